@@ -1,0 +1,11 @@
+namespace Client;
+
+/// <summary>Entry point of the desktop client.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Console.WriteLine("client skeleton");
+        return args.Length >= 0 ? 0 : 1;
+    }
+}
