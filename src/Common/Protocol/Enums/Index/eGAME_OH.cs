@@ -1,0 +1,27 @@
+namespace Common.Protocol;
+
+/// <summary>Record indexes of category COH_GAME (83): omaha hold'em game server.</summary>
+public enum eGAME_OH : ushort
+{
+    C2OH_READY_REQ = 0,
+    OH2C_READY_RESP = 1,
+    OH2C_SPREAD_CARD_REQ = 2,
+    C2OH_SPREAD_CARD_RESP = 3,
+    OH2C_BETTING_REQ = 4,
+    C2OH_BETTING_RESP = 5,
+    OH2C_BETTING_DONE = 6,
+    OH2C_RESULT_REQ = 7,
+    C2OH_RESULT_RESP = 8,
+    C2OH_CARD_LIST_REQ = 9,
+    OH2C_CARD_LIST_RESP = 10,
+    OH2C_ROOM_STATE_NTF = 11,
+    OH2C_OPEN_CARD_NTF = 12,
+    C2OH_PLAY_JOIN_REQ = 14,
+    OH2C_PLAY_JOIN_RESP = 15,
+    OH2C_PLAY_JOIN_NTF = 16,
+    C2OH_INQUIRY_RESERVE_REQ = 17,
+    OH2C_INQUIRY_RESERVE_RESP = 18,
+    C2OH_PLAY2OBSERVER_REQ = 19,
+    OH2C_PLAY2OBSERVER_RESP = 20,
+    OH2C_PLAY2OBSERVER_NTF = 21,
+}

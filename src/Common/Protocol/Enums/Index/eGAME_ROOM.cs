@@ -1,0 +1,33 @@
+namespace Common.Protocol;
+
+/// <summary>Record indexes of category CSC_ROOM (2): any game server (TCP): rooms.</summary>
+public enum eGAME_ROOM : ushort
+{
+    C2G_CREATE_ROOM_REQ = 1,
+    G2C_CREATE_ROOM_RESP = 2,
+    C2G_JOIN_ROOM_REQ = 3,
+    G2C_JOIN_ROOM_RESP = 4,
+    C2G_LEAVE_ROOM_REQ = 5,
+    G2C_LEAVE_ROOM_RESP = 6,
+    C2G_PLAYER_INFO_REQ = 7,
+    G2C_PLAYER_INFO_RESP = 8,
+    C2G_ROOM_INFO_REQ = 9,
+    G2C_ROOM_INFO_RESP = 10,
+    C2G_JOIN_COMPLETE_NTF = 11,
+    G2C_FORCE_LEAVE_NTF = 12,
+    G2C_LEAVE_COMPLETE_NTF = 14,
+    C2G_FORCE_LEAVE_ROOM_NTF = 15,
+    C2G_MOVE_ROOM_REQ = 16,
+    G2C_MOVE_ROOM_RESP = 17,
+    C2G_1VS1_START_NTF = 18,
+    C2G_CREATE_FRIEND_GOLD_ROOM_REQ = 19,
+    G2C_CREATE_FRIEND_GOLD_ROOM_RESP = 20,
+    C2G_ROOM_LIST_REQ = 21,
+    G2C_ROOM_LIST_RESP = 22,
+    C2G_USER_KICK_REQ = 23,
+    G2C_USER_KICK_RESP = 24,
+    G2C_USER_KICK_NTF = 25,
+    G2C_ROOM_MASTER_NTF = 26,
+    G2C_LEAVE_NTF = 253,
+    G2C_ROOM_NTF = 254,
+}

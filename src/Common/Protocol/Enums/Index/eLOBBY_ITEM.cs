@@ -1,0 +1,28 @@
+namespace Common.Protocol;
+
+/// <summary>Record indexes of category CL_ITEM (55): lobby server: items, presents, avatars, collections.</summary>
+public enum eLOBBY_ITEM : ushort
+{
+    C2L_ITEM_LIST_REQ = 1,
+    L2C_ITEM_LIST_RESP = 2,
+    C2L_PRESENT_LIST_REQ = 3,
+    L2C_PRESENT_LIST_RESP = 4,
+    C2L_AVATAR_LIST_REQ = 5,
+    L2C_AVATAR_LIST_RESP = 6,
+    C2L_READ_ALL_REQ = 7,
+    L2C_READ_ALL_RESP = 8,
+    C2L_USE_ITEM_REQ = 9,
+    L2C_USE_ITEM_RESP = 10,
+    C2L_RECV_PRESENT_REQ = 11,
+    L2C_RECV_PRESENT_RESP = 12,
+    C2L_RECV_ALL_PRESENT_REQ = 13,
+    L2C_RECV_ALL_PRESENT_RESP = 14,
+    C2L_USE_AVATAR_REQ = 15,
+    L2C_USE_AVATAR_RESP = 16,
+    C2L_AVATAR_COLLECTIOM_REWARD_REQ = 17,
+    L2C_AVATAR_COLLECTIOM_REWARD_RESP = 18,
+    C2L_AVATAR_COLLECTION_INFO_REQ = 19,
+    L2C_AVATAR_COLLECTION_INFO_RESP = 20,
+    C2L_USE_SEED_TICKET_REQ = 21,
+    L2C_USE_SEED_TICKET_RESP = 22,
+}

@@ -1,0 +1,22 @@
+namespace Common.Protocol;
+
+/// <summary>Record indexes of category CL_SHOP (56): lobby server: purchases and receipt verification.</summary>
+public enum eLOBBY_SHOP : ushort
+{
+    C2L_RESERVE_BUY_REQ = 1,
+    L2C_RESERVE_BUY_RESP = 2,
+    C2L_VERIFY_GOOGLE_BILLING_REQ = 3,
+    L2C_VERIFY_GOOGLE_BILLING_RESP = 4,
+    C2L_BUY_ITEM_REQ = 5,
+    L2C_BUY_ITEM_RESP = 6,
+    C2L_VERIFY_ONESTORE_BILLING_REQ = 7,
+    L2C_VERIFY_ONESTORE_BILLING_RESP = 8,
+    C2L_VERIFY_PC_BILLING_REQ = 11,
+    L2C_VERIFY_PC_BILLING_RESP = 12,
+    C2L_NOT_PROVIDED_PC_BILL_REQ = 13,
+    L2C_NOT_PROVIDED_PC_BILL_RESP = 14,
+    C2L_BUY_LOTTERY_REQ = 15,
+    L2C_BUY_LOTTERY_RESP = 16,
+    C2L_VERIFY_IOS_BILLING_REQ = 17,
+    L2C_VERIFY_IOS_BILLING_RESP = 18,
+}

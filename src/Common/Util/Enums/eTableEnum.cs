@@ -1,0 +1,36 @@
+namespace Common.Util;
+
+/// <summary>Names of the server data tables; carried by no record field.</summary>
+public enum eTableEnum : byte
+{
+    BadugiRoomInfoTableData = 1,
+    BaccaratRoomInfoTableData = 2,
+    SevenPokerRoomInfoTableData = 3,
+    BlackJackRoomInfoTableData = 4,
+    PokerCardTableData = 7,
+    EmoticonTableData = 8,
+    LevelTableData = 9,
+    MembersTableData = 10,
+    JokboBonusTableData = 11,
+    JackpotBonus = 12,
+    LevelRewardTableData = 13,
+    ItemTableData = 14,
+    AvatarTableData = 15,
+    ProductTableData = 16,
+    AvatarCollectionTableData = 17,
+    TimebonusTableData = 18,
+    VideorewardTableData = 19,
+    PackageTableData = 20,
+    StartPackageTableData = 21,
+    CMissionRewardTableData = 22,
+    CMonthRewardTableData = 23,
+    CWeekRewardTableData = 24,
+    CEventInfoTableData = 25,
+    CouponRandomMoneyTableData = 26,
+    CouponRandomTableData = 27,
+    CouponTableData = 28,
+    HighLowRoomInfoTableData = 29,
+    TexasHoldemRoomInfoTableData = 30,
+    TaiSaiRoomInfoTableData = 31,
+    BadugiHoldemRoomInfoTableData = 32,
+}
