@@ -1,0 +1,17 @@
+using Common.Util;
+
+namespace Common.Protocol;
+
+/// <summary>One player's line of a holba result, with charged money.</summary>
+[Serializable]
+public class CBadugiHoldemGameResult
+{
+    public CBadugiHoldemPlayerInfo? m_PlayerInfo;
+    public long m_ChangeMoney;
+    public long m_MadeBonus;
+    public bool m_bIsJackpot;
+    public eOutcome m_eOutcome;
+    public List<CCard>? m_CardList;
+    public CMadeInfo? m_MadeInfo;
+    public long m_ChargingMoney;
+}
