@@ -159,12 +159,16 @@ public class CatalogueTests
             case "new":
                 Assert.True(value is not null && value.GetType() == fieldType, $"{where} should start as a new {fieldType.Name}");
                 break;
-            default:
+            case ['[', ..]:
                 var length = int.Parse(expected.Trim('[', ']'), System.Globalization.CultureInfo.InvariantCulture);
                 var array = Assert.IsAssignableFrom<Array>(value);
                 Assert.Equal(length, array.Length);
                 var empty = fieldType.GetElementType()!.IsValueType ? Activator.CreateInstance(fieldType.GetElementType()!) : null;
                 Assert.All(array.Cast<object?>(), e => Assert.Equal(empty, e));
+                break;
+            default:
+                var number = long.Parse(expected, System.Globalization.CultureInfo.InvariantCulture);
+                Assert.True(Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture) == number, $"{where} should start at {number}");
                 break;
         }
     }
