@@ -1,0 +1,9 @@
+namespace Platform.Core;
+
+/// <summary>How serious a platform log line is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,141 @@
+using Platform.Core;
+
+namespace Platform.Scenes;
+
+/// <summary>
+/// Scenes by name and build index, each a registered builder. Loading replaces every non-persistent root at the
+/// end of a frame: the old nodes get their disabled and destroyed hooks, the new tree is built (its created and
+/// enabled hooks run), then <see cref="SceneLoaded"/> is raised, before any new behaviour has started.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World world;
+    private readonly Dictionary<string, SceneDefinition> byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, SceneDefinition> byIndex = [];
+    private readonly List<SceneLoad> inFlight = [];
+
+    internal SceneManager(World world) => this.world = world;
+
+    /// <summary>Raised after a scene switch with the new scene; subscribing or leaving inside it is safe.</summary>
+    public event Action<SceneInfo>? SceneLoaded;
+
+    public SceneInfo Active { get; private set; } = SceneInfo.None;
+
+    /// <summary>Scenes loaded now: one once the first load has switched.</summary>
+    public int LoadedCount => Active == SceneInfo.None ? 0 : 1;
+
+    /// <summary>Registers a builder; <paramref name="buildIndex"/> is -1 for a scene that is only loaded by name.</summary>
+    public void Register(string name, Action<World> build, int buildIndex = -1)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        var definition = new SceneDefinition(new SceneInfo(name, buildIndex), build);
+        if (!byName.TryAdd(name, definition))
+        {
+            throw new InvalidOperationException($"A scene named '{name}' is already registered.");
+        }
+
+        if (buildIndex >= 0 && !byIndex.TryAdd(buildIndex, definition))
+        {
+            byName.Remove(name);
+            throw new InvalidOperationException($"Build index {buildIndex} already belongs to '{byIndex[buildIndex].Info.Name}'.");
+        }
+    }
+
+    /// <summary>Lets a second name load a registered scene (the scene keeps its own name).</summary>
+    public void RegisterAlias(string alias, string name)
+    {
+        if (!byName.TryGetValue(name, out var definition))
+        {
+            throw new InvalidOperationException($"No scene named '{name}' to alias as '{alias}'.");
+        }
+
+        if (!byName.TryAdd(alias, definition))
+        {
+            throw new InvalidOperationException($"A scene named '{alias}' is already registered.");
+        }
+    }
+
+    public bool Contains(string name) => byName.ContainsKey(name);
+
+    /// <summary>Loads a scene at the end of this frame (or of the next one when called between frames).</summary>
+    public SceneLoad Load(string name) => Begin(name, byName.GetValueOrDefault(name), allowActivation: true);
+
+    public SceneLoad Load(int buildIndex) => Begin($"#{buildIndex}", byIndex.GetValueOrDefault(buildIndex), allowActivation: true);
+
+    /// <summary>Starts a load whose activation can be held back: it waits at 0.9 until allowed.</summary>
+    public SceneLoad LoadAsync(string name, bool allowActivation = true) => Begin(name, byName.GetValueOrDefault(name), allowActivation);
+
+    /// <summary>The end-of-frame step: ready loads reach 0.9; allowed ones switch, in request order.</summary>
+    internal void ProcessEndOfFrame()
+    {
+        if (inFlight.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var load in inFlight.ToArray())
+        {
+            load.Progress = Math.Max(load.Progress, SceneLoad.ReadyProgress);
+            if (load.AllowActivation)
+            {
+                inFlight.Remove(load);
+                Switch(load.Scene!);
+                load.Progress = 1f;
+                load.IsDone = true;
+            }
+        }
+    }
+
+    private SceneLoad Begin(string requestedName, SceneDefinition? scene, bool allowActivation)
+    {
+        var load = new SceneLoad(requestedName, scene, allowActivation);
+        if (scene == null)
+        {
+            world.Log.Write(LogLevel.Error, $"Scene '{requestedName}' is not registered; the load is dropped.");
+        }
+        else
+        {
+            inFlight.Add(load);
+        }
+
+        return load;
+    }
+
+    private void Switch(SceneDefinition scene)
+    {
+        foreach (var root in world.Roots.ToArray())
+        {
+            if (!root.IsPersistent)
+            {
+                root.DestroyNow();
+            }
+        }
+
+        Active = scene.Info;
+        try
+        {
+            scene.Build(world);
+        }
+        catch (Exception exception)
+        {
+            world.Log.Write(LogLevel.Error, $"Building scene '{scene.Info.Name}' threw: {exception}");
+        }
+
+        if (SceneLoaded == null)
+        {
+            return;
+        }
+
+        foreach (var subscriber in SceneLoaded.GetInvocationList())
+        {
+            try
+            {
+                ((Action<SceneInfo>)subscriber)(scene.Info);
+            }
+            catch (Exception exception)
+            {
+                world.Log.Write(LogLevel.Error, $"A scene-loaded subscriber threw: {exception}");
+            }
+        }
+    }
+}

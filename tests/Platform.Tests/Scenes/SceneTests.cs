@@ -1,0 +1,123 @@
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Routines;
+using Platform.Scenes;
+
+namespace Platform.Tests.Scenes;
+
+public class SceneTests
+{
+    private readonly HeadlessHost host = new();
+    private readonly List<string> journal = [];
+
+    public SceneTests()
+    {
+        host.World.Scenes.Register("0.GRADE", w => w.CreateRoot("splash").AddBehaviour(new HookRecorder(journal, "splash") { RecordUpdates = false }), buildIndex: 0);
+        host.World.Scenes.RegisterAlias("0.Grade", "0.GRADE");
+        host.World.Scenes.Register("1.Title", w => w.CreateRoot("title").AddBehaviour(new HookRecorder(journal, "title") { RecordUpdates = false }), buildIndex: 1);
+    }
+
+    [Fact]
+    public void A_load_switches_at_the_end_of_the_frame_and_the_notice_comes_between_enabled_and_started()
+    {
+        host.World.Scenes.SceneLoaded += scene => journal.Add($"loaded {scene.Name}");
+        host.LoadScene("0.Grade");
+        Assert.Equal(new SceneInfo("0.GRADE", 0), host.World.Scenes.Active);
+
+        host.World.Scenes.Load(1);
+        Assert.NotNull(host.World.FindByPath("splash"));
+        host.Step();
+
+        Assert.Null(host.World.FindByPath("splash"));
+        Assert.Equal("1.Title", host.World.Scenes.Active.Name);
+        Assert.Equal(
+            ["splash:created", "splash:enabled", "loaded 0.GRADE", "splash:started", "splash:disabled", "splash:destroyed", "title:created", "title:enabled", "loaded 1.Title"],
+            journal);
+    }
+
+    [Fact]
+    public void A_persistent_node_and_its_routines_survive_a_scene_load()
+    {
+        host.LoadScene("0.GRADE");
+        var manager = host.World.CreateRoot("NetworkManager");
+        manager.MarkPersistent();
+        var behaviour = manager.AddBehaviour(new ActionBehaviour());
+        int ticks = 0;
+        var routine = behaviour.StartRoutine(Counting());
+
+        host.LoadScene("1.Title");
+        host.Step();
+
+        Assert.True(manager.IsAlive);
+        Assert.True(routine.IsRunning);
+        Assert.Equal(2, ticks);
+        Assert.Equal(["NetworkManager", "title"], host.World.Roots.Select(r => r.Name));
+
+        IEnumerator<Wait> Counting()
+        {
+            while (true)
+            {
+                yield return Wait.NextFrame;
+                ticks++;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_held_load_waits_at_ninety_percent_until_its_activation_is_allowed()
+    {
+        host.LoadScene("0.GRADE");
+        var load = host.World.Scenes.LoadAsync("1.Title", allowActivation: false);
+        Assert.Equal(0f, load.Progress);
+
+        host.Step(3);
+        Assert.Equal(SceneLoad.ReadyProgress, load.Progress);
+        Assert.False(load.IsDone);
+        Assert.Equal("0.GRADE", host.World.Scenes.Active.Name);
+
+        load.AllowActivation = true;
+        host.Step();
+        Assert.True(load.IsDone);
+        Assert.Equal(1f, load.Progress);
+        Assert.Equal("1.Title", host.World.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_loader_routine_on_a_persistent_node_allows_activation_once_ready_and_outlives_the_scene()
+    {
+        host.LoadScene("0.GRADE");
+        var loader = host.World.CreateRoot("LoadSceneManager");
+        loader.MarkPersistent();
+        bool finished = false;
+        loader.AddBehaviour(new ActionBehaviour()).StartRoutine(Load());
+
+        Assert.True(host.StepUntil(() => finished, maxFrames: 10));
+        Assert.Equal("1.Title", host.World.Scenes.Active.Name);
+
+        IEnumerator<Wait> Load()
+        {
+            var load = host.World.Scenes.LoadAsync("1.Title", allowActivation: false);
+            while (load.Progress < SceneLoad.ReadyProgress)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            load.AllowActivation = true;
+            yield return Wait.For(load);
+            finished = true;
+        }
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_a_reported_failure()
+    {
+        var log = new RecordingLog();
+        var quiet = new HeadlessHost(log);
+
+        var load = quiet.World.Scenes.Load("Nowhere");
+
+        Assert.True(load.Failed);
+        Assert.True(load.IsDone);
+        Assert.True(log.Contains(LogLevel.Error, "Nowhere"));
+    }
+}
