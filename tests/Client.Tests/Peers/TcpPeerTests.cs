@@ -1,0 +1,175 @@
+using System.Net.Sockets;
+using Peers.Log;
+using Peers.Tcp;
+using Peers.Wire;
+
+namespace Client.Tests.Peers;
+
+public sealed class TcpPeerTests : IDisposable
+{
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(2);
+
+    private readonly RequestLog _log = new();
+    private readonly TcpPeer _peer;
+
+    public TcpPeerTests() => _peer = new TcpPeer("lobby", _log, TimeSpan.FromSeconds(30));
+
+    public void Dispose() => _peer.Dispose();
+
+    private static byte[] Frame(string text) => FrameLayout.Wrap(System.Text.Encoding.ASCII.GetBytes(text));
+
+    private void AnswerEveryFrame(params TcpStep[] steps) => _peer.Script.Replies.When(e => e.Kind == EntryKind.Frame, _ => steps);
+
+    [Fact]
+    public void SplitWriteReachesTheClientInPiecesCutAtTheOffsets()
+    {
+        var answer = Frame("QUJDREVGR0g=");
+        AnswerEveryFrame(Do.Write(answer, 2, 7).Pausing(TimeSpan.FromMilliseconds(80)));
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(Frame("AAAA"));
+        var reads = client.ReadReads(answer.Length);
+
+        Assert.Equal([2, 5, answer.Length - 7], reads.Select(r => r.Bytes.Length));
+        Assert.Equal(answer, reads.SelectMany(r => r.Bytes));
+        Assert.True(reads[2].At - reads[0].At >= TimeSpan.FromMilliseconds(140), $"pieces came {reads[2].At - reads[0].At} apart");
+    }
+
+    [Fact]
+    public void FramesSplitByTheClientAreLoggedOnceEachWithTheirTime()
+    {
+        using var client = RawClient.Connect(_peer.EndPoint);
+        var first = Frame("Zmlyc3Q=");
+        var second = Frame("c2Vjb25k");
+        var stream = first.Concat(second).ToArray();
+
+        client.Send(stream[..1]);
+        Thread.Sleep(20);
+        client.Send(stream[1..(first.Length + 3)]);
+        Thread.Sleep(20);
+        client.Send(stream[(first.Length + 3)..]);
+
+        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
+        Assert.Equal(first, frames[0].Frame);
+        Assert.Equal(second, frames[1].Frame);
+        Assert.True(frames[1].At >= frames[0].At);
+        Assert.All(frames, f => Assert.Equal(("lobby", 1), (f.Peer, f.Connection)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CloseEndsTheConnectionWithFinOrReset(bool reset)
+    {
+        AnswerEveryFrame(reset ? Do.Reset() : Do.CloseWithFin());
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(Frame("AAAA"));
+
+        if (reset)
+        {
+            var error = Assert.Throws<SocketException>(() => client.Read());
+            Assert.Equal(SocketError.ConnectionReset, error.SocketErrorCode);
+        }
+        else
+        {
+            Assert.Empty(client.Read().Bytes);
+            client.Socket.Shutdown(SocketShutdown.Send);
+        }
+        _log.WaitFor(e => e.Kind == EntryKind.Closed, Bound);
+    }
+
+    [Fact]
+    public void StallHoldsBackAnswersAndReadingForItsDuration()
+    {
+        var stall = TimeSpan.FromMilliseconds(300);
+        var (ack, answer) = (Frame("YWNr"), Frame("b2s="));
+        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => [Do.Write(ack), Do.Stall(stall)]);
+        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(Frame("!"));
+        Assert.Equal(ack, client.ReadExactly(ack.Length));
+        var asked = client.Now;
+        client.Send(Frame("?"));
+        var (bytes, at) = client.Read();
+
+        Assert.Equal(answer, bytes);
+        Assert.True(at - asked >= stall - TimeSpan.FromMilliseconds(50), $"answered after {at - asked}");
+        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
+        Assert.True(frames[1].At - frames[0].At >= stall - TimeSpan.FromMilliseconds(50), "read during the stall");
+    }
+
+    [Fact]
+    public void RepliesComeAfterTheirDelaysInOrder()
+    {
+        var (one, two) = (Frame("MQ=="), Frame("Mg=="));
+        AnswerEveryFrame(Do.Write(one).After(TimeSpan.FromMilliseconds(100)), Do.Write(two).After(TimeSpan.FromMilliseconds(100)));
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        var asked = client.Now;
+        client.Send(Frame("AAAA"));
+        var reads = client.ReadReads(one.Length + two.Length);
+
+        Assert.Equal(one.Concat(two), reads.SelectMany(r => r.Bytes));
+        Assert.True(reads[0].At - asked >= TimeSpan.FromMilliseconds(90));
+        Assert.True(reads[^1].At - asked >= TimeSpan.FromMilliseconds(190));
+    }
+
+    [Fact]
+    public void PushesRepeatOnTheirPeriodAndStopAfterTheirCount()
+    {
+        var notice = Frame("bm90aWNl");
+        _peer.Script.Push(new Push(TimeSpan.FromMilliseconds(50), () => [Do.Write(notice)]).Repeat(TimeSpan.FromMilliseconds(60), 3));
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        var reads = client.ReadReads(notice.Length * 3);
+        client.Socket.ReceiveTimeout = 200;
+
+        Assert.Equal(Enumerable.Repeat(notice, 3).SelectMany(b => b), reads.SelectMany(r => r.Bytes));
+        Assert.True(reads[^1].At - reads[0].At >= TimeSpan.FromMilliseconds(100));
+        var more = Assert.Throws<SocketException>(() => client.Read());
+        Assert.Equal(SocketError.TimedOut, more.SocketErrorCode);
+    }
+
+    [Fact]
+    public void OverLongLengthFromTheClientDropsTheStream()
+    {
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(FrameLayout.Prefix(FrameAssembler.DefaultMaxFrameLength + 1));
+
+        Assert.Equal(EntryKind.BadStream, _log.WaitFor(e => e.Kind is EntryKind.BadStream or EntryKind.Frame, Bound).Kind);
+        Assert.Empty(client.Read().Bytes);
+    }
+
+    [Fact]
+    public async Task RefusedConnectsHangUntilAcceptingAgain()
+    {
+        _peer.RefuseConnections();
+        using var hanging = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        var connect = hanging.ConnectAsync(_peer.EndPoint);
+
+        var first = await Task.WhenAny(connect, Task.Delay(TimeSpan.FromMilliseconds(300)));
+        Assert.NotSame(connect, first);
+
+        _peer.AcceptConnections();
+        using var client = RawClient.Connect(_peer.EndPoint);
+        var session = _peer.WaitForSession(1, Bound);
+        Assert.Equal(client.Socket.LocalEndPoint, session.Remote);
+    }
+
+    [Fact]
+    public void ConcurrentClientsAreAllLoggedInOrderOfSequence()
+    {
+        var clients = Enumerable.Range(0, 8).Select(_ => RawClient.Connect(_peer.EndPoint)).ToArray();
+        Parallel.ForEach(clients, c => { for (var i = 0; i < 10; i++) c.Send(Frame("AAAA")); });
+
+        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 80, Bound);
+
+        Assert.Equal(8, frames.Select(f => f.Connection).Distinct().Count());
+        Assert.Equal(frames.OrderBy(f => f.Sequence), frames);
+        Assert.Equal(frames.OrderBy(f => f.At), frames);
+        foreach (var client in clients) client.Dispose();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using Peers.Http;
+using Peers.Log;
+using Peers.Tcp;
+
+namespace Peers.Hosting;
+
+/// <summary>
+/// Every server the client talks to, on 127.0.0.1 with ports the system picks: one HTTP peer carrying the
+/// server-info document, the content server, the world server, the room directory, the tournament lobby
+/// and the web account API, plus the lobby and game TCP peers, all writing to one request log. The
+/// server-info document already points at all of them.
+/// </summary>
+public sealed class PeerHost : IDisposable
+{
+    public const string WorldPath = "/world";
+    public const string RoomDirectoryPath = "/rooms";
+    public const string TournamentLobbyPath = "/tournament";
+    public const string WebAccountPrefix = "/api/";
+
+    public PeerHost(TimeSpan? lifetime = null)
+    {
+        AccessToken = NewAccessToken();
+        Http = new HttpPeer(Log, lifetime);
+        Lobby = new TcpPeer("lobby", Log, lifetime);
+        Game = new TcpPeer("game", Log, lifetime);
+        var site = Http.BaseAddress;
+        ServerInfo = new ServerInfoService(new ServerInfoDocument
+        {
+            Api = site,
+            WebLobby = site,
+            WebWorld = site + WorldPath,
+            Cdn = site + "/cdn",
+            SlotLobby = site + "/slot",
+            SlotServer = site + "/slot",
+            TournamentLobby = site + TournamentLobbyPath,
+            HttpLobby = site + RoomDirectoryPath,
+        }, AccessToken);
+        Http.Mount(ServerInfoService.PathPrefix, "server-info", ServerInfo);
+        Http.Mount(ContentService.PathPrefix, "content", Content);
+        Http.Mount(WorldPath, "world", World);
+        Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
+        Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
+        Http.Mount(WebAccountPrefix, "web", WebAccount);
+    }
+
+    public RequestLog Log { get; } = new();
+
+    public HttpPeer Http { get; }
+
+    public TcpPeer Lobby { get; }
+
+    public TcpPeer Game { get; }
+
+    public ServerInfoService ServerInfo { get; }
+
+    public ServerInfoDocument Document => ServerInfo.Document;
+
+    public ContentService Content { get; } = new();
+
+    public ScriptedService World { get; } = new();
+
+    public ScriptedService RoomDirectory { get; } = new();
+
+    public ScriptedService TournamentLobby { get; } = new();
+
+    public ScriptedService WebAccount { get; } = new();
+
+    /// <summary>The bearer token the server-info document asks for; new for every host.</summary>
+    public string AccessToken { get; }
+
+    /// <summary>The address the client appends its version to.</summary>
+    public string ServerInfoAddress => Http.BaseAddress + ServerInfoService.PathPrefix;
+
+    public void Dispose()
+    {
+        Http.Dispose();
+        Lobby.Dispose();
+        Game.Dispose();
+    }
+
+    private static string NewAccessToken() =>
+        RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 32);
+}

@@ -1,0 +1,59 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Peers.Tcp;
+
+/// <summary>
+/// Fills a listener's accept queue with connections of its own, so that the kernel drops further
+/// connection requests and a client's connect hangs instead of being refused.
+/// </summary>
+internal sealed class BacklogFiller(IPEndPoint target)
+{
+    private static readonly TimeSpan ConnectWait = TimeSpan.FromMilliseconds(150);
+    private const int MostFillers = 16;
+
+    private readonly List<Socket> _fillers = [];
+    private readonly HashSet<IPEndPoint> _ends = [];
+
+    public bool IsFilling
+    {
+        get { lock (_fillers) return _fillers.Count > 0; }
+    }
+
+    /// <summary>Connects until a connect no longer completes: then the queue is full.</summary>
+    public void Fill()
+    {
+        for (var i = 0; i < MostFillers; i++)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            var connect = socket.ConnectAsync(target);
+            if (!connect.Wait(ConnectWait) || connect.IsFaulted)
+            {
+                socket.Close();
+                if (i == 0) throw new InvalidOperationException("the accept queue did not take even one connection");
+                return;
+            }
+            lock (_fillers)
+            {
+                _fillers.Add(socket);
+                _ends.Add((IPEndPoint)socket.LocalEndPoint!);
+            }
+        }
+        throw new InvalidOperationException($"the accept queue took {MostFillers} connections without filling up");
+    }
+
+    /// <summary>True for a connection the filler itself made; the listener drops those when it accepts again.</summary>
+    public bool Owns(IPEndPoint remote)
+    {
+        lock (_fillers) return _ends.Contains(remote);
+    }
+
+    public void Release()
+    {
+        lock (_fillers)
+        {
+            foreach (var socket in _fillers) socket.Close();
+            _fillers.Clear();
+        }
+    }
+}

@@ -1,0 +1,181 @@
+using System.Net;
+using System.Net.Sockets;
+using Peers.Log;
+using Peers.Wire;
+
+namespace Peers.Tcp;
+
+/// <summary>
+/// One accepted client connection: a read loop that cuts frames, logs them and asks the script for an
+/// answer, and one writer that runs the scheduled steps in due-time order, so answers and pushes never
+/// interleave inside a frame.
+/// </summary>
+public sealed class TcpSession : IDisposable
+{
+    private readonly Socket _socket;
+    private readonly TcpPeer _peer;
+    private readonly RequestLog _log;
+    private readonly CancellationTokenSource _cancel;
+    private readonly PriorityQueue<TcpStep, (TimeSpan Due, long Order)> _queue = new();
+    private readonly SemaphoreSlim _wake = new(0);
+    private long _order;
+    private long _stalledUntilTicks;
+    private int _closed;
+
+    internal TcpSession(TcpPeer peer, Socket socket, int id, RequestLog log, CancellationToken peerCancel)
+    {
+        _peer = peer;
+        _socket = socket;
+        _socket.NoDelay = true;
+        _log = log;
+        _cancel = CancellationTokenSource.CreateLinkedTokenSource(peerCancel);
+        Id = id;
+        Remote = (IPEndPoint)socket.RemoteEndPoint!;
+    }
+
+    public int Id { get; }
+
+    public IPEndPoint Remote { get; }
+
+    public bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+    internal TimeSpan Now => _log.Now;
+
+    /// <summary>Runs the steps from now on, each after its delay from the one before.</summary>
+    public void Run(IEnumerable<TcpStep> steps) => Schedule(Now, steps);
+
+    internal void Start()
+    {
+        _log.Add(_peer.Name, Id, EntryKind.Connected);
+        foreach (var push in _peer.Script.Pushes()) Schedule(Now + push.At, [new PushStep(push, 0)]);
+        _ = ReadLoopAsync();
+        _ = WriteLoopAsync();
+    }
+
+    internal void Schedule(TimeSpan start, IEnumerable<TcpStep> steps)
+    {
+        var due = start;
+        lock (_queue)
+        {
+            foreach (var step in steps)
+            {
+                due += step.Delay;
+                _queue.Enqueue(step, (due, _order++));
+            }
+        }
+        _wake.Release();
+    }
+
+    internal async Task WriteAsync(ReadOnlyMemory<byte> bytes, CancellationToken cancel)
+    {
+        while (!bytes.IsEmpty)
+        {
+            var sent = await _socket.SendAsync(bytes, SocketFlags.None, cancel);
+            bytes = bytes[sent..];
+        }
+    }
+
+    internal async Task StallAsync(TimeSpan duration, CancellationToken cancel)
+    {
+        Interlocked.Exchange(ref _stalledUntilTicks, (Now + duration).Ticks);
+        await Task.Delay(duration, cancel);
+    }
+
+    /// <summary>Sends FIN and keeps reading, as a server does that has said its last word.</summary>
+    internal void CloseSending()
+    {
+        try { _socket.Shutdown(SocketShutdown.Send); }
+        catch (SocketException) { End(); }
+        catch (ObjectDisposedException) { }
+    }
+
+    /// <summary>Aborts with linger 0, which makes the kernel send RST instead of FIN.</summary>
+    internal void Reset()
+    {
+        try { _socket.LingerState = new LingerOption(true, 0); }
+        catch (SocketException) { }
+        catch (ObjectDisposedException) { }
+        End();
+    }
+
+    public void Dispose() => End();
+
+    private void End()
+    {
+        if (Interlocked.Exchange(ref _closed, 1) != 0) return;
+        _cancel.Cancel();
+        _socket.Close();
+        _log.Add(_peer.Name, Id, EntryKind.Closed);
+        _cancel.Dispose();
+    }
+
+    private async Task ReadLoopAsync()
+    {
+        var assembler = new FrameAssembler();
+        var buffer = new byte[65536];
+        try
+        {
+            var cancel = _cancel.Token;
+            while (true)
+            {
+                var read = await _socket.ReceiveAsync(buffer, SocketFlags.None, cancel);
+                if (read == 0) break;
+                await WaitOutStallAsync(cancel);
+                assembler.Append(buffer.AsSpan(0, read));
+                if (!TakeFrames(assembler)) break;
+            }
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
+        End();
+    }
+
+    private bool TakeFrames(FrameAssembler assembler)
+    {
+        while (true)
+        {
+            switch (assembler.TryTake(out var frame))
+            {
+                case FrameCut.NeedMore:
+                    return true;
+                case FrameCut.BadLength:
+                    _log.Add(_peer.Name, Id, EntryKind.BadStream, frame: assembler.Pending());
+                    return false;
+                default:
+                    var entry = _log.Add(_peer.Name, Id, EntryKind.Frame, frame: frame, record: WireCodec.TryDecode(frame));
+                    if (_peer.Script.Replies.TryAnswer(entry, out var steps)) Run(steps);
+                    break;
+            }
+        }
+    }
+
+    private async Task WaitOutStallAsync(CancellationToken cancel)
+    {
+        var left = new TimeSpan(Interlocked.Read(ref _stalledUntilTicks)) - Now;
+        if (left > TimeSpan.Zero) await Task.Delay(left, cancel);
+    }
+
+    private async Task WriteLoopAsync()
+    {
+        try
+        {
+            var cancel = _cancel.Token;
+            while (true)
+            {
+                TcpStep? step = null;
+                var wait = Timeout.InfiniteTimeSpan;
+                lock (_queue)
+                {
+                    if (_queue.TryPeek(out var next, out var at))
+                    {
+                        wait = at.Due - Now;
+                        if (wait <= TimeSpan.Zero) step = _queue.Dequeue();
+                    }
+                }
+                if (step is null) await _wake.WaitAsync(wait, cancel);
+                else await step.RunAsync(this, cancel);
+            }
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
+        End();
+    }
+}
