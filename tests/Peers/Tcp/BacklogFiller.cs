@@ -9,7 +9,7 @@ namespace Peers.Tcp;
 /// </summary>
 internal sealed class BacklogFiller(IPEndPoint target)
 {
-    private static readonly TimeSpan ConnectWait = TimeSpan.FromMilliseconds(150);
+    private static readonly TimeSpan ConnectWait = TimeSpan.FromMilliseconds(100);
     private const int MostFillers = 16;
 
     private readonly List<Socket> _fillers = [];
@@ -25,9 +25,8 @@ internal sealed class BacklogFiller(IPEndPoint target)
     {
         for (var i = 0; i < MostFillers; i++)
         {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            var connect = socket.ConnectAsync(target);
-            if (!connect.Wait(ConnectWait) || connect.IsFaulted)
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
+            if (!ConnectsWithin(socket, ConnectWait))
             {
                 socket.Close();
                 if (i == 0) throw new InvalidOperationException("the accept queue did not take even one connection");
@@ -40,6 +39,21 @@ internal sealed class BacklogFiller(IPEndPoint target)
             }
         }
         throw new InvalidOperationException($"the accept queue took {MostFillers} connections without filling up");
+    }
+
+    // A non-blocking connect and a poll: on loopback the kernel completes a connect into a queue with room
+    // at once, so the wait measures the queue and not the thread pool.
+    private bool ConnectsWithin(Socket socket, TimeSpan wait)
+    {
+        try
+        {
+            socket.Connect(target);
+            return true;
+        }
+        catch (SocketException e) when (e.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+        {
+            return socket.Poll(wait, SelectMode.SelectWrite) && socket.Connected;
+        }
     }
 
     /// <summary>True for a connection the filler itself made; the listener drops those when it accepts again.</summary>
