@@ -49,6 +49,17 @@ public sealed class HttpPeerTests : IDisposable
         Assert.StartsWith("http://127.0.0.1:", json.RootElement.GetProperty("web_world").GetString());
     }
 
+    [Fact]
+    public async Task VersionReCheckAnswersTheDocumentsRequiredVersion()
+    {
+        var asked = await _http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
+        _host.Document.Version = "1.0.47";
+        var required = await _http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
+
+        Assert.Equal("{\"version\":\"1.0.46\"}", asked);
+        Assert.Equal("{\"version\":\"1.0.47\"}", required);
+    }
+
     public static TheoryData<string, HttpAnswer> Faults => new()
     {
         { "status", HttpAnswer.Text("down", 503) },

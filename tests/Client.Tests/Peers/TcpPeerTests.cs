@@ -90,12 +90,14 @@ public sealed class TcpPeerTests : IDisposable
 
         client.Send(Frame("!"));
         Assert.Equal(ack, client.ReadExactly(ack.Length));
+        // Paces the question into the middle of the stall; the answer is still awaited with a bound.
+        Thread.Sleep(100);
         var asked = client.Now;
         client.Send(Frame("?"));
         var (bytes, at) = client.Read();
 
         Assert.Equal(answer, bytes);
-        Assert.True(at - asked >= stall - TimeSpan.FromMilliseconds(50), $"answered after {at - asked}");
+        Assert.True(at - asked >= stall - TimeSpan.FromMilliseconds(150), $"answered after {at - asked}");
         var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
         Assert.True(frames[1].At - frames[0].At >= stall - TimeSpan.FromMilliseconds(50), "read during the stall");
     }
@@ -130,6 +132,21 @@ public sealed class TcpPeerTests : IDisposable
         Assert.True(reads[^1].At - reads[0].At >= TimeSpan.FromMilliseconds(100));
         var more = Assert.Throws<SocketException>(() => client.Read());
         Assert.Equal(SocketError.TimedOut, more.SocketErrorCode);
+    }
+
+    [Fact]
+    public void FailingScriptIsLoggedAndTheConnectionCarriesOn()
+    {
+        var answer = Frame("b2s=");
+        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => throw new InvalidOperationException("broken script"));
+        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(Frame("!"));
+        client.Send(Frame("?"));
+
+        Assert.Equal(answer, client.ReadExactly(answer.Length));
+        Assert.Contains("broken script", _log.WaitFor(e => e.Kind == EntryKind.ScriptFailed, Bound).Error);
     }
 
     [Fact]

@@ -42,6 +42,11 @@ public sealed class PeerHost : IDisposable
         Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
         Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
         Http.Mount(WebAccountPrefix, "web", WebAccount);
+        // The account host's version re-check answers with the same required version as the document.
+        WebAccount.Script.OnPath(WebAccountPrefix + "version/info", e => HttpAnswer.Json(new Dictionary<string, string?>
+        {
+            ["version"] = Document.Version ?? e.Http!.QueryFields().FirstOrDefault(f => f.Key == "version").Value,
+        }));
     }
 
     public RequestLog Log { get; } = new();
@@ -68,6 +73,9 @@ public sealed class PeerHost : IDisposable
 
     /// <summary>The bearer token the server-info document asks for; new for every host.</summary>
     public string AccessToken { get; }
+
+    /// <summary>The key the web account forms must send as "api_key": 32 lower-case hexadecimal digits, new for every host.</summary>
+    public string WebApiKey { get; } = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
 
     /// <summary>The address the client appends its version to.</summary>
     public string ServerInfoAddress => Http.BaseAddress + ServerInfoService.PathPrefix;

@@ -91,12 +91,25 @@ public sealed class HttpPeer : IDisposable
             var entry = _log.Add(name, connection, EntryKind.Http, http: request,
                 frame: FrameLayout.IsWholeFrame(request.Body) ? request.Body : null,
                 record: FrameLayout.IsWholeFrame(request.Body) ? WireCodec.TryDecode(request.Body) : null);
-            var answer = Overrides.TryAnswer(entry, out var forced) ? forced
-                : service?.Answer(entry) ?? HttpAnswer.Text($"no service under {request.Path}", 404);
+            var answer = AnswerTo(entry, service);
             if (answer.Delay > TimeSpan.Zero) await Task.Delay(answer.Delay, cancel);
             await WriteAsync(socket, answer, cancel);
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
+    }
+
+    private HttpAnswer AnswerTo(LogEntry entry, IHttpService? service)
+    {
+        try
+        {
+            return Overrides.TryAnswer(entry, out var forced) ? forced
+                : service?.Answer(entry) ?? HttpAnswer.Text($"no service under {entry.Http!.Path}", 404);
+        }
+        catch (Exception e)
+        {
+            _log.Add(entry.Peer, entry.Connection, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
+            return HttpAnswer.Text("the peer's script failed: " + e.Message, 500);
+        }
     }
 
     private (string Name, IHttpService? Service) Route(string path)

@@ -1,6 +1,9 @@
 namespace Peers.Log;
 
-/// <summary>What a peer saw: a connection opening or closing, one frame, a stream it had to drop, or an HTTP request.</summary>
+/// <summary>
+/// What a peer saw: a connection opening or closing, one frame, a stream it had to drop, or an HTTP request;
+/// or that its own script failed while answering, which is a fault of the test, not of the client.
+/// </summary>
 public enum EntryKind
 {
     Connected,
@@ -8,4 +11,5 @@ public enum EntryKind
     BadStream,
     Closed,
     Http,
+    ScriptFailed,
 }

@@ -17,6 +17,9 @@ public sealed record LogEntry(long Sequence, TimeSpan At, string Peer, int Conne
 
     public HttpRequestData? Http { get; init; }
 
+    /// <summary>What went wrong, for <see cref="EntryKind.ScriptFailed"/>.</summary>
+    public string? Error { get; init; }
+
     public override string ToString()
     {
         var what = Kind switch
@@ -24,6 +27,7 @@ public sealed record LogEntry(long Sequence, TimeSpan At, string Peer, int Conne
             EntryKind.Frame => Record?.GetType().Name ?? $"undecodable frame of {Frame?.Length} bytes",
             EntryKind.Http => $"{Http?.Method} {Http?.Path}" + (Record is null ? "" : $" ({Record.GetType().Name})"),
             EntryKind.BadStream => $"dropped stream ({Frame?.Length} bytes pending)",
+            EntryKind.ScriptFailed => $"script failed: {Error}",
             _ => Kind.ToString(),
         };
         return $"#{Sequence} {At.TotalMilliseconds:0}ms {Peer}/{Connection}: {what}";

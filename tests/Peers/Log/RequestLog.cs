@@ -13,24 +13,30 @@ public sealed class RequestLog
     private readonly List<LogEntry> _entries = [];
     private readonly long _started = Stopwatch.GetTimestamp();
 
+    /// <summary>Raised on the peer's thread after each entry is logged; the runnable host prints them.</summary>
+    public event Action<LogEntry>? Added;
+
     /// <summary>Monotonic time since the log started; every entry's <see cref="LogEntry.At"/> is on this clock.</summary>
     public TimeSpan Now => Stopwatch.GetElapsedTime(_started);
 
     public LogEntry Add(string peer, int connection, EntryKind kind,
-        byte[]? frame = null, PROTOCOL_BASE? record = null, HttpRequestData? http = null)
+        byte[]? frame = null, PROTOCOL_BASE? record = null, HttpRequestData? http = null, string? error = null)
     {
+        LogEntry entry;
         lock (_entries)
         {
-            var entry = new LogEntry(_entries.Count + 1, Now, peer, connection, kind)
+            entry = new LogEntry(_entries.Count + 1, Now, peer, connection, kind)
             {
                 Frame = frame,
                 Record = record,
                 Http = http,
+                Error = error,
             };
             _entries.Add(entry);
             Monitor.PulseAll(_entries);
-            return entry;
         }
+        Added?.Invoke(entry);
+        return entry;
     }
 
     public IReadOnlyList<LogEntry> Snapshot()

@@ -141,10 +141,21 @@ public sealed class TcpSession : IDisposable
                     _log.Add(_peer.Name, Id, EntryKind.BadStream, frame: assembler.Pending());
                     return false;
                 default:
-                    var entry = _log.Add(_peer.Name, Id, EntryKind.Frame, frame: frame, record: WireCodec.TryDecode(frame));
-                    if (_peer.Script.Replies.TryAnswer(entry, out var steps)) Run(steps);
+                    Answer(_log.Add(_peer.Name, Id, EntryKind.Frame, frame: frame, record: WireCodec.TryDecode(frame)));
                     break;
             }
+        }
+    }
+
+    private void Answer(LogEntry entry)
+    {
+        try
+        {
+            if (_peer.Script.Replies.TryAnswer(entry, out var steps)) Run(steps.ToArray());
+        }
+        catch (Exception e)
+        {
+            _log.Add(_peer.Name, Id, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
         }
     }
 
@@ -152,6 +163,18 @@ public sealed class TcpSession : IDisposable
     {
         var left = new TimeSpan(Interlocked.Read(ref _stalledUntilTicks)) - Now;
         if (left > TimeSpan.Zero) await Task.Delay(left, cancel);
+    }
+
+    private async Task RunStepAsync(TcpStep step, CancellationToken cancel)
+    {
+        try
+        {
+            await step.RunAsync(this, cancel);
+        }
+        catch (Exception e) when (e is not (SocketException or ObjectDisposedException or OperationCanceledException))
+        {
+            _log.Add(_peer.Name, Id, EntryKind.ScriptFailed, error: $"{step.GetType().Name}: {e.Message}");
+        }
     }
 
     private async Task WriteLoopAsync()
@@ -172,7 +195,7 @@ public sealed class TcpSession : IDisposable
                     }
                 }
                 if (step is null) await _wake.WaitAsync(wait, cancel);
-                else await step.RunAsync(this, cancel);
+                else await RunStepAsync(step, cancel);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }

@@ -1,0 +1,36 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Peers.Hosting;
+
+/// <summary>
+/// Writes the client's settings file for a running host: the server-info address and token, the codec's
+/// key and IV, the web account key and a data folder of its own, so a run against the peers never touches
+/// the player's real cache or preferences. Key names are the client's snake_case setting names.
+/// </summary>
+public static class ClientSettingsFile
+{
+    public static void Write(string path, PeerHost host, byte[] codecKey, byte[] codecIv)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        var settings = new Dictionary<string, string>
+        {
+            ["server_info_url"] = host.ServerInfoAddress,
+            ["server_info_token"] = host.AccessToken,
+            ["web_api_key"] = host.WebApiKey,
+            ["version_info_url"] = host.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
+            ["codec_key"] = Convert.ToBase64String(codecKey),
+            ["codec_iv"] = Convert.ToBase64String(codecIv),
+            ["data_folder"] = Path.Combine(folder, "data"),
+        };
+        var temporary = path + ".tmp";
+        File.Delete(temporary);
+        // The file holds the run's token and keys: created readable by its owner only.
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new FileStream(temporary, options))
+            JsonSerializer.Serialize(file, settings, new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Peers.Scenarios;
+
+/// <summary>Every scenario the runnable host knows, by name.</summary>
+public static class ScenarioCatalog
+{
+    public static IReadOnlyList<IScenario> All { get; } =
+    [
+        new GuestLobbyScenario(),
+    ];
+
+    public static IScenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);
+}
