@@ -1,3 +1,5 @@
+using Platform.Routines;
+
 namespace Platform.Tweens;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Platform.Tweens;
 /// values. It is also the handle callers keep: to kill it, complete it, restart it or nest it in a sequence.
 /// A tween plays by itself from the next runner step unless it is placed in a sequence before then.
 /// </summary>
-public abstract partial class Tween
+public abstract partial class Tween : IWaitable
 {
     private Action? started;
     private Action? updated;
@@ -63,6 +65,9 @@ public abstract partial class Tween
 
     /// <summary>Alive and still to reach its end: what a routine waiting on the tween waits for to turn false.</summary>
     public bool IsPlaying => !killed && (Parent is { } parent ? parent.IsPlaying : !IsComplete);
+
+    /// <summary>For a routine waiting on the tween: it ended, was completed or was killed.</summary>
+    bool IWaitable.IsFinished => !IsPlaying;
 
     internal TweenRunner Runner { get; }
 

@@ -58,6 +58,18 @@ public sealed partial class TweenRunner
     public Tween Count(ulong from, ulong to, double duration, Action<ulong> write) =>
         Value<ulong, CountMath>(from, to, duration, write);
 
+    /// <summary>
+    /// A tween from the value read when it is reached to <paramref name="to"/> whose written value is offset by
+    /// <paramref name="shape"/>, given the blended value and the eased progress of the pass (0 to 1).
+    /// </summary>
+    internal Tween Shaped<T, TMath>(Func<T> read, Action<T> write, T to, double duration, Func<T, double, T> shape)
+        where TMath : struct, ITweenMath<T>
+    {
+        ArgumentNullException.ThrowIfNull(read);
+        ArgumentNullException.ThrowIfNull(shape);
+        return Schedule(new ValueTween<T, TMath>(this, read, default!, write, to, Seconds(duration), shape));
+    }
+
     /// <summary>An empty sequence to fill with steps; it plays from the next step unless nested first.</summary>
     public TweenSequence Sequence() => Schedule(new TweenSequence(this));
 }

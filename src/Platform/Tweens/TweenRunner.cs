@@ -32,6 +32,9 @@ public sealed partial class TweenRunner
     /// </summary>
     public Func<object, bool> IsTargetAlive { get; set; } = static _ => true;
 
+    /// <summary>The source of the random jolts of shakes; seed it for repeatable runs.</summary>
+    public Random Random { get; set; } = new();
+
     /// <summary>Tweens that are not nested and still alive.</summary>
     public int ActiveCount
     {
