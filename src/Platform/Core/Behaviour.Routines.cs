@@ -12,6 +12,7 @@ public abstract partial class Behaviour
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null)
     {
+        ArgumentNullException.ThrowIfNull(steps);
         var world = World;
         world.CheckThread(Node);
         if (!IsAlive || !Node.ActiveInHierarchy)

@@ -79,7 +79,7 @@ public sealed partial class Node
     public T? GetBehaviourInDescendants<T>(bool includeInactive = false)
         where T : class
     {
-        if (!includeInactive && !activeInHierarchy && World != null)
+        if (!includeInactive && !IsActiveForLookup)
         {
             return null;
         }
@@ -112,7 +112,7 @@ public sealed partial class Node
     internal void CollectInDescendants<T>(List<T> results, bool includeInactive)
         where T : class
     {
-        if (!includeInactive && !activeInHierarchy && World != null)
+        if (!includeInactive && !IsActiveForLookup)
         {
             return;
         }
@@ -123,6 +123,9 @@ public sealed partial class Node
             child.CollectInDescendants(results, includeInactive);
         }
     }
+
+    /// <summary>Live nodes answer by hierarchy; a detached tree being built answers by its own flags.</summary>
+    private bool IsActiveForLookup => World != null ? activeInHierarchy : activeSelf;
 
     internal void RemoveBehaviour(Behaviour behaviour) => behaviours.Remove(behaviour);
 

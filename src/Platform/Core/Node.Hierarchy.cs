@@ -29,6 +29,7 @@ public sealed partial class Node
     public void SetParent(Node? newParent, bool worldPositionStays = true)
     {
         CheckThread();
+        newParent?.CheckThread();
         ThrowIfDestroyed();
         if (newParent == Parent && (newParent != null || World == null || World.RootList.Contains(this)))
         {

@@ -92,6 +92,14 @@ public sealed class Routine : IWaitable
         steps = null;
         stopRequested = false;
         Owner.ForgetRoutine(this);
-        finished?.Dispose();
+        try
+        {
+            // Runs the iterator's finally blocks; one that throws must not take the frame down with it.
+            finished?.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Owner.Node.World?.Log.Write(LogLevel.Error, $"Cleaning up routine {Name ?? "(unnamed)"} of {Owner} threw: {exception}");
+        }
     }
 }
