@@ -29,9 +29,9 @@ public abstract partial class Tween
     internal void SetClock(TweenClock clock)
     {
         Clock = clock;
-        if (!HasBegun)
+        if (double.IsNegativeInfinity(LastTime))
         {
-            // The start was read on the default clock at creation; read it again on the chosen one.
+            // Not stepped since it was made or restarted: its start was read on the old clock; read it on the new one.
             StartTime = Runner.Now(clock);
         }
     }

@@ -15,6 +15,7 @@ public abstract partial class Tween : IWaitable
     private Action? completed;
     private bool killed;
     private bool startReported;
+    private bool driven;
     private bool stepping;
     private bool completeRequested;
     private bool restartRequested;
@@ -87,7 +88,8 @@ public abstract partial class Tween : IWaitable
     /// <summary>Killed itself, or inside a sequence that was.</summary>
     internal bool IsCut => killed || (Parent?.IsCut ?? false);
 
-    internal bool HasBegun => startReported || !double.IsNegativeInfinity(LastTime);
+    /// <summary>Stepped at least once (a restart does not undo this), or reached by its sequence.</summary>
+    internal bool HasBegun => driven || startReported;
 
     /// <summary>Stops the tween where it is. Its completion callback does not run.</summary>
     public void Kill() => killed = true;
@@ -170,7 +172,8 @@ public abstract partial class Tween : IWaitable
         StartTime = Runner.Now(Clock);
     }
 
-    public override string ToString() => $"{GetType().Name}{(Id is null ? "" : $" '{Id}'")}{(Target is null ? "" : $" on {Target}")}";
+    public override string ToString() =>
+        $"{(this is TweenSequence ? "Sequence" : "Tween")}{(Id is null ? "" : $" '{Id}'")}{(Target is null ? "" : $" on {Target}")}";
 
     /// <summary>One runner step of a tween that is not nested: bring it to the clock's reading now.</summary>
     internal void Step()
@@ -284,6 +287,7 @@ public abstract partial class Tween : IWaitable
     // that it cannot throw again every frame, and the exception goes on to whoever drove the step.
     private void Drive(double time, bool loud)
     {
+        driven = true;
         stepping = true;
         try
         {

@@ -137,7 +137,7 @@ public sealed class TweenSequence : Tween
 
     private void RequireEditable()
     {
-        if (HasBegun || IsKilled)
+        if (HasBegun || IsKilled || !double.IsNaN(frozenDuration))
         {
             throw new InvalidOperationException("A sequence cannot change once it has started or was killed.");
         }

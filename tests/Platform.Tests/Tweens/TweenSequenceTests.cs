@@ -145,6 +145,30 @@ public sealed class TweenSequenceTests
     }
 
     [Fact]
+    public void Restarting_a_sequence_mid_way_fades_in_again_from_the_start_and_completes_once()
+    {
+        float alpha = 0;
+        int completions = 0;
+        var toast = Runner.Sequence()
+            .Then(Runner.Float(() => alpha, v => alpha = v, 1, 0.5).Eased(EaseKind.Linear))
+            .Wait(1)
+            .Then(Runner.Float(() => alpha, v => alpha = v, 0, 0.5).Eased(EaseKind.Linear))
+            .WhenCompleted(() => completions++);
+        fixture.Frame(1);
+
+        toast.Restart();
+        Assert.Equal(0, alpha);
+        fixture.Frame(0.25);
+        Assert.Equal(0.5f, alpha);
+        Assert.Throws<InvalidOperationException>(() => toast.Wait(1));
+        fixture.Frames(7, 0.25);
+
+        Assert.Equal(0, alpha);
+        Assert.Equal(1, completions);
+        Assert.False(toast.IsAlive);
+    }
+
+    [Fact]
     public void A_timeline_cannot_change_or_take_a_step_that_cannot_belong_to_it()
     {
         var played = Linear(0, 1, 1, _ => { });
