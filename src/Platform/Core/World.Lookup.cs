@@ -26,16 +26,12 @@ public sealed partial class World
     /// <summary>The first node active in the hierarchy with this name, searching the roots depth-first in order.</summary>
     public Node? FindActive(string name) => FindActiveNode(node => node.Name == name);
 
-    /// <summary>The first node active in the hierarchy with this tag.</summary>
-    public Node? FindWithTag(string tag) => FindActiveNode(node => node.Tag == tag);
-
-    /// <summary>The first behaviour of type <typeparamref name="T"/> on an active node, in tree order.</summary>
-    public T? FindFirst<T>()
-        where T : class
+    /// <summary>The first node with this name under any root, inactive ones included, depth-first in order.</summary>
+    public Node? FindIncludingInactive(string name)
     {
         foreach (var root in roots)
         {
-            if (root.GetBehaviourInDescendants<T>() is { } match)
+            if (root.FindDescendant(name) is { } match)
             {
                 return match;
             }
@@ -44,14 +40,32 @@ public sealed partial class World
         return null;
     }
 
-    /// <summary>Every behaviour of type <typeparamref name="T"/> on active nodes, in tree order.</summary>
-    public List<T> FindAll<T>()
+    /// <summary>The first node active in the hierarchy with this tag.</summary>
+    public Node? FindWithTag(string tag) => FindActiveNode(node => node.Tag == tag);
+
+    /// <summary>The first behaviour of type <typeparamref name="T"/> on an active node (any node when asked), in tree order.</summary>
+    public T? FindFirst<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var root in roots)
+        {
+            if (root.GetBehaviourInDescendants<T>(includeInactive) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every behaviour of type <typeparamref name="T"/> on active nodes (all nodes when asked), in tree order.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {
         var results = new List<T>();
         foreach (var root in roots)
         {
-            root.CollectInDescendants(results, includeInactive: false);
+            root.CollectInDescendants(results, includeInactive);
         }
 
         return results;

@@ -95,10 +95,11 @@ public sealed class HeadlessHost
         Step();
     }
 
-    /// <summary>Clicks the node at <paramref name="path"/> (from a root) where the screen locator puts it.</summary>
-    public void ClickNode(string path)
+    /// <summary>Clicks the node at a full path (from a root), else the first active node of that name, where the screen locator puts it.</summary>
+    public void ClickNode(string pathOrName)
     {
-        var node = World.FindByPath(path) ?? throw new InvalidOperationException($"No node at '{path}' to click.");
+        var node = World.FindByPath(pathOrName) ?? World.FindActive(pathOrName)
+            ?? throw new InvalidOperationException($"No node at '{pathOrName}' to click.");
         Click(Locate(node));
     }
 

@@ -43,6 +43,10 @@ public class NodeTreeTests
         Assert.Equal([visible], root.GetBehavioursInDescendants<ActionBehaviour>());
         Assert.Equal([inHidden, visible], root.GetBehavioursInDescendants<ActionBehaviour>(includeInactive: true));
         Assert.Same(visible, host.World.FindFirst<ActionBehaviour>());
+        Assert.Same(inHidden, host.World.FindFirst<ActionBehaviour>(includeInactive: true));
+        Assert.Equal([inHidden, visible], host.World.FindAll<ActionBehaviour>(includeInactive: true));
+        Assert.Same(hidden, host.World.FindIncludingInactive("Hidden"));
+        Assert.Null(host.World.FindActive("Hidden"));
         Assert.Same(root, host.World.FindWithTag("UI_Root"));
         Assert.Same(visible, visible.Node.GetOrAddBehaviour<ActionBehaviour>());
         Assert.Null(hidden.GetBehaviour<HookRecorder>());

@@ -65,7 +65,7 @@ public class InputStateTests
         var pressedAt = Vector2.Zero;
         button.AddBehaviour(new ActionBehaviour { Update = () => pressedAt = host.World.Input.PrimaryWentDown ? host.World.Input.PointerCanvasPosition : pressedAt });
 
-        host.ClickNode("Canvas/Call");
+        host.ClickNode("Call");
 
         Assert.Equal(new Vector2(432, -170), pressedAt);
         Assert.Equal(new Vector2(1072, 190), host.World.Input.PointerPosition);
