@@ -1,0 +1,91 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Buffers.Text;
+using System.Security.Cryptography;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// The outer layer of a frame: AES-128-CBC with PKCS#7 padding, the cipher text as base64 text, and a
+/// 4-byte little-endian length in front that counts itself. Each thread keeps its own cipher object.
+/// </summary>
+internal static class FrameCipher
+{
+    public const int PrefixLength = 4;
+
+    [ThreadStatic]
+    private static Aes? t_aes;
+
+    [ThreadStatic]
+    private static CodecKeys? t_aesKeys;
+
+    public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
+    {
+        var aes = CipherFor(keys);
+        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7));
+        try
+        {
+            int cipherLength = aes.EncryptCbc(plain, keys.Iv, cipher, PaddingMode.PKCS7);
+            var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
+            BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
+            Base64.EncodeToUtf8(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength), out _, out _);
+            return frame;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
+    }
+
+    /// <summary>
+    /// The plain bytes of a frame, in a pooled buffer the caller disposes. The length prefix is not read:
+    /// whoever cut the frame from the connection has already used it.
+    /// </summary>
+    public static PooledBytes Open(ReadOnlySpan<byte> frame, CodecKeys keys)
+    {
+        if (frame.Length < PrefixLength)
+        {
+            throw new CodecException($"a frame is at least {PrefixLength} bytes long; this one has {frame.Length}");
+        }
+        var text = frame[PrefixLength..];
+        var cipher = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(text.Length));
+        try
+        {
+            if (Base64.DecodeFromUtf8(text, cipher, out _, out int cipherLength) != OperationStatus.Done)
+            {
+                throw new CodecException("the frame's text is not base64");
+            }
+            return Decrypt(cipher.AsSpan(0, cipherLength), keys);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
+    }
+
+    private static PooledBytes Decrypt(ReadOnlySpan<byte> cipher, CodecKeys keys)
+    {
+        var plain = ArrayPool<byte>.Shared.Rent(Math.Max(cipher.Length, 1));
+        try
+        {
+            int plainLength = CipherFor(keys).DecryptCbc(cipher, keys.Iv, plain, PaddingMode.PKCS7);
+            return new PooledBytes(plain, plainLength);
+        }
+        catch (CryptographicException failure)
+        {
+            ArrayPool<byte>.Shared.Return(plain);
+            throw new CodecException("the frame does not decrypt: damaged text or another key", failure);
+        }
+    }
+
+    private static Aes CipherFor(CodecKeys keys)
+    {
+        var aes = t_aes ??= Aes.Create();
+        if (!ReferenceEquals(t_aesKeys, keys))
+        {
+            aes.Key = keys.Key;
+            t_aesKeys = keys;
+        }
+        return aes;
+    }
+}

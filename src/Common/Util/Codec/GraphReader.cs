@@ -1,0 +1,89 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Binds the records of one decoded stream to objects of the declared types. Each record becomes one
+/// object however often it is referred to, and every name is checked by the binder against what the
+/// declared type allows before anything is built.
+/// </summary>
+internal sealed class GraphReader
+{
+    private static readonly object s_underConstruction = new();
+
+    private readonly Dictionary<SerializationRecord, object> _built = new(ReferenceEqualityComparer.Instance);
+    private long _slotsLeft;
+    private int _depth;
+
+    public GraphReader(int streamLength)
+    {
+        _slotsLeft = DecodeLimits.ArraySlotBudget(streamLength);
+    }
+
+    public T ReadReference<T>(object raw, ReferenceShape<T> declared) where T : class
+    {
+        if (raw is not SerializationRecord record)
+        {
+            throw Mismatch(declared, raw);
+        }
+        if (_built.TryGetValue(record, out var done))
+        {
+            return done == s_underConstruction
+                ? throw new CodecException($"the stream refers back to a {declared.WireName} it is still building")
+                : done as T ?? throw Mismatch(declared, done);
+        }
+
+        var actual = CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(record.TypeName, declared);
+        Enter();
+        _built[record] = s_underConstruction;
+        var value = actual.Build(record, this);
+        _built[record] = value;
+        _depth--;
+        return (T)value;
+    }
+
+    /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
+    public void Register(SerializationRecord record, object value) => _built[record] = value;
+
+    /// <summary>Checks a value object nested in place (enumeration, pair) and enters it.</summary>
+    public ClassRecord EnterNested(object? raw, WireShape declared)
+    {
+        if (raw is not ClassRecord record)
+        {
+            throw Mismatch(declared, raw);
+        }
+        CEncryptor.CurrentAssemblyDeserializationBinder.Check(record.TypeName, declared);
+        Enter();
+        return record;
+    }
+
+    public void Leave() => _depth--;
+
+    /// <summary>Counts an array's slots against the stream's allowance before the array is allocated.</summary>
+    public void ChargeSlots(int count)
+    {
+        _slotsLeft -= count;
+        if (count < 0 || _slotsLeft < 0)
+        {
+            throw new CodecException("the stream declares more array slots than its size can justify");
+        }
+    }
+
+    public CodecException Mismatch(WireShape declared, object? raw) =>
+        new($"a member of type {declared.WireName} holds {Describe(raw)}");
+
+    private void Enter()
+    {
+        if (++_depth > DecodeLimits.MaxDepth)
+        {
+            throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
+        }
+    }
+
+    private static string Describe(object? raw) => raw switch
+    {
+        null => "null",
+        SerializationRecord record => $"a {record.RecordType} record",
+        _ => $"a value of type {raw.GetType().Name}",
+    };
+}

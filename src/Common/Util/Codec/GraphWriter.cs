@@ -1,0 +1,230 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Writes one object graph as a record stream in the serialiser's standard layout: the root first, each
+/// referenced object as its own record after the one that refers to it, texts where they first occur,
+/// value types nested in place, and each class described in full once and referred to afterwards.
+/// A thread keeps one instance and reuses its buffers and tables for every record it encodes.
+/// </summary>
+internal sealed class GraphWriter
+{
+    private const int RootId = 1;
+
+    [ThreadStatic]
+    private static GraphWriter? t_idle;
+
+    private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ClassLayout, int> _describedClasses = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<PendingRecord> _pending = new();
+    private int _nextId;
+    private int _protocolLibraryId;
+
+    public NrbfOutput Output { get; } = new();
+
+    /// <summary>Takes this thread's writer (or a new one when it is in use further up the stack).</summary>
+    public static GraphWriter Rent()
+    {
+        var writer = t_idle ?? new GraphWriter();
+        t_idle = null;
+        writer.Reset();
+        return writer;
+    }
+
+    public static void Return(GraphWriter writer)
+    {
+        writer.Reset();
+        t_idle = writer;
+    }
+
+    public void WriteGraph(object? root, IRecordBody? rootBody)
+    {
+        Output.WriteRecordType(SerializationRecordType.SerializedStreamHeader);
+        Output.WriteInt32(root is null ? 0 : RootId);
+        Output.WriteInt32(-1);
+        Output.WriteInt32(1);
+        Output.WriteInt32(0);
+
+        if (root is null)
+        {
+            Output.WriteRecordType(SerializationRecordType.ObjectNull);
+        }
+        else
+        {
+            _nextId = RootId + 1;
+            _objectIds.Add(root, RootId);
+            _pending.Enqueue(new PendingRecord(root, rootBody!, RootId));
+            while (_pending.TryDequeue(out var next))
+            {
+                next.Body.WriteBody(this, next.Value, next.Id);
+            }
+        }
+        Output.WriteRecordType(SerializationRecordType.MessageEnd);
+    }
+
+    /// <summary>A member or array slot that refers to an object: null, a reference to it, and its record later.</summary>
+    public void WriteReference(object? value, IRecordBody body)
+    {
+        if (value is null)
+        {
+            Output.WriteRecordType(SerializationRecordType.ObjectNull);
+            return;
+        }
+        if (!_objectIds.TryGetValue(value, out int id))
+        {
+            id = _nextId++;
+            _objectIds.Add(value, id);
+            _pending.Enqueue(new PendingRecord(value, body, id));
+        }
+        WriteMemberReference(id);
+    }
+
+    /// <summary>
+    /// A reference to a record of its own that is derived from <paramref name="owner"/> (a list's item array,
+    /// a dictionary's pairs): it gets a fresh id because no other member can share it.
+    /// </summary>
+    public void WriteDerivedReference(object owner, IRecordBody body)
+    {
+        int id = _nextId++;
+        _pending.Enqueue(new PendingRecord(owner, body, id));
+        WriteMemberReference(id);
+    }
+
+    public void WriteString(string? value)
+    {
+        if (value is null)
+        {
+            Output.WriteRecordType(SerializationRecordType.ObjectNull);
+            return;
+        }
+        if (_objectIds.TryGetValue(value, out int id))
+        {
+            WriteMemberReference(id);
+            return;
+        }
+        id = _nextId++;
+        _objectIds.Add(value, id);
+        Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
+        Output.WriteInt32(id);
+        Output.WriteString(value);
+    }
+
+    /// <summary>Empty array slots in a row, in the shortest form the format has for the run.</summary>
+    public void WriteNullRun(int count)
+    {
+        switch (count)
+        {
+            case 0:
+                return;
+            case 1:
+                Output.WriteRecordType(SerializationRecordType.ObjectNull);
+                return;
+            case < 256:
+                Output.WriteRecordType(SerializationRecordType.ObjectNullMultiple256);
+                Output.WriteByte((byte)count);
+                return;
+            default:
+                Output.WriteRecordType(SerializationRecordType.ObjectNullMultiple);
+                Output.WriteInt32(count);
+                return;
+        }
+    }
+
+    /// <summary>Opens a class record; its member values follow in the layout's order.</summary>
+    public void BeginClass(ClassLayout layout, int objectId)
+    {
+        if (_describedClasses.TryGetValue(layout, out int describedBy))
+        {
+            Output.WriteRecordType(SerializationRecordType.ClassWithId);
+            Output.WriteInt32(objectId);
+            Output.WriteInt32(describedBy);
+            return;
+        }
+        if (layout.NeedsProtocolLibrary)
+        {
+            EnsureProtocolLibrary();
+        }
+        layout.WriteDefinition(Output, objectId, _protocolLibraryId);
+        _describedClasses.Add(layout, objectId);
+    }
+
+    /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
+    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, _nextId++);
+
+    /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
+    public void BeginArray(int objectId, int length, WireShape element)
+    {
+        var elementType = element.MemberType;
+        switch (elementType.Kind)
+        {
+            case NrbfBinaryType.Primitive:
+                Output.WriteRecordType(SerializationRecordType.ArraySinglePrimitive);
+                Output.WriteInt32(objectId);
+                Output.WriteInt32(length);
+                Output.WriteByte((byte)elementType.Primitive);
+                return;
+            case NrbfBinaryType.String:
+                Output.WriteRecordType(SerializationRecordType.ArraySingleString);
+                Output.WriteInt32(objectId);
+                Output.WriteInt32(length);
+                return;
+        }
+
+        if (elementType.Kind == NrbfBinaryType.Class)
+        {
+            EnsureProtocolLibrary();
+        }
+        Output.WriteRecordType(SerializationRecordType.BinaryArray);
+        Output.WriteInt32(objectId);
+        Output.WriteByte(0); // single-dimensional
+        Output.WriteInt32(1);
+        Output.WriteInt32(length);
+        Output.WriteByte((byte)elementType.Kind);
+        switch (elementType.Kind)
+        {
+            case NrbfBinaryType.PrimitiveArray:
+                Output.WriteByte((byte)elementType.Primitive);
+                break;
+            case NrbfBinaryType.SystemClass:
+                Output.WriteString(elementType.ClassName!);
+                break;
+            case NrbfBinaryType.Class:
+                Output.WriteString(elementType.ClassName!);
+                Output.WriteInt32(_protocolLibraryId);
+                break;
+        }
+    }
+
+    private void EnsureProtocolLibrary()
+    {
+        if (_protocolLibraryId != 0)
+        {
+            return;
+        }
+        _protocolLibraryId = _nextId++;
+        Output.WriteRecordType(SerializationRecordType.BinaryLibrary);
+        Output.WriteInt32(_protocolLibraryId);
+        Output.WriteBytes(ProtocolLibraryName);
+    }
+
+    private static readonly byte[] ProtocolLibraryName = NrbfOutput.EncodeString(ProtocolLibrary.WireName);
+
+    private void WriteMemberReference(int id)
+    {
+        Output.WriteRecordType(SerializationRecordType.MemberReference);
+        Output.WriteInt32(id);
+    }
+
+    private void Reset()
+    {
+        Output.Reset();
+        _objectIds.Clear();
+        _describedClasses.Clear();
+        _pending.Clear();
+        _nextId = 0;
+        _protocolLibraryId = 0;
+    }
+
+    private readonly record struct PendingRecord(object Value, IRecordBody Body, int Id);
+}

@@ -1,0 +1,140 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Formats.Nrbf;
+using System.Text;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// A growable byte buffer over the shared array pool that knows the small encodings the record format uses
+/// (little-endian integers, 7-bit length prefixes). One instance is reused by a thread for every record it
+/// encodes, so encoding does not allocate a buffer per record.
+/// </summary>
+internal sealed class NrbfOutput
+{
+    // A buffer that grew past this for one unusually large record goes back to the pool instead of being kept.
+    private const int KeptCapacity = 64 * 1024;
+
+    private byte[] _buffer = ArrayPool<byte>.Shared.Rent(1024);
+    private int _length;
+
+    public ReadOnlySpan<byte> Written => _buffer.AsSpan(0, _length);
+
+    public void Reset()
+    {
+        _length = 0;
+        if (_buffer.Length > KeptCapacity)
+        {
+            ArrayPool<byte>.Shared.Return(_buffer);
+            _buffer = ArrayPool<byte>.Shared.Rent(1024);
+        }
+    }
+
+    public void WriteRecordType(SerializationRecordType type) => WriteByte((byte)type);
+
+    public void WriteByte(byte value)
+    {
+        Reserve(1)[0] = value;
+        _length++;
+    }
+
+    public void WriteInt32(int value)
+    {
+        BinaryPrimitives.WriteInt32LittleEndian(Reserve(4), value);
+        _length += 4;
+    }
+
+    public void WriteInt16(short value)
+    {
+        BinaryPrimitives.WriteInt16LittleEndian(Reserve(2), value);
+        _length += 2;
+    }
+
+    public void WriteUInt16(ushort value)
+    {
+        BinaryPrimitives.WriteUInt16LittleEndian(Reserve(2), value);
+        _length += 2;
+    }
+
+    public void WriteUInt32(uint value)
+    {
+        BinaryPrimitives.WriteUInt32LittleEndian(Reserve(4), value);
+        _length += 4;
+    }
+
+    public void WriteInt64(long value)
+    {
+        BinaryPrimitives.WriteInt64LittleEndian(Reserve(8), value);
+        _length += 8;
+    }
+
+    public void WriteUInt64(ulong value)
+    {
+        BinaryPrimitives.WriteUInt64LittleEndian(Reserve(8), value);
+        _length += 8;
+    }
+
+    public void WriteDouble(double value)
+    {
+        BinaryPrimitives.WriteDoubleLittleEndian(Reserve(8), value);
+        _length += 8;
+    }
+
+    public void WriteBytes(ReadOnlySpan<byte> bytes)
+    {
+        bytes.CopyTo(Reserve(bytes.Length));
+        _length += bytes.Length;
+    }
+
+    public void WriteZeros(int count)
+    {
+        Reserve(count).Clear();
+        _length += count;
+    }
+
+    /// <summary>A length-prefixed UTF-8 string: the byte count in 7-bit groups, then the bytes.</summary>
+    public void WriteString(string value)
+    {
+        int byteCount = Encoding.UTF8.GetByteCount(value);
+        WriteLengthPrefix(byteCount);
+        Encoding.UTF8.GetBytes(value, Reserve(byteCount));
+        _length += byteCount;
+    }
+
+    /// <summary>The same encoding as <see cref="WriteString"/>, for names encoded once and kept.</summary>
+    public static byte[] EncodeString(string value)
+    {
+        var output = new NrbfOutput();
+        output.WriteString(value);
+        return output.Written.ToArray();
+    }
+
+    private void WriteLengthPrefix(int length)
+    {
+        uint rest = (uint)length;
+        while (rest >= 0x80)
+        {
+            WriteByte((byte)(rest | 0x80));
+            rest >>= 7;
+        }
+        WriteByte((byte)rest);
+    }
+
+    private Span<byte> Reserve(int count)
+    {
+        if (_buffer.Length - _length < count)
+        {
+            Grow(count);
+        }
+        return _buffer.AsSpan(_length, count);
+    }
+
+    private void Grow(int count)
+    {
+        int needed = checked(_length + count);
+        var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, _buffer.Length * 2));
+        _buffer.AsSpan(0, _length).CopyTo(larger);
+        ArrayPool<byte>.Shared.Return(_buffer);
+        _buffer = larger;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Single-dimensional arrays: primitive arrays for primitives, string arrays for texts, and typed arrays
+/// of references, nulls or nested values for everything else. Lists store their items this way too.
+/// </summary>
+internal sealed class ArrayShape<T> : ReferenceShape<T[]>
+{
+    private readonly WireShape<T> _element;
+
+    public ArrayShape(WireShape<T> element)
+    {
+        _element = element;
+        MemberType = element.MemberType.Kind switch
+        {
+            NrbfBinaryType.Primitive => MemberTypeSpec.ForPrimitiveArray(element.MemberType.Primitive),
+            NrbfBinaryType.String => MemberTypeSpec.StringArray,
+            _ => MemberTypeSpec.ForClass(WireName, WireNames.InProtocolLibrary(typeof(T[]))),
+        };
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public WireShape<T> Element => _element;
+
+    /// <summary>An array record of <paramref name="length"/> slots: the items, then empty slots.</summary>
+    public void WriteItems(GraphWriter writer, int objectId, ReadOnlySpan<T> items, int length)
+    {
+        writer.BeginArray(objectId, length, _element);
+        _element.WriteArrayItems(writer, items, length - items.Length);
+    }
+
+    /// <summary>Checks that a member holds an array record of this type and returns its length.</summary>
+    public ArrayRecord Expect(object? raw, GraphReader reader, out int length)
+    {
+        if (raw is not ArrayRecord { Rank: 1 } record)
+        {
+            throw reader.Mismatch(this, raw);
+        }
+        CEncryptor.CurrentAssemblyDeserializationBinder.Check(record.TypeName, this);
+        length = record.Lengths[0];
+        return record;
+    }
+
+    /// <summary>Binds the first <paramref name="destination"/>.Length items, after charging the whole array.</summary>
+    public void ReadItems(ArrayRecord record, int length, GraphReader reader, Span<T> destination)
+    {
+        reader.ChargeSlots(length);
+        _element.ReadArrayItems(record, reader, destination);
+    }
+
+    public override object Build(SerializationRecord record, GraphReader reader)
+    {
+        if (record is not ArrayRecord { Rank: 1 } array)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        int length = array.Lengths[0];
+        reader.ChargeSlots(length);
+        var items = new T[length];
+        reader.Register(record, items);
+        _element.ReadArrayItems(array, reader, items);
+        return items;
+    }
+
+    protected override void WriteBody(GraphWriter writer, T[] value, int objectId) =>
+        WriteItems(writer, objectId, value, value.Length);
+}

@@ -1,0 +1,50 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// The key comparer a dictionary writes with itself: an object of a system comparer class without members.
+/// The reader only checks it is one of the default comparers for the key type; lookups use our own.
+/// </summary>
+internal sealed class DefaultComparerRecord<TKey> : IRecordBody
+{
+    private static readonly string[] s_acceptedDefinitions =
+    [
+        "System.Collections.Generic.GenericEqualityComparer`1",
+        "System.Collections.Generic.ObjectEqualityComparer`1",
+        "System.Collections.Generic.EnumEqualityComparer`1",
+    ];
+
+    private readonly ClassLayout _layout;
+    private readonly WireShape _key;
+
+    public DefaultComparerRecord(WireShape key)
+    {
+        _key = key;
+        // The system's default comparer is the generic one for keys that compare themselves.
+        string definition = typeof(IEquatable<TKey>).IsAssignableFrom(typeof(TKey)) && !typeof(TKey).IsEnum
+            ? s_acceptedDefinitions[0]
+            : s_acceptedDefinitions[1];
+        string wireName = $"{definition}[[{key.WireName}, {WireNames.LibraryOf(typeof(TKey))}]]";
+        MemberType = MemberTypeSpec.ForClass(wireName, inProtocolLibrary: false);
+        _layout = new ClassLayout(wireName, inProtocolLibrary: false, [], []);
+    }
+
+    public MemberTypeSpec MemberType { get; }
+
+    public void WriteBody(GraphWriter writer, object value, int objectId) => writer.BeginClass(_layout, objectId);
+
+    public void Check(object? raw, GraphReader reader)
+    {
+        if (raw is null)
+        {
+            return;
+        }
+        if (raw is not ClassRecord record
+            || record.MemberNames.Any()
+            || !CEncryptor.CurrentAssemblyDeserializationBinder.NamesGenericOf(record.TypeName, s_acceptedDefinitions, _key))
+        {
+            throw new CodecException("a dictionary arrived with a key comparer that is not a default one");
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Dictionaries, as the system dictionary writes itself: a version, its key comparer, the hash size and
+/// the entries as an array of key/value pairs. An empty dictionary goes without the entries member.
+/// </summary>
+internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<TKey, TValue>>
+    where TKey : notnull
+{
+    private const string VersionMember = "Version";
+    private const string ComparerMember = "Comparer";
+    private const string HashSizeMember = "HashSize";
+    private const string PairsMember = "KeyValuePairs";
+
+    private readonly DefaultComparerRecord<TKey> _comparer;
+    private readonly ArrayShape<KeyValuePair<TKey, TValue>> _pairs;
+    private readonly PairsBody _pairsBody;
+    private readonly ClassLayout _layout;
+    private readonly ClassLayout _emptyLayout;
+
+    public DictionaryShape()
+    {
+        _comparer = new DefaultComparerRecord<TKey>(WireShapes.For<TKey>());
+        _pairs = (ArrayShape<KeyValuePair<TKey, TValue>>)WireShapes.For<KeyValuePair<TKey, TValue>[]>();
+        _pairsBody = new PairsBody(_pairs);
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+        var int32 = MemberTypeSpec.ForPrimitive(NrbfPrimitive.Int32);
+        _layout = new ClassLayout(
+            WireName,
+            inProtocolLibrary: false,
+            [VersionMember, ComparerMember, HashSizeMember, PairsMember],
+            [int32, _comparer.MemberType, int32, _pairs.MemberType]);
+        _emptyLayout = new ClassLayout(
+            WireName,
+            inProtocolLibrary: false,
+            [VersionMember, ComparerMember, HashSizeMember],
+            [int32, _comparer.MemberType, int32]);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override object Build(SerializationRecord record, GraphReader reader)
+    {
+        if (record is not ClassRecord members)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        if (members.HasMember(ComparerMember))
+        {
+            _comparer.Check(members.GetRawValue(ComparerMember), reader);
+        }
+
+        var pairs = _pairs.ReadMember(members, PairsMember, reader);
+        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0);
+        foreach (var (key, value) in pairs ?? [])
+        {
+            if (key is null || !dictionary.TryAdd(key, value))
+            {
+                throw new CodecException("a dictionary arrived with a missing or repeated key");
+            }
+        }
+        return dictionary;
+    }
+
+    protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)
+    {
+        bool empty = value.Count == 0;
+        writer.BeginClass(empty ? _emptyLayout : _layout, objectId);
+        writer.Output.WriteInt32(0);
+        writer.WriteReference(value.Comparer, _comparer);
+        // The hash size is the bucket count; EnsureCapacity(0) reports it without changing anything.
+        writer.Output.WriteInt32(empty ? 0 : value.EnsureCapacity(0));
+        if (!empty)
+        {
+            writer.WriteDerivedReference(value, _pairsBody);
+        }
+    }
+
+    private sealed class PairsBody(ArrayShape<KeyValuePair<TKey, TValue>> pairs) : IRecordBody
+    {
+        public void WriteBody(GraphWriter writer, object value, int objectId)
+        {
+            var dictionary = (Dictionary<TKey, TValue>)value;
+            writer.BeginArray(objectId, dictionary.Count, pairs.Element);
+            foreach (var pair in dictionary)
+            {
+                pairs.Element.Write(writer, pair);
+            }
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// An enumeration of the protocol library: a value object nested in place, of the enumeration's class,
+/// whose one member "value__" holds the number in the underlying type. Member names never travel.
+/// </summary>
+internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
+    where TEnum : struct, Enum
+    where TUnderlying : unmanaged
+{
+    private const string ValueMember = "value__";
+
+    private readonly PrimitiveShape<TUnderlying> _underlying;
+    private readonly ClassLayout _layout;
+
+    public EnumShape(PrimitiveShape<TUnderlying> underlying)
+    {
+        _underlying = underlying;
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: true);
+        _layout = new ClassLayout(WireName, inProtocolLibrary: true, [ValueMember], [underlying.MemberType]);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override void Write(GraphWriter writer, TEnum value)
+    {
+        writer.BeginNestedClass(_layout);
+        PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
+    }
+
+    public override TEnum Read(object? raw, GraphReader reader)
+    {
+        var record = reader.EnterNested(raw, this);
+        if (!record.HasMember(ValueMember))
+        {
+            throw new CodecException($"the enumeration {WireName} arrived without its value");
+        }
+        var number = _underlying.Read(record.GetRawValue(ValueMember), reader);
+        reader.Leave();
+        return Unsafe.BitCast<TUnderlying, TEnum>(number);
+    }
+}

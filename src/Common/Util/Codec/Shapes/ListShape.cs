@@ -1,0 +1,76 @@
+using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Lists, as the system list class lays itself out: the item array at the list's capacity, the element
+/// count and a change counter. The list is the first count items; the counter means nothing to a reader.
+/// </summary>
+internal sealed class ListShape<T> : ReferenceShape<List<T>>
+{
+    private const string ItemsMember = "_items";
+    private const string SizeMember = "_size";
+    private const string VersionMember = "_version";
+
+    private static readonly MemberTypeSpec Int32 = MemberTypeSpec.ForPrimitive(NrbfPrimitive.Int32);
+
+    private readonly ArrayShape<T> _items;
+    private readonly ItemsBody _itemsBody;
+    private readonly ClassLayout _layout;
+
+    public ListShape(ArrayShape<T> items)
+    {
+        _items = items;
+        _itemsBody = new ItemsBody(items);
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+        _layout = new ClassLayout(
+            WireName,
+            inProtocolLibrary: false,
+            [ItemsMember, SizeMember, VersionMember],
+            [items.MemberType, Int32, Int32]);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override object Build(SerializationRecord record, GraphReader reader)
+    {
+        if (record is not ClassRecord members || !members.HasMember(SizeMember))
+        {
+            throw reader.Mismatch(this, record);
+        }
+        int count = members.GetRawValue(SizeMember) as int? ?? throw reader.Mismatch(this, record);
+        object? items = members.HasMember(ItemsMember) ? members.GetRawValue(ItemsMember) : null;
+        if (count == 0 && items is null)
+        {
+            return new List<T>();
+        }
+
+        var array = _items.Expect(items, reader, out int capacity);
+        if (count < 0 || count > capacity)
+        {
+            throw new CodecException($"a list claims {count} items in an array of {capacity}");
+        }
+        var list = new List<T>(count);
+        CollectionsMarshal.SetCount(list, count);
+        _items.ReadItems(array, capacity, reader, CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+
+    protected override void WriteBody(GraphWriter writer, List<T> value, int objectId)
+    {
+        writer.BeginClass(_layout, objectId);
+        writer.WriteDerivedReference(value, _itemsBody);
+        writer.Output.WriteInt32(value.Count);
+        writer.Output.WriteInt32(0);
+    }
+
+    private sealed class ItemsBody(ArrayShape<T> items) : IRecordBody
+    {
+        public void WriteBody(GraphWriter writer, object value, int objectId)
+        {
+            var list = (List<T>)value;
+            items.WriteItems(writer, objectId, CollectionsMarshal.AsSpan(list), list.Capacity);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>An optional primitive (the optional date-times): null when absent, else the value with its type.</summary>
+internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
+{
+    private readonly PrimitiveShape<T> _value;
+
+    public NullableShape(PrimitiveShape<T> value)
+    {
+        _value = value;
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override void Write(GraphWriter writer, T? value)
+    {
+        if (value is not { } present)
+        {
+            writer.Output.WriteRecordType(SerializationRecordType.ObjectNull);
+            return;
+        }
+        writer.Output.WriteRecordType(SerializationRecordType.MemberPrimitiveTyped);
+        writer.Output.WriteByte((byte)_value.Code);
+        PrimitiveShape<T>.WriteRaw(writer.Output, present);
+    }
+
+    public override T? Read(object? raw, GraphReader reader) => raw is null ? null : _value.Read(raw, reader);
+}

@@ -1,0 +1,60 @@
+using System.Formats.Nrbf;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// One field of a record class with compiled accessors, so that writing and binding a member costs a
+/// delegate call and no reflection or boxing.
+/// </summary>
+internal abstract class RecordMember
+{
+    protected RecordMember(string name, WireShape shape)
+    {
+        Name = name;
+        Shape = shape;
+    }
+
+    public string Name { get; }
+
+    public WireShape Shape { get; }
+
+    public static RecordMember For(FieldInfo field) =>
+        WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field);
+
+    public abstract void Write(object record, GraphWriter writer);
+
+    public abstract void Read(object record, ClassRecord members, GraphReader reader);
+}
+
+/// <summary>A record field of type <typeparamref name="TField"/>.</summary>
+internal sealed class RecordMember<TField> : RecordMember
+{
+    private readonly WireShape<TField> _shape;
+    private readonly Func<object, TField> _get;
+    private readonly Action<object, TField> _set;
+
+    public RecordMember(FieldInfo field)
+        : base(field.Name, WireShapes.For<TField>())
+    {
+        _shape = (WireShape<TField>)Shape;
+        var record = Expression.Parameter(typeof(object), "record");
+        var value = Expression.Parameter(typeof(TField), "value");
+        var fieldOfRecord = Expression.Field(Expression.Convert(record, field.DeclaringType!), field);
+        _get = Expression.Lambda<Func<object, TField>>(fieldOfRecord, record).Compile();
+        _set = field.IsInitOnly
+            ? (target, fieldValue) => field.SetValue(target, fieldValue)
+            : Expression.Lambda<Action<object, TField>>(Expression.Assign(fieldOfRecord, value), record, value).Compile();
+    }
+
+    public override void Write(object record, GraphWriter writer) => _shape.Write(writer, _get(record));
+
+    public override void Read(object record, ClassRecord members, GraphReader reader)
+    {
+        if (members.HasMember(Name))
+        {
+            _set(record, _shape.Read(members.GetRawValue(Name), reader));
+        }
+    }
+}

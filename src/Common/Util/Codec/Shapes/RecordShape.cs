@@ -1,0 +1,89 @@
+using System.Formats.Nrbf;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// A record class of the protocol library. Its members are all instance fields except those marked not
+/// serialised: its own fields in declaration order first, then each base class's, ending with the fields
+/// of the root record base. A member may hold an object of a class derived from the field's type.
+/// </summary>
+internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
+{
+    private readonly Lazy<Members> _members;
+
+    public RecordShape()
+    {
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: true);
+        // Fields are bound on first use: a record may contain (lists of) its own class.
+        _members = new Lazy<Members>(() => new Members(WireName), LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override object Build(SerializationRecord record, GraphReader reader)
+    {
+        if (record is not ClassRecord members)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        // As the standard reader does: no constructor runs, members not sent keep their zero value.
+        var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
+        reader.Register(record, value);
+        foreach (var member in _members.Value.All)
+        {
+            member.Read(value, members, reader);
+        }
+        return value;
+    }
+
+    protected override void WriteBody(GraphWriter writer, T value, int objectId)
+    {
+        var members = _members.Value;
+        writer.BeginClass(members.Layout, objectId);
+        foreach (var member in members.All)
+        {
+            member.Write(value, writer);
+        }
+    }
+
+    protected override IRecordBody BodyFor(T value) =>
+        value is null || value.GetType() == typeof(T) ? this : (IRecordBody)WireShapes.For(value.GetType());
+
+    private sealed class Members
+    {
+        public Members(string wireName)
+        {
+            All = SerialisedFields().Select(RecordMember.For).ToArray();
+            Layout = new ClassLayout(
+                wireName,
+                inProtocolLibrary: true,
+                All.Select(member => member.Name).ToArray(),
+                All.Select(member => member.Shape.MemberType).ToArray());
+        }
+
+        public RecordMember[] All { get; }
+
+        public ClassLayout Layout { get; }
+
+        private static IEnumerable<FieldInfo> SerialisedFields()
+        {
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            for (var type = typeof(T); type is not null && type != typeof(object); type = type.BaseType)
+            {
+                // Metadata tokens follow declaration order; reflection's own order is not promised.
+                foreach (var field in type.GetFields(declared).Where(field => !field.IsDefined(typeof(NonSerializedAttribute))).OrderBy(field => field.MetadataToken))
+                {
+                    if (!field.IsPublic || !names.Add(field.Name))
+                    {
+                        throw new NotSupportedException(
+                            $"{type.FullName}.{field.Name}: record fields travel by their plain names, so they must be public and unique");
+                    }
+                    yield return field;
+                }
+            }
+        }
+    }
+}

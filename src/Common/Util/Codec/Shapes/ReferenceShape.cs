@@ -1,0 +1,23 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// A type whose values are objects of their own in the stream (records, lists, dictionaries, arrays, pairs
+/// held by reference): a member holds null or a reference, and the object's record follows later.
+/// </summary>
+internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where T : class
+{
+    public override void Write(GraphWriter writer, T value) => writer.WriteReference(value, BodyFor(value));
+
+    public override T Read(object? raw, GraphReader reader) => raw is null ? null! : reader.ReadReference(raw, this);
+
+    public void WriteBody(GraphWriter writer, object value, int objectId) => WriteBody(writer, (T)value, objectId);
+
+    public abstract object Build(SerializationRecord record, GraphReader reader);
+
+    protected abstract void WriteBody(GraphWriter writer, T value, int objectId);
+
+    /// <summary>The writer of the value's record: a record may be of a class derived from the declared one.</summary>
+    protected virtual IRecordBody BodyFor(T value) => this;
+}

@@ -1,0 +1,28 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>Texts: a string object where a text first occurs, a reference where the same text recurs, or null.</summary>
+internal sealed class StringShape : WireShape<string?>
+{
+    public override MemberTypeSpec MemberType => MemberTypeSpec.String;
+
+    public override void Write(GraphWriter writer, string? value) => writer.WriteString(value);
+
+    public override string? Read(object? raw, GraphReader reader) => raw switch
+    {
+        null => null,
+        string text => text,
+        PrimitiveTypeRecord<string> record => record.Value,
+        _ => throw reader.Mismatch(this, raw),
+    };
+
+    public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)
+    {
+        if (record is not SZArrayRecord<string> texts)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        texts.GetArray(allowNulls: true).AsSpan(0, destination.Length).CopyTo(destination);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>Pairs held by reference: an object of the system tuple class with m_Item1 and m_Item2.</summary>
+internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst, TSecond>>
+{
+    private readonly PairMembers<TFirst, TSecond> _members;
+
+    public TupleShape()
+    {
+        _members = new PairMembers<TFirst, TSecond>(WireName, "m_Item1", "m_Item2");
+        MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+    }
+
+    public override MemberTypeSpec MemberType { get; }
+
+    public override object Build(SerializationRecord record, GraphReader reader)
+    {
+        if (record is not ClassRecord members)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        var (first, second) = _members.Read(members, reader);
+        return Tuple.Create(first, second);
+    }
+
+    protected override void WriteBody(GraphWriter writer, Tuple<TFirst, TSecond> value, int objectId)
+    {
+        writer.BeginClass(_members.Layout, objectId);
+        _members.Write(writer, value.Item1, value.Item2);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Common.Util.Codec;
+
+/// <summary>
+/// How values of one declared type travel: the name they go under, how a class record declares a member of
+/// the type, and (in <see cref="WireShape{T}"/>) how a value is written and bound back. One shape exists
+/// per type and is built once; everything reflection finds out about the type lives here.
+/// </summary>
+internal abstract class WireShape
+{
+    protected WireShape(Type type)
+    {
+        Type = type;
+        WireName = WireNames.FullName(type);
+    }
+
+    public Type Type { get; }
+
+    /// <summary>The full name the type travels under (type arguments assembly-qualified).</summary>
+    public string WireName { get; }
+
+    public abstract MemberTypeSpec MemberType { get; }
+}

@@ -1,0 +1,71 @@
+using System.Formats.Nrbf;
+
+namespace Common.Util.Codec;
+
+/// <summary>Writes and binds values of one declared type, alone and as the items of an array.</summary>
+internal abstract class WireShape<T> : WireShape
+{
+    protected WireShape()
+        : base(typeof(T))
+    {
+    }
+
+    /// <summary>Writes a value where a member or array slot of this type stands.</summary>
+    public abstract void Write(GraphWriter writer, T value);
+
+    /// <summary>
+    /// Binds what the decoder holds for a member or slot of this type: a primitive value, a text, null or
+    /// a record. Anything that does not fit the type fails the decode.
+    /// </summary>
+    public abstract T Read(object? raw, GraphReader reader);
+
+    /// <summary>A member of a class record; a member the sender did not write keeps the default value.</summary>
+    public T ReadMember(ClassRecord record, string name, GraphReader reader) =>
+        record.HasMember(name) ? Read(record.GetRawValue(name), reader) : default!;
+
+    /// <summary>
+    /// The items of an array record, followed by <paramref name="defaultSlots"/> empty slots (a list's
+    /// unused capacity). Runs of null slots go as one null-run record.
+    /// </summary>
+    public virtual void WriteArrayItems(GraphWriter writer, ReadOnlySpan<T> items, int defaultSlots)
+    {
+        int nulls = 0;
+        foreach (var item in items)
+        {
+            if (item is null)
+            {
+                nulls++;
+                continue;
+            }
+            writer.WriteNullRun(nulls);
+            nulls = 0;
+            Write(writer, item);
+        }
+
+        if (default(T) is null)
+        {
+            writer.WriteNullRun(nulls + defaultSlots);
+            return;
+        }
+        for (int i = 0; i < defaultSlots; i++)
+        {
+            Write(writer, default!);
+        }
+    }
+
+    /// <summary>Binds the first <paramref name="destination"/>.Length items of an array record.</summary>
+    public virtual void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<T> destination)
+    {
+        if (record is not SZArrayRecord<SerializationRecord> slots)
+        {
+            throw reader.Mismatch(this, record);
+        }
+        var items = slots.GetArray(allowNulls: true);
+        for (int i = 0; i < destination.Length; i++)
+        {
+            // Texts and typed primitives in object arrays arrive as records of their own.
+            object? item = items[i] is PrimitiveTypeRecord primitive ? primitive.Value : items[i];
+            destination[i] = Read(item, reader);
+        }
+    }
+}
