@@ -1,0 +1,225 @@
+using System.Text;
+
+namespace Common.Tests.Codec;
+
+/// <summary>
+/// Writes record streams byte by byte, so tests can give the reader exactly what another writer would send
+/// (other ids, member orders, references, null runs, foreign names) without any serialiser of ours.
+/// </summary>
+public sealed class NrbfStreamBuilder
+{
+    public const string CommonLibrary = "Common, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+    public const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+
+    /// <summary>Primitive codes of the format.</summary>
+    public static class Code
+    {
+        public const byte Boolean = 1, Byte = 2, Int16 = 7, Int32 = 8, Int64 = 9, DateTime = 13, UInt16 = 14;
+    }
+
+    private readonly MemoryStream _bytes = new();
+    private readonly BinaryWriter _writer;
+
+    public NrbfStreamBuilder()
+    {
+        _writer = new BinaryWriter(_bytes, Encoding.UTF8);
+    }
+
+    /// <summary>A member's declared type: its kind and the extra information that kind carries.</summary>
+    public readonly record struct Member(string Name, byte Kind, byte PrimitiveCode = 0, string? ClassName = null, int LibraryId = 0)
+    {
+        public static Member Primitive(string name, byte code) => new(name, 0, code);
+
+        public static Member Text(string name) => new(name, 1);
+
+        public static Member SystemClass(string name, string className) => new(name, 3, ClassName: className);
+
+        public static Member Class(string name, string className, int libraryId) => new(name, 4, ClassName: className, LibraryId: libraryId);
+
+        public static Member PrimitiveArray(string name, byte code) => new(name, 7, code);
+    }
+
+    public NrbfStreamBuilder Header(int rootId = 1)
+    {
+        _writer.Write((byte)0);
+        _writer.Write(rootId);
+        _writer.Write(-1);
+        _writer.Write(1);
+        _writer.Write(0);
+        return this;
+    }
+
+    public NrbfStreamBuilder Library(int id, string name = CommonLibrary)
+    {
+        _writer.Write((byte)12);
+        _writer.Write(id);
+        _writer.Write(name);
+        return this;
+    }
+
+    public NrbfStreamBuilder Class(int id, string name, int libraryId, params Member[] members)
+    {
+        _writer.Write((byte)5);
+        WriteClassInfo(id, name, members);
+        _writer.Write(libraryId);
+        return this;
+    }
+
+    public NrbfStreamBuilder SystemClass(int id, string name, params Member[] members)
+    {
+        _writer.Write((byte)4);
+        WriteClassInfo(id, name, members);
+        return this;
+    }
+
+    public NrbfStreamBuilder ClassWithId(int id, int metadataId)
+    {
+        _writer.Write((byte)1);
+        _writer.Write(id);
+        _writer.Write(metadataId);
+        return this;
+    }
+
+    /// <summary>An enumeration value nested in place, described in full.</summary>
+    public NrbfStreamBuilder Enum(int id, string name, int libraryId, byte underlying, long value)
+    {
+        Class(id, name, libraryId, Member.Primitive("value__", underlying));
+        return Value(underlying, value);
+    }
+
+    public NrbfStreamBuilder Text(int id, string value)
+    {
+        _writer.Write((byte)6);
+        _writer.Write(id);
+        _writer.Write(value);
+        return this;
+    }
+
+    public NrbfStreamBuilder Reference(int id)
+    {
+        _writer.Write((byte)9);
+        _writer.Write(id);
+        return this;
+    }
+
+    public NrbfStreamBuilder Null() => Raw(10);
+
+    /// <summary>A run of empty array slots, in the short form below 256 and the long form above.</summary>
+    public NrbfStreamBuilder Nulls(int count)
+    {
+        if (count < 256)
+        {
+            _writer.Write((byte)13);
+            _writer.Write((byte)count);
+        }
+        else
+        {
+            _writer.Write((byte)14);
+            _writer.Write(count);
+        }
+        return this;
+    }
+
+    public NrbfStreamBuilder Int32(int value)
+    {
+        _writer.Write(value);
+        return this;
+    }
+
+    public NrbfStreamBuilder Int64(long value)
+    {
+        _writer.Write(value);
+        return this;
+    }
+
+    public NrbfStreamBuilder UInt16(ushort value)
+    {
+        _writer.Write(value);
+        return this;
+    }
+
+    public NrbfStreamBuilder Value(byte code, long value)
+    {
+        switch (code)
+        {
+            case Code.Boolean or Code.Byte: _writer.Write((byte)value); break;
+            case Code.Int16: _writer.Write((short)value); break;
+            case Code.UInt16: _writer.Write((ushort)value); break;
+            case Code.Int32: _writer.Write((int)value); break;
+            default: _writer.Write(value); break;
+        }
+        return this;
+    }
+
+    public NrbfStreamBuilder PrimitiveArray(int id, byte code, params long[] values)
+    {
+        _writer.Write((byte)15);
+        _writer.Write(id);
+        _writer.Write(values.Length);
+        _writer.Write(code);
+        foreach (var value in values)
+        {
+            Value(code, value);
+        }
+        return this;
+    }
+
+    /// <summary>The start of a single-dimensional typed array of class elements; the slots follow.</summary>
+    public NrbfStreamBuilder ClassArray(int id, int length, string elementName, int libraryId)
+    {
+        _writer.Write((byte)7);
+        _writer.Write(id);
+        _writer.Write((byte)0);
+        _writer.Write(1);
+        _writer.Write(length);
+        _writer.Write((byte)4);
+        _writer.Write(elementName);
+        _writer.Write(libraryId);
+        return this;
+    }
+
+    public NrbfStreamBuilder End() => Raw(11);
+
+    public NrbfStreamBuilder Raw(params byte[] bytes)
+    {
+        _writer.Write(bytes);
+        return this;
+    }
+
+    public byte[] ToArray()
+    {
+        _writer.Flush();
+        return _bytes.ToArray();
+    }
+
+    private void WriteClassInfo(int id, string name, Member[] members)
+    {
+        _writer.Write(id);
+        _writer.Write(name);
+        _writer.Write(members.Length);
+        foreach (var member in members)
+        {
+            _writer.Write(member.Name);
+        }
+        foreach (var member in members)
+        {
+            _writer.Write(member.Kind);
+        }
+        foreach (var member in members)
+        {
+            switch (member.Kind)
+            {
+                case 0 or 7:
+                    _writer.Write(member.PrimitiveCode);
+                    break;
+                case 3:
+                    _writer.Write(member.ClassName!);
+                    break;
+                case 4:
+                    _writer.Write(member.ClassName!);
+                    _writer.Write(member.LibraryId);
+                    break;
+            }
+        }
+    }
+}
