@@ -1,0 +1,23 @@
+namespace Client.Services;
+
+/// <summary>
+/// What the app frame reads from the downloaded data tables. Every lookup answers null while its table is not
+/// loaded or has no such row.
+/// </summary>
+public interface IDataTables
+{
+    /// <summary>The game-item row of an item id.</summary>
+    IGameItemRow? GetItem(int id);
+
+    /// <summary>The avatar row whose <c>m_AvatarID</c> equals the id, or the row of avatar 1001 when none does.</summary>
+    IAvatarRow? GetAvatar(uint id);
+
+    /// <summary>The membership-benefit row of a membership id.</summary>
+    IMembersBenefitRow? GetMembers(int id);
+
+    /// <summary>The blackjack betting-button row of a row id.</summary>
+    IBettingChipRow? GetBlackjackBettingChips(int id);
+
+    /// <summary>The baccarat betting-button row of a row id.</summary>
+    IBettingChipRow? GetBaccaratBettingChips(int id);
+}

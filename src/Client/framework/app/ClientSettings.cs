@@ -1,0 +1,79 @@
+using System.Reflection;
+using Common.Util;
+using Platform.Storage;
+
+namespace Client.Framework;
+
+/// <summary>
+/// The values a deployment gives the client: where the server-info document lives and the token that opens it,
+/// the web account key, store links, the support address, the codec's key and IV. None of them is written in
+/// the source; a run without a settings file gets empty addresses and fails to reach any server, visibly.
+/// Read once at start by <see cref="ClientSettingsLoader"/>.
+/// </summary>
+public sealed class ClientSettings
+{
+    /// <summary>The settings of this run; replaced once at start.</summary>
+    public static ClientSettings Current { get; set; } = new();
+
+    /// <summary>Address of the server-info document.</summary>
+    public string ServerInfoUrl { get; init; } = "";
+
+    /// <summary>Bearer token that opens the server-info document.</summary>
+    [Secret]
+    public string ServerInfoToken { get; init; } = "";
+
+    /// <summary>Key the web account forms send as "api_key".</summary>
+    [Secret]
+    public string WebApiKey { get; init; } = "";
+
+    /// <summary>The service's primary domain, from which environment-specific hosts are built.</summary>
+    public string PrimaryUrlBody { get; init; } = "";
+
+    /// <summary>Version-information endpoint of the account host, ending in "/api/version/info?".</summary>
+    public string VersionInfoUrl { get; init; } = "";
+
+    /// <summary>Host of the game guide pages (scheme and host, no trailing slash).</summary>
+    public string HelpHost { get; init; } = "";
+
+    public string GoogleStoreUrl { get; init; } = "";
+
+    public string OneStoreUrl { get; init; } = "";
+
+    public string AppStoreUrl { get; init; } = "";
+
+    /// <summary>The operator's support e-mail address shown in the blocked-account toasts.</summary>
+    public string SupportMail { get; init; } = "";
+
+    /// <summary>The packet codec's AES key, base64.</summary>
+    [Secret]
+    public string CodecKey { get; init; } = "";
+
+    /// <summary>The packet codec's AES IV, base64.</summary>
+    [Secret]
+    public string CodecIv { get; init; } = "";
+
+    /// <summary>Largest frame, in bytes, the connections accept from a server; 0 leaves the codec's own cap.</summary>
+    public int MaxFrameLength { get; init; }
+
+    /// <summary>The store market of this build; the desktop build is the PC market.</summary>
+    public eMarketType Market { get; init; } = eMarketType.PC;
+
+    /// <summary>Process culture (number and date texts, the log's time form).</summary>
+    public string Culture { get; init; } = "ko-KR";
+
+    /// <summary>Folder for preferences, logs and downloaded data; empty means the user's own data folder.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>The folders of this run: <see cref="DataFolder"/> when set, else the current user's.</summary>
+    public AppFolders ResolveFolders() => DataFolder.Length > 0 ? new AppFolders(DataFolder) : AppFolders.ForCurrentUser();
+
+    /// <summary>How many runs' log files are kept.</summary>
+    public int LogFilesKept { get; init; } = 5;
+
+    /// <summary>The values of every setting marked <see cref="SecretAttribute"/>.</summary>
+    public IEnumerable<string> SecretValues() =>
+        typeof(ClientSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(p => p.IsDefined(typeof(SecretAttribute)) && p.PropertyType == typeof(string))
+            .Select(p => (string?)p.GetValue(this) ?? "")
+            .Where(v => v.Length > 0);
+}

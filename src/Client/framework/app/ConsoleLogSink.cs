@@ -1,0 +1,11 @@
+namespace Client.Framework;
+
+/// <summary>Writes log lines to standard error, for runs started from a terminal.</summary>
+public sealed class ConsoleLogSink : ILogSink
+{
+    public void Write(in LogEntry entry)
+    {
+        var text = entry.ToText();
+        Console.Error.WriteLine(text);
+    }
+}

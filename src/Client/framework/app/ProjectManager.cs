@@ -1,0 +1,128 @@
+using System.Reflection;
+using Client.Services;
+using Common.Util;
+using Platform.Core;
+
+namespace Client.Framework;
+
+/// <summary>
+/// The app root: one object for the whole run that carries the build's market, the game choice the lobby hands
+/// to a table, the sign-in type, the open web page, two shared object templates and the profile's nation list.
+/// A copy that a later scene brings destroys itself.
+/// </summary>
+public sealed class ProjectManager : Behaviour
+{
+    public const string ObjectName = "ProjectManager";
+
+    private static ProjectManager? m_this;
+
+    /// <summary>Quit request raised by the failure boxes just before they quit.</summary>
+    public static bool b_Application_Quit;
+
+    public eMarketType Market_Platform = ClientSettings.Current.Market;
+    public Poker_Game_Mode Poker_Game_Mode = Poker_Game_Mode.None;
+    public Game_SubMode game_SubMode = Game_SubMode.None;
+
+    /// <summary>Baccarat room detail: bit 0 squeeze rooms, bit 1 rooms not in normal mode.</summary>
+    public int gameDetailType;
+
+    public string? GameType;
+    public string? LoadSceneName;
+    public eLoginType LoginType = eLoginType.Guest;
+    public eWebViewType m_Current_WebviewType = eWebViewType.NONE;
+
+    /// <summary>The time-card notice that the shop box and the inventory create.</summary>
+    public Template? time_carad_notice_prf;
+
+    /// <summary>The shadow button the badugi table creates at its game start.</summary>
+    public Template? shadow_button;
+
+    public string[] nation_short_slice = [];
+    public string[] nation_full_slice = [];
+
+    // The renewed hold'em layout is not part of this build; the tables still ask.
+    private readonly bool renewalHoldem = false;
+
+    /// <summary>The app root, found by name or made when there is none yet.</summary>
+    public static ProjectManager Instance
+    {
+        get
+        {
+            if (m_this is null || !m_this.IsAlive)
+            {
+                m_this = Locate();
+            }
+
+            return m_this;
+        }
+    }
+
+    /// <summary>The application's version as the build states it (without build metadata).</summary>
+    public static string clientVersion { get; } = ReadVersion();
+
+    /// <summary>The renewed hold'em layout; off in this build.</summary>
+    public bool RenewalHoldemFlag => renewalHoldem;
+
+    /// <summary>Fixes the frame rate and keeps the screen awake; run once before the first scene loads.</summary>
+    public static void AppConfiguration()
+    {
+        if (AppWorld.Current is { } world)
+        {
+            world.Time.TargetFrameRate = 60;
+        }
+    }
+
+    /// <summary>Marks a PC web payment as in progress or ended on the shop, when a shop exists.</summary>
+    public void Set_Payment_Ing(bool isActive)
+    {
+        if (ClientServices.Shop is { } shop)
+        {
+            shop.m_PC_Payment_ing = isActive;
+        }
+    }
+
+    /// <summary>Hides the first two children of <paramref name="buttons"/>.</summary>
+    public void Disable_WebView_MoveBtn(Node buttons)
+    {
+        for (var i = 0; i < Math.Min(2, buttons.ChildCount); i++)
+        {
+            buttons.GetChild(i).SetActive(false);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        if (m_this is null || !m_this.IsAlive)
+        {
+            m_this = this;
+        }
+        else if (!ReferenceEquals(m_this, this))
+        {
+            Node.Destroy();
+        }
+
+        Node.MarkPersistent();
+    }
+
+    protected override void OnStarted()
+    {
+        nation_short_slice = NationList.ShortText.Split("\r\n");
+        nation_full_slice = NationList.FullText.Split("\r\n");
+    }
+
+    private static ProjectManager Locate()
+    {
+        var world = AppWorld.Current ?? throw new InvalidOperationException("The app root needs a running world.");
+        return world.FindActive(ObjectName)?.GetBehaviour<ProjectManager>()
+            ?? world.CreateRoot(ObjectName).AddBehaviour<ProjectManager>();
+    }
+
+    private static string ReadVersion()
+    {
+        var version = typeof(ProjectManager).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            ?? typeof(ProjectManager).Assembly.GetName().Version?.ToString()
+            ?? "0";
+        var metadata = version.IndexOf('+', StringComparison.Ordinal);
+        return metadata < 0 ? version : version[..metadata];
+    }
+}

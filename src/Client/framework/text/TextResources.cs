@@ -1,0 +1,43 @@
+namespace Client.Framework;
+
+/// <summary>
+/// Text files that ship with the client in its "Resources" folder, loaded by name ("local" reads
+/// Resources/local.csv). Names come from code, never from a server; anything but a plain name is refused.
+/// </summary>
+public static class TextResources
+{
+    private static readonly string[] Extensions = [".csv", ".txt"];
+
+    /// <summary>Where the shipped resources are; tests point it at a folder of their own.</summary>
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>The resource's text, or null when there is no such resource or it cannot be read as text.</summary>
+    public static string? Load(string name)
+    {
+        if (name.Length == 0 || name.IndexOfAny(['/', '\\', ':']) >= 0 || name is "." or "..")
+        {
+            return null;
+        }
+
+        foreach (var extension in Extensions)
+        {
+            var path = Path.Combine(Folder, name + extension);
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Debug.LogWarning("text resource " + name + " could not be read: " + e.Message);
+                return null;
+            }
+        }
+
+        return null;
+    }
+}
