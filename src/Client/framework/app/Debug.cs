@@ -29,6 +29,9 @@ public static partial class Debug
 
     public static void SetSinks(params ILogSink[] destinations) => sinks = [.. destinations];
 
+    /// <summary>Writes a timed line at any level; the way other logs (the platform's) reach the client's sinks.</summary>
+    public static void Write(LogSeverity severity, object? message, object? context = null) => WriteTimed(severity, Separator, message, context);
+
     public static void Log(object? message)
     {
     }

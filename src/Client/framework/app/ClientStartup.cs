@@ -1,0 +1,88 @@
+using System.Globalization;
+using Common.Util;
+using Platform.Storage;
+
+namespace Client.Framework;
+
+/// <summary>
+/// The first steps of a run, before any world exists: the settings, the process culture, the folders, the log
+/// (with every secret of the settings known to it), the preferences store and the codec's key pair.
+/// </summary>
+public static class ClientStartup
+{
+    public static ClientSettings Run(IReadOnlyList<string> args)
+    {
+        var loaded = ClientSettingsLoader.Load(args, Environment.GetEnvironmentVariable, ClientSettingsLoader.DefaultUserConfigFolder());
+        var settings = loaded.Settings;
+        ClientSettings.Current = settings;
+        var cultureProblem = ApplyCulture(settings.Culture);
+        AppPaths.Folders = settings.ResolveFolders();
+        Debug.SetSinks(OpenSinks(settings));
+
+        if (loaded.Problem is { } problem)
+        {
+            Debug.Write(LogSeverity.Error, "settings " + loaded.SourcePath + ": " + problem);
+        }
+
+        if (cultureProblem is not null)
+        {
+            Debug.Write(LogSeverity.Warning, cultureProblem);
+        }
+
+        ClientPrefs.Store = Preferences.Open(AppPaths.Folders, new PlatformLogBridge());
+        ConfigureCodec(settings);
+        return settings;
+    }
+
+    private static string? ApplyCulture(string name)
+    {
+        CultureInfo culture;
+        string? problem = null;
+        try
+        {
+            culture = CultureInfo.GetCultureInfo(name);
+        }
+        catch (CultureNotFoundException)
+        {
+            culture = CultureInfo.InvariantCulture;
+            problem = "culture '" + name + "' is unknown; the invariant culture is used";
+        }
+
+        CultureInfo.DefaultThreadCurrentCulture = culture;
+        CultureInfo.CurrentCulture = culture;
+        Debug.Culture = culture;
+        return problem;
+    }
+
+    private static ILogSink[] OpenSinks(ClientSettings settings)
+    {
+        try
+        {
+            return [new ConsoleLogSink(), new LogFileSink(AppPaths.LogFolder, settings.LogFilesKept, TimeProvider.System)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine("The log file could not be opened (" + e.Message + "); logging to the console only.");
+            return [new ConsoleLogSink()];
+        }
+    }
+
+    private static void ConfigureCodec(ClientSettings settings)
+    {
+        if (settings.CodecKey.Length == 0 || settings.CodecIv.Length == 0)
+        {
+            Debug.Write(LogSeverity.Warning, "no codec key pair in the settings: no server can be reached");
+            return;
+        }
+
+        try
+        {
+            CEncryptor.ConfigureFromBase64(settings.CodecKey, settings.CodecIv);
+        }
+        catch (ArgumentException e)
+        {
+            // The message names the setting, never its value.
+            Debug.Write(LogSeverity.Error, "codec key pair rejected: " + e.Message);
+        }
+    }
+}
