@@ -1,3 +1,4 @@
+using Common.Protocol;
 using Common.Util;
 
 namespace Common.Tests.Util;
@@ -63,5 +64,18 @@ public class ProtocolHelpersTests
             Assert.Throws<InvalidOperationException>(() => OpenToAll.Instance).Message);
         Assert.Equal("A private or protected constructor is missing about 'InternalOnly'.",
             Assert.Throws<InvalidOperationException>(() => InternalOnly.Instance).Message);
+    }
+
+    [Fact]
+    public void DeepCloneSharesNothingWithTheSource()
+    {
+        var source = new CRoomUserData { m_PlayerInfo = new CBaccaratPlayerInfo { m_sNickname = "딜러" } };
+
+        var copy = source.DeepClone()!;
+        ((CBaccaratPlayerInfo)source.m_PlayerInfo).m_vBet![0] = 5;
+
+        var player = Assert.IsType<CBaccaratPlayerInfo>(copy.m_PlayerInfo);
+        Assert.NotSame(source.m_PlayerInfo, player);
+        Assert.Equal(("딜러", 0L), (player.m_sNickname, player.m_vBet![0]));
     }
 }
