@@ -107,6 +107,10 @@ public sealed class NrbfStreamBuilder
     /// <summary>A run of empty array slots, in the short form below 256 and the long form above.</summary>
     public NrbfStreamBuilder Nulls(int count)
     {
+        if (count == 0)
+        {
+            return this;
+        }
         if (count < 256)
         {
             _writer.Write((byte)13);

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Benchmarks;
+using Common.Protocol;
+using Common.Util;
+using Common.Util.Codec;
+
+namespace Common.Tests.Codec;
+
+/// <summary>
+/// Random and mutated input never gets past the codec as anything but a decoded record or a
+/// <see cref="CodecException"/>, and no single input makes it allocate much or run long.
+/// </summary>
+public class CodecFuzzTests
+{
+    private const int MaxInputs = 30_000;
+    private static readonly TimeSpan s_budget = TimeSpan.FromSeconds(1.5);
+    private const long MaxBytesPerInput = 32 << 20;
+    private static readonly int[] s_extremes = [0, -1, 1, 255, 256, 65_536, int.MaxValue, int.MinValue, 100_000_000];
+
+    [Fact]
+    public void Mutated_streams_and_random_frames_fail_cleanly()
+    {
+        TestCodecKeys.EnsureConfigured();
+        var random = new Random(20240517);
+        byte[][] streams =
+        [
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 }),
+            CEncryptor.SerializeNoEncrypt(CodecSamples.SevenPokerRoomState()),
+            CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
+        ];
+        var clock = Stopwatch.StartNew();
+        var slowest = TimeSpan.Zero;
+        long mostAllocated = 0;
+        int inputs = 0;
+
+        while (inputs < MaxInputs && clock.Elapsed < s_budget)
+        {
+            inputs++;
+            bool asFrame = inputs % 10 == 0;
+            var input = asFrame ? RandomFrame(random) : Mutate(streams[random.Next(streams.Length)], random);
+            var started = clock.Elapsed;
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                _ = asFrame ? CEncryptor.Deserialize<PROTOCOL_BASE>(input) : CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(input);
+            }
+            catch (CodecException)
+            {
+            }
+            mostAllocated = Math.Max(mostAllocated, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, (clock.Elapsed - started).Ticks));
+        }
+
+        Assert.InRange(mostAllocated, 0, MaxBytesPerInput);
+        Assert.True(slowest < TimeSpan.FromSeconds(1), $"one input took {slowest}");
+        Assert.True(inputs > 100, $"only {inputs} inputs ran");
+    }
+
+    private static byte[] Mutate(byte[] stream, Random random)
+    {
+        var bytes = new List<byte>(stream);
+        for (int round = random.Next(1, 4); round > 0 && bytes.Count > 0; round--)
+        {
+            int at = random.Next(bytes.Count);
+            switch (random.Next(5))
+            {
+                case 0:
+                    bytes[at] ^= (byte)(1 << random.Next(8));
+                    break;
+                case 1:
+                    var extreme = BitConverter.GetBytes(s_extremes[random.Next(s_extremes.Length)]);
+                    for (int i = 0; i < 4 && at + i < bytes.Count; i++)
+                    {
+                        bytes[at + i] = extreme[i];
+                    }
+                    break;
+                case 2:
+                    bytes.RemoveRange(at, bytes.Count - at);
+                    break;
+                case 3:
+                    bytes.InsertRange(at, Enumerable.Range(0, random.Next(1, 9)).Select(_ => (byte)random.Next(256)));
+                    break;
+                default:
+                    int length = Math.Min(random.Next(1, 32), bytes.Count - at);
+                    bytes.InsertRange(at, bytes.GetRange(at, length));
+                    break;
+            }
+        }
+        return [.. bytes];
+    }
+
+    private static byte[] RandomFrame(Random random)
+    {
+        if (random.Next(2) == 0)
+        {
+            var raw = new byte[random.Next(0, 200)];
+            random.NextBytes(raw);
+            return raw;
+        }
+        // Whole cipher blocks as base64 text, so that these frames get as far as the cipher.
+        var cipher = new byte[16 * random.Next(0, 9)];
+        random.NextBytes(cipher);
+        return [.. new byte[4], .. System.Text.Encoding.ASCII.GetBytes(Convert.ToBase64String(cipher))];
+    }
+}
