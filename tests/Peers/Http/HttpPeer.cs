@@ -25,7 +25,7 @@ public sealed class HttpPeer : IDisposable
     public HttpPeer(RequestLog log, TimeSpan? lifetime = null)
     {
         _log = log;
-        _lifetime = new CancellationTokenSource(lifetime ?? Tcp.TcpPeer.DefaultLifetime);
+        _lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
         _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         _listener.Listen(64);

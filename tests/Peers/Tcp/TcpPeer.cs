@@ -10,8 +10,6 @@ namespace Peers.Tcp;
 /// </summary>
 public sealed class TcpPeer : IDisposable
 {
-    public static readonly TimeSpan DefaultLifetime = TimeSpan.FromMinutes(10);
-
     private const int Backlog = 64;
 
     private readonly Socket _listener;
@@ -27,7 +25,7 @@ public sealed class TcpPeer : IDisposable
     {
         Name = name;
         _log = log;
-        _lifetime = new CancellationTokenSource(lifetime ?? DefaultLifetime);
+        _lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
         _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         _listener.Listen(Backlog);
