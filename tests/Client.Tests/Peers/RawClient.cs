@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Peers.Wire;
 
 namespace Client.Tests.Peers;
 
@@ -10,6 +11,7 @@ internal sealed class RawClient : IDisposable
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(2);
 
     private readonly long _started = Stopwatch.GetTimestamp();
+    private readonly FrameAssembler _frames = new();
 
     private RawClient(Socket socket) => Socket = socket;
 
@@ -50,6 +52,19 @@ internal sealed class RawClient : IDisposable
     }
 
     public byte[] ReadExactly(int count) => ReadReads(count).SelectMany(r => r.Bytes).ToArray();
+
+    /// <summary>Reads until one whole frame has come.</summary>
+    public byte[] ReadFrame()
+    {
+        byte[] frame;
+        while (_frames.TryTake(out frame) != FrameCut.Frame)
+        {
+            var read = Read();
+            if (read.Bytes.Length == 0) throw new IOException("closed before a whole frame came");
+            _frames.Append(read.Bytes);
+        }
+        return frame;
+    }
 
     public void Dispose() => Socket.Dispose();
 }

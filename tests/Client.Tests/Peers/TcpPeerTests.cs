@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Common.Protocol;
 using Peers.Log;
 using Peers.Tcp;
 using Peers.Wire;
@@ -33,6 +34,35 @@ public sealed class TcpPeerTests : IDisposable
         Assert.Equal([2, 5, answer.Length - 7], reads.Select(r => r.Bytes.Length));
         Assert.Equal(answer, reads.SelectMany(r => r.Bytes));
         Assert.True(reads[2].At - reads[0].At >= TimeSpan.FromMilliseconds(140), $"pieces came {reads[2].At - reads[0].At} apart");
+    }
+
+    [Fact]
+    public void RecordSplitInsideItsLengthPrefixDecodesOnceWhole()
+    {
+        PeerTestKeys.EnsureConfigured();
+        var notice = new PROTOCOL_L2C_CHECK_CONNECT_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
+        AnswerEveryFrame(Do.Send(notice, 2, 30));
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(WireCodec.Encode(new PROTOCOL_C2L_CHECK_CONNECT_REQ { m_UserSeq = 42 }));
+        var answer = WireCodec.TryDecode(client.ReadFrame());
+
+        Assert.Equal(eResult_Lobby.ERR_SESSION, Assert.IsType<PROTOCOL_L2C_CHECK_CONNECT_RESP>(answer).m_eResult);
+        Assert.Equal(42, _log.WaitForRecord<PROTOCOL_C2L_CHECK_CONNECT_REQ>(Bound, "lobby").m_UserSeq);
+    }
+
+    [Fact]
+    public void GarbageHasAFrameShapeButNeverDecodes()
+    {
+        PeerTestKeys.EnsureConfigured();
+        AnswerEveryFrame(Do.Garbage(40));
+        using var client = RawClient.Connect(_peer.EndPoint);
+
+        client.Send(Frame("AAAA"));
+        var garbage = client.ReadFrame();
+
+        Assert.Equal(44, FrameLayout.ReadLength(garbage));
+        Assert.Null(WireCodec.TryDecode(garbage));
     }
 
     [Fact]
