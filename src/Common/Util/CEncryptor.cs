@@ -25,8 +25,7 @@ public partial class CEncryptor : IDisposable
 
     public static byte[] Serialize<T>(T? value) where T : class
     {
-        var keys = s_keys.Current;
-        return RecordStream.Write(value, stream => FrameCipher.Seal(stream, keys));
+        return RecordStream.Write(value, s_keys.Current, static (stream, keys) => FrameCipher.Seal(stream, keys));
     }
 
     public static T? Deserialize<T>(byte[] frame) where T : class
@@ -43,7 +42,7 @@ public partial class CEncryptor : IDisposable
     }
 
     public static byte[] SerializeNoEncrypt<T>(T? value) where T : class =>
-        RecordStream.Write(value, stream => stream.ToArray());
+        RecordStream.Write(value, 0, static (stream, _) => stream.ToArray());
 
     public static T? DeserializeNoEncrypt<T>(byte[] stream) where T : class
     {

@@ -67,6 +67,19 @@ public class CodecRoundTripTests
         Assert.IsType<CBaccaratPlayerInfo>(decoded.m_PlayerInfo);
     }
 
+    [Fact]
+    public void Threads_encoding_and_decoding_at_once_do_not_disturb_each_other()
+    {
+        TestCodecKeys.EnsureConfigured();
+        PROTOCOL_BASE[] records = [CodecSamples.KeepAlive(), CodecSamples.SevenPokerRoomState(), CodecSamples.LobbyRoomList(20), BlindTable()];
+
+        Parallel.For(0, 400, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i =>
+        {
+            var record = records[i % records.Length];
+            StructuralEquality.AssertEqual(record, CEncryptor.Deserialize<PROTOCOL_BASE>(CEncryptor.Serialize(record)));
+        });
+    }
+
     private static PROTOCOL_TL2C_BLIND_TABLE_RESP BlindTable() => new()
     {
         m_tblBlind = new Dictionary<short, List<CInfoBlind>>

@@ -21,7 +21,6 @@ internal sealed class ClassLayout
         }
 
         InProtocolLibrary = inProtocolLibrary;
-        MemberNames = memberNames;
         var head = new NrbfOutput();
         head.WriteString(wireName);
         head.WriteInt32(memberNames.Count);
@@ -46,8 +45,6 @@ internal sealed class ClassLayout
     }
 
     public bool InProtocolLibrary { get; }
-
-    public IReadOnlyList<string> MemberNames { get; }
 
     /// <summary>Whether the library record of the protocol library must precede this description.</summary>
     public bool NeedsProtocolLibrary { get; }

@@ -10,7 +10,6 @@ internal enum NrbfPrimitive : byte
     Int16 = 7,
     Int32 = 8,
     Int64 = 9,
-    SByte = 10,
     DateTime = 13,
     UInt16 = 14,
     UInt32 = 15,

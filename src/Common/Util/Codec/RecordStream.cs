@@ -14,7 +14,7 @@ internal static class RecordStream
     private static readonly PayloadOptions s_decoderOptions = new();
 
     /// <summary>Writes a record and hands the stream to <paramref name="use"/> before the buffer is reused.</summary>
-    public static TResult Write<TResult>(object? root, Func<ReadOnlySpan<byte>, TResult> use)
+    public static TResult Write<TState, TResult>(object? root, TState state, Func<ReadOnlySpan<byte>, TState, TResult> use)
     {
         var body = root is null ? null : WireShapes.For(root.GetType()) as IRecordBody
             ?? throw new NotSupportedException($"{root.GetType()} cannot be the root of a record stream");
@@ -22,7 +22,7 @@ internal static class RecordStream
         try
         {
             writer.WriteGraph(root, body);
-            return use(writer.Output.Written);
+            return use(writer.Output.Written, state);
         }
         finally
         {
