@@ -12,6 +12,8 @@ internal sealed class GraphWriter
 {
     private const int RootId = 1;
 
+    private static readonly byte[] s_protocolLibraryName = NrbfOutput.EncodeString(ProtocolLibrary.WireName);
+
     [ThreadStatic]
     private static GraphWriter? t_idle;
 
@@ -205,10 +207,8 @@ internal sealed class GraphWriter
         _protocolLibraryId = _nextId++;
         Output.WriteRecordType(SerializationRecordType.BinaryLibrary);
         Output.WriteInt32(_protocolLibraryId);
-        Output.WriteBytes(ProtocolLibraryName);
+        Output.WriteBytes(s_protocolLibraryName);
     }
-
-    private static readonly byte[] ProtocolLibraryName = NrbfOutput.EncodeString(ProtocolLibrary.WireName);
 
     private void WriteMemberReference(int id)
     {
