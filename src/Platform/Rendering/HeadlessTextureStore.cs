@@ -1,0 +1,17 @@
+namespace Platform.Rendering;
+
+/// <summary>Hands out texture handles that carry sizes and no pixels, for hosts that draw nothing.</summary>
+public sealed class HeadlessTextureStore : ITextureStore
+{
+    private int _lastId;
+
+    public TextureHandle Create(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        TextureSize.Check(width, height, rgba);
+        return new TextureHandle(Interlocked.Increment(ref _lastId), width, height);
+    }
+
+    public void Release(TextureHandle texture)
+    {
+    }
+}

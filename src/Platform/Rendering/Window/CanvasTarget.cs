@@ -1,0 +1,72 @@
+using Raylib_cs;
+
+namespace Platform.Rendering.Window;
+
+/// <summary>
+/// The 1280×720 render texture every frame is drawn into before it is shown letterboxed. Drawing the canvas at
+/// its own size, rather than scaling the camera, keeps layout, scissor boxes and glyph rasterisation in one pixel
+/// space whatever the window size, and lets a screenshot be the canvas itself.
+/// </summary>
+internal sealed class CanvasTarget : IDisposable
+{
+    private readonly RenderTexture2D _target;
+
+    public CanvasTarget()
+    {
+        _target = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
+        if (_target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    public void Begin(Color4 background)
+    {
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
+        // 2D primitives come in either winding once the y flip and node mirroring are applied.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void End()
+    {
+        Raylib.EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows the canvas in the window, scaled into the letterbox, the bars black.</summary>
+    public void Present(Letterbox letterbox)
+    {
+        Raylib.ClearBackground(Color.Black);
+        // Render textures are stored bottom row first: a negative source height turns them upright. Blending is
+        // off because the canvas's alpha is a by-product of drawing, not transparency.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
+            new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Writes the canvas as an opaque PNG, upright, at 1280×720 whatever the window size.</summary>
+    public bool SavePng(string path)
+    {
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        Image image = Raylib.LoadImageFromTexture(_target.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            return Raylib.ExportImage(image, path);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+}

@@ -1,0 +1,277 @@
+using System.Numerics;
+using Platform.Text;
+using Raylib_cs;
+
+namespace Platform.Rendering.Window;
+
+/// <summary>
+/// Draws into the canvas render target of the window host through Raylib's immediate-mode batcher. Every vertex
+/// goes through the local → canvas transform and then the single y flip into target pixels, so rotated and
+/// scaled nodes draw correctly and no caller ever sees y-down coordinates.
+/// </summary>
+internal sealed class RaylibDrawContext : IDrawContext
+{
+    private const int MaxCornerSegments = 16;
+
+    private readonly TextFont _font;
+    private readonly GlyphAtlas _atlas;
+    private readonly Stack<RectF> _clips = new();
+    private readonly Vector2[] _outer = new Vector2[4 * (MaxCornerSegments + 1)];
+    private readonly Vector2[] _inner = new Vector2[4 * (MaxCornerSegments + 1)];
+    private Matrix3x2 _transform = Matrix3x2.Identity;
+    private Matrix3x2 _toPixels = Canvas.ToPixelsMatrix;
+
+    public RaylibDrawContext(TextFont font, GlyphAtlas atlas)
+    {
+        _font = font;
+        _atlas = atlas;
+    }
+
+    public Matrix3x2 Transform
+    {
+        get => _transform;
+        set
+        {
+            _transform = value;
+            _toPixels = value * Canvas.ToPixelsMatrix;
+        }
+    }
+
+    /// <summary>Local units → target pixels along y: how large text and curves really come out.</summary>
+    private float PixelScale => new Vector2(_transform.M21, _transform.M22).Length();
+
+    /// <summary>Starts a frame from the identity transform and no clip, whatever the last frame left behind.</summary>
+    public void BeginFrame()
+    {
+        Transform = Matrix3x2.Identity;
+        if (_clips.Count > 0) Raylib.EndScissorMode();
+        _clips.Clear();
+    }
+
+    public void FillRect(RectF rect, Color4 color)
+    {
+        Color c = ToColor(color);
+        Quad(Px(rect.Left, rect.Top), Px(rect.Left, rect.Bottom), Px(rect.Right, rect.Bottom), Px(rect.Right, rect.Top), c, c, c, c);
+    }
+
+    public void FillVerticalGradient(RectF rect, Color4 top, Color4 bottom)
+    {
+        Color t = ToColor(top), b = ToColor(bottom);
+        Quad(Px(rect.Left, rect.Top), Px(rect.Left, rect.Bottom), Px(rect.Right, rect.Bottom), Px(rect.Right, rect.Top), t, b, b, t);
+    }
+
+    public void FillRoundedRect(RectF rect, float radius, Color4 color)
+    {
+        int count = RoundedOutline(rect, radius, _outer);
+        Color c = ToColor(color);
+        Vector2 center = Vector2.Transform(rect.Center, _toPixels);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (int i = 0; i < count; i++)
+        {
+            Vertex(center);
+            Vertex(_outer[i]);
+            Vertex(_outer[(i + 1) % count]);
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>The stroke lies inside the rectangle, so a framed panel keeps the size its layout gave it.</summary>
+    public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color4 color)
+    {
+        thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2f);
+        if (thickness <= 0f) return;
+        var inner = new RectF(rect.X + thickness, rect.Y + thickness, rect.Width - 2f * thickness, rect.Height - 2f * thickness);
+        int segments = CornerSegments(ClampRadius(rect, radius));
+        int count = RoundedOutline(rect, radius, _outer, segments);
+        RoundedOutline(inner, MathF.Max(0f, radius - thickness), _inner, segments);
+        Color c = ToColor(color);
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            Quad(_outer[i], _inner[i], _inner[next], _outer[next], c, c, c, c);
+        }
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color4 color)
+    {
+        if (radius <= 0f) return;
+        int segments = Math.Clamp((int)(radius * PixelScale * 0.75f) + 8, 12, 128);
+        Color c = ToColor(color);
+        Vector2 middle = Vector2.Transform(center, _toPixels);
+        Vector2 previous = Vector2.Transform(center + new Vector2(radius, 0f), _toPixels);
+        Rlgl.CheckRenderBatchLimit(segments * 3);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (int i = 1; i <= segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            Vector2 point = Vector2.Transform(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), _toPixels);
+            Vertex(middle);
+            Vertex(previous);
+            Vertex(point);
+            previous = point;
+        }
+        Rlgl.End();
+    }
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color4 color)
+    {
+        Color fill = ToColor(color);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(fill.R, fill.G, fill.B, fill.A);
+        Vertex(Vector2.Transform(a, _toPixels));
+        Vertex(Vector2.Transform(b, _toPixels));
+        Vertex(Vector2.Transform(c, _toPixels));
+        Rlgl.End();
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color4 color)
+    {
+        Vector2 along = to - from;
+        if (along == Vector2.Zero || thickness <= 0f) return;
+        Vector2 side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * (thickness / 2f);
+        Color c = ToColor(color);
+        Quad(Vector2.Transform(from + side, _toPixels), Vector2.Transform(from - side, _toPixels),
+            Vector2.Transform(to - side, _toPixels), Vector2.Transform(to + side, _toPixels), c, c, c, c);
+    }
+
+    public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color4 tint)
+    {
+        if (!texture.IsValid) return;
+        float u0 = source.Left / texture.Width, u1 = source.Right / texture.Width;
+        float v0 = source.Y / texture.Height, v1 = (source.Y + source.Height) / texture.Height;
+        TexturedQuad((uint)texture.Id, CornersOf(destination.Left, destination.Top, destination.Right, destination.Bottom), u0, v0, u1, v1, ToColor(tint));
+    }
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Color4 color)
+    {
+        float drawnSize = fontSize * PixelScale;
+        if (string.IsNullOrEmpty(text) || drawnSize < 1f || color.A <= 0f) return;
+
+        // Rasterise at the size the text really appears, so scaled labels stay as sharp as unscaled ones.
+        int pixelSize = Math.Clamp((int)MathF.Round(drawnSize), GlyphRasterizer.MinPixelSize, GlyphRasterizer.MaxPixelSize);
+        _atlas.Prepare(text, pixelSize);
+        float texel = fontSize / pixelSize;
+        float ascent = _font.Ascent(fontSize), lineHeight = _font.LineHeight(fontSize);
+        bool snap = _toPixels.M12 == 0f && _toPixels.M21 == 0f;
+        Color tint = ToColor(color);
+
+        var layout = _font.Layout(text);
+        while (layout.MoveNext())
+        {
+            PlacedGlyph placed = layout.Current;
+            AtlasGlyph glyph = _atlas.Get(placed.Glyph, pixelSize);
+            if (glyph.IsBlank) continue;
+            float left = topLeft.X + placed.PenPerPixel * fontSize + glyph.Left * texel;
+            float top = topLeft.Y - placed.Line * lineHeight - ascent - glyph.Top * texel;
+            Corners corners = CornersOf(left, top, left + glyph.Width * texel, top - glyph.Height * texel);
+            // Whole-pixel glyph corners keep each texel on one pixel: crisp at small sizes.
+            if (snap) corners = corners.Shifted(Vector2.Round(corners.TopLeft) - corners.TopLeft);
+            TexturedQuad(glyph.TextureId, corners, glyph.U0, glyph.V0, glyph.U1, glyph.V1, tint);
+        }
+    }
+
+    public void PushClip(RectF canvasRect)
+    {
+        RectF clip = canvasRect.Intersect(_clips.Count > 0 ? _clips.Peek() : new RectF(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width, Canvas.Height));
+        _clips.Push(clip);
+        ApplyScissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_clips.Count > 0) ApplyScissor(_clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    /// <summary>Raylib's scissor does not nest and counts target pixels from the top: hand it the intersected box, flipped.</summary>
+    private static void ApplyScissor(RectF clip)
+    {
+        Vector2 topLeft = Vector2.Round(Canvas.ToPixels(new Vector2(clip.Left, clip.Top)));
+        Vector2 bottomRight = Vector2.Round(Canvas.ToPixels(new Vector2(clip.Right, clip.Bottom)));
+        Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
+    }
+
+    private Vector2 Px(float x, float y) => Vector2.Transform(new Vector2(x, y), _toPixels);
+
+    private static float ClampRadius(RectF rect, float radius) => Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
+
+    private int CornerSegments(float radius) => Math.Clamp((int)(radius * PixelScale / 3f) + 2, 1, MaxCornerSegments);
+
+    private int RoundedOutline(RectF rect, float radius, Vector2[] into) => RoundedOutline(rect, radius, into, CornerSegments(ClampRadius(rect, radius)));
+
+    /// <summary>Target-pixel outline of a rounded rectangle, corner by corner, each corner with the same point count.</summary>
+    private int RoundedOutline(RectF rect, float radius, Vector2[] into, int segments)
+    {
+        radius = ClampRadius(rect, radius);
+        ReadOnlySpan<Vector2> centers =
+        [
+            new(rect.Right - radius, rect.Top - radius), new(rect.Left + radius, rect.Top - radius),
+            new(rect.Left + radius, rect.Bottom + radius), new(rect.Right - radius, rect.Bottom + radius),
+        ];
+        int count = 0;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            for (int step = 0; step <= segments; step++)
+            {
+                float angle = (corner + (float)step / segments) * (MathF.PI / 2f);
+                into[count++] = Vector2.Transform(centers[corner] + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), _toPixels);
+            }
+        }
+        return count;
+    }
+
+    private static void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)
+    {
+        Rlgl.Begin(DrawMode.Triangles);
+        ColoredVertex(a, ca);
+        ColoredVertex(b, cb);
+        ColoredVertex(c, cc);
+        ColoredVertex(a, ca);
+        ColoredVertex(c, cc);
+        ColoredVertex(d, cd);
+        Rlgl.End();
+    }
+
+    /// <summary>An axis-aligned box of the source texture onto a quad given corner by corner (top-left first, then anticlockwise on screen).</summary>
+    private static void TexturedQuad(uint textureId, in Corners corners, float u0, float v0, float u1, float v1, Color tint)
+    {
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.TexCoord2f(u0, v0);
+        Vertex(corners.TopLeft);
+        Rlgl.TexCoord2f(u0, v1);
+        Vertex(corners.BottomLeft);
+        Rlgl.TexCoord2f(u1, v1);
+        Vertex(corners.BottomRight);
+        Rlgl.TexCoord2f(u1, v0);
+        Vertex(corners.TopRight);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Target-pixel corners of a local rectangle; any affine transform maps it onto a parallelogram.</summary>
+    private Corners CornersOf(float left, float top, float right, float bottom) =>
+        new(Px(left, top), Px(left, bottom), Px(right, bottom), Px(right, top));
+
+    private readonly record struct Corners(Vector2 TopLeft, Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight)
+    {
+        public Corners Shifted(Vector2 by) => new(TopLeft + by, BottomLeft + by, BottomRight + by, TopRight + by);
+    }
+
+    private static void ColoredVertex(Vector2 point, Color color)
+    {
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex2f(point.X, point.Y);
+    }
+
+    private static void Vertex(Vector2 point) => Rlgl.Vertex2f(point.X, point.Y);
+
+    private static Color ToColor(Color4 color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+}

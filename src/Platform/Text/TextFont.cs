@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace Platform.Text;
+
+/// <summary>
+/// The typeface every text of the client is measured and drawn with: a Korean face first, fallback faces for
+/// codepoints it lacks. It is pure data read from font files, so the headless host measures with the same
+/// numbers the window host draws with. A font size is the pixel distance from the ascender to the descender
+/// line, which is also the height of one line.
+/// </summary>
+public sealed class TextFont
+{
+    private readonly FontFace[] _faces;
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
+    private readonly Action<string> _log;
+
+    /// <param name="faces">The primary face first; later faces are asked, in order, for codepoints the earlier ones lack.</param>
+    /// <param name="log">Receives one line per codepoint that no face has.</param>
+    public TextFont(IReadOnlyList<FontFace> faces, Action<string>? log = null)
+    {
+        if (faces.Count is 0 or > byte.MaxValue) throw new ArgumentException("A text font needs between 1 and 255 faces.", nameof(faces));
+        _faces = [.. faces];
+        _log = log ?? (_ => { });
+    }
+
+    public IReadOnlyList<FontFace> Faces => _faces;
+
+    public FontFace Primary => _faces[0];
+
+    /// <summary>Distance from the top of a line box down to its baseline.</summary>
+    public float Ascent(float fontSize) => fontSize * Primary.Ascender / Primary.EmHeight;
+
+    public float LineHeight(float fontSize) => fontSize;
+
+    public Glyph GlyphFor(int codepoint) =>
+        _glyphs.TryGetValue(codepoint, out Glyph glyph) ? glyph : _glyphs.GetOrAdd(codepoint, Resolve(codepoint));
+
+    public float Advance(int codepoint, float fontSize) => GlyphFor(codepoint).AdvancePerPixel * fontSize;
+
+    public GlyphLayout Layout(ReadOnlySpan<char> text) => new(this, text);
+
+    /// <summary>Width of the widest line and height of all lines ("\n" and "\r\n" break lines).</summary>
+    public Vector2 Measure(ReadOnlySpan<char> text, float fontSize)
+    {
+        var layout = Layout(text);
+        float widest = 0f;
+        // The pen restarts at each line, so the furthest glyph end over all lines is the widest line.
+        while (layout.MoveNext()) widest = MathF.Max(widest, layout.Current.PenPerPixel + layout.Current.Glyph.AdvancePerPixel);
+        return new Vector2(widest * fontSize, (layout.Line + 1) * LineHeight(fontSize));
+    }
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize) => Measure(text, fontSize).X;
+
+    private Glyph Resolve(int codepoint)
+    {
+        for (int face = 0; face < _faces.Length; face++)
+        {
+            ushort index = _faces[face].GlyphIndex(codepoint);
+            if (index != 0) return new Glyph(codepoint, (byte)face, index, (float)_faces[face].AdvanceUnits(index) / _faces[face].EmHeight);
+        }
+        _log($"text: no font has U+{codepoint:X4}; it is left out");
+        return new Glyph(codepoint, 0, 0, 0f);
+    }
+}

@@ -1,0 +1,48 @@
+using Platform.Text;
+
+namespace Platform.Tests.Text;
+
+public class FontLocatorTests
+{
+    [Fact]
+    public void Unusable_configured_font_is_reported_and_the_system_Korean_font_is_used()
+    {
+        string notAFont = Path.GetTempFileName();
+        File.WriteAllText(notAFont, "not a font");
+        var log = new List<string>();
+        try
+        {
+            FontFace? face = FontLocator.FindKoreanFace(notAFont, log.Add);
+
+            Assert.NotNull(face);
+            Assert.True(face.HasGlyph(0xD55C));
+            Assert.Contains(log, line => line.Contains(notAFont) && line.Contains("cannot be used"));
+        }
+        finally
+        {
+            File.Delete(notAFont);
+        }
+    }
+
+    [Fact]
+    public void Configured_font_without_Hangul_is_passed_over()
+    {
+        var log = new List<string>();
+        const string latinOnly = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+
+        FontFace? face = FontLocator.FindKoreanFace(latinOnly, log.Add);
+
+        Assert.NotNull(face);
+        Assert.NotEqual(latinOnly, face.Name);
+        Assert.Equal(File.Exists(latinOnly), log.Any(line => line.Contains("has no U+D55C")));
+    }
+
+    [Fact]
+    public void Text_font_puts_the_Korean_face_first()
+    {
+        TextFont font = FontLocator.LoadTextFont(null, _ => { });
+
+        Assert.True(font.Primary.HasGlyph(0xD55C));
+        Assert.Equal(0, font.GlyphFor('A').Face);
+    }
+}
