@@ -1,12 +1,53 @@
+using Client.Framework;
+using Client.Scenes;
+using Client.Startup;
+using Platform.Hosting;
+
 namespace Client;
 
-/// <summary>Entry point of the desktop client.</summary>
+/// <summary>Entry point of the desktop client: reads the command line, starts up, registers the scenes and runs the window.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+
+    public static int Main(string[] args) => Run(args, Console.Error);
+
+    internal static int Run(IReadOnlyList<string> args, TextWriter errors)
     {
-        Framework.ClientStartup.Run(args);
-        Console.WriteLine("client skeleton");
-        return args.Length >= 0 ? 0 : 1;
+        if (!LaunchArguments.TryParse(args, out var launch, out string error))
+        {
+            errors.WriteLine(error);
+            return ExitUsage;
+        }
+
+        string scene = launch.Scene ?? ClientScenes.Start;
+        if (!ClientScenes.Names.Contains(scene))
+        {
+            errors.WriteLine($"unknown scene '{scene}'. Registered scenes: {string.Join(", ", ClientScenes.Names)}.");
+            return ExitUsage;
+        }
+
+        ClientStartup.Run(args);
+        var host = new WindowHost(new WindowHostOptions
+        {
+            Title = "Card Client",
+            FrameLimit = launch.FrameLimit,
+            ScreenshotPath = launch.ScreenshotPath,
+        }, new PlatformLogBridge());
+        AppWorld.Current = host.World;
+        ClientScenes.Register(host.World.Scenes);
+
+        try
+        {
+            host.Run(scene);
+            return ExitOk;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or FileNotFoundException or IOException)
+        {
+            errors.WriteLine(failure.Message);
+            return ExitFailed;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Input;
 
 namespace Platform.Rendering;
 
@@ -8,8 +9,8 @@ namespace Platform.Rendering;
 /// </summary>
 public static class Canvas
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    public const int Width = (int)CanvasViewport.CanvasWidth;
+    public const int Height = (int)CanvasViewport.CanvasHeight;
 
     /// <summary>Canvas point → pixel of the canvas image.</summary>
     public static Vector2 ToPixels(Vector2 canvasPoint) => new(canvasPoint.X + Width / 2f, Height / 2f - canvasPoint.Y);

@@ -7,14 +7,14 @@ namespace Platform.Text;
 internal sealed class CharacterMap
 {
     private const int MaxCodepoint = 0x10FFFF;
-    private readonly Dictionary<int, ushort> _glyphs;
+    private readonly Dictionary<int, ushort> glyphs;
 
-    private CharacterMap(Dictionary<int, ushort> glyphs) => _glyphs = glyphs;
+    private CharacterMap(Dictionary<int, ushort> glyphs) => this.glyphs = glyphs;
 
-    public int Count => _glyphs.Count;
+    public int Count => glyphs.Count;
 
     /// <summary>The glyph index for a codepoint, or 0 (the font's "missing" glyph) when the face has none.</summary>
-    public ushort GlyphIndex(int codepoint) => _glyphs.GetValueOrDefault(codepoint);
+    public ushort GlyphIndex(int codepoint) => glyphs.GetValueOrDefault(codepoint);
 
     public static CharacterMap Read(FontDataReader file, int cmapOffset, int glyphCount)
     {

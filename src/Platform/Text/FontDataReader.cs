@@ -8,11 +8,11 @@ namespace Platform.Text;
 /// </summary>
 internal readonly ref struct FontDataReader
 {
-    private readonly ReadOnlySpan<byte> _data;
+    private readonly ReadOnlySpan<byte> data;
 
-    public FontDataReader(ReadOnlySpan<byte> data) => _data = data;
+    public FontDataReader(ReadOnlySpan<byte> data) => this.data = data;
 
-    public int Length => _data.Length;
+    public int Length => data.Length;
 
     public ushort UInt16(int offset) => BinaryPrimitives.ReadUInt16BigEndian(Slice(offset, 2));
 
@@ -24,12 +24,12 @@ internal readonly ref struct FontDataReader
     public int Offset32(int offset)
     {
         uint value = UInt32(offset);
-        return value <= (uint)_data.Length ? (int)value : throw Damaged($"offset {value} past the end of the file");
+        return value <= (uint)data.Length ? (int)value : throw Damaged($"offset {value} past the end of the file");
     }
 
     public ReadOnlySpan<byte> Slice(int offset, int length) =>
-        offset >= 0 && length >= 0 && offset <= _data.Length - length
-            ? _data.Slice(offset, length)
+        offset >= 0 && length >= 0 && offset <= data.Length - length
+            ? data.Slice(offset, length)
             : throw Damaged($"read of {length} bytes at {offset} past the end of the file");
 
     public static InvalidDataException Damaged(string detail) => new($"Font file is damaged: {detail}.");

@@ -7,8 +7,8 @@ namespace Platform.Text;
 /// </summary>
 public sealed class FontFace
 {
-    private readonly ushort[] _advances;
-    private readonly CharacterMap _characters;
+    private readonly ushort[] advances;
+    private readonly CharacterMap characters;
 
     private FontFace(string name, byte[] data, int unitsPerEm, int ascender, int descender, ushort[] advances, CharacterMap characters)
     {
@@ -17,8 +17,8 @@ public sealed class FontFace
         UnitsPerEm = unitsPerEm;
         Ascender = ascender;
         Descender = descender;
-        _advances = advances;
-        _characters = characters;
+        this.advances = advances;
+        this.characters = characters;
     }
 
     /// <summary>Where the face came from, for log lines.</summary>
@@ -34,14 +34,14 @@ public sealed class FontFace
     /// <summary>Design units between the ascender and descender lines: a font size in pixels spans exactly this.</summary>
     public int EmHeight => Ascender - Descender;
 
-    public int MappedCodepointCount => _characters.Count;
+    public int MappedCodepointCount => characters.Count;
 
-    public ushort GlyphIndex(int codepoint) => _characters.GlyphIndex(codepoint);
+    public ushort GlyphIndex(int codepoint) => characters.GlyphIndex(codepoint);
 
     public bool HasGlyph(int codepoint) => GlyphIndex(codepoint) != 0;
 
     /// <summary>Advance width of a glyph in design units (glyphs past the metrics table share its last advance).</summary>
-    public int AdvanceUnits(ushort glyph) => _advances[Math.Min(glyph, _advances.Length - 1)];
+    public int AdvanceUnits(ushort glyph) => advances[Math.Min(glyph, advances.Length - 1)];
 
     public static FontFace Load(string path, int faceIndex = 0) => Parse(File.ReadAllBytes(path), faceIndex, path);
 

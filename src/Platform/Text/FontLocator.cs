@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Platform.Core;
 
 namespace Platform.Text;
 
@@ -30,7 +31,7 @@ public static class FontLocator
 
     /// <summary>Loads the Korean face and whatever fallback faces exist into one text font.</summary>
     /// <exception cref="FileNotFoundException">No font with Hangul is found; the message says how to provide one.</exception>
-    public static TextFont LoadTextFont(string? configuredPath, Action<string> log)
+    public static TextFont LoadTextFont(string? configuredPath, ILog log)
     {
         FontFace korean = FindKoreanFace(configuredPath, log)
             ?? throw new FileNotFoundException(
@@ -41,7 +42,7 @@ public static class FontLocator
         return new TextFont(faces, log);
     }
 
-    public static FontFace? FindKoreanFace(string? configuredPath, Action<string> log)
+    public static FontFace? FindKoreanFace(string? configuredPath, ILog log)
     {
         var candidates = new List<(string Path, int Face)>();
         if (!string.IsNullOrWhiteSpace(configuredPath)) candidates.Add((configuredPath, 0));
@@ -50,7 +51,7 @@ public static class FontLocator
         return FindFace(candidates.Concat(FontConfigMatch(":lang=ko")), HangulProbe, log);
     }
 
-    private static FontFace? FindFace(IEnumerable<(string Path, int Face)> candidates, int probe, Action<string> log)
+    private static FontFace? FindFace(IEnumerable<(string Path, int Face)> candidates, int probe, ILog log)
     {
         foreach ((string path, int faceIndex) in candidates)
         {
@@ -59,11 +60,11 @@ public static class FontLocator
             {
                 FontFace face = FontFace.Load(path, faceIndex);
                 if (face.HasGlyph(probe)) return face;
-                log($"font: {path} has no U+{probe:X4}; skipped");
+                log.Write(LogLevel.Info, $"Font {path} has no U+{probe:X4}; skipped.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
             {
-                log($"font: {path} cannot be used: {error.Message}");
+                log.Write(LogLevel.Warning, $"Font {path} cannot be used: {error.Message}");
             }
         }
         return null;

@@ -8,45 +8,45 @@ namespace Platform.Text;
 /// </summary>
 public ref struct GlyphLayout
 {
-    private readonly TextFont _font;
-    private readonly ReadOnlySpan<char> _text;
-    private int _index;
-    private float _pen;
-    private int _line;
+    private readonly TextFont font;
+    private readonly ReadOnlySpan<char> text;
+    private int index;
+    private float pen;
+    private int line;
 
     internal GlyphLayout(TextFont font, ReadOnlySpan<char> text)
     {
-        _font = font;
-        _text = text;
+        this.font = font;
+        this.text = text;
     }
 
     public PlacedGlyph Current { get; private set; }
 
     /// <summary>Pen position after the last glyph seen, per pixel of font size.</summary>
-    public readonly float PenPerPixel => _pen;
+    public readonly float PenPerPixel => pen;
 
-    public readonly int Line => _line;
+    public readonly int Line => line;
 
     public readonly GlyphLayout GetEnumerator() => this;
 
     public bool MoveNext()
     {
-        while (_index < _text.Length)
+        while (index < text.Length)
         {
-            Rune.DecodeFromUtf16(_text[_index..], out Rune rune, out int consumed);
-            _index += consumed;
+            Rune.DecodeFromUtf16(text[index..], out Rune rune, out int consumed);
+            index += consumed;
             if (rune.Value == '\n')
             {
-                _line++;
-                _pen = 0f;
+                line++;
+                pen = 0f;
                 continue;
             }
             // Other control characters ("\r" of "\r\n" included) take no room.
             if (Rune.IsControl(rune)) continue;
 
-            Glyph glyph = _font.GlyphFor(rune.Value);
-            Current = new PlacedGlyph(glyph, _pen, _line);
-            _pen += glyph.AdvancePerPixel;
+            Glyph glyph = font.GlyphFor(rune.Value);
+            Current = new PlacedGlyph(glyph, pen, line);
+            pen += glyph.AdvancePerPixel;
             return true;
         }
         return false;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using Platform.Core;
 
 namespace Platform.Text;
 
@@ -11,22 +12,22 @@ namespace Platform.Text;
 /// </summary>
 public sealed class TextFont
 {
-    private readonly FontFace[] _faces;
-    private readonly ConcurrentDictionary<int, Glyph> _glyphs = new();
-    private readonly Action<string> _log;
+    private readonly FontFace[] faces;
+    private readonly ConcurrentDictionary<int, Glyph> glyphs = new();
+    private readonly ILog? log;
 
     /// <param name="faces">The primary face first; later faces are asked, in order, for codepoints the earlier ones lack.</param>
     /// <param name="log">Receives one line per codepoint that no face has.</param>
-    public TextFont(IReadOnlyList<FontFace> faces, Action<string>? log = null)
+    public TextFont(IReadOnlyList<FontFace> faces, ILog? log = null)
     {
         if (faces.Count is 0 or > byte.MaxValue) throw new ArgumentException("A text font needs between 1 and 255 faces.", nameof(faces));
-        _faces = [.. faces];
-        _log = log ?? (_ => { });
+        this.faces = [.. faces];
+        this.log = log;
     }
 
-    public IReadOnlyList<FontFace> Faces => _faces;
+    public IReadOnlyList<FontFace> Faces => faces;
 
-    public FontFace Primary => _faces[0];
+    public FontFace Primary => faces[0];
 
     /// <summary>Distance from the top of a line box down to its baseline.</summary>
     public float Ascent(float fontSize) => fontSize * Primary.Ascender / Primary.EmHeight;
@@ -34,7 +35,7 @@ public sealed class TextFont
     public float LineHeight(float fontSize) => fontSize;
 
     public Glyph GlyphFor(int codepoint) =>
-        _glyphs.TryGetValue(codepoint, out Glyph glyph) ? glyph : _glyphs.GetOrAdd(codepoint, Resolve(codepoint));
+        glyphs.TryGetValue(codepoint, out Glyph glyph) ? glyph : glyphs.GetOrAdd(codepoint, Resolve(codepoint));
 
     public float Advance(int codepoint, float fontSize) => GlyphFor(codepoint).AdvancePerPixel * fontSize;
 
@@ -54,12 +55,12 @@ public sealed class TextFont
 
     private Glyph Resolve(int codepoint)
     {
-        for (int face = 0; face < _faces.Length; face++)
+        for (int face = 0; face < faces.Length; face++)
         {
-            ushort index = _faces[face].GlyphIndex(codepoint);
-            if (index != 0) return new Glyph(codepoint, (byte)face, index, (float)_faces[face].AdvanceUnits(index) / _faces[face].EmHeight);
+            ushort index = faces[face].GlyphIndex(codepoint);
+            if (index != 0) return new Glyph(codepoint, (byte)face, index, (float)faces[face].AdvanceUnits(index) / faces[face].EmHeight);
         }
-        _log($"text: no font has U+{codepoint:X4}; it is left out");
+        log?.Write(LogLevel.Warning, $"No font has U+{codepoint:X4}; it is left out of texts.");
         return new Glyph(codepoint, 0, 0, 0f);
     }
 }

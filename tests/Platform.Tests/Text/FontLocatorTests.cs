@@ -1,3 +1,4 @@
+using Platform.Core;
 using Platform.Text;
 
 namespace Platform.Tests.Text;
@@ -9,14 +10,14 @@ public class FontLocatorTests
     {
         string notAFont = Path.GetTempFileName();
         File.WriteAllText(notAFont, "not a font");
-        var log = new List<string>();
+        var log = new RecordingLog();
         try
         {
-            FontFace? face = FontLocator.FindKoreanFace(notAFont, log.Add);
+            FontFace? face = FontLocator.FindKoreanFace(notAFont, log);
 
             Assert.NotNull(face);
             Assert.True(face.HasGlyph(0xD55C));
-            Assert.Contains(log, line => line.Contains(notAFont) && line.Contains("cannot be used"));
+            Assert.True(log.Contains(LogLevel.Warning, $"{notAFont} cannot be used"));
         }
         finally
         {
@@ -27,20 +28,20 @@ public class FontLocatorTests
     [Fact]
     public void Configured_font_without_Hangul_is_passed_over()
     {
-        var log = new List<string>();
+        var log = new RecordingLog();
         const string latinOnly = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
 
-        FontFace? face = FontLocator.FindKoreanFace(latinOnly, log.Add);
+        FontFace? face = FontLocator.FindKoreanFace(latinOnly, log);
 
         Assert.NotNull(face);
         Assert.NotEqual(latinOnly, face.Name);
-        Assert.Equal(File.Exists(latinOnly), log.Any(line => line.Contains("has no U+D55C")));
+        Assert.Equal(File.Exists(latinOnly), log.Contains(LogLevel.Info, "has no U+D55C"));
     }
 
     [Fact]
     public void Text_font_puts_the_Korean_face_first()
     {
-        TextFont font = FontLocator.LoadTextFont(null, _ => { });
+        TextFont font = FontLocator.LoadTextFont(null, new RecordingLog());
 
         Assert.True(font.Primary.HasGlyph(0xD55C));
         Assert.Equal(0, font.GlyphFor('A').Face);

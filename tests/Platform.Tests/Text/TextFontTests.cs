@@ -1,23 +1,24 @@
 using System.Numerics;
+using Platform.Core;
 using Platform.Text;
 
 namespace Platform.Tests.Text;
 
 public class TextFontTests
 {
-    private readonly List<string> _log = [];
-    private readonly TextFont _font;
+    private readonly RecordingLog log = new();
+    private readonly TextFont font;
 
-    public TextFontTests() => _font = new TextFont([NanumFixture.Face], _log.Add);
+    public TextFontTests() => font = new TextFont([NanumFixture.Face], log);
 
     [Fact]
     public void Width_is_the_sum_of_advances_and_scales_with_the_size()
     {
-        float han = _font.Advance(0xD55C, 20f), geul = _font.Advance(0xAE00, 20f);
+        float han = font.Advance(0xD55C, 20f), geul = font.Advance(0xAE00, 20f);
 
-        Assert.Equal(han + geul, _font.MeasureWidth("한글", 20f), 3);
-        Assert.Equal(2f * _font.MeasureWidth("한글 테스트", 20f), _font.MeasureWidth("한글 테스트", 40f), 3);
-        Assert.True(_font.MeasureWidth("한글 테스트", 20f) > _font.MeasureWidth("한글테스트", 20f));
+        Assert.Equal(han + geul, font.MeasureWidth("한글", 20f), 3);
+        Assert.Equal(2f * font.MeasureWidth("한글 테스트", 20f), font.MeasureWidth("한글 테스트", 40f), 3);
+        Assert.True(font.MeasureWidth("한글 테스트", 20f) > font.MeasureWidth("한글테스트", 20f));
     }
 
     public static TheoryData<string, string, int> MultiLineTexts => new()
@@ -33,9 +34,9 @@ public class TextFontTests
     [MemberData(nameof(MultiLineTexts))]
     public void Measure_takes_the_widest_line_and_one_line_height_per_line(string text, string widestLine, int lines)
     {
-        Vector2 size = _font.Measure(text, 24f);
+        Vector2 size = font.Measure(text, 24f);
 
-        Assert.Equal(_font.MeasureWidth(widestLine, 24f), size.X, 3);
+        Assert.Equal(font.MeasureWidth(widestLine, 24f), size.X, 3);
         Assert.Equal(lines * 24f, size.Y, 3);
     }
 
@@ -44,17 +45,17 @@ public class TextFontTests
     [InlineData("가\r나", "가나")]
     [InlineData("가\u0001나", "가나")]
     public void Control_characters_take_no_room(string text, string same) =>
-        Assert.Equal(_font.MeasureWidth(same, 30f), _font.MeasureWidth(text, 30f), 3);
+        Assert.Equal(font.MeasureWidth(same, 30f), font.MeasureWidth(text, 30f), 3);
 
     [Fact]
     public void Codepoint_no_face_has_takes_no_room_and_is_reported_once()
     {
         const string withUnknown = "가\U0010FFFD나\U0010FFFD";
 
-        Assert.Equal(_font.MeasureWidth("가나", 30f), _font.MeasureWidth(withUnknown, 30f), 3);
-        _font.MeasureWidth(withUnknown, 12f);
+        Assert.Equal(font.MeasureWidth("가나", 30f), font.MeasureWidth(withUnknown, 30f), 3);
+        font.MeasureWidth(withUnknown, 12f);
 
-        Assert.Single(_log, line => line.Contains("U+10FFFD"));
+        Assert.Single(log.Entries, entry => entry.Message.Contains("U+10FFFD"));
     }
 
     [Fact]

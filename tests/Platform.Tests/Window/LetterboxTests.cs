@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Input;
 using Platform.Rendering;
 
 namespace Platform.Tests.Window;
@@ -9,33 +10,38 @@ public class LetterboxTests
     {
         { 1280, 720, new Letterbox(0, 0, 1280, 720) },
         { 1920, 1080, new Letterbox(0, 0, 1920, 1080) },
-        { 640, 360, new Letterbox(0, 0, 640, 360) },
-        { 1000, 1000, new Letterbox(0, 219, 1000, 562) },   // bars above and below
-        { 2000, 720, new Letterbox(360, 0, 1280, 720) },    // bars at the sides
-        { 1281, 721, new Letterbox(0, 0, 1281, 721) },      // odd sizes stay whole pixels
-        { 0, 720, new Letterbox(0, 0, 0, 0) },              // minimised
+        { 1000, 1000, new Letterbox(0, 218.75f, 1000, 562.5f) },   // bars above and below
+        { 2000, 720, new Letterbox(360, 0, 1280, 720) },           // bars at the sides
     };
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Canvas_fits_the_window_centred_in_whole_pixels(int width, int height, Letterbox expected) =>
-        Assert.Equal(expected, Letterbox.Fit(width, height));
-
-    public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1000, 1000 }, { 2000, 720 }, { 1917, 1083 } };
-
-    [Theory]
-    [MemberData(nameof(Sizes))]
-    public void Window_pixels_map_to_y_up_canvas_points_and_back(int width, int height)
+    public void Canvas_is_scaled_to_fit_and_centred(int width, int height, Letterbox expected)
     {
-        Letterbox box = Letterbox.Fit(width, height);
+        var viewport = new CanvasViewport();
+        viewport.Resize(width, height);
 
-        AssertNear(new Vector2(-640, 360), box.WindowToCanvas(new Vector2(box.Left, box.Top)));
-        AssertNear(new Vector2(640, -360), box.WindowToCanvas(new Vector2(box.Left + box.Width, box.Top + box.Height)));
-        AssertNear(Vector2.Zero, box.WindowToCanvas(new Vector2(box.Left + box.Width / 2, box.Top + box.Height / 2)));
-        var point = new Vector2(432, -170);
-        AssertNear(point, box.WindowToCanvas(box.CanvasToWindow(point)));
+        Assert.Equal(expected, Letterbox.Of(viewport));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+    public static TheoryData<int, int, float, float> PointsInWindows => new()
+    {
+        { 1280, 720, -640, 360 }, { 1000, 1000, 640, -360 }, { 2000, 720, 432, -170 }, { 1917, 1083, 0, 0 },
+    };
+
+    /// <summary>A canvas point drawn through the letterbox lands on the pixel the pointer mapping says it is at.</summary>
+    [Theory]
+    [MemberData(nameof(PointsInWindows))]
+    public void Drawn_position_agrees_with_the_pointer_mapping(int width, int height, float x, float y)
+    {
+        var viewport = new CanvasViewport();
+        viewport.Resize(width, height);
+        Letterbox box = Letterbox.Of(viewport);
+
+        Vector2 imagePixel = Canvas.ToPixels(new Vector2(x, y));
+        var drawnAt = new Vector2(box.Left + imagePixel.X * box.Width / Canvas.Width, box.Top + imagePixel.Y * box.Height / Canvas.Height);
+        Vector2 pointerScreen = new(drawnAt.X, height - drawnAt.Y);
+
+        Assert.True(Vector2.Distance(new Vector2(x, y), viewport.ScreenToCanvas(pointerScreen)) < 0.01f);
+    }
 }

@@ -3,24 +3,28 @@ using Raylib_cs;
 namespace Platform.Rendering.Window;
 
 /// <summary>
-/// The 1280×720 render texture every frame is drawn into before it is shown letterboxed. Drawing the canvas at
-/// its own size, rather than scaling the camera, keeps layout, scissor boxes and glyph rasterisation in one pixel
-/// space whatever the window size, and lets a screenshot be the canvas itself.
+/// The render texture every frame is drawn into before it is shown letterboxed. Drawing the canvas into a fixed
+/// texture, rather than scaling a camera onto the window, keeps layout, scissor boxes and glyph rasterisation in
+/// one pixel space whatever the window size, and makes a screenshot the canvas itself. The texture holds the
+/// canvas at twice its size: render textures get no multisampling, and showing or saving it scaled down smooths
+/// the edges of curves and glyphs, while large windows get twice the detail.
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
-    private readonly RenderTexture2D _target;
+    public const int Supersampling = 2;
+
+    private readonly RenderTexture2D target;
 
     public CanvasTarget()
     {
-        _target = Raylib.LoadRenderTexture(Canvas.Width, Canvas.Height);
-        if (_target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        target = Raylib.LoadRenderTexture(Canvas.Width * Supersampling, Canvas.Height * Supersampling);
+        if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     public void Begin(Color4 background)
     {
-        Raylib.BeginTextureMode(_target);
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
         // 2D primitives come in either winding once the y flip and node mirroring are applied.
         Rlgl.DisableBackfaceCulling();
@@ -42,22 +46,23 @@ internal sealed class CanvasTarget : IDisposable
         // off because the canvas's alpha is a by-product of drawing, not transparency.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Canvas.Width, -Canvas.Height),
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
             new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
 
-    /// <summary>Writes the canvas as an opaque PNG, upright, at 1280×720 whatever the window size.</summary>
+    /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)
     {
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
-        Image image = Raylib.LoadImageFromTexture(_target.Texture);
+        Image image = Raylib.LoadImageFromTexture(target.Texture);
         try
         {
             Raylib.ImageFlipVertical(ref image);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            Raylib.ImageResize(ref image, Canvas.Width, Canvas.Height);
             return Raylib.ExportImage(image, path);
         }
         finally
@@ -66,7 +71,7 @@ internal sealed class CanvasTarget : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+    public void Dispose() => Raylib.UnloadRenderTexture(target);
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

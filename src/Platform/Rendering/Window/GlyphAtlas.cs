@@ -1,4 +1,5 @@
 using System.Buffers;
+using Platform.Core;
 using Platform.Text;
 using Raylib_cs;
 
@@ -14,52 +15,52 @@ internal sealed class GlyphAtlas : IDisposable
     public const int PageSize = 1024;
     private const int Padding = 1;
 
-    private readonly TextFont _font;
-    private readonly Action<string> _log;
-    private readonly Dictionary<long, AtlasGlyph> _glyphs = [];
-    private readonly List<(uint TextureId, ShelfPacker Packer)> _pages = [];
-    private readonly List<int>[] _missingByFace;
-    private readonly HashSet<int> _queued = [];
+    private readonly TextFont font;
+    private readonly ILog log;
+    private readonly Dictionary<long, AtlasGlyph> glyphs = [];
+    private readonly List<(uint TextureId, ShelfPacker Packer)> pages = [];
+    private readonly List<int>[] missingByFace;
+    private readonly HashSet<int> queued = [];
 
-    public GlyphAtlas(TextFont font, Action<string> log)
+    public GlyphAtlas(TextFont font, ILog log)
     {
-        _font = font;
-        _log = log;
-        _missingByFace = [.. font.Faces.Select(_ => new List<int>())];
+        this.font = font;
+        this.log = log;
+        missingByFace = [.. font.Faces.Select(_ => new List<int>())];
     }
 
-    public int PageCount => _pages.Count;
+    public int PageCount => pages.Count;
 
-    public int GlyphCount => _glyphs.Count;
+    public int GlyphCount => glyphs.Count;
 
     /// <summary>Makes sure every glyph of the text is in the atlas at the pixel size.</summary>
     public void Prepare(ReadOnlySpan<char> text, int pixelSize)
     {
-        var layout = _font.Layout(text);
+        var layout = font.Layout(text);
         while (layout.MoveNext())
         {
             Glyph glyph = layout.Current.Glyph;
-            if (glyph.IsDrawn && !_glyphs.ContainsKey(Key(glyph.Codepoint, pixelSize)) && _queued.Add(glyph.Codepoint))
-                _missingByFace[glyph.Face].Add(glyph.Codepoint);
+            if (glyph.IsDrawn && !glyphs.ContainsKey(Key(glyph.Codepoint, pixelSize)) && queued.Add(glyph.Codepoint))
+                missingByFace[glyph.Face].Add(glyph.Codepoint);
         }
-        if (_queued.Count == 0) return;
+        if (queued.Count == 0) return;
 
-        for (int face = 0; face < _missingByFace.Length; face++)
+        for (int face = 0; face < missingByFace.Length; face++)
         {
-            if (_missingByFace[face].Count > 0) AddRasterized(face, pixelSize, _missingByFace[face]);
-            _missingByFace[face].Clear();
+            if (missingByFace[face].Count > 0) AddRasterized(face, pixelSize, missingByFace[face]);
+            missingByFace[face].Clear();
         }
-        _queued.Clear();
+        queued.Clear();
     }
 
     /// <summary>The atlas entry of a glyph; <see cref="Prepare"/> must have seen its text at this size.</summary>
-    public AtlasGlyph Get(Glyph glyph, int pixelSize) => _glyphs.GetValueOrDefault(Key(glyph.Codepoint, pixelSize));
+    public AtlasGlyph Get(Glyph glyph, int pixelSize) => glyphs.GetValueOrDefault(Key(glyph.Codepoint, pixelSize));
 
     public void Dispose()
     {
-        foreach ((uint textureId, _) in _pages) Rlgl.UnloadTexture(textureId);
-        _pages.Clear();
-        _glyphs.Clear();
+        foreach ((uint textureId, _) in pages) Rlgl.UnloadTexture(textureId);
+        pages.Clear();
+        glyphs.Clear();
     }
 
     private void AddRasterized(int face, int pixelSize, List<int> codepoints)
@@ -67,26 +68,26 @@ internal sealed class GlyphAtlas : IDisposable
         GlyphBitmap[] bitmaps;
         try
         {
-            bitmaps = GlyphRasterizer.Rasterize(_font.Faces[face], pixelSize, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(codepoints));
+            bitmaps = GlyphRasterizer.Rasterize(font.Faces[face], pixelSize, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(codepoints));
         }
         catch (InvalidDataException error)
         {
-            _log($"text: glyphs of {_font.Faces[face].Name} at {pixelSize} px cannot be drawn: {error.Message}");
-            foreach (int codepoint in codepoints) _glyphs[Key(codepoint, pixelSize)] = AtlasGlyph.Blank;
+            log.Write(LogLevel.Error, $"Glyphs of {font.Faces[face].Name} at {pixelSize} px cannot be drawn: {error.Message}");
+            foreach (int codepoint in codepoints) glyphs[Key(codepoint, pixelSize)] = AtlasGlyph.Blank;
             return;
         }
-        foreach (GlyphBitmap bitmap in bitmaps) _glyphs[Key(bitmap.Codepoint, pixelSize)] = Place(bitmap);
+        foreach (GlyphBitmap bitmap in bitmaps) glyphs[Key(bitmap.Codepoint, pixelSize)] = Place(bitmap);
     }
 
     private AtlasGlyph Place(GlyphBitmap bitmap)
     {
         if (bitmap.Width == 0) return AtlasGlyph.Blank;
-        if (_pages.Count == 0 || !_pages[^1].Packer.TryPack(bitmap.Width, bitmap.Height, out int x, out int y))
+        if (pages.Count == 0 || !pages[^1].Packer.TryPack(bitmap.Width, bitmap.Height, out int x, out int y))
         {
-            _pages.Add((CreatePage(), new ShelfPacker(PageSize, PageSize, Padding)));
-            if (!_pages[^1].Packer.TryPack(bitmap.Width, bitmap.Height, out x, out y)) return AtlasGlyph.Blank;
+            pages.Add((CreatePage(), new ShelfPacker(PageSize, PageSize, Padding)));
+            if (!pages[^1].Packer.TryPack(bitmap.Width, bitmap.Height, out x, out y)) return AtlasGlyph.Blank;
         }
-        uint textureId = _pages[^1].TextureId;
+        uint textureId = pages[^1].TextureId;
         Upload(textureId, x, y, bitmap);
         const float texel = 1f / PageSize;
         return new AtlasGlyph(textureId, x * texel, y * texel, (x + bitmap.Width) * texel, (y + bitmap.Height) * texel,

@@ -13,39 +13,45 @@ internal sealed class RaylibDrawContext : IDrawContext
 {
     private const int MaxCornerSegments = 16;
 
-    private readonly TextFont _font;
-    private readonly GlyphAtlas _atlas;
-    private readonly Stack<RectF> _clips = new();
-    private readonly Vector2[] _outer = new Vector2[4 * (MaxCornerSegments + 1)];
-    private readonly Vector2[] _inner = new Vector2[4 * (MaxCornerSegments + 1)];
-    private Matrix3x2 _transform = Matrix3x2.Identity;
-    private Matrix3x2 _toPixels = Canvas.ToPixelsMatrix;
+    private readonly TextFont font;
+    private readonly GlyphAtlas atlas;
+    private readonly Stack<RectF> clips = new();
+    private readonly Vector2[] outerOutline = new Vector2[4 * (MaxCornerSegments + 1)];
+    private readonly Vector2[] innerOutline = new Vector2[4 * (MaxCornerSegments + 1)];
+    private Matrix3x2 transform = Matrix3x2.Identity;
+    private readonly Matrix3x2 canvasToTarget;
+    private readonly float targetScale;
+    private Matrix3x2 toPixels;
 
-    public RaylibDrawContext(TextFont font, GlyphAtlas atlas)
+    // targetScale: target pixels per canvas pixel (the canvas target's supersampling).
+    public RaylibDrawContext(TextFont font, GlyphAtlas atlas, float targetScale)
     {
-        _font = font;
-        _atlas = atlas;
+        this.font = font;
+        this.atlas = atlas;
+        this.targetScale = targetScale;
+        canvasToTarget = Canvas.ToPixelsMatrix * Matrix3x2.CreateScale(targetScale);
+        toPixels = canvasToTarget;
     }
 
     public Matrix3x2 Transform
     {
-        get => _transform;
+        get => transform;
         set
         {
-            _transform = value;
-            _toPixels = value * Canvas.ToPixelsMatrix;
+            transform = value;
+            toPixels = value * canvasToTarget;
         }
     }
 
     /// <summary>Local units → target pixels along y: how large text and curves really come out.</summary>
-    private float PixelScale => new Vector2(_transform.M21, _transform.M22).Length();
+    private float PixelScale => new Vector2(transform.M21, transform.M22).Length() * targetScale;
 
     /// <summary>Starts a frame from the identity transform and no clip, whatever the last frame left behind.</summary>
     public void BeginFrame()
     {
         Transform = Matrix3x2.Identity;
-        if (_clips.Count > 0) Raylib.EndScissorMode();
-        _clips.Clear();
+        if (clips.Count > 0) Raylib.EndScissorMode();
+        clips.Clear();
     }
 
     public void FillRect(RectF rect, Color4 color)
@@ -62,16 +68,16 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void FillRoundedRect(RectF rect, float radius, Color4 color)
     {
-        int count = RoundedOutline(rect, radius, _outer);
+        int count = RoundedOutline(rect, radius, outerOutline);
         Color c = ToColor(color);
-        Vector2 center = Vector2.Transform(rect.Center, _toPixels);
+        Vector2 center = Vector2.Transform(rect.Center, toPixels);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 0; i < count; i++)
         {
             Vertex(center);
-            Vertex(_outer[i]);
-            Vertex(_outer[(i + 1) % count]);
+            Vertex(outerOutline[i]);
+            Vertex(outerOutline[(i + 1) % count]);
         }
         Rlgl.End();
     }
@@ -83,13 +89,13 @@ internal sealed class RaylibDrawContext : IDrawContext
         if (thickness <= 0f) return;
         var inner = new RectF(rect.X + thickness, rect.Y + thickness, rect.Width - 2f * thickness, rect.Height - 2f * thickness);
         int segments = CornerSegments(ClampRadius(rect, radius));
-        int count = RoundedOutline(rect, radius, _outer, segments);
-        RoundedOutline(inner, MathF.Max(0f, radius - thickness), _inner, segments);
+        int count = RoundedOutline(rect, radius, outerOutline, segments);
+        RoundedOutline(inner, MathF.Max(0f, radius - thickness), innerOutline, segments);
         Color c = ToColor(color);
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
-            Quad(_outer[i], _inner[i], _inner[next], _outer[next], c, c, c, c);
+            Quad(outerOutline[i], innerOutline[i], innerOutline[next], outerOutline[next], c, c, c, c);
         }
     }
 
@@ -98,15 +104,15 @@ internal sealed class RaylibDrawContext : IDrawContext
         if (radius <= 0f) return;
         int segments = Math.Clamp((int)(radius * PixelScale * 0.75f) + 8, 12, 128);
         Color c = ToColor(color);
-        Vector2 middle = Vector2.Transform(center, _toPixels);
-        Vector2 previous = Vector2.Transform(center + new Vector2(radius, 0f), _toPixels);
+        Vector2 middle = Vector2.Transform(center, toPixels);
+        Vector2 previous = Vector2.Transform(center + new Vector2(radius, 0f), toPixels);
         Rlgl.CheckRenderBatchLimit(segments * 3);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         for (int i = 1; i <= segments; i++)
         {
             float angle = MathF.Tau * i / segments;
-            Vector2 point = Vector2.Transform(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), _toPixels);
+            Vector2 point = Vector2.Transform(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), toPixels);
             Vertex(middle);
             Vertex(previous);
             Vertex(point);
@@ -120,9 +126,9 @@ internal sealed class RaylibDrawContext : IDrawContext
         Color fill = ToColor(color);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(fill.R, fill.G, fill.B, fill.A);
-        Vertex(Vector2.Transform(a, _toPixels));
-        Vertex(Vector2.Transform(b, _toPixels));
-        Vertex(Vector2.Transform(c, _toPixels));
+        Vertex(Vector2.Transform(a, toPixels));
+        Vertex(Vector2.Transform(b, toPixels));
+        Vertex(Vector2.Transform(c, toPixels));
         Rlgl.End();
     }
 
@@ -132,8 +138,8 @@ internal sealed class RaylibDrawContext : IDrawContext
         if (along == Vector2.Zero || thickness <= 0f) return;
         Vector2 side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * (thickness / 2f);
         Color c = ToColor(color);
-        Quad(Vector2.Transform(from + side, _toPixels), Vector2.Transform(from - side, _toPixels),
-            Vector2.Transform(to - side, _toPixels), Vector2.Transform(to + side, _toPixels), c, c, c, c);
+        Quad(Vector2.Transform(from + side, toPixels), Vector2.Transform(from - side, toPixels),
+            Vector2.Transform(to - side, toPixels), Vector2.Transform(to + side, toPixels), c, c, c, c);
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color4 tint)
@@ -151,17 +157,17 @@ internal sealed class RaylibDrawContext : IDrawContext
 
         // Rasterise at the size the text really appears, so scaled labels stay as sharp as unscaled ones.
         int pixelSize = Math.Clamp((int)MathF.Round(drawnSize), GlyphRasterizer.MinPixelSize, GlyphRasterizer.MaxPixelSize);
-        _atlas.Prepare(text, pixelSize);
+        atlas.Prepare(text, pixelSize);
         float texel = fontSize / pixelSize;
-        float ascent = _font.Ascent(fontSize), lineHeight = _font.LineHeight(fontSize);
-        bool snap = _toPixels.M12 == 0f && _toPixels.M21 == 0f;
+        float ascent = font.Ascent(fontSize), lineHeight = font.LineHeight(fontSize);
+        bool snap = toPixels.M12 == 0f && toPixels.M21 == 0f;
         Color tint = ToColor(color);
 
-        var layout = _font.Layout(text);
+        var layout = font.Layout(text);
         while (layout.MoveNext())
         {
             PlacedGlyph placed = layout.Current;
-            AtlasGlyph glyph = _atlas.Get(placed.Glyph, pixelSize);
+            AtlasGlyph glyph = atlas.Get(placed.Glyph, pixelSize);
             if (glyph.IsBlank) continue;
             float left = topLeft.X + placed.PenPerPixel * fontSize + glyph.Left * texel;
             float top = topLeft.Y - placed.Line * lineHeight - ascent - glyph.Top * texel;
@@ -174,28 +180,28 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void PushClip(RectF canvasRect)
     {
-        RectF clip = canvasRect.Intersect(_clips.Count > 0 ? _clips.Peek() : new RectF(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width, Canvas.Height));
-        _clips.Push(clip);
+        RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : new RectF(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width, Canvas.Height));
+        clips.Push(clip);
         ApplyScissor(clip);
     }
 
     public void PopClip()
     {
-        if (_clips.Count == 0) return;
-        _clips.Pop();
-        if (_clips.Count > 0) ApplyScissor(_clips.Peek());
+        if (clips.Count == 0) return;
+        clips.Pop();
+        if (clips.Count > 0) ApplyScissor(clips.Peek());
         else Raylib.EndScissorMode();
     }
 
     /// <summary>Raylib's scissor does not nest and counts target pixels from the top: hand it the intersected box, flipped.</summary>
-    private static void ApplyScissor(RectF clip)
+    private void ApplyScissor(RectF clip)
     {
-        Vector2 topLeft = Vector2.Round(Canvas.ToPixels(new Vector2(clip.Left, clip.Top)));
-        Vector2 bottomRight = Vector2.Round(Canvas.ToPixels(new Vector2(clip.Right, clip.Bottom)));
+        Vector2 topLeft = Vector2.Round(Vector2.Transform(new Vector2(clip.Left, clip.Top), canvasToTarget));
+        Vector2 bottomRight = Vector2.Round(Vector2.Transform(new Vector2(clip.Right, clip.Bottom), canvasToTarget));
         Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
     }
 
-    private Vector2 Px(float x, float y) => Vector2.Transform(new Vector2(x, y), _toPixels);
+    private Vector2 Px(float x, float y) => Vector2.Transform(new Vector2(x, y), toPixels);
 
     private static float ClampRadius(RectF rect, float radius) => Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
 
@@ -218,7 +224,7 @@ internal sealed class RaylibDrawContext : IDrawContext
             for (int step = 0; step <= segments; step++)
             {
                 float angle = (corner + (float)step / segments) * (MathF.PI / 2f);
-                into[count++] = Vector2.Transform(centers[corner] + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), _toPixels);
+                into[count++] = Vector2.Transform(centers[corner] + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), toPixels);
             }
         }
         return count;

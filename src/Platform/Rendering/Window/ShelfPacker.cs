@@ -6,36 +6,36 @@ namespace Platform.Rendering.Window;
 /// </summary>
 internal sealed class ShelfPacker
 {
-    private readonly int _width, _height, _padding;
-    private readonly List<Shelf> _shelves = [];
-    private int _nextShelfTop;
+    private readonly int pageWidth, pageHeight, padding;
+    private readonly List<Shelf> shelves = [];
+    private int nextShelfTop;
 
     public ShelfPacker(int width, int height, int padding)
     {
-        (_width, _height, _padding) = (width, height, padding);
-        _nextShelfTop = padding;
+        (pageWidth, pageHeight, this.padding) = (width, height, padding);
+        nextShelfTop = padding;
     }
 
     public bool TryPack(int width, int height, out int x, out int y)
     {
-        int paddedWidth = width + _padding, paddedHeight = height + _padding;
-        for (int i = 0; i < _shelves.Count; i++)
+        int paddedWidth = width + padding, paddedHeight = height + padding;
+        for (int i = 0; i < shelves.Count; i++)
         {
-            Shelf shelf = _shelves[i];
+            Shelf shelf = shelves[i];
             bool fitsRow = shelf.Height >= paddedHeight && shelf.Height <= paddedHeight + paddedHeight / 4 + 2;
-            if (!fitsRow || shelf.CursorX + paddedWidth > _width) continue;
+            if (!fitsRow || shelf.CursorX + paddedWidth > pageWidth) continue;
             (x, y) = (shelf.CursorX, shelf.Top);
-            _shelves[i] = shelf with { CursorX = shelf.CursorX + paddedWidth };
+            shelves[i] = shelf with { CursorX = shelf.CursorX + paddedWidth };
             return true;
         }
-        if (_padding + paddedWidth > _width || _nextShelfTop + paddedHeight > _height)
+        if (padding + paddedWidth > pageWidth || nextShelfTop + paddedHeight > pageHeight)
         {
             x = y = 0;
             return false;
         }
-        (x, y) = (_padding, _nextShelfTop);
-        _shelves.Add(new Shelf(_nextShelfTop, paddedHeight, _padding + paddedWidth));
-        _nextShelfTop += paddedHeight;
+        (x, y) = (padding, nextShelfTop);
+        shelves.Add(new Shelf(nextShelfTop, paddedHeight, padding + paddedWidth));
+        nextShelfTop += paddedHeight;
         return true;
     }
 

@@ -1,0 +1,23 @@
+using Platform.Scenes;
+
+namespace Client.Scenes;
+
+/// <summary>Every scene the client can start in or load, by the names and build indices the game uses.</summary>
+internal static class ClientScenes
+{
+    public const string Grade = "0.GRADE";
+    public const string Title = "1.Title";
+    public const string TextTest = "test-text";
+
+    public static readonly string[] Names = [Grade, Title, TextTest];
+
+    /// <summary>Where a normal run starts.</summary>
+    public const string Start = Grade;
+
+    public static void Register(SceneManager scenes)
+    {
+        scenes.Register(Grade, world => PlaceholderView.Build(world, Grade, "이용 등급 안내"), buildIndex: 0);
+        scenes.Register(Title, world => PlaceholderView.Build(world, Title, "타이틀 화면"), buildIndex: 1);
+        scenes.Register(TextTest, TextTestView.Build);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Client.Startup;
+
+/// <summary>
+/// What the command line asks of this run: the scene to start in, and for screenshot runs the PNG to write and
+/// after how many frames. "--settings PATH" is the settings loader's and is only checked for its value here.
+/// Every mistake is reported with the usage line instead of being guessed around.
+/// </summary>
+internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames)
+{
+    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N]";
+
+    /// <summary>Frames drawn before a screenshot when --frames is not given: enough for the first tweens to settle in.</summary>
+    public const int DefaultScreenshotFrames = 30;
+
+    public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchArguments arguments, out string error)
+    {
+        string? scene = null, screenshot = null, settings = null;
+        int? frames = null;
+        arguments = new LaunchArguments(null, null, null);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string option = args[i];
+            if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings"))
+            {
+                error = $"unknown argument '{option}'. {Usage}";
+                return false;
+            }
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+            {
+                error = $"{option} needs a value. {Usage}";
+                return false;
+            }
+            string value = args[++i];
+            switch (option)
+            {
+                case "--scene" when scene is null: scene = value; break;
+                case "--screenshot" when screenshot is null: screenshot = value; break;
+                case "--settings" when settings is null: settings = value; break;
+                case "--frames" when frames is null:
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1)
+                    {
+                        error = $"--frames needs a whole number of at least 1, not '{value}'. {Usage}";
+                        return false;
+                    }
+                    frames = count;
+                    break;
+                default:
+                    error = $"{option} is given twice. {Usage}";
+                    return false;
+            }
+        }
+        arguments = new LaunchArguments(scene, screenshot, frames);
+        error = "";
+        return true;
+    }
+}

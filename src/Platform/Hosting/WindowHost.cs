@@ -1,0 +1,124 @@
+using Platform.Core;
+using Platform.Rendering.Window;
+using Platform.Text;
+using Platform.Time;
+using Raylib_cs;
+
+namespace Platform.Hosting;
+
+/// <summary>
+/// Runs a world in a desktop window: the same <see cref="FrameLoop"/> as the headless host, fed each frame with
+/// the measured delta and the sampled input, then drawn into the 1280×720 canvas and shown letterboxed at
+/// 60 frames a second. Closing the window ends the loop with the quit notice; minimising it raises pause and
+/// restoring it resume; focus changes raise focus only, since a desktop window loses focus all the time.
+/// </summary>
+public sealed class WindowHost
+{
+    private const float FixedFrameSeconds = 1f / 60f;
+
+    private readonly WindowHostOptions options;
+    private readonly WindowInput input = new();
+    private bool focused;
+    private bool minimised;
+
+    public WindowHost(WindowHostOptions options, ILog? log = null)
+    {
+        this.options = options;
+        World = new World(new StopwatchTimeSource(), log ?? new ConsoleLog());
+        Loop = new FrameLoop(World);
+    }
+
+    public World World { get; }
+
+    public FrameLoop Loop { get; }
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>The renderer while the window is open (textures are made through it); null before and after.</summary>
+    public WindowRenderer? Renderer { get; private set; }
+
+    /// <summary>Opens the window, loads <paramref name="startScene"/> and runs until the window closes, the game quits or the frame limit is reached.</summary>
+    /// <exception cref="InvalidOperationException">No window can be opened (no display), or the screenshot could not be written.</exception>
+    public void Run(string startScene)
+    {
+        TextFont font = SystemTextFont.Instance;
+        OpenWindow();
+        try
+        {
+            Renderer = new WindowRenderer(font, World.Log);
+            focused = Raylib.IsWindowFocused();
+            minimised = Raylib.IsWindowMinimized();
+            SyncViewport();
+
+            // The start scene is built in a frame of its own, so the first drawn frame already shows it.
+            World.Scenes.Load(startScene);
+            Loop.Update(0f, input.Frame);
+            Loop.EndFrame();
+
+            RunFrames();
+            if (options.ScreenshotPath is { } path && !Renderer.SaveScreenshot(path))
+                throw new InvalidOperationException($"The screenshot could not be written to {path}.");
+        }
+        finally
+        {
+            Loop.Quit();
+            Renderer?.Dispose();
+            Renderer = null;
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new InvalidOperationException("No window could be opened. Is there a display? (On a machine without one, run under xvfb-run.)");
+        Raylib.SetWindowMinSize(320, 180);
+        // Escape is the back key, never "close the window".
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(World.Time.TargetFrameRate);
+    }
+
+    private void RunFrames()
+    {
+        bool fixedStep = options.ScreenshotPath is not null;
+        while (!Raylib.WindowShouldClose() && !World.QuitRequested && FramesDrawn < (options.FrameLimit ?? int.MaxValue))
+        {
+            SyncViewport();
+            SyncApplicationState();
+            input.Sample(World.Viewport.ScreenHeight);
+
+            Loop.Update(fixedStep ? FixedFrameSeconds : Raylib.GetFrameTime(), input.Frame);
+            Renderer!.Render(Loop, World.Viewport);
+            Loop.EndFrame();
+            input.Frame.ClearTransient();
+            FramesDrawn++;
+        }
+    }
+
+    private void SyncViewport()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        // A minimised window may report a zero size: keep the last real one.
+        if (width > 0 && height > 0) World.Viewport.Resize(width, height);
+    }
+
+    /// <summary>Notices on state changes only: the background goes focus-then-pause, the return pause-then-focus.</summary>
+    private void SyncApplicationState()
+    {
+        bool nowFocused = Raylib.IsWindowFocused(), nowMinimised = Raylib.IsWindowMinimized();
+        if (nowMinimised && !minimised) NotifyFocus(nowFocused);
+        if (nowMinimised != minimised) Loop.NotifyPause(minimised = nowMinimised);
+        NotifyFocus(nowFocused);
+    }
+
+    private void NotifyFocus(bool nowFocused)
+    {
+        if (nowFocused == focused) return;
+        focused = nowFocused;
+        Loop.NotifyFocus(nowFocused);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Platform.Hosting;
+
+/// <summary>How the window host opens its window and when it stops on its own.</summary>
+public sealed record WindowHostOptions
+{
+    public string Title { get; init; } = "Card Client";
+
+    /// <summary>Initial client size of the window in pixels; the window stays resizable.</summary>
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    /// <summary>Stop after this many drawn frames (the start scene is loaded before the first one).</summary>
+    public int? FrameLimit { get; init; }
+
+    /// <summary>
+    /// Write the canvas as a PNG here once the frame limit is reached. While set, every frame advances exactly
+    /// 1/60 s, so the picture does not depend on how fast the machine is.
+    /// </summary>
+    public string? ScreenshotPath { get; init; }
+}

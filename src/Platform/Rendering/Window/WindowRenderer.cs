@@ -1,0 +1,50 @@
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Input;
+using Platform.Text;
+using Raylib_cs;
+
+namespace Platform.Rendering.Window;
+
+/// <summary>
+/// Everything the window host draws with, made once the window (and so the GL context) exists: the canvas
+/// target, the glyph atlas, the draw context and the texture store. One call renders a frame of the loop.
+/// </summary>
+public sealed class WindowRenderer : IDisposable
+{
+    private readonly CanvasTarget canvas = new();
+    private readonly GlyphAtlas atlas;
+    private readonly RaylibDrawContext context;
+
+    public WindowRenderer(TextFont font, ILog log)
+    {
+        atlas = new GlyphAtlas(font, log);
+        context = new RaylibDrawContext(font, atlas, CanvasTarget.Supersampling);
+    }
+
+    public ITextureStore Textures { get; } = new RaylibTextureStore();
+
+    /// <summary>The colour the canvas is cleared to before the scene draws.</summary>
+    public Color4 Background { get; set; } = Color4.Black;
+
+    /// <summary>Draws the loop's renderables into the canvas and shows it letterboxed in the window.</summary>
+    public void Render(FrameLoop loop, CanvasViewport viewport)
+    {
+        canvas.Begin(Background);
+        context.BeginFrame();
+        loop.Draw(context);
+        canvas.End();
+
+        Raylib.BeginDrawing();
+        canvas.Present(Letterbox.Of(viewport));
+        Raylib.EndDrawing();
+    }
+
+    public bool SaveScreenshot(string path) => canvas.SavePng(path);
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        canvas.Dispose();
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Numerics;
+using Client.Scenes;
+using Platform.Rendering;
+using Platform.Text;
+using Raylib_cs;
+
+namespace Client.Tests.Startup;
+
+/// <summary>Runs the client executable as a user would, with --screenshot, and reads the picture it wrote.</summary>
+[Trait("Category", "Window")]
+public class ScreenshotTests
+{
+    /// <summary>Each syllable of "한글 테스트" has ink in its own measured slot and the space between the words has none.</summary>
+    [Fact]
+    public void Test_scene_draws_its_Korean_title_where_the_metrics_put_it_and_nothing_in_the_empty_corner()
+    {
+        using var shot = Shoot("--scene", ClientScenes.TextTest, "--frames", "3");
+
+        TextFont font = SystemTextFont.Instance;
+        RectF title = TextTestView.TitleBox(font);
+        Color4 yellow = TextTestView.TitleColor;
+        float left = title.Left;
+        foreach (char character in TextTestView.Title)
+        {
+            float advance = font.Advance(character, TextTestView.TitleSize);
+            var slot = new RectF(left, title.Bottom, advance, title.Height);
+            int ink = shot.Count(slot, yellow);
+            if (character == ' ') Assert.Equal(0, ink);
+            else Assert.True(ink > slot.Width * slot.Height * 0.04f, $"'{character}' has only {ink} pixels of ink in {slot}");
+            left += advance;
+        }
+
+        Assert.Equal(0, shot.Count(TextTestView.EmptyArea, yellow));
+        Assert.Equal(0, shot.Count(new RectF(title.Right + 20, title.Bottom, 200, title.Height), yellow));
+    }
+
+    [Fact]
+    public void Without_a_scene_the_client_starts_in_the_grade_placeholder()
+    {
+        using var shot = Shoot("--frames", "2");
+
+        Color4 gold = Color4.FromBytes(0xFF, 0xBF, 0x36);
+        Assert.True(shot.Count(RectF.FromCenter(0, 48, 400, 44), gold) > 500);
+    }
+
+    private static Screenshot Shoot(params string[] args)
+    {
+        string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        start.ArgumentList.Add("--screenshot");
+        start.ArgumentList.Add(path);
+
+        using var client = Process.Start(start)!;
+        Task<string> errors = client.StandardError.ReadToEndAsync(), output = client.StandardOutput.ReadToEndAsync();
+        Assert.True(client.WaitForExit(60_000), "the client did not exit");
+        Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
+        return new Screenshot(path);
+    }
+
+    private sealed class Screenshot(string path) : IDisposable
+    {
+        private readonly Image image = Raylib.LoadImage(path);
+
+        /// <summary>Pixels in a canvas rectangle within a small distance of a colour.</summary>
+        public int Count(RectF canvasRect, Color4 color)
+        {
+            Assert.Equal((Canvas.Width, Canvas.Height), (image.Width, image.Height));
+            Vector2 topLeft = Canvas.ToPixels(new Vector2(canvasRect.Left, canvasRect.Top));
+            int count = 0;
+            for (int y = (int)topLeft.Y; y < topLeft.Y + canvasRect.Height; y++)
+                for (int x = (int)topLeft.X; x < topLeft.X + canvasRect.Width; x++)
+                    if (Near(Raylib.GetImageColor(image, x, y), color)) count++;
+            return count;
+        }
+
+        public void Dispose()
+        {
+            Raylib.UnloadImage(image);
+            File.Delete(path);
+        }
+
+        private static bool Near(Color pixel, Color4 color) =>
+            Math.Abs(pixel.R - color.R * 255) < 40 && Math.Abs(pixel.G - color.G * 255) < 40 && Math.Abs(pixel.B - color.B * 255) < 40;
+    }
+}

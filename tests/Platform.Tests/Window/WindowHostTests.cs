@@ -1,0 +1,69 @@
+using System.Numerics;
+using Platform.Rendering;
+using Raylib_cs;
+
+namespace Platform.Tests.Window;
+
+[Trait("Category", "Window")]
+[Collection(WindowCollection.Name)]
+public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGallery>
+{
+    [Fact]
+    public void Runs_the_frame_limit_then_sends_the_quit_notice_and_writes_a_canvas_sized_picture()
+    {
+        Assert.Equal(WindowGallery.Frames, gallery.FramesDrawn);
+        Assert.Equal(WindowGallery.Frames, gallery.Notices.Updates);
+        Assert.Equal(1, gallery.Notices.QuitNotices);
+        Assert.Equal((Canvas.Width, Canvas.Height), (gallery.Width, gallery.Height));
+        Assert.DoesNotContain(gallery.Log.Entries, e => e.Level == Platform.Core.LogLevel.Error);
+    }
+
+    /// <summary>Drawn glyphs advance exactly as the metrics say, or labels measured headless would not fit in the window.</summary>
+    [Fact]
+    public void Drawn_text_advances_by_the_measured_width()
+    {
+        float shortEnd = InkRight(WindowGallery.ShortRow), longEnd = InkRight(WindowGallery.LongRow);
+
+        Assert.Equal((WindowGallery.Repeats - 1) * WindowGallery.Advance, longEnd - shortEnd, 1.0);
+    }
+
+    [Fact]
+    public void Texture_rows_are_drawn_from_the_top_and_columns_from_the_left()
+    {
+        RectF box = WindowGallery.TextureBox;
+        float quarterW = box.Width / 4, quarterH = box.Height / 4;
+
+        AssertColor(255, 0, 0, gallery.At(new Vector2(box.Left + quarterW, box.Top - quarterH)));
+        AssertColor(0, 0, 255, gallery.At(new Vector2(box.Right - quarterW, box.Top - quarterH)));
+        AssertColor(0, 255, 0, gallery.At(new Vector2(box.Left + quarterW, box.Bottom + quarterH)));
+        AssertColor(255, 255, 255, gallery.At(new Vector2(box.Right - quarterW, box.Bottom + quarterH)));
+    }
+
+    [Fact]
+    public void Clip_keeps_a_fill_inside_its_canvas_rectangle()
+    {
+        RectF clip = WindowGallery.ClipBox, fill = WindowGallery.FilledBox;
+
+        AssertColor(255, 255, 255, gallery.At(clip.Center));
+        AssertColor(255, 255, 255, gallery.At(new Vector2(clip.Left + 2, clip.Top - 2)));
+        AssertColor(0, 0, 0, gallery.At(new Vector2(clip.Left - 3, clip.Center.Y)));
+        AssertColor(0, 0, 0, gallery.At(new Vector2(clip.Center.X, clip.Top + 3)));
+        AssertColor(0, 0, 0, gallery.At(new Vector2(fill.Left + 5, fill.Bottom + 5)));
+    }
+
+    /// <summary>Rightmost column with ink in the line box that starts at a top-left point, in canvas units.</summary>
+    private float InkRight(Vector2 topLeft)
+    {
+        Vector2 start = Canvas.ToPixels(topLeft);
+        int right = -1;
+        for (int y = (int)start.Y; y < start.Y + WindowGallery.TextSize; y++)
+            for (int x = (int)start.X; x < Canvas.Width; x++)
+                if (gallery.AtPixel(x, y).R > 127) right = Math.Max(right, x);
+        Assert.True(right >= 0, $"no ink in the row at {topLeft}");
+        return right - Canvas.Width / 2f;
+    }
+
+    private static void AssertColor(int r, int g, int b, Color actual) =>
+        Assert.True(Math.Abs(actual.R - r) < 8 && Math.Abs(actual.G - g) < 8 && Math.Abs(actual.B - b) < 8,
+            $"expected ({r}, {g}, {b}), got ({actual.R}, {actual.G}, {actual.B})");
+}
