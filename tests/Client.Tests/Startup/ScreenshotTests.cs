@@ -12,7 +12,7 @@ namespace Client.Tests.Startup;
 public class ScreenshotTests
 {
     /// <summary>Each syllable of "한글 테스트" has ink in its own measured slot and the space between the words has none.</summary>
-    [Fact]
+    [WindowFact]
     public void Test_scene_draws_its_Korean_title_where_the_metrics_put_it_and_nothing_in_the_empty_corner()
     {
         using var shot = Shoot("--scene", ClientScenes.TextTest, "--frames", "3");
@@ -35,7 +35,7 @@ public class ScreenshotTests
         Assert.Equal(0, shot.Count(new RectF(title.Right + 20, title.Bottom, 200, title.Height), yellow));
     }
 
-    [Fact]
+    [WindowFact]
     public void Without_a_scene_the_client_starts_in_the_grade_placeholder()
     {
         using var shot = Shoot("--frames", "2");

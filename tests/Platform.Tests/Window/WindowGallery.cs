@@ -26,6 +26,8 @@ public sealed class WindowGallery : IDisposable
 
     public WindowGallery()
     {
+        // Without a display every test of the gallery is skipped; opening a window would only fail.
+        if (!WindowDisplay.IsAvailable(out _)) return;
         var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path }, Log);
         host.World.Scenes.Register("gallery", world =>
         {
@@ -61,7 +63,7 @@ public sealed class WindowGallery : IDisposable
     public void Dispose()
     {
         Raylib.UnloadImage(image);
-        File.Delete(path);
+        if (File.Exists(path)) File.Delete(path);
     }
 
     /// <summary>Counts the hooks the host is expected to drive.</summary>

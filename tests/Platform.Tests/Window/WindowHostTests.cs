@@ -8,7 +8,7 @@ namespace Platform.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGallery>
 {
-    [Fact]
+    [WindowFact]
     public void Runs_the_frame_limit_then_sends_the_quit_notice_and_writes_a_canvas_sized_picture()
     {
         Assert.Equal(WindowGallery.Frames, gallery.FramesDrawn);
@@ -19,7 +19,7 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
     }
 
     /// <summary>Drawn glyphs advance exactly as the metrics say, or labels measured headless would not fit in the window.</summary>
-    [Fact]
+    [WindowFact]
     public void Drawn_text_advances_by_the_measured_width()
     {
         float shortEnd = InkRight(WindowGallery.ShortRow), longEnd = InkRight(WindowGallery.LongRow);
@@ -27,7 +27,7 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
         Assert.Equal((WindowGallery.Repeats - 1) * WindowGallery.Advance, longEnd - shortEnd, 1.0);
     }
 
-    [Fact]
+    [WindowFact]
     public void Texture_rows_are_drawn_from_the_top_and_columns_from_the_left()
     {
         RectF box = WindowGallery.TextureBox;
@@ -39,7 +39,7 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
         AssertColor(255, 255, 255, gallery.At(new Vector2(box.Right - quarterW, box.Bottom + quarterH)));
     }
 
-    [Fact]
+    [WindowFact]
     public void Clip_keeps_a_fill_inside_its_canvas_rectangle()
     {
         RectF clip = WindowGallery.ClipBox, fill = WindowGallery.FilledBox;
