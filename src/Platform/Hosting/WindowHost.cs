@@ -18,8 +18,7 @@ public sealed class WindowHost
 
     private readonly WindowHostOptions options;
     private readonly WindowInput input = new();
-    private bool focused;
-    private bool minimised;
+    private WindowAppState? appState;
 
     public WindowHost(WindowHostOptions options, ILog? log = null)
     {
@@ -47,8 +46,7 @@ public sealed class WindowHost
         try
         {
             Renderer = new WindowRenderer(font, World.Log);
-            focused = Raylib.IsWindowFocused();
-            minimised = Raylib.IsWindowMinimized();
+            appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
             // The start scene is built in a frame of its own, so the first drawn frame already shows it.
@@ -89,7 +87,7 @@ public sealed class WindowHost
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && FramesDrawn < (options.FrameLimit ?? int.MaxValue))
         {
             SyncViewport();
-            SyncApplicationState();
+            appState!.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             input.Sample(World.Viewport.ScreenHeight);
 
             Loop.Update(fixedStep ? FixedFrameSeconds : Raylib.GetFrameTime(), input.Frame);
@@ -105,21 +103,5 @@ public sealed class WindowHost
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         // A minimised window may report a zero size: keep the last real one.
         if (width > 0 && height > 0) World.Viewport.Resize(width, height);
-    }
-
-    /// <summary>Notices on state changes only: the background goes focus-then-pause, the return pause-then-focus.</summary>
-    private void SyncApplicationState()
-    {
-        bool nowFocused = Raylib.IsWindowFocused(), nowMinimised = Raylib.IsWindowMinimized();
-        if (nowMinimised && !minimised) NotifyFocus(nowFocused);
-        if (nowMinimised != minimised) Loop.NotifyPause(minimised = nowMinimised);
-        NotifyFocus(nowFocused);
-    }
-
-    private void NotifyFocus(bool nowFocused)
-    {
-        if (nowFocused == focused) return;
-        focused = nowFocused;
-        Loop.NotifyFocus(nowFocused);
     }
 }

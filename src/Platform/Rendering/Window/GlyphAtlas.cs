@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Platform.Core;
 using Platform.Text;
 using Raylib_cs;
@@ -68,7 +69,7 @@ internal sealed class GlyphAtlas : IDisposable
         GlyphBitmap[] bitmaps;
         try
         {
-            bitmaps = GlyphRasterizer.Rasterize(font.Faces[face], pixelSize, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(codepoints));
+            bitmaps = GlyphRasterizer.Rasterize(font.Faces[face], pixelSize, CollectionsMarshal.AsSpan(codepoints));
         }
         catch (InvalidDataException error)
         {

@@ -155,8 +155,7 @@ internal sealed class RaylibDrawContext : IDrawContext
         float drawnSize = fontSize * PixelScale;
         if (string.IsNullOrEmpty(text) || drawnSize < 1f || color.A <= 0f) return;
 
-        // Rasterise at the size the text really appears, so scaled labels stay as sharp as unscaled ones.
-        int pixelSize = Math.Clamp((int)MathF.Round(drawnSize), GlyphRasterizer.MinPixelSize, GlyphRasterizer.MaxPixelSize);
+        int pixelSize = RasterSize(drawnSize);
         atlas.Prepare(text, pixelSize);
         float texel = fontSize / pixelSize;
         float ascent = font.Ascent(fontSize), lineHeight = font.LineHeight(fontSize);
@@ -199,6 +198,19 @@ internal sealed class RaylibDrawContext : IDrawContext
         Vector2 topLeft = Vector2.Round(Vector2.Transform(new Vector2(clip.Left, clip.Top), canvasToTarget));
         Vector2 bottomRight = Vector2.Round(Vector2.Transform(new Vector2(clip.Right, clip.Bottom), canvasToTarget));
         Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
+    }
+
+    /// <summary>
+    /// Glyphs are rasterised at the size the text really appears, so scaled labels stay as sharp as unscaled
+    /// ones. Past the sizes body text reaches, sizes come in steps, so a label whose scale is tweened does not
+    /// leave a new set of glyphs in the atlas for every pixel it passes through.
+    /// </summary>
+    private static int RasterSize(float drawnSize)
+    {
+        const int exactUpTo = 96, step = 8;
+        int size = (int)MathF.Round(drawnSize);
+        if (size > exactUpTo) size = (int)MathF.Round(drawnSize / step) * step;
+        return Math.Clamp(size, GlyphRasterizer.MinPixelSize, GlyphRasterizer.MaxPixelSize);
     }
 
     private Vector2 Px(float x, float y) => Vector2.Transform(new Vector2(x, y), toPixels);
