@@ -1,0 +1,33 @@
+using System.Xml;
+
+namespace Client.Tables;
+
+/// <summary>A group's version document: the text of its last "version" element, or "" when it has none.</summary>
+public static class VersionDocument
+{
+    public static bool TryRead(byte[] bytes, out string version)
+    {
+        version = "";
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(bytes), XmlDocuments.Settings);
+            while (!reader.EOF)
+            {
+                if (reader.NodeType == XmlNodeType.Element && reader.Name == "version")
+                {
+                    version = reader.ReadElementContentAsString();
+                    continue;
+                }
+
+                reader.Read();
+            }
+
+            return true;
+        }
+        catch (XmlException)
+        {
+            version = "";
+            return false;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Client.Tables;
+
+/// <summary>The loaded table of loading-screen tips.</summary>
+public sealed class CGameTips_LoadingTableTemplateLoader : CTableLoader<CGameTips_LoadingTableTemplate>;

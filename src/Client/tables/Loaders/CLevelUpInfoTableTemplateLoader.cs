@@ -1,0 +1,4 @@
+namespace Client.Tables;
+
+/// <summary>The loaded table of experience levels.</summary>
+public sealed class CLevelUpInfoTableTemplateLoader : CTableLoader<CLevelUpInfoTableTemplate>;

@@ -1,0 +1,4 @@
+namespace Client.Tables;
+
+/// <summary>The loaded table of lobby notices.</summary>
+public sealed class CNoticeTableTemplateLoader : CTableLoader<CNoticeTableTemplate>;
