@@ -18,4 +18,30 @@ public static class ClientServices
 
     /// <summary>The hold'em framework's template tables; null outside the hold'em scenes.</summary>
     public static IHoldemTemplates? HoldemTemplates { get; set; }
+
+    /// <summary>Boxes, toasts, overlays and scene loads of the game side; logged only until the real ones exist.</summary>
+    public static IGameScreens Screens { get; set; } = new LoggingGameScreens();
+
+    /// <summary>The lobby connection manager as the game side uses it; null while none exists.</summary>
+    public static ILobbyTcpManager? LobbyLink { get; set; }
+
+    /// <summary>The network manager as the game side uses it; null while none exists.</summary>
+    public static INetworkManager? Network { get; set; }
+
+    public static IInternetReachability Reachability { get; set; } = new LocalNetworkReachability();
+
+    /// <summary>The Seven Poker table controller; null outside its scenes.</summary>
+    public static IStudTable? PokerTable { get; set; }
+
+    /// <summary>The Hi-Lo table controller; null outside its scenes.</summary>
+    public static IStudTable? HighLowTable { get; set; }
+
+    /// <summary>The hold'em game of the "Holdem" scene; null when the scene has none.</summary>
+    public static IHoldemGame? HoldemGame { get; set; }
+
+    /// <summary>The baccarat manager; null outside its scene.</summary>
+    public static IBaccaratTable? BaccaratTable { get; set; }
+
+    /// <summary>The room list controller; null while no room screen exists.</summary>
+    public static IRoomListScreen? RoomList { get; set; }
 }

@@ -1,0 +1,11 @@
+namespace Client.Services;
+
+/// <summary>What the network watch reads of the hold'em game of the "Holdem" scene.</summary>
+public interface IHoldemGame
+{
+    /// <summary>The table has finished its set-up.</summary>
+    bool ready_for_init { get; }
+
+    /// <summary>The table is moving the player to another room.</summary>
+    bool Is_Move_room { get; }
+}

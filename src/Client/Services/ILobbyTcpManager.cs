@@ -1,0 +1,22 @@
+namespace Client.Services;
+
+/// <summary>What the game side uses of the lobby connection manager: its room-entry facts, item counts, close and logout.</summary>
+public interface ILobbyTcpManager
+{
+    /// <summary>True while the player is logged in to a tournament game server.</summary>
+    bool Is_tournament_login { get; set; }
+
+    /// <summary>The room being entered is a one-to-one room.</summary>
+    bool m_b1vs1 { get; }
+
+    /// <summary>The player's maximum bet.</summary>
+    ulong m_MaxBetAmount { get; }
+
+    /// <summary>The player's forced-exit tickets; the item count record is made empty first when missing.</summary>
+    int m_iForceoutItemCnt { get; }
+
+    void CloseSocket(bool isForceQuit);
+
+    /// <summary>Logs out at once; the answer returns the player to the title.</summary>
+    void DirectLogout();
+}

@@ -1,0 +1,7 @@
+namespace Client.Services;
+
+/// <summary>The desktop's reachability: always through the local network.</summary>
+public sealed class LocalNetworkReachability : IInternetReachability
+{
+    public NetworkReachability internetReachability => NetworkReachability.ReachableViaLocalAreaNetwork;
+}

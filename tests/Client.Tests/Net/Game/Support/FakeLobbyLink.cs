@@ -1,0 +1,23 @@
+using Client.Services;
+
+namespace Client.Tests.Net.Game.Support;
+
+/// <summary>A lobby connection manager with settable room facts that counts closes and logouts.</summary>
+public sealed class FakeLobbyLink : ILobbyTcpManager
+{
+    public bool Is_tournament_login { get; set; }
+
+    public bool m_b1vs1 { get; set; }
+
+    public ulong m_MaxBetAmount { get; set; }
+
+    public int m_iForceoutItemCnt { get; set; }
+
+    public List<bool> Closes { get; } = [];
+
+    public int Logouts { get; private set; }
+
+    public void CloseSocket(bool isForceQuit) => Closes.Add(isForceQuit);
+
+    public void DirectLogout() => Logouts++;
+}
