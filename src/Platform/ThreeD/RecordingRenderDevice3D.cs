@@ -1,0 +1,19 @@
+namespace Platform.ThreeD;
+
+/// <summary>A device that draws nothing and keeps what each camera was asked to draw, for tests and the headless host.</summary>
+public sealed class RecordingRenderDevice3D : IRenderDevice3D
+{
+    private readonly List<(CameraFrame Frame, List<DrawItem> Items)> views = [];
+
+    public IReadOnlyList<(CameraFrame Frame, List<DrawItem> Items)> Views => views;
+
+    public void BeginCamera(in CameraFrame frame) => views.Add((frame, []));
+
+    public void Draw(in DrawItem item) => views[^1].Items.Add(item);
+
+    public void EndCamera()
+    {
+    }
+
+    public void Clear() => views.Clear();
+}

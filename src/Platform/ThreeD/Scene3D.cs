@@ -1,0 +1,173 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace Platform.ThreeD;
+
+/// <summary>
+/// The 3D side of a world's drawing. A host calls <see cref="Render"/> once for the cameras under the 2D canvas and
+/// once for those over it; each walk collects the active cameras, renderers and lights, orders cameras by depth
+/// (then tree order) and gives the device each camera's visible parts: opaque ones in tree order, blended ones far
+/// to near. Lists are kept between frames, so a steady frame allocates nothing.
+/// </summary>
+public sealed class Scene3D
+{
+    private static readonly ConditionalWeakTable<World, Scene3D> Scenes = [];
+
+    private readonly World world;
+    private readonly List<PerspectiveCamera> cameras = [];
+    private readonly List<MeshRenderer> renderers = [];
+    private readonly List<LightFrame> lights = [];
+    private readonly List<(DrawItem Item, float Depth)> blended = [];
+
+    private Scene3D(World world) => this.world = world;
+
+    /// <summary>Light that reaches every surface, whatever the lights.</summary>
+    public Color4 Ambient { get; set; } = new(0.32f, 0.32f, 0.36f);
+
+    internal static Scene3D Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return Scenes.GetValue(world, static w => new Scene3D(w));
+    }
+
+    public void Render(IRenderDevice3D device, CameraBand band)
+    {
+        Collect();
+        foreach (var camera in cameras)
+        {
+            if ((camera.Depth < 0f) == (band == CameraBand.UnderInterface))
+            {
+                RenderCamera(device, camera);
+            }
+        }
+
+        cameras.Clear();
+        renderers.Clear();
+        lights.Clear();
+    }
+
+    private void RenderCamera(IRenderDevice3D device, PerspectiveCamera camera)
+    {
+        var worldToCamera = camera.WorldToCamera;
+        device.BeginCamera(new CameraFrame(camera, worldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights));
+        try
+        {
+            foreach (var renderer in renderers)
+            {
+                if (camera.Sees(renderer.Node.Layer))
+                {
+                    DrawOpaqueParts(device, renderer, worldToCamera);
+                }
+            }
+
+            blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+            foreach (var (item, _) in blended)
+            {
+                device.Draw(item);
+            }
+        }
+        finally
+        {
+            blended.Clear();
+            device.EndCamera();
+        }
+    }
+
+    private void DrawOpaqueParts(IRenderDevice3D device, MeshRenderer renderer, Matrix4x4 worldToCamera)
+    {
+        var mesh = renderer.Mesh!;
+        var materials = renderer.Materials;
+        var localToWorld = renderer.Node.Transform.LocalToWorld;
+        int parts = Math.Min(mesh.Parts.Count, materials.Length);
+        for (int part = 0; part < parts; part++)
+        {
+            if (materials[part] is not { } material)
+            {
+                continue;
+            }
+
+            var item = new DrawItem(renderer.Node, mesh, part, material, localToWorld);
+            if (material.IsTransparent)
+            {
+                blended.Add((item, Vector3.Transform(localToWorld.Translation, worldToCamera).Z));
+            }
+            else
+            {
+                device.Draw(item);
+            }
+        }
+    }
+
+    private void Collect()
+    {
+        cameras.Clear();
+        renderers.Clear();
+        lights.Clear();
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Collect(roots[i]);
+        }
+
+        // Stable: equal depths keep tree order.
+        for (int i = 1; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            int j = i - 1;
+            for (; j >= 0 && cameras[j].Depth > camera.Depth; j--)
+            {
+                cameras[j + 1] = cameras[j];
+            }
+
+            cameras[j + 1] = camera;
+        }
+    }
+
+    private void Collect(Node node)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            var behaviour = behaviours[i];
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            switch (behaviour)
+            {
+                case MeshRenderer { Mesh: not null } renderer:
+                    renderers.Add(renderer);
+                    break;
+                case PerspectiveCamera camera:
+                    cameras.Add(camera);
+                    break;
+                case Light light:
+                    lights.Add(Frame(light));
+                    break;
+            }
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Collect(children[i]);
+        }
+    }
+
+    private static LightFrame Frame(Light light)
+    {
+        var transform = light.Node.Transform;
+        var color = light.Color;
+        var direction = Vector3.Normalize(transform.TransformDirection(Vector3.UnitZ));
+        return new LightFrame(light.Kind, transform.Position, direction,
+            new Color4(color.R * light.Intensity, color.G * light.Intensity, color.B * light.Intensity, color.A), light.Range, light.SpotAngle);
+    }
+}
