@@ -1,4 +1,5 @@
 using Platform.Scenes;
+using Platform.ThreeD;
 
 namespace Client.Scenes;
 
@@ -8,8 +9,9 @@ internal static class ClientScenes
     public const string Grade = "0.GRADE";
     public const string Title = "1.Title";
     public const string TextTest = "test-text";
+    public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, TextTest];
+    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -19,5 +21,6 @@ internal static class ClientScenes
         scenes.Register(Grade, world => PlaceholderView.Build(world, Grade, "이용 등급 안내"), buildIndex: 0);
         scenes.Register(Title, world => PlaceholderView.Build(world, Title, "타이틀 화면"), buildIndex: 1);
         scenes.Register(TextTest, TextTestView.Build);
+        scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
     }
 }

@@ -2,6 +2,8 @@ using Platform.Core;
 using Platform.Hosting;
 using Platform.Input;
 using Platform.Text;
+using Platform.ThreeD;
+using Platform.ThreeD.Window;
 using Raylib_cs;
 
 namespace Platform.Rendering.Window;
@@ -15,11 +17,13 @@ public sealed class WindowRenderer : IDisposable
     private readonly CanvasTarget canvas = new();
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
+    private readonly RaylibThreeDPass threeD;
 
     public WindowRenderer(TextFont font, ILog log)
     {
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, CanvasTarget.Supersampling);
+        threeD = new RaylibThreeDPass(log);
     }
 
     public ITextureStore Textures { get; } = new RaylibTextureStore();
@@ -31,8 +35,10 @@ public sealed class WindowRenderer : IDisposable
     public void Render(FrameLoop loop, CanvasViewport viewport)
     {
         canvas.Begin(Background);
+        threeD.Render(loop.World, CameraBand.UnderInterface);
         context.BeginFrame();
         loop.Draw(context);
+        threeD.Render(loop.World, CameraBand.OverInterface);
         canvas.End();
 
         Raylib.BeginDrawing();
@@ -44,6 +50,7 @@ public sealed class WindowRenderer : IDisposable
 
     public void Dispose()
     {
+        threeD.Dispose();
         atlas.Dispose();
         canvas.Dispose();
     }

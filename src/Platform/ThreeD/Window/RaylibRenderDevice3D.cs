@@ -1,0 +1,103 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Platform.ThreeD.Window;
+
+/// <summary>
+/// Draws the 3D pass into whatever Raylib target is bound (the window host's canvas texture): each camera gets its
+/// viewport, an OpenGL projection and the mirrored view, depth testing and back-face culling, and the lit shader;
+/// each part is drawn with its uploaded mesh and texture. It leaves the 2D state as it found it inside the canvas:
+/// identity model-view, the canvas projection, the whole viewport, no depth test and no culling.
+/// </summary>
+internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
+{
+    private readonly LitShader shader = new();
+    private readonly GpuMeshes meshes = new();
+    private readonly GpuTextures textures = new();
+    private Raylib_cs.Material material;
+    private long frame;
+
+    public RaylibRenderDevice3D()
+    {
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+
+    public bool IsLit => shader.IsLit;
+
+    /// <summary>Counts frames for releasing what was not drawn lately; call once per frame.</summary>
+    public void NextFrame(int keepFrames)
+    {
+        frame++;
+        if (frame % keepFrames == 0)
+        {
+            meshes.Release(frame - keepFrames);
+            textures.Release(frame - keepFrames);
+        }
+    }
+
+    public void BeginCamera(in CameraFrame frame)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
+        var area = frame.Viewport;
+        Rlgl.Viewport((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.ToRaylib(RaylibSpace.Projection(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip)));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.ToRaylib(RaylibSpace.View(frame.WorldToCamera)));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+
+        var eye = Matrix4x4.Invert(frame.WorldToCamera, out var cameraToWorld) ? cameraToWorld.Translation : Vector3.Zero;
+        shader.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
+    }
+
+    public void Draw(in DrawItem item)
+    {
+        var source = item.Material;
+        var color = source.Color;
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(source.MainTexture, frame);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+        var gpu = meshes.Get(item.Mesh, item.Part, frame);
+        bool blended = source.IsTransparent;
+        if (blended)
+        {
+            // Blended parts are drawn far to near; they test depth but do not hide what is drawn after them.
+            Rlgl.DisableDepthMask();
+        }
+
+        Raylib.DrawMesh(gpu, material, RaylibSpace.ToRaylib(RaylibSpace.Model(item.LocalToWorld)));
+        if (blended)
+        {
+            Rlgl.EnableDepthMask();
+        }
+    }
+
+    public void EndCamera()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+        // The material's maps are ours; the shader and the textures were released above, so only the array goes.
+        Raylib.MemFree(material.Maps);
+    }
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+}

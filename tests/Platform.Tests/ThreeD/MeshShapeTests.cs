@@ -1,0 +1,70 @@
+using System.Numerics;
+using Platform.ThreeD;
+
+namespace Platform.Tests.ThreeD;
+
+public class MeshShapeTests
+{
+    public static TheoryData<string> Shapes => ["card", "chip", "box", "table", "chair"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_triangle_is_wound_counter_clockwise_seen_from_the_side_its_normals_face(string shape)
+    {
+        var mesh = Build(shape);
+        foreach (var part in mesh.Parts)
+        {
+            for (int i = 0; i < part.Indices.Length; i += 3)
+            {
+                int a = part.Indices[i], b = part.Indices[i + 1], c = part.Indices[i + 2];
+                var cross = Vector3.Cross(part.Positions[b] - part.Positions[a], part.Positions[c] - part.Positions[a]);
+                if (cross.LengthSquared() < 1e-14f)
+                {
+                    continue;
+                }
+
+                var facing = part.Normals[a] + part.Normals[b] + part.Normals[c];
+                Assert.True(Vector3.Dot(cross, facing) < 0f, $"{shape} part triangle {i / 3} is wound clockwise");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_card_has_its_face_up_as_part_zero_and_its_back_down_with_images_upright_from_either_side()
+    {
+        var card = MeshShapes.Card();
+        var (faceTop, backTop) = (TopLeftCorner(card.Parts[0], towardsX: -1f), TopLeftCorner(card.Parts[1], towardsX: 1f));
+
+        Assert.All(card.Parts[0].Normals, n => Assert.Equal(Vector3.UnitY, n));
+        Assert.All(card.Parts[1].Normals, n => Assert.Equal(-Vector3.UnitY, n));
+        // Seen from above with its top away, the face's top-left corner is at -x; seen from below, the back's is at +x.
+        Assert.True(faceTop.X < 0.05f && faceTop.Y < 0.05f, $"face top-left at uv {faceTop}");
+        Assert.True(backTop.X < 0.05f && backTop.Y < 0.05f, $"back top-left at uv {backTop}");
+    }
+
+    /// <summary>The texture coordinate of the vertex furthest towards the card's top and the given side.</summary>
+    private static Vector2 TopLeftCorner(MeshPart part, float towardsX)
+    {
+        int best = 0;
+        for (int i = 1; i < part.Positions.Length; i++)
+        {
+            if (Score(part.Positions[i]) > Score(part.Positions[best]))
+            {
+                best = i;
+            }
+        }
+
+        return part.TexCoords[best];
+
+        float Score(Vector3 p) => p.X * towardsX + p.Z;
+    }
+
+    private static Mesh Build(string shape) => shape switch
+    {
+        "card" => MeshShapes.Card(),
+        "chip" => MeshShapes.Chip(),
+        "box" => MeshShapes.Box(new Vector3(1f, 2f, 3f)),
+        "table" => MeshShapes.Table(),
+        _ => MeshShapes.Chair(),
+    };
+}
