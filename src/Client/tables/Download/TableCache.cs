@@ -56,7 +56,14 @@ public static class TableCache
         }, "delete " + groupFolder);
 
     /// <summary>Forgets a group's local version, so the group counts as changed until its download completes.</summary>
-    public static void DeleteVersionDocument(string documentName) => Try(() => File.Delete(Root + documentName), "delete " + documentName);
+    public static void DeleteVersionDocument(string documentName) =>
+        Try(() =>
+        {
+            if (File.Exists(Root + documentName))
+            {
+                File.Delete(Root + documentName);
+            }
+        }, "delete " + documentName);
 
     /// <summary>The version of the local copy of a group's version document; false when it is missing or unreadable.</summary>
     public static bool TryReadLocalVersion(string documentName, out string version)

@@ -226,7 +226,7 @@ public sealed partial class CTableManager
                 }
             });
 
-    private void HandOverToSignIn()
+    internal void HandOverToSignIn()
     {
         var email = ClientPrefs.Store.GetString(LoginEmailKey, NoLoginEmail);
         if (email != NoLoginEmail && ProjectManager.Instance.LoginType == eLoginType.Google && !SignIn.CCF_IS_LOGOUT)
