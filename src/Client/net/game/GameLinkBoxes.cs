@@ -10,15 +10,11 @@ public static class GameLinkBoxes
     public const string KeepOpenName = "dont_destory_popup";
 
     /// <summary>The connect failure: one button, which runs <paramref name="onConfirm"/>.</summary>
-    public static MessageBoxRequest ConnectFailed(Action onConfirm) => new(
-        MESSAGE_TYPE.S,
+    public static MessageBoxRequest ConnectFailed(Action onConfirm) => MessageBoxRequest.Small(
         1,
         Localize_manager.Localize(68, "알림"),
         Localize_manager.Localize(1396, "접속에 실패하였습니다. \r\n잠시 후 다시 시도해주세요."),
         [Localize_manager.Localize(326, "확인")],
         [onConfirm],
-        isDestory: true,
-        closeButton: false,
-        isFullDim: false,
-        name: KeepOpenName);
+        KeepOpenName);
 }

@@ -13,8 +13,7 @@ public static class VoteKickBoxes
         var confirm = Localize_manager.Localize(326, "확인");
         if (tickets < 1)
         {
-            return new MessageBoxRequest(
-                MESSAGE_TYPE.S,
+            return MessageBoxRequest.Small(
                 1,
                 title,
                 Localize_manager.Localize(1836, "현재 방에서 사용할 수 있는 강제 퇴장권이 없습니다.\n\n수량을 확인해 주세요."),
@@ -22,8 +21,7 @@ public static class VoteKickBoxes
                 [null]);
         }
 
-        return new MessageBoxRequest(
-            MESSAGE_TYPE.S,
+        return MessageBoxRequest.Small(
             2,
             title,
             Localize_manager.Localize(1761, "강제 퇴장권을 사용하시겠습니까?"),
