@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Platform.ThreeD;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Platform.ThreeD;
 /// </summary>
 public sealed class Mesh
 {
-    public Mesh(string name, IReadOnlyList<MeshPart> parts)
+    public Mesh(string name, IReadOnlyList<MeshPart> parts, IReadOnlyList<BlendShape>? blendShapes = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         if (parts.Count == 0)
@@ -15,17 +17,36 @@ public sealed class Mesh
             throw new ArgumentException("A mesh has at least one part.", nameof(parts));
         }
 
+        blendShapes ??= [];
+        foreach (var shape in blendShapes)
+        {
+            for (int part = 0; part < shape.PositionDeltas.Length; part++)
+            {
+                if (part >= parts.Count || shape.PositionDeltas[part].Length != parts[part].Positions.Length || shape.NormalDeltas[part].Length != parts[part].Normals.Length)
+                {
+                    throw new ArgumentException($"Blend shape '{shape.Name}' does not fit the vertices of mesh '{name}'.", nameof(blendShapes));
+                }
+            }
+        }
+
         Name = name;
         Parts = parts;
+        BlendShapes = blendShapes;
     }
 
     public string Name { get; }
 
     public IReadOnlyList<MeshPart> Parts { get; }
 
+    public IReadOnlyList<BlendShape> BlendShapes { get; }
+
     /// <summary>Moves each time the vertices change in place.</summary>
     public int Version { get; private set; }
 
     /// <summary>Notes that vertices were changed in place, so the renderer uploads them again.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>A copy with vertex arrays of its own (same triangles and texture coordinates), to deform in place.</summary>
+    internal Mesh CopyForDeforming() =>
+        new(Name, Parts.Select(static p => new MeshPart((Vector3[])p.Positions.Clone(), (Vector3[])p.Normals.Clone(), p.TexCoords, p.Indices)).ToArray());
 }

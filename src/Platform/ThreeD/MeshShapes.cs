@@ -45,6 +45,93 @@ public static class MeshShapes
         return builder.Build();
     }
 
+    /// <summary>
+    /// The names of a bendable card's blend shapes by index. Going round the card clockwise from its top edge in
+    /// 45° steps they run 0, 5, 6, 7, 4, 3, 2, 1 (top, top-right, right, bottom-right, bottom, bottom-left, left,
+    /// top-left); at weight 100 that edge or corner is curled up off the table.
+    /// </summary>
+    public static readonly string[] BendNames = ["up", "left_1", "left_2", "left_3", "down", "right_1", "right_2", "right_3"];
+
+    private static readonly float[] BendDirections = [0f, 315f, 270f, 225f, 180f, 45f, 90f, 135f];
+
+    /// <summary>
+    /// A card like <see cref="Card"/> (square corners) on a grid fine enough to bend, with the eight blend shapes of
+    /// <see cref="BendNames"/>, for squeezing a card open.
+    /// </summary>
+    public static Mesh BendableCard(float width = 0.63f, float length = 0.88f, int columns = 10, int rows = 14)
+    {
+        var builder = new MeshBuilder("bendable_card");
+        var grid = new List<Vector3>();
+        for (int side = 1; side >= -1; side -= 2)
+        {
+            var normal = Vector3.UnitY * side;
+            int first = builder.VertexCount;
+            for (int row = 0; row <= rows; row++)
+            {
+                for (int column = 0; column <= columns; column++)
+                {
+                    float u = (float)column / columns, v = (float)row / rows;
+                    var position = new Vector3((u - 0.5f) * width, side * 0.0005f, (0.5f - v) * length);
+                    builder.AddVertex(position, normal, new Vector2(side > 0 ? u : 1f - u, v));
+                    if (side > 0)
+                    {
+                        grid.Add(position);
+                    }
+                }
+            }
+
+            for (int row = 0; row < rows; row++)
+            {
+                for (int column = 0; column < columns; column++)
+                {
+                    int a = first + row * (columns + 1) + column, b = a + 1, c = a + columns + 1, d = c + 1;
+                    builder.AddTriangle(a, b, d, normal);
+                    builder.AddTriangle(a, d, c, normal);
+                }
+            }
+
+            builder.EndPart();
+        }
+
+        var parts = builder.Build().Parts;
+        var shapes = new BlendShape[BendNames.Length];
+        for (int i = 0; i < shapes.Length; i++)
+        {
+            shapes[i] = Bend(BendNames[i], BendDirections[i], grid, width, length);
+        }
+
+        return new Mesh("bendable_card", parts, shapes);
+    }
+
+    /// <summary>Rolls the card's edge (or corner) in a compass direction up round a cylinder, by 100° at full weight.</summary>
+    private static BlendShape Bend(string name, float degrees, List<Vector3> grid, float width, float length)
+    {
+        const float fullCurl = 1.75f;
+        float angle = degrees * MathF.PI / 180f;
+        var towards = new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
+        float extent = MathF.Abs(towards.X) * width / 2f + MathF.Abs(towards.Z) * length / 2f;
+        float lifted = extent * 0.9f, start = extent - lifted, radius = lifted / fullCurl;
+        var positions = new Vector3[grid.Count];
+        var faceNormals = new Vector3[grid.Count];
+        var backNormals = new Vector3[grid.Count];
+        for (int i = 0; i < grid.Count; i++)
+        {
+            float along = Vector3.Dot(grid[i], towards);
+            if (along <= start)
+            {
+                continue;
+            }
+
+            float curl = (along - start) / radius;
+            positions[i] = towards * (start + radius * MathF.Sin(curl) - along) + Vector3.UnitY * radius * (1f - MathF.Cos(curl));
+            var turned = Vector3.UnitY * MathF.Cos(curl) - towards * MathF.Sin(curl);
+            faceNormals[i] = turned - Vector3.UnitY;
+            backNormals[i] = -turned + Vector3.UnitY;
+        }
+
+        return new BlendShape(name, [positions, positions], [faceNormals, backNormals]);
+    }
+
     /// <summary>A chip standing on the local origin: caps from the left half of the image, the edge from the right.</summary>
     public static Mesh Chip(float radius = 0.19f, float height = 0.045f, int segments = 32)
     {

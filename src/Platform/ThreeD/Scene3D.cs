@@ -77,7 +77,7 @@ public sealed class Scene3D
 
     private void DrawOpaqueParts(IRenderDevice3D device, MeshRenderer renderer, Matrix4x4 worldToCamera)
     {
-        var mesh = renderer.Mesh!;
+        var mesh = renderer.DrawnMesh!;
         var materials = renderer.Materials;
         var localToWorld = renderer.Node.Transform.LocalToWorld;
         int parts = Math.Min(mesh.Parts.Count, materials.Length);

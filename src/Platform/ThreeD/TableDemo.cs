@@ -82,7 +82,13 @@ public static class TableDemo
         node.Transform.LocalEulerAngles = new Vector3(0f, turn, faceUp ? 0f : 180f);
         var face = new Material("card_face", TableTextures.AceFace(CardSuit.Spades));
         var back = new Material("card_back", TableTextures.CardBack(Color4.FromBytes(150, 28, 40)));
-        node.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), face, back));
+        var renderer = node.AddBehaviour(new MeshRenderer().WithMesh(faceUp ? MeshShapes.BendableCard() : MeshShapes.Card(), face, back));
+        if (faceUp)
+        {
+            // The bottom-left corner (seen from the player) lifted a little, as a hand peeks at a card.
+            renderer.SetBlendShapeWeight(3, 30f);
+        }
+
         node.AddBehaviour(new BoxCollider { Size = new Vector3(MeshShapes.CardSize.X, 0.01f, MeshShapes.CardSize.Y) });
     }
 
