@@ -2,7 +2,10 @@ using Client.Services;
 
 namespace Client.Tests.Net.Game.Support;
 
-/// <summary>Screens that keep every box, toast and scene load, with overlays a test can make, show and hide.</summary>
+/// <summary>
+/// Screens that keep every box, toast and scene load, with overlays a test can make, show and hide. Open boxes are
+/// counted and found by name as the popup factory does; pressing a button of a closing box closes it.
+/// </summary>
 public sealed class RecordingScreens : IGameScreens
 {
     public List<MessageBoxRequest> Boxes { get; } = [];
@@ -27,7 +30,12 @@ public sealed class RecordingScreens : IGameScreens
 
     public int message_count => OpenCount;
 
-    public void CreateMessageBox(MessageBoxRequest box) => Boxes.Add(box);
+    public void CreateMessageBox(MessageBoxRequest box)
+    {
+        Boxes.Add(box);
+        OpenCount++;
+        NamedBoxes.Add(box.name);
+    }
 
     public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) => Toasts.Add(body);
 
@@ -62,5 +70,14 @@ public sealed class RecordingScreens : IGameScreens
     public void OnSceneDidLoad() => SceneDidLoadNotices++;
 
     /// <summary>Presses button <paramref name="index"/> of the newest box.</summary>
-    public void Press(int index) => Boxes[^1].calls[index]?.Invoke();
+    public void Press(int index)
+    {
+        var box = Boxes[^1];
+        box.calls[index]?.Invoke();
+        if (box.isDestory)
+        {
+            OpenCount--;
+            NamedBoxes.Remove(box.name);
+        }
+    }
 }
