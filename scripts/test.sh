@@ -7,7 +7,7 @@ bash scripts/ensure-packages.sh || exit 1
 configuration="${CONFIGURATION:-Release}"
 results="$(pwd)/artifacts/test-results"
 rm -rf "$results"; mkdir -p "$results"
-xvfb-run -a -s "-screen 0 1280x720x24" \
+xvfb-run -a -s "-screen 0 1280x720x24 -noreset" \
   dotnet test CardClient.slnx -c "$configuration" --logger "trx" --results-directory "$results" "$@"
 status=$?
 passed=0; failed=0

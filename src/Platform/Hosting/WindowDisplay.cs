@@ -8,18 +8,30 @@ namespace Platform.Hosting;
 /// </summary>
 public static partial class WindowDisplay
 {
+    private static readonly Lazy<(Connection? Kept, string Problem)> Probe = new(() => (Connect(out string problem), problem));
+
+    /// <summary>
+    /// Asked once per process. The connection made to find out stays open: closing the last client of an X
+    /// server makes it reset, and a window opened during the reset fails.
+    /// </summary>
     public static bool IsAvailable(out string problem)
     {
+        (Connection? kept, problem) = Probe.Value;
+        return kept is not null;
+    }
+
+    /// <summary>
+    /// A connection to the display, or null with the reason. The host holds it until its window is open: an X
+    /// server with no client left resets, and a window opened during that reset fails.
+    /// </summary>
+    internal static Connection? Connect(out string problem)
+    {
         problem = "";
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return new Connection(0);
         try
         {
             nint display = XOpenDisplay(0);
-            if (display != 0)
-            {
-                XCloseDisplay(display);
-                return true;
-            }
+            if (display != 0) return new Connection(display);
             string? name = Environment.GetEnvironmentVariable("DISPLAY");
             problem = string.IsNullOrEmpty(name)
                 ? "There is no display (DISPLAY is not set). On a machine without one, run under xvfb-run."
@@ -29,7 +41,7 @@ public static partial class WindowDisplay
         {
             problem = "The X11 client library (Debian package libx11-6) is not installed.";
         }
-        return false;
+        return null;
     }
 
     [LibraryImport("libX11.so.6")]
@@ -37,4 +49,13 @@ public static partial class WindowDisplay
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    internal sealed class Connection(nint display) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (display != 0) XCloseDisplay(display);
+            display = 0;
+        }
+    }
 }

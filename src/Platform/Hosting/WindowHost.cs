@@ -69,10 +69,12 @@ public sealed class WindowHost
 
     private void OpenWindow()
     {
-        if (!WindowDisplay.IsAvailable(out string problem)) throw new InvalidOperationException(problem);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        using (WindowDisplay.Connect(out string problem) ?? throw new InvalidOperationException(problem))
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(options.Width, options.Height, options.Title);
+        }
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("No window could be opened: the graphics driver refused to make one.");
         Raylib.SetWindowMinSize(320, 180);
