@@ -62,17 +62,18 @@ public sealed class MeshBuilder(string name)
         AddTriangle(ia, ic, id, normal);
     }
 
-    /// <summary>An axis-aligned box, each face textured over the whole image.</summary>
-    public void AddBox(Vector3 center, Vector3 size)
+    /// <summary>A box, turned by <paramref name="rotation"/> about its centre (none: axis-aligned), each face textured over the whole image.</summary>
+    public void AddBox(Vector3 center, Vector3 size, Quaternion? rotation = null)
     {
+        var turn = rotation ?? Quaternion.Identity;
         var h = size / 2f;
         for (int axis = 0; axis < 3; axis++)
         {
             for (int sign = -1; sign <= 1; sign += 2)
             {
-                var normal = Axis(axis) * sign;
-                var u = Axis((axis + 1) % 3) * h[(axis + 1) % 3];
-                var v = Axis((axis + 2) % 3) * h[(axis + 2) % 3];
+                var normal = Vector3.Transform(Axis(axis) * sign, turn);
+                var u = Vector3.Transform(Axis((axis + 1) % 3) * h[(axis + 1) % 3], turn);
+                var v = Vector3.Transform(Axis((axis + 2) % 3) * h[(axis + 2) % 3], turn);
                 var face = center + normal * h[axis];
                 AddQuad(face - u - v, face + u - v, face + u + v, face - u + v, normal);
             }
@@ -83,13 +84,17 @@ public sealed class MeshBuilder(string name)
     /// An upright cylinder (axis along y) with both caps. Caps take the left half of the image (a disc inscribed in
     /// it) and the side the right half, wrapped once around.
     /// </summary>
-    public void AddCylinder(Vector3 center, float radius, float height, int segments)
+    public void AddCylinder(Vector3 center, float radius, float height, int segments) => AddFrustum(center, radius, radius, height, segments);
+
+    /// <summary>An upright cone cut flat at both ends (radii at the bottom and the top), textured like <see cref="AddCylinder"/>.</summary>
+    public void AddFrustum(Vector3 center, float bottomRadius, float topRadius, float height, int segments)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(segments, 3);
         float half = height / 2f;
         for (int side = -1; side <= 1; side += 2)
         {
             var normal = Vector3.UnitY * side;
+            float radius = side > 0 ? topRadius : bottomRadius;
             int middle = AddVertex(center + normal * half, normal, new Vector2(0.25f, 0.5f));
             int first = VertexCount;
             for (int i = 0; i <= segments; i++)
@@ -104,14 +109,17 @@ public sealed class MeshBuilder(string name)
             }
         }
 
+        // The side's normal leans up as the radius shrinks towards the top.
+        float lean = (bottomRadius - topRadius) / height;
         int ring = VertexCount;
         for (int i = 0; i <= segments; i++)
         {
             var (cos, sin) = Around(i, segments);
-            var normal = new Vector3(cos, 0f, sin);
+            var outward = new Vector3(cos, 0f, sin);
+            var normal = outward + Vector3.UnitY * lean;
             float u = 0.5f + 0.5f * i / segments;
-            AddVertex(center + normal * radius + Vector3.UnitY * half, normal, new Vector2(u, 0f));
-            AddVertex(center + normal * radius - Vector3.UnitY * half, normal, new Vector2(u, 1f));
+            AddVertex(center + outward * topRadius + Vector3.UnitY * half, normal, new Vector2(u, 0f));
+            AddVertex(center + outward * bottomRadius - Vector3.UnitY * half, normal, new Vector2(u, 1f));
         }
 
         for (int i = 0; i < segments; i++)
@@ -119,6 +127,41 @@ public sealed class MeshBuilder(string name)
             int top = ring + 2 * i, bottom = top + 1, nextTop = top + 2, nextBottom = top + 3;
             AddTriangle(top, bottom, nextBottom);
             AddTriangle(top, nextBottom, nextTop);
+        }
+    }
+
+    /// <summary>A sphere of latitude rings, the image wrapped once around it.</summary>
+    public void AddSphere(Vector3 center, float radius, int rings, int segments)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(rings, 2);
+        ArgumentOutOfRangeException.ThrowIfLessThan(segments, 3);
+        int first = VertexCount;
+        for (int ring = 0; ring <= rings; ring++)
+        {
+            float polar = MathF.PI * ring / rings;
+            for (int i = 0; i <= segments; i++)
+            {
+                var (cos, sin) = Around(i, segments);
+                var normal = new Vector3(MathF.Sin(polar) * cos, MathF.Cos(polar), MathF.Sin(polar) * sin);
+                AddVertex(center + normal * radius, normal, new Vector2((float)i / segments, (float)ring / rings));
+            }
+        }
+
+        for (int ring = 0; ring < rings; ring++)
+        {
+            for (int i = 0; i < segments; i++)
+            {
+                int a = first + ring * (segments + 1) + i, b = a + 1, c = a + segments + 1, d = c + 1;
+                if (ring > 0)
+                {
+                    AddTriangle(a, b, d);
+                }
+
+                if (ring < rings - 1)
+                {
+                    AddTriangle(a, d, c);
+                }
+            }
         }
     }
 

@@ -190,6 +190,33 @@ public static class MeshShapes
         return builder.Build();
     }
 
+    /// <summary>
+    /// A dealer standing on the local origin and facing local +z, arms reaching forward to the table: part 0 is the
+    /// clothing (waistcoat, sleeves), part 1 the skin (head and hands).
+    /// </summary>
+    public static Mesh Dealer(float height = 1.1f)
+    {
+        float unit = height / 1.1f;
+        var builder = new MeshBuilder("dealer");
+        builder.AddFrustum(new Vector3(0f, 0.4f, 0f) * unit, 0.24f * unit, 0.3f * unit, 0.8f * unit, 24);
+        builder.AddSphere(new Vector3(0f, 0.8f, 0f) * unit, 0.3f * unit, 8, 24);
+        var reach = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 1.1f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            builder.AddBox(new Vector3(side * 0.3f, 0.64f, 0.17f) * unit, new Vector3(0.11f, 0.12f, 0.42f) * unit, reach);
+        }
+
+        builder.EndPart();
+        builder.AddCylinder(new Vector3(0f, 0.9f, 0f) * unit, 0.07f * unit, 0.12f * unit, 12);
+        builder.AddSphere(new Vector3(0f, 1.0f, 0f) * unit, 0.12f * unit, 10, 20);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            builder.AddSphere(new Vector3(side * 0.3f, 0.44f, 0.37f) * unit, 0.06f * unit, 6, 12);
+        }
+
+        return builder.Build();
+    }
+
     /// <summary>A rounded half-tube swept round the outline (inner foot to outer foot, over the top), then the apron.</summary>
     private static void AddRail(MeshBuilder builder, Vector2[] outline, float thickness, float apronDepth)
     {

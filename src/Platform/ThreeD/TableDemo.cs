@@ -24,8 +24,10 @@ public static class TableDemo
         AddCamera(root);
         AddLights(root);
         AddTable(root);
-        AddCard(root, "AceOfSpades", new Vector3(-0.25f, 0.004f, 0.35f), 188f, faceUp: true);
-        AddCard(root, "HoleCard", new Vector3(0.36f, 0.009f, 0.42f), 170f, faceUp: false);
+        var face = new Material("card_face", TableTextures.AceFace(CardSuit.Spades));
+        var back = new Material("card_back", TableTextures.CardBack(Color4.FromBytes(150, 28, 40)));
+        AddCard(root, "AceOfSpades", new Vector3(-0.25f, 0.004f, 0.35f), 188f, faceUp: true, face, back);
+        AddCard(root, "HoleCard", new Vector3(0.36f, 0.009f, 0.42f), 170f, faceUp: false, face, back);
         AddChipStack(root, "RedStack", new Vector3(0.95f, 0f, 0.15f), Color4.FromBytes(178, 34, 44), 7);
         AddChipStack(root, "BlueStack", new Vector3(1.32f, 0f, 0.3f), Color4.FromBytes(36, 78, 168), 4);
         return root;
@@ -55,7 +57,7 @@ public static class TableDemo
     {
         var felt = new Material("felt", TableTextures.Felt(TableTextures.FeltGreen));
         var rail = new Material("rail", TableTextures.Leather(TableTextures.RailLeather));
-        new Node("Table", root).AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Table(), felt, rail));
+        new Node("Table", root).AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Table(width: 2.3f), felt, rail));
 
         var floor = new Node("Floor", root);
         floor.Transform.LocalPosition = new Vector3(0f, -0.8f, -1f);
@@ -67,7 +69,7 @@ public static class TableDemo
         {
             // The far half of the table, where the camera sees the chairs past the felt.
             float angle = MathF.PI * (1.08f + seat * 0.84f / 5f);
-            var at = new Vector3(MathF.Cos(angle) * 2.75f, -0.78f, MathF.Sin(angle) * 1.85f);
+            var at = new Vector3(MathF.Cos(angle) * 2.75f, -0.78f, MathF.Sin(angle) * 1.7f);
             var node = new Node($"Chair{seat}", root);
             node.Transform.LocalPosition = at;
             node.Transform.LocalEulerAngles = new Vector3(0f, MathF.Atan2(-at.X, -at.Z) * 180f / MathF.PI, 0f);
@@ -75,13 +77,11 @@ public static class TableDemo
         }
     }
 
-    private static void AddCard(Node root, string name, Vector3 position, float turn, bool faceUp)
+    private static void AddCard(Node root, string name, Vector3 position, float turn, bool faceUp, Material face, Material back)
     {
         var node = new Node(name, root) { Layer = PieceLayer };
         node.Transform.LocalPosition = position;
         node.Transform.LocalEulerAngles = new Vector3(0f, turn, faceUp ? 0f : 180f);
-        var face = new Material("card_face", TableTextures.AceFace(CardSuit.Spades));
-        var back = new Material("card_back", TableTextures.CardBack(Color4.FromBytes(150, 28, 40)));
         var renderer = node.AddBehaviour(new MeshRenderer().WithMesh(faceUp ? MeshShapes.BendableCard() : MeshShapes.Card(), face, back));
         if (faceUp)
         {

@@ -5,7 +5,7 @@ namespace Platform.Tests.ThreeD;
 
 public class MeshShapeTests
 {
-    public static TheoryData<string> Shapes => ["card", "chip", "box", "table", "chair"];
+    public static TheoryData<string> Shapes => ["card", "bendable card", "chip", "box", "table", "chair", "dealer"];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -64,7 +64,9 @@ public class MeshShapeTests
         "card" => MeshShapes.Card(),
         "chip" => MeshShapes.Chip(),
         "box" => MeshShapes.Box(new Vector3(1f, 2f, 3f)),
+        "bendable card" => MeshShapes.BendableCard(),
         "table" => MeshShapes.Table(),
-        _ => MeshShapes.Chair(),
+        "chair" => MeshShapes.Chair(),
+        _ => MeshShapes.Dealer(),
     };
 }
