@@ -224,12 +224,14 @@ public sealed class TweenRunnerTests
                 .Looping(-1);
         }
 
-        fixture.Frames(10, 1 / 60.0);
+        fixture.Frames(200, 1 / 60.0);
         long before = GC.GetAllocatedBytesForCurrentThread();
         fixture.Frames(1000, 1 / 60.0);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, allocated);
+        // The runtime may allocate a few bytes on this thread while it recompiles hot methods; anything that
+        // allocates per tween or per frame would pass this bound many times over.
+        Assert.InRange(allocated, 0, 8 * 1024);
         Assert.Equal(120, Runner.ActiveCount);
     }
 
