@@ -6,16 +6,13 @@ namespace Client.Tests.Tables;
 public sealed class ContentDocumentTests
 {
     [Theory]
-    [InlineData("<version>3</version>", true, "3")]
-    [InlineData("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<root>\n  <version>1.1</version>\n  <version>1.10</version>\n</root>", true, "1.10")]
-    [InlineData("<root><other>2</other></root>", true, "")]
-    [InlineData("<version>3</vers", false, "")]
-    [InlineData("<!DOCTYPE v [<!ENTITY x \"1\">]><version>&x;</version>", false, "")]
-    public void A_version_document_gives_its_last_version(string xml, bool readable, string version)
-    {
-        Assert.Equal(readable, VersionDocument.TryRead(Encoding.UTF8.GetBytes(xml), out var read));
-        Assert.Equal(version, read);
-    }
+    [InlineData("<version>3</version>", "3")]
+    [InlineData("<?xml version=\"1.0\" encoding=\"utf-8\"?>\n<root>\n  <version>1.1</version>\n  <version>1.10</version>\n</root>", "1.10")]
+    [InlineData("<root><other>2</other></root>", "")]
+    [InlineData("<version>3</vers", null)]
+    [InlineData("<!DOCTYPE v [<!ENTITY x \"1\">]><version>&x;</version>", null)]
+    public void A_version_document_gives_its_last_version_or_none_when_unreadable(string xml, string? version) =>
+        Assert.Equal(version, VersionDocument.ReadVersion(Encoding.UTF8.GetBytes(xml)));
 
     [Theory]
     [InlineData("<fileName>\n  <name>a.bin</name>\n  <file>b.bin</file>\n</fileName>", "fileName", new[] { "a.bin", "b.bin" })]

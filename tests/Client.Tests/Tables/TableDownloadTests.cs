@@ -215,7 +215,7 @@ public sealed class TableDownloadTests : IDisposable
 
     private CTableManager Wire(CTableManager tableManager)
     {
-        tableManager.VersionCheck = new VersionCheckFlag { m_isVersionCheck = true };
+        tableManager.VersionCheckState = new VersionCheckFlag { m_isVersionCheck = true };
         tableManager.Progress = progress;
         tableManager.NetworkErrorBox = box;
         tableManager.SignIn = signIn;
@@ -246,8 +246,7 @@ public sealed class TableDownloadTests : IDisposable
     private static int CachedTableCount() =>
         Directory.Exists(TableCache.BinFolderPath) ? Directory.GetFiles(TableCache.BinFolderPath).Length : 0;
 
-    private static string? LocalVersion(string document) =>
-        TableCache.TryReadLocalVersion(document, out var version) ? version : null;
+    private static string? LocalVersion(string document) => TableCache.ReadLocalVersion(document);
 
     private static void AssertCached(string folder, Dictionary<string, byte[]> files)
     {

@@ -38,7 +38,7 @@ internal sealed class GroupDownload
             foreach (var name in names)
             {
                 cancel.ThrowIfCancellationRequested();
-                _ = FetchAndWriteAsync(name);
+                _ = ReqGetFile(name);
                 await Task.Delay(StartSpacing, cancel).ConfigureAwait(false);
             }
         }
@@ -48,7 +48,7 @@ internal sealed class GroupDownload
         }
     }
 
-    private async Task FetchAndWriteAsync(string name)
+    private async Task ReqGetFile(string name)
     {
         try
         {

@@ -65,21 +65,17 @@ public static class TableCache
             }
         }, "delete " + documentName);
 
-    /// <summary>The version of the local copy of a group's version document; false when it is missing or unreadable.</summary>
-    public static bool TryReadLocalVersion(string documentName, out string version)
+    /// <summary>The version of the local copy of a group's version document; null when it is missing or unreadable.</summary>
+    public static string? ReadLocalVersion(string documentName)
     {
-        version = "";
-        byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(Root + documentName);
+            return VersionDocument.ReadVersion(File.ReadAllBytes(Root + documentName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
         }
-
-        return VersionDocument.TryRead(bytes, out version);
     }
 
     private static void Try(Action change, string what)

@@ -5,9 +5,10 @@ namespace Client.Tables;
 /// <summary>A group's version document: the text of its last "version" element, or "" when it has none.</summary>
 public static class VersionDocument
 {
-    public static bool TryRead(byte[] bytes, out string version)
+    /// <summary>The version, or null when the bytes are no readable document.</summary>
+    public static string? ReadVersion(byte[] bytes)
     {
-        version = "";
+        var version = "";
         try
         {
             using var reader = XmlReader.Create(new MemoryStream(bytes), XmlDocuments.Settings);
@@ -22,12 +23,11 @@ public static class VersionDocument
                 reader.Read();
             }
 
-            return true;
+            return version;
         }
         catch (XmlException)
         {
-            version = "";
-            return false;
+            return null;
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class CTableManager
     /// <summary>The network box has been shown in this run.</summary>
     public bool isDownloadFail { get; private set; }
 
-    public IVersionCheckState VersionCheck { get; set; } = new VersionCheckFlag();
+    public IVersionCheckState VersionCheckState { get; set; } = new VersionCheckFlag();
 
     public IDownloadProgress Progress { get; set; } = new UnshownDownloadProgress();
 
@@ -66,7 +66,7 @@ public sealed partial class CTableManager
     public IEnumerator<Wait> StartLoad()
     {
         using var run = new LoadRun();
-        yield return Wait.Until(() => VersionCheck.m_isVersionCheck);
+        yield return Wait.Until(() => VersionCheckState.m_isVersionCheck);
 
         isDownloadFail = false;
         Progress.Show();
@@ -92,12 +92,18 @@ public sealed partial class CTableManager
 
     private IEnumerable<IEnumerable<Wait>> DownloadSteps(LoadRun run)
     {
-        yield return LoadNameList(Event_str_list, BannerNameList, "fileName", fileNamesOnly: true, run);
-        yield return LoadNameList(Bin_str_list, BinNameList, "fileName", fileNamesOnly: true, run);
-        yield return LoadNameList(Block_list, BlockNameList, "BlockName", fileNamesOnly: false, run);
-        yield return UpdateGroup(CacheGroup.Tables, Bin_str_list, run);
-        yield return UpdateGroup(CacheGroup.Banners, Event_str_list, run);
+        yield return LoadFileName(Event_str_list, BannerNameList, run);
+        yield return LoadFileName(Bin_str_list, BinNameList, run);
+        yield return LoadBlockName(Block_list, BlockNameList, run);
+        yield return UpLoadFile(CacheGroup.Tables, Bin_str_list, run);
+        yield return UpLoadFile(CacheGroup.Banners, Event_str_list, run);
     }
+
+    private IEnumerable<Wait> LoadFileName(List<string> list, string relativeName, LoadRun run) =>
+        LoadNameList(list, relativeName, "fileName", fileNamesOnly: true, run);
+
+    private IEnumerable<Wait> LoadBlockName(List<string> list, string relativeName, LoadRun run) =>
+        LoadNameList(list, relativeName, "BlockName", fileNamesOnly: false, run);
 
     private IEnumerable<Wait> LoadNameList(List<string> list, string relativeName, string rootName, bool fileNamesOnly, LoadRun run)
     {
@@ -124,7 +130,7 @@ public sealed partial class CTableManager
         }
     }
 
-    private IEnumerable<Wait> UpdateGroup(CacheGroup group, List<string> names, LoadRun run)
+    private IEnumerable<Wait> UpLoadFile(CacheGroup group, List<string> names, LoadRun run)
     {
         isDownLoad = false;
         Progress.Update_ProgressText(Localize_manager.Localize(group.CheckTextId, group.CheckText));
@@ -132,18 +138,9 @@ public sealed partial class CTableManager
         var fetch = Content.GetTextAsync(ContentAddress(group.Folder + group.VersionDocument), run.Token);
         yield return Wait.Until(() => fetch.IsCompleted);
 
-        var answer = fetch.Result;
-        if (!answer.IsSuccess || !VersionDocument.TryRead(answer.Body!, out var serverVersion))
+        if (VersionCheck(group, fetch.Result, run) is not { } changed)
         {
-            Fail(run, answer.Error ?? group.VersionDocument + ": not a version document");
             yield break;
-        }
-
-        var changed = !TableCache.TryReadLocalVersion(group.VersionDocument, out var localVersion) || localVersion != serverVersion;
-        if (changed)
-        {
-            TableCache.DeleteBundleFile(group.Folder);
-            TableCache.DeleteVersionDocument(group.VersionDocument);
         }
 
         yield return Wait.Until(() => Progress.Value >= 1f);
@@ -154,10 +151,32 @@ public sealed partial class CTableManager
             yield break;
         }
 
-        foreach (var wait in DownLoadFile(group, names, answer.Body!, run))
+        foreach (var wait in DownLoadFile(group, names, fetch.Result.Body!, run))
         {
             yield return wait;
         }
+    }
+
+    /// <summary>
+    /// Compares the server's version document with the local copy. A changed group (or one without a local copy)
+    /// loses its folder and its local version at once; null when the document could not be fetched or read.
+    /// </summary>
+    private bool? VersionCheck(CacheGroup group, ContentFetch answer, LoadRun run)
+    {
+        if (!answer.IsSuccess || VersionDocument.ReadVersion(answer.Body!) is not { } serverVersion)
+        {
+            Fail(run, answer.Error ?? group.VersionDocument + ": not a version document");
+            return null;
+        }
+
+        var changed = TableCache.ReadLocalVersion(group.VersionDocument) != serverVersion;
+        if (changed)
+        {
+            TableCache.DeleteBundleFile(group.Folder);
+            TableCache.DeleteVersionDocument(group.VersionDocument);
+        }
+
+        return changed;
     }
 
     private IEnumerable<Wait> DownLoadFile(CacheGroup group, List<string> names, byte[] versionDocument, LoadRun run)
