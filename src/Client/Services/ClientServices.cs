@@ -44,4 +44,27 @@ public static class ClientServices
 
     /// <summary>The room list controller; null while no room screen exists.</summary>
     public static IRoomListScreen? RoomList { get; set; }
+
+    /// <summary>The sign-in screens; null while none exists.</summary>
+    public static ISignIn? SignIn { get; set; }
+
+    /// <summary>The game connection manager; null while none exists.</summary>
+    public static IGameLink? GameLink { get; set; }
+
+    /// <summary>The seven-poker table's invitation handler; null outside its scenes.</summary>
+    public static IFriendInviteHandler? SevenPokerInvites { get; set; }
+
+    /// <summary>The hi-lo table's invitation handler; null outside its scenes.</summary>
+    public static IFriendInviteHandler? HighLowInvites { get; set; }
+
+    /// <summary>The badugi table's invitation handler; null outside its scenes.</summary>
+    public static IFriendInviteHandler? BadugiInvites { get; set; }
+
+    /// <summary>The jackpot counter; null while none exists.</summary>
+    public static IJackpotCounter? Jackpot { get; set; }
+
+    /// <summary>The system browser; null where none can be opened.</summary>
+    public static IExternalBrowser? Browser { get; set; }
+
+    public static IDeviceIdentity Device { get; set; } = new StoredDeviceIdentity();
 }

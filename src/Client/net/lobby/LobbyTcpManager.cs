@@ -1,0 +1,224 @@
+using System.Net.Sockets;
+using Client.Framework;
+using Common.Protocol;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Net;
+
+/// <summary>
+/// The client's one connection to the lobby server for the whole session, and the session data the lobby's answers
+/// fill in. Four link threads (connect, receive, send, keep-alive) meet the main loop only through two locked record
+/// queues and a few flags; a main-loop routine hands received records one per frame to the lobby packet table, and
+/// the link watch and the failure boxes turn the flags into what the player sees. A scene object that survives scene
+/// loads; a later copy removes itself.
+/// </summary>
+public sealed partial class LobbyTcpManager : Behaviour
+{
+    /// <summary>Bytes of one read and of the socket's receive buffer.</summary>
+    public const int m_rData_buffer_Capacity = 65535;
+
+    /// <summary>The push token of the option record: the desktop has no push service to give a real one.</summary>
+    public const string PushTokenPlaceholder = "no-push-service";
+
+    /// <summary>The largest frame accepted when the settings name no cap: far above any lobby record.</summary>
+    public const int DefaultMaxFrameLength = 4 * 1024 * 1024;
+
+    private static readonly Lock closeLock = new();
+    private static volatile Socket? currentSocket;
+    private static long userSeq;
+    private static string? userKey;
+
+    private readonly Lock m_Recv_lockObject = new();
+    private readonly Lock m_Write_lockObject = new();
+    private volatile bool alive;
+    private volatile bool reconnectLoading;
+    private volatile bool receivedLength0;
+    private volatile bool runConnect;
+    private volatile bool runReceive;
+    private volatile bool runSend;
+    private volatile bool runKeepAlive;
+    private volatile bool drawingCompleted;
+    private int readByteZeroCount;
+    private int connectFailCount;
+
+    public LobbyTcpManager()
+    {
+        m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
+        m_Send_packet_queue = new RecordQueue(m_Send_lockObject);
+        checkReceiveWait = () => m_Recv_packet_queue.Count > 0 || !m_isAlive;
+    }
+
+    public static LobbyTcpManager? Instance { get; private set; }
+
+    /// <summary>The lobby socket; null while there is no connection object.</summary>
+    public static Socket? socket
+    {
+        get => currentSocket;
+        private set => currentSocket = value;
+    }
+
+    /// <summary>The player's user sequence number from the world login; stamped into every request that carries one.</summary>
+    public static long m_userSeq
+    {
+        get => Interlocked.Read(ref userSeq);
+        set => Interlocked.Exchange(ref userSeq, value);
+    }
+
+    /// <summary>The session key from the world login. A credential: made known to the log's masking before it is kept.</summary>
+    public static string? m_userKey
+    {
+        get => Volatile.Read(ref userKey);
+        set
+        {
+            Debug.Secrets.Register(value);
+            Volatile.Write(ref userKey, value);
+        }
+    }
+
+    public static CLobbyPROTOCOL_H? m_LobbyPacketHandler { get; private set; }
+
+    /// <summary>The lobby server's clock in seconds, counted on by <see cref="CheckServerTimeCR"/>.</summary>
+    public static int m_ServerTime { get; set; }
+
+    /// <summary>The player still has to choose a first nickname.</summary>
+    public static bool m_bNeedNickSet { get; set; }
+
+    /// <summary>The lobby shell's re-login flag; a passing version check on the title clears it.</summary>
+    public static bool m_ReLoginCheck { get; set; }
+
+    /// <summary>The lobby's address from the world login.</summary>
+    public NetworkManager.GameServerInfo? m_Login_ServerInfo { get; set; }
+
+    /// <summary>The connection is up: set by a successful connect, cleared by every close and when the receive thread ends.</summary>
+    public bool m_isAlive
+    {
+        get => alive;
+        private set => alive = value;
+    }
+
+    /// <summary>The link is up or expected back; a close by force clears it.</summary>
+    public bool m_isReconnect_loading
+    {
+        get => reconnectLoading;
+        private set => reconnectLoading = value;
+    }
+
+    /// <summary>The server closed the link; the title screen reads and clears it.</summary>
+    public bool m_isReceivePakcetLength_0
+    {
+        get => receivedLength0;
+        set => receivedLength0 = value;
+    }
+
+    /// <summary>Failed connect attempts in a row.</summary>
+    public int m_ConnectFail_Count => Volatile.Read(ref connectFailCount);
+
+    /// <summary>Answers still awaited for requests sent with the loading flag; the lobby table counts them down.</summary>
+    public int m_loadingPacket { get; set; }
+
+    /// <summary>Set at creation and after every connect; the lobby screens do not read it.</summary>
+    public bool m_drawingCompleted => drawingCompleted;
+
+    public Routine? Cor_m_ConnectToTcpServer { get; set; }
+
+    public Routine? Cor_m_CheckReceivePacket { get; private set; }
+
+    public Routine? Cor_m_ConnectFailCheck { get; private set; }
+
+    // Session data the lobby's answers fill in; the lobby owns what is in them.
+    public CUserInfo userInfo { get; set; } = new();
+
+    public CUserInitInfo m_userInitInfo { get; set; } = new();
+
+    public COptionInfo m_optionInfo { get; set; } = new();
+
+    /// <summary>Identity verification: 0 none, 1 ready, 2 verified.</summary>
+    public int m_iDanalAuth { get; set; }
+
+    public ulong m_MaxBetAmount { get; set; }
+
+    /// <summary>The room being entered is a one-to-one room.</summary>
+    public bool m_b1vs1 { get; set; }
+
+    /// <summary>The game connection goes to the room list instead of a room.</summary>
+    public bool m_GoldRoom_List { get; set; }
+
+    /// <summary>The player has agreed to the site clause, as the world login reported.</summary>
+    public bool m_bSiteClause { get; set; }
+
+    /// <summary>The lock under which the send queue is read and written.</summary>
+    internal Lock m_Send_lockObject { get; } = new();
+
+    internal ILinkClock LinkClock { get; set; } = SystemLinkClock.Instance;
+
+    internal bool b_ThreadDoWorkRun_Connect => runConnect;
+
+    internal bool b_ThreadDoWorkRun_Receive => runReceive;
+
+    internal bool b_ThreadDoWorkRun_Send => runSend;
+
+    internal bool b_ThreadDoWorkRun_KeepAliveSyn => runKeepAlive;
+
+    internal RecordQueue m_Recv_packet_queue { get; }
+
+    internal RecordQueue m_Send_packet_queue { get; }
+
+    /// <summary>The frame cap of the settings, else the default.</summary>
+    internal static int MaxFrameLength => ClientSettings.Current.MaxFrameLength > 0 ? ClientSettings.Current.MaxFrameLength : DefaultMaxFrameLength;
+
+    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+
+    protected override void OnCreated()
+    {
+        if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Node.MarkPersistent();
+        drawingCompleted = true;
+        m_optionInfo.m_sPushToken = PushTokenPlaceholder;
+    }
+
+    protected override void OnDisabled()
+    {
+        // A copy that removed itself must not close the link of the one that serves.
+        if (ReferenceEquals(Instance, this))
+        {
+            CloseSocket(false);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+
+    protected override void OnFixedStep() => WatchLink();
+
+    protected override void OnAppQuit() => LogOutOnQuit();
+
+    private static Thread StartThread(ThreadStart body, string name)
+    {
+        var thread = new Thread(body) { IsBackground = true, Name = name };
+        thread.Start();
+        return thread;
+    }
+
+    private bool IsLinkUp() => socket is { Connected: true } && m_isAlive;
+
+    /// <summary>Starts a routine on this manager unless it has gone, as a button pressed after a teardown may ask.</summary>
+    private void StartIfAlive(IEnumerator<Wait> steps, string name)
+    {
+        if (IsAlive && Node.ActiveInHierarchy)
+        {
+            StartRoutine(steps, name);
+        }
+    }
+}
