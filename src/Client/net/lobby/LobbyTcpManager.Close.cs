@@ -6,8 +6,8 @@ public sealed partial class LobbyTcpManager
 {
     /// <summary>
     /// Closes the link: nothing when there is no socket. Clears <see cref="m_isAlive"/>, closes and forgets the socket,
-    /// stops the link threads, empties both queues and sets <see cref="m_isReconnect_loading"/> to the opposite of
-    /// <paramref name="isForceQuit"/>. Safe from any thread and from two at once: one of them closes.
+    /// sets <see cref="m_isReconnect_loading"/> to the opposite of <paramref name="isForceQuit"/>, stops the link
+    /// threads and empties both queues. Safe from any thread and from two at once: one of them closes.
     /// </summary>
     public void CloseSocket(bool isForceQuit) => CloseSocket(isForceQuit, keepReceived: false);
 
@@ -39,6 +39,7 @@ public sealed partial class LobbyTcpManager
             m_isAlive = false;
             Release(closing);
             socket = null;
+            m_isReconnect_loading = !isForceQuit;
         }
 
         Stop_NetworkThread();
@@ -48,7 +49,6 @@ public sealed partial class LobbyTcpManager
         }
 
         m_Send_packet_queue.Clear();
-        m_isReconnect_loading = !isForceQuit;
     }
 
     private static void Release(Socket closing)

@@ -1,0 +1,167 @@
+using System.Globalization;
+using Client.Framework;
+using Client.Net;
+using Client.Services;
+using Client.Tests.Framework.Support;
+using Client.Tests.Peers;
+using Common.Protocol;
+using Peers.Hosting;
+using Peers.Log;
+using Peers.Tcp;
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Storage;
+
+namespace Client.Tests.Net.Support;
+
+/// <summary>
+/// One test's network world: the client's frame state on a headless host, the loopback peers, the recording
+/// presenter, the endpoint settings, fake sign-in and game link, and the managers on demand. Disposing tears the
+/// managers down (closing the lobby link), lets the link threads go and puts every static back.
+/// </summary>
+internal sealed class NetFixture : IDisposable
+{
+    public const long UserSeq = 700001;
+    public const string SessionKey = "5e55104e3b9c4d6f";
+    public const string SupportMail = "help@cardclient.test";
+
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(3);
+
+    private readonly FrameworkState state = new();
+
+    public NetFixture()
+    {
+        PeerTestKeys.EnsureConfigured();
+        Debug.SetSinks(Log);
+        ClientSettings.Current = new ClientSettings
+        {
+            ServerInfoUrl = Peers.ServerInfoAddress,
+            ServerInfoToken = Peers.AccessToken,
+            VersionInfoUrl = Peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
+            SupportMail = SupportMail,
+            GoogleStoreUrl = "https://store.example.test/cardclient",
+        };
+        foreach (var name in new[] { "1.Title", "2.Lobby_One", "Slot_Game", "Holdem" })
+        {
+            World.Scenes.Register(name, _ => { });
+        }
+
+        Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
+        Screens = new RecordingPresenter(World);
+        NetworkPresenter.Current = Screens;
+        ClientServices.SignIn = SignIn;
+        ClientServices.GameLink = GameLink;
+    }
+
+    public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
+
+    public RequestLog Requests => Peers.Log;
+
+    public HeadlessHost Host => state.Host;
+
+    public World World => state.World;
+
+    public ConcurrentSink Log { get; } = new();
+
+    public Preferences Prefs => state.Prefs;
+
+    public RecordingPresenter Screens { get; }
+
+    public StaticStrings Strings { get; }
+
+    public FakeSignIn SignIn { get; } = new();
+
+    public FakeGameLink GameLink { get; } = new();
+
+    public ManualLinkClock LinkClock { get; } = new();
+
+    /// <summary>Sets up the network manager, which starts fetching the server-info document at once.</summary>
+    public NetworkManager StartNetwork() => World.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
+
+    /// <summary>The network manager once its server-info document is in.</summary>
+    public NetworkManager StartNetworkAndWait()
+    {
+        var network = StartNetwork();
+        Assert.True(RunUntil(() => Strings.DownLoad_Check), "the server-info document was not applied");
+        return network;
+    }
+
+    public LobbyTcpManager StartLobby()
+    {
+        var lobby = World.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
+        lobby.LinkClock = LinkClock;
+        return lobby;
+    }
+
+    public WorldServerManager StartWorldServerManager()
+    {
+        var node = World.CreateRoot("WorldServerManager");
+        node.MarkPersistent();
+        return node.AddBehaviour<WorldServerManager>();
+    }
+
+    /// <summary>Points the lobby at the lobby peer with the test's identity and runs the first connect until the link is up.</summary>
+    public (LobbyTcpManager Lobby, TcpSession Session) ConnectLobby(LobbyTcpManager? lobby = null)
+    {
+        lobby ??= StartLobby();
+        LobbyTcpManager.m_userSeq = UserSeq;
+        LobbyTcpManager.m_userKey = SessionKey;
+        lobby.m_Login_ServerInfo = new NetworkManager.GameServerInfo
+        {
+            serverIP = "127.0.0.1",
+            serverPort = Peers.Lobby.Port.ToString(CultureInfo.InvariantCulture),
+        };
+        LobbyTcpManager.Set_PacketHandler();
+        lobby.Cor_m_ConnectToTcpServer = lobby.StartRoutine(lobby.ConnectToTcpServerCR(false));
+        Assert.True(RunUntil(() => lobby.m_isAlive && lobby.b_ThreadDoWorkRun_Send && lobby.Cor_m_CheckReceivePacket is { IsRunning: true }),
+            "the lobby link did not come up");
+        return (lobby, Peers.Lobby.WaitForSession(1, Bound));
+    }
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds, letting the link threads run between them; false after the bound.</summary>
+    public bool RunUntil(Func<bool> condition, TimeSpan? timeout = null)
+    {
+        var deadline = DateTime.UtcNow + (timeout ?? Bound);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                return false;
+            }
+
+            Host.Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps frames of <paramref name="seconds"/> scaled seconds in all, at the host's frame length.</summary>
+    public void StepSeconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameSeconds));
+
+    /// <summary>The records of type <typeparamref name="T"/> the client wrote to the lobby peer so far.</summary>
+    public IReadOnlyList<T> LobbyRecords<T>() where T : PROTOCOL_BASE => Requests.Records<T>("lobby");
+
+    public void Dispose()
+    {
+        state.Dispose();
+        LinkClock.Dispose();
+        Peers.Dispose();
+        NetworkPresenter.Current = new LoggingNetworkPresenter();
+        ClientServices.SignIn = null;
+        ClientServices.GameLink = null;
+        ClientServices.Jackpot = null;
+        ClientServices.Browser = null;
+        ClientServices.SevenPokerInvites = null;
+        ClientServices.HighLowInvites = null;
+        ClientServices.BadugiInvites = null;
+        ClientServices.Device = new StoredDeviceIdentity();
+        LobbyTcpManager.m_userSeq = 0;
+        NetworkManager.userInfo.userSeq = 0;
+        LobbyTcpManager.m_userKey = null;
+        LobbyTcpManager.m_bNeedNickSet = false;
+        LobbyTcpManager.m_ReLoginCheck = false;
+        LobbyTcpManager.Reset_PacketHandler();
+        ProjectManager.b_Application_Quit = false;
+    }
+}
