@@ -48,9 +48,6 @@ public static class ClientServices
     /// <summary>The sign-in screens; null while none exists.</summary>
     public static ISignIn? SignIn { get; set; }
 
-    /// <summary>The game connection manager; null while none exists.</summary>
-    public static IGameLink? GameLink { get; set; }
-
     /// <summary>The seven-poker table's invitation handler; null outside its scenes.</summary>
     public static IFriendInviteHandler? SevenPokerInvites { get; set; }
 

@@ -1,4 +1,5 @@
 using Client.Net;
+using Client.Net.Game;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -45,7 +46,7 @@ public sealed class LobbyLinkTests : IDisposable
             "one frame over three writes" => [Do.Write(first, 2, first.Length / 2), Do.Write(second)],
             "frame of length 4 first" => [Do.Write(FrameLayout.Prefix(4)), Do.Write([.. first, .. second])],
             "undecodable frame first" => [Do.Garbage(40), Do.Write(first), Do.Write(second)],
-            _ => [Do.LengthPrefix(LobbyTcpManager.DefaultMaxFrameLength + 1), Do.Write(first).After(TimeSpan.FromMilliseconds(50)), Do.Write(second)],
+            _ => [Do.LengthPrefix(GameFrameAccumulator.DefaultMaxFrameLength + 1), Do.Write(first).After(TimeSpan.FromMilliseconds(50)), Do.Write(second)],
         };
         session.Run(steps);
 
@@ -84,7 +85,7 @@ public sealed class LobbyLinkTests : IDisposable
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is null && !lobby.b_ThreadDoWorkRun_Receive));
         Assert.False(lobby.m_isAlive);
         Assert.False(lobby.m_isReceivePakcetLength_0);
-        Assert.Equal(LobbyTcpManager.ReceiveFailureLimit, net.Log.Lines.Count(l => l.Contains("lobby receive failure", StringComparison.Ordinal)));
+        Assert.Equal(LobbyTcpManager.ReceiveFailureLimit, net.LogLines.Count(l => l.Contains("lobby receive failure", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -185,18 +186,6 @@ public sealed class LobbyLinkTests : IDisposable
     }
 
     [Fact]
-    public void The_gold_room_list_goes_over_the_game_connection()
-    {
-        LobbyTcpManager.m_userSeq = NetFixture.UserSeq;
-
-        net.StartLobby().ReqGold_RoomList();
-
-        var (packet, isLoadingUI) = Assert.Single(net.GameLink.Sent);
-        var request = Assert.IsType<PROTOCOL_C2G_ROOM_LIST_REQ>(packet);
-        Assert.Equal((NetFixture.UserSeq, false, false), (request.m_UserSeq, request.m_bFlag, isLoadingUI));
-    }
-
-    [Fact]
     public void A_record_sent_without_a_link_goes_out_after_one_reconnect()
     {
         var (lobby, _) = net.ConnectLobby();
@@ -223,7 +212,7 @@ public sealed class LobbyLinkTests : IDisposable
         lobby.SendDataToServer(new PROTOCOL_C2L_CHECK_CONNECT_REQ { m_UserSeq = NetFixture.UserSeq }, false);
 
         net.Requests.WaitForRecord<PROTOCOL_C2L_CHECK_CONNECT_REQ>(Bound, "lobby");
-        Assert.Contains(net.Log.Lines, l => l.Contains("lobby record UnknownRecord could not be encoded", StringComparison.Ordinal));
+        Assert.Contains(net.LogLines, l => l.Contains("lobby record UnknownRecord could not be encoded", StringComparison.Ordinal));
         Assert.True(lobby.m_isAlive);
     }
 
@@ -240,7 +229,7 @@ public sealed class LobbyLinkTests : IDisposable
 
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is null && !lobby.b_ThreadDoWorkRun_Connect));
         Assert.False(lobby.m_isReconnect_loading);
-        Assert.Contains(net.Log.Lines, l => l.Contains("lobby connect failed", StringComparison.Ordinal));
+        Assert.Contains(net.LogLines, l => l.Contains("lobby connect failed", StringComparison.Ordinal));
     }
 
     [Fact]

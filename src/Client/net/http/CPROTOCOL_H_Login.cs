@@ -1,6 +1,6 @@
 using System.Globalization;
 using Client.Framework;
-using Client.Services;
+using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 
@@ -50,11 +50,7 @@ public static class CPROTOCOL_H_Login
     private static void StoreIdentity(PROTOCOL_W2C_LOGIN_RESP answer)
     {
         NetworkManager.userInfo.userSeq = unchecked((ulong)answer.m_UserSeq);
-        if (ClientServices.GameLink is { } game)
-        {
-            game.UserSeq = answer.m_UserSeq;
-        }
-
+        Tcp_Manager.userData.m_UserSeq = answer.m_UserSeq;
         LobbyTcpManager.m_userSeq = answer.m_UserSeq;
         LobbyTcpManager.m_userKey = answer.m_sKey;
         if (answer.m_eLoginState is eLoginState.Normal or eLoginState.Created)

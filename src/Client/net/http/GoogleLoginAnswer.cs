@@ -23,8 +23,8 @@ internal static class GoogleLoginAnswer
                 presenter.CreatePopupBox(Localize_manager.Localize(1397, "원할한 게임 진행을 위하여\r\n최신버전을 다운 받으세요."), 2f);
                 break;
             case eResult_World.ERR_ACCOUNT_DELETED:
-                presenter.CreateMessageBox(new NetworkMessageBox(
-                    MESSAGE_TYPE.S,
+                presenter.CreateMessageBox(MessageBoxRequest.Small(
+                    2,
                     "",
                     Localize_manager.Localize(1491, "이미 탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?"),
                     [Localize_manager.Localize(708, "닫기"), Localize_manager.Localize(326, "확인")],

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Services;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -83,23 +84,18 @@ public sealed partial class NetworkManager
         }
     }
 
-    private void ShowDownloadFailure() => Presenter.CreateMessageBox(new NetworkMessageBox(
-        MESSAGE_TYPE.M,
+    private void ShowDownloadFailure() => Presenter.CreateMessageBox(MessageBoxRequest.Medium(
         Localize_manager.Localize(1876, "네트워크"),
         Localize_manager.Localize(998, "서버 정보를 다운로드하지 못했습니다.\r\n네트워크를 확인해주세요."),
-        [OkText()],
-        [() =>
+        OkText(),
+        () =>
         {
             ResetScreenLocks();
             Quit();
-        }]));
+        },
+        isFullDim: false));
 
     /// <summary>The maintenance and notice box: medium, full dim, the notice as body; <paramref name="onOk"/> null only closes.</summary>
-    private static void ShowServiceNotice(string body, Action? onOk) => Presenter.CreateMessageBox(new NetworkMessageBox(
-        MESSAGE_TYPE.M,
-        "[" + Localize_manager.Localize(170, "알림") + "]",
-        body,
-        [OkText()],
-        [onOk],
-        isFullDim: true));
+    private static void ShowServiceNotice(string body, Action? onOk) =>
+        Presenter.CreateMessageBox(MessageBoxRequest.Medium("[" + Localize_manager.Localize(170, "알림") + "]", body, OkText(), onOk, isFullDim: true));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Client.Framework;
+using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
 using Common.Util;
@@ -21,8 +22,7 @@ public sealed partial class NetworkManager
         bool passed = VersionRule.IsUpToDate(strings.server_version, ClientVersion);
         if (strings.status != 0)
         {
-            Presenter.CreateMessageBox(new NetworkMessageBox(
-                MESSAGE_TYPE.M, Localize_manager.Localize(745, "서버 공지"), strings.server_notice ?? "", [OkText()], [Quit]));
+            Presenter.CreateMessageBox(MessageBoxRequest.Medium(Localize_manager.Localize(745, "서버 공지"), strings.server_notice ?? "", OkText(), Quit, isFullDim: false));
             yield break;
         }
 
@@ -85,14 +85,15 @@ public sealed partial class NetworkManager
     /// The update box: it stays until the app is left (its button does not close it and the clearing of boxes spares
     /// it); the button opens the store page of the build's market, or quits on the PC.
     /// </summary>
-    public void VersionFail() => Presenter.CreateMessageBox(new NetworkMessageBox(
+    public void VersionFail() => Presenter.CreateMessageBox(new MessageBoxRequest(
         MESSAGE_TYPE.S,
+        1,
         Localize_manager.Localize(170, "알림"),
         Localize_manager.Localize(1397, "원활한 게임 진행을 위하여\r\n최신버전을 다운 받으세요."),
         [OkText()],
         [OpenStorePage],
         isDestory: false,
-        name: NetworkMessageBox.DontDestroyName));
+        name: GameLinkBoxes.KeepOpenName));
 
     private static void OpenStorePage()
     {

@@ -52,6 +52,9 @@ public sealed partial class NetworkManager
         }
     }
 
+    IEnumerator<Wait> INetworkManager.Cor_Send_WorldServer(PROTOCOL_BASE record, bool isScreenLock, bool destroyLock, Action done) =>
+        Cor_Send_WorldServer(record, _ => done(), isScreenLock, destroyLock);
+
     /// <summary>A registration request: as <see cref="Cor_Send_WorldServer{T}"/>, but POSTed, and only a registration answer counts.</summary>
     public IEnumerator<Wait> Cor_REGI_WorldServer<T>(T _object, Action<eResult_World>? callback, bool isScreenLock, bool _destroyLock)
         where T : PROTOCOL_BASE

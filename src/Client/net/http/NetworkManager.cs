@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Services;
 using Client.Tables;
 using Common.Protocol;
 using Platform.Core;
@@ -11,7 +12,7 @@ namespace Client.Net;
 /// settings as soon as it exists, gates the title's sign-in on the version check, sends the world-server requests
 /// behind a counted screen lock and repeats the version check after the scene loads that need it.
 /// </summary>
-public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, IVersionCheckState
+public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, IVersionCheckState, INetworkManager
 {
     public const string EmptyLockScreenName = "emptyLockScreen";
     public const string PageLoadingName = "page_loading";
@@ -33,6 +34,15 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
 
     /// <summary>When the last successful world login happened; the play-time reminder counts from it.</summary>
     public DateTime? currentTime { get; set; }
+
+    /// <summary>The game server to connect to, written by the room choice and the tournament lobby.</summary>
+    public GameServerEndpoint? m_Res_ServerInfo { get; set; }
+
+    /// <summary>The player left the last table for exceeding the daily loss limit.</summary>
+    public bool m_isForceLeaveLoseChipExceedMaxValue { get; set; }
+
+    /// <summary>A loading panel that stays until hidden; it comes with the manager's scene object, when that has one.</summary>
+    public Node? obj_Loading_panel_Not_Auto_TurnOFF { get; set; }
 
     private static INetworkPresenter Presenter => NetworkPresenter.Current;
 
@@ -69,6 +79,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
         }
 
         DontDestroy();
+        ClientServices.Network = this;
         obj_emptyLockScreen = World.Templates.Find(EmptyLockScreenName);
         obj_page_loading = World.Templates.Find(PageLoadingName);
         if (StaticStrings.ins is { } strings)
@@ -77,6 +88,14 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
         }
 
         StartRoutine(Cor_DownLoad_URL(), nameof(Cor_DownLoad_URL));
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(ClientServices.Network, this))
+        {
+            ClientServices.Network = null;
+        }
     }
 
     protected override void OnEnabled() => World.Scenes.SceneLoaded += OnLevelFinishedLoading;

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
@@ -44,7 +45,7 @@ public sealed class WorldServerManager : Behaviour
     /// <summary>The invitation list goes to the table of the game connection's channel: seven poker, hi-lo, else badugi.</summary>
     private static eResult_World InviteFriendList(PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP invites)
     {
-        var handler = ClientServices.GameLink?.ChannelServerType switch
+        var handler = Tcp_Manager.Instance?.channelInfo.m_eServerType switch
         {
             eGameType.SevenPoker => ClientServices.SevenPokerInvites,
             eGameType.HighLow => ClientServices.HighLowInvites,

@@ -3,6 +3,7 @@ using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 using Common.Util.Codec;
+using Client.Net.Game;
 
 namespace Client.Net;
 
@@ -41,7 +42,7 @@ public sealed partial class LobbyTcpManager
         m_isReceivePakcetLength_0 = false;
         Volatile.Write(ref readByteZeroCount, 0);
         var mine = socket;
-        var accumulator = new FrameAccumulator(MaxFrameLength);
+        var accumulator = new GameFrameAccumulator(ClientSettings.Current.MaxFrameLength);
         var buffer = new byte[m_rData_buffer_Capacity];
         int failures = 0;
         try
@@ -73,7 +74,7 @@ public sealed partial class LobbyTcpManager
                         continue;
                     }
 
-                    if (accumulator.Count == 0)
+                    if (accumulator.Buffered == 0)
                     {
                         Thread.Sleep(FrameBoundaryPause);
                     }
@@ -122,16 +123,16 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>Decodes every whole frame held; false when the stream holds a length no frame may have.</summary>
-    private bool TakeFrames(FrameAccumulator accumulator)
+    private bool TakeFrames(GameFrameAccumulator accumulator)
     {
         while (true)
         {
             switch (accumulator.TryTake(out var frame))
             {
-                case FrameCut.Frame:
-                    EndRead(frame);
+                case GameFrameStatus.Frame:
+                    EndRead(frame.Span);
                     break;
-                case FrameCut.NeedMore:
+                case GameFrameStatus.NeedMore:
                     return true;
                 default:
                     return false;
@@ -159,7 +160,7 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>Drops the bytes held and counts one failure; true when this was the last one allowed and the link is closed.</summary>
-    private bool GiveUp(ref int failures, FrameAccumulator accumulator, Socket mine, string reason)
+    private bool GiveUp(ref int failures, GameFrameAccumulator accumulator, Socket mine, string reason)
     {
         accumulator.Clear();
         failures++;

@@ -1,4 +1,4 @@
-using Client.Services;
+using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 
@@ -46,5 +46,5 @@ public sealed partial class LobbyTcpManager
 
     /// <summary>Asks the game server, over the game connection, for the gold room list.</summary>
     public void ReqGold_RoomList() =>
-        ClientServices.GameLink?.SendDataToServer(new PROTOCOL_C2G_ROOM_LIST_REQ { m_UserSeq = m_userSeq, m_bFlag = false }, false);
+        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_ROOM_LIST_REQ { m_UserSeq = m_userSeq, m_bFlag = false }, false);
 }

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
 using Platform.Routines;
@@ -194,7 +195,7 @@ public sealed partial class LobbyTcpManager
         Localize_manager.Localize(993, "로그인 세션 만료로 인해 연결이 끊어졌습니다.\r\n다시 로그인 시도 바랍니다.");
 
     private static void ShowSessionBox(string title, string body, string[] buttons, Action?[] calls) =>
-        Presenter.CreateMessageBox(new NetworkMessageBox(MESSAGE_TYPE.S, title, body, buttons, calls, name: NetworkMessageBox.DontDestroyName));
+        Presenter.CreateMessageBox(MessageBoxRequest.Small(buttons.Length, title, body, buttons, calls, GameLinkBoxes.KeepOpenName));
 
     private static void SignOutOfGoogle()
     {

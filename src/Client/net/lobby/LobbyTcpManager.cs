@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Client.Framework;
+using Client.Services;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Routines;
@@ -13,16 +14,13 @@ namespace Client.Net;
 /// the link watch and the failure boxes turn the flags into what the player sees. A scene object that survives scene
 /// loads; a later copy removes itself.
 /// </summary>
-public sealed partial class LobbyTcpManager : Behaviour
+public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 {
     /// <summary>Bytes of one read and of the socket's receive buffer.</summary>
     public const int m_rData_buffer_Capacity = 65535;
 
     /// <summary>The push token of the option record: the desktop has no push service to give a real one.</summary>
     public const string PushTokenPlaceholder = "no-push-service";
-
-    /// <summary>The largest frame accepted when the settings name no cap: far above any lobby record.</summary>
-    public const int DefaultMaxFrameLength = 4 * 1024 * 1024;
 
     private static readonly Lock closeLock = new();
     private static volatile Socket? currentSocket;
@@ -147,6 +145,12 @@ public sealed partial class LobbyTcpManager : Behaviour
     /// <summary>The player has agreed to the site clause, as the world login reported.</summary>
     public bool m_bSiteClause { get; set; }
 
+    /// <summary>The player is logged in to a tournament game server.</summary>
+    public bool Is_tournament_login { get; set; }
+
+    /// <summary>The player's forced-exit tickets.</summary>
+    public int m_iForceoutItemCnt { get; set; }
+
     /// <summary>The lock under which the send queue is read and written.</summary>
     internal Lock m_Send_lockObject { get; } = new();
 
@@ -164,9 +168,6 @@ public sealed partial class LobbyTcpManager : Behaviour
 
     internal RecordQueue m_Send_packet_queue { get; }
 
-    /// <summary>The frame cap of the settings, else the default.</summary>
-    internal static int MaxFrameLength => ClientSettings.Current.MaxFrameLength > 0 ? ClientSettings.Current.MaxFrameLength : DefaultMaxFrameLength;
-
     private static INetworkPresenter Presenter => NetworkPresenter.Current;
 
     protected override void OnCreated()
@@ -178,6 +179,7 @@ public sealed partial class LobbyTcpManager : Behaviour
         }
 
         Instance = this;
+        ClientServices.LobbyLink = this;
         Node.MarkPersistent();
         drawingCompleted = true;
         m_optionInfo.m_sPushToken = PushTokenPlaceholder;
@@ -197,6 +199,7 @@ public sealed partial class LobbyTcpManager : Behaviour
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
+            ClientServices.LobbyLink = null;
         }
     }
 

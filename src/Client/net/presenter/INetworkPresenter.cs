@@ -1,3 +1,4 @@
+using Client.Services;
 using Platform.Core;
 using Platform.Routines;
 
@@ -19,7 +20,7 @@ internal interface INetworkPresenter
     /// <summary>The screen locker that holds the screen-lock blockers; null while the scene has none.</summary>
     Node? Packet_Locker { get; }
 
-    void CreateMessageBox(NetworkMessageBox box);
+    void CreateMessageBox(MessageBoxRequest box);
 
     /// <summary>A toast with <paramref name="body"/>, shown after <paramref name="startDelay"/> and removed after <paramref name="removeTime"/>; depth 0 picks one.</summary>
     void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0);

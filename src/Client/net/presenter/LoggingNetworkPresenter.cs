@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Services;
 using Platform.Core;
 using Platform.Routines;
 
@@ -13,7 +14,7 @@ internal sealed class LoggingNetworkPresenter : INetworkPresenter
 
     public Node? Packet_Locker => null;
 
-    public void CreateMessageBox(NetworkMessageBox box) =>
+    public void CreateMessageBox(MessageBoxRequest box) =>
         Debug.Write(LogSeverity.Warning, $"message box {box.type} \"{box.title}\": {box.body} [{string.Join(" | ", box.btn_title)}]");
 
     public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) =>

@@ -3,6 +3,7 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Tests.Framework.Support;
+using Client.Tests.Net.Game.Support;
 using Client.Tests.Peers;
 using Common.Protocol;
 using Peers.Hosting;
@@ -50,7 +51,6 @@ internal sealed class NetFixture : IDisposable
         Screens = new RecordingPresenter(World);
         NetworkPresenter.Current = Screens;
         ClientServices.SignIn = SignIn;
-        ClientServices.GameLink = GameLink;
     }
 
     public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
@@ -63,6 +63,8 @@ internal sealed class NetFixture : IDisposable
 
     public ConcurrentSink Log { get; } = new();
 
+    public IEnumerable<string> LogLines => Log.Entries.Select(e => e.ToText());
+
     public Preferences Prefs => state.Prefs;
 
     public RecordingPresenter Screens { get; }
@@ -70,8 +72,6 @@ internal sealed class NetFixture : IDisposable
     public StaticStrings Strings { get; }
 
     public FakeSignIn SignIn { get; } = new();
-
-    public FakeGameLink GameLink { get; } = new();
 
     public ManualLinkClock LinkClock { get; } = new();
 
@@ -149,7 +149,6 @@ internal sealed class NetFixture : IDisposable
         Peers.Dispose();
         NetworkPresenter.Current = new LoggingNetworkPresenter();
         ClientServices.SignIn = null;
-        ClientServices.GameLink = null;
         ClientServices.Jackpot = null;
         ClientServices.Browser = null;
         ClientServices.SevenPokerInvites = null;

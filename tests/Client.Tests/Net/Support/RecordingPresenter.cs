@@ -1,4 +1,5 @@
 using Client.Net;
+using Client.Services;
 using Platform.Core;
 using Platform.Routines;
 
@@ -25,7 +26,7 @@ internal sealed class RecordingPresenter : INetworkPresenter
 
     public Node? Packet_Locker { get; set; }
 
-    public List<NetworkMessageBox> Boxes { get; } = [];
+    public List<MessageBoxRequest> Boxes { get; } = [];
 
     public List<Toast> Toasts { get; } = [];
 
@@ -35,9 +36,9 @@ internal sealed class RecordingPresenter : INetworkPresenter
 
     public int DeletionCancels { get; private set; }
 
-    public NetworkMessageBox OnlyBox => Assert.Single(Boxes);
+    public MessageBoxRequest OnlyBox => Assert.Single(Boxes);
 
-    public void CreateMessageBox(NetworkMessageBox box) => Boxes.Add(box);
+    public void CreateMessageBox(MessageBoxRequest box) => Boxes.Add(box);
 
     public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) =>
         Toasts.Add(new Toast(body, removeTime, startDelay, depth));
