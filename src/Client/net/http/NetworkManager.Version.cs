@@ -42,7 +42,7 @@ public sealed partial class NetworkManager
         ClientServices.SignIn?.OnEnableLoginButton();
         if (_tableLoad && CTableManager.Instance is { } tables)
         {
-            tables.VersionCheck = this;
+            tables.VersionCheckState = this;
             StartRoutine(tables.StartLoad(), CTableManager.StartLoadRoutine);
         }
     }
