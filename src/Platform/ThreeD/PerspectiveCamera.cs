@@ -108,13 +108,18 @@ public sealed class PerspectiveCamera : Behaviour
 
     public Ray3 ScreenPointToRay(Vector2 screenPoint) => ViewportPointToRay(ScreenToViewportPoint(screenPoint));
 
-    public Vector2 ViewportToScreenPoint(Vector2 viewportPoint)
+    public Vector2 ViewportToScreenPoint(Vector2 viewportPoint) => World.Viewport.CanvasToScreen(ViewportToCanvasPoint(viewportPoint));
+
+    /// <summary>Where a world point shows on the 1280×720 canvas (origin at the centre, y up): the interface's own units.</summary>
+    public Vector2 WorldToCanvasPoint(Vector3 world)
     {
-        var onCanvas = new Vector2(
-            (viewport.X + viewportPoint.X * viewport.Width - 0.5f) * CanvasViewport.CanvasWidth,
-            (viewport.Y + viewportPoint.Y * viewport.Height - 0.5f) * CanvasViewport.CanvasHeight);
-        return World.Viewport.CanvasToScreen(onCanvas);
+        var viewportPoint = WorldToViewportPoint(world);
+        return ViewportToCanvasPoint(new Vector2(viewportPoint.X, viewportPoint.Y));
     }
+
+    public Vector2 ViewportToCanvasPoint(Vector2 viewportPoint) => new(
+        (viewport.X + viewportPoint.X * viewport.Width - 0.5f) * CanvasViewport.CanvasWidth,
+        (viewport.Y + viewportPoint.Y * viewport.Height - 0.5f) * CanvasViewport.CanvasHeight);
 
     public Vector2 ScreenToViewportPoint(Vector2 screenPoint)
     {

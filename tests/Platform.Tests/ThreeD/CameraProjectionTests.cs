@@ -56,6 +56,7 @@ public class CameraProjectionTests
         var back = camera.ScreenToWorldPoint(screen);
 
         Assert.True(Vector3.Distance(point, back) < 1e-3f, $"{point} came back as {back}");
+        Assert.True(Vector2.Distance(host.World.Viewport.ScreenToCanvas(new Vector2(screen.X, screen.Y)), camera.WorldToCanvasPoint(point)) < 1e-3f);
         float along = Vector3.Dot(point - ray.Origin, ray.Direction);
         Assert.True(along > 0f);
         Assert.True(Vector3.Distance(ray.GetPoint(along), point) < 1e-3f, "the ray misses the point");
