@@ -17,11 +17,14 @@ public static class TableDemo
     /// <summary>The layer of the pieces a player can touch.</summary>
     public const int PieceLayer = 8;
 
-    /// <summary>Builds the sample under <paramref name="parent"/> and returns its root node.</summary>
-    public static Node Build(Node parent)
+    /// <summary>
+    /// Builds the sample under <paramref name="parent"/> and returns its root node. Its camera fills the canvas
+    /// unless <paramref name="viewport"/> (fractions of the canvas, from the bottom-left) gives it a box.
+    /// </summary>
+    public static Node Build(Node parent, RectF? viewport = null)
     {
         var root = new Node(RootName, parent);
-        AddCamera(root);
+        AddCamera(root, viewport ?? new RectF(0f, 0f, 1f, 1f));
         AddLights(root);
         AddTable(root);
         var face = new Material("card_face", TableTextures.AceFace(CardSuit.Spades));
@@ -33,12 +36,12 @@ public static class TableDemo
         return root;
     }
 
-    private static void AddCamera(Node root)
+    private static void AddCamera(Node root, RectF viewport)
     {
         var anchor = new Node("CameraRoot", root);
         anchor.Transform.LocalPosition = new Vector3(0f, 4.2f, 4.3f);
         anchor.Transform.LocalEulerAngles = new Vector3(50f, 180f, 0f);
-        new Node("MainCamera", anchor).AddBehaviour(new PerspectiveCamera { FieldOfView = 32f, FarClip = 50f });
+        new Node("MainCamera", anchor).AddBehaviour(new PerspectiveCamera { FieldOfView = 32f, FarClip = 50f, Viewport = viewport });
     }
 
     private static void AddLights(Node root)
