@@ -4,50 +4,81 @@ namespace Platform.ThreeD;
 
 /// <summary>
 /// Ray casts against the box colliders of a world. The few colliders of a table are found by walking the tree
-/// on each cast (casts come from clicks, not every frame), so no registry has to follow activation changes.
+/// on each cast, so no registry has to follow activation changes; the walk allocates nothing, since the touch
+/// input casts every frame while a finger is down.
 /// </summary>
 public static class RayCasts
 {
     /// <summary>The nearest collider in <paramref name="layerMask"/> that the ray meets within <paramref name="maxDistance"/>.</summary>
     public static bool RayCast(this World world, Ray3 ray, float maxDistance, int layerMask, out RayHit hit)
     {
-        hit = default;
-        bool found = false;
-        foreach (var collider in Candidates(world, layerMask))
+        var cast = new Cast(ray, maxDistance, layerMask, null);
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            if (collider.Intersect(ray, maxDistance) is { } distance && (!found || distance < hit.Distance))
-            {
-                hit = new RayHit(collider, ray.GetPoint(distance), distance);
-                found = true;
-            }
+            Visit(roots[i], ref cast);
         }
 
-        return found;
+        hit = cast.Nearest;
+        return cast.Found;
     }
 
     /// <summary>Every collider in <paramref name="layerMask"/> the ray meets within <paramref name="maxDistance"/>, nearest first.</summary>
     public static List<RayHit> RayCastAll(this World world, Ray3 ray, float maxDistance, int layerMask)
     {
-        var hits = new List<RayHit>();
-        foreach (var collider in Candidates(world, layerMask))
+        var cast = new Cast(ray, maxDistance, layerMask, []);
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
         {
-            if (collider.Intersect(ray, maxDistance) is { } distance)
+            Visit(roots[i], ref cast);
+        }
+
+        cast.All!.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return cast.All;
+    }
+
+    private static void Visit(Node node, ref Cast cast)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (LayerMask.Contains(cast.LayerMask, node.Layer))
+        {
+            var behaviours = node.Behaviours;
+            for (int i = 0; i < behaviours.Count; i++)
             {
-                hits.Add(new RayHit(collider, ray.GetPoint(distance), distance));
+                if (behaviours[i] is BoxCollider { IsActiveAndEnabled: true } collider && collider.Intersect(cast.Ray, cast.MaxDistance) is { } distance)
+                {
+                    cast.Add(new RayHit(collider, cast.Ray.GetPoint(distance), distance));
+                }
             }
         }
 
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], ref cast);
+        }
     }
 
-    private static IEnumerable<BoxCollider> Candidates(World world, int layerMask)
+    private struct Cast(Ray3 ray, float maxDistance, int layerMask, List<RayHit>? all)
     {
-        foreach (var collider in world.FindAll<BoxCollider>())
+        public readonly Ray3 Ray = ray;
+        public readonly float MaxDistance = maxDistance;
+        public readonly int LayerMask = layerMask;
+        public readonly List<RayHit>? All = all;
+        public RayHit Nearest;
+        public bool Found;
+
+        public void Add(RayHit hit)
         {
-            if (collider.IsActiveAndEnabled && LayerMask.Contains(layerMask, collider.Node.Layer))
+            All?.Add(hit);
+            if (!Found || hit.Distance < Nearest.Distance)
             {
-                yield return collider;
+                Nearest = hit;
+                Found = true;
             }
         }
     }

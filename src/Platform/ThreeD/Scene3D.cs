@@ -20,6 +20,7 @@ public sealed class Scene3D
     private readonly List<MeshRenderer> renderers = [];
     private readonly List<LightFrame> lights = [];
     private readonly List<(DrawItem Item, float Depth)> blended = [];
+    private readonly HashSet<Node> reported = [];
 
     private Scene3D(World world) => this.world = world;
 
@@ -65,7 +66,7 @@ public sealed class Scene3D
             blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
             foreach (var (item, _) in blended)
             {
-                device.Draw(item);
+                Draw(device, item);
             }
         }
         finally
@@ -95,7 +96,23 @@ public sealed class Scene3D
             }
             else
             {
-                device.Draw(item);
+                Draw(device, item);
+            }
+        }
+    }
+
+    /// <summary>Draws one part; a part that fails is skipped and reported once, and the frame goes on.</summary>
+    private void Draw(IRenderDevice3D device, in DrawItem item)
+    {
+        try
+        {
+            device.Draw(item);
+        }
+        catch (Exception exception)
+        {
+            if (reported.Add(item.Node))
+            {
+                world.Log.Write(LogLevel.Error, $"Drawing mesh '{item.Mesh.Name}' of '{item.Node.Path}' threw: {exception}");
             }
         }
     }

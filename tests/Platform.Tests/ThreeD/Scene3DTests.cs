@@ -106,6 +106,21 @@ public class Scene3DTests
         Assert.Equal(new Color4(2f, 1f, 0.5f), light.Color);
     }
 
+    [Fact]
+    public void A_part_that_fails_to_draw_is_skipped_and_reported_once_while_the_rest_is_drawn()
+    {
+        AddCamera("MainCamera", -1f, LayerMask.Everything);
+        var broken = AddCard("Broken", TableLayer, Vector3.Zero);
+        var card = AddCard("Card", TableLayer, Vector3.Zero);
+        var failing = new FailingDevice(device, broken);
+
+        host.World.ThreeD().Render(failing, CameraBand.UnderInterface);
+        host.World.ThreeD().Render(failing, CameraBand.UnderInterface);
+
+        Assert.All(device.Views, view => Assert.Equal([card, card], view.Items.Select(i => i.Node)));
+        Assert.Single(((RecordingLog)host.World.Log).Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Scene/Broken", StringComparison.Ordinal));
+    }
+
     private void Render() => host.World.ThreeD().Render(device, CameraBand.UnderInterface);
 
     private PerspectiveCamera AddCamera(string name, float depth, int mask) =>
@@ -117,6 +132,23 @@ public class Scene3DTests
         node.Transform.LocalPosition = position;
         node.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), material ?? face, material ?? back));
         return node;
+    }
+
+    private sealed class FailingDevice(RecordingRenderDevice3D inner, Node failsOn) : IRenderDevice3D
+    {
+        public void BeginCamera(in CameraFrame frame) => inner.BeginCamera(frame);
+
+        public void Draw(in DrawItem item)
+        {
+            if (item.Node == failsOn)
+            {
+                throw new InvalidOperationException("upload refused");
+            }
+
+            inner.Draw(item);
+        }
+
+        public void EndCamera() => inner.EndCamera();
     }
 
     /// <summary>Keeps a copy of each frame's lights, which the pass reuses once the frame is drawn.</summary>

@@ -8,7 +8,7 @@ namespace Platform.Tests.ThreeD;
 public class SteadyFrameAllocationTests
 {
     [Fact]
-    public void A_steady_frame_of_the_table_sample_allocates_nothing_in_the_3D_pass_or_the_contact_test()
+    public void A_steady_frame_of_the_table_sample_allocates_nothing_in_the_3D_pass_the_contact_test_or_a_touch_ray_cast()
     {
         var host = new HeadlessHost();
         var root = TableDemo.Build(host.World.CreateRoot("Gallery"));
@@ -18,12 +18,18 @@ public class SteadyFrameAllocationTests
         host.Step(3);
         RenderBothBands(host.World, device);
 
+        var camera = root.GetBehaviourInDescendants<PerspectiveCamera>()!;
+        var touch = new Vector2(640f, 400f);
+        camera.RayCast(touch, LayerMask.Everything, out _);
+
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Step();
         RenderBothBands(host.World, device);
+        bool hit = camera.RayCast(touch, LayerMask.Everything, out _);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.True(device.Items > 20, "the sample draws its pieces");
+        Assert.True(hit, "the touch lands on a piece");
         Assert.Equal(0, allocated);
     }
 
