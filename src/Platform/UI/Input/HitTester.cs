@@ -1,0 +1,87 @@
+using System.Numerics;
+using Platform.Core;
+
+namespace Platform.UI.Input;
+
+/// <summary>
+/// Finds the touch areas under a canvas point, front-most first, by the draw order: the panel's draw key, then
+/// the depth of the widget on the area's node, then tree order. An area outside its panel's clip is not hit.
+/// Its list is reused, so a steady frame allocates nothing.
+/// </summary>
+internal sealed class HitTester
+{
+    private readonly List<Hit> hits = [];
+    private Vector2 point;
+    private int treeOrder;
+
+    /// <summary>Areas under the last point tested, front-most first.</summary>
+    public IReadOnlyList<Hit> Hits => hits;
+
+    public void Run(World world, Vector2 canvasPoint)
+    {
+        hits.Clear();
+        point = canvasPoint;
+        treeOrder = 0;
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i], null);
+        }
+
+        hits.Sort(static (a, b) =>
+        {
+            int byPanel = b.PanelOrder.CompareTo(a.PanelOrder);
+            if (byPanel != 0)
+            {
+                return byPanel;
+            }
+
+            int byDepth = b.Depth.CompareTo(a.Depth);
+            return byDepth != 0 ? byDepth : b.TreeOrder.CompareTo(a.TreeOrder);
+        });
+    }
+
+    public bool Contains(TouchArea area)
+    {
+        for (int i = 0; i < hits.Count; i++)
+        {
+            if (hits[i].Area == area)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Visit(Node node, Panel? panel)
+    {
+        if (!node.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        treeOrder++;
+        if (node.GetBehaviour<Panel>() is { } own)
+        {
+            panel = own;
+        }
+
+        var behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is TouchArea area && area.IsActiveAndEnabled && area.Contains(point) && (panel?.IsVisibleAt(point) ?? true))
+            {
+                hits.Add(new Hit(area, panel?.RenderOrder ?? int.MinValue, node.GetBehaviour<Widget>()?.Depth ?? 0, treeOrder));
+            }
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], panel);
+        }
+    }
+
+    internal readonly record struct Hit(TouchArea Area, int PanelOrder, int Depth, int TreeOrder);
+}

@@ -1,0 +1,114 @@
+using Platform.Rendering;
+
+namespace Platform.UI.Sprites;
+
+/// <summary>
+/// A widget that shows a named sprite of an atlas from the world's <see cref="SpriteLibrary"/>: stretched, sliced
+/// (resized panels keep their borders) or filled (gauges: horizontal, vertical or radial), optionally mirrored.
+/// A name the library cannot paint draws a neutral panel.
+/// </summary>
+public sealed class Sprite : Widget
+{
+    private float fillAmount = 1f;
+    private string atlas = "";
+    private string spriteName = "";
+    private SpriteFrame? frame;
+    private bool resolved;
+
+    public string Atlas
+    {
+        get => atlas;
+        set => Rename(value ?? "", spriteName);
+    }
+
+    public string SpriteName
+    {
+        get => spriteName;
+        set => Rename(atlas, value ?? "");
+    }
+
+    public SpriteDrawMode DrawMode { get; set; }
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>How much of a filled sprite shows, 0 to 1.</summary>
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => fillAmount = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Fills from the right, from the top, or counter-clockwise.</summary>
+    public bool InvertFill { get; set; }
+
+    public SpriteFlip Flip { get; set; }
+
+    /// <summary>Whether a sliced sprite draws its middle.</summary>
+    public bool FillCenter { get; set; } = true;
+
+    /// <summary>The frame in use, or null while the name resolves to nothing (or the sprite is not in a world yet).</summary>
+    public SpriteFrame? Frame => Resolve();
+
+    /// <summary>Sets the size to the sprite's source size.</summary>
+    public override void MakePixelPerfect()
+    {
+        if (Resolve() is { } found)
+        {
+            Size = new System.Numerics.Vector2(MathF.Abs(found.Source.Width), MathF.Abs(found.Source.Height));
+        }
+    }
+
+    protected internal override void Draw(IDrawContext context, float alpha)
+    {
+        var rect = LocalRect;
+        var tint = Color with { A = Color.A * alpha };
+        if (rect.Width <= 0f || rect.Height <= 0f || tint.A <= 0f)
+        {
+            return;
+        }
+
+        if (Flip != SpriteFlip.None)
+        {
+            context.Transform = SpriteDrawing.Mirror(Flip, rect.Center) * context.Transform;
+        }
+
+        var current = Resolve();
+        switch (DrawMode)
+        {
+            case SpriteDrawMode.Sliced:
+                SpriteDrawing.Sliced(context, current, rect, tint, FillCenter);
+                break;
+            case SpriteDrawMode.Filled:
+                SpriteDrawing.Filled(context, current, rect, tint, FillDirection, fillAmount, InvertFill);
+                break;
+            default:
+                SpriteDrawing.Simple(context, current, rect, tint);
+                break;
+        }
+    }
+
+    private void Rename(string newAtlas, string newName)
+    {
+        if (newAtlas == atlas && newName == spriteName)
+        {
+            return;
+        }
+
+        atlas = newAtlas;
+        spriteName = newName;
+        resolved = false;
+        frame = null;
+    }
+
+    private SpriteFrame? Resolve()
+    {
+        // Only a found frame is kept: a name painted later (art registered after the screen) then still shows up.
+        if (!resolved && Node.World is { } world)
+        {
+            frame = UiSystem.Of(world).Sprites.TryGet(atlas, spriteName, out var found) ? found : null;
+            resolved = frame != null;
+        }
+
+        return frame;
+    }
+}
