@@ -97,6 +97,9 @@ public sealed class Panel : Behaviour, IRenderable
     /// <summary>Whether a canvas point lies inside the clip in force (always, when nothing clips).</summary>
     public bool IsVisibleAt(Vector2 canvasPoint) => CanvasClip is not { } clip || clip.Contains(canvasPoint);
 
+    /// <summary>The first panel of a world installs the toolkit (router, locator) for it.</summary>
+    protected override void OnCreated() => UiSystem.Of(World);
+
     public void Draw(IDrawContext context)
     {
         items.Clear();

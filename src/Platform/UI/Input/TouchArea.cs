@@ -22,9 +22,8 @@ public sealed class TouchArea : Behaviour
         get => Rect.Size();
         set
         {
+            StopFollowing();
             size = Vector2.Max(value, Vector2.Zero);
-            center = Rect.Center;
-            FollowsWidget = false;
         }
     }
 
@@ -33,20 +32,35 @@ public sealed class TouchArea : Behaviour
         get => Rect.Center;
         set
         {
-            size = Rect.Size();
+            StopFollowing();
             center = value;
-            FollowsWidget = false;
         }
     }
 
     /// <summary>The area in the node's local space.</summary>
-    public RectF Rect => FollowsWidget && Node.GetBehaviour<Widget>() is { } widget
-        ? widget.LocalRect
-        : RectF.FromCenter(center.X, center.Y, size.X, size.Y);
+    public RectF Rect => FollowedWidget() is { } widget ? widget.LocalRect : RectF.FromCenter(center.X, center.Y, size.X, size.Y);
 
     /// <summary>The area's centre on the canvas.</summary>
     public Vector2 CanvasCenter => CanvasSpace.ToCanvas(Node, Rect.Center);
 
     /// <summary>Whether a canvas point lies inside the area (clipping not considered).</summary>
     public bool Contains(Vector2 canvasPoint) => CanvasSpace.TryToLocal(Node, canvasPoint, out var local) && Rect.Contains(local);
+
+    private Widget? FollowedWidget() => FollowsWidget && IsAlive ? Node.GetBehaviour<Widget>() : null;
+
+    /// <summary>Fixes the area where it is now, so setting one of size and centre keeps the other.</summary>
+    private void StopFollowing()
+    {
+        if (FollowedWidget() is { } widget)
+        {
+            var rect = widget.LocalRect;
+            size = rect.Size();
+            center = rect.Center;
+        }
+
+        FollowsWidget = false;
+    }
+
+    /// <summary>The first touch area of a world installs the pointer router that will route to it.</summary>
+    protected override void OnCreated() => UiSystem.Of(World);
 }
