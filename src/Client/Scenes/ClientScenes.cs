@@ -1,5 +1,6 @@
 using Platform.Scenes;
 using Platform.ThreeD;
+using Platform.UI.Gallery;
 
 namespace Client.Scenes;
 
@@ -11,7 +12,7 @@ internal static class ClientScenes
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene];
+    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -22,5 +23,6 @@ internal static class ClientScenes
         scenes.Register(Title, world => PlaceholderView.Build(world, Title, "타이틀 화면"), buildIndex: 1);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
+        scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
     }
 }

@@ -2,6 +2,7 @@ using Platform.Core;
 using Platform.Rendering.Window;
 using Platform.Text;
 using Platform.Time;
+using Platform.UI;
 using Raylib_cs;
 
 namespace Platform.Hosting;
@@ -46,6 +47,7 @@ public sealed class WindowHost
         try
         {
             Renderer = new WindowRenderer(font, World.Log);
+            World.Ui().Textures = Renderer.Textures;
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 

@@ -26,9 +26,9 @@ internal static class Listeners
             {
                 listener(sender);
             }
-            catch (Exception exception) when (owner.Node.World != null)
+            catch (Exception exception) when (owner.WorldOrNull() is { } world)
             {
-                owner.Node.World.Log.Write(LogLevel.Error, $"A listener of {owner} threw: {exception}");
+                world.Log.Write(LogLevel.Error, $"A listener of {owner} threw: {exception}");
             }
         }
     }

@@ -176,7 +176,7 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
     private void ShowState(bool animate)
     {
         var target = TintTarget;
-        if (target == null || !IsAlive || Node.World == null)
+        if (target == null || this.WorldOrNull() == null)
         {
             return;
         }

@@ -236,7 +236,7 @@ public sealed class TextInput : Behaviour, ISelectHandler
 
     private void ShowCaret()
     {
-        if (Label != null && Node.World != null)
+        if (Label != null && this.WorldOrNull() != null)
         {
             bool lit = ((long)((World.Time.RealTime - focusedAt) / CaretBlinkSeconds) & 1) == 0;
             Label.ShowsCaret = focused && IsActiveAndEnabled && lit;

@@ -107,7 +107,7 @@ public sealed class Toggle : Behaviour, IClickHandler
             return;
         }
 
-        if (on && group != 0 && Node.World != null)
+        if (on && group != 0 && this.WorldOrNull() != null)
         {
             foreach (var other in Groups.Members(group).ToArray())
             {

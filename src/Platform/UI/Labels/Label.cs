@@ -213,7 +213,7 @@ public sealed class Label : Widget
 
     private MarkupText Parse() => supportsMarkup ? MarkupText.Parse(text) : MarkupText.Literal(text);
 
-    private TextFont? CurrentFont() => Node.World is { } world ? UiSystem.Of(world).Font : null;
+    private TextFont? CurrentFont() => this.WorldOrNull() is { } world ? UiSystem.Of(world).Font : null;
 
     private static float LineHeight(TextFont? font, float size) => font?.LineHeight(size) ?? size;
 

@@ -35,7 +35,7 @@ public sealed class ScrollDragForwarder : Behaviour, IDragHandler, IWheelHandler
 
     private ScrollView? Find()
     {
-        if (ScrollViewName is { Length: > 0 } name && Node.World is { } world)
+        if (ScrollViewName is { Length: > 0 } name && this.WorldOrNull() is { } world)
         {
             return (world.FindActive(name) ?? world.FindIncludingInactive(name))?.GetBehaviour<ScrollView>();
         }

@@ -103,7 +103,7 @@ public sealed class Sprite : Widget
     private SpriteFrame? Resolve()
     {
         // Only a found frame is kept: a name painted later (art registered after the screen) then still shows up.
-        if (!resolved && Node.World is { } world)
+        if (!resolved && this.WorldOrNull() is { } world)
         {
             frame = UiSystem.Of(world).Sprites.TryGet(atlas, spriteName, out var found) ? found : null;
             resolved = frame != null;

@@ -31,6 +31,10 @@ public sealed class SpriteLibrary
         missing.Clear();
     }
 
+    /// <summary>Whether a source of type <typeparamref name="T"/> is registered (so a screen built twice adds its art once).</summary>
+    public bool HasSource<T>()
+        where T : ISpriteSource => sources.Exists(static s => s is T);
+
     /// <summary>The frame of a sprite, painting it when needed; false (logged once per name) when nobody has it.</summary>
     public bool TryGet(string atlas, string name, out SpriteFrame frame)
     {

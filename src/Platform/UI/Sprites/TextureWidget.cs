@@ -99,7 +99,7 @@ public sealed class TextureWidget : Widget
 
     private void Replace(TextureHandle next, bool owned)
     {
-        if (ownsTexture && texture.IsValid && texture != next && Node.World is { } world)
+        if (ownsTexture && texture.IsValid && texture != next && this.WorldOrNull() is { } world)
         {
             UiSystem.Of(world).Textures.Release(texture);
         }

@@ -24,7 +24,7 @@ public sealed class AlphaTweener : TweenComponent
             {
                 widget.Alpha = value;
             }
-            else if (Node.World is { } world)
+            else if (this.WorldOrNull() is { } world)
             {
                 UiSystem.Of(world).WarnOnce($"alpha-tween:{Node.Path}", $"{this} has no panel or widget to fade.");
             }

@@ -108,7 +108,7 @@ public abstract class TweenComponent : Behaviour
     private void StartTween(double delay)
     {
         Stop();
-        if (Node.World == null)
+        if (this.WorldOrNull() == null)
         {
             return;
         }
