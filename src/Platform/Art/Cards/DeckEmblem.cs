@@ -1,0 +1,10 @@
+namespace Platform.Art.Cards;
+
+/// <summary>The mark in the centre of a card back, one per deck design.</summary>
+public enum DeckEmblem
+{
+    Spade,
+    Crown,
+    Star,
+    Diamond,
+}

@@ -1,0 +1,117 @@
+using Platform.Art.Frames;
+using Platform.Art.Painting;
+using Platform.Art.Text;
+using Platform.Core;
+using Platform.Rendering;
+
+namespace Platform.Art.Library;
+
+/// <summary>
+/// Sprites by name for the drawing code: paints on first request, packs the sprites of a family into atlas
+/// textures and answers every later request from its cache. A name nothing paints (or whose painter fails) shows
+/// the neutral panel and is logged once. Used on the main loop only, where textures are made.
+/// </summary>
+public sealed class ArtLibrary
+{
+    private readonly ArtCatalog catalog;
+    private readonly ITextureStore textures;
+    private readonly ITextInk ink;
+    private readonly ILog log;
+    private readonly Dictionary<string, ArtSprite> sprites = new(StringComparer.Ordinal);
+    private readonly HashSet<SpriteFamily> paintedFamilies = [];
+    private readonly List<TextureHandle> madeTextures = [];
+    private ArtSprite? fallback;
+
+    public ArtLibrary(ArtCatalog catalog, ITextureStore textures, ITextInk ink, ILog log)
+    {
+        this.catalog = catalog;
+        this.textures = textures;
+        this.ink = ink;
+        this.log = log;
+    }
+
+    /// <summary>The standard families on the given store, with the fonts this machine has.</summary>
+    public static ArtLibrary CreateStandard(ITextureStore textures, ILog log) =>
+        new(StandardArt.Catalog(), textures, ArtFonts.Locate(log), log);
+
+    public ArtCatalog Catalog => catalog;
+
+    /// <summary>Textures this library has made so far (one per atlas page or lone sprite).</summary>
+    public int TextureCount => madeTextures.Count;
+
+    /// <summary>The sprite of a name; <see cref="ArtSprite.None"/> for an empty name, the fallback panel for an unknown one.</summary>
+    public ArtSprite Get(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return ArtSprite.None;
+        if (sprites.TryGetValue(name, out ArtSprite sprite)) return sprite;
+
+        if (catalog.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped))
+        {
+            try
+            {
+                if (grouped) PaintFamily(family);
+                else sprites[name] = Upload([recipe])[0];
+                return sprites[name];
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                log.Write(LogLevel.Error, $"Painting sprite \"{name}\" of {family.Name} failed; it shows as a plain panel: {error.Message}");
+            }
+        }
+        else
+        {
+            log.Write(LogLevel.Warning, $"No art paints sprite \"{name}\"; it shows as a plain panel.");
+        }
+        sprite = Fallback();
+        sprites[name] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Releases every texture made so far; later requests paint again.</summary>
+    public void ReleaseAll()
+    {
+        foreach (TextureHandle texture in madeTextures) textures.Release(texture);
+        madeTextures.Clear();
+        sprites.Clear();
+        paintedFamilies.Clear();
+        fallback = null;
+    }
+
+    private void PaintFamily(SpriteFamily family)
+    {
+        // A family is painted once; one that failed is tried again for its next name (and logged for each).
+        if (paintedFamilies.Contains(family)) return;
+        SpriteRecipe[] recipes = [.. family.Members];
+        IReadOnlyList<ArtSprite> made = Upload(recipes);
+        for (int i = 0; i < recipes.Length; i++) sprites[recipes[i].Name] = made[i];
+        paintedFamilies.Add(family);
+    }
+
+    private ArtSprite Fallback()
+    {
+        fallback ??= Upload([NeutralPanel.Recipe])[0] with { IsFallback = true };
+        return fallback.Value;
+    }
+
+    private ArtSprite[] Upload(IReadOnlyList<SpriteRecipe> recipes)
+    {
+        var result = new ArtSprite[recipes.Count];
+        foreach (AtlasLayout.Page page in AtlasLayout.Arrange([.. recipes.Select(r => (r.Width, r.Height))]))
+        {
+            int stride = page.Width * 4;
+            var pixels = new byte[stride * page.Height];
+            foreach ((int index, int x, int y) in page.Places)
+            {
+                SpriteRecipe recipe = recipes[index];
+                PixelImage image = ArtCatalog.Paint(recipe, ink);
+                image.CopyRgbaTo(pixels, stride, x, y);
+                AtlasEdges.Extrude(pixels, stride, x, y, image.Width, image.Height);
+                result[index] = new ArtSprite(TextureHandle.None, new PixelRect(x, y, image.Width, image.Height), recipe.Borders, false);
+            }
+            TextureHandle texture = textures.Create(page.Width, page.Height, pixels);
+            madeTextures.Add(texture);
+            foreach ((int index, _, _) in page.Places) result[index] = result[index] with { Texture = texture };
+        }
+        return result;
+    }
+}

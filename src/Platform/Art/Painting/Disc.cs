@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Platform.Art.Painting;
+
+/// <summary>A filled circle.</summary>
+public readonly record struct Disc(Vector2 Center, float Radius) : IShape
+{
+    public PixelBox Bounds => PixelBox.Around(Center, Radius, Radius);
+
+    public float Distance(Vector2 point) => Vector2.Distance(point, Center) - Radius;
+}
