@@ -2,12 +2,24 @@ using Platform.Art.Painting;
 
 namespace Platform.Art.Cards;
 
-/// <summary>The blank card every face starts from: ivory stock lit from above, a fine edge and a faint inner rule.</summary>
+/// <summary>
+/// The blank card every face starts from: ivory stock lit from above, a fine edge and a faint inner rule. It is
+/// painted once and copied onto each face.
+/// </summary>
 internal static class CardStock
 {
+    private static readonly Lazy<PixelImage> Blank = new(() =>
+    {
+        var image = new PixelImage(CardGeometry.Width, CardGeometry.Height);
+        PaintBlank(image);
+        return image;
+    });
+
     public static RoundedBox Outline => new(new PixelBox(0.5f, 0.5f, CardGeometry.Width - 0.5f, CardGeometry.Height - 0.5f), CardGeometry.Corner);
 
-    public static void Paint(PixelImage image)
+    public static void Paint(PixelImage image) => image.Draw(Blank.Value, 0, 0);
+
+    private static void PaintBlank(PixelImage image)
     {
         RoundedBox card = Outline;
         image.Fill(card, LinearGradient.Vertical(card.Box, ArtPalette.Ivory, ArtPalette.IvoryShade));

@@ -69,7 +69,7 @@ public sealed class ChipFamily : SpriteFamily
         var ring = new Disc(new System.Numerics.Vector2(40f, 40f), 36f);
         image.Fill(ring, ArtPalette.Gold.WithAlpha(0.35f), 8f);
         image.Stroke(ring, 2.5f, LinearGradient.Vertical(ring.Bounds, ArtPalette.GoldRamp()));
-        var chip = new PixelImage(68, 68);
+        using var chip = new PixelImage(68, 68);
         ChipPainter.Paint(chip, ink, new ChipLook(Premultiplied.Hex("2C66D6"), Color4.White, null, false));
         image.Draw(chip, 6, 6);
     }

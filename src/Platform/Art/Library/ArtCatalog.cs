@@ -53,14 +53,23 @@ public sealed class ArtCatalog
         return false;
     }
 
-    /// <summary>Paints one sprite into a fresh image; null when no family knows the name.</summary>
+    /// <summary>Paints one sprite into a fresh image (the caller disposes it); null when no family knows the name.</summary>
     public PixelImage? Paint(string name, ITextInk ink) =>
         TryFind(name, out _, out SpriteRecipe recipe, out _) ? Paint(recipe, ink) : null;
 
+    /// <summary>Paints a recipe into a fresh image, which the caller disposes.</summary>
     public static PixelImage Paint(SpriteRecipe recipe, ITextInk ink)
     {
         var image = new PixelImage(recipe.Width, recipe.Height);
-        recipe.Paint(image, ink);
-        return image;
+        try
+        {
+            recipe.Paint(image, ink);
+            return image;
+        }
+        catch
+        {
+            image.Dispose();
+            throw;
+        }
     }
 }

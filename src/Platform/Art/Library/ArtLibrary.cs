@@ -95,6 +95,7 @@ public sealed class ArtLibrary
 
     private ArtSprite[] Upload(IReadOnlyList<SpriteRecipe> recipes)
     {
+        if (recipes.Count == 1) return [UploadAlone(recipes[0])];
         var result = new ArtSprite[recipes.Count];
         foreach (AtlasLayout.Page page in AtlasLayout.Arrange([.. recipes.Select(r => (r.Width, r.Height))]))
         {
@@ -103,7 +104,7 @@ public sealed class ArtLibrary
             foreach ((int index, int x, int y) in page.Places)
             {
                 SpriteRecipe recipe = recipes[index];
-                PixelImage image = ArtCatalog.Paint(recipe, ink);
+                using PixelImage image = ArtCatalog.Paint(recipe, ink);
                 image.CopyRgbaTo(pixels, stride, x, y);
                 AtlasEdges.Extrude(pixels, stride, x, y, image.Width, image.Height);
                 result[index] = new ArtSprite(TextureHandle.None, new PixelRect(x, y, image.Width, image.Height), recipe.Borders, false);
@@ -113,5 +114,14 @@ public sealed class ArtLibrary
             foreach ((int index, _, _) in page.Places) result[index] = result[index] with { Texture = texture };
         }
         return result;
+    }
+
+    /// <summary>A sprite with a texture of its own, exactly its size: nothing shares its edges, so it needs no padding.</summary>
+    private ArtSprite UploadAlone(SpriteRecipe recipe)
+    {
+        using PixelImage image = ArtCatalog.Paint(recipe, ink);
+        TextureHandle texture = textures.Create(image.Width, image.Height, image.ToRgba());
+        madeTextures.Add(texture);
+        return new ArtSprite(texture, new PixelRect(0, 0, image.Width, image.Height), recipe.Borders, false);
     }
 }

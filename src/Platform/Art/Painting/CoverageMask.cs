@@ -37,7 +37,11 @@ public sealed class CoverageMask
             for (int x = 0; x < width; x++)
             {
                 float distance = shape.Distance(new System.Numerics.Vector2(x + 0.5f, y + 0.5f));
-                mask[x, y] = Math.Clamp(0.5f - distance, 0f, 1f);
+                // Far from the edge the next pixels share this one's answer (distances change by at most one per pixel).
+                int run = MathF.Abs(distance) > 3f ? Math.Min(width - 1, x + (int)((MathF.Abs(distance) - 1f) * 0.8f)) : x;
+                float value = Math.Clamp(0.5f - distance, 0f, 1f);
+                for (; x < run; x++) mask[x, y] = value;
+                mask[x, y] = value;
             }
         }
         return mask;

@@ -91,15 +91,33 @@ public static class Painter
         int x1 = Math.Min(image.Width, (int)MathF.Ceiling(box.Right)), y1 = Math.Min(image.Height, (int)MathF.Ceiling(box.Bottom));
         float halfStroke = strokeWidth / 2f;
         bool soft = softness > 1f;
+        // Distances change by at most one per pixel, so one far from the edge tells how many pixels after it are
+        // also wholly outside (skipped) or wholly inside (painted without asking the shape again).
+        float edge = softness / 2f + 0.5f;
         for (int y = y0; y < y1; y++)
         {
+            int solidUntil = -1;
             for (int x = x0; x < x1; x++)
             {
                 var point = new Vector2(x + 0.5f, y + 0.5f);
-                float distance = shape.Distance(point);
-                if (strokeWidth > 0f) distance = MathF.Abs(distance) - halfStroke;
-                float coverage = Math.Clamp(0.5f - distance / softness, 0f, 1f);
-                if (soft) coverage = coverage * coverage * (3f - 2f * coverage);
+                float coverage;
+                if (x <= solidUntil)
+                {
+                    coverage = 1f;
+                }
+                else
+                {
+                    float distance = shape.Distance(point);
+                    if (strokeWidth > 0f) distance = MathF.Abs(distance) - halfStroke;
+                    if (distance > edge + 2f)
+                    {
+                        x += (int)((distance - edge) * 0.8f) - 1;
+                        continue;
+                    }
+                    if (distance < -edge - 2f) solidUntil = x + (int)((-distance - edge) * 0.8f);
+                    coverage = Math.Clamp(0.5f - distance / softness, 0f, 1f);
+                    if (soft) coverage = coverage * coverage * (3f - 2f * coverage);
+                }
                 if (clip is not null) coverage *= clip[x, y];
                 if (coverage <= 0f) continue;
                 image.Blend(x, y, paint.At(point), coverage);

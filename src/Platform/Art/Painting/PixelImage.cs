@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Platform.Art.Painting;
@@ -5,18 +6,20 @@ namespace Platform.Art.Painting;
 /// <summary>
 /// The pixels a painter works on: premultiplied RGBA floats, rows from the top. Painting in floats keeps layered
 /// gradients and soft edges free of banding and makes the result the same on every run; the bytes a texture needs
-/// are made once at the end (<see cref="CopyRgbaTo"/>).
+/// are made once at the end (<see cref="CopyRgbaTo"/>). The pixel buffer is pooled: disposing an image hands it
+/// back, which keeps painting a deck of cards from churning the large-object heap.
 /// </summary>
-public sealed class PixelImage
+public sealed class PixelImage : IDisposable
 {
-    private readonly Vector4[] pixels;
+    private Vector4[] pixels;
 
     public PixelImage(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"An image of {width}×{height} has no pixels.");
         Width = width;
         Height = height;
-        pixels = new Vector4[width * height];
+        pixels = ArrayPool<Vector4>.Shared.Rent(width * height);
+        Array.Clear(pixels, 0, width * height);
     }
 
     public int Width { get; }
@@ -25,6 +28,14 @@ public sealed class PixelImage
     public PixelBox Box => new(0f, 0f, Width, Height);
 
     public Span<Vector4> Row(int y) => pixels.AsSpan(y * Width, Width);
+
+    public void Dispose()
+    {
+        Vector4[] buffer = pixels;
+        if (buffer.Length == 0) return;
+        pixels = [];
+        ArrayPool<Vector4>.Shared.Return(buffer);
+    }
 
     public Vector4 this[int x, int y]
     {

@@ -1,0 +1,68 @@
+using System.Security.Cryptography;
+using Platform.Art;
+using Platform.Art.Cards;
+using Platform.Art.Library;
+using Platform.Art.Painting;
+using Platform.Art.Text;
+using Platform.Core;
+
+namespace Platform.Tests.Art;
+
+public sealed class ArtPaintingTests
+{
+    private static readonly Lazy<ITextInk> Fonts = new(() => ArtFonts.Locate(new RecordingLog()));
+
+    public static TheoryData<string> Samples => ["card_2_13", "card_0_1", "card_back_g", "common_card_hidden", "Ingame_chip_28", "common_chip_05", "middle_popup_bg", "Ingame_bg_4"];
+
+    [Theory]
+    [MemberData(nameof(Samples))]
+    public void The_same_name_paints_the_same_pixels_every_time(string name)
+    {
+        string first = Hash(StandardArt.Catalog().Paint(name, Fonts.Value)!);
+        string second = Hash(StandardArt.Catalog().Paint(name, Fonts.Value)!);
+
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void Every_card_face_looks_different()
+    {
+        ArtCatalog catalog = StandardArt.Catalog();
+        string[] hashes = [.. from suit in Enum.GetValues<Suit>() from rank in Enumerable.Range(1, 13) select Hash(catalog.Paint(CardFamily.FaceName(suit, rank), Fonts.Value)!)];
+
+        Assert.Equal(52, hashes.Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_named_sprite_paints_at_its_size_with_and_without_fonts()
+    {
+        ArtCatalog catalog = StandardArt.Catalog();
+        foreach (ITextInk ink in new[] { Fonts.Value, NoInk.Instance })
+        {
+            foreach (string name in catalog.MemberNames)
+            {
+                Assert.True(catalog.TryFind(name, out _, out SpriteRecipe recipe, out _));
+                using PixelImage image = catalog.Paint(name, ink)!;
+                Assert.Equal((recipe.Width, recipe.Height), (image.Width, image.Height));
+                Assert.True(HasInk(image), $"{name} painted nothing");
+            }
+        }
+    }
+
+    private static bool HasInk(PixelImage image)
+    {
+        for (int y = 0; y < image.Height; y++)
+        {
+            foreach (var pixel in image.Row(y))
+            {
+                if (pixel.W > 0.05f) return true;
+            }
+        }
+        return false;
+    }
+
+    private static string Hash(PixelImage image)
+    {
+        using (image) return Convert.ToHexString(SHA256.HashData(image.ToRgba()));
+    }
+}
