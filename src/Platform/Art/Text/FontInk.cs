@@ -7,10 +7,13 @@ namespace Platform.Art.Text;
 /// <summary>
 /// Paints text with font files through the platform's glyph rasteriser. Each face role has a list of faces, the
 /// first that has a character draws it. Glyphs and whole lines are cached, so the same index on 52 cards is
-/// rasterised once.
+/// rasterised once. Rasterising goes through one lock for the process, since the native font reader is not
+/// known to be safe on several threads at once (art may be painted off the main loop, by tests in parallel).
 /// </summary>
 public sealed class FontInk : ITextInk
 {
+    private static readonly Lock Rasterizing = new();
+
     private readonly IReadOnlyList<FontFace> labelFaces;
     private readonly IReadOnlyList<FontFace> indexFaces;
     private readonly Dictionary<(FontFace Face, int Size, int Codepoint), GlyphBitmap> glyphs = [];
@@ -29,12 +32,15 @@ public sealed class FontInk : ITextInk
     {
         pixelSize = Math.Clamp(pixelSize, GlyphRasterizer.MinPixelSize, GlyphRasterizer.MaxPixelSize);
         var key = (text, pixelSize, face);
-        if (!lines.TryGetValue(key, out TextMask? mask))
+        lock (Rasterizing)
         {
-            mask = Compose(text, pixelSize, face == InkFace.Index ? indexFaces : labelFaces);
-            lines[key] = mask;
+            if (!lines.TryGetValue(key, out TextMask? mask))
+            {
+                mask = Compose(text, pixelSize, face == InkFace.Index ? indexFaces : labelFaces);
+                lines[key] = mask;
+            }
+            return mask;
         }
-        return mask;
     }
 
     private TextMask? Compose(string text, int pixelSize, IReadOnlyList<FontFace> faces)
