@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Platform.Art;
-using Platform.Art.Cards;
-using Platform.Art.Library;
-using Platform.Art.Text;
+using Platform.Artwork;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Library;
+using Platform.Artwork.Text;
 using Platform.Core;
 using Platform.Rendering;
 

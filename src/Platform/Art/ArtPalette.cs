@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art;
+namespace Platform.Artwork;
 
 /// <summary>
 /// The colours every painter draws from, so cards, chips, tables and frames read as one set: deep navy and felt

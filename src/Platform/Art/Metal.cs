@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art;
+namespace Platform.Artwork;
 
 /// <summary>Fills for the metal parts of the art: a ramp lit from the top of the shape and a thin darker edge.</summary>
 public static class Metal

@@ -1,7 +1,7 @@
-using Platform.Art.Cards;
-using Platform.Art.Library;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Library;
 
-namespace Platform.Art;
+namespace Platform.Artwork;
 
 /// <summary>The families that paint every sprite name the client uses.</summary>
 public static class StandardArt

@@ -1,12 +1,12 @@
-using Platform.Art;
-using Platform.Art.Cards;
-using Platform.Art.Library;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Core;
 using Platform.Rendering;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 public sealed class ArtLibraryTests
 {

@@ -1,10 +1,10 @@
-using Platform.Art;
-using Platform.Art.Cards;
-using Platform.Art.Library;
-using Platform.Art.Text;
+using Platform.Artwork;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Library;
+using Platform.Artwork.Text;
 using Platform.Core;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 /// <summary>Writes the contact sheet of the art to artifacts/art/art-sheet.png for review.</summary>
 public sealed class ArtSheetTests

@@ -1,6 +1,6 @@
-using Platform.Art.Library;
+using Platform.Artwork.Library;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 public sealed class AtlasLayoutTests
 {

@@ -1,6 +1,6 @@
-using Platform.Art.Chips;
+using Platform.Artwork.Chips;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 public sealed class ChipValuesTests
 {

@@ -1,10 +1,10 @@
 using System.Numerics;
-using Platform.Art.Library;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Rendering;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 /// <summary>
 /// Lays painted sprites out on one picture for review: titled sections that flow left to right, sliced sprites

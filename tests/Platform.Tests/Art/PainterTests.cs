@@ -1,9 +1,9 @@
 using System.Numerics;
-using Platform.Art.Cards;
-using Platform.Art.Painting;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 public sealed class PainterTests
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 /// <summary>Writes straight-alpha RGBA pixels as a PNG file, so painted art can be looked at after a test run.</summary>
 internal static class PngFile

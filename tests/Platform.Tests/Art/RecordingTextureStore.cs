@@ -1,6 +1,6 @@
 using Platform.Rendering;
 
-namespace Platform.Tests.Art;
+namespace Platform.Tests.Artwork;
 
 /// <summary>A texture store that keeps what it was given, so tests can count uploads and read packed pixels.</summary>
 internal sealed class RecordingTextureStore : ITextureStore

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// Paints a card back: a white margin, an inner panel in the deck's colour with a fine diagonal lattice, a trim

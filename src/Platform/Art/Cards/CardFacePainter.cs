@@ -1,9 +1,9 @@
 using System.Numerics;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Rendering;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// Paints a card face: ivory stock, the rank and a small suit in the top-left corner and again upside down in the

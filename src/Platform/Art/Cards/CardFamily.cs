@@ -1,6 +1,6 @@
-using Platform.Art.Library;
+using Platform.Artwork.Library;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// Every card a table shows, in one atlas: the 52 faces ("card_{suit}_{rank}", suits 0 spade, 1 diamond, 2 heart,

@@ -1,4 +1,4 @@
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// The card's measures: faces and backs are painted at the size the tables show them (134 × 178), and the index

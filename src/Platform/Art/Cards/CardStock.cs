@@ -1,6 +1,6 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// The blank card every face starts from: ivory stock lit from above, a fine edge and a faint inner rule. It is

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>The gold emblem above a court card's letter: a crown for the king, a tiara for the queen, a shield for the jack.</summary>
 internal static class CourtEmblem

@@ -1,4 +1,4 @@
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>The mark in the centre of a card back, one per deck design.</summary>
 public enum DeckEmblem

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>The round medallion of a deck design: a trimmed disc in the deck's deep colour holding its emblem.</summary>
 internal static class DeckMedallion

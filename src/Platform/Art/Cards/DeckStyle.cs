@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// The look of one card-deck design: the standard deck and the three deck packages, whose sprite names end in

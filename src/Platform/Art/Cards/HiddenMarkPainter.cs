@@ -1,9 +1,9 @@
 using System.Numerics;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Rendering;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// Paints the mark laid over a card the player sees but the others do not: a rim and a ribbon along the foot in

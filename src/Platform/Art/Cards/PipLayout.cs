@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// Where the pips of a number card go, the traditional arrangement for two to ten: columns left, middle, right and

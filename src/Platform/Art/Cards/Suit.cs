@@ -1,4 +1,4 @@
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>The four suits in the order card sprite names number them ("card_0_…" is a spade).</summary>
 public enum Suit

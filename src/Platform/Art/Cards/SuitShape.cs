@@ -1,7 +1,7 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Cards;
+namespace Platform.Artwork.Cards;
 
 /// <summary>
 /// A suit symbol as a distance shape, <paramref name="Height"/> pixels tall around its centre. The symbols are

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Platform.Art.Library;
-using Platform.Art.Painting;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Chips;
+namespace Platform.Artwork.Chips;
 
 /// <summary>
 /// Every chip the tables stack and fly, in one atlas: the chip-room chips "Ingame_chip_20" … "Ingame_chip_36" by

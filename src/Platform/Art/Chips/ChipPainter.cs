@@ -1,9 +1,9 @@
 using System.Numerics;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Rendering;
 
-namespace Platform.Art.Chips;
+namespace Platform.Artwork.Chips;
 
 /// <summary>
 /// Paints a casino chip seen from above: a shaded body, six edge inlays, a fine inner rim, a lighter centre with

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Chips;
+namespace Platform.Artwork.Chips;
 
 /// <summary>
 /// The colour and the printed amount of a chip of a given value. Colours step with the value so neighbouring

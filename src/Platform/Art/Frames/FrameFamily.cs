@@ -1,8 +1,8 @@
-using Platform.Art.Library;
-using Platform.Art.Painting;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Frames;
+namespace Platform.Artwork.Frames;
 
 /// <summary>
 /// Sliced frames in one atlas: popup backgrounds ("middle_popup_bg", "friend_add_bg"), panels and list rows

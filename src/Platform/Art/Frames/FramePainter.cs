@@ -1,8 +1,8 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Frames;
+namespace Platform.Artwork.Frames;
 
 /// <summary>
 /// Paints a frame meant to be drawn sliced: everything that must not stretch (corners, rim, gloss edge, shadow)

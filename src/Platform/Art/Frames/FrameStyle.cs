@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Frames;
+namespace Platform.Artwork.Frames;
 
 /// <summary>
 /// The look of a sliced frame: body colours top to bottom, an optional metal rim, corner radius, a soft shadow

@@ -1,7 +1,7 @@
-using Platform.Art.Library;
-using Platform.Art.Painting;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Frames;
+namespace Platform.Artwork.Frames;
 
 /// <summary>
 /// The plain slate panel shown for a sprite name nothing paints: visible enough to notice in review, quiet enough

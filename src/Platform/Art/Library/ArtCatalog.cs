@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// Every sprite name the art can paint, found through its families: the fixed members by name, then the open

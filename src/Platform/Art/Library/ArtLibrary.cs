@@ -1,10 +1,10 @@
-using Platform.Art.Frames;
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Frames;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 using Platform.Core;
 using Platform.Rendering;
 
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// Sprites by name for the drawing code: paints on first request, packs the sprites of a family into atlas

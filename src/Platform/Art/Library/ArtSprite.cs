@@ -1,6 +1,6 @@
 using Platform.Rendering;
 
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// A painted sprite ready to draw: the atlas texture, the sprite's rectangle in it and its nine-slice borders.

@@ -1,4 +1,4 @@
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// Copies a sprite's outermost pixels one pixel out into its padding, so a filtered draw at the sprite's edge

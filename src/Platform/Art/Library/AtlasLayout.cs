@@ -1,4 +1,4 @@
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// Places a known set of sprite boxes onto as few pages as fit the texture limit, tallest first in rows. Every box

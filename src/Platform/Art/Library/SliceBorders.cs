@@ -1,4 +1,4 @@
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// The edges of a sprite, in pixels, that keep their size when the sprite is drawn larger (nine-slice drawing):

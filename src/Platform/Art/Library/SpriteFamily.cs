@@ -1,4 +1,4 @@
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>
 /// A set of sprites painted by one painter, grouped by how they are used together: all cards of a table, all

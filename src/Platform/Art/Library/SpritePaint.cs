@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
-using Platform.Art.Text;
+using Platform.Artwork.Painting;
+using Platform.Artwork.Text;
 
-namespace Platform.Art.Library;
+namespace Platform.Artwork.Library;
 
 /// <summary>Paints one sprite into an empty image of the recipe's size.</summary>
 public delegate void SpritePaint(PixelImage image, ITextInk ink);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// A stroke along part of a circle, with round ends: smiles and brows, gauge rims, the hook of a letter. Angles are

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A straight stroke with round ends, <paramref name="Thickness"/> pixels wide.</summary>
 public readonly record struct Capsule(Vector2 From, Vector2 To, float Thickness) : IShape

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// Colours at positions from 0 to 1 along a gradient, mixed in premultiplied form so a fade to transparent keeps

@@ -1,4 +1,4 @@
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// How much of each pixel a shape or a text covers, from 0 to 1. Text ink arrives in this form from the font, and a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A filled circle.</summary>
 public readonly record struct Disc(Vector2 Center, float Radius) : IShape

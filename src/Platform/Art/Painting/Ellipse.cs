@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// An axis-aligned ellipse. Its distance is a close estimate rather than exact, which is all anti-aliasing needs

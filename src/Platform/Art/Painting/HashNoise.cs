@@ -1,4 +1,4 @@
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// Deterministic noise from integer hashing (no random generator, no state): the same pixel and seed give the same

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>The colour laid down at a point of painting space, premultiplied (x, y, z carry red, green, blue times alpha w).</summary>
 public interface IPaint

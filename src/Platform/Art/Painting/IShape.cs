@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// A shape described by its signed distance: negative inside, positive outside, in pixels. Anti-aliasing, strokes,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A ramp laid along the line from <paramref name="from"/> to <paramref name="to"/>, constant across it.</summary>
 public readonly struct LinearGradient(Vector2 from, Vector2 to, ColorRamp ramp) : IPaint

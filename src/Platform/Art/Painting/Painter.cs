@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// The drawing operations of the art code: fill or stroke any <see cref="IShape"/> with any <see cref="IPaint"/>,

@@ -1,4 +1,4 @@
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// A box in painting space: pixels of an image, x to the right and y down from its top-left corner, the centre of

@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// The pixels a painter works on: premultiplied RGBA floats, rows from the top. Painting in floats keeps layered

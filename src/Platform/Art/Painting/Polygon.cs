@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A closed polygon given by its corners in order (either winding); its distance is exact.</summary>
 public readonly struct Polygon : IShape

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>Colour conversions between the straight-alpha <see cref="Color4"/> of the art code and the premultiplied form painting blends in.</summary>
 public static class Premultiplied

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// A ramp from the centre (0) out to the radii (1); unequal radii give an oval spread for wide felts and chips lit

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>An axis-aligned rectangle with round corners: cards, panels, buttons, badges.</summary>
 public readonly record struct RoundedBox(PixelBox Box, float Radius) : IShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>The first shape with the second taken out of it (crescents, rims, notches).</summary>
 public readonly record struct ShapeCut<TShape, TCutter>(TShape Shape, TCutter Cutter) : IShape

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>
 /// Two shapes as one; a <paramref name="Smoothness"/> above zero melts the seam over that many pixels, which turns

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A shape moved by an offset: the drop shadow of a shape, painted before the shape itself.</summary>
 public readonly record struct Shifted<TShape>(TShape Shape, Vector2 Offset) : IShape

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>One colour everywhere.</summary>
 public readonly struct SolidPaint(Color4 color) : IPaint

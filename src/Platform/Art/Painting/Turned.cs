@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Art.Painting;
+namespace Platform.Artwork.Painting;
 
 /// <summary>A shape turned about a pivot by <paramref name="Angle"/> radians (clockwise on screen).</summary>
 public readonly record struct Turned<TShape>(TShape Shape, Vector2 Pivot, float Angle) : IShape

@@ -1,6 +1,6 @@
-using Platform.Art.Library;
+using Platform.Artwork.Library;
 
-namespace Platform.Art.Tables;
+namespace Platform.Artwork.Tables;
 
 /// <summary>
 /// Table backgrounds at full canvas size, each painted on its own the first time a table shows it: "Ingame_bg"

@@ -1,9 +1,9 @@
 using System.Numerics;
-using Platform.Art.Cards;
-using Platform.Art.Painting;
+using Platform.Artwork.Cards;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Tables;
+namespace Platform.Artwork.Tables;
 
 /// <summary>
 /// Paints a whole table scene at canvas size: a dim room, a padded rail with a gold trim around an oval of felt

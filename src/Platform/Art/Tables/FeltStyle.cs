@@ -1,7 +1,7 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Rendering;
 
-namespace Platform.Art.Tables;
+namespace Platform.Artwork.Tables;
 
 /// <summary>The colours of one table: the room around it, the padded rail, the felt from its lit centre to its edge, and the trim.</summary>
 public sealed record FeltStyle(Color4 RoomLight, Color4 RoomDark, Color4 RailLight, Color4 RailDark, Color4 FeltLight, Color4 Felt, Color4 FeltDark, ColorRamp Trim)

@@ -1,7 +1,7 @@
 using Platform.Core;
 using Platform.Text;
 
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>
 /// Finds the faces painted text uses on this machine: a heavy Korean face for labels and a bold serif for card

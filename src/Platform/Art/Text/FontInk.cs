@@ -1,8 +1,8 @@
 using System.Text;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 using Platform.Text;
 
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>
 /// Paints text with font files through the platform's glyph rasteriser. Each face role has a list of faces, the

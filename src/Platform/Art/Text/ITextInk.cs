@@ -1,4 +1,4 @@
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>
 /// Turns text into coverage for painters. Keeping it an interface leaves the painters free of any font machinery

@@ -1,4 +1,4 @@
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>The two looks of painted text: heavy rounded letters for labels and badges, and the card-index face.</summary>
 public enum InkFace

@@ -1,4 +1,4 @@
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>The ink of a machine without fonts: painters draw their shapes and leave the letters out.</summary>
 public sealed class NoInk : ITextInk

@@ -1,6 +1,6 @@
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>
 /// One line of text as coverage, cut tight around its ink. <see cref="InkLeft"/> and <see cref="InkTop"/> place the

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Platform.Art.Painting;
+using Platform.Artwork.Painting;
 
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>Lays text ink into images: centred on a point, fitted into a box, upright or upside down.</summary>
 public static class TextPainter

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Platform.Art.Text;
+namespace Platform.Artwork.Text;
 
 /// <summary>How painted text is dressed: an optional outline around the letters and an optional drop shadow.</summary>
 public readonly record struct TextStyle(InkFace Face, Color4? Outline = null, float OutlineWidth = 0f, Color4? Shadow = null, Vector2 ShadowOffset = default)
