@@ -65,6 +65,8 @@ public sealed class LobbyLinkTests : IDisposable
         var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
 
         session.Run([Do.Send(Kick(1)), reset ? Do.Reset().After(TimeSpan.FromMilliseconds(20)) : Do.CloseWithFin().After(TimeSpan.FromMilliseconds(20))]);
+        Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, Bound), "the link did not close");
+        Assert.Empty(dispatch.Dispatched);
 
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is null && dispatch.Dispatched.Count == 1 && (reset || lobby.m_isReceivePakcetLength_0)));
         Assert.False(lobby.m_isAlive);
@@ -156,6 +158,7 @@ public sealed class LobbyLinkTests : IDisposable
     {
         var (lobby, _) = net.ConnectLobby();
         net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(Bound, "lobby");
+        var called = net.Requests.Now;
 
         lobby.ReqUpdateNick("카드왕");
         lobby.ReqCoupon("ABCD-EFGH-1234");
@@ -167,7 +170,8 @@ public sealed class LobbyLinkTests : IDisposable
         var logout = Assert.IsType<PROTOCOL_C2L_LOGOUT_REQ>(sent[2].Record);
         Assert.Equal(("카드왕", "ABCD-EFGH-1234"), (nick.m_sNickname, coupon.m_sCoupon));
         Assert.All([nick.m_UserSeq, coupon.m_UserSeq, logout.m_UserSeq], seq => Assert.Equal(NetFixture.UserSeq, seq));
-        Assert.True(sent[1].At - sent[0].At >= TimeSpan.FromMilliseconds(9) && sent[2].At - sent[1].At >= TimeSpan.FromMilliseconds(9));
+        // The third cannot leave before two send pauses have passed since the calls; a late read only delays it further.
+        Assert.True(sent[2].At - called >= TimeSpan.FromMilliseconds(20), $"the third record arrived {(sent[2].At - called).TotalMilliseconds:0} ms after the calls");
         Assert.Equal((LoginPrefs.NoEmail, 0), (net.Prefs.GetString(LoginPrefs.LoginEmail), net.Prefs.GetInt(LoginPrefs.AutoLogin, 1)));
     }
 

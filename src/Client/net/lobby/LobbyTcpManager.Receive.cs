@@ -18,6 +18,9 @@ public sealed partial class LobbyTcpManager
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan FrameBoundaryPause = TimeSpan.FromMilliseconds(1);
 
+    // Counts the receive threads started: each one reads a link of its own, which the link watch reports lost once.
+    private int linkGeneration;
+
     /// <summary>Empty reads in a row.</summary>
     public int m_read_byte_zero_count => Volatile.Read(ref readByteZeroCount);
 
@@ -41,6 +44,7 @@ public sealed partial class LobbyTcpManager
         runReceive = true;
         m_isReceivePakcetLength_0 = false;
         Volatile.Write(ref readByteZeroCount, 0);
+        Interlocked.Increment(ref linkGeneration);
         var mine = socket;
         var accumulator = new GameFrameAccumulator(ClientSettings.Current.MaxFrameLength);
         var buffer = new byte[m_rData_buffer_Capacity];

@@ -23,8 +23,9 @@ public sealed partial class LobbyTcpManager
     /// <summary>Delay of the return to the title from the session boxes, in seconds.</summary>
     private const float TitleReturnDelay = 0.5f;
 
-    // One box per loss of the link: set when the watch reports a loss, cleared once the link is up again.
-    private bool linkLossReported;
+    // One box per loss of the link: the watch notes which receive thread's link it reported lost and stays quiet
+    // until a new receive thread has started, so a link lost again right after it came back is still reported.
+    private int reportedLinkGeneration = -1;
 
     /// <summary>
     /// The connect-failure check of one attempt: after <see cref="ConnectFailCheckSeconds"/>, an attempt that is not
@@ -152,12 +153,8 @@ public sealed partial class LobbyTcpManager
             return;
         }
 
-        if (m_isAlive)
-        {
-            linkLossReported = false;
-        }
-
-        if (linkLossReported)
+        int generation = Volatile.Read(ref linkGeneration);
+        if (generation == reportedLinkGeneration)
         {
             return;
         }
@@ -173,7 +170,7 @@ public sealed partial class LobbyTcpManager
             panel.SetActive(true);
             if (panel.ActiveSelf)
             {
-                linkLossReported = true;
+                reportedLinkGeneration = generation;
                 StopAllRoutines();
                 (Instance ?? this).DirectLogoutPopup(LinkLostCode);
             }

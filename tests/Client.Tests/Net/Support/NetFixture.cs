@@ -47,6 +47,8 @@ internal sealed class NetFixture : IDisposable
             World.Scenes.Register(name, _ => { });
         }
 
+        World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
+        World.Templates.Register(NetworkManager.PageLoadingName, () => new Node(NetworkManager.PageLoadingName));
         Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
         Screens = new RecordingPresenter(World);
         NetworkPresenter.Current = Screens;
