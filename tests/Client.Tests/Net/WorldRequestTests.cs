@@ -102,6 +102,8 @@ public sealed class WorldRequestTests : IDisposable
         Assert.Equal(0, network.screenLockCount);
         Assert.False(net.Screens.Packet_Locker.ActiveSelf);
         Assert.Empty(net.Screens.Boxes);
+        Debug.Write(LogSeverity.Information, "lobby session " + LobbyTcpManager.m_userKey);
+        Assert.DoesNotContain(net.LogLines, l => l.Contains(NetFixture.SessionKey, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -192,6 +194,8 @@ public sealed class WorldRequestTests : IDisposable
             var page = net.SignIn.IdentityPages[0];
             Assert.Equal(net.Strings.api + "/certificategoogle/" + page.Key, page.Address);
             Assert.Equal(("g-1234", "id-token-9"), (page.Id, page.Password));
+            Debug.Write(LogSeverity.Information, "identity check for " + page.Password);
+            Assert.DoesNotContain(net.LogLines, l => l.Contains("id-token-9", StringComparison.Ordinal));
         }
     }
 

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
 using Common.Protocol;
@@ -80,6 +81,8 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
 
         DontDestroy();
         ClientServices.Network = this;
+        // The network watch rides on this object, so it runs on every fixed step of every scene for the whole run.
+        Node.GetOrAddBehaviour<NetworkWatch>();
         obj_emptyLockScreen = World.Templates.Find(EmptyLockScreenName);
         obj_page_loading = World.Templates.Find(PageLoadingName);
         if (StaticStrings.ins is { } strings)
