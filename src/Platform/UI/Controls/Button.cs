@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.Tweens;
@@ -27,6 +28,8 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
     private bool hovered;
     private bool held;
     private Tween? tint;
+    private Tween? scale;
+    private Vector3? restScale;
     private string normalSprite = "";
 
     public ClickActions OnClick => onClick;
@@ -40,6 +43,7 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
             tintTarget = value;
             tintTargetSet = true;
             colorsCaptured = false;
+            restScale = null;
         }
     }
 
@@ -57,13 +61,21 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
     public Color4 HoverColor
     {
         get => CapturedColors().hover;
-        set => hover = CaptureThen(value);
+        set
+        {
+            hover = CaptureThen(value);
+            ShowState(animate: false);
+        }
     }
 
     public Color4 PressedColor
     {
         get => CapturedColors().pressedColor;
-        set => pressedColor = CaptureThen(value);
+        set
+        {
+            pressedColor = CaptureThen(value);
+            ShowState(animate: false);
+        }
     }
 
     public Color4 DisabledColor
@@ -75,6 +87,12 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
             ShowState(animate: false);
         }
     }
+
+    /// <summary>Scale of the tint target's node while hovered (1: none), eased in over <see cref="TintSeconds"/>.</summary>
+    public float HoverScale { get; set; } = 1f;
+
+    /// <summary>Scale of the tint target's node while pressed (1: none).</summary>
+    public float PressedScale { get; set; } = 1f;
 
     /// <summary>The sprite name shown in the normal state, written to the tint target when it is a sprite.</summary>
     public string NormalSprite
@@ -99,7 +117,7 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
 
     public ButtonState State => !Enabled ? ButtonState.Disabled : held ? ButtonState.Pressed : hovered ? ButtonState.Hover : ButtonState.Normal;
 
-    /// <summary>Stops tinting any widget.</summary>
+    /// <summary>Stops tinting (and scaling) any widget.</summary>
     public void ClearTintTarget() => TintTarget = null;
 
     /// <summary>Runs the click actions as a click does.</summary>
@@ -148,6 +166,8 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
         var copy = (Button)base.CreateCopy();
         copy.onClick = onClick.Copy();
         copy.tint = null;
+        copy.scale = null;
+        copy.restScale = null;
         return copy;
     }
 
@@ -199,6 +219,35 @@ public sealed class Button : Behaviour, IPressHandler, IReleaseHandler, IClickHa
         else
         {
             target.Color = color;
+        }
+
+        ShowScale(target.Node, animate);
+    }
+
+    private void ShowScale(Node node, bool animate)
+    {
+        if (HoverScale == 1f && PressedScale == 1f && restScale == null)
+        {
+            return;
+        }
+
+        restScale ??= node.Transform.LocalScale;
+        float factor = State switch
+        {
+            ButtonState.Pressed => PressedScale,
+            ButtonState.Hover => HoverScale,
+            _ => 1f,
+        };
+        var size = restScale.Value * factor;
+        scale?.Kill();
+        scale = null;
+        if (animate && node.ActiveInHierarchy)
+        {
+            scale = World.Tweens().Scale(node, size, TintSeconds).Eased(Ease.Linear);
+        }
+        else
+        {
+            node.Transform.LocalScale = size;
         }
     }
 }

@@ -77,7 +77,7 @@ internal static class GalleryKit
         Words(node, "Caption", caption, 0f, 1f, 18, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
         node.AddBehaviour(new TouchArea());
         node.AddBehaviour(new PressOffset());
-        var button = node.AddBehaviour(new Button());
+        var button = node.AddBehaviour(new Button { HoverScale = 1.04f, PressedScale = 0.97f });
         if (onClick != null)
         {
             button.OnClick.Add(onClick);

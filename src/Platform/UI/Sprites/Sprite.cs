@@ -1,4 +1,5 @@
 using Platform.Rendering;
+using Platform.ThreeD;
 
 namespace Platform.UI.Sprites;
 
@@ -45,6 +46,12 @@ public sealed class Sprite : Widget
 
     /// <summary>Whether a sliced sprite draws its middle.</summary>
     public bool FillCenter { get; set; } = true;
+
+    /// <summary>
+    /// A material instance whose named properties screens set and read back (a blur's "_Size"); the 2D drawing
+    /// has no shaders and draws the sprite as it is.
+    /// </summary>
+    public Material? Material { get; set; }
 
     /// <summary>The frame in use, or null while the name resolves to nothing (or the sprite is not in a world yet).</summary>
     public SpriteFrame? Frame => Resolve();
