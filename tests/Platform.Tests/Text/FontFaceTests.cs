@@ -56,29 +56,45 @@ public class FontFaceTests
         Assert.Throws<InvalidDataException>(() => FontFace.Parse(collection, 1));
     }
 
-    public static TheoryData<string, byte[]> DamagedFiles()
-    {
-        byte[] real = NanumFixture.Bytes;
-        byte[] wildOffset = (byte[])real.Clone();
-        BinaryPrimitives.WriteUInt32BigEndian(wildOffset.AsSpan(12 + 8), 0xFFFFFF00); // first table record's offset
-        return new()
-        {
-            { "empty", [] },
-            { "header only", real[..12] },
-            { "directory cut", real[..40] },
-            { "half a file", real[..(real.Length / 2)] },
-            { "not a font", "<html>not found</html>"u8.ToArray() },
-            { "table offset past the end", wildOffset },
-            { "collection with no room for its faces", [.. "ttcf"u8, 0, 1, 0, 0, 0, 0, 0, 9] },
-        };
-    }
+    // Cases are named, not carried as bytes: the test runner serialises theory data while it discovers tests,
+    // and whole font files as data made discovery slow and memory-hungry.
+    public static TheoryData<string> DamagedFiles() =>
+    [
+        "empty",
+        "header only",
+        "directory cut",
+        "half a file",
+        "not a font",
+        "table offset past the end",
+        "collection with no room for its faces",
+    ];
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void Damaged_file_is_refused_with_one_clear_error(string what, byte[] file)
+    public void Damaged_file_is_refused_with_one_clear_error(string what)
     {
+        byte[] file = DamagedFile(what);
         var error = Assert.Throws<InvalidDataException>(() => FontFace.Parse(file, 0, what));
         Assert.Contains("damaged", error.Message);
+    }
+
+    private static byte[] DamagedFile(string what)
+    {
+        byte[] real = NanumFixture.Bytes;
+        switch (what)
+        {
+            case "empty": return [];
+            case "header only": return real[..12];
+            case "directory cut": return real[..40];
+            case "half a file": return real[..(real.Length / 2)];
+            case "not a font": return "<html>not found</html>"u8.ToArray();
+            case "table offset past the end":
+                byte[] wildOffset = (byte[])real.Clone();
+                BinaryPrimitives.WriteUInt32BigEndian(wildOffset.AsSpan(12 + 8), 0xFFFFFF00); // first table record's offset
+                return wildOffset;
+            case "collection with no room for its faces": return [.. "ttcf"u8, 0, 1, 0, 0, 0, 0, 0, 9];
+            default: throw new ArgumentOutOfRangeException(nameof(what), what, null);
+        }
     }
 
     private static byte[] WrapInCollection(byte[] single)
