@@ -38,6 +38,7 @@ public static class Program
         }, new PlatformLogBridge());
         AppWorld.Current = host.World;
         ClientScenes.Register(host.World.Scenes);
+        PopupServices.Install(host.World);
 
         try
         {

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Platform.Scenes;
 using Platform.ThreeD;
 using Platform.UI.Gallery;
@@ -12,7 +13,7 @@ internal static class ClientScenes
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName];
+    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -24,5 +25,6 @@ internal static class ClientScenes
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
+        scenes.Register(PopupDemo.SceneName, PopupDemo.Build);
     }
 }

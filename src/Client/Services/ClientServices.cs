@@ -42,6 +42,9 @@ public static class ClientServices
     /// <summary>The baccarat manager; null outside its scene.</summary>
     public static IBaccaratTable? BaccaratTable { get; set; }
 
+    /// <summary>The lobby scene's controller; null outside the lobby.</summary>
+    public static ILobbyHead? LobbyHead { get; set; }
+
     /// <summary>The room list controller; null while no room screen exists.</summary>
     public static IRoomListScreen? RoomList { get; set; }
 

@@ -1,6 +1,6 @@
 namespace Client.Services;
 
-/// <summary>What the network watch reads of the hold'em game of the "Holdem" scene.</summary>
+/// <summary>What the network watch and the notice banner read of the hold'em game of the "Holdem" scene.</summary>
 public interface IHoldemGame
 {
     /// <summary>The table has finished its set-up.</summary>
@@ -8,4 +8,7 @@ public interface IHoldemGame
 
     /// <summary>The table is moving the player to another room.</summary>
     bool Is_Move_room { get; }
+
+    /// <summary>The table's win-information popup is showing.</summary>
+    bool isActiveWinInfoPopup { get; }
 }

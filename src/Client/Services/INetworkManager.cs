@@ -13,6 +13,9 @@ public interface INetworkManager
     /// <summary>The player left the last table for exceeding the daily loss limit.</summary>
     bool m_isForceLeaveLoseChipExceedMaxValue { get; set; }
 
+    /// <summary>When the last successful world login happened; null before one.</summary>
+    DateTime? currentTime { get; }
+
     /// <summary>The loading panel that stays until hidden; null when the manager has none.</summary>
     Node? obj_Loading_panel_Not_Auto_TurnOFF { get; }
 

@@ -171,7 +171,7 @@ public sealed class NetworkWatchTests : IDisposable
         Assert.Equal((true, "Not_Network_popup"), (box.isFullDim, box.name));
     }
 
-    private sealed record Holdem(bool ready_for_init, bool Is_Move_room) : IHoldemGame;
+    private sealed record Holdem(bool ready_for_init, bool Is_Move_room, bool isActiveWinInfoPopup = false) : IHoldemGame;
 
     private sealed record Baccarat(bool ready_for_init) : IBaccaratTable;
 }

@@ -12,6 +12,8 @@ public sealed class FakeNetwork : INetworkManager
 
     public bool m_isForceLeaveLoseChipExceedMaxValue { get; set; }
 
+    public DateTime? currentTime { get; set; }
+
     public Node? obj_Loading_panel_Not_Auto_TurnOFF { get; set; }
 
     public List<(PROTOCOL_BASE Record, bool ScreenLock, bool DestroyLock)> WorldRequests { get; } = [];
