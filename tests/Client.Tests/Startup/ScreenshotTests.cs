@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Client.Framework;
 using Client.Scenes;
 using Platform.Rendering;
 using Platform.Text;
@@ -42,6 +43,19 @@ public class ScreenshotTests
 
         Color4 gold = Color4.FromBytes(0xFF, 0xBF, 0x36);
         Assert.True(shot.Count(RectF.FromCenter(0, 48, 400, 44), gold) > 500);
+    }
+
+    /// <summary>The popup demo: the "서버 공지" box with its gold title and two body lines over the dimmed lobby, and the toast under it.</summary>
+    [WindowFact]
+    public void Popup_demo_shows_the_notice_box_and_the_toast_legibly_over_the_dimmed_scene()
+    {
+        using var shot = Shoot("--scene", PopupDemo.SceneName, "--frames", "40");
+
+        Assert.True(shot.Count(RectF.FromCenter(0, 80, 200, 36), PopupLook.TitleInk) > 150, "the title is missing");
+        Assert.True(shot.Count(RectF.FromCenter(0, 20, 560, 26), PopupLook.BodyInk) > 400, "the first body line is missing");
+        Assert.True(shot.Count(RectF.FromCenter(0, -12, 560, 26), PopupLook.BodyInk) > 400, "the second body line is missing");
+        Assert.True(shot.Count(RectF.FromCenter(0, -236, 560, 30), PopupLook.BodyInk) > 300, "the toast is missing");
+        Assert.Equal(0, shot.Count(RectF.FromCenter(0, 200, 400, 40), PopupLook.BodyInk));
     }
 
     private static Screenshot Shoot(params string[] args)
