@@ -141,6 +141,24 @@ public abstract partial class Behaviour
         }
     }
 
+    /// <summary>Destroys this behaviour (not its node) at the end of the first frame in which <paramref name="delaySeconds"/> of scaled time have passed.</summary>
+    public void Destroy(float delaySeconds)
+    {
+        if (!IsAlive)
+        {
+            return;
+        }
+
+        if (Node.World is { } world)
+        {
+            world.Destruction.Enqueue(this, delaySeconds);
+        }
+        else
+        {
+            DestroyNow();
+        }
+    }
+
     /// <summary>Removes this behaviour from its node now, with its disabled and destroyed hooks.</summary>
     public void DestroyNow()
     {

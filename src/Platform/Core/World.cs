@@ -32,6 +32,9 @@ public sealed partial class World
 
     public GameClock Time { get; }
 
+    /// <summary>The device's date, time and time zone for game code that shows or compares dates; tests put a fixed one here.</summary>
+    public WallClock WallClock { get; set; } = WallClock.System;
+
     public InputState Input { get; } = new();
 
     public CanvasViewport Viewport { get; } = new();

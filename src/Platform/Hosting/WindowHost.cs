@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Core;
 using Platform.Rendering.Window;
 using Platform.Text;
@@ -48,6 +49,7 @@ public sealed class WindowHost
         {
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
+            World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -63,6 +65,7 @@ public sealed class WindowHost
         finally
         {
             Loop.Quit();
+            World.Audio().CloseOutput();
             Renderer?.Dispose();
             Renderer = null;
             Raylib.CloseWindow();

@@ -2,16 +2,18 @@ namespace Client.Framework;
 
 /// <summary>
 /// The device's wall clock and time zone as the client reads them (time texts, the server-clock offset, the
-/// log's time prefix). Tests put a fixed clock here; game timing uses the platform's clocks instead.
+/// log's time prefix): the running world's <see cref="Platform.Core.World.WallClock"/>, which tests replace, or
+/// the device's own before a world exists. Game timing uses the platform's game clock instead.
 /// </summary>
 public static class WallClock
 {
-    public static TimeProvider Current { get; set; } = TimeProvider.System;
+    public static Platform.Time.WallClock Clock => AppWorld.Current?.WallClock ?? Platform.Time.WallClock.System;
+
+    public static TimeProvider Current => Clock.Provider;
 
     /// <summary>The local date and time now, as the device shows it.</summary>
-    public static DateTime LocalNow => Current.GetLocalNow().DateTime;
+    public static DateTime LocalNow => Clock.LocalNow;
 
     /// <summary>A moment in Unix seconds as the device's local date and time.</summary>
-    public static DateTime ToLocal(long unixSeconds) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), Current.LocalTimeZone).DateTime;
+    public static DateTime ToLocal(long unixSeconds) => Clock.ToLocal(unixSeconds);
 }

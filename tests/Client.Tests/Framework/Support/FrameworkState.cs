@@ -22,13 +22,13 @@ public sealed class FrameworkState : IDisposable
         Prefs = Preferences.Open(Path.Combine(Folder, "preferences.json"), new RecordingLog());
         ClientPrefs.Store = Prefs;
         Clock = new FixedClock(FixedClock.Moment, FixedClock.Korea);
-        WallClock.Current = Clock;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Debug.Culture = CultureInfo.InvariantCulture;
         Debug.SetSinks(Log);
         AppPaths.Folders = new AppFolders(Folder);
         TextResources.Folder = Path.Combine(AppContext.BaseDirectory, "Resources");
         Host = new HeadlessHost();
+        Host.World.WallClock = new Platform.Time.WallClock(Clock);
         AppWorld.Current = Host.World;
     }
 
@@ -61,7 +61,6 @@ public sealed class FrameworkState : IDisposable
         ClientServices.HoldemTemplates = null;
         ClientServices.GameServerClock = new GameServerClockField();
         ClientSettings.Current = new ClientSettings();
-        WallClock.Current = TimeProvider.System;
         Debug.SetSinks();
         CultureInfo.CurrentCulture = previousCulture;
         Directory.Delete(Folder, recursive: true);
