@@ -34,7 +34,7 @@ public static class AudioDevice
             problem = exception.Message;
         }
 
-        log.Write(LogLevel.Warning, $"Sound is silent: {problem}.");
+        log.Write(LogLevel.Info, $"Sound is silent: {problem}.");
         return new RecordingAudioOutput();
     }
 

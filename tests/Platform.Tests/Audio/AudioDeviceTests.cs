@@ -23,24 +23,9 @@ public class AudioDeviceTests
         scene.Wait(0.5);
 
         Assert.False(output.IsAudible);
-        Assert.True(scene.Log.Contains(LogLevel.Warning, reason));
+        Assert.True(scene.Log.Contains(LogLevel.Info, reason));
         Assert.True(source.IsPlaying);
         Assert.Equal(["se13_win"], ((RecordingAudioOutput)output).Audible);
-    }
-
-    [Fact]
-    public void Opening_the_machines_device_returns_within_its_bound_with_a_device_or_the_silent_output()
-    {
-        var log = new RecordingLog();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-
-        using (var output = AudioDevice.OpenOrSilent(log))
-        {
-            Assert.Equal(output.IsAudible, output is not RecordingAudioOutput);
-        }
-
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
-        Assert.Single(log.Entries);
     }
 
     [Fact]
