@@ -206,7 +206,7 @@ public sealed class MessageBoxTests : IDisposable
         var slot = rig.World.CreateRoot("slot_lobby");
         ClientServices.LobbyHead = new Head(slot);
 
-        var box = rig.Manager.CreateMessageBox(MESSAGE_TYPE.M, 1, "알림", "본문", name: PopupNames.KeepOpen)!;
+        var box = rig.Manager.CreateMessageBox(MESSAGE_TYPE.M, 1, "알림", "본문", name: "dont_destory_popup")!;
         slot.SetActive(false);
         var later = rig.Manager.CreateMessageBox(MESSAGE_TYPE.M, 1, "알림", "본문")!;
 

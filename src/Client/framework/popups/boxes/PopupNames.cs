@@ -21,9 +21,6 @@ public static class PopupNames
     public const string NoticeText = "119_text";
     public const string TimeLapseText = "txt";
 
-    /// <summary>The name that keeps a box open through the back key and scene clean-ups.</summary>
-    public const string KeepOpen = "dont_destory_popup";
-
     private static readonly string[] Templates =
     [
         "popup_xsmall", "popup_s", "popup_m", "popup_Large", "popup_members_l", "popup_login", "nick_popup", "popup_coupon",

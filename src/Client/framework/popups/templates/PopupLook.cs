@@ -25,8 +25,6 @@ internal static class PopupLook
     /// <summary>Captions on navy buttons.</summary>
     public static readonly Color4 NavyButtonInk = Color4.FromBytes(0xF4, 0xF7, 0xFB);
 
-    public static readonly Color4 MutedInk = Color4.FromBytes(0xA9, 0xBA, 0xD2);
-
     /// <summary>The dim layer behind the boxes: the scene stays visible but clearly out of reach.</summary>
     public static readonly Color4 Dim = new(1f, 1f, 1f, 0.62f);
 
