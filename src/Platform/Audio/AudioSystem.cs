@@ -29,7 +29,10 @@ public sealed class AudioSystem : IFrameSystem
 
     public AudioMixer Mixer { get; } = new();
 
-    /// <summary>The clips by folder and name; replace it to read another sound folder.</summary>
+    /// <summary>
+    /// The clips by folder and name, under the application's folder with the generated effects filled in;
+    /// a replacement reads another folder (call <see cref="GeneratedEffects.RegisterMissing"/> on it to keep them).
+    /// </summary>
     public SoundLibrary Library { get; set; }
 
     /// <summary>The sources playing now, in the order they started.</summary>
@@ -73,8 +76,6 @@ public sealed class AudioSystem : IFrameSystem
                 source.Playback = Output.Start(source.Clip!, LevelOf(source));
             }
         }
-
-        Output.Update();
     }
 
     internal static AudioSystem Of(World world)

@@ -17,7 +17,4 @@ public interface IAudioOutput : IDisposable
 
     /// <summary>Stops a playback and frees what it held; an unknown id is ignored.</summary>
     void Stop(int playback);
-
-    /// <summary>Once per frame, after the sources moved on.</summary>
-    void Update();
 }

@@ -46,10 +46,6 @@ internal sealed unsafe class RaylibAudioOutput(ILog log) : IAudioOutput
         }
     }
 
-    public void Update()
-    {
-    }
-
     public void Dispose()
     {
         foreach (var id in playbacks.Keys.ToArray())

@@ -43,12 +43,5 @@ public sealed class RecordingAudioOutput : IAudioOutput
         }
     }
 
-    public void Update()
-    {
-    }
-
-    /// <summary>Forgets the history (not what is playing), so a test can look at one step alone.</summary>
-    public void ClearHistory() => playbacks.RemoveAll(p => p.IsStopped);
-
     public void Dispose() => playing.Clear();
 }

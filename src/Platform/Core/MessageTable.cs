@@ -19,8 +19,6 @@ public abstract class MessageTable
             : new Dictionary<string, MessageHandler>(inherited.handlers, StringComparer.Ordinal);
     }
 
-    public bool Has(string name) => handlers.ContainsKey(name);
-
     internal MessageHandler? Find(string name) => handlers.GetValueOrDefault(name);
 
     private protected void Add(string name, MessageHandler handler)
