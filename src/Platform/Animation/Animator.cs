@@ -25,8 +25,6 @@ public sealed class Animator : Behaviour
     /// <summary>The state entered when the animator first runs with nothing played; the first state added unless set.</summary>
     public string? DefaultState { get; set; }
 
-    public IReadOnlyCollection<AnimatorState> States => states.Values;
-
     /// <summary>The state playing now; during a cross-fade, still the state being faded out.</summary>
     public AnimatorStateInfo CurrentState => current.Info;
 

@@ -43,8 +43,6 @@ public sealed class SkeletalAnimation : Behaviour, IRenderable
 
     public int RenderOrder { get; set; }
 
-    public IReadOnlyCollection<SkeletalClip> Clips => clips.Values;
-
     /// <summary>
     /// The clip playing on track 0, or "" when none. Setting a clip's name plays it (looping as <see cref="Loop"/> says)
     /// unless it already plays; setting "None", "" or null empties track 0.

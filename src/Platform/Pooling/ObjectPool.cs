@@ -38,7 +38,7 @@ public sealed class ObjectPool
         ArgumentException.ThrowIfNullOrEmpty(templateName);
         ArgumentNullException.ThrowIfNull(template);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxLive);
-        return pools.TryAdd(templateName, new TemplatePool(templateName, template, maxLive));
+        return pools.TryAdd(templateName, new TemplatePool(template, maxLive));
     }
 
     /// <summary>

@@ -6,12 +6,10 @@ namespace Platform.Pooling;
 /// The instances of one template inside an <see cref="ObjectPool"/>: those out in the scene and those parked for
 /// reuse. Instances destroyed behind the pool's back are dropped the next time the lists are looked at.
 /// </summary>
-internal sealed class TemplatePool(string name, Template template, int maxLive)
+internal sealed class TemplatePool(Template template, int maxLive)
 {
     private readonly List<Node> live = [];
     private readonly Stack<Node> parked = new();
-
-    public string Name { get; } = name;
 
     public Template Template { get; } = template;
 

@@ -27,12 +27,6 @@ public sealed class PixelImage
 
     public int Version { get; private set; }
 
-    public Color4 GetPixel(int x, int y)
-    {
-        int at = (y * Width + x) * 4;
-        return Color4.FromBytes(Pixels[at], Pixels[at + 1], Pixels[at + 2], Pixels[at + 3]);
-    }
-
     public void SetPixel(int x, int y, Color4 color)
     {
         int at = (y * Width + x) * 4;
