@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Scenes;
 using Client.Startup;
+using Platform.Artwork;
 using Platform.Hosting;
 
 namespace Client;
@@ -37,6 +38,7 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         AppWorld.Current = host.World;
+        ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);
 

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Platform.Artwork.Showcase;
 using Platform.Scenes;
 using Platform.ThreeD;
 using Platform.UI.Gallery;
@@ -13,7 +14,7 @@ internal static class ClientScenes
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -26,5 +27,6 @@ internal static class ClientScenes
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
         scenes.Register(PopupDemo.SceneName, PopupDemo.Build);
+        scenes.Register(ArtShowcase.SceneName, world => ArtShowcase.Build(world));
     }
 }

@@ -9,9 +9,20 @@ public static class StandardArt
     public static IEnumerable<SpriteFamily> Families() =>
     [
         new CardFamily(),
+        new CardShoeFamily(),
         new Chips.ChipFamily(),
         new Tables.FeltFamily(),
         new Frames.FrameFamily(),
+        new Icons.LevelBadgeFamily(),
+        new Icons.MembershipFamily(),
+        new Icons.TableMarkFamily(),
+        new Icons.BaccaratFamily(),
+        new Icons.EmoticonFamily(),
+        new Icons.RewardFamily(),
+        new Gauges.GaugeFamily(),
+        new Roulette.RouletteFamily(),
+        new Flags.FlagFamily(),
+        new Avatars.AvatarFamily(),
     ];
 
     public static ArtCatalog Catalog() => new(Families());

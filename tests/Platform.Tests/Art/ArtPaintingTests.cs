@@ -12,7 +12,25 @@ public sealed class ArtPaintingTests
 {
     private static readonly Lazy<ITextInk> Fonts = new(() => ArtFonts.Locate(new RecordingLog()));
 
-    public static TheoryData<string> Samples => ["card_2_13", "card_0_1", "card_back_g", "common_card_hidden", "Ingame_chip_28", "common_chip_05", "middle_popup_bg", "Ingame_bg_4"];
+    public static TheoryData<string> Samples => ["card_2_13", "card_0_1", "card_back_g", "common_card_hidden", "Ingame_chip_28", "common_chip_05", "middle_popup_bg", "Ingame_bg_4", "avatar_004", "kr"];
+
+    public static TheoryData<string, string?> OpenNames => new()
+    {
+        // name, family that paints it (null: none)
+        { "zz", "flags" },
+        { "KR", null },
+        { "k", null },
+        { "avatar_77", "avatars" },
+        { "Img_avata_none", "avatars" },
+        { "Ingame_emoticon_wink", "emoticons" },
+        { "Ingame_emoticon_", null },
+        { "Ingame_banker_icon_s", "baccarat" },
+        { "Ingame_tie_icon_s", null },
+        { "Ingame_chip_99", null },
+        { "common_chip_21", null },
+        { "card_4_1", null },
+        { "card_0_14", null },
+    };
 
     [Theory]
     [MemberData(nameof(Samples))]
@@ -22,6 +40,23 @@ public sealed class ArtPaintingTests
         string second = Hash(StandardArt.Catalog().Paint(name, Fonts.Value)!);
 
         Assert.Equal(first, second);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenNames))]
+    public void Names_are_claimed_only_by_the_family_of_their_pattern(string name, string? family)
+    {
+        bool found = StandardArt.Catalog().TryFind(name, out SpriteFamily painter, out _, out _);
+
+        Assert.Equal(family, found ? painter.Name : null);
+    }
+
+    [Fact]
+    public void Portraits_of_different_avatars_differ()
+    {
+        ArtCatalog catalog = StandardArt.Catalog();
+
+        Assert.Equal(8, Enumerable.Range(1, 8).Select(i => Hash(catalog.Paint($"avatar_00{i}", NoInk.Instance)!)).Distinct().Count());
     }
 
     [Fact]
@@ -34,8 +69,9 @@ public sealed class ArtPaintingTests
     }
 
     [Fact]
-    public void Every_named_sprite_paints_at_its_size_with_and_without_fonts()
+    public void Every_named_sprite_paints_at_its_size_and_without_fonts_still_paints()
     {
+        // Without fonts, sprites that are only words (the unit words of amounts) come out empty; nothing may fail.
         ArtCatalog catalog = StandardArt.Catalog();
         foreach (ITextInk ink in new[] { Fonts.Value, NoInk.Instance })
         {
@@ -44,7 +80,7 @@ public sealed class ArtPaintingTests
                 Assert.True(catalog.TryFind(name, out _, out SpriteRecipe recipe, out _));
                 using PixelImage image = catalog.Paint(name, ink)!;
                 Assert.Equal((recipe.Width, recipe.Height), (image.Width, image.Height));
-                Assert.True(HasInk(image), $"{name} painted nothing");
+                Assert.True(ink is NoInk || HasInk(image), $"{name} painted nothing");
             }
         }
     }

@@ -6,11 +6,11 @@ using Platform.Core;
 
 namespace Platform.Tests.Artwork;
 
-/// <summary>Writes the contact sheet of the art to artifacts/art/art-sheet.png for review.</summary>
+/// <summary>Writes contact sheets of the art to artifacts/art/ for review.</summary>
 public sealed class ArtSheetTests
 {
     [Fact]
-    public void The_contact_sheet_paints_every_section()
+    public void The_contact_sheet_of_cards_chips_tables_and_frames()
     {
         ArtCatalog catalog = StandardArt.Catalog();
         ITextInk ink = ArtFonts.Locate(new RecordingLog());
@@ -62,8 +62,51 @@ public sealed class ArtSheetTests
         sheet.Stretched("icon_CardNumber_21", 64, 40);
         sheet.Stretched("icon_CardNumber_Bust", 64, 40);
 
-        var image = sheet.Compose();
-        string path = Path.Combine(RepositoryRoot(), "artifacts", "art", "art-sheet.png");
+        Write(sheet, "art-sheet.png");
+    }
+
+    [Fact]
+    public void The_contact_sheet_of_icons_avatars_and_flags()
+    {
+        var sheet = new ContactSheet(StandardArt.Catalog(), ArtFonts.Locate(new RecordingLog()), 1400);
+
+        sheet.Section("Shoes and suits");
+        sheet.Sprites("common_cardshoe_front", "common_cardshoe_front_b", "common_cardshoe_front_g", "common_cardshoe_front_c", "common_cardshoe_side",
+            "common_cardshoe_bj1_1", "common_cardshoe_bj2_2", "common_cardshoe_bj3_3", "icon_trumpMin1", "icon_trumpMin2", "icon_trumpMin3", "icon_trumpMin4");
+
+        sheet.Section("Gauges, badges and marks");
+        sheet.Sprites("userframe_00_bg", "userframe_00", "userframe_02", "userframe_gold", "userframe_dia", "userframe_vip", "Img_icon_members_dia");
+        sheet.Sprites([.. Enumerable.Range(0, 6).Select(i => $"common_level_icon2_{i}")]);
+        sheet.Sprites("Ingame_icon_small", "Ingame_icon_big", "Ingame_icon_post", "icon_straddle");
+        sheet.Sprites([.. new[] { "check", "bbing", "ddadang", "quarter", "harf", "max", "allin", "die", "call", "full", "raise", "fold" }.Select(a => "bet_icon_" + a)]);
+        sheet.Sprites("common_hangul_j", "common_hangul_y", "common_hangul_m", "common_hangul_chip", "common_hangul_gold");
+        sheet.Sprites("Ingame_banker_icon", "Ingame_player_icon", "Ingame_tie_icon", "6_icon", "Ingame_banker_icon4", "Ingame_player_icon4", "Ingame_tie_icon4", "6_icon4",
+            "Ingame_bpair_icon3", "Ingame_ppair_icon3", "Ingame_bpair_icon4", "Ingame_ppair_icon4");
+
+        sheet.Section("Emoticons");
+        sheet.Sprites([.. new[] { "angry", "busy", "happy", "laugh", "sweat", "flex", "peace", "hope", "anger", "love", "dizzy", "dollar", "think", "exting" }.Select(e => "emoticon_" + e)]);
+        sheet.Sprites("Ingame_emoticon_top");
+
+        sheet.Section("Rewards, roulette and flags");
+        sheet.Sprites("common_quest_icon_chip", "common_chip_icon", "common_quest_icon_zem", "common_quest_icon_gold", "common_coin", "common_quest_icon_card",
+            "common_quest_icon_post1", "common_quest_icon_post2", "common_icon_lottery", "icon_tm");
+        sheet.Sprites("Img_icon_chip_00", "Img_icon_chip_03", "Img_icon_chip_06", "Img_icon_chip_09", "Img_icon_jewerl_00", "Img_icon_jewerl_03", "Img_icon_jewerl_08", "trophy_gold", "trophy_silver");
+        sheet.Sprites("Img_lottery_02", "Img_lottery_05", "lottery_club");
+        sheet.Shrunk(2, "Img_roulette_5", "Img_roulette", "Img_roulette_4");
+        sheet.Sprites("Img_roulette_2", "Img_bt_spin", "Img_bt_spin_1", "Img_bt_stop", "Img_bt_stop_1");
+        sheet.Sprites("kr", "jp", "us", "cn", "vn", "fr", "de", "it", "th", "id", "ru", "es", "gb");
+
+        sheet.Section("Avatars");
+        sheet.Sprites([.. Enumerable.Range(1, 8).Select(i => $"avatar_00{i}")]);
+        sheet.Sprites("Img_avatar_none");
+
+        Write(sheet, "art-sheet-icons.png");
+    }
+
+    private static void Write(ContactSheet sheet, string name)
+    {
+        using var image = sheet.Compose();
+        string path = Path.Combine(RepositoryRoot(), "artifacts", "art", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         PngFile.Write(path, image.Width, image.Height, image.ToRgba());
         Assert.True(new FileInfo(path).Length > 0);

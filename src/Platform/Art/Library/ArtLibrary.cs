@@ -36,6 +36,9 @@ public sealed class ArtLibrary
 
     public ArtCatalog Catalog => catalog;
 
+    /// <summary>The store this library makes its textures in.</summary>
+    public ITextureStore Textures => textures;
+
     /// <summary>Textures this library has made so far (one per atlas page or lone sprite).</summary>
     public int TextureCount => madeTextures.Count;
 

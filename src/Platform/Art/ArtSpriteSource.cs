@@ -1,0 +1,45 @@
+using Platform.Artwork.Library;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Sprites;
+
+namespace Platform.Artwork;
+
+/// <summary>
+/// Serves the game's painted art to the interface toolkit's sprite library. Sprite names of the game are unique
+/// across its atlases, so this source answers a name it paints whatever atlas the widget names; names it does
+/// not paint are left to the library (which logs them once and draws its neutral panel).
+/// </summary>
+public sealed class ArtSpriteSource : ISpriteSource
+{
+    private readonly ArtCatalog catalog;
+    private readonly ILog log;
+    private ArtLibrary? library;
+    private Text.ITextInk? ink;
+
+    public ArtSpriteSource(ILog log, ArtCatalog? catalog = null)
+    {
+        this.log = log;
+        this.catalog = catalog ?? StandardArt.Catalog();
+    }
+
+    /// <summary>Adds the game's art to a world's sprite library once.</summary>
+    public static void Install(World world)
+    {
+        SpriteLibrary sprites = UiSystem.Of(world).Sprites;
+        if (!sprites.HasSource<ArtSpriteSource>()) sprites.AddSource(new ArtSpriteSource(world.Log));
+    }
+
+    public bool TryPaint(string atlas, string name, ITextureStore textures, out SpriteFrame frame)
+    {
+        frame = default;
+        if (!catalog.TryFind(name, out _, out _, out _)) return false;
+        // The window host may swap the store after start; art made for an earlier store is of no use to the new one.
+        if (library is null || !ReferenceEquals(library.Textures, textures)) library = new ArtLibrary(catalog, textures, ink ??= Text.ArtFonts.Locate(log), log);
+        ArtSprite sprite = library.Get(name);
+        frame = new SpriteFrame(sprite.Texture, new RectF(sprite.Source.X, sprite.Source.Y, sprite.Source.Width, sprite.Source.Height),
+            new SpriteBorders(sprite.Borders.Left, sprite.Borders.Bottom, sprite.Borders.Right, sprite.Borders.Top));
+        return true;
+    }
+}
