@@ -39,6 +39,7 @@ public sealed class ArtLibraryTests
         });
         Assert.Single(sprites.Select(s => s.Texture).Distinct());
         Assert.Equal(names.Count, sprites.Select(s => s.Source).Distinct().Count());
+        Assert.All(new[] { "", "_b", "_g", "_c" }, deck => Assert.False(library.Get("common_cardshoe_front" + deck).IsFallback));
         Assert.Empty(log.Entries);
     }
 

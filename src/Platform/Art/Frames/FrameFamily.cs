@@ -9,7 +9,7 @@ namespace Platform.Artwork.Frames;
 /// ("room_info_bg", "lobby_info_bg2", the highlighted "lobby_info_bg3"), markers ("common_blank_bg" off,
 /// "common_blank_bg2" on), hand boards ("common_card_stat", "common_card_stat_made"), the in-game buttons
 /// ("Ingame_btn_ingame_ui2", "Ingame_btn_ingame_ui_off"), the blackjack score plates ("icon_CardNumber", "_21",
-/// "_Bust"), and the client's own building blocks named "ui_…" (buttons by colour, panel, popup, row, tabs,
+/// "_Bust"), the round top-bar buttons ("common_btn_setting", "common_close"), and the client's own building blocks named "ui_…" (buttons by colour, panel, popup, row, tabs,
 /// gauge track and fill, and a white square for tinted fills).
 /// </summary>
 public sealed class FrameFamily : SpriteFamily
@@ -57,6 +57,8 @@ public sealed class FrameFamily : SpriteFamily
         Frame("icon_CardNumber", 56, 40, 18, FrameStyle.Panel("24314F", "111828", 0.95f, Silver, 18f) with { RimWidth = 1.4f }),
         Frame("icon_CardNumber_21", 56, 40, 18, FrameStyle.Button("FFD66A", "C48A1C", new ColorRamp(ArtPalette.GoldLight, ArtPalette.GoldDeep)) with { Radius = 18f, ShadowMargin = 0 }),
         Frame("icon_CardNumber_Bust", 56, 40, 18, FrameStyle.Panel("4B4F59", "2A2C33", 0.95f, new ColorRamp(Premultiplied.Hex("F0646A"), Premultiplied.Hex("8E1620")), 18f) with { RimWidth = 1.6f }),
+        new SpriteRecipe("common_btn_setting", 64, 64, (image, _) => RoundButton.Paint(image, RoundButton.Mark.Gear)),
+        new SpriteRecipe("common_close", 64, 64, (image, _) => RoundButton.Paint(image, RoundButton.Mark.Cross)),
         new SpriteRecipe("ui_white", 8, 8, (image, _) => image.Fill(new RoundedBox(image.Box, 0f), Color4.White), SliceBorders.All(3)),
     ];
 
