@@ -17,7 +17,9 @@ public sealed class ArtPaintingTests
     public static TheoryData<string, string?> OpenNames => new()
     {
         // name, family that paints it (null: none)
-        { "zz", "flags" },
+        { "zw", "flags" },
+        { "bw", "flags" },
+        { "zz", null },
         { "KR", null },
         { "k", null },
         { "avatar_77", "avatars" },

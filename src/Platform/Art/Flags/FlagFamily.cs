@@ -9,7 +9,8 @@ namespace Platform.Artwork.Flags;
 /// <summary>
 /// Nation flags by their two-letter lower-case code, the way the profile shows a player's nation ("kr" for none).
 /// Korea, Japan, the United States, China and Vietnam, and the flags made of plain stripes, are drawn as flags;
-/// any other code shows a slate plate with the code's letters.
+/// any other nation shows a slate plate with the code's letters. Only nation codes are claimed, so short sprite
+/// names of other atlases are not mistaken for flags.
 /// </summary>
 public sealed class FlagFamily : SpriteFamily
 {
@@ -35,6 +36,17 @@ public sealed class FlagFamily : SpriteFamily
         ["es"] = (false, ["AA151B", "F1BF00", "F1BF00", "AA151B"]),
     };
 
+    /// <summary>The nation codes players can carry: today's two-letter country codes and the retired "an".</summary>
+    private static readonly HashSet<string> Nations = [.. (
+            "ad ae af ag ai al am an ao aq ar as at au aw ax az ba bb bd be bf bg bh bi bj bl bm bn bo bq br bs bt bv bw "
+            + "by bz ca cc cd cf cg ch ci ck cl cm cn co cr cu cv cw cx cy cz de dj dk dm do dz ec ee eg eh er es et fi "
+            + "fj fk fm fo fr ga gb gd ge gf gg gh gi gl gm gn gp gq gr gs gt gu gw gy hk hm hn hr ht hu id ie il im in "
+            + "io iq ir is it je jm jo jp ke kg kh ki km kn kp kr kw ky kz la lb lc li lk lr ls lt lu lv ly ma mc md me "
+            + "mf mg mh mk ml mm mn mo mp mq mr ms mt mu mv mw mx my mz na nc ne nf ng ni nl no np nr nu nz om pa pe pf "
+            + "pg ph pk pl pm pn pr ps pt pw py qa re ro rs ru rw sa sb sc sd se sg sh si sj sk sl sm sn so sr ss st sv "
+            + "sx sy sz tc td tf tg th tj tk tl tm tn to tr tt tv tw tz ua ug um us uy uz va vc ve vg vi vn vu wf ws ye "
+            + "yt za zm zw").Split(' ')];
+
     private static readonly RoundedBox Cloth = new(new PixelBox(1f, 1f, Width - 1f, Height - 1f), 3f);
 
     public override string Name => "flags";
@@ -42,7 +54,7 @@ public sealed class FlagFamily : SpriteFamily
     public override IEnumerable<SpriteRecipe> Members => [Flag("kr")];
 
     public override SpriteRecipe? Recipe(string name) =>
-        name.Length == 2 && char.IsAsciiLetterLower(name[0]) && char.IsAsciiLetterLower(name[1]) ? Flag(name) : null;
+        Nations.Contains(name) ? Flag(name) : null;
 
     private static SpriteRecipe Flag(string code) => new(code, Width, Height, (image, ink) => Paint(image, ink, code));
 
