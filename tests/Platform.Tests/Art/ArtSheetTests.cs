@@ -14,15 +14,15 @@ public sealed class ArtSheetTests
     {
         ArtCatalog catalog = StandardArt.Catalog();
         ITextInk ink = ArtFonts.Locate(new RecordingLog());
-        var sheet = new ContactSheet(catalog, ink, 1880);
+        var sheet = new ContactSheet(catalog, ink, 1920);
 
         sheet.Section("Cards");
         foreach (Suit suit in Enum.GetValues<Suit>())
         {
             sheet.Sprites([.. Enumerable.Range(1, 13).Select(rank => CardFamily.FaceName(suit, rank))]);
         }
-        sheet.Section("Backs and hidden marks");
-        sheet.Sprites("card_back", "card_back_b", "card_back_g", "card_back_c", "common_card_hidden", "common_card_hidden_b", "common_card_hidden_g", "common_card_hidden_c");
+        sheet.Section("Backs, hidden marks and the cut card");
+        sheet.Sprites("card_back", "card_back_b", "card_back_g", "card_back_c", "common_card_hidden", "common_card_hidden_b", "common_card_hidden_g", "common_card_hidden_c", "card_shuffle");
 
         sheet.Section("A seven-poker hand and a hold'em board");
         sheet.Hand("Ingame_bg_5", 33, "card_2_1", "card_0_13", "card_1_10", "card_3_7", "card_2_12", "card_back", "card_back");
@@ -72,7 +72,7 @@ public sealed class ArtSheetTests
 
         sheet.Section("Shoes and suits");
         sheet.Sprites("common_cardshoe_front", "common_cardshoe_front_b", "common_cardshoe_front_g", "common_cardshoe_front_c", "common_cardshoe_side",
-            "common_cardshoe_bj1_1", "common_cardshoe_bj2_2", "common_cardshoe_bj3_3", "icon_trumpMin1", "icon_trumpMin2", "icon_trumpMin3", "icon_trumpMin4");
+            "common_cardshoe_bj1_1", "common_cardshoe_bj2_2", "common_cardshoe_bj3_3", "cardsue_normal1", "cardsue_blue3", "cardsue_chicago2", "common_btn_setting", "common_close", "icon_trumpMin1", "icon_trumpMin2", "icon_trumpMin3", "icon_trumpMin4");
 
         sheet.Section("Gauges, badges and marks");
         sheet.Sprites("userframe_00_bg", "userframe_00", "userframe_02", "userframe_gold", "userframe_dia", "userframe_vip", "Img_icon_members_dia");
