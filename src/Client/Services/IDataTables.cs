@@ -1,3 +1,5 @@
+using Common.Util;
+
 namespace Client.Services;
 
 /// <summary>
@@ -20,4 +22,10 @@ public interface IDataTables
 
     /// <summary>The baccarat betting-button row of a row id.</summary>
     IBettingChipRow? GetBaccaratBettingChips(int id);
+
+    /// <summary>
+    /// The id of the room-grade row of a game's room table that a room's base bet (and sub type) belongs to, the
+    /// first in file order; 0 when none does or the game has no such table.
+    /// </summary>
+    int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType);
 }

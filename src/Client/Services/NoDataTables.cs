@@ -1,3 +1,5 @@
+using Common.Util;
+
 namespace Client.Services;
 
 /// <summary>The data tables before any is loaded: every lookup finds nothing.</summary>
@@ -18,4 +20,6 @@ public sealed class NoDataTables : IDataTables
     public IBettingChipRow? GetBlackjackBettingChips(int id) => null;
 
     public IBettingChipRow? GetBaccaratBettingChips(int id) => null;
+
+    public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) => 0;
 }

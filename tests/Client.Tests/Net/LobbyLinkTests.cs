@@ -1,5 +1,4 @@
 using Client.Net;
-using Client.Net.Game;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -46,7 +45,7 @@ public sealed class LobbyLinkTests : IDisposable
             "one frame over three writes" => [Do.Write(first, 2, first.Length / 2), Do.Write(second)],
             "frame of length 4 first" => [Do.Write(FrameLayout.Prefix(4)), Do.Write([.. first, .. second])],
             "undecodable frame first" => [Do.Garbage(40), Do.Write(first), Do.Write(second)],
-            _ => [Do.LengthPrefix(GameFrameAccumulator.DefaultMaxFrameLength + 1), Do.Write(first).After(TimeSpan.FromMilliseconds(50)), Do.Write(second)],
+            _ => [Do.LengthPrefix(FrameAccumulator.DefaultMaxFrameLength + 1), Do.Write(first).After(TimeSpan.FromMilliseconds(50)), Do.Write(second)],
         };
         session.Run(steps);
 

@@ -10,8 +10,8 @@ public static partial class Utility
         "nick_popup(Clone)",
         "timeBonus_popup(Clone)",
         "popup_go_to_title",
-        "dont_destory_popup",
-        "dim_panel",
+        PopupNames.KeepOpen,
+        PopupNames.DimPanel,
         "popup_xsmall(Clone)",
         "popup_login(Clone)",
     };

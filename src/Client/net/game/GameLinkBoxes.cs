@@ -6,9 +6,6 @@ namespace Client.Net.Game;
 /// <summary>The message boxes of the game connection itself.</summary>
 public static class GameLinkBoxes
 {
-    /// <summary>Name that keeps a box up through the back key and scene clean-ups.</summary>
-    public const string KeepOpenName = "dont_destory_popup";
-
     /// <summary>The connect failure: one button, which runs <paramref name="onConfirm"/>.</summary>
     public static MessageBoxRequest ConnectFailed(Action onConfirm) => MessageBoxRequest.Small(
         1,
@@ -16,5 +13,5 @@ public static class GameLinkBoxes
         Localize_manager.Localize(1396, "접속에 실패하였습니다. \r\n잠시 후 다시 시도해주세요."),
         [Localize_manager.Localize(326, "확인")],
         [onConfirm],
-        KeepOpenName);
+        PopupNames.KeepOpen);
 }

@@ -167,7 +167,7 @@ public sealed partial class Tcp_Manager
     /// <summary>The read loop of one connection, apart from the manager's fields so its local state stays together.</summary>
     private sealed class LinkReader(Tcp_Manager manager, Socket socket)
     {
-        private readonly GameFrameAccumulator accumulator = new(ClientSettings.Current.MaxFrameLength);
+        private readonly FrameAccumulator accumulator = new(ClientSettings.Current.MaxFrameLength);
         private readonly byte[] buffer = new byte[rData_buffer_Capacity];
         private int otherFailures;
         private bool unexpected;
@@ -230,10 +230,10 @@ public sealed partial class Tcp_Manager
             {
                 switch (accumulator.TryTake(out var frame))
                 {
-                    case GameFrameStatus.Frame:
+                    case FrameStatus.Frame:
                         manager.EndRead(frame.Span);
                         break;
-                    case GameFrameStatus.BadLength:
+                    case FrameStatus.BadLength:
                         return OtherFailure("a frame length outside the accepted range");
                     default:
                         if (accumulator.Buffered == 0)

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Client.Framework;
-using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
 using Common.Util;
@@ -93,7 +92,7 @@ public sealed partial class NetworkManager
         [OkText()],
         [OpenStorePage],
         isDestory: false,
-        name: GameLinkBoxes.KeepOpenName));
+        name: PopupNames.KeepOpen));
 
     private static void OpenStorePage()
     {

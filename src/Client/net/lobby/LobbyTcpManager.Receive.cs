@@ -3,7 +3,6 @@ using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 using Common.Util.Codec;
-using Client.Net.Game;
 
 namespace Client.Net;
 
@@ -46,7 +45,7 @@ public sealed partial class LobbyTcpManager
         Volatile.Write(ref readByteZeroCount, 0);
         Interlocked.Increment(ref linkGeneration);
         var mine = socket;
-        var accumulator = new GameFrameAccumulator(ClientSettings.Current.MaxFrameLength);
+        var accumulator = new FrameAccumulator(ClientSettings.Current.MaxFrameLength);
         var buffer = new byte[m_rData_buffer_Capacity];
         int failures = 0;
         try
@@ -127,16 +126,16 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>Decodes every whole frame held; false when the stream holds a length no frame may have.</summary>
-    private bool TakeFrames(GameFrameAccumulator accumulator)
+    private bool TakeFrames(FrameAccumulator accumulator)
     {
         while (true)
         {
             switch (accumulator.TryTake(out var frame))
             {
-                case GameFrameStatus.Frame:
+                case FrameStatus.Frame:
                     EndRead(frame.Span);
                     break;
-                case GameFrameStatus.NeedMore:
+                case FrameStatus.NeedMore:
                     return true;
                 default:
                     return false;
@@ -164,7 +163,7 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>Drops the bytes held and counts one failure; true when this was the last one allowed and the link is closed.</summary>
-    private bool GiveUp(ref int failures, GameFrameAccumulator accumulator, Socket mine, string reason)
+    private bool GiveUp(ref int failures, FrameAccumulator accumulator, Socket mine, string reason)
     {
         accumulator.Clear();
         failures++;

@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
 using Platform.Routines;
@@ -192,7 +191,7 @@ public sealed partial class LobbyTcpManager
         Localize_manager.Localize(993, "로그인 세션 만료로 인해 연결이 끊어졌습니다.\r\n다시 로그인 시도 바랍니다.");
 
     private static void ShowSessionBox(string title, string body, string[] buttons, Action?[] calls) =>
-        Presenter.CreateMessageBox(MessageBoxRequest.Small(buttons.Length, title, body, buttons, calls, GameLinkBoxes.KeepOpenName));
+        Presenter.CreateMessageBox(MessageBoxRequest.Small(buttons.Length, title, body, buttons, calls, PopupNames.KeepOpen));
 
     private static void SignOutOfGoogle()
     {

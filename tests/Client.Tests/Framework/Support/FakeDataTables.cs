@@ -1,4 +1,5 @@
 using Client.Services;
+using Common.Util;
 
 namespace Client.Tests.Framework.Support;
 
@@ -24,6 +25,8 @@ public sealed class FakeDataTables : IDataTables
     public IBettingChipRow? GetBlackjackBettingChips(int id) => BlackjackChips.GetValueOrDefault(id);
 
     public IBettingChipRow? GetBaccaratBettingChips(int id) => BaccaratChips.GetValueOrDefault(id);
+
+    public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) => 0;
 
     public sealed record ItemRow(string m_ItemName) : IGameItemRow;
 

@@ -13,6 +13,9 @@ public static class PopupNames
     public const string UiRootTag = "UI_Root";
     public const string MessageBoxPanel = "MessageBoxPanel";
     public const string DimPanel = "dim_panel";
+
+    /// <summary>Name that keeps a box up through the back key and scene clean-ups.</summary>
+    public const string KeepOpen = "dont_destory_popup";
     public const string Title = "title";
     public const string Body = "body";
     public const string CloseButton = "bt_close";

@@ -1,13 +1,13 @@
 using System.Buffers.Binary;
 
-namespace Client.Net.Game;
+namespace Client.Net;
 
 /// <summary>
-/// Gathers the bytes the game server sends into whole frames (a 4-byte little-endian length that counts itself,
+/// Gathers the bytes a lobby or game server sends into whole frames (a 4-byte little-endian length that counts itself,
 /// then the body). Bytes stay bytes until the codec reads them, so every length survives; a frame may span many
 /// reads, one read may hold several frames and the length itself may be split.
 /// </summary>
-public sealed class GameFrameAccumulator
+public sealed class FrameAccumulator
 {
     public const int PrefixSize = 4;
 
@@ -20,7 +20,7 @@ public sealed class GameFrameAccumulator
     private int count;
 
     /// <param name="maxFrameLength">Largest frame accepted; 0 or less takes <see cref="DefaultMaxFrameLength"/>.</param>
-    public GameFrameAccumulator(int maxFrameLength) =>
+    public FrameAccumulator(int maxFrameLength) =>
         this.maxFrameLength = maxFrameLength > 0 ? maxFrameLength : DefaultMaxFrameLength;
 
     /// <summary>Bytes received and not yet taken as a frame.</summary>
@@ -45,25 +45,25 @@ public sealed class GameFrameAccumulator
 
     /// <summary>
     /// Takes the next whole frame, prefix included. The frame's bytes stay valid until the next call. A length
-    /// below the prefix or above the cap is <see cref="GameFrameStatus.BadLength"/>: nothing after it can be trusted.
+    /// below the prefix or above the cap is <see cref="FrameStatus.BadLength"/>: nothing after it can be trusted.
     /// </summary>
-    public GameFrameStatus TryTake(out ReadOnlyMemory<byte> frame)
+    public FrameStatus TryTake(out ReadOnlyMemory<byte> frame)
     {
         frame = ReadOnlyMemory<byte>.Empty;
         if (count < PrefixSize)
         {
-            return GameFrameStatus.NeedMore;
+            return FrameStatus.NeedMore;
         }
 
         int length = BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(start, PrefixSize));
         if (length < PrefixSize || length > maxFrameLength)
         {
-            return GameFrameStatus.BadLength;
+            return FrameStatus.BadLength;
         }
 
         if (count < length)
         {
-            return GameFrameStatus.NeedMore;
+            return FrameStatus.NeedMore;
         }
 
         frame = buffer.AsMemory(start, length);
@@ -74,7 +74,7 @@ public sealed class GameFrameAccumulator
             start = 0;
         }
 
-        return GameFrameStatus.Frame;
+        return FrameStatus.Frame;
     }
 
     /// <summary>Drops every gathered byte, to start afresh after a failure.</summary>

@@ -1,7 +1,7 @@
-namespace Client.Net.Game;
+namespace Client.Net;
 
 /// <summary>What the accumulator holds after a read.</summary>
-public enum GameFrameStatus
+public enum FrameStatus
 {
     NeedMore,
     Frame,
