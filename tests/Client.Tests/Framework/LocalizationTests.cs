@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Tests.Framework.Support;
+using Platform.UI.Labels;
 
 namespace Client.Tests.Framework;
 
@@ -179,6 +180,51 @@ public sealed class LocalizationTests : IDisposable
         var label = child.AddBehaviour<CountingLabel>();
         manager.call_change_localize();
         Assert.Equal(1, label.Changes);
+    }
+
+    [Fact]
+    public void A_localised_label_takes_its_text_at_start_and_again_after_a_language_change()
+    {
+        var manager = StartManager(state, "id,ko,en\n0,확인,OK");
+        var label = LocalisedLabel(manager.Node, idx: 0, text: "폴백");
+        state.Host.Step();
+        Assert.Equal("확인", label.Text);
+
+        manager.cur_nation = Localize_manager.nation.en;
+        manager.call_change_localize();
+        Assert.Equal("OK", label.Text);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(true, 9)]
+    [InlineData(false, 0)]
+    public void A_localised_label_keeps_its_text_without_a_text_for_it_or_without_a_manager(bool withManager, int idx)
+    {
+        var parent = withManager ? StartManager(state, "id,ko\n0,확인\n1,-").Node : state.World.CreateRoot("screen");
+        var label = LocalisedLabel(parent, idx, "원래/r/n글");
+        state.Host.Step();
+        Assert.Equal(withManager ? "원래\r\n글" : "원래/r/n글", label.Text);
+    }
+
+    [Fact]
+    public void The_label_helper_sets_the_text_and_logs_an_object_without_a_label()
+    {
+        var labelled = state.World.CreateRoot("labelled");
+        var label = labelled.AddBehaviour(new Label { Text = "before" });
+        Util.UILabel_st_To_str(labelled, "after");
+        Assert.Equal("after", label.Text);
+
+        Util.UILabel_st_To_str(state.World.CreateRoot("bare"), "lost");
+        Assert.Contains(state.Log.Entries, e => e.Severity == LogSeverity.Warning && e.Line.Contains("bare", StringComparison.Ordinal));
+    }
+
+    private static Label LocalisedLabel(Platform.Core.Node parent, int idx, string text)
+    {
+        var node = new Platform.Core.Node("label", parent);
+        var label = node.AddBehaviour(new Label { Text = text });
+        node.AddBehaviour(new pl_localize { idx = idx });
+        return label;
     }
 
     private sealed class CountingLabel : Platform.Core.Behaviour, ILocalizable
