@@ -9,7 +9,7 @@ namespace Platform.ThreeD;
 /// The 3D side of a world's drawing. A host calls <see cref="Render"/> once for the cameras under the 2D canvas and
 /// once for those over it; each walk collects the active cameras, renderers and lights, orders cameras by depth
 /// (then tree order) and gives the device each camera's visible parts: opaque ones in tree order, blended ones far
-/// to near. Lists are kept between frames, so a steady frame allocates nothing.
+/// to near, then the debug lines. Lists are kept between frames, so a steady frame allocates nothing.
 /// </summary>
 public sealed class Scene3D
 {
@@ -22,10 +22,17 @@ public sealed class Scene3D
     private readonly List<(DrawItem Item, float Depth)> blended = [];
     private readonly HashSet<Node> reported = [];
 
-    private Scene3D(World world) => this.world = world;
+    private Scene3D(World world)
+    {
+        this.world = world;
+        DebugLines = new DebugLines(world.Time);
+    }
 
     /// <summary>Light that reaches every surface, whatever the lights.</summary>
     public Color4 Ambient { get; set; } = new(0.32f, 0.32f, 0.36f);
+
+    /// <summary>Developer lines every camera draws over its view.</summary>
+    public DebugLines DebugLines { get; }
 
     internal static Scene3D Of(World world)
     {
@@ -67,6 +74,12 @@ public sealed class Scene3D
             foreach (var (item, _) in blended)
             {
                 Draw(device, item);
+            }
+
+            var lines = DebugLines.Visible;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                device.DrawLine(lines[i]);
             }
         }
         finally

@@ -1,6 +1,9 @@
 using System.Globalization;
+using System.Numerics;
 using Client.Framework;
 using Client.Tests.Framework.Support;
+using Platform.Rendering;
+using Platform.ThreeD;
 
 namespace Client.Tests.Framework;
 
@@ -141,5 +144,21 @@ public sealed class LogTests : IDisposable
         Assert.Equal(3, kept.Count);
         Assert.Equal($"{LogFileSink.FilePrefix}20240103-000000-000-1{LogFileSink.FileExtension}", kept[0]);
         Assert.StartsWith(LogFileSink.FilePrefix + "20250305-100403", kept[2], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Debug_lines_and_rays_reach_the_running_world_with_their_defaults()
+    {
+        var red = new Color4(1f, 0f, 0f);
+        Debug.DrawLine(Vector3.Zero, Vector3.UnitX);
+        Debug.DrawRay(Vector3.UnitY, new Vector3(0f, 0f, 2f), red, 1f, depthTest: false);
+        var ray = new DebugLine(new Vector3(0f, 1f, 0f), new Vector3(0f, 1f, 2f), red, DepthTest: false);
+        Assert.Equal([new DebugLine(Vector3.Zero, Vector3.UnitX, new Color4(0f, 0f, 0f, 0f), DepthTest: true), ray], state.World.ThreeD().DebugLines.Visible);
+
+        state.Host.Step();
+        Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
+
+        AppWorld.Current = null;
+        Debug.DrawLine(Vector3.Zero, Vector3.One);
     }
 }

@@ -40,5 +40,13 @@ public class TableDemoWindowTests(TableDemoScreenshot shot) : IClassFixture<Tabl
         Assert.True(middle.G > end.G + 8, $"the felt under the lamp ({Describe(middle)}) should be brighter than at its end ({Describe(end)})");
     }
 
+    [WindowFact]
+    public void Debug_lines_show_where_the_camera_projects_them_and_the_felt_hides_only_depth_tested_ones()
+    {
+        Assert.True(shot.ShowsLineNear(TableDemoScreenshot.LineOverFelt), "the line over the felt should show");
+        Assert.True(shot.ShowsLineNear(TableDemoScreenshot.LineThroughFelt), "the line drawn without depth test should show through the felt");
+        Assert.False(shot.ShowsLineNear(TableDemoScreenshot.LineUnderFelt), "the depth-tested line under the felt should be hidden");
+    }
+
     private static string Describe(Color color) => $"({color.R}, {color.G}, {color.B})";
 }

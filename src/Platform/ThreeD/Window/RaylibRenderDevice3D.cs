@@ -78,6 +78,24 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         }
     }
 
+    public void DrawLine(in DebugLine line)
+    {
+        var color = line.Color;
+        if (!line.DepthTest)
+        {
+            // Lines go through Raylib's batch: flush around the switch so only this one ignores depth.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+        }
+
+        Raylib.DrawLine3D(RaylibSpace.Point(line.Start), RaylibSpace.Point(line.End), new Color(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)));
+        if (!line.DepthTest)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthTest();
+        }
+    }
+
     public void EndCamera()
     {
         Rlgl.DrawRenderBatchActive();
