@@ -26,6 +26,7 @@ public sealed class Scene3D
     {
         this.world = world;
         DebugLines = new DebugLines(world.Time);
+        Materials = new MaterialLibrary(world.Log);
     }
 
     /// <summary>Light that reaches every surface, whatever the lights.</summary>
@@ -33,6 +34,9 @@ public sealed class Scene3D
 
     /// <summary>Developer lines every camera draws over its view.</summary>
     public DebugLines DebugLines { get; }
+
+    /// <summary>The world's materials by resource path.</summary>
+    public MaterialLibrary Materials { get; }
 
     internal static Scene3D Of(World world)
     {

@@ -42,4 +42,25 @@ public class MaterialTests
         Assert.Equal(new Color4(0.8f, 0.6f, 0.4f, 0.5f), card.Color);
         Assert.Equal(1, fixture.Runner.KillByTarget(card));
     }
+
+    [Fact]
+    public void A_registered_path_loads_one_instance_until_it_is_released_and_an_unknown_path_is_logged_once()
+    {
+        var host = new Platform.Hosting.HeadlessHost();
+        var library = host.World.ThreeD().Materials;
+        int built = 0;
+        library.Register("TexasHoldem/MaterialsCard/card_s_01", () => new Material("card_s_01") { RenderQueue = 1000 + built++ });
+
+        var first = library.Load("TexasHoldem/MaterialsCard/card_s_01");
+        Assert.Same(first, library.Load("TexasHoldem/MaterialsCard/card_s_01"));
+        library.Release("TexasHoldem/MaterialsCard/card_s_01");
+        Assert.False(library.IsLoaded("TexasHoldem/MaterialsCard/card_s_01"));
+        var second = library.Load("TexasHoldem/MaterialsCard/card_s_01");
+        Assert.Equal((1000, 1001), (first!.RenderQueue, second!.RenderQueue));
+
+        Assert.Null(library.Load("TexasHoldem/MaterialsCard/none"));
+        Assert.Null(library.Load("TexasHoldem/MaterialsCard/none"));
+        Assert.Single(((Platform.Core.RecordingLog)host.World.Log).Entries, e => e.Message.Contains("MaterialsCard/none", StringComparison.Ordinal));
+        Assert.Throws<InvalidOperationException>(() => library.Register("TexasHoldem/MaterialsCard/card_s_01", () => new Material("again")));
+    }
 }
