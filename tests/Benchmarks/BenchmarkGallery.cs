@@ -2,7 +2,6 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Platform.Core;
 using Platform.Hosting;
-using Platform.Rendering;
 using Platform.Tweens;
 using Platform.UI;
 using Platform.UI.Gallery;
@@ -77,7 +76,7 @@ public class BenchmarkGallery
     {
         var node = new Node($"Tile{index}", parent);
         node.Transform.LocalPosition = new Vector3(-600f + index * 53 % 1200, -330f + index * 37 % 660, 0f);
-        node.AddBehaviour(new Sprite { Atlas = "Gallery", SpriteName = "chip", Size = new Vector2(32f), Depth = index % 11, Color = new Color4(0.9f, 0.5f, 0.3f) });
+        node.AddBehaviour(new Sprite { Atlas = "chips", SpriteName = "Ingame_holdem_gold_00", Size = new Vector2(32f), Depth = index % 11 });
         if (!chipOnly)
         {
             new Node("Number", node).AddBehaviour(new Label { Text = (index % 100).ToString(System.Globalization.CultureInfo.InvariantCulture), FontSize = 14, Depth = 20, Overflow = LabelOverflow.ResizeFreely });

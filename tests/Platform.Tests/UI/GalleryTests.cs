@@ -99,6 +99,24 @@ public class GalleryTests
     }
 
     [Fact]
+    public void The_table_tab_swaps_the_widget_cards_for_painted_cards_chips_and_the_3D_table()
+    {
+        var table = World.FindByPath($"Gallery/{Gallery.TablePageName}")!;
+        Assert.False(table.ActiveInHierarchy);
+
+        host.ClickNode("Gallery/TableTab");
+
+        Assert.True(table.ActiveInHierarchy);
+        Assert.False(World.FindByPath("Gallery/Buttons")!.ActiveInHierarchy);
+        Assert.NotNull(table.FindChild(Platform.ThreeD.TableDemo.RootName));
+        Assert.Equal("card_0_1", World.FindByPath($"Gallery/{Gallery.TablePageName}/Hand/Cards/Card0")!.GetBehaviour<Sprite>()!.SpriteName);
+
+        host.ClickNode("Gallery/WidgetTab");
+        Assert.False(table.ActiveInHierarchy);
+        Assert.True(World.FindByPath("Gallery/Buttons")!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_sprite_nobody_paints_is_logged_once_however_often_it_is_drawn()
     {
         host.Recorder = new RecordingDrawContext();

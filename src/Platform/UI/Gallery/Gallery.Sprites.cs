@@ -24,10 +24,9 @@ public static partial class Gallery
         picture.Show(Banner(76, 48));
         Words(card, "PictureCaption", "이미지", 90f, -56f, 14, Muted, pivot: new Vector2(0.5f, 0.5f));
 
-        var chips = new[] { Red, Green, Blue };
-        for (int i = 0; i < chips.Length; i++)
+        for (int i = 0; i < 3; i++)
         {
-            Art(card, $"Chip{i}", "chip", -110f + i * 46f, -100f, 40f, 40f, chips[i], 3);
+            Art(card, $"Chip{i}", HoldemChip(i), -110f + i * 46f, -100f, 40f, 40f, Color4.White, 3);
         }
 
         Art(card, "Missing", "no_such_sprite", 70f, -100f, 110f, 40f, Color4.White, 3, SpriteDrawMode.Sliced);

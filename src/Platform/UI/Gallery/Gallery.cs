@@ -1,3 +1,4 @@
+using Platform.Artwork;
 using Platform.Core;
 using Platform.Rendering;
 using static Platform.UI.Gallery.GalleryKit;
@@ -6,9 +7,11 @@ namespace Platform.UI.Gallery;
 
 /// <summary>
 /// A screen that shows every kind of widget the toolkit has, with Korean labels, laid out on the 1280×720 canvas
-/// in eight cards: labels, sprites, gauges, buttons, toggles, inputs, a scrolling list, and motion (tween
-/// components, a drag and a grid). The client opens it with "--scene gallery" for a screenshot, and the tests
-/// build the same screen to click through it.
+/// in two pages picked by the tabs at the top right. The widget page has eight cards: labels, sprites, gauges,
+/// buttons, toggles, inputs, a scrolling list, and motion (tween components, a drag and a grid); the table page
+/// shows a hand of painted cards, chip stacks and the 3D table with its card and chips in a framed box. The
+/// client opens it with "--scene gallery" for a screenshot, and the tests build the same screen to click
+/// through it.
 /// </summary>
 public static partial class Gallery
 {
@@ -31,21 +34,35 @@ public static partial class Gallery
             ui.Sprites.AddSource(new GalleryArt());
         }
 
+        ArtSpriteSource.Install(world);
         var root = world.CreateRoot(RootName);
         root.Tag = "UI_Root";
         root.AddBehaviour(new Panel());
-        Art(root, "Backdrop", "backdrop", 0f, 0f, Canvas.Width, Canvas.Height, Color4.White, -10);
+        var backdrop = Art(root, "Backdrop", "backdrop", 0f, 0f, Canvas.Width, Canvas.Height, Color4.White, -10).Node;
         Words(root, "Heading", "위젯 갤러리", -610f, 322f, 32, Ink);
         Words(root, "Subheading", "UI 툴킷이 그리는 모든 위젯 · 마우스로 눌러 보고 끌어 보세요", -400f, 318f, 17, Muted);
 
-        BuildLabels(Section(root, "Labels", "라벨", Columns[0], Rows[0], CardWidth, CardHeight));
-        BuildSprites(Section(root, "Sprites", "스프라이트", Columns[1], Rows[0], CardWidth, CardHeight));
-        BuildGauges(Section(root, "Gauges", "게이지", Columns[2], Rows[0], CardWidth, CardHeight));
-        BuildButtons(Section(root, "Buttons", "버튼", Columns[3], Rows[0], CardWidth, CardHeight));
-        BuildToggles(Section(root, "Toggles", "토글", Columns[0], Rows[1], CardWidth, CardHeight));
-        BuildInputs(Section(root, "Inputs", "입력", Columns[1], Rows[1], CardWidth, CardHeight));
-        BuildList(Section(root, "List", "스크롤 목록", Columns[2], Rows[1], CardWidth, CardHeight));
-        BuildMotion(Section(root, "Motion", "트윈 · 드래그", Columns[3], Rows[1], CardWidth, CardHeight));
+        Node[] widgets =
+        [
+            backdrop,
+            WidgetCard(root, "Labels", "라벨", 0, 0, BuildLabels),
+            WidgetCard(root, "Sprites", "스프라이트", 1, 0, BuildSprites),
+            WidgetCard(root, "Gauges", "게이지", 2, 0, BuildGauges),
+            WidgetCard(root, "Buttons", "버튼", 3, 0, BuildButtons),
+            WidgetCard(root, "Toggles", "토글", 0, 1, BuildToggles),
+            WidgetCard(root, "Inputs", "입력", 1, 1, BuildInputs),
+            WidgetCard(root, "List", "스크롤 목록", 2, 1, BuildList),
+            WidgetCard(root, "Motion", "트윈 · 드래그", 3, 1, BuildMotion),
+        ];
+        var table = BuildTablePage(root);
+        BuildPageTabs(root, widgets, table);
         return root;
+    }
+
+    private static Node WidgetCard(Node root, string name, string title, int column, int row, Action<Node> build)
+    {
+        var card = Section(root, name, title, Columns[column], Rows[row], CardWidth, CardHeight);
+        build(card);
+        return card;
     }
 }

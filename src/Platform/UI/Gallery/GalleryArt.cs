@@ -6,7 +6,7 @@ namespace Platform.UI.Gallery;
 
 /// <summary>
 /// The gallery's own placeholder sprites, painted on first use into the "Gallery" atlas: rounded panels and a
-/// button frame (sliced), an input field, bars and a gauge ring, a knob, a check box, an arrow, a star and a chip.
+/// button frame (sliced), an input field, bars and a gauge ring, a knob, a check box, an arrow and a star.
 /// Mostly white, so widget colours tint them. The game's real art comes from its own painters.
 /// </summary>
 internal sealed class GalleryArt : ISpriteSource
@@ -35,7 +35,6 @@ internal sealed class GalleryArt : ISpriteSource
             "checkmark" => (CheckMark(), 0f),
             "arrow" => (Arrow(), 0f),
             "star" => (Star(), 0f),
-            "chip" => (Chip(), 0f),
             "backdrop" => (Backdrop(), 0f),
             _ => null,
         };
@@ -145,23 +144,6 @@ internal sealed class GalleryArt : ISpriteSource
 
             return best;
         }, canvas.VerticalGradient(White, new Color4(0.85f, 0.85f, 0.85f)));
-        return canvas;
-    }
-
-    private static PixelCanvas Chip()
-    {
-        var canvas = new PixelCanvas(64, 64);
-        var center = new Vector2(32f);
-        canvas.Fill(p => PixelCanvas.Circle(p, center + new Vector2(0f, 2f), 29f), new Color4(0f, 0f, 0f, 0.35f));
-        canvas.Fill(p => PixelCanvas.Circle(p, center, 29f), White);
-        canvas.Fill(p =>
-        {
-            // Six notches around the rim, as casino chips have.
-            float angle = MathF.Atan2(p.Y - center.Y, p.X - center.X);
-            float notch = MathF.Abs(MathF.IEEERemainder(angle, MathF.Tau / 6f)) * 29f - 5f;
-            return MathF.Max(PixelCanvas.Outline(PixelCanvas.Circle(p, center, 29f), 7f), notch);
-        }, new Color4(0.72f, 0.72f, 0.72f));
-        canvas.Fill(p => PixelCanvas.Outline(PixelCanvas.Circle(p, center, 18f), 2f), new Color4(0.8f, 0.8f, 0.8f));
         return canvas;
     }
 

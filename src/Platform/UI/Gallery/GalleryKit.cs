@@ -24,6 +24,9 @@ internal static class GalleryKit
     public static readonly Vector2 LeftPivot = new(0f, 0.5f);
     public static readonly Vector2 TopLeftPivot = new(0f, 1f);
 
+    /// <summary>One of the five coloured hold'em chips the art library paints (0 red … 4 violet, wrapping round).</summary>
+    public static string HoldemChip(int index) => $"Ingame_holdem_gold_0{index % 5}";
+
     public static Node Place(Node parent, string name, float x, float y)
     {
         var node = new Node(name, parent);
