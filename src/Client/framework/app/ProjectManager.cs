@@ -1,7 +1,9 @@
 using System.Reflection;
+using Client.Net;
 using Client.Services;
 using Common.Util;
 using Platform.Core;
+using Platform.Routines;
 
 namespace Client.Framework;
 
@@ -13,6 +15,9 @@ namespace Client.Framework;
 public sealed class ProjectManager : Behaviour
 {
     public const string ObjectName = "ProjectManager";
+
+    private const string TitleScene = "1.Title";
+    private const float StopperSeconds = 3f;
 
     private static ProjectManager? m_this;
 
@@ -79,6 +84,16 @@ public sealed class ProjectManager : Behaviour
         {
             shop.m_PC_Payment_ing = isActive;
         }
+    }
+
+    /// <summary>Goes back to the title through the scene loader, on this object so the load outlives the scene; for a screen to bind.</summary>
+    public void MoveToTitleScene() => StartRoutine(NetworkPresenter.Current.LoadAsyncScene(TitleScene), nameof(MoveToTitleScene));
+
+    /// <summary>Waits three seconds of scaled time, then goes back to the title as <see cref="MoveToTitleScene"/> does.</summary>
+    public IEnumerator<Wait> Stopper()
+    {
+        yield return Wait.ForSeconds(StopperSeconds);
+        MoveToTitleScene();
     }
 
     /// <summary>Hides the first two children of <paramref name="buttons"/>.</summary>
