@@ -46,10 +46,11 @@ public sealed class CardMaterialTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_releases_the_cached_materials_and_empties_the_cache_and_does_nothing_when_empty()
+    public void Unloading_releases_the_cached_materials_even_after_the_templates_went_and_does_nothing_when_empty()
     {
         LoadDicCardMaterial();
         var ace = dicCardMaterial["card_s_01"];
+        ClientServices.HoldemTemplates = null;
 
         UnLoadDicCardMaterial();
 
@@ -57,6 +58,7 @@ public sealed class CardMaterialTests : IDisposable
         Assert.False(Materials.IsLoaded(Folder + "card_s_01"));
         Assert.False(Materials.IsLoaded(Folder + "card_h_13"));
         UnLoadDicCardMaterial();
+        ClientServices.HoldemTemplates = templates;
         LoadDicCardMaterial();
         Assert.NotSame(ace, dicCardMaterial["card_s_01"]);
     }

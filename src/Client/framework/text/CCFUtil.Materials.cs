@@ -44,13 +44,13 @@ public static partial class CCFUtil
     /// <summary>Releases every cached card material and empties the cache; with nothing cached it does nothing.</summary>
     public static void UnLoadDicCardMaterial()
     {
+        // Walks the cache rather than the rows, so a table whose templates went away still lets its materials go.
         var library = AppWorld.Current?.ThreeD().Materials;
-        foreach (var row in ClientServices.HoldemTemplates?.PokerCards ?? [])
+        foreach (var (name, material) in cardMaterials)
         {
-            if (cardMaterials.TryGetValue(row.m_MaterialName, out var material) && material is not null)
+            if (material is not null)
             {
-                library?.Release(CardMaterialFolder + row.m_MaterialName);
-                cardMaterials[row.m_MaterialName] = null;
+                library?.Release(CardMaterialFolder + name);
             }
         }
 
