@@ -41,6 +41,8 @@ public static class Program
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);
+        AccountPopups.Install(host.World);
+        ShopPopups.Install(host.World);
 
         try
         {

@@ -67,4 +67,19 @@ public static class ClientServices
     public static IExternalBrowser? Browser { get; set; }
 
     public static IDeviceIdentity Device { get; set; } = new StoredDeviceIdentity();
+
+    /// <summary>The sign-in manager as the account popups use it; null while none exists.</summary>
+    public static ISignInAccount? SignInAccount { get; set; }
+
+    /// <summary>The lobby scene's controller as the account and shop popups use it; null outside the lobby.</summary>
+    public static ILobbyShell? LobbyShell { get; set; }
+
+    /// <summary>The shop screen; null while none exists.</summary>
+    public static IShopScreen? ShopScreen { get; set; }
+
+    /// <summary>The profile screen; null while none exists.</summary>
+    public static IUserProfile? Profile { get; set; }
+
+    /// <summary>The event manager; null while none exists.</summary>
+    public static IEventManager? Events { get; set; }
 }

@@ -1,0 +1,7 @@
+namespace Client.Services;
+
+/// <summary>The lobby's main categories that the shared popups switch to.</summary>
+public enum LobbyCategory
+{
+    C_shop = 2,
+}
