@@ -33,7 +33,29 @@ public class BenchmarkGallery
         host = new HeadlessHost();
         host.World.Scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
         host.LoadScene(Gallery.SceneName);
-        var world = host.World;
+        Fill(host.World);
+
+        recorder = new RecordingDrawContext();
+        // Past the start pass, the first paints of every sprite and the first compactions.
+        host.Recorder = recorder;
+        host.Step(3);
+        host.Recorder = null;
+    }
+
+    [Benchmark]
+    public void Update() => host.Step();
+
+    [Benchmark]
+    public void UpdateAndDraw()
+    {
+        host.Recorder = recorder;
+        host.Step();
+        host.Recorder = null;
+    }
+
+    /// <summary>Tops the built gallery up to <see cref="WidgetCount"/> widgets, fading <see cref="TweenCount"/> of them back and forth.</summary>
+    public static void Fill(World world)
+    {
         var tiles = new Node("Tiles", world.FindByPath(Gallery.RootName)!);
         tiles.AddBehaviour(new Panel { Depth = 5 });
         int index = 0;
@@ -53,22 +75,6 @@ public class BenchmarkGallery
             tweens.Fade(sprite, 0.3f, 0.5 + sprite.Depth % 7 * 0.1).Looping(-1, LoopMode.Yoyo);
         }
 
-        recorder = new RecordingDrawContext();
-        // Past the start pass, the first paints of every sprite and the first compactions.
-        host.Recorder = recorder;
-        host.Step(3);
-        host.Recorder = null;
-    }
-
-    [Benchmark]
-    public void Update() => host.Step();
-
-    [Benchmark]
-    public void UpdateAndDraw()
-    {
-        host.Recorder = recorder;
-        host.Step();
-        host.Recorder = null;
     }
 
     /// <summary>A chip with a number on it, somewhere on the canvas; the last one may be a chip alone.</summary>

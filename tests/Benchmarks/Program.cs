@@ -2,8 +2,16 @@ using BenchmarkDotNet.Running;
 
 namespace Benchmarks;
 
-/// <summary>One switcher for every benchmark of the solution: pick one with --filter.</summary>
+/// <summary>
+/// One switcher for every benchmark of the solution: pick one with --filter. "--window-frame-cost [frames]"
+/// times the gallery's frames in a real window instead.
+/// </summary>
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == WindowFrameCost.Mode) return WindowFrameCost.Run(args);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

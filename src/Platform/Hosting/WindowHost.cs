@@ -85,7 +85,7 @@ public sealed class WindowHost
         Raylib.SetWindowMinSize(320, 180);
         // Escape is the back key, never "close the window".
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(World.Time.TargetFrameRate);
+        Raylib.SetTargetFPS(options.Unpaced ? 0 : World.Time.TargetFrameRate);
     }
 
     private void RunFrames()

@@ -13,6 +13,9 @@ public sealed record WindowHostOptions
     /// <summary>Stop after this many drawn frames (the start scene is loaded before the first one).</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>Draw frames as fast as the machine allows, without the wait for the 60 fps pace, so a frame's own cost can be timed.</summary>
+    public bool Unpaced { get; init; }
+
     /// <summary>
     /// Write the canvas as a PNG here once the frame limit is reached. While set, every frame advances exactly
     /// 1/60 s, so the picture does not depend on how fast the machine is.

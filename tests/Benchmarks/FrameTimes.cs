@@ -1,0 +1,17 @@
+namespace Benchmarks;
+
+/// <summary>Durations of timed frames in milliseconds, with the figures a frame budget is judged by.</summary>
+public sealed class FrameTimes(double[] milliseconds)
+{
+    private readonly double[] sorted = [.. milliseconds.Order()];
+
+    public int Count => sorted.Length;
+
+    public double Mean => sorted.Length == 0 ? 0 : sorted.Average();
+
+    public double Worst => sorted.Length == 0 ? 0 : sorted[^1];
+
+    /// <summary>The duration that <paramref name="fraction"/> of the frames stay within (nearest rank).</summary>
+    public double Percentile(double fraction) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(fraction * sorted.Length) - 1, 0, sorted.Length - 1)];
+}
