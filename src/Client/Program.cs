@@ -43,6 +43,7 @@ public static class Program
         PopupServices.Install(host.World);
         AccountPopups.Install(host.World);
         ShopPopups.Install(host.World);
+        SceneLoadingServices.Install(host.World);
 
         try
         {

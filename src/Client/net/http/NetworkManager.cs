@@ -33,6 +33,9 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
     /// <summary>The page-loading overlay of the scene loader.</summary>
     public Template? obj_page_loading { get; private set; }
 
+    /// <summary>The first page-loading overlay the scene loader made; the title's own-account popup destroys it.</summary>
+    public Node? Force_ctrl_loading { get; set; }
+
     /// <summary>When the last successful world login happened; the play-time reminder counts from it.</summary>
     public DateTime? currentTime { get; set; }
 

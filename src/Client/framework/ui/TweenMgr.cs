@@ -1,0 +1,50 @@
+using Platform.Core;
+using Platform.Tweens;
+
+namespace Client.Framework;
+
+/// <summary>A tween check for scenes: two seconds after it starts it slides <see cref="testObj"/> out to x 100 and back.</summary>
+public sealed class TweenMgr : Behaviour
+{
+    public static TweenMgr? Instance { get; private set; }
+
+    public Node? testObj { get; set; }
+
+    public TweenSequence? card_move_s { get; private set; }
+
+    protected override void OnCreated()
+    {
+        if (Instance is { IsAlive: true } other && !ReferenceEquals(other, this))
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+    }
+
+    protected override void OnStarted()
+    {
+        if (testObj is not { } target)
+        {
+            return;
+        }
+
+        var tweens = World.Tweens();
+        card_move_s = tweens.Sequence()
+            .Then(tweens.MoveX(target, 100f, 1).Delayed(2))
+            .Wait(1)
+            .Then(tweens.MoveX(target, 0f, 1))
+            .KeptAfterCompletion();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+
+    protected override void OnCopied(CopyMap map) => testObj = map.Resolve(testObj);
+}
