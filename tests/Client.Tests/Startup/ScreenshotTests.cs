@@ -58,6 +58,18 @@ public class ScreenshotTests
         Assert.Equal(0, shot.Count(RectF.FromCenter(0, 200, 400, 40), PopupLook.BodyInk));
     }
 
+    /// <summary>The loading page: the tip legible on its plate and the gauge held at 90%, gold up to there and empty after.</summary>
+    [WindowFact]
+    public void Loading_demo_shows_the_tip_on_its_plate_and_the_gauge_held_at_ninety_percent()
+    {
+        using var shot = Shoot("--scene", LoadingDemo.SceneName, "--frames", "60");
+
+        Color4 gold = Color4.FromBytes(0xF2, 0xC1, 0x4E);
+        Assert.True(shot.Count(RectF.FromCenter(44, -168, 640, 24), PopupLook.BodyInk) > 400, "the tip is missing");
+        Assert.True(shot.Count(RectF.FromCenter(-40, -262, 600, 6), gold) > 2000, "the gauge is not filled");
+        Assert.Equal(0, shot.Count(RectF.FromCenter(350, -262, 40, 6), gold));
+    }
+
     private static Screenshot Shoot(params string[] args)
     {
         string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");
