@@ -78,8 +78,8 @@ internal static class PageLoadingTemplate
     private static void Headliner(Node root)
     {
         var row = Place(root, "headline", 0f, HeadlineY);
-        var spinner = Art(row, "spinner", "common_chip_25", new Vector2(46f), depth: 20, x: -142f);
-        Text(row, "text", Headline, 30, PopupLook.TitleInk, new Vector2(340f, 40f), x: 28f);
+        var spinner = Art(row, "spinner", "common_chip_25", new Vector2(46f), depth: 20, x: -128f);
+        Text(row, "text", Headline, 30, PopupLook.TitleInk, new Vector2(340f, 40f), x: 34f);
         row.AddBehaviour(new LoadingScript { image = spinner.Node, timeStep = 0.08f, oneStepAngle = -30f });
     }
 
