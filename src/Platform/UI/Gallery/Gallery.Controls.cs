@@ -18,13 +18,13 @@ public static partial class Gallery
     {
         var count = Words(card, "Count", "눌린 횟수: 0", 0f, -110f, 18, Ink, pivot: new Vector2(0.5f, 0.5f));
         int clicks = 0;
-        var confirm = PushButton(card, "Confirm", "확인", -68f, 60f, 124f, 52f, Green, () => count.Text = $"눌린 횟수: [FFE400]{++clicks}[-]");
-        confirm.HoverColor = Color4.Lerp(Green, Color4.White, 0.25f);
-        var cancel = PushButton(card, "Cancel", "취소", 68f, 60f, 124f, 52f, Red, () => count.Text = "눌린 횟수: 0");
+        var confirm = PushButton(card, "Confirm", "확인", -68f, 60f, 124f, 52f, "ui_button_green", () => count.Text = $"눌린 횟수: [FFE400]{++clicks}[-]");
+        confirm.HoverColor = Color4.FromBytes(0xE2, 0xFF, 0xEC);
+        var cancel = PushButton(card, "Cancel", "취소", 68f, 60f, 124f, 52f, "ui_button_red", () => count.Text = "눌린 횟수: 0");
         cancel.OnClick.Add(() => clicks = 0);
-        var disabled = PushButton(card, "Disabled", "준비 중", -68f, -10f, 124f, 52f, Blue);
+        var disabled = PushButton(card, "Disabled", "준비 중", -68f, -10f, 124f, 52f, "ui_button_blue");
         disabled.IsEnabled = false;
-        PushButton(card, "Wide", "길게 늘린 버튼", 68f, -10f, 124f, 52f, Violet, () => count.Text = "슬라이스 버튼도 눌립니다");
+        PushButton(card, "Wide", "길게 늘린 버튼", 68f, -10f, 124f, 52f, "ui_button_gold", () => count.Text = "슬라이스 버튼도 눌립니다");
         Words(card, "Hint", "비활성 버튼은 눌리지 않습니다", 0f, -60f, 14, Muted, pivot: new Vector2(0.5f, 0.5f));
     }
 
@@ -34,11 +34,8 @@ public static partial class Gallery
         string[] tabs = ["전체", "친구", "길드"];
         for (int i = 0; i < tabs.Length; i++)
         {
-            var frame = Art(card, $"Tab{i}", "button", -90f + i * 90f, 72f, 84f, 44f, Slate, 4, SpriteDrawMode.Sliced);
-            var lit = Art(frame.Node, "Lit", "button", 0f, 0f, 84f, 44f, Gold, 5, SpriteDrawMode.Sliced);
-            Words(frame.Node, "Caption", tabs[i], 0f, 1f, 17, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
-            frame.Node.AddBehaviour(new TouchArea());
-            var toggle = frame.Node.AddBehaviour(new Toggle { Group = TabGroup, OnLook = lit.Node, Value = i == 0 });
+            var (tab, lit) = TabFrame(card, $"Tab{i}", tabs[i], -90f + i * 90f, 72f, 84f, 44f);
+            var toggle = tab.AddBehaviour(new Toggle { Group = TabGroup, OnLook = lit, Value = i == 0 });
             string name = tabs[i];
             toggle.Changed.Add(t =>
             {

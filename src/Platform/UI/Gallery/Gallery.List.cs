@@ -26,7 +26,7 @@ public static partial class Gallery
         var rows = Place(view, "Rows", 0f, 111f - RoomRowHeight / 2f);
         for (int i = 0; i < RoomCount; i++)
         {
-            var row = Art(rows, $"Room{i + 1}", "panel", 0f, 0f, 258f, RoomRowHeight - 6f, i % 2 == 0 ? Slate : Color4.FromBytes(0x16, 0x26, 0x3A, 0xE8), 2, SpriteDrawMode.Sliced);
+            var row = Art(rows, $"Room{i + 1}", "ui_row", 0f, 0f, 258f, RoomRowHeight - 6f, i % 2 == 0 ? Color4.White : new Color4(0.8f, 0.8f, 0.8f, 0.9f), 2, SpriteDrawMode.Sliced);
             Art(row.Node, "Chip", HoldemChip(i % 3), -110f, 0f, 26f, 26f, Color4.White, 3);
             Words(row.Node, "Name", $"{i + 1}번 방 · {Games[i % Games.Length]}", -90f, 0f, 16, Ink, depth: 4);
             Words(row.Node, "Seats", $"{i % 5 + 1}/5", 115f, 0f, 14, Muted, depth: 4, pivot: new Vector2(1f, 0.5f));

@@ -3,7 +3,6 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.ThreeD;
 using Platform.UI.Controls;
-using Platform.UI.Input;
 using Platform.UI.Sprites;
 using static Platform.UI.Gallery.GalleryKit;
 
@@ -89,7 +88,7 @@ public static partial class Gallery
             Words(stack, "Amount", caption, 0f, -50f, 15, Muted, pivot: new Vector2(0.5f, 0.5f));
         }
 
-        Words(card, "Total", "합계 [FFE400]4,230만[-]", 0f, 80f, 18, Ink, pivot: new Vector2(0.5f, 0.5f));
+        Words(card, "Total", "합계 [FFE400]6,475만 3,000[-]", 0f, 80f, 18, Ink, pivot: new Vector2(0.5f, 0.5f));
     }
 
     /// <summary>A frame round the hole in the backdrop, its title bar above, and the 3D table in the hole.</summary>
@@ -97,9 +96,9 @@ public static partial class Gallery
     {
         const float border = 18f;
         float left = FeltLeft - border, right = FeltRight + border, bottom = FeltBottom - border, top = FeltTop + 56f;
-        var frame = Art(page, "Felt", "panel", (left + right) / 2f, (bottom + top) / 2f, right - left, top - bottom, Card, 1, SpriteDrawMode.Sliced);
+        var frame = Art(page, "Felt", "ui_panel", (left + right) / 2f, (bottom + top) / 2f, right - left, top - bottom, Color4.White, 1, SpriteDrawMode.Sliced);
         frame.FillCenter = false;
-        var header = Art(page, "FeltHeader", "panel", (left + right) / 2f, top - 30f, right - left, 60f, Card, 1, SpriteDrawMode.Sliced);
+        var header = Art(page, "FeltHeader", "ui_panel", (left + right) / 2f, top - 30f, right - left, 60f, Color4.White, 1, SpriteDrawMode.Sliced);
         Words(header.Node, "Title", "3D 테이블 · 카드와 칩", left - header.Node.Transform.LocalPosition.X + 18f, 2f, 20, Gold);
         Words(header.Node, "Hint", "원근 카메라 · 조명 · 메시", right - header.Node.Transform.LocalPosition.X - 18f, 2f, 15, Muted, pivot: new Vector2(1f, 0.5f));
 
@@ -115,11 +114,8 @@ public static partial class Gallery
         for (int i = 0; i < tabs.Length; i++)
         {
             var (name, caption, showsTable) = tabs[i];
-            var frame = Art(root, name, "button", 440f + i * 124f, 322f, 116f, 40f, Slate, 4, SpriteDrawMode.Sliced);
-            var lit = Art(frame.Node, "Lit", "button", 0f, 0f, 116f, 40f, Gold, 5, SpriteDrawMode.Sliced);
-            Words(frame.Node, "Caption", caption, 0f, 1f, 17, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
-            frame.Node.AddBehaviour(new TouchArea());
-            var toggle = frame.Node.AddBehaviour(new Toggle { Group = PageGroup, OnLook = lit.Node, Value = !showsTable });
+            var (tab, lit) = TabFrame(root, name, caption, 440f + i * 124f, 322f, 116f, 40f);
+            var toggle = tab.AddBehaviour(new Toggle { Group = PageGroup, OnLook = lit, Value = !showsTable });
             toggle.Changed.Add(t =>
             {
                 if (!t.Value)

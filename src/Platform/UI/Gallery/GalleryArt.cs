@@ -5,8 +5,8 @@ using Platform.UI.Sprites;
 namespace Platform.UI.Gallery;
 
 /// <summary>
-/// The gallery's own placeholder sprites, painted on first use into the "Gallery" atlas: rounded panels and a
-/// button frame (sliced), an input field, bars and a gauge ring, a knob, a check box, an arrow and a star.
+/// The gallery's own placeholder sprites, painted on first use into the "Gallery" atlas: a rounded panel
+/// (sliced, for the tinting samples), an input field, bars and a gauge ring, a knob, a check box, an arrow and a star.
 /// Mostly white, so widget colours tint them. The game's real art comes from its own painters.
 /// </summary>
 internal sealed class GalleryArt : ISpriteSource
@@ -26,7 +26,6 @@ internal sealed class GalleryArt : ISpriteSource
         (PixelCanvas Canvas, float Border)? painted = name switch
         {
             "panel" => (Panel(), 18f),
-            "button" => (Button(), 16f),
             "field" => (Field(), 12f),
             "bar" => (Pill(64, 24), 11f),
             "ring" => (Ring(), 0f),
@@ -53,16 +52,6 @@ internal sealed class GalleryArt : ISpriteSource
         Func<Vector2, float> box = p => PixelCanvas.RoundedBox(p, new Vector2(32f), new Vector2(31f), 14f);
         canvas.Fill(box, canvas.VerticalGradient(new Color4(1f, 1f, 1f, 0.96f), new Color4(0.9f, 0.92f, 0.95f, 0.96f)));
         return canvas.Fill(p => PixelCanvas.Outline(box(p), 1.5f), new Color4(1f, 1f, 1f, 0.55f));
-    }
-
-    private static PixelCanvas Button()
-    {
-        var canvas = new PixelCanvas(64, 64);
-        Func<Vector2, float> body = p => PixelCanvas.RoundedBox(p, new Vector2(32f, 31f), new Vector2(31f, 29f), 13f);
-        canvas.Fill(p => PixelCanvas.RoundedBox(p, new Vector2(32f, 34f), new Vector2(31f, 29f), 13f), new Color4(0f, 0f, 0f, 0.35f));
-        canvas.Fill(body, canvas.VerticalGradient(White, new Color4(0.78f, 0.78f, 0.8f)));
-        canvas.Fill(p => MathF.Max(body(p), p.Y - 20f), new Color4(1f, 1f, 1f, 0.35f));
-        return canvas.Fill(p => PixelCanvas.Outline(body(p), 1.5f), new Color4(1f, 1f, 1f, 0.8f));
     }
 
     private static PixelCanvas Field()

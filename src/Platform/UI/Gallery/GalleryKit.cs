@@ -72,10 +72,10 @@ internal static class GalleryKit
             Pivot = pivot ?? LeftPivot,
         });
 
-    /// <summary>A sliced button frame in <paramref name="color"/> with a centred caption and a touch area.</summary>
-    public static Button PushButton(Node parent, string name, string caption, float x, float y, float width, float height, Color4 color, Action? onClick = null)
+    /// <summary>A sliced button frame of the art library (<paramref name="frameSprite"/>) with a centred caption and a touch area.</summary>
+    public static Button PushButton(Node parent, string name, string caption, float x, float y, float width, float height, string frameSprite, Action? onClick = null)
     {
-        var frame = Art(parent, name, "button", x, y, width, height, color, 6, SpriteDrawMode.Sliced);
+        var frame = Art(parent, name, frameSprite, x, y, width, height, Color4.White, 6, SpriteDrawMode.Sliced);
         var node = frame.Node;
         Words(node, "Caption", caption, 0f, 1f, 18, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
         node.AddBehaviour(new TouchArea());
@@ -89,10 +89,20 @@ internal static class GalleryKit
         return button;
     }
 
+    /// <summary>A tab of the art library's tab look: the lit frame is shown while the tab is on.</summary>
+    public static (Node Tab, Node Lit) TabFrame(Node parent, string name, string caption, float x, float y, float width, float height)
+    {
+        var frame = Art(parent, name, "ui_tab_off", x, y, width, height, Color4.White, 4, SpriteDrawMode.Sliced);
+        var lit = Art(frame.Node, "Lit", "ui_tab_on", 0f, 0f, width, height, Color4.White, 5, SpriteDrawMode.Sliced);
+        Words(frame.Node, "Caption", caption, 0f, 1f, 17, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
+        frame.Node.AddBehaviour(new TouchArea());
+        return (frame.Node, lit.Node);
+    }
+
     /// <summary>A section card: a sliced panel with its title at the top left; children lay out from its centre.</summary>
     public static Node Section(Node parent, string name, string title, float x, float y, float width, float height)
     {
-        var card = Art(parent, name, "panel", x, y, width, height, Card, 1, SpriteDrawMode.Sliced).Node;
+        var card = Art(parent, name, "ui_panel", x, y, width, height, Color4.White, 1, SpriteDrawMode.Sliced).Node;
         Words(card, "Title", title, -width / 2f + 18f, height / 2f - 24f, 20, Gold);
         Art(card, "Rule", "bar", 0f, height / 2f - 44f, width - 36f, 2f, new Color4(1f, 1f, 1f, 0.12f), 2);
         return card;
