@@ -75,6 +75,24 @@ internal sealed class AccountRig : IDisposable
     /// <summary>Ends the frame, so destroyed popups are gone from the container.</summary>
     public void Step(int frames = 1) => Popups.Host.Step(frames);
 
+    /// <summary>Steps frames until <paramref name="condition"/> holds, giving work off the main loop time to finish; false after three seconds.</summary>
+    public bool RunUntil(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                return false;
+            }
+
+            Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
     public void Dispose()
     {
         Popups.Dispose();
