@@ -16,6 +16,18 @@ public static class ClientServices
     /// <summary>The shop screen's payment flag; null while no shop exists.</summary>
     public static IShopPayment? Shop { get; set; }
 
+    /// <summary>The shop's screens as the lobby refreshes them; null while no shop exists.</summary>
+    public static IShopScreens? ShopScreens { get; set; }
+
+    /// <summary>The inventory, mailbox and profile screens; null while none exists.</summary>
+    public static IProfileScreens? Profile { get; set; }
+
+    /// <summary>The settings and friend screens; null while none exists.</summary>
+    public static ISocialScreens? Social { get; set; }
+
+    /// <summary>The in-room menu of the table being played; null outside a table.</summary>
+    public static IInRoomMenu? InRoomMenu { get; set; }
+
     /// <summary>The hold'em framework's template tables; null outside the hold'em scenes.</summary>
     public static IHoldemTemplates? HoldemTemplates { get; set; }
 

@@ -1,7 +1,16 @@
 namespace Client.Services;
 
-/// <summary>The jackpot counter's flag that its own world request is under way; a failure of that request is silent.</summary>
+/// <summary>
+/// The jackpot counter: the chip jackpot it shows, its refresh from the lobby connection, and the flag that its own
+/// world request is under way (a failure of that request is silent).
+/// </summary>
 public interface IJackpotCounter
 {
     bool IsSendData { get; set; }
+
+    /// <summary>The chip jackpot shown.</summary>
+    ulong jackpotMoney { get; set; }
+
+    /// <summary>Refreshes the counter; <paramref name="isTcp"/> marks a refresh asked for by the lobby connection.</summary>
+    void UpdateTcpJackpot(bool isTcp);
 }

@@ -188,12 +188,12 @@ public sealed class LobbySupervisionTests : IDisposable
     {
         net.StartNetworkAndWait();
         var lobby = net.StartLobby();
-        var table = new CLobbyPROTOCOL_H();
+        var table = new CPROTOCOL_H_Lobby();
         var handled = new List<string>();
         var panel = net.Screens.Loading_Panel_Manual!;
-        Assert.True(table.Register(ePROTOCOL_CATEGORY.CL_AUTH, 5, _ => handled.Add("first")));
-        Assert.False(table.Register(ePROTOCOL_CATEGORY.CL_AUTH, 5, _ => handled.Add("second")));
-        Assert.True(table.Register(ePROTOCOL_CATEGORY.CL_BROADCAST, 108, _ => handled.Add("broadcast")));
+        Assert.True(table._AddRequestHandler(ePROTOCOL_CATEGORY.CL_AUTH, 5, _ => handled.Add("first")));
+        Assert.False(table._AddRequestHandler(ePROTOCOL_CATEGORY.CL_AUTH, 5, _ => handled.Add("second")));
+        Assert.True(table._AddRequestHandler(ePROTOCOL_CATEGORY.CL_BROADCAST, 108, _ => handled.Add("broadcast")));
         lobby.m_loadingPacket = 1;
         panel.SetActive(true);
 

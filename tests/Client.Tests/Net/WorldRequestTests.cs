@@ -384,5 +384,11 @@ public sealed class WorldRequestTests : IDisposable
     private sealed class JackpotFlag : IJackpotCounter
     {
         public bool IsSendData { get; set; }
+
+        public ulong jackpotMoney { get; set; }
+
+        public void UpdateTcpJackpot(bool isTcp)
+        {
+        }
     }
 }

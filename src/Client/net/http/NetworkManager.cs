@@ -108,12 +108,15 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
 
     protected override void OnDisabled() => World.Scenes.SceneLoaded -= OnLevelFinishedLoading;
 
-    /// <summary>Loads a scene through the scene loader, as a routine of this manager so it outlives the scene it leaves.</summary>
-    internal void LoadSceneOnManager(string name, float delay)
+    /// <summary>
+    /// Loads a scene through the scene loader, as a routine of this manager so it outlives the scene it leaves;
+    /// <paramref name="force"/> loads it again when it is already the active one.
+    /// </summary>
+    internal void LoadSceneOnManager(string name, float delay, bool force = false)
     {
         if (IsAlive && Node.ActiveInHierarchy)
         {
-            StartRoutine(Presenter.LoadAsyncScene(name, delay), nameof(INetworkPresenter.LoadAsyncScene));
+            StartRoutine(Presenter.LoadAsyncScene(name, delay, 0f, force), nameof(INetworkPresenter.LoadAsyncScene));
         }
     }
 

@@ -39,6 +39,7 @@ public sealed partial class LobbyTcpManager
             m_isAlive = false;
             Release(closing);
             socket = null;
+            CountSessionReset();
             m_isReconnect_loading = !isForceQuit;
         }
 

@@ -85,6 +85,7 @@ public sealed partial class LobbyTcpManager
         {
             Release(old);
             socket = null;
+            CountSessionReset();
         }
 
         Stop_NetworkThread();

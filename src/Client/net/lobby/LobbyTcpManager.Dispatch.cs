@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Lobby;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -7,7 +8,7 @@ public sealed partial class LobbyTcpManager
 {
     private readonly Func<bool> checkReceiveWait;
 
-    /// <summary>Installs a new, empty lobby packet table; the lobby registers its handlers on it.</summary>
+    /// <summary>Installs a new lobby packet table with every lobby handler registered.</summary>
     public static void Set_PacketHandler() => m_LobbyPacketHandler = new CLobbyPROTOCOL_H();
 
     public static void Reset_PacketHandler() => m_LobbyPacketHandler = null;

@@ -6,13 +6,17 @@ namespace Client.Net;
 
 public sealed partial class LobbyTcpManager
 {
-    /// <summary>The lobby login with the identity the world login handed over.</summary>
-    public void ReqLogin() => SendDataToServer(new PROTOCOL_C2L_LOGIN_REQ
+    /// <summary>The lobby login with the identity the world login handed over; it begins a new session.</summary>
+    public void ReqLogin()
     {
-        m_UserSeq = m_userSeq,
-        m_sKey = m_userKey,
-        m_eOSType = eOSType.Android,
-    }, true);
+        CountSessionReset();
+        SendDataToServer(new PROTOCOL_C2L_LOGIN_REQ
+        {
+            m_UserSeq = m_userSeq,
+            m_sKey = m_userKey,
+            m_eOSType = eOSType.Android,
+        }, true);
+    }
 
     /// <summary>Forgets the remembered sign-in and ends the lobby session.</summary>
     public void ReqLogOut()

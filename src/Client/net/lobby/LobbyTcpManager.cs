@@ -26,6 +26,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     private static volatile Socket? currentSocket;
     private static long userSeq;
     private static string? userKey;
+    private static int sessionResets;
 
     private readonly Lock m_Recv_lockObject = new();
     private readonly Lock m_Write_lockObject = new();
@@ -74,7 +75,14 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         }
     }
 
-    public static CLobbyPROTOCOL_H? m_LobbyPacketHandler { get; private set; }
+    /// <summary>The lobby packet table in use; tests may install a table of their own.</summary>
+    public static CPROTOCOL_H_Lobby? m_LobbyPacketHandler { get; internal set; }
+
+    /// <summary>
+    /// Counts the links let go and the lobby logins sent. An answer awaited from before either cannot come any more,
+    /// so whoever remembers requests by it forgets them when it has moved.
+    /// </summary>
+    public static int m_sessionResets => Volatile.Read(ref sessionResets);
 
     /// <summary>The lobby server's clock in seconds, counted on by <see cref="CheckServerTimeCR"/>.</summary>
     public static int m_ServerTime { get; set; }
@@ -148,8 +156,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>The player is logged in to a tournament game server.</summary>
     public bool Is_tournament_login { get; set; }
 
-    /// <summary>The player's forced-exit tickets.</summary>
-    public int m_iForceoutItemCnt { get; set; }
+    /// <summary>The player's forced-exit tickets; the item counts are made empty first when none has arrived.</summary>
+    public int m_iForceoutItemCnt => (m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt;
 
     /// <summary>The lock under which the send queue is read and written.</summary>
     internal Lock m_Send_lockObject { get; } = new();
@@ -180,6 +188,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
         Instance = this;
         ClientServices.LobbyLink = this;
+        ClientServices.Lobby = this;
         Node.MarkPersistent();
         drawingCompleted = true;
         m_optionInfo.m_sPushToken = PushTokenPlaceholder;
@@ -200,6 +209,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         {
             Instance = null;
             ClientServices.LobbyLink = null;
+            ClientServices.Lobby = null;
         }
     }
 
@@ -213,6 +223,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         thread.Start();
         return thread;
     }
+
+    private static void CountSessionReset() => Interlocked.Increment(ref sessionResets);
 
     private bool IsLinkUp() => socket is { Connected: true } && m_isAlive;
 

@@ -4,20 +4,27 @@ using Platform.Core;
 
 namespace Client.Tests.Net.Support;
 
-/// <summary>Registers handlers on the lobby packet table and keeps each dispatched record with the frame it was dispatched in.</summary>
+/// <summary>
+/// Installs an empty lobby packet table of its own, registers handlers on it and keeps each dispatched record with
+/// the frame it was dispatched in, so the link is watched without the lobby's own handlers.
+/// </summary>
 internal sealed class DispatchLog
 {
     private readonly World world;
     private readonly List<(long Frame, PROTOCOL_BASE Record)> dispatched = [];
 
-    public DispatchLog(World world) => this.world = world;
+    public DispatchLog(World world)
+    {
+        this.world = world;
+        LobbyTcpManager.m_LobbyPacketHandler = new CPROTOCOL_H_Lobby();
+    }
 
     public IReadOnlyList<(long Frame, PROTOCOL_BASE Record)> Dispatched => dispatched;
 
     public DispatchLog Handle<T>() where T : PROTOCOL_BASE, new()
     {
         var sample = new T();
-        LobbyTcpManager.m_LobbyPacketHandler!.Register(sample.Category, sample.PacketIndex, record => dispatched.Add((world.Time.FrameCount, record)));
+        LobbyTcpManager.m_LobbyPacketHandler!._AddRequestHandler(sample.Category, sample.PacketIndex, record => dispatched.Add((world.Time.FrameCount, record)));
         return this;
     }
 

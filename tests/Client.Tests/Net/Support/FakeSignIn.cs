@@ -15,6 +15,10 @@ internal sealed class FakeSignIn : ISignIn
 
     public int LobbyConnects { get; private set; }
 
+    public int HandOverStarts { get; private set; }
+
+    public int MovesToLobby { get; private set; }
+
     public List<(string Address, string? Id, string? Password, string Key)> IdentityPages { get; } = [];
 
     public void OnSignOut() => SignOuts++;
@@ -22,6 +26,10 @@ internal sealed class FakeSignIn : ISignIn
     public void OnEnableLoginButton() => LoginButtonEnables++;
 
     public void Connect_TcpLobby() => LobbyConnects++;
+
+    public void RestartLoadLobbyCR() => HandOverStarts++;
+
+    public void LoginSuccess_MoveLobby() => MovesToLobby++;
 
     public void Create_WebView_Join_Or_Check(string address, string title, bool backButton, string? id, string? password, string key) =>
         IdentityPages.Add((address, id, password, key));

@@ -4,24 +4,26 @@ using Common.Util;
 namespace Client.Net;
 
 /// <summary>
-/// The lobby packet table: the handler of each lobby record by its dispatch key. Before a handler runs, the record
-/// counts as the answer to one request sent with the loading flag, which may take the manual loading panel down.
-/// The lobby registers its handlers here; a key registered twice keeps its first handler.
+/// The base of the lobby packet table: the handler of each lobby record by its dispatch key. Before a handler runs,
+/// the record counts as the answer to one request sent with the loading flag, which may take the manual loading
+/// panel down. A key registered twice keeps its first handler.
 /// </summary>
-public sealed class CLobbyPROTOCOL_H : IParseRequest
+public class CPROTOCOL_H_Lobby : IParseRequest
 {
-    private readonly Dictionary<ushort, Action<PROTOCOL_BASE>> handlers = [];
+    private readonly Dictionary<ushort, RequestHandlerCallback> m_RequestHandlers = [];
+
+    public delegate void RequestHandlerCallback(PROTOCOL_BASE packet);
 
     public static ushort KeyOf(ePROTOCOL_CATEGORY category, ushort index) => new KeyPair((ushort)category, index).GetKey();
 
     /// <summary>Registers the handler of one record; false when the key already has one, which is kept.</summary>
-    public bool Register(ePROTOCOL_CATEGORY category, ushort index, Action<PROTOCOL_BASE> handler) =>
-        handlers.TryAdd(KeyOf(category, index), handler);
+    public bool _AddRequestHandler(ePROTOCOL_CATEGORY category, ushort index, RequestHandlerCallback callback) =>
+        m_RequestHandlers.TryAdd(KeyOf(category, index), callback);
 
     /// <summary>Runs the record's handler; a record without one is ignored. A handler's error reaches the caller.</summary>
     public void _ParseRequest(PROTOCOL_BASE packet)
     {
-        if (!handlers.TryGetValue(KeyOf(packet.Category, packet.PacketIndex), out var handler))
+        if (!m_RequestHandlers.TryGetValue(KeyOf(packet.Category, packet.PacketIndex), out var handler))
         {
             return;
         }

@@ -1,0 +1,11 @@
+using Common.Protocol;
+
+namespace Client.Services;
+
+/// <summary>One row of the friend screens: the friend it shows and what it does with the answer to a friend request.</summary>
+public interface IFriendRow
+{
+    CFriendInfo? F_info { get; }
+
+    void Request_Friend(int result);
+}

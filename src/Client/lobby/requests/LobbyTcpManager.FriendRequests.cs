@@ -1,0 +1,68 @@
+using Client.Lobby;
+using Client.Services;
+using Common.Protocol;
+
+namespace Client.Net;
+
+public sealed partial class LobbyTcpManager
+{
+    public void ReqMyFriendList() => SendDataToServer(new PROTOCOL_C2L_FRIEND_LIST_REQ { m_UserSeq = m_userSeq }, true);
+
+    public void ReqFriendRecommendList() => SendDataToServer(new PROTOCOL_C2L_FRIEND_RECOMMEND_REQ { m_UserSeq = m_userSeq }, true);
+
+    /// <summary>The recommendations, as the friend screens' request tab asks for them.</summary>
+    public void ReqFriendReqRecList() => ReqFriendRecommendList();
+
+    public void ReqSearchFriend(string nickname) =>
+        SendDataToServer(new PROTOCOL_C2L_FRIEND_SEARCH_REQ { m_UserSeq = m_userSeq, m_FriendNickname = nickname }, true);
+
+    public void ReqFriendProfile(long friendSeq) =>
+        SendDataToServer(new PROTOCOL_C2L_FRIEND_PROFILE_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+
+    /// <summary>Asks for the profile of a friend row, remembered for the answer.</summary>
+    public void ReqFriendProfile(IFriendRow row)
+    {
+        RememberFriend(row);
+        ReqFriendProfile(row.F_info?.m_UserSeq ?? 0);
+    }
+
+    /// <summary>Ends a friendship, the row remembered for the answer.</summary>
+    public void ReqFriendDelete(IFriendRow row, long friendSeq)
+    {
+        RememberFriend(row);
+        SendDataToServer(new PROTOCOL_C2L_FRIEND_DELETE_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+    }
+
+    /// <summary>
+    /// Asks someone to be a friend: from a friend row (the row remembered, its friend asked) or from the search
+    /// screen (the given friend asked). The tag tells the answer which of the two to refresh.
+    /// </summary>
+    public void ReqFriendRequest(IFriendRow? row, CFriendInfo info)
+    {
+        if (row is not null)
+        {
+            RememberFriend(row);
+            info = row.F_info ?? info;
+        }
+
+        Tags.friendReqest_que.Enqueue(row is null ? PacketEnum.FRIENDREQUEST.SEARCH : PacketEnum.FRIENDREQUEST.NORMAL);
+        SendDataToServer(new PROTOCOL_C2L_FRIEND_REQUEST_REQ { m_UserSeq = m_userSeq, m_FriendSeq = info.m_UserSeq }, true);
+    }
+
+    /// <summary>Sends a friend a gold present, the row remembered for the answer.</summary>
+    public void ReqFriendPresentGold(IFriendRow row, long friendSeq)
+    {
+        RememberFriend(row);
+        SendDataToServer(new PROTOCOL_C2L_FRIEND_PRESENT_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+    }
+
+    public void ReqFriendAllPresentGold() => SendDataToServer(new PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ { m_UserSeq = m_userSeq }, true);
+
+    private static void RememberFriend(IFriendRow row)
+    {
+        if (ClientServices.Social is { } social)
+        {
+            social.TargetFriend = row;
+        }
+    }
+}
