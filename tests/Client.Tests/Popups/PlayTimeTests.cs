@@ -21,10 +21,10 @@ public sealed class PlayTimeTests : IDisposable
 
     public static TheoryData<string, int, string?, string?> Reminders => new()
     {
-        { Lobby, 2 * 3600 + 1, "게임 이용이 2시간 경과하였습니다.\r\n잠깐의 휴식은 게임 하는데 집중력을\r\n 올려줍니다.", null },
-        { Lobby, 26 * 3600, "게임 이용이 26시간 경과하였습니다.\r\n잠깐의 휴식은 게임 하는데 집중력을\r\n 올려줍니다.", null },
-        { Lobby, 3 * 3600 + 59 * 60, null, null },
-        { Lobby, 30 * 60, null, null },
+        { PopupRig.Lobby, 2 * 3600 + 1, "게임 이용이 2시간 경과하였습니다.\r\n잠깐의 휴식은 게임 하는데 집중력을\r\n 올려줍니다.", null },
+        { PopupRig.Lobby, 26 * 3600, "게임 이용이 26시간 경과하였습니다.\r\n잠깐의 휴식은 게임 하는데 집중력을\r\n 올려줍니다.", null },
+        { PopupRig.Lobby, 3 * 3600 + 59 * 60, null, null },
+        { PopupRig.Lobby, 30 * 60, null, null },
         { Table, 4 * 3600, null, "게임 이용시간이4시간 경과하였습니다." },
         { Title, 2 * 3600, null, null },
     };

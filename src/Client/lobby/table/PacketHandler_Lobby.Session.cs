@@ -113,7 +113,7 @@ public static partial class PacketHandler_Lobby
                 Localize_manager.Localize(992, "데이터 사용 절약을 위해 타이틀 화면으로 이동합니다."),
                 [OkText()],
                 [() => NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 0.5f)],
-                GameLinkBoxes.KeepOpenName));
+                PopupNames.KeepOpen));
         }
         else if (answer.m_eResult == eResult_Lobby.SUCCESS && LobbyServices.Shell is not null)
         {
