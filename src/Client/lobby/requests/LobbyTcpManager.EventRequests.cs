@@ -1,5 +1,3 @@
-using System.Globalization;
-using Client.Framework;
 using Client.Lobby;
 using Common.Protocol;
 
@@ -18,16 +16,13 @@ public sealed partial class LobbyTcpManager
     public void ReqUpdateTimebonusReward(bool useItem)
     {
         var request = new PROTOCOL_C2L_TIMEBONUS_REWARD_REQ { m_UserSeq = m_userSeq };
-        var log = "PROTOCOL_C2L_TIMEBONUS_REWARD_REQ -> " + (useItem ? "True" : "False");
         if (useItem)
         {
             var items = m_UserItemCnt ??= new ItemCnt();
             request.m_ItemSeq = items.m_luckychanceItemSeq;
             items.m_luckychanceItemCnt -= 1;
-            log += " " + request.m_ItemSeq.ToString(CultureInfo.InvariantCulture);
         }
 
-        SilentPrint.print(log);
         SendDataToServer(request, true);
     }
 

@@ -42,9 +42,10 @@ internal sealed class NetFixture : IDisposable
             SupportMail = SupportMail,
             GoogleStoreUrl = "https://store.example.test/cardclient",
         };
-        foreach (var name in new[] { "1.Title", "2.Lobby_One", "Slot_Game", "Holdem" })
+        // The title and the lobby come first in the build, as in the client; the others are loaded by name only.
+        foreach (var (name, buildIndex) in new[] { ("1.Title", 1), ("2.Lobby_One", 2), ("Slot_Game", -1), ("Holdem", -1) })
         {
-            World.Scenes.Register(name, _ => { });
+            World.Scenes.Register(name, _ => { }, buildIndex);
         }
 
         World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));

@@ -1,0 +1,70 @@
+using Client.Lobby;
+using Client.Net;
+using Client.Services;
+using Client.Tests.Net.Support;
+using Common.Protocol;
+
+namespace Client.Tests.Lobby.Support;
+
+/// <summary>
+/// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager,
+/// a fresh lobby packet table, and recording screens for everything the lobby refreshes. Disposing puts the lobby's
+/// services and session statics back.
+/// </summary>
+internal sealed class LobbyRig : IDisposable
+{
+    public const string StandInWord = "is not handled yet";
+
+    public LobbyRig(bool withShell = true)
+    {
+        // The tables come after the title and the lobby in the build, as in the client.
+        Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
+        Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
+        Net.World.Scenes.Register(SevenPoker, _ => { }, 12);
+        LobbyServices.Reset();
+        ClientServices.Profile = Screens;
+        ClientServices.ShopScreens = Screens;
+        ClientServices.Social = Screens;
+        ClientServices.Jackpot = Screens;
+        ClientServices.InRoomMenu = Screens;
+        LobbyServices.Shell = withShell ? Screens : null;
+        Lobby = Net.StartLobby();
+    }
+
+    public const string SevenPoker = "SevenPoker";
+
+    public NetFixture Net { get; } = new();
+
+    public RecordingNeighbours Screens { get; } = new();
+
+    public LobbyTcpManager Lobby { get; }
+
+    public CLobbyPROTOCOL_H Table { get; } = new();
+
+    public RecordingPresenter Presenter => Net.Screens;
+
+    public List<string> Calls => Screens.Calls;
+
+    /// <summary>The handlers that reported they are stand-ins, in the order they were reached.</summary>
+    public IEnumerable<string> StandInsReached => Net.LogLines
+        .Where(l => l.Contains(StandInWord, StringComparison.Ordinal))
+        .Select(l => l[(l.IndexOf("lobby answer ", StringComparison.Ordinal) + "lobby answer ".Length)..].Split(' ')[0]);
+
+    public void Dispatch(PROTOCOL_BASE record) => Table._ParseRequest(record);
+
+    /// <summary>Makes the lobby's tags, as the first tagged request does.</summary>
+    public PacketEnum Tags => Lobby.Tags;
+
+    public void Dispose()
+    {
+        LobbyServices.Reset();
+        ClientServices.Profile = null;
+        ClientServices.ShopScreens = null;
+        ClientServices.Social = null;
+        ClientServices.InRoomMenu = null;
+        LobbyTcpManager.m_ServerTime = 0;
+        LobbyTcpManager.m_jackPotMoney = 0;
+        LobbyTcpManager.m_goldJackPotMoney = 0;
+        Net.Dispose();
+    }
+}
