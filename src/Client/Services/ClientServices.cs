@@ -16,11 +16,8 @@ public static class ClientServices
     /// <summary>The shop screen's payment flag; null while no shop exists.</summary>
     public static IShopPayment? Shop { get; set; }
 
-    /// <summary>The shop's screens as the lobby refreshes them; null while no shop exists.</summary>
-    public static IShopScreens? ShopScreens { get; set; }
-
-    /// <summary>The inventory, mailbox and profile screens; null while none exists.</summary>
-    public static IProfileScreens? Profile { get; set; }
+    /// <summary>The inventory and mailbox screens; null while none exists.</summary>
+    public static IInventoryScreens? Inventory { get; set; }
 
     /// <summary>The settings and friend screens; null while none exists.</summary>
     public static ISocialScreens? Social { get; set; }

@@ -3,9 +3,9 @@ using Client.Framework;
 namespace Client.Lobby;
 
 /// <summary>
-/// Where the lobby's packet table finds the handlers of the answer families built later, and the lobby scene
-/// controller. Each family puts its handlers here when it exists; until then a stand-in reports the first answer it
-/// receives of each kind and applies the refresh that the answer's tag asks for.
+/// Where the lobby's packet table finds the handlers of the answer families built later. Each family puts its
+/// handlers here when it exists; until then a stand-in reports the first answer it receives of each kind and applies
+/// the refresh that the answer's tag asks for.
 /// </summary>
 public static class LobbyServices
 {
@@ -25,9 +25,6 @@ public static class LobbyServices
 
     public static ILobbyMoneyServiceAnswers MoneyServices { get; set; } = StandInAnswers.Instance;
 
-    /// <summary>The lobby scene controller; null outside the lobby scene.</summary>
-    public static ILobbyShell? Shell { get; set; }
-
     /// <summary>Puts every stand-in back and forgets what they reported, so each reports its first answer again.</summary>
     public static void Reset()
     {
@@ -38,7 +35,6 @@ public static class LobbyServices
         Friends = StandInAnswers.Instance;
         Broadcasts = StandInAnswers.Instance;
         MoneyServices = StandInAnswers.Instance;
-        Shell = null;
         reported.Clear();
     }
 

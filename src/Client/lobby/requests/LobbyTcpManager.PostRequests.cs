@@ -10,7 +10,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Reads a letter, its title remembered for the answer.</summary>
     public void ReqPostMSG(long postSeq, string title)
     {
-        ClientServices.Profile?.RememberLetterTitle(title);
+        ClientServices.Inventory?.RememberLetterTitle(title);
         SendDataToServer(new PROTOCOL_C2L_READ_POST_REQ { m_UserSeq = m_userSeq, m_PostSeq = postSeq }, true);
     }
 }

@@ -71,8 +71,8 @@ public static partial class PacketHandler_Lobby
         }
 
         lobby.ApplyRelogin(answer);
-        LobbyServices.Shell?.Check_Gold();
-        LobbyServices.Shell?.Refreshing_Top_Info();
+        ClientServices.LobbyShell?.Check_Gold();
+        ClientServices.LobbyShell?.Refreshing_Top_Info();
         if (ClientServices.Network?.m_isForceLeaveLoseChipExceedMaxValue == true)
         {
             ShowLossLimitBox();
@@ -81,7 +81,7 @@ public static partial class PacketHandler_Lobby
         ShowJackpots(answer.m_JackpotMoney, answer.m_JackpotGold);
         lobby.ReqPlayerInfo(PacketEnum.PLAYERiNFO.ATTENDREWARD);
         lobby.ReqAttendInfo();
-        LobbyServices.Shell?.Update_info_via_userinfo();
+        ClientServices.LobbyShell?.Update_info_via_userinfo();
         ClientServices.Profile?.About_Loose();
     }
 
@@ -115,7 +115,7 @@ public static partial class PacketHandler_Lobby
                 [() => NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 0.5f)],
                 PopupNames.KeepOpen));
         }
-        else if (answer.m_eResult == eResult_Lobby.SUCCESS && LobbyServices.Shell is not null)
+        else if (answer.m_eResult == eResult_Lobby.SUCCESS && ClientServices.LobbyShell is not null)
         {
             ClientServices.Jackpot?.UpdateTcpJackpot(true);
         }
@@ -167,7 +167,7 @@ public static partial class PacketHandler_Lobby
             jackpot.jackpotMoney = chips;
         }
 
-        LobbyServices.Shell?.SetGoldJackpotMoney(gold);
+        ClientServices.LobbyShell?.SetGoldJackpotMoney(gold);
     }
 
     /// <summary>The daily loss limit is exceeded: the only way on is to log out.</summary>

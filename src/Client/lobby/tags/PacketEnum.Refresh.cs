@@ -16,20 +16,20 @@ public sealed partial class PacketEnum
 
         if (tag == USERINFO.UPDATEUI)
         {
-            ClientServices.Profile?.MembersAttendReward();
+            ClientServices.Inventory?.MembersAttendReward();
             LobbyTcpManager.Instance?.ReqAttendInfo();
             LobbyTcpManager.Instance?.ReqGetPresentList();
             ClientServices.Jackpot?.UpdateTcpJackpot(true);
-            LobbyServices.Shell?.Check_Gold();
-            LobbyServices.Shell?.Chip_check();
+            ClientServices.LobbyShell?.Check_Gold();
+            ClientServices.LobbyShell?.Chip_check();
             if (LobbyTcpManager.Instance is { } lobby)
             {
-                ClientServices.ShopScreens?.Parse_Info(lobby.userInfo);
+                ClientServices.ShopScreen?.Parse_Info(lobby.userInfo);
             }
 
-            LobbyServices.Shell?.Refreshing_Top_Info();
+            ClientServices.LobbyShell?.Refreshing_Top_Info();
         }
-        else if (tag == USERINFO.SETTINGSHOP && ClientServices.ShopScreens is { } shop)
+        else if (tag == USERINFO.SETTINGSHOP && ClientServices.ShopScreen is { } shop)
         {
             shop.buyLottery = false;
             shop.ReloadProducts();
@@ -54,7 +54,7 @@ public sealed partial class PacketEnum
         }
         else if (tag == MONEYINFO.SHOPLIST)
         {
-            ClientServices.ShopScreens?.CreateBuyPopup(result);
+            ClientServices.ShopScreen?.CreateBuyPopup(result);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class PacketEnum
     {
         if (tag == ITEMLIST.GETLIST)
         {
-            ClientServices.Profile?.GetItemList(result);
+            ClientServices.Inventory?.GetItemList(result);
         }
         else if (tag == ITEMLIST.FORNICKCHANGE)
         {
@@ -85,7 +85,7 @@ public sealed partial class PacketEnum
     {
         if (tag == USEITEM.NORMAL)
         {
-            ClientServices.Profile?.GetUseItem(answer);
+            ClientServices.Inventory?.GetUseItem(answer);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class PacketEnum
     {
         if (tag == REWARDTICKET.VIDEO)
         {
-            LobbyServices.Shell?.Reward(result);
+            ClientServices.LobbyShell?.Reward(result);
         }
     }
 }

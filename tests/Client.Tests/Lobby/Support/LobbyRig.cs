@@ -22,12 +22,13 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
         Net.World.Scenes.Register(SevenPoker, _ => { }, 12);
         LobbyServices.Reset();
+        ClientServices.Inventory = Screens;
         ClientServices.Profile = Screens;
-        ClientServices.ShopScreens = Screens;
+        ClientServices.ShopScreen = Screens;
         ClientServices.Social = Screens;
         ClientServices.Jackpot = Screens;
         ClientServices.InRoomMenu = Screens;
-        LobbyServices.Shell = withShell ? Screens : null;
+        ClientServices.LobbyShell = withShell ? Screens : null;
         Lobby = Net.StartLobby();
     }
 
@@ -58,10 +59,13 @@ internal sealed class LobbyRig : IDisposable
     public void Dispose()
     {
         LobbyServices.Reset();
+        ClientServices.Inventory = null;
         ClientServices.Profile = null;
-        ClientServices.ShopScreens = null;
+        ClientServices.ShopScreen = null;
         ClientServices.Social = null;
         ClientServices.InRoomMenu = null;
+        ClientServices.LobbyShell = null;
+        ClientServices.Network = null;
         LobbyTcpManager.m_ServerTime = 0;
         LobbyTcpManager.m_jackPotMoney = 0;
         LobbyTcpManager.m_goldJackPotMoney = 0;

@@ -4,10 +4,10 @@ using Common.Protocol;
 namespace Client.Services;
 
 /// <summary>
-/// What the lobby asks of the inventory, mailbox and profile screens: it empties or refreshes their lists before and
-/// after its requests and tells them which item, present, letter or avatar the coming answer is about.
+/// What the lobby asks of the inventory and mailbox screens: it empties or refreshes their lists before and after its
+/// requests and tells them which item, present, letter or avatar the coming answer is about.
 /// </summary>
-public interface IProfileScreens
+public interface IInventoryScreens
 {
     /// <summary>Empties the inventory's item list before a new one is asked for.</summary>
     void ItemListInit();
@@ -21,17 +21,8 @@ public interface IProfileScreens
     /// <summary>Shows the item list that has just arrived, or the failure of its request.</summary>
     void GetItemList(int result);
 
-    /// <summary>Goes on with the nickname change once the item list has arrived.</summary>
-    void OpenNickPopup(int result);
-
     /// <summary>Shows the outcome of using an item.</summary>
     void GetUseItem(PROTOCOL_L2C_USE_ITEM_RESP answer);
-
-    /// <summary>Redraws the older my-info popup, when it is in the scene.</summary>
-    void SetMyInfo();
-
-    /// <summary>Redraws the profile's loss-limit panel.</summary>
-    void About_Loose();
 
     /// <summary>Remembers the item being used and its table row for the answer.</summary>
     void RememberItemUse(CItemInfo item, CGameItemInfoTableTemplate row);
