@@ -19,6 +19,15 @@ public static class ClientServices
     /// <summary>The inventory and mailbox screens; null while none exists.</summary>
     public static IInventoryScreens? Inventory { get; set; }
 
+    /// <summary>The lobby scene's controller as the lobby's answers refresh it; null outside the lobby.</summary>
+    public static ILobbyShellRefresh? LobbyShellRefresh { get; set; }
+
+    /// <summary>The shop screen as the lobby's answers refresh it; null while none exists.</summary>
+    public static IShopRefresh? ShopRefresh { get; set; }
+
+    /// <summary>The profile screen as the lobby's answers refresh it; null while none exists.</summary>
+    public static IProfileRefresh? ProfileRefresh { get; set; }
+
     /// <summary>The settings and friend screens; null while none exists.</summary>
     public static ISocialScreens? Social { get; set; }
 

@@ -59,7 +59,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Buys a lottery ticket, the shop marking the lottery purchase first.</summary>
     public void ReqBuyTheLottery(uint productId)
     {
-        if (ClientServices.ShopScreen is { } shop)
+        if (ClientServices.ShopRefresh is { } shop)
         {
             shop.buyLottery = true;
         }

@@ -71,8 +71,8 @@ public static partial class PacketHandler_Lobby
         }
 
         lobby.ApplyRelogin(answer);
-        ClientServices.LobbyShell?.Check_Gold();
-        ClientServices.LobbyShell?.Refreshing_Top_Info();
+        ClientServices.LobbyShellRefresh?.Check_Gold();
+        ClientServices.LobbyShellRefresh?.Refreshing_Top_Info();
         if (ClientServices.Network?.m_isForceLeaveLoseChipExceedMaxValue == true)
         {
             ShowLossLimitBox();
@@ -81,8 +81,8 @@ public static partial class PacketHandler_Lobby
         ShowJackpots(answer.m_JackpotMoney, answer.m_JackpotGold);
         lobby.ReqPlayerInfo(PacketEnum.PLAYERiNFO.ATTENDREWARD);
         lobby.ReqAttendInfo();
-        ClientServices.LobbyShell?.Update_info_via_userinfo();
-        ClientServices.Profile?.About_Loose();
+        ClientServices.LobbyShellRefresh?.Update_info_via_userinfo();
+        ClientServices.ProfileRefresh?.About_Loose();
     }
 
     /// <summary>The logout answer: signs out, stops what runs for the session, closes the link and goes back to the title.</summary>
@@ -115,7 +115,7 @@ public static partial class PacketHandler_Lobby
                 [() => NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 0.5f)],
                 PopupNames.KeepOpen));
         }
-        else if (answer.m_eResult == eResult_Lobby.SUCCESS && ClientServices.LobbyShell is not null)
+        else if (answer.m_eResult == eResult_Lobby.SUCCESS && ClientServices.LobbyShellRefresh is not null)
         {
             ClientServices.Jackpot?.UpdateTcpJackpot(true);
         }
@@ -167,7 +167,7 @@ public static partial class PacketHandler_Lobby
             jackpot.jackpotMoney = chips;
         }
 
-        ClientServices.LobbyShell?.SetGoldJackpotMoney(gold);
+        ClientServices.LobbyShellRefresh?.SetGoldJackpotMoney(gold);
     }
 
     /// <summary>The daily loss limit is exceeded: the only way on is to log out.</summary>

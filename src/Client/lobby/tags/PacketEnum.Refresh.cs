@@ -20,16 +20,16 @@ public sealed partial class PacketEnum
             LobbyTcpManager.Instance?.ReqAttendInfo();
             LobbyTcpManager.Instance?.ReqGetPresentList();
             ClientServices.Jackpot?.UpdateTcpJackpot(true);
-            ClientServices.LobbyShell?.Check_Gold();
-            ClientServices.LobbyShell?.Chip_check();
+            ClientServices.LobbyShellRefresh?.Check_Gold();
+            ClientServices.LobbyShellRefresh?.Chip_check();
             if (LobbyTcpManager.Instance is { } lobby)
             {
-                ClientServices.ShopScreen?.Parse_Info(lobby.userInfo);
+                ClientServices.ShopRefresh?.Parse_Info(lobby.userInfo);
             }
 
-            ClientServices.LobbyShell?.Refreshing_Top_Info();
+            ClientServices.LobbyShellRefresh?.Refreshing_Top_Info();
         }
-        else if (tag == USERINFO.SETTINGSHOP && ClientServices.ShopScreen is { } shop)
+        else if (tag == USERINFO.SETTINGSHOP && ClientServices.ShopRefresh is { } shop)
         {
             shop.buyLottery = false;
             shop.ReloadProducts();
@@ -41,7 +41,7 @@ public sealed partial class PacketEnum
     {
         if (tag == PLAYERiNFO.MYINFO && result == 0)
         {
-            ClientServices.Profile?.SetMyInfo();
+            ClientServices.ProfileRefresh?.SetMyInfo();
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PacketEnum
         }
         else if (tag == MONEYINFO.SHOPLIST)
         {
-            ClientServices.ShopScreen?.CreateBuyPopup(result);
+            ClientServices.ShopRefresh?.CreateBuyPopup(result);
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class PacketEnum
         }
         else if (tag == ITEMLIST.FORNICKCHANGE)
         {
-            ClientServices.Profile?.OpenNickPopup(result);
+            ClientServices.ProfileRefresh?.OpenNickPopup(result);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class PacketEnum
     {
         if (tag == REWARDTICKET.VIDEO)
         {
-            ClientServices.LobbyShell?.Reward(result);
+            ClientServices.LobbyShellRefresh?.Reward(result);
         }
     }
 }

@@ -23,12 +23,12 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Scenes.Register(SevenPoker, _ => { }, 12);
         LobbyServices.Reset();
         ClientServices.Inventory = Screens;
-        ClientServices.Profile = Screens;
-        ClientServices.ShopScreen = Screens;
+        ClientServices.ProfileRefresh = Screens;
+        ClientServices.ShopRefresh = Screens;
         ClientServices.Social = Screens;
         ClientServices.Jackpot = Screens;
         ClientServices.InRoomMenu = Screens;
-        ClientServices.LobbyShell = withShell ? Screens : null;
+        ClientServices.LobbyShellRefresh = withShell ? Screens : null;
         Lobby = Net.StartLobby();
     }
 
@@ -60,11 +60,11 @@ internal sealed class LobbyRig : IDisposable
     {
         LobbyServices.Reset();
         ClientServices.Inventory = null;
-        ClientServices.Profile = null;
-        ClientServices.ShopScreen = null;
+        ClientServices.ProfileRefresh = null;
+        ClientServices.ShopRefresh = null;
         ClientServices.Social = null;
         ClientServices.InRoomMenu = null;
-        ClientServices.LobbyShell = null;
+        ClientServices.LobbyShellRefresh = null;
         ClientServices.Network = null;
         LobbyTcpManager.m_ServerTime = 0;
         LobbyTcpManager.m_jackPotMoney = 0;

@@ -1,7 +1,6 @@
 using Client.Services;
 using Client.Tables;
 using Common.Protocol;
-using Platform.Core;
 
 namespace Client.Tests.Lobby.Support;
 
@@ -9,7 +8,7 @@ namespace Client.Tests.Lobby.Support;
 /// The screens the lobby refreshes (inventory, profile, shop, social, jackpot, in-room menu, lobby controller),
 /// writing every call into one list in call order.
 /// </summary>
-internal sealed class RecordingNeighbours : IInventoryScreens, IUserProfile, IShopScreen, ISocialScreens, IJackpotCounter, IInRoomMenu, ILobbyShell
+internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, IShopRefresh, ISocialScreens, IJackpotCounter, IInRoomMenu, ILobbyShellRefresh
 {
     public List<string> Calls { get; } = [];
 
@@ -23,17 +22,6 @@ internal sealed class RecordingNeighbours : IInventoryScreens, IUserProfile, ISh
 
     public ulong GoldJackpotMoney { get; private set; }
 
-    public uint nickuseDate => 0;
-
-    public Node? Nick_holder => null;
-
-    public void Switch_Cat(shop_in_category cat) => Calls.Add($"{nameof(Switch_Cat)}({cat})");
-
-    public void Category_Change(LobbyCategory cat) => Calls.Add($"{nameof(Category_Change)}({cat})");
-
-    public void GoWatchMoviePopup() => Calls.Add(nameof(GoWatchMoviePopup));
-
-    public void ReqUpdateUserInfo() => Calls.Add(nameof(ReqUpdateUserInfo));
 
     public void ItemListInit() => Calls.Add(nameof(ItemListInit));
 
