@@ -20,11 +20,13 @@ public sealed class ScrollviewInitialize : Behaviour
 
     public int power { get; set; } = 10;
 
+    private bool resetDue;
+
     protected override void OnEnabled()
     {
         if (!isSpringEnable)
         {
-            Node.GetBehaviour<ScrollView>()?.ResetPosition();
+            resetDue = true;
             return;
         }
 
@@ -33,6 +35,17 @@ public sealed class ScrollviewInitialize : Behaviour
         spring.Target = resetTarget;
         spring.Strength = power;
         spring.Enabled = true;
+    }
+
+    // The rows turn active only after this object's enabled hooks, so the scroll view can measure them from the
+    // late update on, still before the frame is drawn.
+    protected override void OnLateUpdate()
+    {
+        if (resetDue)
+        {
+            resetDue = false;
+            Node.GetBehaviour<ScrollView>()?.ResetPosition();
+        }
     }
 
     protected override void OnDisabled()
