@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
 using Platform.ThreeD;
@@ -12,24 +13,22 @@ internal static class ClientScenes
     public const string Grade = "0.GRADE";
     public const string GradeAsked = "0.Grade";
     public const string Title = "1.Title";
+    public const string Lobby = "2.Lobby_One";
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
 
     public static void Register(SceneManager scenes)
     {
-        scenes.Register(Grade, world => PlaceholderView.Build(world, Grade, "이용 등급 안내"), buildIndex: 0);
+        scenes.Register(Grade, GradeScene.Build, buildIndex: 0);
         // The sign-in asks for the rating splash by another spelling than the profile screens.
         scenes.RegisterAlias(GradeAsked, Grade);
-        scenes.Register(Title, world =>
-        {
-            PlaceholderView.Build(world, Title, "타이틀 화면");
-            world.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
-        }, buildIndex: 1);
+        scenes.Register(Title, TitleScene.Build, buildIndex: 1);
+        scenes.Register(Lobby, LobbyStandIn.Build);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));

@@ -100,4 +100,13 @@ public static class ClientServices
 
     /// <summary>The event manager; null while none exists.</summary>
     public static IEventManager? Events { get; set; }
+
+    public static IRuntimePermissions Permissions { get; set; } = new DesktopPermissions();
+
+    public static IGoogleSignIn GoogleSignIn { get; set; } = new UnavailableGoogleSignIn();
+
+    public static IAppleSignIn AppleSignIn { get; set; } = new UnavailableAppleSignIn();
+
+    /// <summary>The in-app browser pages; none until the web views exist.</summary>
+    public static IWebViews WebViews { get; set; } = new NoWebViews();
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Client.Framework;
 using Client.Scenes;
+using Client.Startup;
 using Platform.Rendering;
 using Platform.Text;
 using Raylib_cs;
@@ -36,13 +37,15 @@ public class ScreenshotTests
         Assert.Equal(0, shot.Count(new RectF(title.Right + 20, title.Bottom, 200, title.Height), yellow));
     }
 
+    /// <summary>The red rating mark fills its disc on the left of the white sheet; the grey around the sheet has no red.</summary>
     [WindowFact]
-    public void Without_a_scene_the_client_starts_in_the_grade_placeholder()
+    public void Without_a_scene_the_client_starts_in_the_rating_splash()
     {
         using var shot = Shoot("--frames", "2");
 
-        Color4 gold = Color4.FromBytes(0xFF, 0xBF, 0x36);
-        Assert.True(shot.Count(RectF.FromCenter(0, 48, 400, 44), gold) > 500);
+        Assert.True(shot.Count(RectF.FromCenter((RatingSplash.MarkCenter.X - 70) * GradeScene.StartScale, RatingSplash.MarkCenter.Y * GradeScene.StartScale, 30, 80), RatingSplash.Red) > 1800,
+            "the rating mark is missing");
+        Assert.Equal(0, shot.Count(RectF.FromCenter(560, 0, 60, 300), RatingSplash.Red));
     }
 
     /// <summary>The popup demo: the "서버 공지" box with its gold title and two body lines over the dimmed lobby, and the toast under it.</summary>

@@ -54,6 +54,10 @@ internal sealed class WebRequest : IDisposable
         return new HttpRequestMessage(method, address) { Content = content };
     }, timeOut);
 
+    /// <summary>A POST of URL-encoded form fields, in the order given.</summary>
+    public static WebRequest Form(string? address, IReadOnlyList<KeyValuePair<string, string>> fields, TimeSpan timeOut) => new(() =>
+        new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) }, timeOut);
+
     public void Dispose()
     {
         lock (gate)

@@ -1,0 +1,8 @@
+namespace Client.Services;
+
+public enum GoogleSignInStatus
+{
+    Succeeded,
+    Failed,
+    Cancelled,
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Text;
+using Platform.UI;
+
+namespace Client.Startup;
+
+/// <summary>
+/// The age-rating notice shown at every start: the red "청소년이용불가" mark beside the rating and the content it
+/// was rated for, on a white sheet. Drawn from shapes and text, centred in its widget rectangle.
+/// </summary>
+internal sealed class RatingSplash : Widget
+{
+    private static readonly Color4 Sheet = Color4.FromBytes(0xFF, 0xFF, 0xFF);
+    public static readonly Color4 Red = Color4.FromBytes(0xD7, 0x19, 0x20);
+
+    /// <summary>Centre of the rating mark in the splash's own space.</summary>
+    public static readonly Vector2 MarkCenter = new(-280f, 30f);
+    private static readonly Color4 Ink = Color4.FromBytes(0x22, 0x24, 0x2A);
+    private static readonly Color4 Grey = Color4.FromBytes(0x70, 0x74, 0x7C);
+    private static readonly Color4 Rule = Color4.FromBytes(0xDD, 0xDF, 0xE3);
+
+    private static readonly (string Caption, string Value)[] Facts =
+    [
+        ("등급분류", "청소년이용불가"),
+        ("내용정보", "사행성 · 언어"),
+    ];
+
+    public RatingSplash() => Size = new Vector2(980f, 420f);
+
+    protected override void Draw(IDrawContext context, float alpha)
+    {
+        TextFont font = SystemTextFont.Instance;
+        Color4 Tint(Color4 color) => color with { A = color.A * alpha };
+        var rect = LocalRect;
+        context.FillRoundedRect(rect, 28f, Tint(Sheet));
+
+        // The rating mark: a red disc with the age, the rating's name under it.
+        var mark = MarkCenter;
+        context.FillCircle(mark, 120f, Tint(Red));
+        context.FillCircle(mark, 104f, Tint(Sheet));
+        context.FillCircle(mark, 96f, Tint(Red));
+        Centred(context, font, "18", mark.X, mark.Y + 62f, 118f, Tint(Sheet));
+        Centred(context, font, "청소년이용불가", mark.X, mark.Y - 140f, 34f, Tint(Red));
+
+        float left = rect.Left + 430f;
+        context.DrawText("이용 등급 안내", new Vector2(left, rect.Top - 60f), 40f, Tint(Ink));
+        context.FillRect(new RectF(left, rect.Top - 126f, 480f, 2f), Tint(Rule));
+        float top = rect.Top - 150f;
+        foreach (var (caption, value) in Facts)
+        {
+            context.DrawText(caption, new Vector2(left, top), 26f, Tint(Grey));
+            context.DrawText(value, new Vector2(left + 140f, top), 26f, Tint(Ink));
+            top -= 52f;
+        }
+
+        context.DrawText("이 게임물은 청소년이 이용할 수 없습니다.", new Vector2(left, top - 18f), 24f, Tint(Red));
+    }
+
+    private static void Centred(IDrawContext context, TextFont font, string text, float x, float top, float size, Color4 color) =>
+        context.DrawText(text, new Vector2(x - font.MeasureWidth(text, size) / 2f, top), size, color);
+}

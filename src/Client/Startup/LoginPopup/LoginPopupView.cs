@@ -1,0 +1,89 @@
+using System.Numerics;
+using Client.Framework;
+using Platform.Core;
+using Platform.UI;
+using Platform.UI.Controls;
+using static Client.Startup.TitleKit;
+
+namespace Client.Startup;
+
+/// <summary>Builds the title's sign-in popup: the sign-in button row, the notices of running sign-ins and the own-account panel with its login form.</summary>
+internal static class LoginPopupView
+{
+    public const string PopupName = "LoginPopup";
+    public const string OwnAccountPanelName = "Chief_Obj";
+    public const string OwnAccountButtonName = "Btn_platform";
+    public const string LoginButtonName = "login";
+    public const string IdFieldName = "Id_field";
+    public const string PasswordFieldName = "Pw_field";
+    public const string AutoLoginName = "Auto";
+
+    /// <summary>Draws the own-account panel above the title, below the overlays and boxes.</summary>
+    private const int PanelDepth = 50;
+
+    public static login_pop_handler Build(Node loginRoot)
+    {
+        var node = Place(loginRoot, PopupName);
+        var row = Place(node, AuthManager.MainButtonsName, y: -170f);
+        row.AddBehaviour(new CenteredLine());
+        var guest = PushButton(row, AuthManager.GuestButtonName, "게스트로 시작", primary: true);
+        var ownAccount = PushButton(row, OwnAccountButtonName, "계정 로그인", primary: false);
+        var webAccount = PushButton(row, AuthManager.WebAccountButtonName, "웹 계정 로그인", primary: false);
+        var google = PushButton(row, AuthManager.GoogleButtonName, "Google 로그인", primary: false);
+        var apple = PushButton(row, SignInView.AppleButtonName, "Apple 로그인", primary: false);
+        // Usable once the version check has passed.
+        guest.IsEnabled = webAccount.IsEnabled = google.IsEnabled = false;
+        row.SetActive(false);
+
+        var googleNotice = Words(node, "google_login_notice", "구글 계정으로 로그인하는 중입니다…", TitleLook.CaptionSize, TitleLook.Gold, y: -240f).Node;
+        googleNotice.SetActive(false);
+        var appleLoading = Words(node, "iOSLoading", "Apple 계정으로 로그인하는 중입니다…", TitleLook.CaptionSize, TitleLook.Gold, y: -240f).Node;
+        appleLoading.SetActive(false);
+
+        var panel = BuildOwnAccountPanel(node, out var form);
+        var popup = node.AddBehaviour(new login_pop_handler
+        {
+            Cheif_btn_cat = row,
+            Btn_platform = ownAccount,
+            google_temp = google,
+            google_login_notice = googleNotice,
+            objPlatformiOS = apple.Node,
+            iOSLoading = appleLoading,
+            Chief_Obj = panel,
+            Cheif_EXT = panel.FindDescendant(PopupNames.CloseButton)?.GetBehaviour<Button>(),
+            Front_master = form,
+            Id_field = form.FindChild(IdFieldName)?.GetBehaviour<TextInput>(),
+            Pw_field = form.FindChild(PasswordFieldName)?.GetBehaviour<TextInput>(),
+            Auto = form.FindChild(AutoLoginName)?.GetBehaviour<Button>(),
+            Auto_check = form.FindChild(AutoLoginName)?.FindChild("tick"),
+            login = form.FindChild(LoginButtonName)?.GetBehaviour<Button>(),
+        });
+        return popup;
+    }
+
+    /// <summary>The own-account panel: a card with the id and password fields, the automatic-login choice and the login button.</summary>
+    private static Node BuildOwnAccountPanel(Node parent, out Node form)
+    {
+        var panel = Place(parent, OwnAccountPanelName);
+        panel.AddBehaviour(new Panel { Depth = PanelDepth });
+        Dim(panel, -20);
+        var card = PopupKit.Card(panel, "card", new Vector2(600f, 440f));
+        card.Node.Transform.LocalPosition = new Vector3(0f, 10f, 0f);
+        var title = PopupKit.Title(card.Node, 600f);
+        title.Text = "계정 로그인";
+        title.Node.Transform.LocalPosition = new Vector3(0f, 180f, 0f);
+        var close = PopupKit.CloseButton(card.Node);
+        close.Transform.LocalPosition = new Vector3(270f, 190f, 0f);
+        close.SetActive(true);
+
+        form = Place(card.Node, "Front_master", x: 40f, y: 0f);
+        Field(form, IdFieldName, "아이디", 80f, password: false, maxLength: login_pop_handler.IdMaxLength);
+        Field(form, PasswordFieldName, "비밀번호", 14f, password: true, maxLength: login_pop_handler.PasswordMaxLength);
+        Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), y: -30f);
+        var auto = TickBox(form, AutoLoginName, "자동 로그인", -150f, -76f);
+        auto.AddBehaviour(new Button());
+        PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, y: -150f);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,0 +1,20 @@
+using Client.Services;
+
+namespace Client.Tests.Startup.Support;
+
+/// <summary>An in-app browser whose pages a test drives: it records what the client asks of them and posts page messages as a page would.</summary>
+internal sealed class ScriptedWebViews : IWebViews
+{
+    public bool IsAvailable => true;
+
+    public List<ScriptedWebView> Pages { get; } = [];
+
+    public ScriptedWebView Open => Assert.Single(Pages, page => !page.Destroyed);
+
+    public IWebView? Create(WebViewHandlers handlers)
+    {
+        var page = new ScriptedWebView(handlers);
+        Pages.Add(page);
+        return page;
+    }
+}

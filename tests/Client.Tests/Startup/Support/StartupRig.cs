@@ -1,0 +1,154 @@
+using Client.Framework;
+using Client.Net;
+using Client.Scenes;
+using Client.Services;
+using Client.Startup;
+using Client.Tests.Framework.Support;
+using Client.Tests.Peers;
+using Common.Protocol;
+using Peers.Hosting;
+using Peers.Log;
+using Peers.Scenarios;
+using Platform.Core;
+using Platform.Hosting;
+using Platform.UI.Controls;
+
+namespace Client.Tests.Startup.Support;
+
+/// <summary>
+/// One test's start-up world: the client's frame state on a headless host with the client's own scenes, the
+/// loopback servers playing the guest-lobby scenario, the recording presenter (or, on request, the real popup
+/// factory over it) and the lobby's login answer played on every lobby table. Disposing closes everything and
+/// puts every static and service back.
+/// </summary>
+internal sealed class StartupRig : IDisposable
+{
+    public const string SupportMail = "help@cardclient.test";
+
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
+
+    private readonly FrameworkState state = new();
+
+    public StartupRig(bool realPopups = false)
+    {
+        PeerTestKeys.EnsureConfigured();
+        ClientSettings.Current = new ClientSettings
+        {
+            ServerInfoUrl = Peers.ServerInfoAddress,
+            ServerInfoToken = Peers.AccessToken,
+            WebApiKey = Peers.WebApiKey,
+            SupportMail = SupportMail,
+        };
+        new GuestLobbyScenario().Apply(Peers);
+        ClientScenes.Register(World.Scenes);
+        Screens = new StartupPresenter(World);
+        NetworkPresenter.Current = Screens;
+        if (realPopups)
+        {
+            PopupServices.Install(World);
+        }
+
+        ClientServices.Browser = Browser;
+    }
+
+    public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
+
+    public RequestLog Requests => Peers.Log;
+
+    public HeadlessHost Host => state.Host;
+
+    public World World => state.World;
+
+    public FrameworkState State => state;
+
+    public StartupPresenter Screens { get; }
+
+    public LobbyLoginStandIn Lobby { get; } = new();
+
+    public RecordingBrowser Browser { get; } = new();
+
+    public string ActiveScene => World.Scenes.Active.Name;
+
+    public AuthManager Auth => AuthManager.instance ?? throw new InvalidOperationException("no sign-in service");
+
+    public login_pop_handler Popup => login_pop_handler.instance ?? throw new InvalidOperationException("no login popup");
+
+    public LobbyTcpManager LobbyLink => LobbyTcpManager.Instance ?? throw new InvalidOperationException("no lobby connection manager");
+
+    public IEnumerable<string> LogLines => state.Log.Entries.Select(e => e.ToText());
+
+    /// <summary>Loads the title and runs its start-up road until the sign-in buttons show.</summary>
+    public void StartTitle()
+    {
+        Host.LoadScene(ClientScenes.Title);
+        Assert.True(RunUntil(() => Popup.Cheif_btn_cat is { ActiveSelf: true }), "the title did not reach its sign-in buttons");
+    }
+
+    /// <summary>Steps frames until <paramref name="condition"/> holds, letting the servers and link threads run between them; false after the bound.</summary>
+    public bool RunUntil(Func<bool> condition, TimeSpan? timeout = null)
+    {
+        var deadline = DateTime.UtcNow + (timeout ?? Bound);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                return false;
+            }
+
+            Lobby.Serve();
+            Host.Step();
+            Thread.Sleep(1);
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps frames worth <paramref name="seconds"/> of scaled time.</summary>
+    public void StepSeconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameSeconds));
+
+    /// <summary>Clicks a node through the real hit test.</summary>
+    public void Click(Node node)
+    {
+        Lobby.Serve();
+        Host.ClickNode(node.Path);
+    }
+
+    public void Click(Behaviour control) => Click(control.Node);
+
+    /// <summary>Types into a field as the player would: a click to focus it, then the text.</summary>
+    public void Type(TextInput field, string text)
+    {
+        Click(field);
+        field.Value = "";
+        Host.TypeText(text);
+        Host.Step();
+    }
+
+    /// <summary>The records of type <typeparamref name="T"/> a peer received so far.</summary>
+    public IReadOnlyList<T> Records<T>(string peer) where T : PROTOCOL_BASE => Requests.Records<T>(peer);
+
+    public void Dispose()
+    {
+        state.Dispose();
+        Peers.Dispose();
+        NetworkPresenter.Current = new LoggingNetworkPresenter();
+        ClientServices.Screens = new LoggingGameScreens();
+        ClientServices.SignIn = null;
+        ClientServices.Browser = null;
+        ClientServices.Network = null;
+        ClientServices.LobbyLink = null;
+        ClientServices.Device = new StoredDeviceIdentity();
+        ClientServices.Permissions = new DesktopPermissions();
+        ClientServices.GoogleSignIn = new UnavailableGoogleSignIn();
+        ClientServices.AppleSignIn = new UnavailableAppleSignIn();
+        ClientServices.WebViews = new NoWebViews();
+        OwnAccountCredentials.Store = new SessionCredentialStore();
+        LobbyTcpManager.m_userSeq = 0;
+        LobbyTcpManager.m_userKey = null;
+        LobbyTcpManager.m_bNeedNickSet = false;
+        LobbyTcpManager.m_ReLoginCheck = false;
+        LobbyTcpManager.Reset_PacketHandler();
+        NetworkManager.userInfo.userSeq = 0;
+        ProjectManager.b_Application_Quit = false;
+    }
+}
