@@ -84,7 +84,6 @@ public sealed class SignInRoadTests : IDisposable
         Assert.Equal((GuestLobbyScenario.GuestUserSeq, LobbyTcpManager.m_userKey), (lobbyLogin.m_UserSeq, lobbyLogin.m_sKey));
         Assert.Equal(eResult_Lobby.SUCCESS, Assert.Single(rig.Lobby.Answers).m_eResult);
         Assert.Contains((SuccessToast, 1f, 0), rig.Screens.Toasts);
-        Assert.Equal([ClientScenes.Lobby], rig.Screens.SceneLoads);
         Assert.Equal(1, rig.Screens.PlayTimeRestarts);
         Assert.Empty(rig.Screens.Boxes);
     }

@@ -33,7 +33,12 @@ public sealed class SignInView : Behaviour
             return;
         }
 
-        login_pop_handler.instance?.iOSLoading?.SetActive(true);
+        if (login_pop_handler.instance is { } popup)
+        {
+            popup.iOSLoading?.SetActive(true);
+            login_pop_handler.PlayClick();
+        }
+
         ProjectManager.Instance.LoginType = eLoginType.Apple;
         var nonce = AppleNonce.GenerateSHA256NonceFromRawNonce(AppleNonce.GenerateRandomString(AppleNonce.RawLength));
         apple.LoginWithAppleId(nonce, OnAppleAnswer);

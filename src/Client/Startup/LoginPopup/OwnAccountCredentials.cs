@@ -1,18 +1,26 @@
 using Client.Framework;
+using Platform.Secrets;
 
 namespace Client.Startup;
 
 /// <summary>
-/// The id and password of the automatic own-account login. They live in the credential store; entries an earlier
-/// version left in the plain preferences are moved there once and deleted from the preferences.
+/// The id and password of the automatic own-account login, kept in the OS user's secret store (this run's memory
+/// where there is none), never in the plain preferences. A password an earlier version left in the plain
+/// preference "pw" is moved there once, together with the plain "id" it belongs to.
 /// </summary>
 public static class OwnAccountCredentials
 {
     public const string IdKey = "id";
     public const string PasswordKey = "pw";
 
-    /// <summary>Where the credentials are kept; memory only until the platform's protected store is set here.</summary>
-    public static ICredentialStore Store { get; set; } = new SessionCredentialStore();
+    private static ISecretStore? store;
+
+    /// <summary>The secret store; the one the account popups use, unless one was set.</summary>
+    public static ISecretStore Store
+    {
+        get => store ?? LoginCredentials.Store;
+        set => store = value;
+    }
 
     /// <summary>The stored id and password; false when none are stored.</summary>
     public static bool TryRead(out string id, out string password)
@@ -20,11 +28,7 @@ public static class OwnAccountCredentials
         MoveFromPlainPreferences();
         id = Store.Get(IdKey) ?? "";
         password = Store.Get(PasswordKey) ?? "";
-        if (password.Length > 0)
-        {
-            Debug.Secrets.Register(password);
-        }
-
+        Debug.Secrets.Register(password);
         return id.Length > 0 && password.Length > 0;
     }
 
@@ -35,23 +39,24 @@ public static class OwnAccountCredentials
         Store.Set(PasswordKey, password);
     }
 
+    // The plain "id" stays: the account popups' login box remembers its id there too, and an id is no secret.
     private static void MoveFromPlainPreferences()
     {
         var prefs = ClientPrefs.Store;
-        if (!prefs.HasKey(IdKey) && !prefs.HasKey(PasswordKey))
+        if (!prefs.HasKey(PasswordKey))
         {
             return;
         }
 
         var id = prefs.GetString(IdKey);
-        var password = prefs.GetString(PasswordKey);
-        if (Store.Get(IdKey) is null && Store.Get(PasswordKey) is null && id.Length > 0 && password.Length > 0)
+        if (id.Length > 0 && PlainSecretMigration.Move(prefs, PasswordKey, Store, PasswordKey) && string.IsNullOrEmpty(Store.Get(IdKey)))
         {
-            Save(id, password);
+            Store.Set(IdKey, id);
         }
-
-        prefs.DeleteKey(IdKey);
-        prefs.DeleteKey(PasswordKey);
-        prefs.Save();
+        else
+        {
+            prefs.DeleteKey(PasswordKey);
+            prefs.Save();
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class login_pop_handler : Behaviour
     /// <summary>How often the automatic login looks whether the web lobby's address is known yet, in scaled seconds.</summary>
     public const float WebLobbyPollSeconds = 0.3f;
 
+    private const string ClickEffect = "se01_basic";
+
     public static login_pop_handler? instance { get; private set; }
 
     /// <summary>The row of sign-in buttons, shown once the data tables are loaded.</summary>
@@ -181,10 +183,21 @@ public sealed partial class login_pop_handler : Behaviour
     {
         Btn_platform?.OnClick.Set(() => ShowOwnAccountPanel(true));
         Cheif_EXT?.OnClick.Set(() => ShowOwnAccountPanel(false));
-        google_temp?.OnClick.Set(OnGoogleButton);
-        login?.OnClick.Set(OnLoginButton);
-        Auto?.OnClick.Set(FlipAutoLogin);
+        google_temp?.OnClick.Set(WithClick(OnGoogleButton));
+        login?.OnClick.Set(WithClick(OnLoginButton));
+        Auto?.OnClick.Set(WithClick(FlipAutoLogin));
+        Id_field?.Changed.Add(_ => PlayClick());
+        Pw_field?.Changed.Add(_ => PlayClick());
     }
+
+    /// <summary>The menu click, played after the control's own action.</summary>
+    internal static void PlayClick() => SoundManager.Instance?.Simple_play_sound(ClickEffect, SoundManager.Category.SFX);
+
+    private static Action WithClick(Action action) => () =>
+    {
+        action();
+        PlayClick();
+    };
 
     private void ShowOwnAccountPanel(bool show)
     {

@@ -19,7 +19,7 @@ internal static class TitleLook
     public static readonly Color4 LogoInk = Color4.FromBytes(0xFF, 0xD9, 0x6A);
     public static readonly Color4 LogoShadow = Color4.FromBytes(0x2A, 0x12, 0x02, 0xD0);
     public static readonly Color4 Ink = PopupLook.BodyInk;
-    public static readonly Color4 Muted = PopupLook.MutedInk;
+    public static readonly Color4 Muted = Color4.FromBytes(0xA9, 0xBA, 0xD2);
     public static readonly Color4 FieldFill = Color4.FromBytes(0x07, 0x0E, 0x1C, 0xF0);
     public static readonly Color4 FieldRim = Color4.FromBytes(0x5C, 0x74, 0x9C);
     public static readonly Color4 BarTrack = Color4.FromBytes(0x05, 0x0A, 0x16, 0xE0);

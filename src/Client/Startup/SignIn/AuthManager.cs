@@ -18,7 +18,7 @@ namespace Client.Startup;
 /// lobby. One object for the whole run: the title is built again after every return to it, and a copy made with
 /// it removes itself.
 /// </summary>
-public sealed partial class AuthManager : Behaviour, ISignIn, ISignInHandOver
+public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, ISignInHandOver
 {
     public const string UiRootTag = "UI_Root";
     public const string LoginRootName = "CCF_LOGIN_MANAGER";
@@ -176,6 +176,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInHandOver
         instance = this;
         Node.MarkPersistent();
         ClientServices.SignIn = this;
+        ClientServices.SignInAccount = this;
         FindTitleObjects();
     }
 
@@ -203,6 +204,11 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInHandOver
         if (ReferenceEquals(ClientServices.SignIn, this))
         {
             ClientServices.SignIn = null;
+        }
+
+        if (ReferenceEquals(ClientServices.SignInAccount, this))
+        {
+            ClientServices.SignInAccount = null;
         }
     }
 

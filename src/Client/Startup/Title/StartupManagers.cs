@@ -9,7 +9,7 @@ namespace Client.Startup;
 /// <summary>
 /// The managers that live for the whole run, made with the first title and found again by every later one: texts
 /// and endpoint settings, the app root, the HTTP side with its answer reader, the lobby and game connections, the
-/// data tables and the sign-in service.
+/// data tables, the sound manager and the sign-in service.
 /// </summary>
 internal static class StartupManagers
 {
@@ -46,6 +46,11 @@ internal static class StartupManagers
         if (CTableManager.Instance is null)
         {
             world.CreateRoot(nameof(CTableManager)).AddBehaviour<CTableManager>();
+        }
+
+        if (SoundManager.Instance is not { IsAlive: true })
+        {
+            world.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
         }
 
         if (AuthManager.instance is not { IsAlive: true })

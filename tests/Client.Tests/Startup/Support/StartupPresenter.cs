@@ -6,17 +6,14 @@ using Platform.Routines;
 namespace Client.Tests.Startup.Support;
 
 /// <summary>
-/// Records every box, toast and scene load of the sign-in road and carries the loads out with the plain scene load,
-/// so a test follows the player from the title into the lobby. The three overlays are real hidden nodes under a
-/// persistent root of their own, which leaves the scenes' "UI_Root" the only one.
+/// Records every box and toast of the sign-in road; the scene loader in front of it carries out the scene loads.
+/// The three overlays are real hidden nodes under a persistent root of their own, which leaves the scenes'
+/// "UI_Root" the only one.
 /// </summary>
 internal sealed class StartupPresenter : INetworkPresenter
 {
-    private readonly World world;
-
     public StartupPresenter(World world)
     {
-        this.world = world;
         var root = world.CreateRoot("Overlays");
         root.MarkPersistent();
         Networkd_Loading_Panel = Hidden(root, "Networkd_Loading_Panel");
@@ -34,8 +31,6 @@ internal sealed class StartupPresenter : INetworkPresenter
 
     public List<(string Body, float Seconds, int Depth)> Toasts { get; } = [];
 
-    public List<string> SceneLoads { get; } = [];
-
     public int PlayTimeRestarts { get; private set; }
 
     public int DeletionCancels { get; private set; }
@@ -50,17 +45,8 @@ internal sealed class StartupPresenter : INetworkPresenter
 
     public void SendPacketDeleteAccount_Cancel() => DeletionCancels++;
 
-    public IEnumerator<Wait> LoadAsyncScene(string name, float delay = 0f, float new_delay = 0f, bool force = false)
-    {
-        SceneLoads.Add(name);
-        if (delay > 0f)
-        {
-            yield return Wait.ForSeconds(delay);
-        }
-
-        world.Scenes.Load(name);
-        yield return Wait.Until(() => world.Scenes.Active.Name == name);
-    }
+    public IEnumerator<Wait> LoadAsyncScene(string name, float delay = 0f, float new_delay = 0f, bool force = false) =>
+        throw new InvalidOperationException("scene loads go to the scene loader");
 
     /// <summary>Presses button <paramref name="index"/> of a recorded box.</summary>
     public static void Press(MessageBoxRequest box, int index) => box.calls[index]?.Invoke();

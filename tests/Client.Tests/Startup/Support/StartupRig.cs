@@ -4,21 +4,25 @@ using Client.Scenes;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;
+using Client.Tables;
 using Client.Tests.Peers;
+using Benchmarks.Tables;
 using Common.Protocol;
 using Peers.Hosting;
 using Peers.Log;
 using Peers.Scenarios;
 using Platform.Core;
 using Platform.Hosting;
+using Platform.Secrets;
 using Platform.UI.Controls;
 
 namespace Client.Tests.Startup.Support;
 
 /// <summary>
 /// One test's start-up world: the client's frame state on a headless host with the client's own scenes, the
-/// loopback servers playing the guest-lobby scenario, the recording presenter (or, on request, the real popup
-/// factory over it) and the lobby's login answer played on every lobby table. Disposing closes everything and
+/// loopback servers playing the guest-lobby scenario (with the loading tips among the tables), the recording
+/// presenter (or, on request, the real popup factory over it) behind the real scene loader, and the lobby's login
+/// answer played on every lobby table. Disposing closes everything and
 /// puts every static and service back.
 /// </summary>
 internal sealed class StartupRig : IDisposable
@@ -40,6 +44,9 @@ internal sealed class StartupRig : IDisposable
             SupportMail = SupportMail,
         };
         new GuestLobbyScenario().Apply(Peers);
+        // The scene loader loads nothing before the loading tips are in, as after a real table download.
+        var tips = RecordLayouts.Of(nameof(CGameTips_LoadingTableTemplate));
+        Peers.Content.Tables.Put("GameTips_LoadingTableTemplate.bin", TableSamples.File(tips, TableSamples.Rows(tips, LoadingTips.RowCount)));
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
         NetworkPresenter.Current = Screens;
@@ -48,8 +55,13 @@ internal sealed class StartupRig : IDisposable
             PopupServices.Install(World);
         }
 
+        SceneLoadingServices.Install(World);
+
         ClientServices.Browser = Browser;
+        OwnAccountCredentials.Store = Secrets;
     }
+
+    public MemorySecretStore Secrets { get; } = new();
 
     public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
 
@@ -142,7 +154,8 @@ internal sealed class StartupRig : IDisposable
         ClientServices.GoogleSignIn = new UnavailableGoogleSignIn();
         ClientServices.AppleSignIn = new UnavailableAppleSignIn();
         ClientServices.WebViews = new NoWebViews();
-        OwnAccountCredentials.Store = new SessionCredentialStore();
+        OwnAccountCredentials.Store = new MemorySecretStore();
+        ClientServices.SignInAccount = null;
         LobbyTcpManager.m_userSeq = 0;
         LobbyTcpManager.m_userKey = null;
         LobbyTcpManager.m_bNeedNickSet = false;
