@@ -82,7 +82,7 @@ public sealed class SignInRoadTests : IDisposable
     {
         var lobbyLogin = Assert.Single(rig.Records<PROTOCOL_C2L_LOGIN_REQ>("lobby"));
         Assert.Equal((GuestLobbyScenario.GuestUserSeq, LobbyTcpManager.m_userKey), (lobbyLogin.m_UserSeq, lobbyLogin.m_sKey));
-        Assert.Equal(eResult_Lobby.SUCCESS, Assert.Single(rig.Lobby.Answers).m_eResult);
+        Assert.Equal((eResult_Lobby.SUCCESS, GuestLobbyScenario.GuestNickname), (rig.LobbyLink.Login_info!.m_eResult, rig.LobbyLink.userInfo.m_sNickname));
         Assert.Contains((SuccessToast, 1f, 0), rig.Screens.Toasts);
         Assert.Equal(1, rig.Screens.PlayTimeRestarts);
         Assert.Empty(rig.Screens.Boxes);

@@ -21,9 +21,8 @@ namespace Client.Tests.Startup.Support;
 /// <summary>
 /// One test's start-up world: the client's frame state on a headless host with the client's own scenes, the
 /// loopback servers playing the guest-lobby scenario (with the loading tips among the tables), the recording
-/// presenter (or, on request, the real popup factory over it) behind the real scene loader, and the lobby's login
-/// answer played on every lobby table. Disposing closes everything and
-/// puts every static and service back.
+/// presenter (or, on request, the real popup factory over it) behind the real scene loader. Disposing closes
+/// everything and puts every static and service back.
 /// </summary>
 internal sealed class StartupRig : IDisposable
 {
@@ -75,8 +74,6 @@ internal sealed class StartupRig : IDisposable
 
     public StartupPresenter Screens { get; }
 
-    public LobbyLoginStandIn Lobby { get; } = new();
-
     public RecordingBrowser Browser { get; } = new();
 
     public string ActiveScene => World.Scenes.Active.Name;
@@ -107,7 +104,6 @@ internal sealed class StartupRig : IDisposable
                 return false;
             }
 
-            Lobby.Serve();
             Host.Step();
             Thread.Sleep(1);
         }
@@ -121,7 +117,6 @@ internal sealed class StartupRig : IDisposable
     /// <summary>Clicks a node through the real hit test.</summary>
     public void Click(Node node)
     {
-        Lobby.Serve();
         Host.ClickNode(node.Path);
     }
 
