@@ -109,4 +109,7 @@ public static class ClientServices
 
     /// <summary>The in-app browser pages; none until the web views exist.</summary>
     public static IWebViews WebViews { get; set; } = new NoWebViews();
+
+    /// <summary>The tournament table's manager; null outside its scene.</summary>
+    public static ITournamentTable? TournamentTable { get; set; }
 }

@@ -52,6 +52,14 @@ public sealed class ClientSettings
     [Secret]
     public string CodecIv { get; init; } = "";
 
+    /// <summary>The PC web payment pages' AES key, a 16-character text.</summary>
+    [Secret]
+    public string PaymentKey { get; init; } = "";
+
+    /// <summary>The PC web payment pages' AES IV, a 16-character text.</summary>
+    [Secret]
+    public string PaymentIv { get; init; } = "";
+
     /// <summary>Largest frame, in bytes, the connections accept from a server; 0 leaves the codec's own cap.</summary>
     public int MaxFrameLength { get; init; }
 
