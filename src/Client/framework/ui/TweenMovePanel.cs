@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Core;
+using Platform.Input;
 using Platform.Tweens;
 using Platform.UI;
 
@@ -26,7 +27,7 @@ public sealed class TweenMovePanel : Behaviour
 
     public Tween? tweenMovePanel { get; private set; }
 
-    /// <summary>How far right the panel rests while closed; the width of its clip when it has a panel.</summary>
+    /// <summary>How far right the panel rests while closed; the width of its clip when it has a panel (the canvas for one that does not clip).</summary>
     public float startXPos { get; set; } = 1560f;
 
     public void Open() => Slide(isShow: true);
@@ -46,7 +47,7 @@ public sealed class TweenMovePanel : Behaviour
     {
         if (Node.GetBehaviour<Panel>() is { } panel)
         {
-            startXPos = panel.ClipSize.X;
+            startXPos = panel.Clips ? panel.ClipSize.X : CanvasViewport.CanvasWidth;
         }
     }
 
