@@ -3,6 +3,7 @@ using Client.Net;
 using Client.Services;
 using Client.Tests.Framework.Support;
 using Platform.Audio;
+using Platform.Core;
 using static Client.Framework.SoundManager;
 
 namespace Client.Tests.Sound;
@@ -161,12 +162,15 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void A_second_manager_removes_itself_and_the_first_survives_scene_loads()
     {
-        var second = rig.World.CreateRoot("Another").AddBehaviour<SoundManager>();
         rig.State.Host.LoadScene("Holdem");
+        rig.World.Scenes.Register("Title again", world => world.CreateRoot("Another").AddBehaviour<SoundManager>());
+        rig.State.Host.LoadScene("Title again");
+        rig.State.Host.Step();
 
-        Assert.False(second.IsAlive);
+        Assert.Equal([Manager], rig.World.FindAll<SoundManager>());
         Assert.Same(Manager, SoundManager.Instance);
-        Assert.True(Manager.IsAlive);
+        Assert.Equal(SoundManager.TableMusic, Manager.music_audioSource.ClipName);
+        Assert.DoesNotContain(((RecordingLog)rig.World.Log).Entries, entry => entry.Level == LogLevel.Error);
     }
 
     [Theory]

@@ -56,6 +56,8 @@ public sealed partial class SoundManager : Behaviour
     /// <summary>Sub type of the room being entered, written by the lobby; the result popups test it for gold games.</summary>
     public eGameSubType inGameType { get; set; }
 
+    private bool IsInstance => ReferenceEquals(Instance, this);
+
     /// <summary>Holds the one-shot sources of effects and of the voices played by their own names (child 0).</summary>
     private Node EffectHolder => Node.GetChild(0);
 
@@ -116,15 +118,28 @@ public sealed partial class SoundManager : Behaviour
         voiceClip_array = Index(library.Clips(VoiceFolder), voiceDict);
     }
 
-    protected override void OnEnabled() => World.Scenes.SceneLoaded += OnSceneLoaded;
+    protected override void OnEnabled()
+    {
+        // A copy that removes itself lives on until the end of the frame; it hears nothing meanwhile.
+        if (IsInstance)
+        {
+            World.Scenes.SceneLoaded += OnSceneLoaded;
+        }
+    }
 
     protected override void OnDisabled() => World.Scenes.SceneLoaded -= OnSceneLoaded;
 
-    protected override void OnStarted() => Simple_bgm_play(TitleMusic);
+    protected override void OnStarted()
+    {
+        if (IsInstance)
+        {
+            Simple_bgm_play(TitleMusic);
+        }
+    }
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(Instance, this))
+        if (IsInstance)
         {
             Instance = null;
         }
