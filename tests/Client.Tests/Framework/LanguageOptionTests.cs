@@ -1,8 +1,7 @@
 using Client.Framework;
-using Client.Net;
 using Client.Net.Game;
 using Client.Tests.Framework.Support;
-using Client.Tests.Net.Support;
+using Client.Tests.Scenes;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
@@ -12,23 +11,17 @@ namespace Client.Tests.Framework;
 [Collection(StaticStateCollection.Name)]
 public sealed class LanguageOptionTests : IDisposable
 {
-    private readonly FrameworkState state = new();
-    private readonly RecordingPresenter presenter;
+    private readonly SceneRig rig = new();
     private readonly Localize_manager manager;
 
     public LanguageOptionTests()
     {
-        presenter = new RecordingPresenter(state.World);
-        NetworkPresenter.Current = presenter;
-        state.World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
-        manager = LocalizationTests.StartManager(state, "id,ko,en\n0,가,a");
+        rig.World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
+        manager = LocalizationTests.StartManager(rig.State, "id,ko,en\n0,가,a");
+        rig.Host.LoadScene("2.Lobby_One");
     }
 
-    public void Dispose()
-    {
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        state.Dispose();
-    }
+    public void Dispose() => rig.Dispose();
 
     [Theory]
     [InlineData(5, "한국어")]
@@ -37,7 +30,7 @@ public sealed class LanguageOptionTests : IDisposable
     [InlineData(7, "ENGLISH")]
     public void The_language_button_shows_the_stored_language_and_the_list_names_the_three_choices(int stored, string shown)
     {
-        state.SetNation(stored);
+        rig.State.SetNation(stored);
         var options = Build();
 
         Assert.Equal(shown, options.language_btn_text!.Text);
@@ -60,29 +53,35 @@ public sealed class LanguageOptionTests : IDisposable
     public void Choosing_another_language_switches_the_texts_and_reloads_the_lobby(int choice, Localize_manager.nation nation, string shown)
     {
         var options = Build();
+        var lobby = rig.SceneRoot;
 
         options.lang_list_btns[choice]!.Click();
 
         Assert.Equal((shown, false), (options.language_btn_text!.Text, options.language_btn!.Node.ActiveSelf));
-        Assert.Equal((nation, (int)nation), (manager.cur_nation, state.Prefs.GetInt(FrameworkPrefs.Nation, 0)));
-        Assert.Equal(new RecordingPresenter.SceneRequest("2.Lobby", 0f, 0f, true), Assert.Single(presenter.SceneLoads));
+        Assert.Equal((nation, (int)nation), (manager.cur_nation, rig.State.Prefs.GetInt(FrameworkPrefs.Nation, 0)));
+        rig.Host.Step(2);
+        Assert.Equal("2.Lobby_One", rig.Active);
+        Assert.NotSame(lobby, rig.SceneRoot);
     }
 
     [Fact]
     public void Choosing_the_current_language_only_updates_and_hides_the_button()
     {
         var options = Build();
+        var lobby = rig.SceneRoot;
 
         options.lang_list_btns[0]!.Click();
 
         Assert.Equal(("한국어", false), (options.language_btn_text!.Text, options.language_btn!.Node.ActiveSelf));
         Assert.Equal(Localize_manager.nation.ko, manager.cur_nation);
-        Assert.Empty(presenter.SceneLoads);
+        rig.Host.Step(2);
+        Assert.Same(lobby, rig.SceneRoot);
     }
 
     private language_option Build()
     {
-        var root = state.World.CreateRoot("options");
+        // In the lobby scene, which the reload replaces.
+        var root = new Node("options", rig.SceneRoot);
         var list = new Node("language_list", root);
         list.SetActive(false);
         var options = new language_option
@@ -93,7 +92,7 @@ public sealed class LanguageOptionTests : IDisposable
         };
         options.language_btn_text = options.language_btn.Node.GetBehaviour<Label>();
         root.AddBehaviour(options);
-        state.Host.Step();
+        rig.State.Host.Step();
         return options;
     }
 

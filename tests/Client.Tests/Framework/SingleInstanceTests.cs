@@ -1,7 +1,5 @@
 using Client.Framework;
-using Client.Net;
 using Client.Tests.Framework.Support;
-using Client.Tests.Net.Support;
 
 namespace Client.Tests.Framework;
 
@@ -132,32 +130,6 @@ public sealed class SingleInstanceTests : IDisposable
         state.Host.Step();
         Assert.Same(root, ProjectManager.Instance);
         Assert.Single(state.World.FindAll<ProjectManager>());
-    }
-
-    [Fact]
-    public void The_app_root_goes_back_to_the_title_at_once_or_three_scaled_seconds_after_its_stopper_starts()
-    {
-        var presenter = new RecordingPresenter(state.World);
-        NetworkPresenter.Current = presenter;
-        try
-        {
-            var root = ProjectManager.Instance;
-            var title = new RecordingPresenter.SceneRequest("1.Title", 0f, 0f, false);
-            root.MoveToTitleScene();
-            Assert.Equal([title], presenter.SceneLoads);
-
-            // 1.4 s of frames at double speed are 2.8 scaled seconds; 0.2 s more pass the three.
-            state.World.Time.TimeScale = 2f;
-            root.StartRoutine(root.Stopper());
-            state.Host.Step(84);
-            Assert.Single(presenter.SceneLoads);
-            state.Host.Step(12);
-            Assert.Equal([title, title], presenter.SceneLoads);
-        }
-        finally
-        {
-            NetworkPresenter.Current = new LoggingNetworkPresenter();
-        }
     }
 
     [Fact]

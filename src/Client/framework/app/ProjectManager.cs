@@ -1,5 +1,4 @@
 using System.Reflection;
-using Client.Net;
 using Client.Services;
 using Common.Util;
 using Platform.Core;
@@ -87,7 +86,7 @@ public sealed class ProjectManager : Behaviour
     }
 
     /// <summary>Goes back to the title through the scene loader, on this object so the load outlives the scene; for a screen to bind.</summary>
-    public void MoveToTitleScene() => StartRoutine(NetworkPresenter.Current.LoadAsyncScene(TitleScene), nameof(MoveToTitleScene));
+    public void MoveToTitleScene() => StartRoutine(Utility.LoadAsyncScene(TitleScene), nameof(MoveToTitleScene));
 
     /// <summary>Waits three seconds of scaled time, then goes back to the title as <see cref="MoveToTitleScene"/> does.</summary>
     public IEnumerator<Wait> Stopper()

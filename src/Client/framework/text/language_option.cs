@@ -1,4 +1,3 @@
-using Client.Net;
 using Client.Net.Game;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -108,7 +107,7 @@ public sealed class language_option : Behaviour
     {
         if (Tcp_Manager.Instance is { IsAlive: true } link)
         {
-            link.StartRoutine(NetworkPresenter.Current.LoadAsyncScene(LobbyScene, force: true), nameof(ReloadLobby));
+            link.StartRoutine(Utility.LoadAsyncScene(LobbyScene, force: true), nameof(ReloadLobby));
         }
         else
         {
