@@ -1,3 +1,4 @@
+using Client.Lobby;
 using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
@@ -149,6 +150,65 @@ public sealed class LobbyTableTests : IDisposable
         Assert.Equal(check == Check.First ? [] : new[] { handler }, rig.StandInsReached);
         Assert.Equal(check == Check.None ? 0 : 1, rig.Presenter.Boxes.Count);
     }
+
+    public static TheoryData<string> UnknownKeys => ["51:3", "51:15", "52:4", "200:1"];
+
+    [Theory]
+    [MemberData(nameof(UnknownKeys))]
+    public void A_record_without_a_row_is_dropped_and_leaves_the_count_and_the_panel_alone(string key)
+    {
+        var parts = key.Split(':');
+        var record = new PROTOCOL_BASE { m_Category = (ePROTOCOL_CATEGORY)ushort.Parse(parts[0]), m_PacketIndex = ushort.Parse(parts[1]) };
+        rig.Lobby.m_loadingPacket = 1;
+        rig.Presenter.Loading_Panel_Manual!.SetActive(true);
+
+        rig.Dispatch(record);
+
+        Assert.Equal((1, true), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual.ActiveSelf));
+        Assert.Empty(rig.StandInsReached);
+    }
+
+    [Fact]
+    public void A_record_of_another_class_under_a_known_key_is_counted_then_dropped_and_the_next_one_is_handled()
+    {
+        rig.Lobby.m_loadingPacket = 2;
+
+        rig.Dispatch(new PROTOCOL_BASE { m_Category = ePROTOCOL_CATEGORY.CL_COMMON, m_PacketIndex = 5 });
+        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
+
+        Assert.Equal(0, rig.Lobby.m_loadingPacket);
+        Assert.Contains(rig.Net.LogLines, l => l.Contains("lobby record PROTOCOL_BASE under 52:L2C_USER_INFO_RESP is not a PROTOCOL_L2C_USER_INFO_RESP; dropped", StringComparison.Ordinal));
+        Assert.Equal(["USER_INFO_RESP"], rig.StandInsReached);
+    }
+
+    [Fact]
+    public void In_the_slot_game_the_count_goes_down_below_zero_but_the_panel_is_left_to_the_game()
+    {
+        rig.Net.Host.LoadScene("Slot_Game");
+        rig.Presenter.Loading_Panel_Manual!.SetActive(true);
+
+        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
+
+        Assert.Equal((-1, true), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual.ActiveSelf));
+    }
+
+    [Fact]
+    public void Each_stand_in_reports_its_first_answer_only()
+    {
+        rig.Dispatch(new PROTOCOL_L2C_KICK_NTF());
+        rig.Dispatch(new PROTOCOL_L2C_KICK_NTF());
+        rig.Dispatch(new PROTOCOL_L2C_NOTICE_NTF());
+
+        Assert.Equal(["BROADCAST_KICK_REQ", "CHECK_NOTICE"], rig.StandInsReached);
+    }
+
+    [Theory]
+    [InlineData(51, 5, "L2C_LOGIN_RESP")]
+    [InlineData(61, 104, "L2C_KICK_NTF")]
+    [InlineData(52, 250, "250")]
+    [InlineData(90, 5, null)]
+    public void Index_names_come_from_the_lobby_enumeration_of_the_category(ushort category, ushort index, string? name) =>
+        Assert.Equal(name, PacketHandler_Lobby.IndexType(category, index));
 
     private sealed record Row(string Key, Type Record, string Handler, Check Check, bool Later);
 }
