@@ -17,7 +17,7 @@ internal static class ClientScenes
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -35,5 +35,7 @@ internal static class ClientScenes
         scenes.Register(PopupDemo.SceneName, PopupDemo.Build);
         scenes.Register(ArtShowcase.SceneName, world => ArtShowcase.Build(world));
         scenes.Register(LoadingDemo.SceneName, LoadingDemo.Build);
+        scenes.Register(AccountDemo.AccountScene, AccountDemo.BuildAccount);
+        scenes.Register(AccountDemo.ShopScene, AccountDemo.BuildShop);
     }
 }
