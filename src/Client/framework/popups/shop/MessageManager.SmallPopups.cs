@@ -11,8 +11,8 @@ namespace Client.Framework;
 
 public sealed partial class MessageManager
 {
-    /// <summary>A letter taller than this can be dragged through its view.</summary>
-    public const float LetterDragHeight = 400f;
+    /// <summary>A letter taller than its view can be dragged through it.</summary>
+    public const float LetterDragHeight = ShopTemplates.LetterViewHeight;
 
     private const int LetterDepthOffset = 31;
     private const int LoadingTips = 61;

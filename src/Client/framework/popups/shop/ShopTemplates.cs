@@ -20,7 +20,7 @@ public static class ShopTemplates
 {
     public const float SmallBannerWidth = 1160f;
     public const float SmallBannerHeight = 612f;
-    public const float LetterViewHeight = 330f;
+    public const float LetterViewHeight = 400f;
 
     private const float BannerFrameMargin = 14f;
     private const float RowHeight = 31f;
@@ -192,14 +192,14 @@ public static class ShopTemplates
     private static Node BuildLetter()
     {
         const float width = 760f;
-        const float height = 520f;
+        const float height = 540f;
         const float viewWidth = 640f;
         var root = OwnRoot();
         Card(root, "bg", new Vector2(width, height));
         var title = Title(root, width);
         title.Node.Name = ShopNames.LetterTitle;
         title.Node.Transform.LocalPosition = new Vector3(0f, height / 2f - PopupBase.PADDING - PopupBase.TITTLE_HEIGHT / 2f, 0f);
-        Well(root, "paper", new Vector2(viewWidth + 60f, LetterViewHeight + 40f), y: -30f);
+        Well(root, "paper", new Vector2(viewWidth + 60f, LetterViewHeight + 30f), y: -30f);
         var view = Place(root, ShopNames.LetterScroll, y: -30f);
         view.AddBehaviour(new Panel { Clips = true, ClipSize = new Vector2(viewWidth, LetterViewHeight) });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
