@@ -13,9 +13,11 @@ namespace Client.Tests.Lobby.Support;
 /// </summary>
 internal sealed class LobbyRig : IDisposable
 {
-    public const string StandInWord = "is not handled yet";
+    public const string SevenPoker = "SevenPoker";
 
-    public LobbyRig(bool withShell = true)
+    private const string StandInWord = "is not handled yet";
+
+    public LobbyRig()
     {
         // The tables come after the title and the lobby in the build, as in the client.
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
@@ -28,11 +30,9 @@ internal sealed class LobbyRig : IDisposable
         ClientServices.Social = Screens;
         ClientServices.Jackpot = Screens;
         ClientServices.InRoomMenu = Screens;
-        ClientServices.LobbyShellRefresh = withShell ? Screens : null;
+        ClientServices.LobbyShellRefresh = Screens;
         Lobby = Net.StartLobby();
     }
-
-    public const string SevenPoker = "SevenPoker";
 
     public NetFixture Net { get; } = new();
 
@@ -53,7 +53,7 @@ internal sealed class LobbyRig : IDisposable
 
     public void Dispatch(PROTOCOL_BASE record) => Table._ParseRequest(record);
 
-    /// <summary>Makes the lobby's tags, as the first tagged request does.</summary>
+    /// <summary>The lobby's refresh tags, made on first use as the first tagged request makes them.</summary>
     public PacketEnum Tags => Lobby.Tags;
 
     public void Dispose()
