@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Scenes;
+using Client.Services;
 using Client.Startup;
 using Platform.Artwork;
 using Platform.Hosting;
@@ -38,6 +39,7 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         AppWorld.Current = host.World;
+        ClientServices.Browser = new SystemBrowser();
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);

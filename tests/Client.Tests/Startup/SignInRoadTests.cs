@@ -6,6 +6,7 @@ using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
+using Peers.Http;
 using Peers.Scenarios;
 
 namespace Client.Tests.Startup;
@@ -76,6 +77,92 @@ public sealed class SignInRoadTests : IDisposable
         Assert.Equal((eLoginType.Guest, eOSType.Android, ProjectManager.clientVersion), (guest.m_eLoginType, guest.m_eOSType, guest.m_sVersionCode));
         Assert.Equal(eLoginType.Guest, ProjectManager.Instance.LoginType);
         AssertLobbyLogin();
+    }
+
+    [Fact]
+    public void A_new_account_gives_its_consent_the_push_options_and_the_site_clause_go_to_the_world_server_and_the_lobby_follows()
+    {
+        rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created, siteClause: true);
+        rig.StartTitle();
+        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+
+        var terms = rig.Auth.CCF_TERM!;
+        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
+        rig.Host.Step();
+        Assert.False(rig.Popup.Node.ActiveSelf);
+        rig.Click(terms.obj_tems_1!);
+        rig.Click(terms.obj_tems_2!);
+        rig.Click(terms.obj_tems_4!);
+        rig.Click(terms.obj_bt_ok!);
+
+        Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby), "the lobby did not load");
+        var options = Assert.Single(rig.Records<PROTOCOL_C2W_SAVE_PUSH_OPTION_REQ>("world"));
+        Assert.Equal((ePROTOCOL_CATEGORY.CW_AUTH, (ushort)5), (options.m_Category, options.m_PacketIndex));
+        Assert.Equal((StartupRig.UserSeq, true, true, false), (options.m_UserSeq, options.m_bIsReceivePush, options.m_bIsReceiveNightPush, options.m_bSiteClause));
+        Assert.Equal(Client.Services.ClientServices.Device.DeviceUniqueIdentifier, options.m_sPushToken);
+        Assert.Equal(StartupRig.UserSeq, Assert.Single(rig.Records<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>("world")).m_UserSeq);
+        Assert.Equal(1, rig.State.Prefs.GetInt(Terms.PushItemKey));
+        Assert.Contains((SuccessToast, 1f, 0), rig.Screens.Toasts);
+    }
+
+    [Fact]
+    public void An_account_without_the_site_clause_sees_the_terms_and_waits_half_a_second_after_the_clause_is_saved()
+    {
+        rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Normal, siteClause: false);
+        rig.StartTitle();
+        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        var terms = rig.Auth.CCF_TERM!;
+        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
+        rig.Host.Step();
+        rig.Click(terms.obj_agree!);
+        rig.Click(terms.obj_bt_ok!);
+
+        Assert.True(rig.RunUntil(() => rig.LobbyLink.m_bSiteClause), "the site clause was not saved");
+        Assert.False(terms.Node.ActiveSelf);
+        Assert.True(rig.Screens.Networkd_Loading_Panel!.ActiveSelf);
+        Assert.DoesNotContain(rig.Screens.Toasts, t => t.Body == SuccessToast);
+        rig.StepSeconds(AuthManager.AfterClauseSeconds);
+        Assert.True(rig.RunUntil(() => rig.Screens.Toasts.Any(t => t.Body == SuccessToast)), "the success toast did not follow");
+        Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby), "the lobby did not load");
+    }
+
+    [Fact]
+    public void A_refused_site_clause_shows_its_error_box_kept_through_the_back_key_and_the_lobby_is_not_loaded()
+    {
+        rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created);
+        rig.Peers.World.Script.On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP { m_eResult = eResult_World.ERR_ACCOUNT_SLEEP }));
+        rig.StartTitle();
+        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        var terms = rig.Auth.CCF_TERM!;
+        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
+        rig.Host.Step();
+        rig.Click(terms.obj_agree!);
+        rig.Click(terms.obj_bt_ok!);
+
+        Assert.True(rig.RunUntil(() => rig.Screens.Boxes.Count == 1 && rig.Auth.LoadLobbyCR_m is { IsRunning: false }), "the hand-over did not end with the error box");
+        var box = rig.Screens.OnlyBox;
+        // The clause answer's handler reports every result it does not list as 1.
+        Assert.Equal((Client.Services.MESSAGE_TYPE.M, "알림", "오류로 인해 실패하였습니다.\r\nError : ERR_UNDEFINE", "dont_destory_popup"), (box.type, box.title, box.body, box.name));
+        rig.StepSeconds(1f);
+        Assert.Equal(ClientScenes.Title, rig.ActiveScene);
+        Assert.DoesNotContain(rig.Screens.Toasts, t => t.Body == SuccessToast);
+    }
+
+    [Fact]
+    public void Closing_the_terms_stops_the_hand_over_and_logs_out_of_the_lobby()
+    {
+        rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created);
+        rig.StartTitle();
+        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        var terms = rig.Auth.CCF_TERM!;
+        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
+        rig.Host.Step();
+        rig.Click(terms.obj_bt_close!);
+
+        var logout = rig.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(StartupRig.Bound, "lobby");
+        Assert.Equal(StartupRig.UserSeq, logout.m_UserSeq);
+        Assert.Null(rig.Auth.LoadLobbyCR_m);
+        Assert.Empty(rig.Records<PROTOCOL_C2W_SAVE_PUSH_OPTION_REQ>("world"));
     }
 
     private void AssertLobbyLogin()

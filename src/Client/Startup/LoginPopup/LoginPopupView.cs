@@ -77,8 +77,9 @@ internal static class LoginPopupView
         close.SetActive(true);
 
         form = Place(card.Node, "Front_master", x: 40f, y: 0f);
-        Field(form, IdFieldName, "아이디", 80f, password: false, maxLength: login_pop_handler.IdMaxLength);
-        Field(form, PasswordFieldName, "비밀번호", 14f, password: true, maxLength: login_pop_handler.PasswordMaxLength);
+        // No length cap on the fields: the login button's checks tell the player what is wrong.
+        Field(form, IdFieldName, "아이디", 80f, password: false);
+        Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
         Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), y: -30f);
         var auto = TickBox(form, AutoLoginName, "자동 로그인", -150f, -76f);
         auto.AddBehaviour(new Button());

@@ -72,7 +72,7 @@ internal static class TitleKit
     }
 
     /// <summary>A text field with its caption on the left.</summary>
-    public static TextInput Field(Node parent, string name, string caption, float y, bool password, int maxLength, float width = 300f)
+    public static TextInput Field(Node parent, string name, string caption, float y, bool password, float width = 300f)
     {
         Words(parent, name + "_caption", caption, TitleLook.CaptionSize, TitleLook.Muted, x: -width / 2f - 20f, y: y, pivot: RightPivot, depth: 4);
         var frame = Shape(parent, name, new Vector2(width, 48f), TitleLook.FieldFill, TitleLook.FieldRim, radius: 10f, depth: 3, y: y);
@@ -80,7 +80,7 @@ internal static class TitleKit
         var text = Box(frame.Node, "text", "", 22, TitleLook.Ink, new Vector2(width - 28f, 30f), alignment: TextAlignment.Left,
             overflow: LabelOverflow.ClampContent, depth: 5);
         text.Pivot = CenterPivot;
-        return frame.Node.AddBehaviour(new TextInput { Label = text, IsPassword = password, MaxLength = maxLength });
+        return frame.Node.AddBehaviour(new TextInput { Label = text, IsPassword = password });
     }
 
     /// <summary>A full-canvas layer that darkens what is behind and takes every press meant for it.</summary>

@@ -8,9 +8,12 @@ using Client.Tables;
 using Client.Tests.Peers;
 using Benchmarks.Tables;
 using Common.Protocol;
+using Common.Util;
 using Peers.Hosting;
+using Peers.Http;
 using Peers.Log;
 using Peers.Scenarios;
+using Peers.Tcp;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Secrets;
@@ -27,12 +30,14 @@ namespace Client.Tests.Startup.Support;
 internal sealed class StartupRig : IDisposable
 {
     public const string SupportMail = "help@cardclient.test";
+    public const long UserSeq = 810042;
+    public const string SessionKey = "9d3c6a1f2b7e4058";
 
     public static readonly TimeSpan Bound = TimeSpan.FromSeconds(5);
 
     private readonly FrameworkState state = new();
 
-    public StartupRig(bool realPopups = false)
+    public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC)
     {
         PeerTestKeys.EnsureConfigured();
         ClientSettings.Current = new ClientSettings
@@ -41,12 +46,15 @@ internal sealed class StartupRig : IDisposable
             ServerInfoToken = Peers.AccessToken,
             WebApiKey = Peers.WebApiKey,
             SupportMail = SupportMail,
+            Market = market,
         };
         new GuestLobbyScenario().Apply(Peers);
         // The scene loader loads nothing before the loading tips are in, as after a real table download.
         var tips = RecordLayouts.Of(nameof(CGameTips_LoadingTableTemplate));
         Peers.Content.Tables.Put("GameTips_LoadingTableTemplate.bin", TableSamples.File(tips, TableSamples.Rows(tips, LoadingTips.RowCount)));
         ClientScenes.Register(World.Scenes);
+        // The screen lock counts only with its blocker, so a test can wait until a world request is answered.
+        World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
         Screens = new StartupPresenter(World);
         NetworkPresenter.Current = Screens;
         if (realPopups)
@@ -93,6 +101,36 @@ internal sealed class StartupRig : IDisposable
         Assert.True(RunUntil(() => Popup.Cheif_btn_cat is { ActiveSelf: true }), "the title did not reach its sign-in buttons");
     }
 
+    /// <summary>
+    /// Lets the world server answer every login with <paramref name="result"/> (a success carrying the lobby's address,
+    /// <paramref name="state"/> and <paramref name="siteClause"/>) and the lobby accept the identity it hands over,
+    /// telling the client whether a nickname is still needed.
+    /// </summary>
+    public void AnswerLogins(eResult_World result, eLoginState state = eLoginState.Normal, bool siteClause = true)
+    {
+        Peers.World.Script.On<PROTOCOL_C2W_LOGIN_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_LOGIN_RESP
+        {
+            m_eResult = result,
+            m_UserSeq = UserSeq,
+            m_eLoginState = state,
+            m_sLobbyIp = Peers.Lobby.EndPoint.Address.ToString(),
+            m_sLobbyPort = Peers.Lobby.Port,
+            m_bSiteClause = siteClause,
+            m_sKey = SessionKey,
+        }));
+        Peers.Lobby.Script.Replies.On<PROTOCOL_C2L_LOGIN_REQ>(login => [Do.Send(new PROTOCOL_L2C_LOGIN_RESP
+        {
+            m_eResult = login.m_UserSeq == UserSeq && login.m_sKey == SessionKey ? eResult_Lobby.SUCCESS : eResult_Lobby.ERR_SESSION,
+            m_UserInfo = new CUserInfo { m_sNickname = "", m_iLevel = 1 },
+            m_UserInitInfo = new CUserInitInfo(),
+            m_PlayerInfo = new CLobbyPlayerInfo { m_GameInfoList = [] },
+            m_MembersInfo = new CMembersInfo(),
+            m_MoneyInfo = new CMoneyInfo(),
+            m_OptionInfo = new COptionInfo(),
+            m_bNeedNickSet = state == eLoginState.Created,
+        })]);
+    }
+
     /// <summary>Steps frames until <paramref name="condition"/> holds, letting the servers and link threads run between them; false after the bound.</summary>
     public bool RunUntil(Func<bool> condition, TimeSpan? timeout = null)
     {
@@ -110,6 +148,11 @@ internal sealed class StartupRig : IDisposable
 
         return true;
     }
+
+    /// <summary>Runs until the world server has received <paramref name="count"/> requests and the client has handled the last answer.</summary>
+    public void AwaitWorldAnswers(int count = 1) =>
+        Assert.True(RunUntil(() => Requests.Where(e => e.Peer == "world").Count >= count && NetworkManager.Instance is { screenLockCount: 0 }),
+            "the world request was not answered");
 
     /// <summary>Steps frames worth <paramref name="seconds"/> of scaled time.</summary>
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameSeconds));
