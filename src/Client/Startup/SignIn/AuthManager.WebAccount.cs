@@ -21,8 +21,14 @@ public sealed partial class AuthManager
     private const string AccessKeyMessage = "access_key";
     private const string OpenUrlMessage = "openUrl";
 
+    // The frame in which the back key closed the page; that press belongs to the page, whoever sees it later.
+    private long pageClosedByBackFrame = -1;
+
     /// <summary>The open web-account page, or none.</summary>
     public IWebView? webViewObject { get; private set; }
+
+    /// <summary>Whether this frame's back press is the web-account page's: it is open, or the press has just closed it.</summary>
+    public bool BackKeyTakenByPage => webViewObject is not null || pageClosedByBackFrame == World.Time.FrameCount;
 
     /// <summary>The web-account button: a new sign-in through the operator's login page.</summary>
     public void OpenWebAccountPage()

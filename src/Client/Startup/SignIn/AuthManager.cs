@@ -188,6 +188,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     {
         if (World.Input.BackWentUp && webViewObject is { Visible: true })
         {
+            pageClosedByBackFrame = World.Time.FrameCount;
             DestroyWebView();
         }
     }

@@ -123,7 +123,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
                 MessageManager.Instance?.DestoryMessageBox();
             }
         }
-        else if (AuthManager.instance?.webViewObject is null)
+        else if (AuthManager.instance is not { BackKeyTakenByPage: true })
         {
             AppWorld.Current?.RequestQuit();
         }

@@ -53,13 +53,16 @@ internal sealed class StartupRig : IDisposable
         var tips = RecordLayouts.Of(nameof(CGameTips_LoadingTableTemplate));
         Peers.Content.Tables.Put("GameTips_LoadingTableTemplate.bin", TableSamples.File(tips, TableSamples.Rows(tips, LoadingTips.RowCount)));
         ClientScenes.Register(World.Scenes);
-        // The screen lock counts only with its blocker, so a test can wait until a world request is answered.
-        World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
         Screens = new StartupPresenter(World);
         NetworkPresenter.Current = Screens;
         if (realPopups)
         {
             PopupServices.Install(World);
+        }
+        else
+        {
+            // The screen lock counts only with its blocker (a popup template), so a test can wait until a world request is answered.
+            World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
         }
 
         SceneLoadingServices.Install(World);
