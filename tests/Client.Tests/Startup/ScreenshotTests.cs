@@ -73,6 +73,55 @@ public class ScreenshotTests
         Assert.Equal(0, shot.Count(RectF.FromCenter(350, -262, 40, 6), gold));
     }
 
+    /// <summary>
+    /// A cold start against the loopback servers (their own process, as a player would run them): after the splash the
+    /// title has fetched its server info, passed the version check and loaded its tables, and shows its gold logo over
+    /// the spotlight with the gold guest button and the navy account button on the felt.
+    /// </summary>
+    [WindowFact]
+    public void A_cold_start_against_the_loopback_servers_reaches_the_title_with_its_logo_and_sign_in_buttons()
+    {
+        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
+        string settings = Path.Combine(folder, "settings.json");
+        using var peers = StartPeers(settings);
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
+
+            using var shot = Shoot("--settings", settings, "--frames", "420");
+
+            Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
+            // The left ends of the two buttons, clear of their captions: gold for the guest, navy for the account.
+            var guest = RectF.FromCenter(-225, -170, 30, 30);
+            Assert.True(shot.Count(guest, PopupLook.GoldLight) + shot.Count(guest, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the guest button is missing");
+            Assert.True(shot.Count(RectF.FromCenter(225, -170, 30, 30), Color4.FromBytes(0x3A, 0x58, 0x86)) > 250, "the account button is missing");
+        }
+        finally
+        {
+            peers.Kill(entireProcessTree: true);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static Process StartPeers(string settings)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(typeof(global::Peers.Program).Assembly.Location);
+        foreach (string arg in new[] { "--scenario", "guest-lobby", "--settings", settings, "--minutes", "2" }) start.ArgumentList.Add(arg);
+        var peers = Process.Start(start)!;
+        peers.OutputDataReceived += (_, _) => { };
+        peers.ErrorDataReceived += (_, _) => { };
+        peers.BeginOutputReadLine();
+        peers.BeginErrorReadLine();
+        return peers;
+    }
+
     private static Screenshot Shoot(params string[] args)
     {
         string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");

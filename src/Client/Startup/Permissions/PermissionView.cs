@@ -6,7 +6,7 @@ using static Client.Startup.TitleKit;
 
 namespace Client.Startup;
 
-/// <summary>Builds the title's permission step: its first child is the hidden panel, whose second child is the explaining popup with "bt_ok".</summary>
+/// <summary>Builds the title's permission step: its first child is the hidden panel, and the second child of the panel's first child is the explaining popup with "bt_ok".</summary>
 internal static class PermissionView
 {
     private const int PanelDepth = 70;
@@ -16,8 +16,9 @@ internal static class PermissionView
         var node = Place(parent, nameof(PermissionCheck));
         var panel = Place(node, "panel");
         panel.AddBehaviour(new Panel { Depth = PanelDepth });
-        Dim(panel, -20);
-        var popup = Place(panel, "popup");
+        var frame = Place(panel, "frame");
+        Dim(frame, -20);
+        var popup = Place(frame, "popup");
         var card = PopupKit.Card(popup, "card", new Vector2(560f, 320f));
         var title = PopupKit.Title(card.Node, 560f);
         title.Text = "앱 접근 권한 안내";

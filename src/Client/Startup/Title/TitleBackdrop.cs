@@ -6,15 +6,14 @@ using Platform.UI;
 namespace Client.Startup;
 
 /// <summary>
-/// The title's room: a night-blue wall under a warm spotlight, the curve of a felt table at the bottom, a fan of
-/// cards on the left and a spill of chips on the right, with a few glints. Drawn each frame from shapes, so it
-/// needs no picture and stays sharp at any window size.
+/// The title's room: a night-blue wall, the curve of a felt table at the bottom, a fan of cards on the left and a
+/// spill of chips on the right, with a few glints (the spotlight is a sprite of its own above it). Drawn each frame
+/// from shapes, so it needs no picture and stays sharp at any window size.
 /// </summary>
 internal sealed class TitleBackdrop : Widget
 {
     private const float TableCenterY = -1190f;
     private const float TableRadius = 1000f;
-    private const int SpotlightRings = 48;
 
     private static readonly (string Rank, string Suit, bool Red, float Angle, Vector2 Offset)[] LeftFan =
     [
@@ -50,7 +49,6 @@ internal sealed class TitleBackdrop : Widget
         var node = context.Transform;
         var rect = LocalRect;
         context.FillVerticalGradient(rect, Tint(TitleLook.SkyTop, alpha), Tint(TitleLook.SkyBottom, alpha));
-        DrawSpotlight(context, alpha);
         DrawGlints(context, alpha);
         DrawTable(context, alpha);
         DrawFan(context, node, LeftFan, new Vector2(-440f, 20f), alpha);
@@ -60,16 +58,6 @@ internal sealed class TitleBackdrop : Widget
     }
 
     private static Color4 Tint(Color4 color, float alpha) => color with { A = color.A * alpha };
-
-    private static void DrawSpotlight(IDrawContext context, float alpha)
-    {
-        // Many faint discs, each a little smaller, add up to a soft falloff without visible rings.
-        for (int ring = 0; ring < SpotlightRings; ring++)
-        {
-            float radius = 600f - ring * (520f / SpotlightRings);
-            context.FillCircle(new Vector2(0f, 170f), radius, Tint(TitleLook.Spotlight.WithAlpha(0.006f + ring * 0.0003f), alpha));
-        }
-    }
 
     private static void DrawGlints(IDrawContext context, float alpha)
     {

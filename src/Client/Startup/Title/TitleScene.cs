@@ -5,6 +5,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
+using Platform.UI.Sprites;
 using static Client.Startup.TitleKit;
 
 namespace Client.Startup;
@@ -24,7 +25,20 @@ internal static class TitleScene
         var root = world.CreateRoot(AuthManager.UiRootTag);
         root.Tag = AuthManager.UiRootTag;
         root.AddBehaviour(new Panel());
+        var sprites = world.Ui().Sprites;
+        if (!sprites.HasSource<TitleArt>())
+        {
+            sprites.AddSource(new TitleArt());
+        }
+
         Place(root, "backdrop").AddBehaviour(new TitleBackdrop { Depth = -100 });
+        Place(root, "spotlight", y: 170f).AddBehaviour(new Sprite
+        {
+            Atlas = TitleArt.Atlas,
+            SpriteName = TitleArt.Spotlight,
+            Size = new Vector2(1200f, 1200f),
+            Depth = -99,
+        });
         BuildLogo(root);
         var progress = BuildProgress(root);
         Words(root, VersionName, "Ver " + ProjectManager.clientVersion, TitleLook.SmallSize, TitleLook.Muted, x: 620f, y: -340f, pivot: RightPivot);
