@@ -21,6 +21,8 @@ internal static class LoginPopupView
     /// <summary>Draws the own-account panel above the title, below the overlays and boxes.</summary>
     private const int PanelDepth = 50;
 
+    private const float FormOffset = 40f;
+
     public static login_pop_handler Build(Node loginRoot)
     {
         var node = Place(loginRoot, PopupName);
@@ -76,14 +78,15 @@ internal static class LoginPopupView
         close.Transform.LocalPosition = new Vector3(270f, 190f, 0f);
         close.SetActive(true);
 
-        form = Place(card.Node, "Front_master", x: 40f, y: 0f);
+        form = Place(card.Node, "Front_master", x: FormOffset, y: 0f);
         // No length cap on the fields: the login button's checks tell the player what is wrong.
         Field(form, IdFieldName, "아이디", 80f, password: false);
         Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
-        Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), y: -30f);
-        var auto = TickBox(form, AutoLoginName, "자동 로그인", -150f, -76f);
+        // The fields sit right of centre to leave room for their captions; the rest is centred on the card.
+        Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), x: -FormOffset, y: -30f);
+        var auto = TickBox(form, AutoLoginName, "자동 로그인", -FormOffset - 70f, -76f);
         auto.AddBehaviour(new Button());
-        PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, y: -150f);
+        PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, x: -FormOffset, y: -150f);
         panel.SetActive(false);
         return panel;
     }

@@ -97,7 +97,8 @@ internal static class TermsView
         terms.obj_title_text = title;
 
         var scroll = Place(card.Node, "Scroll View", y: 20f);
-        scroll.AddBehaviour(new Panel { Depth = 1, Clips = true, ClipSize = new Vector2(TextWidth - 100f, ViewHeight) });
+        // Its own panel clips the text; it draws just above the popup's panel, which holds the card.
+        scroll.AddBehaviour(new Panel { Depth = PopupDepth + 1, Clips = true, ClipSize = new Vector2(TextWidth - 100f, ViewHeight) });
         scroll.AddBehaviour(new TouchArea { Size = new Vector2(TextWidth - 100f, ViewHeight) });
         terms.obj_ScrollView = scroll.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
         var grid = Place(scroll, "Grid", y: ViewHeight / 2f);
