@@ -1,8 +1,8 @@
 namespace Client.Services;
 
 /// <summary>
-/// One in-app browser page shown over the game. Its message bridge, page-started and page-loaded notices arrive
-/// on the main loop through the handlers it was made with.
+/// One in-app browser page shown over the game. What the page posts through its message bridge arrives on the main
+/// loop through the handler it was made with.
 /// </summary>
 public interface IWebView
 {
@@ -14,9 +14,6 @@ public interface IWebView
     void LoadURL(string address);
 
     void SetMargins(int left, int top, int right, int bottom);
-
-    /// <summary>Runs a script in the page; what it posts comes back through the message handler.</summary>
-    void EvaluateJS(string script);
 
     /// <summary>Closes the page; the view is not used again.</summary>
     void Destroy();

@@ -5,6 +5,6 @@ public interface IWebViews
 {
     bool IsAvailable { get; }
 
-    /// <summary>A new, hidden page; null when no page can be made.</summary>
-    IWebView? Create(WebViewHandlers handlers);
+    /// <summary>A new, hidden page whose bridge messages go to <paramref name="onMessage"/>; null when no page can be made.</summary>
+    IWebView? Create(Action<string> onMessage);
 }

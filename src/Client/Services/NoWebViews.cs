@@ -5,5 +5,5 @@ public sealed class NoWebViews : IWebViews
 {
     public bool IsAvailable => false;
 
-    public IWebView? Create(WebViewHandlers handlers) => null;
+    public IWebView? Create(Action<string> onMessage) => null;
 }

@@ -48,7 +48,7 @@ public sealed partial class AuthManager
         }
 
         IWebView? view = null;
-        view = ClientServices.WebViews.Create(new WebViewHandlers(message => OnPageMessage(view, message)));
+        view = ClientServices.WebViews.Create(message => OnPageMessage(view, message));
         if (view is null)
         {
             Debug.Write(LogSeverity.Warning, "no in-app browser to show the web-account page");

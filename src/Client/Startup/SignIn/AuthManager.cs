@@ -20,7 +20,6 @@ namespace Client.Startup;
 /// </summary>
 public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, ISignInHandOver
 {
-    public const string UiRootTag = "UI_Root";
     public const string LoginRootName = "CCF_LOGIN_MANAGER";
     public const string MainButtonsName = "CCF_MAIN_BUTTON";
     public const string GoogleButtonName = "CCF_BT_GOOLE";
@@ -224,7 +223,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     /// <summary>Finds the title's objects by name and binds the sign-in buttons; outside the title they are all none.</summary>
     private void FindTitleObjects()
     {
-        CCF_OBJ_UI_ROOT = World.FindWithTag(UiRootTag);
+        CCF_OBJ_UI_ROOT = World.FindWithTag(PopupNames.UiRootTag);
         CCF_OBJ_TITLE = CCF_OBJ_UI_ROOT?.FindChild(LoginRootName);
         var buttons = CCF_OBJ_TITLE?.FindDescendant(MainButtonsName);
         CCF_OBJ_BTN_GOOGLELOGIN = buttons?.FindChild(GoogleButtonName)?.GetBehaviour<Button>();

@@ -32,7 +32,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
 
     protected override void OnCreated()
     {
-        obj_ui_root = World.FindWithTag(AuthManager.UiRootTag);
+        obj_ui_root = World.FindWithTag(PopupNames.UiRootTag);
         obj_MessageBoxPanel = obj_ui_root?.FindChild(PopupNames.MessageBoxPanel);
         ClientPrefs.Store.SetString(DayRefillKey, "true");
         ClientPrefs.Store.Save();

@@ -22,8 +22,8 @@ internal static class TitleScene
 
     public static void Build(World world)
     {
-        var root = world.CreateRoot(AuthManager.UiRootTag);
-        root.Tag = AuthManager.UiRootTag;
+        var root = world.CreateRoot(PopupNames.UiRootTag);
+        root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());
         var sprites = world.Ui().Sprites;
         if (!sprites.HasSource<TitleArt>())

@@ -3,7 +3,7 @@ using Client.Services;
 namespace Client.Tests.Startup.Support;
 
 /// <summary>One scripted page: the address it shows is what the test says the browser engine is on.</summary>
-internal sealed class ScriptedWebView(WebViewHandlers handlers) : IWebView
+internal sealed class ScriptedWebView(Action<string> onMessage) : IWebView
 {
     public string? CurrentAddress { get; set; }
 
@@ -23,10 +23,6 @@ internal sealed class ScriptedWebView(WebViewHandlers handlers) : IWebView
 
     public void SetMargins(int left, int top, int right, int bottom) => Margins = (left, top, right, bottom);
 
-    public void EvaluateJS(string script)
-    {
-    }
-
     public void Destroy() => Destroyed = true;
 
     /// <summary>A message the page posts through the bridge while the browser shows <paramref name="address"/>.</summary>
@@ -37,6 +33,6 @@ internal sealed class ScriptedWebView(WebViewHandlers handlers) : IWebView
             CurrentAddress = address;
         }
 
-        handlers.Message(message);
+        onMessage(message);
     }
 }

@@ -11,9 +11,9 @@ internal sealed class ScriptedWebViews : IWebViews
 
     public ScriptedWebView Open => Assert.Single(Pages, page => !page.Destroyed);
 
-    public IWebView? Create(WebViewHandlers handlers)
+    public IWebView? Create(Action<string> onMessage)
     {
-        var page = new ScriptedWebView(handlers);
+        var page = new ScriptedWebView(onMessage);
         Pages.Add(page);
         return page;
     }
