@@ -22,6 +22,7 @@ internal static class GradeScene
         var splash = Place(root, SplashName);
         splash.Transform.LocalScale = new Vector3(StartScale, StartScale, 1f);
         splash.AddBehaviour(new RatingSplash());
+        Words(root, "footer", TitleLook.GameName, TitleLook.SmallSize + 3, Color4.FromBytes(0x8A, 0x90, 0x9C), y: -320f);
         root.AddBehaviour(new GradeManager { Splash = splash });
     }
 }

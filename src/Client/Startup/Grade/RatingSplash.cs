@@ -33,6 +33,13 @@ internal sealed class RatingSplash : Widget
         TextFont font = SystemTextFont.Instance;
         Color4 Tint(Color4 color) => color with { A = color.A * alpha };
         var rect = LocalRect;
+        // A soft shadow under the sheet: a few faint, growing layers, a little lower than the sheet.
+        for (int layer = 6; layer >= 1; layer--)
+        {
+            var shadow = new RectF(rect.X - layer * 2f, rect.Y - 4f - layer * 3f, rect.Width + layer * 4f, rect.Height + layer * 2f);
+            context.FillRoundedRect(shadow, 28f + layer * 2f, Tint(new Color4(0.05f, 0.07f, 0.12f, 0.022f)));
+        }
+
         context.FillRoundedRect(rect, 28f, Tint(Sheet));
 
         // The rating mark: a red disc with the age, the rating's name under it.
