@@ -98,6 +98,19 @@ public sealed class TitleReturnTests : IDisposable
     }
 
     [Fact]
+    public void A_content_download_that_fails_shows_the_network_box_kept_through_the_back_key_whose_button_tries_again()
+    {
+        rig.Peers.Http.Override("/cdn/", HttpAnswer.Text("busy", 503));
+        rig.Host.LoadScene(ClientScenes.Title);
+        Assert.True(rig.RunUntil(() => rig.Screens.Boxes.Count > 0), "no box was shown");
+
+        var box = rig.Screens.OnlyBox;
+        Assert.Equal((MESSAGE_TYPE.S, "네트워크", "네트워크 상태를 확인해주세요.", "dont_destory_popup"), (box.type, box.title, box.body, box.name));
+        StartupPresenter.Press(box, 0);
+        Assert.True(rig.RunUntil(() => rig.Popup.Cheif_btn_cat is { ActiveSelf: true }), "the retried download did not reach the sign-in buttons");
+    }
+
+    [Fact]
     public void A_server_info_document_that_cannot_be_fetched_ends_in_the_box_that_quits()
     {
         rig.Peers.Http.Override("/version/", HttpAnswer.Text("gone", 500), times: 10);
