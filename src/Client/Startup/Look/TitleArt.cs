@@ -1,5 +1,4 @@
 using System.Numerics;
-using Client.Framework;
 using Platform.Rendering;
 using Platform.UI.Sprites;
 
@@ -24,7 +23,7 @@ internal sealed class TitleArt : ISpriteSource
             return false;
         }
 
-        var canvas = new PopupCanvas(GlowSize, GlowSize);
+        var canvas = new SdfCanvas(GlowSize, GlowSize);
         var center = new Vector2(GlowSize / 2f);
         canvas.Fill(_ => -1f, p =>
         {

@@ -36,11 +36,11 @@ public static partial class Gallery
     /// <summary>A small sunset picture, standing in for a banner decoded from a file.</summary>
     private static DecodedImage Banner(int width, int height)
     {
-        var canvas = new PixelCanvas(width, height);
-        canvas.Fill(p => PixelCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f, height / 2f), 6f),
-            canvas.VerticalGradient(Color4.FromBytes(0xFF, 0x9A, 0x5C), Color4.FromBytes(0x6A, 0x3F, 0xB5)));
-        canvas.Fill(p => PixelCanvas.Circle(p, new Vector2(width * 0.62f, height * 0.58f), 10f), Color4.FromBytes(0xFF, 0xE0, 0x8A));
-        canvas.Fill(p => MathF.Max(PixelCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f, height / 2f), 6f), height * 0.7f - p.Y),
+        var canvas = new SdfCanvas(width, height);
+        canvas.Fill(p => SdfCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f, height / 2f), 6f),
+            canvas.Vertical(Color4.FromBytes(0xFF, 0x9A, 0x5C), Color4.FromBytes(0x6A, 0x3F, 0xB5)));
+        canvas.Fill(p => SdfCanvas.Circle(p, new Vector2(width * 0.62f, height * 0.58f), 10f), Color4.FromBytes(0xFF, 0xE0, 0x8A));
+        canvas.Fill(p => MathF.Max(SdfCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f, height / 2f), 6f), height * 0.7f - p.Y),
             Color4.FromBytes(0x2B, 0x1E, 0x4A));
         return canvas.ToImage();
     }

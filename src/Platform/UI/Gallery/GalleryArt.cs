@@ -23,7 +23,7 @@ internal sealed class GalleryArt : ISpriteSource
             return false;
         }
 
-        (PixelCanvas Canvas, float Border)? painted = name switch
+        (SdfCanvas Canvas, float Border)? painted = name switch
         {
             "panel" => (Panel(), 18f),
             "field" => (Field(), 12f),
@@ -46,53 +46,53 @@ internal sealed class GalleryArt : ISpriteSource
         return true;
     }
 
-    private static PixelCanvas Panel()
+    private static SdfCanvas Panel()
     {
-        var canvas = new PixelCanvas(64, 64);
-        Func<Vector2, float> box = p => PixelCanvas.RoundedBox(p, new Vector2(32f), new Vector2(31f), 14f);
-        canvas.Fill(box, canvas.VerticalGradient(new Color4(1f, 1f, 1f, 0.96f), new Color4(0.9f, 0.92f, 0.95f, 0.96f)));
-        return canvas.Fill(p => PixelCanvas.Outline(box(p), 1.5f), new Color4(1f, 1f, 1f, 0.55f));
+        var canvas = new SdfCanvas(64, 64);
+        Func<Vector2, float> box = p => SdfCanvas.RoundedBox(p, new Vector2(32f), new Vector2(31f), 14f);
+        canvas.Fill(box, canvas.Vertical(new Color4(1f, 1f, 1f, 0.96f), new Color4(0.9f, 0.92f, 0.95f, 0.96f)));
+        return canvas.Fill(p => SdfCanvas.Band(box(p), 1.5f), new Color4(1f, 1f, 1f, 0.55f));
     }
 
-    private static PixelCanvas Field()
+    private static SdfCanvas Field()
     {
-        var canvas = new PixelCanvas(48, 48);
-        Func<Vector2, float> box = p => PixelCanvas.RoundedBox(p, new Vector2(24f), new Vector2(23f), 9f);
-        canvas.Fill(box, canvas.VerticalGradient(new Color4(0.05f, 0.08f, 0.12f, 0.95f), new Color4(0.1f, 0.14f, 0.2f, 0.95f)));
-        return canvas.Fill(p => PixelCanvas.Outline(box(p), 1.5f), new Color4(0.55f, 0.68f, 0.82f, 0.9f));
+        var canvas = new SdfCanvas(48, 48);
+        Func<Vector2, float> box = p => SdfCanvas.RoundedBox(p, new Vector2(24f), new Vector2(23f), 9f);
+        canvas.Fill(box, canvas.Vertical(new Color4(0.05f, 0.08f, 0.12f, 0.95f), new Color4(0.1f, 0.14f, 0.2f, 0.95f)));
+        return canvas.Fill(p => SdfCanvas.Band(box(p), 1.5f), new Color4(0.55f, 0.68f, 0.82f, 0.9f));
     }
 
-    private static PixelCanvas Pill(int width, int height)
+    private static SdfCanvas Pill(int width, int height)
     {
-        var canvas = new PixelCanvas(width, height);
-        return canvas.Fill(p => PixelCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f - 1f, height / 2f - 1f), height / 2f - 1f), White);
+        var canvas = new SdfCanvas(width, height);
+        return canvas.Fill(p => SdfCanvas.RoundedBox(p, new Vector2(width / 2f, height / 2f), new Vector2(width / 2f - 1f, height / 2f - 1f), height / 2f - 1f), White);
     }
 
-    private static PixelCanvas Ring()
+    private static SdfCanvas Ring()
     {
-        var canvas = new PixelCanvas(128, 128);
-        return canvas.Fill(p => PixelCanvas.Outline(PixelCanvas.Circle(p, new Vector2(64f), 62f), 14f), White);
+        var canvas = new SdfCanvas(128, 128);
+        return canvas.Fill(p => SdfCanvas.Band(SdfCanvas.Circle(p, new Vector2(64f), 62f), 14f), White);
     }
 
-    private static PixelCanvas Knob()
+    private static SdfCanvas Knob()
     {
-        var canvas = new PixelCanvas(48, 48);
-        canvas.Fill(p => PixelCanvas.Circle(p, new Vector2(24f, 26f), 21f), new Color4(0f, 0f, 0f, 0.4f));
-        canvas.Fill(p => PixelCanvas.Circle(p, new Vector2(24f, 23f), 20f), canvas.VerticalGradient(White, new Color4(0.82f, 0.84f, 0.88f)));
-        return canvas.Fill(p => PixelCanvas.Outline(PixelCanvas.Circle(p, new Vector2(24f, 23f), 20f), 1.5f), new Color4(0.6f, 0.65f, 0.72f));
+        var canvas = new SdfCanvas(48, 48);
+        canvas.Fill(p => SdfCanvas.Circle(p, new Vector2(24f, 26f), 21f), new Color4(0f, 0f, 0f, 0.4f));
+        canvas.Fill(p => SdfCanvas.Circle(p, new Vector2(24f, 23f), 20f), canvas.Vertical(White, new Color4(0.82f, 0.84f, 0.88f)));
+        return canvas.Fill(p => SdfCanvas.Band(SdfCanvas.Circle(p, new Vector2(24f, 23f), 20f), 1.5f), new Color4(0.6f, 0.65f, 0.72f));
     }
 
-    private static PixelCanvas CheckBox()
+    private static SdfCanvas CheckBox()
     {
-        var canvas = new PixelCanvas(40, 40);
-        Func<Vector2, float> box = p => PixelCanvas.RoundedBox(p, new Vector2(20f), new Vector2(18f), 7f);
+        var canvas = new SdfCanvas(40, 40);
+        Func<Vector2, float> box = p => SdfCanvas.RoundedBox(p, new Vector2(20f), new Vector2(18f), 7f);
         canvas.Fill(box, new Color4(0.06f, 0.1f, 0.15f, 0.9f));
-        return canvas.Fill(p => PixelCanvas.Outline(box(p), 2.5f), White);
+        return canvas.Fill(p => SdfCanvas.Band(box(p), 2.5f), White);
     }
 
-    private static PixelCanvas CheckMark()
+    private static SdfCanvas CheckMark()
     {
-        var canvas = new PixelCanvas(40, 40);
+        var canvas = new SdfCanvas(40, 40);
         static float Stroke(Vector2 p, Vector2 a, Vector2 b, float width)
         {
             var ab = b - a;
@@ -103,15 +103,15 @@ internal sealed class GalleryArt : ISpriteSource
         return canvas.Fill(p => MathF.Min(Stroke(p, new Vector2(10f, 21f), new Vector2(17f, 28f), 5f), Stroke(p, new Vector2(17f, 28f), new Vector2(30f, 12f), 5f)), White);
     }
 
-    private static PixelCanvas Arrow()
+    private static SdfCanvas Arrow()
     {
-        var canvas = new PixelCanvas(48, 48);
-        return canvas.Fill(p => PixelCanvas.Triangle(p, new Vector2(12f, 8f), new Vector2(40f, 24f), new Vector2(12f, 40f)) - 1.5f, White);
+        var canvas = new SdfCanvas(48, 48);
+        return canvas.Fill(p => SdfCanvas.Triangle(p, new Vector2(12f, 8f), new Vector2(40f, 24f), new Vector2(12f, 40f)) - 1.5f, White);
     }
 
-    private static PixelCanvas Star()
+    private static SdfCanvas Star()
     {
-        var canvas = new PixelCanvas(64, 64);
+        var canvas = new SdfCanvas(64, 64);
         var center = new Vector2(32f, 33f);
         var points = new Vector2[10];
         for (int i = 0; i < 10; i++)
@@ -127,18 +127,18 @@ internal sealed class GalleryArt : ISpriteSource
             float best = float.MaxValue;
             for (int i = 0; i < 10; i += 2)
             {
-                best = MathF.Min(best, PixelCanvas.Triangle(p, points[(i + 9) % 10], points[i], points[i + 1]));
-                best = MathF.Min(best, PixelCanvas.Triangle(p, center, points[(i + 9) % 10], points[i + 1]));
+                best = MathF.Min(best, SdfCanvas.Triangle(p, points[(i + 9) % 10], points[i], points[i + 1]));
+                best = MathF.Min(best, SdfCanvas.Triangle(p, center, points[(i + 9) % 10], points[i + 1]));
             }
 
             return best;
-        }, canvas.VerticalGradient(White, new Color4(0.85f, 0.85f, 0.85f)));
+        }, canvas.Vertical(White, new Color4(0.85f, 0.85f, 0.85f)));
         return canvas;
     }
 
-    private static PixelCanvas Backdrop()
+    private static SdfCanvas Backdrop()
     {
-        var canvas = new PixelCanvas(8, 256);
-        return canvas.Fill(_ => -1f, canvas.VerticalGradient(new Color4(0.09f, 0.16f, 0.26f), new Color4(0.04f, 0.07f, 0.12f)));
+        var canvas = new SdfCanvas(8, 256);
+        return canvas.Fill(_ => -1f, canvas.Vertical(new Color4(0.09f, 0.16f, 0.26f), new Color4(0.04f, 0.07f, 0.12f)));
     }
 }

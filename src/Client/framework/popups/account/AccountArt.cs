@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.UI.Sprites;
-using static Client.Framework.PopupCanvas;
+using static Platform.UI.Sprites.SdfCanvas;
 
 namespace Client.Framework;
 
@@ -25,7 +25,7 @@ internal sealed class AccountArt : ISpriteSource
             return false;
         }
 
-        (PopupCanvas Canvas, SpriteBorders Borders)? painted = name switch
+        (SdfCanvas Canvas, SpriteBorders Borders)? painted = name switch
         {
             Field => (PaintField(), SpriteBorders.All(22f)),
             PictureFrame => (PaintPictureFrame(), SpriteBorders.All(26f)),
@@ -43,46 +43,46 @@ internal sealed class AccountArt : ISpriteSource
     }
 
     /// <summary>A field sunk into the card: darker than the card, a shadow along its top edge and a thin gold rim.</summary>
-    private static PopupCanvas PaintField()
+    private static SdfCanvas PaintField()
     {
-        var canvas = new PopupCanvas(64, 64);
+        var canvas = new SdfCanvas(64, 64);
         var center = new Vector2(32f);
         Func<Vector2, float> body = p => RoundedBox(p, center, new Vector2(30f), 14f);
         canvas.Fill(body, canvas.Vertical(Color4.FromBytes(0x05, 0x0B, 0x17), Color4.FromBytes(0x0E, 0x1A, 0x2E)));
         canvas.Fill(p => MathF.Max(body(p), p.Y - 10f), new Color4(0f, 0f, 0f, 0.35f));
-        return canvas.Fill(p => Inner(body(p), 1.5f), PopupLook.GoldDeep.WithAlpha(0.9f));
+        return canvas.Fill(p => Band(body(p), 1.5f), PopupLook.GoldDeep.WithAlpha(0.9f));
     }
 
     /// <summary>A dark picture well with a double gold rim, so an empty picture still reads as a place for one.</summary>
-    private static PopupCanvas PaintPictureFrame()
+    private static SdfCanvas PaintPictureFrame()
     {
-        var canvas = new PopupCanvas(80, 80);
+        var canvas = new SdfCanvas(80, 80);
         var center = new Vector2(40f);
         Func<Vector2, float> body = p => RoundedBox(p, center, new Vector2(38f), 16f);
         canvas.Fill(body, canvas.Vertical(Color4.FromBytes(0x12, 0x22, 0x3E), Color4.FromBytes(0x07, 0x0E, 0x1C)));
-        canvas.Fill(p => Inner(RoundedBox(p, center, new Vector2(33f), 12f), 1f), PopupLook.GoldDeep.WithAlpha(0.6f));
-        return canvas.Fill(p => Inner(body(p), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
+        canvas.Fill(p => Band(RoundedBox(p, center, new Vector2(33f), 12f), 1f), PopupLook.GoldDeep.WithAlpha(0.6f));
+        return canvas.Fill(p => Band(body(p), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
     }
 
     /// <summary>One row of a table: a faint light plate on the card.</summary>
-    private static PopupCanvas PaintRowPlate()
+    private static SdfCanvas PaintRowPlate()
     {
-        var canvas = new PopupCanvas(40, 40);
+        var canvas = new SdfCanvas(40, 40);
         Func<Vector2, float> body = p => RoundedBox(p, new Vector2(20f), new Vector2(19f), 9f);
         canvas.Fill(body, new Color4(1f, 1f, 1f, 0.07f));
-        return canvas.Fill(p => Inner(body(p), 1f), new Color4(1f, 1f, 1f, 0.10f));
+        return canvas.Fill(p => Band(body(p), 1f), new Color4(1f, 1f, 1f, 0.10f));
     }
 
     /// <summary>A gold name ribbon with notched ends.</summary>
-    private static PopupCanvas PaintRibbon()
+    private static SdfCanvas PaintRibbon()
     {
-        var canvas = new PopupCanvas(96, 40);
+        var canvas = new SdfCanvas(96, 40);
         Func<Vector2, float> band = p =>
         {
             float notchDepth = 10f - MathF.Abs(p.Y - 20f) * 0.625f;
             return MathF.Max(RoundedBox(p, new Vector2(48f, 20f), new Vector2(46f, 16f), 3f), MathF.Max(notchDepth - (p.X - 2f), notchDepth - (94f - p.X)));
         };
         canvas.Fill(band, canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
-        return canvas.Fill(p => Inner(band(p), 1.5f), Color4.FromBytes(0x7C, 0x4E, 0x10));
+        return canvas.Fill(p => Band(band(p), 1.5f), Color4.FromBytes(0x7C, 0x4E, 0x10));
     }
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.UI.Sprites;
-using static Client.Framework.PopupCanvas;
+using static Platform.UI.Sprites.SdfCanvas;
 
 namespace Client.Framework;
 
@@ -43,9 +43,9 @@ internal sealed class ShopArt : ISpriteSource
     }
 
     /// <summary>A wrapped box with a gold ribbon and bow on a soft glow.</summary>
-    private static PopupCanvas PaintGift(Color4 wrap)
+    private static SdfCanvas PaintGift(Color4 wrap)
     {
-        var canvas = new PopupCanvas(Size, Size);
+        var canvas = new SdfCanvas(Size, Size);
         var center = new Vector2(Size / 2f);
         canvas.Fill(p => Circle(p, center, 76f), p => PopupLook.GoldLight.WithAlpha(0.22f * MathF.Max(0f, 1f - Vector2.Distance(p, center) / 76f)));
         var dark = Color4.Lerp(wrap, Color4.FromBytes(0, 0, 0), 0.45f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.UI.Sprites;
-using static Client.Framework.PopupCanvas;
+using static Platform.UI.Sprites.SdfCanvas;
 
 namespace Client.Framework;
 
@@ -34,7 +34,7 @@ internal sealed class PopupArt : ISpriteSource
             return false;
         }
 
-        (PopupCanvas Canvas, SpriteBorders Borders)? painted = name switch
+        (SdfCanvas Canvas, SpriteBorders Borders)? painted = name switch
         {
             Card => (PaintCard(), SpriteBorders.All(44f)),
             CardShadow => (PaintShadow(128, 30f, 24f), SpriteBorders.All(56f)),
@@ -46,7 +46,7 @@ internal sealed class PopupArt : ISpriteSource
             ButtonShadow => (PaintShadow(96, 22f, 16f), SpriteBorders.All(40f)),
             Close => (PaintClose(), SpriteBorders.None),
             Rule => (PaintRule(), SpriteBorders.None),
-            Dim => (new PopupCanvas(4, 4).Fill(_ => -1f, PopupLook.Night), SpriteBorders.None),
+            Dim => (new SdfCanvas(4, 4).Fill(_ => -1f, PopupLook.Night), SpriteBorders.None),
             SpinnerDisc => (PaintSpinnerDisc(), SpriteBorders.None),
             Spinner => (PaintSpinner(), SpriteBorders.None),
             _ => null,
@@ -61,75 +61,75 @@ internal sealed class PopupArt : ISpriteSource
     }
 
     /// <summary>A navy card with a soft top sheen, a gold rim and a faint inner line.</summary>
-    private static PopupCanvas PaintCard()
+    private static SdfCanvas PaintCard()
     {
-        var canvas = new PopupCanvas(128, 128);
+        var canvas = new SdfCanvas(128, 128);
         var center = new Vector2(64f);
         Func<Vector2, float> body = p => RoundedBox(p, center, new Vector2(61f), 22f);
         canvas.Fill(body, canvas.Vertical(PopupLook.NavyTop, PopupLook.NavyBottom));
         canvas.Fill(body, p => new Color4(1f, 1f, 1f, 0.08f * MathF.Max(0f, 1f - p.Y / 40f)));
-        canvas.Fill(p => Inner(RoundedBox(p, center, new Vector2(54f), 16f), 1f), new Color4(1f, 1f, 1f, 0.10f));
-        return canvas.Fill(p => Inner(body(p), 3f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
+        canvas.Fill(p => Band(RoundedBox(p, center, new Vector2(54f), 16f), 1f), new Color4(1f, 1f, 1f, 0.10f));
+        return canvas.Fill(p => Band(body(p), 3f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
     }
 
-    private static PopupCanvas PaintShadow(int size, float radius, float spread)
+    private static SdfCanvas PaintShadow(int size, float radius, float spread)
     {
-        var canvas = new PopupCanvas(size, size);
+        var canvas = new SdfCanvas(size, size);
         float half = size / 2f;
         return canvas.Shadow(p => RoundedBox(p, new Vector2(half), new Vector2(half - spread - 2f), radius), new Color4(0f, 0f, 0f, 0.55f), spread);
     }
 
     /// <summary>The notice banner's plate: deep navy with a double gold rim.</summary>
-    private static PopupCanvas PaintPlate()
+    private static SdfCanvas PaintPlate()
     {
-        var canvas = new PopupCanvas(128, 80);
+        var canvas = new SdfCanvas(128, 80);
         var center = new Vector2(64f, 40f);
         Func<Vector2, float> body = p => RoundedBox(p, center, new Vector2(62f, 38f), 18f);
         canvas.Fill(body, canvas.Vertical(Color4.FromBytes(0x1E, 0x30, 0x52, 0xF4), Color4.FromBytes(0x0A, 0x13, 0x24, 0xF4)));
-        canvas.Fill(p => Inner(RoundedBox(p, center, new Vector2(57f, 33f), 14f), 1f), PopupLook.GoldDeep.WithAlpha(0.7f));
-        return canvas.Fill(p => Inner(body(p), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
+        canvas.Fill(p => Band(RoundedBox(p, center, new Vector2(57f, 33f), 14f), 1f), PopupLook.GoldDeep.WithAlpha(0.7f));
+        return canvas.Fill(p => Band(body(p), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
     }
 
-    private static PopupCanvas PaintTag()
+    private static SdfCanvas PaintTag()
     {
-        var canvas = new PopupCanvas(64, 32);
+        var canvas = new SdfCanvas(64, 32);
         return canvas.Fill(p => RoundedBox(p, new Vector2(32f, 16f), new Vector2(31f, 15f), 15f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
     }
 
     /// <summary>The toast: a dark, nearly opaque pill with a thin gold edge, readable over any scene.</summary>
-    private static PopupCanvas PaintToast()
+    private static SdfCanvas PaintToast()
     {
-        var canvas = new PopupCanvas(96, 72);
+        var canvas = new SdfCanvas(96, 72);
         Func<Vector2, float> body = p => RoundedBox(p, new Vector2(48f, 36f), new Vector2(46f, 34f), 26f);
         canvas.Fill(body, canvas.Vertical(Color4.FromBytes(0x16, 0x24, 0x3C, 0xF2), Color4.FromBytes(0x08, 0x10, 0x1E, 0xF2)));
-        return canvas.Fill(p => Inner(body(p), 1.5f), PopupLook.GoldLight.WithAlpha(0.85f));
+        return canvas.Fill(p => Band(body(p), 1.5f), PopupLook.GoldLight.WithAlpha(0.85f));
     }
 
     /// <summary>A raised button: a darker lip under the face, a face gradient, a gloss on its upper half and a light rim.</summary>
-    private static PopupCanvas PaintButton(Color4 top, Color4 bottom, Color4 lip, Color4 rim)
+    private static SdfCanvas PaintButton(Color4 top, Color4 bottom, Color4 lip, Color4 rim)
     {
-        var canvas = new PopupCanvas(96, 72);
+        var canvas = new SdfCanvas(96, 72);
         Func<Vector2, float> face = p => RoundedBox(p, new Vector2(48f, 34f), new Vector2(45f, 31f), 22f);
         canvas.Fill(p => RoundedBox(p, new Vector2(48f, 38f), new Vector2(45f, 31f), 22f), lip);
         canvas.Fill(face, canvas.Vertical(top, bottom));
         canvas.Fill(p => MathF.Max(face(p), p.Y - 30f), new Color4(1f, 1f, 1f, 0.18f));
-        return canvas.Fill(p => Inner(face(p), 1.5f), rim);
+        return canvas.Fill(p => Band(face(p), 1.5f), rim);
     }
 
-    private static PopupCanvas PaintClose()
+    private static SdfCanvas PaintClose()
     {
-        var canvas = new PopupCanvas(64, 64);
+        var canvas = new SdfCanvas(64, 64);
         var center = new Vector2(32f);
         canvas.Fill(p => Circle(p, center + new Vector2(0f, 2f), 27f), new Color4(0f, 0f, 0f, 0.45f));
         canvas.Fill(p => Circle(p, center, 26f), canvas.Vertical(Color4.FromBytes(0x2C, 0x44, 0x6B), Color4.FromBytes(0x12, 0x1E, 0x34)));
-        canvas.Fill(p => Inner(Circle(p, center, 26f), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
+        canvas.Fill(p => Band(Circle(p, center, 26f), 2.5f), canvas.Vertical(PopupLook.GoldLight, PopupLook.GoldDeep));
         return canvas.Fill(p => MathF.Min(Capsule(p, new Vector2(23f), new Vector2(41f), 4.5f), Capsule(p, new Vector2(41f, 23f), new Vector2(23f, 41f), 4.5f)), PopupLook.BodyInk);
     }
 
     /// <summary>The rule under a title: gold, fading out towards both ends.</summary>
-    private static PopupCanvas PaintRule()
+    private static SdfCanvas PaintRule()
     {
-        var canvas = new PopupCanvas(256, 4);
+        var canvas = new SdfCanvas(256, 4);
         return canvas.Fill(_ => -1f, p =>
         {
             float fromMiddle = MathF.Abs(p.X - 128f) / 128f;
@@ -137,19 +137,19 @@ internal sealed class PopupArt : ISpriteSource
         });
     }
 
-    private static PopupCanvas PaintSpinnerDisc()
+    private static SdfCanvas PaintSpinnerDisc()
     {
-        var canvas = new PopupCanvas(128, 128);
+        var canvas = new SdfCanvas(128, 128);
         var center = new Vector2(64f);
         canvas.Shadow(p => Circle(p, center, 46f), new Color4(0f, 0f, 0f, 0.5f), 16f);
         canvas.Fill(p => Circle(p, center, 48f), Color4.FromBytes(0x0C, 0x16, 0x28, 0xE8));
-        return canvas.Fill(p => Inner(Circle(p, center, 48f), 2f), PopupLook.GoldDeep.WithAlpha(0.8f));
+        return canvas.Fill(p => Band(Circle(p, center, 48f), 2f), PopupLook.GoldDeep.WithAlpha(0.8f));
     }
 
     /// <summary>Twelve spokes, brighter clockwise, so turning it in twelfths reads as motion.</summary>
-    private static PopupCanvas PaintSpinner()
+    private static SdfCanvas PaintSpinner()
     {
-        var canvas = new PopupCanvas(96, 96);
+        var canvas = new SdfCanvas(96, 96);
         var center = new Vector2(48f);
         for (int i = 0; i < 12; i++)
         {

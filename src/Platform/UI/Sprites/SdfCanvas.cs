@@ -1,13 +1,14 @@
 using System.Numerics;
 using Platform.Rendering;
 
-namespace Client.Framework;
+namespace Platform.UI.Sprites;
 
 /// <summary>
-/// Paints the popups' sprites into pixels: shapes are signed distances in pixels (negative inside, y down from the
-/// top row), filled with a one-pixel soft edge, or spread into a soft shadow, and laid over what is already there.
+/// A small painter for code-drawn sprites: shapes are signed distances in pixels (negative inside, y down from
+/// the top row, pixel centres), filled with a one-pixel soft edge or spread into a soft shadow, and laid over
+/// what is already there. Rows run from the top, as texture stores expect.
 /// </summary>
-internal sealed class PopupCanvas(int width, int height)
+public sealed class SdfCanvas(int width, int height)
 {
     // Premultiplied colour, so layers composite without fringes; turned into straight alpha on upload.
     private readonly float[] pixels = new float[width * height * 4];
@@ -33,25 +34,44 @@ internal sealed class PopupCanvas(int width, int height)
     }
 
     /// <summary>The band of <paramref name="thickness"/> just inside a shape's edge.</summary>
-    public static float Inner(float distance, float thickness) => MathF.Abs(distance + thickness / 2f) - thickness / 2f;
+    public static float Band(float distance, float thickness) => MathF.Abs(distance + thickness / 2f) - thickness / 2f;
+
+    /// <summary>A filled triangle (corners in any winding order).</summary>
+    public static float Triangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        float Edge(Vector2 from, Vector2 to)
+        {
+            var edge = to - from;
+            var normal = Vector2.Normalize(new Vector2(edge.Y, -edge.X));
+            return Vector2.Dot(p - from, normal);
+        }
+
+        float winding = MathF.Sign((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X));
+        return MathF.Max(MathF.Max(Edge(a, b) * winding, Edge(b, c) * winding), Edge(c, a) * winding);
+    }
 
     /// <summary>A paint from <paramref name="top"/> at row 0 to <paramref name="bottom"/> at the last row.</summary>
     public Func<Vector2, Color4> Vertical(Color4 top, Color4 bottom) => p => Color4.Lerp(top, bottom, Math.Clamp(p.Y / height, 0f, 1f));
 
-    public PopupCanvas Fill(Func<Vector2, float> shape, Color4 color) => Fill(shape, _ => color);
+    public SdfCanvas Fill(Func<Vector2, float> shape, Color4 color) => Fill(shape, _ => color);
 
-    public PopupCanvas Fill(Func<Vector2, float> shape, Func<Vector2, Color4> paint) =>
+    public SdfCanvas Fill(Func<Vector2, float> shape, Func<Vector2, Color4> paint) =>
         Paint(p => Math.Clamp(0.5f - shape(p), 0f, 1f), paint);
 
     /// <summary>A soft shadow: full inside the shape, fading to nothing <paramref name="spread"/> pixels outside it.</summary>
-    public PopupCanvas Shadow(Func<Vector2, float> shape, Color4 color, float spread) =>
+    public SdfCanvas Shadow(Func<Vector2, float> shape, Color4 color, float spread) =>
         Paint(p =>
         {
             float outside = Math.Clamp(shape(p) / spread, 0f, 1f);
             return (1f - outside) * (1f - outside);
         }, _ => color);
 
-    public TextureHandle Upload(ITextureStore textures)
+    public TextureHandle Upload(ITextureStore textures) => textures.Create(width, height, ToRgba());
+
+    public DecodedImage ToImage() => new(width, height, ToRgba());
+
+    /// <summary>Straight-alpha bytes, as texture stores and decoded images hold them.</summary>
+    private byte[] ToRgba()
     {
         var bytes = new byte[pixels.Length];
         for (int i = 0; i < pixels.Length; i += 4)
@@ -64,12 +84,12 @@ internal sealed class PopupCanvas(int width, int height)
             bytes[i + 3] = ToByte(alpha);
         }
 
-        return textures.Create(width, height, bytes);
+        return bytes;
     }
 
     private static byte ToByte(float value) => (byte)Math.Clamp(MathF.Round(value * 255f), 0f, 255f);
 
-    private PopupCanvas Paint(Func<Vector2, float> coverage, Func<Vector2, Color4> paint)
+    private SdfCanvas Paint(Func<Vector2, float> coverage, Func<Vector2, Color4> paint)
     {
         for (int y = 0; y < height; y++)
         {
