@@ -38,6 +38,8 @@ public sealed class LoginFormTests
     public static TheoryData<eResult_World, string?, int, bool> Refusals => new()
     {
         { eResult_World.ERR_UNDEFINE, "아이디 패스워드가 틀렸습니다.\r\n다시확인하고 입력해주세요.", 0, false },
+        { eResult_World.ERR_PLATFORM, "아이디 패스워드가 틀렸습니다.\r\n다시확인하고 입력해주세요.", 0, false },
+        { eResult_World.ERR_ACCOUNT_ALREADY_DELETED, "아이디 패스워드가 틀렸습니다.\r\n다시확인하고 입력해주세요.", 0, false },
         { eResult_World.ERR_ACCOUNT_BLOCKED, "사용이 정지된 계정입니다.\r\n고객센터로 문의해주시기 바랍니다.\r\n(" + StartupRig.SupportMail + ")", 300, false },
         { eResult_World.ERR_CS_PROCESS, "잠시 접속이 차단된 계정입니다.\r\n자세한 내용은 대표 메일을 통해\r\n문의해주시기 바랍니다.\r\n\r\n대표메일: " + StartupRig.SupportMail, 300, false },
         { eResult_World.ERR_ACCOUNT_DELETED, null, 0, true },

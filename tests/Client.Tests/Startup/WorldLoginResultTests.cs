@@ -17,6 +17,8 @@ public sealed class WorldLoginResultTests : IDisposable
     private const string Blocked = "사용이 정지된 계정입니다.\r\n고객센터로 문의해주시기 바랍니다.\r\n(" + StartupRig.SupportMail + ")";
     private const string TemporarilyBlocked = "잠시 접속이 차단된 계정입니다.\r\n자세한 내용은 대표 메일을 통해\r\n문의해주시기 바랍니다.\r\n\r\n대표메일: " + StartupRig.SupportMail;
     private const string NoLobby = "접속에 실패하였습니다.\r\n잠시 후 다시 시도해주세요.";
+    private const string AlreadyDeleted = "이미 탈퇴 처리된 계정입니다.\r\n다른 계정으로 로그인을 시도해주세요.";
+    private const string PlatformRefused = "게임 로그인에 실패하였습니다.\r\n아이디 / 비밀번호 확인 후 \r\n다시 로그인해주세요";
     private const string Withdrawal = "이미 탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?";
 
     private readonly StartupRig rig = new();
@@ -39,7 +41,7 @@ public sealed class WorldLoginResultTests : IDisposable
     /// <summary>
     /// Route, answer, the toast (text, seconds, depth; none when null), whether the withdrawal box shows, and how many
     /// boxes the world request opens itself (the update box for 999, the session box for 1 and 10004). Results the
-    /// login answer's handler does not list (4, 10005, ...) reach the callers as 1.
+    /// login answer's handler does not list (10003, ...) reach the callers as 1.
     /// </summary>
     public static TheoryData<Route, eResult_World, string?, float, int, bool, int> Results()
     {
@@ -53,8 +55,9 @@ public sealed class WorldLoginResultTests : IDisposable
             data.Add(route, eResult_World.ERR_CAN_NOT_FIND_LOBBY, NoLobby, 2f, 0, false, 1);
             data.Add(route, eResult_World.ERR_CS_PROCESS, TemporarilyBlocked, 1.5f, depth, false, 0);
             data.Add(route, eResult_World.ERR_UNDEFINE, null, 0f, 0, false, 1);
-            data.Add(route, eResult_World.ERR_PLATFORM, null, 0f, 0, false, 0);
-            data.Add(route, eResult_World.ERR_ACCOUNT_ALREADY_DELETED, null, 0f, 0, false, 0);
+            data.Add(route, eResult_World.ERR_PLATFORM, route == Route.WebAccount ? PlatformRefused : null, 1.5f, 0, false, 0);
+            data.Add(route, eResult_World.ERR_ACCOUNT_ALREADY_DELETED, AlreadyDeleted, 1.5f, 0, false, 0);
+            data.Add(route, eResult_World.ERR_ACCOUNT_SLEEP, null, 0f, 0, false, 0);
         }
 
         return data;

@@ -10,7 +10,7 @@ namespace Peers.Scenarios;
 /// <summary>
 /// A guest signs in at the world server, which hands over a user sequence, a session key and the lobby's
 /// address; the lobby takes that pair at login and keeps the session up (keep-alives are only logged,
-/// connection checks answered).
+/// connection checks answered). The content server holds the loading tips, without which no scene loads.
 /// </summary>
 public sealed class GuestLobbyScenario : IScenario
 {
@@ -38,6 +38,8 @@ public sealed class GuestLobbyScenario : IScenario
             }))
             .On<PROTOCOL_C2W_SAVE_PUSH_OPTION_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_SAVE_PUSH_OPTION_RESP()))
             .On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP()));
+
+        host.Content.Tables.Put(LoadingTipsTable.FileName, LoadingTipsTable.File());
 
         // The device-id report after a login; the client ignores the answer.
         host.WebAccount.Script.OnPath("/api/user/maintenance", _ => HttpAnswer.Empty(200));

@@ -20,10 +20,10 @@ public sealed partial class login_pop_handler
             case eResult_World.SUCCESS:
                 OnAccepted(route, id, pw);
                 break;
-            case eResult_World.ERR_UNDEFINE when route == OwnAccountRoute.LoginForm:
+            case var refused when CPROTOCOL_H_Login.IsPlainRefusal(refused) && route == OwnAccountRoute.LoginForm:
                 Screens.CreatePopupBox("아이디 패스워드가 틀렸습니다.\r\n다시확인하고 입력해주세요.", 1.5f);
                 break;
-            case eResult_World.ERR_UNDEFINE:
+            case var refused when CPROTOCOL_H_Login.IsPlainRefusal(refused):
                 Screens.CreatePopupBox(Localize_manager.Localize(1476, "로그인에 문제가 있습니다.\r\n고객센터에 문의 주세요"), 1.5f, 0f, AnswerDepth);
                 break;
             case eResult_World.ERR_WRONG_VERSION when !formShown:

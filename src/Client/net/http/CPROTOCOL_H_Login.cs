@@ -21,10 +21,22 @@ public static class CPROTOCOL_H_Login
                 return eResult_World.SUCCESS;
             case eResult_World.ERR_WRONG_VERSION or eResult_World.ERR_ACCOUNT_DELETED or eResult_World.ERR_ACCOUNT_BLOCKED or eResult_World.ERR_CS_PROCESS:
                 return answer.m_eResult;
+
+            // The sign-in steps tell the player about a platform refusal and an account already withdrawn; folded into
+            // 1 they would end silently. The own-account forms still read both as 1 (see IsPlainRefusal).
+            case eResult_World.ERR_PLATFORM or eResult_World.ERR_ACCOUNT_ALREADY_DELETED:
+                return answer.m_eResult;
             default:
                 return PublicResult(answer.m_eResult);
         }
     }
+
+    /// <summary>
+    /// A login refusal that the own-account forms answer as they answer 1: the results that the login handler passes on
+    /// only for the sign-in steps' own messages.
+    /// </summary>
+    public static bool IsPlainRefusal(eResult_World result) =>
+        result is eResult_World.ERR_UNDEFINE or eResult_World.ERR_PLATFORM or eResult_World.ERR_ACCOUNT_ALREADY_DELETED;
 
     public static eResult_World Withraw(PROTOCOL_W2C_CANCEL_WITHRAW_RESP answer) =>
         answer.m_eResult is eResult_World.SUCCESS or eResult_World.ERR_ACCOUNT_ALREADY_DELETED ? answer.m_eResult : PublicResult(answer.m_eResult);

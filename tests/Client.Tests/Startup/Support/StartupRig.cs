@@ -4,9 +4,7 @@ using Client.Scenes;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;
-using Client.Tables;
 using Client.Tests.Peers;
-using Benchmarks.Tables;
 using Common.Protocol;
 using Common.Util;
 using Peers.Hosting;
@@ -48,10 +46,8 @@ internal sealed class StartupRig : IDisposable
             SupportMail = SupportMail,
             Market = market,
         };
+        // The scenario serves the loading tips too, without which the scene loader loads nothing.
         new GuestLobbyScenario().Apply(Peers);
-        // The scene loader loads nothing before the loading tips are in, as after a real table download.
-        var tips = RecordLayouts.Of(nameof(CGameTips_LoadingTableTemplate));
-        Peers.Content.Tables.Put("GameTips_LoadingTableTemplate.bin", TableSamples.File(tips, TableSamples.Rows(tips, LoadingTips.RowCount)));
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
         NetworkPresenter.Current = Screens;
