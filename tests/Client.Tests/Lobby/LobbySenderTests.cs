@@ -62,7 +62,7 @@ public sealed class LobbySenderTests : IDisposable
         ["ReqAvatarCollectionReward"] = new((l, _) => l.ReqAvatarCollectionReward(7), [new PROTOCOL_C2L_AVATAR_COLLECTIOM_REWARD_REQ { m_UserSeq = Seq, m_iCollectionId = 7 }]),
         ["ReqShopReserve"] = new((l, _) => l.ReqShopReserve(12, eMarketType.PC), [new PROTOCOL_C2L_RESERVE_BUY_REQ { m_UserSeq = Seq, m_iProductId = 12, m_eMarketType = eMarketType.PC }]),
         ["ReqShopverify"] = new((l, _) => l.ReqShopverify(eMarketType.GooglePlay, 13, "purchase-token"),
-            [new PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ { m_UserSeq = Seq, m_iProductId = 13, m_sPackageName = LobbyTcpManager.AppPackageIdentifier, m_sPurchaseToken = "purchase-token" }]),
+            [new PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ { m_UserSeq = Seq, m_iProductId = 13, m_sPackageName = NetFixture.AppPackageName, m_sPurchaseToken = "purchase-token" }]),
         ["ReqShopAction"] = new((l, _) => l.ReqShopAction(14), [new PROTOCOL_C2L_BUY_ITEM_REQ { m_UserSeq = Seq, m_iProductId = 14 }]),
         ["ReqOneStoreShopverify"] = new((l, _) => l.ReqOneStoreShopverify(15, "order", "purchase", "product", "package"),
             [new PROTOCOL_C2L_VERIFY_ONESTORE_BILLING_REQ { m_UserSeq = Seq, m_BillingSeq = 15, m_sOrderId = "order", m_sPurchaseId = "purchase", m_sProductId = "product", m_sPackageName = "package" }]),

@@ -44,6 +44,9 @@ public sealed class ClientSettings
     /// <summary>The operator's support e-mail address shown in the blocked-account toasts.</summary>
     public string SupportMail { get; init; } = "";
 
+    /// <summary>The package name the Google Play purchase verification names this app by.</summary>
+    public string AppPackageName { get; init; } = "com.cardclient.desktop";
+
     /// <summary>The packet codec's AES key, base64.</summary>
     [Secret]
     public string CodecKey { get; init; } = "";

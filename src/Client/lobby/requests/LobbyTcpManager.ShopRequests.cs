@@ -7,9 +7,6 @@ namespace Client.Net;
 
 public sealed partial class LobbyTcpManager
 {
-    /// <summary>The package identifier the Google Play verification names this app by.</summary>
-    public const string AppPackageIdentifier = "com.cardclient.desktop";
-
     /// <summary>Reserves a purchase; a product that was not found (id 0) is told instead and ends the purchase.</summary>
     public void ReqShopReserve(uint productId, eMarketType market)
     {
@@ -29,7 +26,7 @@ public sealed partial class LobbyTcpManager
         {
             m_UserSeq = m_userSeq,
             m_iProductId = productId,
-            m_sPackageName = AppPackageIdentifier,
+            m_sPackageName = ClientSettings.Current.AppPackageName,
             m_sPurchaseToken = purchaseToken,
         }, true);
 

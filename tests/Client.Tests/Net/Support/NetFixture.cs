@@ -25,6 +25,7 @@ internal sealed class NetFixture : IDisposable
     public const long UserSeq = 700001;
     public const string SessionKey = "5e55104e3b9c4d6f";
     public const string SupportMail = "help@cardclient.test";
+    public const string AppPackageName = "test.cardclient.package";
 
     public static readonly TimeSpan Bound = TimeSpan.FromSeconds(3);
 
@@ -41,6 +42,7 @@ internal sealed class NetFixture : IDisposable
             VersionInfoUrl = Peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
             SupportMail = SupportMail,
             GoogleStoreUrl = "https://store.example.test/cardclient",
+            AppPackageName = AppPackageName,
         };
         // The title and the lobby come first in the build, as in the client; the others are loaded by name only.
         foreach (var (name, buildIndex) in new[] { ("1.Title", 1), ("2.Lobby_One", 2), ("Slot_Game", -1), ("Holdem", -1) })
