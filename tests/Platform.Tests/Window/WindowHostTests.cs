@@ -18,6 +18,16 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
         Assert.DoesNotContain(gallery.Log.Entries, e => e.Level == Platform.Core.LogLevel.Error);
     }
 
+    /// <summary>Xvfb only has Mesa's software rasteriser: the renderer is found by name and the canvas is not supersampled.</summary>
+    [WindowFact]
+    public void The_renderer_is_named_and_a_software_one_draws_the_canvas_at_its_own_size()
+    {
+        var choice = Assert.Single(gallery.Log.Entries, e => e.Message.StartsWith("GL renderer ", StringComparison.Ordinal));
+
+        Assert.DoesNotContain("unknown", choice.Message, StringComparison.Ordinal);
+        Assert.EndsWith("canvas drawn at 1x", choice.Message, StringComparison.Ordinal);
+    }
+
     /// <summary>Drawn glyphs advance exactly as the metrics say, or labels measured headless would not fit in the window.</summary>
     [WindowFact]
     public void Drawn_text_advances_by_the_measured_width()

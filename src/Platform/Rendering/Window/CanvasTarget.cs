@@ -5,22 +5,24 @@ namespace Platform.Rendering.Window;
 /// <summary>
 /// The render texture every frame is drawn into before it is shown letterboxed. Drawing the canvas into a fixed
 /// texture, rather than scaling a camera onto the window, keeps layout, scissor boxes and glyph rasterisation in
-/// one pixel space whatever the window size, and makes a screenshot the canvas itself. The texture holds the
-/// canvas at twice its size: render textures get no multisampling, and showing or saving it scaled down smooths
-/// the edges of curves and glyphs, while large windows get twice the detail.
+/// one pixel space whatever the window size, and makes a screenshot the canvas itself. On a GPU the texture holds
+/// the canvas at twice its size: render textures get no multisampling, and showing or saving it scaled down smooths
+/// the edges of curves and glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>).
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
-    public const int Supersampling = 2;
-
     private readonly RenderTexture2D target;
 
-    public CanvasTarget()
+    /// <param name="supersampling">Target pixels per canvas pixel.</param>
+    public CanvasTarget(int supersampling)
     {
-        target = Raylib.LoadRenderTexture(Canvas.Width * Supersampling, Canvas.Height * Supersampling);
+        Supersampling = supersampling;
+        target = Raylib.LoadRenderTexture(Canvas.Width * supersampling, Canvas.Height * supersampling);
         if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
+
+    public int Supersampling { get; }
 
     public void Begin(Color4 background)
     {

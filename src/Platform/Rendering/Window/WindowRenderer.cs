@@ -14,15 +14,18 @@ namespace Platform.Rendering.Window;
 /// </summary>
 public sealed class WindowRenderer : IDisposable
 {
-    private readonly CanvasTarget canvas = new();
+    private readonly CanvasTarget canvas;
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
     private readonly RaylibThreeDPass threeD;
 
     public WindowRenderer(TextFont font, ILog log)
     {
+        string? renderer = GlRenderer.Name();
+        canvas = new CanvasTarget(CanvasScale.For(renderer));
+        log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
-        context = new RaylibDrawContext(font, atlas, CanvasTarget.Supersampling);
+        context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
         threeD = new RaylibThreeDPass(log);
     }
 
