@@ -9,7 +9,7 @@ namespace Platform.Tests.Window;
 
 /// <summary>
 /// Runs the window host once, in this process, on a scene that draws one fixture per check (a text row for
-/// advances, a 2×2 texture for orientation, a clipped fill), writes the screenshot and keeps its pixels.
+/// advances, a 2×2 texture for orientation, a clipped fill, a disc for edge smoothing), writes the screenshot and keeps its pixels.
 /// </summary>
 public sealed class WindowGallery : IDisposable
 {
@@ -20,6 +20,8 @@ public sealed class WindowGallery : IDisposable
     public static readonly Vector2 ShortRow = new(-600, 300), LongRow = new(-600, 260);
     public static readonly RectF TextureBox = new(100, -100, 200, 200);
     public static readonly RectF FilledBox = new(-500, -300, 300, 200), ClipBox = new(-450, -250, 100, 100);
+    public static readonly Vector2 DiscCenter = new(450, -200);
+    public const float DiscRadius = 50f;
 
     private readonly string path = Path.Combine(Path.GetTempPath(), $"window-gallery-{Guid.NewGuid():N}.png");
     private readonly Image image;
@@ -90,6 +92,7 @@ public sealed class WindowGallery : IDisposable
             context.PushClip(ClipBox);
             context.FillRect(FilledBox, Color4.White);
             context.PopClip();
+            context.FillCircle(DiscCenter, DiscRadius, Color4.White);
         }
     }
 

@@ -61,6 +61,31 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
         AssertColor(0, 0, 0, gallery.At(new Vector2(fill.Left + 5, fill.Bottom + 5)));
     }
 
+    /// <summary>
+    /// Render textures get no multisampling, and under the software renderer no supersampling either: a curved edge
+    /// is smooth only if the drawing fades it out by hand, keeping the shape's size.
+    /// </summary>
+    [WindowFact]
+    public void A_disc_keeps_its_size_and_fades_out_over_its_edge()
+    {
+        Vector2 center = Canvas.ToPixels(WindowGallery.DiscCenter);
+        float radius = WindowGallery.DiscRadius;
+        int soft = 0;
+        for (int y = (int)(center.Y - radius - 3); y <= center.Y + radius + 3; y++)
+        {
+            for (int x = (int)(center.X - radius - 3); x <= center.X + radius + 3; x++)
+            {
+                float distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), center);
+                byte level = gallery.AtPixel(x, y).R;
+                if (distance < radius - 1.5f) Assert.Equal(255, level);
+                else if (distance > radius + 1.5f) Assert.Equal(0, level);
+                else if (level is > 16 and < 240) soft++;
+            }
+        }
+
+        Assert.True(soft > MathF.Tau * radius / 2, $"only {soft} edge pixels between black and white");
+    }
+
     /// <summary>Rightmost column with ink in the line box that starts at a top-left point, in canvas units.</summary>
     private float InkRight(Vector2 topLeft)
     {

@@ -12,12 +12,16 @@ namespace Platform.Rendering.Window;
 internal sealed class RaylibDrawContext : IDrawContext
 {
     private const int MaxCornerSegments = 16;
+    private const int MaxCircleSegments = 128;
+    private const int MaxOutlinePoints = MaxCircleSegments;
 
     private readonly TextFont font;
     private readonly GlyphAtlas atlas;
     private readonly Stack<RectF> clips = new();
-    private readonly Vector2[] outerOutline = new Vector2[4 * (MaxCornerSegments + 1)];
-    private readonly Vector2[] innerOutline = new Vector2[4 * (MaxCornerSegments + 1)];
+    // Target-pixel outlines of the shape being drawn: where the full colour ends and where it has faded out.
+    private readonly Vector2[] solidEdge = new Vector2[MaxOutlinePoints];
+    private readonly Vector2[] fadedEdge = new Vector2[MaxOutlinePoints];
+    private readonly Vector2[] innerSolidEdge = new Vector2[MaxOutlinePoints];
     private Matrix3x2 transform = Matrix3x2.Identity;
     private readonly Matrix3x2 canvasToTarget;
     private readonly float targetScale;
@@ -68,18 +72,14 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void FillRoundedRect(RectF rect, float radius, Color4 color)
     {
-        int count = RoundedOutline(rect, radius, outerOutline);
+        float feather = Feather(rect);
+        int segments = CornerSegments(ClampRadius(rect, radius));
+        int count = RoundedOutline(Grown(rect, -feather), radius - feather, solidEdge, segments);
+        RoundedOutline(Grown(rect, feather), radius + feather, fadedEdge, segments);
         Color c = ToColor(color);
-        Vector2 center = Vector2.Transform(rect.Center, toPixels);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        for (int i = 0; i < count; i++)
-        {
-            Vertex(center);
-            Vertex(outerOutline[i]);
-            Vertex(outerOutline[(i + 1) % count]);
-        }
-        Rlgl.End();
+        Rlgl.CheckRenderBatchLimit(count * 9);
+        Fan(Vector2.Transform(rect.Center, toPixels), solidEdge, count, c);
+        Fringe(solidEdge, fadedEdge, count, c);
     }
 
     /// <summary>The stroke lies inside the rectangle, so a framed panel keeps the size its layout gave it.</summary>
@@ -87,38 +87,37 @@ internal sealed class RaylibDrawContext : IDrawContext
     {
         thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2f);
         if (thickness <= 0f) return;
-        var inner = new RectF(rect.X + thickness, rect.Y + thickness, rect.Width - 2f * thickness, rect.Height - 2f * thickness);
+        var inner = Grown(rect, -thickness);
+        float innerRadius = MathF.Max(0f, radius - thickness);
+        float feather = MathF.Min(Feather(rect), thickness / 4f);
         int segments = CornerSegments(ClampRadius(rect, radius));
-        int count = RoundedOutline(rect, radius, outerOutline, segments);
-        RoundedOutline(inner, MathF.Max(0f, radius - thickness), innerOutline, segments);
+        int count = RoundedOutline(Grown(rect, -feather), radius - feather, solidEdge, segments);
+        RoundedOutline(Grown(inner, feather), innerRadius + feather, innerSolidEdge, segments);
         Color c = ToColor(color);
+        Rlgl.CheckRenderBatchLimit(count * 18);
         for (int i = 0; i < count; i++)
         {
             int next = (i + 1) % count;
-            Quad(outerOutline[i], innerOutline[i], innerOutline[next], outerOutline[next], c, c, c, c);
+            Quad(solidEdge[i], innerSolidEdge[i], innerSolidEdge[next], solidEdge[next], c, c, c, c);
         }
+
+        RoundedOutline(Grown(rect, feather), radius + feather, fadedEdge, segments);
+        Fringe(solidEdge, fadedEdge, count, c);
+        RoundedOutline(Grown(inner, -feather), innerRadius - feather, fadedEdge, segments);
+        Fringe(innerSolidEdge, fadedEdge, count, c);
     }
 
     public void FillCircle(Vector2 center, float radius, Color4 color)
     {
         if (radius <= 0f) return;
-        int segments = Math.Clamp((int)(radius * PixelScale * 0.75f) + 8, 12, 128);
+        int segments = Math.Clamp((int)(radius * PixelScale * 0.75f) + 8, 12, MaxCircleSegments);
+        float feather = MathF.Min(HalfPixel, radius / 2f);
+        CircleOutline(center, radius - feather, segments, solidEdge);
+        CircleOutline(center, radius + feather, segments, fadedEdge);
         Color c = ToColor(color);
-        Vector2 middle = Vector2.Transform(center, toPixels);
-        Vector2 previous = Vector2.Transform(center + new Vector2(radius, 0f), toPixels);
-        Rlgl.CheckRenderBatchLimit(segments * 3);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        for (int i = 1; i <= segments; i++)
-        {
-            float angle = MathF.Tau * i / segments;
-            Vector2 point = Vector2.Transform(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), toPixels);
-            Vertex(middle);
-            Vertex(previous);
-            Vertex(point);
-            previous = point;
-        }
-        Rlgl.End();
+        Rlgl.CheckRenderBatchLimit(segments * 9);
+        Fan(Vector2.Transform(center, toPixels), solidEdge, segments, c);
+        Fringe(solidEdge, fadedEdge, segments, c);
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color4 color)
@@ -215,16 +214,58 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     private Vector2 Px(float x, float y) => Vector2.Transform(new Vector2(x, y), toPixels);
 
-    private static float ClampRadius(RectF rect, float radius) => Math.Clamp(radius, 0f, MathF.Min(rect.Width, rect.Height) / 2f);
+    private static float ClampRadius(RectF rect, float radius) => Math.Clamp(radius, 0f, MathF.Max(0f, MathF.Min(rect.Width, rect.Height) / 2f));
 
     private int CornerSegments(float radius) => Math.Clamp((int)(radius * PixelScale / 3f) + 2, 1, MaxCornerSegments);
 
-    private int RoundedOutline(RectF rect, float radius, Vector2[] into) => RoundedOutline(rect, radius, into, CornerSegments(ClampRadius(rect, radius)));
+    /// <summary>
+    /// Half a target pixel in local units. Render textures get no multisampling, so curved edges are smoothed by
+    /// hand: a shape is filled solid to half a pixel inside its edge and fades out to half a pixel beyond it.
+    /// </summary>
+    private float HalfPixel => 0.5f / MathF.Max(PixelScale, 1e-3f);
+
+    /// <summary>The feather of a rectangle, kept small enough that the shrunk solid part never turns inside out.</summary>
+    private float Feather(RectF rect) => MathF.Min(HalfPixel, MathF.Min(rect.Width, rect.Height) / 4f);
+
+    private static RectF Grown(RectF rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2f * by, rect.Height + 2f * by);
+
+    private void CircleOutline(Vector2 center, float radius, int segments, Vector2[] into)
+    {
+        for (int i = 0; i < segments; i++)
+        {
+            float angle = MathF.Tau * i / segments;
+            into[i] = Vector2.Transform(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), toPixels);
+        }
+    }
+
+    private static void Fan(Vector2 center, Vector2[] outline, int count, Color color)
+    {
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (int i = 0; i < count; i++)
+        {
+            Vertex(center);
+            Vertex(outline[i]);
+            Vertex(outline[(i + 1) % count]);
+        }
+        Rlgl.End();
+    }
+
+    /// <summary>The band between two outlines of equal point count, full colour on the solid one, clear on the faded one.</summary>
+    private static void Fringe(Vector2[] solid, Vector2[] faded, int count, Color color)
+    {
+        var clear = new Color(color.R, color.G, color.B, (byte)0);
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            Quad(solid[i], faded[i], faded[next], solid[next], color, clear, clear, color);
+        }
+    }
 
     /// <summary>Target-pixel outline of a rounded rectangle, corner by corner, each corner with the same point count.</summary>
     private int RoundedOutline(RectF rect, float radius, Vector2[] into, int segments)
     {
-        radius = ClampRadius(rect, radius);
+        radius = ClampRadius(rect, MathF.Max(0f, radius));
         ReadOnlySpan<Vector2> centers =
         [
             new(rect.Right - radius, rect.Top - radius), new(rect.Left + radius, rect.Top - radius),
