@@ -26,7 +26,8 @@ public sealed class WindowRenderer : IDisposable
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
-        threeD = new RaylibThreeDPass(log);
+        // Mesh edges get no help from the draw context: the 3D views are drawn at the GPU's canvas scale whatever the canvas's.
+        threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
     }
 
     public ITextureStore Textures { get; } = new RaylibTextureStore();

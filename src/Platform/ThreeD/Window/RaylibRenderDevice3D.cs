@@ -14,11 +14,15 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private readonly LitShader shader = new();
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
+    private readonly SupersampledView? supersampled;
     private Raylib_cs.Material material;
     private long frame;
+    private bool inSupersampledView;
 
-    public RaylibRenderDevice3D()
+    /// <param name="viewSupersampling">Pixels per target pixel the cameras draw at; above 1 they draw into a view texture of their own.</param>
+    public RaylibRenderDevice3D(int viewSupersampling)
     {
+        supersampled = viewSupersampling > 1 ? new SupersampledView(viewSupersampling) : null;
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
@@ -41,7 +45,16 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.DrawRenderBatchActive();
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
-        Rlgl.Viewport((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+        var viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+        inSupersampledView = supersampled is not null && viewport.Item3 > 0 && viewport.Item4 > 0;
+        if (inSupersampledView)
+        {
+            supersampled!.Begin(viewport);
+        }
+        else
+        {
+            Rlgl.Viewport(viewport.Item1, viewport.Item2, viewport.Item3, viewport.Item4);
+        }
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
@@ -103,13 +116,22 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
+        if (inSupersampledView)
+        {
+            supersampled!.End();
+            inSupersampledView = false;
+        }
+        else
+        {
+            Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        }
     }
 
     public void Dispose()
     {
+        supersampled?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();

@@ -11,10 +11,12 @@ public sealed class RaylibThreeDPass : IDisposable
 {
     private const int KeepFrames = 300;
 
-    private readonly RaylibRenderDevice3D device = new();
+    private readonly RaylibRenderDevice3D device;
 
-    public RaylibThreeDPass(ILog log)
+    // viewSupersampling: pixels per target pixel the cameras' views are drawn at.
+    public RaylibThreeDPass(ILog log, int viewSupersampling)
     {
+        device = new RaylibRenderDevice3D(viewSupersampling);
         if (!device.IsLit)
         {
             log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit.");
