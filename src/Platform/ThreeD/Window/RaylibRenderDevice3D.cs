@@ -45,15 +45,15 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.DrawRenderBatchActive();
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
-        var viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
-        inSupersampledView = supersampled is not null && viewport.Item3 > 0 && viewport.Item4 > 0;
+        (int X, int Y, int Width, int Height) viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+        inSupersampledView = supersampled is not null && viewport.Width > 0 && viewport.Height > 0;
         if (inSupersampledView)
         {
             supersampled!.Begin(viewport);
         }
         else
         {
-            Rlgl.Viewport(viewport.Item1, viewport.Item2, viewport.Item3, viewport.Item4);
+            Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         }
 
         Rlgl.MatrixMode(MatrixMode.Projection);

@@ -10,14 +10,13 @@ namespace Platform.ThreeD.Window;
 /// </summary>
 internal sealed class SupersampledView(int scale) : IDisposable
 {
-    private const int Zero = 0, One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
+    // GL blend factors and equation.
+    private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
     private RenderTexture2D texture;
     private uint outerTarget;
     private int outerWidth, outerHeight;
     private (int X, int Y, int Width, int Height) area;
-
-    public int Scale { get; } = scale;
 
     /// <summary>Switches drawing to the view's texture, cleared; <paramref name="viewport"/> is in GL pixels of the bound target.</summary>
     public void Begin((int X, int Y, int Width, int Height) viewport)
@@ -26,7 +25,7 @@ internal sealed class SupersampledView(int scale) : IDisposable
         outerTarget = Rlgl.GetActiveFramebuffer();
         outerWidth = Rlgl.GetFramebufferWidth();
         outerHeight = Rlgl.GetFramebufferHeight();
-        Fit(viewport.Width * Scale, viewport.Height * Scale);
+        Fit(viewport.Width * scale, viewport.Height * scale);
         Rlgl.EnableFramebuffer(texture.Id);
         Rlgl.Viewport(0, 0, texture.Texture.Width, texture.Texture.Height);
         Rlgl.ClearColor(0, 0, 0, 0);
@@ -40,7 +39,6 @@ internal sealed class SupersampledView(int scale) : IDisposable
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableFramebuffer(outerTarget);
         Rlgl.Viewport(0, 0, outerWidth, outerHeight);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -54,7 +52,7 @@ internal sealed class SupersampledView(int scale) : IDisposable
         Corner(1f, 0f, area.X + area.Width, top + area.Height);
         Corner(1f, 1f, area.X + area.Width, top);
         Rlgl.End();
-        Rlgl.SetTexture(Zero);
+        Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
