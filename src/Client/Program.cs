@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Scenes;
 using Client.Services;
 using Client.Startup;
 using Platform.Artwork;

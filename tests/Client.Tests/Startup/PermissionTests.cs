@@ -1,4 +1,4 @@
-using Client.Scenes;
+using Client.Framework;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;

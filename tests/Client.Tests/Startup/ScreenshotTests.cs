@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Client.Framework;
-using Client.Scenes;
 using Client.Startup;
 using Platform.Rendering;
 using Platform.Text;

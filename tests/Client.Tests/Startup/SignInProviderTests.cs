@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Scenes;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;

@@ -1,5 +1,5 @@
 using Client.Net;
-using Client.Scenes;
+using Client.Framework;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;

@@ -1,6 +1,6 @@
 using Platform.Core;
 
-namespace Client.Framework.UI;
+namespace Client.Framework;
 
 /// <summary>The sound a button names for itself; it plays nothing by itself.</summary>
 public sealed class UIButtonSound : Behaviour

@@ -1,15 +1,15 @@
 namespace Client.Framework;
 
 /// <summary>
-/// Text files that ship with the client in its "Resources" folder, loaded by name ("local" reads
-/// Resources/local.csv). Names come from code, never from a server; anything but a plain name is refused.
+/// Text files that ship with the client in its "resources" folder, loaded by name ("local" reads
+/// resources/local.csv). Names come from code, never from a server; anything but a plain name is refused.
 /// </summary>
 public static class TextResources
 {
     private static readonly string[] Extensions = [".csv", ".txt"];
 
     /// <summary>Where the shipped resources are; tests point it at a folder of their own.</summary>
-    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
     /// <summary>The resource's text, or null when there is no such resource or it cannot be read as text.</summary>
     public static string? Load(string name)

@@ -26,7 +26,7 @@ public sealed class FrameworkState : IDisposable
         Debug.Culture = CultureInfo.InvariantCulture;
         Debug.SetSinks(Log);
         AppPaths.Folders = new AppFolders(Folder);
-        TextResources.Folder = Path.Combine(AppContext.BaseDirectory, "Resources");
+        TextResources.Folder = Path.Combine(AppContext.BaseDirectory, "resources");
         Host = new HeadlessHost();
         Host.World.WallClock = new Platform.Time.WallClock(Clock);
         AppWorld.Current = Host.World;

@@ -1,9 +1,8 @@
-using Client.Framework;
 using Client.Net;
 using Platform.Core;
 using Platform.UI;
 
-namespace Client.Scenes;
+namespace Client.Framework;
 
 /// <summary>
 /// Stands in for the lobby scene "2.Lobby_One" until the lobby is built: a greeting for the signed-in player over

@@ -1,11 +1,10 @@
-using Client.Framework;
 using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
 using Platform.ThreeD;
 using Platform.UI.Gallery;
 
-namespace Client.Scenes;
+namespace Client.Framework;
 
 /// <summary>Every scene the client can start in or load, by the names and build indices the game uses.</summary>
 internal static class ClientScenes

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Scenes;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;

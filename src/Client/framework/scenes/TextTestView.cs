@@ -3,7 +3,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.Text;
 
-namespace Client.Scenes;
+namespace Client.Framework;
 
 /// <summary>
 /// A gallery of what the drawing layer must get right: Korean text from 12 to 48 px with the symbols the game's

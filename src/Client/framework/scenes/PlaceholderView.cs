@@ -3,7 +3,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.Text;
 
-namespace Client.Scenes;
+namespace Client.Framework;
 
 /// <summary>Stands in for a screen that is not built yet: its scene name and a Korean heading, centred.</summary>
 internal sealed class PlaceholderView(string sceneName, string heading) : Behaviour, IRenderable
