@@ -1,0 +1,47 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Peers.House.Games.Cards;
+
+/// <summary>One 52-card deck for one hand: shuffled once, then dealt from the top.</summary>
+public sealed class Deck
+{
+    private static readonly eCardSuits[] Suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
+
+    private readonly CCard[] _cards;
+    private int _next;
+
+    /// <summary>A fresh deck in suit order (spades ace to king, then diamonds, hearts, clubs), shuffled from <paramref name="random"/>.</summary>
+    public Deck(IRandomSource random)
+    {
+        _cards = [.. InOrder()];
+        Shuffle(_cards, random);
+    }
+
+    /// <summary>Cards not dealt yet.</summary>
+    public int Count => _cards.Length - _next;
+
+    /// <summary>The top card; a table that deals more than the deck holds has a fault of its own.</summary>
+    public CCard Deal()
+    {
+        if (Count == 0) throw new InvalidOperationException("the deck is empty");
+        return _cards[_next++];
+    }
+
+    public IReadOnlyList<CCard> Deal(int count) => Enumerable.Range(0, count).Select(_ => Deal()).ToArray();
+
+    private static IEnumerable<CCard> InOrder() =>
+        from suit in Suits
+        from rank in Enumerable.Range((int)eCardRank.Ace, 13)
+        select new CCard((eCardRank)rank, suit);
+
+    /// <summary>Fisher-Yates: every order equally likely when each draw is uniform.</summary>
+    private static void Shuffle(CCard[] cards, IRandomSource random)
+    {
+        for (var i = cards.Length - 1; i > 0; i--)
+        {
+            var j = random.Next(i + 1);
+            (cards[i], cards[j]) = (cards[j], cards[i]);
+        }
+    }
+}
