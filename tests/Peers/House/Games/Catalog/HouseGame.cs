@@ -1,0 +1,21 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Peers.House.Games.Catalog;
+
+/// <summary>
+/// What the house's server of one game needs to seat players: the game's own room and seat records (a table
+/// reads any other class as absent), the table size, how many bots sit there and the stake.
+/// </summary>
+public sealed record HouseGame(
+    eGameType Game,
+    string RoomTitle,
+    int Seats,
+    int Bots,
+    long MinBet,
+    Func<CRoomData> NewRoomData,
+    Func<int, CPlayerInfo> NewPlayerInfo)
+{
+    /// <summary>The tournament table logs in with its own record and answers with its own user record.</summary>
+    public bool IsTournament => Game == eGameType.Tournament_TexasHoldem;
+}

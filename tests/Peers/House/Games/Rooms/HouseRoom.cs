@@ -1,0 +1,167 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Cards;
+using Peers.House.Games.Catalog;
+
+namespace Peers.House.Games.Rooms;
+
+/// <summary>
+/// One table of a game: its chairs, the bots that sit at it from the start, and the humans who come and go.
+/// Everyone else at the table hears of a player who sits down or leaves. All changes happen under one lock,
+/// so notices reach every player in the order the seats changed.
+/// </summary>
+public sealed class HouseRoom
+{
+    /// <summary>Every player of the house plays from Korea; the tables draw the flag from this code.</summary>
+    internal const string Nation = "KR";
+
+    private readonly object _lock = new();
+    private readonly HouseGame _game;
+    private readonly RoomSeat?[] _chairs;
+    private bool _handRunning;
+
+    public HouseRoom(HouseGame game, string roomId, IRandomSource random)
+    {
+        _game = game;
+        RoomId = roomId;
+        _chairs = new RoomSeat?[game.Seats];
+        // Bots spread round the table so a newcomer sits between players rather than beside an empty row.
+        var botChairs = Enumerable.Range(0, game.Bots).Select(i => (1 + i * game.Seats / game.Bots) % game.Seats).ToArray();
+        foreach (var bot in BotRoster.Seat(botChairs, random)) _chairs[bot.Chair] = bot;
+    }
+
+    public string RoomId { get; }
+
+    public IReadOnlyList<RoomSeat> Seats()
+    {
+        lock (_lock) return Occupied().ToArray();
+    }
+
+    /// <summary>Seats a human in the first free chair and tells the others; the answer's result code when he cannot sit.</summary>
+    public eResult_Game Enter(IRoomMember member, out RoomView? view)
+    {
+        view = null;
+        lock (_lock)
+        {
+            var account = member.Account;
+            if (Find(account.UserSeq) is not null) return eResult_Game.ERR_ALREADY_IN_ROOM;
+            if (account.Gold < _game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
+            var chair = Array.IndexOf(_chairs, null);
+            if (chair < 0) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
+            _chairs[chair] = new RoomSeat(chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+            view = View();
+            foreach (var other in Humans().Where(s => s.UserSeq != account.UserSeq))
+                other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
+            return eResult_Game.SUCCESS;
+        }
+    }
+
+    /// <summary>The room as the player seated under <paramref name="userSeq"/> sees it; null when he holds no seat here.</summary>
+    public RoomView? ViewFor(long userSeq)
+    {
+        lock (_lock) return Find(userSeq) is null ? null : View();
+    }
+
+    /// <summary>
+    /// A leave request: between hands the player leaves at once; during a hand the request reserves the leave
+    /// for the hand's end, and a second request cancels it.
+    /// </summary>
+    public void RequestLeave(IRoomMember member)
+    {
+        lock (_lock)
+        {
+            var seat = Find(member.Account.UserSeq);
+            if (seat is null)
+            {
+                member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM });
+                return;
+            }
+            seat.ReserveLeave = !_handRunning || !seat.ReserveLeave;
+            member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReserveLeave });
+            if (!_handRunning) Remove(seat, eRoomLeaveState.CompleteLeave);
+        }
+    }
+
+    /// <summary>The player's link is gone or he left at once: his seat is freed now, whatever the hand.</summary>
+    public void Drop(long userSeq)
+    {
+        lock (_lock)
+        {
+            var seat = Find(userSeq);
+            if (seat is not null) Remove(seat, eRoomLeaveState.ForceLeave);
+        }
+    }
+
+    /// <summary>From here until <see cref="EndHand"/> leave requests are reservations.</summary>
+    public void BeginHand()
+    {
+        lock (_lock) _handRunning = true;
+    }
+
+    /// <summary>The hand is over: players who reserved their leave go now.</summary>
+    public void EndHand()
+    {
+        lock (_lock)
+        {
+            _handRunning = false;
+            foreach (var seat in Occupied().Where(s => s.ReserveLeave).ToArray()) Remove(seat, eRoomLeaveState.CompleteLeave);
+        }
+    }
+
+    private void Remove(RoomSeat seat, eRoomLeaveState how)
+    {
+        _chairs[seat.Chair] = null;
+        seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
+        foreach (var other in Humans())
+        {
+            other.Member!.Send(new PROTOCOL_G2C_LEAVE_NTF
+            {
+                m_UserSeq = other.UserSeq,
+                m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = how }],
+            });
+        }
+    }
+
+    private RoomSeat? Find(long userSeq) => Occupied().FirstOrDefault(s => s.UserSeq == userSeq);
+
+    private IEnumerable<RoomSeat> Occupied() => _chairs.OfType<RoomSeat>();
+
+    private IEnumerable<RoomSeat> Humans() => Occupied().Where(s => !s.IsBot);
+
+    private RoomView View()
+    {
+        var room = _game.NewRoomData();
+        room.m_RoomId = RoomId;
+        room.m_iRoomIdx = 1;
+        room.m_sTitle = _game.RoomTitle;
+        room.m_iMemberCount = Occupied().Count();
+        room.m_iMaxMember = _game.Seats;
+        room.m_eGameType = _game.Game;
+        room.m_eGameSubType = eGameSubType.Normal;
+        room.m_MinBetMoney = _game.MinBet;
+        return new RoomView(room, Occupied().Select(Entry).ToList());
+    }
+
+    private CRoomUserData Entry(RoomSeat seat)
+    {
+        var player = _game.NewPlayerInfo(seat.Chair);
+        player.m_UserSeq = seat.UserSeq;
+        player.m_Costume = seat.Avatar;
+        player.m_sNickname = seat.Nickname;
+        player.m_GameMoney = seat.Money;
+        player.m_sNation = Nation;
+        return new CRoomUserData
+        {
+            m_BaseUserData = new CBaseUserData
+            {
+                m_UserSeq = seat.UserSeq,
+                m_sNickname = seat.Nickname,
+                m_GameMoney = seat.Money,
+                m_iLevel = seat.Level,
+                m_iCostume = seat.Avatar,
+                m_sNation = Nation,
+            },
+            m_PlayerInfo = player,
+        };
+    }
+}

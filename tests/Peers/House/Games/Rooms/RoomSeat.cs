@@ -1,0 +1,37 @@
+namespace Peers.House.Games.Rooms;
+
+/// <summary>One occupied chair: a human with his link, or a bot whose money lives only here.</summary>
+public sealed class RoomSeat
+{
+    public RoomSeat(int chair, long userSeq, string nickname, long money, int level, int avatar, IRoomMember? member)
+    {
+        Chair = chair;
+        UserSeq = userSeq;
+        Nickname = nickname;
+        Money = money;
+        Level = level;
+        Avatar = avatar;
+        Member = member;
+    }
+
+    public int Chair { get; }
+
+    public long UserSeq { get; }
+
+    public string Nickname { get; }
+
+    /// <summary>Game money at the table: a human's follows his account as hands settle; a bot's is all there is.</summary>
+    public long Money { get; set; }
+
+    public int Level { get; }
+
+    public int Avatar { get; }
+
+    /// <summary>The human's link; null for a bot.</summary>
+    public IRoomMember? Member { get; }
+
+    public bool IsBot => Member is null;
+
+    /// <summary>Asked to leave while a hand runs: the seat goes when the hand ends.</summary>
+    public bool ReserveLeave { get; set; }
+}

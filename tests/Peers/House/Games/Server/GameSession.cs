@@ -1,0 +1,106 @@
+using Common.Protocol;
+using Peers.House.Games.Catalog;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Server;
+
+/// <summary>
+/// What one client may do on a game server, in turn: log in with the session key of his world login, then
+/// enter the game's room, read it, and leave. Keep-alives and echoes are served at any time; anything else
+/// before the login, or a record this server does not serve, is logged and dropped.
+/// </summary>
+internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, GameConnection link, Action<string> note)
+    : IRoomMember
+{
+    private HouseSeat? _account;
+
+    public HouseSeat Account => _account ?? throw new InvalidOperationException("not logged in");
+
+    public void Send(PROTOCOL_BASE record) => link.Send(record);
+
+    public void Handle(PROTOCOL_BASE record)
+    {
+        switch (record)
+        {
+            case PROTOCOL_C2G_KEEP_ALIVE_NTF:
+                return;
+            case PROTOCOL_C2G_ECHO_REQ echo:
+                Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage });
+                return;
+            case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
+                Send(GameLogin.Answer(_account = Find(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                return;
+            case PROTOCOL_C2TG_LOGIN_REQ login when game.IsTournament:
+                Send(GameLogin.AnswerTournament(_account = Find(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                return;
+        }
+        if (_account is null)
+        {
+            note($"{record.GetType().Name} before the login: dropped");
+            return;
+        }
+        switch (record)
+        {
+            case PROTOCOL_C2G_JOIN_ROOM_REQ:
+                Enter((result, view) => new PROTOCOL_G2C_JOIN_ROOM_RESP { m_eResult = result, m_JoinRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                break;
+            case RPOTOCOL_C2G_CREATE_ROOM_REQ:
+                Enter((result, view) => new PROTOCOL_G2C_CREATE_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                break;
+            case PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ:
+                Enter((result, view) => new PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                break;
+            case PROTOCOL_C2G_MOVE_ROOM_REQ:
+                // The house keeps one table per game, so a move lands the player back at it.
+                room.Drop(_account.UserSeq);
+                Enter((result, view) => new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = result, m_MoveRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                break;
+            case PROTOCOL_C2G_ROOM_INFO_REQ:
+                SendRoomInfo();
+                break;
+            case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
+                break;
+            case PROTOCOL_C2G_LEAVE_ROOM_REQ:
+                room.RequestLeave(this);
+                break;
+            case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
+                room.Drop(_account.UserSeq);
+                break;
+            default:
+                note($"{record.GetType().Name} is not served by the {game.Game} server: dropped");
+                break;
+        }
+    }
+
+    /// <summary>The link is gone: the seat is freed so the table does not wait for a player who will not come back.</summary>
+    public void Closed()
+    {
+        if (_account is not null) room.Drop(_account.UserSeq);
+    }
+
+    private HouseSeat? Find(long userSeq, string? key)
+    {
+        var account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
+        if (account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
+        return account;
+    }
+
+    private void Enter(Func<eResult_Game, RoomView?, PROTOCOL_BASE> answer)
+    {
+        var result = room.Enter(this, out var view);
+        Send(answer(result, view));
+    }
+
+    private void SendRoomInfo()
+    {
+        var view = room.ViewFor(Account.UserSeq);
+        Send(new PROTOCOL_G2C_ROOM_INFO_RESP
+        {
+            m_eResult = view is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.SUCCESS,
+            m_RoomData = view?.Room,
+            m_PlayerInfoList = view?.Players,
+            m_UserSeq = Account.UserSeq,
+            m_CurrentServerTime = ServerClock.Now(),
+        });
+    }
+}
