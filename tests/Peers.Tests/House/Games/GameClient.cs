@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using Common.Protocol;
+using Peers.Wire;
+
+namespace Peers.Tests.House.Games;
+
+/// <summary>A test's client of a game server: sends records, reads the next record the server sends, and sees the server close.</summary>
+internal sealed class GameClient : IDisposable
+{
+    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
+
+    private readonly Socket _socket;
+    private readonly FrameAssembler _frames = new();
+
+    public GameClient(IPEndPoint endPoint)
+    {
+        _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        _socket.Connect(endPoint);
+        _socket.ReceiveTimeout = (int)ReadLimit.TotalMilliseconds;
+    }
+
+    public void Send(PROTOCOL_BASE record) => _socket.Send(WireCodec.Encode(record));
+
+    public void SendRaw(byte[] bytes) => _socket.Send(bytes);
+
+    /// <summary>The next record the server sends, which must be a <typeparamref name="T"/>.</summary>
+    public T Next<T>() where T : PROTOCOL_BASE
+    {
+        byte[] frame;
+        while (_frames.TryTake(out frame) != FrameCut.Frame)
+        {
+            var buffer = new byte[65536];
+            var read = _socket.Receive(buffer);
+            if (read == 0) throw new IOException("the server closed the link");
+            _frames.Append(buffer.AsSpan(0, read));
+        }
+        var record = WireCodec.TryDecode(frame);
+        return Assert.IsType<T>(record);
+    }
+
+    /// <summary>Logs in and returns the answer.</summary>
+    public PROTOCOL_G2C_LOGIN_RESP LogIn(long userSeq, string? key)
+    {
+        Send(new PROTOCOL_C2G_LOGIN_REQ { m_UserSeq = userSeq, m_sKey = key });
+        return Next<PROTOCOL_G2C_LOGIN_RESP>();
+    }
+
+    /// <summary>True when the server ends the link within the read limit (after dropping whatever it still sends).</summary>
+    public bool SeesClose()
+    {
+        var buffer = new byte[65536];
+        try
+        {
+            while (_socket.Receive(buffer) > 0) { }
+            return true;
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
+        catch (SocketException e) when (e.SocketErrorCode == SocketError.TimedOut)
+        {
+            return false;
+        }
+    }
+
+    public void Dispose() => _socket.Dispose();
+}

@@ -1,0 +1,30 @@
+using Common.Util;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Settling;
+
+/// <summary>
+/// Applies a hand's result to the seats: a human's change goes through the house's ledger, which keeps and
+/// writes his account, and the seat follows only when the ledger took it; a bot's money changes at the table
+/// alone. The rules of each game decide the changes; this is the one place they reach the accounts.
+/// </summary>
+public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<string> note)
+{
+    /// <summary>The seats whose change was applied; a human whose account refused it (unknown, or below zero) is left out and noted.</summary>
+    public IReadOnlyList<RoomSeat> Apply(IEnumerable<SeatResult> results)
+    {
+        var applied = new List<RoomSeat>();
+        foreach (var result in results)
+        {
+            var seat = result.Seat;
+            if (!seat.IsBot && !ledger.Settle(seat.UserSeq, game, result.GoldChange, result.Won))
+            {
+                note($"{game}: the account of user {seat.UserSeq} refused a change of {result.GoldChange}");
+                continue;
+            }
+            seat.AddMoney(result.GoldChange);
+            applied.Add(seat);
+        }
+        return applied;
+    }
+}

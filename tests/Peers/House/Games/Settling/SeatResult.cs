@@ -1,0 +1,6 @@
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Settling;
+
+/// <summary>What one seat won (positive) or lost (negative) in a hand, as the game's rules decided it.</summary>
+public sealed record SeatResult(RoomSeat Seat, long GoldChange, bool Won);
