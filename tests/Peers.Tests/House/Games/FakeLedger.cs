@@ -17,6 +17,11 @@ internal sealed class FakeLedger : IHouseLedger
         return seat;
     }
 
+    public void SignOut(long userSeq)
+    {
+        lock (_accounts) _accounts.Remove(userSeq);
+    }
+
     public HouseSeat? FindSignedIn(long userSeq, string? sessionKey)
     {
         lock (_accounts)

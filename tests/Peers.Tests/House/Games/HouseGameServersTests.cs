@@ -162,6 +162,39 @@ public sealed class HouseGameServersTests : IDisposable
     }
 
     [Fact]
+    public void Entry_takes_the_money_the_account_holds_now_and_is_refused_once_the_session_has_ended()
+    {
+        using var client = LoggedIn(eGameType.HighLow, 56, gold: 10_000);
+        _ledger.Settle(56, eGameType.SevenPoker, 4_000, won: true);
+
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
+        var seated = client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_PlayerInfoList!.Single(p => p.m_BaseUserData!.m_UserSeq == 56);
+        Assert.Equal(14_000, seated.m_PlayerInfo!.m_GameMoney);
+
+        client.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 56 });
+        client.Next<PROTOCOL_G2C_LEAVE_ROOM_RESP>();
+        client.Next<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>();
+        _ledger.SignOut(56);
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
+        Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
+    }
+
+    [Fact]
+    public void A_move_finds_no_other_room_and_keeps_the_seat()
+    {
+        using var client = LoggedIn(eGameType.SevenPoker, 57);
+        client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
+        Assert.Equal(eResult_Game.ERR_NOT_IN_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
+
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 57 });
+        client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
+        client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
+
+        Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
+        Assert.Contains(_servers.RoomOf(eGameType.SevenPoker)!.Seats(), s => s.UserSeq == 57);
+    }
+
+    [Fact]
     public void Entry_is_refused_with_the_catalogues_code_twice_seated_too_poor_or_full()
     {
         using var seated = LoggedIn(eGameType.SevenPoker, 61);

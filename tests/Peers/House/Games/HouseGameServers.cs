@@ -29,9 +29,6 @@ public sealed class HouseGameServers : IHouseGameServers
     /// <summary>The table of a game, for the game's rules and for tests; null for a game the house has no server for.</summary>
     public HouseRoom? RoomOf(eGameType game) => _servers.GetValueOrDefault(game)?.Room;
 
-    /// <summary>The peer name the log entries of a game's server carry.</summary>
-    public string? PeerNameOf(eGameType game) => _servers.GetValueOrDefault(game)?.Name;
-
     public void Dispose()
     {
         foreach (var server in _servers.Values) server.Dispose();

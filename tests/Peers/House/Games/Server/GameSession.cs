@@ -13,6 +13,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
     : IRoomMember
 {
     private HouseSeat? _account;
+    private string? _key;
 
     public HouseSeat Account => _account ?? throw new InvalidOperationException("not logged in");
 
@@ -28,10 +29,10 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage });
                 return;
             case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
-                Send(GameLogin.Answer(_account = Find(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                Send(GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey));
                 return;
             case PROTOCOL_C2TG_LOGIN_REQ login when game.IsTournament:
-                Send(GameLogin.AnswerTournament(_account = Find(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                Send(GameLogin.AnswerTournament(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey));
                 return;
         }
         if (_account is null)
@@ -51,9 +52,11 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 Enter((result, view) => new PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
                 break;
             case PROTOCOL_C2G_MOVE_ROOM_REQ:
-                // The house keeps one table per game, so a move lands the player back at it.
-                room.Drop(_account.UserSeq);
-                Enter((result, view) => new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = result, m_MoveRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                // The house keeps one table per game: there is no other room to move to.
+                Send(new PROTOCOL_G2C_MOVE_ROOM_RESP
+                {
+                    m_eResult = room.ViewFor(_account.UserSeq) is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.ERR_MOVE_ROOM,
+                });
                 break;
             case PROTOCOL_C2G_ROOM_INFO_REQ:
                 SendRoomInfo();
@@ -78,15 +81,27 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
         if (_account is not null) room.Drop(_account.UserSeq);
     }
 
-    private HouseSeat? Find(long userSeq, string? key)
+    /// <summary>A login on a link that is already logged in replaces the first one, and the first one's seat goes.</summary>
+    private HouseSeat? LogIn(long userSeq, string? key)
     {
-        var account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
-        if (account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
-        return account;
+        if (_account is not null) room.Drop(_account.UserSeq);
+        _account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
+        _key = key;
+        if (_account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
+        return _account;
     }
 
+    /// <summary>Seats the player with his money as the account holds it now, which hands at other tables may have changed since the login.</summary>
     private void Enter(Func<eResult_Game, RoomView?, PROTOCOL_BASE> answer)
     {
+        var current = ledger.FindSignedIn(Account.UserSeq, _key);
+        if (current is null)
+        {
+            note($"user {Account.UserSeq} is no longer signed in: entry refused");
+            Send(answer(eResult_Game.ERR_SESSION, null));
+            return;
+        }
+        _account = current;
         var result = room.Enter(this, out var view);
         Send(answer(result, view));
     }
