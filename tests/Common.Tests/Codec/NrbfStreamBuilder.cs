@@ -6,7 +6,9 @@ namespace Common.Tests.Codec;
 /// Writes record streams byte by byte, so tests can give the reader exactly what another writer would send
 /// (other ids, member orders, references, null runs, foreign names) without any serialiser of ours.
 /// </summary>
+#pragma warning disable CA1001 // It writes into memory only: there is nothing to release.
 public sealed class NrbfStreamBuilder
+#pragma warning restore CA1001
 {
     public const string CommonLibrary = "Common, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
     public const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";

@@ -69,7 +69,7 @@ internal sealed class GraphReader
         }
     }
 
-    public CodecException Mismatch(WireShape declared, object? raw) =>
+    public static CodecException Mismatch(WireShape declared, object? raw) =>
         new($"a member of type {declared.WireName} holds {Describe(raw)}");
 
     private void Enter()

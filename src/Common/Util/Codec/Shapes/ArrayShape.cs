@@ -37,7 +37,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     {
         if (raw is not ArrayRecord { Rank: 1 } record)
         {
-            throw reader.Mismatch(this, raw);
+            throw GraphReader.Mismatch(this, raw);
         }
         CEncryptor.CurrentAssemblyDeserializationBinder.Check(record.TypeName, this);
         length = record.Lengths[0];
@@ -55,7 +55,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     {
         if (record is not ArrayRecord { Rank: 1 } array)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         int length = array.Lengths[0];
         reader.ChargeSlots(length);

@@ -45,7 +45,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         if (members.HasMember(ComparerMember))
         {

@@ -37,9 +37,9 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
     {
         if (record is not ClassRecord members || !members.HasMember(SizeMember))
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
-        int count = members.GetRawValue(SizeMember) as int? ?? throw reader.Mismatch(this, record);
+        int count = members.GetRawValue(SizeMember) as int? ?? throw GraphReader.Mismatch(this, record);
         object? items = members.HasMember(ItemsMember) ? members.GetRawValue(ItemsMember) : null;
         if (count == 0 && items is null)
         {

@@ -26,7 +26,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         // As the standard reader does: no constructor runs, members not sent keep their zero value.
         var value = RuntimeHelpers.GetUninitializedObject(typeof(T));

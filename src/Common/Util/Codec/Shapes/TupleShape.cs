@@ -19,7 +19,7 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         var (first, second) = _members.Read(members, reader);
         return Tuple.Create(first, second);
