@@ -110,6 +110,6 @@ public sealed partial class CTableManager
     }
 
     // A loader of another class than its field's would be a catalogue fault: the cast fails loudly.
-    private L? LoaderOf<L>(TABLETYPE kind)
-        where L : class, ITableLoader => (L?)GetLoader(kind);
+    private TLoader? LoaderOf<TLoader>(TABLETYPE kind)
+        where TLoader : class, ITableLoader => (TLoader?)GetLoader(kind);
 }
