@@ -3,7 +3,8 @@ using BenchmarkDotNet.Running;
 namespace Benchmarks;
 
 /// <summary>
-/// One switcher for every benchmark of the solution: pick one with --filter. "--window-frame-cost [frames]"
+/// One switcher for every benchmark of the solution (the client's here, the codec and platform ones in
+/// Benchmarks.Core): pick one with --filter. "--window-frame-cost [frames]"
 /// times the gallery's frames in a real window instead.
 /// </summary>
 public static class Program
@@ -11,7 +12,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == WindowFrameCost.Mode) return WindowFrameCost.Run(args);
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        BenchmarkSwitcher.FromAssemblies([typeof(Program).Assembly, typeof(WindowFrameCost).Assembly]).Run(args);
         return 0;
     }
 }

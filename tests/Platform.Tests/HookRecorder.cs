@@ -3,7 +3,7 @@ using Platform.Core;
 namespace Platform.Tests;
 
 /// <summary>A behaviour that writes each hook it hears into a shared journal, tagged with its label.</summary>
-internal class HookRecorder : Behaviour
+internal sealed class HookRecorder : Behaviour
 {
     public HookRecorder()
         : this([], "b")

@@ -11,12 +11,12 @@ namespace Common.Util;
 /// </summary>
 public partial class CEncryptor : IDisposable
 {
-    private static readonly CodecKeySlot s_keys = new();
+    private static readonly CodecKeySlot Keys = new();
 
-    public static bool IsConfigured => s_keys.IsSet;
+    public static bool IsConfigured => Keys.IsSet;
 
     /// <summary>Sets the key pair shared with the servers; a second call must bring the same pair.</summary>
-    public static void Configure(CodecKeys keys) => s_keys.Set(keys);
+    public static void Configure(CodecKeys keys) => Keys.Set(keys);
 
     public static void Configure(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv) => Configure(new CodecKeys(key, iv));
 
@@ -25,7 +25,7 @@ public partial class CEncryptor : IDisposable
 
     public static byte[] Serialize<T>(T? value) where T : class
     {
-        return RecordStream.Write(value, s_keys.Current, static (stream, keys) => FrameCipher.Seal(stream, keys));
+        return RecordStream.Write(value, Keys.Current, static (stream, keys) => FrameCipher.Seal(stream, keys));
     }
 
     public static T? Deserialize<T>(byte[] frame) where T : class
@@ -37,7 +37,7 @@ public partial class CEncryptor : IDisposable
     /// <summary>Decodes a frame held in a receive buffer without copying it first.</summary>
     public static T? Deserialize<T>(ReadOnlySpan<byte> frame) where T : class
     {
-        using var plain = FrameCipher.Open(frame, s_keys.Current);
+        using var plain = FrameCipher.Open(frame, Keys.Current);
         return RecordStream.Read<T>(plain.Buffer, plain.Length);
     }
 

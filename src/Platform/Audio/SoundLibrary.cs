@@ -67,7 +67,7 @@ public sealed class SoundLibrary
         return entry;
     }
 
-    private IEnumerable<AudioClip> ListFiles(string folder)
+    private List<AudioClip> ListFiles(string folder)
     {
         var data = new DataFolder(Root, log);
         if (!data.TryGetFullPath(folder, out string path))

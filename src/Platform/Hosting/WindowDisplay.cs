@@ -54,7 +54,7 @@ public static partial class WindowDisplay
     {
         public void Dispose()
         {
-            if (display != 0) XCloseDisplay(display);
+            if (display != 0) _ = XCloseDisplay(display); // nothing is left to do when closing fails
             display = 0;
         }
     }

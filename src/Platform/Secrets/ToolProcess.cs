@@ -65,7 +65,9 @@ internal static class ToolProcess
         }
 
         process.WaitForExit();
+#pragma warning disable RS0030 // The program has exited and its streams are at their end: both reads are finished.
         return new ToolResult(true, process.ExitCode, output.Result, error.Result);
+#pragma warning restore RS0030
     }
 
     private static void Stop(Process process)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform.Storage;
 
 /// <summary>
@@ -7,12 +9,12 @@ namespace Platform.Storage;
 /// </summary>
 public static class SafeFileNames
 {
-    private static readonly char[] Forbidden = ['/', '\\', ':', '*', '?', '"', '<', '>', '|'];
+    private static readonly SearchValues<char> Forbidden = SearchValues.Create("/\\:*?\"<>|");
 
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name) &&
         name != "." && name != ".." &&
-        name.IndexOfAny(Forbidden) < 0 &&
+        !name.AsSpan().ContainsAny(Forbidden) &&
         !name.Any(char.IsControl) &&
         !Path.IsPathRooted(name);
 

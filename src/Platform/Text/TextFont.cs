@@ -32,7 +32,9 @@ public sealed class TextFont
     /// <summary>Distance from the top of a line box down to its baseline.</summary>
     public float Ascent(float fontSize) => fontSize * Primary.Ascender / Primary.EmHeight;
 
+#pragma warning disable CA1822 // One of the font's metrics, beside Ascent and Advance.
     public float LineHeight(float fontSize) => fontSize;
+#pragma warning restore CA1822
 
     public Glyph GlyphFor(int codepoint) =>
         glyphs.TryGetValue(codepoint, out Glyph glyph) ? glyph : glyphs.GetOrAdd(codepoint, Resolve(codepoint));

@@ -8,7 +8,9 @@ namespace Platform.Time;
 public sealed class WallClock(TimeProvider provider)
 {
     /// <summary>The device's own clock and time zone.</summary>
+#pragma warning disable RS0030 // This is the one place the device's clock is read; everything else asks a WallClock.
     public static WallClock System { get; } = new(TimeProvider.System);
+#pragma warning restore RS0030
 
     public TimeProvider Provider { get; } = provider ?? throw new ArgumentNullException(nameof(provider));
 

@@ -13,7 +13,7 @@ public static class RecordLayouts
     public static RecordLayout Of(string recordName) =>
         All.SingleOrDefault(layout => layout.Name == recordName) ?? throw new KeyNotFoundException("no layout for " + recordName);
 
-    private static IReadOnlyList<RecordLayout> Parse()
+    private static List<RecordLayout> Parse()
     {
         var assembly = typeof(RecordLayouts).Assembly;
         var resource = assembly.GetManifestResourceNames().Single(name => name.EndsWith("RecordLayouts.layout", StringComparison.Ordinal));

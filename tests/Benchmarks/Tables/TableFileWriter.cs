@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -9,7 +10,7 @@ namespace Benchmarks.Tables;
 /// </summary>
 public sealed class TableFileWriter
 {
-    private readonly MemoryStream bytes = new();
+    private readonly ArrayBufferWriter<byte> bytes = new();
 
     public TableFileWriter U32(uint value) => Put(stackalloc byte[4], span => BinaryPrimitives.WriteUInt32LittleEndian(span, value));
 
@@ -34,7 +35,7 @@ public sealed class TableFileWriter
         {
             var part = (byte)(length & 0x7F);
             length >>= 7;
-            bytes.WriteByte(length == 0 ? part : (byte)(part | 0x80));
+            bytes.Write([length == 0 ? part : (byte)(part | 0x80)]);
         }
         while (length != 0);
         return this;
@@ -68,7 +69,7 @@ public sealed class TableFileWriter
         return Scalar(field.Code, value);
     }
 
-    public byte[] ToArray() => bytes.ToArray();
+    public byte[] ToArray() => bytes.WrittenSpan.ToArray();
 
     private TableFileWriter Scalar(string code, object value) => code switch
     {

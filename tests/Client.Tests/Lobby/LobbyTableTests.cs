@@ -1,3 +1,4 @@
+using System.Globalization;
 using Client.Lobby;
 using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
@@ -158,7 +159,7 @@ public sealed class LobbyTableTests : IDisposable
     public void A_record_without_a_row_is_dropped_and_leaves_the_count_and_the_panel_alone(string key)
     {
         var parts = key.Split(':');
-        var record = new PROTOCOL_BASE { m_Category = (ePROTOCOL_CATEGORY)ushort.Parse(parts[0]), m_PacketIndex = ushort.Parse(parts[1]) };
+        var record = new PROTOCOL_BASE { m_Category = (ePROTOCOL_CATEGORY)ushort.Parse(parts[0], CultureInfo.InvariantCulture), m_PacketIndex = ushort.Parse(parts[1], CultureInfo.InvariantCulture) };
         rig.Lobby.m_loadingPacket = 1;
         rig.Presenter.Loading_Panel_Manual!.SetActive(true);
 

@@ -6,9 +6,9 @@ namespace Client.Tests.Peers;
 
 public sealed class ClientSettingsFileTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("peers-settings-").FullName;
+    private readonly string folder = Directory.CreateTempSubdirectory("peers-settings-").FullName;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
     public void ClientLoadsTheFileThePeersWrite()
@@ -16,10 +16,10 @@ public sealed class ClientSettingsFileTests : IDisposable
         using var host = new PeerHost(TimeSpan.FromSeconds(30));
         var (key, iv) = (new byte[CodecKeys.Size], new byte[CodecKeys.Size]);
         Array.Fill(key, (byte)7);
-        var path = Path.Combine(_folder, "run", "settings.json");
+        var path = Path.Combine(folder, "run", "settings.json");
 
         ClientSettingsFile.Write(path, host, key, iv);
-        var loaded = ClientSettingsLoader.Load(["--settings", path], _ => null, _folder);
+        var loaded = ClientSettingsLoader.Load(["--settings", path], _ => null, folder);
 
         Assert.Null(loaded.Problem);
         var settings = loaded.Settings;
@@ -30,7 +30,7 @@ public sealed class ClientSettingsFileTests : IDisposable
         Assert.EndsWith("/api/version/info?", settings.VersionInfoUrl);
         Assert.Equal(key, Convert.FromBase64String(settings.CodecKey));
         Assert.Equal(iv, Convert.FromBase64String(settings.CodecIv));
-        Assert.Equal(Path.Combine(_folder, "run", "data"), settings.DataFolder);
+        Assert.Equal(Path.Combine(folder, "run", "data"), settings.DataFolder);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }

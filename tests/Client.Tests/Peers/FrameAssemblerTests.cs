@@ -10,7 +10,7 @@ public class FrameAssemblerTests
 
     public static TheoryData<int[]> Cuts => new()
     {
-        new int[] { },
+        Array.Empty<int>(),
         new[] { 1 },
         new[] { 2 },
         new[] { 3, 4 },

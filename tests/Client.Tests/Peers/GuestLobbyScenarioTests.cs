@@ -12,29 +12,29 @@ public sealed class GuestLobbyScenarioTests : IDisposable
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(2);
 
-    private readonly PeerHost _host = new(TimeSpan.FromSeconds(30));
-    private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(3) };
+    private readonly PeerHost host = new(TimeSpan.FromSeconds(30));
+    private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(3) };
 
     public GuestLobbyScenarioTests()
     {
         PeerTestKeys.EnsureConfigured();
-        new GuestLobbyScenario().Apply(_host);
+        new GuestLobbyScenario().Apply(host);
     }
 
     public void Dispose()
     {
-        _http.Dispose();
-        _host.Dispose();
+        http.Dispose();
+        host.Dispose();
     }
 
     private async Task<PROTOCOL_W2C_LOGIN_RESP> WorldLoginAsync()
     {
-        var request = new HttpRequestMessage(HttpMethod.Get, _host.Document.WebWorld)
+        var request = new HttpRequestMessage(HttpMethod.Get, host.Document.WebWorld)
         {
             Content = new ByteArrayContent(WireCodec.Encode(new PROTOCOL_C2W_LOGIN_REQ { m_eOSType = eOSType.PC, m_sVersionCode = "1.0.46" })),
         };
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
-        var answer = await _http.SendAsync(request);
+        var answer = await http.SendAsync(request);
         return Assert.IsType<PROTOCOL_W2C_LOGIN_RESP>(WireCodec.TryDecode(await answer.Content.ReadAsByteArrayAsync()));
     }
 
@@ -59,14 +59,14 @@ public sealed class GuestLobbyScenarioTests : IDisposable
 
         lobby.Send(WireCodec.Encode(new PROTOCOL_C2L_KEEP_ALIVE_NTF { m_UserSeq = world.m_UserSeq }));
         Assert.IsType<PROTOCOL_L2C_CHECK_CONNECT_RESP>(Exchange(lobby, new PROTOCOL_C2L_CHECK_CONNECT_REQ { m_UserSeq = world.m_UserSeq }));
-        Assert.Equal(world.m_UserSeq, _host.Log.WaitForRecord<PROTOCOL_C2L_KEEP_ALIVE_NTF>(Bound, "lobby").m_UserSeq);
+        Assert.Equal(world.m_UserSeq, host.Log.WaitForRecord<PROTOCOL_C2L_KEEP_ALIVE_NTF>(Bound, "lobby").m_UserSeq);
     }
 
     [Fact]
     public async Task LobbyRefusesAKeyTheWorldServerDidNotHandOut()
     {
         var world = await WorldLoginAsync();
-        using var lobby = RawClient.Connect(_host.Lobby.EndPoint);
+        using var lobby = RawClient.Connect(host.Lobby.EndPoint);
 
         var login = Exchange(lobby, new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = world.m_UserSeq, m_sKey = "not-the-key" });
 

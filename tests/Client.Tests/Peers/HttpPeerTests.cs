@@ -12,32 +12,32 @@ namespace Client.Tests.Peers;
 
 public sealed class HttpPeerTests : IDisposable
 {
-    private readonly PeerHost _host = new(TimeSpan.FromSeconds(30));
-    private readonly HttpClient _http = new() { Timeout = TimeSpan.FromSeconds(3) };
+    private readonly PeerHost host = new(TimeSpan.FromSeconds(30));
+    private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(3) };
 
     public void Dispose()
     {
-        _http.Dispose();
-        _host.Dispose();
+        http.Dispose();
+        host.Dispose();
     }
 
-    private string Url(string path) => _host.Http.BaseAddress + path;
+    private string Url(string path) => host.Http.BaseAddress + path;
 
     private Task<HttpResponseMessage> GetServerInfo(string? token)
     {
-        var request = new HttpRequestMessage(HttpMethod.Get, _host.ServerInfoAddress + "1.0.46");
+        var request = new HttpRequestMessage(HttpMethod.Get, host.ServerInfoAddress + "1.0.46");
         if (token is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
-        return _http.SendAsync(request);
+        return http.SendAsync(request);
     }
 
     [Fact]
     public async Task ServerInfoNeedsTheBearerTokenAndPointsAtThePeers()
     {
         Assert.Equal(HttpStatusCode.Unauthorized, (await GetServerInfo(null)).StatusCode);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await GetServerInfo(_host.AccessToken + "x")).StatusCode);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await GetServerInfo(host.AccessToken + "x")).StatusCode);
 
-        _host.Document.HttpLobby = null;
-        var answer = await GetServerInfo(_host.AccessToken);
+        host.Document.HttpLobby = null;
+        var answer = await GetServerInfo(host.AccessToken);
         using var json = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
         var keys = json.RootElement.EnumerateObject().Select(p => p.Name);
 
@@ -52,9 +52,9 @@ public sealed class HttpPeerTests : IDisposable
     [Fact]
     public async Task VersionReCheckAnswersTheDocumentsRequiredVersion()
     {
-        var asked = await _http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
-        _host.Document.Version = "1.0.47";
-        var required = await _http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
+        var asked = await http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
+        host.Document.Version = "1.0.47";
+        var required = await http.GetStringAsync(Url("/api/version/info?version=1.0.46"));
 
         Assert.Equal("{\"version\":\"1.0.46\"}", asked);
         Assert.Equal("{\"version\":\"1.0.47\"}", required);
@@ -72,11 +72,11 @@ public sealed class HttpPeerTests : IDisposable
     [MemberData(nameof(Faults))]
     public async Task OverrideAnswersOnceWithTheFault(string fault, HttpAnswer answer)
     {
-        _host.WebAccount.Script.OnPath("/api/user/login", _ => HttpAnswer.Json("{\"code\":\"200\"}"));
-        _host.Http.Override("/api/user/login", answer);
+        host.WebAccount.Script.OnPath("/api/user/login", _ => HttpAnswer.Json("{\"code\":\"200\"}"));
+        host.Http.Override("/api/user/login", answer);
         var watch = Stopwatch.StartNew();
 
-        var response = await _http.SendAsync(new HttpRequestMessage(HttpMethod.Post, Url("/api/user/login")),
+        var response = await http.SendAsync(new HttpRequestMessage(HttpMethod.Post, Url("/api/user/login")),
             HttpCompletionOption.ResponseHeadersRead);
 
         switch (fault)
@@ -95,20 +95,20 @@ public sealed class HttpPeerTests : IDisposable
                 await Assert.ThrowsAnyAsync<HttpRequestException>(() => response.Content.ReadAsByteArrayAsync());
                 break;
         }
-        var usual = await _http.PostAsync(Url("/api/user/login"), new StringContent("userid=a"));
+        var usual = await http.PostAsync(Url("/api/user/login"), new StringContent("userid=a"));
         Assert.Equal("{\"code\":\"200\"}", await usual.Content.ReadAsStringAsync());
     }
 
     [Fact]
     public async Task FormPostIsLoggedWithItsFieldsInOrder()
     {
-        _host.WebAccount.Script.OnPath("/api/user/login", _ => HttpAnswer.Json("{\"code\":\"403\"}"));
+        host.WebAccount.Script.OnPath("/api/user/login", _ => HttpAnswer.Json("{\"code\":\"403\"}"));
         var form = new FormUrlEncodedContent([new("api_key", "k"), new("cp_code", "7442"), new("userid", "이용자 1"), new("password", "p&w")]);
 
-        var answer = await _http.PostAsync(Url("/api/user/login"), form);
+        var answer = await http.PostAsync(Url("/api/user/login"), form);
 
         Assert.Equal("{\"code\":\"403\"}", await answer.Content.ReadAsStringAsync());
-        var entry = _host.Log.WaitFor(e => e.Peer == "web", TimeSpan.FromSeconds(1));
+        var entry = host.Log.WaitFor(e => e.Peer == "web", TimeSpan.FromSeconds(1));
         Assert.Equal(["api_key", "cp_code", "userid", "password"], entry.Http!.Form().Select(f => f.Key));
         Assert.Equal("이용자 1", entry.Http.FormValue("userid"));
         Assert.Equal("p&w", entry.Http.FormValue("password"));
@@ -119,14 +119,14 @@ public sealed class HttpPeerTests : IDisposable
     public async Task FramedBodyOnAGetReachesTheWorldServer()
     {
         var frame = FrameLayout.Wrap("QUJD"u8);
-        _host.World.Script.When(e => e.Frame is not null, _ => HttpAnswer.Bytes(frame));
+        host.World.Script.When(e => e.Frame is not null, _ => HttpAnswer.Bytes(frame));
         var request = new HttpRequestMessage(HttpMethod.Get, Url(PeerHost.WorldPath)) { Content = new ByteArrayContent(frame) };
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
 
-        var answer = await _http.SendAsync(request);
+        var answer = await http.SendAsync(request);
 
         Assert.Equal(frame, await answer.Content.ReadAsByteArrayAsync());
-        var entry = _host.Log.WaitFor(e => e.Peer == "world", TimeSpan.FromSeconds(1));
+        var entry = host.Log.WaitFor(e => e.Peer == "world", TimeSpan.FromSeconds(1));
         Assert.Equal("GET", entry.Http!.Method);
         Assert.Equal(frame, entry.Frame);
     }
@@ -134,15 +134,15 @@ public sealed class HttpPeerTests : IDisposable
     [Fact]
     public async Task ContentServerListsAndServesEachGroup()
     {
-        _host.Content.Tables.Version = "7";
-        _host.Content.Tables.Put("TableA.bytes", [1, 2, 3]).Put("TableB.bytes", [4]);
-        var cdn = _host.Document.Cdn + "/1.0.46/";
+        host.Content.Tables.Version = "7";
+        host.Content.Tables.Put("TableA.bytes", [1, 2, 3]).Put("TableB.bytes", [4]);
+        var cdn = host.Document.Cdn + "/1.0.46/";
 
-        var names = await _http.GetStringAsync(cdn + "BinFile/BinNameList.xml");
-        var version = await _http.GetStringAsync(cdn + "BinFile/AssetBundleVersion.xml");
-        var file = await _http.GetByteArrayAsync(cdn + "BinFile/TableB.bytes");
-        var banners = await _http.GetStringAsync(cdn + "Banner/BannerNameList.xml");
-        var missing = await _http.GetAsync(cdn + "BinFile/Nope.bytes");
+        var names = await http.GetStringAsync(cdn + "BinFile/BinNameList.xml");
+        var version = await http.GetStringAsync(cdn + "BinFile/AssetBundleVersion.xml");
+        var file = await http.GetByteArrayAsync(cdn + "BinFile/TableB.bytes");
+        var banners = await http.GetStringAsync(cdn + "Banner/BannerNameList.xml");
+        var missing = await http.GetAsync(cdn + "BinFile/Nope.bytes");
 
         Assert.Equal(["TableA.bytes", "TableB.bytes"], System.Xml.Linq.XElement.Parse(names).Elements().Select(e => e.Value));
         Assert.Equal("fileName", System.Xml.Linq.XElement.Parse(names).Name.LocalName);
@@ -150,17 +150,17 @@ public sealed class HttpPeerTests : IDisposable
         Assert.Equal([4], file);
         Assert.Empty(System.Xml.Linq.XElement.Parse(banners).Elements());
         Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
-        Assert.Equal(5, _host.Log.Where(e => e.Peer == "content").Count);
+        Assert.Equal(5, host.Log.Where(e => e.Peer == "content").Count);
     }
 
     [Fact]
     public void MalformedRequestGetsBadRequest()
     {
-        using var client = RawClient.Connect(new IPEndPoint(IPAddress.Loopback, _host.Http.Port));
+        using var client = RawClient.Connect(new IPEndPoint(IPAddress.Loopback, host.Http.Port));
 
         client.Send(Encoding.ASCII.GetBytes("NONSENSE\r\n\r\n"));
 
         Assert.StartsWith("HTTP/1.1 400", Encoding.ASCII.GetString(client.Read().Bytes));
-        Assert.DoesNotContain(_host.Log.Snapshot(), e => e.Kind == EntryKind.Http);
+        Assert.DoesNotContain(host.Log.Snapshot(), e => e.Kind == EntryKind.Http);
     }
 }

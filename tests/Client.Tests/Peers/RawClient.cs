@@ -10,14 +10,14 @@ internal sealed class RawClient : IDisposable
 {
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(2);
 
-    private readonly long _started = Stopwatch.GetTimestamp();
-    private readonly FrameAssembler _frames = new();
+    private readonly long started = Stopwatch.GetTimestamp();
+    private readonly FrameAssembler frames = new();
 
     private RawClient(Socket socket) => Socket = socket;
 
     public Socket Socket { get; }
 
-    public TimeSpan Now => Stopwatch.GetElapsedTime(_started);
+    public TimeSpan Now => Stopwatch.GetElapsedTime(started);
 
     public static RawClient Connect(IPEndPoint endPoint)
     {
@@ -57,11 +57,11 @@ internal sealed class RawClient : IDisposable
     public byte[] ReadFrame()
     {
         byte[] frame;
-        while (_frames.TryTake(out frame) != FrameCut.Frame)
+        while (frames.TryTake(out frame) != FrameCut.Frame)
         {
             var read = Read();
             if (read.Bytes.Length == 0) throw new IOException("closed before a whole frame came");
-            _frames.Append(read.Bytes);
+            frames.Append(read.Bytes);
         }
         return frame;
     }

@@ -10,23 +10,23 @@ public sealed class TcpPeerTests : IDisposable
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(2);
 
-    private readonly RequestLog _log = new();
-    private readonly TcpPeer _peer;
+    private readonly RequestLog log = new();
+    private readonly TcpPeer peer;
 
-    public TcpPeerTests() => _peer = new TcpPeer("lobby", _log, TimeSpan.FromSeconds(30));
+    public TcpPeerTests() => peer = new TcpPeer("lobby", log, TimeSpan.FromSeconds(30));
 
-    public void Dispose() => _peer.Dispose();
+    public void Dispose() => peer.Dispose();
 
     private static byte[] Frame(string text) => FrameLayout.Wrap(System.Text.Encoding.ASCII.GetBytes(text));
 
-    private void AnswerEveryFrame(params TcpStep[] steps) => _peer.Script.Replies.When(e => e.Kind == EntryKind.Frame, _ => steps);
+    private void AnswerEveryFrame(params TcpStep[] steps) => peer.Script.Replies.When(e => e.Kind == EntryKind.Frame, _ => steps);
 
     [Fact]
     public void SplitWriteReachesTheClientInPiecesCutAtTheOffsets()
     {
         var answer = Frame("QUJDREVGR0g=");
         AnswerEveryFrame(Do.Write(answer, 2, 7).Pausing(TimeSpan.FromMilliseconds(80)));
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(Frame("AAAA"));
         var reads = client.ReadReads(answer.Length);
@@ -42,13 +42,13 @@ public sealed class TcpPeerTests : IDisposable
         PeerTestKeys.EnsureConfigured();
         var notice = new PROTOCOL_L2C_CHECK_CONNECT_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
         AnswerEveryFrame(Do.Send(notice, 2, 30));
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(WireCodec.Encode(new PROTOCOL_C2L_CHECK_CONNECT_REQ { m_UserSeq = 42 }));
         var answer = WireCodec.TryDecode(client.ReadFrame());
 
         Assert.Equal(eResult_Lobby.ERR_SESSION, Assert.IsType<PROTOCOL_L2C_CHECK_CONNECT_RESP>(answer).m_eResult);
-        Assert.Equal(42, _log.WaitForRecord<PROTOCOL_C2L_CHECK_CONNECT_REQ>(Bound, "lobby").m_UserSeq);
+        Assert.Equal(42, log.WaitForRecord<PROTOCOL_C2L_CHECK_CONNECT_REQ>(Bound, "lobby").m_UserSeq);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class TcpPeerTests : IDisposable
     {
         PeerTestKeys.EnsureConfigured();
         AnswerEveryFrame(Do.Garbage(40));
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(Frame("AAAA"));
         var garbage = client.ReadFrame();
@@ -68,7 +68,7 @@ public sealed class TcpPeerTests : IDisposable
     [Fact]
     public void FramesSplitByTheClientAreLoggedOnceEachWithTheirTime()
     {
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
         var first = Frame("Zmlyc3Q=");
         var second = Frame("c2Vjb25k");
         var stream = first.Concat(second).ToArray();
@@ -79,7 +79,7 @@ public sealed class TcpPeerTests : IDisposable
         Thread.Sleep(20);
         client.Send(stream[(first.Length + 3)..]);
 
-        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
+        var frames = log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
         Assert.Equal(first, frames[0].Frame);
         Assert.Equal(second, frames[1].Frame);
         Assert.True(frames[1].At >= frames[0].At);
@@ -92,7 +92,7 @@ public sealed class TcpPeerTests : IDisposable
     public void CloseEndsTheConnectionWithFinOrReset(bool reset)
     {
         AnswerEveryFrame(reset ? Do.Reset() : Do.CloseWithFin());
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(Frame("AAAA"));
 
@@ -106,7 +106,7 @@ public sealed class TcpPeerTests : IDisposable
             Assert.Empty(client.Read().Bytes);
             client.Socket.Shutdown(SocketShutdown.Send);
         }
-        _log.WaitFor(e => e.Kind == EntryKind.Closed, Bound);
+        log.WaitFor(e => e.Kind == EntryKind.Closed, Bound);
     }
 
     [Fact]
@@ -114,9 +114,9 @@ public sealed class TcpPeerTests : IDisposable
     {
         var stall = TimeSpan.FromMilliseconds(300);
         var (ack, answer) = (Frame("YWNr"), Frame("b2s="));
-        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => [Do.Write(ack), Do.Stall(stall)]);
-        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
-        using var client = RawClient.Connect(_peer.EndPoint);
+        peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => [Do.Write(ack), Do.Stall(stall)]);
+        peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(Frame("!"));
         Assert.Equal(ack, client.ReadExactly(ack.Length));
@@ -128,7 +128,7 @@ public sealed class TcpPeerTests : IDisposable
 
         Assert.Equal(answer, bytes);
         Assert.True(at - asked >= stall - TimeSpan.FromMilliseconds(150), $"answered after {at - asked}");
-        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
+        var frames = log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
         Assert.True(frames[1].At - frames[0].At >= stall - TimeSpan.FromMilliseconds(50), "read during the stall");
     }
 
@@ -137,7 +137,7 @@ public sealed class TcpPeerTests : IDisposable
     {
         var (one, two) = (Frame("MQ=="), Frame("Mg=="));
         AnswerEveryFrame(Do.Write(one).After(TimeSpan.FromMilliseconds(100)), Do.Write(two).After(TimeSpan.FromMilliseconds(100)));
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         var asked = client.Now;
         client.Send(Frame("AAAA"));
@@ -152,8 +152,8 @@ public sealed class TcpPeerTests : IDisposable
     public void PushesRepeatOnTheirPeriodAndStopAfterTheirCount()
     {
         var notice = Frame("bm90aWNl");
-        _peer.Script.Push(new Push(TimeSpan.FromMilliseconds(50), () => [Do.Write(notice)]).Repeat(TimeSpan.FromMilliseconds(60), 3));
-        using var client = RawClient.Connect(_peer.EndPoint);
+        peer.Script.Push(new Push(TimeSpan.FromMilliseconds(50), () => [Do.Write(notice)]).Repeat(TimeSpan.FromMilliseconds(60), 3));
+        using var client = RawClient.Connect(peer.EndPoint);
 
         var reads = client.ReadReads(notice.Length * 3);
         client.Socket.ReceiveTimeout = 200;
@@ -168,51 +168,51 @@ public sealed class TcpPeerTests : IDisposable
     public void FailingScriptIsLoggedAndTheConnectionCarriesOn()
     {
         var answer = Frame("b2s=");
-        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => throw new InvalidOperationException("broken script"));
-        _peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
-        using var client = RawClient.Connect(_peer.EndPoint);
+        peer.Script.Replies.When(e => e.Frame is [.., (byte)'!'], _ => throw new InvalidOperationException("broken script"));
+        peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(Frame("!"));
         client.Send(Frame("?"));
 
         Assert.Equal(answer, client.ReadExactly(answer.Length));
-        Assert.Contains("broken script", _log.WaitFor(e => e.Kind == EntryKind.ScriptFailed, Bound).Error);
+        Assert.Contains("broken script", log.WaitFor(e => e.Kind == EntryKind.ScriptFailed, Bound).Error);
     }
 
     [Fact]
     public void OverLongLengthFromTheClientDropsTheStream()
     {
-        using var client = RawClient.Connect(_peer.EndPoint);
+        using var client = RawClient.Connect(peer.EndPoint);
 
         client.Send(FrameLayout.Prefix(FrameAssembler.DefaultMaxFrameLength + 1));
 
-        Assert.Equal(EntryKind.BadStream, _log.WaitFor(e => e.Kind is EntryKind.BadStream or EntryKind.Frame, Bound).Kind);
+        Assert.Equal(EntryKind.BadStream, log.WaitFor(e => e.Kind is EntryKind.BadStream or EntryKind.Frame, Bound).Kind);
         Assert.Empty(client.Read().Bytes);
     }
 
     [Fact]
     public async Task RefusedConnectsHangUntilAcceptingAgain()
     {
-        _peer.RefuseConnections();
+        peer.RefuseConnections();
         using var hanging = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        var connect = hanging.ConnectAsync(_peer.EndPoint);
+        var connect = hanging.ConnectAsync(peer.EndPoint);
 
         var first = await Task.WhenAny(connect, Task.Delay(TimeSpan.FromMilliseconds(300)));
         Assert.NotSame(connect, first);
 
-        _peer.AcceptConnections();
-        using var client = RawClient.Connect(_peer.EndPoint);
-        var session = _peer.WaitForSession(1, Bound);
+        peer.AcceptConnections();
+        using var client = RawClient.Connect(peer.EndPoint);
+        var session = peer.WaitForSession(1, Bound);
         Assert.Equal(client.Socket.LocalEndPoint, session.Remote);
     }
 
     [Fact]
     public void ConcurrentClientsAreAllLoggedInOrderOfSequence()
     {
-        var clients = Enumerable.Range(0, 8).Select(_ => RawClient.Connect(_peer.EndPoint)).ToArray();
+        var clients = Enumerable.Range(0, 8).Select(_ => RawClient.Connect(peer.EndPoint)).ToArray();
         Parallel.ForEach(clients, c => { for (var i = 0; i < 10; i++) c.Send(Frame("AAAA")); });
 
-        var frames = _log.WaitForCount(e => e.Kind == EntryKind.Frame, 80, Bound);
+        var frames = log.WaitForCount(e => e.Kind == EntryKind.Frame, 80, Bound);
 
         Assert.Equal(8, frames.Select(f => f.Connection).Distinct().Count());
         Assert.Equal(frames.OrderBy(f => f.Sequence), frames);

@@ -9,7 +9,7 @@ namespace Common.Tests.Codec;
 /// <summary>Frames: length prefix, base64 text of the cipher text, and what a damaged frame does.</summary>
 public class CodecFrameTests
 {
-    private static readonly byte[] s_otherKey = Convert.FromHexString("00112233445566778899AABBCCDDEEFF");
+    private static readonly byte[] OtherKey = Convert.FromHexString("00112233445566778899AABBCCDDEEFF");
 
     [Fact]
     public void A_100_byte_stream_makes_a_156_byte_frame()
@@ -53,7 +53,7 @@ public class CodecFrameTests
                 { "text cut short", good[..^8] },
                 { "one character altered", altered },
                 { "a character outside base64", foreignChar },
-                { "encrypted under another key", CEncryptor.Encrypt(CEncryptor.SerializeNoEncrypt(CodecSamples.KeepAlive()), s_otherKey, TestCodecKeys.Iv) },
+                { "encrypted under another key", CEncryptor.Encrypt(CEncryptor.SerializeNoEncrypt(CodecSamples.KeepAlive()), OtherKey, TestCodecKeys.Iv) },
                 { "a prefix and no text", [4, 0, 0, 0] },
                 { "a valid frame of bytes that are no record", CEncryptor.Encrypt(Encoding.ASCII.GetBytes("hello"), TestCodecKeys.Key, TestCodecKeys.Iv) },
             };

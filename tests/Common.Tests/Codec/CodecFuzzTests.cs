@@ -13,9 +13,9 @@ namespace Common.Tests.Codec;
 public class CodecFuzzTests
 {
     private const int MaxInputs = 30_000;
-    private static readonly TimeSpan s_budget = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1.5);
     private const long MaxBytesPerInput = 32 << 20;
-    private static readonly int[] s_extremes = [0, -1, 1, 255, 256, 65_536, int.MaxValue, int.MinValue, 100_000_000];
+    private static readonly int[] Extremes = [0, -1, 1, 255, 256, 65_536, int.MaxValue, int.MinValue, 100_000_000];
 
     [Fact]
     public void Mutated_streams_and_random_frames_fail_cleanly()
@@ -35,7 +35,7 @@ public class CodecFuzzTests
         long mostAllocated = 0;
         int inputs = 0;
 
-        while (inputs < MaxInputs && clock.Elapsed < s_budget)
+        while (inputs < MaxInputs && clock.Elapsed < Budget)
         {
             inputs++;
             bool asFrame = inputs % 10 == 0;
@@ -70,7 +70,7 @@ public class CodecFuzzTests
                     bytes[at] ^= (byte)(1 << random.Next(8));
                     break;
                 case 1:
-                    var extreme = BitConverter.GetBytes(s_extremes[random.Next(s_extremes.Length)]);
+                    var extreme = BitConverter.GetBytes(Extremes[random.Next(Extremes.Length)]);
                     for (int i = 0; i < 4 && at + i < bytes.Count; i++)
                     {
                         bytes[at + i] = extreme[i];

@@ -11,7 +11,7 @@ namespace Common.Tests.Codec;
 /// </summary>
 public static class CodecRoundTrip
 {
-    private static readonly MethodInfo s_deserialize = typeof(CEncryptor).GetMethods()
+    private static readonly MethodInfo Deserialize = typeof(CEncryptor).GetMethods()
         .Single(method => method.Name == nameof(CEncryptor.Deserialize) && method.GetParameters()[0].ParameterType == typeof(byte[]));
 
     /// <summary>
@@ -37,7 +37,7 @@ public static class CodecRoundTrip
     {
         try
         {
-            return s_deserialize.MakeGenericMethod(type).Invoke(null, [frame]);
+            return Deserialize.MakeGenericMethod(type).Invoke(null, [frame]);
         }
         catch (TargetInvocationException failure) when (failure.InnerException is not null)
         {

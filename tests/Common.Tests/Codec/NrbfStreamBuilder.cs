@@ -6,7 +6,9 @@ namespace Common.Tests.Codec;
 /// Writes record streams byte by byte, so tests can give the reader exactly what another writer would send
 /// (other ids, member orders, references, null runs, foreign names) without any serialiser of ours.
 /// </summary>
+#pragma warning disable CA1001 // It writes into memory only: there is nothing to release.
 public sealed class NrbfStreamBuilder
+#pragma warning restore CA1001
 {
     public const string CommonLibrary = "Common, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
     public const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
@@ -17,12 +19,12 @@ public sealed class NrbfStreamBuilder
         public const byte Boolean = 1, Byte = 2, Int16 = 7, Int32 = 8, Int64 = 9, DateTime = 13, UInt16 = 14;
     }
 
-    private readonly MemoryStream _bytes = new();
-    private readonly BinaryWriter _writer;
+    private readonly MemoryStream bytes = new();
+    private readonly BinaryWriter writer;
 
     public NrbfStreamBuilder()
     {
-        _writer = new BinaryWriter(_bytes, Encoding.UTF8);
+        writer = new BinaryWriter(bytes, Encoding.UTF8);
     }
 
     /// <summary>A member's declared type: its kind and the extra information that kind carries.</summary>
@@ -41,42 +43,42 @@ public sealed class NrbfStreamBuilder
 
     public NrbfStreamBuilder Header(int rootId = 1)
     {
-        _writer.Write((byte)0);
-        _writer.Write(rootId);
-        _writer.Write(-1);
-        _writer.Write(1);
-        _writer.Write(0);
+        writer.Write((byte)0);
+        writer.Write(rootId);
+        writer.Write(-1);
+        writer.Write(1);
+        writer.Write(0);
         return this;
     }
 
     public NrbfStreamBuilder Library(int id, string name = CommonLibrary)
     {
-        _writer.Write((byte)12);
-        _writer.Write(id);
-        _writer.Write(name);
+        writer.Write((byte)12);
+        writer.Write(id);
+        writer.Write(name);
         return this;
     }
 
     public NrbfStreamBuilder Class(int id, string name, int libraryId, params Member[] members)
     {
-        _writer.Write((byte)5);
+        writer.Write((byte)5);
         WriteClassInfo(id, name, members);
-        _writer.Write(libraryId);
+        writer.Write(libraryId);
         return this;
     }
 
     public NrbfStreamBuilder SystemClass(int id, string name, params Member[] members)
     {
-        _writer.Write((byte)4);
+        writer.Write((byte)4);
         WriteClassInfo(id, name, members);
         return this;
     }
 
     public NrbfStreamBuilder ClassWithId(int id, int metadataId)
     {
-        _writer.Write((byte)1);
-        _writer.Write(id);
-        _writer.Write(metadataId);
+        writer.Write((byte)1);
+        writer.Write(id);
+        writer.Write(metadataId);
         return this;
     }
 
@@ -89,16 +91,16 @@ public sealed class NrbfStreamBuilder
 
     public NrbfStreamBuilder Text(int id, string value)
     {
-        _writer.Write((byte)6);
-        _writer.Write(id);
-        _writer.Write(value);
+        writer.Write((byte)6);
+        writer.Write(id);
+        writer.Write(value);
         return this;
     }
 
     public NrbfStreamBuilder Reference(int id)
     {
-        _writer.Write((byte)9);
-        _writer.Write(id);
+        writer.Write((byte)9);
+        writer.Write(id);
         return this;
     }
 
@@ -113,32 +115,32 @@ public sealed class NrbfStreamBuilder
         }
         if (count < 256)
         {
-            _writer.Write((byte)13);
-            _writer.Write((byte)count);
+            writer.Write((byte)13);
+            writer.Write((byte)count);
         }
         else
         {
-            _writer.Write((byte)14);
-            _writer.Write(count);
+            writer.Write((byte)14);
+            writer.Write(count);
         }
         return this;
     }
 
     public NrbfStreamBuilder Int32(int value)
     {
-        _writer.Write(value);
+        writer.Write(value);
         return this;
     }
 
     public NrbfStreamBuilder Int64(long value)
     {
-        _writer.Write(value);
+        writer.Write(value);
         return this;
     }
 
     public NrbfStreamBuilder UInt16(ushort value)
     {
-        _writer.Write(value);
+        writer.Write(value);
         return this;
     }
 
@@ -146,21 +148,21 @@ public sealed class NrbfStreamBuilder
     {
         switch (code)
         {
-            case Code.Boolean or Code.Byte: _writer.Write((byte)value); break;
-            case Code.Int16: _writer.Write((short)value); break;
-            case Code.UInt16: _writer.Write((ushort)value); break;
-            case Code.Int32: _writer.Write((int)value); break;
-            default: _writer.Write(value); break;
+            case Code.Boolean or Code.Byte: writer.Write((byte)value); break;
+            case Code.Int16: writer.Write((short)value); break;
+            case Code.UInt16: writer.Write((ushort)value); break;
+            case Code.Int32: writer.Write((int)value); break;
+            default: writer.Write(value); break;
         }
         return this;
     }
 
     public NrbfStreamBuilder PrimitiveArray(int id, byte code, params long[] values)
     {
-        _writer.Write((byte)15);
-        _writer.Write(id);
-        _writer.Write(values.Length);
-        _writer.Write(code);
+        writer.Write((byte)15);
+        writer.Write(id);
+        writer.Write(values.Length);
+        writer.Write(code);
         foreach (var value in values)
         {
             Value(code, value);
@@ -171,14 +173,14 @@ public sealed class NrbfStreamBuilder
     /// <summary>The start of a single-dimensional typed array of class elements; the slots follow.</summary>
     public NrbfStreamBuilder ClassArray(int id, int length, string elementName, int libraryId)
     {
-        _writer.Write((byte)7);
-        _writer.Write(id);
-        _writer.Write((byte)0);
-        _writer.Write(1);
-        _writer.Write(length);
-        _writer.Write((byte)4);
-        _writer.Write(elementName);
-        _writer.Write(libraryId);
+        writer.Write((byte)7);
+        writer.Write(id);
+        writer.Write((byte)0);
+        writer.Write(1);
+        writer.Write(length);
+        writer.Write((byte)4);
+        writer.Write(elementName);
+        writer.Write(libraryId);
         return this;
     }
 
@@ -186,42 +188,42 @@ public sealed class NrbfStreamBuilder
 
     public NrbfStreamBuilder Raw(params byte[] bytes)
     {
-        _writer.Write(bytes);
+        writer.Write(bytes);
         return this;
     }
 
     public byte[] ToArray()
     {
-        _writer.Flush();
-        return _bytes.ToArray();
+        writer.Flush();
+        return bytes.ToArray();
     }
 
     private void WriteClassInfo(int id, string name, Member[] members)
     {
-        _writer.Write(id);
-        _writer.Write(name);
-        _writer.Write(members.Length);
+        writer.Write(id);
+        writer.Write(name);
+        writer.Write(members.Length);
         foreach (var member in members)
         {
-            _writer.Write(member.Name);
+            writer.Write(member.Name);
         }
         foreach (var member in members)
         {
-            _writer.Write(member.Kind);
+            writer.Write(member.Kind);
         }
         foreach (var member in members)
         {
             switch (member.Kind)
             {
                 case 0 or 7:
-                    _writer.Write(member.PrimitiveCode);
+                    writer.Write(member.PrimitiveCode);
                     break;
                 case 3:
-                    _writer.Write(member.ClassName!);
+                    writer.Write(member.ClassName!);
                     break;
                 case 4:
-                    _writer.Write(member.ClassName!);
-                    _writer.Write(member.LibraryId);
+                    writer.Write(member.ClassName!);
+                    writer.Write(member.LibraryId);
                     break;
             }
         }

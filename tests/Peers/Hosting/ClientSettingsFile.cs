@@ -10,6 +10,8 @@ namespace Peers.Hosting;
 /// </summary>
 public static class ClientSettingsFile
 {
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static void Write(string path, PeerHost host, byte[] codecKey, byte[] codecIv)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
@@ -30,7 +32,7 @@ public static class ClientSettingsFile
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(temporary, options))
-            JsonSerializer.Serialize(file, settings, new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+            JsonSerializer.Serialize(file, settings, WriteOptions);
         File.Move(temporary, path, overwrite: true);
     }
 }

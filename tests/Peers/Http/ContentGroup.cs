@@ -3,7 +3,7 @@ namespace Peers.Http;
 /// <summary>One group of the content server (the data tables or the banners): its version and its files in list order.</summary>
 public sealed class ContentGroup(string folder, string versionDocument, string nameList)
 {
-    private readonly List<KeyValuePair<string, byte[]>> _files = [];
+    private readonly List<KeyValuePair<string, byte[]>> files = [];
 
     /// <summary>The folder in the content paths, such as "BinFile/".</summary>
     public string Folder { get; } = folder;
@@ -16,17 +16,17 @@ public sealed class ContentGroup(string folder, string versionDocument, string n
 
     public IReadOnlyList<KeyValuePair<string, byte[]>> Files
     {
-        get { lock (_files) return _files.ToArray(); }
+        get { lock (files) return files.ToArray(); }
     }
 
     /// <summary>Adds or replaces a file; a new file goes to the end of the name list.</summary>
     public ContentGroup Put(string name, byte[] bytes)
     {
-        lock (_files)
+        lock (files)
         {
-            var at = _files.FindIndex(f => f.Key == name);
-            if (at < 0) _files.Add(new(name, bytes));
-            else _files[at] = new(name, bytes);
+            var at = files.FindIndex(f => f.Key == name);
+            if (at < 0) files.Add(new(name, bytes));
+            else files[at] = new(name, bytes);
         }
         return this;
     }

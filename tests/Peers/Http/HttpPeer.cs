@@ -16,21 +16,21 @@ public sealed class HttpPeer : IDisposable
 {
     private static readonly TimeSpan RequestReadLimit = TimeSpan.FromSeconds(10);
 
-    private readonly Socket _listener;
-    private readonly RequestLog _log;
-    private readonly CancellationTokenSource _lifetime;
-    private readonly List<(string Prefix, string Name, IHttpService Service)> _mounts = [];
-    private int _nextConnection;
+    private readonly Socket listener;
+    private readonly RequestLog log;
+    private readonly CancellationTokenSource lifetime;
+    private readonly List<(string Prefix, string Name, IHttpService Service)> mounts = [];
+    private int nextConnection;
 
     public HttpPeer(RequestLog log, TimeSpan? lifetime = null)
     {
-        _log = log;
-        _lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
-        _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _listener.Listen(64);
-        Port = ((IPEndPoint)_listener.LocalEndPoint!).Port;
-        _ = AcceptLoopAsync(_lifetime.Token);
+        this.log = log;
+        this.lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
+        listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(64);
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        _ = AcceptLoopAsync(this.lifetime.Token);
     }
 
     public int Port { get; }
@@ -44,7 +44,7 @@ public sealed class HttpPeer : IDisposable
     /// <summary>Requests under the prefix are logged under <paramref name="name"/> and answered by the service.</summary>
     public void Mount(string pathPrefix, string name, IHttpService service)
     {
-        lock (_mounts) _mounts.Add((pathPrefix, name, service));
+        lock (mounts) mounts.Add((pathPrefix, name, service));
     }
 
     /// <summary>The next <paramref name="times"/> requests under the prefix get this answer instead.</summary>
@@ -53,8 +53,8 @@ public sealed class HttpPeer : IDisposable
 
     public void Dispose()
     {
-        _lifetime.Cancel();
-        _listener.Close();
+        lifetime.Cancel();
+        listener.Close();
     }
 
     private async Task AcceptLoopAsync(CancellationToken cancel)
@@ -63,8 +63,8 @@ public sealed class HttpPeer : IDisposable
         {
             while (true)
             {
-                var socket = await _listener.AcceptAsync(cancel);
-                _ = ServeAsync(socket, Interlocked.Increment(ref _nextConnection), cancel);
+                var socket = await listener.AcceptAsync(cancel);
+                _ = ServeAsync(socket, Interlocked.Increment(ref nextConnection), cancel);
             }
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
@@ -88,7 +88,7 @@ public sealed class HttpPeer : IDisposable
             }
 
             var (name, service) = Route(request.Path);
-            var entry = _log.Add(name, connection, EntryKind.Http, http: request,
+            var entry = log.Add(name, connection, EntryKind.Http, http: request,
                 frame: FrameLayout.IsWholeFrame(request.Body) ? request.Body : null,
                 record: FrameLayout.IsWholeFrame(request.Body) ? WireCodec.TryDecode(request.Body) : null);
             var answer = AnswerTo(entry, service);
@@ -107,16 +107,16 @@ public sealed class HttpPeer : IDisposable
         }
         catch (Exception e)
         {
-            _log.Add(entry.Peer, entry.Connection, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
+            log.Add(entry.Peer, entry.Connection, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
             return HttpAnswer.Text("the peer's script failed: " + e.Message, 500);
         }
     }
 
     private (string Name, IHttpService? Service) Route(string path)
     {
-        lock (_mounts)
+        lock (mounts)
         {
-            var mount = _mounts.Where(m => path.StartsWith(m.Prefix, StringComparison.Ordinal))
+            var mount = mounts.Where(m => path.StartsWith(m.Prefix, StringComparison.Ordinal))
                 .OrderByDescending(m => m.Prefix.Length)
                 .FirstOrDefault();
             return mount.Service is null ? ("http", null) : (mount.Name, mount.Service);

@@ -10,30 +10,30 @@ namespace Peers.Log;
 /// </summary>
 public sealed class RequestLog
 {
-    private readonly List<LogEntry> _entries = [];
-    private readonly long _started = Stopwatch.GetTimestamp();
+    private readonly List<LogEntry> entries = [];
+    private readonly long started = Stopwatch.GetTimestamp();
 
     /// <summary>Raised on the peer's thread after each entry is logged; the runnable host prints them.</summary>
     public event Action<LogEntry>? Added;
 
     /// <summary>Monotonic time since the log started; every entry's <see cref="LogEntry.At"/> is on this clock.</summary>
-    public TimeSpan Now => Stopwatch.GetElapsedTime(_started);
+    public TimeSpan Now => Stopwatch.GetElapsedTime(started);
 
     public LogEntry Add(string peer, int connection, EntryKind kind,
         byte[]? frame = null, PROTOCOL_BASE? record = null, HttpRequestData? http = null, string? error = null)
     {
         LogEntry entry;
-        lock (_entries)
+        lock (entries)
         {
-            entry = new LogEntry(_entries.Count + 1, Now, peer, connection, kind)
+            entry = new LogEntry(entries.Count + 1, Now, peer, connection, kind)
             {
                 Frame = frame,
                 Record = record,
                 Http = http,
                 Error = error,
             };
-            _entries.Add(entry);
-            Monitor.PulseAll(_entries);
+            entries.Add(entry);
+            Monitor.PulseAll(entries);
         }
         Added?.Invoke(entry);
         return entry;
@@ -41,12 +41,12 @@ public sealed class RequestLog
 
     public IReadOnlyList<LogEntry> Snapshot()
     {
-        lock (_entries) return _entries.ToArray();
+        lock (entries) return entries.ToArray();
     }
 
     public IReadOnlyList<LogEntry> Where(Func<LogEntry, bool> match)
     {
-        lock (_entries) return _entries.Where(match).ToArray();
+        lock (entries) return entries.Where(match).ToArray();
     }
 
     public IReadOnlyList<T> Records<T>(string? peer = null) where T : PROTOCOL_BASE =>
@@ -59,21 +59,21 @@ public sealed class RequestLog
     public IReadOnlyList<LogEntry> WaitForCount(Func<LogEntry, bool> match, int count, TimeSpan timeout)
     {
         var deadline = Now + timeout;
-        lock (_entries)
+        lock (entries)
         {
             var found = new List<LogEntry>();
             var scanned = 0;
             while (true)
             {
-                for (; scanned < _entries.Count && found.Count < count; scanned++)
-                    if (match(_entries[scanned])) found.Add(_entries[scanned]);
+                for (; scanned < entries.Count && found.Count < count; scanned++)
+                    if (match(entries[scanned])) found.Add(entries[scanned]);
                 if (found.Count == count) return found;
                 var left = deadline - Now;
                 if (left <= TimeSpan.Zero)
                     throw new TimeoutException(
                         $"waited {timeout.TotalMilliseconds:0} ms for {count} matching entries, found {found.Count}; log:\n" +
-                        string.Join("\n", _entries.TakeLast(20)));
-                Monitor.Wait(_entries, left);
+                        string.Join("\n", entries.TakeLast(20)));
+                Monitor.Wait(entries, left);
             }
         }
     }

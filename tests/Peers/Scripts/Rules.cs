@@ -13,7 +13,7 @@ public sealed class Rules<TAnswer>
 {
     public const int Always = int.MaxValue;
 
-    private readonly List<Rule<TAnswer>> _rules = [];
+    private readonly List<Rule<TAnswer>> rules = [];
 
     /// <summary>Answers every record of type <typeparamref name="TRecord"/>, derived classes included.</summary>
     public Rules<TAnswer> On<TRecord>(Func<TRecord, TAnswer> answer, int times = Always) where TRecord : PROTOCOL_BASE =>
@@ -26,17 +26,17 @@ public sealed class Rules<TAnswer>
     public Rules<TAnswer> When(Func<LogEntry, bool> match, Func<LogEntry, TAnswer> answer, int times = Always)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(times);
-        lock (_rules) _rules.Add(new Rule<TAnswer>(match, answer, times));
+        lock (rules) rules.Add(new Rule<TAnswer>(match, answer, times));
         return this;
     }
 
     public bool TryAnswer(LogEntry entry, [MaybeNullWhen(false)] out TAnswer answer)
     {
         Rule<TAnswer>? chosen = null;
-        lock (_rules)
+        lock (rules)
         {
-            for (var i = _rules.Count - 1; i >= 0 && chosen is null; i--)
-                if (_rules[i].TimesLeft > 0 && _rules[i].Match(entry)) chosen = _rules[i];
+            for (var i = rules.Count - 1; i >= 0 && chosen is null; i--)
+                if (rules[i].TimesLeft > 0 && rules[i].Match(entry)) chosen = rules[i];
             if (chosen is not null && chosen.TimesLeft != Always) chosen.TimesLeft--;
         }
         // The answer is built outside the lock: it may encode records or read other peers' state.

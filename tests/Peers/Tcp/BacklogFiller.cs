@@ -12,12 +12,12 @@ internal sealed class BacklogFiller(IPEndPoint target)
     private static readonly TimeSpan ConnectWait = TimeSpan.FromMilliseconds(100);
     private const int MostFillers = 16;
 
-    private readonly List<Socket> _fillers = [];
-    private readonly HashSet<IPEndPoint> _ends = [];
+    private readonly List<Socket> fillers = [];
+    private readonly HashSet<IPEndPoint> ends = [];
 
     public bool IsFilling
     {
-        get { lock (_fillers) return _fillers.Count > 0; }
+        get { lock (fillers) return fillers.Count > 0; }
     }
 
     /// <summary>Connects until a connect no longer completes: then the queue is full.</summary>
@@ -32,10 +32,10 @@ internal sealed class BacklogFiller(IPEndPoint target)
                 if (i == 0) throw new InvalidOperationException("the accept queue did not take even one connection");
                 return;
             }
-            lock (_fillers)
+            lock (fillers)
             {
-                _fillers.Add(socket);
-                _ends.Add((IPEndPoint)socket.LocalEndPoint!);
+                fillers.Add(socket);
+                ends.Add((IPEndPoint)socket.LocalEndPoint!);
             }
         }
         throw new InvalidOperationException($"the accept queue took {MostFillers} connections without filling up");
@@ -59,15 +59,15 @@ internal sealed class BacklogFiller(IPEndPoint target)
     /// <summary>True for a connection the filler itself made; the listener drops those when it accepts again.</summary>
     public bool Owns(IPEndPoint remote)
     {
-        lock (_fillers) return _ends.Contains(remote);
+        lock (fillers) return ends.Contains(remote);
     }
 
     public void Release()
     {
-        lock (_fillers)
+        lock (fillers)
         {
-            foreach (var socket in _fillers) socket.Close();
-            _fillers.Clear();
+            foreach (var socket in fillers) socket.Close();
+            fillers.Clear();
         }
     }
 }

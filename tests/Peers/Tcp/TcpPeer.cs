@@ -12,27 +12,27 @@ public sealed class TcpPeer : IDisposable
 {
     private const int Backlog = 64;
 
-    private readonly Socket _listener;
-    private readonly RequestLog _log;
-    private readonly CancellationTokenSource _lifetime;
-    private readonly Dictionary<int, TcpSession> _sessions = [];
-    private readonly BacklogFiller _filler;
-    private CancellationTokenSource _accepting;
-    private Task _acceptLoop;
-    private int _nextId;
+    private readonly Socket listener;
+    private readonly RequestLog log;
+    private readonly CancellationTokenSource lifetime;
+    private readonly Dictionary<int, TcpSession> sessions = [];
+    private readonly BacklogFiller filler;
+    private CancellationTokenSource accepting;
+    private Task acceptLoop;
+    private int nextId;
 
     public TcpPeer(string name, RequestLog log, TimeSpan? lifetime = null)
     {
         Name = name;
-        _log = log;
-        _lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
-        _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _listener.Listen(Backlog);
-        EndPoint = (IPEndPoint)_listener.LocalEndPoint!;
-        _filler = new BacklogFiller(EndPoint);
-        _accepting = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
-        _acceptLoop = AcceptLoopAsync(_accepting.Token);
+        this.log = log;
+        this.lifetime = new CancellationTokenSource(lifetime ?? PeerLifetime.Default);
+        listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(Backlog);
+        EndPoint = (IPEndPoint)listener.LocalEndPoint!;
+        filler = new BacklogFiller(EndPoint);
+        accepting = CancellationTokenSource.CreateLinkedTokenSource(this.lifetime.Token);
+        acceptLoop = AcceptLoopAsync(accepting.Token);
     }
 
     public string Name { get; }
@@ -45,14 +45,14 @@ public sealed class TcpPeer : IDisposable
 
     public IReadOnlyList<TcpSession> Sessions()
     {
-        lock (_sessions) return _sessions.Values.OrderBy(s => s.Id).ToArray();
+        lock (sessions) return sessions.Values.OrderBy(s => s.Id).ToArray();
     }
 
     /// <summary>The n-th connection this peer accepted (1 is the first), waiting for it within the time-out.</summary>
     public TcpSession WaitForSession(int number, TimeSpan timeout)
     {
-        _log.WaitFor(e => e.Peer == Name && e.Kind == EntryKind.Connected && e.Connection == number, timeout);
-        lock (_sessions) return _sessions[number];
+        log.WaitFor(e => e.Peer == Name && e.Kind == EntryKind.Connected && e.Connection == number, timeout);
+        lock (sessions) return sessions[number];
     }
 
     /// <summary>Runs the same steps on every open connection (a broadcast or a room-wide notice).</summary>
@@ -68,27 +68,27 @@ public sealed class TcpPeer : IDisposable
     /// </summary>
     public void RefuseConnections()
     {
-        if (_filler.IsFilling) return;
-        _accepting.Cancel();
-        _acceptLoop.Wait(TimeSpan.FromSeconds(2));
-        _listener.Listen(0);
-        _filler.Fill();
+        if (filler.IsFilling) return;
+        accepting.Cancel();
+        acceptLoop.Wait(TimeSpan.FromSeconds(2));
+        listener.Listen(0);
+        filler.Fill();
     }
 
     public void AcceptConnections()
     {
-        if (!_filler.IsFilling) return;
-        _listener.Listen(Backlog);
-        _accepting = CancellationTokenSource.CreateLinkedTokenSource(_lifetime.Token);
-        _acceptLoop = AcceptLoopAsync(_accepting.Token);
-        _filler.Release();
+        if (!filler.IsFilling) return;
+        listener.Listen(Backlog);
+        accepting = CancellationTokenSource.CreateLinkedTokenSource(lifetime.Token);
+        acceptLoop = AcceptLoopAsync(accepting.Token);
+        filler.Release();
     }
 
     public void Dispose()
     {
-        _lifetime.Cancel();
-        _listener.Close();
-        _filler.Release();
+        lifetime.Cancel();
+        listener.Close();
+        filler.Release();
         foreach (var session in Sessions()) session.Dispose();
     }
 
@@ -98,14 +98,14 @@ public sealed class TcpPeer : IDisposable
         {
             while (true)
             {
-                var socket = await _listener.AcceptAsync(cancel);
-                if (_filler.Owns((IPEndPoint)socket.RemoteEndPoint!))
+                var socket = await listener.AcceptAsync(cancel);
+                if (filler.Owns((IPEndPoint)socket.RemoteEndPoint!))
                 {
                     socket.Close();
                     continue;
                 }
-                var session = new TcpSession(this, socket, Interlocked.Increment(ref _nextId), _log, _lifetime.Token);
-                lock (_sessions) _sessions.Add(session.Id, session);
+                var session = new TcpSession(this, socket, Interlocked.Increment(ref nextId), log, lifetime.Token);
+                lock (sessions) sessions.Add(session.Id, session);
                 session.Start();
             }
         }

@@ -7,18 +7,18 @@ public sealed class TcpScript
 {
     public Rules<IEnumerable<TcpStep>> Replies { get; } = new();
 
-    private readonly List<Push> _pushes = [];
+    private readonly List<Push> pushes = [];
 
     public TcpScript Push(Push push)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(push.Times);
         if (push.Times > 1 && push.Every <= TimeSpan.Zero) throw new ArgumentException("a repeated push needs a period", nameof(push));
-        lock (_pushes) _pushes.Add(push);
+        lock (pushes) pushes.Add(push);
         return this;
     }
 
     internal IReadOnlyList<Push> Pushes()
     {
-        lock (_pushes) return _pushes.ToArray();
+        lock (pushes) return pushes.ToArray();
     }
 }

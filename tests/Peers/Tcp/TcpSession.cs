@@ -12,23 +12,23 @@ namespace Peers.Tcp;
 /// </summary>
 public sealed class TcpSession : IDisposable
 {
-    private readonly Socket _socket;
-    private readonly TcpPeer _peer;
-    private readonly RequestLog _log;
-    private readonly CancellationTokenSource _cancel;
-    private readonly PriorityQueue<TcpStep, (TimeSpan Due, long Order)> _queue = new();
-    private readonly SemaphoreSlim _wake = new(0);
-    private long _order;
-    private long _stalledUntilTicks;
-    private int _closed;
+    private readonly Socket socket;
+    private readonly TcpPeer peer;
+    private readonly RequestLog log;
+    private readonly CancellationTokenSource cancel;
+    private readonly PriorityQueue<TcpStep, (TimeSpan Due, long Order)> queue = new();
+    private readonly SemaphoreSlim wake = new(0);
+    private long order;
+    private long stalledUntilTicks;
+    private int closed;
 
     internal TcpSession(TcpPeer peer, Socket socket, int id, RequestLog log, CancellationToken peerCancel)
     {
-        _peer = peer;
-        _socket = socket;
-        _socket.NoDelay = true;
-        _log = log;
-        _cancel = CancellationTokenSource.CreateLinkedTokenSource(peerCancel);
+        this.peer = peer;
+        this.socket = socket;
+        this.socket.NoDelay = true;
+        this.log = log;
+        cancel = CancellationTokenSource.CreateLinkedTokenSource(peerCancel);
         Id = id;
         Remote = (IPEndPoint)socket.RemoteEndPoint!;
     }
@@ -37,17 +37,17 @@ public sealed class TcpSession : IDisposable
 
     public IPEndPoint Remote { get; }
 
-    public bool IsClosed => Volatile.Read(ref _closed) != 0;
+    public bool IsClosed => Volatile.Read(ref closed) != 0;
 
-    internal TimeSpan Now => _log.Now;
+    internal TimeSpan Now => log.Now;
 
     /// <summary>Runs the steps from now on, each after its delay from the one before.</summary>
     public void Run(IEnumerable<TcpStep> steps) => Schedule(Now, steps);
 
     internal void Start()
     {
-        _log.Add(_peer.Name, Id, EntryKind.Connected);
-        foreach (var push in _peer.Script.Pushes()) Schedule(Now + push.At, [new PushStep(push, 0)]);
+        log.Add(peer.Name, Id, EntryKind.Connected);
+        foreach (var push in peer.Script.Pushes()) Schedule(Now + push.At, [new PushStep(push, 0)]);
         _ = ReadLoopAsync();
         _ = WriteLoopAsync();
     }
@@ -55,36 +55,36 @@ public sealed class TcpSession : IDisposable
     internal void Schedule(TimeSpan start, IEnumerable<TcpStep> steps)
     {
         var due = start;
-        lock (_queue)
+        lock (queue)
         {
             foreach (var step in steps)
             {
                 due += step.Delay;
-                _queue.Enqueue(step, (due, _order++));
+                queue.Enqueue(step, (due, order++));
             }
         }
-        _wake.Release();
+        wake.Release();
     }
 
     internal async Task WriteAsync(ReadOnlyMemory<byte> bytes, CancellationToken cancel)
     {
         while (!bytes.IsEmpty)
         {
-            var sent = await _socket.SendAsync(bytes, SocketFlags.None, cancel);
+            var sent = await socket.SendAsync(bytes, SocketFlags.None, cancel);
             bytes = bytes[sent..];
         }
     }
 
     internal async Task StallAsync(TimeSpan duration, CancellationToken cancel)
     {
-        Interlocked.Exchange(ref _stalledUntilTicks, (Now + duration).Ticks);
+        Interlocked.Exchange(ref stalledUntilTicks, (Now + duration).Ticks);
         await Task.Delay(duration, cancel);
     }
 
     /// <summary>Sends FIN and keeps reading, as a server does that has said its last word.</summary>
     internal void CloseSending()
     {
-        try { _socket.Shutdown(SocketShutdown.Send); }
+        try { socket.Shutdown(SocketShutdown.Send); }
         catch (SocketException) { End(); }
         catch (ObjectDisposedException) { }
     }
@@ -92,7 +92,7 @@ public sealed class TcpSession : IDisposable
     /// <summary>Aborts with linger 0, which makes the kernel send RST instead of FIN.</summary>
     internal void Reset()
     {
-        try { _socket.LingerState = new LingerOption(true, 0); }
+        try { socket.LingerState = new LingerOption(true, 0); }
         catch (SocketException) { }
         catch (ObjectDisposedException) { }
         End();
@@ -102,11 +102,11 @@ public sealed class TcpSession : IDisposable
 
     private void End()
     {
-        if (Interlocked.Exchange(ref _closed, 1) != 0) return;
-        _cancel.Cancel();
-        _socket.Close();
-        _log.Add(_peer.Name, Id, EntryKind.Closed);
-        _cancel.Dispose();
+        if (Interlocked.Exchange(ref closed, 1) != 0) return;
+        cancel.Cancel();
+        socket.Close();
+        log.Add(peer.Name, Id, EntryKind.Closed);
+        cancel.Dispose();
     }
 
     private async Task ReadLoopAsync()
@@ -115,10 +115,10 @@ public sealed class TcpSession : IDisposable
         var buffer = new byte[65536];
         try
         {
-            var cancel = _cancel.Token;
+            var cancel = this.cancel.Token;
             while (true)
             {
-                var read = await _socket.ReceiveAsync(buffer, SocketFlags.None, cancel);
+                var read = await socket.ReceiveAsync(buffer, SocketFlags.None, cancel);
                 if (read == 0) break;
                 await WaitOutStallAsync(cancel);
                 assembler.Append(buffer.AsSpan(0, read));
@@ -138,10 +138,10 @@ public sealed class TcpSession : IDisposable
                 case FrameCut.NeedMore:
                     return true;
                 case FrameCut.BadLength:
-                    _log.Add(_peer.Name, Id, EntryKind.BadStream, frame: assembler.Pending());
+                    log.Add(peer.Name, Id, EntryKind.BadStream, frame: assembler.Pending());
                     return false;
                 default:
-                    Answer(_log.Add(_peer.Name, Id, EntryKind.Frame, frame: frame, record: WireCodec.TryDecode(frame)));
+                    Answer(log.Add(peer.Name, Id, EntryKind.Frame, frame: frame, record: WireCodec.TryDecode(frame)));
                     break;
             }
         }
@@ -151,17 +151,17 @@ public sealed class TcpSession : IDisposable
     {
         try
         {
-            if (_peer.Script.Replies.TryAnswer(entry, out var steps)) Run(steps.ToArray());
+            if (peer.Script.Replies.TryAnswer(entry, out var steps)) Run(steps.ToArray());
         }
         catch (Exception e)
         {
-            _log.Add(_peer.Name, Id, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
+            log.Add(peer.Name, Id, EntryKind.ScriptFailed, error: $"answering #{entry.Sequence}: {e.Message}");
         }
     }
 
     private async Task WaitOutStallAsync(CancellationToken cancel)
     {
-        var left = new TimeSpan(Interlocked.Read(ref _stalledUntilTicks)) - Now;
+        var left = new TimeSpan(Interlocked.Read(ref stalledUntilTicks)) - Now;
         if (left > TimeSpan.Zero) await Task.Delay(left, cancel);
     }
 
@@ -173,7 +173,7 @@ public sealed class TcpSession : IDisposable
         }
         catch (Exception e) when (e is not (SocketException or ObjectDisposedException or OperationCanceledException))
         {
-            _log.Add(_peer.Name, Id, EntryKind.ScriptFailed, error: $"{step.GetType().Name}: {e.Message}");
+            log.Add(peer.Name, Id, EntryKind.ScriptFailed, error: $"{step.GetType().Name}: {e.Message}");
         }
     }
 
@@ -181,20 +181,20 @@ public sealed class TcpSession : IDisposable
     {
         try
         {
-            var cancel = _cancel.Token;
+            var cancel = this.cancel.Token;
             while (true)
             {
                 TcpStep? step = null;
                 var wait = Timeout.InfiniteTimeSpan;
-                lock (_queue)
+                lock (queue)
                 {
-                    if (_queue.TryPeek(out var next, out var at))
+                    if (queue.TryPeek(out var next, out var at))
                     {
                         wait = at.Due - Now;
-                        if (wait <= TimeSpan.Zero) step = _queue.Dequeue();
+                        if (wait <= TimeSpan.Zero) step = queue.Dequeue();
                     }
                 }
-                if (step is null) await _wake.WaitAsync(wait, cancel);
+                if (step is null) await wake.WaitAsync(wait, cancel);
                 else await RunStepAsync(step, cancel);
             }
         }

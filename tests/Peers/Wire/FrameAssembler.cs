@@ -8,26 +8,26 @@ public sealed class FrameAssembler(int maxFrameLength = FrameAssembler.DefaultMa
 {
     public const int DefaultMaxFrameLength = 4 * 1024 * 1024;
 
-    private byte[] _buffer = new byte[4096];
-    private int _start;
-    private int _count;
+    private byte[] buffer = new byte[4096];
+    private int start;
+    private int count;
 
-    public int Buffered => _count;
+    public int Buffered => count;
 
     public void Append(ReadOnlySpan<byte> bytes)
     {
-        if (_start + _count + bytes.Length > _buffer.Length)
+        if (start + count + bytes.Length > buffer.Length)
         {
             // Compact first; grow only when the pending bytes themselves need the room.
-            var target = _count + bytes.Length > _buffer.Length
-                ? new byte[Math.Max(_buffer.Length * 2, _count + bytes.Length)]
-                : _buffer;
-            Buffer.BlockCopy(_buffer, _start, target, 0, _count);
-            _buffer = target;
-            _start = 0;
+            var target = count + bytes.Length > buffer.Length
+                ? new byte[Math.Max(buffer.Length * 2, count + bytes.Length)]
+                : buffer;
+            Buffer.BlockCopy(buffer, start, target, 0, count);
+            buffer = target;
+            start = 0;
         }
-        bytes.CopyTo(_buffer.AsSpan(_start + _count));
-        _count += bytes.Length;
+        bytes.CopyTo(buffer.AsSpan(start + count));
+        count += bytes.Length;
     }
 
     /// <summary>
@@ -37,17 +37,17 @@ public sealed class FrameAssembler(int maxFrameLength = FrameAssembler.DefaultMa
     public FrameCut TryTake(out byte[] frame)
     {
         frame = [];
-        if (_count < FrameLayout.PrefixSize) return FrameCut.NeedMore;
-        var length = FrameLayout.ReadLength(_buffer.AsSpan(_start));
+        if (count < FrameLayout.PrefixSize) return FrameCut.NeedMore;
+        var length = FrameLayout.ReadLength(buffer.AsSpan(start));
         if (length < FrameLayout.PrefixSize || length > maxFrameLength) return FrameCut.BadLength;
-        if (_count < length) return FrameCut.NeedMore;
-        frame = _buffer.AsSpan(_start, length).ToArray();
-        _start += length;
-        _count -= length;
-        if (_count == 0) _start = 0;
+        if (count < length) return FrameCut.NeedMore;
+        frame = buffer.AsSpan(start, length).ToArray();
+        start += length;
+        count -= length;
+        if (count == 0) start = 0;
         return FrameCut.Frame;
     }
 
     /// <summary>The bytes not yet taken, for a log line when the stream is dropped.</summary>
-    public byte[] Pending() => _buffer.AsSpan(_start, _count).ToArray();
+    public byte[] Pending() => buffer.AsSpan(start, count).ToArray();
 }

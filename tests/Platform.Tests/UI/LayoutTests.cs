@@ -34,7 +34,7 @@ public class LayoutTests
         Assert.Equal(0f, node.GetChild(1).Transform.LocalPosition.Y);
         Assert.Equal(-40f, node.GetChild(2).Transform.LocalPosition.Y);
 
-        new Node("late", node);
+        _ = new Node("late", node);
         grid.RepositionLater();
         Assert.Equal(0f, node.GetChild(3).Transform.LocalPosition.Y);
         scene.Host.Step();
@@ -62,7 +62,7 @@ public class LayoutTests
         node = new Node("grid", scene.Root);
         for (int i = 0; i < count; i++)
         {
-            new Node($"cell{i}", node);
+            _ = new Node($"cell{i}", node);
         }
 
         return node;

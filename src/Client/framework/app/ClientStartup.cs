@@ -58,7 +58,7 @@ public static class ClientStartup
     {
         try
         {
-            return [new ConsoleLogSink(), new LogFileSink(AppPaths.LogFolder, settings.LogFilesKept, TimeProvider.System)];
+            return [new ConsoleLogSink(), new LogFileSink(AppPaths.LogFolder, settings.LogFilesKept, Platform.Time.WallClock.System.Provider)];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

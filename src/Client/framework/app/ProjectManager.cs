@@ -44,9 +44,6 @@ public sealed class ProjectManager : Behaviour
     public string[] nation_short_slice = [];
     public string[] nation_full_slice = [];
 
-    // The renewed hold'em layout is not part of this build; the tables still ask.
-    private readonly bool renewalHoldem = false;
-
     /// <summary>The app root, found by name or made when there is none yet.</summary>
     public static ProjectManager Instance
     {
@@ -64,8 +61,8 @@ public sealed class ProjectManager : Behaviour
     /// <summary>The application's version as the build states it (without build metadata).</summary>
     public static string clientVersion { get; } = ReadVersion();
 
-    /// <summary>The renewed hold'em layout; off in this build.</summary>
-    public bool RenewalHoldemFlag => renewalHoldem;
+    /// <summary>The renewed hold'em layout: not part of this build, but the tables still ask.</summary>
+    public bool RenewalHoldemFlag => false;
 
     /// <summary>Fixes the frame rate and keeps the screen awake; run once before the first scene loads.</summary>
     public static void AppConfiguration()

@@ -57,13 +57,13 @@ internal static class PageLoadingTemplate
     /// <summary>A royal flush of spades fanned about a point below the cards, as a hand is held.</summary>
     private static void Fan(Node fan)
     {
-        const float Reach = 300f;
+        const float reach = 300f;
         int[] ranks = [10, 11, 12, 13, 1];
         for (int i = 0; i < ranks.Length; i++)
         {
-            var arm = Place(fan, "arm_" + i, 0f, -Reach);
+            var arm = Place(fan, "arm_" + i, 0f, -reach);
             arm.Transform.LocalEulerAngles = new Vector3(0f, 0f, (2 - i) * 8f);
-            Art(arm, "card", CardFamily.FaceName(Suit.Spade, ranks[i]), new Vector2(134f, 178f), depth: 10 + i, y: Reach);
+            Art(arm, "card", CardFamily.FaceName(Suit.Spade, ranks[i]), new Vector2(134f, 178f), depth: 10 + i, y: reach);
         }
     }
 

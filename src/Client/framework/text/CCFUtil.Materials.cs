@@ -16,7 +16,7 @@ public static partial class CCFUtil
 
     private static readonly string[] BlendKeywords = [AlphaTest, AlphaBlend, AlphaPremultiply];
 
-    private static readonly Dictionary<string, Material?> cardMaterials = new(52, StringComparer.Ordinal);
+    private static readonly Dictionary<string, Material?> CardMaterials = new(52, StringComparer.Ordinal);
 
     /// <summary>How a material blends with what lies behind it.</summary>
     public enum HoldemBlendMode
@@ -28,16 +28,16 @@ public static partial class CCFUtil
     }
 
     /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
-    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => cardMaterials;
+    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => CardMaterials;
 
     /// <summary>Fills the cache afresh with the material of every poker-card row, in table order.</summary>
     public static void LoadDicCardMaterial()
     {
-        cardMaterials.Clear();
+        CardMaterials.Clear();
         var library = AppWorld.Current?.ThreeD().Materials;
         foreach (var row in ClientServices.HoldemTemplates?.PokerCards ?? [])
         {
-            cardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
+            CardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
         }
     }
 
@@ -46,7 +46,7 @@ public static partial class CCFUtil
     {
         // Walks the cache rather than the rows, so a table whose templates went away still lets its materials go.
         var library = AppWorld.Current?.ThreeD().Materials;
-        foreach (var (name, material) in cardMaterials)
+        foreach (var (name, material) in CardMaterials)
         {
             if (material is not null)
             {
@@ -54,7 +54,7 @@ public static partial class CCFUtil
             }
         }
 
-        cardMaterials.Clear();
+        CardMaterials.Clear();
     }
 
     /// <summary>Sets a material's blend factors, depth writing, blend keywords and render queue for a blend mode.</summary>

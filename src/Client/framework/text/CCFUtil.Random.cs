@@ -11,8 +11,8 @@ public static partial class CCFUtil
     /// <summary>A uniform float in [min, max], both ends included.</summary>
     public static float GetRandFloat(float min, float max)
     {
-        const long Steps = 1 << 24;
-        var t = GameRandom.Source.NextInt64(Steps + 1) / (float)Steps;
+        const long steps = 1 << 24;
+        var t = GameRandom.Source.NextInt64(steps + 1) / (float)steps;
         return min + ((max - min) * t);
     }
 

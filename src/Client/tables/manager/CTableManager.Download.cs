@@ -111,7 +111,9 @@ public sealed partial class CTableManager
         var fetch = Content.GetTextAsync(ContentAddress(relativeName), run.Token);
         yield return Wait.Until(() => fetch.IsCompleted);
 
+#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
         var answer = fetch.Result;
+#pragma warning restore RS0030
         if (!answer.IsSuccess || !NameListDocument.TryRead(answer.Body!, rootName, out var entries))
         {
             Fail(run, answer.Error ?? relativeName + ": not a name list");
@@ -138,7 +140,10 @@ public sealed partial class CTableManager
         var fetch = Content.GetTextAsync(ContentAddress(group.Folder + group.VersionDocument), run.Token);
         yield return Wait.Until(() => fetch.IsCompleted);
 
-        if (VersionCheck(group, fetch.Result, run) is not { } changed)
+#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
+        var answer = fetch.Result;
+#pragma warning restore RS0030
+        if (VersionCheck(group, answer, run) is not { } changed)
         {
             yield break;
         }
@@ -151,7 +156,7 @@ public sealed partial class CTableManager
             yield break;
         }
 
-        foreach (var wait in DownLoadFile(group, names, fetch.Result.Body!, run))
+        foreach (var wait in DownLoadFile(group, names, answer.Body!, run))
         {
             yield return wait;
         }

@@ -28,11 +28,11 @@ public sealed partial class CTableManager
     }
 
     /// <summary>
-    /// Loads one table with a new loader of class <typeparamref name="L"/> and registers it under its kind. False
+    /// Loads one table with a new loader of class <typeparamref name="TLoader"/> and registers it under its kind. False
     /// only when the kind is registered already; the load has happened all the same.
     /// </summary>
-    public bool _LoadTable<L>(TABLETYPE kind, string fileName)
-        where L : ITableLoader, new() => Register(kind, fileName, new L());
+    public bool _LoadTable<TLoader>(TABLETYPE kind, string fileName)
+        where TLoader : ITableLoader, new() => Register(kind, fileName, new TLoader());
 
     /// <summary>Points every static loader field at the loader registered for its kind (none when not registered).</summary>
     public void Temple_Loader_Init()
@@ -110,6 +110,6 @@ public sealed partial class CTableManager
     }
 
     // A loader of another class than its field's would be a catalogue fault: the cast fails loudly.
-    private L? LoaderOf<L>(TABLETYPE kind)
-        where L : class, ITableLoader => (L?)GetLoader(kind);
+    private TLoader? LoaderOf<TLoader>(TABLETYPE kind)
+        where TLoader : class, ITableLoader => (TLoader?)GetLoader(kind);
 }

@@ -20,8 +20,8 @@ public sealed class TableEntry
 
     public Type LoaderType { get; }
 
-    public static TableEntry Of<L>(CTableManager.TABLETYPE kind, string fileName)
-        where L : ITableLoader, new() => new(kind, fileName, typeof(L), static () => new L());
+    public static TableEntry Of<TLoader>(CTableManager.TABLETYPE kind, string fileName)
+        where TLoader : ITableLoader, new() => new(kind, fileName, typeof(TLoader), static () => new TLoader());
 
     /// <summary>A new, empty loader of the entry's class.</summary>
     public ITableLoader CreateLoader() => create();

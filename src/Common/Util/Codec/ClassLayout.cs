@@ -9,9 +9,9 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class ClassLayout
 {
-    private readonly byte[] _head;
-    private readonly byte[][] _memberInfos;
-    private readonly bool[] _memberInfoNamesLibrary;
+    private readonly byte[] head;
+    private readonly byte[][] memberInfos;
+    private readonly bool[] memberInfoNamesLibrary;
 
     public ClassLayout(string wireName, bool inProtocolLibrary, IReadOnlyList<string> memberNames, IReadOnlyList<MemberTypeSpec> memberTypes)
     {
@@ -32,16 +32,16 @@ internal sealed class ClassLayout
         {
             head.WriteByte((byte)type.Kind);
         }
-        _head = head.Written.ToArray();
+        this.head = head.Written.ToArray();
 
-        _memberInfos = new byte[memberTypes.Count][];
-        _memberInfoNamesLibrary = new bool[memberTypes.Count];
+        memberInfos = new byte[memberTypes.Count][];
+        memberInfoNamesLibrary = new bool[memberTypes.Count];
         for (int i = 0; i < memberTypes.Count; i++)
         {
-            _memberInfos[i] = EncodeAdditionalInfo(memberTypes[i]);
-            _memberInfoNamesLibrary[i] = memberTypes[i].Kind == NrbfBinaryType.Class;
+            memberInfos[i] = EncodeAdditionalInfo(memberTypes[i]);
+            memberInfoNamesLibrary[i] = memberTypes[i].Kind == NrbfBinaryType.Class;
         }
-        NeedsProtocolLibrary = inProtocolLibrary || _memberInfoNamesLibrary.Contains(true);
+        NeedsProtocolLibrary = inProtocolLibrary || memberInfoNamesLibrary.Contains(true);
     }
 
     public bool InProtocolLibrary { get; }
@@ -55,11 +55,11 @@ internal sealed class ClassLayout
             ? SerializationRecordType.ClassWithMembersAndTypes
             : SerializationRecordType.SystemClassWithMembersAndTypes);
         output.WriteInt32(objectId);
-        output.WriteBytes(_head);
-        for (int i = 0; i < _memberInfos.Length; i++)
+        output.WriteBytes(head);
+        for (int i = 0; i < memberInfos.Length; i++)
         {
-            output.WriteBytes(_memberInfos[i]);
-            if (_memberInfoNamesLibrary[i])
+            output.WriteBytes(memberInfos[i]);
+            if (memberInfoNamesLibrary[i])
             {
                 output.WriteInt32(protocolLibraryId);
             }

@@ -6,24 +6,24 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class CodecKeySlot
 {
-    private readonly Lock _gate = new();
-    private CodecKeys? _keys;
+    private readonly Lock gate = new();
+    private CodecKeys? keys;
 
-    public bool IsSet => Volatile.Read(ref _keys) is not null;
+    public bool IsSet => Volatile.Read(ref keys) is not null;
 
-    public CodecKeys Current => Volatile.Read(ref _keys) ?? throw new InvalidOperationException(
+    public CodecKeys Current => Volatile.Read(ref keys) ?? throw new InvalidOperationException(
         "The packet codec has no key yet: call CEncryptor.Configure with the key and IV from the settings before encoding or decoding a frame.");
 
     public void Set(CodecKeys keys)
     {
         ArgumentNullException.ThrowIfNull(keys);
-        lock (_gate)
+        lock (gate)
         {
-            if (_keys is null)
+            if (this.keys is null)
             {
-                Volatile.Write(ref _keys, keys);
+                Volatile.Write(ref this.keys, keys);
             }
-            else if (!_keys.SameAs(keys))
+            else if (!this.keys.SameAs(keys))
             {
                 throw new InvalidOperationException("The packet codec's key and IV are already set and cannot change while the client runs.");
             }

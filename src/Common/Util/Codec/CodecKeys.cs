@@ -10,8 +10,8 @@ public sealed class CodecKeys
     /// <summary>Bytes in the key and in the initialisation vector.</summary>
     public const int Size = 16;
 
-    private readonly byte[] _key;
-    private readonly byte[] _iv;
+    private readonly byte[] key;
+    private readonly byte[] iv;
 
     public CodecKeys(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv)
     {
@@ -23,8 +23,8 @@ public sealed class CodecKeys
         {
             throw new ArgumentException($"The codec initialisation vector must be {Size} bytes long.", nameof(iv));
         }
-        _key = key.ToArray();
-        _iv = iv.ToArray();
+        this.key = key.ToArray();
+        this.iv = iv.ToArray();
     }
 
     /// <summary>The pair as the settings file carries it: base64 text of 16 bytes each.</summary>
@@ -46,11 +46,11 @@ public sealed class CodecKeys
     }
 
     /// <summary>The key as the cipher object takes it (it copies the array).</summary>
-    internal byte[] Key => _key;
+    internal byte[] Key => key;
 
-    internal ReadOnlySpan<byte> Iv => _iv;
+    internal ReadOnlySpan<byte> Iv => iv;
 
-    internal bool SameAs(CodecKeys other) => _key.AsSpan().SequenceEqual(other._key) && _iv.AsSpan().SequenceEqual(other._iv);
+    internal bool SameAs(CodecKeys other) => key.AsSpan().SequenceEqual(other.key) && iv.AsSpan().SequenceEqual(other.iv);
 
     public override string ToString() => "CodecKeys (hidden)";
 }

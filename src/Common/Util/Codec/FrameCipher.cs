@@ -14,10 +14,10 @@ internal static class FrameCipher
     public const int PrefixLength = 4;
 
     [ThreadStatic]
-    private static Aes? t_aes;
+    private static Aes? aes;
 
     [ThreadStatic]
-    private static CodecKeys? t_aesKeys;
+    private static CodecKeys? aesKeys;
 
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
     {
@@ -80,11 +80,11 @@ internal static class FrameCipher
 
     private static Aes CipherFor(CodecKeys keys)
     {
-        var aes = t_aes ??= Aes.Create();
-        if (!ReferenceEquals(t_aesKeys, keys))
+        var aes = FrameCipher.aes ??= Aes.Create();
+        if (!ReferenceEquals(aesKeys, keys))
         {
             aes.Key = keys.Key;
-            t_aesKeys = keys;
+            aesKeys = keys;
         }
         return aes;
     }

@@ -9,15 +9,15 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class GraphReader
 {
-    private static readonly object s_underConstruction = new();
+    private static readonly object UnderConstruction = new();
 
-    private readonly Dictionary<SerializationRecord, object> _built = new(ReferenceEqualityComparer.Instance);
-    private long _slotsLeft;
-    private int _depth;
+    private readonly Dictionary<SerializationRecord, object> built = new(ReferenceEqualityComparer.Instance);
+    private long slotsLeft;
+    private int depth;
 
     public GraphReader(int streamLength)
     {
-        _slotsLeft = DecodeLimits.ArraySlotBudget(streamLength);
+        slotsLeft = DecodeLimits.ArraySlotBudget(streamLength);
     }
 
     public T ReadReference<T>(object raw, ReferenceShape<T> declared) where T : class
@@ -26,24 +26,24 @@ internal sealed class GraphReader
         {
             throw Mismatch(declared, raw);
         }
-        if (_built.TryGetValue(record, out var done))
+        if (built.TryGetValue(record, out var done))
         {
-            return done == s_underConstruction
+            return done == UnderConstruction
                 ? throw new CodecException($"the stream refers back to a {declared.WireName} it is still building")
                 : done as T ?? throw Mismatch(declared, done);
         }
 
         var actual = CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(record.TypeName, declared);
         Enter();
-        _built[record] = s_underConstruction;
+        built[record] = UnderConstruction;
         var value = actual.Build(record, this);
-        _built[record] = value;
-        _depth--;
+        built[record] = value;
+        depth--;
         return (T)value;
     }
 
     /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
-    public void Register(SerializationRecord record, object value) => _built[record] = value;
+    public void Register(SerializationRecord record, object value) => built[record] = value;
 
     /// <summary>Checks a value object nested in place (enumeration, pair) and enters it.</summary>
     public ClassRecord EnterNested(object? raw, WireShape declared)
@@ -57,24 +57,24 @@ internal sealed class GraphReader
         return record;
     }
 
-    public void Leave() => _depth--;
+    public void Leave() => depth--;
 
     /// <summary>Counts an array's slots against the stream's allowance before the array is allocated.</summary>
     public void ChargeSlots(int count)
     {
-        _slotsLeft -= count;
-        if (count < 0 || _slotsLeft < 0)
+        slotsLeft -= count;
+        if (count < 0 || slotsLeft < 0)
         {
             throw new CodecException("the stream declares more array slots than its size can justify");
         }
     }
 
-    public CodecException Mismatch(WireShape declared, object? raw) =>
+    public static CodecException Mismatch(WireShape declared, object? raw) =>
         new($"a member of type {declared.WireName} holds {Describe(raw)}");
 
     private void Enter()
     {
-        if (++_depth > DecodeLimits.MaxDepth)
+        if (++depth > DecodeLimits.MaxDepth)
         {
             throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
         }

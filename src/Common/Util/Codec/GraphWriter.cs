@@ -12,24 +12,24 @@ internal sealed class GraphWriter
 {
     private const int RootId = 1;
 
-    private static readonly byte[] s_protocolLibraryName = NrbfOutput.EncodeString(ProtocolLibrary.WireName);
+    private static readonly byte[] ProtocolLibraryName = NrbfOutput.EncodeString(ProtocolLibrary.WireName);
 
     [ThreadStatic]
-    private static GraphWriter? t_idle;
+    private static GraphWriter? idle;
 
-    private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<ClassLayout, int> _describedClasses = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<PendingRecord> _pending = new();
-    private int _nextId;
-    private int _protocolLibraryId;
+    private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<PendingRecord> pending = new();
+    private int nextId;
+    private int protocolLibraryId;
 
     public NrbfOutput Output { get; } = new();
 
     /// <summary>Takes this thread's writer (or a new one when it is in use further up the stack).</summary>
     public static GraphWriter Rent()
     {
-        var writer = t_idle ?? new GraphWriter();
-        t_idle = null;
+        var writer = idle ?? new GraphWriter();
+        idle = null;
         writer.Reset();
         return writer;
     }
@@ -37,7 +37,7 @@ internal sealed class GraphWriter
     public static void Return(GraphWriter writer)
     {
         writer.Reset();
-        t_idle = writer;
+        idle = writer;
     }
 
     public void WriteGraph(object? root, IRecordBody? rootBody)
@@ -54,10 +54,10 @@ internal sealed class GraphWriter
         }
         else
         {
-            _nextId = RootId + 1;
-            _objectIds.Add(root, RootId);
-            _pending.Enqueue(new PendingRecord(root, rootBody!, RootId));
-            while (_pending.TryDequeue(out var next))
+            nextId = RootId + 1;
+            objectIds.Add(root, RootId);
+            pending.Enqueue(new PendingRecord(root, rootBody!, RootId));
+            while (pending.TryDequeue(out var next))
             {
                 next.Body.WriteBody(this, next.Value, next.Id);
             }
@@ -73,11 +73,11 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (!_objectIds.TryGetValue(value, out int id))
+        if (!objectIds.TryGetValue(value, out int id))
         {
-            id = _nextId++;
-            _objectIds.Add(value, id);
-            _pending.Enqueue(new PendingRecord(value, body, id));
+            id = nextId++;
+            objectIds.Add(value, id);
+            pending.Enqueue(new PendingRecord(value, body, id));
         }
         WriteMemberReference(id);
     }
@@ -88,8 +88,8 @@ internal sealed class GraphWriter
     /// </summary>
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
-        int id = _nextId++;
-        _pending.Enqueue(new PendingRecord(owner, body, id));
+        int id = nextId++;
+        pending.Enqueue(new PendingRecord(owner, body, id));
         WriteMemberReference(id);
     }
 
@@ -100,13 +100,13 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (_objectIds.TryGetValue(value, out int id))
+        if (objectIds.TryGetValue(value, out int id))
         {
             WriteMemberReference(id);
             return;
         }
-        id = _nextId++;
-        _objectIds.Add(value, id);
+        id = nextId++;
+        objectIds.Add(value, id);
         Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
         Output.WriteInt32(id);
         Output.WriteString(value);
@@ -136,7 +136,7 @@ internal sealed class GraphWriter
     /// <summary>Opens a class record; its member values follow in the layout's order.</summary>
     public void BeginClass(ClassLayout layout, int objectId)
     {
-        if (_describedClasses.TryGetValue(layout, out int describedBy))
+        if (describedClasses.TryGetValue(layout, out int describedBy))
         {
             Output.WriteRecordType(SerializationRecordType.ClassWithId);
             Output.WriteInt32(objectId);
@@ -147,12 +147,12 @@ internal sealed class GraphWriter
         {
             EnsureProtocolLibrary();
         }
-        layout.WriteDefinition(Output, objectId, _protocolLibraryId);
-        _describedClasses.Add(layout, objectId);
+        layout.WriteDefinition(Output, objectId, protocolLibraryId);
+        describedClasses.Add(layout, objectId);
     }
 
     /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
-    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, _nextId++);
+    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, nextId++);
 
     /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
     public void BeginArray(int objectId, int length, WireShape element)
@@ -193,21 +193,21 @@ internal sealed class GraphWriter
                 break;
             case NrbfBinaryType.Class:
                 Output.WriteString(elementType.ClassName!);
-                Output.WriteInt32(_protocolLibraryId);
+                Output.WriteInt32(protocolLibraryId);
                 break;
         }
     }
 
     private void EnsureProtocolLibrary()
     {
-        if (_protocolLibraryId != 0)
+        if (protocolLibraryId != 0)
         {
             return;
         }
-        _protocolLibraryId = _nextId++;
+        protocolLibraryId = nextId++;
         Output.WriteRecordType(SerializationRecordType.BinaryLibrary);
-        Output.WriteInt32(_protocolLibraryId);
-        Output.WriteBytes(s_protocolLibraryName);
+        Output.WriteInt32(protocolLibraryId);
+        Output.WriteBytes(ProtocolLibraryName);
     }
 
     private void WriteMemberReference(int id)
@@ -219,11 +219,11 @@ internal sealed class GraphWriter
     private void Reset()
     {
         Output.Reset();
-        _objectIds.Clear();
-        _describedClasses.Clear();
-        _pending.Clear();
-        _nextId = 0;
-        _protocolLibraryId = 0;
+        objectIds.Clear();
+        describedClasses.Clear();
+        pending.Clear();
+        nextId = 0;
+        protocolLibraryId = 0;
     }
 
     private readonly record struct PendingRecord(object Value, IRecordBody Body, int Id);

@@ -15,18 +15,18 @@ internal sealed class NrbfOutput
     // A buffer that grew past this for one unusually large record goes back to the pool instead of being kept.
     private const int KeptCapacity = 64 * 1024;
 
-    private byte[] _buffer = ArrayPool<byte>.Shared.Rent(1024);
-    private int _length;
+    private byte[] buffer = ArrayPool<byte>.Shared.Rent(1024);
+    private int length;
 
-    public ReadOnlySpan<byte> Written => _buffer.AsSpan(0, _length);
+    public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
 
     public void Reset()
     {
-        _length = 0;
-        if (_buffer.Length > KeptCapacity)
+        length = 0;
+        if (buffer.Length > KeptCapacity)
         {
-            ArrayPool<byte>.Shared.Return(_buffer);
-            _buffer = ArrayPool<byte>.Shared.Rent(1024);
+            ArrayPool<byte>.Shared.Return(buffer);
+            buffer = ArrayPool<byte>.Shared.Rent(1024);
         }
     }
 
@@ -35,61 +35,61 @@ internal sealed class NrbfOutput
     public void WriteByte(byte value)
     {
         Reserve(1)[0] = value;
-        _length++;
+        length++;
     }
 
     public void WriteInt32(int value)
     {
         BinaryPrimitives.WriteInt32LittleEndian(Reserve(4), value);
-        _length += 4;
+        length += 4;
     }
 
     public void WriteInt16(short value)
     {
         BinaryPrimitives.WriteInt16LittleEndian(Reserve(2), value);
-        _length += 2;
+        length += 2;
     }
 
     public void WriteUInt16(ushort value)
     {
         BinaryPrimitives.WriteUInt16LittleEndian(Reserve(2), value);
-        _length += 2;
+        length += 2;
     }
 
     public void WriteUInt32(uint value)
     {
         BinaryPrimitives.WriteUInt32LittleEndian(Reserve(4), value);
-        _length += 4;
+        length += 4;
     }
 
     public void WriteInt64(long value)
     {
         BinaryPrimitives.WriteInt64LittleEndian(Reserve(8), value);
-        _length += 8;
+        length += 8;
     }
 
     public void WriteUInt64(ulong value)
     {
         BinaryPrimitives.WriteUInt64LittleEndian(Reserve(8), value);
-        _length += 8;
+        length += 8;
     }
 
     public void WriteDouble(double value)
     {
         BinaryPrimitives.WriteDoubleLittleEndian(Reserve(8), value);
-        _length += 8;
+        length += 8;
     }
 
     public void WriteBytes(ReadOnlySpan<byte> bytes)
     {
         bytes.CopyTo(Reserve(bytes.Length));
-        _length += bytes.Length;
+        length += bytes.Length;
     }
 
     public void WriteZeros(int count)
     {
         Reserve(count).Clear();
-        _length += count;
+        length += count;
     }
 
     /// <summary>A length-prefixed UTF-8 string: the byte count in 7-bit groups, then the bytes.</summary>
@@ -98,7 +98,7 @@ internal sealed class NrbfOutput
         int byteCount = Encoding.UTF8.GetByteCount(value);
         WriteLengthPrefix(byteCount);
         Encoding.UTF8.GetBytes(value, Reserve(byteCount));
-        _length += byteCount;
+        length += byteCount;
     }
 
     /// <summary>The same encoding as <see cref="WriteString"/>, for names encoded once and kept.</summary>
@@ -122,19 +122,19 @@ internal sealed class NrbfOutput
 
     private Span<byte> Reserve(int count)
     {
-        if (_buffer.Length - _length < count)
+        if (buffer.Length - length < count)
         {
             Grow(count);
         }
-        return _buffer.AsSpan(_length, count);
+        return buffer.AsSpan(length, count);
     }
 
     private void Grow(int count)
     {
-        int needed = checked(_length + count);
-        var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, _buffer.Length * 2));
-        _buffer.AsSpan(0, _length).CopyTo(larger);
-        ArrayPool<byte>.Shared.Return(_buffer);
-        _buffer = larger;
+        int needed = checked(length + count);
+        var larger = ArrayPool<byte>.Shared.Rent(Math.Max(needed, buffer.Length * 2));
+        buffer.AsSpan(0, length).CopyTo(larger);
+        ArrayPool<byte>.Shared.Return(buffer);
+        buffer = larger;
     }
 }

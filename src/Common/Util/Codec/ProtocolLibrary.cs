@@ -19,11 +19,11 @@ internal static class ProtocolLibrary
 
     public static readonly Assembly Assembly = typeof(PROTOCOL_BASE).Assembly;
 
-    private static readonly FrozenDictionary<string, Type> s_typesByFullName = Assembly.GetTypes()
+    private static readonly FrozenDictionary<string, Type> TypesByFullName = Assembly.GetTypes()
         .Where(IsWireType)
         .ToFrozenDictionary(type => type.FullName!, StringComparer.Ordinal);
 
-    public static bool TryFind(string fullName, out Type type) => s_typesByFullName.TryGetValue(fullName, out type!);
+    public static bool TryFind(string fullName, out Type type) => TypesByFullName.TryGetValue(fullName, out type!);
 
     public static bool Contains(Type type) => type.Assembly == Assembly && IsWireType(type);
 

@@ -11,7 +11,7 @@ internal static class RecordStream
     // Header (root id, header id -1, version 1.0), a null record and the end record: a stream without root.
     private const int NullRootLength = 19;
 
-    private static readonly PayloadOptions s_decoderOptions = new();
+    private static readonly PayloadOptions DecoderOptions = new();
 
     /// <summary>Writes a record and hands the stream to <paramref name="use"/> before the buffer is reused.</summary>
     public static TResult Write<TState, TResult>(object? root, TState state, Func<ReadOnlySpan<byte>, TState, TResult> use)
@@ -42,7 +42,7 @@ internal static class RecordStream
         try
         {
             using var stream = new MemoryStream(buffer, 0, length, writable: false);
-            var root = NrbfDecoder.Decode(stream, s_decoderOptions);
+            var root = NrbfDecoder.Decode(stream, DecoderOptions);
             return shape.Read(root, new GraphReader(length));
         }
         catch (Exception failure) when (failure is not CodecException and not OutOfMemoryException)

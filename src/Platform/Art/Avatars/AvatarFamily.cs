@@ -14,10 +14,12 @@ public sealed class AvatarFamily : SpriteFamily
 {
     public const int Size = 128;
 
+    private static readonly string[] MemberNames = ["Img_avatar_none", "Img_avata_none"];
+
     public override string Name => "avatars";
 
     public override IEnumerable<SpriteRecipe> Members =>
-        new[] { "Img_avatar_none", "Img_avata_none" }.Select(name => new SpriteRecipe(name, Size, Size, (image, _) => Silhouette(image)));
+        MemberNames.Select(name => new SpriteRecipe(name, Size, Size, (image, _) => Silhouette(image)));
 
     public override SpriteRecipe? Recipe(string name) =>
         name.Contains("avata", StringComparison.OrdinalIgnoreCase)

@@ -52,11 +52,11 @@ internal static class PortraitPainter
         image.Stroke(frame with { Box = frame.Box.Grow(-0.5f) }, 1f, Color4.Black.WithAlpha(0.3f));
     }
 
-    private static void Hair(PixelImage image, PortraitLook look, float s, Func<float, float, Vector2> P)
+    private static void Hair(PixelImage image, PortraitLook look, float s, Func<float, float, Vector2> p)
     {
         var paint = LinearGradient.Vertical(new PixelBox(0f, 18 * s, 1f, 70 * s), Premultiplied.Shade(look.Hair, 1.35f), look.Hair);
-        var crown = new Ellipse(P(64, 46), 33f * s, 27f * s);
-        var forehead = new Ellipse(P(64, 66), 28f * s, 24f * s);
+        var crown = new Ellipse(p(64, 46), 33f * s, 27f * s);
+        var forehead = new Ellipse(p(64, 66), 28f * s, 24f * s);
         switch (look.HairCut)
         {
             case PortraitLook.Cut.Spiky:
@@ -64,20 +64,20 @@ internal static class PortraitPainter
                 for (int i = 0; i < 6; i++)
                 {
                     float x = 38 + i * 10.5f;
-                    image.Fill(new Polygon(P(x - 6, 34), P(x + 2, 12 + (i % 2) * 5), P(x + 7, 34)), paint);
+                    image.Fill(new Polygon(p(x - 6, 34), p(x + 2, 12 + (i % 2) * 5), p(x + 7, 34)), paint);
                 }
                 break;
             case PortraitLook.Cut.Side:
-                image.Fill(new ShapeCut<Ellipse, Ellipse>(crown, forehead with { Center = P(72, 68) }), paint);
-                image.Fill(new Polygon(P(36, 40), P(78, 30), P(62, 50), P(40, 56)), paint);
+                image.Fill(new ShapeCut<Ellipse, Ellipse>(crown, forehead with { Center = p(72, 68) }), paint);
+                image.Fill(new Polygon(p(36, 40), p(78, 30), p(62, 50), p(40, 56)), paint);
                 break;
             case PortraitLook.Cut.Bob:
-                image.Fill(new ShapeCut<Ellipse, Ellipse>(crown with { RadiusX = 36f * s, RadiusY = 32f * s, Center = P(64, 52) }, forehead with { RadiusY = 20f * s, Center = P(64, 70) }), paint);
+                image.Fill(new ShapeCut<Ellipse, Ellipse>(crown with { RadiusX = 36f * s, RadiusY = 32f * s, Center = p(64, 52) }, forehead with { RadiusY = 20f * s, Center = p(64, 70) }), paint);
                 break;
             default:
                 image.Fill(new ShapeCut<Ellipse, Ellipse>(crown, forehead), paint);
                 break;
         }
-        image.Fill(new Ellipse(P(54, 30), 12f * s, 4f * s), Color4.White.WithAlpha(0.16f), 3f * s);
+        image.Fill(new Ellipse(p(54, 30), 12f * s, 4f * s), Color4.White.WithAlpha(0.16f), 3f * s);
     }
 }

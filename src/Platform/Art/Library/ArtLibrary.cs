@@ -85,7 +85,7 @@ public sealed class ArtLibrary
         // A family is painted once; one that failed is tried again for its next name (and logged for each).
         if (paintedFamilies.Contains(family)) return;
         SpriteRecipe[] recipes = [.. family.Members];
-        IReadOnlyList<ArtSprite> made = Upload(recipes);
+        ArtSprite[] made = Upload(recipes);
         for (int i = 0; i < recipes.Length; i++) sprites[recipes[i].Name] = made[i];
         paintedFamilies.Add(family);
     }
@@ -96,10 +96,10 @@ public sealed class ArtLibrary
         return fallback.Value;
     }
 
-    private ArtSprite[] Upload(IReadOnlyList<SpriteRecipe> recipes)
+    private ArtSprite[] Upload(SpriteRecipe[] recipes)
     {
-        if (recipes.Count == 1) return [UploadAlone(recipes[0])];
-        var result = new ArtSprite[recipes.Count];
+        if (recipes.Length == 1) return [UploadAlone(recipes[0])];
+        var result = new ArtSprite[recipes.Length];
         foreach (AtlasLayout.Page page in AtlasLayout.Arrange([.. recipes.Select(r => (r.Width, r.Height))]))
         {
             int stride = page.Width * 4;

@@ -9,7 +9,7 @@ namespace Platform.Artwork.Library;
 public readonly record struct ArtSprite(TextureHandle Texture, PixelRect Source, SliceBorders Borders, bool IsFallback)
 {
     /// <summary>What an empty name gives: nothing to draw.</summary>
-    public static readonly ArtSprite None = default;
+    public static readonly ArtSprite None;
 
     public bool IsValid => Texture.IsValid;
 

@@ -6,7 +6,7 @@ namespace Platform.Artwork.Library;
 /// </summary>
 public readonly record struct SliceBorders(int Left, int Top, int Right, int Bottom)
 {
-    public static readonly SliceBorders None = default;
+    public static readonly SliceBorders None;
 
     public static SliceBorders All(int size) => new(size, size, size, size);
 

@@ -32,7 +32,9 @@ internal sealed class CanvasTarget : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+#pragma warning disable CA1822 // Ends this target's drawing, the pair of its Begin.
     public void End()
+#pragma warning restore CA1822
     {
         Raylib.EndScissorMode();
         Rlgl.DrawRenderBatchActive();

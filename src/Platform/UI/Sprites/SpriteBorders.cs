@@ -6,7 +6,7 @@ namespace Platform.UI.Sprites;
 /// </summary>
 public readonly record struct SpriteBorders(float Left, float Bottom, float Right, float Top)
 {
-    public static readonly SpriteBorders None = default;
+    public static readonly SpriteBorders None;
 
     public static SpriteBorders All(float border) => new(border, border, border, border);
 

@@ -76,12 +76,12 @@ internal sealed class PopupRig : IDisposable
     /// <summary>Lets hours of scaled time pass in few frames, without passing the end, then goes back to real speed.</summary>
     public void FastForward(double seconds)
     {
-        const float Scale = 60f;
-        World.Time.TimeScale = Scale;
+        const float scale = 60f;
+        World.Time.TimeScale = scale;
         double end = World.Time.Time + seconds;
         while (end - World.Time.Time > 1e-3)
         {
-            Host.StepSeconds((float)Math.Min(1.0 / 3.0, (end - World.Time.Time) / Scale));
+            Host.StepSeconds((float)Math.Min(1.0 / 3.0, (end - World.Time.Time) / scale));
         }
 
         World.Time.TimeScale = 1f;

@@ -13,13 +13,13 @@ public sealed class RecordFiller(int seed)
 {
     private const int MaxDepth = 4;
     private static readonly Type[] LibraryTypes = WireType.Library.GetTypes();
-    private int _counter = seed;
+    private int counter = seed;
 
     public object Fill(Type type) => Value(type, depth: 0)!;
 
     private object? Value(Type type, int depth)
     {
-        var n = ++_counter;
+        var n = ++counter;
         if (Nullable.GetUnderlyingType(type) is { } underlying)
         {
             return n % 2 == 0 ? null : Value(underlying, depth);

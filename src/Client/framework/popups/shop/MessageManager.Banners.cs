@@ -39,7 +39,9 @@ public sealed partial class MessageManager
             yield break;
         }
 
+#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
         if (reading.Result is { } image)
+#pragma warning restore RS0030
         {
             picture.Show(image);
         }

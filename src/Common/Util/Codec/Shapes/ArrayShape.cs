@@ -8,11 +8,11 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class ArrayShape<T> : ReferenceShape<T[]>
 {
-    private readonly WireShape<T> _element;
+    private readonly WireShape<T> element;
 
     public ArrayShape(WireShape<T> element)
     {
-        _element = element;
+        this.element = element;
         MemberType = element.MemberType.Kind switch
         {
             NrbfBinaryType.Primitive => MemberTypeSpec.ForPrimitiveArray(element.MemberType.Primitive),
@@ -23,13 +23,13 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
 
     public override MemberTypeSpec MemberType { get; }
 
-    public WireShape<T> Element => _element;
+    public WireShape<T> Element => element;
 
     /// <summary>An array record of <paramref name="length"/> slots: the items, then empty slots.</summary>
     public void WriteItems(GraphWriter writer, int objectId, ReadOnlySpan<T> items, int length)
     {
-        writer.BeginArray(objectId, length, _element);
-        _element.WriteArrayItems(writer, items, length - items.Length);
+        writer.BeginArray(objectId, length, element);
+        element.WriteArrayItems(writer, items, length - items.Length);
     }
 
     /// <summary>Checks that a member holds an array record of this type and returns its length.</summary>
@@ -37,7 +37,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     {
         if (raw is not ArrayRecord { Rank: 1 } record)
         {
-            throw reader.Mismatch(this, raw);
+            throw GraphReader.Mismatch(this, raw);
         }
         CEncryptor.CurrentAssemblyDeserializationBinder.Check(record.TypeName, this);
         length = record.Lengths[0];
@@ -48,20 +48,20 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     public void ReadItems(ArrayRecord record, int length, GraphReader reader, Span<T> destination)
     {
         reader.ChargeSlots(length);
-        _element.ReadArrayItems(record, reader, destination);
+        element.ReadArrayItems(record, reader, destination);
     }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {
         if (record is not ArrayRecord { Rank: 1 } array)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         int length = array.Lengths[0];
         reader.ChargeSlots(length);
         var items = new T[length];
         reader.Register(record, items);
-        _element.ReadArrayItems(array, reader, items);
+        element.ReadArrayItems(array, reader, items);
         return items;
     }
 

@@ -8,31 +8,31 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class DefaultComparerRecord<TKey> : IRecordBody
 {
-    private static readonly string[] s_acceptedDefinitions =
+    private static readonly string[] AcceptedDefinitions =
     [
         "System.Collections.Generic.GenericEqualityComparer`1",
         "System.Collections.Generic.ObjectEqualityComparer`1",
         "System.Collections.Generic.EnumEqualityComparer`1",
     ];
 
-    private readonly ClassLayout _layout;
-    private readonly WireShape _key;
+    private readonly ClassLayout layout;
+    private readonly WireShape key;
 
     public DefaultComparerRecord(WireShape key)
     {
-        _key = key;
+        this.key = key;
         // The system's default comparer is the generic one for keys that compare themselves.
         string definition = typeof(IEquatable<TKey>).IsAssignableFrom(typeof(TKey)) && !typeof(TKey).IsEnum
-            ? s_acceptedDefinitions[0]
-            : s_acceptedDefinitions[1];
+            ? AcceptedDefinitions[0]
+            : AcceptedDefinitions[1];
         string wireName = $"{definition}[[{key.WireName}, {WireNames.LibraryOf(typeof(TKey))}]]";
         MemberType = MemberTypeSpec.ForClass(wireName, inProtocolLibrary: false);
-        _layout = new ClassLayout(wireName, inProtocolLibrary: false, [], []);
+        layout = new ClassLayout(wireName, inProtocolLibrary: false, [], []);
     }
 
     public MemberTypeSpec MemberType { get; }
 
-    public void WriteBody(GraphWriter writer, object value, int objectId) => writer.BeginClass(_layout, objectId);
+    public void WriteBody(GraphWriter writer, object value, int objectId) => writer.BeginClass(layout, objectId);
 
     public void Check(object? raw, GraphReader reader)
     {
@@ -42,7 +42,7 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
         }
         if (raw is not ClassRecord record
             || record.MemberNames.Any()
-            || !CEncryptor.CurrentAssemblyDeserializationBinder.NamesGenericOf(record.TypeName, s_acceptedDefinitions, _key))
+            || !CEncryptor.CurrentAssemblyDeserializationBinder.NamesGenericOf(record.TypeName, AcceptedDefinitions, key))
         {
             throw new CodecException("a dictionary arrived with a key comparer that is not a default one");
         }

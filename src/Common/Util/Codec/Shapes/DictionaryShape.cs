@@ -14,29 +14,29 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     private const string HashSizeMember = "HashSize";
     private const string PairsMember = "KeyValuePairs";
 
-    private readonly DefaultComparerRecord<TKey> _comparer;
-    private readonly ArrayShape<KeyValuePair<TKey, TValue>> _pairs;
-    private readonly PairsBody _pairsBody;
-    private readonly ClassLayout _layout;
-    private readonly ClassLayout _emptyLayout;
+    private readonly DefaultComparerRecord<TKey> comparer;
+    private readonly ArrayShape<KeyValuePair<TKey, TValue>> pairs;
+    private readonly PairsBody pairsBody;
+    private readonly ClassLayout layout;
+    private readonly ClassLayout emptyLayout;
 
     public DictionaryShape()
     {
-        _comparer = new DefaultComparerRecord<TKey>(WireShapes.For<TKey>());
-        _pairs = (ArrayShape<KeyValuePair<TKey, TValue>>)WireShapes.For<KeyValuePair<TKey, TValue>[]>();
-        _pairsBody = new PairsBody(_pairs);
+        comparer = new DefaultComparerRecord<TKey>(WireShapes.For<TKey>());
+        pairs = (ArrayShape<KeyValuePair<TKey, TValue>>)WireShapes.For<KeyValuePair<TKey, TValue>[]>();
+        pairsBody = new PairsBody(pairs);
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
         var int32 = MemberTypeSpec.ForPrimitive(NrbfPrimitive.Int32);
-        _layout = new ClassLayout(
+        layout = new ClassLayout(
             WireName,
             inProtocolLibrary: false,
             [VersionMember, ComparerMember, HashSizeMember, PairsMember],
-            [int32, _comparer.MemberType, int32, _pairs.MemberType]);
-        _emptyLayout = new ClassLayout(
+            [int32, comparer.MemberType, int32, pairs.MemberType]);
+        emptyLayout = new ClassLayout(
             WireName,
             inProtocolLibrary: false,
             [VersionMember, ComparerMember, HashSizeMember],
-            [int32, _comparer.MemberType, int32]);
+            [int32, comparer.MemberType, int32]);
     }
 
     public override MemberTypeSpec MemberType { get; }
@@ -45,14 +45,14 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         if (members.HasMember(ComparerMember))
         {
-            _comparer.Check(members.GetRawValue(ComparerMember), reader);
+            comparer.Check(members.GetRawValue(ComparerMember), reader);
         }
 
-        var pairs = _pairs.ReadMember(members, PairsMember, reader);
+        var pairs = this.pairs.ReadMember(members, PairsMember, reader);
         var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0);
         foreach (var (key, value) in pairs ?? [])
         {
@@ -67,14 +67,14 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)
     {
         bool empty = value.Count == 0;
-        writer.BeginClass(empty ? _emptyLayout : _layout, objectId);
+        writer.BeginClass(empty ? emptyLayout : layout, objectId);
         writer.Output.WriteInt32(0);
-        writer.WriteReference(value.Comparer, _comparer);
+        writer.WriteReference(value.Comparer, comparer);
         // The hash size is the bucket count; EnsureCapacity(0) reports it without changing anything.
         writer.Output.WriteInt32(empty ? 0 : value.EnsureCapacity(0));
         if (!empty)
         {
-            writer.WriteDerivedReference(value, _pairsBody);
+            writer.WriteDerivedReference(value, pairsBody);
         }
     }
 

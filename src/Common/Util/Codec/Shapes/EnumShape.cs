@@ -12,21 +12,21 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
 {
     private const string ValueMember = "value__";
 
-    private readonly PrimitiveShape<TUnderlying> _underlying;
-    private readonly ClassLayout _layout;
+    private readonly PrimitiveShape<TUnderlying> underlying;
+    private readonly ClassLayout layout;
 
     public EnumShape(PrimitiveShape<TUnderlying> underlying)
     {
-        _underlying = underlying;
+        this.underlying = underlying;
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: true);
-        _layout = new ClassLayout(WireName, inProtocolLibrary: true, [ValueMember], [underlying.MemberType]);
+        layout = new ClassLayout(WireName, inProtocolLibrary: true, [ValueMember], [underlying.MemberType]);
     }
 
     public override MemberTypeSpec MemberType { get; }
 
     public override void Write(GraphWriter writer, TEnum value)
     {
-        writer.BeginNestedClass(_layout);
+        writer.BeginNestedClass(layout);
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
@@ -37,7 +37,7 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
         {
             throw new CodecException($"the enumeration {WireName} arrived without its value");
         }
-        var number = _underlying.Read(record.GetRawValue(ValueMember), reader);
+        var number = underlying.Read(record.GetRawValue(ValueMember), reader);
         reader.Leave();
         return Unsafe.BitCast<TUnderlying, TEnum>(number);
     }

@@ -3,11 +3,11 @@ namespace Common.Util.Codec;
 /// <summary>A dictionary entry: a value object of the system pair class with "key" and "value".</summary>
 internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<TKey, TValue>>
 {
-    private readonly PairMembers<TKey, TValue> _members;
+    private readonly PairMembers<TKey, TValue> members;
 
     public KeyValuePairShape()
     {
-        _members = new PairMembers<TKey, TValue>(WireName, "key", "value");
+        members = new PairMembers<TKey, TValue>(WireName, "key", "value");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
     }
 
@@ -15,14 +15,14 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
 
     public override void Write(GraphWriter writer, KeyValuePair<TKey, TValue> value)
     {
-        writer.BeginNestedClass(_members.Layout);
-        _members.Write(writer, value.Key, value.Value);
+        writer.BeginNestedClass(members.Layout);
+        members.Write(writer, value.Key, value.Value);
     }
 
     public override KeyValuePair<TKey, TValue> Read(object? raw, GraphReader reader)
     {
         var record = reader.EnterNested(raw, this);
-        var (key, value) = _members.Read(record, reader);
+        var (key, value) = members.Read(record, reader);
         reader.Leave();
         return new KeyValuePair<TKey, TValue>(key, value);
     }

@@ -15,16 +15,16 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
 
     private static readonly MemberTypeSpec Int32 = MemberTypeSpec.ForPrimitive(NrbfPrimitive.Int32);
 
-    private readonly ArrayShape<T> _items;
-    private readonly ItemsBody _itemsBody;
-    private readonly ClassLayout _layout;
+    private readonly ArrayShape<T> items;
+    private readonly ItemsBody itemsBody;
+    private readonly ClassLayout layout;
 
     public ListShape(ArrayShape<T> items)
     {
-        _items = items;
-        _itemsBody = new ItemsBody(items);
+        this.items = items;
+        itemsBody = new ItemsBody(items);
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
-        _layout = new ClassLayout(
+        layout = new ClassLayout(
             WireName,
             inProtocolLibrary: false,
             [ItemsMember, SizeMember, VersionMember],
@@ -37,30 +37,30 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
     {
         if (record is not ClassRecord members || !members.HasMember(SizeMember))
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
-        int count = members.GetRawValue(SizeMember) as int? ?? throw reader.Mismatch(this, record);
+        int count = members.GetRawValue(SizeMember) as int? ?? throw GraphReader.Mismatch(this, record);
         object? items = members.HasMember(ItemsMember) ? members.GetRawValue(ItemsMember) : null;
         if (count == 0 && items is null)
         {
             return new List<T>();
         }
 
-        var array = _items.Expect(items, reader, out int capacity);
+        var array = this.items.Expect(items, reader, out int capacity);
         if (count < 0 || count > capacity)
         {
             throw new CodecException($"a list claims {count} items in an array of {capacity}");
         }
         var list = new List<T>(count);
         CollectionsMarshal.SetCount(list, count);
-        _items.ReadItems(array, capacity, reader, CollectionsMarshal.AsSpan(list));
+        this.items.ReadItems(array, capacity, reader, CollectionsMarshal.AsSpan(list));
         return list;
     }
 
     protected override void WriteBody(GraphWriter writer, List<T> value, int objectId)
     {
-        writer.BeginClass(_layout, objectId);
-        writer.WriteDerivedReference(value, _itemsBody);
+        writer.BeginClass(layout, objectId);
+        writer.WriteDerivedReference(value, itemsBody);
         writer.Output.WriteInt32(value.Count);
         writer.Output.WriteInt32(0);
     }

@@ -5,11 +5,11 @@ namespace Common.Util.Codec;
 /// <summary>An optional primitive (the optional date-times): null when absent, else the value with its type.</summary>
 internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
 {
-    private readonly PrimitiveShape<T> _value;
+    private readonly PrimitiveShape<T> value;
 
     public NullableShape(PrimitiveShape<T> value)
     {
-        _value = value;
+        this.value = value;
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
     }
 
@@ -23,9 +23,9 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
             return;
         }
         writer.Output.WriteRecordType(SerializationRecordType.MemberPrimitiveTyped);
-        writer.Output.WriteByte((byte)_value.Code);
+        writer.Output.WriteByte((byte)this.value.Code);
         PrimitiveShape<T>.WriteRaw(writer.Output, present);
     }
 
-    public override T? Read(object? raw, GraphReader reader) => raw is null ? null : _value.Read(raw, reader);
+    public override T? Read(object? raw, GraphReader reader) => raw is null ? null : value.Read(raw, reader);
 }

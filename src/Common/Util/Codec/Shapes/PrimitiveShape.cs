@@ -22,7 +22,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
 
     public override void Write(GraphWriter writer, T value) => WriteRaw(writer.Output, value);
 
-    public override T Read(object? raw, GraphReader reader) => raw is T value ? value : throw reader.Mismatch(this, raw);
+    public override T Read(object? raw, GraphReader reader) => raw is T value ? value : throw GraphReader.Mismatch(this, raw);
 
     public static void WriteRaw(NrbfOutput output, T value)
     {
@@ -95,7 +95,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     {
         if (record is not SZArrayRecord<T> values)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         values.GetArray().AsSpan(0, destination.Length).CopyTo(destination);
     }

@@ -31,30 +31,30 @@ internal abstract class RecordMember
 /// <summary>A record field of type <typeparamref name="TField"/>.</summary>
 internal sealed class RecordMember<TField> : RecordMember
 {
-    private readonly WireShape<TField> _shape;
-    private readonly Func<object, TField> _get;
-    private readonly Action<object, TField> _set;
+    private readonly WireShape<TField> shape;
+    private readonly Func<object, TField> get;
+    private readonly Action<object, TField> set;
 
     public RecordMember(FieldInfo field)
         : base(field.Name, WireShapes.For<TField>())
     {
-        _shape = (WireShape<TField>)Shape;
+        shape = (WireShape<TField>)Shape;
         var record = Expression.Parameter(typeof(object), "record");
         var value = Expression.Parameter(typeof(TField), "value");
         var fieldOfRecord = Expression.Field(Expression.Convert(record, field.DeclaringType!), field);
-        _get = Expression.Lambda<Func<object, TField>>(fieldOfRecord, record).Compile();
-        _set = field.IsInitOnly
+        get = Expression.Lambda<Func<object, TField>>(fieldOfRecord, record).Compile();
+        set = field.IsInitOnly
             ? (target, fieldValue) => field.SetValue(target, fieldValue)
             : Expression.Lambda<Action<object, TField>>(Expression.Assign(fieldOfRecord, value), record, value).Compile();
     }
 
-    public override void Write(object record, GraphWriter writer) => _shape.Write(writer, _get(record));
+    public override void Write(object record, GraphWriter writer) => shape.Write(writer, get(record));
 
     public override void Read(object record, ClassRecord members, GraphReader reader)
     {
         if (members.HasMember(Name))
         {
-            _set(record, _shape.Read(members.GetRawValue(Name), reader));
+            set(record, shape.Read(members.GetRawValue(Name), reader));
         }
     }
 }

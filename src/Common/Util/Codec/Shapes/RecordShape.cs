@@ -11,13 +11,13 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 {
-    private readonly Lazy<Members> _members;
+    private readonly Lazy<Members> members;
 
     public RecordShape()
     {
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: true);
         // Fields are bound on first use: a record may contain (lists of) its own class.
-        _members = new Lazy<Members>(() => new Members(WireName), LazyThreadSafetyMode.ExecutionAndPublication);
+        members = new Lazy<Members>(() => new Members(WireName), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public override MemberTypeSpec MemberType { get; }
@@ -26,12 +26,12 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         // As the standard reader does: no constructor runs, members not sent keep their zero value.
         var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
         reader.Register(record, value);
-        foreach (var member in _members.Value.All)
+        foreach (var member in this.members.Value.All)
         {
             member.Read(value, members, reader);
         }
@@ -40,7 +40,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     protected override void WriteBody(GraphWriter writer, T value, int objectId)
     {
-        var members = _members.Value;
+        var members = this.members.Value;
         writer.BeginClass(members.Layout, objectId);
         foreach (var member in members.All)
         {

@@ -14,14 +14,14 @@ internal sealed class StringShape : WireShape<string?>
         null => null,
         string text => text,
         PrimitiveTypeRecord<string> record => record.Value,
-        _ => throw reader.Mismatch(this, raw),
+        _ => throw GraphReader.Mismatch(this, raw),
     };
 
     public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)
     {
         if (record is not SZArrayRecord<string> texts)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         texts.GetArray(allowNulls: true).AsSpan(0, destination.Length).CopyTo(destination);
     }

@@ -5,11 +5,11 @@ namespace Common.Util.Codec;
 /// <summary>Pairs held by reference: an object of the system tuple class with m_Item1 and m_Item2.</summary>
 internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst, TSecond>>
 {
-    private readonly PairMembers<TFirst, TSecond> _members;
+    private readonly PairMembers<TFirst, TSecond> members;
 
     public TupleShape()
     {
-        _members = new PairMembers<TFirst, TSecond>(WireName, "m_Item1", "m_Item2");
+        members = new PairMembers<TFirst, TSecond>(WireName, "m_Item1", "m_Item2");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
     }
 
@@ -19,15 +19,15 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
     {
         if (record is not ClassRecord members)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
-        var (first, second) = _members.Read(members, reader);
+        var (first, second) = this.members.Read(members, reader);
         return Tuple.Create(first, second);
     }
 
     protected override void WriteBody(GraphWriter writer, Tuple<TFirst, TSecond> value, int objectId)
     {
-        writer.BeginClass(_members.Layout, objectId);
-        _members.Write(writer, value.Item1, value.Item2);
+        writer.BeginClass(members.Layout, objectId);
+        members.Write(writer, value.Item1, value.Item2);
     }
 }

@@ -3,11 +3,11 @@ namespace Common.Util.Codec;
 /// <summary>Pairs held by value: a value object of the system value-tuple class nested in place.</summary>
 internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TFirst, TSecond>>
 {
-    private readonly PairMembers<TFirst, TSecond> _members;
+    private readonly PairMembers<TFirst, TSecond> members;
 
     public ValueTupleShape()
     {
-        _members = new PairMembers<TFirst, TSecond>(WireName, "Item1", "Item2");
+        members = new PairMembers<TFirst, TSecond>(WireName, "Item1", "Item2");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
     }
 
@@ -15,14 +15,14 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
 
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)
     {
-        writer.BeginNestedClass(_members.Layout);
-        _members.Write(writer, value.Item1, value.Item2);
+        writer.BeginNestedClass(members.Layout);
+        members.Write(writer, value.Item1, value.Item2);
     }
 
     public override (TFirst, TSecond) Read(object? raw, GraphReader reader)
     {
         var record = reader.EnterNested(raw, this);
-        var pair = _members.Read(record, reader);
+        var pair = members.Read(record, reader);
         reader.Leave();
         return pair;
     }

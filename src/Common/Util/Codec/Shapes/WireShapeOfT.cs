@@ -58,7 +58,7 @@ internal abstract class WireShape<T> : WireShape
     {
         if (record is not SZArrayRecord<SerializationRecord> slots)
         {
-            throw reader.Mismatch(this, record);
+            throw GraphReader.Mismatch(this, record);
         }
         var items = slots.GetArray(allowNulls: true);
         for (int i = 0; i < destination.Length; i++)

@@ -11,10 +11,10 @@ namespace Common.Util.Codec;
 /// </summary>
 internal static class WireShapes
 {
-    private static readonly ConcurrentDictionary<Type, WireShape> s_shapes = new();
-    private static readonly Lock s_building = new();
+    private static readonly ConcurrentDictionary<Type, WireShape> Shapes = new();
+    private static readonly Lock Building = new();
 
-    private static readonly Dictionary<Type, NrbfPrimitive> s_primitives = new()
+    private static readonly Dictionary<Type, NrbfPrimitive> Primitives = new()
     {
         [typeof(bool)] = NrbfPrimitive.Boolean,
         [typeof(byte)] = NrbfPrimitive.Byte,
@@ -32,17 +32,17 @@ internal static class WireShapes
 
     public static WireShape For(Type type)
     {
-        if (s_shapes.TryGetValue(type, out var shape))
+        if (Shapes.TryGetValue(type, out var shape))
         {
             return shape;
         }
         // One builder at a time: shapes refer to the shapes of their parts, which must be the same objects.
-        lock (s_building)
+        lock (Building)
         {
-            if (!s_shapes.TryGetValue(type, out shape))
+            if (!Shapes.TryGetValue(type, out shape))
             {
                 shape = Create(type);
-                s_shapes[type] = shape;
+                Shapes[type] = shape;
             }
             return shape;
         }
@@ -50,7 +50,7 @@ internal static class WireShapes
 
     private static WireShape Create(Type type)
     {
-        if (s_primitives.TryGetValue(type, out var primitive))
+        if (Primitives.TryGetValue(type, out var primitive))
         {
             return Make(typeof(PrimitiveShape<>), [type], primitive);
         }
@@ -100,7 +100,7 @@ internal static class WireShapes
         {
             return Make(typeof(ValueTupleShape<,>), arguments);
         }
-        if (definition == typeof(Nullable<>) && s_primitives.ContainsKey(arguments[0]))
+        if (definition == typeof(Nullable<>) && Primitives.ContainsKey(arguments[0]))
         {
             return Make(typeof(NullableShape<>), arguments, For(arguments[0]));
         }
