@@ -6,34 +6,34 @@ namespace Peers.Tests.House.Games;
 /// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled.</summary>
 internal sealed class FakeLedger : IHouseLedger
 {
-    private readonly Dictionary<long, (string Key, HouseSeat Seat)> _accounts = [];
+    private readonly Dictionary<long, (string Key, HouseSeat Seat)> accounts = [];
 
     public List<(long UserSeq, eGameType Game, long Change, bool Won)> Settled { get; } = [];
 
     public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000)
     {
         var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3);
-        lock (_accounts) _accounts[userSeq] = (key, seat);
+        lock (accounts) accounts[userSeq] = (key, seat);
         return seat;
     }
 
     public void SignOut(long userSeq)
     {
-        lock (_accounts) _accounts.Remove(userSeq);
+        lock (accounts) accounts.Remove(userSeq);
     }
 
     public HouseSeat? FindSignedIn(long userSeq, string? sessionKey)
     {
-        lock (_accounts)
-            return _accounts.TryGetValue(userSeq, out var account) && account.Key == sessionKey ? account.Seat : null;
+        lock (accounts)
+            return accounts.TryGetValue(userSeq, out var account) && account.Key == sessionKey ? account.Seat : null;
     }
 
     public bool Settle(long userSeq, eGameType game, long goldChange, bool won)
     {
-        lock (_accounts)
+        lock (accounts)
         {
-            if (!_accounts.TryGetValue(userSeq, out var account) || account.Seat.Gold + goldChange < 0) return false;
-            _accounts[userSeq] = account with { Seat = account.Seat with { Gold = account.Seat.Gold + goldChange } };
+            if (!accounts.TryGetValue(userSeq, out var account) || account.Seat.Gold + goldChange < 0) return false;
+            accounts[userSeq] = account with { Seat = account.Seat with { Gold = account.Seat.Gold + goldChange } };
             Settled.Add((userSeq, game, goldChange, won));
             return true;
         }

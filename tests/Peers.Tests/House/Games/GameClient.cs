@@ -10,30 +10,30 @@ internal sealed class GameClient : IDisposable
 {
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
 
-    private readonly Socket _socket;
-    private readonly FrameAssembler _frames = new();
+    private readonly Socket socket;
+    private readonly FrameAssembler frames = new();
 
     public GameClient(IPEndPoint endPoint)
     {
-        _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        _socket.Connect(endPoint);
-        _socket.ReceiveTimeout = (int)ReadLimit.TotalMilliseconds;
+        socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        socket.Connect(endPoint);
+        socket.ReceiveTimeout = (int)ReadLimit.TotalMilliseconds;
     }
 
-    public void Send(PROTOCOL_BASE record) => _socket.Send(WireCodec.Encode(record));
+    public void Send(PROTOCOL_BASE record) => socket.Send(WireCodec.Encode(record));
 
-    public void SendRaw(byte[] bytes) => _socket.Send(bytes);
+    public void SendRaw(byte[] bytes) => socket.Send(bytes);
 
     /// <summary>The next record the server sends, which must be a <typeparamref name="T"/>.</summary>
     public T Next<T>() where T : PROTOCOL_BASE
     {
         byte[] frame;
-        while (_frames.TryTake(out frame) != FrameCut.Frame)
+        while (frames.TryTake(out frame) != FrameCut.Frame)
         {
             var buffer = new byte[65536];
-            var read = _socket.Receive(buffer);
+            var read = socket.Receive(buffer);
             if (read == 0) throw new IOException("the server closed the link");
-            _frames.Append(buffer.AsSpan(0, read));
+            frames.Append(buffer.AsSpan(0, read));
         }
         var record = WireCodec.TryDecode(frame);
         return Assert.IsType<T>(record);
@@ -52,7 +52,7 @@ internal sealed class GameClient : IDisposable
         var buffer = new byte[65536];
         try
         {
-            while (_socket.Receive(buffer) > 0) { }
+            while (socket.Receive(buffer) > 0) { }
             return true;
         }
         catch (SocketException e) when (e.SocketErrorCode == SocketError.ConnectionReset)
@@ -65,5 +65,5 @@ internal sealed class GameClient : IDisposable
         }
     }
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose() => socket.Dispose();
 }

@@ -10,17 +10,17 @@ public sealed class HouseGameServersTests : IDisposable
 {
     private const string Key = "session-key-1";
 
-    private readonly FakeLedger _ledger = new();
-    private readonly RequestLog _log = new();
-    private readonly HouseGameServers _servers;
+    private readonly FakeLedger ledger = new();
+    private readonly RequestLog log = new();
+    private readonly HouseGameServers servers;
 
     public HouseGameServersTests()
     {
         GameTestKeys.EnsureConfigured();
-        _servers = new HouseGameServers(_ledger, _log, new SeededRandom(7));
+        servers = new HouseGameServers(ledger, log, new SeededRandom(7));
     }
 
-    public void Dispose() => _servers.Dispose();
+    public void Dispose() => servers.Dispose();
 
     [Fact]
     public void Every_game_of_the_client_has_its_own_loopback_server()
@@ -30,12 +30,12 @@ public sealed class HouseGameServersTests : IDisposable
             eGameType.LowBadugi, eGameType.SevenPoker, eGameType.Baccarat, eGameType.BlackJack,
             eGameType.HighLow, eGameType.TexasHoldem, eGameType.BadugiHoldem, eGameType.Tournament_TexasHoldem,
         ];
-        var endPoints = games.Select(g => _servers.EndPointOf(g)).ToArray();
+        var endPoints = games.Select(g => servers.EndPointOf(g)).ToArray();
 
         Assert.All(endPoints, e => Assert.Equal(IPAddress.Loopback, e!.Address));
         Assert.Equal(games.Length, endPoints.Select(e => e!.Port).Distinct().Count());
-        Assert.Null(_servers.EndPointOf(eGameType.Lobby));
-        Assert.Null(_servers.EndPointOf(eGameType.TaiSai));
+        Assert.Null(servers.EndPointOf(eGameType.Lobby));
+        Assert.Null(servers.EndPointOf(eGameType.TaiSai));
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class HouseGameServersTests : IDisposable
     [InlineData(null, eResult_Game.ERR_EMPTY_LOGIN_KEY)]
     public void The_game_login_opens_only_with_the_key_of_a_signed_in_session(string? key, eResult_Game expected)
     {
-        _ledger.SignIn(41, Key, "강남고수", gold: 2_500_000);
+        ledger.SignIn(41, Key, "강남고수", gold: 2_500_000);
         using var client = Connect(eGameType.SevenPoker);
 
         var answer = client.LogIn(41, key);
@@ -63,7 +63,7 @@ public sealed class HouseGameServersTests : IDisposable
     [Fact]
     public void The_tournament_server_takes_its_own_login_and_answers_with_its_own_record()
     {
-        _ledger.SignIn(42, Key, "토너왕");
+        ledger.SignIn(42, Key, "토너왕");
         using var client = Connect(eGameType.Tournament_TexasHoldem);
 
         client.Send(new PROTOCOL_C2TG_LOGIN_REQ { m_UserSeq = 42, m_sKey = Key });
@@ -141,7 +141,7 @@ public sealed class HouseGameServersTests : IDisposable
         second.Dispose();
 
         Assert.Equal(54, Assert.Single(first.Next<PROTOCOL_G2C_LEAVE_NTF>().m_LeavePlayerDataList!).m_LeaveUserSeq);
-        Assert.DoesNotContain(_servers.RoomOf(eGameType.HighLow)!.Seats(), s => s.UserSeq == 54);
+        Assert.DoesNotContain(servers.RoomOf(eGameType.HighLow)!.Seats(), s => s.UserSeq == 54);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class HouseGameServersTests : IDisposable
     public void Entry_takes_the_money_the_account_holds_now_and_is_refused_once_the_session_has_ended()
     {
         using var client = LoggedIn(eGameType.HighLow, 56, gold: 10_000);
-        _ledger.Settle(56, eGameType.SevenPoker, 4_000, won: true);
+        ledger.Settle(56, eGameType.SevenPoker, 4_000, won: true);
 
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
         var seated = client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_PlayerInfoList!.Single(p => p.m_BaseUserData!.m_UserSeq == 56);
@@ -174,7 +174,7 @@ public sealed class HouseGameServersTests : IDisposable
         client.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 56 });
         client.Next<PROTOCOL_G2C_LEAVE_ROOM_RESP>();
         client.Next<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>();
-        _ledger.SignOut(56);
+        ledger.SignOut(56);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
         Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
     }
@@ -191,7 +191,7 @@ public sealed class HouseGameServersTests : IDisposable
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
 
         Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-        Assert.Contains(_servers.RoomOf(eGameType.SevenPoker)!.Seats(), s => s.UserSeq == 57);
+        Assert.Contains(servers.RoomOf(eGameType.SevenPoker)!.Seats(), s => s.UserSeq == 57);
     }
 
     [Fact]
@@ -221,7 +221,7 @@ public sealed class HouseGameServersTests : IDisposable
     [Fact]
     public void Garbage_truncated_and_oversized_frames_leave_the_server_serving_a_well_behaved_client()
     {
-        var endPoint = _servers.EndPointOf(eGameType.SevenPoker)!;
+        var endPoint = servers.EndPointOf(eGameType.SevenPoker)!;
         var garbage = new Random(3);
         for (var i = 0; i < 20; i++)
         {
@@ -246,7 +246,7 @@ public sealed class HouseGameServersTests : IDisposable
     [Fact]
     public void A_link_that_keeps_sending_garbage_is_closed_and_one_that_announces_too_much_at_once()
     {
-        var endPoint = _servers.EndPointOf(eGameType.BlackJack)!;
+        var endPoint = servers.EndPointOf(eGameType.BlackJack)!;
         using var chatty = new GameClient(endPoint);
         for (var i = 0; i < 8; i++) chatty.SendRaw(Peers.Wire.FrameLayout.Wrap("not a record"u8));
         Assert.True(chatty.SeesClose());
@@ -261,13 +261,13 @@ public sealed class HouseGameServersTests : IDisposable
         Assert.Equal("still here", patient.Next<PROTOCOL_G2C_ECHO_RESP>().m_sEchoMessage);
     }
 
-    private GameClient Connect(eGameType game) => new(_servers.EndPointOf(game)!);
+    private GameClient Connect(eGameType game) => new(servers.EndPointOf(game)!);
 
     /// <summary>A client of the game's server, signed in and logged in as a fresh account.</summary>
     private GameClient LoggedIn(eGameType game, long userSeq, string nickname = "테스트유저", long gold = 1_000_000)
     {
         var key = $"key-{userSeq}";
-        _ledger.SignIn(userSeq, key, nickname, gold);
+        ledger.SignIn(userSeq, key, nickname, gold);
         var client = Connect(game);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(userSeq, key).m_eResult);
         return client;

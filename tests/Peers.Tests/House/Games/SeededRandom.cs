@@ -5,7 +5,7 @@ namespace Peers.Tests.House.Games;
 /// <summary>Chance a test can replay: the same seed gives the same bots, shuffles and choices.</summary>
 internal sealed class SeededRandom(int seed) : IRandomSource
 {
-    private readonly Random _random = new(seed);
+    private readonly Random random = new(seed);
 
-    public int Next(int toExclusive) => _random.Next(toExclusive);
+    public int Next(int toExclusive) => random.Next(toExclusive);
 }

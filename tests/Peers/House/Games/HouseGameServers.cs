@@ -11,7 +11,7 @@ namespace Peers.House.Games;
 /// <summary>The house's game servers: one per game the client has, each on its own system-chosen port of 127.0.0.1.</summary>
 public sealed class HouseGameServers : IHouseGameServers
 {
-    private readonly Dictionary<eGameType, GameServer> _servers;
+    private readonly Dictionary<eGameType, GameServer> servers;
 
     public HouseGameServers(IHouseLedger ledger, RequestLog log)
         : this(ledger, log, SecureRandomSource.Instance)
@@ -21,16 +21,16 @@ public sealed class HouseGameServers : IHouseGameServers
     /// <summary>With a chosen source of chance, so a test can replay the bots and the deals.</summary>
     public HouseGameServers(IHouseLedger ledger, RequestLog log, IRandomSource random)
     {
-        _servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random));
+        servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random));
     }
 
-    public IPEndPoint? EndPointOf(eGameType game) => _servers.GetValueOrDefault(game)?.EndPoint;
+    public IPEndPoint? EndPointOf(eGameType game) => servers.GetValueOrDefault(game)?.EndPoint;
 
     /// <summary>The table of a game, for the game's rules and for tests; null for a game the house has no server for.</summary>
-    public HouseRoom? RoomOf(eGameType game) => _servers.GetValueOrDefault(game)?.Room;
+    public HouseRoom? RoomOf(eGameType game) => servers.GetValueOrDefault(game)?.Room;
 
     public void Dispose()
     {
-        foreach (var server in _servers.Values) server.Dispose();
+        foreach (var server in servers.Values) server.Dispose();
     }
 }

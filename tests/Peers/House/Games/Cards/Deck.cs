@@ -8,24 +8,24 @@ public sealed class Deck
 {
     private static readonly eCardSuits[] Suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
 
-    private readonly CCard[] _cards;
-    private int _next;
+    private readonly CCard[] cards;
+    private int next;
 
     /// <summary>A fresh deck in suit order (spades ace to king, then diamonds, hearts, clubs), shuffled from <paramref name="random"/>.</summary>
     public Deck(IRandomSource random)
     {
-        _cards = [.. InOrder()];
-        Shuffle(_cards, random);
+        cards = [.. InOrder()];
+        Shuffle(cards, random);
     }
 
     /// <summary>Cards not dealt yet.</summary>
-    public int Count => _cards.Length - _next;
+    public int Count => cards.Length - next;
 
     /// <summary>The top card; a table that deals more than the deck holds has a fault of its own.</summary>
     public CCard Deal()
     {
         if (Count == 0) throw new InvalidOperationException("the deck is empty");
-        return _cards[_next++];
+        return cards[next++];
     }
 
     public IReadOnlyList<CCard> Deal(int count) => Enumerable.Range(0, count).Select(_ => Deal()).ToArray();

@@ -12,12 +12,12 @@ public sealed class BadugiHand : IComparable<BadugiHand>
 {
     private const int MaxSize = 4;
 
-    private readonly int[] _key;
+    private readonly int[] key;
 
     private BadugiHand(CCard[] cards, int[] key)
     {
         Cards = cards;
-        _key = key;
+        this.key = key;
     }
 
     /// <summary>The cards that make the hand, highest first.</summary>
@@ -47,7 +47,7 @@ public sealed class BadugiHand : IComparable<BadugiHand>
         }
     }
 
-    public int CompareTo(BadugiHand? other) => other is null ? 1 : RankKey.Compare(_key, other._key);
+    public int CompareTo(BadugiHand? other) => other is null ? 1 : RankKey.Compare(key, other.key);
 
     private static bool IsBadugi(CCard[] chosen) =>
         chosen.Select(c => c.m_eCardSuits).Distinct().Count() == chosen.Length &&

@@ -11,13 +11,13 @@ public sealed class HighHand : IComparable<HighHand>
     private const int HandSize = 5;
     private const int MaxCards = 7;
 
-    private readonly int[] _key;
+    private readonly int[] key;
 
     private HighHand(HighHandClass handClass, CCard[] cards, int[] key)
     {
         Class = handClass;
         Cards = cards;
-        _key = key;
+        this.key = key;
     }
 
     public HighHandClass Class { get; }
@@ -32,7 +32,7 @@ public sealed class HighHand : IComparable<HighHand>
         return Combinations.Of(cards, HandSize).Select(OfFive).Max()!;
     }
 
-    public int CompareTo(HighHand? other) => other is null ? 1 : RankKey.Compare(_key, other._key);
+    public int CompareTo(HighHand? other) => other is null ? 1 : RankKey.Compare(key, other.key);
 
     private static HighHand OfFive(CCard[] five)
     {

@@ -12,13 +12,13 @@ public sealed class LowHand : IComparable<LowHand>
     private const int HandSize = 5;
     private const int MaxCards = 7;
 
-    private readonly int[] _key;
+    private readonly int[] key;
 
     private LowHand(LowHandClass handClass, CCard[] cards, int[] key)
     {
         Class = handClass;
         Cards = cards;
-        _key = key;
+        this.key = key;
     }
 
     public LowHandClass Class { get; }
@@ -33,7 +33,7 @@ public sealed class LowHand : IComparable<LowHand>
         return Combinations.Of(cards, Math.Min(HandSize, cards.Count)).Select(Of).Max()!;
     }
 
-    public int CompareTo(LowHand? other) => other is null ? 1 : RankKey.Compare(other._key, _key);
+    public int CompareTo(LowHand? other) => other is null ? 1 : RankKey.Compare(other.key, key);
 
     private static LowHand Of(CCard[] chosen)
     {

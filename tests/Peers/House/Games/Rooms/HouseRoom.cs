@@ -15,40 +15,40 @@ public sealed class HouseRoom
     /// <summary>Every player of the house plays from Korea; the tables draw the flag from this code.</summary>
     internal const string Nation = "KR";
 
-    private readonly object _lock = new();
-    private readonly HouseGame _game;
-    private readonly RoomSeat?[] _chairs;
-    private bool _handRunning;
+    private readonly object gate = new();
+    private readonly HouseGame game;
+    private readonly RoomSeat?[] chairs;
+    private bool handRunning;
 
     public HouseRoom(HouseGame game, string roomId, IRandomSource random)
     {
-        _game = game;
+        this.game = game;
         RoomId = roomId;
-        _chairs = new RoomSeat?[game.Seats];
+        chairs = new RoomSeat?[game.Seats];
         // Bots spread round the table so a newcomer sits between players rather than beside an empty row.
         var botChairs = Enumerable.Range(0, game.Bots).Select(i => (1 + i * game.Seats / game.Bots) % game.Seats).ToArray();
-        foreach (var bot in BotRoster.Seat(botChairs, random)) _chairs[bot.Chair] = bot;
+        foreach (var bot in BotRoster.Seat(botChairs, random)) chairs[bot.Chair] = bot;
     }
 
     public string RoomId { get; }
 
     public IReadOnlyList<RoomSeat> Seats()
     {
-        lock (_lock) return Occupied().ToArray();
+        lock (gate) return Occupied().ToArray();
     }
 
     /// <summary>Seats a human in the first free chair and tells the others; the answer's result code when he cannot sit.</summary>
     public eResult_Game Enter(IRoomMember member, out RoomView? view)
     {
         view = null;
-        lock (_lock)
+        lock (gate)
         {
             var account = member.Account;
             if (Find(account.UserSeq) is not null) return eResult_Game.ERR_ALREADY_IN_ROOM;
-            if (account.Gold < _game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
-            var chair = Array.IndexOf(_chairs, null);
+            if (account.Gold < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
+            var chair = Array.IndexOf(chairs, null);
             if (chair < 0) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
-            _chairs[chair] = new RoomSeat(chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+            chairs[chair] = new RoomSeat(chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
             view = View();
             foreach (var other in Humans().Where(s => s.UserSeq != account.UserSeq))
                 other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
@@ -59,7 +59,7 @@ public sealed class HouseRoom
     /// <summary>The room as the player seated under <paramref name="userSeq"/> sees it; null when he holds no seat here.</summary>
     public RoomView? ViewFor(long userSeq)
     {
-        lock (_lock) return Find(userSeq) is null ? null : View();
+        lock (gate) return Find(userSeq) is null ? null : View();
     }
 
     /// <summary>
@@ -68,7 +68,7 @@ public sealed class HouseRoom
     /// </summary>
     public void RequestLeave(IRoomMember member)
     {
-        lock (_lock)
+        lock (gate)
         {
             var seat = Find(member.Account.UserSeq);
             if (seat is null)
@@ -76,16 +76,16 @@ public sealed class HouseRoom
                 member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM });
                 return;
             }
-            seat.ReserveLeave = !_handRunning || !seat.ReserveLeave;
+            seat.ReserveLeave = !handRunning || !seat.ReserveLeave;
             member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReserveLeave });
-            if (!_handRunning) Remove(seat, eRoomLeaveState.CompleteLeave);
+            if (!handRunning) Remove(seat, eRoomLeaveState.CompleteLeave);
         }
     }
 
     /// <summary>The player's link is gone or he left at once: his seat is freed now, whatever the hand.</summary>
     public void Drop(long userSeq)
     {
-        lock (_lock)
+        lock (gate)
         {
             var seat = Find(userSeq);
             if (seat is not null) Remove(seat, eRoomLeaveState.ForceLeave);
@@ -95,22 +95,22 @@ public sealed class HouseRoom
     /// <summary>From here until <see cref="EndHand"/> leave requests are reservations.</summary>
     public void BeginHand()
     {
-        lock (_lock) _handRunning = true;
+        lock (gate) handRunning = true;
     }
 
     /// <summary>The hand is over: players who reserved their leave go now.</summary>
     public void EndHand()
     {
-        lock (_lock)
+        lock (gate)
         {
-            _handRunning = false;
+            handRunning = false;
             foreach (var seat in Occupied().Where(s => s.ReserveLeave).ToArray()) Remove(seat, eRoomLeaveState.CompleteLeave);
         }
     }
 
     private void Remove(RoomSeat seat, eRoomLeaveState how)
     {
-        _chairs[seat.Chair] = null;
+        chairs[seat.Chair] = null;
         seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
         foreach (var other in Humans())
         {
@@ -124,27 +124,27 @@ public sealed class HouseRoom
 
     private RoomSeat? Find(long userSeq) => Occupied().FirstOrDefault(s => s.UserSeq == userSeq);
 
-    private IEnumerable<RoomSeat> Occupied() => _chairs.OfType<RoomSeat>();
+    private IEnumerable<RoomSeat> Occupied() => chairs.OfType<RoomSeat>();
 
     private IEnumerable<RoomSeat> Humans() => Occupied().Where(s => !s.IsBot);
 
     private RoomView View()
     {
-        var room = _game.NewRoomData();
+        var room = game.NewRoomData();
         room.m_RoomId = RoomId;
         room.m_iRoomIdx = 1;
-        room.m_sTitle = _game.RoomTitle;
+        room.m_sTitle = game.RoomTitle;
         room.m_iMemberCount = Occupied().Count();
-        room.m_iMaxMember = _game.Seats;
-        room.m_eGameType = _game.Game;
+        room.m_iMaxMember = game.Seats;
+        room.m_eGameType = game.Game;
         room.m_eGameSubType = eGameSubType.Normal;
-        room.m_MinBetMoney = _game.MinBet;
+        room.m_MinBetMoney = game.MinBet;
         return new RoomView(room, Occupied().Select(Entry).ToList());
     }
 
     private CRoomUserData Entry(RoomSeat seat)
     {
-        var player = _game.NewPlayerInfo(seat.Chair);
+        var player = game.NewPlayerInfo(seat.Chair);
         player.m_UserSeq = seat.UserSeq;
         player.m_Costume = seat.Avatar;
         player.m_sNickname = seat.Nickname;

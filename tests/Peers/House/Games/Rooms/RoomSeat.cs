@@ -3,14 +3,14 @@ namespace Peers.House.Games.Rooms;
 /// <summary>One occupied chair: a human with his link, or a bot whose money lives only here.</summary>
 public sealed class RoomSeat
 {
-    private long _money;
+    private long money;
 
     public RoomSeat(int chair, long userSeq, string nickname, long money, int level, int avatar, IRoomMember? member)
     {
         Chair = chair;
         UserSeq = userSeq;
         Nickname = nickname;
-        _money = money;
+        this.money = money;
         Level = level;
         Avatar = avatar;
         Member = member;
@@ -23,7 +23,7 @@ public sealed class RoomSeat
     public string Nickname { get; }
 
     /// <summary>Game money at the table: a human's follows his account as hands settle; a bot's is all there is.</summary>
-    public long Money => Interlocked.Read(ref _money);
+    public long Money => Interlocked.Read(ref money);
 
     public int Level { get; }
 
@@ -35,7 +35,7 @@ public sealed class RoomSeat
     public bool IsBot => Member is null;
 
     /// <summary>Settling runs on the table's thread while the room reads the money for its records.</summary>
-    public void AddMoney(long change) => Interlocked.Add(ref _money, change);
+    public void AddMoney(long change) => Interlocked.Add(ref money, change);
 
     /// <summary>Asked to leave while a hand runs: the seat goes when the hand ends.</summary>
     public bool ReserveLeave { get; set; }

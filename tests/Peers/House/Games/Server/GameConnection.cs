@@ -20,25 +20,25 @@ internal sealed class GameConnection : IDisposable
     public static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(60);
     private const int SendTimeoutMs = 5_000;
 
-    private readonly Socket _socket;
-    private readonly string _peer;
-    private readonly RequestLog _log;
-    private readonly CancellationTokenSource _cancel;
-    private readonly object _sendLock = new();
-    private readonly object _closeLock = new();
-    private readonly Action<string> _note;
-    private int _closed;
+    private readonly Socket socket;
+    private readonly string peer;
+    private readonly RequestLog log;
+    private readonly CancellationTokenSource cancel;
+    private readonly object sendLock = new();
+    private readonly object closeLock = new();
+    private readonly Action<string> note;
+    private int closed;
 
     public GameConnection(Socket socket, int id, string peer, RequestLog log, Action<string> note, CancellationToken serverStop)
     {
-        _note = note;
-        _socket = socket;
-        _socket.NoDelay = true;
-        _socket.SendTimeout = SendTimeoutMs;
+        this.note = note;
+        this.socket = socket;
+        this.socket.NoDelay = true;
+        this.socket.SendTimeout = SendTimeoutMs;
         Id = id;
-        _peer = peer;
-        _log = log;
-        _cancel = CancellationTokenSource.CreateLinkedTokenSource(serverStop);
+        this.peer = peer;
+        this.log = log;
+        cancel = CancellationTokenSource.CreateLinkedTokenSource(serverStop);
     }
 
     public int Id { get; }
@@ -46,22 +46,22 @@ internal sealed class GameConnection : IDisposable
     /// <summary>Runs the read loop; <paramref name="handle"/> sees every decoded record, <paramref name="closed"/> runs once when the link ends.</summary>
     public Task RunAsync(Action<PROTOCOL_BASE> handle, Action closed)
     {
-        _log.Add(_peer, Id, EntryKind.Connected);
+        log.Add(peer, Id, EntryKind.Connected);
         return ReadLoopAsync(handle, closed);
     }
 
     /// <summary>Writes one record as a whole frame; a link that cannot take it is closed and the read loop ends.</summary>
     public void Send(PROTOCOL_BASE record)
     {
-        if (Volatile.Read(ref _closed) != 0) return;
+        if (Volatile.Read(ref closed) != 0) return;
         try
         {
             var frame = WireCodec.Encode(record);
-            lock (_sendLock) _socket.Send(frame);
+            lock (sendLock) socket.Send(frame);
         }
         catch (CodecException e)
         {
-            _note($"{record.GetType().Name} not sent: {e.Message}");
+            note($"{record.GetType().Name} not sent: {e.Message}");
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
@@ -71,11 +71,11 @@ internal sealed class GameConnection : IDisposable
 
     public void Dispose()
     {
-        lock (_closeLock)
+        lock (closeLock)
         {
-            if (Interlocked.Exchange(ref _closed, 1) != 0) return;
-            _cancel.Cancel();
-            _socket.Close();
+            if (Interlocked.Exchange(ref closed, 1) != 0) return;
+            cancel.Cancel();
+            socket.Close();
         }
     }
 
@@ -88,9 +88,9 @@ internal sealed class GameConnection : IDisposable
         {
             while (true)
             {
-                using var idle = CancellationTokenSource.CreateLinkedTokenSource(_cancel.Token);
+                using var idle = CancellationTokenSource.CreateLinkedTokenSource(cancel.Token);
                 idle.CancelAfter(IdleLimit);
-                var read = await _socket.ReceiveAsync(buffer, SocketFlags.None, idle.Token);
+                var read = await socket.ReceiveAsync(buffer, SocketFlags.None, idle.Token);
                 if (read == 0) break;
                 assembler.Append(buffer.AsSpan(0, read));
                 if (!TakeFrames(assembler, handle, ref badFrames)) break;
@@ -98,9 +98,9 @@ internal sealed class GameConnection : IDisposable
         }
         catch (Exception e) when (e is SocketException or ObjectDisposedException or OperationCanceledException) { }
         Dispose();
-        _log.Add(_peer, Id, EntryKind.Closed);
+        log.Add(peer, Id, EntryKind.Closed);
         closed();
-        lock (_closeLock) _cancel.Dispose();
+        lock (closeLock) cancel.Dispose();
     }
 
     private bool TakeFrames(FrameAssembler assembler, Action<PROTOCOL_BASE> handle, ref int badFrames)
@@ -112,16 +112,16 @@ internal sealed class GameConnection : IDisposable
                 case FrameCut.NeedMore:
                     return true;
                 case FrameCut.BadLength:
-                    _log.Add(_peer, Id, EntryKind.BadStream, frame: assembler.Pending());
+                    log.Add(peer, Id, EntryKind.BadStream, frame: assembler.Pending());
                     return false;
             }
             var record = WireCodec.TryDecode(frame);
-            _log.Add(_peer, Id, EntryKind.Frame, frame: frame, record: record);
+            log.Add(peer, Id, EntryKind.Frame, frame: frame, record: record);
             if (record is null)
             {
                 if (++badFrames < MaxBadFrames) continue;
-                _note($"closed after {MaxBadFrames} frames that did not decode");
-                _log.Add(_peer, Id, EntryKind.BadStream, frame: assembler.Pending());
+                note($"closed after {MaxBadFrames} frames that did not decode");
+                log.Add(peer, Id, EntryKind.BadStream, frame: assembler.Pending());
                 return false;
             }
             try
@@ -131,7 +131,7 @@ internal sealed class GameConnection : IDisposable
             catch (Exception e)
             {
                 // A fault of the house's own rules drops this one record; the link and the server go on.
-                _note($"{record.GetType().Name} dropped: {e.Message}");
+                note($"{record.GetType().Name} dropped: {e.Message}");
             }
         }
     }

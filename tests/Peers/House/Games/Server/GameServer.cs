@@ -16,25 +16,25 @@ internal sealed class GameServer : IDisposable
     public const int MaxConnections = 32;
     private const int Backlog = 16;
 
-    private readonly HouseGame _game;
-    private readonly IHouseLedger _ledger;
-    private readonly RequestLog _log;
-    private readonly Socket _listener;
-    private readonly CancellationTokenSource _stop = new();
-    private readonly Dictionary<int, GameConnection> _connections = [];
-    private int _nextId;
+    private readonly HouseGame game;
+    private readonly IHouseLedger ledger;
+    private readonly RequestLog log;
+    private readonly Socket listener;
+    private readonly CancellationTokenSource stop = new();
+    private readonly Dictionary<int, GameConnection> connections = [];
+    private int nextId;
 
     public GameServer(HouseGame game, IHouseLedger ledger, RequestLog log, IRandomSource random)
     {
-        _game = game;
-        _ledger = ledger;
-        _log = log;
+        this.game = game;
+        this.ledger = ledger;
+        this.log = log;
         Name = $"house-{game.Game}";
         Room = new HouseRoom(game, $"{(int)game.Game}-1", random);
-        _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _listener.Listen(Backlog);
-        EndPoint = (IPEndPoint)_listener.LocalEndPoint!;
+        listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(Backlog);
+        EndPoint = (IPEndPoint)listener.LocalEndPoint!;
         _ = AcceptLoopAsync();
     }
 
@@ -47,10 +47,10 @@ internal sealed class GameServer : IDisposable
 
     public void Dispose()
     {
-        _stop.Cancel();
-        _listener.Close();
+        stop.Cancel();
+        listener.Close();
         GameConnection[] open;
-        lock (_connections) open = [.. _connections.Values];
+        lock (connections) open = [.. connections.Values];
         foreach (var connection in open) connection.Dispose();
     }
 
@@ -60,7 +60,7 @@ internal sealed class GameServer : IDisposable
         {
             while (true)
             {
-                var socket = await _listener.AcceptAsync(_stop.Token);
+                var socket = await listener.AcceptAsync(stop.Token);
                 if (!Admit(socket)) socket.Close();
             }
         }
@@ -75,23 +75,23 @@ internal sealed class GameServer : IDisposable
             Note(0, $"connection from {remote} refused: loopback clients only");
             return false;
         }
-        var id = Interlocked.Increment(ref _nextId);
+        var id = Interlocked.Increment(ref nextId);
         GameConnection connection;
-        lock (_connections)
+        lock (connections)
         {
-            if (_connections.Count >= MaxConnections)
+            if (connections.Count >= MaxConnections)
             {
                 Note(id, $"connection refused: {MaxConnections} already open");
                 return false;
             }
-            connection = new GameConnection(socket, id, Name, _log, text => Note(id, text), _stop.Token);
-            _connections.Add(id, connection);
+            connection = new GameConnection(socket, id, Name, log, text => Note(id, text), stop.Token);
+            connections.Add(id, connection);
         }
-        var session = new GameSession(_game, _ledger, Room, connection, text => Note(id, text));
+        var session = new GameSession(game, ledger, Room, connection, text => Note(id, text));
         _ = connection.RunAsync(session.Handle, () =>
         {
             session.Closed();
-            lock (_connections) _connections.Remove(id);
+            lock (connections) connections.Remove(id);
         });
         return true;
     }

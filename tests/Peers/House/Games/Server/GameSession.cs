@@ -12,10 +12,10 @@ namespace Peers.House.Games.Server;
 internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, GameConnection link, Action<string> note)
     : IRoomMember
 {
-    private HouseSeat? _account;
-    private string? _key;
+    private HouseSeat? account;
+    private string? key;
 
-    public HouseSeat Account => _account ?? throw new InvalidOperationException("not logged in");
+    public HouseSeat Account => account ?? throw new InvalidOperationException("not logged in");
 
     public void Send(PROTOCOL_BASE record) => link.Send(record);
 
@@ -35,7 +35,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 Send(GameLogin.AnswerTournament(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey));
                 return;
         }
-        if (_account is null)
+        if (account is null)
         {
             note($"{record.GetType().Name} before the login: dropped");
             return;
@@ -55,7 +55,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 // The house keeps one table per game: there is no other room to move to.
                 Send(new PROTOCOL_G2C_MOVE_ROOM_RESP
                 {
-                    m_eResult = room.ViewFor(_account.UserSeq) is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.ERR_MOVE_ROOM,
+                    m_eResult = room.ViewFor(account.UserSeq) is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.ERR_MOVE_ROOM,
                 });
                 break;
             case PROTOCOL_C2G_ROOM_INFO_REQ:
@@ -67,7 +67,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 room.RequestLeave(this);
                 break;
             case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
-                room.Drop(_account.UserSeq);
+                room.Drop(account.UserSeq);
                 break;
             default:
                 note($"{record.GetType().Name} is not served by the {game.Game} server: dropped");
@@ -78,30 +78,30 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
     /// <summary>The link is gone: the seat is freed so the table does not wait for a player who will not come back.</summary>
     public void Closed()
     {
-        if (_account is not null) room.Drop(_account.UserSeq);
+        if (account is not null) room.Drop(account.UserSeq);
     }
 
     /// <summary>A login on a link that is already logged in replaces the first one, and the first one's seat goes.</summary>
     private HouseSeat? LogIn(long userSeq, string? key)
     {
-        if (_account is not null) room.Drop(_account.UserSeq);
-        _account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
-        _key = key;
-        if (_account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
-        return _account;
+        if (account is not null) room.Drop(account.UserSeq);
+        account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
+        this.key = key;
+        if (account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
+        return account;
     }
 
     /// <summary>Seats the player with his money as the account holds it now, which hands at other tables may have changed since the login.</summary>
     private void Enter(Func<eResult_Game, RoomView?, PROTOCOL_BASE> answer)
     {
-        var current = ledger.FindSignedIn(Account.UserSeq, _key);
+        var current = ledger.FindSignedIn(Account.UserSeq, key);
         if (current is null)
         {
             note($"user {Account.UserSeq} is no longer signed in: entry refused");
             Send(answer(eResult_Game.ERR_SESSION, null));
             return;
         }
-        _account = current;
+        account = current;
         var result = room.Enter(this, out var view);
         Send(answer(result, view));
     }
