@@ -13,7 +13,13 @@ public sealed partial class Tcp_Manager
     /// Closes the link: the socket is released, both threads are stopped, the queues are emptied.
     /// <paramref name="isForceQuit"/> false leaves <see cref="isReconnect_loading"/> set, true clears it.
     /// </summary>
-    public void CloseSocket(bool isForceQuit)
+    public void CloseSocket(bool isForceQuit) => CloseSocket(isForceQuit, keepReceived: false);
+
+    /// <summary>
+    /// The close of <see cref="CloseSocket(bool)"/>; <paramref name="keepReceived"/> keeps the records already
+    /// received, so that a server's last notices before its close still reach the table.
+    /// </summary>
+    private void CloseSocket(bool isForceQuit, bool keepReceived)
     {
         if (ClientServices.LobbyLink is { } lobby)
         {
@@ -35,7 +41,7 @@ public sealed partial class Tcp_Manager
 
         Release(closing);
         Stop_NetworkThread();
-        EmptyQueues();
+        EmptyQueues(keepReceived);
         isReconnect_loading = !isForceQuit;
     }
 
@@ -99,11 +105,16 @@ public sealed partial class Tcp_Manager
         }
     }
 
-    private void EmptyQueues()
+    private void EmptyQueues(bool keepReceived = false)
     {
         lock (m_Send_lockObject)
         {
             m_Send_packet_queue.Clear();
+        }
+
+        if (keepReceived)
+        {
+            return;
         }
 
         lock (m_Receive_lockObject_instancly)

@@ -26,7 +26,8 @@ public sealed partial class Tcp_Manager
     private IEnumerator<Wait> Cor_CheckReceiveInstanclyPacket()
     {
         hasImmediateRecord ??= () => Count(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly) > 0;
-        while (state == ClientState.CONNECTED)
+        // Records that arrived before the server closed are still handed on; then the routine ends.
+        while (state == ClientState.CONNECTED || hasImmediateRecord())
         {
             yield return Wait.Until(hasImmediateRecord);
             Dispatch(Take(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly));
@@ -39,7 +40,7 @@ public sealed partial class Tcp_Manager
     private IEnumerator<Wait> Cor_CheckReceivePacket()
     {
         hasGatedRecordToDraw ??= () => m_drawingCompleted && Count(m_Recv_packet_queue, m_Receive_lockObject) > 0;
-        while (state == ClientState.CONNECTED)
+        while (state == ClientState.CONNECTED || Count(m_Recv_packet_queue, m_Receive_lockObject) > 0)
         {
             yield return Wait.Until(hasGatedRecordToDraw);
             if (Take(m_Recv_packet_queue, m_Receive_lockObject) is { } record)

@@ -120,6 +120,7 @@ public sealed partial class Tcp_Manager
             b_ThreadDoWorkRun_Receive = false;
             state = ClientState.DISCONNECTED;
             m_PacketError = false;
+            unexpected |= ReferenceEquals(lostSocket, socket);
             m_CompleteLeave = !unexpected;
             m_Complete_Leave_Safe = !unexpected;
             if (unexpected)
@@ -258,7 +259,7 @@ public sealed partial class Tcp_Manager
             if (manager.read_byte_zero_count >= EmptyReadsBeforeClose)
             {
                 manager.isReceivePakcetLength_0 = true;
-                manager.CloseSocket(false);
+                manager.CloseSocket(false, keepReceived: true);
                 return false;
             }
 

@@ -17,6 +17,9 @@ public sealed partial class Tcp_Manager
     /// <summary>True while the send thread is meant to run.</summary>
     public volatile bool b_ThreadDoWorkRun_Send;
 
+    // The socket whose write failed while the leave was not safe: its end is unexpected whatever the read saw.
+    private volatile Socket? lostSocket;
+
     /// <summary>
     /// Queues one record for the game server. While the link is not up the record is dropped; the loading flag
     /// shows nothing here (callers that want the panel show it themselves).
@@ -119,6 +122,12 @@ public sealed partial class Tcp_Manager
             if (ReferenceEquals(s_socket, socket))
             {
                 Debug.LogWarning($"Writing to the game server failed ({exception.Message}); the link is closed.");
+                if (!m_Complete_Leave_Safe)
+                {
+                    // The close below ends the blocked read as if the client left; the link was lost instead.
+                    lostSocket = socket;
+                }
+
                 CloseSocket(false);
             }
 
