@@ -176,7 +176,7 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         packetHandler = null;
         AnswerLogin([Do.Write([.. Frame(1), .. Frame(2)])]);
         var throwing = new ThrowingOnceTable();
-        Client.Net.Game.GamePacketTables.Register(GAME_TYPE.BACCARAT, () => throwing);
+        GameLinkRig.UseTable(GAME_TYPE.BACCARAT, () => throwing);
 
         rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
         rig.PumpUntil(() => throwing.Handled == 2, "both records");
