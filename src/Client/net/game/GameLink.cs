@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using Client.Framework;
 using Client.Services;
-using Common.Protocol;
 
 namespace Client.Net.Game;
 
@@ -252,15 +251,6 @@ public sealed partial class GameLink
         lock (GatedLock)
         {
             GatedQueue.Clear();
-        }
-    }
-
-    /// <summary>The head of <paramref name="queue"/> taken under <paramref name="guard"/>, or null when it is empty.</summary>
-    public static PROTOCOL_BASE? Take(Queue<PROTOCOL_BASE> queue, Lock guard)
-    {
-        lock (guard)
-        {
-            return queue.TryDequeue(out var record) ? record : null;
         }
     }
 }

@@ -12,34 +12,34 @@ public sealed partial class Tcp_Manager
     /// <summary>The hold'em login answer, read by the hold'em widgets.</summary>
     public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data { get; set; } = new();
 
-    /// <summary>The table session's shared data, which outlives the table scenes and the links.</summary>
-    public GameSession Session { get; } = new();
+    // The table session's shared data, which outlives the table scenes and the links.
+    private readonly GameSession session = new();
 
-    public CChannelInfo channelInfo { get => Session.Channel; set => Session.Channel = value; }
+    public CChannelInfo channelInfo { get => session.Channel; set => session.Channel = value; }
 
-    public string roomID { get => Session.RoomId; set => Session.RoomId = value; }
+    public string roomID { get => session.RoomId; set => session.RoomId = value; }
 
-    public eRoomBetType roomBetType { get => Session.RoomBetType; set => Session.RoomBetType = value; }
+    public eRoomBetType roomBetType { get => session.RoomBetType; set => session.RoomBetType = value; }
 
-    public ETCChannelState EtcChannel { get => Session.EntryKind; set => Session.EntryKind = value; }
+    public ETCChannelState EtcChannel { get => session.EntryKind; set => session.EntryKind = value; }
 
-    public ETC_RoomMake_Info etc_roommake_info => Session.RoomMake;
+    public ETC_RoomMake_Info etc_roommake_info => session.RoomMake;
 
-    public bool m_AppPaused { get => Session.AppPaused; set => Session.AppPaused = value; }
+    public bool m_AppPaused { get => session.AppPaused; set => session.AppPaused = value; }
 
-    public bool rakeBack_view { get => Session.ShowRakeBack; set => Session.ShowRakeBack = value; }
+    public bool rakeBack_view { get => session.ShowRakeBack; set => session.ShowRakeBack = value; }
 
-    public bool HB_Is_create { get => Session.HolbaCreate; set => Session.HolbaCreate = value; }
+    public bool HB_Is_create { get => session.HolbaCreate; set => session.HolbaCreate = value; }
 
-    public bool is_holdem_secret_create { get => Session.SecretHoldemCreate; set => Session.SecretHoldemCreate = value; }
+    public bool is_holdem_secret_create { get => session.SecretHoldemCreate; set => session.SecretHoldemCreate = value; }
 
-    public bool holba_login_rdy { get => Session.HolbaLoginReady; set => Session.HolbaLoginReady = value; }
+    public bool holba_login_rdy { get => session.HolbaLoginReady; set => session.HolbaLoginReady = value; }
 
-    public string final_table_img { get => Session.FinalTableImage; set => Session.FinalTableImage = value; }
+    public string final_table_img { get => session.FinalTableImage; set => session.FinalTableImage = value; }
 
-    public Node? obj_loadingPanel_network { get => Session.LoadingPanel; set => Session.LoadingPanel = value; }
+    public Node? obj_loadingPanel_network { get => session.LoadingPanel; set => session.LoadingPanel = value; }
 
-    public Template? Loadingpanel_prf { get => Session.LoadingPanelTemplate; set => Session.LoadingPanelTemplate = value; }
+    public Template? Loadingpanel_prf { get => session.LoadingPanelTemplate; set => session.LoadingPanelTemplate = value; }
 
-    public string holdem_one_password { get => Session.HoldemPassword; set => Session.HoldemPassword = value; }
+    public string holdem_one_password { get => session.HoldemPassword; set => session.HoldemPassword = value; }
 }

@@ -55,9 +55,6 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     /// <summary>Makes the transport of each connect: a TCP socket unless a test hands the link another.</summary>
     public Func<IGameTransport> NewTransport { get; set; } = () => new SocketTransport();
 
-    /// <summary>The link itself, for the parts that watch it as a whole.</summary>
-    public GameLink Link => link;
-
     public ClientState state => link.State;
 
     /// <summary>The game type of the latest connect request.</summary>
