@@ -25,11 +25,19 @@ public sealed partial class Tcp_Manager
         set => link.LeaveSafe = value;
     }
 
-    /// <summary>The link ended as a completed leave.</summary>
-    public bool m_CompleteLeave => link.CompletedLeave;
+    /// <summary>The link ended as a completed leave; the tables also set it around a reserved leave.</summary>
+    public bool m_CompleteLeave
+    {
+        get => link.CompletedLeave;
+        set => link.CompletedLeave = value;
+    }
 
-    /// <summary>The link ended unexpectedly.</summary>
-    public bool isReceivePakcetLength_0 => link.EndedUnexpectedly;
+    /// <summary>The link ended unexpectedly; a table forcing the player out on an error also sets it.</summary>
+    public bool isReceivePakcetLength_0
+    {
+        get => link.EndedUnexpectedly;
+        set => link.EndedUnexpectedly = value;
+    }
 
     /// <summary>Set by the tables on their own errors; cleared when the receive thread ends.</summary>
     public bool m_PacketError
