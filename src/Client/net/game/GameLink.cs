@@ -26,6 +26,10 @@ public sealed partial class GameLink
     private volatile IGameTransport? transport;
     private volatile Tcp_Manager.ClientState state;
 
+    // Counts the closes, under the close lock: a connect thread that finds one made since it was started gives up
+    // instead of putting up a link the close was meant to end.
+    private int closes;
+
     /// <param name="newTransport">Makes the transport of each connect.</param>
     /// <param name="endpoint">The game server the room choice left, read by each connect.</param>
     /// <param name="routesImmediately">Whether a record of the type goes to the immediate queue; runs on the receive thread.</param>
@@ -59,9 +63,15 @@ public sealed partial class GameLink
     public void StartConnectThread()
     {
         const int ExtraStarts = 3;
+        int closesAtStart;
+        lock (closeLock)
+        {
+            closesAtStart = closes;
+        }
+
         for (int start = 0; start <= ExtraStarts; start++)
         {
-            var thread = new Thread(Connect) { IsBackground = true, Name = "game connect" };
+            var thread = new Thread(() => Connect(closesAtStart)) { IsBackground = true, Name = "game connect" };
             ConnectThread = thread;
             thread.Start();
             if (thread.IsAlive)
@@ -80,18 +90,22 @@ public sealed partial class GameLink
     /// </summary>
     public void Close(bool isForceQuit, bool keepReceived = false)
     {
-        closing();
         IGameTransport? released;
         lock (closeLock)
         {
+            closes++;
             released = transport;
-            if (released is null)
-            {
-                return;
-            }
-
-            state = Tcp_Manager.ClientState.DISCONNECTED;
             transport = null;
+            if (released is not null)
+            {
+                state = Tcp_Manager.ClientState.DISCONNECTED;
+            }
+        }
+
+        closing();
+        if (released is null)
+        {
+            return;
         }
 
         released.Close();
@@ -147,8 +161,8 @@ public sealed partial class GameLink
         return new IPEndPoint(parsed, port);
     }
 
-    /// <summary>Body of the connect thread: one attempt at the address the room choice left.</summary>
-    private void Connect()
+    /// <summary>Body of the connect thread: one attempt at the address the room choice left, unless a close came first.</summary>
+    private void Connect(int closesAtStart)
     {
         if (state != Tcp_Manager.ClientState.DISCONNECTED)
         {
@@ -159,8 +173,12 @@ public sealed partial class GameLink
         {
             var target = ParseEndpoint(endpoint());
             var connecting = newTransport();
-            state = Tcp_Manager.ClientState.CONNECTING;
-            ReplaceTransport(connecting);
+            if (!ReplaceTransport(connecting, closesAtStart))
+            {
+                connecting.Close();
+                return;
+            }
+
             connecting.Connect(target);
             if (!BeginConnection(connecting))
             {
@@ -176,20 +194,31 @@ public sealed partial class GameLink
         }
     }
 
-    /// <summary>Makes <paramref name="next"/> the link's transport, releasing any it replaces.</summary>
-    private void ReplaceTransport(IGameTransport next)
+    /// <summary>
+    /// Makes <paramref name="next"/> the link's connecting transport, releasing any it replaces; false, with nothing
+    /// changed, when the link was closed since the connect began.
+    /// </summary>
+    private bool ReplaceTransport(IGameTransport next, int closesAtStart)
     {
         IGameTransport? previous;
         lock (closeLock)
         {
+            if (closes != closesAtStart)
+            {
+                return false;
+            }
+
             previous = transport;
             transport = next;
+            state = Tcp_Manager.ClientState.CONNECTING;
         }
 
         if (previous is not null && !ReferenceEquals(previous, next))
         {
             previous.Close();
         }
+
+        return true;
     }
 
     /// <summary>Marks the new link up, unless it was closed while connecting.</summary>

@@ -49,4 +49,34 @@ public sealed class GameLinkTransportTests : IDisposable
             (leaveSafe, leaveSafe, !leaveSafe),
             (rig.Manager.m_CompleteLeave, rig.Manager.m_Complete_Leave_Safe, rig.Manager.isReceivePakcetLength_0));
     }
+
+    [Fact]
+    public void A_connect_thread_that_gets_going_only_after_the_time_out_closed_the_link_puts_up_no_link()
+    {
+        using var late = new ManualResetEventSlim();
+        rig.Manager.NewTransport = () =>
+        {
+            late.Wait(GameLinkRig.Bound);
+            return server;
+        };
+        rig.LobbyLink.Is_tournament_login = true;
+        var releaser = new Thread(() =>
+        {
+            // Every close first ends the tournament login: the time-out's close is the first of this test.
+            GameLinkRig.WaitFor(() => !rig.LobbyLink.Is_tournament_login, "the time-out to close the link");
+            late.Set();
+        });
+        releaser.Start();
+
+        rig.Manager.Cor_ConnectToTcpServer(GAME_TYPE.SEVEN_POKER);
+        for (int frame = 0; frame < 16; frame++)
+        {
+            rig.Host.StepSeconds(1f / 3f);
+        }
+
+        releaser.Join(GameLinkRig.Bound);
+        GameLinkRig.WaitFor(() => rig.Manager.m_ConnectThread is { IsAlive: false }, "the late connect thread to end");
+        Assert.Single(rig.Screens.Boxes);
+        Assert.Equal((ClientState.DISCONNECTED, null), (rig.Manager.state, server.ConnectedTo));
+    }
 }
