@@ -107,7 +107,17 @@ public sealed class HoldemTextTests : IDisposable
 
     [Fact]
     public void Template_files_live_in_the_persistent_data_folder() =>
-        Assert.Equal(AppPaths.PersistentData + "/AssetBundles/BinFile/1601.bytes", CCFUtil.PlatformPath("1601.bytes"));
+        Assert.Equal(Path.GetFullPath(AppPaths.PersistentData + "/AssetBundles/BinFile/1601.bytes"), CCFUtil.PlatformPath("1601.bytes"));
+
+    [Theory]
+    [InlineData("../1601.bytes")]
+    [InlineData("../../Secrets/key")]
+    [InlineData("sub/1601.bytes")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..")]
+    [InlineData("")]
+    public void A_template_name_that_is_not_a_plain_file_name_gives_no_path(string filename) =>
+        Assert.Equal(string.Empty, CCFUtil.PlatformPath(filename));
 
     [Theory]
     [InlineData(EChipColor.Red, "Ingame_holdem_gold_00", "CCFObjectChipRed", 178, 34, 34)]

@@ -13,6 +13,9 @@ namespace Client.Tests.Net;
 public sealed class LobbyLinkTests : IDisposable
 {
     private static readonly TimeSpan Bound = NetFixture.Bound;
+    private static readonly TimeSpan FirstKeepAliveWait = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan KeepAliveEvery = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan ConnectBound = TimeSpan.FromSeconds(5);
 
     private readonly NetFixture net = new();
 
@@ -86,7 +89,7 @@ public sealed class LobbyLinkTests : IDisposable
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is null && !lobby.b_ThreadDoWorkRun_Receive));
         Assert.False(lobby.m_isAlive);
         Assert.False(lobby.m_isReceivePakcetLength_0);
-        Assert.Equal(LobbyTcpManager.ReceiveFailureLimit, net.LogLines.Count(l => l.Contains("lobby receive failure", StringComparison.Ordinal)));
+        Assert.Equal(10, net.LogLines.Count(l => l.Contains("lobby receive failure", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -138,13 +141,13 @@ public sealed class LobbyLinkTests : IDisposable
     public void Keep_alives_follow_every_thirty_seconds_while_the_link_is_up()
     {
         net.ConnectLobby();
-        net.LinkClock.WaitForSleeper(LobbyTcpManager.KeepAliveFirstWait, Bound);
-        net.LinkClock.Advance(LobbyTcpManager.KeepAliveFirstWait);
+        net.LinkClock.WaitForSleeper(FirstKeepAliveWait, Bound);
+        net.LinkClock.Advance(FirstKeepAliveWait);
         net.Requests.WaitForRecord<PROTOCOL_C2L_KEEP_ALIVE_NTF>(Bound, "lobby");
 
-        net.LinkClock.WaitForSleeper(LobbyTcpManager.KeepAlivePeriod, Bound);
-        net.LinkClock.Advance(LobbyTcpManager.KeepAlivePeriod - TimeSpan.FromSeconds(1));
-        net.LinkClock.WaitForSleeper(LobbyTcpManager.KeepAlivePeriod, Bound);
+        net.LinkClock.WaitForSleeper(KeepAliveEvery, Bound);
+        net.LinkClock.Advance(KeepAliveEvery - TimeSpan.FromSeconds(1));
+        net.LinkClock.WaitForSleeper(KeepAliveEvery, Bound);
         Assert.Single(net.LobbyRecords<PROTOCOL_C2L_KEEP_ALIVE_NTF>());
 
         net.LinkClock.Advance(TimeSpan.FromSeconds(1));
@@ -228,7 +231,7 @@ public sealed class LobbyLinkTests : IDisposable
         lobby.StartRoutine(lobby.ConnectToTcpServerCR(false));
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is not null && lobby.b_ThreadDoWorkRun_Connect));
 
-        net.LinkClock.Advance(LobbyTcpManager.ConnectLimit);
+        net.LinkClock.Advance(ConnectBound);
 
         Assert.True(net.RunUntil(() => LobbyTcpManager.socket is null && !lobby.b_ThreadDoWorkRun_Connect));
         Assert.False(lobby.m_isReconnect_loading);
@@ -240,7 +243,7 @@ public sealed class LobbyLinkTests : IDisposable
     {
         net.ConnectLobby();
 
-        net.StepSeconds(LobbyTcpManager.ConnectFailCheckSeconds + 1);
+        net.StepSeconds(5f + 1);
 
         Assert.Empty(net.Screens.Boxes);
     }

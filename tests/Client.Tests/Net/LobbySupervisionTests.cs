@@ -28,7 +28,7 @@ public sealed class LobbySupervisionTests : IDisposable
         foreach (var _ in Enumerable.Range(0, 4))
         {
             lobby.StartRoutine(lobby.ConnectFailCheck());
-            net.StepSeconds(LobbyTcpManager.ConnectFailCheckSeconds - 0.1f);
+            net.StepSeconds(5f - 0.1f);
             Assert.True(net.Screens.Boxes.Count < 4);
             net.StepSeconds(0.2f);
         }

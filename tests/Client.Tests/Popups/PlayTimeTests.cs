@@ -10,7 +10,7 @@ namespace Client.Tests.Popups;
 [Collection(StaticStateCollection.Name)]
 public sealed class PlayTimeTests : IDisposable
 {
-    private const double Period = MessageManager.PlayTimePeriod;
+    private const double Period = 7201;
 
     private readonly PopupRig rig = new();
     private readonly FakeNetwork network = new();

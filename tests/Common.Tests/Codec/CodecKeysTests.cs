@@ -27,10 +27,9 @@ public class CodecKeysTests
     public void The_settings_texts_give_the_same_pair()
     {
         var fromText = CodecKeys.FromBase64(Convert.ToBase64String(TestCodecKeys.Key), Convert.ToBase64String(TestCodecKeys.Iv));
-        var slot = new CodecKeySlot();
-        slot.Set(new CodecKeys(TestCodecKeys.Key, TestCodecKeys.Iv));
 
-        slot.Set(fromText);
+        Assert.Equal(TestCodecKeys.Key, fromText.Key);
+        Assert.Equal(TestCodecKeys.Iv, fromText.Iv.ToArray());
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Client.Services;
 using Common.Util;
+using Platform.Storage;
 
 namespace Client.Framework;
 
@@ -82,6 +83,18 @@ public static partial class CCFUtil
         return 0;
     }
 
-    /// <summary>Where the hold'em template loader finds a downloaded template file.</summary>
-    public static string PlatformPath(string filename) => AppPaths.PersistentData + TemplateFolder + filename;
+    /// <summary>
+    /// Where the hold'em template loader finds a downloaded template file. The name comes from downloaded lists, so
+    /// only a plain file name inside the template folder is taken; anything else gives empty text and a log line.
+    /// </summary>
+    public static string PlatformPath(string filename)
+    {
+        if (SafeFileNames.TryCombine(AppPaths.PersistentData + TemplateFolder, filename, out var path))
+        {
+            return path;
+        }
+
+        Debug.LogWarning("A template file name that is not a plain file name was refused.");
+        return string.Empty;
+    }
 }

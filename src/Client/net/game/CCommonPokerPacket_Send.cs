@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.SevenPoker;
 using Client.Services;
 using Common.Protocol;
 using Platform.Core;
@@ -90,7 +91,7 @@ public class CCommonPokerPacket_Send
     public static void Send_VoteKick(int isSlot)
     {
         var scene = AppWorld.Current?.Scenes.Active.Name;
-        var table = scene is "Poker" or "Poker_pc" ? ClientServices.PokerTable : ClientServices.HighLowTable;
+        var table = scene is { } name && SevenPokerKind.Descriptor.Scenes.Contains(name) ? ClientServices.PokerTable : ClientServices.HighLowTable;
         if (table is null || !table.m_CBaseUserData_dict.TryGetValue(isSlot, out var seated) || seated is null)
         {
             Debug.LogWarning($"Vote kick on seat {isSlot} without a player: nothing is asked.");

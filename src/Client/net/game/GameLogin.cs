@@ -1,18 +1,13 @@
+using Client.Games.Common;
 using Client.Services;
 using Common.Protocol;
 
 namespace Client.Net.Game;
 
-/// <summary>The login record a game server expects first: the tournament server has its own, every other game shares one.</summary>
+/// <summary>The login record a game server expects first, as the game's descriptor builds it.</summary>
 public static class GameLogin
 {
     /// <summary>The login of <paramref name="game_type"/> with the world login's user sequence number and session key.</summary>
-    public static PROTOCOL_BASE Record(Tcp_Manager.GAME_TYPE game_type)
-    {
-        long userSeq = ClientServices.Lobby?.m_userSeq ?? 0;
-        string? key = ClientServices.Lobby?.m_userKey;
-        return game_type == Tcp_Manager.GAME_TYPE.HOLDEM_TOURNAMENT
-            ? new PROTOCOL_C2TG_LOGIN_REQ { m_UserSeq = userSeq, m_bIsAI = false, m_sKey = key }
-            : new PROTOCOL_C2G_LOGIN_REQ { m_UserSeq = userSeq, m_bIsAI = false, m_sKey = key };
-    }
+    public static PROTOCOL_BASE Record(Tcp_Manager.GAME_TYPE game_type) =>
+        (GameKinds.Find(game_type)?.Login ?? GameLogins.Game)(ClientServices.Lobby?.m_userSeq ?? 0, ClientServices.Lobby?.m_userKey);
 }

@@ -1,35 +1,16 @@
 using Client.Framework;
+using Client.Games.Common;
 using Common.Util;
 
 namespace Client.Net.Game;
 
-/// <summary>
-/// How each game's packet table is made when the connection installs it. Each table subsystem registers its
-/// table here once at start; a game with no table registered yet gets none, so its records are dropped.
-/// </summary>
+/// <summary>How the connection makes a game's packet table at each connect: from the game's descriptor.</summary>
 public static class GamePacketTables
 {
-    private static readonly Dictionary<Tcp_Manager.GAME_TYPE, Func<IParseRequest>> s_factories = [];
-
-    public static void Register(Tcp_Manager.GAME_TYPE type, Func<IParseRequest> create)
-    {
-        ArgumentNullException.ThrowIfNull(create);
-        lock (s_factories)
-        {
-            s_factories[type] = create;
-        }
-    }
-
-    /// <summary>A new table for <paramref name="type"/>, or null (logged) when none is registered.</summary>
+    /// <summary>A new table for <paramref name="type"/>, or null (logged) when its game has no table yet.</summary>
     public static IParseRequest? Create(Tcp_Manager.GAME_TYPE type)
     {
-        Func<IParseRequest>? create;
-        lock (s_factories)
-        {
-            s_factories.TryGetValue(type, out create);
-        }
-
-        if (create is null)
+        if (GameKinds.Find(type)?.PacketTable is not { } create)
         {
             Debug.LogWarning($"No packet table is registered for {type}; its records are dropped.");
             return null;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
-using Client.Framework;
 using Client.Services;
 using Platform.Routines;
 
@@ -11,7 +7,12 @@ public sealed partial class Tcp_Manager
 {
     private const float ConnectTimeoutSeconds = 5f;
     private const float LoginDelaySeconds = 0.2f;
-    private const int ExtraConnectThreadStarts = 3;
+
+    public Routine? m_ConnectToTcpServerCR { get; private set; }
+
+    public Routine? m_ConnectFailCheckCR { get; private set; }
+
+    public Routine? IE_connect_interrupt { get; private set; }
 
     /// <summary>
     /// Starts the connect routine for <paramref name="game_type"/> in place of any running one: it replaces the
@@ -32,18 +33,7 @@ public sealed partial class Tcp_Manager
     {
         Stop_ConnectCheck();
         Stop_NetworkThread();
-
-        for (int start = 0; start <= ExtraConnectThreadStarts; start++)
-        {
-            var thread = new Thread(TR_Connect) { IsBackground = true, Name = "game connect" };
-            m_ConnectThread = thread;
-            thread.Start();
-            if (thread.IsAlive)
-            {
-                break;
-            }
-        }
-
+        link.StartConnectThread();
         if (state == ClientState.CONNECTED)
         {
             return;
@@ -126,92 +116,6 @@ public sealed partial class Tcp_Manager
         StartKeepAlive(game_type);
     }
 
-    /// <summary>Body of the connect thread: one attempt at the address the room choice left.</summary>
-    private void TR_Connect()
-    {
-        if (state != ClientState.DISCONNECTED)
-        {
-            return;
-        }
-
-        try
-        {
-            var endpoint = ParseEndpoint(ClientServices.Network?.m_Res_ServerInfo);
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            state = ClientState.CONNECTING;
-            ReplaceSocket(socket);
-            socket.Connect(endpoint);
-            socket.NoDelay = true;
-            if (!BeginConnection(socket))
-            {
-                return;
-            }
-
-            StartLinkThreads(socket);
-        }
-        catch (Exception exception) when (exception is SocketException or ObjectDisposedException or FormatException or InvalidOperationException)
-        {
-            Debug.LogWarning($"Game connect failed: {exception.Message}");
-            CloseSocket(false);
-        }
-    }
-
-    /// <summary>Only a dotted IPv4 literal and a decimal port are accepted; host names are never resolved.</summary>
-    private static IPEndPoint ParseEndpoint(GameServerEndpoint? address)
-    {
-        var ip = address?.serverIP;
-        if (ip is null || ip.Count(c => c == '.') != 3 || !IPAddress.TryParse(ip, out var parsed) || parsed.AddressFamily != AddressFamily.InterNetwork)
-        {
-            throw new FormatException($"'{ip}' is not a dotted IPv4 address.");
-        }
-
-        if (!int.TryParse(address!.serverPort, NumberStyles.None, CultureInfo.InvariantCulture, out int port) || port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
-        {
-            throw new FormatException($"'{address.serverPort}' is not a port number.");
-        }
-
-        return new IPEndPoint(parsed, port);
-    }
-
-    /// <summary>Marks the new link up, unless it was closed while connecting.</summary>
-    private bool BeginConnection(Socket socket)
-    {
-        lock (closeLock)
-        {
-            if (!ReferenceEquals(s_socket, socket))
-            {
-                return false;
-            }
-
-            m_CompleteLeave = false;
-            m_Complete_Leave_Safe = false;
-            read_byte_zero_count = 0;
-            m_drawingCompleted = true;
-            state = ClientState.CONNECTED;
-            isReconnect_loading = socket.Connected;
-        }
-
-        EmptyQueues();
-        return true;
-    }
-
-    private void StartLinkThreads(Socket socket)
-    {
-        if (!b_ThreadDoWorkRun_Receive)
-        {
-            b_ThreadDoWorkRun_Receive = true;
-            m_ReceiveThread = new Thread(() => CheckReceivePacket_Thread(socket)) { IsBackground = true, Name = "game receive" };
-            m_ReceiveThread.Start();
-        }
-
-        if (!b_ThreadDoWorkRun_Send)
-        {
-            b_ThreadDoWorkRun_Send = true;
-            m_SendThread = new Thread(CheckSendPacket_Thread) { IsBackground = true, Name = "game send" };
-            m_SendThread.Start();
-        }
-    }
-
     /// <summary>The connect time-out: after 5 scaled seconds without a link, close and tell the player.</summary>
     private IEnumerator<Wait> ConnectFailCheckSteps()
     {
@@ -228,7 +132,7 @@ public sealed partial class Tcp_Manager
         }
 
         CloseSocket(false);
-        m_ConnectThread?.Join(ThreadJoinBound);
+        link.JoinConnectThread();
         ClientServices.Screens.HideManualLoadingPanel();
         ClientServices.Screens.CreateMessageBox(GameLinkBoxes.ConnectFailed(() => ClientServices.Screens.LoadAsyncScene("1.Title")));
         ClientServices.RoomList?.Refresh_Room_info();

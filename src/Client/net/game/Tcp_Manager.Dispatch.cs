@@ -1,17 +1,35 @@
 using Client.Framework;
 using Common.Protocol;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Net.Game;
 
 public sealed partial class Tcp_Manager
 {
+    private MainThreadDispatcher? dispatcher;
+
+    // Main loop only: set by the work the receive thread posts for each queued record, cleared once a queue is
+    // found empty. The routines wait on these, never on the link's locks.
+    private bool immediateWaiting;
+    private bool gatedWaiting;
+
+    private Action? markImmediate;
+    private Action? markGated;
     private Func<bool>? hasImmediateRecord;
     private Func<bool>? hasGatedRecordToDraw;
 
     public Routine? m_CheckReceivePacketCR { get; private set; }
 
     public Routine? m_CheckReceivePacketInstanclyCR { get; private set; }
+
+    /// <summary>On the receive thread: tells the main loop, through the world's dispatcher, that a queue holds a record.</summary>
+    private void RecordQueued(bool immediate)
+    {
+        markImmediate ??= () => immediateWaiting = true;
+        markGated ??= () => gatedWaiting = true;
+        dispatcher?.Post(immediate ? markImmediate : markGated);
+    }
 
     /// <summary>Replaces both dispatch routines with new ones, as each connect does once its table is in place.</summary>
     private void RestartDispatchRoutines()
@@ -22,14 +40,17 @@ public sealed partial class Tcp_Manager
         m_CheckReceivePacketInstanclyCR = StartRoutine(Cor_CheckReceiveInstanclyPacket(), nameof(Cor_CheckReceiveInstanclyPacket));
     }
 
-    /// <summary>Hands the immediate queue's records to the table, one per frame.</summary>
+    /// <summary>
+    /// Hands the immediate queue's records to the table, one per frame. Records that arrived before the link ended
+    /// are still handed on; then the routine ends.
+    /// </summary>
     private IEnumerator<Wait> Cor_CheckReceiveInstanclyPacket()
     {
-        hasImmediateRecord ??= () => Count(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly) > 0;
-        while (state == ClientState.CONNECTED)
+        hasImmediateRecord ??= () => immediateWaiting;
+        while (state == ClientState.CONNECTED || immediateWaiting || Count(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly) > 0)
         {
             yield return Wait.Until(hasImmediateRecord);
-            Dispatch(Take(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly));
+            Dispatch(Take(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly, out immediateWaiting));
         }
 
         m_CheckReceivePacketInstanclyCR = null;
@@ -38,11 +59,11 @@ public sealed partial class Tcp_Manager
     /// <summary>Hands the gated queue's records to the table one per frame, each only once the table has drawn the one before.</summary>
     private IEnumerator<Wait> Cor_CheckReceivePacket()
     {
-        hasGatedRecordToDraw ??= () => m_drawingCompleted && Count(m_Recv_packet_queue, m_Receive_lockObject) > 0;
-        while (state == ClientState.CONNECTED)
+        hasGatedRecordToDraw ??= () => gatedWaiting && m_drawingCompleted;
+        while (state == ClientState.CONNECTED || gatedWaiting || Count(m_Recv_packet_queue, m_Receive_lockObject) > 0)
         {
             yield return Wait.Until(hasGatedRecordToDraw);
-            if (Take(m_Recv_packet_queue, m_Receive_lockObject) is { } record)
+            if (Take(m_Recv_packet_queue, m_Receive_lockObject, out gatedWaiting) is { } record)
             {
                 m_drawingCompleted = false;
                 Dispatch(record);
@@ -60,11 +81,14 @@ public sealed partial class Tcp_Manager
         }
     }
 
-    private static PROTOCOL_BASE? Take(Queue<PROTOCOL_BASE> queue, Lock guard)
+    /// <summary>The head record, or null; <paramref name="moreWaiting"/> tells whether another is queued behind it.</summary>
+    private static PROTOCOL_BASE? Take(Queue<PROTOCOL_BASE> queue, Lock guard, out bool moreWaiting)
     {
         lock (guard)
         {
-            return queue.TryDequeue(out var record) ? record : null;
+            var record = queue.TryDequeue(out var head) ? head : null;
+            moreWaiting = queue.Count > 0;
+            return record;
         }
     }
 

@@ -1,3 +1,4 @@
+using Client.Games.Common;
 using Platform.Routines;
 
 namespace Client.Net.Game;
@@ -9,18 +10,18 @@ public sealed partial class Tcp_Manager
     /// <summary>The running keep-alive routine; at most one runs. Its registration stays until replaced or stopped.</summary>
     public Routine? m_CheckPingPongCR { get; private set; }
 
-    public void StartAliveCheck_Baduki() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: true), "Cor_SendAliveCheck_Baduki");
+    public void StartAliveCheck_Baduki() => StartKeepAlive(GameKeepAlive.Baduki);
 
-    public void StartAliveCheck_Poker_HighLow() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: false), "Cor_SendAliveCheck_Poker_HighLow");
+    public void StartAliveCheck_Poker_HighLow() => StartKeepAlive(GameKeepAlive.PokerHighLow);
 
-    public void StartAliveCheck_Baccarat() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: false), "Cor_SendAliveCheck_Baccarat");
+    public void StartAliveCheck_Baccarat() => StartKeepAlive(GameKeepAlive.Baccarat);
 
-    public void StartAliveCheck_BlackJack() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: true), "Cor_SendAliveCheck_BlackJack");
+    public void StartAliveCheck_BlackJack() => StartKeepAlive(GameKeepAlive.BlackJack);
 
     /// <summary>The keep-alive of the Texas Hold'em and Holba tables, the same as Seven Poker's.</summary>
-    public void StartAliveCheck_TexasHoldem() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: false), "Cor_SendAliveCheck_Poker_HighLow");
+    public void StartAliveCheck_TexasHoldem() => StartKeepAlive(GameKeepAlive.PokerHighLow);
 
-    public void StartAliveCheck_TournamentHoldem() => StartKeepAlive(KeepAliveSteps(firstAfterScaledSecond: true), "Cor_SendAliveCheck_Tournament");
+    public void StartAliveCheck_TournamentHoldem() => StartKeepAlive(GameKeepAlive.Tournament);
 
     public void Stop_KeepAlive()
     {
@@ -33,36 +34,19 @@ public sealed partial class Tcp_Manager
     /// <summary>Sends one keep-alive at once, as the tables do on the app's pause notice.</summary>
     public void Send_Ping() => CCommonPokerPacket_Send.Send_KeepAlive();
 
-    /// <summary>The keep-alive that follows the login of <paramref name="game_type"/>; Omaha has none.</summary>
+    /// <summary>The keep-alive that follows the login of <paramref name="game_type"/>, as its game has it; a game without one starts none.</summary>
     private void StartKeepAlive(GAME_TYPE game_type)
     {
-        switch (game_type)
+        if (GameKinds.Find(game_type)?.KeepAlive is { } keepAlive)
         {
-            case GAME_TYPE.LOW_BADUKI:
-                StartAliveCheck_Baduki();
-                break;
-            case GAME_TYPE.SEVEN_POKER or GAME_TYPE.HIGH_LOW:
-                StartAliveCheck_Poker_HighLow();
-                break;
-            case GAME_TYPE.BACCARAT:
-                StartAliveCheck_Baccarat();
-                break;
-            case GAME_TYPE.BLACKJACK:
-                StartAliveCheck_BlackJack();
-                break;
-            case GAME_TYPE.TEXASHOLDEM or GAME_TYPE.BADUKI_HOLDEM:
-                StartAliveCheck_TexasHoldem();
-                break;
-            case GAME_TYPE.HOLDEM_TOURNAMENT:
-                StartAliveCheck_TournamentHoldem();
-                break;
+            StartKeepAlive(keepAlive);
         }
     }
 
-    private void StartKeepAlive(IEnumerator<Wait> steps, string name)
+    private void StartKeepAlive(GameKeepAlive keepAlive)
     {
         m_CheckPingPongCR?.Stop();
-        m_CheckPingPongCR = StartRoutine(steps, name);
+        m_CheckPingPongCR = StartRoutine(KeepAliveSteps(keepAlive.FirstAfterScaledSecond), keepAlive.RoutineName);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -7,53 +6,40 @@ namespace Client.Net.Game;
 
 public sealed partial class Tcp_Manager
 {
-    private string holdemPassword = "";
-
     /// <summary>The player as the game server reported it at login; every common sender takes <c>m_UserSeq</c> from it.</summary>
     public static CUserData userData { get; set; } = new();
 
     /// <summary>The hold'em login answer, read by the hold'em widgets.</summary>
     public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data { get; set; } = new();
 
-    public CChannelInfo channelInfo = new();
+    // The table session's shared data, which outlives the table scenes and the links.
+    private readonly GameSession session = new();
 
-    public string roomID = "";
+    public CChannelInfo channelInfo { get => session.Channel; set => session.Channel = value; }
 
-    public eRoomBetType roomBetType;
+    public string roomID { get => session.RoomId; set => session.RoomId = value; }
 
-    public ETCChannelState EtcChannel = ETCChannelState.None;
+    public eRoomBetType roomBetType { get => session.RoomBetType; set => session.RoomBetType = value; }
 
-    /// <summary>The room being made or joined; one instance for the whole run.</summary>
-    public readonly ETC_RoomMake_Info etc_roommake_info = new();
+    public ETCChannelState EtcChannel { get => session.EntryKind; set => session.EntryKind = value; }
 
-    public bool m_AppPaused;
+    public ETC_RoomMake_Info etc_roommake_info => session.RoomMake;
 
-    /// <summary>The result popups show the rakeback part.</summary>
-    public bool rakeBack_view = true;
+    public bool m_AppPaused { get => session.AppPaused; set => session.AppPaused = value; }
 
-    public bool HB_Is_create;
+    public bool rakeBack_view { get => session.ShowRakeBack; set => session.ShowRakeBack = value; }
 
-    public bool is_holdem_secret_create;
+    public bool HB_Is_create { get => session.HolbaCreate; set => session.HolbaCreate = value; }
 
-    public bool holba_login_rdy;
+    public bool is_holdem_secret_create { get => session.SecretHoldemCreate; set => session.SecretHoldemCreate = value; }
 
-    /// <summary>Background sprite of the tournament's final table.</summary>
-    public string final_table_img = "Ingame_bg_final";
+    public bool holba_login_rdy { get => session.HolbaLoginReady; set => session.HolbaLoginReady = value; }
 
-    /// <summary>The tables' network loading panel while they join.</summary>
-    public Node? obj_loadingPanel_network;
+    public string final_table_img { get => session.FinalTableImage; set => session.FinalTableImage = value; }
 
-    /// <summary>The template the tables fall back to when <see cref="obj_loadingPanel_network"/> is empty.</summary>
-    public Template? Loadingpanel_prf;
+    public Node? obj_loadingPanel_network { get => session.LoadingPanel; set => session.LoadingPanel = value; }
 
-    /// <summary>The private hold'em room's password; a secret, so it is masked in every log line once set.</summary>
-    public string holdem_one_password
-    {
-        get => holdemPassword;
-        set
-        {
-            holdemPassword = value ?? "";
-            Debug.Secrets.Register(holdemPassword);
-        }
-    }
+    public Template? Loadingpanel_prf { get => session.LoadingPanelTemplate; set => session.LoadingPanelTemplate = value; }
+
+    public string holdem_one_password { get => session.HoldemPassword; set => session.HoldemPassword = value; }
 }

@@ -1,34 +1,42 @@
 using System.Net.Sockets;
 using Client.Framework;
+using Client.Games.Common;
 using Client.Services;
 using Common.Util;
-using Platform.Routines;
+using Platform.Core;
 using Platform.Scenes;
 
 namespace Client.Net.Game;
 
 /// <summary>
-/// The one connection to the game server behind the table the player sits at or watches. It connects per game
-/// type, installs that game's packet table, logs in, keeps the link alive, routes every decoded record to the
-/// main loop and reports the end of the link through flags that the tables and the network watch poll. Its
-/// threads touch only its own fields and queues; everything else runs on the main loop. It also carries the
-/// table session's shared data, which outlives the table scenes.
+/// The game connection as the tables see it: one persistent manager over the game link (<see cref="GameLink"/>:
+/// transport, threads, frames, queues), the table session's data (<see cref="GameSession"/>) and each game's
+/// rules (<see cref="GameKind"/>). It runs the connect, dispatch and keep-alive routines on the main loop; the
+/// link's received records reach them through the world's dispatcher. The members the tables know by name are
+/// forwarders to those three.
 /// </summary>
 public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 {
     /// <summary>Size of each receive buffer.</summary>
-    public const int rData_buffer_Capacity = 65535;
+    public const int rData_buffer_Capacity = GameLink.ReceiveBufferCapacity;
 
-    private static readonly TimeSpan ThreadJoinBound = TimeSpan.FromSeconds(2);
-
-    private static volatile Socket? s_socket;
     private static volatile IParseRequest? s_packetHandler;
     private static volatile GAME_TYPE s_currentGameType;
 
-    private volatile ClientState stateValue;
+    private readonly GameLink link;
 
-    /// <summary>The game socket; null when there is none. Replacing or forgetting it releases it.</summary>
-    public static Socket? socket_ => s_socket;
+    public Tcp_Manager()
+    {
+        link = new GameLink(
+            () => NewTransport(),
+            () => ClientServices.Network?.m_Res_ServerInfo,
+            IsInstanclyParsingPacket,
+            RecordQueued,
+            EndTournamentLogin);
+    }
+
+    /// <summary>The game socket; null when there is none, or when the link runs over another transport.</summary>
+    public static Socket? socket_ => (Instance?.link.Transport as SocketTransport)?.Socket;
 
     /// <summary>The installed packet table; null until the first connect and after <see cref="Reset_PacketHandler"/>.</summary>
     public static IParseRequest? packetHandler
@@ -44,32 +52,30 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
         set => s_currentGameType = value;
     }
 
-    public ClientState state
-    {
-        get => stateValue;
-        private set => stateValue = value;
-    }
+    /// <summary>Makes the transport of each connect: a TCP socket unless a test hands the link another.</summary>
+    public Func<IGameTransport> NewTransport { get; set; } = () => new SocketTransport();
+
+    public ClientState state => link.State;
 
     /// <summary>The game type of the latest connect request.</summary>
     public GAME_TYPE current_t { get; private set; }
 
-    public Thread? m_ConnectThread { get; private set; }
+    public Thread? m_ConnectThread => link.ConnectThread;
 
-    public Thread? m_SendThread { get; private set; }
+    public Thread? m_SendThread => link.SendThread;
 
-    public Thread? m_ReceiveThread { get; private set; }
+    public Thread? m_ReceiveThread => link.ReceiveThread;
 
     /// <summary>True once a connection is made; the tables wait for it before their first room request.</summary>
-    public volatile bool isReconnect_loading;
-
-    public Routine? m_ConnectToTcpServerCR { get; private set; }
-
-    public Routine? m_ConnectFailCheckCR { get; private set; }
-
-    public Routine? IE_connect_interrupt { get; private set; }
+    public bool isReconnect_loading
+    {
+        get => link.ReconnectLoading;
+        set => link.ReconnectLoading = value;
+    }
 
     protected override void OnCreated()
     {
+        dispatcher = World.Dispatcher;
         if (!InstanceCheck())
         {
             return;
@@ -85,10 +91,10 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
     protected override void OnAppQuit() => CloseSocket(false);
 
-    /// <summary>Creates the packet table of <paramref name="type"/>; a value outside the games keeps the installed one.</summary>
+    /// <summary>Creates the packet table of <paramref name="type"/>; a value that is no game keeps the installed one.</summary>
     public static void Set_PacketHandler(GAME_TYPE type)
     {
-        if (type is < GAME_TYPE.LOW_BADUKI or > GAME_TYPE.HOLDEM_TOURNAMENT)
+        if (GameKinds.Find(type) is null)
         {
             return;
         }
@@ -97,6 +103,14 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     }
 
     public static void Reset_PacketHandler() => packetHandler = null;
+
+    private static void EndTournamentLogin()
+    {
+        if (ClientServices.LobbyLink is { } lobby)
+        {
+            lobby.Is_tournament_login = false;
+        }
+    }
 
     private void OnSceneLoaded(SceneInfo scene)
     {

@@ -1,6 +1,6 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -42,15 +42,10 @@ public sealed class WorldServerManager : Behaviour
         _ => eResult_World.ERR_UNDEFINE,
     };
 
-    /// <summary>The invitation list goes to the table of the game connection's channel: seven poker, hi-lo, else badugi.</summary>
+    /// <summary>The invitation list goes to the table of the game connection's channel (its game's descriptor says which).</summary>
     private static eResult_World InviteFriendList(PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP invites)
     {
-        var handler = Tcp_Manager.Instance?.channelInfo.m_eServerType switch
-        {
-            eGameType.SevenPoker => ClientServices.SevenPokerInvites,
-            eGameType.HighLow => ClientServices.HighLowInvites,
-            _ => ClientServices.BadugiInvites,
-        };
+        var handler = GameKinds.InvitationHandlerFor(Tcp_Manager.Instance?.channelInfo.m_eServerType ?? eGameType.NONE);
         if (handler is null)
         {
             Debug.Write(LogSeverity.Warning, "an invitation list arrived with no table to take it");

@@ -1,37 +1,41 @@
+using Client.Games.Common;
 using Common.Util;
 
 namespace Client.Tables;
 
 // Turning a room's base bet back into its room-grade row (the channel), as the tables that only know the bet need.
+// Which room table a game keeps and how its bet is compared is the game's own (its descriptor's room search).
 public sealed partial class CTableManager
 {
     /// <summary>Highest sub type a room-grade row can be asked for; any other value matches every row's sub type.</summary>
     private const eGameSubType LastKnownSubType = eGameSubType.FriendGold;
 
     /// <summary>
-    /// The id of the first row, in file order, of the game's room table whose base bet is <paramref name="bet"/>
-    /// (blackjack and baccarat keep 32-bit bets and compare its low 32 bits) and, for the card games, whose sub type
-    /// is <paramref name="subType"/> when that is a known sub type. 0 when no row matches, the game has no room
-    /// table here, or its table was not read whole.
+    /// The id of the first row, in file order, of the game's room table that holds the base bet <paramref name="bet"/>
+    /// as that game compares it. 0 when no row matches, the game has no room table here, or its table was not read whole.
     /// </summary>
-    public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType)
+    public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) =>
+        GameKinds.ForServerType(type)?.Rooms?.Invoke(this, bet, subType) ?? 0;
+
+    /// <summary>The first row whose 32-bit base bet is the low 32 bits of <paramref name="bet"/>.</summary>
+    public int FirstRoomWith32BitBet<T>(CTableLoader<T>? table, long bet, Func<T, int> rowBet)
+        where T : CTableDatabase, ITableRecord<T>
     {
         int bet32 = unchecked((int)bet);
+        return FirstRow(table, row => rowBet(row) == bet32);
+    }
+
+    /// <summary>The first row with the base bet <paramref name="bet"/> and, when it is a known sub type, the sub type <paramref name="subType"/>.</summary>
+    public int FirstRoomWithBetAndSubType<T>(CTableLoader<T>? table, long bet, eGameSubType subType, Func<T, (ulong Bet, GameSubType SubType)> rowKey)
+        where T : CTableDatabase, ITableRecord<T>
+    {
         ulong bet64 = unchecked((ulong)bet);
         bool anySubType = subType > LastKnownSubType;
-        bool Matches(ulong rowBet, GameSubType rowSubType) => rowBet == bet64 && (anySubType || (int)rowSubType == (int)subType);
-
-        return type switch
+        return FirstRow(table, row =>
         {
-            eGameType.BlackJack => FirstRow(BJ_Loader, row => row.m_BaseBetMoney == bet32),
-            eGameType.Baccarat => FirstRow(BC_Loader, row => row.m_BaseBetMoney == bet32),
-            eGameType.LowBadugi => FirstRow(LB_Loader, row => Matches(row.m_BaseBetMoney, row.m_GameSubType)),
-            eGameType.HighLow => FirstRow(HL_Loader, row => Matches(row.m_BaseBetMoney, row.m_GameSubType)),
-            eGameType.SevenPoker => FirstRow(SP_Loader, row => Matches(row.m_BaseBetMoney, row.m_GameSubType)),
-            eGameType.TexasHoldem => FirstRow(TH_Loader, row => Matches(row.m_BaseBetMoney, row.m_GameSubType)),
-            eGameType.BadugiHoldem => FirstRow(BH_Loader, row => Matches(row.m_BaseBetMoney, row.m_GameSubType)),
-            _ => 0,
-        };
+            var (rowBet, rowSubType) = rowKey(row);
+            return rowBet == bet64 && (anySubType || (int)rowSubType == (int)subType);
+        });
     }
 
     private int FirstRow<T>(CTableLoader<T>? loader, Func<T, bool> matches)

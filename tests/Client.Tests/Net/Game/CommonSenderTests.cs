@@ -9,15 +9,18 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
+/// <summary>The records the common senders hand the game link, read from a scripted transport: the wire is proved elsewhere.</summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class CommonSenderTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
+    private readonly ScriptedTransport server = new();
 
     public CommonSenderTests()
     {
+        rig.Manager.NewTransport = () => server;
         rig.ConnectAndLogIn(GAME_TYPE.OMAHAHOLDEM);
-        rig.Requests.WaitFor(e => e.Record is PROTOCOL_C2G_LOGIN_REQ, GameLinkRig.Bound);
+        GameLinkRig.WaitFor(() => server.Sent is [PROTOCOL_C2G_LOGIN_REQ], "the login to be written");
         var room = rig.Manager.etc_roommake_info;
         room.m_sRoomTitle = "방 제목";
         room.m_eRoomBetType = eRoomBetType.BadugiMorning;
@@ -53,7 +56,8 @@ public sealed class CommonSenderTests : IDisposable
 
         send();
 
-        var record = rig.Requests.WaitFor(e => e.Record is PROTOCOL_BASE r && r is not PROTOCOL_C2G_LOGIN_REQ, GameLinkRig.Bound).Record!;
+        GameLinkRig.WaitFor(() => server.Sent.Count == 2, $"the record of {sender} to be written");
+        var record = server.Sent[1];
         check(record);
         Assert.Equal(GameLinkRig.GameUserSeq, (long)record.GetType().GetField("m_UserSeq")!.GetValue(record)!);
     }
@@ -85,9 +89,10 @@ public sealed class CommonSenderTests : IDisposable
 
         rig.Screens.Press(0);
         Thread.Sleep(40);
-        Assert.Empty(rig.Received<PROTOCOL_C2G_USER_KICK_REQ>());
+        Assert.Empty(server.Sent.OfType<PROTOCOL_C2G_USER_KICK_REQ>());
         rig.Screens.Press(1);
-        var kick = rig.Requests.WaitForRecord<PROTOCOL_C2G_USER_KICK_REQ>(GameLinkRig.Bound);
+        GameLinkRig.WaitFor(() => server.Sent.OfType<PROTOCOL_C2G_USER_KICK_REQ>().Any(), "the kick to be written");
+        var kick = server.Sent.OfType<PROTOCOL_C2G_USER_KICK_REQ>().Single();
         Assert.Equal((table.m_Votekick_Seq, GameLinkRig.GameUserSeq), (kick.m_KickPlayer, kick.m_UserSeq));
     }
 
@@ -105,7 +110,7 @@ public sealed class CommonSenderTests : IDisposable
         Assert.Equal((1, "현재 방에서 사용할 수 있는 강제 퇴장권이 없습니다.\n\n수량을 확인해 주세요."), (box.btnCount, box.body));
         Assert.Equal(["확인"], box.btn_title);
         Thread.Sleep(40);
-        Assert.Empty(rig.Received<PROTOCOL_C2G_USER_KICK_REQ>());
+        Assert.Empty(server.Sent.OfType<PROTOCOL_C2G_USER_KICK_REQ>());
     }
 
     [Fact]

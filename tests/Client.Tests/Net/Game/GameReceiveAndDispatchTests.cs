@@ -60,6 +60,25 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
     }
 
     [Fact]
+    public void Records_that_arrived_complete_before_the_server_closed_still_reach_the_table_in_order()
+    {
+        byte[] error = WireCodec.Encode(new PROTOCOL_G2C_ERROR_NTF());
+        AnswerLogin([Do.Write([.. error, .. error, .. WireCodec.Encode(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF())]), Do.CloseWithFin()]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        WaitForTheLinkToEnd();
+        var table = rig.TablesOf(GAME_TYPE.SEVEN_POKER)[0];
+        rig.PumpUntil(() => table.Handled.Count == 3, "the three records received before the close");
+        rig.Host.Step();
+
+        Assert.Equal(
+            [typeof(PROTOCOL_G2C_ERROR_NTF), typeof(PROTOCOL_G2C_ERROR_NTF), typeof(PROTOCOL_G2C_LEAVE_COMPLETE_NTF)],
+            table.Handled.Select(h => h.Record.GetType()));
+        Assert.True(rig.Manager.m_CompleteLeave);
+        Assert.Null(rig.Manager.m_CheckReceivePacketInstanclyCR);
+    }
+
+    [Fact]
     public void Closing_from_the_client_ends_the_link_as_a_completed_leave()
     {
         rig.ConnectAndLogIn(GAME_TYPE.BLACKJACK);
@@ -157,7 +176,7 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         packetHandler = null;
         AnswerLogin([Do.Write([.. Frame(1), .. Frame(2)])]);
         var throwing = new ThrowingOnceTable();
-        Client.Net.Game.GamePacketTables.Register(GAME_TYPE.BACCARAT, () => throwing);
+        GameLinkRig.UseTable(GAME_TYPE.BACCARAT, () => throwing);
 
         rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
         rig.PumpUntil(() => throwing.Handled == 2, "both records");

@@ -1,5 +1,6 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Framework.Support;
@@ -25,6 +26,7 @@ public sealed class GameLinkRig : IDisposable
 
     private readonly FrameworkState state = new();
     private readonly Dictionary<GAME_TYPE, List<RecordingPacketTable>> tables = [];
+    private readonly GameKind[] shipped = [.. GameKinds.All];
 
     public GameLinkRig()
     {
@@ -40,7 +42,11 @@ public sealed class GameLinkRig : IDisposable
         foreach (var game in Enum.GetValues<GAME_TYPE>())
         {
             tables[game] = [];
-            GamePacketTables.Register(game, () => NewTable(game));
+        }
+
+        foreach (var kind in shipped)
+        {
+            GameKinds.Register(kind with { PacketTable = () => NewTable(kind.Type) });
         }
 
         Manager = World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
@@ -109,9 +115,18 @@ public sealed class GameLinkRig : IDisposable
     public void Answer<T>(Func<T, IEnumerable<TcpStep>> steps)
         where T : PROTOCOL_BASE => Server.Script.Replies.On(steps);
 
+    /// <summary>Makes <paramref name="create"/> the packet table of <paramref name="game"/> for the rest of the test.</summary>
+    public static void UseTable(GAME_TYPE game, Func<Common.Util.IParseRequest> create) =>
+        GameKinds.Register(GameKinds.Find(game)! with { PacketTable = create });
+
     public void Dispose()
     {
         Manager.CloseSocket(true);
+        foreach (var kind in shipped)
+        {
+            GameKinds.Register(kind);
+        }
+
         Server.Dispose();
         m_CurrentGameType = GAME_TYPE.NONE;
         packetHandler = null;

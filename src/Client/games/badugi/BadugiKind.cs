@@ -1,0 +1,24 @@
+using Client.Games.Common;
+using Client.Net.Game;
+using Client.Services;
+using Client.Tables;
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Badugi;
+
+/// <summary>The Badugi table as the shared parts see it; its table also takes the invitation list of games without one.</summary>
+public static class BadugiKind
+{
+    public static GameKind Descriptor { get; } = new()
+    {
+        Type = Tcp_Manager.GAME_TYPE.LOW_BADUKI,
+        ServerType = eGameType.LowBadugi,
+        KeepAlive = GameKeepAlive.Baduki,
+        LeaveSafe = LeaveSafeRule.Of(typeof(PROTOCOL_G2C_LEAVE_NTF)),
+        Login = GameLogins.Game,
+        Scenes = new("Baduki", "Baduki_pc"),
+        Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.LB_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
+        Invitations = () => ClientServices.BadugiInvites,
+    };
+}

@@ -1,0 +1,21 @@
+using Client.Games.Common;
+using Client.Net.Game;
+using Client.Tables;
+using Common.Util;
+
+namespace Client.Games.Blackjack;
+
+/// <summary>The Blackjack table as the shared parts see it; no received record makes a close expected, and its rooms keep 32-bit bets.</summary>
+public static class BlackjackKind
+{
+    public static GameKind Descriptor { get; } = new()
+    {
+        Type = Tcp_Manager.GAME_TYPE.BLACKJACK,
+        ServerType = eGameType.BlackJack,
+        KeepAlive = GameKeepAlive.BlackJack,
+        LeaveSafe = LeaveSafeRule.None,
+        Login = GameLogins.Game,
+        Scenes = new("BlackJack"),
+        Rooms = (tables, bet, _) => tables.FirstRoomWith32BitBet(CTableManager.BJ_Loader, bet, row => row.m_BaseBetMoney),
+    };
+}

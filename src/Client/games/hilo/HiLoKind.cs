@@ -1,0 +1,23 @@
+using Client.Games.Common;
+using Client.Net.Game;
+using Client.Services;
+using Client.Tables;
+using Common.Util;
+
+namespace Client.Games.HiLo;
+
+/// <summary>The Hi-Lo table as the shared parts see it.</summary>
+public static class HiLoKind
+{
+    public static GameKind Descriptor { get; } = new()
+    {
+        Type = Tcp_Manager.GAME_TYPE.HIGH_LOW,
+        ServerType = eGameType.HighLow,
+        KeepAlive = GameKeepAlive.PokerHighLow,
+        LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
+        Login = GameLogins.Game,
+        Scenes = new("Highlow", "Highlow_pc"),
+        Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.HL_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
+        Invitations = () => ClientServices.HighLowInvites,
+    };
+}

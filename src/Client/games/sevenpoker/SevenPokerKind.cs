@@ -1,0 +1,23 @@
+using Client.Games.Common;
+using Client.Net.Game;
+using Client.Services;
+using Client.Tables;
+using Common.Util;
+
+namespace Client.Games.SevenPoker;
+
+/// <summary>The Seven Poker table as the shared parts see it.</summary>
+public static class SevenPokerKind
+{
+    public static GameKind Descriptor { get; } = new()
+    {
+        Type = Tcp_Manager.GAME_TYPE.SEVEN_POKER,
+        ServerType = eGameType.SevenPoker,
+        KeepAlive = GameKeepAlive.PokerHighLow,
+        LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
+        Login = GameLogins.Game,
+        Scenes = new("Poker", "Poker_pc"),
+        Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.SP_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
+        Invitations = () => ClientServices.SevenPokerInvites,
+    };
+}
