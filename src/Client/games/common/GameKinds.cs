@@ -18,7 +18,7 @@ namespace Client.Games.Common;
 /// </summary>
 public static class GameKinds
 {
-    private static volatile Dictionary<Tcp_Manager.GAME_TYPE, GameKind> s_kinds = new[]
+    private static volatile Dictionary<Tcp_Manager.GAME_TYPE, GameKind> kinds = new[]
     {
         BadugiKind.Descriptor,
         SevenPokerKind.Descriptor,
@@ -33,13 +33,13 @@ public static class GameKinds
 
     private static readonly Lock RegisterLock = new();
 
-    public static IReadOnlyCollection<GameKind> All => s_kinds.Values;
+    public static IReadOnlyCollection<GameKind> All => kinds.Values;
 
     /// <summary>The descriptor of <paramref name="type"/>; null for <see cref="Tcp_Manager.GAME_TYPE.NONE"/> and values outside the games.</summary>
-    public static GameKind? Find(Tcp_Manager.GAME_TYPE type) => s_kinds.GetValueOrDefault(type);
+    public static GameKind? Find(Tcp_Manager.GAME_TYPE type) => kinds.GetValueOrDefault(type);
 
     /// <summary>The game whose server type is <paramref name="serverType"/>; null when no game has it.</summary>
-    public static GameKind? ForServerType(eGameType serverType) => s_kinds.Values.FirstOrDefault(kind => kind.ServerType == serverType);
+    public static GameKind? ForServerType(eGameType serverType) => kinds.Values.FirstOrDefault(kind => kind.ServerType == serverType);
 
     /// <summary>The table that takes the invitation list on a channel of <paramref name="serverType"/>: a game without a list of its own hands it to the badugi table.</summary>
     public static IFriendInviteHandler? InvitationHandlerFor(eGameType serverType) =>
@@ -51,7 +51,7 @@ public static class GameKinds
         ArgumentNullException.ThrowIfNull(kind);
         lock (RegisterLock)
         {
-            s_kinds = new Dictionary<Tcp_Manager.GAME_TYPE, GameKind>(s_kinds) { [kind.Type] = kind };
+            kinds = new Dictionary<Tcp_Manager.GAME_TYPE, GameKind>(kinds) { [kind.Type] = kind };
         }
     }
 }

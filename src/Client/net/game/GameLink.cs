@@ -62,14 +62,14 @@ public sealed partial class GameLink
     /// <summary>Starts one connect thread, restarting it up to three more times should it not come alive.</summary>
     public void StartConnectThread()
     {
-        const int ExtraStarts = 3;
+        const int extraStarts = 3;
         int closesAtStart;
         lock (closeLock)
         {
             closesAtStart = closes;
         }
 
-        for (int start = 0; start <= ExtraStarts; start++)
+        for (int start = 0; start <= extraStarts; start++)
         {
             var thread = new Thread(() => Connect(closesAtStart)) { IsBackground = true, Name = "game connect" };
             ConnectThread = thread;

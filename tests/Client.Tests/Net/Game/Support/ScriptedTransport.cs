@@ -12,6 +12,7 @@ namespace Client.Tests.Net.Game.Support;
 /// test scripts for it. The link's threads block in it as on a socket; the wire itself is proved by the peer tests.
 /// One instance serves one connection.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The link ends the transport with Close, which may come while another thread is still blocked in Receive; the queue and token live as long as the test.")]
 public sealed class ScriptedTransport : IGameTransport
 {
     private readonly BlockingCollection<byte[]> incoming = new();
@@ -19,11 +20,16 @@ public sealed class ScriptedTransport : IGameTransport
     private readonly List<Func<PROTOCOL_BASE, IEnumerable<PROTOCOL_BASE>?>> answers = [];
     private readonly CancellationTokenSource closed = new();
     private volatile bool serverClosed;
+    private volatile bool failWrites;
 
     public IPEndPoint? ConnectedTo { get; private set; }
 
     /// <summary>Every write from now on fails as a write on a reset connection does.</summary>
-    public volatile bool FailWrites;
+    public bool FailWrites
+    {
+        get => failWrites;
+        set => failWrites = value;
+    }
 
     /// <summary>The records the link wrote, in order.</summary>
     public IReadOnlyList<PROTOCOL_BASE> Sent => [.. sent];
