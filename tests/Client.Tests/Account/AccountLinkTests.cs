@@ -126,7 +126,7 @@ public sealed class AccountLinkTests : IDisposable
     {
         var utf8 = Encoding.UTF8.GetBytes(secret);
         var utf16 = Encoding.Unicode.GetBytes(secret);
-        return [.. Directory.EnumerateFiles(AppPaths.Folders.UserData, "*", SearchOption.AllDirectories)
+        return [.. Directory.EnumerateFiles(ClientContext.Current.Folders.UserData, "*", SearchOption.AllDirectories)
             .Where(path => File.ReadAllBytes(path) is var bytes && (bytes.AsSpan().IndexOf(utf8) >= 0 || bytes.AsSpan().IndexOf(utf16) >= 0))];
     }
 

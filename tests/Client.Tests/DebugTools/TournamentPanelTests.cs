@@ -20,14 +20,13 @@ public sealed class TournamentPanelTests : IDisposable
     public TournamentPanelTests()
     {
         table = new RecordingTable(state.World);
-        ClientServices.TournamentTable = table;
+        ClientContext.Current.Games.TournamentTable = table;
         panel = state.World.CreateRoot("TestNetwork").AddBehaviour<TestNetwork>();
         state.Host.Step();
     }
 
     public void Dispose()
     {
-        ClientServices.TournamentTable = null;
         state.Dispose();
     }
 

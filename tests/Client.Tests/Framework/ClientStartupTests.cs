@@ -31,10 +31,10 @@ public sealed class ClientStartupTests : IDisposable
             }
             """);
 
-        var settings = ClientStartup.Run([ClientSettingsLoader.ArgumentName, settingsPath]);
+        var settings = ClientStartup.Run([ClientSettingsLoader.ArgumentName, settingsPath], state.Context);
 
         Assert.Equal("help@example.test", settings.SupportMail);
-        Assert.Same(settings, ClientSettings.Current);
+        Assert.Same(settings, state.Context.Settings);
         Assert.Equal("ko-KR", CultureInfo.CurrentCulture.Name);
         Assert.StartsWith(Path.GetFullPath(data), ClientPrefs.Store.FilePath, StringComparison.Ordinal);
         Assert.True(CEncryptor.IsConfigured);

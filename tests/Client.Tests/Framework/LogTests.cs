@@ -158,7 +158,10 @@ public sealed class LogTests : IDisposable
         state.Host.Step();
         Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
 
-        AppWorld.Current = null;
-        Debug.DrawLine(Vector3.Zero, Vector3.One);
+        // A thread with no current world draws nowhere and does not throw.
+        var elsewhere = new Thread(() => Debug.DrawLine(Vector3.Zero, Vector3.One));
+        elsewhere.Start();
+        elsewhere.Join();
+        Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
     }
 }

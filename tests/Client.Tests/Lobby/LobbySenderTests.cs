@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
@@ -10,6 +11,8 @@ using Common.Util;
 using Peers.Log;
 using Peers.Wire;
 using static Client.Lobby.PacketEnum;
+
+using LogEntry = Peers.Log.LogEntry;
 
 namespace Client.Tests.Lobby;
 
@@ -155,15 +158,9 @@ public sealed class LobbySenderTests : IDisposable
     public void A_reservation_of_a_product_that_was_not_found_sends_nothing_and_ends_the_purchase()
     {
         var shop = new PaymentFlag { m_PC_Payment_ing = true };
-        ClientServices.Shop = shop;
-        try
-        {
-            rig.Lobby.ReqShopReserve(0, eMarketType.PC);
-        }
-        finally
-        {
-            ClientServices.Shop = null;
-        }
+        rig.Net.World.Client().Screens.Shop = shop;
+
+        rig.Lobby.ReqShopReserve(0, eMarketType.PC);
 
         Assert.Equal(new RecordingPresenter.Toast("상품을 찾을 수 없습니다.", 1.5f, 0f, 0), Assert.Single(rig.Presenter.Toasts));
         Assert.False(shop.m_PC_Payment_ing);

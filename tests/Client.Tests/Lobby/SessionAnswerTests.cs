@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
@@ -52,7 +53,7 @@ public sealed class SessionAnswerTests : IDisposable
         var lobby = rig.Lobby;
         Assert.Same(answer, lobby.Login_info);
         Assert.Same(answer.m_UserInfo, lobby.userInfo);
-        Assert.Same(answer.m_UserInfo, ClientServices.Lobby!.userInfo);
+        Assert.Same(answer.m_UserInfo, ClientContext.Current.Links.Lobby!.userInfo);
         Assert.Same(answer.m_UserInitInfo, lobby.m_userInitInfo);
         Assert.Same(answer.m_PlayerInfo, lobby.m_playerInfo);
         Assert.Same(answer.m_MembersInfo, lobby.m_membersInfo);
@@ -81,7 +82,7 @@ public sealed class SessionAnswerTests : IDisposable
         Assert.Equal("카드왕", rig.Lobby.userInfo.m_sNickname);
         Assert.Equal(1, rig.Net.SignIn.HandOverStarts);
         Assert.Equal((0, false), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual!.ActiveSelf));
-        Assert.Same(rig.Lobby, ClientServices.Lobby);
+        Assert.Same(rig.Lobby, ClientContext.Current.Links.Lobby);
         Assert.EndsWith($"/notice/{NetFixture.UserSeq}/{NetFixture.SessionKey}", rig.Net.Strings.NoticeList, StringComparison.Ordinal);
     }
 
@@ -181,7 +182,7 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.ConnectLobby(rig.Lobby);
         rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
-        ClientServices.Network = new FakeNetwork();
+        ClientContext.Current.Links.Network = new FakeNetwork();
         var answer = Relogin(eResult_Lobby.SUCCESS);
 
         rig.Dispatch(answer);
@@ -206,7 +207,7 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.ConnectLobby(rig.Lobby);
         rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
-        ClientServices.Network = new FakeNetwork { m_isForceLeaveLoseChipExceedMaxValue = forcedLeave };
+        ClientContext.Current.Links.Network = new FakeNetwork { m_isForceLeaveLoseChipExceedMaxValue = forcedLeave };
         var answer = Relogin(result);
 
         rig.Dispatch(answer);
@@ -318,10 +319,10 @@ public sealed class SessionAnswerTests : IDisposable
     /// <summary>Takes the lobby controller away for one test, as outside the lobby scene.</summary>
     private sealed class ShellAbsence : IDisposable
     {
-        private readonly ILobbyShellRefresh? shell = ClientServices.LobbyShellRefresh;
+        private readonly ILobbyShellRefresh? shell = ClientContext.Current.Screens.LobbyShellRefresh;
 
-        public ShellAbsence() => ClientServices.LobbyShellRefresh = null;
+        public ShellAbsence() => ClientContext.Current.Screens.LobbyShellRefresh = null;
 
-        public void Dispose() => ClientServices.LobbyShellRefresh = shell;
+        public void Dispose() => ClientContext.Current.Screens.LobbyShellRefresh = shell;
     }
 }

@@ -172,7 +172,7 @@ public sealed class ServerInfoTests : IDisposable
     public void The_update_box_opens_the_store_of_the_market_or_quits_the_pc_build(eMarketType market, string? store)
     {
         var browser = new RecordingBrowser();
-        ClientServices.Browser = browser;
+        ClientContext.Current.Device.Browser = browser;
         ProjectManager.Instance.Market_Platform = market;
         var network = net.StartNetwork();
 

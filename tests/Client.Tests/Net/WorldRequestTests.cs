@@ -225,8 +225,8 @@ public sealed class WorldRequestTests : IDisposable
         game.channelInfo.m_eServerType = eGameType.HighLow;
         var sevenPoker = new RecordingInvites(eResult_World.ERR_DB);
         var highLow = new RecordingInvites(eResult_World.SUCCESS);
-        ClientServices.SevenPokerInvites = sevenPoker;
-        ClientServices.HighLowInvites = highLow;
+        ClientContext.Current.Games.SevenPokerInvites = sevenPoker;
+        ClientContext.Current.Games.HighLowInvites = highLow;
         net.Peers.World.Script.On<PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP { m_InviteFriendInfoList = [] }));
 
         var results = Send(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ { m_UserSeq = NetFixture.UserSeq });
@@ -263,7 +263,7 @@ public sealed class WorldRequestTests : IDisposable
     public void A_request_without_a_usable_answer_calls_nobody_and_takes_its_lock_down(string failure, bool jackpot)
     {
         var counter = new JackpotFlag { IsSendData = jackpot };
-        ClientServices.Jackpot = counter;
+        ClientContext.Current.Links.Jackpot = counter;
         var answer = failure switch
         {
             "undecodable answer" => HttpAnswer.Bytes(FrameLayout.Wrap("not a record"u8)),

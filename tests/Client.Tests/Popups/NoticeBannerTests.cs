@@ -47,7 +47,7 @@ public sealed class NoticeBannerTests : IDisposable
     {
         rig.Host.LoadScene(Holdem);
         var game = new HoldemGame();
-        ClientServices.HoldemGame = game;
+        ClientContext.Current.Games.HoldemGame = game;
 
         Start(DailyLimit);
         rig.Host.Step(30);

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
@@ -26,7 +25,7 @@ public sealed class OverlayTests : IDisposable
 
         rig.Host.LoadScene(SlotGame);
         Assert.All(Panels, panel => Assert.False(panel!.IsAlive));
-        var screens = ClientServices.Screens;
+        var screens = ClientContext.Current.Screens.Game;
         screens.SetNetworkLoadingPanel(true);
         Assert.Null(screens.NetworkLoadingPanelShown);
         Assert.Null(screens.BaccaratLoadingShown);

@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Popups.Support;
@@ -15,7 +14,7 @@ public sealed class PlayTimeTests : IDisposable
     private readonly PopupRig rig = new();
     private readonly FakeNetwork network = new();
 
-    public PlayTimeTests() => ClientServices.Network = network;
+    public PlayTimeTests() => ClientContext.Current.Links.Network = network;
 
     public void Dispose() => rig.Dispose();
 

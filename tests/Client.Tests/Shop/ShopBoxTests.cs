@@ -16,7 +16,7 @@ public sealed class ShopBoxTests : IDisposable
     private readonly AccountRig rig = new();
     private readonly BenefitTables tables = new();
 
-    public ShopBoxTests() => ClientServices.DataTables = tables;
+    public ShopBoxTests() => ClientContext.Current.Data.DataTables = tables;
 
     public void Dispose() => rig.Dispose();
 

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Platform.Audio;
 using Platform.Core;
@@ -180,7 +179,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         var tables = new FakeDataTables();
         tables.Avatars[7] = new FakeDataTables.AvatarRow(7, "full", "head", sex);
-        ClientServices.DataTables = tables;
+        ClientContext.Current.Data.DataTables = tables;
         var lobby = rig.World.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
         lobby.userInfo.m_iCostume = 7;
 

@@ -17,7 +17,7 @@ public sealed class PermissionTests : IDisposable
     private readonly StartupRig rig = new();
     private readonly ScriptedPermissions permissions = new();
 
-    public PermissionTests() => ClientServices.Permissions = permissions;
+    public PermissionTests() => ClientContext.Current.Device.Permissions = permissions;
 
     private static PermissionCheck Step => PermissionCheck.instance!;
 

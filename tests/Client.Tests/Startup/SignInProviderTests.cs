@@ -112,7 +112,7 @@ public sealed class SignInProviderTests : IDisposable
     public void An_apple_error_shows_the_sign_in_buttons_again_and_only_a_real_failure_the_box_that_quits(int code, bool quitBox)
     {
         var apple = new ScriptedAppleSignIn();
-        ClientServices.AppleSignIn = apple;
+        ClientContext.Current.Device.AppleSignIn = apple;
         rig.StartTitle();
         var button = rig.World.FindActive(SignInView.AppleButtonName)!;
         rig.Click(button);
@@ -145,7 +145,7 @@ public sealed class SignInProviderTests : IDisposable
     private ScriptedGoogleSignIn UseGoogle()
     {
         var google = new ScriptedGoogleSignIn();
-        ClientServices.GoogleSignIn = google;
+        ClientContext.Current.Device.GoogleSignIn = google;
         rig.StartTitle();
         return google;
     }

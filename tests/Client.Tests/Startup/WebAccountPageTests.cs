@@ -1,9 +1,9 @@
 using Client.Framework;
 using Client.Services;
-using Common.Util;
 using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
+using Common.Util;
 using Platform.Input;
 
 namespace Client.Tests.Startup;
@@ -19,7 +19,7 @@ public sealed class WebAccountPageTests : IDisposable
 
     public WebAccountPageTests()
     {
-        ClientServices.WebViews = pages;
+        ClientContext.Current.Screens.WebViews = pages;
         rig.StartTitle();
         rig.Click(rig.Auth.CCF_OBJ_BTN_ZELMORALOGIN!);
     }

@@ -27,8 +27,8 @@ public sealed class WorldLoginResultTests : IDisposable
 
     public WorldLoginResultTests()
     {
-        ClientServices.WebViews = pages;
-        ClientServices.AppleSignIn = apple;
+        ClientContext.Current.Screens.WebViews = pages;
+        ClientContext.Current.Device.AppleSignIn = apple;
     }
 
     public enum Route

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Client.Services;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -23,7 +22,7 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Quit request raised by the failure boxes just before they quit.</summary>
     public static bool b_Application_Quit;
 
-    public eMarketType Market_Platform = ClientSettings.Current.Market;
+    public eMarketType Market_Platform = ClientContext.Current.Settings.Market;
     public Poker_Game_Mode Poker_Game_Mode = Poker_Game_Mode.None;
     public Game_SubMode game_SubMode = Game_SubMode.None;
 
@@ -70,7 +69,7 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Fixes the frame rate and keeps the screen awake; run once before the first scene loads.</summary>
     public static void AppConfiguration()
     {
-        if (AppWorld.Current is { } world)
+        if (World.Current is { } world)
         {
             world.Time.TargetFrameRate = 60;
         }
@@ -79,7 +78,7 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Marks a PC web payment as in progress or ended on the shop, when a shop exists.</summary>
     public void Set_Payment_Ing(bool isActive)
     {
-        if (ClientServices.Shop is { } shop)
+        if (World.Client().Screens.Shop is { } shop)
         {
             shop.m_PC_Payment_ing = isActive;
         }
@@ -126,7 +125,7 @@ public sealed class ProjectManager : Behaviour
 
     private static ProjectManager Locate()
     {
-        var world = AppWorld.Current ?? throw new InvalidOperationException("The app root needs a running world.");
+        var world = World.Current ?? throw new InvalidOperationException("The app root needs a running world.");
         return world.FindActive(ObjectName)?.GetBehaviour<ProjectManager>()
             ?? world.CreateRoot(ObjectName).AddBehaviour<ProjectManager>();
     }

@@ -18,7 +18,7 @@ public abstract class SingleTonManager<T> : Behaviour
         {
             if (instance is null || !instance.IsAlive)
             {
-                instance = AppWorld.Current?.FindFirst<T>();
+                instance = World.Current?.FindFirst<T>();
             }
 
             return instance;

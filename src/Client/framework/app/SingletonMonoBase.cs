@@ -45,7 +45,7 @@ public abstract class SingletonMonoBase<T> : Behaviour
 
     private static T? Locate()
     {
-        var world = AppWorld.Current;
+        var world = World.Current;
         if (world is null)
         {
             return null;

@@ -1,4 +1,3 @@
-using Client.Framework;
 using Client.Net;
 using Platform.Core;
 
@@ -86,7 +85,7 @@ public sealed partial class PacketEnum : Behaviour
         {
             if (cached is not { IsAlive: true })
             {
-                cached = AppWorld.Current?.FindFirst<PacketEnum>();
+                cached = World.Current?.FindFirst<PacketEnum>();
             }
 
             return cached;

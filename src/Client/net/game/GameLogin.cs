@@ -1,4 +1,4 @@
-using Client.Services;
+using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Net.Game;
@@ -9,8 +9,8 @@ public static class GameLogin
     /// <summary>The login of <paramref name="game_type"/> with the world login's user sequence number and session key.</summary>
     public static PROTOCOL_BASE Record(Tcp_Manager.GAME_TYPE game_type)
     {
-        long userSeq = ClientServices.Lobby?.m_userSeq ?? 0;
-        string? key = ClientServices.Lobby?.m_userKey;
+        long userSeq = ClientContext.Current.Links.Lobby?.m_userSeq ?? 0;
+        string? key = ClientContext.Current.Links.Lobby?.m_userKey;
         return game_type == Tcp_Manager.GAME_TYPE.HOLDEM_TOURNAMENT
             ? new PROTOCOL_C2TG_LOGIN_REQ { m_UserSeq = userSeq, m_bIsAI = false, m_sKey = key }
             : new PROTOCOL_C2G_LOGIN_REQ { m_UserSeq = userSeq, m_bIsAI = false, m_sKey = key };

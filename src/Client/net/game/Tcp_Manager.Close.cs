@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using Client.Services;
 
 namespace Client.Net.Game;
 
@@ -15,7 +14,7 @@ public sealed partial class Tcp_Manager
     /// </summary>
     public void CloseSocket(bool isForceQuit)
     {
-        if (ClientServices.LobbyLink is { } lobby)
+        if (client.Links.LobbyLink is { } lobby)
         {
             lobby.Is_tournament_login = false;
         }

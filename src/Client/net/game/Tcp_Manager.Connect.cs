@@ -136,7 +136,7 @@ public sealed partial class Tcp_Manager
 
         try
         {
-            var endpoint = ParseEndpoint(ClientServices.Network?.m_Res_ServerInfo);
+            var endpoint = ParseEndpoint(client.Links.Network?.m_Res_ServerInfo);
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             state = ClientState.CONNECTING;
             ReplaceSocket(socket);
@@ -229,9 +229,9 @@ public sealed partial class Tcp_Manager
 
         CloseSocket(false);
         m_ConnectThread?.Join(ThreadJoinBound);
-        ClientServices.Screens.HideManualLoadingPanel();
-        ClientServices.Screens.CreateMessageBox(GameLinkBoxes.ConnectFailed(() => ClientServices.Screens.LoadAsyncScene("1.Title")));
-        ClientServices.RoomList?.Refresh_Room_info();
+        client.Screens.Game.HideManualLoadingPanel();
+        client.Screens.Game.CreateMessageBox(GameLinkBoxes.ConnectFailed(() => client.Screens.Game.LoadAsyncScene("1.Title")));
+        client.Screens.RoomList?.Refresh_Room_info();
     }
 
     private IEnumerator<Wait> ConnectInterruptSteps()

@@ -167,7 +167,7 @@ public sealed partial class Tcp_Manager
     /// <summary>The read loop of one connection, apart from the manager's fields so its local state stays together.</summary>
     private sealed class LinkReader(Tcp_Manager manager, Socket socket)
     {
-        private readonly FrameAccumulator accumulator = new(ClientSettings.Current.MaxFrameLength);
+        private readonly FrameAccumulator accumulator = new(manager.client.Settings.MaxFrameLength);
         private readonly byte[] buffer = new byte[rData_buffer_Capacity];
         private int otherFailures;
         private bool unexpected;

@@ -27,6 +27,9 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
     private volatile ClientState stateValue;
 
+    // The link threads read the client through this, never through the ambient world they do not have.
+    private ClientContext client = null!;
+
     /// <summary>The game socket; null when there is none. Replacing or forgetting it releases it.</summary>
     public static Socket? socket_ => s_socket;
 
@@ -70,13 +73,14 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
     protected override void OnCreated()
     {
+        client = World.Client();
         if (!InstanceCheck())
         {
             return;
         }
 
         DontDestroy();
-        ClientServices.GameServerClock = new ServerClockField();
+        client.Links.GameServerClock = new ServerClockField();
     }
 
     protected override void OnEnabled() => World.Scenes.SceneLoaded += OnSceneLoaded;
@@ -102,7 +106,7 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     {
         if (scene.Name.Contains("2.Lobby_One", StringComparison.Ordinal) && !scene.Name.Contains("Slot_Game", StringComparison.Ordinal))
         {
-            ClientServices.Screens.OnSceneDidLoad();
+            client.Screens.Game.OnSceneDidLoad();
         }
 
         if (scene.Name.Contains("2.Lobby", StringComparison.Ordinal))

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net.Game;
-using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -21,7 +20,7 @@ public sealed class WorldServerManager : Behaviour
         {
             if (instance is not { IsAlive: true })
             {
-                instance = AppWorld.Current?.FindFirst<WorldServerManager>();
+                instance = World.Current?.FindFirst<WorldServerManager>();
             }
 
             return instance;
@@ -47,9 +46,9 @@ public sealed class WorldServerManager : Behaviour
     {
         var handler = Tcp_Manager.Instance?.channelInfo.m_eServerType switch
         {
-            eGameType.SevenPoker => ClientServices.SevenPokerInvites,
-            eGameType.HighLow => ClientServices.HighLowInvites,
-            _ => ClientServices.BadugiInvites,
+            eGameType.SevenPoker => ClientContext.Current.Games.SevenPokerInvites,
+            eGameType.HighLow => ClientContext.Current.Games.HighLowInvites,
+            _ => ClientContext.Current.Games.BadugiInvites,
         };
         if (handler is null)
         {

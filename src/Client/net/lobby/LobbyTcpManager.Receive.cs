@@ -45,7 +45,7 @@ public sealed partial class LobbyTcpManager
         Volatile.Write(ref readByteZeroCount, 0);
         Interlocked.Increment(ref linkGeneration);
         var mine = socket;
-        var accumulator = new FrameAccumulator(ClientSettings.Current.MaxFrameLength);
+        var accumulator = new FrameAccumulator(client.Settings.MaxFrameLength);
         var buffer = new byte[m_rData_buffer_Capacity];
         int failures = 0;
         try

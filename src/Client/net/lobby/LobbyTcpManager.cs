@@ -41,6 +41,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     private int readByteZeroCount;
     private int connectFailCount;
 
+    // The link threads read the client through this, never through the ambient world they do not have.
+    private ClientContext client = null!;
+
     public LobbyTcpManager()
     {
         m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
@@ -176,10 +179,11 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     internal RecordQueue m_Send_packet_queue { get; }
 
-    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     protected override void OnCreated()
     {
+        client = World.Client();
         if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
         {
             Node.Destroy();
@@ -187,8 +191,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         }
 
         Instance = this;
-        ClientServices.LobbyLink = this;
-        ClientServices.Lobby = this;
+        client.Links.LobbyLink = this;
+        client.Links.Lobby = this;
         Node.MarkPersistent();
         drawingCompleted = true;
         m_optionInfo.m_sPushToken = PushTokenPlaceholder;
@@ -208,8 +212,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;
-            ClientServices.LobbyLink = null;
-            ClientServices.Lobby = null;
+            client.Links.LobbyLink = null;
+            client.Links.Lobby = null;
         }
     }
 

@@ -68,7 +68,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     private bool AutoLoginChosen => Auto_check is { ActiveSelf: true };
 
-    private static INetworkPresenter Screens => NetworkPresenter.Current;
+    private static INetworkPresenter Screens => ClientContext.Current.Screens.Presenter;
 
     /// <summary>The tables are loaded: the automatic login starts when it is switched on, and the sign-in buttons show.</summary>
     public void primary_init_with_bin_Check()

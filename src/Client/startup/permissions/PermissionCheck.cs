@@ -30,7 +30,7 @@ public sealed class PermissionCheck : Behaviour
         {
             if (_Instance is not { IsAlive: true })
             {
-                _Instance = AppWorld.Current?.FindFirst<PermissionCheck>(includeInactive: true);
+                _Instance = World.Current?.FindFirst<PermissionCheck>(includeInactive: true);
             }
 
             return _Instance;
@@ -45,7 +45,7 @@ public sealed class PermissionCheck : Behaviour
 
     public bool IsPanelShown => Panel is { ActiveInHierarchy: true };
 
-    public static bool Chec_kPermissions(string permission) => ClientServices.Permissions.IsGranted(permission);
+    public static bool Chec_kPermissions(string permission) => ClientContext.Current.Device.Permissions.IsGranted(permission);
 
     /// <summary>Asks for the last missing permission, or, with none missing, closes the panel and starts the version check.</summary>
     public void CallPermission()
@@ -65,7 +65,7 @@ public sealed class PermissionCheck : Behaviour
     {
         if (m_currentPermission is { } permission)
         {
-            ClientServices.Permissions.Request(permission, OnAnswer);
+            World.Client().Device.Permissions.Request(permission, OnAnswer);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class PermissionCheck : Behaviour
     }
 
     /// <summary>Opens the app's page in the system settings.</summary>
-    public static void Move_Setting() => ClientServices.Permissions.OpenAppSettings();
+    public static void Move_Setting() => ClientContext.Current.Device.Permissions.OpenAppSettings();
 
     protected override void OnStarted()
     {
@@ -149,11 +149,11 @@ public sealed class PermissionCheck : Behaviour
         }
     }
 
-    private static void ShowRefusal(Action askAgain) => NetworkPresenter.Current.CreateMessageBox(new MessageBoxRequest(
+    private static void ShowRefusal(Action askAgain) => ClientContext.Current.Screens.Presenter.CreateMessageBox(new MessageBoxRequest(
         MESSAGE_TYPE.L,
         2,
         Localize_manager.Localize(975, "이용 권한"),
         Localize_manager.Localize(979, "게임을 이용하기 위해서는\r\n다음 권한이 반드시 필요합니다.\r\n권한을 허용해 주세요.\r\n[주소록][전화][저장공간]"),
         [Localize_manager.Localize(978, "종료"), Localize_manager.Localize(1884, "권한 설정")],
-        [() => AppWorld.Current?.RequestQuit(), askAgain]));
+        [() => World.Current?.RequestQuit(), askAgain]));
 }

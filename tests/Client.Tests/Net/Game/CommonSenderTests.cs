@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Framework.Support;
@@ -175,8 +176,8 @@ public sealed class CommonSenderTests : IDisposable
     {
         var poker = new FakeStudTable(rig.World.CreateRoot("Poker table").AddBehaviour<Idle>(), 3000);
         var hilo = new FakeStudTable(rig.World.CreateRoot("Hi-Lo table").AddBehaviour<Idle>(), 4000);
-        ClientServices.PokerTable = poker;
-        ClientServices.HighLowTable = hilo;
+        ClientContext.Current.Games.PokerTable = poker;
+        ClientContext.Current.Games.HighLowTable = hilo;
         return (poker, hilo);
     }
 

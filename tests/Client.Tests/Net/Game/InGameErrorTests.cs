@@ -149,8 +149,8 @@ public sealed class InGameErrorTests : IDisposable
     public void Without_any_manager_an_error_shows_its_box_and_does_not_throw()
     {
         rig.Manager.Node.DestroyNow();
-        ClientServices.LobbyLink = null;
-        ClientServices.Network = null;
+        ClientContext.Current.Links.LobbyLink = null;
+        ClientContext.Current.Links.Network = null;
 
         Utility.Exception_InGameError(eResult_Game.ERR_LOSE_CHIP_EXCEED_MAX_VALUE);
         rig.Screens.Press(0);

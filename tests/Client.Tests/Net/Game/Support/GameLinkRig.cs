@@ -32,10 +32,10 @@ public sealed class GameLinkRig : IDisposable
         Debug.SetSinks(Log);
         Server = new TcpPeer("game", Requests, TimeSpan.FromSeconds(60));
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        ClientServices.Lobby = Lobby;
-        ClientServices.LobbyLink = LobbyLink;
-        ClientServices.Network = Network;
-        ClientServices.Screens = Screens;
+        ClientContext.Current.Links.Lobby = Lobby;
+        ClientContext.Current.Links.LobbyLink = LobbyLink;
+        ClientContext.Current.Links.Network = Network;
+        ClientContext.Current.Screens.Game = Screens;
         userData = new CUserData { m_UserSeq = GameUserSeq };
         foreach (var game in Enum.GetValues<GAME_TYPE>())
         {
@@ -117,15 +117,6 @@ public sealed class GameLinkRig : IDisposable
         packetHandler = null;
         userData = new CUserData();
         m_ServerTime = 0;
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.LobbyLink = null;
-        ClientServices.Network = null;
-        ClientServices.Reachability = new LocalNetworkReachability();
-        ClientServices.PokerTable = null;
-        ClientServices.HighLowTable = null;
-        ClientServices.HoldemGame = null;
-        ClientServices.BaccaratTable = null;
-        ClientServices.RoomList = null;
         state.Dispose();
     }
 
