@@ -17,8 +17,6 @@ public sealed class ProjectManager : Behaviour
     private const string TitleScene = "1.Title";
     private const float StopperSeconds = 3f;
 
-    private static ProjectManager? m_this;
-
     /// <summary>Quit request raised by the failure boxes just before they quit.</summary>
     public static bool b_Application_Quit;
 
@@ -51,12 +49,8 @@ public sealed class ProjectManager : Behaviour
     {
         get
         {
-            if (m_this is null || !m_this.IsAlive)
-            {
-                m_this = Locate();
-            }
-
-            return m_this;
+            var world = World.Current ?? throw new InvalidOperationException("The app root needs a running world.");
+            return world.Client().Instances.Alive(() => Locate(world))!;
         }
     }
 
@@ -105,11 +99,12 @@ public sealed class ProjectManager : Behaviour
 
     protected override void OnCreated()
     {
-        if (m_this is null || !m_this.IsAlive)
+        var instances = World.Client().Instances;
+        if (instances.Get<ProjectManager>() is not { IsAlive: true })
         {
-            m_this = this;
+            instances.Set(this);
         }
-        else if (!ReferenceEquals(m_this, this))
+        else if (!ReferenceEquals(instances.Get<ProjectManager>(), this))
         {
             Node.Destroy();
         }
@@ -123,9 +118,8 @@ public sealed class ProjectManager : Behaviour
         nation_full_slice = NationList.FullText.Split("\r\n");
     }
 
-    private static ProjectManager Locate()
+    private static ProjectManager Locate(World world)
     {
-        var world = World.Current ?? throw new InvalidOperationException("The app root needs a running world.");
         return world.FindActive(ObjectName)?.GetBehaviour<ProjectManager>()
             ?? world.CreateRoot(ObjectName).AddBehaviour<ProjectManager>();
     }

@@ -13,7 +13,7 @@ public sealed class StaticStrings : Behaviour
 {
     private string? accessKey;
 
-    public static StaticStrings? ins { get; private set; }
+    public static StaticStrings? ins => ClientContext.Current.Instances.Get<StaticStrings>();
 
     public string? api { get; set; }
 
@@ -151,7 +151,7 @@ public sealed class StaticStrings : Behaviour
             return;
         }
 
-        ins = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
     }
 }

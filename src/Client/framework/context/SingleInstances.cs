@@ -1,3 +1,5 @@
+using Platform.Core;
+
 namespace Client.Framework;
 
 /// <summary>The one instance of each single-instance type of a client (managers, the app root, plain single objects).</summary>
@@ -44,6 +46,20 @@ public sealed class SingleInstances
                 instances.Remove(typeof(T));
             }
         }
+    }
+
+    /// <summary>The kept behaviour of <typeparamref name="T"/> while it lives, else the one <paramref name="find"/> gives, kept in its turn.</summary>
+    public T? Alive<T>(Func<T?> find)
+        where T : Behaviour
+    {
+        var instance = Get<T>();
+        if (instance is not { IsAlive: true })
+        {
+            instance = find();
+            Set(instance);
+        }
+
+        return instance;
     }
 
     /// <summary>The instance of <typeparamref name="T"/>, made by <paramref name="make"/> the first time.</summary>

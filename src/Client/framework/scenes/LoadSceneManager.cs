@@ -36,7 +36,7 @@ public sealed class LoadSceneManager : Behaviour
     public static readonly IReadOnlyList<string> scenes = ["title", "home", "Slot_Game"];
 
     /// <summary>The manager of the run; null until the first one is created.</summary>
-    public static LoadSceneManager? instance { get; private set; }
+    public static LoadSceneManager? instance => ClientContext.Current.Instances.Get<LoadSceneManager>();
 
     /// <summary>Progress of <see cref="coLoadScene"/>, 0 to 1.</summary>
     public static event Action<float>? onSceneLoadProgressUpdate;
@@ -111,7 +111,7 @@ public sealed class LoadSceneManager : Behaviour
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
         isLoading = false;
     }
@@ -120,7 +120,7 @@ public sealed class LoadSceneManager : Behaviour
     {
         if (ReferenceEquals(instance, this))
         {
-            instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         checkReceiveWait = () => m_Recv_packet_queue.Count > 0 || !m_isAlive;
     }
 
-    public static LobbyTcpManager? Instance { get; private set; }
+    public static LobbyTcpManager? Instance => ClientContext.Current.Instances.Get<LobbyTcpManager>();
 
     /// <summary>The lobby socket; null while there is no connection object.</summary>
     public static Socket? socket
@@ -190,7 +190,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
             return;
         }
 
-        Instance = this;
+        World.Client().Instances.Set(this);
         client.Links.LobbyLink = this;
         client.Links.Lobby = this;
         Node.MarkPersistent();
@@ -211,7 +211,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     {
         if (ReferenceEquals(Instance, this))
         {
-            Instance = null;
+            World.Client().Instances.Clear(this);
             client.Links.LobbyLink = null;
             client.Links.Lobby = null;
         }

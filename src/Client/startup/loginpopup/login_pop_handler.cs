@@ -20,7 +20,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     private const string ClickEffect = "se01_basic";
 
-    public static login_pop_handler? instance { get; private set; }
+    public static login_pop_handler? instance => ClientContext.Current.Instances.Get<login_pop_handler>();
 
     /// <summary>The row of sign-in buttons, shown once the data tables are loaded.</summary>
     public Node? Cheif_btn_cat { get; set; }
@@ -157,7 +157,7 @@ public sealed partial class login_pop_handler : Behaviour
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
     }
 
     protected override void OnStarted()
@@ -174,7 +174,7 @@ public sealed partial class login_pop_handler : Behaviour
     {
         if (ReferenceEquals(instance, this))
         {
-            instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 

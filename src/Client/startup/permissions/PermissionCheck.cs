@@ -19,23 +19,11 @@ public sealed class PermissionCheck : Behaviour
     /// <summary>The pause before the next step after the player answered, in scaled seconds.</summary>
     public const float AnswerPause = 1f;
 
-    private static PermissionCheck? _Instance;
-
     /// <summary>The permissions the app needs, in the order they are checked.</summary>
     public static IReadOnlyList<string> WantedPermissions { get; } = ["android.permission.INTERNET", "android.permission.ACCESS_NETWORK_STATE"];
 
-    public static PermissionCheck? instance
-    {
-        get
-        {
-            if (_Instance is not { IsAlive: true })
-            {
-                _Instance = World.Current?.FindFirst<PermissionCheck>(includeInactive: true);
-            }
-
-            return _Instance;
-        }
-    }
+    public static PermissionCheck? instance =>
+        World.Current is { } world ? world.Client().Instances.Alive(() => world.FindFirst<PermissionCheck>(includeInactive: true)) : null;
 
     /// <summary>The permission being asked for.</summary>
     public string? m_currentPermission { get; private set; }

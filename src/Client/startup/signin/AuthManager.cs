@@ -27,7 +27,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public const string GuestButtonName = "CCF_BT_GUEST";
     public const string TermsPopupName = "TermsPopup";
 
-    public static AuthManager? instance { get; private set; }
+    public static AuthManager? instance => ClientContext.Current.Instances.Get<AuthManager>();
 
     /// <summary>The last world-login record built, whichever sign-in built it.</summary>
     public PROTOCOL_C2W_LOGIN_REQ? WorldLogin { get; set; }
@@ -172,7 +172,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
         World.Client().Screens.SignIn = this;
         World.Client().Screens.SignInAccount = this;
@@ -200,7 +200,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
         }
 
         DestroyWebView();
-        instance = null;
+        World.Client().Instances.Clear(this);
         if (ReferenceEquals(World.Client().Screens.SignIn, this))
         {
             World.Client().Screens.SignIn = null;
