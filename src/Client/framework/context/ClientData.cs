@@ -1,4 +1,5 @@
 using Client.Services;
+using Client.Tables;
 
 namespace Client.Framework;
 
@@ -6,6 +7,9 @@ namespace Client.Framework;
 public sealed class ClientData
 {
     public IDataTables DataTables { get; set; } = NoDataTables.Instance;
+
+    /// <summary>The loader of each table kind as the last full load left them; empty before the first.</summary>
+    public IReadOnlyDictionary<CTableManager.TABLETYPE, ITableLoader> TableLoaders { get; set; } = new Dictionary<CTableManager.TABLETYPE, ITableLoader>();
 
     /// <summary>What the popups read; the data-table manager's unless a test set others.</summary>
     public IPopupTables PopupTables { get; set; } = new LoadedPopupTables();
