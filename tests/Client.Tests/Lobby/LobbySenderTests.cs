@@ -126,7 +126,6 @@ public sealed class LobbySenderTests : IDisposable
 
     public void Dispose()
     {
-        Tcp_Manager.userData.m_UserSeq = 0;
         rig.Dispose();
     }
 

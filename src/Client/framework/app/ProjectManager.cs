@@ -18,7 +18,11 @@ public sealed class ProjectManager : Behaviour
     private const float StopperSeconds = 3f;
 
     /// <summary>Quit request raised by the failure boxes just before they quit.</summary>
-    public static bool b_Application_Quit;
+    public static bool b_Application_Quit
+    {
+        get => ClientContext.Current.ApplicationQuit;
+        set => ClientContext.Current.ApplicationQuit = value;
+    }
 
     public eMarketType Market_Platform = ClientContext.Current.Settings.Market;
     public Poker_Game_Mode Poker_Game_Mode = Poker_Game_Mode.None;

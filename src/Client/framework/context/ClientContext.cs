@@ -51,6 +51,15 @@ public sealed class ClientContext
 
     public LobbyAnswerHandlers LobbyAnswers { get; } = new();
 
+    public LobbySessionState LobbySession { get; } = new();
+
+    public GameSessionState GameSession { get; } = new();
+
+    public MessageBoxState MessageBoxes { get; } = new();
+
+    /// <summary>Set by the failure boxes just before they quit the application.</summary>
+    public bool ApplicationQuit { get; set; }
+
     public SingleInstances Instances { get; } = new();
 
     internal static ClientContext Of(World world)

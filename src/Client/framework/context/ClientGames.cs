@@ -1,10 +1,15 @@
+using Client.Net.Game;
 using Client.Services;
+using Common.Util;
 
 namespace Client.Framework;
 
 /// <summary>The table being played as the shared game code reaches it; each is null outside its scenes.</summary>
 public sealed class ClientGames
 {
+    /// <summary>How each game's packet table is made when the game link installs it.</summary>
+    public Dictionary<Tcp_Manager.GAME_TYPE, Func<IParseRequest>> PacketTables { get; } = [];
+
     /// <summary>The in-room menu of the table being played.</summary>
     public IInRoomMenu? InRoomMenu { get; set; }
 

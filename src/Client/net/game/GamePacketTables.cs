@@ -4,32 +4,22 @@ using Common.Util;
 namespace Client.Net.Game;
 
 /// <summary>
-/// How each game's packet table is made when the connection installs it. Each table subsystem registers its
-/// table here once at start; a game with no table registered yet gets none, so its records are dropped.
+/// How each game's packet table is made when the connection installs it, in the running client. Each table
+/// subsystem registers its table here once at start; a game with no table registered yet gets none, so its records
+/// are dropped.
 /// </summary>
 public static class GamePacketTables
 {
-    private static readonly Dictionary<Tcp_Manager.GAME_TYPE, Func<IParseRequest>> s_factories = [];
-
     public static void Register(Tcp_Manager.GAME_TYPE type, Func<IParseRequest> create)
     {
         ArgumentNullException.ThrowIfNull(create);
-        lock (s_factories)
-        {
-            s_factories[type] = create;
-        }
+        ClientContext.Current.Games.PacketTables[type] = create;
     }
 
     /// <summary>A new table for <paramref name="type"/>, or null (logged) when none is registered.</summary>
     public static IParseRequest? Create(Tcp_Manager.GAME_TYPE type)
     {
-        Func<IParseRequest>? create;
-        lock (s_factories)
-        {
-            s_factories.TryGetValue(type, out create);
-        }
-
-        if (create is null)
+        if (!ClientContext.Current.Games.PacketTables.TryGetValue(type, out var create))
         {
             Debug.LogWarning($"No packet table is registered for {type}; its records are dropped.");
             return null;

@@ -22,14 +22,14 @@ public sealed partial class Tcp_Manager
         Socket? closing;
         lock (closeLock)
         {
-            closing = s_socket;
+            closing = Session.Socket;
             if (closing is null)
             {
                 return;
             }
 
             state = ClientState.DISCONNECTED;
-            s_socket = null;
+            Session.Socket = null;
         }
 
         Release(closing);
@@ -88,8 +88,8 @@ public sealed partial class Tcp_Manager
         Socket? previous;
         lock (closeLock)
         {
-            previous = s_socket;
-            s_socket = socket;
+            previous = Session.Socket;
+            Session.Socket = socket;
         }
 
         if (previous is not null && !ReferenceEquals(previous, socket))

@@ -115,7 +115,7 @@ public sealed partial class Tcp_Manager
 
     private void InstallTable(GAME_TYPE game_type)
     {
-        m_CurrentGameType = game_type;
+        Session.GameType = game_type;
         Set_PacketHandler(game_type);
         RestartDispatchRoutines();
     }
@@ -178,7 +178,7 @@ public sealed partial class Tcp_Manager
     {
         lock (closeLock)
         {
-            if (!ReferenceEquals(s_socket, socket))
+            if (!ReferenceEquals(Session.Socket, socket))
             {
                 return false;
             }

@@ -64,7 +64,7 @@ public sealed partial class Tcp_Manager
     /// </summary>
     public bool IsInstanclyParsingPacket(Type packet_type)
     {
-        switch (m_CurrentGameType)
+        switch (Session.GameType)
         {
             case GAME_TYPE.LOW_BADUKI:
                 if (packet_type == typeof(PROTOCOL_G2C_LEAVE_NTF))
@@ -112,7 +112,7 @@ public sealed partial class Tcp_Manager
         lock (closeLock)
         {
             // A new link has begun meanwhile: its flags are not this thread's to set.
-            if (s_socket is not null && !ReferenceEquals(s_socket, socket))
+            if (Session.Socket is not null && !ReferenceEquals(Session.Socket, socket))
             {
                 return;
             }
@@ -315,7 +315,7 @@ public sealed partial class Tcp_Manager
             return true;
         }
 
-        private bool ClosedByUs => !ReferenceEquals(s_socket, socket);
+        private bool ClosedByUs => !ReferenceEquals(manager.Session.Socket, socket);
 
         private void MarkUnexpectedUnlessLeaveIsSafe()
         {

@@ -24,7 +24,7 @@ public sealed partial class Tcp_Manager
     public void SendDataToServer(PROTOCOL_BASE packet, bool isLoadingUI)
     {
         ArgumentNullException.ThrowIfNull(packet);
-        if (s_socket is not null && state == ClientState.CONNECTED)
+        if (Session.Socket is not null && state == ClientState.CONNECTED)
         {
             lock (m_Send_lockObject)
             {
@@ -66,7 +66,7 @@ public sealed partial class Tcp_Manager
                 var frame = Encode(head);
                 if (frame is not null)
                 {
-                    var socket = s_socket;
+                    var socket = Session.Socket;
                     if (socket is null)
                     {
                         return;
@@ -116,7 +116,7 @@ public sealed partial class Tcp_Manager
         }
         catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
         {
-            if (ReferenceEquals(s_socket, socket))
+            if (ReferenceEquals(Session.Socket, socket))
             {
                 Debug.LogWarning($"Writing to the game server failed ({exception.Message}); the link is closed.");
                 CloseSocket(false);

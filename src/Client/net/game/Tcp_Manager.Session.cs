@@ -10,10 +10,18 @@ public sealed partial class Tcp_Manager
     private string holdemPassword = "";
 
     /// <summary>The player as the game server reported it at login; every common sender takes <c>m_UserSeq</c> from it.</summary>
-    public static CUserData userData { get; set; } = new();
+    public static CUserData userData
+    {
+        get => ClientContext.Current.GameSession.UserData;
+        set => ClientContext.Current.GameSession.UserData = value;
+    }
 
     /// <summary>The hold'em login answer, read by the hold'em widgets.</summary>
-    public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data { get; set; } = new();
+    public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data
+    {
+        get => ClientContext.Current.GameSession.LoginAnswer;
+        set => ClientContext.Current.GameSession.LoginAnswer = value;
+    }
 
     public CChannelInfo channelInfo = new();
 

@@ -21,30 +21,28 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
     private static readonly TimeSpan ThreadJoinBound = TimeSpan.FromSeconds(2);
 
-    private static volatile Socket? s_socket;
-    private static volatile IParseRequest? s_packetHandler;
-    private static volatile GAME_TYPE s_currentGameType;
-
     private volatile ClientState stateValue;
 
     // The link threads read the client through this, never through the ambient world they do not have.
     private ClientContext client = null!;
 
+    private GameSessionState Session => client.GameSession;
+
     /// <summary>The game socket; null when there is none. Replacing or forgetting it releases it.</summary>
-    public static Socket? socket_ => s_socket;
+    public static Socket? socket_ => ClientContext.Current.GameSession.Socket;
 
     /// <summary>The installed packet table; null until the first connect and after <see cref="Reset_PacketHandler"/>.</summary>
     public static IParseRequest? packetHandler
     {
-        get => s_packetHandler;
-        set => s_packetHandler = value;
+        get => ClientContext.Current.GameSession.PacketHandler;
+        set => ClientContext.Current.GameSession.PacketHandler = value;
     }
 
     /// <summary>The game whose table is installed; set by the connect routines, never back to <see cref="GAME_TYPE.NONE"/> by them.</summary>
     public static GAME_TYPE m_CurrentGameType
     {
-        get => s_currentGameType;
-        set => s_currentGameType = value;
+        get => ClientContext.Current.GameSession.GameType;
+        set => ClientContext.Current.GameSession.GameType = value;
     }
 
     public ClientState state

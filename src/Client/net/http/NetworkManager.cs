@@ -19,7 +19,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
     public const string PageLoadingName = "page_loading";
 
     /// <summary>The player's identity of this run; the world login fills <see cref="UserInfo.userSeq"/>.</summary>
-    public static UserInfo userInfo { get; } = new();
+    public static UserInfo userInfo => ClientContext.Current.Instances.GetOrAdd(static () => new UserInfo());
 
     /// <summary>The last kick reason the lobby reported; the scene-load hook repeats the version check after one.</summary>
     public PROTOCOL_L2C_KICK_NTF.eKick eKick { get; set; }

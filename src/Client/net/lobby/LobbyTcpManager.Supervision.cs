@@ -34,7 +34,7 @@ public sealed partial class LobbyTcpManager
     public IEnumerator<Wait> ConnectFailCheck()
     {
         yield return Wait.ForSeconds(ConnectFailCheckSeconds);
-        if (socket is { Connected: true })
+        if (Session.Socket is { Connected: true })
         {
             yield break;
         }

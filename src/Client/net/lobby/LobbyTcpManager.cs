@@ -23,10 +23,6 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public const string PushTokenPlaceholder = "no-push-service";
 
     private static readonly Lock closeLock = new();
-    private static volatile Socket? currentSocket;
-    private static long userSeq;
-    private static string? userKey;
-    private static int sessionResets;
 
     private readonly Lock m_Recv_lockObject = new();
     private readonly Lock m_Write_lockObject = new();
@@ -44,6 +40,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     // The link threads read the client through this, never through the ambient world they do not have.
     private ClientContext client = null!;
 
+    private LobbySessionState Session => client.LobbySession;
+
     public LobbyTcpManager()
     {
         m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
@@ -54,47 +52,55 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public static LobbyTcpManager? Instance => ClientContext.Current.Instances.Get<LobbyTcpManager>();
 
     /// <summary>The lobby socket; null while there is no connection object.</summary>
-    public static Socket? socket
-    {
-        get => currentSocket;
-        private set => currentSocket = value;
-    }
+    public static Socket? socket => ClientContext.Current.LobbySession.Socket;
 
     /// <summary>The player's user sequence number from the world login; stamped into every request that carries one.</summary>
     public static long m_userSeq
     {
-        get => Interlocked.Read(ref userSeq);
-        set => Interlocked.Exchange(ref userSeq, value);
+        get => ClientContext.Current.LobbySession.UserSeq;
+        set => ClientContext.Current.LobbySession.UserSeq = value;
     }
 
     /// <summary>The session key from the world login. A credential: made known to the log's masking before it is kept.</summary>
     public static string? m_userKey
     {
-        get => Volatile.Read(ref userKey);
-        set
-        {
-            Debug.Secrets.Register(value);
-            Volatile.Write(ref userKey, value);
-        }
+        get => ClientContext.Current.LobbySession.UserKey;
+        set => ClientContext.Current.LobbySession.UserKey = value;
     }
 
     /// <summary>The lobby packet table in use; tests may install a table of their own.</summary>
-    public static CPROTOCOL_H_Lobby? m_LobbyPacketHandler { get; internal set; }
+    public static CPROTOCOL_H_Lobby? m_LobbyPacketHandler
+    {
+        get => ClientContext.Current.LobbySession.PacketHandler;
+        internal set => ClientContext.Current.LobbySession.PacketHandler = value;
+    }
 
     /// <summary>
     /// Counts the links let go and the lobby logins sent. An answer awaited from before either cannot come any more,
     /// so whoever remembers requests by it forgets them when it has moved.
     /// </summary>
-    public static int m_sessionResets => Volatile.Read(ref sessionResets);
+    public static int m_sessionResets => ClientContext.Current.LobbySession.Resets;
 
     /// <summary>The lobby server's clock in seconds, counted on by <see cref="CheckServerTimeCR"/>.</summary>
-    public static int m_ServerTime { get; set; }
+    public static int m_ServerTime
+    {
+        get => ClientContext.Current.LobbySession.ServerTime;
+        set => ClientContext.Current.LobbySession.ServerTime = value;
+    }
 
     /// <summary>The player still has to choose a first nickname.</summary>
-    public static bool m_bNeedNickSet { get; set; }
+    public static bool m_bNeedNickSet
+    {
+        get => ClientContext.Current.LobbySession.NeedNickSet;
+        set => ClientContext.Current.LobbySession.NeedNickSet = value;
+    }
 
     /// <summary>The lobby shell's re-login flag; a passing version check on the title clears it.</summary>
-    public static bool m_ReLoginCheck { get; set; }
+    public static bool m_ReLoginCheck
+    {
+        get => ClientContext.Current.LobbySession.ReLoginCheck;
+        set => ClientContext.Current.LobbySession.ReLoginCheck = value;
+    }
 
     /// <summary>The lobby's address from the world login.</summary>
     public NetworkManager.GameServerInfo? m_Login_ServerInfo { get; set; }
@@ -228,9 +234,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         return thread;
     }
 
-    private static void CountSessionReset() => Interlocked.Increment(ref sessionResets);
+    private void CountSessionReset() => client.LobbySession.CountReset();
 
-    private bool IsLinkUp() => socket is { Connected: true } && m_isAlive;
+    private bool IsLinkUp() => Session.Socket is { Connected: true } && m_isAlive;
 
     /// <summary>Starts a routine on this manager unless it has gone, as a button pressed after a teardown may ask.</summary>
     private void StartIfAlive(IEnumerator<Wait> steps, string name)

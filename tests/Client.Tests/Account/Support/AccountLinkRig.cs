@@ -126,10 +126,6 @@ internal sealed class AccountLinkRig : IDisposable
         state.Dispose();
         LinkClock.Dispose();
         Peers.Dispose();
-        LobbyTcpManager.m_userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        NetworkManager.userInfo.userSeq = 0;
-        LobbyTcpManager.Reset_PacketHandler();
     }
 
     private static void BuildScene(World world)

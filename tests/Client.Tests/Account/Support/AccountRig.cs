@@ -95,6 +95,5 @@ internal sealed class AccountRig : IDisposable
     public void Dispose()
     {
         Popups.Dispose();
-        LobbyTcpManager.m_bNeedNickSet = false;
     }
 }

@@ -57,9 +57,6 @@ internal sealed class LobbyRig : IDisposable
 
     public void Dispose()
     {
-        LobbyTcpManager.m_ServerTime = 0;
-        LobbyTcpManager.m_jackPotMoney = 0;
-        LobbyTcpManager.m_goldJackPotMoney = 0;
         Net.Dispose();
     }
 }

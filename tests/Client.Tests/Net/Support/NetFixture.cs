@@ -151,12 +151,5 @@ internal sealed class NetFixture : IDisposable
         state.Dispose();
         LinkClock.Dispose();
         Peers.Dispose();
-        LobbyTcpManager.m_userSeq = 0;
-        NetworkManager.userInfo.userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        LobbyTcpManager.m_bNeedNickSet = false;
-        LobbyTcpManager.m_ReLoginCheck = false;
-        LobbyTcpManager.Reset_PacketHandler();
-        ProjectManager.b_Application_Quit = false;
     }
 }

@@ -178,12 +178,5 @@ internal sealed class StartupRig : IDisposable
     {
         state.Dispose();
         Peers.Dispose();
-        LobbyTcpManager.m_userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        LobbyTcpManager.m_bNeedNickSet = false;
-        LobbyTcpManager.m_ReLoginCheck = false;
-        LobbyTcpManager.Reset_PacketHandler();
-        NetworkManager.userInfo.userSeq = 0;
-        ProjectManager.b_Application_Quit = false;
     }
 }

@@ -113,10 +113,6 @@ public sealed class GameLinkRig : IDisposable
     {
         Manager.CloseSocket(true);
         Server.Dispose();
-        m_CurrentGameType = GAME_TYPE.NONE;
-        packetHandler = null;
-        userData = new CUserData();
-        m_ServerTime = 0;
         state.Dispose();
     }
 
