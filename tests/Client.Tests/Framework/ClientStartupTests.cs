@@ -31,6 +31,8 @@ public sealed class ClientStartupTests : IDisposable
             }
             """);
 
+        // The run's log is the process's: without sinks of its own the client writes there.
+        state.Context.LogSinks = null;
         var settings = ClientStartup.Run([ClientSettingsLoader.ArgumentName, settingsPath], state.Context);
 
         Assert.Equal("help@example.test", settings.SupportMail);

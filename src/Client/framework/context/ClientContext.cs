@@ -34,6 +34,9 @@ public sealed class ClientContext
     /// <summary>Where the shipped text resources are; tests point it at a folder of their own.</summary>
     public string TextFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "resources");
 
+    /// <summary>Where this client's log lines go; null sends them to the process's sinks.</summary>
+    public ILogSink[]? LogSinks { get; set; }
+
     /// <summary>The source of small visual variations (tips, chip scatter, short waits); seedable so tests repeat a run.</summary>
     public Random Random { get; set; } = Random.Shared;
 

@@ -52,6 +52,9 @@ public sealed class ClientScreens
     /// <summary>The event manager.</summary>
     public IEventManager? Events { get; set; }
 
+    /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
+    public Action<float>? SceneLoadProgress { get; set; }
+
     /// <summary>The in-app browser pages; none until the web views exist.</summary>
     public IWebViews WebViews { get; set; } = new NoWebViews();
 }

@@ -39,7 +39,11 @@ public sealed class LoadSceneManager : Behaviour
     public static LoadSceneManager? instance => ClientContext.Current.Instances.Get<LoadSceneManager>();
 
     /// <summary>Progress of <see cref="coLoadScene"/>, 0 to 1.</summary>
-    public static event Action<float>? onSceneLoadProgressUpdate;
+    public static event Action<float>? onSceneLoadProgressUpdate
+    {
+        add => ClientContext.Current.Screens.SceneLoadProgress += value;
+        remove => ClientContext.Current.Screens.SceneLoadProgress -= value;
+    }
 
     /// <summary>Written by the game-entry paths; the lobby reads it, reopens that list and puts it back to none.</summary>
     public Save_Lobby_Scene_Type saveLobbySceneType { get; set; }
@@ -95,11 +99,11 @@ public sealed class LoadSceneManager : Behaviour
         var load = World.Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
         {
-            onSceneLoadProgressUpdate?.Invoke(load.Progress);
+            World.Client().Screens.SceneLoadProgress?.Invoke(load.Progress);
             yield return Wait.NextFrame;
         }
 
-        onSceneLoadProgressUpdate?.Invoke(1f);
+        World.Client().Screens.SceneLoadProgress?.Invoke(1f);
         GC.Collect();
     }
 

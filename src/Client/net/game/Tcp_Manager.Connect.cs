@@ -35,7 +35,7 @@ public sealed partial class Tcp_Manager
 
         for (int start = 0; start <= ExtraConnectThreadStarts; start++)
         {
-            var thread = new Thread(TR_Connect) { IsBackground = true, Name = "game connect" };
+            var thread = new Thread(Debug.Routed(client, TR_Connect)) { IsBackground = true, Name = "game connect" };
             m_ConnectThread = thread;
             thread.Start();
             if (thread.IsAlive)
@@ -200,14 +200,14 @@ public sealed partial class Tcp_Manager
         if (!b_ThreadDoWorkRun_Receive)
         {
             b_ThreadDoWorkRun_Receive = true;
-            m_ReceiveThread = new Thread(() => CheckReceivePacket_Thread(socket)) { IsBackground = true, Name = "game receive" };
+            m_ReceiveThread = new Thread(Debug.Routed(client, () => CheckReceivePacket_Thread(socket))) { IsBackground = true, Name = "game receive" };
             m_ReceiveThread.Start();
         }
 
         if (!b_ThreadDoWorkRun_Send)
         {
             b_ThreadDoWorkRun_Send = true;
-            m_SendThread = new Thread(CheckSendPacket_Thread) { IsBackground = true, Name = "game send" };
+            m_SendThread = new Thread(Debug.Routed(client, CheckSendPacket_Thread)) { IsBackground = true, Name = "game send" };
             m_SendThread.Start();
         }
     }

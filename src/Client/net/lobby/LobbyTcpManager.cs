@@ -227,9 +227,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnAppQuit() => LogOutOnQuit();
 
-    private static Thread StartThread(ThreadStart body, string name)
+    private Thread StartThread(ThreadStart body, string name)
     {
-        var thread = new Thread(body) { IsBackground = true, Name = name };
+        var thread = new Thread(Debug.Routed(client, body)) { IsBackground = true, Name = name };
         thread.Start();
         return thread;
     }

@@ -23,9 +23,9 @@ public sealed class FrameworkState : IDisposable
         Clock = new FixedClock(FixedClock.Moment, FixedClock.Korea);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Debug.Culture = CultureInfo.InvariantCulture;
-        Debug.SetSinks(Log);
         Host = new HeadlessHost();
         Host.World.WallClock = new Platform.Time.WallClock(Clock);
+        Context.LogSinks = [Log];
         Context.Stores.Preferences = Prefs;
         Context.Folders = new AppFolders(Folder);
         scope = Host.World.Enter();
@@ -57,7 +57,6 @@ public sealed class FrameworkState : IDisposable
         }
 
         scope.Dispose();
-        Debug.SetSinks();
         CultureInfo.CurrentCulture = previousCulture;
         Directory.Delete(Folder, recursive: true);
     }

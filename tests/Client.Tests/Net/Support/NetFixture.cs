@@ -33,7 +33,7 @@ internal sealed class NetFixture : IDisposable
     public NetFixture()
     {
         PeerTestKeys.EnsureConfigured();
-        Debug.SetSinks(Log);
+        state.Context.LogSinks = [Log];
         ClientContext.Current.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,

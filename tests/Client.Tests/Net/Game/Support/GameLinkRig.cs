@@ -29,7 +29,7 @@ public sealed class GameLinkRig : IDisposable
     public GameLinkRig()
     {
         PeerTestKeys.EnsureConfigured();
-        Debug.SetSinks(Log);
+        state.Context.LogSinks = [Log];
         Server = new TcpPeer("game", Requests, TimeSpan.FromSeconds(60));
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
         ClientContext.Current.Links.Lobby = Lobby;
