@@ -1,7 +1,6 @@
 using System.Text;
 using Client.Framework;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Common.Protocol;
 using Common.Util;
@@ -12,7 +11,6 @@ using Platform.Secrets;
 namespace Client.Tests.Account;
 
 /// <summary>The account popups against the loopback world and lobby servers, in the title scene.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class AccountLinkTests : IDisposable
 {
     private const string TypedId = "player01";

@@ -7,7 +7,6 @@ using Platform.Input;
 
 namespace Client.Tests.DebugTools;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class DiceTests : IDisposable
 {
     private readonly FrameworkState state = new();

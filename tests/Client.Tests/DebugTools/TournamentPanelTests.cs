@@ -10,7 +10,6 @@ using Platform.Tweens;
 
 namespace Client.Tests.DebugTools;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TournamentPanelTests : IDisposable
 {
     private readonly FrameworkState state = new();

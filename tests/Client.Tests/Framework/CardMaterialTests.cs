@@ -6,7 +6,6 @@ using static Client.Framework.CCFUtil;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class CardMaterialTests : IDisposable
 {
     private const string Folder = "TexasHoldem/MaterialsCard/";

@@ -5,7 +5,7 @@ using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
+[Collection(ProcessStateCollection.Name)]
 public sealed class ClientStartupTests : IDisposable
 {
     private readonly FrameworkState state = new();

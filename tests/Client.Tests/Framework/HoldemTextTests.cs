@@ -7,7 +7,6 @@ using Platform.Rendering;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class HoldemTextTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -4,7 +4,6 @@ using Platform.UI.Labels;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LocalizationTests : IDisposable
 {
     private readonly FrameworkState state = new();

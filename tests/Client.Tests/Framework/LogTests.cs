@@ -7,7 +7,7 @@ using Platform.ThreeD;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
+[Collection(ProcessStateCollection.Name)]
 public sealed class LogTests : IDisposable
 {
     private const string Time = "19:04:03";

@@ -4,7 +4,6 @@ using Platform.Hosting;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SingleInstanceTests : IDisposable
 {
     private readonly FrameworkState state = new();

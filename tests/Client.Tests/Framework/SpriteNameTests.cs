@@ -5,7 +5,6 @@ using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SpriteNameTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -4,7 +4,6 @@ using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class StaticStringsTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -3,7 +3,6 @@ using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TimeTextTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -3,7 +3,6 @@ using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -16,7 +15,6 @@ using LogEntry = Peers.Log.LogEntry;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LobbySenderTests : IDisposable
 {
     private const long Seq = NetFixture.UserSeq;

@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
@@ -12,7 +11,6 @@ using Platform.Routines;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SessionAnswerTests : IDisposable
 {
     private const string LoginFailed = "로그인에 실패하였습니다.";

@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Http;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ServerInfoTests : IDisposable
 {
     private const string MaintenanceBody = "점검중 입니다.\r\n앱을 종료합니다.";

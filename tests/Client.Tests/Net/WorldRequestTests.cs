@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Wire;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class WorldRequestTests : IDisposable
 {
     private const string NetworkTitle = "네트워크 연결";

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.Rendering;
@@ -10,7 +9,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class MessageBoxTests : IDisposable
 {
     private readonly PopupRig rig = new();

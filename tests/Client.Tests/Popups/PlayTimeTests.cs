@@ -1,12 +1,10 @@
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Popups.Support;
 using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class PlayTimeTests : IDisposable
 {
     private const double Period = MessageManager.PlayTimePeriod;

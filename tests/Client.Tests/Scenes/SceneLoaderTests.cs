@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Sound;
 using Common.Util;
 using Platform.Audio;
@@ -8,7 +7,6 @@ using Platform.Core;
 
 namespace Client.Tests.Scenes;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SceneLoaderTests : IDisposable
 {
     private SceneRig rig = new();

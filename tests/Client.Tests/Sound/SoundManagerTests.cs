@@ -7,7 +7,6 @@ using static Client.Framework.SoundManager;
 
 namespace Client.Tests.Sound;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly SoundRig rig = new();

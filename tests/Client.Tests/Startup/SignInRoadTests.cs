@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Scenarios;
 namespace Client.Tests.Startup;
 
 /// <summary>The whole road against the loopback servers: splash, title, a sign-in, the world login, the lobby login and the lobby scene.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class SignInRoadTests : IDisposable
 {
     private const string SuccessToast = "로그인에 성공했습니다.\r\n로비로 넘어갑니다.";

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -9,7 +8,6 @@ using Platform.Input;
 namespace Client.Tests.Startup;
 
 /// <summary>The web-account login page: which page messages are acted on, and what leaves the app through the system browser.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class WebAccountPageTests : IDisposable
 {
     private const string SignedIn = """{"status":true,"access_key":"k-1","code":"c-1","userid":"web-user-7"}""";

@@ -3,13 +3,11 @@ using Benchmarks.Tables;
 using Client.Framework;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 using static Client.Tables.CTableManager;
 
 namespace Client.Tests.Tables;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TableManagerTests : IDisposable
 {
     private const int SampleRows = 3;

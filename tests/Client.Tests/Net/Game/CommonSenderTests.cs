@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
@@ -10,7 +9,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class CommonSenderTests : IDisposable
 {
     private readonly GameLinkRig rig = new();

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Peers.Log;
@@ -8,7 +7,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameConnectionLifecycleTests : IDisposable
 {
     private readonly GameLinkRig rig = new();

@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Peers.Tcp;
@@ -7,7 +6,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameReceiveAndDispatchTests : IDisposable
 {
     private readonly GameLinkRig rig = new();

@@ -1,13 +1,11 @@
 using Client.Framework;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class NetworkWatchTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
