@@ -30,15 +30,15 @@ public static class Program
             return ExitUsage;
         }
 
-        ClientStartup.Run(args);
         var host = new WindowHost(new WindowHostOptions
         {
             Title = "Card Client",
             FrameLimit = launch.FrameLimit,
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
-        AppWorld.Current = host.World;
-        ClientServices.Browser = new SystemBrowser();
+        using var startUp = host.World.Enter();
+        ClientStartup.Run(args, host.World.Client());
+        host.World.Client().Device.Browser = new SystemBrowser();
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);

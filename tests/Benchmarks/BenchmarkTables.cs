@@ -1,5 +1,5 @@
-using Benchmarks.Tables;
 using BenchmarkDotNet.Attributes;
+using Benchmarks.Tables;
 using Client.Framework;
 using Client.Tables;
 using Platform.Hosting;
@@ -25,8 +25,8 @@ public class BenchmarkTables
     public void Setup()
     {
         folder = Directory.CreateTempSubdirectory("table-bench-").FullName;
-        previousFolders = AppPaths.Folders;
-        AppPaths.Folders = new AppFolders(folder);
+        previousFolders = ClientContext.Current.Folders;
+        ClientContext.Current.Folders = new AppFolders(folder);
         Directory.CreateDirectory(TableCache.BinFolderPath);
         foreach (var (name, bytes) in TableSamples.EveryTable(RowsPerTable))
         {
@@ -46,7 +46,7 @@ public class BenchmarkTables
     [GlobalCleanup]
     public void Cleanup()
     {
-        AppPaths.Folders = previousFolders!;
+        ClientContext.Current.Folders = previousFolders!;
         Directory.Delete(folder, recursive: true);
     }
 }

@@ -44,6 +44,7 @@ public sealed class FrameLoop
 
         frameOpen = true;
         var world = World;
+        using var scope = world.Enter();
         int fixedSteps = world.Time.BeginFrame(deltaSeconds);
         world.Input.Apply(input, world.Viewport);
         Tick(world.InputSystems);
@@ -58,7 +59,11 @@ public sealed class FrameLoop
     }
 
     /// <summary>Draws every active renderable; reads the tree and never changes it.</summary>
-    public void Draw(IDrawContext context) => drawPass.Run(context);
+    public void Draw(IDrawContext context)
+    {
+        using var scope = World.Enter();
+        drawPass.Run(context);
+    }
 
     /// <summary>End-of-frame waits, deferred destroys, then a pending scene switch.</summary>
     public void EndFrame()
@@ -70,6 +75,7 @@ public sealed class FrameLoop
 
         frameOpen = false;
         var world = World;
+        using var scope = world.Enter();
         world.Routines.ResumeEndOfFrame();
         world.Destruction.Process();
         world.Scenes.ProcessEndOfFrame();
@@ -79,13 +85,22 @@ public sealed class FrameLoop
     }
 
     /// <summary>The application went to the background (true) or came back (false).</summary>
-    public void NotifyPause(bool paused) => World.Behaviours.Broadcast("app pause", static (b, p) => b.RunAppPause(p), paused);
+    public void NotifyPause(bool paused)
+    {
+        using var scope = World.Enter();
+        World.Behaviours.Broadcast("app pause", static (b, p) => b.RunAppPause(p), paused);
+    }
 
-    public void NotifyFocus(bool focused) => World.Behaviours.Broadcast("app focus", static (b, f) => b.RunAppFocus(f), focused);
+    public void NotifyFocus(bool focused)
+    {
+        using var scope = World.Enter();
+        World.Behaviours.Broadcast("app focus", static (b, f) => b.RunAppFocus(f), focused);
+    }
 
     /// <summary>Sends the quit notice to every behaviour, then destroys every node with its hooks.</summary>
     public void Quit()
     {
+        using var scope = World.Enter();
         World.Behaviours.Broadcast("app quit", static (b, _) => b.RunAppQuit(), 0);
         foreach (var root in World.Roots.ToArray())
         {

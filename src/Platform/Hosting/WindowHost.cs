@@ -43,6 +43,7 @@ public sealed class WindowHost
     /// <exception cref="InvalidOperationException">No window can be opened (no display), or the screenshot could not be written.</exception>
     public void Run(string startScene)
     {
+        using var scope = World.Enter();
         TextFont font = SystemTextFont.Instance;
         OpenWindow();
         try

@@ -1,7 +1,6 @@
 using System.Text;
 using Client.Framework;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Common.Protocol;
 using Common.Util;
@@ -12,7 +11,6 @@ using Platform.Secrets;
 namespace Client.Tests.Account;
 
 /// <summary>The account popups against the loopback world and lobby servers, in the title scene.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class AccountLinkTests : IDisposable
 {
     private const string TypedId = "player01";
@@ -126,7 +124,7 @@ public sealed class AccountLinkTests : IDisposable
     {
         var utf8 = Encoding.UTF8.GetBytes(secret);
         var utf16 = Encoding.Unicode.GetBytes(secret);
-        return [.. Directory.EnumerateFiles(AppPaths.Folders.UserData, "*", SearchOption.AllDirectories)
+        return [.. Directory.EnumerateFiles(ClientContext.Current.Folders.UserData, "*", SearchOption.AllDirectories)
             .Where(path => File.ReadAllBytes(path) is var bytes && (bytes.AsSpan().IndexOf(utf8) >= 0 || bytes.AsSpan().IndexOf(utf16) >= 0))];
     }
 

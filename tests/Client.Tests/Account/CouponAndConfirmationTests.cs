@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Common.Protocol;
 using Platform.Core;
@@ -10,7 +9,6 @@ using Platform.UI;
 
 namespace Client.Tests.Account;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class CouponAndConfirmationTests : IDisposable
 {
     private readonly AccountRig rig = new();

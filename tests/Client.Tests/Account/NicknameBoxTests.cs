@@ -12,7 +12,6 @@ using Platform.UI.Input;
 
 namespace Client.Tests.Account;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class NicknameBoxTests : IDisposable
 {
     private readonly AccountRig rig = new();

@@ -7,17 +7,15 @@ using Platform.Input;
 
 namespace Client.Tests.DebugTools;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class DiceTests : IDisposable
 {
     private readonly FrameworkState state = new();
-    private readonly Random previousRandom = GameRandom.Source;
     private readonly HeadlessHost host = new();
     private readonly mDice dice;
 
     public DiceTests()
     {
-        GameRandom.Source = new Random(7);
+        host.World.Client().Random = new Random(7);
         dice = host.World.CreateRoot("dice").AddBehaviour<mDice>();
         for (int i = 0; i < mDice.DiceCount; i++)
         {
@@ -29,7 +27,6 @@ public sealed class DiceTests : IDisposable
 
     public void Dispose()
     {
-        GameRandom.Source = previousRandom;
         state.Dispose();
     }
 

@@ -6,7 +6,6 @@ using Platform.ThreeD;
 
 namespace Client.Tests.DebugTools;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class FrameTimeAndPreviewerTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -12,7 +12,7 @@ public sealed class PcFunctionTests
     [Fact]
     public void This_desktop_reports_the_process_functions_as_not_supported()
     {
-        var processes = PcProcesses.Current;
+        var processes = ClientContext.Current.Device.Processes;
 
         Assert.False(processes.IsSupported);
         Assert.Throws<PlatformNotSupportedException>(() => processes.Start("/usr/bin/true", ["--flag"], "/", hidden: true));

@@ -10,7 +10,6 @@ using Platform.Tweens;
 
 namespace Client.Tests.DebugTools;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TournamentPanelTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -20,14 +19,13 @@ public sealed class TournamentPanelTests : IDisposable
     public TournamentPanelTests()
     {
         table = new RecordingTable(state.World);
-        ClientServices.TournamentTable = table;
+        ClientContext.Current.Games.TournamentTable = table;
         panel = state.World.CreateRoot("TestNetwork").AddBehaviour<TestNetwork>();
         state.Host.Step();
     }
 
     public void Dispose()
     {
-        ClientServices.TournamentTable = null;
         state.Dispose();
     }
 

@@ -1,10 +1,8 @@
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Client.Tests.Scenes;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class AppRootTests : IDisposable
 {
     private readonly SceneRig rig = new();

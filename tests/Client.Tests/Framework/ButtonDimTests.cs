@@ -10,7 +10,6 @@ using Platform.UI.Sprites;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ButtonDimTests : IDisposable
 {
     private static readonly Color4 Grey = new(100f / 255f, 100f / 255f, 100f / 255f, 1f);

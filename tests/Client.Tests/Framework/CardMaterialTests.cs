@@ -1,4 +1,4 @@
-using Client.Services;
+using Client.Framework;
 using Client.Tests.Framework.Support;
 using Common.Util;
 using Platform.ThreeD;
@@ -6,7 +6,6 @@ using static Client.Framework.CCFUtil;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class CardMaterialTests : IDisposable
 {
     private const string Folder = "TexasHoldem/MaterialsCard/";
@@ -21,7 +20,7 @@ public sealed class CardMaterialTests : IDisposable
             new(2, eCardSuits.Heart, eCardRank.King, "card_h_13"),
             new(3, eCardSuits.Club, eCardRank.Two, "card_c_02"),
         ]);
-        ClientServices.HoldemTemplates = templates;
+        ClientContext.Current.Games.HoldemTemplates = templates;
         Materials.Register(Folder + "card_s_01", () => new Material("card_s_01"));
         Materials.Register(Folder + "card_h_13", () => new Material("card_h_13"));
     }
@@ -50,7 +49,7 @@ public sealed class CardMaterialTests : IDisposable
     {
         LoadDicCardMaterial();
         var ace = dicCardMaterial["card_s_01"];
-        ClientServices.HoldemTemplates = null;
+        ClientContext.Current.Games.HoldemTemplates = null;
 
         UnLoadDicCardMaterial();
 
@@ -58,7 +57,7 @@ public sealed class CardMaterialTests : IDisposable
         Assert.False(Materials.IsLoaded(Folder + "card_s_01"));
         Assert.False(Materials.IsLoaded(Folder + "card_h_13"));
         UnLoadDicCardMaterial();
-        ClientServices.HoldemTemplates = templates;
+        ClientContext.Current.Games.HoldemTemplates = templates;
         LoadDicCardMaterial();
         Assert.NotSame(ace, dicCardMaterial["card_s_01"]);
     }

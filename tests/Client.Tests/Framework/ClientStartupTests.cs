@@ -5,7 +5,7 @@ using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
+[Collection(ProcessStateCollection.Name)]
 public sealed class ClientStartupTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -31,10 +31,12 @@ public sealed class ClientStartupTests : IDisposable
             }
             """);
 
-        var settings = ClientStartup.Run([ClientSettingsLoader.ArgumentName, settingsPath]);
+        // The run's log is the process's: without sinks of its own the client writes there.
+        state.Context.LogSinks = null;
+        var settings = ClientStartup.Run([ClientSettingsLoader.ArgumentName, settingsPath], state.Context);
 
         Assert.Equal("help@example.test", settings.SupportMail);
-        Assert.Same(settings, ClientSettings.Current);
+        Assert.Same(settings, state.Context.Settings);
         Assert.Equal("ko-KR", CultureInfo.CurrentCulture.Name);
         Assert.StartsWith(Path.GetFullPath(data), ClientPrefs.Store.FilePath, StringComparison.Ordinal);
         Assert.True(CEncryptor.IsConfigured);

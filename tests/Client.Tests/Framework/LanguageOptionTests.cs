@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net.Game;
-using Client.Tests.Framework.Support;
 using Client.Tests.Scenes;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -8,7 +7,6 @@ using Platform.UI.Labels;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LanguageOptionTests : IDisposable
 {
     private readonly SceneRig rig = new();

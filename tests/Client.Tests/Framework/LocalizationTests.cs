@@ -4,7 +4,6 @@ using Platform.UI.Labels;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LocalizationTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -21,7 +20,7 @@ public sealed class LocalizationTests : IDisposable
             File.WriteAllText(Path.Combine(resources, Localize_manager.TableName + ".csv"), table);
         }
 
-        TextResources.Folder = resources;
+        ClientContext.Current.TextFolder = resources;
         var manager = state.World.CreateRoot("Localize_manager").AddBehaviour<Localize_manager>();
         state.Host.Step();
         return manager;

@@ -7,7 +7,7 @@ using Platform.ThreeD;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
+[Collection(ProcessStateCollection.Name)]
 public sealed class LogTests : IDisposable
 {
     private const string Time = "19:04:03";
@@ -101,7 +101,7 @@ public sealed class LogTests : IDisposable
         const string sessionKey = "7f3c9a1e-session";
         Debug.Secrets.Register(codecKey);
         var file = new LogFileSink(state.Folder, 3, state.Clock);
-        Debug.SetSinks(state.Log, file);
+        state.Context.LogSinks = [state.Log, file];
 
         var record = new { user = "kim", m_sKey = sessionKey, password, api_key = codecKey, token };
         Debug.LogWarning(record);
@@ -134,7 +134,7 @@ public sealed class LogTests : IDisposable
 
         using (var sink = new LogFileSink(folder, 3, state.Clock))
         {
-            Debug.SetSinks(sink);
+            state.Context.LogSinks = [sink];
             Debug.LogWarning("first line");
             Debug.LogError("second line", "Lobby");
             Assert.Equal(["[Warning] 19:04:03 : first line", "[Error] 19:04:03 : second line (Lobby)"], File.ReadAllLines(sink.FilePath));
@@ -158,7 +158,10 @@ public sealed class LogTests : IDisposable
         state.Host.Step();
         Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
 
-        AppWorld.Current = null;
-        Debug.DrawLine(Vector3.Zero, Vector3.One);
+        // A thread with no current world draws nowhere and does not throw.
+        var elsewhere = new Thread(() => Debug.DrawLine(Vector3.Zero, Vector3.One));
+        elsewhere.Start();
+        elsewhere.Join();
+        Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
     }
 }

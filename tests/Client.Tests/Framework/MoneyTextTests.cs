@@ -3,7 +3,6 @@ using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class MoneyTextTests : IDisposable
 {
     private const int Korean = 5;

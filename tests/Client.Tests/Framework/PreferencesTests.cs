@@ -5,7 +5,6 @@ using Platform.Storage;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class PreferencesTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -1,12 +1,10 @@
 using Benchmarks.Tables;
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class RoomByBaseBetTests : IDisposable
 {
     private const long Above32Bits = 1L << 32;

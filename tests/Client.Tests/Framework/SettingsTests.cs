@@ -4,7 +4,6 @@ using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SettingsTests : IDisposable
 {
     private readonly FrameworkState state = new();

@@ -1,9 +1,9 @@
 using Client.Framework;
 using Client.Tests.Framework.Support;
+using Platform.Hosting;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SingleInstanceTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -74,12 +74,19 @@ public sealed class SingleInstanceTests : IDisposable
     }
 
     [Fact]
-    public void A_plain_single_instance_is_made_once_even_when_first_reached_from_many_threads()
+    public void A_plain_single_instance_is_made_once_per_client_and_another_client_has_its_own()
     {
-        var seen = new PlainService[16];
-        Parallel.For(0, seen.Length, i => seen[i] = PlainService.Instance);
-        Assert.All(seen, s => Assert.Same(seen[0], s));
-        Assert.Equal(1, PlainService.Made);
+        var first = PlainService.Instance;
+        Assert.Same(first, PlainService.Instance);
+
+        var other = new HeadlessHost();
+        using (other.World.Enter())
+        {
+            Assert.NotSame(first, PlainService.Instance);
+            Assert.Same(PlainService.Instance, PlainService.Instance);
+        }
+
+        Assert.Same(first, PlainService.Instance);
     }
 
     [Fact]
@@ -183,18 +190,7 @@ public sealed class SingleInstanceTests : IDisposable
 
     private sealed class SceneManagerOfRoom : SingleTonManager<SceneManagerOfRoom>;
 
-    private sealed class PlainService : SingletonBase<PlainService>
-    {
-        private static int made;
-
-        public PlainService()
-        {
-            Interlocked.Increment(ref made);
-            Thread.Sleep(5);
-        }
-
-        public static int Made => made;
-    }
+    private sealed class PlainService : SingletonBase<PlainService>;
 
     private sealed class FreshMono : SingletonMonoBase<FreshMono>
     {

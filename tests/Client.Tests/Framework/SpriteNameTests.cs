@@ -1,18 +1,16 @@
 using Client.Framework;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Common.Protocol;
 using Common.Util;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SpriteNameTests : IDisposable
 {
     private readonly FrameworkState state = new();
     private readonly FakeDataTables tables = new();
 
-    public SpriteNameTests() => ClientServices.DataTables = tables;
+    public SpriteNameTests() => ClientContext.Current.Data.DataTables = tables;
 
     public void Dispose() => state.Dispose();
 
@@ -69,7 +67,7 @@ public sealed class SpriteNameTests : IDisposable
     public void Card_back_follows_the_players_deck(int cardDeck, string itemName, string baseName, string subString, string expected)
     {
         tables.ItemNames[3001] = itemName;
-        ClientServices.Lobby = new FakeLobby { userInfo = new CUserInfo { m_iCardDeck = cardDeck } };
+        ClientContext.Current.Links.Lobby = new FakeLobby { userInfo = new CUserInfo { m_iCardDeck = cardDeck } };
         Assert.Equal(expected, Utility.GetCardDeck_SpriteName(3001, baseName, subString));
     }
 

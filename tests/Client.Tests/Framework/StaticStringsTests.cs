@@ -1,11 +1,9 @@
 using System.Globalization;
 using Client.Framework;
-using Client.Services;
 using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class StaticStringsTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -37,7 +35,7 @@ public sealed class StaticStringsTests : IDisposable
     [Fact]
     public void Build_values_come_from_the_settings()
     {
-        ClientSettings.Current = new ClientSettings
+        ClientContext.Current.Settings = new ClientSettings
         {
             WebApiKey = "0123456789abcdef0123456789abcdef",
             VersionInfoUrl = "https://account.example.test/api/version/info?",
@@ -55,7 +53,7 @@ public sealed class StaticStringsTests : IDisposable
     public void The_notice_page_carries_the_session_key_which_never_reaches_the_log()
     {
         strings.api = "https://api.example.test";
-        ClientServices.Lobby = new FakeLobby { m_userSeq = 1234567890123L, m_userKey = "9c2f7e1ab44d" };
+        ClientContext.Current.Links.Lobby = new FakeLobby { m_userSeq = 1234567890123L, m_userKey = "9c2f7e1ab44d" };
         var address = strings.NoticeList;
         Assert.Equal("https://api.example.test/notice/1234567890123/9c2f7e1ab44d", address);
 
@@ -78,7 +76,7 @@ public sealed class StaticStringsTests : IDisposable
     [InlineData(Localize_manager.nation.vn, "en")]
     public void Game_guide_language(Localize_manager.nation? nation, string folder)
     {
-        ClientSettings.Current = new ClientSettings { HelpHost = "https://help.example.test" };
+        ClientContext.Current.Settings = new ClientSettings { HelpHost = "https://help.example.test" };
         if (nation is { } chosen)
         {
             state.World.CreateRoot("Localize_manager").AddBehaviour<Localize_manager>().cur_nation = chosen;

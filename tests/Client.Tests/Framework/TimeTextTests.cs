@@ -1,10 +1,8 @@
 using Client.Framework;
-using Client.Services;
 using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Framework;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TimeTextTests : IDisposable
 {
     private readonly FrameworkState state = new();
@@ -64,6 +62,6 @@ public sealed class TimeTextTests : IDisposable
     public void Server_time_stores_the_offset_from_the_wall_clock(int serverAheadSeconds, int expectedOffset)
     {
         Util.Set_ServerTime(Util.GetNowTime() + serverAheadSeconds);
-        Assert.Equal(expectedOffset, ClientServices.GameServerClock.m_ServerTime);
+        Assert.Equal(expectedOffset, ClientContext.Current.Links.GameServerClock.m_ServerTime);
     }
 }

@@ -45,7 +45,7 @@ public sealed class GameKindTests
     [Fact]
     public void Nine_game_types_have_a_descriptor_and_none_has_none()
     {
-        Assert.Equal(Enum.GetValues<GAME_TYPE>().Where(t => t != GAME_TYPE.NONE), GameKinds.All.Select(k => k.Type).Order());
+        Assert.Equal(Enum.GetValues<GAME_TYPE>().Where(t => t != GAME_TYPE.NONE), GameKinds.Shipped.Select(k => k.Type).Order());
         Assert.Null(GameKinds.Find(GAME_TYPE.NONE));
         Assert.Null(GameKinds.Find((GAME_TYPE)10));
         Assert.IsType<PROTOCOL_C2G_LOGIN_REQ>(GameLogin.Record(GAME_TYPE.NONE));

@@ -1,8 +1,8 @@
+using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -11,9 +11,10 @@ using Peers.Log;
 using Peers.Wire;
 using static Client.Lobby.PacketEnum;
 
+using LogEntry = Peers.Log.LogEntry;
+
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LobbySenderTests : IDisposable
 {
     private const long Seq = NetFixture.UserSeq;
@@ -123,7 +124,6 @@ public sealed class LobbySenderTests : IDisposable
 
     public void Dispose()
     {
-        Tcp_Manager.userData.m_UserSeq = 0;
         rig.Dispose();
     }
 
@@ -155,15 +155,9 @@ public sealed class LobbySenderTests : IDisposable
     public void A_reservation_of_a_product_that_was_not_found_sends_nothing_and_ends_the_purchase()
     {
         var shop = new PaymentFlag { m_PC_Payment_ing = true };
-        ClientServices.Shop = shop;
-        try
-        {
-            rig.Lobby.ReqShopReserve(0, eMarketType.PC);
-        }
-        finally
-        {
-            ClientServices.Shop = null;
-        }
+        rig.Net.World.Client().Screens.Shop = shop;
+
+        rig.Lobby.ReqShopReserve(0, eMarketType.PC);
 
         Assert.Equal(new RecordingPresenter.Toast("상품을 찾을 수 없습니다.", 1.5f, 0f, 0), Assert.Single(rig.Presenter.Toasts));
         Assert.False(shop.m_PC_Payment_ing);

@@ -1,12 +1,10 @@
 using System.Globalization;
 using Client.Lobby;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LobbyTableTests : IDisposable
 {
     private readonly LobbyRig rig = new();

@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -6,7 +5,6 @@ using static Client.Lobby.PacketEnum;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class RefreshTagTests : IDisposable
 {
     private readonly LobbyRig rig = new();

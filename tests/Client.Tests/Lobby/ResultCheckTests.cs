@@ -1,13 +1,11 @@
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ResultCheckTests : IDisposable
 {
     private const string NetworkBody = "서버 접속에 실패하였습니다.\r\n네트워크 연결 상태를 확인해 주세요.";

@@ -1,7 +1,7 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
@@ -11,7 +11,6 @@ using Platform.Routines;
 
 namespace Client.Tests.Lobby;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SessionAnswerTests : IDisposable
 {
     private const string LoginFailed = "로그인에 실패하였습니다.";
@@ -52,7 +51,7 @@ public sealed class SessionAnswerTests : IDisposable
         var lobby = rig.Lobby;
         Assert.Same(answer, lobby.Login_info);
         Assert.Same(answer.m_UserInfo, lobby.userInfo);
-        Assert.Same(answer.m_UserInfo, ClientServices.Lobby!.userInfo);
+        Assert.Same(answer.m_UserInfo, ClientContext.Current.Links.Lobby!.userInfo);
         Assert.Same(answer.m_UserInitInfo, lobby.m_userInitInfo);
         Assert.Same(answer.m_PlayerInfo, lobby.m_playerInfo);
         Assert.Same(answer.m_MembersInfo, lobby.m_membersInfo);
@@ -81,7 +80,7 @@ public sealed class SessionAnswerTests : IDisposable
         Assert.Equal("카드왕", rig.Lobby.userInfo.m_sNickname);
         Assert.Equal(1, rig.Net.SignIn.HandOverStarts);
         Assert.Equal((0, false), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual!.ActiveSelf));
-        Assert.Same(rig.Lobby, ClientServices.Lobby);
+        Assert.Same(rig.Lobby, ClientContext.Current.Links.Lobby);
         Assert.EndsWith($"/notice/{NetFixture.UserSeq}/{NetFixture.SessionKey}", rig.Net.Strings.NoticeList, StringComparison.Ordinal);
     }
 
@@ -181,7 +180,7 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.ConnectLobby(rig.Lobby);
         rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
-        ClientServices.Network = new FakeNetwork();
+        ClientContext.Current.Links.Network = new FakeNetwork();
         var answer = Relogin(eResult_Lobby.SUCCESS);
 
         rig.Dispatch(answer);
@@ -206,7 +205,7 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.ConnectLobby(rig.Lobby);
         rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
-        ClientServices.Network = new FakeNetwork { m_isForceLeaveLoseChipExceedMaxValue = forcedLeave };
+        ClientContext.Current.Links.Network = new FakeNetwork { m_isForceLeaveLoseChipExceedMaxValue = forcedLeave };
         var answer = Relogin(result);
 
         rig.Dispatch(answer);
@@ -318,10 +317,10 @@ public sealed class SessionAnswerTests : IDisposable
     /// <summary>Takes the lobby controller away for one test, as outside the lobby scene.</summary>
     private sealed class ShellAbsence : IDisposable
     {
-        private readonly ILobbyShellRefresh? shell = ClientServices.LobbyShellRefresh;
+        private readonly ILobbyShellRefresh? shell = ClientContext.Current.Screens.LobbyShellRefresh;
 
-        public ShellAbsence() => ClientServices.LobbyShellRefresh = null;
+        public ShellAbsence() => ClientContext.Current.Screens.LobbyShellRefresh = null;
 
-        public void Dispose() => ClientServices.LobbyShellRefresh = shell;
+        public void Dispose() => ClientContext.Current.Screens.LobbyShellRefresh = shell;
     }
 }

@@ -1,5 +1,4 @@
 using Client.Net;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
@@ -9,7 +8,6 @@ using Peers.Wire;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LobbyLinkTests : IDisposable
 {
     private static readonly TimeSpan Bound = NetFixture.Bound;
@@ -48,8 +46,16 @@ public sealed class LobbyLinkTests : IDisposable
             "one frame over three writes" => [Do.Write(first, 2, first.Length / 2), Do.Write(second)],
             "frame of length 4 first" => [Do.Write(FrameLayout.Prefix(4)), Do.Write([.. first, .. second])],
             "undecodable frame first" => [Do.Garbage(40), Do.Write(first), Do.Write(second)],
-            _ => [Do.LengthPrefix(FrameAccumulator.DefaultMaxFrameLength + 1), Do.Write(first).After(TimeSpan.FromMilliseconds(50)), Do.Write(second)],
+            _ => [Do.Write(first), Do.Write(second)],
         };
+        if (chunking == "length above the cap first")
+        {
+            // The frames after it must reach the link once it has dropped the length, or they are dropped with it.
+            session.Run([Do.LengthPrefix(FrameAccumulator.DefaultMaxFrameLength + 1)]);
+            Assert.True(SpinWait.SpinUntil(() => net.LogLines.Any(l => l.Contains("lobby receive failure 1 ", StringComparison.Ordinal)), Bound),
+                "the length above the cap was not dropped");
+        }
+
         session.Run(steps);
 
         Assert.True(net.RunUntil(() => dispatch.Dispatched.Count >= 2), "two records were not dispatched");

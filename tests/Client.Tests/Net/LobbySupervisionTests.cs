@@ -1,14 +1,12 @@
 using Client.Framework;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Peers.Tcp;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class LobbySupervisionTests : IDisposable
 {
     private const string NetworkTitle = "네트워크 연결";

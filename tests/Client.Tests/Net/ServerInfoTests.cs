@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Http;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ServerInfoTests : IDisposable
 {
     private const string MaintenanceBody = "점검중 입니다.\r\n앱을 종료합니다.";
@@ -172,7 +170,7 @@ public sealed class ServerInfoTests : IDisposable
     public void The_update_box_opens_the_store_of_the_market_or_quits_the_pc_build(eMarketType market, string? store)
     {
         var browser = new RecordingBrowser();
-        ClientServices.Browser = browser;
+        ClientContext.Current.Device.Browser = browser;
         ProjectManager.Instance.Market_Platform = market;
         var network = net.StartNetwork();
 

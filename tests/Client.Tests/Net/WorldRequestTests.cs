@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Wire;
 
 namespace Client.Tests.Net;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class WorldRequestTests : IDisposable
 {
     private const string NetworkTitle = "네트워크 연결";
@@ -225,8 +223,8 @@ public sealed class WorldRequestTests : IDisposable
         game.channelInfo.m_eServerType = eGameType.HighLow;
         var sevenPoker = new RecordingInvites(eResult_World.ERR_DB);
         var highLow = new RecordingInvites(eResult_World.SUCCESS);
-        ClientServices.SevenPokerInvites = sevenPoker;
-        ClientServices.HighLowInvites = highLow;
+        ClientContext.Current.Games.SevenPokerInvites = sevenPoker;
+        ClientContext.Current.Games.HighLowInvites = highLow;
         net.Peers.World.Script.On<PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP { m_InviteFriendInfoList = [] }));
 
         var results = Send(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ { m_UserSeq = NetFixture.UserSeq });
@@ -263,7 +261,7 @@ public sealed class WorldRequestTests : IDisposable
     public void A_request_without_a_usable_answer_calls_nobody_and_takes_its_lock_down(string failure, bool jackpot)
     {
         var counter = new JackpotFlag { IsSendData = jackpot };
-        ClientServices.Jackpot = counter;
+        ClientContext.Current.Links.Jackpot = counter;
         var answer = failure switch
         {
             "undecodable answer" => HttpAnswer.Bytes(FrameLayout.Wrap("not a record"u8)),

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.Rendering;
@@ -10,7 +9,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class MessageBoxTests : IDisposable
 {
     private readonly PopupRig rig = new();
@@ -204,7 +202,7 @@ public sealed class MessageBoxTests : IDisposable
     public void A_named_box_takes_its_name_and_sorts_with_the_slot_lobby_while_that_shows()
     {
         var slot = rig.World.CreateRoot("slot_lobby");
-        ClientServices.LobbyHead = new Head(slot);
+        ClientContext.Current.Screens.LobbyHead = new Head(slot);
 
         var box = rig.Manager.CreateMessageBox(MESSAGE_TYPE.M, 1, "알림", "본문", name: "dont_destory_popup")!;
         slot.SetActive(false);
@@ -216,15 +214,15 @@ public sealed class MessageBoxTests : IDisposable
     [Fact]
     public void The_network_sides_requests_become_real_boxes_toasts_and_panels()
     {
-        INetworkPresenter network = (INetworkPresenter)ClientServices.Screens;
+        INetworkPresenter network = (INetworkPresenter)ClientContext.Current.Screens.Game;
         network.CreateMessageBox(MessageBoxRequest.Medium("서버 공지", "본문", "확인", null, isFullDim: true, name: "Not_Network_popup"));
-        ClientServices.Screens.CreatePopupBox("토스트", 2f);
+        ClientContext.Current.Screens.Game.CreatePopupBox("토스트", 2f);
 
-        Assert.True(ClientServices.Screens.HasMessageBox("Not_Network_popup"));
-        Assert.Equal(2, ClientServices.Screens.message_count);
+        Assert.True(ClientContext.Current.Screens.Game.HasMessageBox("Not_Network_popup"));
+        Assert.Equal(2, ClientContext.Current.Screens.Game.message_count);
         Assert.True(rig.Container.FindChild("Not_Network_popup")!.GetChild(1).ActiveSelf);
-        Assert.Equal(false, ClientServices.Screens.NetworkLoadingPanelShown);
-        ClientServices.Screens.SetNetworkLoadingPanel(true);
+        Assert.Equal(false, ClientContext.Current.Screens.Game.NetworkLoadingPanelShown);
+        ClientContext.Current.Screens.Game.SetNetworkLoadingPanel(true);
         Assert.Same(rig.Overlays.Networkd_Loading_Panel, network.Networkd_Loading_Panel);
         Assert.True(network.Networkd_Loading_Panel!.ActiveSelf);
     }

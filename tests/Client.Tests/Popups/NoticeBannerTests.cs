@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.Routines;
@@ -9,7 +8,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class NoticeBannerTests : IDisposable
 {
     private const string DailyLimit = "일일 초과 손실 한도에 도달하였습니다.";
@@ -47,7 +45,7 @@ public sealed class NoticeBannerTests : IDisposable
     {
         rig.Host.LoadScene(Holdem);
         var game = new HoldemGame();
-        ClientServices.HoldemGame = game;
+        ClientContext.Current.Games.HoldemGame = game;
 
         Start(DailyLimit);
         rig.Host.Step(30);

@@ -1,7 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.UI;
@@ -9,7 +7,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class OverlayTests : IDisposable
 {
     private readonly PopupRig rig = new();
@@ -26,7 +23,7 @@ public sealed class OverlayTests : IDisposable
 
         rig.Host.LoadScene(SlotGame);
         Assert.All(Panels, panel => Assert.False(panel!.IsAlive));
-        var screens = ClientServices.Screens;
+        var screens = ClientContext.Current.Screens.Game;
         screens.SetNetworkLoadingPanel(true);
         Assert.Null(screens.NetworkLoadingPanelShown);
         Assert.Null(screens.BaccaratLoadingShown);

@@ -1,13 +1,10 @@
 using Client.Framework;
-using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Popups.Support;
 using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class PlayTimeTests : IDisposable
 {
     private const double Period = 7201;
@@ -15,7 +12,7 @@ public sealed class PlayTimeTests : IDisposable
     private readonly PopupRig rig = new();
     private readonly FakeNetwork network = new();
 
-    public PlayTimeTests() => ClientServices.Network = network;
+    public PlayTimeTests() => ClientContext.Current.Links.Network = network;
 
     public void Dispose() => rig.Dispose();
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -12,7 +11,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class PopupBehaviourTests : IDisposable
 {
     private readonly PopupRig rig = new();

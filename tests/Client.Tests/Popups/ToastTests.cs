@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
 using Platform.UI;
@@ -8,7 +7,6 @@ using static Client.Tests.Popups.Support.PopupRig;
 
 namespace Client.Tests.Popups;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ToastTests : IDisposable
 {
     private readonly PopupRig rig = new();

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Sound;
 using Common.Util;
 using Platform.Audio;
@@ -8,7 +7,6 @@ using Platform.Core;
 
 namespace Client.Tests.Scenes;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SceneLoaderTests : IDisposable
 {
     private SceneRig rig = new();
@@ -37,7 +35,7 @@ public sealed class SceneLoaderTests : IDisposable
     [Fact]
     public void The_lobby_request_loads_the_lobby_scene_under_a_loading_page_with_a_general_tip()
     {
-        GameRandom.Source = new ScriptedRandom(17);
+        ClientContext.Current.Random = new ScriptedRandom(17);
 
         rig.Load("2.Lobby");
         Assert.Equal("tip 17", SceneRig.TipOf(rig.FirstPage));
@@ -102,7 +100,7 @@ public sealed class SceneLoaderTests : IDisposable
     [InlineData(new[] { 3, 60 }, "tip 60")]
     public void Holba_shows_one_of_its_own_tips_two_times_in_three_and_a_general_tip_otherwise(int[] draws, string tip)
     {
-        GameRandom.Source = new ScriptedRandom(draws);
+        ClientContext.Current.Random = new ScriptedRandom(draws);
 
         rig.Load("Holba");
 
@@ -186,7 +184,7 @@ public sealed class SceneLoaderTests : IDisposable
 
         rig.Host.Step(3);
         Assert.DoesNotContain("Intro_Door_Open", Playing);
-        ClientServices.LobbyHead = new Lobby();
+        ClientContext.Current.Screens.LobbyHead = new Lobby();
         rig.Host.Step();
         Assert.Contains("Intro_Door_Open", Playing);
     }
@@ -194,7 +192,7 @@ public sealed class SceneLoaderTests : IDisposable
     [Fact]
     public void The_game_sides_load_runs_on_the_loader_and_outlives_the_scene_it_leaves()
     {
-        ClientServices.Screens.LoadAsyncScene("Poker");
+        ClientContext.Current.Screens.Game.LoadAsyncScene("Poker");
         rig.Host.Step(2);
 
         Assert.Equal("Poker_pc", rig.Active);

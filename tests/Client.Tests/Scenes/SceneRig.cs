@@ -1,7 +1,6 @@
 using Benchmarks.Tables;
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tables;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
@@ -33,8 +32,8 @@ internal sealed class SceneRig : IDisposable
             World.Scenes.Register(name, BuildScene);
         }
 
-        ClientServices.LobbyLink = Lobby;
-        ClientServices.Network = Network;
+        ClientContext.Current.Links.LobbyLink = Lobby;
+        ClientContext.Current.Links.Network = Network;
         var tables = World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
         if (tipsLoaded)
         {
@@ -87,12 +86,6 @@ internal sealed class SceneRig : IDisposable
     public void Dispose()
     {
         state.Dispose();
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.LobbyLink = null;
-        ClientServices.Network = null;
-        ClientServices.LobbyHead = null;
-        GameRandom.Source = Random.Shared;
     }
 
     private static Node Page(Node node) => node.Name.StartsWith(NetworkManager.PageLoadingName, StringComparison.Ordinal) ? node : Page(node.Parent!);

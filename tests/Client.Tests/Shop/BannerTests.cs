@@ -1,11 +1,9 @@
 using Client.Framework;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Platform.UI.Sprites;
 
 namespace Client.Tests.Shop;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class BannerTests : IDisposable
 {
     private readonly AccountRig rig = new();

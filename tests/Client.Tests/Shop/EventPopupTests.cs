@@ -2,14 +2,12 @@ using System.Numerics;
 using Client.Framework;
 using Client.Tables;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Platform.UI;
 using Platform.UI.Input;
 using Platform.UI.Sprites;
 
 namespace Client.Tests.Shop;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class EventPopupTests : IDisposable
 {
     private readonly AccountRig rig = new();

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Services;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Common.Util;
 using Platform.Core;
@@ -10,13 +9,12 @@ using Platform.UI.Labels;
 
 namespace Client.Tests.Shop;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ShopBoxTests : IDisposable
 {
     private readonly AccountRig rig = new();
     private readonly BenefitTables tables = new();
 
-    public ShopBoxTests() => ClientServices.DataTables = tables;
+    public ShopBoxTests() => ClientContext.Current.Data.DataTables = tables;
 
     public void Dispose() => rig.Dispose();
 

@@ -1,13 +1,11 @@
 using Client.Framework;
 using Client.Tests.Account.Support;
-using Client.Tests.Framework.Support;
 using Client.Tests.Popups.Support;
 using Platform.UI.Input;
 using Platform.UI.Sprites;
 
 namespace Client.Tests.Shop;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SmallPopupTests : IDisposable
 {
     private readonly AccountRig rig = new();

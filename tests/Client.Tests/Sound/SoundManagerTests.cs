@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Platform.Audio;
 using Platform.Core;
@@ -8,7 +7,6 @@ using static Client.Framework.SoundManager;
 
 namespace Client.Tests.Sound;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SoundManagerTests : IDisposable
 {
     private readonly SoundRig rig = new();
@@ -180,7 +178,7 @@ public sealed class SoundManagerTests : IDisposable
     {
         var tables = new FakeDataTables();
         tables.Avatars[7] = new FakeDataTables.AvatarRow(7, "full", "head", sex);
-        ClientServices.DataTables = tables;
+        ClientContext.Current.Data.DataTables = tables;
         var lobby = rig.World.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
         lobby.userInfo.m_iCostume = 7;
 

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Platform.Core;
 using Platform.Input;
@@ -8,7 +7,6 @@ using Platform.Input;
 namespace Client.Tests.Startup;
 
 /// <summary>The back key on the title, with the real popup factory: it closes the newest box, waits half a second between presses and quits when nothing is open.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class BackKeyTests : IDisposable
 {
     private readonly StartupRig rig = new(realPopups: true);

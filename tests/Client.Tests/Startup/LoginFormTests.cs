@@ -1,7 +1,6 @@
 using Client.Net;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -9,7 +8,6 @@ using Common.Util;
 namespace Client.Tests.Startup;
 
 /// <summary>The own-account panel's login form: its input checks, the world answers it shows and what it keeps for the automatic login.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class LoginFormTests
 {
     private const string IdRule = "아이디는 영문/숫자\r\n4글자 이상 12글자 이하여야 합니다.";

@@ -1,13 +1,11 @@
 using Client.Framework;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 
 namespace Client.Tests.Startup;
 
 /// <summary>The title's permission step with a phone's permissions scripted: the order of the requests and the refusal boxes.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class PermissionTests : IDisposable
 {
     private const string Internet = "android.permission.INTERNET";
@@ -17,7 +15,7 @@ public sealed class PermissionTests : IDisposable
     private readonly StartupRig rig = new();
     private readonly ScriptedPermissions permissions = new();
 
-    public PermissionTests() => ClientServices.Permissions = permissions;
+    public PermissionTests() => ClientContext.Current.Device.Permissions = permissions;
 
     private static PermissionCheck Step => PermissionCheck.instance!;
 

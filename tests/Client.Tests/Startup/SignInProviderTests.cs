@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -10,7 +9,6 @@ using Common.Util;
 namespace Client.Tests.Startup;
 
 /// <summary>Google and Apple sign-in through scripted account services, and what the desktop offers of them.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class SignInProviderTests : IDisposable
 {
     private const string GoogleFailed = "구글 인증에 실패하였습니다.\r\n다시 시도해 주시기 바랍니다.";
@@ -112,7 +110,7 @@ public sealed class SignInProviderTests : IDisposable
     public void An_apple_error_shows_the_sign_in_buttons_again_and_only_a_real_failure_the_box_that_quits(int code, bool quitBox)
     {
         var apple = new ScriptedAppleSignIn();
-        ClientServices.AppleSignIn = apple;
+        ClientContext.Current.Device.AppleSignIn = apple;
         rig.StartTitle();
         var button = rig.World.FindActive(SignInView.AppleButtonName)!;
         rig.Click(button);
@@ -145,7 +143,7 @@ public sealed class SignInProviderTests : IDisposable
     private ScriptedGoogleSignIn UseGoogle()
     {
         var google = new ScriptedGoogleSignIn();
-        ClientServices.GoogleSignIn = google;
+        ClientContext.Current.Device.GoogleSignIn = google;
         rig.StartTitle();
         return google;
     }

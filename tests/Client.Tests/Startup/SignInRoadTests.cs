@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Net;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Scenarios;
 namespace Client.Tests.Startup;
 
 /// <summary>The whole road against the loopback servers: splash, title, a sign-in, the world login, the lobby login and the lobby scene.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class SignInRoadTests : IDisposable
 {
     private const string SuccessToast = "로그인에 성공했습니다.\r\n로비로 넘어갑니다.";
@@ -98,7 +96,7 @@ public sealed class SignInRoadTests : IDisposable
         var options = Assert.Single(rig.Records<PROTOCOL_C2W_SAVE_PUSH_OPTION_REQ>("world"));
         Assert.Equal((ePROTOCOL_CATEGORY.CW_AUTH, (ushort)5), (options.m_Category, options.m_PacketIndex));
         Assert.Equal((StartupRig.UserSeq, true, true, false), (options.m_UserSeq, options.m_bIsReceivePush, options.m_bIsReceiveNightPush, options.m_bSiteClause));
-        Assert.Equal(Client.Services.ClientServices.Device.DeviceUniqueIdentifier, options.m_sPushToken);
+        Assert.Equal(rig.World.Client().Device.Identity.DeviceUniqueIdentifier, options.m_sPushToken);
         Assert.Equal(StartupRig.UserSeq, Assert.Single(rig.Records<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>("world")).m_UserSeq);
         Assert.Equal(1, rig.State.Prefs.GetInt(Terms.PushItemKey));
         Assert.Contains((SuccessToast, 1f, 0), rig.Screens.Toasts);

@@ -1,5 +1,4 @@
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Peers.Http;
@@ -7,7 +6,6 @@ using Peers.Http;
 namespace Client.Tests.Startup;
 
 /// <summary>The terms popup on its own: the consent toggles, the confirm button, the push options it saves and the paged text view.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TermsTests : IDisposable
 {
     private readonly StartupRig rig = new();

@@ -2,7 +2,6 @@ using Client.Net;
 using Client.Framework;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Peers.Http;
@@ -10,7 +9,6 @@ using Peers.Http;
 namespace Client.Tests.Startup;
 
 /// <summary>What the title tells the player when they come back to it, and what each state of the service shows when the title starts.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TitleReturnTests : IDisposable
 {
     private readonly StartupRig rig = new();

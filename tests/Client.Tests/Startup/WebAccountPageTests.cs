@@ -1,15 +1,13 @@
 using Client.Framework;
 using Client.Services;
-using Common.Util;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
+using Common.Util;
 using Platform.Input;
 
 namespace Client.Tests.Startup;
 
 /// <summary>The web-account login page: which page messages are acted on, and what leaves the app through the system browser.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class WebAccountPageTests : IDisposable
 {
     private const string SignedIn = """{"status":true,"access_key":"k-1","code":"c-1","userid":"web-user-7"}""";
@@ -19,7 +17,7 @@ public sealed class WebAccountPageTests : IDisposable
 
     public WebAccountPageTests()
     {
-        ClientServices.WebViews = pages;
+        ClientContext.Current.Screens.WebViews = pages;
         rig.StartTitle();
         rig.Click(rig.Auth.CCF_OBJ_BTN_ZELMORALOGIN!);
     }

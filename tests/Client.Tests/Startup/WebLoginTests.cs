@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -11,7 +10,6 @@ using Peers.Http;
 namespace Client.Tests.Startup;
 
 /// <summary>The automatic own-account login through the web account API, from the stored credentials to the world login.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class WebLoginTests : IDisposable
 {
     private const string LoginPath = "/api/user/login";

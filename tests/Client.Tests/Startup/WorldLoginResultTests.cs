@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Services;
 using Client.Startup;
-using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -10,7 +9,6 @@ using Common.Util;
 namespace Client.Tests.Startup;
 
 /// <summary>What each world answer to a guest, web-account or Apple login tells the player, through the real world request.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class WorldLoginResultTests : IDisposable
 {
     private const string Update = "원활한 게임 진행을 위하여\r\n최신버전을 다운 받으세요.";
@@ -27,8 +25,8 @@ public sealed class WorldLoginResultTests : IDisposable
 
     public WorldLoginResultTests()
     {
-        ClientServices.WebViews = pages;
-        ClientServices.AppleSignIn = apple;
+        ClientContext.Current.Screens.WebViews = pages;
+        ClientContext.Current.Device.AppleSignIn = apple;
     }
 
     public enum Route

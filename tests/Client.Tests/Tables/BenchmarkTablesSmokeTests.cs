@@ -1,10 +1,8 @@
 using Benchmarks;
-using Client.Tests.Framework.Support;
 
 namespace Client.Tests.Tables;
 
 /// <summary>Runs the table benchmark's body once, so the benchmark cannot rot unnoticed.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class BenchmarkTablesSmokeTests
 {
     [Fact]

@@ -2,12 +2,10 @@ using System.Globalization;
 using Benchmarks.Tables;
 using Client.Framework;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 
 namespace Client.Tests.Tables;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class EventListTests : IDisposable
 {
     private readonly TablesState tables = new();

@@ -1,12 +1,10 @@
 using Benchmarks.Tables;
 using Client.Framework;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 
 namespace Client.Tests.Tables;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class RecordFormatTests : IDisposable
 {
     private static readonly (Localize_manager.nation Nation, string Suffix)[] Columns =

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Benchmarks.Tables;
 using Client.Framework;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 using Common.Util;
 using Peers.Hosting;
@@ -11,7 +10,6 @@ using Peers.Http;
 namespace Client.Tests.Tables;
 
 /// <summary>The start-up download against the loopback content server, with a cache folder of its own.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class TableDownloadTests : IDisposable
 {
     private const string ClientVersionFolder = "/cdn/1.0.46/";

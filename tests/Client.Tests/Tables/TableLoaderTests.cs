@@ -2,12 +2,10 @@ using Benchmarks.Tables;
 using Client.Framework;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 
 namespace Client.Tests.Tables;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TableLoaderTests : IDisposable
 {
     private const string WordFile = "BanNicknameListTemplate.bin";

@@ -1,14 +1,13 @@
 using System.Reflection;
 using Benchmarks.Tables;
+using Client.Framework;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Framework.Support;
 using Client.Tests.Tables.Support;
 using static Client.Tables.CTableManager;
 
 namespace Client.Tests.Tables;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class TableManagerTests : IDisposable
 {
     private const int SampleRows = 3;
@@ -198,7 +197,7 @@ public sealed class TableManagerTests : IDisposable
         LoadEveryTable();
         tables.State.Host.Step();
 
-        var service = ClientServices.DataTables;
+        var service = ClientContext.Current.Data.DataTables;
         Assert.Same(tables.Manager, service);
         var chips = (IBettingChipRow)GetLoaderRow(TABLETYPE.black_bet);
         Assert.Same(chips, service.GetBlackjackBettingChips((int)((CTableDatabase)chips).m_ID));
@@ -208,7 +207,7 @@ public sealed class TableManagerTests : IDisposable
         Assert.Same(B_betting_loader!.GetData(1), service.GetBaccaratBettingChips(1));
 
         tables.Manager.Node.DestroyNow();
-        Assert.Same(NoDataTables.Instance, ClientServices.DataTables);
+        Assert.Same(NoDataTables.Instance, ClientContext.Current.Data.DataTables);
     }
 
     private CTableDatabase GetLoaderRow(TABLETYPE kind) => RecordProbe.Rows(tables.Manager.table_dic[kind])[0];

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Platform.Rendering;
 using Platform.Tweens;
 
 namespace Client.Tests.Ui;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class CCFExtTests : IDisposable
 {
     private const string Untouched = "untouched";

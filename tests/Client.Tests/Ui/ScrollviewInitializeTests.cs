@@ -1,13 +1,11 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Platform.Core;
 using Platform.UI;
 using Platform.UI.Layout;
 
 namespace Client.Tests.Ui;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ScrollviewInitializeTests : IDisposable
 {
     private readonly UiRig rig = new();

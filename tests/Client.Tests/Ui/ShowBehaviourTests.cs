@@ -1,11 +1,9 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Platform.Animation;
 
 namespace Client.Tests.Ui;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class ShowBehaviourTests : IDisposable
 {
     private readonly UiRig rig = new();

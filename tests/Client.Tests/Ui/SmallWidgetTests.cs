@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Tests.Framework.Support;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Input;
@@ -7,7 +6,6 @@ using Platform.UI.Labels;
 
 namespace Client.Tests.Ui;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class SmallWidgetTests : IDisposable
 {
     private readonly UiRig rig = new();

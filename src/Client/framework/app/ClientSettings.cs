@@ -12,9 +12,6 @@ namespace Client.Framework;
 /// </summary>
 public sealed class ClientSettings
 {
-    /// <summary>The settings of this run; replaced once at start.</summary>
-    public static ClientSettings Current { get; set; } = new();
-
     /// <summary>Address of the server-info document.</summary>
     public string ServerInfoUrl { get; init; } = "";
 

@@ -5,19 +5,20 @@ using Platform.Storage;
 namespace Client.Framework;
 
 /// <summary>
-/// The first steps of a run, before any world exists: the settings, the process culture, the folders, the log
-/// (with every secret of the settings known to it), the preferences store and the codec's key pair.
+/// The first steps of a run, before the first frame: the settings and folders of the client's context, the
+/// process culture, the log (with every secret of the settings known to it), the preferences store and the codec's
+/// key pair.
 /// </summary>
 public static class ClientStartup
 {
-    public static ClientSettings Run(IReadOnlyList<string> args)
+    public static ClientSettings Run(IReadOnlyList<string> args, ClientContext context)
     {
         var loaded = ClientSettingsLoader.Load(args, Environment.GetEnvironmentVariable, ClientSettingsLoader.DefaultUserConfigFolder());
         var settings = loaded.Settings;
-        ClientSettings.Current = settings;
+        context.Settings = settings;
         var cultureProblem = ApplyCulture(settings.Culture);
-        AppPaths.Folders = settings.ResolveFolders();
-        Debug.SetSinks(OpenSinks(settings));
+        context.Folders = settings.ResolveFolders();
+        Debug.SetSinks(OpenSinks(settings, context.Folders));
 
         if (loaded.Problem is { } problem)
         {
@@ -29,7 +30,7 @@ public static class ClientStartup
             Debug.Write(LogSeverity.Warning, cultureProblem);
         }
 
-        ClientPrefs.Store = Preferences.Open(AppPaths.Folders, new PlatformLogBridge());
+        context.Stores.Preferences = Preferences.Open(context.Folders, new PlatformLogBridge());
         ConfigureCodec(settings);
         return settings;
     }
@@ -54,11 +55,11 @@ public static class ClientStartup
         return problem;
     }
 
-    private static ILogSink[] OpenSinks(ClientSettings settings)
+    private static ILogSink[] OpenSinks(ClientSettings settings, AppFolders folders)
     {
         try
         {
-            return [new ConsoleLogSink(), new LogFileSink(AppPaths.LogFolder, settings.LogFilesKept, Platform.Time.WallClock.System.Provider)];
+            return [new ConsoleLogSink(), new LogFileSink(AppPaths.LogFolderOf(folders), settings.LogFilesKept, Platform.Time.WallClock.System.Provider)];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

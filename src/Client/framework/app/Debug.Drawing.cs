@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Core;
 using Platform.Rendering;
 using Platform.ThreeD;
 
@@ -12,7 +13,7 @@ public static partial class Debug
     /// The default colour is transparent black, as the callers that name none expect nothing visible.
     /// </summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color4 color = default, float duration = 0f, bool depthTest = true) =>
-        AppWorld.Current?.ThreeD().DebugLines.Add(new DebugLine(start, end, color, depthTest), duration);
+        World.Current?.ThreeD().DebugLines.Add(new DebugLine(start, end, color, depthTest), duration);
 
     /// <summary>The line from <paramref name="start"/> to <paramref name="start"/> + <paramref name="dir"/>.</summary>
     public static void DrawRay(Vector3 start, Vector3 dir, Color4 color = default, float duration = 0f, bool depthTest = true) =>

@@ -1,9 +1,11 @@
 using System.Globalization;
+using Platform.Core;
 
 namespace Client.Framework;
 
 /// <summary>
-/// The client's log. Puts the local time of day in front of each message and hands the line to every sink;
+/// The client's log. Puts the local time of day in front of each message and hands the line to every sink of the
+/// client it is written for (<see cref="ClientContext.LogSinks"/>, when that client has its own) or of the process;
 /// a line never leaves here before <see cref="Secrets"/> has masked what must not be written. The one-argument
 /// <c>Log</c> and <c>LogError</c>, <c>Logscope</c> and <c>LogToFile</c> are silent by design: the places that call
 /// them are chatter, not diagnostics.
@@ -14,6 +16,10 @@ public static partial class Debug
     private const string SlotSeparator = "++ Slot Log ++ : ";
 
     private static ILogSink[] sinks = [];
+
+    // The client a worker thread writes for; set by Routed for the whole life of a link thread.
+    [ThreadStatic]
+    private static ClientContext? threadClient;
 
     /// <summary>The culture whose long time form writes the prefix.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
@@ -27,7 +33,22 @@ public static partial class Debug
     public static bool isDebugBuild => false;
 #endif
 
+    /// <summary>The process's sinks: the console and the run's log file, for every client without sinks of its own.</summary>
     public static void SetSinks(params ILogSink[] destinations) => sinks = [.. destinations];
+
+    /// <summary>A thread body whose lines go to <paramref name="client"/>'s sinks, for a worker thread made by that client.</summary>
+    public static ThreadStart Routed(ClientContext client, ThreadStart body) => () =>
+    {
+        threadClient = client;
+        try
+        {
+            body();
+        }
+        finally
+        {
+            threadClient = null;
+        }
+    };
 
     /// <summary>Writes a timed line at any level; the way other logs (the platform's) reach the client's sinks.</summary>
     public static void Write(LogSeverity severity, object? message, object? context = null) => WriteTimed(severity, Separator, message, context);
@@ -105,7 +126,8 @@ public static partial class Debug
     {
         var contextText = context is null ? null : Secrets.Redact(context.ToString() ?? string.Empty);
         var entry = new LogEntry(severity, Secrets.Redact(line), context, contextText);
-        foreach (var sink in sinks)
+        var client = threadClient ?? (World.Current is { } world ? world.Client() : null);
+        foreach (var sink in client?.LogSinks ?? sinks)
         {
             sink.Write(entry);
         }

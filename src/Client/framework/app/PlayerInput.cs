@@ -5,7 +5,7 @@ namespace Client.Framework;
 /// <summary>A holder of seven input settings given with its scene object; nothing reads them.</summary>
 public sealed class PlayerInput : Behaviour
 {
-    public static PlayerInput? PI { get; private set; }
+    public static PlayerInput? PI => ClientContext.Current.Instances.Get<PlayerInput>();
 
     public float Clear;
     public float Error;
@@ -15,5 +15,5 @@ public sealed class PlayerInput : Behaviour
     public float Up;
     public float Enter;
 
-    protected override void OnCreated() => PI = this;
+    protected override void OnCreated() => World.Client().Instances.Set(this);
 }

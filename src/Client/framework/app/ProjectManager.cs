@@ -1,5 +1,4 @@
 using System.Reflection;
-using Client.Services;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -18,12 +17,14 @@ public sealed class ProjectManager : Behaviour
     private const string TitleScene = "1.Title";
     private const float StopperSeconds = 3f;
 
-    private static ProjectManager? m_this;
-
     /// <summary>Quit request raised by the failure boxes just before they quit.</summary>
-    public static bool b_Application_Quit;
+    public static bool b_Application_Quit
+    {
+        get => ClientContext.Current.ApplicationQuit;
+        set => ClientContext.Current.ApplicationQuit = value;
+    }
 
-    public eMarketType Market_Platform = ClientSettings.Current.Market;
+    public eMarketType Market_Platform = ClientContext.Current.Settings.Market;
     public Poker_Game_Mode Poker_Game_Mode = Poker_Game_Mode.None;
     public Game_SubMode game_SubMode = Game_SubMode.None;
 
@@ -49,12 +50,8 @@ public sealed class ProjectManager : Behaviour
     {
         get
         {
-            if (m_this is null || !m_this.IsAlive)
-            {
-                m_this = Locate();
-            }
-
-            return m_this;
+            var world = World.Current ?? throw new InvalidOperationException("The app root needs a running world.");
+            return world.Client().Instances.Alive(() => Locate(world))!;
         }
     }
 
@@ -67,7 +64,7 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Fixes the frame rate and keeps the screen awake; run once before the first scene loads.</summary>
     public static void AppConfiguration()
     {
-        if (AppWorld.Current is { } world)
+        if (World.Current is { } world)
         {
             world.Time.TargetFrameRate = 60;
         }
@@ -76,7 +73,7 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Marks a PC web payment as in progress or ended on the shop, when a shop exists.</summary>
     public void Set_Payment_Ing(bool isActive)
     {
-        if (ClientServices.Shop is { } shop)
+        if (World.Client().Screens.Shop is { } shop)
         {
             shop.m_PC_Payment_ing = isActive;
         }
@@ -103,11 +100,12 @@ public sealed class ProjectManager : Behaviour
 
     protected override void OnCreated()
     {
-        if (m_this is null || !m_this.IsAlive)
+        var instances = World.Client().Instances;
+        if (instances.Get<ProjectManager>() is not { IsAlive: true })
         {
-            m_this = this;
+            instances.Set(this);
         }
-        else if (!ReferenceEquals(m_this, this))
+        else if (!ReferenceEquals(instances.Get<ProjectManager>(), this))
         {
             Node.Destroy();
         }
@@ -121,9 +119,8 @@ public sealed class ProjectManager : Behaviour
         nation_full_slice = NationList.FullText.Split("\r\n");
     }
 
-    private static ProjectManager Locate()
+    private static ProjectManager Locate(World world)
     {
-        var world = AppWorld.Current ?? throw new InvalidOperationException("The app root needs a running world.");
         return world.FindActive(ObjectName)?.GetBehaviour<ProjectManager>()
             ?? world.CreateRoot(ObjectName).AddBehaviour<ProjectManager>();
     }

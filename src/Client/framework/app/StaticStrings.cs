@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using Client.Services;
 using Platform.Core;
 
 namespace Client.Framework;
@@ -14,7 +13,7 @@ public sealed class StaticStrings : Behaviour
 {
     private string? accessKey;
 
-    public static StaticStrings? ins { get; private set; }
+    public static StaticStrings? ins => ClientContext.Current.Instances.Get<StaticStrings>();
 
     public string? api { get; set; }
 
@@ -74,19 +73,19 @@ public sealed class StaticStrings : Behaviour
 
     public string? FaqList { get; set; }
 
-    public string primary_url_body => ClientSettings.Current.PrimaryUrlBody;
+    public string primary_url_body => World.Client().Settings.PrimaryUrlBody;
 
     /// <summary>The version-information endpoint, ending in "/api/version/info?".</summary>
-    public string DownLoad_URL => ClientSettings.Current.VersionInfoUrl;
+    public string DownLoad_URL => World.Client().Settings.VersionInfoUrl;
 
-    public string googleStore_URL => ClientSettings.Current.GoogleStoreUrl;
+    public string googleStore_URL => World.Client().Settings.GoogleStoreUrl;
 
-    public string oneStore_URL => ClientSettings.Current.OneStoreUrl;
+    public string oneStore_URL => World.Client().Settings.OneStoreUrl;
 
-    public string appStore_URL => ClientSettings.Current.AppStoreUrl;
+    public string appStore_URL => World.Client().Settings.AppStoreUrl;
 
     /// <summary>The web account API's key, sent in the field "api_key"; a secret of the deployment.</summary>
-    public string web_api_key => ClientSettings.Current.WebApiKey;
+    public string web_api_key => World.Client().Settings.WebApiKey;
 
     public string adult_auth_url => api + "/certificategoogle";
 
@@ -100,7 +99,7 @@ public sealed class StaticStrings : Behaviour
     {
         get
         {
-            var lobby = ClientServices.Lobby;
+            var lobby = World.Client().Links.Lobby;
             var sessionKey = lobby?.m_userKey;
             Debug.Secrets.Register(sessionKey);
             return api + string.Format(CultureInfo.InvariantCulture, "/notice/{0}/{1}", lobby?.m_userSeq ?? 0, sessionKey);
@@ -114,7 +113,7 @@ public sealed class StaticStrings : Behaviour
         {
             var manager = Localize_manager.ins;
             var language = manager is null || !manager.IsAlive || manager.cur_nation == Localize_manager.nation.ko ? "ko" : "en";
-            return ClientSettings.Current.HelpHost + "/game/guides/" + language + "/gameInfo.html";
+            return World.Client().Settings.HelpHost + "/game/guides/" + language + "/gameInfo.html";
         }
     }
 
@@ -152,7 +151,7 @@ public sealed class StaticStrings : Behaviour
             return;
         }
 
-        ins = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
     }
 }

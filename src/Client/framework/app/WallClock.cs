@@ -1,3 +1,5 @@
+using Platform.Core;
+
 namespace Client.Framework;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Client.Framework;
 /// </summary>
 public static class WallClock
 {
-    public static Platform.Time.WallClock Clock => AppWorld.Current?.WallClock ?? Platform.Time.WallClock.System;
+    public static Platform.Time.WallClock Clock => World.Current?.WallClock ?? Platform.Time.WallClock.System;
 
     public static TimeProvider Current => Clock.Provider;
 

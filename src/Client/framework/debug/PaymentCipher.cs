@@ -13,7 +13,7 @@ public static class PaymentCipher
     public const int KeyLength = 16;
 
     /// <summary>The encryption of <paramref name="plain"/>; null when the settings hold no usable key and IV.</summary>
-    public static string? AESEncrypt(string plain) => AESEncrypt(plain, ClientSettings.Current.PaymentKey, ClientSettings.Current.PaymentIv);
+    public static string? AESEncrypt(string plain) => AESEncrypt(plain, ClientContext.Current.Settings.PaymentKey, ClientContext.Current.Settings.PaymentIv);
 
     public static string? AESEncrypt(string plain, string key, string iv)
     {

@@ -19,7 +19,7 @@ public sealed class TestNetwork : SingleTonManager<TestNetwork>
     private const long StartChips = 2_000_000;
     private const int Costume = 1004;
 
-    private static ITournamentTable? Table => ClientServices.TournamentTable;
+    private static ITournamentTable? Table => ClientContext.Current.Games.TournamentTable;
 
     private static CCard[] LocalCards => [new CCard(eCardRank.Three, eCardSuits.Spade), new CCard(eCardRank.Nine, eCardSuits.Spade)];
 

@@ -75,7 +75,7 @@ public sealed class mDice : Behaviour
     /// <summary>One die's roll through its landing points, ending on <paramref name="face"/> (0: a random face).</summary>
     public IEnumerator<Wait> roll(Node die, IReadOnlyList<Vector3> points, int face = 0)
     {
-        var random = GameRandom.Source;
+        var random = World.Client().Random;
         yield return Wait.ForSeconds(Uniform(random, 0.01f, 0.2f));
         if (face == 0)
         {
@@ -130,7 +130,7 @@ public sealed class mDice : Behaviour
     /// <summary>Three landing points more than the spacing apart; after the last try the points are used as they are.</summary>
     private Vector3[] DrawLanding()
     {
-        var random = GameRandom.Source;
+        var random = World.Client().Random;
         var points = new Vector3[DiceCount];
         for (int attempt = 0; attempt < LayoutTries; attempt++)
         {

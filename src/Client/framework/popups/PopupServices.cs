@@ -1,5 +1,3 @@
-using Client.Net;
-using Client.Services;
 using Platform.Core;
 using Platform.UI;
 
@@ -19,8 +17,8 @@ internal static class PopupServices
 
         world.CreateRoot(nameof(MessageManager)).AddBehaviour<MessageManager>();
         world.CreateRoot(nameof(UI_OBJ_Handler)).AddBehaviour<UI_OBJ_Handler>();
-        var screens = new PopupScreens(NetworkPresenter.Current, ClientServices.Screens);
-        NetworkPresenter.Current = screens;
-        ClientServices.Screens = screens;
+        var screens = new PopupScreens(ClientContext.Current.Screens.Presenter, ClientContext.Current.Screens.Game);
+        ClientContext.Current.Screens.Presenter = screens;
+        ClientContext.Current.Screens.Game = screens;
     }
 }

@@ -1,4 +1,3 @@
-using Client.Services;
 using Common.Util;
 
 namespace Client.Framework;
@@ -10,5 +9,5 @@ public static partial class Util
     /// matches, the game has no room table, or the tables are not loaded.
     /// </summary>
     public static int Backtracking_By_Minbet(long bet, eGameType type, eGameSubType ST) =>
-        ClientServices.DataTables.FindRoomIdByBaseBet(bet, type, ST);
+        ClientContext.Current.Data.DataTables.FindRoomIdByBaseBet(bet, type, ST);
 }

@@ -7,9 +7,9 @@ namespace Client.Framework;
 public static partial class Utility
 {
     // The buttons' actions are made once and shared by every box that leads the same way.
-    private static readonly Action LoadTitle = () => ClientServices.Screens.LoadAsyncScene("1.Title");
-    private static readonly Action LoadLobby = () => ClientServices.Screens.LoadAsyncScene("2.Lobby");
-    private static readonly Action LogOut = () => ClientServices.LobbyLink?.DirectLogout();
+    private static readonly Action LoadTitle = () => ClientContext.Current.Screens.Game.LoadAsyncScene("1.Title");
+    private static readonly Action LoadLobby = () => ClientContext.Current.Screens.Game.LoadAsyncScene("2.Lobby");
+    private static readonly Action LogOut = () => ClientContext.Current.Links.LobbyLink?.DirectLogout();
 
     /// <summary>
     /// The shared answer of the tables to a non-zero result from their game server: it marks the packet error and,
@@ -30,7 +30,7 @@ public static partial class Utility
         }
 
         RunSteps(error.Steps, link);
-        var screens = ClientServices.Screens;
+        var screens = ClientContext.Current.Screens.Game;
         var body = Localize_manager.Localize(error.BodyId, error.Body);
         if (error.Reaction == InGameErrorReaction.Toast)
         {
@@ -62,8 +62,8 @@ public static partial class Utility
 
         if (steps.HasFlag(InGameErrorSteps.HideLoadingPanels))
         {
-            ClientServices.Network?.obj_Loading_panel_Not_Auto_TurnOFF?.SetActive(false);
-            ClientServices.Screens.SetNetworkLoadingPanel(false);
+            ClientContext.Current.Links.Network?.obj_Loading_panel_Not_Auto_TurnOFF?.SetActive(false);
+            ClientContext.Current.Screens.Game.SetNetworkLoadingPanel(false);
         }
 
         if (steps.HasFlag(InGameErrorSteps.CloseGameSocket))
@@ -73,10 +73,10 @@ public static partial class Utility
 
         if (steps.HasFlag(InGameErrorSteps.CloseLobbySocket))
         {
-            ClientServices.LobbyLink?.CloseSocket(false);
+            ClientContext.Current.Links.LobbyLink?.CloseSocket(false);
         }
 
-        if (steps.HasFlag(InGameErrorSteps.MarkLossLimit) && ClientServices.Network is { } network)
+        if (steps.HasFlag(InGameErrorSteps.MarkLossLimit) && ClientContext.Current.Links.Network is { } network)
         {
             network.m_isForceLeaveLoseChipExceedMaxValue = true;
         }

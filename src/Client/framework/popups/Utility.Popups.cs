@@ -1,5 +1,3 @@
-using Client.Services;
-
 namespace Client.Framework;
 
 public static partial class Utility
@@ -20,5 +18,5 @@ public static partial class Utility
     public static bool isDontDestoryMessageBox(string name) => KeptOpenByTheBackKey.Contains(name);
 
     /// <summary>The phone's short system toast; on the desktop an ordinary toast of the popup factory.</summary>
-    public static void CreatePopup_Android(string bodyText) => ClientServices.Screens.CreatePopupBox(bodyText);
+    public static void CreatePopup_Android(string bodyText) => ClientContext.Current.Screens.Game.CreatePopupBox(bodyText);
 }

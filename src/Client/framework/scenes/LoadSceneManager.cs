@@ -36,10 +36,14 @@ public sealed class LoadSceneManager : Behaviour
     public static readonly IReadOnlyList<string> scenes = ["title", "home", "Slot_Game"];
 
     /// <summary>The manager of the run; null until the first one is created.</summary>
-    public static LoadSceneManager? instance { get; private set; }
+    public static LoadSceneManager? instance => ClientContext.Current.Instances.Get<LoadSceneManager>();
 
     /// <summary>Progress of <see cref="coLoadScene"/>, 0 to 1.</summary>
-    public static event Action<float>? onSceneLoadProgressUpdate;
+    public static event Action<float>? onSceneLoadProgressUpdate
+    {
+        add => ClientContext.Current.Screens.SceneLoadProgress += value;
+        remove => ClientContext.Current.Screens.SceneLoadProgress -= value;
+    }
 
     /// <summary>Written by the game-entry paths; the lobby reads it, reopens that list and puts it back to none.</summary>
     public Save_Lobby_Scene_Type saveLobbySceneType { get; set; }
@@ -95,11 +99,11 @@ public sealed class LoadSceneManager : Behaviour
         var load = World.Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
         {
-            onSceneLoadProgressUpdate?.Invoke(load.Progress);
+            World.Client().Screens.SceneLoadProgress?.Invoke(load.Progress);
             yield return Wait.NextFrame;
         }
 
-        onSceneLoadProgressUpdate?.Invoke(1f);
+        World.Client().Screens.SceneLoadProgress?.Invoke(1f);
         GC.Collect();
     }
 
@@ -111,7 +115,7 @@ public sealed class LoadSceneManager : Behaviour
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
         isLoading = false;
     }
@@ -120,7 +124,7 @@ public sealed class LoadSceneManager : Behaviour
     {
         if (ReferenceEquals(instance, this))
         {
-            instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 }

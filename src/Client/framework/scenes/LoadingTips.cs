@@ -21,10 +21,10 @@ public static class LoadingTips
     /// <summary>False until the data tables are in; scenes are not loaded before then.</summary>
     public static bool TableLoaded => CTableManager.GetLoading(1) is not null;
 
-    /// <summary>A tip for a load of <paramref name="name"/>, drawn from <see cref="GameRandom.Source"/>.</summary>
+    /// <summary>A tip for a load of <paramref name="name"/>, drawn from the client's <see cref="ClientContext.Random"/>.</summary>
     public static string Choose(string name)
     {
-        var random = GameRandom.Source;
+        var random = ClientContext.Current.Random;
         if (name == SceneNameRules.Holba && random.Next(1, 4) <= 2)
         {
             var (id, korean) = HolbaTips[random.Next(HolbaTips.Length)];

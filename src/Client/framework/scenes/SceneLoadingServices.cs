@@ -1,5 +1,4 @@
 using Client.Net;
-using Client.Services;
 using Platform.Artwork;
 using Platform.Artwork.Library;
 using Platform.Core;
@@ -20,8 +19,8 @@ internal static class SceneLoadingServices
         world.Ui().Sprites.AddSource(new ArtSpriteSource(world.Log, new ArtCatalog([new LoadingArtFamily()])));
         world.Templates.Register(NetworkManager.PageLoadingName, PageLoadingTemplate.Build);
         world.CreateRoot(nameof(LoadSceneManager)).AddBehaviour<LoadSceneManager>();
-        var screens = new SceneLoaderScreens(NetworkPresenter.Current, ClientServices.Screens);
-        NetworkPresenter.Current = screens;
-        ClientServices.Screens = screens;
+        var screens = new SceneLoaderScreens(ClientContext.Current.Screens.Presenter, ClientContext.Current.Screens.Game);
+        ClientContext.Current.Screens.Presenter = screens;
+        ClientContext.Current.Screens.Game = screens;
     }
 }

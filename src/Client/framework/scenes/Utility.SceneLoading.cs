@@ -1,6 +1,5 @@
 using Client.Net;
 using Client.Net.Game;
-using Client.Services;
 using Platform.Audio;
 using Platform.Core;
 using Platform.Routines;
@@ -21,7 +20,7 @@ public static partial class Utility
     /// </summary>
     public static IEnumerator<Wait> LoadAsyncScene(string name, float delay = 0f, float new_delay = 0f, bool force = false, AudioSource? source = null)
     {
-        if (AppWorld.Current is not { } world || (world.Scenes.Active.Name == name && !force))
+        if (World.Current is not { } world || (world.Scenes.Active.Name == name && !force))
         {
             yield break;
         }
@@ -44,8 +43,8 @@ public static partial class Utility
         string _name = SceneNameRules.SceneToLoad(name, ProjectManager.Instance.Market_Platform);
         if (name == SceneNameRules.Title)
         {
-            ClientServices.LobbyLink?.CloseSocket(false);
-            if (ClientServices.Network is { } network)
+            ClientContext.Current.Links.LobbyLink?.CloseSocket(false);
+            if (ClientContext.Current.Links.Network is { } network)
             {
                 network.m_isForceLeaveLoseChipExceedMaxValue = false;
             }
@@ -99,7 +98,7 @@ public static partial class Utility
 
         source.Stop();
         source.Destroy();
-        yield return Wait.Until(() => ClientServices.LobbyHead is not null);
+        yield return Wait.Until(() => ClientContext.Current.Screens.LobbyHead is not null);
         SoundManager.Instance?.Simple_play_sound(DoorOpenEffect, SoundManager.Category.SFX, 1f, SoundManager.DefaultSeconds);
     }
 

@@ -1,5 +1,4 @@
 using Client.Net;
-using Client.Services;
 using Platform.Audio;
 using Platform.Core;
 
@@ -104,13 +103,13 @@ public sealed partial class SoundManager
             return;
         }
 
-        var avatar = ClientServices.DataTables.GetAvatar(unchecked((uint)lobby.userInfo.m_iCostume));
+        var avatar = World.Client().Data.DataTables.GetAvatar(unchecked((uint)lobby.userInfo.m_iCostume));
         ClientPrefs.Store.SetInt(FrameworkPrefs.SoundUser, avatar?.m_sex == MaleAvatar ? 0 : FrameworkPrefs.FemaleVoice);
         ClientPrefs.Store.Save();
     }
 
     /// <summary>Greets the player with one of the two lobby intros, each as likely; for scenes and animations.</summary>
-    public void Restore_Sound() => PlaySound(LobbyIntros[GameRandom.Source.Next(LobbyIntros.Length)]);
+    public void Restore_Sound() => PlaySound(LobbyIntros[World.Client().Random.Next(LobbyIntros.Length)]);
 
     /// <summary>The prefix of the player's voice; for scenes and animations.</summary>
     public string Avatar_voice_checker() => VoiceNames.FemaleUser;

@@ -38,7 +38,7 @@ public sealed partial class SoundManager : Behaviour
     }
 
     /// <summary>The manager of the run; null until the first one is created.</summary>
-    public static SoundManager? Instance { get; private set; }
+    public static SoundManager? Instance => ClientContext.Current.Instances.Get<SoundManager>();
 
     public AudioClip[] musicClips { get; private set; } = [];
 
@@ -109,7 +109,7 @@ public sealed partial class SoundManager : Behaviour
             return;
         }
 
-        Instance = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
         EnsureParts();
         var library = World.Audio().Library;
@@ -141,7 +141,7 @@ public sealed partial class SoundManager : Behaviour
     {
         if (IsInstance)
         {
-            Instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 

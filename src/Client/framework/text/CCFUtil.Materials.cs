@@ -1,4 +1,4 @@
-using Client.Services;
+using Platform.Core;
 using Platform.ThreeD;
 
 namespace Client.Framework;
@@ -34,8 +34,8 @@ public static partial class CCFUtil
     public static void LoadDicCardMaterial()
     {
         CardMaterials.Clear();
-        var library = AppWorld.Current?.ThreeD().Materials;
-        foreach (var row in ClientServices.HoldemTemplates?.PokerCards ?? [])
+        var library = World.Current?.ThreeD().Materials;
+        foreach (var row in ClientContext.Current.Games.HoldemTemplates?.PokerCards ?? [])
         {
             CardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
         }
@@ -45,7 +45,7 @@ public static partial class CCFUtil
     public static void UnLoadDicCardMaterial()
     {
         // Walks the cache rather than the rows, so a table whose templates went away still lets its materials go.
-        var library = AppWorld.Current?.ThreeD().Materials;
+        var library = World.Current?.ThreeD().Materials;
         foreach (var (name, material) in CardMaterials)
         {
             if (material is not null)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Client.Services;
 using Common.Util;
 
 namespace Client.Framework;
@@ -35,7 +34,7 @@ public static partial class CCFUtil
             return text;
         }
 
-        return ClientServices.Lobby?.CurrentGameSubType switch
+        return ClientContext.Current.Links.Lobby?.CurrentGameSubType switch
         {
             eGameSubType.Normal => text + " " + Localize_manager.Localize(54, "칩"),
             eGameSubType.GoldGame => text + " " + Localize_manager.Localize(55, "골드"),

@@ -6,17 +6,17 @@ namespace Client.Framework;
 public static partial class CCFUtil
 {
     /// <summary>A uniform integer in [min, max], both ends included.</summary>
-    public static int GetRandInt(int min, int max) => (int)GameRandom.Source.NextInt64(min, (long)max + 1);
+    public static int GetRandInt(int min, int max) => (int)ClientContext.Current.Random.NextInt64(min, (long)max + 1);
 
     /// <summary>A uniform float in [min, max], both ends included.</summary>
     public static float GetRandFloat(float min, float max)
     {
         const long steps = 1 << 24;
-        var t = GameRandom.Source.NextInt64(steps + 1) / (float)steps;
+        var t = ClientContext.Current.Random.NextInt64(steps + 1) / (float)steps;
         return min + ((max - min) * t);
     }
 
-    public static bool GetRandBool() => GameRandom.Source.Next(2) == 1;
+    public static bool GetRandBool() => ClientContext.Current.Random.Next(2) == 1;
 
     /// <summary>
     /// A 64-bit value in [minValue, maxValue] from a fresh cryptographic source. The remainder is taken on the

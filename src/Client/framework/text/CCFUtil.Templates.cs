@@ -13,7 +13,7 @@ public static partial class CCFUtil
     public static IPokerCardRow? GetPokerCardTh(eCardSuits suit, eCardRank rank)
     {
         var wanted = rank == eCardRank.HighAce ? eCardRank.Ace : rank;
-        var rows = ClientServices.HoldemTemplates?.PokerCards;
+        var rows = ClientContext.Current.Games.HoldemTemplates?.PokerCards;
         if (rows is null)
         {
             return null;
@@ -31,7 +31,7 @@ public static partial class CCFUtil
     }
 
     /// <summary>The small image of an avatar from the data tables.</summary>
-    public static string? GetAvatarSpriteName(long avatarSeq) => ClientServices.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName;
+    public static string? GetAvatarSpriteName(long avatarSeq) => ClientContext.Current.Data.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName;
 
     /// <summary>The root folder of a resource kind; empty text for None or an unknown value.</summary>
     public static string GetAssetRootPath(EResourceType resourceType) => resourceType switch
@@ -47,7 +47,7 @@ public static partial class CCFUtil
     public static string ObjectResourcePathByResourceId(uint resId)
     {
         IResourceDataRow? row = null;
-        return ClientServices.HoldemTemplates?.TryGetResourceData(resId, out row) == true && row is not null
+        return ClientContext.Current.Games.HoldemTemplates?.TryGetResourceData(resId, out row) == true && row is not null
             ? HoldemResourceRoot + row.m_path + "/" + row.m_name
             : string.Empty;
     }
@@ -56,7 +56,7 @@ public static partial class CCFUtil
     public static string ObjectResourcePathByObjectId(uint objectId)
     {
         IObjectDataRow? row = null;
-        return ClientServices.HoldemTemplates?.TryGetObjectData(objectId, out row) == true && row is not null
+        return ClientContext.Current.Games.HoldemTemplates?.TryGetObjectData(objectId, out row) == true && row is not null
             ? ObjectResourcePathByResourceId(row.m_ResourceID)
             : string.Empty;
     }
@@ -66,7 +66,7 @@ public static partial class CCFUtil
     /// <summary>The id of the first object-data row whose resource is named <paramref name="name"/>; 0 when none is.</summary>
     public static uint GetObjectId(string name)
     {
-        var templates = ClientServices.HoldemTemplates;
+        var templates = ClientContext.Current.Games.HoldemTemplates;
         if (templates?.ObjectData is not { } rows)
         {
             return 0;

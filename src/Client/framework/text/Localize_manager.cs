@@ -31,7 +31,7 @@ public sealed class Localize_manager : Behaviour
         id = 13,
     }
 
-    public static Localize_manager? ins { get; private set; }
+    public static Localize_manager? ins => ClientContext.Current.Instances.Get<Localize_manager>();
 
     /// <summary>The text table, one row per text id in file order.</summary>
     public List<Dictionary<string, object>> local { get; private set; } = [];
@@ -90,7 +90,7 @@ public sealed class Localize_manager : Behaviour
             return;
         }
 
-        ins = this;
+        World.Client().Instances.Set(this);
         World.CreateRoot(EndpointObjectName).AddBehaviour<StaticStrings>();
         Node.MarkPersistent();
     }

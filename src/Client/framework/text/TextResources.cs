@@ -8,9 +8,6 @@ public static class TextResources
 {
     private static readonly string[] Extensions = [".csv", ".txt"];
 
-    /// <summary>Where the shipped resources are; tests point it at a folder of their own.</summary>
-    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "resources");
-
     /// <summary>The resource's text, or null when there is no such resource or it cannot be read as text.</summary>
     public static string? Load(string name)
     {
@@ -21,7 +18,7 @@ public static class TextResources
 
         foreach (var extension in Extensions)
         {
-            var path = Path.Combine(Folder, name + extension);
+            var path = Path.Combine(ClientContext.Current.TextFolder, name + extension);
             if (!File.Exists(path))
             {
                 continue;

@@ -1,5 +1,3 @@
-using Client.Services;
-
 namespace Client.Framework;
 
 public static partial class Util
@@ -16,5 +14,5 @@ public static partial class Util
     /// Stores the offset between the device's wall clock and a game server's clock (wall-clock seconds minus the
     /// server's), not a ticking clock: a server 5 seconds ahead gives -5.
     /// </summary>
-    public static void Set_ServerTime(int _server_time) => ClientServices.GameServerClock.m_ServerTime = GetNowTime() - _server_time;
+    public static void Set_ServerTime(int _server_time) => ClientContext.Current.Links.GameServerClock.m_ServerTime = GetNowTime() - _server_time;
 }

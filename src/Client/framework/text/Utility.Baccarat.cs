@@ -1,4 +1,3 @@
-using Client.Services;
 using Common.Util;
 
 namespace Client.Framework;
@@ -75,8 +74,8 @@ public static partial class Utility
     {
         var row = cat switch
         {
-            game_cat_for_betting_btn.black_jack => ClientServices.DataTables.GetBlackjackBettingChips(ID),
-            game_cat_for_betting_btn.baccarat => ClientServices.DataTables.GetBaccaratBettingChips(ID),
+            game_cat_for_betting_btn.black_jack => ClientContext.Current.Data.DataTables.GetBlackjackBettingChips(ID),
+            game_cat_for_betting_btn.baccarat => ClientContext.Current.Data.DataTables.GetBaccaratBettingChips(ID),
             _ => null,
         };
         return row is null

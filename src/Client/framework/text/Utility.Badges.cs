@@ -1,5 +1,3 @@
-using Client.Services;
-
 namespace Client.Framework;
 
 public static partial class Utility
@@ -9,9 +7,9 @@ public static partial class Utility
         level is >= 1 and <= 30 ? "common_level_icon2_" + ((level - 1) / 5) : null;
 
     /// <summary>The small image of the avatar (the table answers avatar 1001 for an unknown id).</summary>
-    public static string? GetAvatarHeadSpriteName(long avatarSeq) => ClientServices.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName;
+    public static string? GetAvatarHeadSpriteName(long avatarSeq) => ClientContext.Current.Data.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName;
 
-    public static string? GetFullAvatarSpriteName(long avatarSeq) => ClientServices.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_imageName;
+    public static string? GetFullAvatarSpriteName(long avatarSeq) => ClientContext.Current.Data.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_imageName;
 
     /// <summary>Horizontal offset of the full avatar image in the player's own info view; the same for every avatar.</summary>
     public static float AvatarOffsetX_myinfo(int avatarId) => 0f;
@@ -20,11 +18,11 @@ public static partial class Utility
 
     /// <summary>The small membership badge; null for no membership (0).</summary>
     public static string? Get_Members_small_SpriteName(int membersID) =>
-        membersID == 0 ? null : ClientServices.DataTables.GetMembers(membersID)?.m_smallicon;
+        membersID == 0 ? null : ClientContext.Current.Data.DataTables.GetMembers(membersID)?.m_smallicon;
 
     /// <summary>The big membership badge; null for no membership (0).</summary>
     public static string? Get_members_big_sprite(int membersID) =>
-        membersID == 0 ? null : ClientServices.DataTables.GetMembers(membersID)?.m_bigicon;
+        membersID == 0 ? null : ClientContext.Current.Data.DataTables.GetMembers(membersID)?.m_bigicon;
 
     /// <summary>The round user frame of the gold, diamond and VIP memberships; empty text for the others.</summary>
     public static string Get_Members_round_name(int membersID) => membersID switch

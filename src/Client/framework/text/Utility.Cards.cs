@@ -1,5 +1,4 @@
 using System.Globalization;
-using Client.Services;
 using Common.Protocol;
 using Common.Util;
 
@@ -86,9 +85,9 @@ public static partial class Utility
     /// </summary>
     public static string GetCardDeck_SpriteName(int itemID, string cardType, string _subString)
     {
-        var lobby = ClientServices.Lobby;
+        var lobby = ClientContext.Current.Links.Lobby;
         var deckName = lobby is null || (lobby.userInfo?.m_iCardDeck ?? 0) != 0
-            ? ClientServices.DataTables.GetItem(itemID)?.m_ItemName ?? string.Empty
+            ? ClientContext.Current.Data.DataTables.GetItem(itemID)?.m_ItemName ?? string.Empty
             : string.Empty;
 
         var (suffix, ending) = deckName switch

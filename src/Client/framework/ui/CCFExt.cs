@@ -141,7 +141,7 @@ public static class CCFExt
     /// <summary>Fades the material's "_Color" alpha, keeping the red, green and blue it has now.</summary>
     public static Tween TweenAlphaMat(Material material, float dur, float endValue, Action? completeCallback = null)
     {
-        var world = AppWorld.Current ?? throw new InvalidOperationException("Material tweens need a running world.");
+        var world = World.Current ?? throw new InvalidOperationException("Material tweens need a running world.");
         var tween = world.Tweens().Alpha(material, endValue, dur);
         if (completeCallback is not null)
         {
@@ -231,7 +231,7 @@ public static class CCFExt
 
     public static void SafeClear<T>(ICollection<T>? list) => list?.Clear();
 
-    public static T GetRandomItem<T>(IReadOnlyList<T> list) => list[GameRandom.Source.Next(list.Count)];
+    public static T GetRandomItem<T>(IReadOnlyList<T> list) => list[ClientContext.Current.Random.Next(list.Count)];
 
     /// <summary>Shuffles in place with a fresh random source (Fisher–Yates from the end).</summary>
     public static void Shuffle<T>(IList<T> list)

@@ -6,7 +6,7 @@ namespace Client.Framework;
 /// <summary>A tween check for scenes: two seconds after it starts it slides <see cref="testObj"/> out to x 100 and back.</summary>
 public sealed class TweenMgr : Behaviour
 {
-    public static TweenMgr? Instance { get; private set; }
+    public static TweenMgr? Instance => ClientContext.Current.Instances.Get<TweenMgr>();
 
     public Node? testObj { get; set; }
 
@@ -20,7 +20,7 @@ public sealed class TweenMgr : Behaviour
             return;
         }
 
-        Instance = this;
+        World.Client().Instances.Set(this);
     }
 
     protected override void OnStarted()
@@ -42,7 +42,7 @@ public sealed class TweenMgr : Behaviour
     {
         if (ReferenceEquals(Instance, this))
         {
-            Instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 

@@ -1,6 +1,6 @@
+using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Client.Tables;
 using Common.Protocol;
 using Common.Util;
@@ -19,6 +19,6 @@ public static class BadugiKind
         Login = GameLogins.Game,
         Scenes = new("Baduki", "Baduki_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.LB_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
-        Invitations = () => ClientServices.BadugiInvites,
+        Invitations = () => ClientContext.Current.Games.BadugiInvites,
     };
 }

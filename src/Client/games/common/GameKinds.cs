@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Games.Baccarat;
 using Client.Games.Badugi;
 using Client.Games.Blackjack;
@@ -13,13 +14,14 @@ using Common.Util;
 namespace Client.Games.Common;
 
 /// <summary>
-/// The descriptor of every game, found by its connection type or its server type. Reads take no lock (the link's
-/// receive thread reads here for every record); a registration replaces the whole set.
+/// The games the client ships with, and the running client's descriptors for code without a node. A thread other
+/// than the main loop reads its own client's <see cref="ClientGames.Kinds"/> instead.
 /// </summary>
 public static class GameKinds
 {
-    private static volatile Dictionary<Tcp_Manager.GAME_TYPE, GameKind> kinds = new[]
-    {
+    /// <summary>Every game's descriptor as shipped; each client starts from these.</summary>
+    public static IReadOnlyList<GameKind> Shipped { get; } =
+    [
         BadugiKind.Descriptor,
         SevenPokerKind.Descriptor,
         BaccaratKind.Descriptor,
@@ -29,29 +31,15 @@ public static class GameKinds
         OmahaKind.Descriptor,
         HolbaKind.Descriptor,
         TournamentKind.Descriptor,
-    }.ToDictionary(kind => kind.Type);
+    ];
 
-    private static readonly Lock RegisterLock = new();
+    public static IReadOnlyCollection<GameKind> All => Running.All;
 
-    public static IReadOnlyCollection<GameKind> All => kinds.Values;
+    public static GameKind? Find(Tcp_Manager.GAME_TYPE type) => Running.Find(type);
 
-    /// <summary>The descriptor of <paramref name="type"/>; null for <see cref="Tcp_Manager.GAME_TYPE.NONE"/> and values outside the games.</summary>
-    public static GameKind? Find(Tcp_Manager.GAME_TYPE type) => kinds.GetValueOrDefault(type);
+    public static GameKind? ForServerType(eGameType serverType) => Running.ForServerType(serverType);
 
-    /// <summary>The game whose server type is <paramref name="serverType"/>; null when no game has it.</summary>
-    public static GameKind? ForServerType(eGameType serverType) => kinds.Values.FirstOrDefault(kind => kind.ServerType == serverType);
+    public static IFriendInviteHandler? InvitationHandlerFor(eGameType serverType) => Running.InvitationHandlerFor(serverType);
 
-    /// <summary>The table that takes the invitation list on a channel of <paramref name="serverType"/>: a game without a list of its own hands it to the badugi table.</summary>
-    public static IFriendInviteHandler? InvitationHandlerFor(eGameType serverType) =>
-        (ForServerType(serverType)?.Invitations ?? Find(Tcp_Manager.GAME_TYPE.LOW_BADUKI)?.Invitations)?.Invoke();
-
-    /// <summary>Makes <paramref name="kind"/> the descriptor of its type, in place of the one before.</summary>
-    public static void Register(GameKind kind)
-    {
-        ArgumentNullException.ThrowIfNull(kind);
-        lock (RegisterLock)
-        {
-            kinds = new Dictionary<Tcp_Manager.GAME_TYPE, GameKind>(kinds) { [kind.Type] = kind };
-        }
-    }
+    private static GameKindSet Running => ClientContext.Current.Games.Kinds;
 }

@@ -1,6 +1,6 @@
+using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Client.Tables;
 using Common.Util;
 
@@ -18,6 +18,6 @@ public static class HiLoKind
         Login = GameLogins.Game,
         Scenes = new("Highlow", "Highlow_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.HL_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
-        Invitations = () => ClientServices.HighLowInvites,
+        Invitations = () => ClientContext.Current.Games.HighLowInvites,
     };
 }

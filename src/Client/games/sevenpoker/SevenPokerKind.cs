@@ -1,6 +1,6 @@
+using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Client.Tables;
 using Common.Util;
 
@@ -18,6 +18,6 @@ public static class SevenPokerKind
         Login = GameLogins.Game,
         Scenes = new("Poker", "Poker_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.SP_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
-        Invitations = () => ClientServices.SevenPokerInvites,
+        Invitations = () => ClientContext.Current.Games.SevenPokerInvites,
     };
 }

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -9,36 +10,36 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyEventAnswers
 {
-    void RAED_POST_LIST_RESP(PROTOCOL_L2C_POST_LIST_RESP answer) => LobbyServices.ReportStandIn(nameof(RAED_POST_LIST_RESP));
+    void RAED_POST_LIST_RESP(PROTOCOL_L2C_POST_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RAED_POST_LIST_RESP));
 
-    void READ_POST_MESSAGE_RESP(PROTOCOL_L2C_READ_POST_RESP answer) => LobbyServices.ReportStandIn(nameof(READ_POST_MESSAGE_RESP));
+    void READ_POST_MESSAGE_RESP(PROTOCOL_L2C_READ_POST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_POST_MESSAGE_RESP));
 
     void READ_ATTENDANCE_EVENT_INFO_RESP(PROTOCOL_L2C_ATTENDANCE_INFO_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(READ_ATTENDANCE_EVENT_INFO_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_ATTENDANCE_EVENT_INFO_RESP));
 
     void UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP(PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP));
 
     void UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP(PROTOCOL_L2C_FREE_CHARGE_VIDEO_CNT_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP));
 
     void UPDATE_TIMEBONUS_EVENT_REWARD_RESP(PROTOCOL_L2C_TIMEBONUS_REWARD_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_REWARD_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_REWARD_RESP));
 
     void UPDATE_TIMEBONUS_EVENT_TICKET_RESP(PROTOCOL_L2C_TIMEBONUS_TICKET_RESP answer, PacketEnum.REWARDTICKET? tag)
     {
-        LobbyServices.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_TICKET_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_TICKET_RESP));
         PacketEnum.ticketMethod(tag, (int)answer.m_eResult);
     }
 
     void UPDATE_USE_ROULETTE_TICKET_RESP(PROTOCOL_L2C_USE_ROULETTE_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(UPDATE_USE_ROULETTE_TICKET_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_USE_ROULETTE_TICKET_RESP));
 
     /// <summary>Runs without the common result check.</summary>
-    void RAED_MISSION_LIST_RESP(PROTOCOL_L2C_MISSION_LIST_RESP answer) => LobbyServices.ReportStandIn(nameof(RAED_MISSION_LIST_RESP));
+    void RAED_MISSION_LIST_RESP(PROTOCOL_L2C_MISSION_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RAED_MISSION_LIST_RESP));
 
-    void UPDATE_MISSION_REWARD_RESP(PROTOCOL_L2C_MISSION_REWARD_RESP answer) => LobbyServices.ReportStandIn(nameof(UPDATE_MISSION_REWARD_RESP));
+    void UPDATE_MISSION_REWARD_RESP(PROTOCOL_L2C_MISSION_REWARD_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MISSION_REWARD_RESP));
 
     void UPDATE_MISSION_REWARD_ALL_RESP(PROTOCOL_L2C_MISSION_REWARD_ALL_RESP answer) =>
-        LobbyServices.ReportStandIn(nameof(UPDATE_MISSION_REWARD_ALL_RESP));
+        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MISSION_REWARD_ALL_RESP));
 }

@@ -29,7 +29,7 @@ internal sealed class LobbyResultCheck
         this.winLimitBodyId = winLimitBodyId;
     }
 
-    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     /// <summary>True when the code was dealt with here and the answer must not be taken as a success.</summary>
     public bool Run(int result)
@@ -50,7 +50,7 @@ internal sealed class LobbyResultCheck
                 ShowBox(Localize_manager.Localize(997, "진행중인 게임이 있습니다.\r\n 잠시후 다시 로그인하세요."), null);
                 return false;
             case eResult_Lobby.ERR_OVER_MAX_WIN_MONEY:
-                ShowBox(Localize_manager.Localize(winLimitBodyId, "최대 얻을 수 있는 금액을 초과하였습니다."), () => ClientServices.InRoomMenu?.ExitGame());
+                ShowBox(Localize_manager.Localize(winLimitBodyId, "최대 얻을 수 있는 금액을 초과하였습니다."), () => ClientContext.Current.Games.InRoomMenu?.ExitGame());
                 return true;
             case eResult_Lobby.ERR_REMAIN_FREE_CHARGE_COUNT:
                 TellRefillsUsedUp();

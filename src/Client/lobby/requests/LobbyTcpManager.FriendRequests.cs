@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Services;
 using Common.Protocol;
@@ -60,7 +61,7 @@ public sealed partial class LobbyTcpManager
 
     private static void RememberFriend(IFriendRow row)
     {
-        if (ClientServices.Social is { } social)
+        if (ClientContext.Current.Screens.Social is { } social)
         {
             social.TargetFriend = row;
         }

@@ -1,5 +1,4 @@
 using Client.Lobby;
-using Client.Services;
 using Client.Tables;
 using Common.Protocol;
 
@@ -10,7 +9,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Asks for the item list, the inventory's list emptied first; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqItemList(PacketEnum.ITEMLIST tag)
     {
-        ClientServices.Inventory?.ItemListInit();
+        client.Screens.Inventory?.ItemListInit();
         Tags.item_que.Enqueue(tag);
         SendDataToServer(new PROTOCOL_C2L_ITEM_LIST_REQ { m_UserSeq = m_userSeq }, true);
     }
@@ -18,7 +17,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Asks for the presents, the inventory's lists reset first.</summary>
     public void ReqGetPresentList()
     {
-        ClientServices.Inventory?.Default_List();
+        client.Screens.Inventory?.Default_List();
         SendDataToServer(new PROTOCOL_C2L_PRESENT_LIST_REQ { m_UserSeq = m_userSeq }, true);
     }
 
@@ -27,8 +26,8 @@ public sealed partial class LobbyTcpManager
     /// <summary>Asks for the whole inventory, its lists reset and its item list emptied first.</summary>
     public void ReqAllTypeInven()
     {
-        ClientServices.Inventory?.Default_List();
-        ClientServices.Inventory?.ItemListInit();
+        client.Screens.Inventory?.Default_List();
+        client.Screens.Inventory?.ItemListInit();
         Just_ReqAllTypeInven();
     }
 
@@ -38,7 +37,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Uses an item, remembered with its table row for the answer; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqUseItem(CItemInfo item, CGameItemInfoTableTemplate row, PacketEnum.USEITEM tag)
     {
-        ClientServices.Inventory?.RememberItemUse(item, row);
+        client.Screens.Inventory?.RememberItemUse(item, row);
         Tags.useItem_que.Enqueue(tag);
         SendDataToServer(new PROTOCOL_C2L_USE_ITEM_REQ { m_UserSeq = m_userSeq, m_ItemSeq = item.m_ItemSeq }, true);
     }
@@ -46,7 +45,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Receives one present, remembered for the answer.</summary>
     public void ReqGetPresent(long presentSeq)
     {
-        ClientServices.Inventory?.RememberPresent(presentSeq);
+        client.Screens.Inventory?.RememberPresent(presentSeq);
         SendDataToServer(new PROTOCOL_C2L_RECV_PRESENT_REQ { m_UserSeq = m_userSeq, m_PresentSeq = presentSeq }, true);
     }
 
@@ -55,7 +54,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Puts on an avatar, remembered for the answer.</summary>
     public void ReqEquipAvatar(CAvatarInfo avatar)
     {
-        ClientServices.Inventory?.RememberAvatar(avatar);
+        client.Screens.Inventory?.RememberAvatar(avatar);
         SendDataToServer(new PROTOCOL_C2L_USE_AVATAR_REQ { m_UserSeq = m_userSeq, m_iAvatarId = avatar.m_iAvatarId }, true);
     }
 

@@ -1,4 +1,3 @@
-using Client.Services;
 using Common.Protocol;
 
 namespace Client.Net;
@@ -10,7 +9,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Reads a letter, its title remembered for the answer.</summary>
     public void ReqPostMSG(long postSeq, string title)
     {
-        ClientServices.Inventory?.RememberLetterTitle(title);
+        client.Screens.Inventory?.RememberLetterTitle(title);
         SendDataToServer(new PROTOCOL_C2L_READ_POST_REQ { m_UserSeq = m_userSeq, m_PostSeq = postSeq }, true);
     }
 }

@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Services;
 using Common.Protocol;
 using Common.Util;
 
@@ -26,7 +25,7 @@ public sealed partial class LobbyTcpManager
         {
             m_UserSeq = m_userSeq,
             m_iProductId = productId,
-            m_sPackageName = ClientSettings.Current.AppPackageName,
+            m_sPackageName = client.Settings.AppPackageName,
             m_sPurchaseToken = purchaseToken,
         }, true);
 
@@ -56,7 +55,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Buys a lottery ticket, the shop marking the lottery purchase first.</summary>
     public void ReqBuyTheLottery(uint productId)
     {
-        if (ClientServices.ShopRefresh is { } shop)
+        if (client.Screens.ShopRefresh is { } shop)
         {
             shop.buyLottery = true;
         }

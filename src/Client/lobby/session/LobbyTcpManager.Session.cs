@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Services;
 using Common.Protocol;
@@ -20,10 +21,18 @@ public sealed partial class LobbyTcpManager : ILobbySession
     }
 
     /// <summary>The chip jackpot of the last login or relogin.</summary>
-    public static ulong m_jackPotMoney { get; set; }
+    public static ulong m_jackPotMoney
+    {
+        get => ClientContext.Current.LobbySession.JackPotMoney;
+        set => ClientContext.Current.LobbySession.JackPotMoney = value;
+    }
 
     /// <summary>The gold jackpot of the last login or relogin.</summary>
-    public static ulong m_goldJackPotMoney { get; set; }
+    public static ulong m_goldJackPotMoney
+    {
+        get => ClientContext.Current.LobbySession.GoldJackPotMoney;
+        set => ClientContext.Current.LobbySession.GoldJackPotMoney = value;
+    }
 
     /// <summary>The last successful lobby login answer; null before the first. A failed login leaves it as it was.</summary>
     public PROTOCOL_L2C_LOGIN_RESP? Login_info { get; set; }

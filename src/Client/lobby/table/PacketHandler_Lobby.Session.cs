@@ -3,6 +3,7 @@ using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
+using Platform.Core;
 
 namespace Client.Lobby;
 
@@ -71,9 +72,9 @@ public static partial class PacketHandler_Lobby
         }
 
         lobby.ApplyRelogin(answer);
-        ClientServices.LobbyShellRefresh?.Check_Gold();
-        ClientServices.LobbyShellRefresh?.Refreshing_Top_Info();
-        if (ClientServices.Network?.m_isForceLeaveLoseChipExceedMaxValue == true)
+        ClientContext.Current.Screens.LobbyShellRefresh?.Check_Gold();
+        ClientContext.Current.Screens.LobbyShellRefresh?.Refreshing_Top_Info();
+        if (ClientContext.Current.Links.Network?.m_isForceLeaveLoseChipExceedMaxValue == true)
         {
             ShowLossLimitBox();
         }
@@ -81,18 +82,18 @@ public static partial class PacketHandler_Lobby
         ShowJackpots(answer.m_JackpotMoney, answer.m_JackpotGold);
         lobby.ReqPlayerInfo(PacketEnum.PLAYERiNFO.ATTENDREWARD);
         lobby.ReqAttendInfo();
-        ClientServices.LobbyShellRefresh?.Update_info_via_userinfo();
-        ClientServices.ProfileRefresh?.About_Loose();
+        ClientContext.Current.Screens.LobbyShellRefresh?.Update_info_via_userinfo();
+        ClientContext.Current.Screens.ProfileRefresh?.About_Loose();
     }
 
     /// <summary>The logout answer: signs out, stops what runs for the session, closes the link and goes back to the title.</summary>
     public static void LOGOUT_RESP(PROTOCOL_L2C_LOGOUT_RESP answer)
     {
-        ClientServices.SignIn?.OnSignOut();
+        ClientContext.Current.Screens.SignIn?.OnSignOut();
         var network = NetworkManager.Instance;
         network?.StopAllRoutines();
         Tcp_Manager.Instance?.StopAllRoutines();
-        AppWorld.Current?.FindFirst<ProjectManager>()?.StopAllRoutines();
+        World.Current?.FindFirst<ProjectManager>()?.StopAllRoutines();
         if (LobbyTcpManager.Instance is { } lobby)
         {
             lobby.StopAllRoutines();
@@ -115,9 +116,9 @@ public static partial class PacketHandler_Lobby
                 [() => NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 0.5f)],
                 PopupNames.KeepOpen));
         }
-        else if (answer.m_eResult == eResult_Lobby.SUCCESS && ClientServices.LobbyShellRefresh is not null)
+        else if (answer.m_eResult == eResult_Lobby.SUCCESS && ClientContext.Current.Screens.LobbyShellRefresh is not null)
         {
-            ClientServices.Jackpot?.UpdateTcpJackpot(true);
+            ClientContext.Current.Links.Jackpot?.UpdateTcpJackpot(true);
         }
     }
 
@@ -134,7 +135,7 @@ public static partial class PacketHandler_Lobby
         lobby.ApplyLogin(answer);
         ShowJackpots(answer.m_JackpotMoney, answer.m_JackpotGold);
         var scene = lobby.World.Scenes.Active;
-        if (scene.Name == SceneNames.Title && ClientServices.SignIn is { } signIn)
+        if (scene.Name == SceneNames.Title && ClientContext.Current.Screens.SignIn is { } signIn)
         {
             signIn.RestartLoadLobbyCR();
             if (lobby.m_iDanalAuth == (int)LobbyTcpManager.DanalAuthState.Success)
@@ -151,7 +152,7 @@ public static partial class PacketHandler_Lobby
 
         if (scene.Name is LobbyScenes.Baccarat or LobbyScenes.BlackJack or LobbyScenes.LobbyOne)
         {
-            ClientServices.Jackpot?.UpdateTcpJackpot(true);
+            ClientContext.Current.Links.Jackpot?.UpdateTcpJackpot(true);
         }
 
         if (scene.Name == LobbyScenes.Baccarat)
@@ -162,12 +163,12 @@ public static partial class PacketHandler_Lobby
 
     private static void ShowJackpots(ulong chips, ulong gold)
     {
-        if (ClientServices.Jackpot is { } jackpot)
+        if (ClientContext.Current.Links.Jackpot is { } jackpot)
         {
             jackpot.jackpotMoney = chips;
         }
 
-        ClientServices.LobbyShellRefresh?.SetGoldJackpotMoney(gold);
+        ClientContext.Current.Screens.LobbyShellRefresh?.SetGoldJackpotMoney(gold);
     }
 
     /// <summary>The daily loss limit is exceeded: the only way on is to log out.</summary>

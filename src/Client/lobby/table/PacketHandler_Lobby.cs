@@ -7,12 +7,12 @@ namespace Client.Lobby;
 
 /// <summary>
 /// The handlers of the lobby records, one per record kind, and their common result check. The answers of the
-/// session are handled here; the other families are handed to their handlers in <see cref="LobbyServices"/> once
+/// session are handled here; the other families are handed to their handlers in <see cref="LobbyAnswerHandlers"/> once
 /// the check has let them through.
 /// </summary>
 public static partial class PacketHandler_Lobby
 {
-    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     /// <summary>
     /// The common check of a lobby result: true when the code was dealt with (a session-ending box, a closed link, a

@@ -1,5 +1,5 @@
+using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -16,20 +16,20 @@ public sealed partial class PacketEnum
 
         if (tag == USERINFO.UPDATEUI)
         {
-            ClientServices.Inventory?.MembersAttendReward();
+            ClientContext.Current.Screens.Inventory?.MembersAttendReward();
             LobbyTcpManager.Instance?.ReqAttendInfo();
             LobbyTcpManager.Instance?.ReqGetPresentList();
-            ClientServices.Jackpot?.UpdateTcpJackpot(true);
-            ClientServices.LobbyShellRefresh?.Check_Gold();
-            ClientServices.LobbyShellRefresh?.Chip_check();
+            ClientContext.Current.Links.Jackpot?.UpdateTcpJackpot(true);
+            ClientContext.Current.Screens.LobbyShellRefresh?.Check_Gold();
+            ClientContext.Current.Screens.LobbyShellRefresh?.Chip_check();
             if (LobbyTcpManager.Instance is { } lobby)
             {
-                ClientServices.ShopRefresh?.Parse_Info(lobby.userInfo);
+                ClientContext.Current.Screens.ShopRefresh?.Parse_Info(lobby.userInfo);
             }
 
-            ClientServices.LobbyShellRefresh?.Refreshing_Top_Info();
+            ClientContext.Current.Screens.LobbyShellRefresh?.Refreshing_Top_Info();
         }
-        else if (tag == USERINFO.SETTINGSHOP && ClientServices.ShopRefresh is { } shop)
+        else if (tag == USERINFO.SETTINGSHOP && ClientContext.Current.Screens.ShopRefresh is { } shop)
         {
             shop.buyLottery = false;
             shop.ReloadProducts();
@@ -41,7 +41,7 @@ public sealed partial class PacketEnum
     {
         if (tag == PLAYERiNFO.MYINFO && result == 0)
         {
-            ClientServices.ProfileRefresh?.SetMyInfo();
+            ClientContext.Current.Screens.ProfileRefresh?.SetMyInfo();
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PacketEnum
         }
         else if (tag == MONEYINFO.SHOPLIST)
         {
-            ClientServices.ShopRefresh?.CreateBuyPopup(result);
+            ClientContext.Current.Screens.ShopRefresh?.CreateBuyPopup(result);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed partial class PacketEnum
     {
         if (tag == OPTIONINFO.SETTING)
         {
-            ClientServices.Social?.UpdateUI_Setting(answer);
+            ClientContext.Current.Screens.Social?.UpdateUI_Setting(answer);
         }
     }
 
@@ -72,11 +72,11 @@ public sealed partial class PacketEnum
     {
         if (tag == ITEMLIST.GETLIST)
         {
-            ClientServices.Inventory?.GetItemList(result);
+            ClientContext.Current.Screens.Inventory?.GetItemList(result);
         }
         else if (tag == ITEMLIST.FORNICKCHANGE)
         {
-            ClientServices.ProfileRefresh?.OpenNickPopup(result);
+            ClientContext.Current.Screens.ProfileRefresh?.OpenNickPopup(result);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class PacketEnum
     {
         if (tag == USEITEM.NORMAL)
         {
-            ClientServices.Inventory?.GetUseItem(answer);
+            ClientContext.Current.Screens.Inventory?.GetUseItem(answer);
         }
     }
 
@@ -94,11 +94,11 @@ public sealed partial class PacketEnum
     {
         if (tag == FRIENDREQUEST.SEARCH)
         {
-            ClientServices.Social?.ReqFriendRequest(result);
+            ClientContext.Current.Screens.Social?.ReqFriendRequest(result);
         }
         else if (tag == FRIENDREQUEST.NORMAL)
         {
-            ClientServices.Social?.TargetFriend?.Request_Friend(result);
+            ClientContext.Current.Screens.Social?.TargetFriend?.Request_Friend(result);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class PacketEnum
     {
         if (tag == REWARDTICKET.VIDEO)
         {
-            ClientServices.LobbyShellRefresh?.Reward(result);
+            ClientContext.Current.Screens.LobbyShellRefresh?.Reward(result);
         }
     }
 }

@@ -12,8 +12,6 @@ namespace Client.Lobby;
 /// </summary>
 public sealed partial class PacketEnum : Behaviour
 {
-    private static PacketEnum? cached;
-
     private readonly TagQueue<USERINFO> userInfo = new();
     private readonly TagQueue<PLAYERiNFO> playerInfo = new();
     private readonly TagQueue<MONEYINFO> moneyInfo = new();
@@ -80,18 +78,8 @@ public sealed partial class PacketEnum : Behaviour
     }
 
     /// <summary>The tags of the session, found in the loaded scenes; null before the first tagged request.</summary>
-    public static PacketEnum? instance
-    {
-        get
-        {
-            if (cached is not { IsAlive: true })
-            {
-                cached = AppWorld.Current?.FindFirst<PacketEnum>();
-            }
-
-            return cached;
-        }
-    }
+    public static PacketEnum? instance =>
+        World.Current is { } world ? world.Client().Instances.Alive(() => world.FindFirst<PacketEnum>()) : null;
 
     public TagQueue<USERINFO> userInfo_que => Current(userInfo);
 

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Games.SevenPoker;
-using Client.Services;
 using Common.Protocol;
 using Platform.Core;
 
@@ -43,7 +42,7 @@ public class CCommonPokerPacket_Send
                 m_sRoomTitle = room?.m_sRoomTitle,
                 m_eRoomBetType = room?.m_eRoomBetType ?? default,
                 m_nMaxMember = room?.m_nMaxMember ?? 0,
-                m_b1vs1 = ClientServices.LobbyLink?.m_b1vs1 ?? false,
+                m_b1vs1 = ClientContext.Current.Links.LobbyLink?.m_b1vs1 ?? false,
             },
             true);
     }
@@ -59,7 +58,7 @@ public class CCommonPokerPacket_Send
                 m_eRoomBetType = room?.m_eRoomBetType ?? default,
                 m_nSeedMoney = room?.m_nSeedMoney ?? 0,
                 m_nMaxMember = room?.m_nMaxMember ?? 0,
-                m_nMaxBetAmount = ClientServices.LobbyLink?.m_MaxBetAmount ?? 0,
+                m_nMaxBetAmount = ClientContext.Current.Links.LobbyLink?.m_MaxBetAmount ?? 0,
             },
             true);
     }
@@ -71,7 +70,7 @@ public class CCommonPokerPacket_Send
         {
             m_UserSeq = UserSeq,
             m_bIsAutoJoin = string.IsNullOrEmpty(roomID),
-            m_b1vs1 = ClientServices.LobbyLink?.m_b1vs1 ?? false,
+            m_b1vs1 = ClientContext.Current.Links.LobbyLink?.m_b1vs1 ?? false,
             m_nGoldSeedMoney = RoomMake?.m_nSeedMoney ?? 0,
         };
         if (!string.IsNullOrEmpty(roomID))
@@ -90,8 +89,8 @@ public class CCommonPokerPacket_Send
     /// </summary>
     public static void Send_VoteKick(int isSlot)
     {
-        var scene = AppWorld.Current?.Scenes.Active.Name;
-        var table = scene is { } name && SevenPokerKind.Descriptor.Scenes.Contains(name) ? ClientServices.PokerTable : ClientServices.HighLowTable;
+        var scene = World.Current?.Scenes.Active.Name;
+        var table = scene is { } name && SevenPokerKind.Descriptor.Scenes.Contains(name) ? ClientContext.Current.Games.PokerTable : ClientContext.Current.Games.HighLowTable;
         if (table is null || !table.m_CBaseUserData_dict.TryGetValue(isSlot, out var seated) || seated is null)
         {
             Debug.LogWarning($"Vote kick on seat {isSlot} without a player: nothing is asked.");
@@ -100,8 +99,8 @@ public class CCommonPokerPacket_Send
 
         long target = seated.m_UserSeq;
         table.m_Votekick_Seq = target;
-        int tickets = ClientServices.LobbyLink?.m_iForceoutItemCnt ?? 0;
-        ClientServices.Screens.CreateMessageBox(VoteKickBoxes.Confirmation(tickets, () =>
+        int tickets = ClientContext.Current.Links.LobbyLink?.m_iForceoutItemCnt ?? 0;
+        ClientContext.Current.Screens.Game.CreateMessageBox(VoteKickBoxes.Confirmation(tickets, () =>
             Send(new PROTOCOL_C2G_USER_KICK_REQ { m_UserSeq = UserSeq, m_KickPlayer = target }, true)));
     }
 
@@ -109,16 +108,16 @@ public class CCommonPokerPacket_Send
     public static void Send_InviteFriendList(Behaviour host)
     {
         ArgumentNullException.ThrowIfNull(host);
-        if (ClientServices.Network is not { } network)
+        if (ClientContext.Current.Links.Network is not { } network)
         {
             Debug.LogWarning("No network manager to ask for the invite list.");
             return;
         }
 
         var request = new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ { m_UserSeq = UserSeq };
-        var runner = ClientServices.PokerTable?.Host ?? ClientServices.HighLowTable?.Host ?? host;
+        var runner = ClientContext.Current.Games.PokerTable?.Host ?? ClientContext.Current.Games.HighLowTable?.Host ?? host;
         runner.StartRoutine(
-            network.Cor_Send_WorldServer(request, isScreenLock: true, destroyLock: true, () => ClientServices.Screens.SetNetworkLoadingPanel(false)),
+            network.Cor_Send_WorldServer(request, isScreenLock: true, destroyLock: true, () => ClientContext.Current.Screens.Game.SetNetworkLoadingPanel(false)),
             "Cor_Send_WorldServer");
     }
 

@@ -137,7 +137,7 @@ public sealed partial class GameLink
     /// <summary>The read loop of one connection, apart from the link's fields so its local state stays together.</summary>
     private sealed class LinkReader(GameLink link, IGameTransport mine)
     {
-        private readonly FrameAccumulator accumulator = new(ClientSettings.Current.MaxFrameLength);
+        private readonly FrameAccumulator accumulator = new(link.maxFrameLength());
         private readonly byte[] buffer = new byte[ReceiveBufferCapacity];
         private int otherFailures;
         private bool unexpected;

@@ -18,6 +18,8 @@ public sealed partial class GameLink
     private readonly Func<IGameTransport> newTransport;
     private readonly Func<GameServerEndpoint?> endpoint;
     private readonly Action closing;
+    private readonly Func<ThreadStart, ThreadStart> ownThread;
+    private readonly Func<int> maxFrameLength;
 
     // Serialises the transport's swap and release so it is closed once and never read half-replaced.
     // It is held only for the swap: the threads it would wait for take it on their way out.
@@ -35,18 +37,24 @@ public sealed partial class GameLink
     /// <param name="routesImmediately">Whether a record of the type goes to the immediate queue; runs on the receive thread.</param>
     /// <param name="recordQueued">Told on the receive thread after each record is queued, with whether it went to the immediate queue.</param>
     /// <param name="closing">Runs at the start of every close, whether or not a link is up.</param>
+    /// <param name="maxFrameLength">The longest frame the owner's settings accept, read at each connection.</param>
+    /// <param name="ownThread">Wraps the body of each thread the link starts, so the thread writes for the client that owns the link.</param>
     public GameLink(
         Func<IGameTransport> newTransport,
         Func<GameServerEndpoint?> endpoint,
         Func<Type, bool> routesImmediately,
         Action<bool> recordQueued,
-        Action closing)
+        Action closing,
+        Func<int> maxFrameLength,
+        Func<ThreadStart, ThreadStart> ownThread)
     {
         this.newTransport = newTransport;
         this.endpoint = endpoint;
         this.routesImmediately = routesImmediately;
         this.recordQueued = recordQueued;
         this.closing = closing;
+        this.ownThread = ownThread;
+        this.maxFrameLength = maxFrameLength;
     }
 
     public Tcp_Manager.ClientState State => state;
@@ -71,7 +79,7 @@ public sealed partial class GameLink
 
         for (int start = 0; start <= extraStarts; start++)
         {
-            var thread = new Thread(() => Connect(closesAtStart)) { IsBackground = true, Name = "game connect" };
+            var thread = new Thread(ownThread(() => Connect(closesAtStart))) { IsBackground = true, Name = "game connect" };
             ConnectThread = thread;
             thread.Start();
             if (thread.IsAlive)
@@ -248,14 +256,14 @@ public sealed partial class GameLink
         if (!RunReceive)
         {
             RunReceive = true;
-            ReceiveThread = new Thread(() => ReceiveLoop(connected)) { IsBackground = true, Name = "game receive" };
+            ReceiveThread = new Thread(ownThread(() => ReceiveLoop(connected))) { IsBackground = true, Name = "game receive" };
             ReceiveThread.Start();
         }
 
         if (!RunSend)
         {
             RunSend = true;
-            SendThread = new Thread(() => SendLoop(connected)) { IsBackground = true, Name = "game send" };
+            SendThread = new Thread(ownThread(() => SendLoop(connected))) { IsBackground = true, Name = "game send" };
             SendThread.Start();
         }
     }

@@ -1,5 +1,5 @@
+using Client.Framework;
 using Client.Games.Common;
-using Client.Services;
 using Common.Protocol;
 
 namespace Client.Net.Game;
@@ -9,5 +9,5 @@ public static class GameLogin
 {
     /// <summary>The login of <paramref name="game_type"/> with the world login's user sequence number and session key.</summary>
     public static PROTOCOL_BASE Record(Tcp_Manager.GAME_TYPE game_type) =>
-        (GameKinds.Find(game_type)?.Login ?? GameLogins.Game)(ClientServices.Lobby?.m_userSeq ?? 0, ClientServices.Lobby?.m_userKey);
+        (GameKinds.Find(game_type)?.Login ?? GameLogins.Game)(ClientContext.Current.Links.Lobby?.m_userSeq ?? 0, ClientContext.Current.Links.Lobby?.m_userKey);
 }

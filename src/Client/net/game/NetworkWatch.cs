@@ -34,14 +34,14 @@ public sealed class NetworkWatch : Behaviour
             return;
         }
 
-        if (IsTableReady(scene) && IsWatched(scene) && GameLinkIsDead() && NothingElseShown() && ClientServices.Screens.NetworkLoadingPanelShown == false)
+        if (IsTableReady(scene) && IsWatched(scene) && GameLinkIsDead() && NothingElseShown() && World.Client().Screens.Game.NetworkLoadingPanelShown == false)
         {
             CreateMessageBox_NetworkFail();
         }
     }
 
     /// <summary>The network-failure box: its one button closes the game connection and returns to the title.</summary>
-    public void CreateMessageBox_NetworkFail() => ClientServices.Screens.CreateMessageBox(MessageBoxRequest.Medium(
+    public void CreateMessageBox_NetworkFail() => World.Client().Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(
         Localize_manager.Localize(1837, "네트워크 연결 확인"),
         Localize_manager.Localize(1838, "서버 접속에 실패하였습니다.\r\n네트워크 연결 상태를 확인해 주세요."),
         Localize_manager.Localize(326, "확인"),
@@ -53,7 +53,7 @@ public sealed class NetworkWatch : Behaviour
         isFullDim: true,
         name: BoxName));
 
-    public void ReConnectLogin() => ClientServices.Screens.LoadAsyncScene("1.Title");
+    public void ReConnectLogin() => World.Client().Screens.Game.LoadAsyncScene("1.Title");
 
     protected override void OnFixedStep()
     {
@@ -76,7 +76,7 @@ public sealed class NetworkWatch : Behaviour
         handling = false;
     }
 
-    private static bool IsReachable() => ClientServices.Reachability.internetReachability != NetworkReachability.NotReachable;
+    private static bool IsReachable() => ClientContext.Current.Links.Reachability.internetReachability != NetworkReachability.NotReachable;
 
     private static bool IsWatched(string scene) =>
         scene == "Holdem" || WatchedSceneParts.Any(part => scene.Contains(part, StringComparison.Ordinal));
@@ -84,8 +84,8 @@ public sealed class NetworkWatch : Behaviour
     /// <summary>The hold'em and baccarat tables are left alone until set up, and hold'em while it moves rooms.</summary>
     private static bool IsTableReady(string scene) => scene switch
     {
-        "Holdem" => ClientServices.HoldemGame is { ready_for_init: true, Is_Move_room: false },
-        "Baccarat_new" => ClientServices.BaccaratTable is { ready_for_init: true },
+        "Holdem" => ClientContext.Current.Games.HoldemGame is { ready_for_init: true, Is_Move_room: false },
+        "Baccarat_new" => ClientContext.Current.Games.BaccaratTable is { ready_for_init: true },
         _ => true,
     };
 
@@ -93,5 +93,5 @@ public sealed class NetworkWatch : Behaviour
         Tcp_Manager.Instance is { } link && (!link.b_ThreadDoWorkRun_Receive || link.state == Tcp_Manager.ClientState.DISCONNECTED);
 
     private static bool NothingElseShown() =>
-        ClientServices.Screens.message_count == 0 && !ClientServices.Screens.HasMessageBox(BoxName);
+        ClientContext.Current.Screens.Game.message_count == 0 && !ClientContext.Current.Screens.Game.HasMessageBox(BoxName);
 }

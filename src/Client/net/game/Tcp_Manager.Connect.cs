@@ -1,4 +1,3 @@
-using Client.Services;
 using Platform.Routines;
 
 namespace Client.Net.Game;
@@ -105,7 +104,7 @@ public sealed partial class Tcp_Manager
 
     private void InstallTable(GAME_TYPE game_type)
     {
-        m_CurrentGameType = game_type;
+        client.GameSession.GameType = game_type;
         Set_PacketHandler(game_type);
         RestartDispatchRoutines();
     }
@@ -133,9 +132,9 @@ public sealed partial class Tcp_Manager
 
         CloseSocket(false);
         link.JoinConnectThread();
-        ClientServices.Screens.HideManualLoadingPanel();
-        ClientServices.Screens.CreateMessageBox(GameLinkBoxes.ConnectFailed(() => ClientServices.Screens.LoadAsyncScene("1.Title")));
-        ClientServices.RoomList?.Refresh_Room_info();
+        client.Screens.Game.HideManualLoadingPanel();
+        client.Screens.Game.CreateMessageBox(GameLinkBoxes.ConnectFailed(() => client.Screens.Game.LoadAsyncScene("1.Title")));
+        client.Screens.RoomList?.Refresh_Room_info();
     }
 
     private IEnumerator<Wait> ConnectInterruptSteps()

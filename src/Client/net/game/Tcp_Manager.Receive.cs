@@ -65,7 +65,7 @@ public sealed partial class Tcp_Manager
     /// </summary>
     public bool IsInstanclyParsingPacket(Type packet_type)
     {
-        if (GameKinds.Find(m_CurrentGameType) is not { } game)
+        if (GameKinds.Find(client.GameSession.GameType) is not { } game)
         {
             return false;
         }

@@ -1,19 +1,18 @@
+using Client.Framework;
 using Platform.Routines;
 
 namespace Client.Net.Game;
 
 public sealed partial class Tcp_Manager
 {
-    private static volatile int s_serverTime;
-
     /// <summary>
     /// The server clock in seconds, in the form the current table's login set: a ticking copy of the server's
     /// clock (<see cref="StartCheckServerTime"/>) or the offset of the device's wall clock from it (<c>Util.Set_ServerTime</c>).
     /// </summary>
     public static int m_ServerTime
     {
-        get => s_serverTime;
-        set => s_serverTime = value;
+        get => ClientContext.Current.GameSession.ServerTime;
+        set => ClientContext.Current.GameSession.ServerTime = value;
     }
 
     /// <summary>The running clock routine of the ticking form.</summary>

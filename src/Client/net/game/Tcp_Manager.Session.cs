@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -7,10 +8,18 @@ namespace Client.Net.Game;
 public sealed partial class Tcp_Manager
 {
     /// <summary>The player as the game server reported it at login; every common sender takes <c>m_UserSeq</c> from it.</summary>
-    public static CUserData userData { get; set; } = new();
+    public static CUserData userData
+    {
+        get => ClientContext.Current.GameSession.UserData;
+        set => ClientContext.Current.GameSession.UserData = value;
+    }
 
     /// <summary>The hold'em login answer, read by the hold'em widgets.</summary>
-    public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data { get; set; } = new();
+    public static PROTOCOL_G2C_LOGIN_RESP user_game_login_data
+    {
+        get => ClientContext.Current.GameSession.LoginAnswer;
+        set => ClientContext.Current.GameSession.LoginAnswer = value;
+    }
 
     // The table session's shared data, which outlives the table scenes and the links.
     private readonly GameSession session = new();

@@ -37,7 +37,7 @@ public sealed partial class Tcp_Manager
                 && !scene.Contains("Lobby", StringComparison.Ordinal) && !scene.Contains("1.Title", StringComparison.Ordinal)
                 && title != memory)
             {
-                ClientServices.Screens.CreateMessageBox(MessageBoxRequest.Small(
+                client.Screens.Game.CreateMessageBox(MessageBoxRequest.Small(
                     1,
                     Localize_manager.Localize(990, "토너먼트"),
                     title + Localize_manager.Localize(989, " 10분 뒤 시작 합니다"),

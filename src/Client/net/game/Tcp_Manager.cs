@@ -20,19 +20,21 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     /// <summary>Size of each receive buffer.</summary>
     public const int rData_buffer_Capacity = GameLink.ReceiveBufferCapacity;
 
-    private static volatile IParseRequest? s_packetHandler;
-    private static volatile GAME_TYPE s_currentGameType;
-
     private readonly GameLink link;
+
+    // The link threads read the client through this, never through the ambient world they do not have.
+    private ClientContext client = null!;
 
     public Tcp_Manager()
     {
         link = new GameLink(
             () => NewTransport(),
-            () => ClientServices.Network?.m_Res_ServerInfo,
+            () => client.Links.Network?.m_Res_ServerInfo,
             IsInstanclyParsingPacket,
             RecordQueued,
-            EndTournamentLogin);
+            EndTournamentLogin,
+            () => client.Settings.MaxFrameLength,
+            body => Debug.Routed(client, body));
     }
 
     /// <summary>The game socket; null when there is none, or when the link runs over another transport.</summary>
@@ -41,15 +43,15 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     /// <summary>The installed packet table; null until the first connect and after <see cref="Reset_PacketHandler"/>.</summary>
     public static IParseRequest? packetHandler
     {
-        get => s_packetHandler;
-        set => s_packetHandler = value;
+        get => ClientContext.Current.GameSession.PacketHandler;
+        set => ClientContext.Current.GameSession.PacketHandler = value;
     }
 
     /// <summary>The game whose table is installed; set by the connect routines, never back to <see cref="GAME_TYPE.NONE"/> by them.</summary>
     public static GAME_TYPE m_CurrentGameType
     {
-        get => s_currentGameType;
-        set => s_currentGameType = value;
+        get => ClientContext.Current.GameSession.GameType;
+        set => ClientContext.Current.GameSession.GameType = value;
     }
 
     /// <summary>Makes the transport of each connect: a TCP socket unless a test hands the link another.</summary>
@@ -76,13 +78,14 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     protected override void OnCreated()
     {
         dispatcher = World.Dispatcher;
+        client = World.Client();
         if (!InstanceCheck())
         {
             return;
         }
 
         DontDestroy();
-        ClientServices.GameServerClock = new ServerClockField();
+        client.Links.GameServerClock = new ServerClockField();
     }
 
     protected override void OnEnabled() => World.Scenes.SceneLoaded += OnSceneLoaded;
@@ -104,9 +107,9 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
     public static void Reset_PacketHandler() => packetHandler = null;
 
-    private static void EndTournamentLogin()
+    private void EndTournamentLogin()
     {
-        if (ClientServices.LobbyLink is { } lobby)
+        if (client.Links.LobbyLink is { } lobby)
         {
             lobby.Is_tournament_login = false;
         }
@@ -116,7 +119,7 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
     {
         if (scene.Name.Contains("2.Lobby_One", StringComparison.Ordinal) && !scene.Name.Contains("Slot_Game", StringComparison.Ordinal))
         {
-            ClientServices.Screens.OnSceneDidLoad();
+            client.Screens.Game.OnSceneDidLoad();
         }
 
         if (scene.Name.Contains("2.Lobby", StringComparison.Ordinal))

@@ -10,14 +10,14 @@ internal static class GoogleLoginAnswer
 {
     public static void Show(NetworkManager network, PROTOCOL_W2C_LOGIN_RESP answer, PROTOCOL_C2W_LOGIN_GOOGLE_REQ request)
     {
-        var presenter = NetworkPresenter.Current;
-        var supportMail = ClientSettings.Current.SupportMail;
+        var presenter = ClientContext.Current.Screens.Presenter;
+        var supportMail = ClientContext.Current.Settings.SupportMail;
         switch (answer.m_eResult)
         {
             case eResult_World.SUCCESS:
                 network.currentTime = WallClock.Current.GetLocalNow().DateTime;
                 presenter.invoke_PlayTime();
-                ClientServices.SignIn?.Connect_TcpLobby();
+                ClientContext.Current.Screens.SignIn?.Connect_TcpLobby();
                 break;
             case eResult_World.ERR_WRONG_VERSION:
                 presenter.CreatePopupBox(Localize_manager.Localize(1397, "원할한 게임 진행을 위하여\r\n최신버전을 다운 받으세요."), 2f);
@@ -28,7 +28,7 @@ internal static class GoogleLoginAnswer
                     "",
                     Localize_manager.Localize(1491, "이미 탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?"),
                     [Localize_manager.Localize(708, "닫기"), Localize_manager.Localize(326, "확인")],
-                    [() => ClientServices.SignIn?.OnSignOut(), presenter.SendPacketDeleteAccount_Cancel]));
+                    [() => ClientContext.Current.Screens.SignIn?.OnSignOut(), presenter.SendPacketDeleteAccount_Cancel]));
                 break;
             case eResult_World.ERR_ACCOUNT_BLOCKED:
                 presenter.CreatePopupBox(Localize_manager.Localize(1393, "사용이 정지된 계정입니다.\r\n고객센터로 문의해주시기 바랍니다.") + "\r\n(" + supportMail + ")", 1.5f);
@@ -51,7 +51,7 @@ internal static class GoogleLoginAnswer
     /// <summary>Opens the identity-verification page, unless the own-account popup already holds a certification result.</summary>
     private static void OpenIdentityPage(PROTOCOL_C2W_LOGIN_GOOGLE_REQ request)
     {
-        if (ClientServices.SignIn is not { } signIn
+        if (ClientContext.Current.Screens.SignIn is not { } signIn
             || !int.TryParse(signIn.certify_r, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int certified)
             || certified >= 0
             || StaticStrings.ins is not { } strings)

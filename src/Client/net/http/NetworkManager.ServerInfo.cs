@@ -13,7 +13,7 @@ public sealed partial class NetworkManager
     /// </summary>
     public IEnumerator<Wait> Cor_DownLoad_URL()
     {
-        var settings = ClientSettings.Current;
+        var settings = World.Client().Settings;
         using var www = WebRequest.Get(settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
         yield return Wait.Until(() => www.IsDone);
 

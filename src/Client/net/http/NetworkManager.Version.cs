@@ -38,7 +38,7 @@ public sealed partial class NetworkManager
         }
 
         LobbyTcpManager.m_ReLoginCheck = false;
-        ClientServices.SignIn?.OnEnableLoginButton();
+        World.Client().Screens.SignIn?.OnEnableLoginButton();
         if (_tableLoad && CTableManager.Instance is { } tables)
         {
             tables.VersionCheckState = this;
@@ -109,7 +109,7 @@ public sealed partial class NetworkManager
             ProjectManager.b_Application_Quit = true;
             Quit();
         }
-        else if (ClientServices.Browser is { } browser)
+        else if (ClientContext.Current.Device.Browser is { } browser)
         {
             browser.OpenURL(address);
         }

@@ -128,7 +128,7 @@ public sealed partial class NetworkManager
         var report = new PROTOCOL_C2W_SAVE_PUSH_OPTION_REQ
         {
             m_UserSeq = LobbyTcpManager.m_userSeq,
-            m_sPushToken = ClientServices.Device.DeviceUniqueIdentifier,
+            m_sPushToken = World.Client().Device.Identity.DeviceUniqueIdentifier,
         };
         if (!TryEncode(report, out var frame))
         {
@@ -151,7 +151,7 @@ public sealed partial class NetworkManager
         }
 
         Debug.Write(LogSeverity.Warning, $"world request failed (status {reply.StatusCode}): {reply.Error}");
-        if (ClientServices.Jackpot is { IsSendData: true } jackpot)
+        if (ClientContext.Current.Links.Jackpot is { IsSendData: true } jackpot)
         {
             jackpot.IsSendData = false;
         }

@@ -19,7 +19,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
     public const string PageLoadingName = "page_loading";
 
     /// <summary>The player's identity of this run; the world login fills <see cref="UserInfo.userSeq"/>.</summary>
-    public static UserInfo userInfo { get; } = new();
+    public static UserInfo userInfo => ClientContext.Current.Instances.GetOrAdd(static () => new UserInfo());
 
     /// <summary>The last kick reason the lobby reported; the scene-load hook repeats the version check after one.</summary>
     public PROTOCOL_L2C_KICK_NTF.eKick eKick { get; set; }
@@ -48,7 +48,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
     /// <summary>A loading panel that stays until hidden; it comes with the manager's scene object, when that has one.</summary>
     public Node? obj_Loading_panel_Not_Auto_TurnOFF { get; set; }
 
-    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     private static string ClientVersion => ProjectManager.clientVersion;
 
@@ -83,7 +83,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
         }
 
         DontDestroy();
-        ClientServices.Network = this;
+        World.Client().Links.Network = this;
         // The network watch rides on this object, so it runs on every fixed step of every scene for the whole run.
         Node.GetOrAddBehaviour<NetworkWatch>();
         obj_emptyLockScreen = World.Templates.Find(EmptyLockScreenName);
@@ -98,9 +98,9 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(ClientServices.Network, this))
+        if (ReferenceEquals(World.Client().Links.Network, this))
         {
-            ClientServices.Network = null;
+            World.Client().Links.Network = null;
         }
     }
 
@@ -130,7 +130,7 @@ public sealed partial class NetworkManager : SingleTonManager<NetworkManager>, I
         StartRoutine(Cor_ReqVersion(false), nameof(Cor_ReqVersion));
     }
 
-    private static void Quit() => AppWorld.Current?.RequestQuit();
+    private static void Quit() => World.Current?.RequestQuit();
 
     private static string OkText() => Localize_manager.Localize(326, "확인");
 

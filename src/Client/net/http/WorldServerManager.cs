@@ -13,20 +13,8 @@ namespace Client.Net;
 /// </summary>
 public sealed class WorldServerManager : Behaviour
 {
-    private static WorldServerManager? instance;
-
-    public static WorldServerManager? Instance
-    {
-        get
-        {
-            if (instance is not { IsAlive: true })
-            {
-                instance = AppWorld.Current?.FindFirst<WorldServerManager>();
-            }
-
-            return instance;
-        }
-    }
+    public static WorldServerManager? Instance =>
+        World.Current is { } world ? world.Client().Instances.Alive(() => world.FindFirst<WorldServerManager>()) : null;
 
     /// <summary>The result of an answer's handler; null when the bytes are not an answer.</summary>
     public eResult_World? ParseResCommonData(byte[] data) => NetworkManager.DecodeReply(data) is { } answer ? ParseRecord(answer) : null;

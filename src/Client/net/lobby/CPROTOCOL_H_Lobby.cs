@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 
@@ -46,7 +47,7 @@ public class CPROTOCOL_H_Lobby : IParseRequest
         lobby.m_loadingPacket -= 1;
         if (lobby.m_loadingPacket <= 0 && lobby.World.Scenes.Active.Name != SceneNames.SlotGame)
         {
-            NetworkPresenter.Current.Loading_Panel_Manual?.SetActive(false);
+            ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.SetActive(false);
         }
     }
 }

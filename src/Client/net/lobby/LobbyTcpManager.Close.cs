@@ -30,7 +30,7 @@ public sealed partial class LobbyTcpManager
         // Only the taking of the socket is under the lock: the joins below wait for threads that may be closing too.
         lock (closeLock)
         {
-            var closing = socket;
+            var closing = Session.Socket;
             if (closing is null)
             {
                 return;
@@ -38,7 +38,7 @@ public sealed partial class LobbyTcpManager
 
             m_isAlive = false;
             Release(closing);
-            socket = null;
+            Session.Socket = null;
             CountSessionReset();
             m_isReconnect_loading = !isForceQuit;
         }

@@ -38,7 +38,7 @@ public sealed partial class LobbyTcpManager
 
         if (isReconnect)
         {
-            yield return Wait.Until(() => socket is null);
+            yield return Wait.Until(() => Session.Socket is null);
         }
 
         yield return Wait.Until(IsLinkUp);
@@ -81,10 +81,10 @@ public sealed partial class LobbyTcpManager
 
     private IEnumerator<Wait> ThreadStart_CR()
     {
-        if (socket is { } old)
+        if (Session.Socket is { } old)
         {
             Release(old);
-            socket = null;
+            Session.Socket = null;
             CountSessionReset();
         }
 
@@ -121,9 +121,9 @@ public sealed partial class LobbyTcpManager
             var address = m_Login_ServerInfo ?? throw new InvalidOperationException("no lobby address");
             int port = int.Parse(address.serverPort ?? "", NumberStyles.None, CultureInfo.InvariantCulture);
             attempt = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            socket = attempt;
+            Session.Socket = attempt;
             var connecting = attempt.ConnectAsync(new IPEndPoint(ParseIPv4(address.serverIP), port));
-            if (!LinkClock.Wait(connecting, ConnectLimit) || !ReferenceEquals(socket, attempt))
+            if (!LinkClock.Wait(connecting, ConnectLimit) || !ReferenceEquals(Session.Socket, attempt))
             {
                 throw new SocketException((int)SocketError.TimedOut);
             }
@@ -140,7 +140,7 @@ public sealed partial class LobbyTcpManager
         catch (Exception e) when (e is SocketException or FormatException or OverflowException or ArgumentException or ObjectDisposedException or InvalidOperationException)
         {
             Debug.Write(LogSeverity.Warning, "lobby connect failed: " + e.Message);
-            if (attempt is not null && ReferenceEquals(socket, attempt))
+            if (attempt is not null && ReferenceEquals(Session.Socket, attempt))
             {
                 CloseSocket(true);
             }

@@ -38,10 +38,10 @@ public sealed partial class LobbyTcpManager
                 continue;
             }
 
-            m_LobbyPacketHandler ??= new CLobbyPROTOCOL_H();
+            Session.PacketHandler ??= new CLobbyPROTOCOL_H();
             try
             {
-                m_LobbyPacketHandler._ParseRequest(record);
+                Session.PacketHandler._ParseRequest(record);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -44,13 +44,13 @@ public sealed partial class LobbyTcpManager
         m_isReceivePakcetLength_0 = false;
         Volatile.Write(ref readByteZeroCount, 0);
         Interlocked.Increment(ref linkGeneration);
-        var mine = socket;
-        var accumulator = new FrameAccumulator(ClientSettings.Current.MaxFrameLength);
+        var mine = Session.Socket;
+        var accumulator = new FrameAccumulator(client.Settings.MaxFrameLength);
         var buffer = new byte[m_rData_buffer_Capacity];
         int failures = 0;
         try
         {
-            while (runReceive && mine is not null && ReferenceEquals(socket, mine))
+            while (runReceive && mine is not null && ReferenceEquals(Session.Socket, mine))
             {
                 try
                 {
@@ -91,7 +91,7 @@ public sealed partial class LobbyTcpManager
                 catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidOperationException)
                 {
                     // Our own close of this socket ends the read; anything else is one failure of this thread.
-                    if (!ReferenceEquals(socket, mine) || GiveUp(ref failures, accumulator, mine, e.Message))
+                    if (!ReferenceEquals(Session.Socket, mine) || GiveUp(ref failures, accumulator, mine, e.Message))
                     {
                         return;
                     }
@@ -108,7 +108,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>False when the link is to be left: the socket is gone or the server has closed its side.</summary>
     private bool OnEmptyRead(Socket mine)
     {
-        if (!ReferenceEquals(socket, mine))
+        if (!ReferenceEquals(Session.Socket, mine))
         {
             return false;
         }
@@ -181,7 +181,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Closes the link from a link thread, when it is still the given socket's, keeping the records received.</summary>
     private void CloseOwn(Socket? mine)
     {
-        if (mine is not null && ReferenceEquals(socket, mine))
+        if (mine is not null && ReferenceEquals(Session.Socket, mine))
         {
             CloseSocket(true, keepReceived: true);
         }

@@ -22,7 +22,7 @@ public sealed partial class LobbyTcpManager
     /// </summary>
     public void SendDataToServer(PROTOCOL_BASE packet, bool isLoadingUI)
     {
-        var current = socket;
+        var current = Session.Socket;
         if (current is null)
         {
             StartRoutine(Wait_SendDataToServerCR(packet, isLoadingUI), nameof(Wait_SendDataToServerCR));
@@ -36,8 +36,8 @@ public sealed partial class LobbyTcpManager
     private IEnumerator<Wait> Wait_SendDataToServerCR(PROTOCOL_BASE packet, bool isLoadingUI)
     {
         ReConnect_Socket();
-        yield return Wait.Until(() => socket is { Connected: true });
-        if (socket is { IsBound: true, Connected: true })
+        yield return Wait.Until(() => Session.Socket is { Connected: true });
+        if (Session.Socket is { IsBound: true, Connected: true })
         {
             Queue(packet, isLoadingUI);
         }
@@ -76,7 +76,7 @@ public sealed partial class LobbyTcpManager
                     continue;
                 }
 
-                var current = socket;
+                var current = Session.Socket;
                 if (current is null)
                 {
                     return;
@@ -106,12 +106,12 @@ public sealed partial class LobbyTcpManager
             LinkClock.Sleep(KeepAliveFirstWait);
             while (runKeepAlive && m_isAlive)
             {
-                if (socket is not { Connected: true })
+                if (Session.Socket is not { Connected: true })
                 {
                     return;
                 }
 
-                m_Send_packet_queue.Enqueue(new PROTOCOL_C2L_KEEP_ALIVE_NTF { m_UserSeq = m_userSeq });
+                m_Send_packet_queue.Enqueue(new PROTOCOL_C2L_KEEP_ALIVE_NTF { m_UserSeq = Session.UserSeq });
                 LinkClock.Sleep(KeepAlivePeriod);
             }
         }
@@ -128,7 +128,7 @@ public sealed partial class LobbyTcpManager
     /// <summary>Writes the logout straight to the socket as the app quits, past the queue, then closes the link.</summary>
     private void LogOutOnQuit()
     {
-        if (TryEncode(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = m_userSeq }, out var frame) && socket is { Connected: true } current)
+        if (TryEncode(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = Session.UserSeq }, out var frame) && Session.Socket is { Connected: true } current)
         {
             TryWrite(current, frame);
         }

@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Services;
 using Common.Protocol;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -33,7 +34,7 @@ public sealed partial class LobbyTcpManager
     public IEnumerator<Wait> ConnectFailCheck()
     {
         yield return Wait.ForSeconds(ConnectFailCheckSeconds);
-        if (socket is { Connected: true })
+        if (Session.Socket is { Connected: true })
         {
             yield break;
         }
@@ -195,7 +196,7 @@ public sealed partial class LobbyTcpManager
 
     private static void SignOutOfGoogle()
     {
-        if (ClientServices.SignIn is { CCF_M_IS_GOOGLE_AUTH: true } signIn)
+        if (ClientContext.Current.Screens.SignIn is { CCF_M_IS_GOOGLE_AUTH: true } signIn)
         {
             signIn.OnSignOut();
         }
@@ -205,7 +206,7 @@ public sealed partial class LobbyTcpManager
 
     private void LoadTitle(float delay) => StartIfAlive(Presenter.LoadAsyncScene(SceneNames.Title, delay), nameof(INetworkPresenter.LoadAsyncScene));
 
-    private void Quit() => AppWorld.Current?.RequestQuit();
+    private void Quit() => World.Current?.RequestQuit();
 
     private void QuitForGood()
     {

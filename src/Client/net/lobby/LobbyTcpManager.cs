@@ -23,10 +23,6 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public const string PushTokenPlaceholder = "no-push-service";
 
     private static readonly Lock closeLock = new();
-    private static volatile Socket? currentSocket;
-    private static long userSeq;
-    private static string? userKey;
-    private static int sessionResets;
 
     private readonly Lock m_Recv_lockObject = new();
     private readonly Lock m_Write_lockObject = new();
@@ -41,6 +37,11 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     private int readByteZeroCount;
     private int connectFailCount;
 
+    // The link threads read the client through this, never through the ambient world they do not have.
+    private ClientContext client = null!;
+
+    private LobbySessionState Session => client.LobbySession;
+
     public LobbyTcpManager()
     {
         m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
@@ -48,50 +49,58 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         checkReceiveWait = () => m_Recv_packet_queue.Count > 0 || !m_isAlive;
     }
 
-    public static LobbyTcpManager? Instance { get; private set; }
+    public static LobbyTcpManager? Instance => ClientContext.Current.Instances.Get<LobbyTcpManager>();
 
     /// <summary>The lobby socket; null while there is no connection object.</summary>
-    public static Socket? socket
-    {
-        get => currentSocket;
-        private set => currentSocket = value;
-    }
+    public static Socket? socket => ClientContext.Current.LobbySession.Socket;
 
     /// <summary>The player's user sequence number from the world login; stamped into every request that carries one.</summary>
     public static long m_userSeq
     {
-        get => Interlocked.Read(ref userSeq);
-        set => Interlocked.Exchange(ref userSeq, value);
+        get => ClientContext.Current.LobbySession.UserSeq;
+        set => ClientContext.Current.LobbySession.UserSeq = value;
     }
 
     /// <summary>The session key from the world login. A credential: made known to the log's masking before it is kept.</summary>
     public static string? m_userKey
     {
-        get => Volatile.Read(ref userKey);
-        set
-        {
-            Debug.Secrets.Register(value);
-            Volatile.Write(ref userKey, value);
-        }
+        get => ClientContext.Current.LobbySession.UserKey;
+        set => ClientContext.Current.LobbySession.UserKey = value;
     }
 
     /// <summary>The lobby packet table in use; tests may install a table of their own.</summary>
-    public static CPROTOCOL_H_Lobby? m_LobbyPacketHandler { get; internal set; }
+    public static CPROTOCOL_H_Lobby? m_LobbyPacketHandler
+    {
+        get => ClientContext.Current.LobbySession.PacketHandler;
+        internal set => ClientContext.Current.LobbySession.PacketHandler = value;
+    }
 
     /// <summary>
     /// Counts the links let go and the lobby logins sent. An answer awaited from before either cannot come any more,
     /// so whoever remembers requests by it forgets them when it has moved.
     /// </summary>
-    public static int m_sessionResets => Volatile.Read(ref sessionResets);
+    public static int m_sessionResets => ClientContext.Current.LobbySession.Resets;
 
     /// <summary>The lobby server's clock in seconds, counted on by <see cref="CheckServerTimeCR"/>.</summary>
-    public static int m_ServerTime { get; set; }
+    public static int m_ServerTime
+    {
+        get => ClientContext.Current.LobbySession.ServerTime;
+        set => ClientContext.Current.LobbySession.ServerTime = value;
+    }
 
     /// <summary>The player still has to choose a first nickname.</summary>
-    public static bool m_bNeedNickSet { get; set; }
+    public static bool m_bNeedNickSet
+    {
+        get => ClientContext.Current.LobbySession.NeedNickSet;
+        set => ClientContext.Current.LobbySession.NeedNickSet = value;
+    }
 
     /// <summary>The lobby shell's re-login flag; a passing version check on the title clears it.</summary>
-    public static bool m_ReLoginCheck { get; set; }
+    public static bool m_ReLoginCheck
+    {
+        get => ClientContext.Current.LobbySession.ReLoginCheck;
+        set => ClientContext.Current.LobbySession.ReLoginCheck = value;
+    }
 
     /// <summary>The lobby's address from the world login.</summary>
     public NetworkManager.GameServerInfo? m_Login_ServerInfo { get; set; }
@@ -176,19 +185,20 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     internal RecordQueue m_Send_packet_queue { get; }
 
-    private static INetworkPresenter Presenter => NetworkPresenter.Current;
+    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     protected override void OnCreated()
     {
+        client = World.Client();
         if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
         {
             Node.Destroy();
             return;
         }
 
-        Instance = this;
-        ClientServices.LobbyLink = this;
-        ClientServices.Lobby = this;
+        World.Client().Instances.Set(this);
+        client.Links.LobbyLink = this;
+        client.Links.Lobby = this;
         Node.MarkPersistent();
         drawingCompleted = true;
         m_optionInfo.m_sPushToken = PushTokenPlaceholder;
@@ -207,9 +217,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     {
         if (ReferenceEquals(Instance, this))
         {
-            Instance = null;
-            ClientServices.LobbyLink = null;
-            ClientServices.Lobby = null;
+            World.Client().Instances.Clear(this);
+            client.Links.LobbyLink = null;
+            client.Links.Lobby = null;
         }
     }
 
@@ -217,16 +227,16 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnAppQuit() => LogOutOnQuit();
 
-    private static Thread StartThread(ThreadStart body, string name)
+    private Thread StartThread(ThreadStart body, string name)
     {
-        var thread = new Thread(body) { IsBackground = true, Name = name };
+        var thread = new Thread(Debug.Routed(client, body)) { IsBackground = true, Name = name };
         thread.Start();
         return thread;
     }
 
-    private static void CountSessionReset() => Interlocked.Increment(ref sessionResets);
+    private void CountSessionReset() => client.LobbySession.CountReset();
 
-    private bool IsLinkUp() => socket is { Connected: true } && m_isAlive;
+    private bool IsLinkUp() => Session.Socket is { Connected: true } && m_isAlive;
 
     /// <summary>Starts a routine on this manager unless it has gone, as a button pressed after a teardown may ask.</summary>
     private void StartIfAlive(IEnumerator<Wait> steps, string name)

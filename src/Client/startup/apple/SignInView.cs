@@ -46,7 +46,7 @@ public sealed class SignInView : Behaviour
 
     protected override void OnStarted()
     {
-        _appleAuthManager = ClientServices.AppleSignIn.IsAvailable ? ClientServices.AppleSignIn : null;
+        _appleAuthManager = World.Client().Device.AppleSignIn.IsAvailable ? World.Client().Device.AppleSignIn : null;
         if (AppleButton is { } button)
         {
             button.Node.SetActive(_appleAuthManager is not null);
@@ -73,13 +73,13 @@ public sealed class SignInView : Behaviour
         popup?.objPlatformiOS?.SetActive(true);
         if (FatalErrors.Contains(result.ErrorCode))
         {
-            NetworkPresenter.Current.CreateMessageBox(new MessageBoxRequest(
+            ClientContext.Current.Screens.Presenter.CreateMessageBox(new MessageBoxRequest(
                 MESSAGE_TYPE.M,
                 1,
                 "",
                 Localize_manager.Localize(974, "애플 로그인에 실패했습니다/.\r\n다시 시도해 주시기 바랍니다."),
                 [Localize_manager.Localize(333, "확인")],
-                [() => AppWorld.Current?.RequestQuit()],
+                [() => World.Current?.RequestQuit()],
                 name: SignInTexts.KeepOpenName));
         }
     }

@@ -13,14 +13,8 @@ public static class OwnAccountCredentials
     public const string IdKey = "id";
     public const string PasswordKey = "pw";
 
-    private static ISecretStore? store;
-
     /// <summary>The secret store; the one the account popups use, unless one was set.</summary>
-    public static ISecretStore Store
-    {
-        get => store ?? LoginCredentials.Store;
-        set => store = value;
-    }
+    public static ISecretStore Store => ClientContext.Current.Stores.OwnAccountSecrets ?? LoginCredentials.Store;
 
     /// <summary>The stored id and password; false when none are stored.</summary>
     public static bool TryRead(out string id, out string password)

@@ -36,7 +36,7 @@ public sealed partial class login_pop_handler
                     "",
                     Localize_manager.Localize(1491, "탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?"),
                     [SignInTexts.Close, SignInTexts.Ok],
-                    [() => ClientServices.SignIn?.OnSignOut(), Screens.SendPacketDeleteAccount_Cancel]));
+                    [() => World.Client().Screens.SignIn?.OnSignOut(), Screens.SendPacketDeleteAccount_Cancel]));
                 LoginPrefs.TurnOffAutoLogin();
                 break;
             case eResult_World.ERR_ACCOUNT_BLOCKED:

@@ -4,6 +4,7 @@ using Client.Net;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Startup;
@@ -104,9 +105,9 @@ public sealed partial class login_pop_handler
 
     private static void ShowWebServerFailure() => Screens.CreateMessageBox(MessageBoxRequest.Medium(
         Localize_manager.Localize(1791, "알 림"),
-        Localize_manager.Localize(983, "서버 접속에 실패했습니다.\r\n고객센터에 문의해 주세요.") + "\r\n" + ClientSettings.Current.SupportMail,
+        Localize_manager.Localize(983, "서버 접속에 실패했습니다.\r\n고객센터에 문의해 주세요.") + "\r\n" + ClientContext.Current.Settings.SupportMail,
         SignInTexts.Ok,
-        () => AppWorld.Current?.RequestQuit(),
+        () => World.Current?.RequestQuit(),
         isFullDim: false));
 
     /// <summary>The parts of a web login answer the client reads: its code as text, its message and the access key.</summary>

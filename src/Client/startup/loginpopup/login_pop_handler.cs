@@ -20,7 +20,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     private const string ClickEffect = "se01_basic";
 
-    public static login_pop_handler? instance { get; private set; }
+    public static login_pop_handler? instance => ClientContext.Current.Instances.Get<login_pop_handler>();
 
     /// <summary>The row of sign-in buttons, shown once the data tables are loaded.</summary>
     public Node? Cheif_btn_cat { get; set; }
@@ -68,7 +68,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     private bool AutoLoginChosen => Auto_check is { ActiveSelf: true };
 
-    private static INetworkPresenter Screens => NetworkPresenter.Current;
+    private static INetworkPresenter Screens => ClientContext.Current.Screens.Presenter;
 
     /// <summary>The tables are loaded: the automatic login starts when it is switched on, and the sign-in buttons show.</summary>
     public void primary_init_with_bin_Check()
@@ -157,7 +157,7 @@ public sealed partial class login_pop_handler : Behaviour
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
     }
 
     protected override void OnStarted()
@@ -174,7 +174,7 @@ public sealed partial class login_pop_handler : Behaviour
     {
         if (ReferenceEquals(instance, this))
         {
-            instance = null;
+            World.Client().Instances.Clear(this);
         }
     }
 

@@ -19,23 +19,11 @@ public sealed class PermissionCheck : Behaviour
     /// <summary>The pause before the next step after the player answered, in scaled seconds.</summary>
     public const float AnswerPause = 1f;
 
-    private static PermissionCheck? _Instance;
-
     /// <summary>The permissions the app needs, in the order they are checked.</summary>
     public static IReadOnlyList<string> WantedPermissions { get; } = ["android.permission.INTERNET", "android.permission.ACCESS_NETWORK_STATE"];
 
-    public static PermissionCheck? instance
-    {
-        get
-        {
-            if (_Instance is not { IsAlive: true })
-            {
-                _Instance = AppWorld.Current?.FindFirst<PermissionCheck>(includeInactive: true);
-            }
-
-            return _Instance;
-        }
-    }
+    public static PermissionCheck? instance =>
+        World.Current is { } world ? world.Client().Instances.Alive(() => world.FindFirst<PermissionCheck>(includeInactive: true)) : null;
 
     /// <summary>The permission being asked for.</summary>
     public string? m_currentPermission { get; private set; }
@@ -45,7 +33,7 @@ public sealed class PermissionCheck : Behaviour
 
     public bool IsPanelShown => Panel is { ActiveInHierarchy: true };
 
-    public static bool Chec_kPermissions(string permission) => ClientServices.Permissions.IsGranted(permission);
+    public static bool Chec_kPermissions(string permission) => ClientContext.Current.Device.Permissions.IsGranted(permission);
 
     /// <summary>Asks for the last missing permission, or, with none missing, closes the panel and starts the version check.</summary>
     public void CallPermission()
@@ -65,7 +53,7 @@ public sealed class PermissionCheck : Behaviour
     {
         if (m_currentPermission is { } permission)
         {
-            ClientServices.Permissions.Request(permission, OnAnswer);
+            World.Client().Device.Permissions.Request(permission, OnAnswer);
         }
     }
 
@@ -83,7 +71,7 @@ public sealed class PermissionCheck : Behaviour
     }
 
     /// <summary>Opens the app's page in the system settings.</summary>
-    public static void Move_Setting() => ClientServices.Permissions.OpenAppSettings();
+    public static void Move_Setting() => ClientContext.Current.Device.Permissions.OpenAppSettings();
 
     protected override void OnStarted()
     {
@@ -149,11 +137,11 @@ public sealed class PermissionCheck : Behaviour
         }
     }
 
-    private static void ShowRefusal(Action askAgain) => NetworkPresenter.Current.CreateMessageBox(new MessageBoxRequest(
+    private static void ShowRefusal(Action askAgain) => ClientContext.Current.Screens.Presenter.CreateMessageBox(new MessageBoxRequest(
         MESSAGE_TYPE.L,
         2,
         Localize_manager.Localize(975, "이용 권한"),
         Localize_manager.Localize(979, "게임을 이용하기 위해서는\r\n다음 권한이 반드시 필요합니다.\r\n권한을 허용해 주세요.\r\n[주소록][전화][저장공간]"),
         [Localize_manager.Localize(978, "종료"), Localize_manager.Localize(1884, "권한 설정")],
-        [() => AppWorld.Current?.RequestQuit(), askAgain]));
+        [() => World.Current?.RequestQuit(), askAgain]));
 }

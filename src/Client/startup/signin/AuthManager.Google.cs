@@ -3,6 +3,7 @@ using Client.Net;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Startup;
@@ -32,7 +33,7 @@ public sealed partial class AuthManager
         StartRoutine(TimeOutSign(), TimeOutRoutine);
         try
         {
-            ClientServices.GoogleSignIn.SignIn(OnAuthenticationFinished);
+            World.Client().Device.GoogleSignIn.SignIn(OnAuthenticationFinished);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -123,5 +124,5 @@ public sealed partial class AuthManager
         [onOk],
         name: SignInTexts.KeepOpenName));
 
-    private static void QuitApp() => AppWorld.Current?.RequestQuit();
+    private static void QuitApp() => World.Current?.RequestQuit();
 }

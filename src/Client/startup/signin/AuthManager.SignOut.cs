@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Common.Util;
 using Platform.Routines;
 
@@ -31,9 +30,9 @@ public sealed partial class AuthManager
             yield break;
         }
 
-        ClientServices.GoogleSignIn.SignOut();
+        World.Client().Device.GoogleSignIn.SignOut();
         yield return Wait.ForSeconds(GoogleDisconnectDelay);
-        ClientServices.GoogleSignIn.Disconnect();
+        World.Client().Device.GoogleSignIn.Disconnect();
     }
 
     private void MarkSignedOut()

@@ -48,7 +48,7 @@ public sealed partial class AuthManager
         }
 
         IWebView? view = null;
-        view = ClientServices.WebViews.Create(message => OnPageMessage(view, message));
+        view = World.Client().Screens.WebViews.Create(message => OnPageMessage(view, message));
         if (view is null)
         {
             Debug.Write(LogSeverity.Warning, "no in-app browser to show the web-account page");
@@ -112,7 +112,7 @@ public sealed partial class AuthManager
             return;
         }
 
-        if (ClientServices.Browser is { } browser)
+        if (World.Client().Device.Browser is { } browser)
         {
             browser.OpenURL(address.AbsoluteUri);
         }

@@ -27,7 +27,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public const string GuestButtonName = "CCF_BT_GUEST";
     public const string TermsPopupName = "TermsPopup";
 
-    public static AuthManager? instance { get; private set; }
+    public static AuthManager? instance => ClientContext.Current.Instances.Get<AuthManager>();
 
     /// <summary>The last world-login record built, whichever sign-in built it.</summary>
     public PROTOCOL_C2W_LOGIN_REQ? WorldLogin { get; set; }
@@ -65,7 +65,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
 
     string? ISignIn.certify_r => login_pop_handler.instance?.certify_r;
 
-    private static INetworkPresenter Screens => NetworkPresenter.Current;
+    private static INetworkPresenter Screens => ClientContext.Current.Screens.Presenter;
 
     /// <summary>Opens the lobby connection for the identity the world login stored: a fresh lobby table, then the first connect, which sends the lobby login.</summary>
     public void Connect_TcpLobby()
@@ -172,10 +172,10 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
             return;
         }
 
-        instance = this;
+        World.Client().Instances.Set(this);
         Node.MarkPersistent();
-        ClientServices.SignIn = this;
-        ClientServices.SignInAccount = this;
+        World.Client().Screens.SignIn = this;
+        World.Client().Screens.SignInAccount = this;
         FindTitleObjects();
     }
 
@@ -200,15 +200,15 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
         }
 
         DestroyWebView();
-        instance = null;
-        if (ReferenceEquals(ClientServices.SignIn, this))
+        World.Client().Instances.Clear(this);
+        if (ReferenceEquals(World.Client().Screens.SignIn, this))
         {
-            ClientServices.SignIn = null;
+            World.Client().Screens.SignIn = null;
         }
 
-        if (ReferenceEquals(ClientServices.SignInAccount, this))
+        if (ReferenceEquals(World.Client().Screens.SignInAccount, this))
         {
-            ClientServices.SignInAccount = null;
+            World.Client().Screens.SignInAccount = null;
         }
     }
 
@@ -233,8 +233,8 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
         CCF_OBJ_BTN_ZELMORALOGIN?.OnClick.Set(OpenWebAccountPage);
         CCF_OBJ_BTN_GUESTLOGIN?.OnClick.Set(OnGuestLogin);
         // A button whose service this platform lacks is not offered at all.
-        CCF_OBJ_BTN_GOOGLELOGIN?.Node.SetActive(ClientServices.GoogleSignIn.IsAvailable);
-        CCF_OBJ_BTN_ZELMORALOGIN?.Node.SetActive(ClientServices.WebViews.IsAvailable);
+        CCF_OBJ_BTN_GOOGLELOGIN?.Node.SetActive(World.Client().Device.GoogleSignIn.IsAvailable);
+        CCF_OBJ_BTN_ZELMORALOGIN?.Node.SetActive(World.Client().Screens.WebViews.IsAvailable);
     }
 
     private void SetLoginButtons(bool enabled)

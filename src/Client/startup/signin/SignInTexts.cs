@@ -29,5 +29,5 @@ internal static class SignInTexts
     public static string TemporarilyBlocked =>
         Localize_manager.Localize(1394, "잠시 접속이 차단된 계정입니다.\r\n자세한 내용은 대표 메일을 통해\r\n문의해주시기 바랍니다.\r\n\r\n대표메일: ") + SupportMail;
 
-    private static string SupportMail => ClientSettings.Current.SupportMail;
+    private static string SupportMail => ClientContext.Current.Settings.SupportMail;
 }

@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Net;
 using Client.Services;
 using Common.Protocol;
 
@@ -12,7 +11,7 @@ internal static class WorldLoginReactions
 
     public static void ShowRefusal(eResult_World result, WorldLoginRoute route)
     {
-        var screens = NetworkPresenter.Current;
+        var screens = ClientContext.Current.Screens.Presenter;
         bool apple = route == WorldLoginRoute.Apple;
         int depth = apple ? AppleDepth : 0;
         switch (result)
@@ -50,5 +49,5 @@ internal static class WorldLoginReactions
         "",
         SignInTexts.WithdrawalPending,
         [SignInTexts.Close, apple ? Localize_manager.Localize(333, "확인") : SignInTexts.Ok],
-        [apple ? null : () => ClientServices.SignIn?.OnSignOut(), NetworkPresenter.Current.SendPacketDeleteAccount_Cancel]);
+        [apple ? null : () => ClientContext.Current.Screens.SignIn?.OnSignOut(), ClientContext.Current.Screens.Presenter.SendPacketDeleteAccount_Cancel]);
 }

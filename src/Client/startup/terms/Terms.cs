@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Common.Protocol;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -122,7 +121,7 @@ public sealed class Terms : Behaviour
             m_UserSeq = LobbyTcpManager.m_userSeq,
             m_bIsReceivePush = push,
             m_bIsReceiveNightPush = obj_tems_4 is { Value: true },
-            m_sPushToken = ClientServices.Device.DeviceUniqueIdentifier,
+            m_sPushToken = World.Client().Device.Identity.DeviceUniqueIdentifier,
         };
         network.StartRoutine(network.Cor_Send_WorldServer(record, result =>
         {

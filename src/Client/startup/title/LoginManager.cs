@@ -56,7 +56,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         }
     }
 
-    private static INetworkPresenter Screens => NetworkPresenter.Current;
+    private static INetworkPresenter Screens => ClientContext.Current.Screens.Presenter;
 
     /// <summary>A kick reason is shown once and forgotten; without one, a connection the server ended is reported.</summary>
     private static void ShowWhyBackOnTitle()
@@ -64,7 +64,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         if (NetworkManager.Instance is { eKick: not PROTOCOL_L2C_KICK_NTF.eKick.None } network && KickBox(network.eKick) is { } box)
         {
             network.eKick = PROTOCOL_L2C_KICK_NTF.eKick.None;
-            ClientServices.SignIn?.OnSignOut();
+            ClientContext.Current.Screens.SignIn?.OnSignOut();
             Tcp_Manager.Instance?.CloseSocket(false);
             Screens.CreateMessageBox(box);
             return;
@@ -125,7 +125,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         }
         else if (AuthManager.instance is not { BackKeyTakenByPage: true })
         {
-            AppWorld.Current?.RequestQuit();
+            World.Current?.RequestQuit();
         }
     }
 }

@@ -1,4 +1,4 @@
-using Client.Net;
+using Client.Framework;
 using Client.Services;
 using Client.Tables;
 
@@ -8,5 +8,5 @@ namespace Client.Startup;
 internal sealed class TitleNetworkErrorBox : INetworkErrorBox
 {
     public void Show(string title, string body, Action retry) =>
-        NetworkPresenter.Current.CreateMessageBox(MessageBoxRequest.Small(1, title, body, [SignInTexts.Ok], [retry], SignInTexts.KeepOpenName));
+        ClientContext.Current.Screens.Presenter.CreateMessageBox(MessageBoxRequest.Small(1, title, body, [SignInTexts.Ok], [retry], SignInTexts.KeepOpenName));
 }

@@ -34,43 +34,8 @@ public sealed partial class CTableManager
     public bool _LoadTable<TLoader>(TABLETYPE kind, string fileName)
         where TLoader : ITableLoader, new() => Register(kind, fileName, new TLoader());
 
-    /// <summary>Points every static loader field at the loader registered for its kind (none when not registered).</summary>
-    public void Temple_Loader_Init()
-    {
-        constance_number_Loader = LoaderOf<Cconstance_numberTableTemplateLoader>(TABLETYPE.Const_num);
-        constance_HT_Loader = LoaderOf<Cconstance_HTTemplateTableTemplateLoader>(TABLETYPE.Const_HT);
-        HT_ticket_loader = LoaderOf<CHT_ticket_infoTableTemplateLoader>(TABLETYPE.HT_Ticket_info);
-        Hoola_Loader = LoaderOf<CRoomInfo_HoolaTemplateLoader>(TABLETYPE.BHL);
-        notice_loader = LoaderOf<CNoticeTableTemplateLoader>(TABLETYPE.Notice_Table);
-        B_betting_loader = LoaderOf<Cbetting_info_cli_baccaratTemplateLoader>(TABLETYPE.B_bet);
-        Black_betting_loader = LoaderOf<Cbetting_info_cli_blackjackTemplateLoader>(TABLETYPE.black_bet);
-        Mission_Reward_Loader = LoaderOf<CReward_MissionClearTemplateLoader>(TABLETYPE.MISSIONREWARD);
-        Mission_name_Loader = LoaderOf<CMissionNameTemplateLoader>(TABLETYPE.MISSIONNAME);
-        Avata_Loader = LoaderOf<CAvatarInfoBasicTemplateLoader>(TABLETYPE.AVATA);
-        Avata_name_Loader = LoaderOf<CAvatarInfoNameTableTemplateLoader>(TABLETYPE.AVATANAME);
-        Member_Loader = LoaderOf<CMembersBenefitTableTemplateLoader>(TABLETYPE.MEMBERS);
-        Product_Loader = LoaderOf<CProductInfoTableTemplateLoader>(TABLETYPE.PRODUCT);
-        ProductName_Loader = LoaderOf<CProductInfoNameTableTemplateLoader>(TABLETYPE.PRODUCTNAME);
-        Item_Loader = LoaderOf<CGameItemInfoTableTemplateLoader>(TABLETYPE.ITEM);
-        Package_Loader = LoaderOf<CInfoPackageTableTemplateLoader>(TABLETYPE.PACKAGE);
-        Level_Loader = LoaderOf<CLevelUpInfoTableTemplateLoader>(TABLETYPE.LEVEL);
-        BJ_Loader = LoaderOf<CRoomInfo_BlackJackLoader>(TABLETYPE.BJ);
-        BC_Loader = LoaderOf<CRoomInfo_BaccaratLoader>(TABLETYPE.BC);
-        SP_Loader = LoaderOf<CRoomInfo_SevenPokerTemplateLoader>(TABLETYPE.SP);
-        LB_Loader = LoaderOf<CRoomInfo_LowBadugiLoader>(TABLETYPE.LB);
-        HL_Loader = LoaderOf<CRoomInfo_HighLowLoader>(TABLETYPE.HL);
-        TH_Loader = LoaderOf<CRoomInfo_TexasHoldemLoader>(TABLETYPE.TH);
-        OH_Loader = LoaderOf<CRoomInfo_OmahaHoldemLoader>(TABLETYPE.OH);
-        BH_Loader = LoaderOf<CRoomInfo_BadugiHoldemLoader>(TABLETYPE.BH);
-        TimeBonus_Loader = LoaderOf<CReward_TimebonusTableTemplateLoader>(TABLETYPE.TIMEBONUS);
-        Loading_Loader = LoaderOf<CGameTips_LoadingTableTemplateLoader>(TABLETYPE.LOADING);
-        Month_Loader = LoaderOf<CReward_MonthlyTemplateLoader>(TABLETYPE.MONTH);
-        Collection_Loader = LoaderOf<CAvatarInfoCollectionTableTemplateLoader>(TABLETYPE.COLLECTION);
-        Video_Loader = LoaderOf<CReward_VideowatchTableTemplateLoader>(TABLETYPE.VIDEO);
-        Nickword_Loader = LoaderOf<CBanNicknameListLoader>(TABLETYPE.NICKWORD);
-        EventInfo_Loader = LoaderOf<CEventListTableTemplateLoader>(TABLETYPE.EVENTINFO);
-        Lottery_Loader = LoaderOf<CReward_LotterytTableTemplateLoader>(TABLETYPE.LOTTERY);
-    }
+    /// <summary>Points every static loader accessor at the loader registered for its kind (none when not registered).</summary>
+    public void Temple_Loader_Init() => World.Client().Data.TableLoaders = new Dictionary<TABLETYPE, ITableLoader>(tables);
 
     /// <summary>The loader registered for <paramref name="kind"/>, or null.</summary>
     public ITableLoader? GetLoader(TABLETYPE kind) => tables.GetValueOrDefault(kind);
@@ -97,7 +62,7 @@ public sealed partial class CTableManager
         idLists.Remove(typeof(CReward_MonthlyTemplate));
         tables.Remove(TABLETYPE.MONTH);
         _LoadTable<CReward_MonthlyTemplateLoader>(TABLETYPE.MONTH, prefix + "_" + TableCatalogue.MonthFileName);
-        Month_Loader = LoaderOf<CReward_MonthlyTemplateLoader>(TABLETYPE.MONTH);
+        World.Client().Data.TableLoaders = new Dictionary<TABLETYPE, ITableLoader>(World.Client().Data.TableLoaders) { [TABLETYPE.MONTH] = tables[TABLETYPE.MONTH] };
     }
 
     private static bool IsMonthPrefix(string? prefix) =>
@@ -108,8 +73,4 @@ public sealed partial class CTableManager
         loader._Load(fileName, idLists);
         return tables.TryAdd(kind, loader);
     }
-
-    // A loader of another class than its field's would be a catalogue fault: the cast fails loudly.
-    private TLoader? LoaderOf<TLoader>(TABLETYPE kind)
-        where TLoader : class, ITableLoader => (TLoader?)GetLoader(kind);
 }

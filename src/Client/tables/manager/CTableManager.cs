@@ -18,14 +18,14 @@ public sealed partial class CTableManager : SingleTonManager<CTableManager>, IDa
         }
 
         DontDestroy();
-        ClientServices.DataTables = this;
+        World.Client().Data.DataTables = this;
     }
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(ClientServices.DataTables, this))
+        if (ReferenceEquals(World.Client().Data.DataTables, this))
         {
-            ClientServices.DataTables = NoDataTables.Instance;
+            World.Client().Data.DataTables = NoDataTables.Instance;
         }
     }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
@@ -34,8 +33,8 @@ internal sealed class AccountLinkRig : IDisposable
     public AccountLinkRig()
     {
         PeerTestKeys.EnsureConfigured();
-        Debug.SetSinks(Log);
-        ClientSettings.Current = new ClientSettings
+        state.Context.LogSinks = [Log];
+        ClientContext.Current.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -48,9 +47,9 @@ internal sealed class AccountLinkRig : IDisposable
         PopupServices.Install(World);
         AccountPopups.Install(World);
         ShopPopups.Install(World);
-        LoginCredentials.Store = Secrets;
-        ClientServices.SignIn = SignIn;
-        ClientServices.SignInAccount = Account;
+        ClientContext.Current.Stores.Secrets = Secrets;
+        ClientContext.Current.Screens.SignIn = SignIn;
+        ClientContext.Current.Screens.SignInAccount = Account;
         World.CreateRoot(nameof(NetworkManager)).AddBehaviour<NetworkManager>();
         Assert.True(RunUntil(() => strings.DownLoad_Check), "the server-info document was not applied");
         Lobby = World.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
@@ -127,15 +126,6 @@ internal sealed class AccountLinkRig : IDisposable
         state.Dispose();
         LinkClock.Dispose();
         Peers.Dispose();
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.SignIn = null;
-        ClientServices.SignInAccount = null;
-        LoginCredentials.Store = new MemorySecretStore();
-        LobbyTcpManager.m_userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        NetworkManager.userInfo.userSeq = 0;
-        LobbyTcpManager.Reset_PacketHandler();
     }
 
     private static void BuildScene(World world)

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Net.Support;
 using Client.Tests.Popups.Support;
 using Platform.Core;
@@ -20,14 +19,14 @@ internal sealed class AccountRig : IDisposable
         Popups = new PopupRig(scene);
         AccountPopups.Install(World);
         ShopPopups.Install(World);
-        LoginCredentials.Store = Secrets;
-        PopupTables.Current = Tables;
-        ClientServices.SignIn = SignIn;
-        ClientServices.SignInAccount = Account;
-        ClientServices.LobbyShell = Shell;
-        ClientServices.ShopScreen = Shop;
-        ClientServices.Profile = Profile;
-        ClientServices.Events = Events;
+        ClientContext.Current.Stores.Secrets = Secrets;
+        ClientContext.Current.Data.PopupTables = Tables;
+        ClientContext.Current.Screens.SignIn = SignIn;
+        ClientContext.Current.Screens.SignInAccount = Account;
+        ClientContext.Current.Screens.LobbyShell = Shell;
+        ClientContext.Current.Screens.ShopScreen = Shop;
+        ClientContext.Current.Screens.Profile = Profile;
+        ClientContext.Current.Screens.Events = Events;
         Lobby = World.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
         Lobby.Node.MarkPersistent();
         // Only its player data is needed; its link watch would report the link it never opened as lost.
@@ -96,14 +95,5 @@ internal sealed class AccountRig : IDisposable
     public void Dispose()
     {
         Popups.Dispose();
-        LoginCredentials.Store = new MemorySecretStore();
-        PopupTables.Current = new FakePopupTables();
-        ClientServices.SignIn = null;
-        ClientServices.SignInAccount = null;
-        ClientServices.LobbyShell = null;
-        ClientServices.ShopScreen = null;
-        ClientServices.Profile = null;
-        ClientServices.Events = null;
-        LobbyTcpManager.m_bNeedNickSet = false;
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Client.Framework;
-using Client.Services;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Storage;
@@ -8,28 +7,28 @@ using Platform.Storage;
 namespace Client.Tests.Framework.Support;
 
 /// <summary>
-/// Gives one test a fresh client state: preferences in a folder of its own, a fixed Korean wall clock, the
-/// invariant culture, a recording log and a headless world. Disposing destroys the world's objects, so single
-/// instances made by one test read as absent in the next, and puts every service back to its default.
+/// Gives one test a fresh client: a headless world (and so a fresh client context) whose preferences and folders
+/// are a folder of its own, a fixed Korean wall clock, the invariant culture and a recording log. The world is the
+/// current one on the test's thread until disposing, which destroys the world's objects.
 /// </summary>
 public sealed class FrameworkState : IDisposable
 {
     private readonly CultureInfo previousCulture = CultureInfo.CurrentCulture;
+    private readonly WorldScope scope;
 
     public FrameworkState()
     {
         Folder = Directory.CreateTempSubdirectory("client-tests-").FullName;
         Prefs = Preferences.Open(Path.Combine(Folder, "preferences.json"), new RecordingLog());
-        ClientPrefs.Store = Prefs;
         Clock = new FixedClock(FixedClock.Moment, FixedClock.Korea);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Debug.Culture = CultureInfo.InvariantCulture;
-        Debug.SetSinks(Log);
-        AppPaths.Folders = new AppFolders(Folder);
-        TextResources.Folder = Path.Combine(AppContext.BaseDirectory, "resources");
         Host = new HeadlessHost();
         Host.World.WallClock = new Platform.Time.WallClock(Clock);
-        AppWorld.Current = Host.World;
+        Context.LogSinks = [Log];
+        Context.Stores.Preferences = Prefs;
+        Context.Folders = new AppFolders(Folder);
+        scope = Host.World.Enter();
     }
 
     public string Folder { get; }
@@ -44,6 +43,9 @@ public sealed class FrameworkState : IDisposable
 
     public World World => Host.World;
 
+    /// <summary>The client of this test's world.</summary>
+    public ClientContext Context => Host.World.Client();
+
     /// <summary>Stores the language the money texts read.</summary>
     public void SetNation(int nation) => Prefs.SetInt(FrameworkPrefs.Nation, nation);
 
@@ -54,14 +56,7 @@ public sealed class FrameworkState : IDisposable
             root.DestroyNow();
         }
 
-        AppWorld.Current = null;
-        ClientServices.DataTables = NoDataTables.Instance;
-        ClientServices.Lobby = null;
-        ClientServices.Shop = null;
-        ClientServices.HoldemTemplates = null;
-        ClientServices.GameServerClock = new GameServerClockField();
-        ClientSettings.Current = new ClientSettings();
-        Debug.SetSinks();
+        scope.Dispose();
         CultureInfo.CurrentCulture = previousCulture;
         Directory.Delete(Folder, recursive: true);
     }

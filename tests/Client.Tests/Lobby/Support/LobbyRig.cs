@@ -1,6 +1,6 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 
@@ -23,14 +23,13 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
         Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
         Net.World.Scenes.Register(SevenPoker, _ => { }, 12);
-        LobbyServices.Reset();
-        ClientServices.Inventory = Screens;
-        ClientServices.ProfileRefresh = Screens;
-        ClientServices.ShopRefresh = Screens;
-        ClientServices.Social = Screens;
-        ClientServices.Jackpot = Screens;
-        ClientServices.InRoomMenu = Screens;
-        ClientServices.LobbyShellRefresh = Screens;
+        ClientContext.Current.Screens.Inventory = Screens;
+        ClientContext.Current.Screens.ProfileRefresh = Screens;
+        ClientContext.Current.Screens.ShopRefresh = Screens;
+        ClientContext.Current.Screens.Social = Screens;
+        ClientContext.Current.Links.Jackpot = Screens;
+        ClientContext.Current.Games.InRoomMenu = Screens;
+        ClientContext.Current.Screens.LobbyShellRefresh = Screens;
         Lobby = Net.StartLobby();
     }
 
@@ -58,17 +57,6 @@ internal sealed class LobbyRig : IDisposable
 
     public void Dispose()
     {
-        LobbyServices.Reset();
-        ClientServices.Inventory = null;
-        ClientServices.ProfileRefresh = null;
-        ClientServices.ShopRefresh = null;
-        ClientServices.Social = null;
-        ClientServices.InRoomMenu = null;
-        ClientServices.LobbyShellRefresh = null;
-        ClientServices.Network = null;
-        LobbyTcpManager.m_ServerTime = 0;
-        LobbyTcpManager.m_jackPotMoney = 0;
-        LobbyTcpManager.m_goldJackPotMoney = 0;
         Net.Dispose();
     }
 }

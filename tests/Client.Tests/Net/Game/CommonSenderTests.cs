@@ -1,6 +1,6 @@
+using Client.Framework;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
@@ -10,7 +10,6 @@ using static Client.Net.Game.Tcp_Manager;
 namespace Client.Tests.Net.Game;
 
 /// <summary>The records the common senders hand the game link, read from a scripted transport: the wire is proved elsewhere.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class CommonSenderTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
@@ -180,8 +179,8 @@ public sealed class CommonSenderTests : IDisposable
     {
         var poker = new FakeStudTable(rig.World.CreateRoot("Poker table").AddBehaviour<Idle>(), 3000);
         var hilo = new FakeStudTable(rig.World.CreateRoot("Hi-Lo table").AddBehaviour<Idle>(), 4000);
-        ClientServices.PokerTable = poker;
-        ClientServices.HighLowTable = hilo;
+        ClientContext.Current.Games.PokerTable = poker;
+        ClientContext.Current.Games.HighLowTable = hilo;
         return (poker, hilo);
     }
 

@@ -1,5 +1,5 @@
+using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Peers.Log;
@@ -7,7 +7,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameConnectionLifecycleTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
@@ -21,7 +20,7 @@ public sealed class GameConnectionLifecycleTests : IDisposable
     public void A_server_not_reached_within_five_scaled_seconds_closes_and_shows_the_failure_box_that_returns_to_the_title(string how)
     {
         var rooms = new CountingRoomList();
-        ClientServices.RoomList = rooms;
+        ClientContext.Current.Screens.RoomList = rooms;
         if (how == "host name")
         {
             rig.Network.m_Res_ServerInfo = new GameServerEndpoint("localhost", rig.Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));

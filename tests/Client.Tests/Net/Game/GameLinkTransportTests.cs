@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using static Client.Net.Game.Tcp_Manager;
@@ -6,7 +5,6 @@ using static Client.Net.Game.Tcp_Manager;
 namespace Client.Tests.Net.Game;
 
 /// <summary>The game link over a scripted transport: what it sent is asserted and the server's answer scripted, with no socket.</summary>
-[Collection(StaticStateCollection.Name)]
 public sealed class GameLinkTransportTests : IDisposable
 {
     private readonly GameLinkRig rig = new();

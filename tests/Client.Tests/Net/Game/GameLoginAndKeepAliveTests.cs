@@ -1,11 +1,9 @@
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameLoginAndKeepAliveTests : IDisposable
 {
     private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(40);

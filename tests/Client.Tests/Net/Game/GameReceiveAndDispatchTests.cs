@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Peers.Tcp;
@@ -7,7 +6,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameReceiveAndDispatchTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
@@ -176,7 +174,7 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         packetHandler = null;
         AnswerLogin([Do.Write([.. Frame(1), .. Frame(2)])]);
         var throwing = new ThrowingOnceTable();
-        GameLinkRig.UseTable(GAME_TYPE.BACCARAT, () => throwing);
+        rig.UseTable(GAME_TYPE.BACCARAT, () => throwing);
 
         rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
         rig.PumpUntil(() => throwing.Handled == 2, "both records");

@@ -1,11 +1,9 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class GameSessionServiceTests : IDisposable
 {
     private readonly GameLinkRig rig = new();

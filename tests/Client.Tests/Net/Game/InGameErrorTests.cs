@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Platform.Core;
@@ -8,7 +7,6 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class InGameErrorTests : IDisposable
 {
     private const string Notice = "알림";
@@ -149,8 +147,8 @@ public sealed class InGameErrorTests : IDisposable
     public void Without_any_manager_an_error_shows_its_box_and_does_not_throw()
     {
         rig.Manager.Node.DestroyNow();
-        ClientServices.LobbyLink = null;
-        ClientServices.Network = null;
+        ClientContext.Current.Links.LobbyLink = null;
+        ClientContext.Current.Links.Network = null;
 
         Utility.Exception_InGameError(eResult_Game.ERR_LOSE_CHIP_EXCEED_MAX_VALUE);
         rig.Screens.Press(0);

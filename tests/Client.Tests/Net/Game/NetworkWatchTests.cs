@@ -1,12 +1,11 @@
+using Client.Framework;
 using Client.Net.Game;
 using Client.Services;
-using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Net.Game;
 
-[Collection(StaticStateCollection.Name)]
 public sealed class NetworkWatchTests : IDisposable
 {
     private readonly GameLinkRig rig = new();
@@ -15,7 +14,7 @@ public sealed class NetworkWatchTests : IDisposable
 
     public NetworkWatchTests()
     {
-        ClientServices.Reachability = reachability;
+        ClientContext.Current.Links.Reachability = reachability;
         foreach (var scene in new[] { "2.Lobby", "Slot_Game", "Poker", "Holdem", "Baccarat_new", "BlackJack", "Tournament_Holdem" })
         {
             rig.World.Scenes.Register(scene, _ => { });
@@ -123,7 +122,7 @@ public sealed class NetworkWatchTests : IDisposable
     public void In_holdem_the_watch_waits_for_the_table_to_be_set_up_and_not_moving_rooms(bool ready, bool moving, int boxes)
     {
         rig.Host.LoadScene("Holdem");
-        ClientServices.HoldemGame = new Holdem(ready, moving);
+        ClientContext.Current.Games.HoldemGame = new Holdem(ready, moving);
         rig.ConnectAndLogIn(GAME_TYPE.TEXASHOLDEM);
         rig.Screens.NetworkLoadingPanelShown = false;
 
@@ -139,7 +138,7 @@ public sealed class NetworkWatchTests : IDisposable
     public void In_the_baccarat_scene_the_watch_waits_for_the_table_to_be_set_up(bool ready, int boxes)
     {
         rig.Host.LoadScene("Baccarat_new");
-        ClientServices.BaccaratTable = new Baccarat(ready);
+        ClientContext.Current.Games.BaccaratTable = new Baccarat(ready);
         rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
         rig.Screens.NetworkLoadingPanelShown = false;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Peers;
@@ -34,8 +33,8 @@ internal sealed class NetFixture : IDisposable
     public NetFixture()
     {
         PeerTestKeys.EnsureConfigured();
-        Debug.SetSinks(Log);
-        ClientSettings.Current = new ClientSettings
+        state.Context.LogSinks = [Log];
+        ClientContext.Current.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -54,8 +53,8 @@ internal sealed class NetFixture : IDisposable
         World.Templates.Register(NetworkManager.PageLoadingName, () => new Node(NetworkManager.PageLoadingName));
         Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
         Screens = new RecordingPresenter(World);
-        NetworkPresenter.Current = Screens;
-        ClientServices.SignIn = SignIn;
+        ClientContext.Current.Screens.Presenter = Screens;
+        ClientContext.Current.Screens.SignIn = SignIn;
     }
 
     public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
@@ -152,20 +151,5 @@ internal sealed class NetFixture : IDisposable
         state.Dispose();
         LinkClock.Dispose();
         Peers.Dispose();
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        ClientServices.SignIn = null;
-        ClientServices.Jackpot = null;
-        ClientServices.Browser = null;
-        ClientServices.SevenPokerInvites = null;
-        ClientServices.HighLowInvites = null;
-        ClientServices.BadugiInvites = null;
-        ClientServices.Device = new StoredDeviceIdentity();
-        LobbyTcpManager.m_userSeq = 0;
-        NetworkManager.userInfo.userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        LobbyTcpManager.m_bNeedNickSet = false;
-        LobbyTcpManager.m_ReLoginCheck = false;
-        LobbyTcpManager.Reset_PacketHandler();
-        ProjectManager.b_Application_Quit = false;
     }
 }

@@ -1,6 +1,4 @@
 using Client.Framework;
-using Client.Net;
-using Client.Services;
 using Client.Tests.Framework.Support;
 using Platform.Core;
 using Platform.Hosting;
@@ -90,11 +88,6 @@ internal sealed class PopupRig : IDisposable
     public void Dispose()
     {
         state.Dispose();
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.Network = null;
-        ClientServices.HoldemGame = null;
-        ClientServices.LobbyHead = null;
     }
 
     private static void BuildScene(World world)

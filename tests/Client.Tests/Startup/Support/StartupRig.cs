@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Net;
-using Client.Services;
 using Client.Startup;
 using Client.Tests.Framework.Support;
 using Client.Tests.Peers;
@@ -37,7 +36,7 @@ internal sealed class StartupRig : IDisposable
     public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC)
     {
         PeerTestKeys.EnsureConfigured();
-        ClientSettings.Current = new ClientSettings
+        ClientContext.Current.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -49,7 +48,7 @@ internal sealed class StartupRig : IDisposable
         new GuestLobbyScenario().Apply(Peers);
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
-        NetworkPresenter.Current = Screens;
+        ClientContext.Current.Screens.Presenter = Screens;
         if (realPopups)
         {
             PopupServices.Install(World);
@@ -62,8 +61,8 @@ internal sealed class StartupRig : IDisposable
 
         SceneLoadingServices.Install(World);
 
-        ClientServices.Browser = Browser;
-        OwnAccountCredentials.Store = Secrets;
+        ClientContext.Current.Device.Browser = Browser;
+        ClientContext.Current.Stores.OwnAccountSecrets = Secrets;
     }
 
     public MemorySecretStore Secrets { get; } = new();
@@ -179,25 +178,5 @@ internal sealed class StartupRig : IDisposable
     {
         state.Dispose();
         Peers.Dispose();
-        NetworkPresenter.Current = new LoggingNetworkPresenter();
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.SignIn = null;
-        ClientServices.Browser = null;
-        ClientServices.Network = null;
-        ClientServices.LobbyLink = null;
-        ClientServices.Device = new StoredDeviceIdentity();
-        ClientServices.Permissions = new DesktopPermissions();
-        ClientServices.GoogleSignIn = new UnavailableGoogleSignIn();
-        ClientServices.AppleSignIn = new UnavailableAppleSignIn();
-        ClientServices.WebViews = new NoWebViews();
-        OwnAccountCredentials.Store = new MemorySecretStore();
-        ClientServices.SignInAccount = null;
-        LobbyTcpManager.m_userSeq = 0;
-        LobbyTcpManager.m_userKey = null;
-        LobbyTcpManager.m_bNeedNickSet = false;
-        LobbyTcpManager.m_ReLoginCheck = false;
-        LobbyTcpManager.Reset_PacketHandler();
-        NetworkManager.userInfo.userSeq = 0;
-        ProjectManager.b_Application_Quit = false;
     }
 }

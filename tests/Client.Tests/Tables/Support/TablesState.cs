@@ -4,15 +4,14 @@ using Client.Tests.Framework.Support;
 namespace Client.Tests.Tables.Support;
 
 /// <summary>
-/// A fresh client state with a table manager whose static loader fields are emptied, and a cache folder of its
-/// own to put table files in.
+/// A fresh client with a table manager that has loaded nothing yet, and a cache folder of its own to put table
+/// files in.
 /// </summary>
 public sealed class TablesState : IDisposable
 {
     public TablesState()
     {
         Manager = State.World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
-        Manager.Temple_Loader_Init();
     }
 
     public FrameworkState State { get; } = new();

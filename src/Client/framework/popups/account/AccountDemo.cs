@@ -51,12 +51,12 @@ internal sealed class AccountDemo : Behaviour
 
     private static void Build(World world, Action<MessageManager> atStart)
     {
-        if (ClientServices.DataTables is NoDataTables)
+        if (ClientContext.Current.Data.DataTables is NoDataTables)
         {
-            ClientServices.DataTables = new DemoTables();
+            ClientContext.Current.Data.DataTables = new DemoTables();
         }
 
-        PopupTables.Current = new DemoPopupTables();
+        ClientContext.Current.Data.PopupTables = new DemoPopupTables();
         var root = world.CreateRoot("AccountDemo");
         root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());

@@ -1,4 +1,3 @@
-using Client.Net;
 using Client.Services;
 using Platform.Core;
 using Platform.UI;
@@ -34,6 +33,6 @@ internal static class AccountPopups
             sprites.AddSource(new AccountArt());
         }
 
-        NetworkPresenter.Current = new AccountPresenter(NetworkPresenter.Current);
+        ClientContext.Current.Screens.Presenter = new AccountPresenter(ClientContext.Current.Screens.Presenter);
     }
 }

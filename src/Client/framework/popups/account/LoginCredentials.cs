@@ -12,13 +12,14 @@ public static class LoginCredentials
     public const string IdKey = "id";
     public const string PasswordName = "pwd";
 
-    private static ISecretStore? store;
-
     /// <summary>The secret store of this run; the OS user's own, found on first use, unless one was set.</summary>
     public static ISecretStore Store
     {
-        get => store ??= SecretStores.ForCurrentUser(AppPaths.Folders, new PlatformLogBridge());
-        set => store = value;
+        get
+        {
+            var context = ClientContext.Current;
+            return context.Stores.Secrets ??= SecretStores.ForCurrentUser(context.Folders, new PlatformLogBridge());
+        }
     }
 
     public static string StoredId => ClientPrefs.Store.GetString(IdKey);

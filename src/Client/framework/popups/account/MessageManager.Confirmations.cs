@@ -46,7 +46,7 @@ public sealed partial class MessageManager
                 LoginPrefs.TurnOffAutoLogin();
             }
 
-            if (ClientServices.SignInAccount is { } signIn)
+            if (World.Client().Screens.SignInAccount is { } signIn)
             {
                 signIn.CCF_IS_LOGOUT = true;
             }

@@ -60,7 +60,7 @@ public sealed partial class MessageManager
             m_Account = id,
             m_Password = password,
         };
-        if (ClientServices.SignInAccount is { } signIn)
+        if (World.Client().Screens.SignInAccount is { } signIn)
         {
             signIn.WorldLogin = record;
         }
@@ -95,7 +95,7 @@ public sealed partial class MessageManager
                     "",
                     Localize_manager.Localize(1491, "탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?"),
                     [Localize_manager.Localize(708, "닫기"), Localize_manager.Localize(326, "확인")],
-                    [() => ClientServices.SignIn?.OnSignOut(), SendPacketDeleteAccount_Cancel]);
+                    [() => World.Client().Screens.SignIn?.OnSignOut(), SendPacketDeleteAccount_Cancel]);
                 break;
             case eResult_World.ERR_ACCOUNT_BLOCKED when isOpenPopup:
                 CreatePopupBox(AccountTexts.Blocked(), AccountToastSeconds);
@@ -111,7 +111,7 @@ public sealed partial class MessageManager
         LoginCredentials.Remember(id, password);
         if (ActiveScene == TitleScene)
         {
-            if (ClientServices.SignInAccount is { } signIn)
+            if (World.Client().Screens.SignInAccount is { } signIn)
             {
                 signIn.CCF_M_IS_GOOGLE_AUTH = false;
             }
@@ -122,12 +122,12 @@ public sealed partial class MessageManager
             }
             else
             {
-                ClientServices.SignIn?.Connect_TcpLobby();
+                World.Client().Screens.SignIn?.Connect_TcpLobby();
             }
         }
         else if (ActiveScene.Contains(LobbyScenePart, StringComparison.Ordinal) && isMoveScene)
         {
-            ClientServices.Screens.LoadAsyncScene(LobbyScenePart);
+            World.Client().Screens.Game.LoadAsyncScene(LobbyScenePart);
         }
 
         if (box is { IsAlive: true })

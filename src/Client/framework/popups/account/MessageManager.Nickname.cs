@@ -88,7 +88,7 @@ public sealed partial class MessageManager
 
                 if (ActiveScene.Contains(LobbyScenePart, StringComparison.Ordinal))
                 {
-                    ClientServices.LobbyShell?.ReqUpdateUserInfo();
+                    World.Client().Screens.LobbyShell?.ReqUpdateUserInfo();
                 }
 
                 break;
@@ -122,7 +122,7 @@ public sealed partial class MessageManager
                     MESSAGE_TYPE.M,
                     1,
                     Localize_manager.Localize(170, "알림"),
-                    Localize_manager.Localize(1842, "닉네임 변경이 불가능한 기간입니다.\r\n남은 기간 : {0}", Utility.RemainTime_stampText(ClientServices.Profile?.nickuseDate ?? 0)),
+                    Localize_manager.Localize(1842, "닉네임 변경이 불가능한 기간입니다.\r\n남은 기간 : {0}", Utility.RemainTime_stampText(World.Client().Screens.Profile?.nickuseDate ?? 0)),
                     [Localize_manager.Localize(326, "확인")]);
                 break;
             case eResult_Lobby.ERR_NOT_ENOUGH_TICKET:
@@ -140,7 +140,7 @@ public sealed partial class MessageManager
     private void CheckNickname(TextInput input, Button ok)
     {
         var nickname = input.Value;
-        if (NicknameRules.Refusal(nickname, PopupTables.Current.BannedNicknameWords) is { } refusal)
+        if (NicknameRules.Refusal(nickname, World.Client().Data.PopupTables.BannedNicknameWords) is { } refusal)
         {
             CreatePopupBox(refusal, AccountToastSeconds, 0f, NicknameCheckDepth);
             ok.IsEnabled = true;
@@ -160,21 +160,21 @@ public sealed partial class MessageManager
             return;
         }
 
-        ClientServices.SignIn?.OnSignOut();
-        ClientServices.SignInAccount?.LoadLobbyCR_m?.Stop();
+        World.Client().Screens.SignIn?.OnSignOut();
+        World.Client().Screens.SignInAccount?.LoadLobbyCR_m?.Stop();
         LobbyTcpManager.Instance?.DirectLogout();
     }
 
     private void OpenItemShop(Node? box)
     {
-        ClientServices.LobbyShell?.Category_Change(LobbyCategory.C_shop);
-        ClientServices.ShopScreen?.Switch_Cat(shop_in_category.item);
+        World.Client().Screens.LobbyShell?.Category_Change(LobbyCategory.C_shop);
+        World.Client().Screens.ShopScreen?.Switch_Cat(shop_in_category.item);
         CloseIfOpen(box);
     }
 
     /// <summary>The lobby's own first-nickname box when it has one, else the sign-in's, else the lobby screens'.</summary>
     private static Node? OpenNicknameBox() =>
-        ClientServices.LobbyShell?.Nick_holder is { IsAlive: true } holder
+        ClientContext.Current.Screens.LobbyShell?.Nick_holder is { IsAlive: true } holder
             ? holder
             : FindInContainer(AccountNames.Clone(AccountNames.Nickname)) ?? FindInContainer(AccountNames.LobbyNickname);
 

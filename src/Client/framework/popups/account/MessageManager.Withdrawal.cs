@@ -1,5 +1,4 @@
 using Client.Net;
-using Client.Services;
 using Common.Protocol;
 using Platform.Routines;
 
@@ -24,7 +23,7 @@ public sealed partial class MessageManager
         var record = new PROTOCOL_C2W_CANCEL_WITHRAW_REQ
         {
             m_eLoginType = ProjectManager.Instance.LoginType,
-            m_sUuid = ClientServices.SignInAccount?.CCF_USER_UUID,
+            m_sUuid = World.Client().Screens.SignInAccount?.CCF_USER_UUID,
         };
         StartRoutine(network.Cor_Send_WorldServer(record, WithdrawalCancelAnswered, isScreenLock: false, _destroyLock: true), nameof(SendPacketDeleteAccount_Cancel));
     }
@@ -49,6 +48,6 @@ public sealed partial class MessageManager
     {
         CreatePopupBox(Localize_manager.Localize(1506, "탈퇴 신청이 철회되었습니다. 데이터 호출을 위해 다시 로그인합니다."), WithdrawalNoticeSeconds);
         yield return Wait.ForSeconds(WithdrawalNoticeSeconds);
-        ClientServices.Screens.LoadAsyncScene(TitleScene);
+        World.Client().Screens.Game.LoadAsyncScene(TitleScene);
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class MessageManager
     }
 
     /// <summary>Whether the lobby's slot lobby is showing, so boxes must sort with it.</summary>
-    private static bool SlotLobbyShowing() => ClientServices.LobbyHead?.slot_lobby is { IsAlive: true, ActiveInHierarchy: true };
+    private static bool SlotLobbyShowing() => ClientContext.Current.Screens.LobbyHead?.slot_lobby is { IsAlive: true, ActiveInHierarchy: true };
 
     private static void MoveToSlotLayer(Node box)
     {

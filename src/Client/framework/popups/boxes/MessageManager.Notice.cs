@@ -29,7 +29,7 @@ public sealed partial class MessageManager
 
         if (ActiveScene == HoldemScene && notice is not null && notice.Contains(DailyLimitWords, StringComparison.Ordinal))
         {
-            if (ClientServices.HoldemGame is not { } game)
+            if (World.Client().Games.HoldemGame is not { } game)
             {
                 yield break;
             }

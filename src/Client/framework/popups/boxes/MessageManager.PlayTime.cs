@@ -17,7 +17,7 @@ public sealed partial class MessageManager
     /// <summary>Tells the player, on every even whole hour since login, how long they have played: a toast in the lobby, a notice at the tables.</summary>
     private void CheckPlayTime()
     {
-        if (ClientServices.Network?.currentTime is not { } login)
+        if (World.Client().Links.Network?.currentTime is not { } login)
         {
             return;
         }

@@ -22,13 +22,25 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
     private const int ToastDepthOffset = 30;
 
     /// <summary>The box container of the current scene: the child "MessageBoxPanel" of the scene's "UI_Root".</summary>
-    public static Node? obj_MessageBoxPanel { get; private set; }
+    public static Node? obj_MessageBoxPanel
+    {
+        get => ClientContext.Current.MessageBoxes.Panel;
+        private set => ClientContext.Current.MessageBoxes.Panel = value;
+    }
 
     /// <summary>The templates, indexed by kind; an entry whose template is missing stays empty.</summary>
-    public static Template?[] messageBoxObj { get; private set; } = new Template?[PopupNames.KindCount];
+    public static Template?[] messageBoxObj
+    {
+        get => ClientContext.Current.MessageBoxes.Templates;
+        private set => ClientContext.Current.MessageBoxes.Templates = value;
+    }
 
     /// <summary>Popups that still have to close before the container may hide; never below 0.</summary>
-    public static int message_count { get; private set; }
+    public static int message_count
+    {
+        get => ClientContext.Current.MessageBoxes.Count;
+        private set => ClientContext.Current.MessageBoxes.Count = value;
+    }
 
     /// <summary>The coupon popup while it is open.</summary>
     public Node? popup_obj { get; set; }

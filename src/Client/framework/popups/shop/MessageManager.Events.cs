@@ -30,7 +30,7 @@ public sealed partial class MessageManager
     /// </summary>
     public void CreateEventPopup(string? bannerFileName, int index, Node? parent = null, bool isLarge = false)
     {
-        var rows = PopupTables.Current.Event_list;
+        var rows = World.Client().Data.PopupTables.Event_list;
         if (index < 0 || index >= rows.Count)
         {
             Debug.Write(LogSeverity.Warning, $"event popup for row {index} of {rows.Count}; nothing is shown");
@@ -82,7 +82,7 @@ public sealed partial class MessageManager
         });
         popup.FindChild(ShopNames.BannerClose)!.GetBehaviour<Button>()!.OnClick.Set(() =>
         {
-            ClientServices.Events?.CheckEventPopup();
+            World.Client().Screens.Events?.CheckEventPopup();
             Close(popup);
         });
     }
@@ -100,7 +100,7 @@ public sealed partial class MessageManager
 
     private void MoveToEvent(int index, Node popup, Node? parent)
     {
-        ClientServices.Events?.MoveFromMiddleEvent(index);
+        World.Client().Screens.Events?.MoveFromMiddleEvent(index);
         Close(popup);
         CloseIfOpen(parent);
     }

@@ -57,7 +57,7 @@ public sealed partial class MessageManager
         buttons.GetChild(1).GetBehaviour<Button>()!.OnClick.Set(() =>
         {
             Close(prompt);
-            ClientServices.LobbyShell?.Category_Change(LobbyCategory.C_shop);
+            World.Client().Screens.LobbyShell?.Category_Change(LobbyCategory.C_shop);
         });
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MessageManager
         int used = FreeRefillsUsed;
         if (used > FreeRefills - 1)
         {
-            ClientServices.LobbyShell?.GoWatchMoviePopup();
+            World.Client().Screens.LobbyShell?.GoWatchMoviePopup();
             return;
         }
 
@@ -80,7 +80,7 @@ public sealed partial class MessageManager
             [null, () =>
             {
                 LobbyTcpManager.Instance?.ReqFreeCharge(false, false);
-                ClientServices.LobbyShell?.GoWatchMoviePopup();
+                World.Client().Screens.LobbyShell?.GoWatchMoviePopup();
             }],
             name: ShopNames.FreeCharge);
     }

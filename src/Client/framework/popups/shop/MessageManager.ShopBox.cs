@@ -105,7 +105,7 @@ public sealed partial class MessageManager
 
     private static void FillBenefits(Node members, int productId)
     {
-        var benefits = PopupTables.Current.MembersTableIdOf(productId) is { } id ? ClientServices.DataTables.GetMembers((int)id) : null;
+        var benefits = ClientContext.Current.Data.PopupTables.MembersTableIdOf(productId) is { } id ? ClientContext.Current.Data.DataTables.GetMembers((int)id) : null;
         if (benefits is null)
         {
             Debug.Write(LogSeverity.Warning, $"shop box: product {productId} has no membership-benefit row; the benefits stay empty");
@@ -133,7 +133,7 @@ public sealed partial class MessageManager
         notice.SetActive(isTimeCard);
         notice.GetBehaviour<Button>()!.OnClick.Set(() =>
         {
-            if (ClientServices.LobbyShell is not null && ProjectManager.Instance.time_carad_notice_prf is { } template && Container is { } container)
+            if (World.Client().Screens.LobbyShell is not null && ProjectManager.Instance.time_carad_notice_prf is { } template && Container is { } container)
             {
                 template.Instantiate(container);
             }

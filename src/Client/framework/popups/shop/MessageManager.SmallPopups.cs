@@ -66,7 +66,7 @@ public sealed partial class MessageManager
             return;
         }
 
-        var tip = PopupTables.Current.LoadingTip(GameRandom.Source.Next(1, LoadingTips + 1));
+        var tip = World.Client().Data.PopupTables.LoadingTip(World.Client().Random.Next(1, LoadingTips + 1));
         var overlay = template.Instantiate(uiRoot);
         if (overlay.FindDescendant(LoadingTipLabel)?.GetBehaviour<Label>() is { } label)
         {

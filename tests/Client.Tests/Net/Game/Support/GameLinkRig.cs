@@ -26,27 +26,26 @@ public sealed class GameLinkRig : IDisposable
 
     private readonly FrameworkState state = new();
     private readonly Dictionary<GAME_TYPE, List<RecordingPacketTable>> tables = [];
-    private readonly GameKind[] shipped = [.. GameKinds.All];
 
     public GameLinkRig()
     {
         PeerTestKeys.EnsureConfigured();
-        Debug.SetSinks(Log);
+        state.Context.LogSinks = [Log];
         Server = new TcpPeer("game", Requests, TimeSpan.FromSeconds(60));
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        ClientServices.Lobby = Lobby;
-        ClientServices.LobbyLink = LobbyLink;
-        ClientServices.Network = Network;
-        ClientServices.Screens = Screens;
+        ClientContext.Current.Links.Lobby = Lobby;
+        ClientContext.Current.Links.LobbyLink = LobbyLink;
+        ClientContext.Current.Links.Network = Network;
+        ClientContext.Current.Screens.Game = Screens;
         userData = new CUserData { m_UserSeq = GameUserSeq };
         foreach (var game in Enum.GetValues<GAME_TYPE>())
         {
             tables[game] = [];
         }
 
-        foreach (var kind in shipped)
+        foreach (var kind in GameKinds.Shipped)
         {
-            GameKinds.Register(kind with { PacketTable = () => NewTable(kind.Type) });
+            state.Context.Games.Kinds.Register(kind with { PacketTable = () => NewTable(kind.Type) });
         }
 
         Manager = World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
@@ -116,31 +115,14 @@ public sealed class GameLinkRig : IDisposable
         where T : PROTOCOL_BASE => Server.Script.Replies.On(steps);
 
     /// <summary>Makes <paramref name="create"/> the packet table of <paramref name="game"/> for the rest of the test.</summary>
-    public static void UseTable(GAME_TYPE game, Func<Common.Util.IParseRequest> create) =>
-        GameKinds.Register(GameKinds.Find(game)! with { PacketTable = create });
+    public void UseTable(GAME_TYPE game, Func<Common.Util.IParseRequest> create) =>
+        state.Context.Games.Kinds.Register(state.Context.Games.Kinds.Find(game)! with { PacketTable = create });
 
     public void Dispose()
     {
         Manager.CloseSocket(true);
-        foreach (var kind in shipped)
-        {
-            GameKinds.Register(kind);
-        }
 
         Server.Dispose();
-        m_CurrentGameType = GAME_TYPE.NONE;
-        packetHandler = null;
-        userData = new CUserData();
-        m_ServerTime = 0;
-        ClientServices.Screens = new LoggingGameScreens();
-        ClientServices.LobbyLink = null;
-        ClientServices.Network = null;
-        ClientServices.Reachability = new LocalNetworkReachability();
-        ClientServices.PokerTable = null;
-        ClientServices.HighLowTable = null;
-        ClientServices.HoldemGame = null;
-        ClientServices.BaccaratTable = null;
-        ClientServices.RoomList = null;
         state.Dispose();
     }
 

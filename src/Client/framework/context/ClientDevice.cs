@@ -1,0 +1,21 @@
+using Client.Services;
+
+namespace Client.Framework;
+
+/// <summary>What the device and its platform offer the client: browser, identity, permissions, store sign-ins, outside processes.</summary>
+public sealed class ClientDevice
+{
+    /// <summary>The system browser; null where none can be opened.</summary>
+    public IExternalBrowser? Browser { get; set; }
+
+    public IDeviceIdentity Identity { get; set; } = new StoredDeviceIdentity();
+
+    public IRuntimePermissions Permissions { get; set; } = new DesktopPermissions();
+
+    public IGoogleSignIn GoogleSignIn { get; set; } = new UnavailableGoogleSignIn();
+
+    public IAppleSignIn AppleSignIn { get; set; } = new UnavailableAppleSignIn();
+
+    /// <summary>The PC process functions; none are built for this desktop, so they report that they are not supported.</summary>
+    public IPcProcesses Processes { get; set; } = new UnsupportedPcProcesses();
+}

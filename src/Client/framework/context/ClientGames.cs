@@ -1,0 +1,36 @@
+using Client.Games.Common;
+using Client.Services;
+
+namespace Client.Framework;
+
+/// <summary>The table being played as the shared game code reaches it; each is null outside its scenes.</summary>
+public sealed class ClientGames
+{
+    /// <summary>The descriptor of each game this client plays: packet table, keep-alive, login, leave rules, scenes.</summary>
+    public GameKindSet Kinds { get; } = new(GameKinds.Shipped);
+
+    /// <summary>The in-room menu of the table being played.</summary>
+    public IInRoomMenu? InRoomMenu { get; set; }
+
+    /// <summary>The Seven Poker table controller.</summary>
+    public IStudTable? PokerTable { get; set; }
+
+    /// <summary>The Hi-Lo table controller.</summary>
+    public IStudTable? HighLowTable { get; set; }
+
+    /// <summary>The hold'em game of the "Holdem" scene.</summary>
+    public IHoldemGame? HoldemGame { get; set; }
+
+    /// <summary>The hold'em framework's template tables.</summary>
+    public IHoldemTemplates? HoldemTemplates { get; set; }
+
+    public IBaccaratTable? BaccaratTable { get; set; }
+
+    public ITournamentTable? TournamentTable { get; set; }
+
+    public IFriendInviteHandler? SevenPokerInvites { get; set; }
+
+    public IFriendInviteHandler? HighLowInvites { get; set; }
+
+    public IFriendInviteHandler? BadugiInvites { get; set; }
+}

@@ -1,0 +1,60 @@
+using Client.Net;
+using Client.Services;
+
+namespace Client.Framework;
+
+/// <summary>The screens that exist at the moment, as code that does not own them reaches them; each is null while it does not exist.</summary>
+public sealed class ClientScreens
+{
+    /// <summary>Boxes, toasts, overlays and scene loads of the game side; logged only until the real ones exist.</summary>
+    public IGameScreens Game { get; set; } = new LoggingGameScreens();
+
+    /// <summary>What the lobby link and the HTTP side show or load; logged only until the popup factory exists.</summary>
+    internal INetworkPresenter Presenter { get; set; } = new LoggingNetworkPresenter();
+
+    /// <summary>The sign-in screens.</summary>
+    public ISignIn? SignIn { get; set; }
+
+    /// <summary>The sign-in manager as the account popups use it.</summary>
+    public ISignInAccount? SignInAccount { get; set; }
+
+    /// <summary>The lobby scene's controller; null outside the lobby.</summary>
+    public ILobbyHead? LobbyHead { get; set; }
+
+    /// <summary>The lobby scene's controller as the account and shop popups use it; null outside the lobby.</summary>
+    public ILobbyShell? LobbyShell { get; set; }
+
+    /// <summary>The lobby scene's controller as the lobby's answers refresh it; null outside the lobby.</summary>
+    public ILobbyShellRefresh? LobbyShellRefresh { get; set; }
+
+    /// <summary>The room list controller.</summary>
+    public IRoomListScreen? RoomList { get; set; }
+
+    /// <summary>The shop screen's payment flag.</summary>
+    public IShopPayment? Shop { get; set; }
+
+    public IShopScreen? ShopScreen { get; set; }
+
+    /// <summary>The shop screen as the lobby's answers refresh it.</summary>
+    public IShopRefresh? ShopRefresh { get; set; }
+
+    /// <summary>The inventory and mailbox screens.</summary>
+    public IInventoryScreens? Inventory { get; set; }
+
+    public IUserProfile? Profile { get; set; }
+
+    /// <summary>The profile screen as the lobby's answers refresh it.</summary>
+    public IProfileRefresh? ProfileRefresh { get; set; }
+
+    /// <summary>The settings and friend screens.</summary>
+    public ISocialScreens? Social { get; set; }
+
+    /// <summary>The event manager.</summary>
+    public IEventManager? Events { get; set; }
+
+    /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
+    public Action<float>? SceneLoadProgress { get; set; }
+
+    /// <summary>The in-app browser pages; none until the web views exist.</summary>
+    public IWebViews WebViews { get; set; } = new NoWebViews();
+}

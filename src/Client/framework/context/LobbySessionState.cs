@@ -1,0 +1,56 @@
+using System.Net.Sockets;
+using Client.Net;
+
+namespace Client.Framework;
+
+/// <summary>
+/// The lobby session of one client: its socket, the identity the world login handed over, the packet table in
+/// use and the values the lobby's answers leave. The link's threads reach it through their manager's context.
+/// </summary>
+public sealed class LobbySessionState
+{
+    private volatile Socket? socket;
+    private long userSeq;
+    private string? userKey;
+    private int resets;
+
+    public Socket? Socket
+    {
+        get => socket;
+        set => socket = value;
+    }
+
+    public long UserSeq
+    {
+        get => Interlocked.Read(ref userSeq);
+        set => Interlocked.Exchange(ref userSeq, value);
+    }
+
+    /// <summary>The session key; a credential, made known to the log's masking before it is kept.</summary>
+    public string? UserKey
+    {
+        get => Volatile.Read(ref userKey);
+        set
+        {
+            Debug.Secrets.Register(value);
+            Volatile.Write(ref userKey, value);
+        }
+    }
+
+    /// <summary>The links let go and the lobby logins sent so far.</summary>
+    public int Resets => Volatile.Read(ref resets);
+
+    public CPROTOCOL_H_Lobby? PacketHandler { get; set; }
+
+    public int ServerTime { get; set; }
+
+    public bool NeedNickSet { get; set; }
+
+    public bool ReLoginCheck { get; set; }
+
+    public ulong JackPotMoney { get; set; }
+
+    public ulong GoldJackPotMoney { get; set; }
+
+    public void CountReset() => Interlocked.Increment(ref resets);
+}
