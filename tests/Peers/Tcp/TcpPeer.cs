@@ -99,6 +99,12 @@ public sealed class TcpPeer : IDisposable
             while (true)
             {
                 var socket = await _listener.AcceptAsync(cancel);
+                if (!LoopbackOnly.Accepts(socket.RemoteEndPoint))
+                {
+                    _log.Add(Name, 0, EntryKind.Note, error: $"refused a connection from {socket.RemoteEndPoint}");
+                    socket.Close();
+                    continue;
+                }
                 if (_filler.Owns((IPEndPoint)socket.RemoteEndPoint!))
                 {
                     socket.Close();

@@ -1,0 +1,10 @@
+using System.Net;
+
+namespace Peers.House.Games;
+
+/// <summary>The house's game servers, one listener per game, on 127.0.0.1.</summary>
+public interface IHouseGameServers : IDisposable
+{
+    /// <summary>Where the game server of <paramref name="game"/> listens; null for a game the house has no server for.</summary>
+    IPEndPoint? EndPointOf(Common.Util.eGameType game);
+}

@@ -1,0 +1,18 @@
+namespace Peers.House.Games;
+
+/// <summary>The house's accounts as its game servers see them: who a game login is, and where a hand's result goes.</summary>
+public interface IHouseLedger
+{
+    /// <summary>The account a game login names, when the user sequence and session key belong to a signed-in player; else null.</summary>
+    HouseSeat? FindSignedIn(long userSeq, string? sessionKey);
+
+    /// <summary>
+    /// Adds <paramref name="goldChange"/> (negative for a loss) to the account's game money, counts the hand as won
+    /// or lost for <paramref name="game"/>, and writes the state; false (nothing changed) when the account is
+    /// unknown or the money would go below zero.
+    /// </summary>
+    bool Settle(long userSeq, Common.Util.eGameType game, long goldChange, bool won);
+}
+
+/// <summary>What a table needs of a signed-in account.</summary>
+public sealed record HouseSeat(long UserSeq, string Nickname, long Gold, int Level, int Avatar);

@@ -1,0 +1,58 @@
+using Peers.Hosting;
+using Peers.House.Answers;
+using Peers.House.Content;
+using Peers.House.Games;
+using Peers.House.State;
+using Peers.Http;
+using Peers.Log;
+
+namespace Peers.House;
+
+/// <summary>
+/// The house: the loopback servers in their stateful mode. The world server, the lobby and the room directory
+/// answer from the accounts in the data folder's state file, the content server carries the house's tables, and
+/// the game servers settle into the same accounts. Everything listens on 127.0.0.1 with system-chosen ports.
+/// </summary>
+public sealed class HouseHost : IDisposable
+{
+    public const string MaintenancePath = PeerHost.WebAccountPrefix + "user/maintenance";
+
+    public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+        Peers = new PeerHost(Timeout.InfiniteTimeSpan);
+        Ledger = new HouseLedger(new HouseStateFile(Path.Combine(DataFolder, HouseStateFile.FileName), say ?? (_ => { })));
+        Content = HouseContent.Load();
+        Content.Serve(Peers.Content);
+        Games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
+
+        var help = new HelpPages(Peers.Http.BaseAddress);
+        Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
+        new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
+        Lobby = new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), Games, help, Peers.Log);
+        Lobby.Apply(Peers.Lobby.Script);
+        new HouseRoomDirectory(Games, Peers.Log).Apply(Peers.RoomDirectory);
+        // The device report after a login; the client does not read the answer.
+        Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
+    }
+
+    public string DataFolder { get; }
+
+    public PeerHost Peers { get; }
+
+    public HouseLedger Ledger { get; }
+
+    public HouseContent Content { get; }
+
+    public HouseLobby Lobby { get; }
+
+    public IHouseGameServers Games { get; }
+
+    public RequestLog Log => Peers.Log;
+
+    public void Dispose()
+    {
+        Games.Dispose();
+        Peers.Dispose();
+    }
+}
