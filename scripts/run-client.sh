@@ -60,7 +60,10 @@ if [ ! -f "$ready" ]; then echo "the house was not ready within 60 s; see $data/
 settings=$(sed -n 2p "$ready")
 echo "the house is open (log: $data/house.log); starting the client"
 
-dotnet "$client" --settings "$settings" "$@" &
+# Where util-linux is at hand the client, too, is told to end when this script ends in a way it cannot trap.
+ends_with_script=()
+if command -v setpriv >/dev/null; then ends_with_script=(setpriv --pdeathsig TERM); fi
+"${ends_with_script[@]}" dotnet "$client" --settings "$settings" "$@" &
 client_pid=$!
 status=0
 wait "$client_pid" || status=$?
