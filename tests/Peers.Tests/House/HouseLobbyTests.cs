@@ -139,6 +139,15 @@ public sealed class HouseLobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_keep_alive_is_not_answered_and_the_connection_check_after_it_is()
+    {
+        _client.Send(new PROTOCOL_C2L_KEEP_ALIVE_NTF { m_UserSeq = User });
+
+        Assert.Equal(eResult_Lobby.SUCCESS, _client.Lobby<PROTOCOL_L2C_CHECK_CONNECT_RESP>(new PROTOCOL_C2L_CHECK_CONNECT_REQ { m_UserSeq = User }).m_eResult);
+        Assert.DoesNotContain(_house.Log.Snapshot(), e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_KEEP_ALIVE_NTF), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Before_the_lobby_login_a_request_is_refused_with_the_session_error_and_the_connection_still_signs_in()
     {
         using var early = HouseClient.InProcess(_house);

@@ -23,6 +23,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     {
         // Rules added later answer first, so the fallback goes in first.
         script.Replies.When(_ => true, Fallback);
+        // The keep-alive is a notice: logged as it arrives, never answered.
+        script.Replies.When(e => e.Record is PROTOCOL_C2L_KEEP_ALIVE_NTF, _ => []);
         script.Replies.When(e => e.Record is PROTOCOL_C2L_LOGIN_REQ, e => Send(Login((PROTOCOL_C2L_LOGIN_REQ)e.Record!, e.Connection)));
         On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(script, (_, _) => new PROTOCOL_L2C_CHECK_CONNECT_RESP());
         On<PROTOCOL_C2L_LOGOUT_REQ>(script, Logout);
