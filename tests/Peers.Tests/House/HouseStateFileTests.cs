@@ -9,12 +9,22 @@ public sealed class HouseStateFileTests : IDisposable
 {
     private readonly TemporaryFolder _data = new();
     private readonly List<string> _said = [];
+    private readonly List<HouseLedger> _ledgers = [];
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose()
+    {
+        foreach (var ledger in _ledgers) ledger.Dispose();
+        _data.Dispose();
+    }
 
     private string StatePath => Path.Combine(_data.Path, HouseStateFile.FileName);
 
-    private HouseLedger Ledger() => new(new HouseStateFile(StatePath, _said.Add));
+    private HouseLedger Ledger()
+    {
+        var ledger = new HouseLedger(new HouseStateFile(StatePath, _said.Add));
+        _ledgers.Add(ledger);
+        return ledger;
+    }
 
     [Fact]
     public void Every_change_is_on_disk_at_once_and_no_temporary_file_is_left_beside_it()
@@ -25,7 +35,7 @@ public sealed class HouseStateFileTests : IDisposable
 
         var saved = Assert.Single(HouseStateFile.Read(StatePath).Accounts);
         Assert.Equal((1_005_000L, 1, 5_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
-        Assert.Equal([HouseStateFile.FileName], Directory.GetFiles(_data.Path).Select(Path.GetFileName));
+        Assert.Equal([HouseStateFile.FileName, HouseStateFile.FileName + ".lock"], Directory.GetFiles(_data.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -74,5 +84,16 @@ public sealed class HouseStateFileTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_data.Path, HouseStateFile.FileName + ".damaged-*"));
         Assert.Equal(damaged, File.ReadAllText(aside));
         Assert.Contains(_said, line => line.Contains(aside, StringComparison.Ordinal) && line.Contains("started fresh", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_second_house_on_the_same_state_file_is_refused_until_the_first_lets_go()
+    {
+        var first = Ledger();
+
+        var refused = Assert.Throws<IOException>(() => new HouseLedger(new HouseStateFile(StatePath, _said.Add)));
+        Assert.Contains("another house", refused.Message, StringComparison.Ordinal);
+        first.Dispose();
+        Ledger().SignInGuest();
     }
 }

@@ -30,9 +30,20 @@ public static class HouseCommand
             stop.Set();
         }
 
-        using var host = new HouseHost(Path.Combine(dataFolder, "state"), say: Console.WriteLine);
+        // The codec first: the servers decode from their first accepted connection on.
         var (key, iv) = (RandomNumberGenerator.GetBytes(16), RandomNumberGenerator.GetBytes(16));
         WireCodec.Configure(key, iv);
+        HouseHost opened;
+        try
+        {
+            opened = new HouseHost(Path.Combine(dataFolder, "state"), say: Console.WriteLine);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"the house cannot open: {e.Message}");
+            return 1;
+        }
+        using var host = opened;
         ClientSettingsFile.Write(settingsPath, host.Peers, key, iv, Path.Combine(dataFolder, "client"));
 
         Console.WriteLine("the house is open: servers that keep accounts, money and play records between runs");

@@ -20,8 +20,9 @@ public sealed class HouseHost : IDisposable
     public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
     {
         DataFolder = Path.GetFullPath(dataFolder);
-        Peers = new PeerHost(Timeout.InfiniteTimeSpan);
+        // The state first: a folder another house holds stops this one before anything listens.
         Ledger = new HouseLedger(new HouseStateFile(Path.Combine(DataFolder, HouseStateFile.FileName), say ?? (_ => { })));
+        Peers = new PeerHost(Timeout.InfiniteTimeSpan);
         Content = HouseContent.Load();
         Content.Serve(Peers.Content);
         Games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
@@ -54,5 +55,6 @@ public sealed class HouseHost : IDisposable
     {
         Games.Dispose();
         Peers.Dispose();
+        Ledger.Dispose();
     }
 }

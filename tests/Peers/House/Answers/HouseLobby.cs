@@ -21,6 +21,10 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
 
     public void Apply(TcpScript script)
     {
+        log.Added += entry =>
+        {
+            if (entry.Peer == PeerName && entry.Kind == EntryKind.Closed) _signedIn.TryRemove(entry.Connection, out _);
+        };
         // Rules added later answer first, so the fallback goes in first.
         script.Replies.When(_ => true, Fallback);
         // The keep-alive is a notice: logged as it arrives, never answered.

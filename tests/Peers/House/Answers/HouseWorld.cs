@@ -26,9 +26,9 @@ public sealed class HouseWorld(HouseLedger ledger, IPEndPoint lobby, RequestLog 
     {
         world.Script
             .When(_ => true, Fallback)
-            .On<PROTOCOL_C2W_LOGIN_REQ>(request =>
+            .When(e => e.Record is PROTOCOL_C2W_LOGIN_REQ, entry =>
             {
-                Note(0, $"{request.GetType().Name}: the house signs in own accounts and guests only");
+                Note(entry.Connection, $"{entry.Record!.GetType().Name}: the house signs in own accounts and guests only");
                 return HttpAnswer.Record(new PROTOCOL_W2C_LOGIN_RESP { m_eResult = eResult_World.ERR_PLATFORM });
             })
             .On<PROTOCOL_C2W_LOGIN_ACCOUNT_REQ>(request => Login(Fits(request.m_Account, request.m_Password)

@@ -10,7 +10,7 @@ namespace Peers.House.State;
 /// before the lock is let go, so what a client was told has been kept. Session keys live in memory only: a new
 /// run of the house asks every player to sign in again.
 /// </summary>
-public sealed class HouseLedger : IHouseLedger
+public sealed class HouseLedger : IHouseLedger, IDisposable
 {
     private readonly object _gate = new();
     private readonly HouseStateFile _file;
@@ -24,6 +24,9 @@ public sealed class HouseLedger : IHouseLedger
         _clock = clock ?? TimeProvider.System;
         _state = file.Load();
     }
+
+    /// <summary>Lets go of the state file for the next house.</summary>
+    public void Dispose() => _file.Dispose();
 
     /// <summary>
     /// An own-account login: an id the house has not seen makes a new account with this password (answered as

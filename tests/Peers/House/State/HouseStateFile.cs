@@ -7,11 +7,14 @@ namespace Peers.House.State;
 /// <summary>
 /// The house's one JSON file. Every write goes to a temporary file that is flushed to the disk and then renamed
 /// over the old one, so a kill at any moment leaves either the old or the new state, never a torn one. A file that
-/// does not read is kept aside under a new name and the house starts fresh.
+/// does not read is kept aside under a new name and the house starts fresh. Loading claims the file for this house
+/// alone (a lock file held open until disposal), so two houses never write over each other's players.
 /// </summary>
-public sealed class HouseStateFile(string path, Action<string> say)
+public sealed class HouseStateFile(string path, Action<string> say) : IDisposable
 {
     public const string FileName = "house.json";
+
+    private FileStream? _claim;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -22,8 +25,10 @@ public sealed class HouseStateFile(string path, Action<string> say)
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
+    /// <summary>Claims the file and reads it; an <see cref="IOException"/> when another house holds it.</summary>
     public HouseState Load()
     {
+        Claim();
         if (!File.Exists(Path)) return new HouseState();
         try
         {
@@ -51,6 +56,26 @@ public sealed class HouseStateFile(string path, Action<string> say)
             file.Flush(flushToDisk: true);
         }
         File.Move(temporary, Path, overwrite: true);
+    }
+
+    public void Dispose()
+    {
+        _claim?.Dispose();
+        _claim = null;
+    }
+
+    private void Claim()
+    {
+        if (_claim is not null) return;
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        try
+        {
+            _claim = new FileStream(Path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"another house is using {Path}; stop it or give this one another data folder", e);
+        }
     }
 
     /// <summary>Reads a state file without touching it, for whoever checks what the house wrote.</summary>
