@@ -15,7 +15,9 @@ namespace Peers.House;
 /// </summary>
 public sealed class HouseHost : IDisposable
 {
-    public const string MaintenancePath = PeerHost.WebAccountPrefix + "user/maintenance";
+    private const string MaintenancePath = PeerHost.WebAccountPrefix + "user/maintenance";
+
+    private readonly IHouseGameServers _games;
 
     public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
     {
@@ -25,14 +27,13 @@ public sealed class HouseHost : IDisposable
         Peers = new PeerHost(Timeout.InfiniteTimeSpan);
         Content = HouseContent.Load();
         Content.Serve(Peers.Content);
-        Games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
+        _games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
 
         var help = new HelpPages(Peers.Http.BaseAddress);
         Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
         new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
-        Lobby = new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), Games, help, Peers.Log);
-        Lobby.Apply(Peers.Lobby.Script);
-        new HouseRoomDirectory(Games, Peers.Log).Apply(Peers.RoomDirectory);
+        new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), _games, help, Peers.Log).Apply(Peers.Lobby.Script);
+        new HouseRoomDirectory(_games, Peers.Log).Apply(Peers.RoomDirectory);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
     }
@@ -45,15 +46,11 @@ public sealed class HouseHost : IDisposable
 
     public HouseContent Content { get; }
 
-    public HouseLobby Lobby { get; }
-
-    public IHouseGameServers Games { get; }
-
     public RequestLog Log => Peers.Log;
 
     public void Dispose()
     {
-        Games.Dispose();
+        _games.Dispose();
         Peers.Dispose();
         Ledger.Dispose();
     }

@@ -65,9 +65,6 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         });
     }
 
-    /// <summary>The user signed in on a lobby connection, if any.</summary>
-    public long? UserOn(int connection) => _signedIn.TryGetValue(connection, out var user) ? user : null;
-
     private void On<T>(TcpScript script, Func<T, long, PROTOCOL_BASE?> answer) where T : PROTOCOL_BASE =>
         script.Replies.When(e => e.Record is T, entry =>
         {
@@ -86,6 +83,11 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         {
             if (entry.Kind == EntryKind.Frame) Note(entry, "a frame that does not decode: dropped");
             return [];
+        }
+        if (!_signedIn.ContainsKey(entry.Connection))
+        {
+            Note(entry, $"{request.GetType().Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
+            return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
         }
         var answer = CatalogueAnswers.AnswerTo(request);
         Note(entry, answer is null
