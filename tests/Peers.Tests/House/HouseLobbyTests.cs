@@ -155,8 +155,33 @@ public sealed class HouseLobbyTests : IDisposable
 
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = User }).m_eResult);
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USE_COUPON_RESP>(new PROTOCOL_C2L_USE_COUPON_REQ { m_UserSeq = User, m_sCoupon = "CHIPBONUS" }).m_eResult);
+        Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_MISSION_LIST_RESP>(new PROTOCOL_C2L_MISSION_LIST_REQ { m_UserSeq = User }).m_eResult);
         Assert.Equal(eResult_Lobby.SUCCESS, early.Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = User, m_sKey = _client.World!.m_sKey }).m_eResult);
         Assert.Equal(5_000_000_000L, Saved.Chip);
+    }
+
+    [Fact]
+    public void Every_lobby_request_of_the_catalogue_is_answered_with_its_paired_record_or_not_at_all_and_nothing_fails()
+    {
+        var requests = typeof(PROTOCOL_BASE).Assembly.GetTypes()
+            .Where(t => t.Name.Contains("C2L_", StringComparison.Ordinal) && typeof(PROTOCOL_BASE).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) is not null)
+            .Select(t => (PROTOCOL_BASE)Activator.CreateInstance(t)!)
+            .Where(r => r is not (PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_LOGOUT_REQ or PROTOCOL_C2L_CHECK_CONNECT_REQ))
+            .ToList();
+        Assert.True(requests.Count > 50, $"only {requests.Count} lobby requests found");
+
+        foreach (var request in requests)
+        {
+            _client.Send(request);
+            _client.Send(new PROTOCOL_C2L_CHECK_CONNECT_REQ());
+            var answers = new List<PROTOCOL_BASE>();
+            for (var answer = _client.Decode(_client.ReadFrame())!; answer is not PROTOCOL_L2C_CHECK_CONNECT_RESP; answer = _client.Decode(_client.ReadFrame())!) answers.Add(answer);
+
+            var name = request.GetType().Name;
+            Assert.True(answers.Count <= 1, $"{name} got {answers.Count} answers");
+            Assert.All(answers, answer => Assert.Equal((request.m_Category, (ushort)(request.m_PacketIndex + 1)), (answer.m_Category, answer.m_PacketIndex)));
+        }
+        Assert.Empty(_house.Log.Where(e => e.Kind == EntryKind.ScriptFailed));
     }
 
     private T Directory<T>(PROTOCOL_BASE request) where T : PROTOCOL_BASE

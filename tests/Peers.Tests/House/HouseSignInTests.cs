@@ -138,4 +138,18 @@ public sealed class HouseSignInTests : IDisposable
         Assert.Equal((eLoginState.Created, true), (one.World!.m_eLoginState, first.m_bNeedNickSet));
         Assert.NotEqual(one.World.m_UserSeq, two.World!.m_UserSeq);
     }
+
+    [Fact]
+    public void A_provider_login_the_house_cannot_check_is_refused_and_other_world_requests_get_the_catalogues_empty_answer()
+    {
+        using var house = Open();
+        using var client = HouseClient.InProcess(house);
+
+        Assert.Null(client.SignIn(new PROTOCOL_C2W_LOGIN_GOOGLE_REQ { m_IdToken = "token" }));
+        var invited = client.WorldRequest<PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP>(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ());
+
+        Assert.Equal(eResult_World.ERR_PLATFORM, client.World!.m_eResult);
+        Assert.Equal(eResult_World.SUCCESS, invited.m_eResult);
+        Assert.Empty(invited.m_InviteFriendInfoList!);
+    }
 }
