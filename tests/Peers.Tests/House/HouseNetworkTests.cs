@@ -12,22 +12,22 @@ namespace Peers.Tests.House;
 /// <summary>Who may reach the house, and that nothing a client sends stops it serving the others.</summary>
 public sealed class HouseNetworkTests : IDisposable
 {
-    private readonly TemporaryFolder _data = new();
-    private readonly HouseHost _house;
+    private readonly TemporaryFolder data = new();
+    private readonly HouseHost house;
 
-    public HouseNetworkTests() => _house = new HouseHost(_data.Path);
+    public HouseNetworkTests() => house = new HouseHost(data.Path);
 
     public void Dispose()
     {
-        _house.Dispose();
-        _data.Dispose();
+        house.Dispose();
+        data.Dispose();
     }
 
     [Fact]
     public void Every_server_listens_on_127_0_0_1_only_and_closes_a_connection_from_another_loopback_address_unserved()
     {
-        var lobby = _house.Peers.Lobby.EndPoint;
-        var web = new IPEndPoint(IPAddress.Loopback, _house.Peers.Http.Port);
+        var lobby = house.Peers.Lobby.EndPoint;
+        var web = new IPEndPoint(IPAddress.Loopback, house.Peers.Http.Port);
         Assert.Equal(IPAddress.Loopback, lobby.Address);
 
         foreach (var server in new[] { lobby, web })
@@ -35,7 +35,7 @@ public sealed class HouseNetworkTests : IDisposable
             using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 5000 };
             socket.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
             socket.Connect(server);
-            socket.Send(HouseClient.InProcess(_house).Encode(new PROTOCOL_C2L_CHECK_CONNECT_REQ()));
+            socket.Send(HouseClient.InProcess(house).Encode(new PROTOCOL_C2L_CHECK_CONNECT_REQ()));
             try
             {
                 Assert.Equal(0, socket.Receive(new byte[64]));
@@ -45,20 +45,20 @@ public sealed class HouseNetworkTests : IDisposable
             }
         }
 
-        Assert.Equal(2, _house.Log.Where(e => e.Kind == EntryKind.Note && e.Error!.StartsWith("refused a connection from 127.0.0.2", StringComparison.Ordinal)).Count);
-        Assert.DoesNotContain(_house.Log.Snapshot(), e => e.Kind is EntryKind.Connected or EntryKind.Http);
+        Assert.Equal(2, house.Log.Where(e => e.Kind == EntryKind.Note && e.Error!.StartsWith("refused a connection from 127.0.0.2", StringComparison.Ordinal)).Count);
+        Assert.DoesNotContain(house.Log.Snapshot(), e => e.Kind is EntryKind.Connected or EntryKind.Http);
     }
 
     [Fact]
     public void A_fuzz_of_truncated_oversized_and_garbage_frames_leaves_the_house_serving_a_well_behaved_client()
     {
         var random = new Random(20261228);
-        using var probe = HouseClient.InProcess(_house);
+        using var probe = HouseClient.InProcess(house);
         var valid = probe.Encode(new PROTOCOL_C2L_USER_INFO_REQ());
         for (var round = 0; round < 60; round++)
         {
             using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-            socket.Connect(_house.Peers.Lobby.EndPoint);
+            socket.Connect(house.Peers.Lobby.EndPoint);
             try
             {
                 socket.Send(Fuzzed(round % 6, valid, random));
@@ -69,13 +69,13 @@ public sealed class HouseNetworkTests : IDisposable
             }
         }
 
-        using var client = HouseClient.InProcess(_house);
+        using var client = HouseClient.InProcess(house);
         var login = client.SignIn("survivor1", "password12");
         Assert.Equal(eResult_Lobby.SUCCESS, login.m_eResult);
         Assert.Equal(1_000_000L, client.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ()).m_UserInfo!.m_Gold);
-        Assert.Empty(_house.Log.Where(e => e.Kind == EntryKind.ScriptFailed));
-        Assert.NotEmpty(_house.Log.Where(e => e.Kind == EntryKind.BadStream));
-        Assert.NotEmpty(_house.Log.Where(e => e.Kind == EntryKind.Note && e.Error == "a frame that does not decode: dropped"));
+        Assert.Empty(house.Log.Where(e => e.Kind == EntryKind.ScriptFailed));
+        Assert.NotEmpty(house.Log.Where(e => e.Kind == EntryKind.BadStream));
+        Assert.NotEmpty(house.Log.Where(e => e.Kind == EntryKind.Note && e.Error == "a frame that does not decode: dropped"));
     }
 
     /// <summary>One of six faults: a cut frame, a length past the bound, a length below the prefix, a garbage body, flipped bytes, or random bytes.</summary>

@@ -13,14 +13,14 @@ public sealed class HouseProcessTests : IDisposable
 {
     private static readonly TimeSpan ExitLimit = TimeSpan.FromSeconds(10);
 
-    private readonly TemporaryFolder _data = new();
+    private readonly TemporaryFolder data = new();
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public async Task Killed_outright_while_a_client_renames_itself_in_a_loop_the_house_leaves_a_whole_state_file_with_the_old_or_a_new_nickname()
     {
-        using var house = HouseProcess.Start(_data.Path);
+        using var house = HouseProcess.Start(data.Path);
         using var client = house.Client();
         client.SignIn("renamer01", "password12");
         var sent = new List<string>();
@@ -58,7 +58,7 @@ public sealed class HouseProcessTests : IDisposable
     [Fact]
     public void When_its_standard_input_closes_the_house_ends_removes_its_ready_file_and_frees_its_ports()
     {
-        using var house = HouseProcess.Start(_data.Path);
+        using var house = HouseProcess.Start(data.Path);
         using var client = house.Client();
         client.SignIn(new PROTOCOL_C2W_LOGIN_GUEST_REQ());
         var ports = new[] { new Uri(house.Site).Port, client.World!.m_sLobbyPort };
@@ -78,14 +78,14 @@ public sealed class HouseProcessTests : IDisposable
     [Fact]
     public void When_the_process_that_started_it_is_killed_outright_the_house_ends_too()
     {
-        var ready = Path.Combine(_data.Path, "ready");
+        var ready = Path.Combine(data.Path, "ready");
         var shell = new ProcessStartInfo("/bin/sh") { RedirectStandardOutput = true, RedirectStandardError = true };
         shell.ArgumentList.Add("-c");
         // Standard input from nothing: only the watch on the parent can notice that the starter is gone.
         shell.ArgumentList.Add("\"$0\" \"$1\" --house --data \"$2\" --ready \"$3\" </dev/null >/dev/null 2>&1 & wait");
         shell.ArgumentList.Add(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
         shell.ArgumentList.Add(typeof(global::Peers.Program).Assembly.Location);
-        shell.ArgumentList.Add(_data.Path);
+        shell.ArgumentList.Add(data.Path);
         shell.ArgumentList.Add(ready);
         using var starter = Process.Start(shell)!;
         Assert.True(SpinWait.SpinUntil(() => File.Exists(ready), TimeSpan.FromSeconds(30)), "the house did not get ready");

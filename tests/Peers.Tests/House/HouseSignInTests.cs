@@ -9,11 +9,11 @@ namespace Peers.Tests.House;
 /// <summary>Own-account and guest sign-in at the house's world server and lobby, and what of it lasts between runs.</summary>
 public sealed class HouseSignInTests : IDisposable
 {
-    private readonly TemporaryFolder _data = new();
+    private readonly TemporaryFolder data = new();
 
-    public void Dispose() => _data.Dispose();
+    public void Dispose() => data.Dispose();
 
-    private HouseHost Open() => new(_data.Path);
+    private HouseHost Open() => new(data.Path);
 
     [Fact]
     public void A_new_id_makes_an_account_answered_as_created_that_asks_for_the_terms_and_a_nickname_and_starts_with_money()

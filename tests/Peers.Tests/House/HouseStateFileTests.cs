@@ -7,22 +7,22 @@ namespace Peers.Tests.House;
 /// <summary>The state file: written whole after every change, passwords only as salted hashes, a damaged file kept aside.</summary>
 public sealed class HouseStateFileTests : IDisposable
 {
-    private readonly TemporaryFolder _data = new();
-    private readonly List<string> _said = [];
-    private readonly List<HouseLedger> _ledgers = [];
+    private readonly TemporaryFolder data = new();
+    private readonly List<string> said = [];
+    private readonly List<HouseLedger> ledgers = [];
 
     public void Dispose()
     {
-        foreach (var ledger in _ledgers) ledger.Dispose();
-        _data.Dispose();
+        foreach (var ledger in ledgers) ledger.Dispose();
+        data.Dispose();
     }
 
-    private string StatePath => Path.Combine(_data.Path, HouseStateFile.FileName);
+    private string StatePath => Path.Combine(data.Path, HouseStateFile.FileName);
 
     private HouseLedger Ledger()
     {
-        var ledger = new HouseLedger(new HouseStateFile(StatePath, _said.Add));
-        _ledgers.Add(ledger);
+        var ledger = new HouseLedger(new HouseStateFile(StatePath, said.Add));
+        ledgers.Add(ledger);
         return ledger;
     }
 
@@ -35,7 +35,7 @@ public sealed class HouseStateFileTests : IDisposable
 
         var saved = Assert.Single(HouseStateFile.Read(StatePath).Accounts);
         Assert.Equal((1_005_000L, 1, 5_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
-        Assert.Equal([HouseStateFile.FileName, HouseStateFile.FileName + ".lock"], Directory.GetFiles(_data.Path).Select(Path.GetFileName).Order());
+        Assert.Equal([HouseStateFile.FileName, HouseStateFile.FileName + ".lock"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
@@ -81,9 +81,9 @@ public sealed class HouseStateFileTests : IDisposable
         var signIn = ledger.SignInOwnAccount("fresh0001", "password12");
 
         Assert.Equal(HouseState.FirstUserSeq, signIn.UserSeq);
-        var aside = Assert.Single(Directory.GetFiles(_data.Path, HouseStateFile.FileName + ".damaged-*"));
+        var aside = Assert.Single(Directory.GetFiles(data.Path, HouseStateFile.FileName + ".damaged-*"));
         Assert.Equal(damaged, File.ReadAllText(aside));
-        Assert.Contains(_said, line => line.Contains(aside, StringComparison.Ordinal) && line.Contains("started fresh", StringComparison.Ordinal));
+        Assert.Contains(said, line => line.Contains(aside, StringComparison.Ordinal) && line.Contains("started fresh", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class HouseStateFileTests : IDisposable
     {
         var first = Ledger();
 
-        var refused = Assert.Throws<IOException>(() => new HouseLedger(new HouseStateFile(StatePath, _said.Add)));
+        var refused = Assert.Throws<IOException>(() => new HouseLedger(new HouseStateFile(StatePath, said.Add)));
         Assert.Contains("another house", refused.Message, StringComparison.Ordinal);
         first.Dispose();
         Ledger().SignInGuest();

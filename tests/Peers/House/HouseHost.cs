@@ -17,7 +17,7 @@ public sealed class HouseHost : IDisposable
 {
     private const string MaintenancePath = PeerHost.WebAccountPrefix + "user/maintenance";
 
-    private readonly IHouseGameServers _games;
+    private readonly IHouseGameServers games;
 
     public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
     {
@@ -27,13 +27,13 @@ public sealed class HouseHost : IDisposable
         Peers = new PeerHost(Timeout.InfiniteTimeSpan);
         Content = HouseContent.Load();
         Content.Serve(Peers.Content);
-        _games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
+        games = (startGames ?? GameServersStart.Start)(Ledger, Peers.Log);
 
         var help = new HelpPages(Peers.Http.BaseAddress);
         Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
         new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
-        new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), _games, help, Peers.Log).Apply(Peers.Lobby.Script);
-        new HouseRoomDirectory(_games, Peers.Log).Apply(Peers.RoomDirectory);
+        new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), games, help, Peers.Log).Apply(Peers.Lobby.Script);
+        new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
     }
@@ -50,7 +50,7 @@ public sealed class HouseHost : IDisposable
 
     public void Dispose()
     {
-        _games.Dispose();
+        games.Dispose();
         Peers.Dispose();
         Ledger.Dispose();
     }

@@ -8,29 +8,34 @@ namespace Peers.Tests.House.Support;
 
 /// <summary>
 /// A client of a house as the game client talks to it: world requests as framed bodies over HTTP, then one lobby
-/// connection that sends a record and reads the next whole frame. It encodes with the key pair it is given, so it
-/// can talk to a house in another process.
+/// connection that sends a record and reads the next whole frame. In the test's own process it uses the process's
+/// codec, whichever test set its key pair; for a house in another process it uses that house's pair.
 /// </summary>
-internal sealed class HouseClient(string site, byte[] key, byte[] iv) : IDisposable
+internal sealed class HouseClient(string site, Func<PROTOCOL_BASE, byte[]> encode, Func<byte[], PROTOCOL_BASE?> decode) : IDisposable
 {
     private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
 
-    private readonly HttpClient _http = new() { Timeout = ReadLimit };
-    private readonly FrameAssembler _frames = new();
-    private Socket? _lobby;
+    private readonly HttpClient http = new() { Timeout = ReadLimit };
+    private readonly FrameAssembler frames = new();
+    private Socket? lobby;
 
     public static HouseClient InProcess(global::Peers.House.HouseHost house)
     {
         TestCodec.EnsureConfigured();
-        return new HouseClient(house.Peers.Http.BaseAddress, TestCodec.Key, TestCodec.Iv);
+        return new HouseClient(house.Peers.Http.BaseAddress, WireCodec.Encode, CEncryptor.Deserialize<PROTOCOL_BASE>);
     }
+
+    public static HouseClient WithKeys(string site, byte[] key, byte[] iv) => new(
+        site,
+        record => CEncryptor.Encrypt(CEncryptor.SerializeNoEncrypt(record), key, iv),
+        frame => CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(CEncryptor.Decrypt(frame, key, iv)));
 
     public PROTOCOL_W2C_LOGIN_RESP? World { get; private set; }
 
     public T WorldRequest<T>(PROTOCOL_BASE request) where T : PROTOCOL_BASE
     {
         using var message = new HttpRequestMessage(HttpMethod.Get, site + "/world") { Content = new ByteArrayContent(Encode(request)) };
-        using var answer = _http.Send(message);
+        using var answer = http.Send(message);
         return Assert.IsType<T>(Decode(answer.Content.ReadAsByteArrayAsync().Result));
     }
 
@@ -49,9 +54,9 @@ internal sealed class HouseClient(string site, byte[] key, byte[] iv) : IDisposa
 
     public void ConnectLobby(IPEndPoint endPoint)
     {
-        _lobby?.Dispose();
-        _lobby = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = (int)ReadLimit.TotalMilliseconds };
-        _lobby.Connect(endPoint);
+        lobby?.Dispose();
+        lobby = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = (int)ReadLimit.TotalMilliseconds };
+        lobby.Connect(endPoint);
     }
 
     public T Lobby<T>(PROTOCOL_BASE request) where T : PROTOCOL_BASE
@@ -62,28 +67,28 @@ internal sealed class HouseClient(string site, byte[] key, byte[] iv) : IDisposa
 
     public void Send(PROTOCOL_BASE request) => SendRaw(Encode(request));
 
-    public void SendRaw(byte[] bytes) => _lobby!.Send(bytes);
+    public void SendRaw(byte[] bytes) => lobby!.Send(bytes);
 
     public byte[] ReadFrame()
     {
         var buffer = new byte[65536];
         byte[] frame;
-        while (_frames.TryTake(out frame) != FrameCut.Frame)
+        while (frames.TryTake(out frame) != FrameCut.Frame)
         {
-            var read = _lobby!.Receive(buffer);
+            var read = lobby!.Receive(buffer);
             if (read == 0) throw new IOException("the lobby closed before a whole frame came");
-            _frames.Append(buffer.AsSpan(0, read));
+            frames.Append(buffer.AsSpan(0, read));
         }
         return frame;
     }
 
-    public byte[] Encode(PROTOCOL_BASE record) => CEncryptor.Encrypt(CEncryptor.SerializeNoEncrypt(record), key, iv);
+    public byte[] Encode(PROTOCOL_BASE record) => encode(record);
 
-    public PROTOCOL_BASE? Decode(byte[] frame) => CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(CEncryptor.Decrypt(frame, key, iv));
+    public PROTOCOL_BASE? Decode(byte[] frame) => decode(frame);
 
     public void Dispose()
     {
-        _lobby?.Dispose();
-        _http.Dispose();
+        lobby?.Dispose();
+        http.Dispose();
     }
 }

@@ -53,7 +53,7 @@ internal sealed class HouseProcess : IDisposable
     }
 
     public HouseClient Client() =>
-        new(Site, Convert.FromBase64String(Settings["codec_key"]), Convert.FromBase64String(Settings["codec_iv"]));
+        HouseClient.WithKeys(Site, Convert.FromBase64String(Settings["codec_key"]), Convert.FromBase64String(Settings["codec_iv"]));
 
     public bool WaitForExit(TimeSpan limit) => Process.WaitForExit(limit);
 

@@ -17,13 +17,13 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
 {
     public const string PeerName = "lobby";
 
-    private readonly ConcurrentDictionary<int, long> _signedIn = new();
+    private readonly ConcurrentDictionary<int, long> signedIn = new();
 
     public void Apply(TcpScript script)
     {
         log.Added += entry =>
         {
-            if (entry.Peer == PeerName && entry.Kind == EntryKind.Closed) _signedIn.TryRemove(entry.Connection, out _);
+            if (entry.Peer == PeerName && entry.Kind == EntryKind.Closed) signedIn.TryRemove(entry.Connection, out _);
         };
         // Rules added later answer first, so the fallback goes in first.
         script.Replies.When(_ => true, Fallback);
@@ -69,7 +69,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         script.Replies.When(e => e.Record is T, entry =>
         {
             var request = (T)entry.Record!;
-            if (!_signedIn.TryGetValue(entry.Connection, out var user))
+            if (!signedIn.TryGetValue(entry.Connection, out var user))
             {
                 Note(entry, $"{typeof(T).Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
                 return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
@@ -84,7 +84,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             if (entry.Kind == EntryKind.Frame) Note(entry, "a frame that does not decode: dropped");
             return [];
         }
-        if (!_signedIn.ContainsKey(entry.Connection))
+        if (!signedIn.ContainsKey(entry.Connection))
         {
             Note(entry, $"{request.GetType().Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
             return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
@@ -96,10 +96,10 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         return Send(answer);
     }
 
-    private PROTOCOL_BASE Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)
+    private PROTOCOL_L2C_LOGIN_RESP Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)
     {
         if (ledger.FindSignedIn(request.m_UserSeq, request.m_sKey) is null) return new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
-        _signedIn[connection] = request.m_UserSeq;
+        signedIn[connection] = request.m_UserSeq;
         var answer = ledger.Read(request.m_UserSeq, account => new PROTOCOL_L2C_LOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
@@ -117,7 +117,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private PROTOCOL_BASE Logout(PROTOCOL_C2L_LOGOUT_REQ request, long user)
     {
         ledger.SignOut(user);
-        foreach (var pair in _signedIn.Where(p => p.Value == user)) _signedIn.TryRemove(pair);
+        foreach (var pair in signedIn.Where(p => p.Value == user)) signedIn.TryRemove(pair);
         return new PROTOCOL_L2C_LOGOUT_RESP();
     }
 
@@ -164,7 +164,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             : new PROTOCOL_L2C_USE_AVATAR_RESP { m_eResult = eResult_Lobby.ERR_NOT_HAVE_AVATAR };
     }
 
-    private PROTOCOL_BASE Channel(PROTOCOL_C2L_CHANNEL_INFO_REQ request)
+    private PROTOCOL_L2C_CHANNEL_INFO_RESP Channel(PROTOCOL_C2L_CHANNEL_INFO_REQ request)
     {
         if (games.EndPointOf(request.m_GameType) is not { } endPoint) return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL };
         return new PROTOCOL_L2C_CHANNEL_INFO_RESP

@@ -12,12 +12,12 @@ public sealed record TableLayout(string Name, IReadOnlyList<TableLayout.Field> F
 
     private const string ResourceName = "RecordLayouts.layout";
 
-    private static readonly Lazy<IReadOnlyDictionary<string, TableLayout>> All = new(Parse);
+    private static readonly Lazy<Dictionary<string, TableLayout>> All = new(Parse);
 
     public static TableLayout Of(string recordName) =>
         All.Value.TryGetValue(recordName, out var layout) ? layout : throw new KeyNotFoundException("no record layout for " + recordName);
 
-    private static IReadOnlyDictionary<string, TableLayout> Parse()
+    private static Dictionary<string, TableLayout> Parse()
     {
         using var stream = typeof(TableLayout).Assembly.GetManifestResourceStream(ResourceName)
             ?? throw new InvalidOperationException("the record layouts are not built into the peers");

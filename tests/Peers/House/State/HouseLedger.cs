@@ -12,21 +12,19 @@ namespace Peers.House.State;
 /// </summary>
 public sealed class HouseLedger : IHouseLedger, IDisposable
 {
-    private readonly object _gate = new();
-    private readonly HouseStateFile _file;
-    private readonly HouseState _state;
-    private readonly Dictionary<long, string> _sessionKeys = [];
-    private readonly TimeProvider _clock;
+    private readonly object gate = new();
+    private readonly HouseStateFile file;
+    private readonly HouseState state;
+    private readonly Dictionary<long, string> sessionKeys = [];
 
-    public HouseLedger(HouseStateFile file, TimeProvider? clock = null)
+    public HouseLedger(HouseStateFile file)
     {
-        _file = file;
-        _clock = clock ?? TimeProvider.System;
-        _state = file.Load();
+        this.file = file;
+        state = file.Load();
     }
 
     /// <summary>Lets go of the state file for the next house.</summary>
-    public void Dispose() => _file.Dispose();
+    public void Dispose() => file.Dispose();
 
     /// <summary>
     /// An own-account login: an id the house has not seen makes a new account with this password (answered as
@@ -34,9 +32,9 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     /// </summary>
     public SignIn SignInOwnAccount(string id, string password)
     {
-        lock (_gate)
+        lock (gate)
         {
-            var account = _state.Accounts.Find(a => string.Equals(a.LoginId, id, StringComparison.Ordinal));
+            var account = state.Accounts.Find(a => string.Equals(a.LoginId, id, StringComparison.Ordinal));
             if (account is null)
             {
                 account = NewAccount(id, HashedPassword.Of(password));
@@ -53,14 +51,14 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     /// <summary>A guest login: a guest brings no proof of who it was, so each one is a new account.</summary>
     public SignIn SignInGuest()
     {
-        lock (_gate) return Open(NewAccount(null, null));
+        lock (gate) return Open(NewAccount(null, null));
     }
 
     public HouseSeat? FindSignedIn(long userSeq, string? sessionKey)
     {
-        lock (_gate)
+        lock (gate)
         {
-            if (sessionKey is null || !_sessionKeys.TryGetValue(userSeq, out var key) || key != sessionKey) return null;
+            if (sessionKey is null || !sessionKeys.TryGetValue(userSeq, out var key) || key != sessionKey) return null;
             var account = Find(userSeq);
             return account is null ? null : new HouseSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar);
         }
@@ -68,12 +66,12 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
 
     public bool IsSignedIn(long userSeq)
     {
-        lock (_gate) return _sessionKeys.ContainsKey(userSeq);
+        lock (gate) return sessionKeys.ContainsKey(userSeq);
     }
 
     public void SignOut(long userSeq)
     {
-        lock (_gate) _sessionKeys.Remove(userSeq);
+        lock (gate) sessionKeys.Remove(userSeq);
     }
 
     public bool Settle(long userSeq, eGameType game, long goldChange, bool won) =>
@@ -92,13 +90,13 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     /// <summary>A projection of the account taken under the lock; the default when the account is unknown.</summary>
     public T? Read<T>(long userSeq, Func<HouseAccount, T> read)
     {
-        lock (_gate) return Find(userSeq) is { } account ? read(account) : default;
+        lock (gate) return Find(userSeq) is { } account ? read(account) : default;
     }
 
     /// <summary>True when another account already goes by this nickname.</summary>
     public bool NicknameTaken(string nickname, long except)
     {
-        lock (_gate) return _state.Accounts.Any(a => a.UserSeq != except && string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+        lock (gate) return state.Accounts.Any(a => a.UserSeq != except && string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>
@@ -107,36 +105,36 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     /// </summary>
     public T Change<T>(long userSeq, T whenUnknown, Func<HouseAccount, T> change, Func<T, bool> kept)
     {
-        lock (_gate)
+        lock (gate)
         {
             if (Find(userSeq) is not { } account) return whenUnknown;
             var outcome = change(account);
-            if (kept(outcome)) _file.Save(_state);
+            if (kept(outcome)) file.Save(state);
             return outcome;
         }
     }
 
-    private HouseAccount? Find(long userSeq) => _state.Accounts.Find(a => a.UserSeq == userSeq);
+    private HouseAccount? Find(long userSeq) => state.Accounts.Find(a => a.UserSeq == userSeq);
 
     private HouseAccount NewAccount(string? id, HashedPassword? password)
     {
         var account = new HouseAccount
         {
-            UserSeq = _state.NextUserSeq++,
+            UserSeq = state.NextUserSeq++,
             LoginId = id,
             Password = password,
-            Created = _clock.GetUtcNow(),
+            Created = DateTimeOffset.UtcNow,
         };
         StarterKit.Fill(account);
-        _state.Accounts.Add(account);
-        _file.Save(_state);
+        state.Accounts.Add(account);
+        file.Save(state);
         return account;
     }
 
     private SignIn Open(HouseAccount account)
     {
         var key = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
-        _sessionKeys[account.UserSeq] = key;
+        sessionKeys[account.UserSeq] = key;
         // Until a nickname is chosen the account counts as new, so the sign-in road asks for the terms and the name again.
         return new SignIn(eResult_World.SUCCESS, account.UserSeq, key, account.NeedsNickname, account.SiteClause);
     }

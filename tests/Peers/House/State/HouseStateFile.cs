@@ -14,7 +14,7 @@ public sealed class HouseStateFile(string path, Action<string> say) : IDisposabl
 {
     public const string FileName = "house.json";
 
-    private FileStream? _claim;
+    private FileStream? claim;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -60,17 +60,17 @@ public sealed class HouseStateFile(string path, Action<string> say) : IDisposabl
 
     public void Dispose()
     {
-        _claim?.Dispose();
-        _claim = null;
+        claim?.Dispose();
+        claim = null;
     }
 
     private void Claim()
     {
-        if (_claim is not null) return;
+        if (claim is not null) return;
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
         try
         {
-            _claim = new FileStream(Path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = new FileStream(Path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e)
         {
