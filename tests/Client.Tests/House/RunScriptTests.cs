@@ -9,7 +9,7 @@ namespace Client.Tests.House;
 /// <summary>
 /// scripts/run-client.sh with no settings, as a newcomer runs it: it opens the house, the client downloads the
 /// house's tables once and reads its cache the next time, and when the client ends, or the script is killed
-/// outright, no house or client process and no bound port is left.
+/// by a signal (Ctrl+C's, a termination, or a kill it cannot trap), no house or client process and no bound port is left.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class RunScriptTests : IDisposable
@@ -41,8 +41,11 @@ public sealed class RunScriptTests : IDisposable
         AssertNothingLeft(Ports());
     }
 
-    [WindowFact]
-    public void A_script_killed_outright_leaves_neither_the_house_nor_the_client_running()
+    [WindowTheory]
+    [InlineData("KILL")]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_script_ended_by_a_signal_even_one_it_cannot_trap_leaves_neither_the_house_nor_the_client_running(string signal)
     {
         using var script = StartScript("--frames", "1000000");
         var ready = Path.Combine(data, "ready");
@@ -50,11 +53,19 @@ public sealed class RunScriptTests : IDisposable
         var ports = Ports();
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count >= 2, RunLimit), "the client did not start");
 
-        script.Kill();
+        Signal(script.Id, signal);
 
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit),
             "left running: " + string.Join(", ", ProcessesOfThisRun()));
         AssertNothingLeft(ports);
+    }
+
+    private static void Signal(int pid, string signal)
+    {
+        var start = new ProcessStartInfo("kill");
+        foreach (var arg in new[] { "-s", signal, pid.ToString(System.Globalization.CultureInfo.InvariantCulture) }) start.ArgumentList.Add(arg);
+        using var kill = Process.Start(start)!;
+        Assert.True(kill.WaitForExit(5000) && kill.ExitCode == 0, $"kill -s {signal} {pid} failed");
     }
 
     private string HouseLog => Path.Combine(data, "house.log");
