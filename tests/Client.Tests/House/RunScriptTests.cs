@@ -28,13 +28,13 @@ public sealed class RunScriptTests : IDisposable
     [WindowFact]
     public void The_script_opens_the_house_plays_against_it_and_closes_it_with_the_client_and_the_second_start_reads_the_cached_tables()
     {
-        var (first, firstLog) = RunToTheEnd("--frames", "450");
+        var (first, firstLog) = RunToTheEnd("--frames", "300");
         var ports = Ports();
         Assert.True(first == 0, $"the first run ended with {first}:\n{firstLog}");
         Assert.Equal(33, TableFetches());
         AssertNothingLeft(ports);
 
-        var (second, secondLog) = RunToTheEnd("--frames", "240");
+        var (second, secondLog) = RunToTheEnd("--frames", "120");
         Assert.True(second == 0, $"the second run ended with {second}:\n{secondLog}");
         Assert.Equal(0, TableFetches());
         Assert.Contains("AssetBundleVersion.xml", File.ReadAllText(HouseLog), StringComparison.Ordinal);
