@@ -4,18 +4,20 @@ using Peers.Scenarios;
 
 namespace Peers;
 
-/// <summary>Runs the loopback servers with a named scenario so the client can be tried against them.</summary>
+/// <summary>Runs the loopback servers, as the house or with a named scenario, so the client can be tried against them.</summary>
 public static class Program
 {
     private const int DefaultMinutes = 60;
 
     public static int Main(string[] args)
     {
+        if (args.Contains("--house")) return House.HouseCommand.Run(name => Option(args, name));
         var name = Option(args, "--scenario");
         var scenario = name is null ? null : ScenarioCatalog.Find(name);
         if (scenario is null || !int.TryParse(Option(args, "--minutes") ?? $"{DefaultMinutes}", out var minutes) || minutes <= 0)
         {
             Console.Error.WriteLine("usage: dotnet run --project tests/Peers -- --scenario NAME [--settings PATH] [--minutes N]");
+            Console.Error.WriteLine("   or: " + House.HouseCommand.Usage["usage: ".Length..]);
             Console.Error.WriteLine("scenarios:");
             foreach (var known in ScenarioCatalog.All) Console.Error.WriteLine($"  {known.Name,-16} {known.Summary}");
             return 2;

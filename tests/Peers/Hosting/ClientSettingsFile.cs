@@ -12,7 +12,8 @@ public static class ClientSettingsFile
 {
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static void Write(string path, PeerHost host, byte[] codecKey, byte[] codecIv)
+    /// <summary>Writes the file; the client's data folder is <paramref name="clientData"/>, or "data" beside the file.</summary>
+    public static void Write(string path, PeerHost host, byte[] codecKey, byte[] codecIv, string? clientData = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
@@ -24,7 +25,7 @@ public static class ClientSettingsFile
             ["version_info_url"] = host.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
             ["codec_key"] = Convert.ToBase64String(codecKey),
             ["codec_iv"] = Convert.ToBase64String(codecIv),
-            ["data_folder"] = Path.Combine(folder, "data"),
+            ["data_folder"] = clientData ?? Path.Combine(folder, "data"),
         };
         var temporary = path + ".tmp";
         File.Delete(temporary);

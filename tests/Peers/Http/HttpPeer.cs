@@ -64,6 +64,12 @@ public sealed class HttpPeer : IDisposable
             while (true)
             {
                 var socket = await listener.AcceptAsync(cancel);
+                if (!LoopbackOnly.Accepts(socket.RemoteEndPoint))
+                {
+                    log.Add("http", 0, EntryKind.Note, error: $"refused a connection from {socket.RemoteEndPoint}");
+                    socket.Close();
+                    continue;
+                }
                 _ = ServeAsync(socket, Interlocked.Increment(ref nextConnection), cancel);
             }
         }

@@ -17,7 +17,7 @@ public sealed record LogEntry(long Sequence, TimeSpan At, string Peer, int Conne
 
     public HttpRequestData? Http { get; init; }
 
-    /// <summary>What went wrong, for <see cref="EntryKind.ScriptFailed"/>.</summary>
+    /// <summary>What went wrong, for <see cref="EntryKind.ScriptFailed"/>; what was noted, for <see cref="EntryKind.Note"/>.</summary>
     public string? Error { get; init; }
 
     public override string ToString()
@@ -28,6 +28,7 @@ public sealed record LogEntry(long Sequence, TimeSpan At, string Peer, int Conne
             EntryKind.Http => $"{Http?.Method} {Http?.Path}" + (Record is null ? "" : $" ({Record.GetType().Name})"),
             EntryKind.BadStream => $"dropped stream ({Frame?.Length} bytes pending)",
             EntryKind.ScriptFailed => $"script failed: {Error}",
+            EntryKind.Note => $"note: {Error}",
             _ => Kind.ToString(),
         };
         return $"#{Sequence} {At.TotalMilliseconds:0}ms {Peer}/{Connection}: {what}";

@@ -99,6 +99,12 @@ public sealed class TcpPeer : IDisposable
             while (true)
             {
                 var socket = await listener.AcceptAsync(cancel);
+                if (!LoopbackOnly.Accepts(socket.RemoteEndPoint))
+                {
+                    log.Add(Name, 0, EntryKind.Note, error: $"refused a connection from {socket.RemoteEndPoint}");
+                    socket.Close();
+                    continue;
+                }
                 if (filler.Owns((IPEndPoint)socket.RemoteEndPoint!))
                 {
                     socket.Close();

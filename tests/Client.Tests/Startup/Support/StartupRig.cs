@@ -19,7 +19,8 @@ namespace Client.Tests.Startup.Support;
 
 /// <summary>
 /// One test's start-up world: the client's frame state on a headless host with the client's own scenes, the
-/// loopback servers playing the guest-lobby scenario (with the loading tips among the tables), the recording
+/// loopback servers playing the guest-lobby scenario (with the loading tips among the tables) or servers the test
+/// brings (the house), the recording
 /// presenter (or, on request, the real popup factory over it) behind the real scene loader. Disposing closes
 /// everything and puts every static and service back.
 /// </summary>
@@ -33,9 +34,13 @@ internal sealed class StartupRig : IDisposable
 
     private readonly FrameworkState state = new();
 
-    public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC)
+    private readonly bool ownPeers;
+
+    public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC, PeerHost? peers = null)
     {
         PeerTestKeys.EnsureConfigured();
+        ownPeers = peers is null;
+        Peers = peers ?? new PeerHost(TimeSpan.FromMinutes(2));
         ClientContext.Current.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
@@ -45,7 +50,7 @@ internal sealed class StartupRig : IDisposable
             Market = market,
         };
         // The scenario serves the loading tips too, without which the scene loader loads nothing.
-        new GuestLobbyScenario().Apply(Peers);
+        if (ownPeers) new GuestLobbyScenario().Apply(Peers);
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
         ClientContext.Current.Screens.Presenter = Screens;
@@ -67,7 +72,7 @@ internal sealed class StartupRig : IDisposable
 
     public MemorySecretStore Secrets { get; } = new();
 
-    public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));
+    public PeerHost Peers { get; }
 
     public RequestLog Requests => Peers.Log;
 
@@ -177,6 +182,6 @@ internal sealed class StartupRig : IDisposable
     public void Dispose()
     {
         state.Dispose();
-        Peers.Dispose();
+        if (ownPeers) Peers.Dispose();
     }
 }

@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using Client.Tests.Startup;
+
+namespace Client.Tests.House;
+
+/// <summary>
+/// scripts/run-client.sh with no settings, as a newcomer runs it: it opens the house, the client downloads the
+/// house's tables once and reads its cache the next time, and when the client ends, or the script is killed
+/// by a signal (Ctrl+C's, a termination, or a kill it cannot trap), no house or client process and no bound port is left.
+/// </summary>
+[Trait("Category", "Window")]
+public sealed class RunScriptTests : IDisposable
+{
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan CleanUpLimit = TimeSpan.FromSeconds(15);
+
+    private readonly string data = Directory.CreateTempSubdirectory("house-script-").FullName;
+
+    public void Dispose()
+    {
+        KillLeftovers();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [WindowFact]
+    public void The_script_opens_the_house_plays_against_it_and_closes_it_with_the_client_and_the_second_start_reads_the_cached_tables()
+    {
+        var (first, firstLog) = RunToTheEnd("--frames", "300");
+        var ports = Ports();
+        Assert.True(first == 0, $"the first run ended with {first}:\n{firstLog}");
+        Assert.Equal(33, TableFetches());
+        AssertNothingLeft(ports);
+
+        var (second, secondLog) = RunToTheEnd("--frames", "120");
+        Assert.True(second == 0, $"the second run ended with {second}:\n{secondLog}");
+        Assert.Equal(0, TableFetches());
+        Assert.Contains("AssetBundleVersion.xml", File.ReadAllText(HouseLog), StringComparison.Ordinal);
+        AssertNothingLeft(Ports());
+    }
+
+    [WindowTheory]
+    [InlineData("KILL")]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void A_script_ended_by_a_signal_even_one_it_cannot_trap_leaves_neither_the_house_nor_the_client_running(string signal)
+    {
+        using var script = StartScript("--frames", "1000000");
+        var ready = Path.Combine(data, "ready");
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(ready), RunLimit), "the house did not get ready");
+        var ports = Ports();
+        Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count >= 2, RunLimit), "the client did not start");
+
+        Signal(script.Id, signal);
+
+        Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit),
+            "left running: " + string.Join(", ", ProcessesOfThisRun()));
+        AssertNothingLeft(ports);
+    }
+
+    private static void Signal(int pid, string signal)
+    {
+        var start = new ProcessStartInfo("kill");
+        foreach (var arg in new[] { "-s", signal, pid.ToString(System.Globalization.CultureInfo.InvariantCulture) }) start.ArgumentList.Add(arg);
+        using var kill = Process.Start(start)!;
+        Assert.True(kill.WaitForExit(5000) && kill.ExitCode == 0, $"kill -s {signal} {pid} failed");
+    }
+
+    private string HouseLog => Path.Combine(data, "house.log");
+
+    private (int Status, string Output) RunToTheEnd(params string[] args)
+    {
+        using var script = StartScript(args);
+        var output = script.StandardOutput.ReadToEndAsync();
+        var errors = script.StandardError.ReadToEndAsync();
+        Assert.True(script.WaitForExit(RunLimit), "the script did not end");
+        return (script.ExitCode, errors.Result + output.Result);
+    }
+
+    private Process StartScript(params string[] args)
+    {
+        var start = new ProcessStartInfo("bash") { WorkingDirectory = RepositoryRoot(), RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add("scripts/run-client.sh");
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.Environment["CARDCLIENT_HOUSE_DATA"] = data;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>The content server's table files the last run fetched.</summary>
+    private int TableFetches() => File.ReadLines(HouseLog).Count(line => line.Contains("content/", StringComparison.Ordinal) && line.EndsWith(".bin", StringComparison.Ordinal));
+
+    /// <summary>The web port from the settings the house wrote and the lobby port it printed.</summary>
+    private int[] Ports()
+    {
+        var settings = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(data, "settings.json")))!;
+        var lobby = File.ReadLines(HouseLog).First(line => line.TrimStart().StartsWith("lobby", StringComparison.Ordinal));
+        return [new Uri(settings["server_info_url"]).Port, int.Parse(lobby[(lobby.LastIndexOf(':') + 1)..], System.Globalization.CultureInfo.InvariantCulture)];
+    }
+
+    private void AssertNothingLeft(int[] ports)
+    {
+        Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit), "left running: " + string.Join(", ", ProcessesOfThisRun()));
+        Assert.False(File.Exists(Path.Combine(data, "ready")));
+        foreach (var port in ports)
+        {
+            using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            Assert.Equal(SocketError.ConnectionRefused, Assert.Throws<SocketException>(() => probe.Connect(IPAddress.Loopback, port)).SocketErrorCode);
+        }
+    }
+
+    /// <summary>Processes whose command line names this test's data folder: the house, and the client through its settings path.</summary>
+    private List<int> ProcessesOfThisRun()
+    {
+        var found = new List<int>();
+        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        {
+            if (!int.TryParse(Path.GetFileName(folder), out var pid) || pid == Environment.ProcessId) continue;
+            try
+            {
+                var command = File.ReadAllText(Path.Combine(folder, "cmdline")).Replace('\0', ' ');
+                if (command.Contains(data, StringComparison.Ordinal) && !command.StartsWith("bash scripts/run-client.sh", StringComparison.Ordinal) && command.Contains(".dll", StringComparison.Ordinal)) found.Add(pid);
+            }
+            catch (IOException)
+            {
+                // The process ended while it was being read.
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+        return found;
+    }
+
+    private void KillLeftovers()
+    {
+        foreach (var pid in ProcessesOfThisRun())
+        {
+            try
+            {
+                using var process = Process.GetProcessById(pid);
+                process.Kill();
+            }
+            catch (ArgumentException)
+            {
+            }
+        }
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+            if (File.Exists(Path.Combine(folder.FullName, "CardClient.slnx"))) return folder.FullName;
+        throw new InvalidOperationException("no repository root above " + AppContext.BaseDirectory);
+    }
+}

@@ -1,0 +1,191 @@
+using System.Collections.Concurrent;
+using Common.Protocol;
+using Peers.House.Games;
+using Peers.House.State;
+using Peers.Log;
+using Peers.Tcp;
+
+namespace Peers.House.Answers;
+
+/// <summary>
+/// The lobby server of the house: each connection signs in with the pair the world login handed out, and from
+/// then on every request is answered from that account, whatever user sequence it names. A request before the
+/// sign-in is refused with the session error; a request the house has no rule for gets the catalogue's empty
+/// answer; a frame that does not decode is dropped. Each of those is noted in the request log.
+/// </summary>
+public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHouseGameServers games, HelpPages help, RequestLog log)
+{
+    public const string PeerName = "lobby";
+
+    private readonly ConcurrentDictionary<int, long> signedIn = new();
+
+    public void Apply(TcpScript script)
+    {
+        log.Added += entry =>
+        {
+            if (entry.Peer == PeerName && entry.Kind == EntryKind.Closed) signedIn.TryRemove(entry.Connection, out _);
+        };
+        // Rules added later answer first, so the fallback goes in first.
+        script.Replies.When(_ => true, Fallback);
+        // The keep-alive is a notice: logged as it arrives, never answered.
+        script.Replies.When(e => e.Record is PROTOCOL_C2L_KEEP_ALIVE_NTF, _ => []);
+        script.Replies.When(e => e.Record is PROTOCOL_C2L_LOGIN_REQ, e => Send(Login((PROTOCOL_C2L_LOGIN_REQ)e.Record!, e.Connection)));
+        On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(script, (_, _) => new PROTOCOL_L2C_CHECK_CONNECT_RESP());
+        On<PROTOCOL_C2L_LOGOUT_REQ>(script, Logout);
+        On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
+        {
+            m_UserInfo = AccountViews.UserInfo(account),
+            m_UserInitInfo = new CUserInitInfo(),
+            m_PlayerInfo = AccountViews.PlayerInfo(account),
+            m_ServerTime = ServerTime(),
+        }));
+        On<PROTOCOL_C2L_USER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = AccountViews.UserInfo(account) }));
+        On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
+        {
+            m_PlayerInfo = AccountViews.PlayerInfo(account),
+            m_MembersInfo = new CMembersInfo(),
+        }));
+        On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
+        On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => new PROTOCOL_L2C_OPTION_INFO_RESP { m_CsUrlList = help.Links() });
+        On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
+        On<PROTOCOL_C2L_UPDATE_NICKNAME_REQ>(script, Rename);
+        On<PROTOCOL_C2L_CHANNEL_INFO_REQ>(script, (request, _) => Channel(request));
+        On<PROTOCOL_C2L_ITEM_LIST_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_ITEM_LIST_RESP { m_ItemList = AccountViews.Items(account) }));
+        On<PROTOCOL_C2L_AVATAR_LIST_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_AVATAR_LIST_RESP { m_AvatarList = AccountViews.Avatars(account) }));
+        On<PROTOCOL_C2L_READ_ALL_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_READ_ALL_RESP
+        {
+            m_ItemList = AccountViews.Items(account),
+            m_PresentList = [],
+            m_AvatarList = AccountViews.Avatars(account),
+        }));
+        On<PROTOCOL_C2L_USE_AVATAR_REQ>(script, WearAvatar);
+        On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
+        {
+            m_eResult = ledger.Change(user, eResult_Lobby.ERR_NOT_FIND_USER, account => HouseCoupons.Redeem(account, request.m_sCoupon), result => result == eResult_Lobby.SUCCESS),
+        });
+    }
+
+    private void On<T>(TcpScript script, Func<T, long, PROTOCOL_BASE?> answer) where T : PROTOCOL_BASE =>
+        script.Replies.When(e => e.Record is T, entry =>
+        {
+            var request = (T)entry.Record!;
+            if (!signedIn.TryGetValue(entry.Connection, out var user))
+            {
+                Note(entry, $"{typeof(T).Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
+                return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
+            }
+            return Send(answer(request, user));
+        });
+
+    private IEnumerable<TcpStep> Fallback(LogEntry entry)
+    {
+        if (entry.Record is not { } request)
+        {
+            if (entry.Kind == EntryKind.Frame) Note(entry, "a frame that does not decode: dropped");
+            return [];
+        }
+        if (!signedIn.ContainsKey(entry.Connection))
+        {
+            Note(entry, $"{request.GetType().Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
+            return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
+        }
+        var answer = CatalogueAnswers.AnswerTo(request);
+        Note(entry, answer is null
+            ? $"{request.GetType().Name}: nothing to answer"
+            : $"{request.GetType().Name}: the house has no rule yet; answered with the catalogue's empty {answer.GetType().Name}");
+        return Send(answer);
+    }
+
+    private PROTOCOL_L2C_LOGIN_RESP Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)
+    {
+        if (ledger.FindSignedIn(request.m_UserSeq, request.m_sKey) is null) return new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
+        signedIn[connection] = request.m_UserSeq;
+        var answer = ledger.Read(request.m_UserSeq, account => new PROTOCOL_L2C_LOGIN_RESP
+        {
+            m_UserInfo = AccountViews.UserInfo(account),
+            m_UserInitInfo = new CUserInitInfo(),
+            m_PlayerInfo = AccountViews.PlayerInfo(account),
+            m_MembersInfo = new CMembersInfo(),
+            m_MoneyInfo = AccountViews.MoneyInfo(),
+            m_OptionInfo = AccountViews.Options(account),
+            m_ServerTime = ServerTime(),
+            m_bNeedNickSet = account.NeedsNickname,
+        });
+        return answer ?? new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER };
+    }
+
+    private PROTOCOL_BASE Logout(PROTOCOL_C2L_LOGOUT_REQ request, long user)
+    {
+        ledger.SignOut(user);
+        foreach (var pair in signedIn.Where(p => p.Value == user)) signedIn.TryRemove(pair);
+        return new PROTOCOL_L2C_LOGOUT_RESP();
+    }
+
+    private PROTOCOL_BASE UpdateOptions(PROTOCOL_C2L_UPDATE_OPTION_REQ request, long user)
+    {
+        var options = request.m_OptionInfo ?? new COptionInfo();
+        ledger.Change(user, false, account =>
+        {
+            (account.Push, account.NightPush) = (options.m_bOptionPush, options.m_bOptionNightPush);
+            return true;
+        }, changed => changed);
+        return new PROTOCOL_L2C_UPDATE_OPTION_RESP();
+    }
+
+    private PROTOCOL_BASE Rename(PROTOCOL_C2L_UPDATE_NICKNAME_REQ request, long user)
+    {
+        var nickname = request.m_sNickname?.Trim() ?? "";
+        var result = nicknames.Check(nickname);
+        if (result == eResult_Lobby.SUCCESS)
+        {
+            result = ledger.Change(user, eResult_Lobby.ERR_NOT_FIND_USER, account =>
+                account.Nickname == nickname || ledger.NicknameTaken(nickname, user) ? eResult_Lobby.ERR_NICKNAM_EXISTED : Renamed(account, nickname),
+                outcome => outcome == eResult_Lobby.SUCCESS);
+        }
+        return new PROTOCOL_L2C_UPDATE_NICKNAME_RESP { m_eResult = result };
+    }
+
+    private static eResult_Lobby Renamed(HouseAccount account, string nickname)
+    {
+        account.Nickname = nickname;
+        return eResult_Lobby.SUCCESS;
+    }
+
+    private PROTOCOL_BASE WearAvatar(PROTOCOL_C2L_USE_AVATAR_REQ request, long user)
+    {
+        var worn = ledger.Change(user, false, account =>
+        {
+            if (!account.Avatars.Contains(request.m_iAvatarId)) return false;
+            account.Avatar = (int)request.m_iAvatarId;
+            return true;
+        }, changed => changed);
+        return worn
+            ? new PROTOCOL_L2C_USE_AVATAR_RESP { m_iEquipedAvatarId = request.m_iAvatarId }
+            : new PROTOCOL_L2C_USE_AVATAR_RESP { m_eResult = eResult_Lobby.ERR_NOT_HAVE_AVATAR };
+    }
+
+    private PROTOCOL_L2C_CHANNEL_INFO_RESP Channel(PROTOCOL_C2L_CHANNEL_INFO_REQ request)
+    {
+        if (games.EndPointOf(request.m_GameType) is not { } endPoint) return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL };
+        return new PROTOCOL_L2C_CHANNEL_INFO_RESP
+        {
+            m_ChannelInfo = new CChannelInfo
+            {
+                m_eServerType = request.m_GameType,
+                m_eGameSubType = request.m_GameSubType,
+                m_iChannelID = request.m_iChannelId,
+                m_sIP = endPoint.Address.ToString(),
+                m_iPort = endPoint.Port,
+            },
+        };
+    }
+
+    private PROTOCOL_BASE Answer(long user, Func<HouseAccount, PROTOCOL_BASE> view) =>
+        ledger.Read(user, view) ?? new PROTOCOL_L2C_ERROR_NTF { m_eErrorCode = eResult_Lobby.ERR_NOT_FIND_USER };
+
+    private void Note(LogEntry entry, string text) => log.Add(PeerName, entry.Connection, EntryKind.Note, error: text);
+
+    private static int ServerTime() => (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+
+    private static IEnumerable<TcpStep> Send(PROTOCOL_BASE? answer) => answer is null ? [] : [Do.Send(answer)];
+}

@@ -1,0 +1,57 @@
+using Peers.Hosting;
+using Peers.House.Answers;
+using Peers.House.Content;
+using Peers.House.Games;
+using Peers.House.State;
+using Peers.Http;
+using Peers.Log;
+
+namespace Peers.House;
+
+/// <summary>
+/// The house: the loopback servers in their stateful mode. The world server, the lobby and the room directory
+/// answer from the accounts in the data folder's state file, the content server carries the house's tables, and
+/// the game servers settle into the same accounts. Everything listens on 127.0.0.1 with system-chosen ports.
+/// </summary>
+public sealed class HouseHost : IDisposable
+{
+    private const string MaintenancePath = PeerHost.WebAccountPrefix + "user/maintenance";
+
+    private readonly IHouseGameServers games;
+
+    public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
+    {
+        DataFolder = Path.GetFullPath(dataFolder);
+        // The state first: a folder another house holds stops this one before anything listens.
+        Ledger = new HouseLedger(new HouseStateFile(Path.Combine(DataFolder, HouseStateFile.FileName), say ?? (_ => { })));
+        Peers = new PeerHost(Timeout.InfiniteTimeSpan);
+        Content = HouseContent.Load();
+        Content.Serve(Peers.Content);
+        games = (startGames ?? ((ledger, log) => new HouseGameServers(ledger, log)))(Ledger, Peers.Log);
+
+        var help = new HelpPages(Peers.Http.BaseAddress);
+        Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
+        new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
+        new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), games, help, Peers.Log).Apply(Peers.Lobby.Script);
+        new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
+        // The device report after a login; the client does not read the answer.
+        Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
+    }
+
+    public string DataFolder { get; }
+
+    public PeerHost Peers { get; }
+
+    public HouseLedger Ledger { get; }
+
+    public HouseContent Content { get; }
+
+    public RequestLog Log => Peers.Log;
+
+    public void Dispose()
+    {
+        games.Dispose();
+        Peers.Dispose();
+        Ledger.Dispose();
+    }
+}

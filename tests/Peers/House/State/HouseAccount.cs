@@ -1,0 +1,74 @@
+using Common.Util;
+
+namespace Peers.House.State;
+
+/// <summary>
+/// One player of the house as the state file keeps it. An own account has a login id and a hashed password; a
+/// guest has neither. An empty nickname means the player has not chosen one yet.
+/// </summary>
+public sealed class HouseAccount
+{
+    public long UserSeq { get; set; }
+
+    /// <summary>The id typed in the login form; null for a guest.</summary>
+    public string? LoginId { get; set; }
+
+    public HashedPassword? Password { get; set; }
+
+    public string Nickname { get; set; } = "";
+
+    public long Gold { get; set; }
+
+    public long Chip { get; set; }
+
+    public long SafeGold { get; set; }
+
+    public int Level { get; set; } = 1;
+
+    public int Exp { get; set; }
+
+    /// <summary>The worn avatar.</summary>
+    public int Avatar { get; set; }
+
+    public List<uint> Avatars { get; set; } = [];
+
+    public List<HouseItem> Items { get; set; } = [];
+
+    public Dictionary<eGameType, PlayRecord> Records { get; set; } = [];
+
+    public List<string> UsedCoupons { get; set; } = [];
+
+    public bool SiteClause { get; set; }
+
+    public bool Push { get; set; }
+
+    public bool NightPush { get; set; }
+
+    public DateTimeOffset Created { get; set; }
+
+    public bool NeedsNickname => Nickname.Length == 0;
+}
+
+/// <summary>One stack of an item the player owns.</summary>
+public sealed class HouseItem
+{
+    public long ItemSeq { get; set; }
+
+    public uint ItemId { get; set; }
+
+    public int ItemType { get; set; }
+
+    public int Amount { get; set; }
+}
+
+/// <summary>The hands a player played at one game.</summary>
+public sealed class PlayRecord
+{
+    public int Played { get; set; }
+
+    public int Won { get; set; }
+
+    public int Lost { get; set; }
+
+    public long BestWin { get; set; }
+}

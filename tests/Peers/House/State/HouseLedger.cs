@@ -1,0 +1,141 @@
+using System.Security.Cryptography;
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games;
+
+namespace Peers.House.State;
+
+/// <summary>
+/// The house's accounts and who is signed in. Every change runs under one lock and is written to the state file
+/// before the lock is let go, so what a client was told has been kept. Session keys live in memory only: a new
+/// run of the house asks every player to sign in again.
+/// </summary>
+public sealed class HouseLedger : IHouseLedger, IDisposable
+{
+    private readonly object gate = new();
+    private readonly HouseStateFile file;
+    private readonly HouseState state;
+    private readonly Dictionary<long, string> sessionKeys = [];
+
+    public HouseLedger(HouseStateFile file)
+    {
+        this.file = file;
+        state = file.Load();
+    }
+
+    /// <summary>Lets go of the state file for the next house.</summary>
+    public void Dispose() => file.Dispose();
+
+    /// <summary>
+    /// An own-account login: an id the house has not seen makes a new account with this password (answered as
+    /// created, so the terms and the nickname follow); a known id must bring its password.
+    /// </summary>
+    public SignIn SignInOwnAccount(string id, string password)
+    {
+        lock (gate)
+        {
+            var account = state.Accounts.Find(a => string.Equals(a.LoginId, id, StringComparison.Ordinal));
+            if (account is null)
+            {
+                account = NewAccount(id, HashedPassword.Of(password));
+            }
+            else if (account.Password?.Matches(password) != true)
+            {
+                // The login form reads a plain refusal as a wrong id or password.
+                return new SignIn(eResult_World.ERR_UNDEFINE);
+            }
+            return Open(account);
+        }
+    }
+
+    /// <summary>A guest login: a guest brings no proof of who it was, so each one is a new account.</summary>
+    public SignIn SignInGuest()
+    {
+        lock (gate) return Open(NewAccount(null, null));
+    }
+
+    public HouseSeat? FindSignedIn(long userSeq, string? sessionKey)
+    {
+        lock (gate)
+        {
+            if (sessionKey is null || !sessionKeys.TryGetValue(userSeq, out var key) || key != sessionKey) return null;
+            var account = Find(userSeq);
+            return account is null ? null : new HouseSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar);
+        }
+    }
+
+    public bool IsSignedIn(long userSeq)
+    {
+        lock (gate) return sessionKeys.ContainsKey(userSeq);
+    }
+
+    public void SignOut(long userSeq)
+    {
+        lock (gate) sessionKeys.Remove(userSeq);
+    }
+
+    public bool Settle(long userSeq, eGameType game, long goldChange, bool won) =>
+        Change(userSeq, false, account =>
+        {
+            if (account.Gold + goldChange < 0) return false;
+            account.Gold += goldChange;
+            if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
+            record.Played++;
+            if (won) record.Won++;
+            else record.Lost++;
+            record.BestWin = Math.Max(record.BestWin, goldChange);
+            return true;
+        }, changed => changed);
+
+    /// <summary>A projection of the account taken under the lock; the default when the account is unknown.</summary>
+    public T? Read<T>(long userSeq, Func<HouseAccount, T> read)
+    {
+        lock (gate) return Find(userSeq) is { } account ? read(account) : default;
+    }
+
+    /// <summary>True when another account already goes by this nickname.</summary>
+    public bool NicknameTaken(string nickname, long except)
+    {
+        lock (gate) return state.Accounts.Any(a => a.UserSeq != except && string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="change"/> on the account under the lock and writes the state when <paramref name="kept"/>
+    /// says the outcome changed it; <paramref name="whenUnknown"/> when there is no such account.
+    /// </summary>
+    public T Change<T>(long userSeq, T whenUnknown, Func<HouseAccount, T> change, Func<T, bool> kept)
+    {
+        lock (gate)
+        {
+            if (Find(userSeq) is not { } account) return whenUnknown;
+            var outcome = change(account);
+            if (kept(outcome)) file.Save(state);
+            return outcome;
+        }
+    }
+
+    private HouseAccount? Find(long userSeq) => state.Accounts.Find(a => a.UserSeq == userSeq);
+
+    private HouseAccount NewAccount(string? id, HashedPassword? password)
+    {
+        var account = new HouseAccount
+        {
+            UserSeq = state.NextUserSeq++,
+            LoginId = id,
+            Password = password,
+            Created = DateTimeOffset.UtcNow,
+        };
+        StarterKit.Fill(account);
+        state.Accounts.Add(account);
+        file.Save(state);
+        return account;
+    }
+
+    private SignIn Open(HouseAccount account)
+    {
+        var key = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
+        sessionKeys[account.UserSeq] = key;
+        // Until a nickname is chosen the account counts as new, so the sign-in road asks for the terms and the name again.
+        return new SignIn(eResult_World.SUCCESS, account.UserSeq, key, account.NeedsNickname, account.SiteClause);
+    }
+}
