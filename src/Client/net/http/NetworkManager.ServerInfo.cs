@@ -14,8 +14,8 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> Cor_DownLoad_URL()
     {
         var settings = ClientSettings.Current;
-        using var www = WebRequest.Get(settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
-        yield return Wait.Until(() => www.IsDone);
+        using var www = WebRequest.Get(this, settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
+        yield return Wait.For(www);
 
         var strings = StaticStrings.ins;
         var reply = www.Reply;

@@ -26,8 +26,8 @@ public sealed partial class NetworkManager
         var screenLockObj = isScreenLock ? Add_ScreenLock() : null;
         try
         {
-            using var www = WebRequest.Framed(HttpMethod.Get, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
-            yield return Wait.Until(() => www.IsDone);
+            using var www = WebRequest.Framed(this, HttpMethod.Get, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
+            yield return Wait.For(www);
             if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
             {
                 yield break;
@@ -67,8 +67,8 @@ public sealed partial class NetworkManager
         var screenLockObj = isScreenLock ? Add_ScreenLock() : null;
         try
         {
-            using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
-            yield return Wait.Until(() => www.IsDone);
+            using var www = WebRequest.Framed(this, HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
+            yield return Wait.For(www);
             if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
             {
                 yield break;
@@ -106,9 +106,9 @@ public sealed partial class NetworkManager
             yield break;
         }
 
-        using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
+        using var www = WebRequest.Framed(this, HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
         Presenter.Loading_Panel_Manual?.SetActive(true);
-        yield return Wait.Until(() => www.IsDone);
+        yield return Wait.For(www);
         Presenter.Loading_Panel_Manual?.SetActive(false);
         if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
         {
@@ -135,8 +135,8 @@ public sealed partial class NetworkManager
             yield break;
         }
 
-        using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.account_Main + "/api/user/maintenance", frame, WebRequest.StandardTimeOut);
-        yield return Wait.Until(() => www.IsDone);
+        using var www = WebRequest.Framed(this, HttpMethod.Post, StaticStrings.ins?.account_Main + "/api/user/maintenance", frame, WebRequest.StandardTimeOut);
+        yield return Wait.For(www);
     }
 
     /// <summary>

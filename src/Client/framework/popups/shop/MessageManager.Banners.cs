@@ -32,14 +32,14 @@ public sealed partial class MessageManager
             yield break;
         }
 
-        var reading = Task.Run(() => ReadPicture(path));
-        yield return Wait.Until(() => reading.IsCompleted);
+        var reading = HandOff(Task.Run(() => ReadPicture(path)));
+        yield return Wait.For(reading);
         if (!picture.IsAlive)
         {
             yield break;
         }
 
-        if (reading.Result is { } image)
+        if (reading.Value is { } image)
         {
             picture.Show(image);
         }
