@@ -14,5 +14,8 @@ internal sealed class NetTransports
     /// <summary>Under the HTTP side's requests.</summary>
     public IWebTransport Web { get; set; } = HttpWebTransport.Instance;
 
+    /// <summary>Under the lobby link; read when the lobby manager first uses its link.</summary>
+    public ILobbyTransport Lobby { get; set; } = SocketLobbyTransport.Instance;
+
     public static NetTransports Of(World world) => PerWorld.GetValue(world, static _ => new NetTransports());
 }

@@ -33,16 +33,16 @@ public sealed partial class LobbyTcpManager
     public IEnumerator<Wait> ConnectFailCheck()
     {
         yield return Wait.ForSeconds(ConnectFailCheckSeconds);
-        if (socket is { Connected: true })
+        if (Link.IsConnected)
         {
             yield break;
         }
 
         var title = Localize_manager.Localize(68, "알림");
         var body = Localize_manager.Localize(1396, "접속에 실패하였습니다. \r\n잠시 후 다시 시도해주세요.");
-        if (Interlocked.Increment(ref connectFailCount) >= ConnectFailuresBeforeQuitOffer)
+        if (Link.CountConnectFailure() >= ConnectFailuresBeforeQuitOffer)
         {
-            Interlocked.Exchange(ref connectFailCount, 0);
+            Link.ResetConnectFailures();
             ShowSessionBox(title, body,
                 [Localize_manager.Localize(991, "게임종료"), OkText()],
                 [QuitForGood, () => LoadTitle(0f)]);
@@ -152,7 +152,7 @@ public sealed partial class LobbyTcpManager
             return;
         }
 
-        int generation = Volatile.Read(ref linkGeneration);
+        int generation = Link.Generation;
         if (generation == reportedLinkGeneration)
         {
             return;

@@ -22,40 +22,21 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>The push token of the option record: the desktop has no push service to give a real one.</summary>
     public const string PushTokenPlaceholder = "no-push-service";
 
-    private static readonly Lock closeLock = new();
-    private static volatile Socket? currentSocket;
     private static long userSeq;
     private static string? userKey;
     private static int sessionResets;
 
-    private readonly Lock m_Recv_lockObject = new();
-    private readonly Lock m_Write_lockObject = new();
-    private volatile bool alive;
-    private volatile bool reconnectLoading;
-    private volatile bool receivedLength0;
-    private volatile bool runConnect;
-    private volatile bool runReceive;
-    private volatile bool runSend;
-    private volatile bool runKeepAlive;
-    private volatile bool drawingCompleted;
-    private int readByteZeroCount;
-    private int connectFailCount;
+    private LobbyLink? link;
 
-    public LobbyTcpManager()
-    {
-        m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
-        m_Send_packet_queue = new RecordQueue(m_Send_lockObject);
-        checkReceiveWait = () => m_Recv_packet_queue.Count > 0 || !m_isAlive;
-    }
+    // Set by the link's posted news (records received, a link ended), cleared once the received records are handed on.
+    private bool linkNews;
+
+    public LobbyTcpManager() => checkReceiveWait = () => linkNews;
 
     public static LobbyTcpManager? Instance { get; private set; }
 
-    /// <summary>The lobby socket; null while there is no connection object.</summary>
-    public static Socket? socket
-    {
-        get => currentSocket;
-        private set => currentSocket = value;
-    }
+    /// <summary>The lobby socket; null while there is no connection object (and under a scripted transport).</summary>
+    public static Socket? socket => (Instance?.link?.Connection as SocketLobbyTransport.Connection)?.Socket;
 
     /// <summary>The player's user sequence number from the world login; stamped into every request that carries one.</summary>
     public static long m_userSeq
@@ -97,34 +78,26 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public NetworkManager.GameServerInfo? m_Login_ServerInfo { get; set; }
 
     /// <summary>The connection is up: set by a successful connect, cleared by every close and when the receive thread ends.</summary>
-    public bool m_isAlive
-    {
-        get => alive;
-        private set => alive = value;
-    }
+    public bool m_isAlive => Link.IsAlive;
 
     /// <summary>The link is up or expected back; a close by force clears it.</summary>
-    public bool m_isReconnect_loading
-    {
-        get => reconnectLoading;
-        private set => reconnectLoading = value;
-    }
+    public bool m_isReconnect_loading => Link.ReconnectLoading;
 
     /// <summary>The server closed the link; the title screen reads and clears it.</summary>
     public bool m_isReceivePakcetLength_0
     {
-        get => receivedLength0;
-        set => receivedLength0 = value;
+        get => Link.ReceivedLength0;
+        set => Link.ReceivedLength0 = value;
     }
 
     /// <summary>Failed connect attempts in a row.</summary>
-    public int m_ConnectFail_Count => Volatile.Read(ref connectFailCount);
+    public int m_ConnectFail_Count => Link.ConnectFailCount;
 
     /// <summary>Answers still awaited for requests sent with the loading flag; the lobby table counts them down.</summary>
     public int m_loadingPacket { get; set; }
 
     /// <summary>Set at creation and after every connect; the lobby screens do not read it.</summary>
-    public bool m_drawingCompleted => drawingCompleted;
+    public bool m_drawingCompleted => Link.DrawingCompleted;
 
     public Routine? Cor_m_ConnectToTcpServer { get; set; }
 
@@ -160,21 +133,28 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public int m_iForceoutItemCnt => (m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt;
 
     /// <summary>The lock under which the send queue is read and written.</summary>
-    internal Lock m_Send_lockObject { get; } = new();
+    internal Lock m_Send_lockObject => Link.SendLock;
 
-    internal ILinkClock LinkClock { get; set; } = SystemLinkClock.Instance;
+    internal ILinkClock LinkClock
+    {
+        get => Link.Clock;
+        set => Link.Clock = value;
+    }
 
-    internal bool b_ThreadDoWorkRun_Connect => runConnect;
+    internal bool b_ThreadDoWorkRun_Connect => Link.RunConnect;
 
-    internal bool b_ThreadDoWorkRun_Receive => runReceive;
+    internal bool b_ThreadDoWorkRun_Receive => Link.RunReceive;
 
-    internal bool b_ThreadDoWorkRun_Send => runSend;
+    internal bool b_ThreadDoWorkRun_Send => Link.RunSend;
 
-    internal bool b_ThreadDoWorkRun_KeepAliveSyn => runKeepAlive;
+    internal bool b_ThreadDoWorkRun_KeepAliveSyn => Link.RunKeepAlive;
 
-    internal RecordQueue m_Recv_packet_queue { get; }
+    internal RecordQueue m_Recv_packet_queue => Link.Received;
 
-    internal RecordQueue m_Send_packet_queue { get; }
+    internal RecordQueue m_Send_packet_queue => Link.ToSend;
+
+    /// <summary>The link under this manager, on the world's lobby transport; made on first use.</summary>
+    internal LobbyLink Link => link ??= new LobbyLink(NetTransports.Of(World).Lobby, () => Post(() => linkNews = true));
 
     private static INetworkPresenter Presenter => NetworkPresenter.Current;
 
@@ -190,7 +170,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         ClientServices.LobbyLink = this;
         ClientServices.Lobby = this;
         Node.MarkPersistent();
-        drawingCompleted = true;
+        Link.DrawingCompleted = true;
         m_optionInfo.m_sPushToken = PushTokenPlaceholder;
     }
 
@@ -217,16 +197,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnAppQuit() => LogOutOnQuit();
 
-    private static Thread StartThread(ThreadStart body, string name)
-    {
-        var thread = new Thread(body) { IsBackground = true, Name = name };
-        thread.Start();
-        return thread;
-    }
+    internal static void CountSessionReset() => Interlocked.Increment(ref sessionResets);
 
-    private static void CountSessionReset() => Interlocked.Increment(ref sessionResets);
-
-    private bool IsLinkUp() => socket is { Connected: true } && m_isAlive;
+    private bool IsLinkUp() => Link.IsUp;
 
     /// <summary>Starts a routine on this manager unless it has gone, as a button pressed after a teardown may ask.</summary>
     private void StartIfAlive(IEnumerator<Wait> steps, string name)
