@@ -7,8 +7,8 @@ using Common.Protocol;
 namespace Client.Tests.Lobby.Support;
 
 /// <summary>
-/// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager,
-/// a fresh lobby packet table, and recording screens for everything the lobby refreshes. Disposing puts the lobby's
+/// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager
+/// whose link runs on a scripted lobby server, a fresh lobby packet table, and recording screens for everything the lobby refreshes. Disposing puts the lobby's
 /// services and session statics back.
 /// </summary>
 internal sealed class LobbyRig : IDisposable
@@ -31,14 +31,21 @@ internal sealed class LobbyRig : IDisposable
         ClientServices.Jackpot = Screens;
         ClientServices.InRoomMenu = Screens;
         ClientServices.LobbyShellRefresh = Screens;
+        Server = Net.ScriptLobby(new ScriptedLobby());
         Lobby = Net.StartLobby();
     }
+
+    /// <summary>The lobby server under the link: the records sent, and the answers scripted.</summary>
+    public ScriptedLobby Server { get; }
 
     public NetFixture Net { get; } = new();
 
     public RecordingNeighbours Screens { get; } = new();
 
     public LobbyTcpManager Lobby { get; }
+
+    /// <summary>Brings the link up on the scripted server; the lobby login goes out as on a first connect.</summary>
+    public void Connect() => Net.BringUpLobby(Lobby);
 
     public CLobbyPROTOCOL_H Table { get; } = new();
 
