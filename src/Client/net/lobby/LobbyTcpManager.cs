@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Client.Framework;
+using Client.Lobby;
 using Client.Services;
 using Common.Protocol;
 using Platform.Core;
@@ -106,31 +107,70 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public Routine? Cor_m_ConnectFailCheck { get; private set; }
 
     // Session data the lobby's answers fill in; the lobby owns what is in them.
-    public CUserInfo userInfo { get; set; } = new();
+    public CUserInfo userInfo
+    {
+        get => Session.userInfo;
+        set => Session.userInfo = value;
+    }
 
-    public CUserInitInfo m_userInitInfo { get; set; } = new();
+    public CUserInitInfo m_userInitInfo
+    {
+        get => Session.m_userInitInfo;
+        set => Session.m_userInitInfo = value;
+    }
 
-    public COptionInfo m_optionInfo { get; set; } = new();
+    public COptionInfo m_optionInfo
+    {
+        get => Session.m_optionInfo;
+        set => Session.m_optionInfo = value;
+    }
 
     /// <summary>Identity verification: 0 none, 1 ready, 2 verified.</summary>
-    public int m_iDanalAuth { get; set; }
+    public int m_iDanalAuth
+    {
+        get => Session.m_iDanalAuth;
+        set => Session.m_iDanalAuth = value;
+    }
 
-    public ulong m_MaxBetAmount { get; set; }
+    public ulong m_MaxBetAmount
+    {
+        get => Session.m_MaxBetAmount;
+        set => Session.m_MaxBetAmount = value;
+    }
 
     /// <summary>The room being entered is a one-to-one room.</summary>
-    public bool m_b1vs1 { get; set; }
+    public bool m_b1vs1
+    {
+        get => Session.m_b1vs1;
+        set => Session.m_b1vs1 = value;
+    }
 
     /// <summary>The game connection goes to the room list instead of a room.</summary>
-    public bool m_GoldRoom_List { get; set; }
+    public bool m_GoldRoom_List
+    {
+        get => Session.m_GoldRoom_List;
+        set => Session.m_GoldRoom_List = value;
+    }
 
     /// <summary>The player has agreed to the site clause, as the world login reported.</summary>
-    public bool m_bSiteClause { get; set; }
+    public bool m_bSiteClause
+    {
+        get => Session.m_bSiteClause;
+        set => Session.m_bSiteClause = value;
+    }
 
     /// <summary>The player is logged in to a tournament game server.</summary>
-    public bool Is_tournament_login { get; set; }
+    public bool Is_tournament_login
+    {
+        get => Session.Is_tournament_login;
+        set => Session.Is_tournament_login = value;
+    }
 
     /// <summary>The player's forced-exit tickets; the item counts are made empty first when none has arrived.</summary>
-    public int m_iForceoutItemCnt => (m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt;
+    public int m_iForceoutItemCnt => Session.m_iForceoutItemCnt;
+
+    /// <summary>The session data of this manager's lobby session.</summary>
+    internal LobbySession Session { get; } = new();
 
     /// <summary>The lock under which the send queue is read and written.</summary>
     internal Lock m_Send_lockObject => Link.SendLock;
@@ -171,7 +211,6 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         ClientServices.Lobby = this;
         Node.MarkPersistent();
         Link.DrawingCompleted = true;
-        m_optionInfo.m_sPushToken = PushTokenPlaceholder;
     }
 
     protected override void OnDisabled()

@@ -1,49 +1,50 @@
-using Client.Lobby;
+using Client.Net;
 using Common.Protocol;
 
-namespace Client.Net;
+namespace Client.Lobby;
 
-public sealed partial class LobbyTcpManager
+/// <summary>The lobby requests of the account, records, money limits, options, nation and spotlight.</summary>
+internal sealed class LobbyCommonRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
     /// <summary>Asks for the account record; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqUserInfo(PacketEnum.USERINFO tag)
     {
         Tags.userInfo_que.Enqueue(tag);
-        SendDataToServer(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = m_userSeq }, true);
+        Send(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
     /// <summary>Asks for the per-game records and membership; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqPlayerInfo(PacketEnum.PLAYERiNFO tag)
     {
         Tags.playerInfo_que.Enqueue(tag);
-        SendDataToServer(new PROTOCOL_C2L_PLAYER_INFO_REQ { m_UserSeq = m_userSeq }, true);
+        Send(new PROTOCOL_C2L_PLAYER_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
     /// <summary>Asks for the money limits; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqMoneyInfo(PacketEnum.MONEYINFO tag)
     {
         Tags.moneyInfo_que.Enqueue(tag);
-        SendDataToServer(new ROTOCOL_C2L_MONEY_INFO_REQ { m_UserSeq = m_userSeq }, true);
+        Send(new ROTOCOL_C2L_MONEY_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
     /// <summary>Asks for the push options; <paramref name="tag"/> says what its answer refreshes.</summary>
     public void ReqOptionInfo(PacketEnum.OPTIONINFO tag)
     {
         Tags.optionInfo_que.Enqueue(tag);
-        SendDataToServer(new PROTOCOL_C2L_OPTION_INFO_REQ { m_UserSeq = m_userSeq }, true);
+        Send(new PROTOCOL_C2L_OPTION_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
-    /// <summary>Stores the push options as they are now in <see cref="m_optionInfo"/>.</summary>
+    /// <summary>Stores the push options as they are now in the session's option info.</summary>
     public void ReqUpdateOpionInfo() =>
-        SendDataToServer(new PROTOCOL_C2L_UPDATE_OPTION_REQ { m_UserSeq = m_userSeq, m_OptionInfo = m_optionInfo }, true);
+        Send(new PROTOCOL_C2L_UPDATE_OPTION_REQ { m_UserSeq = UserSeq, m_OptionInfo = Session.m_optionInfo }, true);
 
     /// <summary>Sends the caller's nation change, stamped with the player.</summary>
     public void PROTOCOL_C2L_CHANGE_NATION_REQ(PROTOCOL_C2L_CHANGE_NATION_REQ request)
     {
-        request.m_UserSeq = m_userSeq;
-        SendDataToServer(request, true);
+        request.m_UserSeq = UserSeq;
+        Send(request, true);
     }
 
     /// <summary>Asks for the spotlight messages.</summary>
-    public void C2L_SPOTLIGHT_REQ() => SendDataToServer(new PROTOCOL_C2L_SPOTLIGHT_REQ { m_UserSeq = m_userSeq }, true);
+    public void C2L_SPOTLIGHT_REQ() => Send(new PROTOCOL_C2L_SPOTLIGHT_REQ { m_UserSeq = UserSeq }, true);
 }

@@ -1,46 +1,48 @@
+using Client.Net;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 
-namespace Client.Net;
+namespace Client.Lobby;
 
-public sealed partial class LobbyTcpManager
+/// <summary>The lobby requests of the safe, rake-back, the daily chip limit, the chip refill and room creation.</summary>
+internal sealed class LobbyUserRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    public void ReqMembersChipRefill() => SendDataToServer(new PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ { m_UserSeq = m_userSeq }, true);
+    public void ReqMembersChipRefill() => Send(new PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ { m_UserSeq = UserSeq }, true);
 
     /// <summary>Moves gold into or out of the safe.</summary>
     public void ReqSafeAction(eUseSafeType type, long gold) =>
-        SendDataToServer(new PROTOCOL_C2L_USE_SAFE_REQ { m_UserSeq = m_userSeq, m_eUseSafeType = type, m_Amount = gold }, true);
+        Send(new PROTOCOL_C2L_USE_SAFE_REQ { m_UserSeq = UserSeq, m_eUseSafeType = type, m_Amount = gold }, true);
 
     /// <summary>Asks for the account to be deleted.</summary>
-    public void ReqWithraw() => SendDataToServer(new PROTOCOL_C2L_WITHRAW_REQ { m_UserSeq = m_userSeq }, true);
+    public void ReqWithraw() => Send(new PROTOCOL_C2L_WITHRAW_REQ { m_UserSeq = UserSeq }, true);
 
     /// <summary>Moves chips into or out of the chip safe.</summary>
     public void ReqSafeAction_chip(eUseSafeType type, long chips) =>
-        SendDataToServer(new PROTOCOL_C2L_USE_SAFE_CHIP_REQ { m_UserSeq = m_userSeq, m_eUseSafeType = type, m_Amount = chips }, true);
+        Send(new PROTOCOL_C2L_USE_SAFE_CHIP_REQ { m_UserSeq = UserSeq, m_eUseSafeType = type, m_Amount = chips }, true);
 
     /// <summary>Takes gold out of the piggy bank; the piggy bank has one direction only, so the type is not sent.</summary>
     public void ReqrakeBackAction(eUseSafeType type, long gold) =>
-        SendDataToServer(new PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ { m_UserSeq = m_userSeq, m_Amount = gold }, true);
+        Send(new PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ { m_UserSeq = UserSeq, m_Amount = gold }, true);
 
     /// <summary>Switches the daily chip-loss limit between its two levels.</summary>
-    public void ReqTodayChipLimit() => SendDataToServer(new PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ
+    public void ReqTodayChipLimit() => Send(new PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ
     {
-        m_UserSeq = m_userSeq,
-        m_eType = m_userInitInfo.m_LoseChipType == 0 ? eTodayLossChip.e250 : eTodayLossChip.e50,
+        m_UserSeq = UserSeq,
+        m_eType = Session.m_userInitInfo.m_LoseChipType == 0 ? eTodayLossChip.e250 : eTodayLossChip.e50,
     }, true);
 
     /// <summary>Asks, over the lobby connection, for a room to be made with the settings of the room being made.</summary>
     public void ReqCreateRoom(eRoomBetType betType)
     {
         var room = Tcp_Manager.Instance?.etc_roommake_info;
-        SendDataToServer(new RPOTOCOL_C2G_CREATE_ROOM_REQ
+        Send(new RPOTOCOL_C2G_CREATE_ROOM_REQ
         {
             m_UserSeq = Tcp_Manager.userData.m_UserSeq,
             m_sRoomTitle = room?.m_sRoomTitle,
             m_eRoomBetType = room?.m_eRoomBetType ?? default,
             m_nMaxMember = room?.m_nMaxMember ?? 0,
-            m_b1vs1 = m_b1vs1,
+            m_b1vs1 = Session.m_b1vs1,
         }, true);
     }
 }

@@ -1,23 +1,24 @@
-using Client.Lobby;
+using Client.Net;
 using Client.Services;
 using Common.Protocol;
 
-namespace Client.Net;
+namespace Client.Lobby;
 
-public sealed partial class LobbyTcpManager
+/// <summary>The lobby requests of friends: lists, search, profiles, requests and gifts.</summary>
+internal sealed class LobbyFriendRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    public void ReqMyFriendList() => SendDataToServer(new PROTOCOL_C2L_FRIEND_LIST_REQ { m_UserSeq = m_userSeq }, true);
+    public void ReqMyFriendList() => Send(new PROTOCOL_C2L_FRIEND_LIST_REQ { m_UserSeq = UserSeq }, true);
 
-    public void ReqFriendRecommendList() => SendDataToServer(new PROTOCOL_C2L_FRIEND_RECOMMEND_REQ { m_UserSeq = m_userSeq }, true);
+    public void ReqFriendRecommendList() => Send(new PROTOCOL_C2L_FRIEND_RECOMMEND_REQ { m_UserSeq = UserSeq }, true);
 
     /// <summary>The recommendations, as the friend screens' request tab asks for them.</summary>
     public void ReqFriendReqRecList() => ReqFriendRecommendList();
 
     public void ReqSearchFriend(string nickname) =>
-        SendDataToServer(new PROTOCOL_C2L_FRIEND_SEARCH_REQ { m_UserSeq = m_userSeq, m_FriendNickname = nickname }, true);
+        Send(new PROTOCOL_C2L_FRIEND_SEARCH_REQ { m_UserSeq = UserSeq, m_FriendNickname = nickname }, true);
 
     public void ReqFriendProfile(long friendSeq) =>
-        SendDataToServer(new PROTOCOL_C2L_FRIEND_PROFILE_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+        Send(new PROTOCOL_C2L_FRIEND_PROFILE_REQ { m_UserSeq = UserSeq, m_FriendSeq = friendSeq }, true);
 
     /// <summary>Asks for the profile of a friend row, remembered for the answer.</summary>
     public void ReqFriendProfile(IFriendRow row)
@@ -30,7 +31,7 @@ public sealed partial class LobbyTcpManager
     public void ReqFriendDelete(IFriendRow row, long friendSeq)
     {
         RememberFriend(row);
-        SendDataToServer(new PROTOCOL_C2L_FRIEND_DELETE_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+        Send(new PROTOCOL_C2L_FRIEND_DELETE_REQ { m_UserSeq = UserSeq, m_FriendSeq = friendSeq }, true);
     }
 
     /// <summary>
@@ -46,17 +47,17 @@ public sealed partial class LobbyTcpManager
         }
 
         Tags.friendReqest_que.Enqueue(row is null ? PacketEnum.FRIENDREQUEST.SEARCH : PacketEnum.FRIENDREQUEST.NORMAL);
-        SendDataToServer(new PROTOCOL_C2L_FRIEND_REQUEST_REQ { m_UserSeq = m_userSeq, m_FriendSeq = info.m_UserSeq }, true);
+        Send(new PROTOCOL_C2L_FRIEND_REQUEST_REQ { m_UserSeq = UserSeq, m_FriendSeq = info.m_UserSeq }, true);
     }
 
     /// <summary>Sends a friend a gold present, the row remembered for the answer.</summary>
     public void ReqFriendPresentGold(IFriendRow row, long friendSeq)
     {
         RememberFriend(row);
-        SendDataToServer(new PROTOCOL_C2L_FRIEND_PRESENT_REQ { m_UserSeq = m_userSeq, m_FriendSeq = friendSeq }, true);
+        Send(new PROTOCOL_C2L_FRIEND_PRESENT_REQ { m_UserSeq = UserSeq, m_FriendSeq = friendSeq }, true);
     }
 
-    public void ReqFriendAllPresentGold() => SendDataToServer(new PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ { m_UserSeq = m_userSeq }, true);
+    public void ReqFriendAllPresentGold() => Send(new PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ { m_UserSeq = UserSeq }, true);
 
     private static void RememberFriend(IFriendRow row)
     {
