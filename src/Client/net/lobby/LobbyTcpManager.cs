@@ -9,11 +9,12 @@ using Platform.Routines;
 namespace Client.Net;
 
 /// <summary>
-/// The client's one connection to the lobby server for the whole session, and the session data the lobby's answers
-/// fill in. Four link threads (connect, receive, send, keep-alive) meet the main loop only through two locked record
-/// queues and a few flags; a main-loop routine hands received records one per frame to the lobby packet table, and
-/// the link watch and the failure boxes turn the flags into what the player sees. A scene object that survives scene
-/// loads; a later copy removes itself.
+/// The client's one connection to the lobby server for the whole session, as the rest of the client reaches it. The
+/// link itself (<see cref="LobbyLink"/>: connection, threads, frames), the session data (<see cref="LobbySession"/>)
+/// and the requests (one sender per family) are types of their own behind the named members here; this manager runs
+/// the connect routines, hands the received records one per frame to the lobby packet table when the link's posted
+/// news wakes it, and turns the link's flags into what the player sees (link watch, failure boxes). A scene object
+/// that survives scene loads; a later copy removes itself.
 /// </summary>
 public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 {

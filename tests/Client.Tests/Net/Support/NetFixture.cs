@@ -119,6 +119,13 @@ internal sealed class NetFixture : IDisposable
         return server;
     }
 
+    /// <summary>Puts <paramref name="server"/> under this world's HTTP requests in place of HTTP; read by each request as it starts.</summary>
+    public ScriptedWeb ScriptWeb(ScriptedWeb server)
+    {
+        NetTransports.Of(World).Web = server;
+        return server;
+    }
+
     /// <summary>As <see cref="ConnectLobby"/>, on whatever transport the lobby link has, without a peer session to wait for.</summary>
     public LobbyTcpManager BringUpLobby(LobbyTcpManager lobby)
     {
