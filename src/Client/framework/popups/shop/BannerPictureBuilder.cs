@@ -1,0 +1,72 @@
+using Platform.Routines;
+using Platform.Storage;
+using Platform.UI.Sprites;
+
+namespace Client.Framework;
+
+/// <summary>The popup factory's builder of banner pictures read from the download cache.</summary>
+internal sealed class BannerPictureBuilder(MessageManager factory) : PopupBuilder(factory)
+{
+    private const string PictureExtension = "png";
+
+    /// <summary>
+    /// Puts the downloaded banner <paramref name="fileName"/> (".png" is added unless it already ends so) on a picture,
+    /// read and decoded off the main loop. The name comes from a downloaded table, so only a plain file name inside the
+    /// banner folder is read; any other name, like a missing or broken file, leaves the picture empty.
+    /// </summary>
+    public IEnumerator<Wait> ChangeWebTexture(TextureWidget picture, string? fileName)
+    {
+        var name = fileName ?? "";
+        if (!name.EndsWith(PictureExtension, StringComparison.Ordinal))
+        {
+            name += "." + PictureExtension;
+        }
+
+        if (!SafeFileNames.TryCombine(MessageManager.BannerFolder, name, out var path))
+        {
+            Debug.Write(LogSeverity.Warning, $"banner '{name}' is not a plain file name; nothing is shown");
+            picture.Texture = default;
+            yield break;
+        }
+
+        var reading = Factory.HandOff(Task.Run(() => ReadPicture(path)));
+        yield return Wait.For(reading);
+        if (!picture.IsAlive)
+        {
+            yield break;
+        }
+
+        if (reading.Value is { } image)
+        {
+            picture.Show(image);
+        }
+        else
+        {
+            picture.Texture = default;
+        }
+    }
+
+    private static DecodedImage? ReadPicture(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            if (PngDecoder.TryDecode(File.ReadAllBytes(path), out var image, out var error))
+            {
+                return image;
+            }
+
+            Debug.Write(LogSeverity.Warning, $"banner {Path.GetFileName(path)} is not a readable picture: {error}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.Write(LogSeverity.Warning, $"banner {Path.GetFileName(path)} cannot be read: {e.Message}");
+        }
+
+        return null;
+    }
+}
