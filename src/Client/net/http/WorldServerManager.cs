@@ -29,7 +29,7 @@ public sealed class WorldServerManager : Behaviour
     }
 
     /// <summary>The result of an answer's handler; null when the bytes are not an answer.</summary>
-    public eResult_World? ParseResCommonData(byte[] data) => NetworkManager.DecodeReply(data) is { } answer ? ParseRecord(answer) : null;
+    public eResult_World? ParseResCommonData(byte[] data) => FramedCall.Decode(data) is { } answer ? ParseRecord(answer) : null;
 
     /// <summary>The result of a decoded answer's handler; an answer without one counts as 1.</summary>
     public eResult_World ParseRecord(PROTOCOL_BASE answer) => answer switch
