@@ -297,6 +297,24 @@ public sealed class WorldRequestTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("ftp://127.0.0.1/world")]
+    [InlineData("not an address")]
+    [InlineData("")]
+    public void A_world_address_that_http_cannot_reach_ends_in_the_network_box_with_the_lock_down(string address)
+    {
+        net.Strings.World_URL = address;
+        var results = new List<eResult_World>();
+
+        var request = network.StartRoutine(network.Cor_Send_WorldServer(new PROTOCOL_C2W_LOGIN_GUEST_REQ(), results.Add, true, true));
+        Assert.True(net.RunUntil(() => request.IsFinished), "the request never ended");
+
+        Assert.Empty(results);
+        Assert.Equal(0, network.screenLockCount);
+        var box = net.Screens.OnlyBox;
+        Assert.Equal((NetworkTitle, NetworkBody), (box.title, box.body));
+    }
+
     [Fact]
     public void Two_locks_in_flight_keep_the_screen_locked_until_the_last_one_is_down()
     {

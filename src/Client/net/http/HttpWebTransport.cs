@@ -30,7 +30,7 @@ internal sealed class HttpWebTransport : IWebTransport
         {
             return WebReply.Unanswered(timeOut is { } limit ? $"no answer within {limit.TotalSeconds:0} s" : "dropped");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException or UriFormatException or ArgumentException)
+        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException or UriFormatException or ArgumentException or NotSupportedException)
         {
             return WebReply.Unanswered(e.Message);
         }
