@@ -216,10 +216,10 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnDisabled()
     {
-        // A copy that removed itself must not close the link of the one that serves.
+        // A copy that removed itself must not close the link of the one that serves; a link never used needs no close.
         if (ReferenceEquals(Instance, this))
         {
-            CloseSocket(false);
+            link?.Close(isForceQuit: false, keepReceived: false);
         }
     }
 
