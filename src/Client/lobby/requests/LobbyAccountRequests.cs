@@ -8,7 +8,7 @@ namespace Client.Lobby;
 /// <summary>The lobby requests of the lobby login and logout, nickname, coupon and free refills.</summary>
 internal sealed class LobbyAccountRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    /// <summary>The lobby login with the identity the world login handed over; it begins a new session.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqLogin"/>
     public void ReqLogin()
     {
         LobbyTcpManager.CountSessionReset();
@@ -20,7 +20,7 @@ internal sealed class LobbyAccountRequests(LobbyTcpManager lobby) : LobbyRequest
         }, true);
     }
 
-    /// <summary>Forgets the remembered sign-in and ends the lobby session.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqLogOut"/>
     public void ReqLogOut()
     {
         LoginPrefs.ForgetLogin();
@@ -30,11 +30,11 @@ internal sealed class LobbyAccountRequests(LobbyTcpManager lobby) : LobbyRequest
     public void ReqUpdateNick(string nickname) =>
         Send(new PROTOCOL_C2L_UPDATE_NICKNAME_REQ { m_UserSeq = UserSeq, m_sNickname = nickname }, true);
 
-    /// <summary>Redeems a coupon as typed, dashes included.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqCoupon"/>
     public void ReqCoupon(string coupon) =>
         Send(new PROTOCOL_C2L_USE_COUPON_REQ { m_UserSeq = UserSeq, m_sCoupon = coupon }, true);
 
-    /// <summary>A free refill of gold, else of chips; with neither flag the money type stays unset.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqFreeCharge"/>
     public void ReqFreeCharge(bool gold = false, bool chip = false)
     {
         var request = new PROTOCOL_C2L_FREE_CHARGE_REQ { m_UserSeq = UserSeq };
@@ -50,7 +50,7 @@ internal sealed class LobbyAccountRequests(LobbyTcpManager lobby) : LobbyRequest
         Send(request, true);
     }
 
-    /// <summary>Asks the game server, over the game connection, for the gold room list.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqGold_RoomList"/>
     public void ReqGold_RoomList() =>
         Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_ROOM_LIST_REQ { m_UserSeq = UserSeq, m_bFlag = false }, false);
 }

@@ -6,28 +6,28 @@ namespace Client.Lobby;
 /// <summary>The lobby requests of the account, records, money limits, options, nation and spotlight.</summary>
 internal sealed class LobbyCommonRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    /// <summary>Asks for the account record; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqUserInfo"/>
     public void ReqUserInfo(PacketEnum.USERINFO tag)
     {
         Tags.userInfo_que.Enqueue(tag);
         Send(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
-    /// <summary>Asks for the per-game records and membership; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqPlayerInfo"/>
     public void ReqPlayerInfo(PacketEnum.PLAYERiNFO tag)
     {
         Tags.playerInfo_que.Enqueue(tag);
         Send(new PROTOCOL_C2L_PLAYER_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
-    /// <summary>Asks for the money limits; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqMoneyInfo"/>
     public void ReqMoneyInfo(PacketEnum.MONEYINFO tag)
     {
         Tags.moneyInfo_que.Enqueue(tag);
         Send(new ROTOCOL_C2L_MONEY_INFO_REQ { m_UserSeq = UserSeq }, true);
     }
 
-    /// <summary>Asks for the push options; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqOptionInfo"/>
     public void ReqOptionInfo(PacketEnum.OPTIONINFO tag)
     {
         Tags.optionInfo_que.Enqueue(tag);
@@ -38,13 +38,13 @@ internal sealed class LobbyCommonRequests(LobbyTcpManager lobby) : LobbyRequests
     public void ReqUpdateOpionInfo() =>
         Send(new PROTOCOL_C2L_UPDATE_OPTION_REQ { m_UserSeq = UserSeq, m_OptionInfo = Session.m_optionInfo }, true);
 
-    /// <summary>Sends the caller's nation change, stamped with the player.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.PROTOCOL_C2L_CHANGE_NATION_REQ"/>
     public void PROTOCOL_C2L_CHANGE_NATION_REQ(PROTOCOL_C2L_CHANGE_NATION_REQ request)
     {
         request.m_UserSeq = UserSeq;
         Send(request, true);
     }
 
-    /// <summary>Asks for the spotlight messages.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.C2L_SPOTLIGHT_REQ"/>
     public void C2L_SPOTLIGHT_REQ() => Send(new PROTOCOL_C2L_SPOTLIGHT_REQ { m_UserSeq = UserSeq }, true);
 }

@@ -10,10 +10,7 @@ internal sealed class LobbyEventRequests(LobbyTcpManager lobby) : LobbyRequests(
 
     public void ReqMembersAttendReward() => Send(new PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>
-    /// Claims the time bonus; with <paramref name="useItem"/> a lucky-chance item is spent on it, counted off at once
-    /// whatever the answer.
-    /// </summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqUpdateTimebonusReward"/>
     public void ReqUpdateTimebonusReward(bool useItem)
     {
         var request = new PROTOCOL_C2L_TIMEBONUS_REWARD_REQ { m_UserSeq = UserSeq };
@@ -27,7 +24,7 @@ internal sealed class LobbyEventRequests(LobbyTcpManager lobby) : LobbyRequests(
         Send(request, true);
     }
 
-    /// <summary>Claims the reward of a time-bonus ticket; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqTimebonusTicketReward"/>
     public void ReqTimebonusTicketReward(PacketEnum.REWARDTICKET tag)
     {
         Tags.ticket_que.Enqueue(tag);

@@ -11,7 +11,7 @@ internal sealed class LobbyFriendRequests(LobbyTcpManager lobby) : LobbyRequests
 
     public void ReqFriendRecommendList() => Send(new PROTOCOL_C2L_FRIEND_RECOMMEND_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>The recommendations, as the friend screens' request tab asks for them.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqFriendReqRecList"/>
     public void ReqFriendReqRecList() => ReqFriendRecommendList();
 
     public void ReqSearchFriend(string nickname) =>
@@ -27,17 +27,14 @@ internal sealed class LobbyFriendRequests(LobbyTcpManager lobby) : LobbyRequests
         ReqFriendProfile(row.F_info?.m_UserSeq ?? 0);
     }
 
-    /// <summary>Ends a friendship, the row remembered for the answer.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqFriendDelete"/>
     public void ReqFriendDelete(IFriendRow row, long friendSeq)
     {
         RememberFriend(row);
         Send(new PROTOCOL_C2L_FRIEND_DELETE_REQ { m_UserSeq = UserSeq, m_FriendSeq = friendSeq }, true);
     }
 
-    /// <summary>
-    /// Asks someone to be a friend: from a friend row (the row remembered, its friend asked) or from the search
-    /// screen (the given friend asked). The tag tells the answer which of the two to refresh.
-    /// </summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqFriendRequest"/>
     public void ReqFriendRequest(IFriendRow? row, CFriendInfo info)
     {
         if (row is not null)
@@ -50,7 +47,7 @@ internal sealed class LobbyFriendRequests(LobbyTcpManager lobby) : LobbyRequests
         Send(new PROTOCOL_C2L_FRIEND_REQUEST_REQ { m_UserSeq = UserSeq, m_FriendSeq = info.m_UserSeq }, true);
     }
 
-    /// <summary>Sends a friend a gold present, the row remembered for the answer.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqFriendPresentGold"/>
     public void ReqFriendPresentGold(IFriendRow row, long friendSeq)
     {
         RememberFriend(row);

@@ -8,7 +8,7 @@ namespace Client.Lobby;
 /// <summary>The lobby requests of items, presents and avatars.</summary>
 internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    /// <summary>Asks for the item list, the inventory's list emptied first; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqItemList"/>
     public void ReqItemList(PacketEnum.ITEMLIST tag)
     {
         ClientServices.Inventory?.ItemListInit();
@@ -16,7 +16,7 @@ internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(l
         Send(new PROTOCOL_C2L_ITEM_LIST_REQ { m_UserSeq = UserSeq }, true);
     }
 
-    /// <summary>Asks for the presents, the inventory's lists reset first.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqGetPresentList"/>
     public void ReqGetPresentList()
     {
         ClientServices.Inventory?.Default_List();
@@ -25,7 +25,7 @@ internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(l
 
     public void ReqAvatar() => Send(new PROTOCOL_C2L_AVATAR_LIST_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Asks for the whole inventory, its lists reset and its item list emptied first.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqAllTypeInven"/>
     public void ReqAllTypeInven()
     {
         ClientServices.Inventory?.Default_List();
@@ -33,10 +33,10 @@ internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(l
         Just_ReqAllTypeInven();
     }
 
-    /// <summary>Asks for the whole inventory and leaves the inventory's lists as they are.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.Just_ReqAllTypeInven"/>
     public void Just_ReqAllTypeInven() => Send(new PROTOCOL_C2L_READ_ALL_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Uses an item, remembered with its table row for the answer; <paramref name="tag"/> says what its answer refreshes.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqUseItem"/>
     public void ReqUseItem(CItemInfo item, CGameItemInfoTableTemplate row, PacketEnum.USEITEM tag)
     {
         ClientServices.Inventory?.RememberItemUse(item, row);
@@ -44,7 +44,7 @@ internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(l
         Send(new PROTOCOL_C2L_USE_ITEM_REQ { m_UserSeq = UserSeq, m_ItemSeq = item.m_ItemSeq }, true);
     }
 
-    /// <summary>Receives one present, remembered for the answer.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqGetPresent"/>
     public void ReqGetPresent(long presentSeq)
     {
         ClientServices.Inventory?.RememberPresent(presentSeq);
@@ -53,7 +53,7 @@ internal sealed class LobbyItemRequests(LobbyTcpManager lobby) : LobbyRequests(l
 
     public void ReqAllGetPresent() => Send(new PROTOCOL_C2L_RECV_ALL_PRESENT_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Puts on an avatar, remembered for the answer.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqEquipAvatar"/>
     public void ReqEquipAvatar(CAvatarInfo avatar)
     {
         ClientServices.Inventory?.RememberAvatar(avatar);

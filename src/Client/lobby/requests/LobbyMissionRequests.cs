@@ -7,7 +7,7 @@ namespace Client.Lobby;
 /// <summary>The lobby requests of missions and their rewards.</summary>
 internal sealed class LobbyMissionRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    /// <summary>Asks for the presents, then for the missions: two requests, each awaited.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqMissionInfo"/>
     public void ReqMissionInfo()
     {
         Lobby.ReqGetPresentList();

@@ -9,7 +9,7 @@ internal sealed class LobbyPostRequests(LobbyTcpManager lobby) : LobbyRequests(l
 {
     public void ReqPostList() => Send(new PROTOCOL_C2L_POST_LIST_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Reads a letter, its title remembered for the answer.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqPostMSG"/>
     public void ReqPostMSG(long postSeq, string title)
     {
         ClientServices.Inventory?.RememberLetterTitle(title);

@@ -9,7 +9,7 @@ namespace Client.Lobby;
 /// <summary>The lobby requests of the shop: reservations, purchases, store verifications and the lottery.</summary>
 internal sealed class LobbyShopRequests(LobbyTcpManager lobby) : LobbyRequests(lobby)
 {
-    /// <summary>Reserves a purchase; a product that was not found (id 0) is told instead and ends the purchase.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqShopReserve"/>
     public void ReqShopReserve(uint productId, eMarketType market)
     {
         if (productId == 0)
@@ -22,7 +22,7 @@ internal sealed class LobbyShopRequests(LobbyTcpManager lobby) : LobbyRequests(l
         Send(new PROTOCOL_C2L_RESERVE_BUY_REQ { m_UserSeq = UserSeq, m_iProductId = productId, m_eMarketType = market }, true);
     }
 
-    /// <summary>Has a Google Play purchase verified; the market is not sent.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqShopverify"/>
     public void ReqShopverify(eMarketType market, uint productId, string purchaseToken) =>
         Send(new PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ
         {
@@ -32,11 +32,11 @@ internal sealed class LobbyShopRequests(LobbyTcpManager lobby) : LobbyRequests(l
             m_sPurchaseToken = purchaseToken,
         }, true);
 
-    /// <summary>Buys a product priced in gems.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqShopAction"/>
     public void ReqShopAction(uint productId) =>
         Send(new PROTOCOL_C2L_BUY_ITEM_REQ { m_UserSeq = UserSeq, m_iProductId = productId }, true);
 
-    /// <summary>Has a ONE store purchase verified.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqOneStoreShopverify"/>
     public void ReqOneStoreShopverify(long billingSeq, string orderId, string purchaseId, string productId, string packageName) =>
         Send(new PROTOCOL_C2L_VERIFY_ONESTORE_BILLING_REQ
         {
@@ -48,14 +48,14 @@ internal sealed class LobbyShopRequests(LobbyTcpManager lobby) : LobbyRequests(l
             m_sPackageName = packageName,
         }, true);
 
-    /// <summary>Has a PC store purchase verified for the given player; the answer comes without the loading panel.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqShopverify_PC"/>
     public void ReqShopverify_PC(long userSeq, long billingSeq, int orderId) =>
         Send(new PROTOCOL_C2L_VERIFY_PC_BILLING_REQ { m_UserSeq = userSeq, m_BillingSeq = billingSeq, m_iOrderid = orderId }, false);
 
-    /// <summary>Asks for the PC store's bills not provided yet; the answer comes without the loading panel.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqNotProvidedProduct_PC"/>
     public void ReqNotProvidedProduct_PC() => Send(new PROTOCOL_C2L_NOT_PROVIDED_PC_BILL_REQ { m_UserSeq = UserSeq }, false);
 
-    /// <summary>Buys a lottery ticket, the shop marking the lottery purchase first.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqBuyTheLottery"/>
     public void ReqBuyTheLottery(uint productId)
     {
         if (ClientServices.ShopRefresh is { } shop)

@@ -10,29 +10,29 @@ internal sealed class LobbyUserRequests(LobbyTcpManager lobby) : LobbyRequests(l
 {
     public void ReqMembersChipRefill() => Send(new PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Moves gold into or out of the safe.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqSafeAction"/>
     public void ReqSafeAction(eUseSafeType type, long gold) =>
         Send(new PROTOCOL_C2L_USE_SAFE_REQ { m_UserSeq = UserSeq, m_eUseSafeType = type, m_Amount = gold }, true);
 
-    /// <summary>Asks for the account to be deleted.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqWithraw"/>
     public void ReqWithraw() => Send(new PROTOCOL_C2L_WITHRAW_REQ { m_UserSeq = UserSeq }, true);
 
-    /// <summary>Moves chips into or out of the chip safe.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqSafeAction_chip"/>
     public void ReqSafeAction_chip(eUseSafeType type, long chips) =>
         Send(new PROTOCOL_C2L_USE_SAFE_CHIP_REQ { m_UserSeq = UserSeq, m_eUseSafeType = type, m_Amount = chips }, true);
 
-    /// <summary>Takes gold out of the piggy bank; the piggy bank has one direction only, so the type is not sent.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqrakeBackAction"/>
     public void ReqrakeBackAction(eUseSafeType type, long gold) =>
         Send(new PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ { m_UserSeq = UserSeq, m_Amount = gold }, true);
 
-    /// <summary>Switches the daily chip-loss limit between its two levels.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqTodayChipLimit"/>
     public void ReqTodayChipLimit() => Send(new PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ
     {
         m_UserSeq = UserSeq,
         m_eType = Session.m_userInitInfo.m_LoseChipType == 0 ? eTodayLossChip.e250 : eTodayLossChip.e50,
     }, true);
 
-    /// <summary>Asks, over the lobby connection, for a room to be made with the settings of the room being made.</summary>
+    /// <inheritdoc cref="LobbyTcpManager.ReqCreateRoom"/>
     public void ReqCreateRoom(eRoomBetType betType)
     {
         var room = Tcp_Manager.Instance?.etc_roommake_info;

@@ -12,10 +12,10 @@ internal sealed class ConfirmationBuilder(MessageManager factory) : AccountPopup
     private const int ConfirmationDepthOffset = 301;
     private const int VerifiedIdentity = 2;
 
-    /// <summary>The logout confirmation: "예" turns automatic sign-in off, marks the player as logged out and runs <paramref name="action"/>.</summary>
+    /// <inheritdoc cref="MessageManager.CreateLogOutPopup"/>
     public void CreateLogOutPopup(string? text, Action? action) => CreateConfirmation(text, action, isLogout: true);
 
-    /// <summary>The exit confirmation of the title and lobby back keys: "예" marks the player as leaving and runs <paramref name="action"/>.</summary>
+    /// <inheritdoc cref="MessageManager.Create_Game_quite_Popup"/>
     public void Create_Game_quite_Popup(string? text, Action? action) => CreateConfirmation(text, action, isLogout: false);
 
     /// <summary>

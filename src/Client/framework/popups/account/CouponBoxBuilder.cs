@@ -10,7 +10,7 @@ internal sealed class CouponBoxBuilder(MessageManager factory) : AccountPopupBui
 {
     private const int CouponAnswerDepth = 100;
 
-    /// <summary>The coupon box: its field groups the code in fours as it is typed, and OK sends it as shown. Nothing happens while one is open.</summary>
+    /// <inheritdoc cref="MessageManager.CreateCouponSetPopup"/>
     public void CreateCouponSetPopup(string? title, string? body)
     {
         if (FindInContainer(AccountNames.Clone(AccountNames.Coupon)) is not null
@@ -41,7 +41,7 @@ internal sealed class CouponBoxBuilder(MessageManager factory) : AccountPopupBui
         });
     }
 
-    /// <summary>Tells the player how the lobby server answered the coupon; a used coupon closes the box.</summary>
+    /// <inheritdoc cref="MessageManager.UseCouponResult"/>
     public void UseCouponResult(PROTOCOL_L2C_USE_COUPON_RESP answer)
     {
         string? text = answer.m_eResult switch

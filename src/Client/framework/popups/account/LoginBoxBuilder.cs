@@ -11,10 +11,7 @@ namespace Client.Framework;
 internal sealed class LoginBoxBuilder(MessageManager factory) : AccountPopupBuilder(factory)
 {
 
-    /// <summary>
-    /// The id and password login box, filled with the remembered sign-in; its login button takes one press while the
-    /// box lives. Nothing happens while one is open or when the scene has no box container.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.CreateLoginBox"/>
     public void CreateLoginBox()
     {
         if (FindInContainer(AccountNames.Clone(AccountNames.Login)) is not null || Container is null)
@@ -41,12 +38,7 @@ internal sealed class LoginBoxBuilder(MessageManager factory) : AccountPopupBuil
         box.FindDescendant(AccountNames.CancelButton)!.GetBehaviour<Button>()!.OnClick.Set(() => Close(box));
     }
 
-    /// <summary>
-    /// Signs in to the world server with a user id and password: the given ones, else the texts of the login box,
-    /// else (without a box) the remembered ones. Only an accepted login is remembered. The refusals are told with
-    /// boxes and toasts when <paramref name="isOpenPopup"/> is set; a login from a lobby scene with
-    /// <paramref name="isMoveScene"/> set returns to the lobby.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.OnClick_Login"/>
     public void OnClick_Login(Node? box = null, string? id = null, string? password = null, bool isOpenPopup = true, bool isMoveScene = false)
     {
         id ??= box is not null ? InputOf(box, AccountNames.IdInput)?.Value ?? "" : LoginCredentials.StoredId;

@@ -17,11 +17,7 @@ internal sealed class NicknameBoxBuilder(MessageManager factory) : AccountPopupB
     // What was last sent, for an answer that arrives after its box was destroyed elsewhere.
     private string sentNickname = "";
 
-    /// <summary>
-    /// The nickname box: one button for a player's first nickname, two for a change. Its OK button runs the checks
-    /// and sends the name only when they pass. Null while a nickname box of the sign-in is open (one opened from the
-    /// lobby, named "lobbyNickPopup", blocks nothing) or when the scene has no box container.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.CreateNickNameSetPopup"/>
     public Node? CreateNickNameSetPopup(string? title, string? body, int btn_size, bool isLobby, bool is_first_shot = false)
     {
         if (FindInContainer(AccountNames.Clone(AccountNames.Nickname)) is not null
@@ -60,7 +56,7 @@ internal sealed class NicknameBoxBuilder(MessageManager factory) : AccountPopupB
         return box;
     }
 
-    /// <summary>Tells the player how the lobby server answered the nickname request, on whichever nickname box is open.</summary>
+    /// <inheritdoc cref="MessageManager.ChangeNickResult"/>
     public void ChangeNickResult(eResult_Lobby result)
     {
         var box = OpenNicknameBox();

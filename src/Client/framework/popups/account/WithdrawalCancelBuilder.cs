@@ -10,10 +10,7 @@ internal sealed class WithdrawalCancelBuilder(MessageManager factory) : AccountP
 {
     private const float WithdrawalNoticeSeconds = 2f;
 
-    /// <summary>
-    /// Asks the world server to cancel the pending deletion of the account being signed in. Once it is cancelled the
-    /// player is told and taken back to the title to sign in again, so the account's data is loaded afresh.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.SendPacketDeleteAccount_Cancel"/>
     public void SendPacketDeleteAccount_Cancel()
     {
         if (NetworkManager.Instance is not { } network)

@@ -17,10 +17,7 @@ internal sealed class NoticeBannerBuilder(MessageManager factory) : PopupBuilder
     private const int InterfaceLayer = 5;
     private const float NoticeSeconds = 5f;
 
-    /// <summary>
-    /// A routine that shows the server's notice banner for five seconds on the scene's interface root (not counted).
-    /// Slot games drop it; at the hold'em table a daily-limit notice waits for the win-information popup.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.Check_Notice"/>
     public IEnumerator<Wait> Check_Notice(string? notice)
     {
         if (ActiveScene.Contains(SlotGameScene, StringComparison.Ordinal))

@@ -9,7 +9,7 @@ internal sealed class PlayTimeReminder(MessageManager factory) : PopupBuilder(fa
     private const string LobbyScene = "2.Lobby";
     private const float PlayTimeNoticeSeconds = 2.5f;
 
-    /// <summary>Restarts the play-time reminder from now: one check after every period, counting from the stored login time.</summary>
+    /// <inheritdoc cref="MessageManager.invoke_PlayTime"/>
     public void invoke_PlayTime() => Factory.CallRepeating(PlayTimeCall, MessageManager.PlayTimePeriod, MessageManager.PlayTimePeriod, CheckPlayTime);
 
     /// <summary>Tells the player, on every even whole hour since login, how long they have played: a toast in the lobby, a notice at the tables.</summary>

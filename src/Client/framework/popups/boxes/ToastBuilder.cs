@@ -10,22 +10,22 @@ internal sealed class ToastBuilder(MessageManager factory) : PopupBuilder(factor
 {
     private const int WaitedToastDepth = 500;
 
-    /// <summary>A toast that shows after <paramref name="startDelay"/> and closes itself <paramref name="removeTime"/> later; depth 0 stacks it above the container's popups.</summary>
+    /// <inheritdoc cref="MessageManager.CreatePopupBox"/>
     public void CreatePopupBox(string? body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) =>
         SpawnToast(MESSAGE_TYPE.XS, PopupNames.ToastText, body, removeTime, startDelay, depth);
 
-    /// <summary>As <see cref="CreatePopupBox"/>, handing back the toast; null without a container.</summary>
+    /// <inheritdoc cref="MessageManager.Out_CreatePopupBox"/>
     public Node? Out_CreatePopupBox(string? body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) =>
         SpawnToast(MESSAGE_TYPE.XS, PopupNames.ToastText, body, removeTime, startDelay, depth);
 
-    /// <summary>A toast for a sign-in failure: automatic sign-in is turned off, so the next start asks again.</summary>
+    /// <inheritdoc cref="MessageManager.CreateErrorPopupBox"/>
     public void CreateErrorPopupBox(string? body, int errorCode, float removeTime = 1.5f, float startDelay = 0f)
     {
         SpawnToast(MESSAGE_TYPE.XS, PopupNames.ToastText, body, removeTime, startDelay, 0);
         LoginPrefs.TurnOffAutoLogin();
     }
 
-    /// <summary>A routine that shows a toast and tells <paramref name="callback"/> true once the remove time has passed (the start delay not added).</summary>
+    /// <inheritdoc cref="MessageManager.CreatePopupBox_CB"/>
     public IEnumerator<Wait> CreatePopupBox_CB(string? body, float removeTime = 1.5f, float startDelay = 0f, Action<bool>? callback = null)
     {
         SpawnToast(MESSAGE_TYPE.XS, PopupNames.ToastText, body, removeTime, startDelay, 0);
@@ -33,7 +33,7 @@ internal sealed class ToastBuilder(MessageManager factory) : PopupBuilder(factor
         callback?.Invoke(true);
     }
 
-    /// <summary>A routine that shows a toast above the boxes and ends once the toast is gone, so a caller can wait on it.</summary>
+    /// <inheritdoc cref="MessageManager.CreatePopupBoxCR"/>
     public IEnumerator<Wait> CreatePopupBoxCR(string? body, float removeTime = 1.5f, float startDelay = 0f)
     {
         if (SpawnToast(MESSAGE_TYPE.XS, PopupNames.ToastText, body, removeTime, startDelay, WaitedToastDepth) is not { } toast)
@@ -44,7 +44,7 @@ internal sealed class ToastBuilder(MessageManager factory) : PopupBuilder(factor
         yield return Wait.Until(() => !toast.IsAlive);
     }
 
-    /// <summary>A toast in the notice banner's form.</summary>
+    /// <inheritdoc cref="MessageManager.CreatePopupBox_NOTICE"/>
     public void CreatePopupBox_NOTICE(string? body, float removeTime = 1.5f, float startDelay = 0f) =>
         SpawnToast(MESSAGE_TYPE.NOTICE, PopupNames.NoticeText, body, removeTime, startDelay, 0);
 

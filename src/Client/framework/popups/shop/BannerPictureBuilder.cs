@@ -9,11 +9,7 @@ internal sealed class BannerPictureBuilder(MessageManager factory) : PopupBuilde
 {
     private const string PictureExtension = "png";
 
-    /// <summary>
-    /// Puts the downloaded banner <paramref name="fileName"/> (".png" is added unless it already ends so) on a picture,
-    /// read and decoded off the main loop. The name comes from a downloaded table, so only a plain file name inside the
-    /// banner folder is read; any other name, like a missing or broken file, leaves the picture empty.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.ChangeWebTexture"/>
     public IEnumerator<Wait> ChangeWebTexture(TextureWidget picture, string? fileName)
     {
         var name = fileName ?? "";

@@ -22,10 +22,7 @@ internal sealed class EventBannerBuilder(MessageManager factory) : PopupBuilder(
     private static readonly Vector2 LargeBannerSize = new(1560f, 720f);
     private static readonly Vector2 SmallBannerSize = new(ShopTemplates.SmallBannerWidth, ShopTemplates.SmallBannerHeight);
 
-    /// <summary>
-    /// An event's banner popup: the small form is a start-up popup, shown once per marking, whose button opens the
-    /// event's detail page (the large form) or its move; the detail page's button makes the move and closes both.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.CreateEventPopup"/>
     public void CreateEventPopup(string? bannerFileName, int index, Node? parent = null, bool isLarge = false)
     {
         var rows = PopupTables.Current.Event_list;

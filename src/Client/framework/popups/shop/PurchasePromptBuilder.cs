@@ -14,10 +14,7 @@ internal sealed class PurchasePromptBuilder(MessageManager factory) : PopupBuild
 
     private static int FreeRefillsUsed => LobbyTcpManager.Instance?.m_userInitInfo.m_iFreeChargeCount ?? 0;
 
-    /// <summary>
-    /// The purchase prompt of a player short of chips: the right button goes to the shop, the left one offers a free
-    /// refill while any is left (or only cancels, with <paramref name="_cancle"/>).
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.CreateBuyPopup"/>
     public void CreateBuyPopup(string? title, string? body, string? spriteName, bool _cancle = false)
     {
         if (Spawn(TemplateOf(MESSAGE_TYPE.SHOP_INFO), titleSorting: true) is not { } prompt)
@@ -59,7 +56,7 @@ internal sealed class PurchasePromptBuilder(MessageManager factory) : PopupBuild
         });
     }
 
-    /// <summary>Offers one of the free refills left; with none left the free-chip guide shows instead.</summary>
+    /// <inheritdoc cref="MessageManager.CreateFreeChargePopup"/>
     public void CreateFreeChargePopup()
     {
         int used = FreeRefillsUsed;

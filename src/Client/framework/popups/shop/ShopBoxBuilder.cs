@@ -12,10 +12,7 @@ internal sealed class ShopBoxBuilder(MessageManager factory) : PopupBuilder(fact
 {
     private const int CashPayment = 1;
 
-    /// <summary>
-    /// The confirmation of a shop product: its picture and name with the price and refund note, or, for a
-    /// membership, the ten benefits of the membership with the price. Any button closes it after its action.
-    /// </summary>
+    /// <inheritdoc cref="MessageManager.CreateMessageBox_Shop"/>
     public void CreateMessageBox_Shop(ShopPackage row, bool isMembers, int btnCount, string? title, IReadOnlyList<string?>? btn_title = null, IReadOnlyList<Action?>? calls = null)
     {
         if (Factory.CreateMessageBox(isMembers ? MESSAGE_TYPE.SHOP_INFO : MESSAGE_TYPE.SHOP_ETC_INFO, btnCount, title, null, btn_title, calls) is not { } box)

@@ -16,7 +16,7 @@ internal sealed class SmallPopupBuilder(MessageManager factory) : PopupBuilder(f
     private const int LoadingTips = 61;
     private const string LoadingTipLabel = "loadign_text";
 
-    /// <summary>The membership information: the badge and its text, closed by "확인".</summary>
+    /// <inheritdoc cref="MessageManager.CreateMessageBoxMembersInfo"/>
     public void CreateMessageBoxMembersInfo(string? body, string? spriteName)
     {
         if (Spawn(TemplateOf(MESSAGE_TYPE.MEMBER_L), titleSorting: false) is not { } info)
@@ -32,7 +32,7 @@ internal sealed class SmallPopupBuilder(MessageManager factory) : PopupBuilder(f
         ok.GetBehaviour<Button>()!.OnClick.Set(() => Close(info));
     }
 
-    /// <summary>A letter: its title and body, which can be dragged through the view when it is long.</summary>
+    /// <inheritdoc cref="MessageManager.CreateLetterBox_Popup"/>
     public void CreateLetterBox_Popup(string? title, string? body)
     {
         if (Spawn(TemplateOf(MESSAGE_TYPE.LETTER), titleSorting: true) is not { } letter)
@@ -53,10 +53,10 @@ internal sealed class SmallPopupBuilder(MessageManager factory) : PopupBuilder(f
         letter.FindChild(ShopNames.LetterClose)!.GetBehaviour<Button>()!.OnClick.Set(() => Close(letter));
     }
 
-    /// <summary>The friend search; the popup runs the search and closes itself.</summary>
+    /// <inheritdoc cref="MessageManager.CreateSearchPopup"/>
     public void CreateSearchPopup() => Factory.CreateObject(TemplateOf(MESSAGE_TYPE.SEARCH_FRIEND));
 
-    /// <summary>The page-loading overlay with a loading tip drawn at random, on the scene's interface root (not counted).</summary>
+    /// <inheritdoc cref="MessageManager.CreatePageLoading"/>
     public void CreatePageLoading()
     {
         if (NetworkManager.Instance?.obj_page_loading is not { } template || World.FindWithTag(PopupNames.UiRootTag) is not { } uiRoot)
