@@ -7,11 +7,9 @@ using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.Log;
 using Peers.Wire;
 using static Client.Lobby.PacketEnum;
 
-using LogEntry = Peers.Log.LogEntry;
 
 namespace Client.Tests.Lobby;
 
@@ -115,8 +113,8 @@ public sealed class LobbySenderTests : IDisposable
     public LobbySenderTests()
     {
         rig.Net.StartNetwork();
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         Tcp_Manager.userData.m_UserSeq = GameUserSeq;
     }
 
@@ -139,7 +137,7 @@ public sealed class LobbySenderTests : IDisposable
         Assert.Equal(before + (sender.Panel ? sender.Expected.Length : 0), rig.Lobby.m_loadingPacket);
         Assert.Equal(sender.Tags ?? [], QueuedTags());
         Assert.Equal(sender.Calls ?? [], Calls());
-        var sent = rig.Net.Requests.WaitForCount(IsRequest, sender.Expected.Length, NetFixture.Bound).Select(e => e.Record!).ToArray();
+        var sent = rig.Server.WaitForCount(IsRequest, sender.Expected.Length);
         Assert.Equal(sender.Expected.Select(WireCodec.Encode), sent.Select(WireCodec.Encode));
     }
 
@@ -162,7 +160,7 @@ public sealed class LobbySenderTests : IDisposable
         Assert.Equal(new RecordingPresenter.Toast("상품을 찾을 수 없습니다.", 1.5f, 0f, 0), Assert.Single(rig.Presenter.Toasts));
         Assert.False(shop.m_PC_Payment_ing);
         rig.Net.StepSeconds(0.1f);
-        Assert.Empty(rig.Net.Requests.Where(IsRequest));
+        Assert.DoesNotContain(rig.Server.Sent, IsRequest);
     }
 
     private static void ChipLimit(LobbyTcpManager lobby, byte current)
@@ -171,8 +169,7 @@ public sealed class LobbySenderTests : IDisposable
         lobby.ReqTodayChipLimit();
     }
 
-    private static bool IsRequest(LogEntry entry) =>
-        entry.Peer == "lobby" && entry.Kind == EntryKind.Frame && entry.Record is not (PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_KEEP_ALIVE_NTF);
+    private static bool IsRequest(PROTOCOL_BASE record) => record is not (PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_KEEP_ALIVE_NTF);
 
     private IEnumerable<string> QueuedTags()
     {

@@ -1,5 +1,4 @@
 using Client.Tests.Lobby.Support;
-using Client.Tests.Net.Support;
 using Common.Protocol;
 using static Client.Lobby.PacketEnum;
 
@@ -91,8 +90,8 @@ public sealed class RefreshTagTests : IDisposable
     [Fact]
     public void The_lobby_refresh_asks_for_attendance_and_presents_and_redraws_the_lobby_once_for_the_answer_that_wanted_it()
     {
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         rig.Lobby.userInfo = new CUserInfo { m_sNickname = "카드왕" };
         rig.Lobby.ReqUserInfo(USERINFO.UPDATEUI);
         rig.Lobby.ReqUserInfo(USERINFO.NONE);
@@ -101,8 +100,8 @@ public sealed class RefreshTagTests : IDisposable
         rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
 
         Assert.Equal(["MembersAttendReward", "Default_List", "UpdateTcpJackpot(True)", "Check_Gold", "Chip_check", "Parse_Info(카드왕)", "Refreshing_Top_Info"], rig.Calls);
-        var sent = rig.Net.Requests.WaitForCount(e => e.Record is PROTOCOL_C2L_ATTENDANCE_INFO_REQ or PROTOCOL_C2L_PRESENT_LIST_REQ, 2, NetFixture.Bound);
-        Assert.Equal([typeof(PROTOCOL_C2L_ATTENDANCE_INFO_REQ), typeof(PROTOCOL_C2L_PRESENT_LIST_REQ)], sent.Select(e => e.Record!.GetType()));
+        var sent = rig.Server.WaitForCount(r => r is PROTOCOL_C2L_ATTENDANCE_INFO_REQ or PROTOCOL_C2L_PRESENT_LIST_REQ, 2);
+        Assert.Equal([typeof(PROTOCOL_C2L_ATTENDANCE_INFO_REQ), typeof(PROTOCOL_C2L_PRESENT_LIST_REQ)], sent.Select(r => r.GetType()));
     }
 
     [Theory]
@@ -110,8 +109,8 @@ public sealed class RefreshTagTests : IDisposable
     [InlineData("a new lobby login is sent")]
     public void Tags_of_requests_sent_before_the_session_moved_on_are_forgotten(string move)
     {
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         rig.Lobby.ReqUserInfo(USERINFO.SETTINGSHOP);
         rig.Lobby.ReqFriendRequest(null, new CFriendInfo { m_UserSeq = 5 });
         rig.Lobby.ReqItemList(ITEMLIST.GETLIST);
@@ -134,13 +133,13 @@ public sealed class RefreshTagTests : IDisposable
     [Fact]
     public void A_tag_queued_while_the_link_is_down_waits_with_its_request_for_the_reconnect()
     {
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         rig.Lobby.CloseSocket(false);
 
         rig.Lobby.ReqOptionInfo(OPTIONINFO.SETTING);
 
-        Assert.True(rig.Net.RunUntil(() => rig.Net.LobbyRecords<PROTOCOL_C2L_OPTION_INFO_REQ>().Count == 1), "the request did not go out after the reconnect");
+        Assert.True(rig.Net.RunUntil(() => rig.Server.Records<PROTOCOL_C2L_OPTION_INFO_REQ>().Count == 1), "the request did not go out after the reconnect");
         Assert.Equal([OPTIONINFO.SETTING], rig.Tags.optionInfo_que);
     }
 

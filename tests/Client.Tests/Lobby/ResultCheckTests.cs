@@ -86,11 +86,11 @@ public sealed class ResultCheckTests : IDisposable
     [Fact]
     public void A_failed_account_creation_closes_the_link_for_good_without_a_word()
     {
-        rig.Net.ConnectLobby(rig.Lobby);
+        rig.Connect();
 
         Assert.True(PacketHandler_Lobby.PublicError(51, 5, 9));
 
-        Assert.Null(LobbyTcpManager.socket);
+        Assert.Null(rig.Lobby.Link.Connection);
         Assert.False(rig.Lobby.m_isReconnect_loading);
         Assert.Empty(rig.Presenter.Boxes);
     }

@@ -6,7 +6,6 @@ using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
-using Peers.Tcp;
 using Platform.Routines;
 
 namespace Client.Tests.Lobby;
@@ -72,9 +71,9 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.Host.LoadScene("1.Title");
         rig.Net.StartNetwork();
-        rig.Net.Peers.Lobby.Script.Replies.On<PROTOCOL_C2L_LOGIN_REQ>(_ => [Do.Send(Login(eResult_Lobby.SUCCESS))]);
+        rig.Server.On<PROTOCOL_C2L_LOGIN_REQ>(_ => [Login(eResult_Lobby.SUCCESS)]);
 
-        rig.Net.ConnectLobby(rig.Lobby);
+        rig.Connect();
 
         Assert.True(rig.Net.RunUntil(() => rig.Lobby.Login_info is not null), "the login answer was not handled");
         Assert.Equal("카드왕", rig.Lobby.userInfo.m_sNickname);
@@ -163,7 +162,7 @@ public sealed class SessionAnswerTests : IDisposable
     [Fact]
     public void Logging_in_again_keeps_one_server_clock_running()
     {
-        rig.Net.ConnectLobby(rig.Lobby);
+        rig.Connect();
 
         rig.Dispatch(Login(eResult_Lobby.SUCCESS));
         rig.Dispatch(Login(eResult_Lobby.SUCCESS));
@@ -178,8 +177,8 @@ public sealed class SessionAnswerTests : IDisposable
     [Fact]
     public void A_successful_relogin_takes_the_new_data_redraws_the_lobby_and_asks_for_records_and_attendance()
     {
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         ClientContext.Current.Links.Network = new FakeNetwork();
         var answer = Relogin(eResult_Lobby.SUCCESS);
 
@@ -191,8 +190,8 @@ public sealed class SessionAnswerTests : IDisposable
         Assert.Equal(["Check_Gold", "Refreshing_Top_Info", "Update_info_via_userinfo", "About_Loose"], rig.Calls);
         Assert.Equal((11UL, 22UL), (rig.Screens.jackpotMoney, rig.Screens.GoldJackpotMoney));
         Assert.Equal([PacketEnum.PLAYERiNFO.ATTENDREWARD], rig.Tags.playerInfo_que);
-        var sent = rig.Net.Requests.WaitForCount(e => e.Record is PROTOCOL_C2L_PLAYER_INFO_REQ or PROTOCOL_C2L_ATTENDANCE_INFO_REQ, 2, NetFixture.Bound);
-        Assert.Equal([typeof(PROTOCOL_C2L_PLAYER_INFO_REQ), typeof(PROTOCOL_C2L_ATTENDANCE_INFO_REQ)], sent.Select(e => e.Record!.GetType()));
+        var sent = rig.Server.WaitForCount(r => r is PROTOCOL_C2L_PLAYER_INFO_REQ or PROTOCOL_C2L_ATTENDANCE_INFO_REQ, 2);
+        Assert.Equal([typeof(PROTOCOL_C2L_PLAYER_INFO_REQ), typeof(PROTOCOL_C2L_ATTENDANCE_INFO_REQ)], sent.Select(r => r.GetType()));
         Assert.Empty(rig.Presenter.Boxes);
     }
 
@@ -203,8 +202,8 @@ public sealed class SessionAnswerTests : IDisposable
     [InlineData(eResult_Lobby.ERR_NOT_FIND_USER, true, false, false)]
     public void The_loss_limit_box_follows_a_relogin_over_the_limit_or_after_a_forced_leave_and_its_button_logs_out(eResult_Lobby result, bool forcedLeave, bool box, bool applied)
     {
-        rig.Net.ConnectLobby(rig.Lobby);
-        rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        rig.Connect();
+        rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
         ClientContext.Current.Links.Network = new FakeNetwork { m_isForceLeaveLoseChipExceedMaxValue = forcedLeave };
         var answer = Relogin(result);
 
@@ -217,7 +216,7 @@ public sealed class SessionAnswerTests : IDisposable
             var limit = rig.Presenter.OnlyBox;
             Assert.Equal((MESSAGE_TYPE.M, "손실 한도 초과", LossLimit, "확인"), (limit.type, limit.title, limit.body, limit.btn_title[0]));
             limit.Press();
-            rig.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(NetFixture.Bound, "lobby");
+            rig.Server.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>();
         }
     }
 
@@ -225,14 +224,14 @@ public sealed class SessionAnswerTests : IDisposable
     public void A_logout_answer_signs_out_stops_the_session_closes_the_link_and_goes_back_to_the_title()
     {
         rig.Net.StartNetwork();
-        rig.Net.ConnectLobby(rig.Lobby);
+        rig.Connect();
         var running = rig.Lobby.StartRoutine(Forever());
 
         rig.Dispatch(new PROTOCOL_L2C_LOGOUT_RESP());
 
         Assert.Equal(1, rig.Net.SignIn.SignOuts);
         Assert.False(running.IsRunning);
-        Assert.Null(LobbyTcpManager.socket);
+        Assert.Null(rig.Lobby.Link.Connection);
         Assert.True(rig.Lobby.m_isReconnect_loading);
         Assert.Equal(new RecordingPresenter.SceneRequest("1.Title", 0f, 0f, true), Assert.Single(rig.Presenter.SceneLoads));
     }
@@ -241,11 +240,11 @@ public sealed class SessionAnswerTests : IDisposable
     public void An_expired_session_found_by_a_connection_check_closes_the_link_and_offers_the_way_back_to_the_title()
     {
         rig.Net.StartNetwork();
-        rig.Net.ConnectLobby(rig.Lobby);
+        rig.Connect();
 
         rig.Dispatch(new PROTOCOL_L2C_CHECK_CONNECT_RESP { m_eResult = eResult_Lobby.ERR_SESSION });
 
-        Assert.Null(LobbyTcpManager.socket);
+        Assert.Null(rig.Lobby.Link.Connection);
         var box = rig.Presenter.OnlyBox;
         Assert.Equal((MESSAGE_TYPE.S, "알림", "데이터 사용 절약을 위해 타이틀 화면으로 이동합니다.", "dont_destory_popup", "확인"), (box.type, box.title, box.body, box.name, box.btn_title[0]));
         box.Press();

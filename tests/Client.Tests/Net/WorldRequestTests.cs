@@ -108,10 +108,14 @@ public sealed class WorldRequestTests : IDisposable
     [MemberData(nameof(LoginResults))]
     public void Every_login_result_reaches_the_callers_as_the_result_table_says_with_its_box(eResult_World answered, eResult_World expected, string? title, string? body)
     {
-        net.Peers.World.Script.On<PROTOCOL_C2W_LOGIN_REQ>(_ => HttpAnswer.Record(LoginAnswer(answered, eLoginState.Normal)));
+        var world = net.ScriptWeb(new ScriptedWeb()).On<PROTOCOL_C2W_LOGIN_REQ>(_ => LoginAnswer(answered, eLoginState.Normal));
 
         var results = Send(new PROTOCOL_C2W_LOGIN_GUEST_REQ());
-        Assert.True(net.RunUntil(() => results.Count == 1));
+        net.Host.Step(2);
+
+        Assert.IsType<PROTOCOL_C2W_LOGIN_GUEST_REQ>(Assert.Single(world.Records));
+        Assert.Equal((HttpMethod.Get, net.Strings.World_URL), (world.Calls[0].Method, world.Calls[0].Address));
+        Assert.Single(results);
 
         Assert.Equal(expected, results[0]);
         Assert.Equal(0L, LobbyTcpManager.m_userSeq);
@@ -208,12 +212,12 @@ public sealed class WorldRequestTests : IDisposable
             "site clause" => new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP { m_eResult = answered },
             _ => new PROTOCOL_W2C_VERSION_CHECK_RESP { m_eResult = answered },
         };
-        net.Peers.World.Script.When(e => e.Peer == "world", _ => HttpAnswer.Record(answer));
+        net.ScriptWeb(new ScriptedWeb()).On<PROTOCOL_C2W_CANCEL_WITHRAW_REQ>(_ => answer);
 
         var results = Send(new PROTOCOL_C2W_CANCEL_WITHRAW_REQ(), isScreenLock: false);
-        Assert.True(net.RunUntil(() => results.Count == 1));
+        net.Host.Step(2);
 
-        Assert.Equal(expected, results[0]);
+        Assert.Equal([expected], results);
     }
 
     [Fact]
@@ -289,6 +293,24 @@ public sealed class WorldRequestTests : IDisposable
         {
             Assert.Empty(net.Screens.Boxes);
         }
+    }
+
+    [Theory]
+    [InlineData("ftp://127.0.0.1/world")]
+    [InlineData("not an address")]
+    [InlineData("")]
+    public void A_world_address_that_http_cannot_reach_ends_in_the_network_box_with_the_lock_down(string address)
+    {
+        net.Strings.World_URL = address;
+        var results = new List<eResult_World>();
+
+        var request = network.StartRoutine(network.Cor_Send_WorldServer(new PROTOCOL_C2W_LOGIN_GUEST_REQ(), results.Add, true, true));
+        Assert.True(net.RunUntil(() => request.IsFinished), "the request never ended");
+
+        Assert.Empty(results);
+        Assert.Equal(0, network.screenLockCount);
+        var box = net.Screens.OnlyBox;
+        Assert.Equal((NetworkTitle, NetworkBody), (box.title, box.body));
     }
 
     [Fact]

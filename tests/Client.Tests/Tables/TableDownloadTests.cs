@@ -189,6 +189,18 @@ public sealed class TableDownloadTests : IDisposable
         AssertCached(TableCache.BannerFolder, bannerFiles);
     }
 
+    [Fact]
+    public void A_content_address_that_http_cannot_reach_shows_the_network_box()
+    {
+        StaticStrings.ins!.cdn_URL = "ftp://127.0.0.1/1.0.46/";
+
+        manager.RestartLoad();
+        StepUntil(() => box.Shown.Count > 0, "the network box");
+
+        Assert.Equal([("네트워크", "네트워크 상태를 확인해주세요.")], box.Shown);
+        Assert.Empty(signIn.Calls);
+    }
+
     [Theory]
     [InlineData(null, eLoginType.Google, false, nameof(ISignInHandOver.primary_init_with_bin_Check))]
     [InlineData("null", eLoginType.Google, false, nameof(ISignInHandOver.primary_init_with_bin_Check))]

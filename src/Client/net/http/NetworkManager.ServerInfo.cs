@@ -13,9 +13,9 @@ public sealed partial class NetworkManager
     /// </summary>
     public IEnumerator<Wait> Cor_DownLoad_URL()
     {
-        var settings = World.Client().Settings;
-        using var www = WebRequest.Get(settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
-        yield return Wait.Until(() => www.IsDone);
+        var settings = ClientContext.Current.Settings;
+        using var www = WebRequest.Get(this, settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
+        yield return Wait.For(www);
 
         var strings = StaticStrings.ins;
         var reply = www.Reply;

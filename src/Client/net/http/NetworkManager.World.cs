@@ -1,8 +1,6 @@
 using Client.Framework;
 using Client.Services;
 using Common.Protocol;
-using Common.Util;
-using Common.Util.Codec;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -18,7 +16,8 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> Cor_Send_WorldServer<T>(T _object, Action<eResult_World>? callback, bool isScreenLock, bool _destroyLock)
         where T : PROTOCOL_BASE
     {
-        if (!TryEncode(_object, out var frame))
+        using var www = FramedCall.Start(this, HttpMethod.Get, StaticStrings.ins?.World_URL, _object);
+        if (www is null)
         {
             yield break;
         }
@@ -26,9 +25,8 @@ public sealed partial class NetworkManager
         var screenLockObj = isScreenLock ? Add_ScreenLock() : null;
         try
         {
-            using var www = WebRequest.Framed(HttpMethod.Get, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
-            yield return Wait.Until(() => www.IsDone);
-            if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
+            yield return Wait.For(www);
+            if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
             {
                 yield break;
             }
@@ -59,7 +57,8 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> Cor_REGI_WorldServer<T>(T _object, Action<eResult_World>? callback, bool isScreenLock, bool _destroyLock)
         where T : PROTOCOL_BASE
     {
-        if (!TryEncode(_object, out var frame))
+        using var www = FramedCall.Start(this, HttpMethod.Post, StaticStrings.ins?.World_URL, _object);
+        if (www is null)
         {
             yield break;
         }
@@ -67,9 +66,8 @@ public sealed partial class NetworkManager
         var screenLockObj = isScreenLock ? Add_ScreenLock() : null;
         try
         {
-            using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
-            yield return Wait.Until(() => www.IsDone);
-            if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
+            yield return Wait.For(www);
+            if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
             {
                 yield break;
             }
@@ -101,16 +99,16 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> google_Cor_Send_WorldServer(PROTOCOL_C2W_LOGIN_GOOGLE_REQ _object)
     {
         Debug.Secrets.Register(_object.m_IdToken);
-        if (!TryEncode(_object, out var frame))
+        using var www = FramedCall.Start(this, HttpMethod.Post, StaticStrings.ins?.World_URL, _object);
+        if (www is null)
         {
             yield break;
         }
 
-        using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.World_URL, frame, WebRequest.StandardTimeOut);
         Presenter.Loading_Panel_Manual?.SetActive(true);
-        yield return Wait.Until(() => www.IsDone);
+        yield return Wait.For(www);
         Presenter.Loading_Panel_Manual?.SetActive(false);
-        if (!Answered(www.Reply) || DecodeReply(www.Reply.Body) is not { } answer)
+        if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
         {
             yield break;
         }
@@ -130,13 +128,11 @@ public sealed partial class NetworkManager
             m_UserSeq = LobbyTcpManager.m_userSeq,
             m_sPushToken = World.Client().Device.Identity.DeviceUniqueIdentifier,
         };
-        if (!TryEncode(report, out var frame))
+        using var www = FramedCall.Start(this, HttpMethod.Post, StaticStrings.ins?.account_Main + "/api/user/maintenance", report);
+        if (www is not null)
         {
-            yield break;
+            yield return Wait.For(www);
         }
-
-        using var www = WebRequest.Framed(HttpMethod.Post, StaticStrings.ins?.account_Main + "/api/user/maintenance", frame, WebRequest.StandardTimeOut);
-        yield return Wait.Until(() => www.IsDone);
     }
 
     /// <summary>
@@ -161,33 +157,5 @@ public sealed partial class NetworkManager
         }
 
         return false;
-    }
-
-    internal static PROTOCOL_BASE? DecodeReply(byte[] body)
-    {
-        try
-        {
-            return CEncryptor.Deserialize<PROTOCOL_BASE>(body);
-        }
-        catch (CodecException e)
-        {
-            Debug.Write(LogSeverity.Warning, $"world answer of {body.Length} bytes dropped: {e.Message}");
-            return null;
-        }
-    }
-
-    private static bool TryEncode(PROTOCOL_BASE record, out byte[] frame)
-    {
-        try
-        {
-            frame = CEncryptor.Serialize(record);
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Debug.Write(LogSeverity.Error, $"world record {record.GetType().Name} could not be encoded: {e.GetType().Name}");
-            frame = [];
-            return false;
-        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class WorldServerManager : Behaviour
         World.Current is { } world ? world.Client().Instances.Alive(() => world.FindFirst<WorldServerManager>()) : null;
 
     /// <summary>The result of an answer's handler; null when the bytes are not an answer.</summary>
-    public eResult_World? ParseResCommonData(byte[] data) => NetworkManager.DecodeReply(data) is { } answer ? ParseRecord(answer) : null;
+    public eResult_World? ParseResCommonData(byte[] data) => FramedCall.Decode(data) is { } answer ? ParseRecord(answer) : null;
 
     /// <summary>The result of a decoded answer's handler; an answer without one counts as 1.</summary>
     public eResult_World ParseRecord(PROTOCOL_BASE answer) => answer switch

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
-using Client.Framework;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -13,11 +9,6 @@ public sealed partial class LobbyTcpManager
 
     /// <summary>The shortest time between two reconnects, in seconds of scaled game time.</summary>
     public const float ReconnectInterval = 5f;
-
-    private Thread? m_ConnectSocketThread;
-    private Thread? m_ReceiveThread;
-    private Thread? m_SendThread;
-    private Thread? m_KeepAliveThread;
 
     // No reconnect has been started yet, so the first one may start at any time.
     private float m_socket_connect_time = float.NegativeInfinity;
@@ -38,7 +29,7 @@ public sealed partial class LobbyTcpManager
 
         if (isReconnect)
         {
-            yield return Wait.Until(() => Session.Socket is null);
+            yield return Wait.Until(() => Link.Connection is null);
         }
 
         yield return Wait.Until(IsLinkUp);
@@ -68,99 +59,19 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>Starts the keep-alive thread unless it runs.</summary>
-    public void StartAliveCheck_Lobby()
-    {
-        if (runKeepAlive)
-        {
-            return;
-        }
-
-        runKeepAlive = true;
-        m_KeepAliveThread = StartThread(SendKeepAlive_Thread, "lobby keep-alive");
-    }
+    public void StartAliveCheck_Lobby() => Link.StartKeepAlive();
 
     private IEnumerator<Wait> ThreadStart_CR()
     {
-        if (Session.Socket is { } old)
-        {
-            Release(old);
-            Session.Socket = null;
-            CountSessionReset();
-        }
-
-        Stop_NetworkThread();
+        Link.Drop();
         yield return Wait.ForSeconds(0.1f);
-        if (!runConnect)
+        if (Link.StartConnect(m_Login_ServerInfo))
         {
-            runConnect = true;
-            m_ConnectSocketThread = StartThread(ConnectToSocket, "lobby connect");
             Cor_m_ConnectFailCheck?.Stop();
             Cor_m_ConnectFailCheck = StartRoutine(ConnectFailCheck(), nameof(ConnectFailCheck));
             yield return Wait.Until(IsLinkUp);
         }
 
-        if (!runReceive)
-        {
-            runReceive = true;
-            m_ReceiveThread = StartThread(CheckReceivePacket_Thread, "lobby receive");
-        }
-
-        if (!runSend)
-        {
-            runSend = true;
-            m_SendThread = StartThread(CheckSendPacket_Thread, "lobby send");
-        }
-    }
-
-    /// <summary>The connect thread: one attempt, bounded by <see cref="ConnectLimit"/>; any failure closes the link.</summary>
-    private void ConnectToSocket()
-    {
-        Socket? attempt = null;
-        try
-        {
-            var address = m_Login_ServerInfo ?? throw new InvalidOperationException("no lobby address");
-            int port = int.Parse(address.serverPort ?? "", NumberStyles.None, CultureInfo.InvariantCulture);
-            attempt = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            Session.Socket = attempt;
-            var connecting = attempt.ConnectAsync(new IPEndPoint(ParseIPv4(address.serverIP), port));
-            if (!LinkClock.Wait(connecting, ConnectLimit) || !ReferenceEquals(Session.Socket, attempt))
-            {
-                throw new SocketException((int)SocketError.TimedOut);
-            }
-
-            connecting.GetAwaiter().GetResult();
-            attempt.NoDelay = true;
-            attempt.ReceiveBufferSize = m_rData_buffer_Capacity;
-            Interlocked.Exchange(ref connectFailCount, 0);
-            m_isReconnect_loading = attempt.Connected;
-            drawingCompleted = true;
-            m_isAlive = true;
-            Volatile.Write(ref readByteZeroCount, 0);
-        }
-        catch (Exception e) when (e is SocketException or FormatException or OverflowException or ArgumentException or ObjectDisposedException or InvalidOperationException)
-        {
-            Debug.Write(LogSeverity.Warning, "lobby connect failed: " + e.Message);
-            if (attempt is not null && ReferenceEquals(Session.Socket, attempt))
-            {
-                CloseSocket(true);
-            }
-            else
-            {
-                attempt?.Dispose();
-            }
-        }
-        finally
-        {
-            // Cleared on every path: an attempt that failed before it had a socket must not block the next one.
-            runConnect = false;
-        }
-    }
-
-    private static IPAddress ParseIPv4(string? text)
-    {
-        var address = IPAddress.Parse(text ?? "");
-        return address.AddressFamily == AddressFamily.InterNetwork
-            ? address
-            : throw new FormatException($"'{text}' is not a dotted IPv4 address");
+        Link.StartReceiveAndSend();
     }
 }

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Lobby;
+using Common.Protocol;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -23,7 +24,7 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>
-    /// The dispatch routine: hands the received records, one per frame, to the lobby packet table. Records left from
+    /// The dispatch routine: woken by the link's posted news, hands the received records, one per frame, to the lobby packet table. Records left from
     /// before it started are dropped; records received before the link went down are still handed on, then it ends.
     /// An error of a handler is logged and the next record goes on.
     /// </summary>
@@ -33,22 +34,31 @@ public sealed partial class LobbyTcpManager
         while (m_isAlive || m_Recv_packet_queue.Count > 0)
         {
             yield return Wait.Until(checkReceiveWait);
-            if (!m_Recv_packet_queue.TryDequeue(out var record))
+            if (m_Recv_packet_queue.TryDequeue(out var record))
             {
-                continue;
+                Dispatch(record);
             }
 
-            Session.PacketHandler ??= new CLobbyPROTOCOL_H();
-            try
+            // Records queued after this look post news of their own.
+            if (m_Recv_packet_queue.Count == 0)
             {
-                Session.PacketHandler._ParseRequest(record);
-            }
-            catch (Exception e) when (e is not OutOfMemoryException)
-            {
-                Debug.Write(LogSeverity.Error, $"lobby handler of {record.GetType().Name} threw: {e}");
+                linkNews = false;
             }
         }
 
         Cor_m_CheckReceivePacket = null;
+    }
+
+    private static void Dispatch(PROTOCOL_BASE record)
+    {
+        m_LobbyPacketHandler ??= new CLobbyPROTOCOL_H();
+        try
+        {
+            m_LobbyPacketHandler._ParseRequest(record);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Debug.Write(LogSeverity.Error, $"lobby handler of {record.GetType().Name} threw: {e}");
+        }
     }
 }

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Services;
 using Common.Protocol;
-using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Net;
@@ -34,16 +33,16 @@ public sealed partial class LobbyTcpManager
     public IEnumerator<Wait> ConnectFailCheck()
     {
         yield return Wait.ForSeconds(ConnectFailCheckSeconds);
-        if (Session.Socket is { Connected: true })
+        if (Link.IsConnected)
         {
             yield break;
         }
 
         var title = Localize_manager.Localize(68, "알림");
         var body = Localize_manager.Localize(1396, "접속에 실패하였습니다. \r\n잠시 후 다시 시도해주세요.");
-        if (Interlocked.Increment(ref connectFailCount) >= ConnectFailuresBeforeQuitOffer)
+        if (Link.CountConnectFailure() >= ConnectFailuresBeforeQuitOffer)
         {
-            Interlocked.Exchange(ref connectFailCount, 0);
+            Link.ResetConnectFailures();
             ShowSessionBox(title, body,
                 [Localize_manager.Localize(991, "게임종료"), OkText()],
                 [QuitForGood, () => LoadTitle(0f)]);
@@ -153,7 +152,7 @@ public sealed partial class LobbyTcpManager
             return;
         }
 
-        int generation = Volatile.Read(ref linkGeneration);
+        int generation = Link.Generation;
         if (generation == reportedLinkGeneration)
         {
             return;
@@ -191,7 +190,7 @@ public sealed partial class LobbyTcpManager
     private static string SessionExpiredBody() =>
         Localize_manager.Localize(993, "로그인 세션 만료로 인해 연결이 끊어졌습니다.\r\n다시 로그인 시도 바랍니다.");
 
-    private static void ShowSessionBox(string title, string body, string[] buttons, Action?[] calls) =>
+    private void ShowSessionBox(string title, string body, string[] buttons, Action?[] calls) =>
         Presenter.CreateMessageBox(MessageBoxRequest.Small(buttons.Length, title, body, buttons, calls, PopupNames.KeepOpen));
 
     private static void SignOutOfGoogle()
@@ -206,7 +205,7 @@ public sealed partial class LobbyTcpManager
 
     private void LoadTitle(float delay) => StartIfAlive(Presenter.LoadAsyncScene(SceneNames.Title, delay), nameof(INetworkPresenter.LoadAsyncScene));
 
-    private void Quit() => World.Current?.RequestQuit();
+    private void Quit() => World.RequestQuit();
 
     private void QuitForGood()
     {

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Client.Framework;
+using Client.Lobby;
 using Client.Services;
 using Common.Protocol;
 using Platform.Core;
@@ -8,11 +9,12 @@ using Platform.Routines;
 namespace Client.Net;
 
 /// <summary>
-/// The client's one connection to the lobby server for the whole session, and the session data the lobby's answers
-/// fill in. Four link threads (connect, receive, send, keep-alive) meet the main loop only through two locked record
-/// queues and a few flags; a main-loop routine hands received records one per frame to the lobby packet table, and
-/// the link watch and the failure boxes turn the flags into what the player sees. A scene object that survives scene
-/// loads; a later copy removes itself.
+/// The client's one connection to the lobby server for the whole session, as the rest of the client reaches it. The
+/// link itself (<see cref="LobbyLink"/>: connection, threads, frames), the session data (<see cref="LobbySession"/>)
+/// and the requests (one sender per family) are types of their own behind the named members here; this manager runs
+/// the connect routines, hands the received records one per frame to the lobby packet table when the link's posted
+/// news wakes it, and turns the link's flags into what the player sees (link watch, failure boxes). A scene object
+/// that survives scene loads; a later copy removes itself.
 /// </summary>
 public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 {
@@ -22,37 +24,20 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>The push token of the option record: the desktop has no push service to give a real one.</summary>
     public const string PushTokenPlaceholder = "no-push-service";
 
-    private static readonly Lock closeLock = new();
-
-    private readonly Lock m_Recv_lockObject = new();
-    private readonly Lock m_Write_lockObject = new();
-    private volatile bool alive;
-    private volatile bool reconnectLoading;
-    private volatile bool receivedLength0;
-    private volatile bool runConnect;
-    private volatile bool runReceive;
-    private volatile bool runSend;
-    private volatile bool runKeepAlive;
-    private volatile bool drawingCompleted;
-    private int readByteZeroCount;
-    private int connectFailCount;
+    private LobbyLink? link;
 
     // The link threads read the client through this, never through the ambient world they do not have.
     private ClientContext client = null!;
 
-    private LobbySessionState Session => client.LobbySession;
+    // Set by the link's posted news (records received, a link ended), cleared once the received records are handed on.
+    private bool linkNews;
 
-    public LobbyTcpManager()
-    {
-        m_Recv_packet_queue = new RecordQueue(m_Recv_lockObject);
-        m_Send_packet_queue = new RecordQueue(m_Send_lockObject);
-        checkReceiveWait = () => m_Recv_packet_queue.Count > 0 || !m_isAlive;
-    }
+    public LobbyTcpManager() => checkReceiveWait = () => linkNews;
 
     public static LobbyTcpManager? Instance => ClientContext.Current.Instances.Get<LobbyTcpManager>();
 
-    /// <summary>The lobby socket; null while there is no connection object.</summary>
-    public static Socket? socket => ClientContext.Current.LobbySession.Socket;
+    /// <summary>The lobby socket; null while there is no connection object (and under a scripted transport).</summary>
+    public static Socket? socket => (Instance?.link?.Connection as SocketLobbyTransport.Connection)?.Socket;
 
     /// <summary>The player's user sequence number from the world login; stamped into every request that carries one.</summary>
     public static long m_userSeq
@@ -106,34 +91,26 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public NetworkManager.GameServerInfo? m_Login_ServerInfo { get; set; }
 
     /// <summary>The connection is up: set by a successful connect, cleared by every close and when the receive thread ends.</summary>
-    public bool m_isAlive
-    {
-        get => alive;
-        private set => alive = value;
-    }
+    public bool m_isAlive => Link.IsAlive;
 
     /// <summary>The link is up or expected back; a close by force clears it.</summary>
-    public bool m_isReconnect_loading
-    {
-        get => reconnectLoading;
-        private set => reconnectLoading = value;
-    }
+    public bool m_isReconnect_loading => Link.ReconnectLoading;
 
     /// <summary>The server closed the link; the title screen reads and clears it.</summary>
     public bool m_isReceivePakcetLength_0
     {
-        get => receivedLength0;
-        set => receivedLength0 = value;
+        get => Link.ReceivedLength0;
+        set => Link.ReceivedLength0 = value;
     }
 
     /// <summary>Failed connect attempts in a row.</summary>
-    public int m_ConnectFail_Count => Volatile.Read(ref connectFailCount);
+    public int m_ConnectFail_Count => Link.ConnectFailCount;
 
     /// <summary>Answers still awaited for requests sent with the loading flag; the lobby table counts them down.</summary>
     public int m_loadingPacket { get; set; }
 
     /// <summary>Set at creation and after every connect; the lobby screens do not read it.</summary>
-    public bool m_drawingCompleted => drawingCompleted;
+    public bool m_drawingCompleted => Link.DrawingCompleted;
 
     public Routine? Cor_m_ConnectToTcpServer { get; set; }
 
@@ -142,82 +119,127 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     public Routine? Cor_m_ConnectFailCheck { get; private set; }
 
     // Session data the lobby's answers fill in; the lobby owns what is in them.
-    public CUserInfo userInfo { get; set; } = new();
+    public CUserInfo userInfo
+    {
+        get => Session.userInfo;
+        set => Session.userInfo = value;
+    }
 
-    public CUserInitInfo m_userInitInfo { get; set; } = new();
+    public CUserInitInfo m_userInitInfo
+    {
+        get => Session.m_userInitInfo;
+        set => Session.m_userInitInfo = value;
+    }
 
-    public COptionInfo m_optionInfo { get; set; } = new();
+    public COptionInfo m_optionInfo
+    {
+        get => Session.m_optionInfo;
+        set => Session.m_optionInfo = value;
+    }
 
     /// <summary>Identity verification: 0 none, 1 ready, 2 verified.</summary>
-    public int m_iDanalAuth { get; set; }
+    public int m_iDanalAuth
+    {
+        get => Session.m_iDanalAuth;
+        set => Session.m_iDanalAuth = value;
+    }
 
-    public ulong m_MaxBetAmount { get; set; }
+    public ulong m_MaxBetAmount
+    {
+        get => Session.m_MaxBetAmount;
+        set => Session.m_MaxBetAmount = value;
+    }
 
     /// <summary>The room being entered is a one-to-one room.</summary>
-    public bool m_b1vs1 { get; set; }
+    public bool m_b1vs1
+    {
+        get => Session.m_b1vs1;
+        set => Session.m_b1vs1 = value;
+    }
 
     /// <summary>The game connection goes to the room list instead of a room.</summary>
-    public bool m_GoldRoom_List { get; set; }
+    public bool m_GoldRoom_List
+    {
+        get => Session.m_GoldRoom_List;
+        set => Session.m_GoldRoom_List = value;
+    }
 
     /// <summary>The player has agreed to the site clause, as the world login reported.</summary>
-    public bool m_bSiteClause { get; set; }
+    public bool m_bSiteClause
+    {
+        get => Session.m_bSiteClause;
+        set => Session.m_bSiteClause = value;
+    }
 
     /// <summary>The player is logged in to a tournament game server.</summary>
-    public bool Is_tournament_login { get; set; }
+    public bool Is_tournament_login
+    {
+        get => Session.Is_tournament_login;
+        set => Session.Is_tournament_login = value;
+    }
 
     /// <summary>The player's forced-exit tickets; the item counts are made empty first when none has arrived.</summary>
-    public int m_iForceoutItemCnt => (m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt;
+    public int m_iForceoutItemCnt => Session.m_iForceoutItemCnt;
+
+    /// <summary>The session data of this manager's lobby session.</summary>
+    internal LobbySession Session { get; } = new();
 
     /// <summary>The lock under which the send queue is read and written.</summary>
-    internal Lock m_Send_lockObject { get; } = new();
+    internal Lock m_Send_lockObject => Link.SendLock;
 
-    internal ILinkClock LinkClock { get; set; } = SystemLinkClock.Instance;
+    internal ILinkClock LinkClock
+    {
+        get => Link.Clock;
+        set => Link.Clock = value;
+    }
 
-    internal bool b_ThreadDoWorkRun_Connect => runConnect;
+    internal bool b_ThreadDoWorkRun_Connect => Link.RunConnect;
 
-    internal bool b_ThreadDoWorkRun_Receive => runReceive;
+    internal bool b_ThreadDoWorkRun_Receive => Link.RunReceive;
 
-    internal bool b_ThreadDoWorkRun_Send => runSend;
+    internal bool b_ThreadDoWorkRun_Send => Link.RunSend;
 
-    internal bool b_ThreadDoWorkRun_KeepAliveSyn => runKeepAlive;
+    internal bool b_ThreadDoWorkRun_KeepAliveSyn => Link.RunKeepAlive;
 
-    internal RecordQueue m_Recv_packet_queue { get; }
+    internal RecordQueue m_Recv_packet_queue => Link.Received;
 
-    internal RecordQueue m_Send_packet_queue { get; }
+    internal RecordQueue m_Send_packet_queue => Link.ToSend;
 
-    private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
+    /// <summary>The link under this manager, on the world's lobby transport; made on first use.</summary>
+    internal LobbyLink Link => link ??= new LobbyLink(World.Client(), NetTransports.Of(World).Lobby, () => Post(() => linkNews = true));
+
+    private INetworkPresenter Presenter => client.Screens.Presenter;
 
     protected override void OnCreated()
     {
         client = World.Client();
-        if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
+        if (client.Instances.Get<LobbyTcpManager>() is { IsAlive: true } other && !ReferenceEquals(other, this))
         {
             Node.Destroy();
             return;
         }
 
-        World.Client().Instances.Set(this);
+        client.Instances.Set(this);
         client.Links.LobbyLink = this;
         client.Links.Lobby = this;
         Node.MarkPersistent();
-        drawingCompleted = true;
-        m_optionInfo.m_sPushToken = PushTokenPlaceholder;
+        Link.DrawingCompleted = true;
     }
 
     protected override void OnDisabled()
     {
-        // A copy that removed itself must not close the link of the one that serves.
-        if (ReferenceEquals(Instance, this))
+        // A copy that removed itself must not close the link of the one that serves; a link never used needs no close.
+        if (ReferenceEquals(client.Instances.Get<LobbyTcpManager>(), this))
         {
-            CloseSocket(false);
+            link?.Close(isForceQuit: false, keepReceived: false);
         }
     }
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(client.Instances.Get<LobbyTcpManager>(), this))
         {
-            World.Client().Instances.Clear(this);
+            client.Instances.Clear(this);
             client.Links.LobbyLink = null;
             client.Links.Lobby = null;
         }
@@ -227,16 +249,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnAppQuit() => LogOutOnQuit();
 
-    private Thread StartThread(ThreadStart body, string name)
-    {
-        var thread = new Thread(Debug.Routed(client, body)) { IsBackground = true, Name = name };
-        thread.Start();
-        return thread;
-    }
-
-    private void CountSessionReset() => client.LobbySession.CountReset();
-
-    private bool IsLinkUp() => Session.Socket is { Connected: true } && m_isAlive;
+    private bool IsLinkUp() => Link.IsUp;
 
     /// <summary>Starts a routine on this manager unless it has gone, as a button pressed after a teardown may ask.</summary>
     private void StartIfAlive(IEnumerator<Wait> steps, string name)

@@ -32,7 +32,8 @@ public sealed partial class login_pop_handler
     {
         Debug.Secrets.Register(pw);
         var strings = StaticStrings.ins;
-        using var www = WebRequest.Form(strings?.account_Main + strings?.login_url,
+        // The answer comes by the post of the manager the routine runs on, which outlives this popup.
+        using var www = WebRequest.Form(NetworkManager.Instance ?? (Behaviour)this, strings?.account_Main + strings?.login_url,
         [
             new("api_key", strings?.web_api_key ?? ""),
             new("cp_code", PartnerCode),
@@ -40,7 +41,7 @@ public sealed partial class login_pop_handler
             new("password", pw),
             new("version", ProjectManager.clientVersion),
         ], WebRequest.StandardTimeOut);
-        yield return Wait.Until(() => www.IsDone);
+        yield return Wait.For(www);
 
         var reply = www.Reply;
         if (reply.Outcome != WebOutcome.Done)

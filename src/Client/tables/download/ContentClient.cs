@@ -30,7 +30,7 @@ public sealed class ContentClient
         {
             return ContentFetch.Failed(cancel.IsCancellationRequested ? $"{address}: cancelled" : $"{address}: no answer within {TimeOut.TotalSeconds:0.#} s");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException or UriFormatException)
+        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException or UriFormatException or NotSupportedException)
         {
             return ContentFetch.Failed($"{address}: {e.Message}");
         }

@@ -1,11 +1,12 @@
-using System.Collections.Concurrent;
+using Platform.Core;
 
 namespace Client.Tables;
 
 /// <summary>
 /// Fetches every file of one cache group with all requests in flight together (one started per millisecond)
-/// and writes each into the group's cache folder, all off the main loop. The main loop takes the outcomes one
-/// by one; once the run is cancelled nothing more is started and late answers are dropped with the queue.
+/// and writes each into the group's cache folder, all off the main loop. Each outcome reaches the main loop through
+/// the owner's post, which takes them one by one; once the run is cancelled nothing more is started and late answers
+/// are dropped with the queue (or with the owner).
 /// </summary>
 internal sealed class GroupDownload
 {
@@ -16,10 +17,12 @@ internal sealed class GroupDownload
     private readonly string cacheFolder;
     private readonly string[] names;
     private readonly CancellationToken cancel;
-    private readonly ConcurrentQueue<FileOutcome> outcomes = new();
+    private readonly Queue<FileOutcome> outcomes = new();
+    private readonly Behaviour owner;
 
-    public GroupDownload(ContentClient content, string baseAddress, string cacheFolder, IEnumerable<string> names, CancellationToken cancel)
+    public GroupDownload(Behaviour owner, ContentClient content, string baseAddress, string cacheFolder, IEnumerable<string> names, CancellationToken cancel)
     {
+        this.owner = owner;
         this.content = content;
         this.baseAddress = baseAddress;
         this.cacheFolder = cacheFolder;
@@ -29,7 +32,10 @@ internal sealed class GroupDownload
 
     public void Start() => _ = Task.Run(StartEachAsync, CancellationToken.None);
 
+    /// <summary>The next outcome handed over; main loop only.</summary>
     public bool TryTake(out FileOutcome outcome) => outcomes.TryDequeue(out outcome);
+
+    private void Report(FileOutcome outcome) => owner.Post(() => outcomes.Enqueue(outcome));
 
     private async Task StartEachAsync()
     {
@@ -55,17 +61,17 @@ internal sealed class GroupDownload
             var fetch = await content.GetTextAsync(baseAddress + Uri.EscapeDataString(name), cancel).ConfigureAwait(false);
             if (!fetch.IsSuccess)
             {
-                outcomes.Enqueue(new FileOutcome(name, Fetched: false, Written: false, fetch.Error));
+                Report(new FileOutcome(name, Fetched: false, Written: false, fetch.Error));
                 return;
             }
 
             var written = TableCache.WriteFile(fetch.Body!, cacheFolder, name, out var problem);
-            outcomes.Enqueue(new FileOutcome(name, Fetched: true, written, problem));
+            Report(new FileOutcome(name, Fetched: true, written, problem));
         }
         catch (Exception e)
         {
             // Nothing awaits this task: an outcome must come out of it, or the group would wait for ever.
-            outcomes.Enqueue(new FileOutcome(name, Fetched: false, Written: false, e.Message));
+            Report(new FileOutcome(name, Fetched: false, Written: false, e.Message));
         }
     }
 }

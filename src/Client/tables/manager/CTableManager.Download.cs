@@ -108,12 +108,10 @@ public sealed partial class CTableManager
     private IEnumerable<Wait> LoadNameList(List<string> list, string relativeName, string rootName, bool fileNamesOnly, LoadRun run)
     {
         list.Clear();
-        var fetch = Content.GetTextAsync(ContentAddress(relativeName), run.Token);
-        yield return Wait.Until(() => fetch.IsCompleted);
+        var fetch = HandOff(Content.GetTextAsync(ContentAddress(relativeName), run.Token));
+        yield return Wait.For(fetch);
 
-#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
-        var answer = fetch.Result;
-#pragma warning restore RS0030
+        var answer = fetch.Value;
         if (!answer.IsSuccess || !NameListDocument.TryRead(answer.Body!, rootName, out var entries))
         {
             Fail(run, answer.Error ?? relativeName + ": not a name list");
@@ -137,13 +135,10 @@ public sealed partial class CTableManager
         isDownLoad = false;
         Progress.Update_ProgressText(Localize_manager.Localize(group.CheckTextId, group.CheckText));
         Progress.StartDelayBar(CheckFillSeconds, 0f, 1f);
-        var fetch = Content.GetTextAsync(ContentAddress(group.Folder + group.VersionDocument), run.Token);
-        yield return Wait.Until(() => fetch.IsCompleted);
+        var fetch = HandOff(Content.GetTextAsync(ContentAddress(group.Folder + group.VersionDocument), run.Token));
+        yield return Wait.For(fetch);
 
-#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
-        var answer = fetch.Result;
-#pragma warning restore RS0030
-        if (VersionCheck(group, answer, run) is not { } changed)
+        if (VersionCheck(group, fetch.Value, run) is not { } changed)
         {
             yield break;
         }
@@ -156,7 +151,7 @@ public sealed partial class CTableManager
             yield break;
         }
 
-        foreach (var wait in DownLoadFile(group, names, answer.Body!, run))
+        foreach (var wait in DownLoadFile(group, names, fetch.Value.Body!, run))
         {
             yield return wait;
         }
@@ -190,7 +185,7 @@ public sealed partial class CTableManager
         Progress.SetValue(0f);
         isDownloadFail = false;
         var total = names.Count;
-        var download = new GroupDownload(Content, ContentAddress(group.Folder), GetPath() + group.Folder, names, run.Token);
+        var download = new GroupDownload(this, Content, ContentAddress(group.Folder), GetPath() + group.Folder, names, run.Token);
         download.Start();
 
         var everyFileWritten = true;

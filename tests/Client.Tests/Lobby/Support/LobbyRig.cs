@@ -7,9 +7,9 @@ using Common.Protocol;
 namespace Client.Tests.Lobby.Support;
 
 /// <summary>
-/// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager,
-/// a fresh lobby packet table, and recording screens for everything the lobby refreshes. Disposing puts the lobby's
-/// services and session statics back.
+/// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager
+/// whose link runs on a scripted lobby server, a fresh lobby packet table, and recording screens for everything the
+/// lobby refreshes.
 /// </summary>
 internal sealed class LobbyRig : IDisposable
 {
@@ -30,14 +30,21 @@ internal sealed class LobbyRig : IDisposable
         ClientContext.Current.Links.Jackpot = Screens;
         ClientContext.Current.Games.InRoomMenu = Screens;
         ClientContext.Current.Screens.LobbyShellRefresh = Screens;
+        Server = Net.ScriptLobby(new ScriptedLobby());
         Lobby = Net.StartLobby();
     }
+
+    /// <summary>The lobby server under the link: the records sent, and the answers scripted.</summary>
+    public ScriptedLobby Server { get; }
 
     public NetFixture Net { get; } = new();
 
     public RecordingNeighbours Screens { get; } = new();
 
     public LobbyTcpManager Lobby { get; }
+
+    /// <summary>Brings the link up on the scripted server; the lobby login goes out as on a first connect.</summary>
+    public void Connect() => Net.BringUpLobby(Lobby);
 
     public CLobbyPROTOCOL_H Table { get; } = new();
 
@@ -55,8 +62,5 @@ internal sealed class LobbyRig : IDisposable
     /// <summary>The lobby's refresh tags, made on first use as the first tagged request makes them.</summary>
     public PacketEnum Tags => Lobby.Tags;
 
-    public void Dispose()
-    {
-        Net.Dispose();
-    }
+    public void Dispose() => Net.Dispose();
 }

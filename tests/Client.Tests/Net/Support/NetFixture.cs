@@ -107,7 +107,27 @@ internal sealed class NetFixture : IDisposable
     /// <summary>Points the lobby at the lobby peer with the test's identity and runs the first connect until the link is up.</summary>
     public (LobbyTcpManager Lobby, TcpSession Session) ConnectLobby(LobbyTcpManager? lobby = null)
     {
-        lobby ??= StartLobby();
+        lobby = BringUpLobby(lobby ?? StartLobby());
+        return (lobby, Peers.Lobby.WaitForSession(1, Bound));
+    }
+
+    /// <summary>Puts <paramref name="server"/> under this world's lobby link in place of sockets; before the lobby manager starts.</summary>
+    public ScriptedLobby ScriptLobby(ScriptedLobby server)
+    {
+        NetTransports.Of(World).Lobby = server;
+        return server;
+    }
+
+    /// <summary>Puts <paramref name="server"/> under this world's HTTP requests in place of HTTP; read by each request as it starts.</summary>
+    public ScriptedWeb ScriptWeb(ScriptedWeb server)
+    {
+        NetTransports.Of(World).Web = server;
+        return server;
+    }
+
+    /// <summary>As <see cref="ConnectLobby"/>, on whatever transport the lobby link has, without a peer session to wait for.</summary>
+    public LobbyTcpManager BringUpLobby(LobbyTcpManager lobby)
+    {
         LobbyTcpManager.m_userSeq = UserSeq;
         LobbyTcpManager.m_userKey = SessionKey;
         lobby.m_Login_ServerInfo = new NetworkManager.GameServerInfo
@@ -119,7 +139,7 @@ internal sealed class NetFixture : IDisposable
         lobby.Cor_m_ConnectToTcpServer = lobby.StartRoutine(lobby.ConnectToTcpServerCR(false));
         Assert.True(RunUntil(() => lobby.m_isAlive && lobby.b_ThreadDoWorkRun_Send && lobby.Cor_m_CheckReceivePacket is { IsRunning: true }),
             "the lobby link did not come up");
-        return (lobby, Peers.Lobby.WaitForSession(1, Bound));
+        return lobby;
     }
 
     /// <summary>Steps frames until <paramref name="condition"/> holds, letting the link threads run between them; false after the bound.</summary>

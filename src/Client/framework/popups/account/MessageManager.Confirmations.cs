@@ -1,65 +1,12 @@
-using Client.Net;
-using Client.Services;
-using Platform.Core;
-using Platform.UI.Controls;
-using Platform.UI.Sprites;
-
 namespace Client.Framework;
 
 public sealed partial class MessageManager
 {
-    private const int ConfirmationDepthOffset = 301;
-    private const int VerifiedIdentity = 2;
+    internal ConfirmationBuilder Confirmations => field ??= new(this);
 
     /// <summary>The logout confirmation: "예" turns automatic sign-in off, marks the player as logged out and runs <paramref name="action"/>.</summary>
-    public void CreateLogOutPopup(string? text, Action? action) => CreateConfirmation(text, action, isLogout: true);
+    public void CreateLogOutPopup(string? text, Action? action) => Confirmations.CreateLogOutPopup(text, action);
 
     /// <summary>The exit confirmation of the title and lobby back keys: "예" marks the player as leaving and runs <paramref name="action"/>.</summary>
-    public void Create_Game_quite_Popup(string? text, Action? action) => CreateConfirmation(text, action, isLogout: false);
-
-    /// <summary>
-    /// Only a player whose identity is verified gets a confirmation, and only one at a time: the slot counts as
-    /// free again as soon as its confirmation is gone, however it went.
-    /// </summary>
-    private void CreateConfirmation(string? text, Action? action, bool isLogout)
-    {
-        if (LobbyTcpManager.Instance?.m_iDanalAuth != VerifiedIdentity || Close_pop is { IsAlive: true }
-            || Spawn(TemplateOf(MESSAGE_TYPE.LOGOUT), titleSorting: false) is not { } confirmation)
-        {
-            return;
-        }
-
-        Close_pop = confirmation;
-        SetDepth(confirmation, message_count + ConfirmationDepthOffset);
-        message_count += 1;
-        SetLabel(confirmation, AccountNames.ConfirmationText, text);
-        if (confirmation.FindDescendant(AccountNames.Banner)?.GetBehaviour<TextureWidget>() is { } banner)
-        {
-            StartRoutine(ChangeWebTexture(banner, AccountNames.ConfirmationBanner), nameof(ChangeWebTexture));
-        }
-
-        Button ButtonOf(string name) => confirmation.FindDescendant(name)!.GetBehaviour<Button>()!;
-        ButtonOf(AccountNames.YesButton).OnClick.Set(() =>
-        {
-            if (isLogout)
-            {
-                LoginPrefs.TurnOffAutoLogin();
-            }
-
-            if (World.Client().Screens.SignInAccount is { } signIn)
-            {
-                signIn.CCF_IS_LOGOUT = true;
-            }
-
-            action?.Invoke();
-            EndConfirmation(confirmation);
-        });
-        ButtonOf(AccountNames.NoButton).OnClick.Set(() => EndConfirmation(confirmation));
-    }
-
-    private void EndConfirmation(Node confirmation)
-    {
-        Close_pop = null;
-        Close(confirmation);
-    }
+    public void Create_Game_quite_Popup(string? text, Action? action) => Confirmations.Create_Game_quite_Popup(text, action);
 }

@@ -1,4 +1,3 @@
-using Client.Services;
 
 namespace Client.Framework;
 
@@ -7,50 +6,8 @@ public sealed partial class MessageManager
     /// <summary>Two hours and one second, so the check lands just after each even hour of play.</summary>
     public const float PlayTimePeriod = 7201f;
 
-    private const string PlayTimeCall = "PlayTime";
-    private const string LobbyScene = "2.Lobby";
-    private const float PlayTimeNoticeSeconds = 2.5f;
+    internal PlayTimeReminder PlayTime => field ??= new(this);
 
     /// <summary>Restarts the play-time reminder from now: one check after every period, counting from the stored login time.</summary>
-    public void invoke_PlayTime() => CallRepeating(PlayTimeCall, PlayTimePeriod, PlayTimePeriod, CheckPlayTime);
-
-    /// <summary>Tells the player, on every even whole hour since login, how long they have played: a toast in the lobby, a notice at the tables.</summary>
-    private void CheckPlayTime()
-    {
-        if (World.Client().Links.Network?.currentTime is not { } login)
-        {
-            return;
-        }
-
-        int hours = (int)Math.Floor((WallClock.LocalNow - login).TotalHours);
-        if (hours < 1 || hours % 2 != 0)
-        {
-            return;
-        }
-
-        var scene = ActiveScene;
-        if (scene.Contains(LobbyScene, StringComparison.Ordinal))
-        {
-            CreatePopupBox(
-                Localize_manager.Localize(1507, "게임 이용이 {0}시간 경과하였습니다.\r\n잠깐의 휴식은 게임 하는데 집중력을\r\n 올려줍니다.", hours),
-                PlayTimeNoticeSeconds);
-        }
-        else if (scene != TitleScene)
-        {
-            ShowTimeLapse(hours);
-        }
-    }
-
-    /// <summary>The table scenes' notice, placed on the interface root outside the container and not counted.</summary>
-    private void ShowTimeLapse(int hours)
-    {
-        if (World.FindWithTag(PopupNames.UiRootTag) is not { } uiRoot || TemplateOf(MESSAGE_TYPE.TIMELAPS) is not { } template)
-        {
-            return;
-        }
-
-        var notice = template.Instantiate(uiRoot);
-        SetLabel(notice, PopupNames.TimeLapseText, Localize_manager.Localize(1508, "게임 이용시간이{0}시간 경과하였습니다.", hours));
-        notice.Destroy(PlayTimeNoticeSeconds);
-    }
+    public void invoke_PlayTime() => PlayTime.invoke_PlayTime();
 }

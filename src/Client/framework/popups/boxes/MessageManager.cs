@@ -8,18 +8,19 @@ namespace Client.Framework;
 
 /// <summary>
 /// The app's popup factory: every screen, connection and packet handler shows its boxes and toasts through it. It
-/// makes each popup from a kind's template inside the current scene's box container, stacks newer popups above
-/// older ones, counts the open ones and hides the container (with its dim layer) when the last one closes. It also
-/// runs the two-hourly play-time reminder and shows the server's notice banner. One instance serves the whole run.
+/// keeps the current scene's box container, makes each popup from a kind's template inside it, stacks newer popups
+/// above older ones, counts the open ones and hides the container (with its dim layer) when the last one closes.
+/// Each popup kind is built by a builder of its own (<see cref="PopupBuilder"/>) behind the named members, which
+/// forward to it. One instance serves the whole run.
 /// </summary>
 public sealed partial class MessageManager : SingleTonManager<MessageManager>
 {
     /// <summary>The banner folder inside the data-table cache.</summary>
     public const string BannerFileName = "Banner/";
 
-    private const string TitleScene = "1.Title";
+    internal const string TitleScene = "1.Title";
     private const int TitleSortingOffset = 60;
-    private const int ToastDepthOffset = 30;
+    internal const int ToastDepthOffset = 30;
 
     /// <summary>The box container of the current scene: the child "MessageBoxPanel" of the scene's "UI_Root".</summary>
     public static Node? obj_MessageBoxPanel
@@ -49,11 +50,11 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
     public Node? Close_pop { get; set; }
 
     /// <summary>The container while it exists in the current scene.</summary>
-    private static Node? Container => obj_MessageBoxPanel is { IsAlive: true } container ? container : null;
+    internal static Node? Container => obj_MessageBoxPanel is { IsAlive: true } container ? container : null;
 
-    private string ActiveScene => World.Scenes.Active.Name;
+    internal string ActiveScene => World.Scenes.Active.Name;
 
-    private bool InTitleScene => ActiveScene.Contains(TitleScene, StringComparison.Ordinal);
+    internal bool InTitleScene => ActiveScene.Contains(TitleScene, StringComparison.Ordinal);
 
     /// <summary>Counts one popup closed; the last one hides the container, with anything still inside it.</summary>
     public void DestoryMessageBox()
@@ -117,10 +118,10 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
         return templates;
     }
 
-    private static Template? TemplateOf(MESSAGE_TYPE type) =>
+    internal static Template? TemplateOf(MESSAGE_TYPE type) =>
         (int)type >= 0 && (int)type < messageBoxObj.Length ? messageBoxObj[(int)type] : null;
 
-    private static void SetDepth(Node popup, int depth)
+    internal static void SetDepth(Node popup, int depth)
     {
         if (popup.GetBehaviour<Panel>() is { } panel)
         {
@@ -129,7 +130,7 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
     }
 
     /// <summary>Writes a label found by name anywhere in the popup; a null text leaves it empty.</summary>
-    private static void SetLabel(Node popup, string childName, string? text)
+    internal static void SetLabel(Node popup, string childName, string? text)
     {
         if (popup.FindDescendant(childName)?.GetBehaviour<Label>() is { } label)
         {
@@ -153,7 +154,7 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
     /// The preparation every popup of the container shares: the container is shown, the template is made as its
     /// newest child and, in the title scene, sorted above the title's overlays. Null without a container or template.
     /// </summary>
-    private Node? Spawn(Template? template, bool titleSorting)
+    internal Node? Spawn(Template? template, bool titleSorting)
     {
         if (Container is not { } container || template is null)
         {
@@ -176,8 +177,11 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
         return popup;
     }
 
+    /// <summary>Counts one more popup open in the container.</summary>
+    internal void CountOpened() => message_count += 1;
+
     /// <summary>Destroys a popup and counts it closed: what every closing button of a counted popup does.</summary>
-    private void Close(Node popup)
+    internal void Close(Node popup)
     {
         popup.Destroy();
         DestoryMessageBox();

@@ -1,77 +1,20 @@
 using Client.Tables;
 using Platform.Routines;
-using Platform.Storage;
 using Platform.UI.Sprites;
 
 namespace Client.Framework;
 
 public sealed partial class MessageManager
 {
-    private const string PictureExtension = "png";
-
     /// <summary>The downloaded banner pictures, inside the data-table cache.</summary>
     public static string BannerFolder => CTableManager.GetPath() + BannerFileName;
+
+    internal BannerPictureBuilder BannerPictures => field ??= new(this);
 
     /// <summary>
     /// Puts the downloaded banner <paramref name="fileName"/> (".png" is added unless it already ends so) on a picture,
     /// read and decoded off the main loop. The name comes from a downloaded table, so only a plain file name inside the
     /// banner folder is read; any other name, like a missing or broken file, leaves the picture empty.
     /// </summary>
-    public IEnumerator<Wait> ChangeWebTexture(TextureWidget picture, string? fileName)
-    {
-        var name = fileName ?? "";
-        if (!name.EndsWith(PictureExtension, StringComparison.Ordinal))
-        {
-            name += "." + PictureExtension;
-        }
-
-        if (!SafeFileNames.TryCombine(BannerFolder, name, out var path))
-        {
-            Debug.Write(LogSeverity.Warning, $"banner '{name}' is not a plain file name; nothing is shown");
-            picture.Texture = default;
-            yield break;
-        }
-
-        var reading = Task.Run(() => ReadPicture(path));
-        yield return Wait.Until(() => reading.IsCompleted);
-        if (!picture.IsAlive)
-        {
-            yield break;
-        }
-
-#pragma warning disable RS0030 // The routine waited until the task was done: reading its result does not block.
-        if (reading.Result is { } image)
-#pragma warning restore RS0030
-        {
-            picture.Show(image);
-        }
-        else
-        {
-            picture.Texture = default;
-        }
-    }
-
-    private static DecodedImage? ReadPicture(string path)
-    {
-        try
-        {
-            if (!File.Exists(path))
-            {
-                return null;
-            }
-
-            if (PngDecoder.TryDecode(File.ReadAllBytes(path), out var image, out var error))
-            {
-                return image;
-            }
-
-            Debug.Write(LogSeverity.Warning, $"banner {Path.GetFileName(path)} is not a readable picture: {error}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.Write(LogSeverity.Warning, $"banner {Path.GetFileName(path)} cannot be read: {e.Message}");
-        }
-
-        return null;
-    }
+    public IEnumerator<Wait> ChangeWebTexture(TextureWidget picture, string? fileName) => BannerPictures.ChangeWebTexture(picture, fileName);
 }

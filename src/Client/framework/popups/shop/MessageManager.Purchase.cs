@@ -1,9 +1,3 @@
-using Client.Net;
-using Client.Services;
-using Platform.UI.Controls;
-using Platform.UI.Labels;
-using Platform.UI.Sprites;
-
 namespace Client.Framework;
 
 public sealed partial class MessageManager
@@ -11,77 +5,14 @@ public sealed partial class MessageManager
     /// <summary>Free refills a player may use.</summary>
     public const int FreeRefills = 10;
 
-    private const int BuyDepthOffset = 21;
-    private const int BuyTextSize = 40;
-
-    private static int FreeRefillsUsed => LobbyTcpManager.Instance?.m_userInitInfo.m_iFreeChargeCount ?? 0;
+    internal PurchasePromptBuilder PurchasePrompts => field ??= new(this);
 
     /// <summary>
     /// The purchase prompt of a player short of chips: the right button goes to the shop, the left one offers a free
     /// refill while any is left (or only cancels, with <paramref name="_cancle"/>).
     /// </summary>
-    public void CreateBuyPopup(string? title, string? body, string? spriteName, bool _cancle = false)
-    {
-        if (Spawn(TemplateOf(MESSAGE_TYPE.SHOP_INFO), titleSorting: true) is not { } prompt)
-        {
-            return;
-        }
-
-        prompt.Name = ShopNames.BuyPopup;
-        SetDepth(prompt, message_count + BuyDepthOffset);
-        message_count += 1;
-        foreach (var (name, text) in new[] { (PopupNames.Title, title), (PopupNames.Body, body) })
-        {
-            var label = prompt.FindChild(name)!.GetBehaviour<Label>()!;
-            label.Text = text ?? "";
-            label.FontSize = BuyTextSize;
-            label.Node.SetActive(true);
-        }
-
-        prompt.FindChild(ShopNames.ItemSprite)!.GetBehaviour<Sprite>()!.SpriteName = spriteName ?? "";
-        prompt.FindChild(ShopNames.NormalText)!.SetActive(false);
-        prompt.FindChild(ShopNames.MembersText)!.SetActive(false);
-        var buttons = prompt.FindChild(ShopNames.TwoButtons)!;
-        buttons.SetActive(true);
-        bool offersRefill = FreeRefillsUsed <= FreeRefills - 1 && !_cancle;
-        SetButtonLabel(buttons.GetChild(0), offersRefill ? Localize_manager.Localize(1020, "무료리필") : Localize_manager.Localize(638, "취소"));
-        buttons.GetChild(0).GetBehaviour<Button>()!.OnClick.Set(() =>
-        {
-            Close(prompt);
-            if (!_cancle)
-            {
-                CreateFreeChargePopup();
-            }
-        });
-        SetButtonLabel(buttons.GetChild(1), Localize_manager.Localize(102, "구매하기"));
-        buttons.GetChild(1).GetBehaviour<Button>()!.OnClick.Set(() =>
-        {
-            Close(prompt);
-            World.Client().Screens.LobbyShell?.Category_Change(LobbyCategory.C_shop);
-        });
-    }
+    public void CreateBuyPopup(string? title, string? body, string? spriteName, bool _cancle = false) => PurchasePrompts.CreateBuyPopup(title, body, spriteName, _cancle);
 
     /// <summary>Offers one of the free refills left; with none left the free-chip guide shows instead.</summary>
-    public void CreateFreeChargePopup()
-    {
-        int used = FreeRefillsUsed;
-        if (used > FreeRefills - 1)
-        {
-            World.Client().Screens.LobbyShell?.GoWatchMoviePopup();
-            return;
-        }
-
-        CreateMessageBox(
-            MESSAGE_TYPE.S,
-            2,
-            Localize_manager.Localize(1839, "무료 리필 지급 안내"),
-            Localize_manager.Localize(1840, "무료 리필을 받으시겠습니까?\r\n({0}회 남음)", FreeRefills - used),
-            [Localize_manager.Localize(638, "취소"), Localize_manager.Localize(326, "확인")],
-            [null, () =>
-            {
-                LobbyTcpManager.Instance?.ReqFreeCharge(false, false);
-                World.Client().Screens.LobbyShell?.GoWatchMoviePopup();
-            }],
-            name: ShopNames.FreeCharge);
-    }
+    public void CreateFreeChargePopup() => PurchasePrompts.CreateFreeChargePopup();
 }

@@ -1,10 +1,6 @@
 using System.Globalization;
 using Client.Services;
-using Platform.Core;
 using Platform.Rendering;
-using Platform.UI.Controls;
-using Platform.UI.Labels;
-using Platform.UI.Sprites;
 
 namespace Client.Framework;
 
@@ -19,8 +15,6 @@ public sealed partial class MessageManager
     /// <summary>Prices paid any other way.</summary>
     public static readonly Color4 OtherPriceColor = Color4.FromBytes(211, 79, 78);
 
-    private const int CashPayment = 1;
-
     public static bool IsShopItem(int productId) => productId is >= 18 and <= 20 or >= 38 and <= 40;
 
     public static bool IsShopChip(int productId) => productId is >= 13 and <= 17;
@@ -28,56 +22,6 @@ public sealed partial class MessageManager
     /// <summary>"1,234,567" and the unit of the pay type; a price of 0 shows the unit alone.</summary>
     public static string PriceText(ShopPackage row) =>
         string.Format(CultureInfo.InvariantCulture, "{0:#,###}", row.cost) + Utility.GetPriceUnit(row.payType);
-
-    /// <summary>
-    /// The confirmation of a shop product: its picture and name with the price and refund note, or, for a
-    /// membership, the ten benefits of the membership with the price. Any button closes it after its action.
-    /// </summary>
-    public void CreateMessageBox_Shop(ShopPackage row, bool isMembers, int btnCount, string? title, IReadOnlyList<string?>? btn_title = null, IReadOnlyList<Action?>? calls = null)
-    {
-        if (CreateMessageBox(isMembers ? MESSAGE_TYPE.SHOP_INFO : MESSAGE_TYPE.SHOP_ETC_INFO, btnCount, title, null, btn_title, calls) is not { } box)
-        {
-            return;
-        }
-
-        var item = box.FindChild(ShopNames.ItemSprite)!;
-        item.GetBehaviour<Sprite>()!.SpriteName = row.spriteName;
-        item.GetChild(1).GetBehaviour<Label>()!.Text = row.packageName;
-        var itemName = item.FindChild(ShopNames.ItemName)!;
-        itemName.SetActive(IsShopItem(row.shopPackageSeq));
-        var price = PriceText(row);
-        var priceColor = row.payType == CashPayment ? CashPriceColor : OtherPriceColor;
-        var normal = box.FindChild(ShopNames.NormalText)!;
-        var members = box.FindChild(ShopNames.MembersText)!;
-        normal.SetActive(!isMembers);
-        members.SetActive(isMembers);
-        if (isMembers)
-        {
-            itemName.SetActive(true);
-            FillBenefits(members, row.shopPackageSeq);
-            ShowPrice(members.FindChild(ShopNames.MembersPrice)!, price, priceColor);
-        }
-        else
-        {
-            bool cash = row.payType == CashPayment;
-            normal.FindChild(ShopNames.PriceWon)!.SetActive(cash);
-            normal.FindChild(ShopNames.PriceCaption)!.SetActive(cash);
-            normal.FindChild(ShopNames.PriceGem)!.SetActive(!cash);
-            ShowPrice(normal.FindChild(cash ? ShopNames.PriceWon : ShopNames.PriceGem)!, price, priceColor);
-            normal.FindChild(PopupNames.Body)!.GetBehaviour<Label>()!.Text = row.title + "\r\n";
-            var refund = normal.FindChild(ShopNames.Refund)!;
-            if (IsShopItem(row.shopPackageSeq))
-            {
-                refund.SetActive(false);
-            }
-            else if (IsShopChip(row.shopPackageSeq))
-            {
-                refund.GetBehaviour<Label>()!.Text = Localize_manager.Localize(1889, "해당 상품은 수령 후 청약철회가 불가능합니다.");
-            }
-        }
-
-        ShowTimeCardNotice(box, row.shopPackageSeq == TimeCardProduct);
-    }
 
     /// <summary>The ten benefit texts of a membership row, in table order.</summary>
     public static string[] BenefitTexts(IMembersBenefitRow benefits)
@@ -103,40 +47,11 @@ public sealed partial class MessageManager
         ];
     }
 
-    private static void FillBenefits(Node members, int productId)
-    {
-        var benefits = ClientContext.Current.Data.PopupTables.MembersTableIdOf(productId) is { } id ? ClientContext.Current.Data.DataTables.GetMembers((int)id) : null;
-        if (benefits is null)
-        {
-            Debug.Write(LogSeverity.Warning, $"shop box: product {productId} has no membership-benefit row; the benefits stay empty");
-            return;
-        }
+    internal ShopBoxBuilder ShopBoxes => field ??= new(this);
 
-        var rows = members.GetChild(0).GetChild(0);
-        var texts = BenefitTexts(benefits);
-        for (int i = 0; i < texts.Length && i < rows.ChildCount; i++)
-        {
-            rows.GetChild(i).GetChild(1).GetChild(2).GetBehaviour<Label>()!.Text = texts[i];
-        }
-    }
-
-    private static void ShowPrice(Node label, string price, Color4 color)
-    {
-        var text = label.GetBehaviour<Label>()!;
-        text.Text = price;
-        text.Color = color;
-    }
-
-    private void ShowTimeCardNotice(Node box, bool isTimeCard)
-    {
-        var notice = box.FindDescendant(ShopNames.TimeCardNotice)!;
-        notice.SetActive(isTimeCard);
-        notice.GetBehaviour<Button>()!.OnClick.Set(() =>
-        {
-            if (World.Client().Screens.LobbyShell is not null && ProjectManager.Instance.time_carad_notice_prf is { } template && Container is { } container)
-            {
-                template.Instantiate(container);
-            }
-        });
-    }
+    /// <summary>
+    /// The confirmation of a shop product: its picture and name with the price and refund note, or, for a
+    /// membership, the ten benefits of the membership with the price. Any button closes it after its action.
+    /// </summary>
+    public void CreateMessageBox_Shop(ShopPackage row, bool isMembers, int btnCount, string? title, IReadOnlyList<string?>? btn_title = null, IReadOnlyList<Action?>? calls = null) => ShopBoxes.CreateMessageBox_Shop(row, isMembers, btnCount, title, btn_title, calls);
 }

@@ -1,12 +1,3 @@
-using Client.Net;
-using Client.Services;
-using Platform.Core;
-using Platform.UI.Controls;
-using Platform.UI.Input;
-using Platform.UI.Labels;
-using Platform.UI.Layout;
-using Platform.UI.Sprites;
-
 namespace Client.Framework;
 
 public sealed partial class MessageManager
@@ -14,63 +5,17 @@ public sealed partial class MessageManager
     /// <summary>A letter taller than its view can be dragged through it.</summary>
     public const float LetterDragHeight = ShopTemplates.LetterViewHeight;
 
-    private const int LetterDepthOffset = 31;
-    private const int LoadingTips = 61;
-    private const string LoadingTipLabel = "loadign_text";
+    internal SmallPopupBuilder SmallPopups => field ??= new(this);
 
     /// <summary>The membership information: the badge and its text, closed by "확인".</summary>
-    public void CreateMessageBoxMembersInfo(string? body, string? spriteName)
-    {
-        if (Spawn(TemplateOf(MESSAGE_TYPE.MEMBER_L), titleSorting: false) is not { } info)
-        {
-            return;
-        }
-
-        message_count += 1;
-        info.FindChild(ShopNames.BodyTitle)!.GetChild(0).GetBehaviour<Label>()!.Text = body ?? "";
-        info.FindChild(ShopNames.ItemName)!.GetBehaviour<Sprite>()!.SpriteName = spriteName ?? "";
-        var ok = info.FindChild(ShopNames.TwoButtons)!.GetChild(0);
-        SetButtonLabel(ok, Localize_manager.Localize(326, "확인"));
-        ok.GetBehaviour<Button>()!.OnClick.Set(() => Close(info));
-    }
+    public void CreateMessageBoxMembersInfo(string? body, string? spriteName) => SmallPopups.CreateMessageBoxMembersInfo(body, spriteName);
 
     /// <summary>A letter: its title and body, which can be dragged through the view when it is long.</summary>
-    public void CreateLetterBox_Popup(string? title, string? body)
-    {
-        if (Spawn(TemplateOf(MESSAGE_TYPE.LETTER), titleSorting: true) is not { } letter)
-        {
-            return;
-        }
-
-        SetDepth(letter, message_count + LetterDepthOffset);
-        message_count += 1;
-        var view = letter.FindChild(ShopNames.LetterScroll)!;
-        var bar = letter.FindChild(ShopNames.LetterScrollBar)!.GetBehaviour<ProgressBar>()!;
-        view.GetBehaviour<ScrollView>()!.VerticalBar = bar;
-        bar.Value = 0f;
-        letter.FindChild(ShopNames.LetterTitle)!.GetBehaviour<Label>()!.Text = title ?? "";
-        var text = view.FindChild(ShopNames.LetterBody)!.GetBehaviour<Label>()!;
-        text.Text = body ?? "";
-        view.GetBehaviour<TouchArea>()!.Enabled = text.PrintedSize.Y > LetterDragHeight;
-        letter.FindChild(ShopNames.LetterClose)!.GetBehaviour<Button>()!.OnClick.Set(() => Close(letter));
-    }
+    public void CreateLetterBox_Popup(string? title, string? body) => SmallPopups.CreateLetterBox_Popup(title, body);
 
     /// <summary>The friend search; the popup runs the search and closes itself.</summary>
-    public void CreateSearchPopup() => CreateObject(TemplateOf(MESSAGE_TYPE.SEARCH_FRIEND));
+    public void CreateSearchPopup() => SmallPopups.CreateSearchPopup();
 
     /// <summary>The page-loading overlay with a loading tip drawn at random, on the scene's interface root (not counted).</summary>
-    public void CreatePageLoading()
-    {
-        if (NetworkManager.Instance?.obj_page_loading is not { } template || World.FindWithTag(PopupNames.UiRootTag) is not { } uiRoot)
-        {
-            return;
-        }
-
-        var tip = World.Client().Data.PopupTables.LoadingTip(World.Client().Random.Next(1, LoadingTips + 1));
-        var overlay = template.Instantiate(uiRoot);
-        if (overlay.FindDescendant(LoadingTipLabel)?.GetBehaviour<Label>() is { } label)
-        {
-            label.Text = tip ?? "";
-        }
-    }
+    public void CreatePageLoading() => SmallPopups.CreatePageLoading();
 }
