@@ -45,9 +45,11 @@ internal static class RecordStream
             var root = NrbfDecoder.Decode(stream, s_decoderOptions);
             return shape.Read(root, new GraphReader(length));
         }
-        catch (Exception failure) when (failure is not CodecException and not OutOfMemoryException)
+        catch (Exception failure) when (failure is not CodecException)
         {
-            // Whatever the decoder or the binding trips over in foreign bytes is one failure to the caller.
+            // Whatever the decoder or the binding trips over in foreign bytes is one failure to the caller,
+            // memory included: the budget should keep it from ever running out, but if it does, what is lost
+            // is this frame, not the connection that received it.
             throw new CodecException("the record stream is malformed or does not fit the declared record", failure);
         }
     }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -53,6 +54,8 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         }
 
         var pairs = _pairs.ReadMember(members, PairsMember, reader);
+        // Each entry holds the pair, its hash code and chain link, and a bucket.
+        reader.Charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
         var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0);
         foreach (var (key, value) in pairs ?? [])
         {
