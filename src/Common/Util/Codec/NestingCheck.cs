@@ -1,0 +1,409 @@
+using System.Buffers.Binary;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// Walks the records of a stream without building any, to refuse nesting deeper than any record has
+/// before the platform decoder spends memory on it: the decoder builds every record of the stream before
+/// the binding sees the first level, so 300,000 nested arrays used to cost 65 MB before level 65 was
+/// refused. An object written in place is one level below its container; an object referred to before it
+/// is written is one level below its deepest earlier referrer, which is how writers lay objects out. The
+/// walk refuses nothing else: what it does not understand, it leaves to the decoder, which refuses it.
+/// </summary>
+internal sealed class NestingCheck
+{
+    /// <summary>A walk that met more than this many forward references does not keep its table for the next one.</summary>
+    private const int KeptReferences = 4096;
+
+    [ThreadStatic]
+    private static NestingCheck? t_spare;
+
+    // Per class description: the member kinds and primitive codes, interleaved.
+    private readonly Dictionary<int, byte[]> _classes = [];
+    private readonly Dictionary<int, int> _referredDepth = [];
+    private readonly Frame[] _frames = new Frame[DecodeLimits.MaxDepth + 1];
+    private byte[] _stream = [];
+    private int _end;
+    private int _at;
+    private int _open;
+
+    private enum RecordKind : byte
+    {
+        SerializedStreamHeader = 0,
+        ClassWithId = 1,
+        SystemClassWithMembers = 2,
+        ClassWithMembers = 3,
+        SystemClassWithMembersAndTypes = 4,
+        ClassWithMembersAndTypes = 5,
+        BinaryObjectString = 6,
+        BinaryArray = 7,
+        MemberPrimitiveTyped = 8,
+        MemberReference = 9,
+        ObjectNull = 10,
+        MessageEnd = 11,
+        BinaryLibrary = 12,
+        ObjectNullMultiple256 = 13,
+        ObjectNullMultiple = 14,
+        ArraySinglePrimitive = 15,
+        ArraySingleObject = 16,
+        ArraySingleString = 17,
+    }
+
+    /// <summary>Throws <see cref="CodecException"/> if the stream nests objects deeper than a record may.</summary>
+    public static void Check(byte[] stream, int length)
+    {
+        var check = t_spare ?? new NestingCheck();
+        t_spare = null;
+        try
+        {
+            check.Walk(stream, length);
+        }
+        finally
+        {
+            if (check._referredDepth.Count <= KeptReferences)
+            {
+                check.Clear();
+                t_spare = check;
+            }
+        }
+    }
+
+    private void Walk(byte[] stream, int length)
+    {
+        _stream = stream;
+        _end = length;
+        if (!Skip(17) || stream[0] != (byte)RecordKind.SerializedStreamHeader)
+        {
+            return;
+        }
+        while (Step())
+        {
+        }
+    }
+
+    /// <summary>Walks one member, slot or top-level record; false once the walk is over.</summary>
+    private bool Step()
+    {
+        if (_open == 0)
+        {
+            return NextRecord(out var kind) && kind != RecordKind.MessageEnd && Record(kind, container: null);
+        }
+
+        ref var frame = ref _frames[_open - 1];
+        if (frame.Remaining == 0)
+        {
+            _open--;
+            return true;
+        }
+        frame.Remaining--;
+        if (frame.Members is { } members)
+        {
+            int member = members.Length / 2 - (int)frame.Remaining - 1;
+            if (members[2 * member] == (byte)NrbfBinaryType.Primitive)
+            {
+                return SkipPrimitive(members[(2 * member) + 1]);
+            }
+        }
+        return NextRecord(out var record) && Record(record, _open - 1);
+    }
+
+    /// <summary>The kind of the next record, after any library records (which may stand before any record).</summary>
+    private bool NextRecord(out RecordKind kind)
+    {
+        kind = default;
+        while (Byte(out byte code))
+        {
+            kind = (RecordKind)code;
+            if (kind != RecordKind.BinaryLibrary)
+            {
+                return true;
+            }
+            if (!Skip(4) || !SkipString())
+            {
+                return false;
+            }
+        }
+        return false;
+    }
+
+    private bool Record(RecordKind kind, int? container)
+    {
+        int containerDepth = container is { } index ? _frames[index].Depth : 0;
+        switch (kind)
+        {
+            case RecordKind.ClassWithId:
+                return Int32(out int id) && Int32(out int described) && _classes.TryGetValue(described, out var members)
+                    && Object(id, containerDepth, members, members.Length / 2);
+            case RecordKind.SystemClassWithMembers or RecordKind.ClassWithMembers:
+            case RecordKind.SystemClassWithMembersAndTypes or RecordKind.ClassWithMembersAndTypes:
+                return Class(kind, containerDepth);
+            case RecordKind.BinaryObjectString:
+                return Text();
+            case RecordKind.BinaryArray:
+                return BinaryArray(containerDepth);
+            case RecordKind.MemberPrimitiveTyped:
+                return Byte(out byte primitive) && SkipPrimitive(primitive);
+            case RecordKind.MemberReference:
+                return Int32(out int referred) && Refer(referred, containerDepth + 1);
+            case RecordKind.ObjectNull:
+                return true;
+            case RecordKind.ObjectNullMultiple256:
+                return Byte(out byte shortRun) && NullRun(shortRun, container);
+            case RecordKind.ObjectNullMultiple:
+                return Int32(out int run) && NullRun(run, container);
+            case RecordKind.ArraySinglePrimitive:
+                return Int32(out int primitiveArray) && Int32(out int count) && Byte(out byte code)
+                    && SkipPrimitives(code, count) && Object(primitiveArray, containerDepth, null, 0);
+            case RecordKind.ArraySingleObject or RecordKind.ArraySingleString:
+                return Int32(out int array) && Int32(out int slots) && Object(array, containerDepth, null, slots);
+            default:
+                return false;
+        }
+    }
+
+    private bool Class(RecordKind kind, int containerDepth)
+    {
+        if (!Int32(out int id) || !SkipString() || !Int32(out int count) || count < 0 || count > _end - _at)
+        {
+            return false;
+        }
+        for (int i = 0; i < count; i++)
+        {
+            if (!SkipString())
+            {
+                return false;
+            }
+        }
+        var members = new byte[2 * count];
+        bool typed = kind is RecordKind.SystemClassWithMembersAndTypes or RecordKind.ClassWithMembersAndTypes;
+        if (typed)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                if (!Byte(out members[2 * i]))
+                {
+                    return false;
+                }
+            }
+            for (int i = 0; i < count; i++)
+            {
+                if (!SkipTypeInfo(members[2 * i], out members[(2 * i) + 1]))
+                {
+                    return false;
+                }
+            }
+        }
+        else
+        {
+            for (int i = 0; i < count; i++)
+            {
+                members[2 * i] = (byte)NrbfBinaryType.Object;
+            }
+        }
+        if (kind is RecordKind.ClassWithMembers or RecordKind.ClassWithMembersAndTypes && !Skip(4))
+        {
+            return false;
+        }
+        _classes[id] = members;
+        return Object(id, containerDepth, members, count);
+    }
+
+    /// <summary>A text is no container, but a reference to it before it was written is settled.</summary>
+    private bool Text()
+    {
+        if (!Int32(out int id))
+        {
+            return false;
+        }
+        _referredDepth.Remove(id);
+        return SkipString();
+    }
+
+    private bool BinaryArray(int containerDepth)
+    {
+        if (!Int32(out int id) || !Byte(out byte shape) || !Int32(out int rank) || rank is < 1 or > 32)
+        {
+            return false;
+        }
+        long slots = 1;
+        for (int i = 0; i < rank; i++)
+        {
+            if (!Int32(out int length) || length < 0)
+            {
+                return false;
+            }
+            slots = Math.Min(slots * length, int.MaxValue);
+        }
+        // The offset shapes (single, jagged, rectangular) carry lower bounds after the lengths.
+        if (shape >= 3 && !Skip(4 * rank))
+        {
+            return false;
+        }
+        if (!Byte(out byte elementKind) || !SkipTypeInfo(elementKind, out byte primitive))
+        {
+            return false;
+        }
+        return elementKind == (byte)NrbfBinaryType.Primitive
+            ? SkipPrimitives(primitive, (int)slots) && Object(id, containerDepth, null, 0)
+            : Object(id, containerDepth, null, (int)slots);
+    }
+
+    /// <summary>Enters an object with members or slots to walk, after checking its depth.</summary>
+    private bool Object(int id, int containerDepth, byte[]? members, int values)
+    {
+        int depth = containerDepth + 1;
+        if (_referredDepth.Remove(id, out int referred))
+        {
+            depth = Math.Max(depth, referred);
+        }
+        if (depth > DecodeLimits.MaxDepth)
+        {
+            throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
+        }
+        if (values > 0)
+        {
+            _frames[_open++] = new Frame(depth, members, values);
+        }
+        return true;
+    }
+
+    private bool Refer(int id, int depth)
+    {
+        if (depth > 1 && (!_referredDepth.TryGetValue(id, out int known) || known < depth))
+        {
+            _referredDepth[id] = depth;
+        }
+        return true;
+    }
+
+    private bool NullRun(int count, int? container)
+    {
+        if (container is not { } index || _frames[index].Members is not null || count < 1 || count - 1 > _frames[index].Remaining)
+        {
+            return false;
+        }
+        _frames[index].Remaining -= count - 1;
+        return true;
+    }
+
+    /// <summary>The extra information a member or element type carries: a primitive code or a class name.</summary>
+    private bool SkipTypeInfo(byte binaryType, out byte primitive)
+    {
+        primitive = 0;
+        return (NrbfBinaryType)binaryType switch
+        {
+            NrbfBinaryType.Primitive or NrbfBinaryType.PrimitiveArray => Byte(out primitive),
+            NrbfBinaryType.SystemClass => SkipString(),
+            NrbfBinaryType.Class => SkipString() && Skip(4),
+            NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray => true,
+            _ => false,
+        };
+    }
+
+    private bool SkipPrimitives(byte code, int count)
+    {
+        int width = FixedWidth(code);
+        if (width > 0)
+        {
+            return count >= 0 && Skip((long)width * count);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            if (!SkipPrimitive(code))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private bool SkipPrimitive(byte code)
+    {
+        int width = FixedWidth(code);
+        if (width > 0)
+        {
+            return Skip(width);
+        }
+        return code switch
+        {
+            // A char as UTF-8: the lead byte tells how many follow.
+            3 => Byte(out byte lead) && Skip(lead < 0x80 ? 0 : lead < 0xE0 ? 1 : lead < 0xF0 ? 2 : 3),
+            // Decimal and string values travel as text.
+            5 or 18 => SkipString(),
+            _ => false,
+        };
+    }
+
+    private static int FixedWidth(byte code) => code switch
+    {
+        1 or 2 or 10 => 1,
+        7 or 14 => 2,
+        8 or 11 or 15 => 4,
+        6 or 9 or 12 or 13 or 16 => 8,
+        _ => 0,
+    };
+
+    /// <summary>A length-prefixed text: the length in seven-bit groups, then that many bytes.</summary>
+    private bool SkipString()
+    {
+        long length = 0;
+        for (int shift = 0; shift < 35; shift += 7)
+        {
+            if (!Byte(out byte part))
+            {
+                return false;
+            }
+            length |= (long)(part & 0x7F) << shift;
+            if (part < 0x80)
+            {
+                return Skip(length);
+            }
+        }
+        return false;
+    }
+
+    private bool Byte(out byte value)
+    {
+        if (_at >= _end)
+        {
+            value = 0;
+            return false;
+        }
+        value = _stream[_at++];
+        return true;
+    }
+
+    private bool Int32(out int value)
+    {
+        if (_end - _at < 4)
+        {
+            value = 0;
+            return false;
+        }
+        value = BinaryPrimitives.ReadInt32LittleEndian(_stream.AsSpan(_at, 4));
+        _at += 4;
+        return true;
+    }
+
+    private bool Skip(long count)
+    {
+        if (count > _end - _at)
+        {
+            return false;
+        }
+        _at += (int)count;
+        return true;
+    }
+
+    private void Clear()
+    {
+        _classes.Clear();
+        _referredDepth.Clear();
+        _stream = [];
+        _at = 0;
+        _open = 0;
+    }
+
+    /// <summary>An object whose members or slots are being walked.</summary>
+    private record struct Frame(int Depth, byte[]? Members, long Remaining);
+}
