@@ -182,6 +182,19 @@ public sealed class NrbfStreamBuilder
         return this;
     }
 
+    /// <summary>The start of a single-dimensional typed array of system class elements (pairs); the slots follow.</summary>
+    public NrbfStreamBuilder SystemClassArray(int id, int length, string elementName)
+    {
+        _writer.Write((byte)7);
+        _writer.Write(id);
+        _writer.Write((byte)0);
+        _writer.Write(1);
+        _writer.Write(length);
+        _writer.Write((byte)3);
+        _writer.Write(elementName);
+        return this;
+    }
+
     public NrbfStreamBuilder End() => Raw(11);
 
     public NrbfStreamBuilder Raw(params byte[] bytes)
