@@ -42,8 +42,8 @@ public class CodecHostileStreamTests
         ["a list claiming a negative count"] = (() => ListOfEmptySlots(-1, 4), "-1 items in an array of 4"),
         ["an array with a null run longer than the array"] = (() => PageHead().ClassArray(5, 4, Room, 2).Nulls(5).End().ToArray(), Malformed),
         ["an array whose slots run past the end record"] = (() => PageHead().ClassArray(5, 4, Room, 2).Nulls(2).End().ToArray(), Malformed),
-        ["300,000 arrays nested in place"] = (() => NestedArrays(300_000, inPlace: true), TooDeep),
-        ["300,000 arrays each referring to the next"] = (() => NestedArrays(300_000, inPlace: false), TooDeep),
+        ["300,000 arrays nested in place"] = (() => new NrbfStreamBuilder().Header().NestedArrays(1, 300_000, inPlace: true).End().ToArray(), TooDeep),
+        ["300,000 arrays each referring to the next"] = (() => new NrbfStreamBuilder().Header().NestedArrays(1, 300_000, inPlace: false).End().ToArray(), TooDeep),
         ["20,000 arrays each referring back to the one before"] = (() => ArraysReferringBack(20_000), "System.Object[]"),
         ["two objects with the same id"] = (() => PageHead().ClassArray(5, 1, Room, 2).Reference(3).SystemClass(3, RoomList).End().ToArray(), Malformed),
         ["a reference to an object that is never written"] = (() => PageHead().ClassArray(5, 1, Room, 2).Reference(99).End().ToArray(), Malformed),
@@ -173,21 +173,6 @@ public class CodecHostileStreamTests
 
     private static byte[] PrimitiveArrayRoot(int length) =>
         new NrbfStreamBuilder().Header().Raw(15).Int32(1).Int32(length).Raw(Code.Int64).Int64(1).End().ToArray();
-
-    /// <summary>Arrays of one slot each holding the next: in place, or by a reference to the one written next.</summary>
-    private static byte[] NestedArrays(int depth, bool inPlace)
-    {
-        var stream = new NrbfStreamBuilder().Header();
-        for (int id = 1; id <= depth; id++)
-        {
-            stream.Raw(16).Int32(id).Int32(1);
-            if (!inPlace)
-            {
-                stream.Reference(id + 1);
-            }
-        }
-        return (inPlace ? stream.Null() : stream.Raw(16).Int32(depth + 1).Int32(0)).End().ToArray();
-    }
 
     /// <summary>Arrays written first-to-last, each holding the one before: the root is the last, so the chain runs backwards.</summary>
     private static byte[] ArraysReferringBack(int count)

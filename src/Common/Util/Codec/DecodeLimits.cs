@@ -9,6 +9,14 @@ internal static class DecodeLimits
     /// <summary>Records nest a handful of levels (record, list, items, record, list, items, card, enumeration).</summary>
     public const int MaxDepth = 64;
 
+    /// <summary>
+    /// Streams from this length on are walked for their nesting before the platform decoder builds them.
+    /// Below it the decoder's whole cost is small (at most about 25 bytes and 100 ns per stream byte,
+    /// 1.6 MB and 6 ms here) and the binding still refuses a record nested too deep, so real records, all
+    /// far shorter, do not pay for the walk.
+    /// </summary>
+    public const int WalkedStreamLength = 64 << 10;
+
     /// <summary>What binding one referenced object costs besides its fields: its entry among the built objects and its header.</summary>
     public const int ReferenceBytes = 64;
 

@@ -5,22 +5,24 @@ namespace Common.Util.Codec;
 /// <summary>
 /// Walks the records of a stream without building any, to refuse nesting deeper than any record has
 /// before the platform decoder spends memory on it: the decoder builds every record of the stream before
-/// the binding sees the first level, so 300,000 nested arrays used to cost 65 MB before level 65 was
-/// refused. An object written in place is one level below its container; an object referred to before it
+/// the binding sees the first level, so 300,000 nested arrays (2.7 MB) would cost it 65 MB and a quarter
+/// of a second before the binding refused level 65. An object written in place is one level below its container; an object referred to before it
 /// is written is one level below its deepest earlier referrer, which is how writers lay objects out. The
 /// walk refuses nothing else: what it does not understand, it leaves to the decoder, which refuses it.
 /// </summary>
 internal sealed class NestingCheck
 {
-    /// <summary>A walk that met more than this many forward references does not keep its table for the next one.</summary>
-    private const int KeptReferences = 4096;
+    /// <summary>A walk that met more forward references or members than real records have does not keep its tables.</summary>
+    private const int KeptEntries = 4096;
 
     [ThreadStatic]
     private static NestingCheck? t_spare;
 
-    // Per class description: the member kinds and primitive codes, interleaved.
-    private readonly Dictionary<int, byte[]> _classes = [];
-    private readonly Dictionary<int, int> _referredDepth = [];
+    // Per class description, where its members' kinds and primitive codes (interleaved) start, and how many there are.
+    private readonly ObjectIdMap<(int At, int Count)> _classes = new();
+    private byte[] _members = new byte[256];
+    private int _membersUsed;
+    private readonly ObjectIdMap<int> _referredDepth = new();
     private readonly Frame[] _frames = new Frame[DecodeLimits.MaxDepth + 1];
     private byte[] _stream = [];
     private int _end;
@@ -60,7 +62,7 @@ internal sealed class NestingCheck
         }
         finally
         {
-            if (check._referredDepth.Count <= KeptReferences)
+            if (check._classes.OtherCount + check._referredDepth.OtherCount <= KeptEntries && check._membersUsed <= KeptEntries)
             {
                 check.Clear();
                 t_spare = check;
@@ -90,21 +92,25 @@ internal sealed class NestingCheck
         }
 
         ref var frame = ref _frames[_open - 1];
-        if (frame.Remaining == 0)
+        while (frame.Remaining > 0)
         {
-            _open--;
-            return true;
-        }
-        frame.Remaining--;
-        if (frame.Members is { } members)
-        {
-            int member = members.Length / 2 - (int)frame.Remaining - 1;
-            if (members[2 * member] == (byte)NrbfBinaryType.Primitive)
+            frame.Remaining--;
+            if (frame.MembersAt >= 0)
             {
-                return SkipPrimitive(members[(2 * member) + 1]);
+                int member = 2 * (frame.MembersAt + frame.MemberCount - (int)frame.Remaining - 1);
+                if (_members[member] == (byte)NrbfBinaryType.Primitive)
+                {
+                    if (!SkipPrimitive(_members[member + 1]))
+                    {
+                        return false;
+                    }
+                    continue;
+                }
             }
+            return NextRecord(out var record) && Record(record, _open - 1);
         }
-        return NextRecord(out var record) && Record(record, _open - 1);
+        _open--;
+        return true;
     }
 
     /// <summary>The kind of the next record, after any library records (which may stand before any record).</summary>
@@ -132,8 +138,8 @@ internal sealed class NestingCheck
         switch (kind)
         {
             case RecordKind.ClassWithId:
-                return Int32(out int id) && Int32(out int described) && _classes.TryGetValue(described, out var members)
-                    && Object(id, containerDepth, members, members.Length / 2);
+                return Int32(out int id) && Int32(out int described) && _classes.TryGet(described, out var layout)
+                    && Object(id, containerDepth, layout.At, layout.Count);
             case RecordKind.SystemClassWithMembers or RecordKind.ClassWithMembers:
             case RecordKind.SystemClassWithMembersAndTypes or RecordKind.ClassWithMembersAndTypes:
                 return Class(kind, containerDepth);
@@ -153,9 +159,9 @@ internal sealed class NestingCheck
                 return Int32(out int run) && NullRun(run, container);
             case RecordKind.ArraySinglePrimitive:
                 return Int32(out int primitiveArray) && Int32(out int count) && Byte(out byte code)
-                    && SkipPrimitives(code, count) && Object(primitiveArray, containerDepth, null, 0);
+                    && SkipPrimitives(code, count) && Object(primitiveArray, containerDepth, -1, 0);
             case RecordKind.ArraySingleObject or RecordKind.ArraySingleString:
-                return Int32(out int array) && Int32(out int slots) && Object(array, containerDepth, null, slots);
+                return Int32(out int array) && Int32(out int slots) && Object(array, containerDepth, -1, slots);
             default:
                 return false;
         }
@@ -174,7 +180,8 @@ internal sealed class NestingCheck
                 return false;
             }
         }
-        var members = new byte[2 * count];
+        int at = Reserve(count);
+        var members = _members.AsSpan(2 * at, 2 * count);
         bool typed = kind is RecordKind.SystemClassWithMembersAndTypes or RecordKind.ClassWithMembersAndTypes;
         if (typed)
         {
@@ -204,8 +211,21 @@ internal sealed class NestingCheck
         {
             return false;
         }
-        _classes[id] = members;
-        return Object(id, containerDepth, members, count);
+        _classes.Set(id, (at, count));
+        return Object(id, containerDepth, at, count);
+    }
+
+    /// <summary>Room for the kinds and codes of <paramref name="count"/> more members; returns where they start.</summary>
+    private int Reserve(int count)
+    {
+        int needed = 2 * (_membersUsed + count);
+        if (needed > _members.Length)
+        {
+            Array.Resize(ref _members, Math.Max(needed, 2 * _members.Length));
+        }
+        int at = _membersUsed;
+        _membersUsed += count;
+        return at;
     }
 
     /// <summary>A text is no container, but a reference to it before it was written is settled.</summary>
@@ -215,7 +235,7 @@ internal sealed class NestingCheck
         {
             return false;
         }
-        _referredDepth.Remove(id);
+        _referredDepth.Remove(id, out _);
         return SkipString();
     }
 
@@ -244,12 +264,15 @@ internal sealed class NestingCheck
             return false;
         }
         return elementKind == (byte)NrbfBinaryType.Primitive
-            ? SkipPrimitives(primitive, (int)slots) && Object(id, containerDepth, null, 0)
-            : Object(id, containerDepth, null, (int)slots);
+            ? SkipPrimitives(primitive, (int)slots) && Object(id, containerDepth, -1, 0)
+            : Object(id, containerDepth, -1, (int)slots);
     }
 
-    /// <summary>Enters an object with members or slots to walk, after checking its depth.</summary>
-    private bool Object(int id, int containerDepth, byte[]? members, int values)
+    /// <summary>
+    /// Enters an object with <paramref name="values"/> members (described at <paramref name="membersAt"/>) or
+    /// slots (<paramref name="membersAt"/> below zero) to walk, after checking its depth.
+    /// </summary>
+    private bool Object(int id, int containerDepth, int membersAt, int values)
     {
         int depth = containerDepth + 1;
         if (_referredDepth.Remove(id, out int referred))
@@ -262,23 +285,23 @@ internal sealed class NestingCheck
         }
         if (values > 0)
         {
-            _frames[_open++] = new Frame(depth, members, values);
+            _frames[_open++] = new Frame(depth, membersAt, values, values);
         }
         return true;
     }
 
     private bool Refer(int id, int depth)
     {
-        if (depth > 1 && (!_referredDepth.TryGetValue(id, out int known) || known < depth))
+        if (depth > 1 && (!_referredDepth.TryGet(id, out int known) || known < depth))
         {
-            _referredDepth[id] = depth;
+            _referredDepth.Set(id, depth);
         }
         return true;
     }
 
     private bool NullRun(int count, int? container)
     {
-        if (container is not { } index || _frames[index].Members is not null || count < 1 || count - 1 > _frames[index].Remaining)
+        if (container is not { } index || _frames[index].MembersAt >= 0 || count < 1 || count - 1 > _frames[index].Remaining)
         {
             return false;
         }
@@ -398,6 +421,7 @@ internal sealed class NestingCheck
     private void Clear()
     {
         _classes.Clear();
+        _membersUsed = 0;
         _referredDepth.Clear();
         _stream = [];
         _at = 0;
@@ -405,5 +429,5 @@ internal sealed class NestingCheck
     }
 
     /// <summary>An object whose members or slots are being walked.</summary>
-    private record struct Frame(int Depth, byte[]? Members, long Remaining);
+    private record struct Frame(int Depth, int MembersAt, int MemberCount, long Remaining);
 }

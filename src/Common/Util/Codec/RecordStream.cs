@@ -41,7 +41,10 @@ internal static class RecordStream
 
         try
         {
-            NestingCheck.Check(buffer, length);
+            if (length >= DecodeLimits.WalkedStreamLength)
+            {
+                NestingCheck.Check(buffer, length);
+            }
             using var stream = new MemoryStream(buffer, 0, length, writable: false);
             var root = NrbfDecoder.Decode(stream, s_decoderOptions);
             return shape.Read(root, new GraphReader(length));
