@@ -6,9 +6,10 @@ namespace Common.Util.Codec;
 /// Walks the records of a stream without building any, to refuse nesting deeper than any record has
 /// before the platform decoder spends memory on it: the decoder builds every record of the stream before
 /// the binding sees the first level, so 300,000 nested arrays (2.7 MB) would cost it 65 MB and a quarter
-/// of a second before the binding refused level 65. An object written in place is one level below its container; an object referred to before it
-/// is written is one level below its deepest earlier referrer, which is how writers lay objects out. The
-/// walk refuses nothing else: what it does not understand, it leaves to the decoder, which refuses it.
+/// of a second before the binding refused level 65. An object written in place is one level below its
+/// container; an object referred to before it is written is one level below its deepest earlier referrer,
+/// which is how writers lay objects out. The walk refuses nothing else: what it does not understand, it
+/// leaves to the decoder, which refuses it.
 /// </summary>
 internal sealed class NestingCheck
 {
@@ -357,8 +358,10 @@ internal sealed class NestingCheck
         };
     }
 
+    /// <summary>The width of a primitive of the format, or 0 for those of varying width and unknown codes.</summary>
     private static int FixedWidth(byte code) => code switch
     {
+        // Boolean, Byte, SByte; Int16, UInt16; Int32, Single, UInt32; Double, Int64, TimeSpan, DateTime, UInt64.
         1 or 2 or 10 => 1,
         7 or 14 => 2,
         8 or 11 or 15 => 4,
@@ -410,7 +413,7 @@ internal sealed class NestingCheck
 
     private bool Skip(long count)
     {
-        if (count > _end - _at)
+        if (count < 0 || count > _end - _at)
         {
             return false;
         }
