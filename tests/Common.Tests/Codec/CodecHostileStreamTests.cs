@@ -33,7 +33,7 @@ public class CodecHostileStreamTests
         ["a list of 2,147,483,591 items, the most an array may hold"] = (() => ListOfEmptySlots(2_147_483_591, 2_147_483_591), TooLarge),
         ["3.1 MB: 12.6 million empty slots behind a long text"] = (() => ListOfEmptySlots(0, 12_600_000, streamLength: 3_100_000), TooLarge),
         ["an empty list with an item array of 2,147,483,591 slots"] = (() => ListOfEmptySlots(0, 2_147_483_591), TooLarge),
-        ["a dictionary of 100,000,000 empty pairs"] = (DictionaryOfEmptyPairs, TooLarge),
+        ["a dictionary of 100,000,000 empty pairs"] = (() => MapHead(100_000_000).Nulls(100_000_000).End().ToArray(), TooLarge),
         ["20,000 rooms described with no members, each as large as a room"] = (() => ListOfBareRooms(20_000), TooLarge),
         ["a text claiming 2 GB"] = (() => PageHead().Raw(6).Int32(6).Raw(0xFF, 0xFF, 0xFF, 0xFF, 0x07).Raw((byte)'x').End().ToArray(), Malformed),
         ["a primitive array claiming 100,000,000 longs"] = (() => PrimitiveArrayRoot(100_000_000), Malformed),
@@ -90,6 +90,29 @@ public class CodecHostileStreamTests
         var page = CEncryptor.DeserializeNoEncrypt<PROTOCOL_G2C_ROOM_LIST_RESP>(ListOfEmptySlots(0, 65_536));
 
         Assert.Empty(page!.m_vRoomList!);
+    }
+
+    [Fact]
+    public void Keys_chosen_to_share_one_bucket_still_fill_a_map_quickly()
+    {
+        // Multiples of the bucket count a map of this size gets: with the default comparer they share one
+        // bucket and filling the map took nearly 4 s.
+        const int count = 100_000;
+        int buckets = new Dictionary<int, PROTOCOL_G2C_ROOM_LIST_RESP>(count).EnsureCapacity(0);
+        var stream = MapHead(count)
+            .SystemClass(10, RoomPair, Member.Primitive("key", Code.Int32), Member.Class("value", Page, 2)).Int32(0).Null();
+        for (int i = 1; i < count; i++)
+        {
+            stream.ClassWithId(10 + i, 10).Int32(i * buckets).Null();
+        }
+        var bytes = stream.End().ToArray();
+        var clock = Stopwatch.StartNew();
+
+        var map = CEncryptor.DeserializeNoEncrypt<PROTOCOL_L2C_ROOMLIST_RESP>(bytes)!.m_RoomList!;
+
+        Assert.True(clock.Elapsed < s_patience, $"{clock.Elapsed.TotalMilliseconds:N0} ms");
+        Assert.Equal(count, map.Count);
+        Assert.True(map.ContainsKey(77 * buckets));
     }
 
     private static (CodecException Failure, long Allocated, TimeSpan Elapsed) Refuse(Action decode)
@@ -156,7 +179,8 @@ public class CodecHostileStreamTests
         return stream.End().ToArray();
     }
 
-    private static byte[] DictionaryOfEmptyPairs() => new NrbfStreamBuilder()
+    /// <summary>A room-list answer whose map's pairs are in array 4, of <paramref name="count"/> slots; the slots follow.</summary>
+    private static NrbfStreamBuilder MapHead(int count) => new NrbfStreamBuilder()
         .Header()
         .Library(2)
         .Class(1, "Common.Protocol.PROTOCOL_L2C_ROOMLIST_RESP", 2, Member.SystemClass("m_RoomList", RoomMap))
@@ -166,10 +190,7 @@ public class CodecHostileStreamTests
             Member.Primitive("HashSize", Code.Int32),
             Member.SystemClass("KeyValuePairs", $"{RoomPair}[]"))
         .Int32(0).Int32(3).Reference(4)
-        .SystemClassArray(4, 100_000_000, RoomPair)
-        .Nulls(100_000_000)
-        .End()
-        .ToArray();
+        .SystemClassArray(4, count, RoomPair);
 
     private static byte[] PrimitiveArrayRoot(int length) =>
         new NrbfStreamBuilder().Header().Raw(15).Int32(1).Int32(length).Raw(Code.Int64).Int64(1).End().ToArray();

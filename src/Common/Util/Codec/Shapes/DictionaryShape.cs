@@ -56,7 +56,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         var pairs = _pairs.ReadMember(members, PairsMember, reader);
         // Each entry holds the pair, its hash code and chain link, and a bucket.
         reader.Charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
-        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0);
+        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0, SeededKeyComparer<TKey>.Instance);
         foreach (var (key, value) in pairs ?? [])
         {
             if (key is null || !dictionary.TryAdd(key, value))
