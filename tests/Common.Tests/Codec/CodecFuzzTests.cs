@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Benchmarks;
 using Common.Protocol;
+using Common.Tests.Catalogue.RoundTrip;
 using Common.Util;
 using Common.Util.Codec;
 
@@ -8,12 +9,14 @@ namespace Common.Tests.Codec;
 
 /// <summary>
 /// Random and mutated input never gets past the codec as anything but a decoded record or a
-/// <see cref="CodecException"/>, and no single input makes it allocate much or run long.
+/// <see cref="CodecException"/>, and no single input makes it allocate much or run long. Mutated streams
+/// are decoded both plain and sealed into frames, so that they get past the cipher as a server's would.
 /// </summary>
 public class CodecFuzzTests
 {
     private const int MaxInputs = 30_000;
-    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(1.5);
+    private const int MinInputs = 2_000;
+    private static readonly TimeSpan Budget = TimeSpan.FromSeconds(2.5);
     private const long MaxBytesPerInput = 32 << 20;
     private static readonly int[] Extremes = [0, -1, 1, 255, 256, 65_536, int.MaxValue, int.MinValue, 100_000_000];
 
@@ -29,6 +32,9 @@ public class CodecFuzzTests
             CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
             CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
             CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(3).Fill(typeof(PROTOCOL_TL2C_BLIND_TABLE_RESP))),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(4).Fill(typeof(PROTOCOL_BJ2C_RESULT_NTF))),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(5).Fill(typeof(PROTOCOL_TG2C_BREAK_STATE_NTF))),
         ];
         var clock = Stopwatch.StartNew();
         var slowest = TimeSpan.Zero;
@@ -38,12 +44,23 @@ public class CodecFuzzTests
         while (inputs < MaxInputs && clock.Elapsed < Budget)
         {
             inputs++;
-            bool asFrame = inputs % 10 == 0;
-            var input = asFrame ? RandomFrame(random) : Mutate(streams[random.Next(streams.Length)], random);
+            bool asFrame = inputs % 2 == 0;
+            var input = (inputs % 10) switch
+            {
+                0 => RandomFrame(random),
+                4 => Mutate(CEncryptor.Serialize(CodecSamples.SevenPokerRoomState()), random),
+                var kind when kind % 2 == 0 => CEncryptor.Encrypt(Mutate(streams[random.Next(streams.Length)], random), TestCodecKeys.Key, TestCodecKeys.Iv),
+                _ => Mutate(streams[random.Next(streams.Length)], random),
+            };
             var started = clock.Elapsed;
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             try
             {
+                if (!asFrame)
+                {
+                    // Real streams are too short to be walked for their nesting on the way in.
+                    NestingCheck.Check(input, input.Length);
+                }
                 _ = asFrame ? CEncryptor.Deserialize<PROTOCOL_BASE>(input) : CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(input);
             }
             catch (CodecException)
@@ -55,7 +72,7 @@ public class CodecFuzzTests
 
         Assert.InRange(mostAllocated, 0, MaxBytesPerInput);
         Assert.True(slowest < TimeSpan.FromSeconds(1), $"one input took {slowest}");
-        Assert.True(inputs > 100, $"only {inputs} inputs ran");
+        Assert.True(inputs >= MinInputs, $"only {inputs} inputs ran");
     }
 
     private static byte[] Mutate(byte[] stream, Random random)

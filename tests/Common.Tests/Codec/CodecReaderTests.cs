@@ -94,7 +94,7 @@ public class CodecReaderTests
             "System.Diagnostics.Process"
         },
         { "a list claiming more items than its array", RoomPage(size: 5, arrayLength: 4), "5 items in an array of 4" },
-        { "a list whose array declares a hundred million slots", RoomPage(size: 4, arrayLength: 100_000_000), "array slots" },
+        { "a list whose array declares a hundred million slots", RoomPage(size: 4, arrayLength: 100_000_000), "more than its size can justify" },
         { "bytes that are no record stream", "not a stream"u8.ToArray(), "malformed" },
         { "a stream cut short", RoomPage(size: 4, arrayLength: 300)[..^20], "malformed" },
     };

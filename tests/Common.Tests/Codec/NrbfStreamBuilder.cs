@@ -184,6 +184,36 @@ public sealed class NrbfStreamBuilder
         return this;
     }
 
+    /// <summary>The start of a single-dimensional typed array of system class elements (pairs); the slots follow.</summary>
+    public NrbfStreamBuilder SystemClassArray(int id, int length, string elementName)
+    {
+        writer.Write((byte)7);
+        writer.Write(id);
+        writer.Write((byte)0);
+        writer.Write(1);
+        writer.Write(length);
+        writer.Write((byte)3);
+        writer.Write(elementName);
+        return this;
+    }
+
+    /// <summary>
+    /// <paramref name="depth"/> arrays of one slot from id <paramref name="firstId"/> on, each holding the
+    /// next: in place, or by a reference to the one written after it (the last then has no slot).
+    /// </summary>
+    public NrbfStreamBuilder NestedArrays(int firstId, int depth, bool inPlace)
+    {
+        for (int id = firstId; id < firstId + depth - 1; id++)
+        {
+            Raw(16).Int32(id).Int32(1);
+            if (!inPlace)
+            {
+                Reference(id + 1);
+            }
+        }
+        return inPlace ? Raw(16).Int32(firstId + depth - 1).Int32(1).Null() : Raw(16).Int32(firstId + depth - 1).Int32(0);
+    }
+
     public NrbfStreamBuilder End() => Raw(11);
 
     public NrbfStreamBuilder Raw(params byte[] bytes)

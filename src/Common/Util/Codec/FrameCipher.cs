@@ -48,7 +48,7 @@ internal static class FrameCipher
             throw new CodecException($"a frame is at least {PrefixLength} bytes long; this one has {frame.Length}");
         }
         var text = frame[PrefixLength..];
-        var cipher = ArrayPool<byte>.Shared.Rent(Base64.GetMaxDecodedFromUtf8Length(text.Length));
+        var cipher = Rent(Base64.GetMaxDecodedFromUtf8Length(text.Length));
         try
         {
             if (Base64.DecodeFromUtf8(text, cipher, out _, out int cipherLength) != OperationStatus.Done)
@@ -65,7 +65,7 @@ internal static class FrameCipher
 
     private static PooledBytes Decrypt(ReadOnlySpan<byte> cipher, CodecKeys keys)
     {
-        var plain = ArrayPool<byte>.Shared.Rent(Math.Max(cipher.Length, 1));
+        var plain = Rent(Math.Max(cipher.Length, 1));
         try
         {
             int plainLength = CipherFor(keys).DecryptCbc(cipher, keys.Iv, plain, PaddingMode.PKCS7);
@@ -75,6 +75,19 @@ internal static class FrameCipher
         {
             ArrayPool<byte>.Shared.Return(plain);
             throw new CodecException("the frame does not decrypt: damaged text or another key", failure);
+        }
+    }
+
+    /// <summary>A buffer for a received frame, which may be larger than memory allows.</summary>
+    private static byte[] Rent(int length)
+    {
+        try
+        {
+            return ArrayPool<byte>.Shared.Rent(length);
+        }
+        catch (OutOfMemoryException failure)
+        {
+            throw new CodecException($"a frame of {length} bytes is too large to decode", failure);
         }
     }
 

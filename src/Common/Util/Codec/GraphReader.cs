@@ -12,12 +12,12 @@ internal sealed class GraphReader
     private static readonly object UnderConstruction = new();
 
     private readonly Dictionary<SerializationRecord, object> built = new(ReferenceEqualityComparer.Instance);
-    private long slotsLeft;
+    private long bytesLeft;
     private int depth;
 
     public GraphReader(int streamLength)
     {
-        slotsLeft = DecodeLimits.ArraySlotBudget(streamLength);
+        bytesLeft = DecodeLimits.AllocationAllowance(streamLength);
     }
 
     public T ReadReference<T>(object raw, ReferenceShape<T> declared) where T : class
@@ -35,6 +35,7 @@ internal sealed class GraphReader
 
         var actual = CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(record.TypeName, declared);
         Enter();
+        Charge(DecodeLimits.ReferenceBytes);
         built[record] = UnderConstruction;
         var value = actual.Build(record, this);
         built[record] = value;
@@ -59,13 +60,16 @@ internal sealed class GraphReader
 
     public void Leave() => depth--;
 
-    /// <summary>Counts an array's slots against the stream's allowance before the array is allocated.</summary>
-    public void ChargeSlots(int count)
+    /// <summary>
+    /// Counts an allocation against the stream's allowance before it is made, so that a count the sender
+    /// merely declares can never cost more than the bytes it actually sent can justify.
+    /// </summary>
+    public void Charge(long bytes)
     {
-        slotsLeft -= count;
-        if (count < 0 || slotsLeft < 0)
+        bytesLeft -= bytes;
+        if (bytes < 0 || bytesLeft < 0)
         {
-            throw new CodecException("the stream declares more array slots than its size can justify");
+            throw new CodecException("the stream would make the decoder allocate more than its size can justify");
         }
     }
 

@@ -41,13 +41,19 @@ internal static class RecordStream
 
         try
         {
+            if (length >= DecodeLimits.WalkedStreamLength)
+            {
+                NestingCheck.Check(buffer, length);
+            }
             using var stream = new MemoryStream(buffer, 0, length, writable: false);
             var root = NrbfDecoder.Decode(stream, DecoderOptions);
             return shape.Read(root, new GraphReader(length));
         }
-        catch (Exception failure) when (failure is not CodecException and not OutOfMemoryException)
+        catch (Exception failure) when (failure is not CodecException)
         {
-            // Whatever the decoder or the binding trips over in foreign bytes is one failure to the caller.
+            // Whatever the decoder or the binding trips over in foreign bytes is one failure to the caller,
+            // memory included: the budget should keep it from ever running out, but if it does, what is lost
+            // is this frame, not the connection that received it.
             throw new CodecException("the record stream is malformed or does not fit the declared record", failure);
         }
     }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -44,12 +45,12 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         return record;
     }
 
-    /// <summary>Binds the first <paramref name="destination"/>.Length items, after charging the whole array.</summary>
-    public void ReadItems(ArrayRecord record, int length, GraphReader reader, Span<T> destination)
-    {
-        reader.ChargeSlots(length);
-        element.ReadArrayItems(record, reader, destination);
-    }
+    /// <summary>
+    /// Charges binding an array record of <paramref name="length"/> slots into <paramref name="kept"/> items of
+    /// ours: the decoder expands every slot (null runs included) into an array of its own, then we copy.
+    /// </summary>
+    public static void Charge(GraphReader reader, int length, int kept) =>
+        reader.Charge(((long)length * IntPtr.Size) + ((long)kept * Unsafe.SizeOf<T>()));
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {
@@ -58,7 +59,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
             throw GraphReader.Mismatch(this, record);
         }
         int length = array.Lengths[0];
-        reader.ChargeSlots(length);
+        Charge(reader, length, length);
         var items = new T[length];
         reader.Register(record, items);
         element.ReadArrayItems(array, reader, items);

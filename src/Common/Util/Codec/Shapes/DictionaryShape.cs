@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -53,7 +54,9 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         }
 
         var pairs = this.pairs.ReadMember(members, PairsMember, reader);
-        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0);
+        // Each entry holds the pair, its hash code and chain link, and a bucket.
+        reader.Charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
+        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0, SeededKeyComparer<TKey>.Instance);
         foreach (var (key, value) in pairs ?? [])
         {
             if (key is null || !dictionary.TryAdd(key, value))

@@ -51,9 +51,10 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         {
             throw new CodecException($"a list claims {count} items in an array of {capacity}");
         }
+        ArrayShape<T>.Charge(reader, capacity, count);
         var list = new List<T>(count);
         CollectionsMarshal.SetCount(list, count);
-        this.items.ReadItems(array, capacity, reader, CollectionsMarshal.AsSpan(list));
+        this.items.Element.ReadArrayItems(array, reader, CollectionsMarshal.AsSpan(list));
         return list;
     }
 

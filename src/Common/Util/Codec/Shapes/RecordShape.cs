@@ -28,7 +28,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         {
             throw GraphReader.Mismatch(this, record);
         }
-        // As the standard reader does: no constructor runs, members not sent keep their zero value.
+        // As the standard reader does: no constructor runs, members not sent keep their zero value. The object
+        // is as large as its class, whatever few members the stream describes.
+        reader.Charge(this.members.Value.InstanceBytes);
         var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
         reader.Register(record, value);
         foreach (var member in this.members.Value.All)
@@ -64,6 +66,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>An upper bound of an instance's size: no field is wider than eight bytes.</summary>
+        public long InstanceBytes => 8L * All.Length;
 
         public ClassLayout Layout { get; }
 
