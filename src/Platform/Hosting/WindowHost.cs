@@ -47,6 +47,7 @@ public sealed class WindowHost
         OpenWindow();
         try
         {
+            input.ListenToButtons(World.Log);
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
@@ -65,6 +66,7 @@ public sealed class WindowHost
         finally
         {
             Loop.Quit();
+            input.StopListening();
             World.Audio().CloseOutput();
             Renderer?.Dispose();
             Renderer = null;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Platform.Core;
 using Platform.Input;
 using Raylib_cs;
 
@@ -8,19 +9,35 @@ namespace Platform.Hosting;
 /// <summary>
 /// Samples the window's mouse, keyboard and typed characters into the loop's <see cref="InputFrame"/>. The mouse
 /// is the single touch; its y is flipped here, the one place window pixels (y down) become screen pixels (y up).
-/// A press and release that both fall between two samples still count as one held frame, so quick taps are not lost.
+/// The left button comes from GLFW's callback as queued presses and releases, so a press and release that both
+/// fall between two frames still click; where that callback cannot be reached it is Raylib's per-frame state.
 /// </summary>
 internal sealed class WindowInput
 {
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(k => k != Key.None)];
+    private bool buttonEvents;
 
     public InputFrame Frame { get; } = new();
+
+    /// <summary>Called once the window is open.</summary>
+    public void ListenToButtons(ILog log)
+    {
+        buttonEvents = GlfwMouseButtons.TryListen(Frame);
+        if (!buttonEvents)
+            log.Write(LogLevel.Warning, "GLFW's mouse button callback was not found in Raylib's library: a press and release between two frames will be missed.");
+    }
+
+    public void StopListening()
+    {
+        if (buttonEvents) GlfwMouseButtons.StopListening();
+        buttonEvents = false;
+    }
 
     public void Sample(float screenHeight)
     {
         Vector2 mouse = Raylib.GetMousePosition();
         Frame.PointerPosition = new Vector2(mouse.X, screenHeight - mouse.Y);
-        Frame.PrimaryHeld = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (!buttonEvents) Frame.PrimaryHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
         Frame.Wheel = Raylib.GetMouseWheelMove();
 
         foreach (Key key in Keys)

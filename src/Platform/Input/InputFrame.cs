@@ -11,12 +11,40 @@ namespace Platform.Input;
 /// </summary>
 public sealed class InputFrame
 {
+    /// <summary>Changes kept beyond this are dropped: a stalled loop must not collect clicks without bound.</summary>
+    internal const int MaxQueuedChanges = 16;
+
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private readonly bool[] heldKeys = new bool[KeyCount];
+    private readonly Queue<bool> primaryChanges = new(MaxQueuedChanges);
 
     public Vector2 PointerPosition { get; set; }
 
+    /// <summary>The primary button as last sampled, or as left by the last queued change the loop applied.</summary>
     public bool PrimaryHeld { get; set; }
+
+    /// <summary>
+    /// Records a press (true) or release (false) of the primary button in the order the device reported it.
+    /// The loop applies one change per frame, so a press and release that both fall between two frames still
+    /// give a held frame and then a release (a click), and two such taps give two clicks.
+    /// </summary>
+    public void QueuePrimaryChange(bool held)
+    {
+        if (primaryChanges.Count < MaxQueuedChanges) primaryChanges.Enqueue(held);
+    }
+
+    /// <summary>Applies the oldest queued change that alters the button, if any, and answers the button's state.</summary>
+    internal bool TakePrimaryHeld()
+    {
+        while (primaryChanges.TryDequeue(out bool held))
+        {
+            if (held == PrimaryHeld) continue;
+            PrimaryHeld = held;
+            break;
+        }
+
+        return PrimaryHeld;
+    }
 
     /// <summary>Wheel movement this frame; positive scrolls up.</summary>
     public float Wheel { get; set; }
