@@ -80,13 +80,14 @@ internal static class LoginPopupView
 
         form = Place(card.Node, "Front_master", x: FormOffset, y: 0f);
         // No length cap on the fields: the login button's checks tell the player what is wrong.
-        Field(form, IdFieldName, "아이디", 80f, password: false);
-        Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
+        var id = Field(form, IdFieldName, "아이디", 80f, password: false);
+        var password = Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
         // The fields sit right of centre to leave room for their captions; the rest is centred on the card.
         Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), x: -FormOffset, y: -30f);
         var auto = TickBox(form, AutoLoginName, "자동 로그인", -FormOffset - 70f, -76f);
         auto.AddBehaviour(new Button());
-        PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, x: -FormOffset, y: -150f);
+        var login = PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, x: -FormOffset, y: -150f);
+        form.AddBehaviour(new FormKeys { Fields = { id, password }, Confirm = login });
         panel.SetActive(false);
         return panel;
     }
