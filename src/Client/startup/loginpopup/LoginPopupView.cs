@@ -69,13 +69,14 @@ internal static class LoginPopupView
         var panel = Place(parent, OwnAccountPanelName);
         panel.AddBehaviour(new Panel { Depth = PanelDepth });
         Dim(panel, -20);
-        var card = PopupKit.Card(panel, "card", new Vector2(600f, 440f));
-        card.Node.Transform.LocalPosition = new Vector3(0f, 10f, 0f);
+        // Between the notice banner above and the toasts below, so a server notice or a login toast covers none of it.
+        var card = PopupKit.Card(panel, "card", new Vector2(600f, 420f));
+        card.Node.Transform.LocalPosition = new Vector3(0f, 15f, 0f);
         var title = PopupKit.Title(card.Node, 600f);
         title.Text = "계정 로그인";
-        title.Node.Transform.LocalPosition = new Vector3(0f, 180f, 0f);
+        title.Node.Transform.LocalPosition = new Vector3(0f, 170f, 0f);
         var close = PopupKit.CloseButton(card.Node);
-        close.Transform.LocalPosition = new Vector3(270f, 190f, 0f);
+        close.Transform.LocalPosition = new Vector3(270f, 180f, 0f);
         close.SetActive(true);
 
         form = Place(card.Node, "Front_master", x: FormOffset, y: 0f);
