@@ -22,7 +22,7 @@ internal sealed class PopupDemo : Behaviour
         var root = world.CreateRoot("PopupDemo");
         root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());
-        Place(root, "backdrop").AddBehaviour(new PopupDemoBackdrop());
+        PopupDemoBackdrop.Build(root);
         // Along the bottom edge, below where toasts show.
         var buttons = Place(root, "buttons", y: -330f);
         (string Caption, Action<MessageManager> Open)[] actions =
