@@ -146,6 +146,9 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Reports a press and release of the key before the next frame, as a quick tap or <c>xdotool key</c> does.</summary>
+    public void TapKeyBetweenFrames(Key key) => input.QueueKeyTap(key);
+
     /// <summary>Delivers committed text in the next frame, as an input method would.</summary>
     public void TypeText(string text) => input.Text.Append(text);
 

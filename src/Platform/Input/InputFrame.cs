@@ -17,6 +17,8 @@ public sealed class InputFrame
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private readonly bool[] heldKeys = new bool[KeyCount];
     private readonly Queue<bool> primaryChanges = new(MaxQueuedChanges);
+    private readonly Queue<Key> keyTaps = new(MaxQueuedChanges);
+    private Key releasing = Key.None;
 
     public Vector2 PointerPosition { get; set; }
 
@@ -52,6 +54,16 @@ public sealed class InputFrame
     /// <summary>Committed characters typed since the last frame (Hangul syllables included).</summary>
     public StringBuilder Text { get; } = new();
 
+    /// <summary>
+    /// Records a press and release of <paramref name="key"/> that both came between two frames. The loop gives each
+    /// such tap a held frame and then a released one, one tap at a time in the order they came, so a quick Tab then
+    /// Enter still reads as Tab first.
+    /// </summary>
+    public void QueueKeyTap(Key key)
+    {
+        if (key != Key.None && keyTaps.Count < MaxQueuedChanges) keyTaps.Enqueue(key);
+    }
+
     public bool IsHeld(Key key) => heldKeys[(int)key];
 
     public void SetHeld(Key key, bool held) => heldKeys[(int)key] = held;
@@ -63,5 +75,19 @@ public sealed class InputFrame
         Text.Clear();
     }
 
-    internal void CopyKeysTo(bool[] destination) => heldKeys.CopyTo(destination, 0);
+    /// <summary>The held keys as sampled, with the queued tap of this frame held (or the last frame's released).</summary>
+    internal void CopyKeysTo(bool[] destination)
+    {
+        heldKeys.CopyTo(destination, 0);
+        if (releasing != Key.None)
+        {
+            destination[(int)releasing] = false;
+            releasing = Key.None;
+        }
+        else if (keyTaps.TryDequeue(out Key tapped))
+        {
+            destination[(int)tapped] = true;
+            releasing = tapped;
+        }
+    }
 }

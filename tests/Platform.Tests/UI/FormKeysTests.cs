@@ -61,6 +61,20 @@ public class FormKeysTests
         Assert.Equal(clicks, confirmed);
     }
 
+    /// <summary>Tab then Enter, both pressed and released between two frames, still reach the form in that order.</summary>
+    [Fact]
+    public void Keys_tapped_between_two_frames_arrive_one_at_a_time_in_order()
+    {
+        scene.Host.ClickNode(fields[1].Node.Path);
+
+        scene.Host.TapKeyBetweenFrames(Key.Tab);
+        scene.Host.TapKeyBetweenFrames(Key.Return);
+        scene.Host.Step(5);
+
+        Assert.True(fields[2].IsFocused);
+        Assert.Equal(1, confirmed);
+    }
+
     [Fact]
     public void Keys_do_nothing_while_no_field_of_the_form_has_the_focus()
     {

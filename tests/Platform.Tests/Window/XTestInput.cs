@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Platform.Tests.Window;
 
 /// <summary>
-/// Presses and releases the display's pointer through the XTEST extension, as <c>xdotool click</c> does: the
-/// server delivers the events to the window under the pointer exactly as from a real mouse.
+/// Presses and releases the display's pointer button and keys through the XTEST extension, as <c>xdotool click</c>
+/// and <c>xdotool key</c> do: the server delivers the events exactly as from a real mouse and keyboard.
 /// </summary>
-internal sealed partial class XTestPointer : IDisposable
+internal sealed partial class XTestInput : IDisposable
 {
     private nint display = XOpenDisplay(0);
 
@@ -19,6 +19,15 @@ internal sealed partial class XTestPointer : IDisposable
             XTestFakeButtonEvent(display, 1, 0, 0);
         }
 
+        XSync(display, 0);
+    }
+
+    /// <summary>Presses and releases the key of an X keysym (0xFF09 is Tab) and waits until the server has handled it.</summary>
+    public void TapKey(ulong keysym)
+    {
+        uint keycode = XKeysymToKeycode(display, keysym);
+        XTestFakeKeyEvent(display, keycode, 1, 0);
+        XTestFakeKeyEvent(display, keycode, 0, 0);
         XSync(display, 0);
     }
 
@@ -36,6 +45,12 @@ internal sealed partial class XTestPointer : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XSync(nint display, int discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial byte XKeysymToKeycode(nint display, ulong keysym);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeKeyEvent(nint display, uint keycode, int isPress, ulong delay);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeButtonEvent(nint display, uint button, int isPress, ulong delay);
