@@ -30,28 +30,6 @@ internal sealed class WindowInput
             log.Write(LogLevel.Warning, "GLFW's mouse button callback was not found in Raylib's library: a press and release between two frames will be missed.");
     }
 
-    /// <summary>
-    /// Held keys from Raylib's state; a key that is not down but is in Raylib's queue of presses was pressed and
-    /// released between two frames, and is queued as a tap once per press.
-    /// </summary>
-    private void SampleKeys()
-    {
-        pressedCount = 0;
-        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
-        {
-            if (pressedCount < pressedThisFrame.Length) pressedThisFrame[pressedCount++] = (KeyboardKey)pressed;
-        }
-
-        foreach (Key key in Keys)
-        {
-            KeyboardKey keyboardKey = WindowKeyMap.For(key);
-            bool down = Raylib.IsKeyDown(keyboardKey);
-            Frame.SetHeld(key, down);
-            int taps = pressedThisFrame.AsSpan(0, pressedCount).Count(keyboardKey) - (down ? 1 : 0);
-            for (int i = 0; i < taps; i++) Frame.QueueKeyTap(key);
-        }
-    }
-
     public void StopListening()
     {
         if (buttonEvents) GlfwMouseButtons.StopListening();
@@ -73,6 +51,28 @@ internal sealed class WindowInput
         {
             if (Rune.TryCreate(codepoint, out Rune rune) && !Rune.IsControl(rune) && rune.TryEncodeToUtf16(utf16, out int written))
                 Frame.Text.Append(utf16[..written]);
+        }
+    }
+
+    /// <summary>
+    /// Held keys from Raylib's state; a key that is not down but is in Raylib's queue of presses was pressed and
+    /// released between two frames, and is queued as a tap once per press.
+    /// </summary>
+    private void SampleKeys()
+    {
+        pressedCount = 0;
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            if (pressedCount < pressedThisFrame.Length) pressedThisFrame[pressedCount++] = (KeyboardKey)pressed;
+        }
+
+        foreach (Key key in Keys)
+        {
+            KeyboardKey keyboardKey = WindowKeyMap.For(key);
+            bool down = Raylib.IsKeyDown(keyboardKey);
+            Frame.SetHeld(key, down);
+            int taps = pressedThisFrame.AsSpan(0, pressedCount).Count(keyboardKey) - (down ? 1 : 0);
+            for (int i = 0; i < taps; i++) Frame.QueueKeyTap(key);
         }
     }
 }

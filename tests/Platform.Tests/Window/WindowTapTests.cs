@@ -18,7 +18,7 @@ namespace Platform.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class WindowTapTests
 {
-    private const int PointerFrame = 2, SingleTapFrame = 5, DoubleTapFrame = 12, Frames = 20;
+    private const int FocusFrame = 4, SingleTapFrame = 5, DoubleTapFrame = 12, Frames = 20;
     private const ulong TabKeysym = 0xFF09;
 
     [WindowFact]
@@ -34,7 +34,7 @@ public sealed class WindowTapTests
             node.AddBehaviour(new Button()).OnClick.Add(() => clicks++);
             root.AddBehaviour(new Script((frame, input) =>
             {
-                if (frame == PointerFrame) Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+                if (frame == FocusFrame) BringToFront();
                 // Both events reach the window before its next poll, so they fall between two samples.
                 if (frame == SingleTapFrame) input.Tap(1);
                 if (frame == DoubleTapFrame)
@@ -65,7 +65,12 @@ public sealed class WindowTapTests
             root.AddBehaviour(new FormKeys { Fields = { fields[0], fields[1] } });
             root.AddBehaviour(new Script((frame, input) =>
             {
-                if (frame == PointerFrame) fields[0].Focus();
+                if (frame == FocusFrame)
+                {
+                    BringToFront();
+                    fields[0].Focus();
+                }
+
                 if (frame == SingleTapFrame) input.TapKey(TabKeysym);
                 if (frame == DoubleTapFrame) secondFocused = fields[1].IsFocused;
             }));
@@ -74,6 +79,16 @@ public sealed class WindowTapTests
         host.Run("form");
 
         Assert.True(secondFocused, "the Tab was lost");
+    }
+
+    /// <summary>
+    /// Raises and focuses the window and puts the pointer at its centre, a frame before the taps: other test
+    /// processes open windows on the same display, and the display sends keys and clicks to the window in front.
+    /// </summary>
+    private static void BringToFront()
+    {
+        Raylib.SetWindowFocused();
+        Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
     }
 
     private static Node UiRoot(World world)
