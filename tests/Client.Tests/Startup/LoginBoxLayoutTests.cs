@@ -1,15 +1,19 @@
 using System.Numerics;
 using Client.Framework;
+using Client.Startup;
 using Client.Services;
 using Client.Tests.Framework.Support;
 using Client.Tests.Startup.Support;
 using Platform.Core;
 using Platform.Rendering;
-using Platform.UI.Sprites;
+using Platform.UI;
 
 namespace Client.Tests.Startup;
 
-/// <summary>The login box with a toast (as after a login) and the server's notice banner open over it: neither may cover the box.</summary>
+/// <summary>
+/// The login box with a toast (as after a login) and the server's notice banner open over the title: neither may
+/// cover the box, and the banner leaves the title's legal notice and version readable.
+/// </summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class LoginBoxLayoutTests
 {
@@ -31,13 +35,19 @@ public sealed class LoginBoxLayoutTests
 
         Assert.True(toastPlate.Top < box.Bottom, $"the toast ({toastPlate}) covers the login box ({box})");
         Assert.True(bannerPlate.Bottom > box.Top, $"the notice banner ({bannerPlate}) covers the login box ({box})");
+        foreach (string corner in new[] { "rating", TitleScene.VersionName })
+        {
+            RectF words = CanvasRect(rig.World.FindActive(corner)!);
+            Assert.True(words.Bottom > bannerPlate.Top || words.Right < bannerPlate.Left || words.Left > bannerPlate.Right,
+                $"the notice banner ({bannerPlate}) covers the title's {corner} ({words})");
+        }
     }
 
-    /// <summary>The sprite's rectangle on the canvas, through its node's world transform.</summary>
+    /// <summary>The widget's rectangle on the canvas, through its node's world transform.</summary>
     private static RectF CanvasRect(Node node)
     {
-        var sprite = node.GetBehaviour<Sprite>() ?? throw new InvalidOperationException($"{node.Path} has no sprite");
-        RectF local = sprite.LocalRect;
+        var widget = node.GetBehaviour<Widget>() ?? throw new InvalidOperationException($"{node.Path} has no widget");
+        RectF local = widget.LocalRect;
         Matrix4x4 world = node.Transform.LocalToWorld;
         Vector3 low = Vector3.Transform(new Vector3(local.Left, local.Bottom, 0f), world), high = Vector3.Transform(new Vector3(local.Right, local.Top, 0f), world);
         return new RectF(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Abs(high.X - low.X), MathF.Abs(high.Y - low.Y));

@@ -25,7 +25,7 @@ public static class PopupTemplates
     /// Where the toast and the notice banner sit: a toast low enough to clear the bottom edge of a box as tall as the
     /// login box, the banner high enough to clear its top, so neither covers a box's buttons.
     /// </summary>
-    public const float ToastY = -250f, NoticeY = 290f;
+    public const float ToastY = -250f, NoticeY = 284f;
     private const float TimeLapseY = 190f;
     private const int OverlayDepth = 1000;
     private const int NoticeDepth = 150;
