@@ -21,8 +21,8 @@ internal static unsafe class GlfwMouseButtons
     /// <summary>Starts queueing on <paramref name="frame"/>; false where GLFW's functions cannot be found in Raylib's library.</summary>
     public static bool TryListen(InputFrame frame)
     {
-        nint library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-        if (ElfLocalSymbols.Find(library, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback") is not [nint currentContext, nint setCallback])
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out nint library)
+            || ElfLocalSymbols.Find(library, "InitWindow", "glfwGetCurrentContext", "glfwSetMouseButtonCallback") is not [nint currentContext, nint setCallback])
             return false;
         // Raylib makes its window's context current on the main thread and never switches it.
         nint window = ((delegate* unmanaged<nint>)currentContext)();
