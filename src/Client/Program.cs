@@ -13,14 +13,20 @@ public static class Program
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
 
-    public static int Main(string[] args) => Run(args, Console.Error);
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
-    internal static int Run(IReadOnlyList<string> args, TextWriter errors)
+    internal static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
         if (!LaunchArguments.TryParse(args, out var launch, out string error))
         {
             errors.WriteLine(error);
             return ExitUsage;
+        }
+
+        if (launch.Help)
+        {
+            output.Write(LaunchArguments.HelpText(ClientScenes.Names, ClientScenes.Start));
+            return ExitOk;
         }
 
         string scene = launch.Scene ?? ClientScenes.Start;

@@ -4,12 +4,14 @@ namespace Client.Startup;
 
 /// <summary>
 /// What the command line asks of this run: the scene to start in, and for screenshot runs the PNG to write and
-/// after how many frames. "--settings PATH" is the settings loader's and is only checked for its value here.
-/// Every mistake is reported with the usage line instead of being guessed around.
+/// after how many frames, or only the help. "--settings PATH" is the settings loader's and is only checked for its
+/// value here. Every mistake is reported with the usage line instead of being guessed around.
 /// </summary>
-internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames)
+internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames, bool Help = false)
 {
-    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N]";
+    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N] [--help]";
+
+    private const string HelpFlag = "--help";
 
     /// <summary>Frames drawn before a screenshot when --frames is not given: enough for the first tweens to settle in.</summary>
     public const int DefaultScreenshotFrames = 30;
@@ -24,6 +26,12 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
         for (int i = 0; i < args.Count; i++)
         {
             string option = args[i];
+            if (option is HelpFlag or "-h")
+            {
+                arguments = new LaunchArguments(null, null, null, Help: true);
+                error = "";
+                return true;
+            }
             if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings"))
             {
                 error = $"unknown argument '{option}'. {Usage}";
@@ -57,4 +65,20 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
         error = "";
         return true;
     }
+
+    /// <summary>What <c>--help</c> prints: the usage line, each option, and the scenes <c>--scene</c> accepts.</summary>
+    public static string HelpText(IEnumerable<string> scenes, string startScene) => $"""
+        {Usage}
+
+          --settings PATH    read the server settings from PATH (else ${Framework.ClientSettingsLoader.EnvironmentVariable}, else
+                             {Framework.ClientSettingsLoader.FileName} in the user's config folder, else the built-in defaults)
+          --scene NAME       start in the scene NAME instead of {startScene}
+          --screenshot PATH  write the canvas as a PNG to PATH after the last frame, then exit
+          --frames N         stop after N drawn frames ({DefaultScreenshotFrames} when a screenshot is asked for)
+          --help, -h         print this help and exit
+
+        scenes: {string.Join(", ", scenes)}
+        ${Platform.Text.FontLocator.FontPathVariable} names a TrueType or OpenType font with Hangul to use instead of the one found.
+
+        """;
 }

@@ -95,6 +95,17 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>
+    /// Moves to the point and reports a press and a release before the next frame, as a quick tap or
+    /// <c>xdotool click</c> does between two frames of the window host; the loop spreads them over two frames.
+    /// </summary>
+    public void TapBetweenFrames(Vector2 screenPoint)
+    {
+        MovePointer(screenPoint);
+        input.QueuePrimaryChange(true);
+        input.QueuePrimaryChange(false);
+    }
+
     /// <summary>Clicks the node at a full path (from a root), else the first active node of that name, where the screen locator puts it.</summary>
     public void ClickNode(string pathOrName)
     {
@@ -134,6 +145,9 @@ public sealed class HeadlessHost
         ReleaseKey(key);
         Step();
     }
+
+    /// <summary>Reports a press and release of the key before the next frame, as a quick tap or <c>xdotool key</c> does.</summary>
+    public void TapKeyBetweenFrames(Key key) => input.QueueKeyTap(key);
 
     /// <summary>Delivers committed text in the next frame, as an input method would.</summary>
     public void TypeText(string text) => input.Text.Append(text);

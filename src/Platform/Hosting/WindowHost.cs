@@ -20,6 +20,7 @@ public sealed class WindowHost
 
     private readonly WindowHostOptions options;
     private readonly WindowInput input = new();
+    private readonly FramePacing pacing = new();
     private WindowAppState? appState;
 
     public WindowHost(WindowHostOptions options, ILog? log = null)
@@ -48,6 +49,7 @@ public sealed class WindowHost
         OpenWindow();
         try
         {
+            input.ListenToButtons(World.Log);
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
@@ -66,6 +68,7 @@ public sealed class WindowHost
         finally
         {
             Loop.Quit();
+            input.StopListening();
             World.Audio().CloseOutput();
             Renderer?.Dispose();
             Renderer = null;
@@ -92,14 +95,17 @@ public sealed class WindowHost
     private void RunFrames()
     {
         bool fixedStep = options.ScreenshotPath is not null;
+        // The setup frame and the window's opening are no frame of the game's.
+        _ = pacing.NextFrame();
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && FramesDrawn < (options.FrameLimit ?? int.MaxValue))
         {
             SyncViewport();
             appState!.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             input.Sample(World.Viewport.ScreenHeight);
 
-            Loop.Update(fixedStep ? FixedFrameSeconds : Raylib.GetFrameTime(), input.Frame);
-            Renderer!.Render(Loop, World.Viewport);
+            float seconds = pacing.NextFrame();
+            Loop.Update(fixedStep ? FixedFrameSeconds : seconds, input.Frame);
+            if (!Renderer!.Render(Loop, World.Viewport)) pacing.FinishStillFrame(options.Unpaced ? 0 : World.Time.TargetFrameRate);
             Loop.EndFrame();
             input.Frame.ClearTransient();
             FramesDrawn++;

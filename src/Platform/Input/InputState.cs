@@ -68,7 +68,7 @@ public sealed class InputState
         {
             frame.CopyKeysTo(heldKeys);
             PointerPosition = frame.PointerPosition;
-            PrimaryHeld = frame.PrimaryHeld;
+            PrimaryHeld = frame.TakePrimaryHeld();
             Wheel = frame.Wheel;
             TypedText = frame.Text.Length == 0 ? "" : frame.Text.ToString();
         }

@@ -44,6 +44,17 @@ public sealed class Scene3D
         return Scenes.GetValue(world, static w => new Scene3D(w));
     }
 
+    /// <summary>Whether an active camera would draw this frame (a view may change with nothing else changing).</summary>
+    public bool HasCameras()
+    {
+        Collect();
+        bool any = cameras.Count > 0;
+        cameras.Clear();
+        renderers.Clear();
+        lights.Clear();
+        return any;
+    }
+
     public void Render(IRenderDevice3D device, CameraBand band)
     {
         Collect();

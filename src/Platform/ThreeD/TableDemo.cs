@@ -85,12 +85,8 @@ public static class TableDemo
         var node = new Node(name, root) { Layer = PieceLayer };
         node.Transform.LocalPosition = position;
         node.Transform.LocalEulerAngles = new Vector3(0f, turn, faceUp ? 0f : 180f);
-        var renderer = node.AddBehaviour(new MeshRenderer().WithMesh(faceUp ? MeshShapes.BendableCard() : MeshShapes.Card(), face, back));
-        if (faceUp)
-        {
-            // The bottom-left corner (seen from the player) lifted a little, as a hand peeks at a card.
-            renderer.SetBlendShapeWeight(3, 30f);
-        }
+        // Both cards lie flat with the rounded corners of a real card, face and back alike.
+        node.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), face, back));
 
         node.AddBehaviour(new BoxCollider { Size = new Vector3(MeshShapes.CardSize.X, 0.01f, MeshShapes.CardSize.Y) });
     }

@@ -95,8 +95,9 @@ public static class TableTextures
         CardSuit.Hearts => Heart(p),
         CardSuit.Diamonds => MathF.Abs(p.X) * 1.45f + MathF.Abs(p.Y) <= 1.05f,
         CardSuit.Clubs => Vector2.Distance(p, new Vector2(0f, 0.5f)) < 0.42f || Vector2.Distance(p, new Vector2(-0.45f, -0.05f)) < 0.42f ||
-            Vector2.Distance(p, new Vector2(0.45f, -0.05f)) < 0.42f || Stem(p),
-        _ => Heart(new Vector2(p.X, -p.Y * 1.1f + 0.15f)) || Stem(p),
+            Vector2.Distance(p, new Vector2(0.45f, -0.05f)) < 0.42f || Stem(p, -1.05f),
+        // The turned heart's lobes reach down to about −0.97: the stem has to run well below them to show.
+        _ => Heart(new Vector2(p.X, -p.Y * 1.1f + 0.15f)) || Stem(p, -1.45f),
     };
 
     private static bool Heart(Vector2 p)
@@ -106,7 +107,13 @@ public static class TableTextures
         return a * a * a - x * x * y * y * y <= 0f;
     }
 
-    private static bool Stem(Vector2 p) => p.Y < -0.2f && p.Y > -1.05f && MathF.Abs(p.X) < 0.08f + (-0.2f - p.Y) * 0.42f;
+    /// <summary>A narrow stem from the pip's middle down to <paramref name="bottom"/>, flaring into a foot.</summary>
+    private static bool Stem(Vector2 p, float bottom)
+    {
+        if (p.Y >= -0.2f || p.Y <= bottom) return false;
+        float along = (-0.2f - p.Y) / (-0.2f - bottom);
+        return MathF.Abs(p.X) < 0.07f + along * along * 0.38f;
+    }
 
     /// <summary>The letter A in a box from (−0.5, −1) to (0.5, 1).</summary>
     private static bool Letter(Vector2 p) =>

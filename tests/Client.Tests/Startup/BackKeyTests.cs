@@ -63,6 +63,17 @@ public sealed class BackKeyTests : IDisposable
         Assert.True(rig.World.QuitRequested);
     }
 
+    [Fact]
+    public void With_the_login_box_open_the_back_key_closes_it_as_its_close_button_does_and_the_app_stays()
+    {
+        rig.Click(rig.Popup.Btn_platform!);
+
+        rig.Host.TapKey(Key.Escape);
+
+        Assert.Equal((false, true), (rig.Popup.Chief_Obj!.ActiveSelf, rig.Popup.Cheif_btn_cat!.ActiveSelf));
+        Assert.False(rig.World.QuitRequested);
+    }
+
     [Theory]
     [InlineData("lock")]
     [InlineData("loading")]

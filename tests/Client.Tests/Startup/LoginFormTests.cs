@@ -4,6 +4,7 @@ using Client.Startup;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Input;
 
 namespace Client.Tests.Startup;
 
@@ -121,6 +122,24 @@ public sealed class LoginFormTests
 
         rig.Click(rig.Popup.Cheif_EXT!);
         Assert.Equal((false, true), (rig.Popup.Chief_Obj!.ActiveSelf, rig.Popup.Cheif_btn_cat!.ActiveSelf));
+    }
+
+    /// <summary>As in a desktop form: a click on the id field, the id, Tab to the password, the password and Enter.</summary>
+    [Fact]
+    public void Tab_moves_from_the_id_to_the_password_and_enter_there_sends_the_login()
+    {
+        using var rig = new StartupRig();
+        rig.StartTitle();
+        rig.Click(rig.Popup.Btn_platform!);
+
+        rig.Type(rig.Popup.Id_field!, "tester01");
+        rig.Host.TapKey(Key.Tab);
+        rig.Host.TypeText("password12");
+        rig.Host.Step();
+        rig.Host.TapKey(Key.Return);
+
+        var sent = rig.Requests.WaitForRecord<PROTOCOL_C2W_LOGIN_ACCOUNT_REQ>(StartupRig.Bound, "world");
+        Assert.Equal(("tester01", "password12"), (sent.m_Account, sent.m_Password));
     }
 
     private static void LogIn(StartupRig rig, string id, string password, bool startTitle = true)

@@ -10,9 +10,29 @@ public class ProgramTests
     {
         var errors = new StringWriter();
 
-        int exit = Program.Run(args, errors);
+        int exit = Program.Run(args, TextWriter.Null, errors);
 
         Assert.Equal(Program.ExitUsage, exit);
         Assert.Contains(message, errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--scene", "1.Title", "--help")]
+    public void Help_prints_every_option_and_every_scene_and_exits_zero(params string[] args)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        int exit = Program.Run(args, output, errors);
+
+        Assert.Equal(Program.ExitOk, exit);
+        Assert.Empty(errors.ToString());
+        string help = output.ToString();
+        Assert.StartsWith("usage: Client ", help);
+        foreach (string option in new[] { "--settings PATH", "--scene NAME", "--screenshot PATH", "--frames N", "--help", "CARDCLIENT_SETTINGS", "CARDCLIENT_FONT" })
+            Assert.Contains(option, help);
+        Assert.Contains("scenes: 0.GRADE, 1.Title, 2.Lobby_One, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo", help);
     }
 }

@@ -56,7 +56,7 @@ public class ScreenshotTests
         Assert.True(shot.Count(RectF.FromCenter(0, 80, 200, 36), PopupLook.TitleInk) > 150, "the title is missing");
         Assert.True(shot.Count(RectF.FromCenter(0, 20, 560, 26), PopupLook.BodyInk) > 400, "the first body line is missing");
         Assert.True(shot.Count(RectF.FromCenter(0, -12, 560, 26), PopupLook.BodyInk) > 400, "the second body line is missing");
-        Assert.True(shot.Count(RectF.FromCenter(0, -236, 560, 30), PopupLook.BodyInk) > 300, "the toast is missing");
+        Assert.True(shot.Count(RectF.FromCenter(0, PopupTemplates.ToastY, 560, 30), PopupLook.BodyInk) > 300, "the toast is missing");
         Assert.Equal(0, shot.Count(RectF.FromCenter(0, 200, 400, 40), PopupLook.BodyInk));
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Security.Cryptography;
 using Platform.Artwork;
 using Platform.Artwork.Cards;
@@ -59,6 +60,28 @@ public sealed class ArtPaintingTests
         ArtCatalog catalog = StandardArt.Catalog();
 
         Assert.Equal(8, Enumerable.Range(1, 8).Select(i => Hash(catalog.Paint($"avatar_00{i}", NoInk.Instance)!)).Distinct().Count());
+    }
+
+    /// <summary>Portraits sit in round frames: anything painted outside the disc they fill would poke out.</summary>
+    [Theory]
+    [InlineData("avatar_001")]
+    [InlineData("Img_avatar_12_s")]
+    [InlineData("Img_avatar_none")]
+    public void Portraits_paint_nothing_outside_the_disc_that_fills_their_square(string name)
+    {
+        using PixelImage image = StandardArt.Catalog().Paint(name, NoInk.Instance)!;
+        float radius = image.Width / 2f;
+
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                float distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(radius));
+                if (distance > radius + 0.5f) Assert.True(image[x, y].W == 0f, $"{name} paints ({x}, {y}), outside its disc");
+            }
+        }
+
+        Assert.Equal(1f, image[image.Width / 2, image.Height / 2].W, 3);
     }
 
     [Fact]

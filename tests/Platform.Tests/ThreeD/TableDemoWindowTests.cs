@@ -21,7 +21,8 @@ public class TableDemoWindowTests(TableDemoScreenshot shot) : IClassFixture<Tabl
         var felt = shot.At(new Vector3(-1.2f, 0f, -0.4f));
         Assert.True(felt.G > felt.R + 30 && felt.G > felt.B + 20, $"felt should be green, got {Describe(felt)}");
 
-        var ace = shot.At(new Vector3(-0.25f, 0f, 0.55f));
+        // Paper near the card's far end, past the spade's tip or its stem, whichever way the card lies.
+        var ace = shot.At(new Vector3(-0.25f, 0f, 0.68f));
         Assert.True(ace.R > 190 && ace.G > 190 && ace.B > 180, $"the ace's paper should be white, got {Describe(ace)}");
 
         var back = shot.At(new Vector3(0.36f, 0f, 0.42f));

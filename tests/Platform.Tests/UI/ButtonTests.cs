@@ -35,6 +35,21 @@ public class ButtonTests
         Assert.Equal(["caller", "close button", "only"], scene.Journal);
     }
 
+    /// <summary>A quick tap's press and release both arrive between two frames; each tap is still one click.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Presses_and_releases_between_two_frames_click_once_per_tap(int taps)
+    {
+        int clicks = 0;
+        button.OnClick.Add(() => clicks++);
+
+        for (int i = 0; i < taps; i++) scene.Host.TapBetweenFrames(scene.ScreenAt(0f, 0f));
+        scene.Host.Step(2 * taps + 1);
+
+        Assert.Equal(taps, clicks);
+    }
+
     [Fact]
     public void A_disabled_button_ignores_clicks_shows_its_disabled_colour_and_still_blocks_what_is_behind()
     {

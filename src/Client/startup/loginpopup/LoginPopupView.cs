@@ -69,24 +69,26 @@ internal static class LoginPopupView
         var panel = Place(parent, OwnAccountPanelName);
         panel.AddBehaviour(new Panel { Depth = PanelDepth });
         Dim(panel, -20);
-        var card = PopupKit.Card(panel, "card", new Vector2(600f, 440f));
-        card.Node.Transform.LocalPosition = new Vector3(0f, 10f, 0f);
+        // Between the notice banner above and the toasts below, so a server notice or a login toast covers none of it.
+        var card = PopupKit.Card(panel, "card", new Vector2(600f, 420f));
+        card.Node.Transform.LocalPosition = new Vector3(0f, 15f, 0f);
         var title = PopupKit.Title(card.Node, 600f);
         title.Text = "계정 로그인";
-        title.Node.Transform.LocalPosition = new Vector3(0f, 180f, 0f);
+        title.Node.Transform.LocalPosition = new Vector3(0f, 170f, 0f);
         var close = PopupKit.CloseButton(card.Node);
-        close.Transform.LocalPosition = new Vector3(270f, 190f, 0f);
+        close.Transform.LocalPosition = new Vector3(270f, 180f, 0f);
         close.SetActive(true);
 
         form = Place(card.Node, "Front_master", x: FormOffset, y: 0f);
         // No length cap on the fields: the login button's checks tell the player what is wrong.
-        Field(form, IdFieldName, "아이디", 80f, password: false);
-        Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
+        var id = Field(form, IdFieldName, "아이디", 80f, password: false);
+        var password = Field(form, PasswordFieldName, "비밀번호", 14f, password: true);
         // The fields sit right of centre to leave room for their captions; the rest is centred on the card.
         Box(form, "rule_hint", "아이디 4~12자 · 비밀번호 8~18자 (영문, 숫자, 한글)", TitleLook.SmallSize, TitleLook.Muted, new Vector2(420f, 24f), x: -FormOffset, y: -30f);
         var auto = TickBox(form, AutoLoginName, "자동 로그인", -FormOffset - 70f, -76f);
         auto.AddBehaviour(new Button());
-        PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, x: -FormOffset, y: -150f);
+        var login = PushButton(form, LoginButtonName, "로그인", primary: true, width: 300f, x: -FormOffset, y: -150f);
+        form.AddBehaviour(new FormKeys { Fields = { id, password }, Confirm = login });
         panel.SetActive(false);
         return panel;
     }

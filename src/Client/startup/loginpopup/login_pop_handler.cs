@@ -146,6 +146,11 @@ public sealed partial class login_pop_handler : Behaviour
         AuthManager.SendWorldLogin(record, result => OnWorldAnswer(result, OwnAccountRoute.LoginForm, id, password));
     }
 
+    public bool IsOwnAccountPanelOpen => Chief_Obj is { ActiveInHierarchy: true };
+
+    /// <summary>Closes the own-account panel as its close button does.</summary>
+    public void CloseOwnAccountPanel() => ShowOwnAccountPanel(false);
+
     /// <summary>Hides the notice of a running Google sign-in; the sign-in service calls it when the sign-in reports.</summary>
     public void HideGoogleNotice() => google_login_notice?.SetActive(false);
 

@@ -101,7 +101,8 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
     /// <summary>
     /// A back press, at most one per <see cref="BackKeyInterval"/> and none while the lobby is being entered or a
     /// loading or permission panel is up: the newest popup closes unless it is one the back key spares; with no
-    /// popup open the app quits, except while the web-account page is open (it closes the page itself).
+    /// popup open the login box closes as its close button does, as a desktop window's Escape would; with neither
+    /// the app quits, except while the web-account page is open (it closes the page itself).
     /// </summary>
     private void OnBackKey()
     {
@@ -122,6 +123,10 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
                 newest.Destroy();
                 MessageManager.Instance?.DestoryMessageBox();
             }
+        }
+        else if (login_pop_handler.instance is { IsOwnAccountPanelOpen: true } popup)
+        {
+            popup.CloseOwnAccountPanel();
         }
         else if (AuthManager.instance is not { BackKeyTakenByPage: true })
         {

@@ -41,8 +41,9 @@ internal static class TitleScene
         });
         BuildLogo(root);
         var progress = BuildProgress(root);
-        Words(root, VersionName, "Ver " + ProjectManager.clientVersion, TitleLook.SmallSize, TitleLook.Muted, x: 620f, y: -340f, pivot: RightPivot);
-        Words(root, "rating", "본 게임물은 청소년이용불가 게임물입니다.", TitleLook.SmallSize, TitleLook.Muted, x: -620f, y: -340f, pivot: LeftPivot);
+        // In the top corners: along the bottom edge they would cross the table's rim.
+        Words(root, VersionName, "Ver " + ProjectManager.clientVersion, TitleLook.SmallSize, TitleLook.Muted, x: 620f, y: 342f, pivot: RightPivot);
+        Words(root, "rating", "본 게임물은 청소년이용불가 게임물입니다.", TitleLook.SmallSize, TitleLook.Muted, x: -620f, y: 342f, pivot: LeftPivot);
 
         var loginRoot = Place(root, AuthManager.LoginRootName);
         var popup = LoginPopupView.Build(loginRoot);

@@ -5,7 +5,7 @@ using Platform.Rendering;
 namespace Platform.Artwork.Avatars;
 
 /// <summary>
-/// Paints a head-and-shoulders portrait filling a square: a lit backdrop, shirt, neck, head with ears, hair of
+/// Paints a head-and-shoulders portrait in the disc that fills a square: a lit backdrop, shirt, neck, head with ears, hair of
 /// the chosen cut, eyes with highlights, brows, nose, a smile and cheeks, glasses when chosen. Drawn in a 128
 /// unit square and scaled to the image, so small and large portraits of one name match.
 /// </summary>
@@ -17,7 +17,8 @@ internal static class PortraitPainter
     {
         float s = image.Width / 128f;
         Vector2 P(float x, float y) => new(x * s, y * s);
-        var frame = new RoundedBox(new PixelBox(0f, 0f, image.Width, image.Height), 18f * s);
+        // Round, as the seat and profile frames are: a square portrait's corners would poke out of them.
+        var frame = new Disc(P(64, 64), 64f * s);
         CoverageMask inside = CoverageMask.Of(frame, image.Width, image.Height);
         image.Fill(frame, new RadialGradient(P(64, 40), 110f * s, ColorRamp.Even(Premultiplied.Shade(look.Backdrop, 1.45f), look.Backdrop, Premultiplied.Shade(look.Backdrop, 0.55f))));
 
@@ -49,7 +50,8 @@ internal static class PortraitPainter
             foreach (float side in new[] { -1f, 1f }) image.Stroke(new RoundedBox(PixelBox.Around(P(64 + side * 12, 60), 8f * s, 6.5f * s), 3f * s), 1.8f * s, Premultiplied.Hex("1E1E24"));
             image.Fill(new Capsule(P(60, 59), P(68, 59), 1.6f * s), Premultiplied.Hex("1E1E24"));
         }
-        image.Stroke(frame with { Box = frame.Box.Grow(-0.5f) }, 1f, Color4.Black.WithAlpha(0.3f));
+        image.MaskWith(inside);
+        image.Stroke(frame with { Radius = frame.Radius - 0.5f }, 1f, Color4.Black.WithAlpha(0.3f));
     }
 
     private static void Hair(PixelImage image, PortraitLook look, float s, Func<float, float, Vector2> p)

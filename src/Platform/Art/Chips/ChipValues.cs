@@ -41,13 +41,21 @@ public static class ChipValues
         return Premultiplied.Hex(decade > 9 ? HighDecades[(decade - 10) % HighDecades.Length] : "8C96A8");
     }
 
-    /// <summary>"500", "5천", "2.5만", "100만", "1억", "10조".</summary>
+    /// <summary>
+    /// "500", "5천", "2.5만", "100만", "1천만", "1억", "2천억", "10조": whole thousands of a unit take 천 before it,
+    /// as Korean is read, so no label of a chip runs to five characters and shrinks out of sight.
+    /// </summary>
     public static string Label(long value)
     {
         (long Unit, string Name)[] units = [(10_000_000_000_000_000, "경"), (1_000_000_000_000, "조"), (100_000_000, "억"), (10_000, "만"), (1_000, "천")];
         foreach ((long unit, string name) in units)
         {
-            if (value >= unit) return (value / (decimal)unit).ToString("0.#", CultureInfo.InvariantCulture) + name;
+            if (value < unit) continue;
+            decimal count = value / (decimal)unit;
+            bool thousands = unit > 1_000 && count >= 1_000 && count % 1_000 == 0 && count < 10_000;
+            return thousands
+                ? (count / 1_000).ToString("0", CultureInfo.InvariantCulture) + "천" + name
+                : count.ToString("0.#", CultureInfo.InvariantCulture) + name;
         }
         return value.ToString(CultureInfo.InvariantCulture);
     }

@@ -74,6 +74,23 @@ internal static class IconKit
         image.Stroke(top, 1f, Premultiplied.Shade(color, 0.45f));
     }
 
+    /// <summary>A caption of dark gold-brown with a light edge, for bodies too light for white.</summary>
+    public static readonly TextStyle DarkCaption = TextStyle.Label.WithShadow(ArtPalette.GoldLight.WithAlpha(0.6f), new Vector2(0f, 1f));
+
+    /// <summary>
+    /// The caption colour and style on a body colour: white with its dark outline, unless white would fall under the
+    /// 3:1 contrast that large text needs on it (gold, yellow, light grey); then dark gold-brown.
+    /// </summary>
+    public static (Color4 Color, TextStyle Style) CaptionOn(Color4 body) =>
+        (1.05f / (Luminance(body) + 0.05f)) < 3f ? (ArtPalette.GoldDark, DarkCaption) : (Color4.White, Caption);
+
+    /// <summary>Relative luminance of an opaque sRGB colour, as contrast ratios are figured.</summary>
+    private static float Luminance(Color4 color)
+    {
+        static float Linear(float c) => c <= 0.04045f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+    }
+
     /// <summary>Bold centred text fitted into a width, in a colour or paint, with a dark outline.</summary>
     public static void Label(PixelImage image, ITextInk ink, string text, Vector2 center, int size, float maxWidth, Color4 color, TextStyle? style = null)
     {

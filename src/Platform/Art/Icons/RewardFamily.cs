@@ -129,7 +129,8 @@ public sealed class RewardFamily : SpriteFamily
         image.Shadow(turned, new Vector2(0f, 2f), 4f, Color4.Black.WithAlpha(0.45f));
         image.Fill(turned, LinearGradient.Vertical(body.Box, Premultiplied.Shade(color, 1.4f), Premultiplied.Shade(color, 0.75f)));
         image.Stroke(turned, 1.2f, Premultiplied.Shade(color, 0.45f));
-        image.DrawText(ink, mark, (int)(height * 0.7f), center, Color4.White, IconKit.Caption);
+        var (caption, style) = IconKit.CaptionOn(color);
+        image.DrawText(ink, mark, (int)(height * 0.7f), center, caption, style);
     }
 
     private static void LotteryTicket(PixelImage image, ITextInk ink, Color4 color, string title)
@@ -145,8 +146,9 @@ public sealed class RewardFamily : SpriteFamily
         image.Stroke(body with { Box = body.Box.Grow(-5f), Radius = 7f }, 1.4f, Color4.White.WithAlpha(0.7f));
         for (int i = 0; i < 7; i++) image.Fill(new Disc(new Vector2(172f, 18f + i * 14f), 2.2f), Color4.White.WithAlpha(0.55f));
         image.Stroke(body, 2f, LinearGradient.Vertical(body.Box, ArtPalette.GoldRamp()));
-        IconKit.Label(image, ink, title, new Vector2(90f, 48f), 26, 140f, Color4.White);
-        IconKit.Label(image, ink, "LUCKY", new Vector2(90f, 80f), 18, 120f, ArtPalette.GoldLight);
+        var (caption, style) = IconKit.CaptionOn(color);
+        IconKit.Label(image, ink, title, new Vector2(90f, 48f), 26, 140f, caption, style);
+        IconKit.Label(image, ink, "LUCKY", new Vector2(90f, 80f), 18, 120f, caption == Color4.White ? ArtPalette.GoldLight : ArtPalette.GoldDeep, style);
         var star = Polygon.Star(new Vector2(205f, 60f), 20f, 8f, 5);
         image.Fill(star, LinearGradient.Vertical(star.Bounds, ArtPalette.GoldRamp()));
         image.Stroke(star, 1.2f, ArtPalette.GoldDark);

@@ -63,7 +63,8 @@ public sealed class TableMarkFamily : SpriteFamily
     {
         var center = new Vector2(22f, 21.5f);
         IconKit.Medallion(image, center, 19f, color, ArtPalette.SilverRamp(), 2.5f);
-        IconKit.Label(image, ink, text, center + new Vector2(0f, 0.5f), 20, 26f, Color4.White);
+        var (caption, style) = IconKit.CaptionOn(color);
+        IconKit.Label(image, ink, text, center + new Vector2(0f, 0.5f), 20, 26f, caption, style);
         IconKit.Sheen(image, center, 19f);
     }
 
@@ -74,7 +75,8 @@ public sealed class TableMarkFamily : SpriteFamily
         image.Fill(pill, LinearGradient.Vertical(pill.Box, Premultiplied.Shade(color, 1.3f), Premultiplied.Shade(color, 0.7f)));
         image.Fill(new RoundedBox(new PixelBox(7f, 4f, 89f, 17f), 12f), Color4.White.WithAlpha(0.18f), 2f);
         image.Stroke(pill, 1.6f, LinearGradient.Vertical(pill.Box, ArtPalette.GoldRamp()));
-        IconKit.Label(image, ink, text, pill.Box.Center, 21, 76f, Color4.White);
+        var (caption, style) = IconKit.CaptionOn(color);
+        IconKit.Label(image, ink, text, pill.Box.Center, 21, 76f, caption, style);
     }
 
     private static void MiniSuit(PixelImage image, Suit suit)

@@ -110,7 +110,8 @@ public static class ArtShowcase
         string[] badges = ["Ingame_icon_small", "Ingame_icon_big", "kr", "common_hangul_m", "Img_icon_members_dia"];
         float[] widths = [40f, 40f, 48f, 40f, 56f];
         float[] heights = [40f, 40f, 32f, 44f, 56f];
-        for (int i = 0; i < badges.Length; i++) Art(root, $"Badge{i}", badges[i], 430f + i * 48f, 320f, widths[i], heights[i], 70);
+        // The last badge's right edge stays 20 units inside the canvas.
+        for (int i = 0; i < badges.Length; i++) Art(root, $"Badge{i}", badges[i], 400f + i * 48f, 320f, widths[i], heights[i], 70);
     }
 
     private static Node Place(Node parent, string name, float x, float y)

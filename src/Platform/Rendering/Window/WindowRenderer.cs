@@ -14,10 +14,17 @@ namespace Platform.Rendering.Window;
 /// </summary>
 public sealed class WindowRenderer : IDisposable
 {
+    private const double ShowAgainSeconds = 0.5;
+
     private readonly CanvasTarget canvas;
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
     private readonly RaylibThreeDPass threeD;
+    private readonly RaylibTextureStore textures = new();
+    private readonly DrawFingerprint fingerprint = new();
+    private (ulong Calls, Color4 Background, int Textures)? lastDrawn;
+    private Letterbox? lastLetterbox;
+    private double lastShown;
 
     public WindowRenderer(TextFont font, ILog log)
     {
@@ -30,24 +37,60 @@ public sealed class WindowRenderer : IDisposable
         threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
     }
 
-    public ITextureStore Textures { get; } = new RaylibTextureStore();
+    public ITextureStore Textures => textures;
 
     /// <summary>The colour the canvas is cleared to before the scene draws.</summary>
     public Color4 Background { get; set; } = Color4.Black;
 
-    /// <summary>Draws the loop's renderables into the canvas and shows it letterboxed in the window.</summary>
-    public void Render(FrameLoop loop, CanvasViewport viewport)
+    /// <summary>Canvas frames actually drawn; a still screen adds none.</summary>
+    public int CanvasFrames { get; private set; }
+
+    /// <summary>
+    /// Draws the loop's renderables into the canvas when they draw anything new, and then shows it letterboxed in the
+    /// window (swapping buffers, pacing and polling events through Raylib). With nothing new, and the window's size
+    /// and the last showing under half a second old, it shows nothing and answers false: the caller then paces the
+    /// frame and polls the events itself.
+    /// </summary>
+    public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
-        canvas.Begin(Background);
-        threeD.Render(loop.World, CameraBand.UnderInterface);
-        context.BeginFrame();
-        loop.Draw(context);
-        threeD.Render(loop.World, CameraBand.OverInterface);
-        canvas.End();
+        bool changed = CanvasChanged(loop);
+        var letterbox = Letterbox.Of(viewport);
+        double now = Raylib.GetTime();
+        // A still screen is shown again now and then: a window the system uncovered must not stay blank for long.
+        if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
+
+        if (changed)
+        {
+            canvas.Begin(Background);
+            threeD.Render(loop.World, CameraBand.UnderInterface);
+            context.BeginFrame();
+            loop.Draw(context);
+            threeD.Render(loop.World, CameraBand.OverInterface);
+            canvas.End();
+            CanvasFrames++;
+        }
 
         Raylib.BeginDrawing();
-        canvas.Present(Letterbox.Of(viewport));
+        canvas.Present(letterbox);
         Raylib.EndDrawing();
+        lastLetterbox = letterbox;
+        lastShown = now;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether this frame would draw anything the canvas does not already hold. Filling the canvas is nearly the
+    /// whole cost of a frame under a software renderer, so a screen where nothing moves leaves the core idle
+    /// between its 60 presents. Any 3D camera counts as a change: its view is not fingerprinted.
+    /// </summary>
+    private bool CanvasChanged(FrameLoop loop)
+    {
+        fingerprint.Reset();
+        loop.Draw(fingerprint);
+        var drawn = (fingerprint.Value, Background, textures.Changes);
+        bool changed = drawn != lastDrawn || loop.World.ThreeD().HasCameras();
+        lastDrawn = drawn;
+        return changed;
     }
 
     public bool SaveScreenshot(string path) => canvas.SavePng(path);

@@ -24,7 +24,7 @@ public static partial class Gallery
         cancel.OnClick.Add(() => clicks = 0);
         var disabled = PushButton(card, "Disabled", "준비 중", -68f, -10f, 124f, 52f, "ui_button_blue");
         disabled.IsEnabled = false;
-        PushButton(card, "Wide", "길게 늘린 버튼", 68f, -10f, 124f, 52f, "ui_button_gold", () => count.Text = "슬라이스 버튼도 눌립니다");
+        PushButton(card, "Wide", "길게 늘린 버튼", 68f, -10f, 124f, 52f, "ui_button_gold", () => count.Text = "슬라이스 버튼도 눌립니다", OnGold);
         Words(card, "Hint", "비활성 버튼은 눌리지 않습니다", 0f, -60f, 14, Muted, pivot: new Vector2(0.5f, 0.5f));
     }
 

@@ -74,7 +74,7 @@ public static partial class Gallery
     {
         (string Chip, int Count, string Caption)[] stacks =
         [
-            ("common_chip_00", 3, "1천"), ("common_chip_01", 5, "1만"), ("common_chip_02", 7, "10만"), ("common_chip_03", 4, "100만"), ("common_chip_04", 6, "1000만"),
+            ("common_chip_00", 3, "1천"), ("common_chip_01", 5, "1만"), ("common_chip_02", 7, "10만"), ("common_chip_03", 4, "100만"), ("common_chip_04", 6, "1천만"),
         ];
         for (int i = 0; i < stacks.Length; i++)
         {

@@ -109,7 +109,7 @@ internal sealed class GalleryArt : ISpriteSource
         return canvas.Fill(p => SdfCanvas.Triangle(p, new Vector2(12f, 8f), new Vector2(40f, 24f), new Vector2(12f, 40f)) - 1.5f, White);
     }
 
-    private static SdfCanvas Star()
+    internal static SdfCanvas Star()
     {
         var canvas = new SdfCanvas(64, 64);
         var center = new Vector2(32f, 33f);
@@ -121,19 +121,7 @@ internal sealed class GalleryArt : ISpriteSource
             points[i] = center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
         }
 
-        // A star is five triangles from the centre through each outer point's neighbours.
-        canvas.Fill(p =>
-        {
-            float best = float.MaxValue;
-            for (int i = 0; i < 10; i += 2)
-            {
-                best = MathF.Min(best, SdfCanvas.Triangle(p, points[(i + 9) % 10], points[i], points[i + 1]));
-                best = MathF.Min(best, SdfCanvas.Triangle(p, center, points[(i + 9) % 10], points[i + 1]));
-            }
-
-            return best;
-        }, canvas.Vertical(White, new Color4(0.85f, 0.85f, 0.85f)));
-        return canvas;
+        return canvas.Fill(p => SdfCanvas.Polygon(p, points), canvas.Vertical(White, new Color4(0.85f, 0.85f, 0.85f)));
     }
 
     private static SdfCanvas Backdrop()

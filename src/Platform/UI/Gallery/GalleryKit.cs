@@ -19,6 +19,8 @@ internal static class GalleryKit
     public static readonly Color4 Red = Color4.FromBytes(0xE0, 0x56, 0x56);
     public static readonly Color4 Blue = Color4.FromBytes(0x3D, 0x8B, 0xE0);
     public static readonly Color4 Violet = Color4.FromBytes(0x8E, 0x6C, 0xE0);
+    /// <summary>Captions on gold frames: white there is too faint to read.</summary>
+    public static readonly Color4 OnGold = Color4.FromBytes(0x3A, 0x26, 0x06);
     public static readonly Color4 Slate = Color4.FromBytes(0x0C, 0x16, 0x22, 0xD8);
 
     public static readonly Vector2 LeftPivot = new(0f, 0.5f);
@@ -73,11 +75,11 @@ internal static class GalleryKit
         });
 
     /// <summary>A sliced button frame of the art library (<paramref name="frameSprite"/>) with a centred caption and a touch area.</summary>
-    public static Button PushButton(Node parent, string name, string caption, float x, float y, float width, float height, string frameSprite, Action? onClick = null)
+    public static Button PushButton(Node parent, string name, string caption, float x, float y, float width, float height, string frameSprite, Action? onClick = null, Color4? ink = null)
     {
         var frame = Art(parent, name, frameSprite, x, y, width, height, Color4.White, 6, SpriteDrawMode.Sliced);
         var node = frame.Node;
-        Words(node, "Caption", caption, 0f, 1f, 18, Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
+        Words(node, "Caption", caption, 0f, 1f, 18, ink ?? Color4.White, depth: 7, pivot: new Vector2(0.5f, 0.5f));
         node.AddBehaviour(new TouchArea());
         node.AddBehaviour(new PressOffset());
         var button = node.AddBehaviour(new Button { HoverScale = 1.04f, PressedScale = 0.97f });

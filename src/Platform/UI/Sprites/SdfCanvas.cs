@@ -50,6 +50,12 @@ public sealed class SdfCanvas(int width, int height)
         return MathF.Max(MathF.Max(Edge(a, b) * winding, Edge(b, c) * winding), Edge(c, a) * winding);
     }
 
+    /// <summary>
+    /// A filled polygon of corners in order (either winding), a star for one. Its distance is exact, so no seam runs
+    /// inside it, as one does along the shared edges of a union of triangles.
+    /// </summary>
+    public static float Polygon(Vector2 p, ReadOnlySpan<Vector2> corners) => Artwork.Painting.Polygon.DistanceTo(p, corners);
+
     /// <summary>A paint from <paramref name="top"/> at row 0 to <paramref name="bottom"/> at the last row.</summary>
     public Func<Vector2, Color4> Vertical(Color4 top, Color4 bottom) => p => Color4.Lerp(top, bottom, Math.Clamp(p.Y / height, 0f, 1f));
 

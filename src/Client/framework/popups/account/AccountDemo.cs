@@ -60,8 +60,9 @@ internal sealed class AccountDemo : Behaviour
         var root = world.CreateRoot("AccountDemo");
         root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());
-        Place(root, "backdrop").AddBehaviour(new PopupDemoBackdrop());
-        var buttons = Place(root, "buttons", y: -300f);
+        PopupDemoBackdrop.Build(root);
+        // Along the bottom edge, below where toasts show.
+        var buttons = Place(root, "buttons", y: -330f);
         (string Caption, Action<MessageManager> Open)[] actions =
         [
             ("로그인", m => m.CreateLoginBox()),

@@ -22,8 +22,9 @@ internal sealed class PopupDemo : Behaviour
         var root = world.CreateRoot("PopupDemo");
         root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());
-        Place(root, "backdrop").AddBehaviour(new PopupDemoBackdrop());
-        var buttons = Place(root, "buttons", y: -300f);
+        PopupDemoBackdrop.Build(root);
+        // Along the bottom edge, below where toasts show.
+        var buttons = Place(root, "buttons", y: -330f);
         (string Caption, Action<MessageManager> Open)[] actions =
         [
             ("작은 창", m => m.CreateMessageBox("알림", "친구 신청을 보냈습니다.")),

@@ -21,8 +21,11 @@ public static class PopupTemplates
     /// <summary>The blocker of one screen lock, registered by the name the network manager looks up.</summary>
     public const string LockBlockerPath = "emptyLockScreen";
 
-    private const float ToastY = -236f;
-    private const float NoticeY = 262f;
+    /// <summary>
+    /// Where the toast and the notice banner sit: a toast low enough to clear the bottom edge of a box as tall as the
+    /// login box, the banner high enough to clear its top, so neither covers a box's buttons.
+    /// </summary>
+    public const float ToastY = -250f, NoticeY = 284f;
     private const float TimeLapseY = 190f;
     private const int OverlayDepth = 1000;
     private const int NoticeDepth = 150;

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// A draw context that draws nothing and folds every call with all its arguments into one 64-bit value, so a host
+/// can tell a frame that would draw exactly what the last one drew and skip filling its pixels again. Textures
+/// never change their pixels under a handle (the store only creates and releases), so equal calls mean equal pixels.
+/// </summary>
+public sealed class DrawFingerprint : IDrawContext
+{
+    private const ulong Prime = 0x100000001B3UL;
+    private const ulong Seed = 0xCBF29CE484222325UL;
+
+    private Matrix3x2 transform = Matrix3x2.Identity;
+
+    /// <summary>The value of the calls since <see cref="Reset"/>.</summary>
+    public ulong Value { get; private set; } = Seed;
+
+    public Matrix3x2 Transform
+    {
+        get => transform;
+        set
+        {
+            transform = value;
+            Add(1);
+            Add(value.M11, value.M12, value.M21, value.M22);
+            Add(value.M31, value.M32);
+        }
+    }
+
+    public void Reset()
+    {
+        Value = Seed;
+        transform = Matrix3x2.Identity;
+    }
+
+    public void FillRect(RectF rect, Color4 color) => Add(2, rect, color);
+
+    public void FillRoundedRect(RectF rect, float radius, Color4 color)
+    {
+        Add(3, rect, color);
+        Add(radius);
+    }
+
+    public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color4 color)
+    {
+        Add(4, rect, color);
+        Add(radius, thickness);
+    }
+
+    public void FillVerticalGradient(RectF rect, Color4 top, Color4 bottom)
+    {
+        Add(5, rect, top);
+        Add(bottom);
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color4 color)
+    {
+        Add(6);
+        Add(center.X, center.Y, radius);
+        Add(color);
+    }
+
+    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color4 color)
+    {
+        Add(7);
+        Add(a.X, a.Y, b.X, b.Y);
+        Add(c.X, c.Y);
+        Add(color);
+    }
+
+    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color4 color)
+    {
+        Add(8);
+        Add(from.X, from.Y, to.X, to.Y);
+        Add(thickness);
+        Add(color);
+    }
+
+    public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color4 tint)
+    {
+        Add(9, source, tint);
+        Add((ulong)(uint)texture.Id);
+        Add(destination.X, destination.Y, destination.Width, destination.Height);
+    }
+
+    public void DrawText(string text, Vector2 topLeft, float fontSize, Color4 color)
+    {
+        Add(10);
+        Add((ulong)text.Length);
+        foreach (char c in text) Add(c);
+        Add(topLeft.X, topLeft.Y, fontSize);
+        Add(color);
+    }
+
+    public void PushClip(RectF canvasRect) => Add(11, canvasRect, default);
+
+    public void PopClip() => Add(12);
+
+    // The rotation carries high bits down, which a multiply alone never does.
+    private void Add(ulong word) => Value = BitOperations.RotateLeft((Value ^ word) * Prime, 29);
+
+    private void Add(ulong call, RectF rect, Color4 color)
+    {
+        Add(call);
+        Add(rect.X, rect.Y, rect.Width, rect.Height);
+        Add(color);
+    }
+
+    private void Add(Color4 color) => Add(color.R, color.G, color.B, color.A);
+
+    private void Add(float a, float b = 0f, float c = 0f, float d = 0f)
+    {
+        Add(((ulong)BitConverter.SingleToUInt32Bits(a) << 32) | BitConverter.SingleToUInt32Bits(b));
+        Add(((ulong)BitConverter.SingleToUInt32Bits(c) << 32) | BitConverter.SingleToUInt32Bits(d));
+    }
+}
