@@ -1,6 +1,7 @@
 using Client.Net.Game;
 using Client.Services;
 using Common.Util;
+using Platform.ThreeD;
 
 namespace Client.Framework;
 
@@ -9,6 +10,9 @@ public sealed class ClientGames
 {
     /// <summary>How each game's packet table is made when the game link installs it.</summary>
     public Dictionary<Tcp_Manager.GAME_TYPE, Func<IParseRequest>> PacketTables { get; } = [];
+
+    /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
+    public Dictionary<string, Material?> CardMaterials { get; } = new(52, StringComparer.Ordinal);
 
     /// <summary>The in-room menu of the table being played.</summary>
     public IInRoomMenu? InRoomMenu { get; set; }

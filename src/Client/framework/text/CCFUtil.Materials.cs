@@ -16,8 +16,6 @@ public static partial class CCFUtil
 
     private static readonly string[] BlendKeywords = [AlphaTest, AlphaBlend, AlphaPremultiply];
 
-    private static readonly Dictionary<string, Material?> cardMaterials = new(52, StringComparer.Ordinal);
-
     /// <summary>How a material blends with what lies behind it.</summary>
     public enum HoldemBlendMode
     {
@@ -28,14 +26,16 @@ public static partial class CCFUtil
     }
 
     /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
-    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => cardMaterials;
+    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => ClientContext.Current.Games.CardMaterials;
 
     /// <summary>Fills the cache afresh with the material of every poker-card row, in table order.</summary>
     public static void LoadDicCardMaterial()
     {
+        var games = ClientContext.Current.Games;
+        var cardMaterials = games.CardMaterials;
         cardMaterials.Clear();
         var library = World.Current?.ThreeD().Materials;
-        foreach (var row in ClientContext.Current.Games.HoldemTemplates?.PokerCards ?? [])
+        foreach (var row in games.HoldemTemplates?.PokerCards ?? [])
         {
             cardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
         }
@@ -46,6 +46,7 @@ public static partial class CCFUtil
     {
         // Walks the cache rather than the rows, so a table whose templates went away still lets its materials go.
         var library = World.Current?.ThreeD().Materials;
+        var cardMaterials = ClientContext.Current.Games.CardMaterials;
         foreach (var (name, material) in cardMaterials)
         {
             if (material is not null)
