@@ -190,13 +190,13 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     protected override void OnCreated()
     {
         client = World.Client();
-        if (Instance is { IsAlive: true } && !ReferenceEquals(Instance, this))
+        if (client.Instances.Get<LobbyTcpManager>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;
         }
 
-        World.Client().Instances.Set(this);
+        client.Instances.Set(this);
         client.Links.LobbyLink = this;
         client.Links.Lobby = this;
         Node.MarkPersistent();
@@ -207,7 +207,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     protected override void OnDisabled()
     {
         // A copy that removed itself must not close the link of the one that serves.
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(client.Instances.Get<LobbyTcpManager>(), this))
         {
             CloseSocket(false);
         }
@@ -215,9 +215,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(client.Instances.Get<LobbyTcpManager>(), this))
         {
-            World.Client().Instances.Clear(this);
+            client.Instances.Clear(this);
             client.Links.LobbyLink = null;
             client.Links.Lobby = null;
         }
