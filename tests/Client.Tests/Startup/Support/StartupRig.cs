@@ -36,7 +36,7 @@ internal sealed class StartupRig : IDisposable
     public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC)
     {
         PeerTestKeys.EnsureConfigured();
-        ClientContext.Current.Settings = new ClientSettings
+        state.Context.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -48,7 +48,7 @@ internal sealed class StartupRig : IDisposable
         new GuestLobbyScenario().Apply(Peers);
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
-        ClientContext.Current.Screens.Presenter = Screens;
+        state.Context.Screens.Presenter = Screens;
         if (realPopups)
         {
             PopupServices.Install(World);
@@ -61,8 +61,8 @@ internal sealed class StartupRig : IDisposable
 
         SceneLoadingServices.Install(World);
 
-        ClientContext.Current.Device.Browser = Browser;
-        ClientContext.Current.Stores.OwnAccountSecrets = Secrets;
+        state.Context.Device.Browser = Browser;
+        state.Context.Stores.OwnAccountSecrets = Secrets;
     }
 
     public MemorySecretStore Secrets { get; } = new();
