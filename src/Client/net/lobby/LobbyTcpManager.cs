@@ -22,7 +22,7 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>The push token of the option record: the desktop has no push service to give a real one.</summary>
     public const string PushTokenPlaceholder = "no-push-service";
 
-    private static readonly Lock closeLock = new();
+    private readonly Lock closeLock = new();
 
     private readonly Lock m_Recv_lockObject = new();
     private readonly Lock m_Write_lockObject = new();
