@@ -43,8 +43,9 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
-        ClientStartup.Run(args, host.World.Client());
-        host.World.Client().Device.Browser = new SystemBrowser();
+        var client = host.World.Client();
+        ClientStartup.Run(args, client);
+        client.Device.Browser = new SystemBrowser();
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);

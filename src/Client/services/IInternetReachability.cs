@@ -3,5 +3,5 @@ namespace Client.Services;
 /// <summary>The device's internet reachability. A desktop counts as reachable through its local network; tests switch it off.</summary>
 public interface IInternetReachability
 {
-    NetworkReachability internetReachability { get; }
+    NetworkReachability InternetReachability { get; }
 }

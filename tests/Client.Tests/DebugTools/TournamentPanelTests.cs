@@ -19,7 +19,7 @@ public sealed class TournamentPanelTests : IDisposable
     public TournamentPanelTests()
     {
         table = new RecordingTable(state.World);
-        ClientContext.Current.Games.TournamentTable = table;
+        state.Context.Games.TournamentTable = table;
         panel = state.World.CreateRoot("TestNetwork").AddBehaviour<TestNetwork>();
         state.Host.Step();
     }

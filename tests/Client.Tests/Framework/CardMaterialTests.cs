@@ -1,4 +1,3 @@
-using Client.Framework;
 using Client.Tests.Framework.Support;
 using Common.Util;
 using Platform.ThreeD;
@@ -20,7 +19,7 @@ public sealed class CardMaterialTests : IDisposable
             new(2, eCardSuits.Heart, eCardRank.King, "card_h_13"),
             new(3, eCardSuits.Club, eCardRank.Two, "card_c_02"),
         ]);
-        ClientContext.Current.Games.HoldemTemplates = templates;
+        state.Context.Games.HoldemTemplates = templates;
         Materials.Register(Folder + "card_s_01", () => new Material("card_s_01"));
         Materials.Register(Folder + "card_h_13", () => new Material("card_h_13"));
     }
@@ -49,7 +48,7 @@ public sealed class CardMaterialTests : IDisposable
     {
         LoadDicCardMaterial();
         var ace = dicCardMaterial["card_s_01"];
-        ClientContext.Current.Games.HoldemTemplates = null;
+        state.Context.Games.HoldemTemplates = null;
 
         UnLoadDicCardMaterial();
 
@@ -57,7 +56,7 @@ public sealed class CardMaterialTests : IDisposable
         Assert.False(Materials.IsLoaded(Folder + "card_s_01"));
         Assert.False(Materials.IsLoaded(Folder + "card_h_13"));
         UnLoadDicCardMaterial();
-        ClientContext.Current.Games.HoldemTemplates = templates;
+        state.Context.Games.HoldemTemplates = templates;
         LoadDicCardMaterial();
         Assert.NotSame(ace, dicCardMaterial["card_s_01"]);
     }

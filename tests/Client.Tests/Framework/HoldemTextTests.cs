@@ -73,11 +73,11 @@ public sealed class HoldemTextTests : IDisposable
     {
         var templates = new FakeHoldemTemplates();
         templates.Cards.AddRange([new(1, eCardSuits.Spade, eCardRank.Ace), new(2, eCardSuits.Heart, eCardRank.King), new(3, eCardSuits.Spade, eCardRank.Ace)]);
-        ClientContext.Current.Games.HoldemTemplates = templates;
+        state.Context.Games.HoldemTemplates = templates;
         Assert.Equal(1u, CCFUtil.GetPokerCardTh(eCardSuits.Spade, eCardRank.HighAce)?.m_ID);
         Assert.Equal(2u, CCFUtil.GetPokerCardTh(eCardSuits.Heart, eCardRank.King)?.m_ID);
         Assert.Null(CCFUtil.GetPokerCardTh(eCardSuits.Club, eCardRank.King));
-        ClientContext.Current.Games.HoldemTemplates = null;
+        state.Context.Games.HoldemTemplates = null;
         Assert.Null(CCFUtil.GetPokerCardTh(eCardSuits.Heart, eCardRank.King));
     }
 
@@ -87,7 +87,7 @@ public sealed class HoldemTextTests : IDisposable
         var templates = new FakeHoldemTemplates();
         templates.Objects.AddRange([new(10, 100), new(11, 101), new(12, 999), new(13, 101)]);
         templates.Resources.AddRange([new(100, "Prefabs/Chips", "ChipRed"), new(101, "Prefabs/Cards", "Card")]);
-        ClientContext.Current.Games.HoldemTemplates = templates;
+        state.Context.Games.HoldemTemplates = templates;
 
         Assert.Equal("TexasHoldem/Prefabs/Chips/ChipRed", CCFUtil.ObjectResourcePathByObjectId(10));
         Assert.Equal("TexasHoldem/Prefabs/Cards/Card", CCFUtil.ObjectResourcePathByObject(new HoldemObject(11)));
@@ -162,7 +162,7 @@ public sealed class HoldemTextTests : IDisposable
     public void Hold_em_money_text(int nation, long value, bool finalUnit, eGameSubType subType, string expected)
     {
         state.SetNation(nation);
-        ClientContext.Current.Links.Lobby = new FakeLobby { CurrentGameSubType = subType };
+        state.Context.Links.Lobby = new FakeLobby { CurrentGameSubType = subType };
         Assert.Equal(expected, CCFUtil.ConvertMoneyToStrTh(value, finalUnit));
     }
 
@@ -179,14 +179,14 @@ public sealed class HoldemTextTests : IDisposable
     [Fact]
     public void Random_integers_reach_both_bounds()
     {
-        ClientContext.Current.Random = new Random(1234);
+        state.Context.Random = new Random(1234);
         var seen = Enumerable.Range(0, 2000).Select(_ => CCFUtil.GetRandInt(1, 61)).ToHashSet();
         Assert.Contains(1, seen);
         Assert.Contains(61, seen);
         Assert.All(seen, v => Assert.InRange(v, 1, 61));
         Assert.All(Enumerable.Range(0, 500).Select(_ => CCFUtil.GetRandFloat(-60f, 60f)), v => Assert.InRange(v, -60f, 60f));
         Assert.Equal(2, Enumerable.Range(0, 200).Select(_ => CCFUtil.GetRandBool()).Distinct().Count());
-        ClientContext.Current.Random = Random.Shared;
+        state.Context.Random = Random.Shared;
     }
 
     [Theory]

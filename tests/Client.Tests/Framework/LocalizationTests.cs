@@ -20,7 +20,7 @@ public sealed class LocalizationTests : IDisposable
             File.WriteAllText(Path.Combine(resources, Localize_manager.TableName + ".csv"), table);
         }
 
-        ClientContext.Current.TextFolder = resources;
+        state.Context.TextFolder = resources;
         var manager = state.World.CreateRoot("Localize_manager").AddBehaviour<Localize_manager>();
         state.Host.Step();
         return manager;

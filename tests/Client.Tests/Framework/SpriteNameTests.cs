@@ -10,7 +10,7 @@ public sealed class SpriteNameTests : IDisposable
     private readonly FrameworkState state = new();
     private readonly FakeDataTables tables = new();
 
-    public SpriteNameTests() => ClientContext.Current.Data.DataTables = tables;
+    public SpriteNameTests() => state.Context.Data.DataTables = tables;
 
     public void Dispose() => state.Dispose();
 
@@ -67,7 +67,7 @@ public sealed class SpriteNameTests : IDisposable
     public void Card_back_follows_the_players_deck(int cardDeck, string itemName, string baseName, string subString, string expected)
     {
         tables.ItemNames[3001] = itemName;
-        ClientContext.Current.Links.Lobby = new FakeLobby { userInfo = new CUserInfo { m_iCardDeck = cardDeck } };
+        state.Context.Links.Lobby = new FakeLobby { userInfo = new CUserInfo { m_iCardDeck = cardDeck } };
         Assert.Equal(expected, Utility.GetCardDeck_SpriteName(3001, baseName, subString));
     }
 

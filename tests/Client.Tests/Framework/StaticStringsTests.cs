@@ -35,7 +35,7 @@ public sealed class StaticStringsTests : IDisposable
     [Fact]
     public void Build_values_come_from_the_settings()
     {
-        ClientContext.Current.Settings = new ClientSettings
+        state.Context.Settings = new ClientSettings
         {
             WebApiKey = "0123456789abcdef0123456789abcdef",
             VersionInfoUrl = "https://account.example.test/api/version/info?",
@@ -53,7 +53,7 @@ public sealed class StaticStringsTests : IDisposable
     public void The_notice_page_carries_the_session_key_which_never_reaches_the_log()
     {
         strings.api = "https://api.example.test";
-        ClientContext.Current.Links.Lobby = new FakeLobby { m_userSeq = 1234567890123L, m_userKey = "9c2f7e1ab44d" };
+        state.Context.Links.Lobby = new FakeLobby { m_userSeq = 1234567890123L, m_userKey = "9c2f7e1ab44d" };
         var address = strings.NoticeList;
         Assert.Equal("https://api.example.test/notice/1234567890123/9c2f7e1ab44d", address);
 
@@ -76,7 +76,7 @@ public sealed class StaticStringsTests : IDisposable
     [InlineData(Localize_manager.nation.vn, "en")]
     public void Game_guide_language(Localize_manager.nation? nation, string folder)
     {
-        ClientContext.Current.Settings = new ClientSettings { HelpHost = "https://help.example.test" };
+        state.Context.Settings = new ClientSettings { HelpHost = "https://help.example.test" };
         if (nation is { } chosen)
         {
             state.World.CreateRoot("Localize_manager").AddBehaviour<Localize_manager>().cur_nation = chosen;

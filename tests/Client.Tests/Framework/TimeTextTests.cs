@@ -62,6 +62,6 @@ public sealed class TimeTextTests : IDisposable
     public void Server_time_stores_the_offset_from_the_wall_clock(int serverAheadSeconds, int expectedOffset)
     {
         Util.Set_ServerTime(Util.GetNowTime() + serverAheadSeconds);
-        Assert.Equal(expectedOffset, ClientContext.Current.Links.GameServerClock.m_ServerTime);
+        Assert.Equal(expectedOffset, state.Context.Links.GameServerClock.m_ServerTime);
     }
 }

@@ -257,7 +257,11 @@ public sealed class SessionAnswerTests : IDisposable
     [InlineData(eResult_Lobby.ERR_DB, true, false)]
     public void A_live_session_found_by_a_connection_check_refreshes_the_jackpot_in_the_lobby_only(eResult_Lobby result, bool inLobby, bool refreshed)
     {
-        using var other = inLobby ? null : new ShellAbsence();
+        if (!inLobby)
+        {
+            // Outside the lobby scene there is no lobby controller.
+            rig.Net.World.Client().Screens.LobbyShellRefresh = null;
+        }
 
         rig.Dispatch(new PROTOCOL_L2C_CHECK_CONNECT_RESP { m_eResult = result });
 
@@ -311,15 +315,5 @@ public sealed class SessionAnswerTests : IDisposable
         {
             yield return Wait.NextFrame;
         }
-    }
-
-    /// <summary>Takes the lobby controller away for one test, as outside the lobby scene.</summary>
-    private sealed class ShellAbsence : IDisposable
-    {
-        private readonly ILobbyShellRefresh? shell = ClientContext.Current.Screens.LobbyShellRefresh;
-
-        public ShellAbsence() => ClientContext.Current.Screens.LobbyShellRefresh = null;
-
-        public void Dispose() => ClientContext.Current.Screens.LobbyShellRefresh = shell;
     }
 }

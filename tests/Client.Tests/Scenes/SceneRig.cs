@@ -32,8 +32,8 @@ internal sealed class SceneRig : IDisposable
             World.Scenes.Register(name, BuildScene);
         }
 
-        ClientContext.Current.Links.LobbyLink = Lobby;
-        ClientContext.Current.Links.Network = Network;
+        state.Context.Links.LobbyLink = Lobby;
+        state.Context.Links.Network = Network;
         var tables = World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
         if (tipsLoaded)
         {

@@ -1,5 +1,5 @@
-using Client.Net;
 using Client.Framework;
+using Client.Net;
 using Client.Services;
 using Client.Startup;
 using Client.Tests.Startup.Support;

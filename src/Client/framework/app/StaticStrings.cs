@@ -145,7 +145,7 @@ public sealed class StaticStrings : Behaviour
 
     protected override void OnCreated()
     {
-        if (ins is { IsAlive: true } && !ReferenceEquals(ins, this))
+        if (World.Client().Instances.Get<StaticStrings>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;

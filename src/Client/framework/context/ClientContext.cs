@@ -15,6 +15,8 @@ public sealed class ClientContext
 {
     private static readonly ConditionalWeakTable<World, ClientContext> Contexts = [];
 
+    private AppFolders? folders;
+
     private ClientContext()
     {
     }
@@ -28,8 +30,12 @@ public sealed class ClientContext
 
     public ClientSettings Settings { get; set; } = new();
 
-    /// <summary>The folders of this run (user data and persistent data), fixed at start from the settings.</summary>
-    public AppFolders Folders { get; set; } = AppFolders.ForCurrentUser();
+    /// <summary>The folders of this run (user data and persistent data), fixed at start from the settings; the user's own until then.</summary>
+    public AppFolders Folders
+    {
+        get => folders ??= AppFolders.ForCurrentUser();
+        set => folders = value;
+    }
 
     /// <summary>Where the shipped text resources are; tests point it at a folder of their own.</summary>
     public string TextFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "resources");

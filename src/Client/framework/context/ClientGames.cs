@@ -1,5 +1,6 @@
 using Client.Games.Common;
 using Client.Services;
+using Platform.ThreeD;
 
 namespace Client.Framework;
 
@@ -8,6 +9,9 @@ public sealed class ClientGames
 {
     /// <summary>The descriptor of each game this client plays: packet table, keep-alive, login, leave rules, scenes.</summary>
     public GameKindSet Kinds { get; } = new(GameKinds.Shipped);
+
+    /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
+    public Dictionary<string, Material?> CardMaterials { get; } = new(52, StringComparer.Ordinal);
 
     /// <summary>The in-room menu of the table being played.</summary>
     public IInRoomMenu? InRoomMenu { get; set; }

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
@@ -6,21 +5,14 @@ using Common.Util;
 namespace Client.Framework;
 
 /// <summary>
-/// The game session of one client: the game socket, the installed packet table and its game, the server clock
+/// The game session of one client: the installed packet table and its game, the server clock
 /// and the player as the game server reported it. The link's threads reach it through their manager's context.
 /// </summary>
 public sealed class GameSessionState
 {
-    private volatile Socket? socket;
     private volatile IParseRequest? packetHandler;
     private volatile Tcp_Manager.GAME_TYPE gameType;
     private volatile int serverTime;
-
-    public Socket? Socket
-    {
-        get => socket;
-        set => socket = value;
-    }
 
     public IParseRequest? PacketHandler
     {

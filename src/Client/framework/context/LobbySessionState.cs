@@ -1,24 +1,16 @@
-using System.Net.Sockets;
 using Client.Net;
 
 namespace Client.Framework;
 
 /// <summary>
-/// The lobby session of one client: its socket, the identity the world login handed over, the packet table in
+/// The lobby session of one client: the identity the world login handed over, the packet table in
 /// use and the values the lobby's answers leave. The link's threads reach it through their manager's context.
 /// </summary>
 public sealed class LobbySessionState
 {
-    private volatile Socket? socket;
     private long userSeq;
     private string? userKey;
     private int resets;
-
-    public Socket? Socket
-    {
-        get => socket;
-        set => socket = value;
-    }
 
     public long UserSeq
     {

@@ -109,7 +109,7 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void OnCreated()
     {
-        if (instance is { IsAlive: true } other && !ReferenceEquals(other, this))
+        if (World.Client().Instances.Get<LoadSceneManager>() is { IsAlive: true } other && !ReferenceEquals(other, this))
         {
             Node.Destroy();
             return;
@@ -122,7 +122,7 @@ public sealed class LoadSceneManager : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(instance, this))
+        if (ReferenceEquals(World.Client().Instances.Get<LoadSceneManager>(), this))
         {
             World.Client().Instances.Clear(this);
         }

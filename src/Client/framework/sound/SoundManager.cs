@@ -103,7 +103,7 @@ public sealed partial class SoundManager : Behaviour
 
     protected override void OnCreated()
     {
-        if (Instance is { IsAlive: true } other && !ReferenceEquals(other, this))
+        if (World.Client().Instances.Get<SoundManager>() is { IsAlive: true } other && !ReferenceEquals(other, this))
         {
             Node.Destroy();
             return;

@@ -16,8 +16,6 @@ public static partial class CCFUtil
 
     private static readonly string[] BlendKeywords = [AlphaTest, AlphaBlend, AlphaPremultiply];
 
-    private static readonly Dictionary<string, Material?> CardMaterials = new(52, StringComparer.Ordinal);
-
     /// <summary>How a material blends with what lies behind it.</summary>
     public enum HoldemBlendMode
     {
@@ -28,16 +26,18 @@ public static partial class CCFUtil
     }
 
     /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
-    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => CardMaterials;
+    public static IReadOnlyDictionary<string, Material?> dicCardMaterial => ClientContext.Current.Games.CardMaterials;
 
     /// <summary>Fills the cache afresh with the material of every poker-card row, in table order.</summary>
     public static void LoadDicCardMaterial()
     {
-        CardMaterials.Clear();
+        var games = ClientContext.Current.Games;
+        var cardMaterials = games.CardMaterials;
+        cardMaterials.Clear();
         var library = World.Current?.ThreeD().Materials;
-        foreach (var row in ClientContext.Current.Games.HoldemTemplates?.PokerCards ?? [])
+        foreach (var row in games.HoldemTemplates?.PokerCards ?? [])
         {
-            CardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
+            cardMaterials[row.m_MaterialName] = library?.Load(CardMaterialFolder + row.m_MaterialName);
         }
     }
 
@@ -46,7 +46,8 @@ public static partial class CCFUtil
     {
         // Walks the cache rather than the rows, so a table whose templates went away still lets its materials go.
         var library = World.Current?.ThreeD().Materials;
-        foreach (var (name, material) in CardMaterials)
+        var cardMaterials = ClientContext.Current.Games.CardMaterials;
+        foreach (var (name, material) in cardMaterials)
         {
             if (material is not null)
             {
@@ -54,7 +55,7 @@ public static partial class CCFUtil
             }
         }
 
-        CardMaterials.Clear();
+        cardMaterials.Clear();
     }
 
     /// <summary>Sets a material's blend factors, depth writing, blend keywords and render queue for a blend mode.</summary>

@@ -84,7 +84,7 @@ public sealed class Localize_manager : Behaviour
 
     protected override void OnCreated()
     {
-        if (ins is { IsAlive: true } && !ReferenceEquals(ins, this))
+        if (World.Client().Instances.Get<Localize_manager>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;

@@ -14,7 +14,7 @@ public sealed class TweenMgr : Behaviour
 
     protected override void OnCreated()
     {
-        if (Instance is { IsAlive: true } other && !ReferenceEquals(other, this))
+        if (World.Client().Instances.Get<TweenMgr>() is { IsAlive: true } other && !ReferenceEquals(other, this))
         {
             Node.Destroy();
             return;
@@ -40,7 +40,7 @@ public sealed class TweenMgr : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(Instance, this))
+        if (ReferenceEquals(World.Client().Instances.Get<TweenMgr>(), this))
         {
             World.Client().Instances.Clear(this);
         }

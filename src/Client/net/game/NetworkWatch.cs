@@ -76,7 +76,7 @@ public sealed class NetworkWatch : Behaviour
         handling = false;
     }
 
-    private static bool IsReachable() => ClientContext.Current.Links.Reachability.internetReachability != NetworkReachability.NotReachable;
+    private static bool IsReachable() => ClientContext.Current.Links.Reachability.InternetReachability != NetworkReachability.NotReachable;
 
     private static bool IsWatched(string scene) =>
         scene == "Holdem" || WatchedSceneParts.Any(part => scene.Contains(part, StringComparison.Ordinal));

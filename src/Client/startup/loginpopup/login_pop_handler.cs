@@ -156,7 +156,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     protected override void OnCreated()
     {
-        if (instance is { IsAlive: true } && !ReferenceEquals(instance, this))
+        if (World.Client().Instances.Get<login_pop_handler>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;
@@ -177,7 +177,7 @@ public sealed partial class login_pop_handler : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (ReferenceEquals(instance, this))
+        if (ReferenceEquals(World.Client().Instances.Get<login_pop_handler>(), this))
         {
             World.Client().Instances.Clear(this);
         }

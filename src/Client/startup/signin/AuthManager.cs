@@ -166,7 +166,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
 
     protected override void OnCreated()
     {
-        if (instance is { IsAlive: true } && !ReferenceEquals(instance, this))
+        if (World.Client().Instances.Get<AuthManager>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;
@@ -194,7 +194,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
 
     protected override void OnDestroyed()
     {
-        if (!ReferenceEquals(instance, this))
+        if (!ReferenceEquals(World.Client().Instances.Get<AuthManager>(), this))
         {
             return;
         }

@@ -34,7 +34,7 @@ internal sealed class AccountLinkRig : IDisposable
     {
         PeerTestKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
-        ClientContext.Current.Settings = new ClientSettings
+        state.Context.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -47,9 +47,9 @@ internal sealed class AccountLinkRig : IDisposable
         PopupServices.Install(World);
         AccountPopups.Install(World);
         ShopPopups.Install(World);
-        ClientContext.Current.Stores.Secrets = Secrets;
-        ClientContext.Current.Screens.SignIn = SignIn;
-        ClientContext.Current.Screens.SignInAccount = Account;
+        state.Context.Stores.Secrets = Secrets;
+        state.Context.Screens.SignIn = SignIn;
+        state.Context.Screens.SignInAccount = Account;
         World.CreateRoot(nameof(NetworkManager)).AddBehaviour<NetworkManager>();
         Assert.True(RunUntil(() => strings.DownLoad_Check), "the server-info document was not applied");
         Lobby = World.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();

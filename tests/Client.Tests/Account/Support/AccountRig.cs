@@ -19,14 +19,14 @@ internal sealed class AccountRig : IDisposable
         Popups = new PopupRig(scene);
         AccountPopups.Install(World);
         ShopPopups.Install(World);
-        ClientContext.Current.Stores.Secrets = Secrets;
-        ClientContext.Current.Data.PopupTables = Tables;
-        ClientContext.Current.Screens.SignIn = SignIn;
-        ClientContext.Current.Screens.SignInAccount = Account;
-        ClientContext.Current.Screens.LobbyShell = Shell;
-        ClientContext.Current.Screens.ShopScreen = Shop;
-        ClientContext.Current.Screens.Profile = Profile;
-        ClientContext.Current.Screens.Events = Events;
+        World.Client().Stores.Secrets = Secrets;
+        World.Client().Data.PopupTables = Tables;
+        World.Client().Screens.SignIn = SignIn;
+        World.Client().Screens.SignInAccount = Account;
+        World.Client().Screens.LobbyShell = Shell;
+        World.Client().Screens.ShopScreen = Shop;
+        World.Client().Screens.Profile = Profile;
+        World.Client().Screens.Events = Events;
         Lobby = World.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
         Lobby.Node.MarkPersistent();
         // Only its player data is needed; its link watch would report the link it never opened as lost.

@@ -23,13 +23,13 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
         Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
         Net.World.Scenes.Register(SevenPoker, _ => { }, 12);
-        ClientContext.Current.Screens.Inventory = Screens;
-        ClientContext.Current.Screens.ProfileRefresh = Screens;
-        ClientContext.Current.Screens.ShopRefresh = Screens;
-        ClientContext.Current.Screens.Social = Screens;
-        ClientContext.Current.Links.Jackpot = Screens;
-        ClientContext.Current.Games.InRoomMenu = Screens;
-        ClientContext.Current.Screens.LobbyShellRefresh = Screens;
+        Net.World.Client().Screens.Inventory = Screens;
+        Net.World.Client().Screens.ProfileRefresh = Screens;
+        Net.World.Client().Screens.ShopRefresh = Screens;
+        Net.World.Client().Screens.Social = Screens;
+        Net.World.Client().Links.Jackpot = Screens;
+        Net.World.Client().Games.InRoomMenu = Screens;
+        Net.World.Client().Screens.LobbyShellRefresh = Screens;
         Server = Net.ScriptLobby(new ScriptedLobby());
         Lobby = Net.StartLobby();
     }

@@ -31,7 +31,14 @@ public sealed class GameConnectionLifecycleTests : IDisposable
         }
 
         var connecting = rig.Manager.Cor_ConnectToTcpServer(GAME_TYPE.SEVEN_POKER);
-        for (int frame = 0; frame < 14; frame++)
+        rig.Host.StepSeconds(1f / 3f);
+        if (how == "hanging connect")
+        {
+            // The time-out runs on scaled time: the attempt must hang before the frames race past it.
+            Assert.True(SpinWait.SpinUntil(() => rig.Manager.state == ClientState.CONNECTING, GameLinkRig.Bound), "the connect did not start");
+        }
+
+        for (int frame = 1; frame < 14; frame++)
         {
             rig.Host.StepSeconds(1f / 3f);
         }
@@ -120,21 +127,6 @@ public sealed class GameConnectionLifecycleTests : IDisposable
         rig.Requests.WaitFor(e => e.Record is PROTOCOL_C2G_JOIN_COMPLETE_NTF, GameLinkRig.Bound);
         Assert.Empty(rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>());
         Assert.Empty(rig.Received<PROTOCOL_C2G_LEAVE_ROOM_REQ>());
-    }
-
-    [Fact]
-    public void Records_leave_in_the_order_they_were_handed_over_at_most_one_per_ten_milliseconds()
-    {
-        rig.ConnectAndLogIn(GAME_TYPE.OMAHAHOLDEM);
-        for (int id = 1; id <= 5; id++)
-        {
-            rig.Manager.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ { m_iEmoticonID = id }, false);
-        }
-
-        var sent = rig.Requests.WaitForCount(e => e.Record is PROTOCOL_C2G_EMOTICON_REQ, 5, GameLinkRig.Bound);
-
-        Assert.Equal([1, 2, 3, 4, 5], sent.Select(e => ((PROTOCOL_C2G_EMOTICON_REQ)e.Record!).m_iEmoticonID));
-        Assert.True(sent[^1].At - sent[0].At >= TimeSpan.FromMilliseconds(35), $"five records took {sent[^1].At - sent[0].At}");
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class NetworkWatchTests : IDisposable
         rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
         rig.Screens.NetworkLoadingPanelShown = false;
 
-        reachability.internetReachability = NetworkReachability.NotReachable;
+        reachability.InternetReachability = NetworkReachability.NotReachable;
         rig.Host.StepSeconds(0.25f);
         Assert.Empty(rig.Screens.Boxes);
         rig.Host.StepSeconds(0.1f);
@@ -59,9 +59,9 @@ public sealed class NetworkWatchTests : IDisposable
     {
         rig.Host.LoadScene("2.Lobby");
 
-        reachability.internetReachability = NetworkReachability.NotReachable;
+        reachability.InternetReachability = NetworkReachability.NotReachable;
         rig.Host.StepSeconds(0.2f);
-        reachability.internetReachability = NetworkReachability.ReachableViaCarrierDataNetwork;
+        reachability.InternetReachability = NetworkReachability.ReachableViaCarrierDataNetwork;
         rig.Host.Step(30);
 
         Assert.Empty(rig.Screens.Boxes);
@@ -73,7 +73,7 @@ public sealed class NetworkWatchTests : IDisposable
         rig.Host.LoadScene("2.Lobby");
         rig.Screens.OpenCount = 1;
 
-        reachability.internetReachability = NetworkReachability.NotReachable;
+        reachability.InternetReachability = NetworkReachability.NotReachable;
         rig.Host.Step(40);
         Assert.Empty(rig.Screens.Boxes);
 

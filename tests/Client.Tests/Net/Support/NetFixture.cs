@@ -34,7 +34,7 @@ internal sealed class NetFixture : IDisposable
     {
         PeerTestKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
-        ClientContext.Current.Settings = new ClientSettings
+        state.Context.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -53,8 +53,8 @@ internal sealed class NetFixture : IDisposable
         World.Templates.Register(NetworkManager.PageLoadingName, () => new Node(NetworkManager.PageLoadingName));
         Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
         Screens = new RecordingPresenter(World);
-        ClientContext.Current.Screens.Presenter = Screens;
-        ClientContext.Current.Screens.SignIn = SignIn;
+        state.Context.Screens.Presenter = Screens;
+        state.Context.Screens.SignIn = SignIn;
     }
 
     public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));

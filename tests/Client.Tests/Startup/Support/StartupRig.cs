@@ -41,7 +41,7 @@ internal sealed class StartupRig : IDisposable
         PeerTestKeys.EnsureConfigured();
         ownPeers = peers is null;
         Peers = peers ?? new PeerHost(TimeSpan.FromMinutes(2));
-        ClientContext.Current.Settings = new ClientSettings
+        state.Context.Settings = new ClientSettings
         {
             ServerInfoUrl = Peers.ServerInfoAddress,
             ServerInfoToken = Peers.AccessToken,
@@ -53,7 +53,7 @@ internal sealed class StartupRig : IDisposable
         if (ownPeers) new GuestLobbyScenario().Apply(Peers);
         ClientScenes.Register(World.Scenes);
         Screens = new StartupPresenter(World);
-        ClientContext.Current.Screens.Presenter = Screens;
+        state.Context.Screens.Presenter = Screens;
         if (realPopups)
         {
             PopupServices.Install(World);
@@ -66,8 +66,8 @@ internal sealed class StartupRig : IDisposable
 
         SceneLoadingServices.Install(World);
 
-        ClientContext.Current.Device.Browser = Browser;
-        ClientContext.Current.Stores.OwnAccountSecrets = Secrets;
+        state.Context.Device.Browser = Browser;
+        state.Context.Stores.OwnAccountSecrets = Secrets;
     }
 
     public MemorySecretStore Secrets { get; } = new();
@@ -88,11 +88,11 @@ internal sealed class StartupRig : IDisposable
 
     public string ActiveScene => World.Scenes.Active.Name;
 
-    public AuthManager Auth => AuthManager.instance ?? throw new InvalidOperationException("no sign-in service");
+    public AuthManager Auth => World.Client().Instances.Get<AuthManager>() ?? throw new InvalidOperationException("no sign-in service");
 
-    public login_pop_handler Popup => login_pop_handler.instance ?? throw new InvalidOperationException("no login popup");
+    public login_pop_handler Popup => World.Client().Instances.Get<login_pop_handler>() ?? throw new InvalidOperationException("no login popup");
 
-    public LobbyTcpManager LobbyLink => LobbyTcpManager.Instance ?? throw new InvalidOperationException("no lobby connection manager");
+    public LobbyTcpManager LobbyLink => World.Client().Instances.Get<LobbyTcpManager>() ?? throw new InvalidOperationException("no lobby connection manager");
 
     public IEnumerable<string> LogLines => state.Log.Entries.Select(e => e.ToText());
 
@@ -105,25 +105,27 @@ internal sealed class StartupRig : IDisposable
 
     /// <summary>
     /// Lets the world server answer every login with <paramref name="result"/> (a success carrying the lobby's address,
-    /// <paramref name="state"/> and <paramref name="siteClause"/>) and the lobby accept the identity it hands over,
-    /// telling the client whether a nickname is still needed.
+    /// <paramref name="state"/>, <paramref name="siteClause"/> and the identity <paramref name="userSeq"/> and
+    /// <paramref name="sessionKey"/>) and the lobby accept that identity under <paramref name="nickname"/>, telling the
+    /// client whether a nickname is still needed.
     /// </summary>
-    public void AnswerLogins(eResult_World result, eLoginState state = eLoginState.Normal, bool siteClause = true)
+    public void AnswerLogins(eResult_World result, eLoginState state = eLoginState.Normal, bool siteClause = true,
+        long userSeq = UserSeq, string sessionKey = SessionKey, string nickname = "")
     {
         Peers.World.Script.On<PROTOCOL_C2W_LOGIN_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_LOGIN_RESP
         {
             m_eResult = result,
-            m_UserSeq = UserSeq,
+            m_UserSeq = userSeq,
             m_eLoginState = state,
             m_sLobbyIp = Peers.Lobby.EndPoint.Address.ToString(),
             m_sLobbyPort = Peers.Lobby.Port,
             m_bSiteClause = siteClause,
-            m_sKey = SessionKey,
+            m_sKey = sessionKey,
         }));
         Peers.Lobby.Script.Replies.On<PROTOCOL_C2L_LOGIN_REQ>(login => [Do.Send(new PROTOCOL_L2C_LOGIN_RESP
         {
-            m_eResult = login.m_UserSeq == UserSeq && login.m_sKey == SessionKey ? eResult_Lobby.SUCCESS : eResult_Lobby.ERR_SESSION,
-            m_UserInfo = new CUserInfo { m_sNickname = "", m_iLevel = 1 },
+            m_eResult = login.m_UserSeq == userSeq && login.m_sKey == sessionKey ? eResult_Lobby.SUCCESS : eResult_Lobby.ERR_SESSION,
+            m_UserInfo = new CUserInfo { m_sNickname = nickname, m_iLevel = 1 },
             m_UserInitInfo = new CUserInitInfo(),
             m_PlayerInfo = new CLobbyPlayerInfo { m_GameInfoList = [] },
             m_MembersInfo = new CMembersInfo(),

@@ -4,5 +4,5 @@ namespace Client.Tests.Net.Game.Support;
 
 public sealed class FakeReachability : IInternetReachability
 {
-    public NetworkReachability internetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+    public NetworkReachability InternetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 }

@@ -1,5 +1,4 @@
 using Stopwatch = System.Diagnostics.Stopwatch;
-using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
 using Client.Services;
@@ -33,10 +32,10 @@ public sealed class GameLinkRig : IDisposable
         state.Context.LogSinks = [Log];
         Server = new TcpPeer("game", Requests, TimeSpan.FromSeconds(60));
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        ClientContext.Current.Links.Lobby = Lobby;
-        ClientContext.Current.Links.LobbyLink = LobbyLink;
-        ClientContext.Current.Links.Network = Network;
-        ClientContext.Current.Screens.Game = Screens;
+        state.Context.Links.Lobby = Lobby;
+        state.Context.Links.LobbyLink = LobbyLink;
+        state.Context.Links.Network = Network;
+        state.Context.Screens.Game = Screens;
         userData = new CUserData { m_UserSeq = GameUserSeq };
         foreach (var game in Enum.GetValues<GAME_TYPE>())
         {
