@@ -17,7 +17,7 @@ public sealed class GuestLobbyScenarioTests : IDisposable
 
     public GuestLobbyScenarioTests()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(host);
     }
 

@@ -39,7 +39,7 @@ public sealed class TcpPeerTests : IDisposable
     [Fact]
     public void RecordSplitInsideItsLengthPrefixDecodesOnceWhole()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         var notice = new PROTOCOL_L2C_CHECK_CONNECT_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
         AnswerEveryFrame(Do.Send(notice, 2, 30));
         using var client = RawClient.Connect(peer.EndPoint);
@@ -54,7 +54,7 @@ public sealed class TcpPeerTests : IDisposable
     [Fact]
     public void GarbageHasAFrameShapeButNeverDecodes()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         AnswerEveryFrame(Do.Garbage(40));
         using var client = RawClient.Connect(peer.EndPoint);
 

@@ -1,10 +1,10 @@
+using Peers.Wire;
 using System.Globalization;
 using Client.Framework;
 using Client.Net;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
-using Client.Tests.Peers;
 using Common.Protocol;
 using Peers.Hosting;
 using Peers.Log;
@@ -32,7 +32,7 @@ internal sealed class AccountLinkRig : IDisposable
 
     public AccountLinkRig()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
         state.Context.Settings = new ClientSettings
         {

@@ -1,9 +1,9 @@
+using Peers.Wire;
 using System.Globalization;
 using Client.Framework;
 using Client.Net;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Game.Support;
-using Client.Tests.Peers;
 using Common.Protocol;
 using Peers.Hosting;
 using Peers.Log;
@@ -32,7 +32,7 @@ internal sealed class NetFixture : IDisposable
 
     public NetFixture()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
         state.Context.Settings = new ClientSettings
         {

@@ -1,8 +1,8 @@
+using Peers.Wire;
 using Client.Framework;
 using Client.Net;
 using Client.Startup;
 using Client.Tests.Framework.Support;
-using Client.Tests.Peers;
 using Common.Protocol;
 using Common.Util;
 using Peers.Hosting;
@@ -38,7 +38,7 @@ internal sealed class StartupRig : IDisposable
 
     public StartupRig(bool realPopups = false, eMarketType market = eMarketType.PC, PeerHost? peers = null)
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         ownPeers = peers is null;
         Peers = peers ?? new PeerHost(TimeSpan.FromMinutes(2));
         state.Context.Settings = new ClientSettings

@@ -1,3 +1,4 @@
+using Peers.Wire;
 using System.Net;
 using Common.Protocol;
 using Common.Util;
@@ -16,7 +17,7 @@ public sealed class HouseGameServersTests : IDisposable
 
     public HouseGameServersTests()
     {
-        GameTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         servers = new HouseGameServers(ledger, log, new SeededRandom(7));
     }
 

@@ -1,9 +1,9 @@
+using Peers.Wire;
 using Stopwatch = System.Diagnostics.Stopwatch;
 using Client.Games.Common;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Framework.Support;
-using Client.Tests.Peers;
 using Common.Protocol;
 using Peers.Log;
 using Peers.Tcp;
@@ -28,7 +28,7 @@ public sealed class GameLinkRig : IDisposable
 
     public GameLinkRig()
     {
-        PeerTestKeys.EnsureConfigured();
+        TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
         Server = new TcpPeer("game", Requests, TimeSpan.FromSeconds(60));
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -1,13 +1,13 @@
 using Common.Util;
 
-namespace Client.Tests.Peers;
+namespace Peers.Wire;
 
 /// <summary>
-/// Gives the process-wide codec a key pair before a peer test encodes. The pair is the one the client's
-/// start-up tests put in their settings file, because the codec takes one pair per process; the peers and
-/// their test clients share that codec, so a pair set first by any other test serves them as well.
+/// Gives the process-wide codec a key pair before a test encodes. The codec takes one pair per process and the
+/// peers and their test clients share it, so the pair is the one the client's start-up tests put in their
+/// settings file, and a pair set first by any other test serves as well.
 /// </summary>
-internal static class PeerTestKeys
+public static class TestCodecKeys
 {
     private static readonly byte[] Key = Convert.FromHexString("000102030405060708090A0B0C0D0E0F");
     private static readonly byte[] Iv = Convert.FromHexString("101112131415161718191A1B1C1D1E1F");
