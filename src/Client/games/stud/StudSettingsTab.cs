@@ -46,6 +46,7 @@ internal static class StudSettingsTab
         tab.AddBehaviour(new Button());
 
         Hidden(panel, "new_noticepopup", -PopupWidth, 0f);
+        panel.AddBehaviour(new PokerGameSetting());
         return panel;
     }
 

@@ -1,0 +1,212 @@
+using System.Reflection;
+using Benchmarks.Tables;
+using Client.Framework;
+using Client.Games.SevenPoker;
+using Client.Tables;
+using Client.Tests.Games.SevenPoker.Support;
+using Common.Protocol;
+using Common.Util;
+using Platform.Core;
+
+namespace Client.Tests.Games.SevenPoker;
+
+/// <summary>The table start: the controller's claim, the market's template, the bound screen and the join routine up to its request.</summary>
+public sealed class TableStartTests : IDisposable
+{
+    private readonly SevenPokerTableRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_second_controller_destroys_its_own_object_and_the_first_stays_the_table()
+    {
+        rig.LoadTable();
+        var first = rig.Table;
+
+        var second = rig.Link.World.CreateRoot("second").AddBehaviour<PokerManager>();
+        rig.Host.Step(2);
+
+        Assert.False(second.Node.IsAlive);
+        Assert.Same(first, PokerManager.Instance);
+        Assert.Same(first, ClientContext.Current.Games.PokerTable);
+        Assert.Empty(second.obj_dict_pool);
+    }
+
+    [Fact]
+    public void The_controller_of_an_unloaded_table_scene_counts_as_absent_and_the_next_one_claims_the_table()
+    {
+        rig.LoadTable();
+        var first = rig.Table;
+        rig.Host.LoadScene(SevenPokerTableRig.EmptyScene);
+        Assert.Null(PokerManager.Instance);
+        Assert.Null(ClientContext.Current.Games.PokerTable);
+
+        rig.LoadTable();
+
+        Assert.NotSame(first, rig.Table);
+        Assert.True(rig.Table.Node.IsAlive);
+        Assert.Same(rig.Table, ClientContext.Current.Games.PokerTable);
+        Assert.NotEmpty(rig.Table.obj_dict_pool);
+    }
+
+    public static TheoryData<eMarketType, string, string> Markets => new()
+    {
+        { eMarketType.PC, SevenPokerTemplates.PcTable, SevenPokerTemplates.PhoneTable },
+        { eMarketType.GooglePlay, SevenPokerTemplates.PhoneTable, SevenPokerTemplates.PcTable },
+    };
+
+    [Theory]
+    [MemberData(nameof(Markets))]
+    public void Each_market_builds_its_own_table_and_never_stores_the_other_markets_or_the_hi_lo_tables(eMarketType market, string built, string skipped)
+    {
+        using var marketRig = new SevenPokerTableRig(market);
+        var templates = marketRig.Link.World.Templates;
+        foreach (string other in (string[])[SevenPokerTemplates.HiLoPhoneTable, SevenPokerTemplates.HiLoPcTable, "result_popup"])
+        {
+            templates.Register(SevenPokerTemplates.Folder + "/" + other, () => new Node());
+        }
+
+        marketRig.Connect();
+        marketRig.LoadTable(market == eMarketType.PC ? "Poker_pc" : "Poker");
+
+        var table = marketRig.Table;
+        Assert.Equal([built, "result_popup"], table.obj_dict_pool.Keys.Order(StringComparer.Ordinal));
+        Assert.DoesNotContain(skipped, table.obj_dict_pool.Keys);
+        var screen = Assert.Single(table.Node.Children);
+        Assert.Equal(built, screen.Name);
+    }
+
+    [Fact]
+    public void Every_screen_reference_is_bound_and_only_the_own_seat_has_no_kick_button()
+    {
+        rig.Connect();
+        rig.LoadTable();
+        var table = rig.Table;
+
+        var unbound = new List<string>();
+        foreach (var field in typeof(PokerManager).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (!field.Name.StartsWith("obj_", StringComparison.Ordinal) && field.Name is not ("saveBonus" or "m_GameSetting"))
+            {
+                continue;
+            }
+
+            var value = field.GetValue(table);
+            if (value is Array array)
+            {
+                for (int i = 0; i < array.Length; i++)
+                {
+                    bool expected = !(field.Name == nameof(PokerManager.obj_player_votekick) && i == PokerManager.MySlot);
+                    if ((array.GetValue(i) is not null) != expected)
+                    {
+                        unbound.Add($"{field.Name}[{i}]");
+                    }
+                }
+            }
+            else if (value is null)
+            {
+                unbound.Add(field.Name);
+            }
+        }
+
+        Assert.Empty(unbound);
+        Assert.Equal(5, table.obj_player_obj.Length);
+        Assert.Equal((9, 6), (table.obj_bottom_btns.Length, table.obj_bottom_message_btns.Length));
+        Assert.Same(table.obj_poker_area[2], table.obj_card_stat_me!.Parent);
+        Assert.Equal(["bt_die", "bt_bbing", "bt_ddadang", "bt_check", "bt_call", "bt_quarter", "bt_half", "bt_max", "bt_allin"],
+            table.obj_bottom_btns.Select(button => button!.Node.Name));
+    }
+
+    [Fact]
+    public void The_join_waits_for_the_socket_with_no_time_out_before_it_builds_or_sends_anything()
+    {
+        rig.LoadTable();
+        rig.Host.StepSeconds(20f);
+
+        Assert.Empty(rig.Table.Node.Children);
+        Assert.Empty(rig.Server.Sent);
+
+        rig.Connect();
+        rig.Host.Step(3);
+
+        Assert.Single(rig.Table.Node.Children);
+        Assert.IsType<PROTOCOL_C2G_JOIN_ROOM_REQ>(rig.SingleEntry());
+    }
+
+    public static TheoryData<uint, bool> MaxBetChannels => new()
+    {
+        { 3, true },
+        { 4, false },
+        { 5, false },
+        { 6, true },
+        { 2, false },
+        { 7, false },
+    };
+
+    /// <summary>Rows 3 (max bet), 4 (none) and 6 (max bet); id 5 has no row.</summary>
+    [Theory]
+    [MemberData(nameof(MaxBetChannels))]
+    public void The_max_bet_follows_the_channels_room_row_and_a_channel_outside_the_ids_leaves_it_off(uint channel, bool expected)
+    {
+        WriteSevenPokerRooms((3, 1), (4, 0), (6, 1));
+        rig.Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.Normal, m_iChannelID = channel };
+        rig.Connect();
+
+        rig.LoadTable();
+
+        Assert.Equal(expected, rig.Table.MAXBetting);
+    }
+
+    public static TheoryData<string, string, string> Decks => new()
+    {
+        { "로열 패키지", "common_card_hidden_b", "card_back_b" },
+        { "명품 패키지", "common_card_hidden_c", "card_back_c" },
+        { "기본 카드", "common_card_hidden", "card_back" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Decks))]
+    public void Both_card_backs_become_the_players_deck(string deckName, string hidden, string back)
+    {
+        rig.Tables.ItemNames[41] = deckName;
+        rig.Link.Lobby.userInfo!.m_iCardDeck = 41;
+        rig.Connect();
+
+        rig.LoadTable();
+
+        Assert.Equal((hidden, back), (rig.Table.m_hidden_sprite, rig.Table.m_deck_sprite));
+    }
+
+    [Fact]
+    public void A_later_table_build_sends_no_second_entry_request()
+    {
+        rig.Connect();
+        rig.LoadTable();
+        rig.SingleEntry();
+
+        bool? built = null;
+        rig.Table.Initialize_Room(done => built = done, isNotDestory: false);
+        rig.Host.Step(3);
+
+        Assert.True(built);
+        Assert.Single(rig.Table.Node.Children);
+        Thread.Sleep(40);
+        Assert.Single(rig.Entries);
+    }
+
+    private void WriteSevenPokerRooms(params (uint Id, int MaxBet)[] rooms)
+    {
+        var layout = RecordLayouts.Of("CRoomInfo_SevenPokerTemplate");
+        var rows = rooms.Select(room =>
+        {
+            var row = TableSamples.Row(layout, room.Id, (int)room.Id);
+            row["m_maxbet"] = room.MaxBet;
+            return (IReadOnlyDictionary<string, object>)row;
+        });
+        Directory.CreateDirectory(TableCache.BinFolderPath);
+        File.WriteAllBytes(TableCache.BinFolderPath + "RoomInfo_SevenPokerTemplate.bin", TableSamples.File(layout, rows));
+        var manager = rig.Link.World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
+        manager.LoadLobyTable();
+        manager.Temple_Loader_Init();
+    }
+}
