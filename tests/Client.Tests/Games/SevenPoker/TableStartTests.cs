@@ -121,7 +121,7 @@ public sealed class TableStartTests : IDisposable
     public void The_join_waits_for_the_socket_with_no_time_out_before_it_builds_or_sends_anything()
     {
         rig.LoadTable();
-        rig.Host.StepSeconds(20f);
+        rig.Pass(20f);
 
         Assert.Empty(rig.Table.Node.Children);
         Assert.Empty(rig.Server.Sent);

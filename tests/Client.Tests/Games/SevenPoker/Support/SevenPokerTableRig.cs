@@ -64,5 +64,14 @@ public sealed class SevenPokerTableRig : IDisposable
         return Assert.Single(Entries);
     }
 
+    /// <summary>Lets <paramref name="seconds"/> of game time pass in frames of a tenth of a second.</summary>
+    public void Pass(float seconds)
+    {
+        for (float passed = 0f; passed < seconds - 1e-4f; passed += 0.1f)
+        {
+            Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
+        }
+    }
+
     public void Dispose() => Link.Dispose();
 }
