@@ -14,13 +14,13 @@ namespace Client.Games.Stud;
 /// </summary>
 internal static class StudSettingsTab
 {
-    public const float PopupWidth = 270f;
+    public const float PopupWidth = 300f;
     public const float PopupHeight = 560f;
 
     private static readonly (string Name, string Title)[] Pages = [("gamerule", "게임 규칙"), ("gameinfo", "방 정보"), ("gamepot", "평균 판돈"), ("gamehand", "최근 승리 족보")];
     private static readonly string[] PageBodies = ["rule_body", "info_body", "pot_body", "hand_body"];
     private static readonly string[] SoundCaptions = ["효과음", "음성", "딜러 음성", "유저 음성"];
-    private static readonly string[] GameCaptions = ["이모티콘", "히든 자동 오픈", "족보 표시", "카드 컷"];
+    private static readonly string[] GameCaptions = ["이모티콘", "히든 오픈", "족보 표시", "카드 컷"];
 
     // Dealer and player voices choose between two recordings rather than switching off.
     private static readonly (string On, string Off)[] SoundFaces = [("ON", "OFF"), ("ON", "OFF"), ("여성", "남성"), ("여성", "남성")];
@@ -34,12 +34,12 @@ internal static class StudSettingsTab
 
         var popup = Place(panel, "room_info_popup", PokerGameSetting.ClosedX);
         popup.SetActive(false);
-        Art(popup, "bg", "room_info_bg", new Vector2(PopupWidth, PopupHeight), StudLook.PanelDepth);
+        Art(popup, "bg", "middle_popup_bg", new Vector2(PopupWidth, PopupHeight), StudLook.PanelDepth);
         RoomInfo(popup);
         RoomSet(popup);
 
         // The tab's picture slides a little as the popup comes and goes; the button's touch area stays put.
-        var tab = Place(panel, "bt_info", PopupWidth / 2f - 5f, PopupHeight / 2f - 60f);
+        var tab = Place(panel, "bt_info", PopupWidth / 2f + 35f, PopupHeight / 2f - 60f);
         var face = Art(tab, "tab", "ui_tab_on", new Vector2(56f, 120f), StudLook.PanelDepth + 10, PokerGameSetting.TabClosedX);
         Text(face.Node, "label", "방\n정보", 18, StudLook.Gold, new Vector2(40f, 90f), StudLook.PanelDepth + 11);
         tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(100f, 130f) });
@@ -56,8 +56,8 @@ internal static class StudSettingsTab
         for (int i = 0; i < Pages.Length; i++)
         {
             var page = Place(info, Pages[i].Name, 0f, 105f - i * 64f);
-            Text(page, "title", Pages[i].Title, 16, StudLook.Gold, new Vector2(PopupWidth - 30f, 20f), StudLook.PanelDepth + 2, y: 14f, alignment: Platform.UI.Labels.TextAlignment.Left);
-            Text(page, PageBodies[i], "", 15, StudLook.Ink, new Vector2(PopupWidth - 30f, 34f), StudLook.PanelDepth + 2, y: -12f, alignment: Platform.UI.Labels.TextAlignment.Left);
+            Text(page, "title", Pages[i].Title, 16, StudLook.Gold, new Vector2(PopupWidth - 60f, 20f), StudLook.PanelDepth + 2, y: 14f, alignment: Platform.UI.Labels.TextAlignment.Left);
+            Text(page, PageBodies[i], "-", 15, StudLook.Ink, new Vector2(PopupWidth - 60f, 34f), StudLook.PanelDepth + 2, y: -12f, alignment: Platform.UI.Labels.TextAlignment.Left);
         }
     }
 
@@ -73,12 +73,12 @@ internal static class StudSettingsTab
         var group = Place(set, name, 0f, y);
         for (int i = 0; i < captions.Length; i++)
         {
-            float x = (i % 2 == 0 ? -1f : 1f) * 66f;
+            float x = (i % 2 == 0 ? -1f : 1f) * 64f;
             float rowY = 8f - (i / 2) * 46f;
             Switch(group, "btn" + i, captions[i], faces[i], x, rowY);
         }
 
-        Text(group, "title", title, 16, StudLook.Gold, new Vector2(PopupWidth - 30f, 20f), StudLook.PanelDepth + 2, y: 44f, alignment: Platform.UI.Labels.TextAlignment.Left);
+        Text(group, "title", title, 16, StudLook.Gold, new Vector2(PopupWidth - 60f, 20f), StudLook.PanelDepth + 2, y: 44f, alignment: Platform.UI.Labels.TextAlignment.Left);
     }
 
     private static void Switch(Node group, string name, string caption, (string On, string Off) faces, float x, float y)

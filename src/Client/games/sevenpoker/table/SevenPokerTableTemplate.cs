@@ -88,7 +88,7 @@ internal static class SevenPokerTableTemplate
         Text(centre, "call_money", "콜 0", 18, StudLook.Ink, new Vector2(300f, 24f), StudLook.TableDepth + 4, 0f, -28f);
         Hidden(centre, "total_money_effect");
 
-        StudSettingsTab.Build(info, new Vector2(445f, 0f));
+        StudSettingsTab.Build(info, new Vector2(400f, 0f));
     }
 
     // Child 0 is the look while the button may be pressed, child 1 the look while it is locked.
