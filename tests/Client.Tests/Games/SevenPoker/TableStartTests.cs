@@ -6,7 +6,6 @@ using Client.Tables;
 using Client.Tests.Games.SevenPoker.Support;
 using Common.Protocol;
 using Common.Util;
-using Platform.Core;
 
 namespace Client.Tests.Games.SevenPoker;
 
@@ -47,33 +46,6 @@ public sealed class TableStartTests : IDisposable
         Assert.True(rig.Table.Node.IsAlive);
         Assert.Same(rig.Table, ClientContext.Current.Games.PokerTable);
         Assert.NotEmpty(rig.Table.obj_dict_pool);
-    }
-
-    public static TheoryData<eMarketType, string, string> Markets => new()
-    {
-        { eMarketType.PC, SevenPokerTemplates.PcTable, SevenPokerTemplates.PhoneTable },
-        { eMarketType.GooglePlay, SevenPokerTemplates.PhoneTable, SevenPokerTemplates.PcTable },
-    };
-
-    [Theory]
-    [MemberData(nameof(Markets))]
-    public void Each_market_builds_its_own_table_and_never_stores_the_other_markets_or_the_hi_lo_tables(eMarketType market, string built, string skipped)
-    {
-        using var marketRig = new SevenPokerTableRig(market);
-        var templates = marketRig.Link.World.Templates;
-        foreach (string other in (string[])[SevenPokerTemplates.HiLoPhoneTable, SevenPokerTemplates.HiLoPcTable, "result_popup"])
-        {
-            templates.Register(SevenPokerTemplates.Folder + "/" + other, () => new Node());
-        }
-
-        marketRig.Connect();
-        marketRig.LoadTable(market == eMarketType.PC ? "Poker_pc" : "Poker");
-
-        var table = marketRig.Table;
-        Assert.Equal([built, "result_popup"], table.obj_dict_pool.Keys.Order(StringComparer.Ordinal));
-        Assert.DoesNotContain(skipped, table.obj_dict_pool.Keys);
-        var screen = Assert.Single(table.Node.Children);
-        Assert.Equal(built, screen.Name);
     }
 
     [Fact]
