@@ -6,6 +6,7 @@ using Client.Tables;
 using Client.Tests.Games.SevenPoker.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
 
 namespace Client.Tests.Games.SevenPoker;
 
@@ -147,6 +148,69 @@ public sealed class TableStartTests : IDisposable
         rig.LoadTable();
 
         Assert.Equal((hidden, back), (rig.Table.m_hidden_sprite, rig.Table.m_deck_sprite));
+        Assert.Equal(hidden.Replace("common_card_hidden", "common_cardshoe_front", StringComparison.Ordinal),
+            rig.Table.obj_cardshoe!.FindChild("cardshoe_bg")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
+    }
+
+    [Fact]
+    public void A_rebuild_with_reuse_binds_the_screen_there_and_one_without_replaces_it()
+    {
+        rig.Connect();
+        rig.LoadTable();
+        var first = Assert.Single(rig.Table.Node.Children);
+
+        rig.Table.Initialize_Room(_ => { }, isNotDestory: true);
+        Assert.Same(first, Assert.Single(rig.Table.Node.Children));
+        Assert.True(rig.Table.obj_info_ui!.IsSelfOrDescendantOf(first));
+
+        rig.Table.Initialize_Room(_ => { }, isNotDestory: false);
+        var second = Assert.Single(rig.Table.Node.Children);
+        Assert.NotSame(first, second);
+        Assert.Equal(SevenPokerTemplates.PcTable, second.Name);
+        Assert.True(rig.Table.obj_info_ui!.IsSelfOrDescendantOf(second));
+    }
+
+    [Fact]
+    public void The_seat_buttons_open_and_close_the_seat_popup_and_kick_the_player_of_the_drawn_slot()
+    {
+        rig.Connect();
+        rig.LoadTable();
+        var table = rig.Table;
+        table.m_CBaseUserData_dict[3] = new CBaseUserData { m_UserSeq = 4242 };
+        var popup = table.obj_poker_area[3]!.GetChild(0);
+
+        table.obj_user_info_btns[3]!.Click();
+        Assert.True(popup.ActiveSelf);
+        table.obj_player_votekick[3]!.Click();
+        Assert.Equal(4242L, table.m_Votekick_Seq);
+        Assert.Single(rig.Link.Screens.Boxes);
+        popup.FindChild("user_info_bg")!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        Assert.False(popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void Clearing_a_games_cards_destroys_them_and_renews_the_card_state()
+    {
+        rig.Connect();
+        rig.LoadTable();
+        var table = rig.Table;
+        var card = new Node("card", table.obj_player_obj_card_position[0]!);
+        table.m_Card_dict[0] = [new PokerManager.Card { m_CardObj = card }];
+        table.m_OpenCard_Index_dict[0] = [new CCard()];
+        table.m_Visible_index_dict[0] = [1];
+        table.m_AllIn_List[1] = true;
+        (table.m_tension_Effect, table.m_Current_MadeInfo) = (true, new CSevenPokerMadeInfo());
+        (table.m_RoundMadeMax, table.m_PauseMadeMax) = (eSevenPokerMadeList.Flush, eSevenPokerMadeList.Triple);
+
+        table.Init_Variables();
+        rig.Host.Step();
+
+        Assert.False(card.IsAlive);
+        Assert.Empty(table.m_Card_dict);
+        Assert.Empty(table.m_OpenCard_Index_dict);
+        Assert.Empty(table.m_Visible_index_dict);
+        Assert.Equal(new bool[5], table.m_AllIn_List);
+        Assert.Equal((false, null, eSevenPokerMadeList.NONE, eSevenPokerMadeList.NONE), (table.m_tension_Effect, table.m_Current_MadeInfo, table.m_RoundMadeMax, table.m_PauseMadeMax));
     }
 
     [Fact]

@@ -205,8 +205,6 @@ public sealed partial class PokerManager : Behaviour, IStudTable
 
     public bool m_IsShowHiddenCard { get; set; } = true;
 
-    Dictionary<int, CBaseUserData> IStudTable.m_CBaseUserData_dict => m_CBaseUserData_dict;
-
     public Dictionary<int, CBaseUserData> m_CBaseUserData_dict { get; } = [];
 
     public long m_Votekick_Seq { get; set; }
