@@ -198,7 +198,7 @@ public sealed class PokerGameSetting : Behaviour
             return;
         }
 
-        button.IsEnabled = clickable;
+        button.SetState(clickable ? ButtonState.Normal : ButtonState.Disabled);
         if (button.Node.GetBehaviour<Toggle>() is { } toggle)
         {
             toggle.Enabled = clickable;

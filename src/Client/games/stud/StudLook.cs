@@ -10,6 +10,7 @@ internal static class StudLook
     public static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);
     public static readonly Color4 GoldInk = Color4.FromBytes(0x3A, 0x22, 0x05);
     public static readonly Color4 Shade = new(0.02f, 0.04f, 0.08f, 0.62f);
+    public static readonly Color4 Locked = new(0.75f, 0.75f, 0.8f, 0.45f);
     public static readonly Color4 EmptySeat = new(1f, 1f, 1f, 0.7f);
 
     // Draw order within the table's panel: felt, then the seats and centre, then the bar, then what slides over it.

@@ -90,7 +90,8 @@ internal static class StudSettingsTab
         Text(on.Node, "label", faces.On, 13, StudLook.Ink, new Vector2(44f, 22f), StudLook.PanelDepth + 4);
         var off = Art(row.Node, "off", "ui_button_grey", new Vector2(48f, 28f), StudLook.PanelDepth + 3, 36f);
         Text(off.Node, "label", faces.Off, 13, StudLook.DimInk, new Vector2(44f, 22f), StudLook.PanelDepth + 4);
-        Clickable(row.Node);
+        // A locked switch fades with everything on it, so the player sees it cannot be changed.
+        Clickable(row.Node).DisabledColor = StudLook.Locked;
         row.Node.AddBehaviour(new Toggle { OnLook = on.Node, OffLook = off.Node });
     }
 }
