@@ -6,8 +6,8 @@ public interface ILobbyTcpManager
     /// <summary>True while the player is logged in to a tournament game server.</summary>
     bool Is_tournament_login { get; set; }
 
-    /// <summary>The room being entered is a one-to-one room.</summary>
-    bool m_b1vs1 { get; }
+    /// <summary>The room being entered is a one-to-one room; the Seven Poker table sets it when it makes a gold room.</summary>
+    bool m_b1vs1 { get; set; }
 
     /// <summary>The player's maximum bet.</summary>
     ulong m_MaxBetAmount { get; }

@@ -1,10 +1,12 @@
+using Client.Framework;
+
 namespace Client.Tests.Startup;
 
 /// <summary>Refusals happen before any window opens, so these run anywhere.</summary>
 public class ProgramTests
 {
     [Theory]
-    [InlineData(new[] { "--scene", "2.Lobby_Nowhere" }, "unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo.")]
+    [InlineData(new[] { "--scene", "2.Lobby_Nowhere" }, "unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, Poker, Poker_pc, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     public void Bad_command_line_is_a_clear_error_and_a_non_zero_exit(string[] args, string message)
     {
@@ -33,6 +35,7 @@ public class ProgramTests
         Assert.StartsWith("usage: Client ", help);
         foreach (string option in new[] { "--settings PATH", "--scene NAME", "--screenshot PATH", "--frames N", "--help", "CARDCLIENT_SETTINGS", "CARDCLIENT_FONT" })
             Assert.Contains(option, help);
-        Assert.Contains("scenes: 0.GRADE, 1.Title, 2.Lobby_One, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo", help);
+        Assert.Contains("scenes: " + string.Join(", ", ClientScenes.Names), help);
+        Assert.Contains("0.GRADE, 1.Title, 2.Lobby_One", help);
     }
 }

@@ -13,4 +13,7 @@ public sealed class ClientData
 
     /// <summary>What the popups read; the data-table manager's unless a test set others.</summary>
     public IPopupTables PopupTables { get; set; } = new LoadedPopupTables();
+
+    /// <summary>The player's loss-limit constants as the tables show them.</summary>
+    public Constans_numbers LossLimits { get; set; } = new();
 }

@@ -1,3 +1,4 @@
+using Client.Games.SevenPoker;
 using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
@@ -15,8 +16,10 @@ internal static class ClientScenes
     public const string Lobby = "2.Lobby_One";
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
+    public const string SevenPoker = "Poker";
+    public const string SevenPokerPc = "Poker_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -28,6 +31,8 @@ internal static class ClientScenes
         scenes.RegisterAlias(GradeAsked, Grade);
         scenes.Register(Title, TitleScene.Build, buildIndex: 1);
         scenes.Register(Lobby, LobbyStandIn.Build);
+        scenes.Register(SevenPoker, SevenPokerScene.Build);
+        scenes.Register(SevenPokerPc, SevenPokerScene.Build);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));

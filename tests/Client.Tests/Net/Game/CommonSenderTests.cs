@@ -201,5 +201,15 @@ public sealed class CommonSenderTests : IDisposable
         public long m_Votekick_Seq { get; set; }
 
         public Behaviour Host { get; } = host;
+
+        public bool m_IsShowHiddenCard { get; set; }
+
+        public void ShowEmoticonButton(bool shown)
+        {
+        }
+
+        public void ShowHandTitle(bool shown)
+        {
+        }
     }
 }

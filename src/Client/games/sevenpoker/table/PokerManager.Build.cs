@@ -1,0 +1,274 @@
+using Client.Framework;
+using Client.Games.Stud;
+using Client.Net.Game;
+using Common.Util;
+using Platform.Core;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
+
+namespace Client.Games.SevenPoker;
+
+// The table's screen: its templates, the build from the market's template and the binding of every reference
+// and button. A binding replaces whatever a button did before, so a rebuilt screen never runs an action twice.
+public sealed partial class PokerManager
+{
+    private static readonly string[] InviteSlots = ["player1", "player2", "player3", "player4", "player5"];
+
+    /// <summary>The table template of the market this client runs on.</summary>
+    public static string TableTemplateName =>
+        ProjectManager.Instance.Market_Platform == eMarketType.PC ? SevenPokerTemplates.PcTable : SevenPokerTemplates.PhoneTable;
+
+    /// <summary>Keeps the stud tables' templates by name, but the Hi-Lo tables' and the other market's table.</summary>
+    public void LoadResourceAll()
+    {
+        string otherMarket = TableTemplateName == SevenPokerTemplates.PcTable ? SevenPokerTemplates.PhoneTable : SevenPokerTemplates.PcTable;
+        obj_dict_pool.Clear();
+        foreach (var (name, template) in World.Templates.InFolder(SevenPokerTemplates.Folder))
+        {
+            if (name != otherMarket && name != SevenPokerTemplates.HiLoPhoneTable && name != SevenPokerTemplates.HiLoPcTable)
+            {
+                obj_dict_pool[name] = template;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Builds the table screen under this controller and binds it; <paramref name="callback"/> runs before the
+    /// call returns. With <paramref name="isNotDestory"/> a screen already there is kept and bound again.
+    /// </summary>
+    public void Initialize_Room(Action<bool> callback, bool isNotDestory)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        string name = TableTemplateName;
+        var found = Node.FindChild(name);
+        if (!obj_dict_pool.TryGetValue(name, out var template) && !(isNotDestory && found is not null))
+        {
+            Debug.LogError($"The Seven Poker table template {name} is not loaded; the table stays empty.");
+            callback(false);
+            return;
+        }
+
+        Node screen;
+        if (isNotDestory)
+        {
+            screen = found ?? template!.Instantiate(Node);
+        }
+        else
+        {
+            found?.DestroyNow();
+            screen = template!.Instantiate(Node, name);
+        }
+
+        BindScreen(screen);
+        callback(true);
+    }
+
+    private static T? Of<T>(Node? node)
+        where T : Behaviour => node?.GetBehaviour<T>();
+
+    private void BindScreen(Node screen)
+    {
+        obj_player_obj = new Node?[SeatCount];
+        obj_poker_area = new Node?[SeatCount];
+        obj_player_obj_card_position = new Node?[SeatCount];
+        obj_result_stat = new Node?[SeatCount];
+        obj_player_infos = new Node?[SeatCount];
+        obj_bossIcon = new Node?[SeatCount];
+        obj_masterIcon = new Node?[SeatCount];
+        obj_user_info_btns = new Button?[SeatCount];
+        obj_bet_last = new Node?[SeatCount];
+        obj_bet_now = new Node?[SeatCount];
+        obj_turn_frames = new Node?[SeatCount];
+        obj_progressbar = new Slider?[SeatCount];
+        obj_waiting_message = new Node?[SeatCount];
+        obj_chip_area_start = new Node?[SeatCount];
+        obj_made_bonus = new Node?[SeatCount];
+        obj_card_stat_other = new Node?[SeatCount];
+        obj_player_votekick = new Button?[SeatCount];
+        obj_bottom_message_btns = new Button?[MessageButtonCount];
+        obj_bottom_btns = new Button?[BettingButtonCount];
+        m_hover_betmoney = new string?[BettingButtonCount];
+
+        obj_info_ui = screen.FindChild("info_ui");
+        obj_ui_popup = screen.FindChild("ui_popup");
+        obj_play_ui = screen.FindChild("play_ui");
+        obj_bottom_ui = screen.FindChild("bottom_ui");
+        obj_createChips = screen.FindChild("createChips");
+        m_GameSetting = Of<PokerGameSetting>(obj_info_ui?.GetChildAt(0));
+
+        BindInvitations(screen);
+        BindInfoBar();
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            BindSeat(slot);
+        }
+
+        BindOwnSeat();
+        BindBottomBar();
+        Change_Betting_Btn(false);
+        BindPlayArea();
+        BindEmoticons();
+        saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
+    }
+
+    private void BindInvitations(Node screen)
+    {
+        obj_invite_friend = screen.FindChild("invite_friend");
+        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
+        obj_invite_friend_list_grid = obj_invite_friend_popup?.FindChild("list")?.GetChildAt(0);
+        for (int slot = 0; slot < InviteSlots.Length; slot++)
+        {
+            var button = Of<Button>(obj_invite_friend?.FindChild(InviteSlots[slot])?.GetChildAt(0));
+            if (slot != MySlot)
+            {
+                button?.OnClick.Set(Active_InviteFriend_Popup);
+            }
+        }
+
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
+    }
+
+    private void BindInfoBar()
+    {
+        obj_btn_emoticon = Of<Button>(obj_info_ui?.FindChild("emoticon"));
+        obj_btn_emoticon_popup = obj_btn_emoticon?.Node.FindChild("popup");
+        obj_bt_out = Of<Button>(obj_info_ui?.FindChild("bt_out"));
+        obj_bt_close = Of<Button>(obj_info_ui?.FindChild("bt_close"));
+        obj_bt_out?.OnClick.Set(OnClick_Room_Change);
+        obj_bt_close?.OnClick.Set(OnClick_BackKey);
+        obj_cardshoe = obj_info_ui?.FindChild("cardshoe");
+        if (Of<Sprite>(obj_cardshoe?.FindChild("cardshoe_bg")) is { } shoe)
+        {
+            shoe.SpriteName = Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, "common_cardshoe_front", string.Empty);
+        }
+
+        var centre = obj_info_ui?.FindChild("center_money");
+        obj_total_money_label = Of<Label>(centre?.FindChild("total_money"));
+        obj_Call_money_label = Of<Label>(centre?.FindChild("call_money"));
+        obj_total_money_effect = centre?.FindChild("total_money_effect");
+    }
+
+    private void BindSeat(int slot)
+    {
+        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
+        var area = seat?.GetChildAt(0);
+        var info = area?.FindChild("player_info");
+        var bets = area?.FindChild("bet_icon");
+        obj_player_obj[slot] = seat;
+        obj_poker_area[slot] = area;
+        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
+        obj_result_stat[slot] = area?.FindChild("result_stat");
+        obj_player_infos[slot] = info;
+        obj_bossIcon[slot] = info?.FindChild("boss_icon");
+        obj_masterIcon[slot] = info?.FindChild("master_icon");
+        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
+        obj_bet_last[slot] = bets?.GetChildAt(0);
+        obj_bet_now[slot] = bets?.GetChildAt(1);
+        obj_turn_frames[slot] = area?.FindChild("turn_frame");
+        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
+        obj_waiting_message[slot] = area?.FindChild("waiting_message");
+        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
+        obj_made_bonus[slot] = area?.FindChild("made_bonus");
+        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
+
+        var popup = area?.GetChildAt(0);
+        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
+        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
+        if (slot != MySlot)
+        {
+            obj_player_votekick[slot] = Of<Button>(popup?.FindDescendant("btn_out"));
+            int kicked = slot;
+            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
+        }
+    }
+
+    private void BindOwnSeat()
+    {
+        var own = obj_poker_area[MySlot];
+        obj_card_stat_me = own?.FindChild("card_stat_me");
+        obj_poker_cardchoice = own?.FindChild("poker_cardchoice");
+        obj_open_Check = obj_poker_cardchoice?.GetChildAt(0);
+        obj_btn_cardopen = own?.FindByPath("card_position/btn_cardopen");
+        var made = own?.FindChild("made");
+        obj_my_made = [made?.GetChildAt(0), made?.GetChildAt(1)];
+        obj_open_card_ui = obj_open_Check?.FindChild("open_card");
+        obj_Del_Card_text = obj_open_Check?.FindChild("Del_Card_text");
+        obj_Open_Card_text = obj_open_Check?.FindChild("Open_Card_text");
+        obj_open_card_gauge = Of<Slider>(obj_open_Check?.FindChild("open_card_gauge"));
+    }
+
+    private void BindBottomBar()
+    {
+        obj_auto_betting = obj_bottom_ui?.FindChild("auto_betting");
+        obj_bottom_message = obj_bottom_ui?.FindChild("bottom_message");
+        for (int k = 0; k < MessageButtonCount; k++)
+        {
+            int type = k;
+            obj_bottom_message_btns[k] = Of<Button>(obj_bottom_message?.GetChildAt(k));
+            obj_bottom_message_btns[k]?.OnClick.Set(() => OnClick_Expression(type));
+        }
+    }
+
+    private void BindPlayArea()
+    {
+        obj_start = Of<Button>(obj_play_ui?.FindChild("start"));
+        obj_start?.OnClick.Set(OnClick_StartGame);
+        obj_result_popup = obj_play_ui?.FindChild("result")?.GetChildAt(0);
+        obj_result_effect = obj_play_ui?.FindByPath("Chip_area/result_effect");
+        obj_center_result_money = [.. Enumerable.Range(0, 3).Select(i => obj_result_effect?.FindChild("resultcenter_money" + i))];
+        obj_hand_title = obj_play_ui?.FindChild("hand_title");
+        obj_hand_scroll = obj_hand_title?.GetChildAt(0);
+    }
+
+    private void BindEmoticons()
+    {
+        obj_btn_emoticon?.OnClick.Set(Open_Emoticon_Popup);
+        var bg = obj_btn_emoticon_popup?.FindChild("bg");
+        Of<Button>(bg)?.OnClick.Set(Close_Emoticon_Popup);
+        foreach (var entry in bg?.Children ?? [])
+        {
+            string sprite = "Ingame_emoticon_" + entry.Name;
+            Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
+        }
+    }
+
+    /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
+    public void Change_Betting_Btn(bool max)
+    {
+        obj_betting_ui = obj_bottom_ui?.FindChild("betting");
+        obj_bottom_bettingMax = obj_bottom_ui?.FindChild("betting_max");
+        max_check = max;
+        bool useMax = max && MAXBetting;
+        var panel = useMax ? obj_bottom_bettingMax : obj_betting_ui;
+        bool pc = ProjectManager.Instance.Market_Platform == eMarketType.PC;
+        for (int i = 0; i < BettingButtonCount; i++)
+        {
+            var button = Of<Button>(panel?.GetChildAt(i));
+            obj_bottom_btns[i] = button;
+            if (button is null)
+            {
+                continue;
+            }
+
+            var betting = Utility.GetPokerBettingEnum(i);
+            button.OnClick.Set(() => OnClick_My_Betting(betting));
+            if (pc)
+            {
+                var hover = EventListener.On(button.Node);
+                hover.Hovered -= PC_hoverout;
+                hover.Hovered += PC_hoverout;
+            }
+        }
+
+        obj_betting_ui?.SetActive(!useMax);
+        obj_bottom_bettingMax?.SetActive(useMax);
+        if (useMax)
+        {
+            obj_bottom_btns[7]?.Node.SetActive(!m_FriendGold);
+            obj_bottom_btns[8]?.Node.SetActive(m_FriendGold);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+using System.Numerics;
+using Client.Games.Stud;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Layout;
+using static Client.Games.Stud.StudKit;
+
+namespace Client.Games.SevenPoker;
+
+/// <summary>
+/// The Seven Poker table screen as a template: felt and rail, five seats with the player's own at the bottom,
+/// the centre total and call labels, the card shoe, the betting bar, the leave and move buttons, the room panel
+/// tab, the emoticon button, the invitation slots and the table's notices. Phone and PC differ in the betting
+/// bar only: bigger buttons on phones, the pointer's amount plates on the PC.
+/// </summary>
+internal static class SevenPokerTableTemplate
+{
+    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+
+    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
+    private static readonly StudSeatArea.Placement[] Seats =
+    [
+        new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
+        new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
+        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
+        new(new Vector2(470f, -70f), new Vector2(-160f, 10f), Own: false),
+        new(new Vector2(470f, 150f), new Vector2(-160f, 10f), Own: false),
+    ];
+
+    private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
+
+    public static Node Build(StudBettingBar.Layout bar)
+    {
+        var root = new Node("table");
+        root.AddBehaviour(new Panel());
+        Art(root, "bg", "Ingame_bg_5", new Vector2(Canvas.Width, Canvas.Height), StudLook.FeltDepth);
+        PlayUi(root);
+        InfoUi(root);
+        StudBettingBar.Build(root, bar);
+        Invitations(root);
+        Popups(root);
+        Place(root, "createChips");
+        return root;
+    }
+
+    private static void PlayUi(Node root)
+    {
+        var play = Place(root, "play_ui");
+        Hidden(Place(play, "bg"), "tension");
+        var players = Place(play, "players");
+        for (int slot = 0; slot < Seats.Length; slot++)
+        {
+            StudSeatArea.Build(players, slot, Seats[slot]);
+        }
+
+        var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
+        start.Node.SetActive(false);
+        Hidden(Place(play, "result"), "result_popup");
+        var effect = Hidden(Place(play, "Chip_area"), "result_effect");
+        for (int i = 0; i < 3; i++)
+        {
+            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
+        }
+
+        var title = Place(play, "hand_title", -40f, -66f);
+        var scroll = Art(title, "hand_scroll", "common_card_stat_made", new Vector2(230f, 34f), StudLook.CardDepth + 14);
+        Text(scroll.Node, "text", "", 20, StudLook.GoldInk, new Vector2(210f, 26f), StudLook.CardDepth + 15);
+        scroll.Node.SetActive(false);
+    }
+
+    private static void InfoUi(Node root)
+    {
+        var info = Place(root, "info_ui");
+        Text(info, "title", "세븐 포커", 24, StudLook.Gold, new Vector2(240f, 32f), StudLook.TableDepth + 5, 0f, 330f);
+        Emoticon(info);
+        PushButton(info, "bt_close", "ui_button_red", "나가기", new Vector2(120f, 48f), StudLook.ControlDepth, -570f, 318f);
+        PushButton(info, "bt_out", "ui_button_blue", "방 이동", new Vector2(120f, 48f), StudLook.ControlDepth, -440f, 318f);
+        var shoe = Place(info, "cardshoe", 0f, 236f);
+        Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
+
+        var centre = Place(info, "center_money", 0f, 44f);
+        Art(centre, "plate", "ui_panel", new Vector2(320f, 92f), StudLook.TableDepth + 3, color: StudLook.Shade);
+        Text(centre, "total_caption", "총 베팅", 16, StudLook.DimInk, new Vector2(100f, 20f), StudLook.TableDepth + 4, 0f, 30f);
+        Text(centre, "total_money", "0", 30, StudLook.Gold, new Vector2(300f, 36f), StudLook.TableDepth + 4, 0f, 4f);
+        Text(centre, "call_money", "콜 0", 18, StudLook.Ink, new Vector2(300f, 24f), StudLook.TableDepth + 4, 0f, -28f);
+        Hidden(centre, "total_money_effect");
+
+        StudSettingsTab.Build(info, new Vector2(400f, 0f));
+    }
+
+    // Child 0 is the look while the button may be pressed, child 1 the look while it is locked.
+    private static void Emoticon(Node info)
+    {
+        var button = Place(info, "emoticon", -590f, -250f);
+        Art(button, "on", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth);
+        Art(button, "off", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth, color: new Color4(0.45f, 0.45f, 0.5f, 0.8f)).Node.SetActive(false);
+        button.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = new Vector2(70f) });
+        button.AddBehaviour(new Button());
+
+        var popup = Hidden(button, "popup", -440f, 85.5f);
+        var bg = Art(popup, "bg", "ui_panel", new Vector2(400f, 90f), StudLook.PopupDepth, color: StudLook.Shade);
+        Clickable(bg.Node);
+        for (int i = 0; i < Emoticons.Length; i++)
+        {
+            var entry = Art(bg.Node, Emoticons[i], Emoticons[i], new Vector2(64f), StudLook.PopupDepth + 1, (i - 2f) * 74f);
+            Clickable(entry.Node);
+        }
+    }
+
+    private static void Invitations(Node root)
+    {
+        var invite = Place(root, "invite_friend");
+        for (int slot = 0; slot < Seats.Length; slot++)
+        {
+            var player = Hidden(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
+            PushButton(player, "invite", "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, 0f, 0f, 18);
+        }
+
+        var list = Hidden(invite, "friend_list");
+        list.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        Art(list, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
+        Text(list, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
+        Place(Place(list, "list", 0f, 20f), "grid").AddBehaviour(new Grid { CellWidth = 460f, CellHeight = 56f, MaxPerLine = 1 });
+        PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
+        PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
+    }
+
+    private static void Popups(Node root)
+    {
+        var popups = Place(root, "ui_popup");
+        popups.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        Notice(popups, "game_rule", "game_rule", new Vector2(560f, 150f));
+        var limit = Hidden(popups, "limit_betting", 0f, 120f);
+        Art(limit, "bg", "middle_popup_bg", new Vector2(560f, 90f), StudLook.PopupDepth);
+        Text(limit, "MAXbatting_text", "", 22, StudLook.Ink, new Vector2(520f, 60f), StudLook.PopupDepth + 1);
+        Notice(popups, "overMaxMoney", "suffle_text", new Vector2(520f, 130f));
+        Notice(popups, "overMaxMoney_Members", "suffle_text", new Vector2(520f, 170f));
+        var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
+        friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
+        Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
+    }
+
+    private static Node Notice(Node popups, string name, string label, Vector2 size)
+    {
+        var notice = Hidden(popups, name, 0f, 40f);
+        Art(notice, "bg", "middle_popup_bg", size, StudLook.PopupDepth);
+        Text(notice, label, "", 22, StudLook.Ink, size - new Vector2(40f, 30f), StudLook.PopupDepth + 1);
+        return notice;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Platform.Core;
+using static Client.Games.Stud.StudKit;
+
+namespace Client.Games.Stud;
+
+/// <summary>
+/// The bottom bar of a stud table: the no-more-betting notice, the six quick messages and the two betting panels
+/// ("betting" and "betting_max"), each with the nine buttons in button-index order and, on the PC market, the plate
+/// that shows the amount of the button under the pointer.
+/// </summary>
+internal static class StudBettingBar
+{
+    /// <summary>Names of the nine betting buttons, by button index.</summary>
+    public static readonly string[] ButtonNames = ["bt_die", "bt_bbing", "bt_ddadang", "bt_check", "bt_call", "bt_quarter", "bt_half", "bt_max", "bt_allin"];
+
+    private static readonly string[] Captions = ["다이", "삥", "따당", "체크", "콜", "쿼터", "하프", "맥스", "올인"];
+
+    // Column and row of each button; the pairs that share a place (삥/따당, 체크/콜, 맥스/올인) show one at a time.
+    private static readonly (int Column, int Row)[] Places = [(2, 1), (0, 0), (0, 0), (1, 0), (1, 0), (2, 0), (0, 1), (1, 1), (1, 1)];
+
+    private static readonly string[] QuickMessages = ["안녕하세요", "반가워요", "빨리요", "굿!", "고마워요", "ㅋㅋㅋ"];
+
+    /// <summary>Sizes and places of the bar on one market.</summary>
+    public sealed record Layout(Vector2 Button, Vector2 FirstButton, float Gap, bool HoverPlates);
+
+    public static Node Build(Node root, Layout layout)
+    {
+        var bar = Place(root, "bottom_ui");
+        AutoBetting(bar, layout);
+        Messages(bar);
+        Panel(bar, "betting", layout);
+        Panel(bar, "betting_max", layout).SetActive(false);
+        return bar;
+    }
+
+    private static void AutoBetting(Node bar, Layout layout)
+    {
+        var notice = Hidden(bar, "auto_betting", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y - (layout.Button.Y + layout.Gap) / 2f);
+        Art(notice, "bg", "ui_panel", new Vector2(3f * layout.Button.X + 2f * layout.Gap, 2f * layout.Button.Y + layout.Gap), StudLook.BarDepth + 5, color: StudLook.Shade);
+        Text(notice, "text", "더 이상 베팅할 수 없습니다", 22, StudLook.Ink, new Vector2(3f * layout.Button.X, 30f), StudLook.BarDepth + 6);
+    }
+
+    private static void Messages(Node bar)
+    {
+        var messages = Place(bar, "bottom_message", -300f, -330f);
+        for (int k = 0; k < QuickMessages.Length; k++)
+        {
+            PushButton(messages, "message" + k, "ui_row", QuickMessages[k], new Vector2(92f, 40f), StudLook.BarDepth, (k - 2.5f) * 98f, 0f, 15);
+        }
+    }
+
+    private static Node Panel(Node bar, string name, Layout layout)
+    {
+        var panel = Place(bar, name);
+        for (int i = 0; i < ButtonNames.Length; i++)
+        {
+            var (column, row) = Places[i];
+            float x = layout.FirstButton.X + column * (layout.Button.X + layout.Gap);
+            float y = layout.FirstButton.Y - row * (layout.Button.Y + layout.Gap);
+            var button = TwoFaceButton(panel, ButtonNames[i], Captions[i], layout.Button, StudLook.BarDepth, x, y, 22);
+            button.Node.SetActive(i is not (2 or 4 or 8));
+        }
+
+        if (layout.HoverPlates)
+        {
+            var plate = Hidden(panel, "pc_betting_money", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y + layout.Button.Y / 2f + 30f);
+            Art(plate, "bg", "common_card_stat", new Vector2(220f, 36f), StudLook.BarDepth + 8);
+            Text(plate, "money_text", "", 20, StudLook.Gold, new Vector2(200f, 28f), StudLook.BarDepth + 9);
+        }
+
+        return panel;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.UI.Controls;
+using Platform.UI.Sprites;
+using static Client.Games.Stud.StudKit;
+
+namespace Client.Games.Stud;
+
+/// <summary>
+/// One seat of a stud table: the seat node with its empty-chair plate and, as child 0, the seat area the table
+/// binds (information popup first, then the player plate, card position, marks, gauge and chip anchors). The own
+/// seat adds the card choice, the open button, the made-hand marks and its card status board.
+/// </summary>
+internal static class StudSeatArea
+{
+    public const float CardWidth = 134f;
+    public const float CardHeight = 178f;
+
+    /// <summary>Cards of the other seats are drawn smaller than the player's own.</summary>
+    public const float OtherCardScale = 0.62f;
+
+    private static readonly Vector2 PlateSize = new(170f, 64f);
+    private static readonly Vector2 AvatarSize = new(96f, 96f);
+
+    /// <summary>Where a seat's plate and its cards sit, and which way its cards fan.</summary>
+    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own);
+
+    public static Node Build(Node players, int slot, Placement place)
+    {
+        var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
+        var area = Place(seat, "poker_area");
+        InfoPopup(area, own: place.Own);
+        PlayerInfo(area);
+        CardPosition(area, place);
+        Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
+        var bets = Place(area, "bet_icon", 0f, -78f);
+        Art(bets, "bet_last", "bet_icon_call", new Vector2(96f, 38f), StudLook.SeatDepth + 6).Node.SetActive(false);
+        Art(bets, "bet_now", "bet_icon_call", new Vector2(96f, 38f), StudLook.SeatDepth + 7).Node.SetActive(false);
+        var turn = Art(area, "turn_frame", "userframe_02", AvatarSize + new Vector2(20f), StudLook.SeatDepth + 4, 0f, 28f, StudLook.Gold);
+        turn.Node.SetActive(false);
+        Gauge(area);
+        var waiting = Hidden(area, "waiting_message", place.Cards.X, place.Cards.Y);
+        Art(waiting, "bg", "ui_panel", new Vector2(150f, 40f), StudLook.CardDepth + 10, color: StudLook.Shade);
+        Text(waiting, "text", "다음 게임 대기중", 18, StudLook.Ink, new Vector2(140f, 30f), StudLook.CardDepth + 11);
+        var chips = Place(area, "chip_area", place.Cards.X * 0.5f, place.Cards.Y * 0.5f + 60f);
+        Place(chips, "chip_end");
+        Place(chips, "chip_start", -place.Seat.X * 0.3f, -place.Seat.Y * 0.3f);
+        Hidden(area, "made_bonus", 0f, 100f);
+        if (place.Own)
+        {
+            OwnSeat(area, place);
+        }
+        else
+        {
+            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X, place.Cards.Y - 70f);
+            stat.Node.SetActive(false);
+        }
+
+        EmptyChair(seat);
+        return seat;
+    }
+
+    // The seat's information popup: the plate's button opens it, its own background closes it.
+    private static void InfoPopup(Node area, bool own)
+    {
+        var popup = Hidden(area, "user_info_popup", 0f, 130f);
+        var bg = Art(popup, "user_info_bg", "middle_popup_bg", new Vector2(230f, 130f), StudLook.PopupDepth);
+        Clickable(bg.Node);
+        Text(popup, "nickname", "", 20, StudLook.Gold, new Vector2(200f, 26f), StudLook.PopupDepth + 1, y: 36f);
+        Text(popup, "record", "", 16, StudLook.Ink, new Vector2(200f, 22f), StudLook.PopupDepth + 1, y: 8f);
+        if (!own)
+        {
+            PushButton(popup, "btn_out", "ui_button_red", "강제퇴장", new Vector2(120f, 38f), StudLook.PopupDepth + 2, 0f, -36f, 18);
+        }
+    }
+
+    private static void PlayerInfo(Node area)
+    {
+        var info = Place(area, "player_info");
+        info.SetActive(false);
+        Art(info, "avatar_bg", "userframe_00_bg", AvatarSize, StudLook.SeatDepth + 1, 0f, 28f);
+        Art(info, "avatar", "avatar_001", AvatarSize - new Vector2(12f), StudLook.SeatDepth + 2, 0f, 28f);
+        var plate = Art(info, "plate", "ui_panel", PlateSize, StudLook.SeatDepth + 3, 0f, -40f);
+        Text(plate.Node, "nickname", "", 18, StudLook.Ink, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: 12f);
+        Text(plate.Node, "money", "", 17, StudLook.Gold, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: -12f);
+        Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
+        Art(info, "master_icon", "common_hangul_m", new Vector2(32f, 36f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
+        var userInfo = Place(info, "user_info", 0f, 10f);
+        var frame = Place(userInfo, "frame");
+        var touch = frame.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false });
+        touch.Size = new Vector2(PlateSize.X, 150f);
+        frame.AddBehaviour(new Button());
+    }
+
+    private static void CardPosition(Node area, Placement place)
+    {
+        var position = Place(area, "card_position", place.Cards.X, place.Cards.Y);
+        var cards = Place(position, "cards");
+        if (!place.Own)
+        {
+            cards.Transform.LocalScale = new Vector3(OtherCardScale, OtherCardScale, 1f);
+        }
+        else
+        {
+            var open = PushButton(position, "btn_cardopen", "ui_button_gold", "카드 오픈", new Vector2(140f, 46f), StudLook.ControlDepth, 0f, CardHeight / 2f + 34f, 20,
+                StudLook.GoldInk);
+            open.Node.SetActive(false);
+        }
+    }
+
+    private static void Gauge(Node area)
+    {
+        var progress = Place(area, "progress", 0f, 28f);
+        progress.SetActive(false);
+        var gauge = Art(progress, "gauge", "userframe_00", AvatarSize + new Vector2(24f), StudLook.SeatDepth + 4);
+        gauge.DrawMode = SpriteDrawMode.Filled;
+        gauge.FillDirection = FillDirection.Radial360;
+        gauge.Node.AddBehaviour(new Slider { Foreground = gauge });
+    }
+
+    private static void OwnSeat(Node area, Placement place)
+    {
+        var stat = Place(area, "card_stat_me", place.Cards.X, place.Cards.Y - CardHeight / 2f - 22f);
+        var board = Art(stat, "stat", "common_card_stat_made", new Vector2(240f, 36f), StudLook.CardDepth + 12);
+        Text(board.Node, "text", "", 20, StudLook.GoldInk, new Vector2(220f, 28f), StudLook.CardDepth + 13);
+        board.Node.SetActive(false);
+
+        var choice = Hidden(area, "poker_cardchoice", place.Cards.X, place.Cards.Y + CardHeight / 2f + 60f);
+        var check = Place(choice, "open_check");
+        Art(check, "bg", "ui_panel", new Vector2(420f, 70f), StudLook.ControlDepth, color: StudLook.Shade);
+        Text(check, "Del_Card_text", "버릴 카드를 선택하세요", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth + 1, y: 12f);
+        Text(check, "Open_Card_text", "오픈할 카드를 선택하세요", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth + 1, y: 12f).Node.SetActive(false);
+        Hidden(check, "open_card");
+        var track = Art(check, "open_card_gauge", "ui_gauge_track", new Vector2(360f, 12f), StudLook.ControlDepth + 1, 0f, -18f);
+        var fill = Art(track.Node, "fill", "ui_gauge_fill", new Vector2(360f, 12f), StudLook.ControlDepth + 2);
+        fill.DrawMode = SpriteDrawMode.Filled;
+        fill.FillDirection = FillDirection.Horizontal;
+        track.Node.AddBehaviour(new Slider { Foreground = fill });
+
+        var made = Place(area, "made", place.Cards.X, place.Cards.Y);
+        Hidden(made, "made_mark");
+        Hidden(made, "made_effect");
+    }
+
+    // Shown under the seat area, so a seated player's plate covers it.
+    private static void EmptyChair(Node seat)
+    {
+        var chair = Art(seat, "empty_seat", "userframe_00_bg", AvatarSize, StudLook.TableDepth + 1, 0f, 28f, StudLook.EmptySeat);
+        Text(chair.Node, "text", "빈 자리", 18, StudLook.DimInk, new Vector2(90f, 24f), StudLook.TableDepth + 2);
+    }
+}

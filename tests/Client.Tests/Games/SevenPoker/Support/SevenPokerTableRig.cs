@@ -1,0 +1,77 @@
+using Client.Framework;
+using Client.Games.SevenPoker;
+using Client.Tests.Framework.Support;
+using Client.Tests.Net.Game.Support;
+using Common.Protocol;
+using Common.Util;
+using static Client.Net.Game.Tcp_Manager;
+
+namespace Client.Tests.Games.SevenPoker.Support;
+
+/// <summary>
+/// A Seven Poker table's world: the game link over a scripted transport, the room choice's entry values set as
+/// the lobby leaves them, the table scenes registered and the market chosen. Frames are stepped by the test.
+/// </summary>
+public sealed class SevenPokerTableRig : IDisposable
+{
+    public const string EmptyScene = "empty";
+
+    public SevenPokerTableRig(eMarketType market = eMarketType.PC)
+    {
+        Link.Manager.NewTransport = () => Server;
+        Link.Screens.NetworkLoadingPanelShown = false;
+        ProjectManager.Instance.Market_Platform = market;
+        ClientContext.Current.Data.DataTables = Tables;
+        var scenes = Link.World.Scenes;
+        scenes.Register("Poker", SevenPokerScene.Build);
+        scenes.Register("Poker_pc", SevenPokerScene.Build);
+        scenes.Register(EmptyScene, _ => { });
+        Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.Normal, m_iChannelID = 1 };
+        Link.Manager.roomID = "";
+    }
+
+    public GameLinkRig Link { get; } = new();
+
+    public ScriptedTransport Server { get; } = new();
+
+    public FakeDataTables Tables { get; } = new();
+
+    public Platform.Hosting.HeadlessHost Host => Link.Host;
+
+    public PokerManager Table => PokerManager.Instance ?? throw new InvalidOperationException($"No Seven Poker table in the scene {Host.World.Scenes.Active.Name}.");
+
+    /// <summary>What the table sent: everything but the link's own login and keep-alives.</summary>
+    public IReadOnlyList<PROTOCOL_BASE> Entries => [.. Server.Sent.Where(record => record is not (PROTOCOL_C2G_LOGIN_REQ or PROTOCOL_C2G_KEEP_ALIVE_NTF))];
+
+    public void Connect()
+    {
+        Link.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        GameLinkRig.WaitFor(() => Server.Sent.OfType<PROTOCOL_C2G_LOGIN_REQ>().Any(), "the login to be written");
+    }
+
+    /// <summary>Loads the table scene and steps until the join routine has gone as far as it can.</summary>
+    public void LoadTable(string scene = "Poker_pc")
+    {
+        Host.LoadScene(scene);
+        Host.Step(3);
+    }
+
+    /// <summary>Waits for the one entry request and makes sure no second one follows.</summary>
+    public PROTOCOL_BASE SingleEntry()
+    {
+        GameLinkRig.WaitFor(() => Entries.Count > 0, "the entry request to be written");
+        Thread.Sleep(40);
+        return Assert.Single(Entries);
+    }
+
+    /// <summary>Lets <paramref name="seconds"/> of game time pass in frames of a tenth of a second.</summary>
+    public void Pass(float seconds)
+    {
+        for (float passed = 0f; passed < seconds - 1e-4f; passed += 0.1f)
+        {
+            Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
+        }
+    }
+
+    public void Dispose() => Link.Dispose();
+}
