@@ -1,3 +1,5 @@
+using Client.Games.Holdem;
+using Client.Games.Holdem.Demo;
 using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
@@ -16,7 +18,7 @@ internal static class ClientScenes
     public const string TextTest = "test-text";
     public const string TableDemoScene = "table-demo";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene];
+    public static readonly string[] Names = [Grade, Title, Lobby, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -36,5 +38,7 @@ internal static class ClientScenes
         scenes.Register(LoadingDemo.SceneName, LoadingDemo.Build);
         scenes.Register(AccountDemo.AccountScene, AccountDemo.BuildAccount);
         scenes.Register(AccountDemo.ShopScene, AccountDemo.BuildShop);
+        scenes.Register(HoldemScene.SceneName, HoldemScene.Build);
+        scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
     }
 }
