@@ -49,7 +49,7 @@ public sealed class CCFGameManager : SingletonBase<CCFGameManager>
         ChangeManager();
         if (currentManager is null)
         {
-            Debug.LogError("The hold'em scene has no per-game manager registered; the game does not start.");
+            Debug.Write(LogSeverity.Error, "The hold'em scene has no per-game manager registered; the game does not start.");
             return;
         }
 

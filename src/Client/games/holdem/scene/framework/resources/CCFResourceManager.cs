@@ -53,7 +53,7 @@ public sealed class CCFResourceManager : SingletonMonoBase<CCFResourceManager>
 
             if (load.Asset is not { } template)
             {
-                Debug.LogError($"The resource '{entry.name}' has no asset at '{path}'; the group's load stops and the table is not built.");
+                Debug.Write(LogSeverity.Error, $"The resource '{entry.name}' has no asset at '{path}'; the group's load stops and the table is not built.");
                 HoldemBoxes.ShowMissingChannel();
                 yield break;
             }

@@ -27,7 +27,7 @@ public sealed class CCFUIManager : SingletonMonoBase<CCFUIManager>
     {
         if (openedWidget.ContainsKey(wgName))
         {
-            Debug.LogError($"The widget group '{wgName}' is already open; it stays open once.");
+            Debug.Write(LogSeverity.Error, $"The widget group '{wgName}' is already open; it stays open once.");
             return null;
         }
 

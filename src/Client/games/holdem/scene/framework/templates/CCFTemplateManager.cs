@@ -67,7 +67,7 @@ public sealed class CCFTemplateManager : SingletonMonoBase<CCFTemplateManager>, 
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            Debug.LogError($"The hold'em template table {type} could not be loaded: {e.Message}");
+            Debug.Write(LogSeverity.Error, $"The hold'em template table {type} could not be loaded: {e.Message}");
             return false;
         }
     }
