@@ -87,8 +87,10 @@ public sealed class HoldemSceneStartTests
             root.DestroyNow();
         }
 
+        Assert.Equal(1, rig.Manager.Starts);
         rig.Build();
 
+        Assert.Equal(2, rig.Manager.Starts);
         Assert.NotSame(first, CCFS.System);
         Assert.NotNull(CCFS.System);
         Assert.NotNull(CCFS.GameData);

@@ -38,13 +38,13 @@ public static class CCFS
         Pool?.Init();
     }
 
-    /// <summary>Runs when the scene root is destroyed.</summary>
+    /// <summary>Runs when the scene root is destroyed; only services still in the scene are asked, none is made while the scene goes.</summary>
     public static void Remove()
     {
-        System?.Remove();
-        UI?.Remove();
-        Resource?.Remove();
-        Input?.Remove();
-        Pool?.Remove();
+        CCFSystemManager.Existing?.Remove();
+        CCFUIManager.Existing?.Remove();
+        CCFResourceManager.Existing?.Remove();
+        CCFInput.Existing?.Remove();
+        CCFPoolManager.Existing?.Remove();
     }
 }
