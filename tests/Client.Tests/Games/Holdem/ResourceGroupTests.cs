@@ -50,6 +50,20 @@ public sealed class ResourceGroupTests : IDisposable
         Assert.Equal("First", rig.Pools.Spawn(EPoolType.Game, "First")!.Name);
     }
 
+    [Theory]
+    [InlineData("Holba", true)]
+    [InlineData("TexasHoldem", false)]
+    public void At_a_holba_table_the_resource_manager_loads_the_holba_group_when_it_starts(string gameType, bool loaded)
+    {
+        using var holba = new HoldemRig(build: false);
+        ProjectManager.Instance.GameType = gameType;
+        holba.RegisterEmpty("Object/HolbaDealer");
+        holba.Build(new ResourceGroup("GameHolba", [Entry("HolbaDealer")]));
+        holba.Host.Step(3);
+
+        Assert.Equal(loaded, holba.Pools.PoolGame!.Contains("HolbaDealer"));
+    }
+
     [Fact]
     public void A_key_no_group_has_does_nothing()
     {
