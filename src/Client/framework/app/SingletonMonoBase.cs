@@ -51,6 +51,9 @@ public abstract class SingletonMonoBase<T> : Behaviour
         }
     }
 
+    /// <summary>The instance of the world running on this thread when one is in the scene; never adds one.</summary>
+    public static T? Existing => World.Current?.FindFirst<T>();
+
     protected override void OnDestroyed() => Slot(World).ShuttingDown = true;
 
     private static InstanceSlot Slot(World world) => world.Client().Instances.GetOrAdd(static () => new InstanceSlot());

@@ -44,5 +44,8 @@ public sealed class LobbySessionState
 
     public ulong GoldJackPotMoney { get; set; }
 
+    /// <summary>The Texas channel the player chose in the lobby; 0 while none is chosen. The hold'em scene plays on it.</summary>
+    public uint SelectTexasHoldemChannelID { get; set; }
+
     public void CountReset() => Interlocked.Increment(ref resets);
 }

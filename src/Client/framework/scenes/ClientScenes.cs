@@ -1,3 +1,5 @@
+using Client.Games.Holdem;
+using Client.Games.Holdem.Demo;
 using Client.Games.SevenPoker;
 using Client.Startup;
 using Platform.Artwork.Showcase;
@@ -19,7 +21,7 @@ internal static class ClientScenes
     public const string SevenPoker = "Poker";
     public const string SevenPokerPc = "Poker_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -41,5 +43,7 @@ internal static class ClientScenes
         scenes.Register(LoadingDemo.SceneName, LoadingDemo.Build);
         scenes.Register(AccountDemo.AccountScene, AccountDemo.BuildAccount);
         scenes.Register(AccountDemo.ShopScene, AccountDemo.BuildShop);
+        scenes.Register(HoldemScene.SceneName, HoldemScene.Build);
+        scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
     }
 }

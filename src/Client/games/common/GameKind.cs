@@ -1,3 +1,4 @@
+using Client.Games.Holdem;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
@@ -37,6 +38,9 @@ public sealed record GameKind
 
     /// <summary>The game's room table and how a base bet is found in it; null for a game with no room grades here.</summary>
     public RoomSearch? Rooms { get; init; }
+
+    /// <summary>Makes the per-game manager the hold'em scene plays this game with; null for a game without one.</summary>
+    public Func<CCFGameManagerBase>? HoldemManager { get; init; }
 
     /// <summary>The table that takes the invitation list while the player sits at this game; null for none of its own.</summary>
     public Func<IFriendInviteHandler?>? Invitations { get; init; }

@@ -1,0 +1,19 @@
+using Platform.ThreeD;
+using Platform.UI.Labels;
+
+namespace Client.Games.Holdem.Demo;
+
+/// <summary>The demo table's HUD: which channel is played, and what the felt was last told.</summary>
+public sealed class DemoHud : CCFUIGroup
+{
+    public Label? Title { get; set; }
+
+    public Label? TouchText { get; set; }
+
+    /// <summary>The camera of the HUD's 3D space.</summary>
+    public PerspectiveCamera? SpaceCamera { get; set; }
+
+    public void ShowChannel(uint channel) => Title?.Text = $"텍사스 홀덤 데모 · 채널 {channel}";
+
+    public void ShowTouches(int presses) => TouchText?.Text = presses == 0 ? "펠트를 눌러 보세요" : $"펠트를 {presses}번 눌렀습니다";
+}

@@ -1,0 +1,20 @@
+namespace Client.Games.Holdem.Demo;
+
+/// <summary>The demo's script: a game start as the hold'em game runs it, the table built under the blur popup.</summary>
+public static class DemoScript
+{
+    public static readonly DemoStep[] Start =
+    [
+        new(0f, DemoOperation.OpenLoadingBlur),
+        new(0f, DemoOperation.LoadGroup),
+        new(0f, DemoOperation.SpawnBehaviour),
+        new(0f, DemoOperation.SpawnRoot),
+        new(0f, DemoOperation.SpawnEnvironment),
+        new(0f, DemoOperation.SpawnDealer),
+        new(0f, DemoOperation.OpenHud),
+        new(0f, DemoOperation.PlaceCamera),
+        new(0f, DemoOperation.InitGame),
+        // The built table stays under the blur a moment, as a slow device shows it.
+        new(1f, DemoOperation.CompleteLoad),
+    ];
+}

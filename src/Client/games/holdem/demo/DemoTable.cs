@@ -1,0 +1,103 @@
+using Client.Framework;
+using Platform.Routines;
+
+namespace Client.Games.Holdem.Demo;
+
+/// <summary>Plays the demo script: each step waits its time, then runs one framework operation on the table it builds.</summary>
+public sealed class DemoTable
+{
+    private const string LoadingText = "테이블을 준비하고 있습니다";
+
+    private bool blurOpen;
+    private bool groupLoaded;
+
+    public CCFUIGroupPopup? Popup { get; private set; }
+
+    public DemoGameBehaviour? Behaviour { get; private set; }
+
+    public CCFRootGameHoldemTrans? Root { get; private set; }
+
+    public DemoEnvironment? Environment { get; private set; }
+
+    public DemoDealer? Dealer { get; private set; }
+
+    public DemoHud? Hud { get; private set; }
+
+    public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Delay > 0f)
+            {
+                yield return Wait.ForSeconds(step.Delay);
+            }
+
+            var running = Run(step.Operation);
+            while (running.MoveNext())
+            {
+                yield return running.Current;
+            }
+        }
+    }
+
+    private IEnumerator<Wait> Run(DemoOperation operation)
+    {
+        var system = CCFS.System!;
+        var pool = CCFS.Pool!;
+        switch (operation)
+        {
+            case DemoOperation.OpenLoadingBlur:
+                Popup = CCFS.UI?.OpenWidgetGroup(UIName.CCFUIGroupPopupLoading, EPoolType.Common) as CCFUIGroupPopup;
+                Popup?.ShowPopupLoadingBlur(LoadingText, () => blurOpen = true, () => CCFS.UI?.CloseWidgetGroup(UIName.CCFUIGroupPopupLoading, EPoolType.Common));
+                break;
+            case DemoOperation.LoadGroup:
+                yield return Wait.Until(() => blurOpen || Popup is null);
+                CCFS.Resource?.LoadResource(HoldemSceneData.TexasGroup, () => groupLoaded = true);
+                yield return Wait.Until(() => groupLoaded);
+                break;
+            case DemoOperation.SpawnBehaviour:
+                Behaviour = pool.SpawnAndGetComp<DemoGameBehaviour>(EPoolType.Game, DemoTemplates.Behaviour);
+                system.SetGameBehaviour(Behaviour);
+                break;
+            case DemoOperation.SpawnRoot:
+                Root = pool.SpawnAndGetComp<CCFRootGameHoldemTrans>(EPoolType.Game, DemoTemplates.Root);
+                CCFExt.AttachChild(system.GameSystem?.RootGame, Root?.Node);
+                CCFExt.AttachChild(Root?.Default, Behaviour?.Node);
+                Behaviour?.GameRoot = Root;
+                break;
+            case DemoOperation.SpawnEnvironment:
+                Environment = pool.SpawnAndGetComp<DemoEnvironment>(EPoolType.Game, DemoTemplates.Environment);
+                Environment?.Init();
+                CCFExt.AttachChild(Root?.Env, Environment?.Node);
+                Behaviour?.SetEnvironment(Environment!);
+                break;
+            case DemoOperation.SpawnDealer:
+                Dealer = pool.SpawnAndGetComp<DemoDealer>(EPoolType.Game, DemoTemplates.Dealer);
+                CCFExt.AttachChild(Root?.Dealer, Dealer?.Node);
+                Behaviour?.SetDealer(Dealer!);
+                break;
+            case DemoOperation.OpenHud:
+                Hud = CCFS.UI?.OpenWidgetGroup(UIName.CCFUIGameHoldem, EPoolType.Game) as DemoHud;
+                system.GameSystem?.GameUISpaceCamera = Hud?.SpaceCamera;
+                Behaviour?.Hud = Hud;
+                break;
+            case DemoOperation.PlaceCamera:
+                if (Environment?.CameraNode is { } cameraRoot)
+                {
+                    system.ChangeGameCameraRoot(cameraRoot);
+                    system.ChangeGameCameraPos(cameraRoot);
+                }
+
+                system.ChangeGameCameraFOV(EGameType.TexasHoldem);
+                break;
+            case DemoOperation.InitGame:
+                Behaviour?.m_iMaxMember = 9;
+                Behaviour?.GameInit();
+                break;
+            case DemoOperation.CompleteLoad:
+                CCFS.Resource?.loadComplete = true;
+                Behaviour?.LoadCompleted();
+                break;
+        }
+    }
+}

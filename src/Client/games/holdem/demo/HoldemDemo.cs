@@ -1,0 +1,29 @@
+using Client.Framework;
+using Client.Net.Game;
+using Platform.Core;
+
+namespace Client.Games.Holdem.Demo;
+
+/// <summary>
+/// The scene "holdem-demo": the hold'em scene played on a demo channel by the demo's manager and game behaviour,
+/// registered on this client's Texas descriptor in place of the game's own.
+/// </summary>
+public static class HoldemDemo
+{
+    public const string SceneName = "holdem-demo";
+    public const uint DemoChannel = 10001;
+
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        DemoTemplates.Register(world.Templates);
+        var client = world.Client();
+        if (client.Games.Kinds.Find(Tcp_Manager.GAME_TYPE.TEXASHOLDEM) is { } texas)
+        {
+            client.Games.Kinds.Register(texas with { HoldemManager = static () => new DemoGameManager() });
+        }
+
+        client.LobbySession.SelectTexasHoldemChannelID = DemoChannel;
+        HoldemScene.Build(world);
+    }
+}

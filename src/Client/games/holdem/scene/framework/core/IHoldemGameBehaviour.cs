@@ -1,0 +1,87 @@
+using Client.Framework;
+using Client.Net;
+using Client.Tables;
+using Common.Util;
+
+namespace Client.Games.Holdem;
+
+/// <summary>
+/// The hold'em game behaviour as the framework and the table objects reach it: the Texas and Omaha game and the
+/// demo implement it on their <see cref="CCFGameBehaviour"/>. The members typed by the table's own objects (HUD,
+/// environment, dealer, betting control, seats) join as those objects are built.
+/// </summary>
+public interface IHoldemGameBehaviour : IUpdate
+{
+    Game_SubMode holdemSubType { get; }
+
+    CommonDefine.eBattingOption battingOption { get; }
+
+    /// <summary>The room row of the channel being played.</summary>
+    CRoomInfo_TexasHoldemTemplate? ChannelData { get; }
+
+    /// <summary>My card-back sprite: "card_back", or a package deck's "card_back_b", "card_back_g", "card_back_c".</summary>
+    string CardBackSpriteName { get; }
+
+    bool isShowDown { get; }
+
+    /// <summary>Seats of the room: 2, 6 or 9.</summary>
+    int m_iMaxMember { get; set; }
+
+    eTexasHoldemRoundState m_CurrentRoundState { get; }
+
+    long MinBetMoney { get; set; }
+
+    /// <summary>Running count of chip sprites made at the table, for their depths.</summary>
+    int allChipCount { get; set; }
+
+    bool isMyBettingTurn { get; set; }
+
+    bool AppPause_RecvBettingReqPacket { get; set; }
+
+    bool isObserveMode { get; }
+
+    bool isPlayerGame { get; }
+
+    bool isChangeBattingOptoin { get; set; }
+
+    CommonDefine.eBattingOption nextBattingOption { get; set; }
+
+    bool isCardOpen3D { get; }
+
+    long kickUserSeq { get; set; }
+
+    int ObserverCount { get; }
+
+    bool can_observe { get; }
+
+    bool isObserve2Join { get; set; }
+
+    /// <summary>True when I hold a seat.</summary>
+    bool am_i_sit { get; }
+
+    bool isMyRoomMaster { get; }
+
+    bool IsOmaha { get; }
+
+    int InGameUserCount { get; }
+
+    /// <summary>The skin index of the table for its game and size.</summary>
+    int GetGameType();
+
+    long GetMoneyByChip(EChipColor color);
+
+    long GetPotMoneyByChip(EChipColor color);
+
+    void ChangeBettingBtn(CommonDefine.eBattingOption option);
+
+    void ChangeGameRoom();
+
+    void TryGameExit();
+
+    void SendLeaveRoom_Force();
+
+    void GameExit();
+
+    /// <summary>Told once the table is built and the loading is over.</summary>
+    void LoadCompleted();
+}

@@ -1,0 +1,91 @@
+using Client.Framework;
+using Platform.Core;
+using Platform.Pooling;
+using Platform.ThreeD;
+using Platform.UI;
+
+namespace Client.Games.Holdem;
+
+/// <summary>
+/// Builds the scene "Holdem": the interface root with its box container and the root widget groups hang under,
+/// the scene references with the table, particle and interface cameras and the game root, the five pools (the
+/// loading-blur popup waiting in the common one), and the scene services with their settings. The services sit
+/// on one object made last, so every one of them exists before the scene root starts the game.
+/// </summary>
+public static class HoldemScene
+{
+    public const string SceneName = "Holdem";
+    public const string ServicesName = SingletonMonoBase<CCFSystemManager>.HolderName;
+
+    /// <summary>The layer only the particle camera draws.</summary>
+    public const int ParticleLayer = 9;
+
+    private const float TableFarPlane = 50f;
+    private const int WidgetGroupDepth = 100;
+
+    public static void Build(World world) => Build(world, HoldemSceneData.Groups());
+
+    public static void Build(World world, IEnumerable<ResourceGroup> groups)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        CCFUIGroupPopupTemplate.Register(world.Templates);
+
+        var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
+        uiRoot.Tag = PopupNames.UiRootTag;
+        uiRoot.AddBehaviour(new Panel());
+        var widgetGroups = new Node("CCFUIRoot", uiRoot);
+        widgetGroups.AddBehaviour(new Panel { Depth = WidgetGroupDepth });
+        MessageBoxContainer.Build(uiRoot);
+
+        var gameSystem = BuildGameSystem(world);
+        var pools = BuildPools(world);
+
+        var services = new Node(ServicesName);
+        services.AddBehaviour(new CCFTemplateManager());
+        services.AddBehaviour(new CCFGameDataManager());
+        services.AddBehaviour(new CCFUIManager { UIRootTransform = widgetGroups, UIRoot = uiRoot });
+        var resources = services.AddBehaviour(new CCFResourceManager());
+        resources.ResourceGroups.AddRange(groups);
+        services.AddBehaviour(pools);
+        var input = services.AddBehaviour(new CCFInput { EventMask = LayerMask.Of(HoldemSceneData.TouchLayer), DragDelta = HoldemSceneData.DragThreshold });
+        input.SetUnAvailableTouch();
+        services.AddBehaviour(new CCFSystemManager
+        {
+            GameSystem = gameSystem,
+            ScreenData = HoldemSceneData.Screen,
+            FixedDeltaTime = HoldemSceneData.FixedStep,
+        });
+        world.Add(services);
+    }
+
+    private static GameSystem BuildGameSystem(World world)
+    {
+        var root = world.CreateRoot(nameof(GameSystem));
+        var system = root.AddBehaviour(new GameSystem());
+        system.MainCamera = Camera(root, "MainCamera", depth: -1f, LayerMask.Everything & ~LayerMask.Of(ParticleLayer));
+        system.ParticleCamera = Camera(root, "ParticleCamera", depth: 0f, LayerMask.Of(ParticleLayer));
+        system.UICamera = Camera(root, "UICamera", depth: 1f, LayerMask.Nothing);
+        system.AudioListener = new Node("AudioListener", root);
+        system.RootGame = new Node("RootGame", root);
+        return system;
+    }
+
+    private static PerspectiveCamera Camera(Node parent, string name, float depth, int cullingMask) =>
+        new Node(name, parent).AddBehaviour(new PerspectiveCamera { Depth = depth, CullingMask = cullingMask, FarClip = TableFarPlane });
+
+    private static CCFPoolManager BuildPools(World world)
+    {
+        var root = world.CreateRoot("Pools");
+        var manager = new CCFPoolManager
+        {
+            Root = root,
+            PoolCommon = new ObjectPool("PoolCommon", root),
+            PoolUI = new ObjectPool("PoolUI", root),
+            PoolGame = new ObjectPool("PoolGame", root),
+            PoolTournament = new ObjectPool("PoolTournament", root),
+            PoolSound = new ObjectPool("PoolSound", root),
+        };
+        manager.PoolCommon.Add(UIName.CCFUIGroupPopupLoading, world.Templates.Find(CCFUIGroupPopupTemplate.Path)!, maxLive: 1);
+        return manager;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Client.Framework;
+using Client.Games.Holdem;
+using Client.Games.Holdem.Demo;
+using Client.Tests.Framework.Support;
+using Client.Tests.Net.Game.Support;
+
+namespace Client.Tests.Games.Holdem;
+
+public sealed class HoldemDemoTests : IDisposable
+{
+    private readonly FrameworkState state = new();
+
+    public HoldemDemoTests()
+    {
+        state.Context.Screens.Game = new RecordingScreens();
+        HoldemDemo.Build(state.World);
+    }
+
+    public void Dispose() => state.Dispose();
+
+    private DemoTable Table => ((DemoGameManager)state.World.Client().Instances.Get<CCFGameManager>()!.CurrentManager!).Table;
+
+    [Fact]
+    public void The_demo_builds_its_table_under_the_blur_and_then_takes_the_blur_away()
+    {
+        state.Host.Step(30);
+        Assert.Null(Table.Behaviour);
+        Assert.True(Table.Popup!.PopupLoadingBlur!.RootObject.ActiveSelf);
+
+        Assert.True(state.Host.StepUntil(() => Table.Behaviour is not null, 120));
+        Assert.Same(Table.Behaviour, CCFS.Game_B_Holdem);
+        Assert.True(Table.Popup.PopupLoadingBlur.RootObject.ActiveSelf);
+
+        Assert.True(state.Host.StepUntil(() => CCFS.UI!.FindOpenedWidget(UIName.CCFUIGroupPopupLoading) is null, 240));
+        var camera = CCFS.System!.GameSystem!.MainCamera!;
+        Assert.Same(Table.Environment!.CameraNode, camera.Node.Parent);
+        Assert.Equal(32f, camera.FieldOfView);
+        Assert.Same(Table.Hud!.SpaceCamera, CCFS.System.GameSystem.GameUISpaceCamera);
+        Assert.Equal($"텍사스 홀덤 데모 · 채널 {HoldemDemo.DemoChannel}", Table.Hud.Title!.Text);
+        Assert.Equal(1, CCFS.Pool!.PoolCommon!.ParkedCount(UIName.CCFUIGroupPopupLoading));
+        Assert.Equal((int)HoldemDemo.DemoChannel, state.Prefs.GetInt("channelID_TexasHoldem"));
+    }
+
+    [Fact]
+    public void A_press_on_the_felt_is_answered_with_a_chip_at_the_touched_point()
+    {
+        Assert.True(state.Host.StepUntil(() => CCFS.Resource!.loadComplete, 400));
+        var camera = CCFS.System!.GameSystem!.MainCamera!;
+        var point = new Vector3(0.6f, 0f, -0.3f);
+        var screen = camera.WorldToScreenPoint(point);
+
+        state.Host.MovePointer(new Vector2(screen.X, screen.Y));
+        state.Host.PressPointer();
+        state.Host.Step();
+        state.Host.ReleasePointer();
+        state.Host.Step();
+
+        Assert.Equal(1, Table.Behaviour!.Presses);
+        Assert.Equal("펠트를 1번 눌렀습니다", Table.Hud!.TouchText!.Text);
+        var marker = Table.Environment!.Node.FindChild("TouchMarker")!;
+        Assert.True(marker.ActiveSelf);
+        Assert.Equal(point.X, marker.Transform.Position.X, 2);
+        Assert.Equal(point.Z, marker.Transform.Position.Z, 1);
+    }
+}
