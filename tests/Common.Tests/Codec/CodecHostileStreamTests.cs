@@ -93,10 +93,10 @@ public class CodecHostileStreamTests
     }
 
     [Fact]
-    public void Keys_chosen_to_share_one_bucket_still_fill_a_map_quickly()
+    public void Keys_chosen_to_share_one_bucket_are_spread_over_the_received_map()
     {
         // Multiples of the bucket count a map of this size gets: with the default comparer they share one
-        // bucket and filling the map took nearly 4 s.
+        // bucket and filling the map took nearly 4 s. Spread, they fill about as many buckets as a random set.
         const int count = 100_000;
         int buckets = new Dictionary<int, PROTOCOL_G2C_ROOM_LIST_RESP>(count).EnsureCapacity(0);
         var stream = MapHead(count)
@@ -106,11 +106,11 @@ public class CodecHostileStreamTests
             stream.ClassWithId(10 + i, 10).Int32(i * buckets).Null();
         }
         var bytes = stream.End().ToArray();
-        var clock = Stopwatch.StartNew();
 
         var map = CEncryptor.DeserializeNoEncrypt<PROTOCOL_L2C_ROOMLIST_RESP>(bytes)!.m_RoomList!;
 
-        Assert.True(clock.Elapsed < Patience, $"{clock.Elapsed.TotalMilliseconds:N0} ms");
+        int spread = map.Keys.Select(key => (uint)map.Comparer.GetHashCode(key) % (uint)buckets).Distinct().Count();
+        Assert.True(spread > count / 2, $"{spread} of {count} keys in distinct buckets");
         Assert.Equal(count, map.Count);
         Assert.True(map.ContainsKey(77 * buckets));
     }
