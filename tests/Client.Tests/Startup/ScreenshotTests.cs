@@ -75,7 +75,7 @@ public class ScreenshotTests
     /// <summary>
     /// A cold start against the loopback servers (their own process, as a player would run them): after the splash the
     /// title has fetched its server info, passed the version check and loaded its tables, and shows its gold logo over
-    /// the spotlight with the gold guest button and the navy account button on the felt.
+    /// the spotlight with the gold account button alone on the felt: no guest button beside it.
     /// </summary>
     [WindowFact]
     public void A_cold_start_against_the_loopback_servers_reaches_the_title_with_its_logo_and_sign_in_buttons()
@@ -92,10 +92,18 @@ public class ScreenshotTests
             using var shot = Shoot("--settings", settings, "--frames", "420");
 
             Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
-            // The left ends of the two buttons, clear of their captions: gold for the guest, navy for the account.
-            var guest = RectF.FromCenter(-225, -170, 30, 30);
-            Assert.True(shot.Count(guest, PopupLook.GoldLight) + shot.Count(guest, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the guest button is missing");
-            Assert.True(shot.Count(RectF.FromCenter(225, -170, 30, 30), Color4.FromBytes(0x3A, 0x58, 0x86)) > 250, "the account button is missing");
+            // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
+            foreach (float end in new[] { -105f, 105f })
+            {
+                var part = RectF.FromCenter(end, -170, 30, 30);
+                Assert.True(shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the account button is missing");
+            }
+
+            foreach (float beside in new[] { -225f, 225f })
+            {
+                var part = RectF.FromCenter(beside, -170, 30, 30);
+                Assert.Equal(0, shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0x3A, 0x58, 0x86)));
+            }
         }
         finally
         {
