@@ -22,7 +22,7 @@ public static class ClientStartup
 
         if (loaded.Problem is { } problem)
         {
-            Debug.Write(LogSeverity.Error, "settings " + loaded.SourcePath + ": " + problem);
+            Debug.Write(LogSeverity.Error, problem);
         }
 
         if (cultureProblem is not null)
@@ -31,7 +31,7 @@ public static class ClientStartup
         }
 
         context.Stores.Preferences = Preferences.Open(context.Folders, new PlatformLogBridge());
-        ConfigureCodec(settings);
+        ConfigureCodec(settings, loaded.SourcePath);
         return settings;
     }
 
@@ -68,11 +68,12 @@ public static class ClientStartup
         }
     }
 
-    private static void ConfigureCodec(ClientSettings settings)
+    private static void ConfigureCodec(ClientSettings settings, string? sourcePath)
     {
+        string source = sourcePath is null ? "the default settings" : "settings file " + sourcePath;
         if (settings.CodecKey.Length == 0 || settings.CodecIv.Length == 0)
         {
-            Debug.Write(LogSeverity.Warning, "no codec key pair in the settings: no server can be reached");
+            Debug.Write(LogSeverity.Warning, $"no \"codec_key\" and \"codec_iv\" in {source}: no server can be reached");
             return;
         }
 
@@ -82,8 +83,9 @@ public static class ClientStartup
         }
         catch (ArgumentException e)
         {
-            // The message names the setting, never its value.
-            Debug.Write(LogSeverity.Error, "codec key pair rejected: " + e.Message);
+            // Named by key, never by value: both are secrets.
+            string key = e.ParamName == "iv" ? "codec_iv" : "codec_key";
+            Debug.Write(LogSeverity.Error, $"{source}: \"{key}\" must be base64 text of {Common.Util.Codec.CodecKeys.Size} bytes; no server can be reached");
         }
     }
 }
