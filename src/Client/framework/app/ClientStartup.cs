@@ -18,7 +18,12 @@ public static class ClientStartup
         context.Settings = settings;
         var cultureProblem = ApplyCulture(settings.Culture);
         context.Folders = settings.ResolveFolders();
-        Debug.SetSinks(OpenSinks(settings, context.Folders));
+        var sinks = OpenSinks(settings, context.Folders);
+        Debug.SetSinks(sinks);
+        if (sinks.OfType<LogFileSink>().FirstOrDefault() is { } file)
+        {
+            Debug.Write(LogSeverity.Information, "log file: " + file.FilePath);
+        }
 
         if (loaded.Problem is { } problem)
         {
