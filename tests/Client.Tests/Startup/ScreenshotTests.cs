@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Client.Framework;
 using Client.Startup;
+using Client.Tests.Startup.Support;
 using Platform.Rendering;
 using Platform.Text;
 using Raylib_cs;
@@ -92,6 +93,9 @@ public class ScreenshotTests
             using var shot = Shoot("--settings", settings, "--frames", "420");
 
             Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
+            // A newcomer's console: a few lines of the client's own, none from the native libraries.
+            Assert.True(shot.Console.Count < 15, string.Join('\n', shot.Console));
+            Assert.DoesNotContain(shot.Console, l => !l.StartsWith('['));
             // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
             foreach (float end in new[] { -105f, 105f })
             {
@@ -132,26 +136,16 @@ public class ScreenshotTests
     private static Screenshot Shoot(params string[] args)
     {
         string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (string arg in args) start.ArgumentList.Add(arg);
-        start.ArgumentList.Add("--screenshot");
-        start.ArgumentList.Add(path);
-
-        using var client = Process.Start(start)!;
-        Task<string> errors = client.StandardError.ReadToEndAsync(), output = client.StandardOutput.ReadToEndAsync();
-        Assert.True(client.WaitForExit(60_000), "the client did not exit");
-        Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
-        return new Screenshot(path);
+        var console = ClientProcess.Run([.. args, "--screenshot", path]);
+        return new Screenshot(path, console);
     }
 
-    private sealed class Screenshot(string path) : IDisposable
+    private sealed class Screenshot(string path, IReadOnlyList<string> console) : IDisposable
     {
         private readonly Image image = Raylib.LoadImage(path);
+
+        /// <summary>What the client printed on the console from its start to its exit.</summary>
+        public IReadOnlyList<string> Console => console;
 
         /// <summary>Pixels in a canvas rectangle within a small distance of a colour.</summary>
         public int Count(RectF canvasRect, Color4 color)

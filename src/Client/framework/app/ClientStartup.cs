@@ -36,7 +36,7 @@ public static class ClientStartup
         }
 
         context.Stores.Preferences = Preferences.Open(context.Folders, new PlatformLogBridge());
-        ConfigureCodec(settings, loaded.SourcePath);
+        ConfigureCodec(settings, loaded.Problem is null ? loaded.SourcePath : null);
         return settings;
     }
 
