@@ -12,36 +12,57 @@ public sealed class StartupConsoleTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>Case, the settings file's content (none: the file is missing), whether the font is named wrongly, and the fault the line must give.</summary>
-    public static TheoryData<string, string?, bool, string> Faults => new()
+    /// <summary>What the fault's line must name.</summary>
+    public enum Named
     {
-        { "garbage", "{ not json", false, "is not a JSON object of settings (line 1); the client runs on its defaults" },
-        { "wrong type", "{\n  \"culture\": \"ko-KR\",\n  \"log_files_kept\": \"five\"\n}", false, "has a wrong value for \"log_files_kept\" (line 3): expected a whole number" },
-        { "missing", null, false, "does not exist; the client runs on its defaults" },
-        { "bad key length", "{ \"codec_key\": \"AAECAwQ=\", \"codec_iv\": \"EBESExQVFhcYGRobHB0eHw==\" }", false, "\"codec_key\" must be base64 text of 16 bytes" },
-        { "missing font", "{ }", true, $"({FontLocator.FontPathVariable}) does not exist" },
+        SettingsFile,
+        Font,
+        LogFolder,
+    }
+
+    /// <summary>Case, the settings file's content (none: the file is missing), what the line names, and the fault it must give.</summary>
+    public static TheoryData<string, string?, Named, string> Faults => new()
+    {
+        { "garbage", "{ not json", Named.SettingsFile, "is not a JSON object of settings (line 1); the client runs on its defaults" },
+        { "wrong type", "{\n  \"culture\": \"ko-KR\",\n  \"log_files_kept\": \"five\"\n}", Named.SettingsFile, "has a wrong value for \"log_files_kept\" (line 3): expected a whole number" },
+        { "missing", null, Named.SettingsFile, "does not exist; the client runs on its defaults" },
+        { "bad key length", "{ \"codec_key\": \"AAECAwQ=\", \"codec_iv\": \"EBESExQVFhcYGRobHB0eHw==\" }", Named.SettingsFile, "\"codec_key\" must be base64 text of 16 bytes" },
+        { "missing font", "{ }", Named.Font, $"({FontLocator.FontPathVariable}) does not exist" },
+        { "log folder taken by a file", "{ }", Named.LogFolder, "cannot be written; logging to the console only" },
     };
 
     [WindowTheory]
     [MemberData(nameof(Faults))]
-    public void A_broken_start_names_the_file_and_the_fault_in_one_console_line_and_the_client_still_starts(string fault, string? content, bool missingFont, string expected)
+    public void A_broken_start_names_the_file_and_the_fault_in_one_console_line_and_the_client_still_starts(string fault, string? content, Named named, string expected)
     {
         string settings = Path.Combine(folder, fault.Replace(' ', '-') + ".json");
-        string named = missingFont ? Path.Combine(folder, "no-such-font.ttf") : settings;
+        string data = Path.Combine(folder, "data");
+        string path = named switch
+        {
+            Named.Font => Path.Combine(folder, "no-such-font.ttf"),
+            Named.LogFolder => Path.Combine(data, "logs"),
+            _ => settings,
+        };
         if (content is not null)
         {
-            File.WriteAllText(settings, content.Replace("{ }", $"{{ \"data_folder\": \"{Path.Combine(folder, "data")}\" }}", StringComparison.Ordinal));
+            File.WriteAllText(settings, content.Replace("{ }", $"{{ \"data_folder\": \"{data}\" }}", StringComparison.Ordinal));
+        }
+
+        if (named == Named.LogFolder)
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(path, "");
         }
 
         var environment = new Dictionary<string, string> { [ClientSettingsLoader.EnvironmentVariable] = settings };
-        if (missingFont)
+        if (named == Named.Font)
         {
-            environment[FontLocator.FontPathVariable] = named;
+            environment[FontLocator.FontPathVariable] = path;
         }
 
         var console = ClientProcess.Run(["--frames", "30"], environment);
 
-        string line = Assert.Single(console, l => l.Contains(named, StringComparison.Ordinal));
+        string line = Assert.Single(console, l => l.Contains(path, StringComparison.Ordinal));
         Assert.Contains(expected, line, StringComparison.Ordinal);
         Assert.DoesNotContain(console, l => l.Contains("Exception", StringComparison.Ordinal) || !l.StartsWith('['));
     }

@@ -68,7 +68,8 @@ public static class ClientStartup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("The log file could not be opened (" + e.Message + "); logging to the console only.");
+            string why = e is UnauthorizedAccessException ? "may not be written by this user" : "cannot be written";
+            Console.Error.WriteLine($"[Warning] the log folder {AppPaths.LogFolderOf(folders)} {why}; logging to the console only");
             return [new ConsoleLogSink()];
         }
     }
