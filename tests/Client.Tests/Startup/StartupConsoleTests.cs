@@ -60,10 +60,12 @@ public sealed class StartupConsoleTests : IDisposable
             environment[FontLocator.FontPathVariable] = path;
         }
 
-        var console = ClientProcess.Run(["--frames", "30"], environment);
+        var console = ClientProcess.Run(["--frames", "150"], environment);
 
         string line = Assert.Single(console, l => l.Contains(path, StringComparison.Ordinal));
         Assert.Contains(expected, line, StringComparison.Ordinal);
         Assert.DoesNotContain(console, l => l.Contains("Exception", StringComparison.Ordinal) || !l.StartsWith('['));
+        // Nothing else alarms: quitting with no lobby link, in particular, has nothing to send and nothing to report.
+        Assert.All(console.Where(l => l.StartsWith("[Error]", StringComparison.Ordinal)), l => Assert.Contains(path, l, StringComparison.Ordinal));
     }
 }
