@@ -51,7 +51,11 @@ public static class AudioDevice
             // An exception escaping a thread would end the process; it is carried back instead.
             try
             {
+                AlsaErrorSilencer.Install();
+                // The device's own failure report would repeat the one line the fallback logs.
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
                 Raylib.InitAudioDevice();
+                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
                 ready = Raylib.IsAudioDeviceReady();
             }
             catch (Exception exception)

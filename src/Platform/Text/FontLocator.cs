@@ -44,27 +44,37 @@ public static class FontLocator
 
     public static FontFace? FindKoreanFace(string? configuredPath, ILog log)
     {
-        var candidates = new List<(string Path, int Face)>();
-        if (!string.IsNullOrWhiteSpace(configuredPath)) candidates.Add((configuredPath, 0));
-        if (Environment.GetEnvironmentVariable(FontPathVariable) is { Length: > 0 } fromEnvironment) candidates.Add((fromEnvironment, 0));
-        candidates.AddRange(KnownKoreanFonts.Select(p => (p, 0)));
-        return FindFace(candidates.Concat(FontConfigMatch(":lang=ko")), HangulProbe, log);
+        var named = new List<(string Path, int Face)>();
+        if (!string.IsNullOrWhiteSpace(configuredPath)) named.Add((configuredPath, 0));
+        if (Environment.GetEnvironmentVariable(FontPathVariable) is { Length: > 0 } fromEnvironment) named.Add((fromEnvironment, 0));
+        return FindFace(named, HangulProbe, log, isNamed: true)
+            ?? FindFace(KnownKoreanFonts.Select(p => (p, 0)).Concat(FontConfigMatch(":lang=ko")), HangulProbe, log);
     }
 
-    private static FontFace? FindFace(IEnumerable<(string Path, int Face)> candidates, int probe, ILog log)
+    /// <summary>
+    /// The first candidate that loads and has <paramref name="probe"/>. A font the player named is reported when it
+    /// fails, missing file included, so a mistyped path does not pass unseen; the machine's own candidates are only tried.
+    /// </summary>
+    private static FontFace? FindFace(IEnumerable<(string Path, int Face)> candidates, int probe, ILog log, bool isNamed = false)
     {
         foreach ((string path, int faceIndex) in candidates)
         {
-            if (!File.Exists(path)) continue;
+            if (!File.Exists(path))
+            {
+                if (isNamed) log.Write(LogLevel.Warning, $"Font {path} ({FontPathVariable}) does not exist; another font with Hangul is used.");
+                continue;
+            }
+
             try
             {
                 FontFace face = FontFace.Load(path, faceIndex);
                 if (face.HasGlyph(probe)) return face;
-                log.Write(LogLevel.Info, $"Font {path} has no U+{probe:X4}; skipped.");
+                log.Write(isNamed ? LogLevel.Warning : LogLevel.Info, $"Font {path} has no U+{probe:X4}; skipped.");
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
             {
-                log.Write(LogLevel.Warning, $"Font {path} cannot be used: {error.Message}");
+                string why = error is InvalidDataException ? error.Message : "the file cannot be read";
+                log.Write(LogLevel.Warning, $"Font {path} cannot be used: {why}");
             }
         }
         return null;

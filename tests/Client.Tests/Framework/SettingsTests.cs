@@ -69,22 +69,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ not json", "could not be read")]
-    [InlineData("[1, 2]", "could not be read")]
-    [InlineData("null", "holds no object")]
-    [InlineData("""{ "market": "Moon" }""", "could not be read")]
-    public void An_unusable_file_leaves_the_defaults_and_says_why(string content, string problem)
+    [InlineData("{ not json", "is not a JSON object of settings (line 1)")]
+    [InlineData("[1, 2]", "is not a JSON object of settings (line 1)")]
+    [InlineData("null", "holds no settings object")]
+    [InlineData("{\n  \"market\": \"Moon\" }", "has a wrong value for \"market\" (line 2): expected one of PC, GooglePlay, OneStore, IOS")]
+    [InlineData("{ \"log_files_kept\": \"five\" }", "has a wrong value for \"log_files_kept\" (line 1): expected a whole number")]
+    [InlineData("{ \"server_info_url\": 5000 }", "has a wrong value for \"server_info_url\" (line 1): expected text in double quotes")]
+    public void An_unusable_file_leaves_the_defaults_and_names_the_file_the_key_and_what_it_takes(string content, string problem)
     {
-        var result = Load([ClientSettingsLoader.ArgumentName, Write("bad.json", content)], state.Folder);
-        Assert.Contains(problem, result.Problem, StringComparison.Ordinal);
+        var path = Write("bad.json", content);
+        var result = Load([ClientSettingsLoader.ArgumentName, path], state.Folder);
+        Assert.Equal($"settings file {path} {problem}; the client runs on its defaults", result.Problem);
         Assert.Equal(eMarketType.PC, result.Settings.Market);
     }
 
     [Fact]
     public void A_named_file_that_does_not_exist_is_reported()
     {
-        var result = Load([ClientSettingsLoader.ArgumentName, Path.Combine(state.Folder, "missing.json")], state.Folder);
-        Assert.Contains("does not exist", result.Problem, StringComparison.Ordinal);
+        var path = Path.Combine(state.Folder, "missing.json");
+        var result = Load([ClientSettingsLoader.ArgumentName, path], state.Folder);
+        Assert.Equal($"settings file {path} does not exist; the client runs on its defaults", result.Problem);
     }
 
     private ClientSettingsLoadResult Load(string[] args, string configFolder) =>

@@ -93,6 +93,20 @@ public sealed class ServerInfoTests : IDisposable
         Assert.True(net.World.QuitRequested);
     }
 
+    [Fact]
+    public void Settings_without_a_server_ask_nothing_and_the_log_names_the_missing_key_instead_of_an_exception_text()
+    {
+        net.World.Client().Settings = new ClientSettings();
+
+        net.StartNetwork();
+
+        Assert.True(net.RunUntil(() => net.Screens.Boxes.Count > 0));
+        Assert.Equal("서버 정보를 다운로드하지 못했습니다.\r\n네트워크를 확인해주세요.", net.Screens.OnlyBox.body);
+        Assert.Empty(net.Requests.Where(e => e.Peer == "server-info"));
+        Assert.Contains(net.LogLines, l => l.Contains("server_info_url", StringComparison.Ordinal));
+        Assert.DoesNotContain(net.LogLines, l => l.Contains("URI", StringComparison.Ordinal));
+    }
+
     [Theory]
     [MemberData(nameof(BrokenAnswers))]
     public void A_document_that_cannot_be_had_shows_the_download_failure_box_whose_button_quits(string broken)

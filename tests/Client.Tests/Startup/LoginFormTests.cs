@@ -124,19 +124,29 @@ public sealed class LoginFormTests
         Assert.Equal((false, true), (rig.Popup.Chief_Obj!.ActiveSelf, rig.Popup.Cheif_btn_cat!.ActiveSelf));
     }
 
-    /// <summary>As in a desktop form: a click on the id field, the id, Tab to the password, the password and Enter.</summary>
+    /// <summary>
+    /// As a newcomer on the desktop: a quick tap on "계정 로그인" whose press and release fall between two frames opens
+    /// the box; then a click on the id field, the id, Tab to the password, the password and Enter, each key tapped
+    /// between two frames too.
+    /// </summary>
     [Fact]
-    public void Tab_moves_from_the_id_to_the_password_and_enter_there_sends_the_login()
+    public void A_tap_between_frames_opens_the_login_box_where_tab_moves_to_the_password_and_enter_sends_the_login()
     {
         using var rig = new StartupRig();
         rig.StartTitle();
-        rig.Click(rig.Popup.Btn_platform!);
+        var button = rig.Popup.Btn_platform!.Node;
+        Assert.True(rig.World.ScreenLocator!.TryLocate(button, out var point));
+        rig.Host.TapBetweenFrames(point);
+        rig.Host.Step(2);
+        Assert.True(rig.Popup.Chief_Obj!.ActiveSelf, "the tap did not open the login box");
 
         rig.Type(rig.Popup.Id_field!, "tester01");
-        rig.Host.TapKey(Key.Tab);
+        rig.Host.TapKeyBetweenFrames(Key.Tab);
+        rig.Host.Step(2);
         rig.Host.TypeText("password12");
         rig.Host.Step();
-        rig.Host.TapKey(Key.Return);
+        rig.Host.TapKeyBetweenFrames(Key.Return);
+        rig.Host.Step(2);
 
         var sent = rig.Requests.WaitForRecord<PROTOCOL_C2W_LOGIN_ACCOUNT_REQ>(StartupRig.Bound, "world");
         Assert.Equal(("tester01", "password12"), (sent.m_Account, sent.m_Password));

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Client.Framework;
 using Client.Startup;
+using Client.Tests.Startup.Support;
 using Platform.Rendering;
 using Platform.Text;
 using Raylib_cs;
@@ -75,7 +76,7 @@ public class ScreenshotTests
     /// <summary>
     /// A cold start against the loopback servers (their own process, as a player would run them): after the splash the
     /// title has fetched its server info, passed the version check and loaded its tables, and shows its gold logo over
-    /// the spotlight with the gold guest button and the navy account button on the felt.
+    /// the spotlight with the gold account button alone on the felt: no guest button beside it.
     /// </summary>
     [WindowFact]
     public void A_cold_start_against_the_loopback_servers_reaches_the_title_with_its_logo_and_sign_in_buttons()
@@ -92,10 +93,59 @@ public class ScreenshotTests
             using var shot = Shoot("--settings", settings, "--frames", "420");
 
             Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
-            // The left ends of the two buttons, clear of their captions: gold for the guest, navy for the account.
-            var guest = RectF.FromCenter(-225, -170, 30, 30);
-            Assert.True(shot.Count(guest, PopupLook.GoldLight) + shot.Count(guest, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the guest button is missing");
-            Assert.True(shot.Count(RectF.FromCenter(225, -170, 30, 30), Color4.FromBytes(0x3A, 0x58, 0x86)) > 250, "the account button is missing");
+            // A newcomer's console: a few lines of the client's own, none from the native libraries.
+            Assert.True(shot.Console.Count < 15, string.Join('\n', shot.Console));
+            Assert.DoesNotContain(shot.Console, l => !l.StartsWith('['));
+            // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
+            foreach (float end in new[] { -105f, 105f })
+            {
+                var part = RectF.FromCenter(end, -170, 30, 30);
+                Assert.True(shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the account button is missing");
+            }
+
+            foreach (float beside in new[] { -225f, 225f })
+            {
+                var part = RectF.FromCenter(beside, -170, 30, 30);
+                Assert.Equal(0, shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0x3A, 0x58, 0x86)));
+            }
+        }
+        finally
+        {
+            peers.Kill(entireProcessTree: true);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A press and a release within one frame, sent through the display as <c>xdotool click</c> sends them, on "계정 로그인"
+    /// of the title a cold start reaches: the login box opens, its gold login button where the title has none. The
+    /// taps repeat until the client exits, since when the button shows depends on the machine's speed.
+    /// </summary>
+    [WindowFact]
+    public void A_tap_within_one_frame_on_the_account_button_opens_the_login_box()
+    {
+        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
+        string settings = Path.Combine(folder, "settings.json");
+        using var peers = StartPeers(settings);
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
+
+            using var display = new Platform.Tests.Window.XTestInput();
+            var shooting = Task.Run(() => Shoot("--settings", settings, "--frames", "900"));
+            // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
+            var button = Canvas.ToPixels(new Vector2(0f, -170f));
+            while (!shooting.Wait(250))
+            {
+                display.MoveTo((int)button.X, (int)button.Y);
+                display.Tap(1);
+            }
+
+            using var shot = shooting.Result;
+            var loginButton = RectF.FromCenter(-100, -125, 30, 16);
+            Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
         }
         finally
         {
@@ -124,26 +174,16 @@ public class ScreenshotTests
     private static Screenshot Shoot(params string[] args)
     {
         string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-        };
-        start.ArgumentList.Add(typeof(Program).Assembly.Location);
-        foreach (string arg in args) start.ArgumentList.Add(arg);
-        start.ArgumentList.Add("--screenshot");
-        start.ArgumentList.Add(path);
-
-        using var client = Process.Start(start)!;
-        Task<string> errors = client.StandardError.ReadToEndAsync(), output = client.StandardOutput.ReadToEndAsync();
-        Assert.True(client.WaitForExit(60_000), "the client did not exit");
-        Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
-        return new Screenshot(path);
+        var console = ClientProcess.Run([.. args, "--screenshot", path]);
+        return new Screenshot(path, console);
     }
 
-    private sealed class Screenshot(string path) : IDisposable
+    private sealed class Screenshot(string path, IReadOnlyList<string> console) : IDisposable
     {
         private readonly Image image = Raylib.LoadImage(path);
+
+        /// <summary>What the client printed on the console from its start to its exit.</summary>
+        public IReadOnlyList<string> Console => console;
 
         /// <summary>Pixels in a canvas rectangle within a small distance of a colour.</summary>
         public int Count(RectF canvasRect, Color4 color)

@@ -33,7 +33,8 @@ public sealed class SignInRoadTests : IDisposable
         Assert.True(rig.Host.StepUntil(() => rig.ActiveScene == ClientScenes.Title, maxFrames: 3), "the title did not load after 1.5 s");
         Assert.True(rig.RunUntil(() => rig.Popup.Cheif_btn_cat is { ActiveSelf: true }), "the sign-in buttons did not show");
 
-        Assert.True(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!.IsEnabled);
+        Assert.True(rig.Popup.Btn_platform!.IsEnabled);
+        Assert.Null(rig.World.FindIncludingInactive("CCF_BT_GUEST"));
         Assert.False(rig.World.FindIncludingInactive(TitleScene.ProgressName)!.ActiveSelf);
         Assert.False(rig.Auth.CCF_OBJ_BTN_GOOGLELOGIN!.Node.ActiveSelf);
         Assert.False(rig.Auth.CCF_OBJ_BTN_ZELMORALOGIN!.Node.ActiveSelf);
@@ -45,11 +46,7 @@ public sealed class SignInRoadTests : IDisposable
     public void The_typed_own_account_goes_to_the_world_server_and_on_through_the_lobby_login_into_the_lobby()
     {
         rig.StartTitle();
-        rig.Click(rig.Popup.Btn_platform!);
-        Assert.True(rig.Popup.Chief_Obj!.ActiveSelf);
-        rig.Type(rig.Popup.Id_field!, "tester01");
-        rig.Type(rig.Popup.Pw_field!, "password12");
-        rig.Click(rig.Popup.login!);
+        rig.SignInWithAccount();
 
         Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby), "the lobby did not load");
         var login = Assert.Single(rig.Records<PROTOCOL_C2W_LOGIN_REQ>("world"));
@@ -64,24 +61,11 @@ public sealed class SignInRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_guest_sign_in_sends_the_guest_record_and_takes_the_same_road_into_the_lobby()
-    {
-        rig.StartTitle();
-        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
-
-        Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby), "the lobby did not load");
-        var guest = Assert.IsType<PROTOCOL_C2W_LOGIN_GUEST_REQ>(Assert.Single(rig.Records<PROTOCOL_C2W_LOGIN_REQ>("world")));
-        Assert.Equal((eLoginType.Guest, eOSType.Android, ProjectManager.clientVersion), (guest.m_eLoginType, guest.m_eOSType, guest.m_sVersionCode));
-        Assert.Equal(eLoginType.Guest, ProjectManager.Instance.LoginType);
-        AssertLobbyLogin();
-    }
-
-    [Fact]
     public void A_new_account_gives_its_consent_the_push_options_and_the_site_clause_go_to_the_world_server_and_the_lobby_follows()
     {
         rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created, siteClause: true);
         rig.StartTitle();
-        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        rig.SignInWithAccount();
 
         var terms = rig.Auth.CCF_TERM!;
         Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
@@ -107,7 +91,7 @@ public sealed class SignInRoadTests : IDisposable
     {
         rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Normal, siteClause: false);
         rig.StartTitle();
-        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        rig.SignInWithAccount();
         var terms = rig.Auth.CCF_TERM!;
         Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
         rig.Host.Step();
@@ -129,7 +113,7 @@ public sealed class SignInRoadTests : IDisposable
         rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created);
         rig.Peers.World.Script.On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP { m_eResult = eResult_World.ERR_ACCOUNT_SLEEP }));
         rig.StartTitle();
-        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        rig.SignInWithAccount();
         var terms = rig.Auth.CCF_TERM!;
         Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
         rig.Host.Step();
@@ -150,7 +134,7 @@ public sealed class SignInRoadTests : IDisposable
     {
         rig.AnswerLogins(eResult_World.SUCCESS, eLoginState.Created);
         rig.StartTitle();
-        rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        rig.SignInWithAccount();
         var terms = rig.Auth.CCF_TERM!;
         Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms popup did not open");
         rig.Host.Step();

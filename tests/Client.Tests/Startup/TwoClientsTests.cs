@@ -18,8 +18,8 @@ public sealed class TwoClientsTests
         first.StartTitle();
         second.StartTitle();
 
-        first.Click(first.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
-        second.Click(second.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
+        first.SignInWithAccount();
+        second.SignInWithAccount();
         Assert.True(RunBoth(first, second, () => first.ActiveScene == ClientScenes.Lobby && second.ActiveScene == ClientScenes.Lobby),
             "both clients did not reach the lobby");
 

@@ -8,7 +8,7 @@ using Common.Util;
 
 namespace Client.Tests.Startup;
 
-/// <summary>What each world answer to a guest, web-account or Apple login tells the player, through the real world request.</summary>
+/// <summary>What each world answer to a web-account or Apple login tells the player, through the real world request.</summary>
 public sealed class WorldLoginResultTests : IDisposable
 {
     private const string Update = "원활한 게임 진행을 위하여\r\n최신버전을 다운 받으세요.";
@@ -31,7 +31,6 @@ public sealed class WorldLoginResultTests : IDisposable
 
     public enum Route
     {
-        Guest,
         WebAccount,
         Apple,
     }
@@ -83,10 +82,7 @@ public sealed class WorldLoginResultTests : IDisposable
 
         Assert.Equal(requestBoxes + (withdrawal ? 1 : 0), rig.Screens.Boxes.Count);
         Assert.Empty(rig.Records<PROTOCOL_C2L_LOGIN_REQ>("lobby"));
-        if (route != Route.Guest)
-        {
-            Assert.Equal(LoginPrefs.NoEmail, rig.State.Prefs.GetString(LoginPrefs.LoginEmail));
-        }
+        Assert.Equal(LoginPrefs.NoEmail, rig.State.Prefs.GetString(LoginPrefs.LoginEmail));
 
         if (withdrawal)
         {
@@ -137,9 +133,6 @@ public sealed class WorldLoginResultTests : IDisposable
     {
         switch (route)
         {
-            case Route.Guest:
-                rig.Click(rig.Auth.CCF_OBJ_BTN_GUESTLOGIN!);
-                break;
             case Route.WebAccount:
                 rig.Click(rig.Auth.CCF_OBJ_BTN_ZELMORALOGIN!);
                 pages.Open.Post("""{"status":true,"access_key":"k-41","code":"c","userid":"web-user-7"}""");

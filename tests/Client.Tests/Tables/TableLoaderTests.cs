@@ -48,7 +48,21 @@ public sealed class TableLoaderTests : IDisposable
             Assert.Equal("first", loader.GetData(7)!.m_WordList);
         }
 
-        Assert.Equal(!loaded, tables.State.Log.Entries.Any(e => e.Severity == LogSeverity.Warning && e.Line.Contains(WordFile, StringComparison.Ordinal)));
+        // A file not downloaded yet is a detail for the log file; the load sums those in one console line.
+        var severity = fault == "no file" ? LogSeverity.Detail : LogSeverity.Warning;
+        Assert.Equal(!loaded, tables.State.Log.Entries.Any(e => e.Severity == severity && e.Line.Contains(WordFile, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Tables_not_in_the_cache_are_summed_in_one_warning_and_named_one_by_one_only_for_the_log_file()
+    {
+        tables.WriteTable(WordFile, Word(new TableFileWriter(), 1, "a").ToArray());
+
+        tables.Manager.LoadLobyTable();
+
+        var entries = tables.State.Log.Entries;
+        Assert.EndsWith(" : 32 of 33 tables not in the cache yet (their names are in the log file)", Assert.Single(entries, e => e.Severity >= LogSeverity.Warning).Line, StringComparison.Ordinal);
+        Assert.Equal(32, entries.Count(e => e.Severity == LogSeverity.Detail && e.Line.Contains("not in the cache", StringComparison.Ordinal)));
     }
 
     private static byte[]? FileFor(string fault) => fault switch

@@ -6,6 +6,19 @@ namespace Platform.Tests.Text;
 public class FontLocatorTests
 {
     [Fact]
+    public void A_configured_font_that_does_not_exist_is_named_in_one_warning_and_the_system_Korean_font_is_used()
+    {
+        var log = new RecordingLog();
+        string missing = Path.Combine(Path.GetTempPath(), $"no-such-font-{Guid.NewGuid():N}.ttf");
+
+        FontFace? face = FontLocator.FindKoreanFace(missing, log);
+
+        Assert.NotNull(face);
+        Assert.True(face.HasGlyph(0xD55C));
+        Assert.True(log.Contains(LogLevel.Warning, $"{missing} ({FontLocator.FontPathVariable}) does not exist"));
+    }
+
+    [Fact]
     public void Unusable_configured_font_is_reported_and_the_system_Korean_font_is_used()
     {
         string notAFont = Path.GetTempFileName();
@@ -35,7 +48,7 @@ public class FontLocatorTests
 
         Assert.NotNull(face);
         Assert.NotEqual(latinOnly, face.Name);
-        Assert.Equal(File.Exists(latinOnly), log.Contains(LogLevel.Info, "has no U+D55C"));
+        Assert.Equal(File.Exists(latinOnly), log.Contains(LogLevel.Warning, "has no U+D55C"));
     }
 
     [Fact]

@@ -10,6 +10,13 @@ internal sealed partial class XTestInput : IDisposable
 {
     private nint display = XOpenDisplay(0);
 
+    /// <summary>Moves the pointer to a point of the display's first screen, as a mouse would.</summary>
+    public void MoveTo(int x, int y)
+    {
+        _ = XTestFakeMotionEvent(display, 0, x, y, 0);
+        _ = XSync(display, 0);
+    }
+
     /// <summary>Sends <paramref name="taps"/> presses and releases of the left button and waits until the server has handled them.</summary>
     public void Tap(int taps)
     {
@@ -51,6 +58,9 @@ internal sealed partial class XTestInput : IDisposable
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeKeyEvent(nint display, uint keycode, int isPress, ulong delay);
+
+    [LibraryImport("libXtst.so.6")]
+    private static partial int XTestFakeMotionEvent(nint display, int screen, int x, int y, ulong delay);
 
     [LibraryImport("libXtst.so.6")]
     private static partial int XTestFakeButtonEvent(nint display, uint button, int isPress, ulong delay);

@@ -66,19 +66,30 @@ public static class ClientSettingsLoader
 
     private static ClientSettingsLoadResult Read(string path, bool explicitlyNamed)
     {
+        string? problem;
         try
         {
             var settings = JsonSerializer.Deserialize<ClientSettings>(File.ReadAllText(path), Options);
-            return settings is null
-                ? new ClientSettingsLoadResult(new ClientSettings(), path, "the settings file holds no object; defaults are used")
-                : new ClientSettingsLoadResult(settings, path, null);
+            if (settings is not null)
+            {
+                return new ClientSettingsLoadResult(settings, path, null);
+            }
+
+            problem = "holds no settings object";
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        catch (JsonException e)
         {
-            var why = e is FileNotFoundException or DirectoryNotFoundException && explicitlyNamed
-                ? "the settings file does not exist"
-                : "the settings file could not be read (" + e.GetType().Name + ")";
-            return new ClientSettingsLoadResult(new ClientSettings(), path, why + "; defaults are used");
+            problem = SettingsFault.Describe(e);
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            problem = explicitlyNamed ? "does not exist" : "could not be read";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = e is UnauthorizedAccessException ? "may not be read by this user" : "could not be read";
+        }
+
+        return new ClientSettingsLoadResult(new ClientSettings(), path, $"settings file {path} {problem}; the client runs on its defaults");
     }
 }

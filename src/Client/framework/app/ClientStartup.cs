@@ -18,11 +18,16 @@ public static class ClientStartup
         context.Settings = settings;
         var cultureProblem = ApplyCulture(settings.Culture);
         context.Folders = settings.ResolveFolders();
-        Debug.SetSinks(OpenSinks(settings, context.Folders));
+        var sinks = OpenSinks(settings, context.Folders);
+        Debug.SetSinks(sinks);
+        if (sinks.OfType<LogFileSink>().FirstOrDefault() is { } file)
+        {
+            Debug.Write(LogSeverity.Information, "log file: " + file.FilePath);
+        }
 
         if (loaded.Problem is { } problem)
         {
-            Debug.Write(LogSeverity.Error, "settings " + loaded.SourcePath + ": " + problem);
+            Debug.Write(LogSeverity.Error, problem);
         }
 
         if (cultureProblem is not null)
@@ -31,7 +36,7 @@ public static class ClientStartup
         }
 
         context.Stores.Preferences = Preferences.Open(context.Folders, new PlatformLogBridge());
-        ConfigureCodec(settings);
+        ConfigureCodec(settings, loaded.Problem is null ? loaded.SourcePath : null);
         return settings;
     }
 
@@ -63,16 +68,18 @@ public static class ClientStartup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine("The log file could not be opened (" + e.Message + "); logging to the console only.");
+            string why = e is UnauthorizedAccessException ? "may not be written by this user" : "cannot be written";
+            Console.Error.WriteLine($"[Warning] the log folder {AppPaths.LogFolderOf(folders)} {why}; logging to the console only");
             return [new ConsoleLogSink()];
         }
     }
 
-    private static void ConfigureCodec(ClientSettings settings)
+    private static void ConfigureCodec(ClientSettings settings, string? sourcePath)
     {
+        string source = sourcePath is null ? "the default settings" : "settings file " + sourcePath;
         if (settings.CodecKey.Length == 0 || settings.CodecIv.Length == 0)
         {
-            Debug.Write(LogSeverity.Warning, "no codec key pair in the settings: no server can be reached");
+            Debug.Write(LogSeverity.Warning, $"no \"codec_key\" and \"codec_iv\" in {source}: no server can be reached");
             return;
         }
 
@@ -82,8 +89,9 @@ public static class ClientStartup
         }
         catch (ArgumentException e)
         {
-            // The message names the setting, never its value.
-            Debug.Write(LogSeverity.Error, "codec key pair rejected: " + e.Message);
+            // Named by key, never by value: both are secrets.
+            string key = e.ParamName == "iv" ? "codec_iv" : "codec_key";
+            Debug.Write(LogSeverity.Error, $"{source}: \"{key}\" must be base64 text of {Common.Util.Codec.CodecKeys.Size} bytes; no server can be reached");
         }
     }
 }

@@ -5,6 +5,11 @@ public sealed class ConsoleLogSink : ILogSink
 {
     public void Write(in LogEntry entry)
     {
+        if (entry.Severity == LogSeverity.Detail)
+        {
+            return;
+        }
+
         var text = entry.ToText();
         Console.Error.WriteLine(text);
     }

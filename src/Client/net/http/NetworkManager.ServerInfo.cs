@@ -14,6 +14,14 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> Cor_DownLoad_URL()
     {
         var settings = ClientContext.Current.Settings;
+        if (settings.ServerInfoUrl.Length == 0)
+        {
+            // Said in the settings' own words rather than the HTTP stack's complaint about a relative address.
+            Debug.Write(LogSeverity.Warning, "server info not fetched: the settings name no server_info_url");
+            ShowDownloadFailure();
+            yield break;
+        }
+
         using var www = WebRequest.Get(this, settings.ServerInfoUrl + ClientVersion, WebRequest.StandardTimeOut, ("Authorization", "Bearer " + settings.ServerInfoToken));
         yield return Wait.For(www);
 

@@ -25,7 +25,8 @@ internal sealed partial class LobbyLink
     /// <summary>Writes <paramref name="record"/> at once, past the queue, when the link is connected.</summary>
     public void WriteNow(PROTOCOL_BASE record)
     {
-        if (TryEncode(record, out var frame) && current is { Connected: true } connection)
+        // With no link there is nothing to write, so nothing is encoded (a run without a codec key quits quietly).
+        if (current is { Connected: true } connection && TryEncode(record, out var frame))
         {
             TryWrite(connection, frame);
         }

@@ -28,13 +28,13 @@ internal static class LoginPopupView
         var node = Place(loginRoot, PopupName);
         var row = Place(node, AuthManager.MainButtonsName, y: -170f);
         row.AddBehaviour(new CenteredLine());
-        var guest = PushButton(row, AuthManager.GuestButtonName, "게스트로 시작", primary: true);
-        var ownAccount = PushButton(row, OwnAccountButtonName, "계정 로그인", primary: false);
+        // The desktop's first way in, so it carries the gold of the row's main button.
+        var ownAccount = PushButton(row, OwnAccountButtonName, "계정 로그인", primary: true);
         var webAccount = PushButton(row, AuthManager.WebAccountButtonName, "웹 계정 로그인", primary: false);
         var google = PushButton(row, AuthManager.GoogleButtonName, "Google 로그인", primary: false);
         var apple = PushButton(row, SignInView.AppleButtonName, "Apple 로그인", primary: false);
         // Usable once the version check has passed.
-        guest.IsEnabled = webAccount.IsEnabled = google.IsEnabled = false;
+        webAccount.IsEnabled = google.IsEnabled = false;
         row.SetActive(false);
 
         var googleNotice = Words(node, "google_login_notice", "구글 계정으로 로그인하는 중입니다…", TitleLook.CaptionSize, TitleLook.Gold, y: -240f).Node;

@@ -3,7 +3,6 @@ using Client.Net;
 using Client.Services;
 using Client.Tables;
 using Common.Protocol;
-using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Scenes;
@@ -12,8 +11,8 @@ using Platform.UI.Controls;
 namespace Client.Startup;
 
 /// <summary>
-/// The sign-in service of the title: it signs the player in (guest, Google, the web-account page; the own-account
-/// popup and Apple hand their logins to it), opens the lobby connection after every accepted world login and, once
+/// The sign-in service of the title: it signs the player in (Google, the web-account page; the own-account popup and
+/// Apple hand their logins to it), opens the lobby connection after every accepted world login and, once
 /// the lobby has accepted the lobby login, runs the hand-over that asks for the terms when needed and loads the
 /// lobby. One object for the whole run: the title is built again after every return to it, and a copy made with
 /// it removes itself.
@@ -24,7 +23,6 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public const string MainButtonsName = "CCF_MAIN_BUTTON";
     public const string GoogleButtonName = "CCF_BT_GOOLE";
     public const string WebAccountButtonName = "CCF_BT_ZELMORA";
-    public const string GuestButtonName = "CCF_BT_GUEST";
     public const string TermsPopupName = "TermsPopup";
 
     public static AuthManager? instance => ClientContext.Current.Instances.Get<AuthManager>();
@@ -43,8 +41,6 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public Button? CCF_OBJ_BTN_GOOGLELOGIN { get; private set; }
 
     public Button? CCF_OBJ_BTN_ZELMORALOGIN { get; private set; }
-
-    public Button? CCF_OBJ_BTN_GUESTLOGIN { get; private set; }
 
     /// <summary>The title's login root, which also carries the title's <see cref="LoginManager"/>.</summary>
     public Node? CCF_OBJ_TITLE { get; private set; }
@@ -100,31 +96,6 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     /// <summary>Identity verification pages come with the account registration screens; this build has none to open.</summary>
     public void Create_WebView_Join_Or_Check(string address, string title, bool backButton, string? id, string? password, string key) =>
         Debug.Write(LogSeverity.Warning, "an identity verification was asked for; this build has no verification page");
-
-    /// <summary>A guest login: the world server makes or finds the guest account of this device's login.</summary>
-    public void OnGuestLogin()
-    {
-        CCF_IS_LOGOUT = false;
-        SetLoginEmail(LoginPrefs.NoEmail);
-        ProjectManager.Instance.LoginType = eLoginType.Guest;
-        var record = new PROTOCOL_C2W_LOGIN_GUEST_REQ
-        {
-            m_eOSType = eOSType.Android,
-            m_sVersionCode = StaticStrings.ins?.version,
-        };
-        WorldLogin = record;
-        SendWorldLogin(record, result =>
-        {
-            if (result == eResult_World.SUCCESS)
-            {
-                OpenLobbyAfterWorldLogin();
-            }
-            else
-            {
-                WorldLoginReactions.ShowRefusal(result, WorldLoginRoute.Guest);
-            }
-        });
-    }
 
     /// <summary>What every accepted world login does: the play-time reminder counts from now, and the lobby connection opens.</summary>
     internal void OpenLobbyAfterWorldLogin()
@@ -228,10 +199,8 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
         var buttons = CCF_OBJ_TITLE?.FindDescendant(MainButtonsName);
         CCF_OBJ_BTN_GOOGLELOGIN = buttons?.FindChild(GoogleButtonName)?.GetBehaviour<Button>();
         CCF_OBJ_BTN_ZELMORALOGIN = buttons?.FindChild(WebAccountButtonName)?.GetBehaviour<Button>();
-        CCF_OBJ_BTN_GUESTLOGIN = buttons?.FindChild(GuestButtonName)?.GetBehaviour<Button>();
         CCF_TERM = CCF_OBJ_TITLE?.FindDescendant(TermsPopupName)?.GetBehaviour<Terms>();
         CCF_OBJ_BTN_ZELMORALOGIN?.OnClick.Set(OpenWebAccountPage);
-        CCF_OBJ_BTN_GUESTLOGIN?.OnClick.Set(OnGuestLogin);
         // A button whose service this platform lacks is not offered at all.
         CCF_OBJ_BTN_GOOGLELOGIN?.Node.SetActive(World.Client().Device.GoogleSignIn.IsAvailable);
         CCF_OBJ_BTN_ZELMORALOGIN?.Node.SetActive(World.Client().Screens.WebViews.IsAvailable);
@@ -239,7 +208,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
 
     private void SetLoginButtons(bool enabled)
     {
-        foreach (var button in new[] { CCF_OBJ_BTN_GOOGLELOGIN, CCF_OBJ_BTN_ZELMORALOGIN, CCF_OBJ_BTN_GUESTLOGIN })
+        foreach (var button in new[] { CCF_OBJ_BTN_GOOGLELOGIN, CCF_OBJ_BTN_ZELMORALOGIN })
         {
             if (button is { IsAlive: true })
             {

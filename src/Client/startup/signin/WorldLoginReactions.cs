@@ -4,7 +4,7 @@ using Common.Protocol;
 
 namespace Client.Startup;
 
-/// <summary>What the player is told when the world server refuses a guest, web-account or Apple login.</summary>
+/// <summary>What the player is told when the world server refuses a web-account or Apple login.</summary>
 internal static class WorldLoginReactions
 {
     private const int AppleDepth = 300;

@@ -4,6 +4,5 @@ namespace Client.Startup;
 internal enum WorldLoginRoute
 {
     WebAccount,
-    Guest,
     Apple,
 }

@@ -28,6 +28,10 @@ public static class TableFile
         {
             bytes = File.ReadAllBytes(PathOf(fileName));
         }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new(TableFileStatus.Missing, 0, "not in the cache");
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new(TableFileStatus.CannotOpen, 0, e.Message);

@@ -41,7 +41,8 @@ public class CTableLoader<T> : ITableLoader
 
         if (!result.IsComplete)
         {
-            Debug.Write(LogSeverity.Warning, $"table {fileName} not loaded whole ({result.Status}, {rows.Count} rows kept): {result.Problem}");
+            // A file not downloaded yet is common on a first start; the table manager sums those in one line.
+            Debug.Write(result.Status == TableFileStatus.Missing ? LogSeverity.Detail : LogSeverity.Warning, $"table {fileName} not loaded whole ({result.Status}, {rows.Count} rows kept): {result.Problem}");
             return false;
         }
 

@@ -21,9 +21,19 @@ public sealed partial class CTableManager
     {
         idLists.Clear();
         tables.Clear();
+        int missing = 0;
         foreach (var entry in TableCatalogue.LoadOrder)
         {
             Register(entry.Kind, entry.FileName, entry.CreateLoader());
+            if (!File.Exists(TableFile.PathOf(entry.FileName)))
+            {
+                missing++;
+            }
+        }
+
+        if (missing > 0)
+        {
+            Debug.Write(LogSeverity.Warning, $"{missing} of {TableCatalogue.LoadOrder.Count} tables not in the cache yet (their names are in the log file)");
         }
     }
 

@@ -169,6 +169,15 @@ internal sealed class StartupRig : IDisposable
 
     public void Click(Behaviour control) => Click(control.Node);
 
+    /// <summary>Signs in as a newcomer does on the desktop: the own-account button, the id, the password and the login button.</summary>
+    public void SignInWithAccount(string id = "tester01", string password = "password12")
+    {
+        Click(Popup.Btn_platform!);
+        Type(Popup.Id_field!, id);
+        Type(Popup.Pw_field!, password);
+        Click(Popup.login!);
+    }
+
     /// <summary>Types into a field as the player would: a click to focus it, then the text.</summary>
     public void Type(TextInput field, string text)
     {

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Client.Tests.Startup.Support;
+
+/// <summary>Runs the built client executable as a user would, and gives back what it printed on the console.</summary>
+internal static class ClientProcess
+{
+    /// <summary>Runs the client with <paramref name="args"/> (and <paramref name="environment"/> added) to its exit, which must be 0; its console lines, standard error first.</summary>
+    public static IReadOnlyList<string> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
+
+        using var client = Process.Start(start)!;
+        Task<string> errors = client.StandardError.ReadToEndAsync(), output = client.StandardOutput.ReadToEndAsync();
+        Assert.True(client.WaitForExit(60_000), "the client did not exit");
+        Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
+        return (errors.Result + output.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
+}
