@@ -33,8 +33,9 @@ public sealed class WindowRenderer : IDisposable
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
-        // Mesh edges get no help from the draw context: the 3D views are drawn at the GPU's canvas scale whatever the canvas's.
-        threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
+        // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down cost a software
+        // rasteriser several times the view's pixels and a texture of its own every frame.
+        threeD = new RaylibThreeDPass(log);
     }
 
     public ITextureStore Textures => textures;
@@ -42,8 +43,20 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The colour the canvas is cleared to before the scene draws.</summary>
     public Color4 Background { get; set; } = Color4.Black;
 
-    /// <summary>Canvas frames actually drawn; a still screen adds none.</summary>
+    /// <summary>Canvas frames actually drawn, each one pass into the canvas's render texture; a still screen adds none.</summary>
     public int CanvasFrames { get; private set; }
+
+    /// <summary>Times the canvas was copied into the window.</summary>
+    public int Presents { get; private set; }
+
+    /// <summary>Mesh parts the 3D pass has drawn.</summary>
+    public long MeshPartsDrawn => threeD.PartsDrawn;
+
+    /// <summary>
+    /// A context that every canvas frame is also drawn into, after the canvas itself: the frame-cost harness counts
+    /// the calls and the pixels they cover with it. Null (no second pass) in a normal run.
+    /// </summary>
+    public IDrawContext? Observer { get; set; }
 
     /// <summary>
     /// Draws the loop's renderables into the canvas when they draw anything new, and then shows it letterboxed in the
@@ -68,11 +81,13 @@ public sealed class WindowRenderer : IDisposable
             threeD.Render(loop.World, CameraBand.OverInterface);
             canvas.End();
             CanvasFrames++;
+            if (Observer is { } observer) loop.Draw(observer);
         }
 
         Raylib.BeginDrawing();
         canvas.Present(letterbox);
         Raylib.EndDrawing();
+        Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
         return true;

@@ -14,20 +14,18 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private readonly LitShader shader = new();
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
-    private readonly SupersampledView? supersampled;
     private Raylib_cs.Material material;
     private long frame;
-    private bool inSupersampledView;
 
-    /// <param name="viewSupersampling">Pixels per target pixel the cameras draw at; above 1 they draw into a view texture of their own.</param>
-    public RaylibRenderDevice3D(int viewSupersampling)
+    public RaylibRenderDevice3D()
     {
-        supersampled = viewSupersampling > 1 ? new SupersampledView(viewSupersampling) : null;
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
 
     public bool IsLit => shader.IsLit;
+
+    public long PartsDrawn { get; private set; }
 
     /// <summary>Counts frames for releasing what was not drawn lately; call once per frame.</summary>
     public void NextFrame(int keepFrames)
@@ -46,15 +44,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
         (int X, int Y, int Width, int Height) viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
-        inSupersampledView = supersampled is not null && viewport.Width > 0 && viewport.Height > 0;
-        if (inSupersampledView)
-        {
-            supersampled!.Begin(viewport);
-        }
-        else
-        {
-            Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        }
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
@@ -85,6 +75,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         }
 
         Raylib.DrawMesh(gpu, material, RaylibSpace.ToRaylib(RaylibSpace.Model(item.LocalToWorld)));
+        PartsDrawn++;
         if (blended)
         {
             Rlgl.EnableDepthMask();
@@ -118,20 +109,11 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        if (inSupersampledView)
-        {
-            supersampled!.End();
-            inSupersampledView = false;
-        }
-        else
-        {
-            Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
-        }
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
     }
 
     public void Dispose()
     {
-        supersampled?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();

@@ -13,15 +13,17 @@ public sealed class RaylibThreeDPass : IDisposable
 
     private readonly RaylibRenderDevice3D device;
 
-    // viewSupersampling: pixels per target pixel the cameras' views are drawn at.
-    public RaylibThreeDPass(ILog log, int viewSupersampling)
+    public RaylibThreeDPass(ILog log)
     {
-        device = new RaylibRenderDevice3D(viewSupersampling);
+        device = new RaylibRenderDevice3D();
         if (!device.IsLit)
         {
             log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit.");
         }
     }
+
+    /// <summary>Mesh parts drawn so far.</summary>
+    public long PartsDrawn => device.PartsDrawn;
 
     public void Render(World world, CameraBand band)
     {
