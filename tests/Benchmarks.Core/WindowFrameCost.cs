@@ -29,7 +29,9 @@ public static class WindowFrameCost
     {
         var host = new WindowHost(new WindowHostOptions { FrameLimit = warmUpFrames + frames + 1, Unpaced = !paced, Title = "Frame cost" }, new RecordingLog());
         prepare(host);
-        var meter = new FrameMeter(host, warmUpFrames, frames);
+        // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
+        // are left undrawn as in a player's run.
+        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced);
         using (host.World.Enter())
         {
             var clock = host.World.CreateRoot("FrameMeter");
@@ -111,7 +113,7 @@ public static class WindowFrameCost
         wallSeconds <= 0 ? 0 : (cpu.MainSeconds + cpu.OtherSeconds) / wallSeconds;
 
     /// <summary>Notes the time at every update (the gap between two is one whole frame) and the counters over the timed frames.</summary>
-    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames) : Behaviour
+    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill) : Behaviour
     {
         private readonly List<double> durations = new(frames);
         private readonly DrawCounters counters = new();
@@ -141,6 +143,7 @@ public static class WindowFrameCost
                 wallStart = now;
                 (canvasStart, presentsStart, meshesStart) = (renderer.CanvasFrames, renderer.Presents, renderer.MeshPartsDrawn);
                 renderer.Observer = counters;
+                renderer.RedrawStill = redrawStill;
             }
             else if (updates > warmUpFrames && updates <= warmUpFrames + frames)
             {

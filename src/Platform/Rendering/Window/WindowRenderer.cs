@@ -58,6 +58,9 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     public IDrawContext? Observer { get; set; }
 
+    /// <summary>Fills the canvas in every frame, still or not: the frame-cost harness times what a drawn frame of a screen costs.</summary>
+    public bool RedrawStill { get; set; }
+
     /// <summary>
     /// Draws the loop's renderables into the canvas when they draw anything new, and then shows it letterboxed in the
     /// window (swapping buffers, pacing and polling events through Raylib). With nothing new, and the window's size
@@ -66,7 +69,7 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
-        bool changed = CanvasChanged(loop);
+        bool changed = CanvasChanged(loop) || RedrawStill;
         var letterbox = Letterbox.Of(viewport);
         double now = Raylib.GetTime();
         // A still screen is shown again now and then: a window the system uncovered must not stay blank for long.

@@ -14,8 +14,12 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private readonly LitShader shader = new();
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
+    private readonly Dictionary<PerspectiveCamera, (StaticBackdrop Backdrop, long LastFrame)> backdrops = [];
     private Raylib_cs.Material material;
     private long frame;
+    private PerspectiveCamera? camera;
+    private (int X, int Y, int Width, int Height) viewport;
+    private StaticBackdrop? drawingBackdrop;
 
     public RaylibRenderDevice3D()
     {
@@ -35,6 +39,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         {
             meshes.Release(frame - keepFrames);
             textures.Release(frame - keepFrames);
+            ReleaseBackdrops(frame - keepFrames);
         }
     }
 
@@ -43,7 +48,8 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.DrawRenderBatchActive();
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
-        (int X, int Y, int Width, int Height) viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+        camera = frame.Camera;
+        viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
 
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -58,6 +64,22 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
         var eye = Matrix4x4.Invert(frame.WorldToCamera, out var cameraToWorld) ? cameraToWorld.Translation : Vector3.Zero;
         shader.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
+    }
+
+    public bool BeginStatic(ulong key)
+    {
+        if (!StaticBackdrop.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
+        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop();
+        backdrops[camera] = (backdrop, frame);
+        if (!backdrop.Begin(key, viewport)) return false;
+        drawingBackdrop = backdrop;
+        return true;
+    }
+
+    public void EndStatic()
+    {
+        drawingBackdrop?.End();
+        drawingBackdrop = null;
     }
 
     public void Draw(in DrawItem item)
@@ -114,11 +136,21 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void Dispose()
     {
+        ReleaseBackdrops(long.MaxValue);
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
         // The material's maps are ours; the shader and the textures were released above, so only the array goes.
         Raylib.MemFree(material.Maps);
+    }
+
+    private void ReleaseBackdrops(long unusedSince)
+    {
+        foreach (var (owner, kept) in backdrops.Where(pair => pair.Value.LastFrame < unusedSince).ToList())
+        {
+            kept.Backdrop.Dispose();
+            backdrops.Remove(owner);
+        }
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
