@@ -129,8 +129,9 @@ public sealed class Scene3D
         key.Add(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
         key.Add(frame.Viewport.X, frame.Viewport.Y, frame.Viewport.Width, frame.Viewport.Height);
         key.Add(frame.Ambient);
-        foreach (var light in frame.Lights)
+        for (int i = 0; i < frame.Lights.Count; i++)
         {
+            var light = frame.Lights[i];
             key.Add((ulong)light.Kind);
             key.Add(light.Position.X, light.Position.Y, light.Position.Z, light.Range);
             key.Add(light.Direction.X, light.Direction.Y, light.Direction.Z, light.SpotAngle);
