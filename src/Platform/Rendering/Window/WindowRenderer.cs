@@ -33,9 +33,10 @@ public sealed class WindowRenderer : IDisposable
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
-        // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down cost a software
-        // rasteriser several times the view's pixels and a texture of its own every frame.
-        threeD = new RaylibThreeDPass(log);
+        // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down every frame cost a
+        // software rasteriser several times the view's pixels. Only the pictures of static parts, drawn once per change,
+        // keep the GPU's canvas scale for smooth mesh edges.
+        threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
     }
 
     public ITextureStore Textures => textures;

@@ -21,8 +21,12 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private (int X, int Y, int Width, int Height) viewport;
     private StaticBackdrop? drawingBackdrop;
 
-    public RaylibRenderDevice3D()
+    private readonly int backdropScale;
+
+    /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures the static parts are kept in.</param>
+    public RaylibRenderDevice3D(int backdropScale)
     {
+        this.backdropScale = backdropScale;
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
@@ -69,7 +73,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     public bool BeginStatic(ulong key)
     {
         if (!StaticBackdrop.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
-        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop();
+        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
         backdrops[camera] = (backdrop, frame);
         if (!backdrop.Begin(key, viewport)) return false;
         drawingBackdrop = backdrop;

@@ -13,9 +13,11 @@ public sealed class RaylibThreeDPass : IDisposable
 
     private readonly RaylibRenderDevice3D device;
 
-    public RaylibThreeDPass(ILog log)
+    /// <param name="log">Told once when the GPU refuses the lit shader.</param>
+    /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures cameras keep of their static parts.</param>
+    public RaylibThreeDPass(ILog log, int backdropScale)
     {
-        device = new RaylibRenderDevice3D();
+        device = new RaylibRenderDevice3D(backdropScale);
         if (!device.IsLit)
         {
             log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit.");

@@ -7,9 +7,12 @@ namespace Platform.ThreeD.Window;
 /// One camera's static parts drawn into a render texture of their own, colour and depth, and shown from there while
 /// their key stays the same: the rasteriser then fills the view's pixels once per change instead of every frame, and
 /// the moving parts drawn afterwards still hide behind the rail and the chairs, since the depth comes along. The
-/// colour is kept premultiplied, so soft edges blend onto the canvas without dark fringes.
+/// colour is kept premultiplied, so soft edges blend onto the canvas without dark fringes. The picture may be drawn at
+/// a multiple of the view's size: it is drawn once per change, so smooth mesh edges cost nothing per frame, and a 2:1
+/// bilinear scale-down is an exact average of each 2×2 block.
 /// </summary>
-internal sealed unsafe class StaticBackdrop : IDisposable
+/// <param name="scale">Picture pixels per target pixel, each way.</param>
+internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
 {
     // GL blend factors and equation, framebuffer targets and the depth buffer bit.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
@@ -36,17 +39,17 @@ internal sealed unsafe class StaticBackdrop : IDisposable
     {
         area = viewport;
         outerTarget = Rlgl.GetActiveFramebuffer();
-        if (key == drawnKey && texture.Id != 0 && texture.Texture.Width == viewport.Width && texture.Texture.Height == viewport.Height)
+        if (key == drawnKey && texture.Id != 0 && texture.Texture.Width == viewport.Width * scale && texture.Texture.Height == viewport.Height * scale)
         {
             Show();
             return false;
         }
 
         key = drawnKey;
-        Fit(viewport.Width, viewport.Height);
+        Fit(viewport.Width * scale, viewport.Height * scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(texture.Id);
-        Rlgl.Viewport(0, 0, viewport.Width, viewport.Height);
+        Rlgl.Viewport(0, 0, texture.Texture.Width, texture.Texture.Height);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
         // Colour blends as usual; coverage adds up, so the picture ends premultiplied.
@@ -77,8 +80,8 @@ internal sealed unsafe class StaticBackdrop : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, texture.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, outerTarget);
-        // GL's blit takes both corners of each rectangle.
-        Blit(0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, DepthBufferBit);
+        // GL's blit takes both corners of each rectangle; depth is copied nearest-sample, whatever the scale.
+        Blit(0, 0, texture.Texture.Width, texture.Texture.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, DepthBufferBit);
         Rlgl.EnableFramebuffer(outerTarget);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
 
@@ -117,7 +120,7 @@ internal sealed unsafe class StaticBackdrop : IDisposable
         if (texture.Id != 0 && texture.Texture.Width == width && texture.Texture.Height == height) return;
         if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
         texture = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
+        Raylib.SetTextureFilter(texture.Texture, scale > 1 ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
     private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> FindBlit() =>
