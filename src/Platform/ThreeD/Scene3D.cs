@@ -45,14 +45,39 @@ public sealed class Scene3D
     }
 
     /// <summary>Whether an active camera would draw this frame (a view may change with nothing else changing).</summary>
-    public bool HasCameras()
+    /// <summary>
+    /// A key of everything the cameras would draw now (cameras, lights, parts, debug lines), or null with no camera:
+    /// while it stays the same, so do the views' pixels, and a host may keep them.
+    /// </summary>
+    public ulong? ViewKey()
     {
         Collect();
-        bool any = cameras.Count > 0;
+        ulong? value = null;
+        if (cameras.Count > 0)
+        {
+            var key = new StaticKey();
+            foreach (var camera in cameras)
+            {
+                AddView(ref key, new CameraFrame(camera, camera.WorldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights), staticOnly: false);
+                key.Add(camera.Depth, 0f, 0f, 0f);
+            }
+
+            var lines = DebugLines.Visible;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var line = lines[i];
+                key.Add(line.Start.X, line.Start.Y, line.Start.Z, line.DepthTest ? 1f : 0f);
+                key.Add(line.End.X, line.End.Y, line.End.Z, 0f);
+                key.Add(line.Color);
+            }
+
+            value = key.Value;
+        }
+
         cameras.Clear();
         renderers.Clear();
         lights.Clear();
-        return any;
+        return value;
     }
 
     public void Render(IRenderDevice3D device, CameraBand band)
@@ -125,6 +150,12 @@ public sealed class Scene3D
     private ulong StaticKey(in CameraFrame frame)
     {
         var key = new StaticKey();
+        AddView(ref key, frame, staticOnly: true);
+        return key.Value;
+    }
+
+    private void AddView(ref StaticKey key, in CameraFrame frame, bool staticOnly)
+    {
         key.Add(frame.WorldToCamera);
         key.Add(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
         key.Add(frame.Viewport.X, frame.Viewport.Y, frame.Viewport.Width, frame.Viewport.Height);
@@ -141,7 +172,7 @@ public sealed class Scene3D
         foreach (var renderer in renderers)
         {
             int layer = renderer.Node.Layer;
-            if (!frame.Camera.Sees(layer) || !frame.Camera.HoldsStill(layer)) continue;
+            if (!frame.Camera.Sees(layer) || (staticOnly && !frame.Camera.HoldsStill(layer))) continue;
             var mesh = renderer.DrawnMesh!;
             key.Add(mesh);
             key.Add((ulong)(uint)mesh.Version);
@@ -160,8 +191,6 @@ public sealed class Scene3D
                 key.Add(material.IsTransparent ? 1UL : 2UL);
             }
         }
-
-        return key.Value;
     }
 
     private void DrawOpaqueParts(IRenderDevice3D device, MeshRenderer renderer, Matrix4x4 worldToCamera)

@@ -82,6 +82,25 @@ public class StaticLayerTests
         Assert.Equal([table, table, card, card], device.MovingItems.Select(i => i.Node));
     }
 
+    [Fact]
+    public void The_views_key_holds_while_nothing_moves_and_follows_any_part_or_debug_line()
+    {
+        var scene3D = host.World.ThreeD();
+        ulong? still = scene3D.ViewKey();
+        Assert.NotNull(still);
+        Assert.Equal(still, scene3D.ViewKey());
+
+        card.Transform.LocalPosition += new Vector3(0.2f, 0f, 0f);
+        ulong? moved = scene3D.ViewKey();
+        Assert.NotEqual(still, moved);
+
+        scene3D.DebugLines.Add(new DebugLine(Vector3.Zero, Vector3.One, Color4.White, DepthTest: true), 5f);
+        Assert.NotEqual(moved, scene3D.ViewKey());
+
+        camera.Enabled = false;
+        Assert.Null(scene3D.ViewKey());
+    }
+
     private void Render()
     {
         device.NextFrame();

@@ -22,7 +22,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
-    private (ulong Calls, Color4 Background, int Textures)? lastDrawn;
+    private (ulong Calls, Color4 Background, int Textures, ulong? Views)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
 
@@ -100,14 +100,14 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>
     /// Whether this frame would draw anything the canvas does not already hold. Filling the canvas is nearly the
     /// whole cost of a frame under a software renderer, so a screen where nothing moves leaves the core idle
-    /// between its 60 presents. Any 3D camera counts as a change: its view is not fingerprinted.
+    /// between its 60 presents. The 3D views count by their own key (cameras, lights, parts and debug lines).
     /// </summary>
     private bool CanvasChanged(FrameLoop loop)
     {
         fingerprint.Reset();
         loop.Draw(fingerprint);
-        var drawn = (fingerprint.Value, Background, textures.Changes);
-        bool changed = drawn != lastDrawn || loop.World.ThreeD().HasCameras();
+        var drawn = (fingerprint.Value, Background, textures.Changes, loop.World.ThreeD().ViewKey());
+        bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
     }
