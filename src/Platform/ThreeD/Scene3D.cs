@@ -103,7 +103,7 @@ public sealed class Scene3D
         device.BeginCamera(frame);
         try
         {
-            if (camera.StaticLayers != LayerMask.Nothing && device.BeginStatic(StaticKey(frame)))
+            if (camera.StaticLayers != LayerMask.Nothing && device.BeginStatic(StaticPartsKey(frame)))
             {
                 DrawParts(device, camera, holdingStill: true);
                 device.EndStatic();
@@ -147,7 +147,7 @@ public sealed class Scene3D
     }
 
     /// <summary>Everything the camera's static parts look like: the camera, the light, and each part's mesh, material and place.</summary>
-    private ulong StaticKey(in CameraFrame frame)
+    private ulong StaticPartsKey(in CameraFrame frame)
     {
         var key = new StaticKey();
         AddView(ref key, frame, staticOnly: true);
