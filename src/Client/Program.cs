@@ -43,15 +43,7 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
-        var client = host.World.Client();
-        ClientStartup.Run(args, client);
-        client.Device.Browser = new SystemBrowser();
-        ArtSpriteSource.Install(host.World);
-        ClientScenes.Register(host.World.Scenes);
-        PopupServices.Install(host.World);
-        AccountPopups.Install(host.World);
-        ShopPopups.Install(host.World);
-        SceneLoadingServices.Install(host.World);
+        Install(host, args);
 
         try
         {
@@ -63,5 +55,19 @@ public static class Program
             errors.WriteLine(failure.Message);
             return ExitFailed;
         }
+    }
+
+    /// <summary>Starts the client up in the host's world and registers its scenes, art and services; call inside the world's scope.</summary>
+    internal static void Install(WindowHost host, IReadOnlyList<string> args)
+    {
+        var client = host.World.Client();
+        ClientStartup.Run(args, client);
+        client.Device.Browser = new SystemBrowser();
+        ArtSpriteSource.Install(host.World);
+        ClientScenes.Register(host.World.Scenes);
+        PopupServices.Install(host.World);
+        AccountPopups.Install(host.World);
+        ShopPopups.Install(host.World);
+        SceneLoadingServices.Install(host.World);
     }
 }

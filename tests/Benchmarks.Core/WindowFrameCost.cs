@@ -3,58 +3,162 @@ using System.Globalization;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.UI.Gallery;
+using Raylib_cs;
 
 namespace Benchmarks;
 
 /// <summary>
-/// Times whole frames of the filled gallery (500 widgets, 100 running tweens) in the real window host: update,
-/// drawing through the GPU renderer (the software one under Xvfb) and the buffer swap, without the 60 fps wait.
-/// BenchmarkDotNet cannot drive a window that owns its loop, so this harness counts the frames itself.
+/// Times whole frames of a screen in the real window host: update, drawing through the GPU renderer (the software
+/// one under Xvfb) and the buffer swap, without the 60 fps wait, and counts what each frame asked the rasteriser for
+/// and the CPU its threads used. BenchmarkDotNet cannot drive a window that owns its loop, so this harness counts the
+/// frames itself. Every figure is paired with a trivial Raylib window timed in the same run, since the machine's
+/// load moves both alike.
 /// </summary>
 public static class WindowFrameCost
 {
     public const string Mode = "--window-frame-cost";
-
-    private const string SceneName = "gallery-filled";
+    public const string GalleryScreen = "gallery-filled";
+    public const int WarmUpFrames = 30;
 
     /// <summary>
-    /// Runs <paramref name="frames"/> timed frames after <paramref name="warmUpFrames"/> left out of the figures
-    /// (the first paints of every sprite and glyph upload textures) and returns their durations.
+    /// Runs <paramref name="frames"/> timed frames of <paramref name="scene"/> after <paramref name="warmUpFrames"/> left
+    /// out of the figures (the first paints of every sprite and glyph upload textures). <paramref name="prepare"/> sets
+    /// the host up before it runs (registers the scene). Paced, the frames keep the 60 fps cadence, as a player's do.
     /// </summary>
-    public static FrameTimes Measure(int frames, int warmUpFrames = 30)
+    public static FrameCost Measure(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames = WarmUpFrames, bool paced = false)
     {
-        var clock = new FrameClock();
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = warmUpFrames + frames + 1, Unpaced = true, Title = "Frame cost" }, new RecordingLog());
-        host.World.Scenes.Register(SceneName, world =>
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = warmUpFrames + frames + 1, Unpaced = !paced, Title = "Frame cost" }, new RecordingLog());
+        prepare(host);
+        // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
+        // are left undrawn as in a player's run.
+        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced);
+        using (host.World.Enter())
         {
-            Gallery.Build(world).AddBehaviour(clock);
+            var clock = host.World.CreateRoot("FrameMeter");
+            clock.MarkPersistent();
+            clock.AddBehaviour(meter);
+        }
+
+        host.Run(scene);
+        return meter.Result(scene);
+    }
+
+    /// <summary>The filled gallery (500 widgets, 100 running tweens), the platform's own busy screen.</summary>
+    public static FrameCost MeasureGallery(int frames, int warmUpFrames = WarmUpFrames) =>
+        Measure(GalleryScreen, host => host.World.Scenes.Register(GalleryScreen, world =>
+        {
+            Gallery.Build(world);
             BenchmarkGallery.Fill(world);
-        });
-        host.Run(SceneName);
-        return new FrameTimes(clock.Durations.Skip(warmUpFrames).ToArray());
+        }), frames, warmUpFrames);
+
+    /// <summary>
+    /// The yardstick: a bare Raylib window drawing what any window draws (a clear, one rectangle, a line of text),
+    /// unpaced, timed like the screens.
+    /// </summary>
+    public static FrameCost MeasureTrivialWindow(int frames, int warmUpFrames = WarmUpFrames)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, "Trivial window");
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            var durations = new List<double>(frames);
+            ThreadCpu cpuStart = default;
+            long wallStart = 0, last = 0;
+            for (int frame = 0; frame <= warmUpFrames + frames; frame++)
+            {
+                long now = Stopwatch.GetTimestamp();
+                if (frame == warmUpFrames)
+                {
+                    cpuStart = ThreadCpu.Now();
+                    wallStart = now;
+                }
+                else if (frame > warmUpFrames)
+                {
+                    durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                }
+
+                last = now;
+                if (frame == warmUpFrames + frames) break;
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.DarkGreen);
+                Raylib.DrawRectangle(100, 100, 400, 200, Color.Gold);
+                Raylib.DrawText("Trivial window", 120, 320, 40, Color.White);
+                Raylib.EndDrawing();
+            }
+
+            var cpu = ThreadCpu.Now() - cpuStart;
+            double wall = Stopwatch.GetElapsedTime(wallStart, last).TotalSeconds;
+            return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 1, 0, 1, 0,
+                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall));
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
     }
 
     public static int Run(IReadOnlyList<string> args)
     {
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 2000;
-        var times = Measure(frames);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"Gallery, {BenchmarkGallery.WidgetCount} widgets, {BenchmarkGallery.TweenCount} tweens, window host: {times.Count} frames, mean {times.Mean:0.000} ms, 95th percentile {times.Percentile(0.95):0.000} ms, worst {times.Worst:0.000} ms"));
+        var baseline = MeasureTrivialWindow(frames);
+        var gallery = MeasureGallery(frames);
+        Console.WriteLine(FrameCost.Header);
+        Console.WriteLine(baseline.Row(baseline));
+        Console.WriteLine(gallery.Row(baseline));
         return 0;
     }
 
-    /// <summary>Notes the time at every update; the gap between two updates is one whole frame.</summary>
-    private sealed class FrameClock : Behaviour
-    {
-        private long last;
+    internal static double Cores(ThreadCpu cpu, double wallSeconds) =>
+        wallSeconds <= 0 ? 0 : (cpu.MainSeconds + cpu.OtherSeconds) / wallSeconds;
 
-        public List<double> Durations { get; } = [];
+    /// <summary>Notes the time at every update (the gap between two is one whole frame) and the counters over the timed frames.</summary>
+    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill) : Behaviour
+    {
+        private readonly List<double> durations = new(frames);
+        private readonly DrawCounters counters = new();
+        private int updates;
+        private long last, wallStart, wallEnd;
+        private ThreadCpu cpuStart, cpu;
+        private int canvasStart, canvasEnd, presentsStart, presentsEnd;
+        private long meshesStart, meshesEnd;
+
+        public FrameCost Result(string screen)
+        {
+            int counted = Math.Max(durations.Count, 1);
+            double wall = Stopwatch.GetElapsedTime(wallStart, wallEnd).TotalSeconds;
+            return new FrameCost(screen, new FrameTimes([.. durations]),
+                (double)counters.DrawCalls / counted, counters.BlendedPixels / counted, (double)counters.FullScreenLayers / counted,
+                (double)(canvasEnd - canvasStart) / counted, (double)(presentsEnd - presentsStart) / counted, (double)(meshesEnd - meshesStart) / counted,
+                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall));
+        }
 
         protected override void OnUpdate()
         {
             long now = Stopwatch.GetTimestamp();
-            if (last != 0) Durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+            var renderer = host.Renderer!;
+            if (updates == warmUpFrames)
+            {
+                cpuStart = ThreadCpu.Now();
+                wallStart = now;
+                (canvasStart, presentsStart, meshesStart) = (renderer.CanvasFrames, renderer.Presents, renderer.MeshPartsDrawn);
+                renderer.Observer = counters;
+                renderer.RedrawStill = redrawStill;
+            }
+            else if (updates > warmUpFrames && updates <= warmUpFrames + frames)
+            {
+                durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                if (updates == warmUpFrames + frames)
+                {
+                    cpu = ThreadCpu.Now() - cpuStart;
+                    wallEnd = now;
+                    (canvasEnd, presentsEnd, meshesEnd) = (renderer.CanvasFrames, renderer.Presents, renderer.MeshPartsDrawn);
+                    renderer.Observer = null;
+                }
+            }
+
             last = now;
+            updates++;
         }
     }
 }

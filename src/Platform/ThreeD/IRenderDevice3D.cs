@@ -16,5 +16,16 @@ public interface IRenderDevice3D
     {
     }
 
+    /// <summary>
+    /// Opens the camera's static parts (<see cref="PerspectiveCamera.StaticLayers"/>), which look the same whenever
+    /// <paramref name="key"/> is the same. True: the pass hands them over next, then calls <see cref="EndStatic"/>;
+    /// false: the device already shows the picture it kept of them, and the pass goes on with the other parts.
+    /// </summary>
+    bool BeginStatic(ulong key) => true;
+
+    void EndStatic()
+    {
+    }
+
     void EndCamera();
 }

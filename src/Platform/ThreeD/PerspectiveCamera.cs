@@ -45,6 +45,13 @@ public sealed class PerspectiveCamera : Behaviour
 
     public int CullingMask { get; set; } = LayerMask.Everything;
 
+    /// <summary>
+    /// Layers whose parts stand still while the camera does (a table's felt, rail and chairs): a device may draw them
+    /// once into a picture of its own and show that picture, with the other parts drawn over it, until the camera,
+    /// the lights or one of those parts change. Nothing by default.
+    /// </summary>
+    public int StaticLayers { get; set; } = LayerMask.Nothing;
+
     /// <summary>Where on the canvas the camera draws, in fractions of it (x, y from the bottom-left corner).</summary>
     public RectF Viewport
     {
@@ -69,6 +76,8 @@ public sealed class PerspectiveCamera : Behaviour
     public Matrix4x4 WorldToCamera => Matrix4x4.Invert(CameraToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
 
     public bool Sees(int layer) => LayerMask.Contains(CullingMask, layer);
+
+    public bool HoldsStill(int layer) => LayerMask.Contains(StaticLayers, layer);
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

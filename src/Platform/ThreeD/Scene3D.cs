@@ -45,14 +45,39 @@ public sealed class Scene3D
     }
 
     /// <summary>Whether an active camera would draw this frame (a view may change with nothing else changing).</summary>
-    public bool HasCameras()
+    /// <summary>
+    /// A key of everything the cameras would draw now (cameras, lights, parts, debug lines), or null with no camera:
+    /// while it stays the same, so do the views' pixels, and a host may keep them.
+    /// </summary>
+    public ulong? ViewKey()
     {
         Collect();
-        bool any = cameras.Count > 0;
+        ulong? value = null;
+        if (cameras.Count > 0)
+        {
+            var key = new StaticKey();
+            foreach (var camera in cameras)
+            {
+                AddView(ref key, new CameraFrame(camera, camera.WorldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights), staticOnly: false);
+                key.Add(camera.Depth, 0f, 0f, 0f);
+            }
+
+            var lines = DebugLines.Visible;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var line = lines[i];
+                key.Add(line.Start.X, line.Start.Y, line.Start.Z, line.DepthTest ? 1f : 0f);
+                key.Add(line.End.X, line.End.Y, line.End.Z, 0f);
+                key.Add(line.Color);
+            }
+
+            value = key.Value;
+        }
+
         cameras.Clear();
         renderers.Clear();
         lights.Clear();
-        return any;
+        return value;
     }
 
     public void Render(IRenderDevice3D device, CameraBand band)
@@ -74,22 +99,17 @@ public sealed class Scene3D
     private void RenderCamera(IRenderDevice3D device, PerspectiveCamera camera)
     {
         var worldToCamera = camera.WorldToCamera;
-        device.BeginCamera(new CameraFrame(camera, worldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights));
+        var frame = new CameraFrame(camera, worldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights);
+        device.BeginCamera(frame);
         try
         {
-            foreach (var renderer in renderers)
+            if (camera.StaticLayers != LayerMask.Nothing && device.BeginStatic(StaticPartsKey(frame)))
             {
-                if (camera.Sees(renderer.Node.Layer))
-                {
-                    DrawOpaqueParts(device, renderer, worldToCamera);
-                }
+                DrawParts(device, camera, holdingStill: true);
+                device.EndStatic();
             }
 
-            blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-            foreach (var (item, _) in blended)
-            {
-                Draw(device, item);
-            }
+            DrawParts(device, camera, holdingStill: false);
 
             var lines = DebugLines.Visible;
             for (int i = 0; i < lines.Count; i++)
@@ -101,6 +121,75 @@ public sealed class Scene3D
         {
             blended.Clear();
             device.EndCamera();
+        }
+    }
+
+    /// <summary>The camera's parts of the static layers (or of the others): opaque ones in tree order, then blended ones far to near.</summary>
+    private void DrawParts(IRenderDevice3D device, PerspectiveCamera camera, bool holdingStill)
+    {
+        var worldToCamera = camera.WorldToCamera;
+        foreach (var renderer in renderers)
+        {
+            int layer = renderer.Node.Layer;
+            if (camera.Sees(layer) && camera.HoldsStill(layer) == holdingStill)
+            {
+                DrawOpaqueParts(device, renderer, worldToCamera);
+            }
+        }
+
+        blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (item, _) in blended)
+        {
+            Draw(device, item);
+        }
+
+        blended.Clear();
+    }
+
+    /// <summary>Everything the camera's static parts look like: the camera, the light, and each part's mesh, material and place.</summary>
+    private ulong StaticPartsKey(in CameraFrame frame)
+    {
+        var key = new StaticKey();
+        AddView(ref key, frame, staticOnly: true);
+        return key.Value;
+    }
+
+    private void AddView(ref StaticKey key, in CameraFrame frame, bool staticOnly)
+    {
+        key.Add(frame.WorldToCamera);
+        key.Add(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
+        key.Add(frame.Viewport.X, frame.Viewport.Y, frame.Viewport.Width, frame.Viewport.Height);
+        key.Add(frame.Ambient);
+        for (int i = 0; i < frame.Lights.Count; i++)
+        {
+            var light = frame.Lights[i];
+            key.Add((ulong)light.Kind);
+            key.Add(light.Position.X, light.Position.Y, light.Position.Z, light.Range);
+            key.Add(light.Direction.X, light.Direction.Y, light.Direction.Z, light.SpotAngle);
+            key.Add(light.Color);
+        }
+
+        foreach (var renderer in renderers)
+        {
+            int layer = renderer.Node.Layer;
+            if (!frame.Camera.Sees(layer) || (staticOnly && !frame.Camera.HoldsStill(layer))) continue;
+            var mesh = renderer.DrawnMesh!;
+            key.Add(mesh);
+            key.Add((ulong)(uint)mesh.Version);
+            key.Add(renderer.Node.Transform.LocalToWorld);
+            foreach (var material in renderer.Materials)
+            {
+                if (material is null)
+                {
+                    key.Add(0UL);
+                    continue;
+                }
+
+                key.Add(material.MainTexture);
+                key.Add((ulong)(uint)(material.MainTexture?.Version ?? 0));
+                key.Add(material.Color);
+                key.Add(material.IsTransparent ? 1UL : 2UL);
+            }
         }
     }
 

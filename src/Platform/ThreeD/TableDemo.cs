@@ -41,7 +41,14 @@ public static class TableDemo
         var anchor = new Node("CameraRoot", root);
         anchor.Transform.LocalPosition = new Vector3(0f, 4.2f, 4.3f);
         anchor.Transform.LocalEulerAngles = new Vector3(50f, 180f, 0f);
-        new Node("MainCamera", anchor).AddBehaviour(new PerspectiveCamera { FieldOfView = 32f, FarClip = 50f, Viewport = viewport });
+        new Node("MainCamera", anchor).AddBehaviour(new PerspectiveCamera
+        {
+            FieldOfView = 32f,
+            FarClip = 50f,
+            Viewport = viewport,
+            // The table, its chairs and the floor stand still; only the cards and chips move.
+            StaticLayers = LayerMask.Everything & ~LayerMask.Of(PieceLayer),
+        });
     }
 
     private static void AddLights(Node root)

@@ -9,11 +9,24 @@ namespace Platform.Tests.Benchmarks;
 public class WindowFrameCostSmokeTests
 {
     [WindowFact]
-    public void The_harness_times_every_frame_it_asked_for()
+    public void The_harness_times_and_counts_every_frame_it_asked_for()
     {
-        var times = WindowFrameCost.Measure(frames: 5, warmUpFrames: 2);
+        var cost = WindowFrameCost.MeasureGallery(frames: 5, warmUpFrames: 2);
 
-        Assert.Equal(5, times.Count);
-        Assert.True(times.Mean > 0 && times.Percentile(0.95) <= times.Worst);
+        Assert.Equal(5, cost.Times.Count);
+        Assert.True(cost.Times.Mean > 0 && cost.Times.Percentile(0.95) <= cost.Times.Worst);
+        // The gallery animates, so every timed frame fills the canvas once and shows it once.
+        Assert.Equal(1.0, cost.RenderTexturePasses);
+        Assert.Equal(1.0, cost.CanvasCopies);
+        Assert.True(cost.DrawCalls > 500, $"500 widgets drew {cost.DrawCalls} calls a frame");
+    }
+
+    [WindowFact]
+    public void The_trivial_window_is_timed_like_the_screens()
+    {
+        var cost = WindowFrameCost.MeasureTrivialWindow(frames: 5, warmUpFrames: 2);
+
+        Assert.Equal(5, cost.Times.Count);
+        Assert.True(cost.Times.Mean > 0);
     }
 }

@@ -22,7 +22,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
-    private (ulong Calls, Color4 Background, int Textures)? lastDrawn;
+    private (ulong Calls, Color4 Background, int Textures, ulong? Views)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
 
@@ -33,7 +33,9 @@ public sealed class WindowRenderer : IDisposable
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
-        // Mesh edges get no help from the draw context: the 3D views are drawn at the GPU's canvas scale whatever the canvas's.
+        // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down every frame cost a
+        // software rasteriser several times the view's pixels. Only the pictures of static parts, drawn once per change,
+        // keep the GPU's canvas scale for smooth mesh edges.
         threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
     }
 
@@ -42,8 +44,23 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The colour the canvas is cleared to before the scene draws.</summary>
     public Color4 Background { get; set; } = Color4.Black;
 
-    /// <summary>Canvas frames actually drawn; a still screen adds none.</summary>
+    /// <summary>Canvas frames actually drawn, each one pass into the canvas's render texture; a still screen adds none.</summary>
     public int CanvasFrames { get; private set; }
+
+    /// <summary>Times the canvas was copied into the window.</summary>
+    public int Presents { get; private set; }
+
+    /// <summary>Mesh parts the 3D pass has drawn.</summary>
+    public long MeshPartsDrawn => threeD.PartsDrawn;
+
+    /// <summary>
+    /// A context that every canvas frame is also drawn into, after the canvas itself: the frame-cost harness counts
+    /// the calls and the pixels they cover with it. Null (no second pass) in a normal run.
+    /// </summary>
+    public IDrawContext? Observer { get; set; }
+
+    /// <summary>Fills the canvas in every frame, still or not: the frame-cost harness times what a drawn frame of a screen costs.</summary>
+    public bool RedrawStill { get; set; }
 
     /// <summary>
     /// Draws the loop's renderables into the canvas when they draw anything new, and then shows it letterboxed in the
@@ -53,7 +70,7 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
-        bool changed = CanvasChanged(loop);
+        bool changed = CanvasChanged(loop) || RedrawStill;
         var letterbox = Letterbox.Of(viewport);
         double now = Raylib.GetTime();
         // A still screen is shown again now and then: a window the system uncovered must not stay blank for long.
@@ -68,11 +85,13 @@ public sealed class WindowRenderer : IDisposable
             threeD.Render(loop.World, CameraBand.OverInterface);
             canvas.End();
             CanvasFrames++;
+            if (Observer is { } observer) loop.Draw(observer);
         }
 
         Raylib.BeginDrawing();
         canvas.Present(letterbox);
         Raylib.EndDrawing();
+        Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
         return true;
@@ -81,14 +100,14 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>
     /// Whether this frame would draw anything the canvas does not already hold. Filling the canvas is nearly the
     /// whole cost of a frame under a software renderer, so a screen where nothing moves leaves the core idle
-    /// between its 60 presents. Any 3D camera counts as a change: its view is not fingerprinted.
+    /// between its 60 presents. The 3D views count by their own key (cameras, lights, parts and debug lines).
     /// </summary>
     private bool CanvasChanged(FrameLoop loop)
     {
         fingerprint.Reset();
         loop.Draw(fingerprint);
-        var drawn = (fingerprint.Value, Background, textures.Changes);
-        bool changed = drawn != lastDrawn || loop.World.ThreeD().HasCameras();
+        var drawn = (fingerprint.Value, Background, textures.Changes, loop.World.ThreeD().ViewKey());
+        bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
     }

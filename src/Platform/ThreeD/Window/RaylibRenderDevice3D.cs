@@ -14,20 +14,26 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private readonly LitShader shader = new();
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
-    private readonly SupersampledView? supersampled;
+    private readonly Dictionary<PerspectiveCamera, (StaticBackdrop Backdrop, long LastFrame)> backdrops = [];
     private Raylib_cs.Material material;
     private long frame;
-    private bool inSupersampledView;
+    private PerspectiveCamera? camera;
+    private (int X, int Y, int Width, int Height) viewport;
+    private StaticBackdrop? drawingBackdrop;
 
-    /// <param name="viewSupersampling">Pixels per target pixel the cameras draw at; above 1 they draw into a view texture of their own.</param>
-    public RaylibRenderDevice3D(int viewSupersampling)
+    private readonly int backdropScale;
+
+    /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures the static parts are kept in.</param>
+    public RaylibRenderDevice3D(int backdropScale)
     {
-        supersampled = viewSupersampling > 1 ? new SupersampledView(viewSupersampling) : null;
+        this.backdropScale = backdropScale;
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
     }
 
     public bool IsLit => shader.IsLit;
+
+    public long PartsDrawn { get; private set; }
 
     /// <summary>Counts frames for releasing what was not drawn lately; call once per frame.</summary>
     public void NextFrame(int keepFrames)
@@ -37,6 +43,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         {
             meshes.Release(frame - keepFrames);
             textures.Release(frame - keepFrames);
+            ReleaseBackdrops(frame - keepFrames);
         }
     }
 
@@ -45,16 +52,9 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.DrawRenderBatchActive();
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
-        (int X, int Y, int Width, int Height) viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
-        inSupersampledView = supersampled is not null && viewport.Width > 0 && viewport.Height > 0;
-        if (inSupersampledView)
-        {
-            supersampled!.Begin(viewport);
-        }
-        else
-        {
-            Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
-        }
+        camera = frame.Camera;
+        viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
@@ -68,6 +68,22 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
         var eye = Matrix4x4.Invert(frame.WorldToCamera, out var cameraToWorld) ? cameraToWorld.Translation : Vector3.Zero;
         shader.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
+    }
+
+    public bool BeginStatic(ulong key)
+    {
+        if (!StaticBackdrop.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
+        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
+        backdrops[camera] = (backdrop, frame);
+        if (!backdrop.Begin(key, viewport)) return false;
+        drawingBackdrop = backdrop;
+        return true;
+    }
+
+    public void EndStatic()
+    {
+        drawingBackdrop?.End();
+        drawingBackdrop = null;
     }
 
     public void Draw(in DrawItem item)
@@ -85,6 +101,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         }
 
         Raylib.DrawMesh(gpu, material, RaylibSpace.ToRaylib(RaylibSpace.Model(item.LocalToWorld)));
+        PartsDrawn++;
         if (blended)
         {
             Rlgl.EnableDepthMask();
@@ -118,25 +135,26 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        if (inSupersampledView)
-        {
-            supersampled!.End();
-            inSupersampledView = false;
-        }
-        else
-        {
-            Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
-        }
+        Rlgl.Viewport(0, 0, Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
     }
 
     public void Dispose()
     {
-        supersampled?.Dispose();
+        ReleaseBackdrops(long.MaxValue);
         meshes.Dispose();
         textures.Dispose();
         shader.Dispose();
         // The material's maps are ours; the shader and the textures were released above, so only the array goes.
         Raylib.MemFree(material.Maps);
+    }
+
+    private void ReleaseBackdrops(long unusedSince)
+    {
+        foreach (var (owner, kept) in backdrops.Where(pair => pair.Value.LastFrame < unusedSince).ToList())
+        {
+            kept.Backdrop.Dispose();
+            backdrops.Remove(owner);
+        }
     }
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);

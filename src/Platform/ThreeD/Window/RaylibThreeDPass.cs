@@ -13,15 +13,19 @@ public sealed class RaylibThreeDPass : IDisposable
 
     private readonly RaylibRenderDevice3D device;
 
-    // viewSupersampling: pixels per target pixel the cameras' views are drawn at.
-    public RaylibThreeDPass(ILog log, int viewSupersampling)
+    /// <param name="log">Told once when the GPU refuses the lit shader.</param>
+    /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures cameras keep of their static parts.</param>
+    public RaylibThreeDPass(ILog log, int backdropScale)
     {
-        device = new RaylibRenderDevice3D(viewSupersampling);
+        device = new RaylibRenderDevice3D(backdropScale);
         if (!device.IsLit)
         {
             log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit.");
         }
     }
+
+    /// <summary>Mesh parts drawn so far.</summary>
+    public long PartsDrawn => device.PartsDrawn;
 
     public void Render(World world, CameraBand band)
     {
