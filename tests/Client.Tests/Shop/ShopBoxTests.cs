@@ -45,6 +45,10 @@ public sealed class ShopBoxTests : IDisposable
         Assert.Equal("상품 설명\r\n", Label(box.FindChild(ShopNames.NormalText)!, PopupNames.Body).Text);
         Assert.Equal("패키지", box.FindChild(ShopNames.ItemSprite)!.GetChild(1).GetBehaviour<Label>()!.Text);
         Assert.Equal(MessageManager.IsShopItem(product), Shows(box, ShopNames.ItemName));
+        // Light ink on the gold ribbon is unreadable: on it the name takes the gold buttons' dark ink.
+        Assert.Equal(
+            MessageManager.IsShopItem(product) ? PopupLook.GoldButtonInk : PopupLook.BodyInk,
+            box.FindChild(ShopNames.ItemSprite)!.GetChild(1).GetBehaviour<Label>()!.Color);
         Assert.Equal(product == 5000, Shows(box, ShopNames.TimeCardNotice));
         Assert.False(box.FindChild(ShopNames.MembersText)!.ActiveSelf);
         Assert.Equal(["구매", "취소"], Enumerable.Range(0, 2).Select(i => PopupRig.LabelText(PopupRig.ButtonOf(box, 2, i), "label")));
@@ -72,6 +76,7 @@ public sealed class ShopBoxTests : IDisposable
         ], texts);
         Assert.Equal("33,000원", Label(box, ShopNames.MembersPrice).Text);
         Assert.True(Shows(box, ShopNames.ItemName));
+        Assert.Equal(PopupLook.GoldButtonInk, box.FindChild(ShopNames.ItemSprite)!.GetChild(1).GetBehaviour<Label>()!.Color);
         Assert.False(box.FindChild(ShopNames.NormalText)!.ActiveSelf);
     }
 

@@ -22,9 +22,12 @@ internal sealed class ShopBoxBuilder(MessageManager factory) : PopupBuilder(fact
 
         var item = box.FindChild(ShopNames.ItemSprite)!;
         item.GetBehaviour<Sprite>()!.SpriteName = row.spriteName;
-        item.GetChild(1).GetBehaviour<Label>()!.Text = row.packageName;
+        var name = item.GetChild(1).GetBehaviour<Label>()!;
+        name.Text = row.packageName;
         var itemName = item.FindChild(ShopNames.ItemName)!;
-        itemName.SetActive(MessageManager.IsShopItem(row.shopPackageSeq));
+        itemName.SetActive(isMembers || MessageManager.IsShopItem(row.shopPackageSeq));
+        // On the gold ribbon the name takes the gold buttons' dark ink; light ink there falls under 3:1 contrast.
+        name.Color = itemName.ActiveSelf ? PopupLook.GoldButtonInk : PopupLook.BodyInk;
         var price = MessageManager.PriceText(row);
         var priceColor = row.payType == CashPayment ? MessageManager.CashPriceColor : MessageManager.OtherPriceColor;
         var normal = box.FindChild(ShopNames.NormalText)!;
@@ -33,7 +36,6 @@ internal sealed class ShopBoxBuilder(MessageManager factory) : PopupBuilder(fact
         members.SetActive(isMembers);
         if (isMembers)
         {
-            itemName.SetActive(true);
             FillBenefits(members, row.shopPackageSeq);
             ShowPrice(members.FindChild(ShopNames.MembersPrice)!, price, priceColor);
         }
