@@ -84,6 +84,20 @@ public sealed class LobbyLinkTests : IDisposable
         Assert.True(net.RunUntil(() => lobby.Cor_m_CheckReceivePacket is null), "the dispatch routine did not end with the link");
     }
 
+    [Theory]
+    [MemberData(nameof(HostileFrames.Names), MemberType = typeof(HostileFrames))]
+    public void A_hostile_frame_is_dropped_as_one_failure_and_the_good_record_after_it_is_dispatched(string frame)
+    {
+        var (lobby, session) = net.ConnectLobby();
+        var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
+
+        session.Run([Do.Write(HostileFrames.Frame(frame)), Do.Send(Kick(1))]);
+
+        Assert.True(net.RunUntil(() => dispatch.Dispatched.Count == 1), "the record after the hostile frame was not dispatched");
+        Assert.Single(net.LogLines, l => l.Contains("lobby receive failure 1 of 10: a frame of", StringComparison.Ordinal));
+        Assert.True(lobby.m_isAlive && LobbyTcpManager.socket is not null, "the link did not survive the hostile frame");
+    }
+
     [Fact]
     public void The_receive_thread_closes_the_link_at_its_tenth_failure()
     {

@@ -1,4 +1,5 @@
 using Client.Tests.Net.Game.Support;
+using Client.Tests.Net.Support;
 using Common.Protocol;
 using Peers.Tcp;
 using Peers.Wire;
@@ -139,6 +140,33 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
 
         Assert.Equal([1, 2], table.Handled.Select(h => Emoticon(h.Record)));
         Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFrames.Names), MemberType = typeof(HostileFrames))]
+    public void A_hostile_frame_is_dropped_as_one_failure_and_the_good_record_after_it_reaches_the_table(string frame)
+    {
+        AnswerLogin([Do.Write(HostileFrames.Frame(frame)), Do.Send(EmoticonRecord(2))]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.HIGH_LOW);
+        var table = rig.TablesOf(GAME_TYPE.HIGH_LOW)[0];
+        rig.PumpUntil(() => table.Handled.Count == 1, "the record after the hostile frame");
+
+        Assert.Equal(2, Emoticon(table.Handled[0].Record));
+        Assert.Single(rig.Log.Entries, e => e.Line.Contains("Game receive failure 1: a frame of", StringComparison.Ordinal));
+        Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+    }
+
+    [Fact]
+    public void Ten_frames_that_do_not_decode_end_the_link_as_lost()
+    {
+        AnswerLogin([.. Enumerable.Range(0, 10).Select(_ => Do.Garbage(64))]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.HIGH_LOW);
+        rig.Manager.m_Complete_Leave_Safe = false;
+        WaitForTheLinkToEnd();
+
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
     }
 
     [Fact]
