@@ -162,6 +162,33 @@ public sealed class LobbySupervisionTests : IDisposable
         Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 2));
     }
 
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 30)]
+    public void A_server_that_stops_talking_loses_the_link_with_the_network_box(bool partialFrame, int seconds)
+    {
+        var (lobby, session) = net.ConnectLobby();
+        net.Host.LoadScene("2.Lobby_One");
+        net.Screens.Networkd_Loading_Panel!.SetActive(true);
+        net.Host.Step(2);
+        if (partialFrame)
+        {
+            // A frame claiming 1,000 bytes of which only its length arrives; keep-alives go on meanwhile.
+            session.Run([Do.LengthPrefix(1_000)]);
+            Thread.Sleep(200);
+        }
+
+        net.StepSeconds(seconds - 2);
+        Assert.Empty(net.Screens.Boxes);
+        Assert.NotNull(LobbyTcpManager.socket);
+
+        net.StepSeconds(3);
+        Assert.Null(LobbyTcpManager.socket);
+        Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");
+        Assert.Equal((NetworkTitle, NetworkBody), (net.Screens.OnlyBox.title, net.Screens.OnlyBox.body));
+        Assert.False(lobby.m_isAlive);
+    }
+
     [Fact]
     public void The_lobby_clock_counts_real_seconds_from_the_login_time_while_the_link_is_up()
     {

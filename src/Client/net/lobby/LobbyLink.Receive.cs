@@ -51,7 +51,10 @@ internal sealed partial class LobbyLink
 
                     Volatile.Write(ref readByteZeroCount, 0);
                     accumulator.Append(buffer.AsSpan(0, read));
-                    if (!TakeFrames(accumulator, ref failures, mine))
+                    int held = accumulator.Buffered;
+                    bool goOn = TakeFrames(accumulator, ref failures, mine);
+                    ReadIdle.Heard(accumulator.Buffered, accumulator.Buffered < held);
+                    if (!goOn)
                     {
                         return;
                     }
@@ -196,6 +199,17 @@ internal sealed partial class LobbyLink
 
         Thread.Sleep(RetryPause);
         return false;
+    }
+
+    /// <summary>Closes the link as lost when its server has stopped talking, keeping the records received.</summary>
+    public void CloseAsSilent(string reason)
+    {
+        if (current is { } mine)
+        {
+            Debug.Write(LogSeverity.Warning, $"lobby link lost: {reason}");
+            CloseOwn(mine);
+            receivedLength0 = true;
+        }
     }
 
     /// <summary>Closes the link from a link thread, when it is still the given connection's, keeping the records received.</summary>
