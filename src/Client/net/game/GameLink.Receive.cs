@@ -26,6 +26,9 @@ public sealed partial class GameLink
 
     private volatile int emptyReadsInARow;
 
+    /// <summary>Whether the server has stopped talking; the receive thread feeds it, the main loop ticks it.</summary>
+    public ReadIdleRule ReadIdle { get; } = new();
+
     /// <summary>The immediate queue; every access holds <see cref="ImmediateLock"/>.</summary>
     public Queue<PROTOCOL_BASE> ImmediateQueue { get; } = new();
 
@@ -102,6 +105,17 @@ public sealed partial class GameLink
             {
                 EndedUnexpectedly = true;
             }
+        }
+    }
+
+    /// <summary>Closes the link as lost, never as a completed leave, once its server has stopped talking.</summary>
+    public void CloseAsSilent(string reason)
+    {
+        if (transport is { } mine)
+        {
+            Debug.LogWarning($"The game link was lost: {reason}.");
+            lostTransport = mine;
+            Close(false, keepReceived: true);
         }
     }
 
@@ -194,7 +208,10 @@ public sealed partial class GameLink
 
             link.EmptyReadsInARow = 0;
             accumulator.Append(buffer.AsSpan(0, read));
-            return TakeFrames();
+            int held = accumulator.Buffered;
+            bool goOn = TakeFrames();
+            link.ReadIdle.Heard(accumulator.Buffered, accumulator.Buffered < held);
+            return goOn;
         }
 
         private bool TakeFrames()

@@ -169,6 +169,34 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
     }
 
+    [Theory]
+    [InlineData(false, 60)]
+    [InlineData(true, 30)]
+    public void A_server_that_stops_talking_ends_the_link_as_lost_even_after_a_safe_leave(bool partialFrame, int seconds)
+    {
+        // The login answer and then, as a hostile server may, a frame claiming 1,000 bytes of which only its length comes.
+        AnswerLogin(partialFrame ? [Do.Send(EmoticonRecord(1)), Do.LengthPrefix(1_000)] : [Do.Send(EmoticonRecord(1))]);
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        var table = rig.TablesOf(GAME_TYPE.SEVEN_POKER)[0];
+        rig.PumpUntil(() => table.Handled.Count == 1, "the login answer");
+        Thread.Sleep(100);
+
+        rig.Host.StepSeconds(0);
+        for (int second = 0; second < seconds - 2; second++)
+        {
+            rig.Host.StepSeconds(1f);
+        }
+
+        Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+        for (int second = 0; second < 3; second++)
+        {
+            rig.Host.StepSeconds(1f);
+        }
+
+        WaitForTheLinkToEnd();
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
+    }
+
     [Fact]
     public void A_frame_whose_length_bytes_reach_0x80_decodes_even_when_split_inside_its_prefix_and_body()
     {
