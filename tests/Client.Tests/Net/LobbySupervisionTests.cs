@@ -190,6 +190,23 @@ public sealed class LobbySupervisionTests : IDisposable
     }
 
     [Fact]
+    public void A_flood_beyond_the_receive_queue_bound_loses_the_link_with_the_network_box()
+    {
+        var (lobby, session) = net.ConnectLobby();
+        net.Host.LoadScene("2.Lobby_One");
+        net.Screens.Networkd_Loading_Panel!.SetActive(true);
+        net.Host.Step(2);
+        var kick = Common.Util.CEncryptor.Serialize(new PROTOCOL_L2C_KICK_NTF { m_eKick = 1 });
+
+        session.Run([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => kick)])]);
+        Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, NetFixture.Bound), "the flood did not close the link");
+
+        Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");
+        Assert.Equal((NetworkTitle, NetworkBody), (net.Screens.OnlyBox.title, net.Screens.OnlyBox.body));
+        Assert.Equal(0, lobby.m_Recv_packet_queue.Count);
+    }
+
+    [Fact]
     public void The_lobby_clock_counts_real_seconds_from_the_login_time_while_the_link_is_up()
     {
         var (lobby, _) = net.ConnectLobby();

@@ -108,14 +108,14 @@ public sealed partial class GameLink
         }
     }
 
-    /// <summary>Closes the link as lost, never as a completed leave, once its server has stopped talking.</summary>
-    public void CloseAsSilent(string reason)
+    /// <summary>Closes the link as lost, never as a completed leave: its server has stopped talking or floods it.</summary>
+    public void CloseAsLost(string reason, bool keepReceived)
     {
         if (transport is { } mine)
         {
             Debug.LogWarning($"The game link was lost: {reason}.");
             lostTransport = mine;
-            Close(false, keepReceived: true);
+            Close(false, keepReceived);
         }
     }
 
@@ -139,9 +139,21 @@ public sealed partial class GameLink
 
         bool immediate = routesImmediately(record.GetType());
         var (queue, guard) = immediate ? (ImmediateQueue, ImmediateLock) : (GatedQueue, GatedLock);
+        bool full;
         lock (guard)
         {
-            queue.Enqueue(record);
+            full = queue.Count >= DispatchBudget.QueueBound;
+            if (!full)
+            {
+                queue.Enqueue(record);
+            }
+        }
+
+        if (full)
+        {
+            // What is queued came from a server that floods us: none of it is worth the wait.
+            CloseAsLost(DispatchBudget.FloodReason, keepReceived: false);
+            return DispatchBudget.FloodReason;
         }
 
         recordQueued(immediate);

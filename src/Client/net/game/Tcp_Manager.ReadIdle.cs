@@ -22,7 +22,7 @@ public sealed partial class Tcp_Manager
             yield return Wait.ForRealSeconds(ReadIdleRule.TickSeconds);
             if (link.ReadIdle.Tick(TimeSpan.FromSeconds(ReadIdleRule.TickSeconds)) is { } reason)
             {
-                link.CloseAsSilent(reason);
+                link.CloseAsLost(reason, keepReceived: true);
             }
         }
 

@@ -127,7 +127,7 @@ internal sealed partial class LobbyLink
                         {
                             queued++;
                         }
-                        else if (refusal is not null && Failed(ref failures, mine, refusal))
+                        else if (!ReferenceEquals(current, mine) || (refusal is not null && Failed(ref failures, mine, refusal)))
                         {
                             return false;
                         }
@@ -175,7 +175,13 @@ internal sealed partial class LobbyLink
             return false;
         }
 
-        Received.Enqueue(record);
+        if (!Received.TryEnqueue(record, DispatchBudget.QueueBound))
+        {
+            // What is queued came from a server that floods us: none of it is worth the wait.
+            CloseAsLost(DispatchBudget.FloodReason, keepReceived: false);
+            return false;
+        }
+
         return true;
     }
 
@@ -201,13 +207,13 @@ internal sealed partial class LobbyLink
         return false;
     }
 
-    /// <summary>Closes the link as lost when its server has stopped talking, keeping the records received.</summary>
-    public void CloseAsSilent(string reason)
+    /// <summary>Closes the link as lost, which the link watch reports with its box.</summary>
+    public void CloseAsLost(string reason, bool keepReceived)
     {
-        if (current is { } mine)
+        if (current is not null)
         {
             Debug.Write(LogSeverity.Warning, $"lobby link lost: {reason}");
-            CloseOwn(mine);
+            Close(true, keepReceived);
             receivedLength0 = true;
         }
     }

@@ -57,7 +57,7 @@ public sealed partial class LobbyTcpManager
             yield return Wait.ForRealSeconds(ReadIdleRule.TickSeconds);
             if (Link.ReadIdle.Tick(TimeSpan.FromSeconds(ReadIdleRule.TickSeconds)) is { } reason)
             {
-                Link.CloseAsSilent(reason);
+                Link.CloseAsLost(reason, keepReceived: true);
             }
         }
 

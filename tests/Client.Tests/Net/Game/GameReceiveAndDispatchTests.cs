@@ -1,3 +1,4 @@
+using Client.Net;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
@@ -92,7 +93,7 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
     }
 
     [Fact]
-    public void With_a_game_set_a_burst_goes_to_the_immediate_queue_and_reaches_the_table_one_record_per_frame_in_order()
+    public void With_a_game_set_a_burst_goes_to_the_immediate_queue_and_reaches_the_table_in_order()
     {
         AnswerLogin([Do.Write([.. Frame(1), .. Frame(2), .. Frame(3)])]);
 
@@ -101,8 +102,38 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         rig.PumpUntil(() => table.Handled.Count == 3, "three records to be handled");
 
         Assert.Equal([1, 2, 3], table.Handled.Select(h => Emoticon(h.Record)));
-        Assert.Equal([1L, 1L], table.Handled.Zip(table.Handled.Skip(1), (a, b) => b.Frame - a.Frame));
         Assert.Empty(rig.Manager.m_Recv_packet_queue);
+    }
+
+    [Fact]
+    public void Records_that_take_longer_than_the_frame_budget_go_on_in_the_next_frame()
+    {
+        // Each record takes its table 3 ms of real time: the 4 ms budget is spent after the second of a frame.
+        var slow = new SlowTable(rig.World, rig.Host.Clock);
+        rig.UseTable(GAME_TYPE.BACCARAT, () => slow);
+        AnswerLogin([Do.Write([.. Enumerable.Range(1, 6).SelectMany(Frame)])]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
+        rig.PumpUntil(() => slow.Frames.Count == 6, "all six records");
+
+        Assert.All(slow.Frames.GroupBy(f => f), frame => Assert.True(frame.Count() <= 2, $"{frame.Count()} records in one frame"));
+    }
+
+    [Fact]
+    public void A_flood_beyond_the_queue_bound_ends_the_link_as_lost_and_keeps_nothing_of_it()
+    {
+        AnswerLogin([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => Frame(1))])]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        WaitForTheLinkToEnd();
+
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
+        lock (rig.Manager.m_Receive_lockObject_instancly)
+        {
+            Assert.Empty(rig.Manager.m_Recv_packet_instancly_queue);
+        }
+
+        Assert.Contains(rig.Log.Entries, e => e.Line.Contains(DispatchBudget.FloodReason, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -263,6 +294,17 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         lock (rig.Manager.m_Receive_lockObject)
         {
             return rig.Manager.m_Recv_packet_queue.Count;
+        }
+    }
+
+    private sealed class SlowTable(Platform.Core.World world, Platform.Time.ManualClock clock) : Common.Util.IParseRequest
+    {
+        public List<long> Frames { get; } = [];
+
+        public void _ParseRequest(PROTOCOL_BASE packet)
+        {
+            Frames.Add(world.Time.FrameCount);
+            clock.Advance(0.003);
         }
     }
 
