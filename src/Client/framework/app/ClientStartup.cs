@@ -19,6 +19,7 @@ public static class ClientStartup
         var cultureProblem = ApplyCulture(settings.Culture);
         context.Folders = settings.ResolveFolders();
         Debug.SetSinks(OpenSinks(settings, context.Folders));
+        OwnerOnly.Tighten(context.Folders.UserData, text => Debug.Write(LogSeverity.Warning, text));
 
         if (loaded.Problem is { } problem)
         {
