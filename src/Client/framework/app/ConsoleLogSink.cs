@@ -1,11 +1,11 @@
 namespace Client.Framework;
 
-/// <summary>Writes log lines to standard error, for runs started from a terminal.</summary>
+/// <summary>Writes log lines to standard error, for runs started from a terminal; stack frames go to the log file only.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     public void Write(in LogEntry entry)
     {
-        var text = entry.ToText();
+        var text = StackFrames.Strip(entry.ToText());
         Console.Error.WriteLine(text);
     }
 }
