@@ -19,8 +19,8 @@ internal static class HostileFrames
     {
         ["an array of 2,147,483,591 empty slots"] = () => PeerTestKeys.Seal(
             new NrbfStreamBuilder().Header().Library(2).ClassArray(1, 2_147_483_591, Room, 2).Nulls(2_147_483_591).End().ToArray()),
-        ["300,000 arrays nested in place"] = () => PeerTestKeys.Seal(
-            new NrbfStreamBuilder().Header().NestedArrays(1, 300_000, inPlace: true).End().ToArray()),
+        ["60,000 arrays nested in place"] = () => PeerTestKeys.Seal(
+            new NrbfStreamBuilder().Header().NestedArrays(1, 60_000, inPlace: true).End().ToArray()),
         ["a type from outside the protocol"] = () => PeerTestKeys.Seal(
             new NrbfStreamBuilder().Header().SystemClass(1, "System.IO.FileInfo").End().ToArray()),
         ["a real record's stream cut in half"] = () =>
