@@ -11,8 +11,12 @@ public sealed class FrameAccumulator
 {
     public const int PrefixSize = 4;
 
-    /// <summary>The cap when the settings name none: far above any record the servers send.</summary>
-    public const int DefaultMaxFrameLength = 4 * 1024 * 1024;
+    /// <summary>
+    /// The cap when the settings name none: a hundred times the largest real record's frame (about 10 KB), and the
+    /// bound on what one hostile frame costs the decoder before it is refused (at most about 18 MB and 0.1 s,
+    /// against 73 MB and 0.4 s at 4 MiB).
+    /// </summary>
+    public const int DefaultMaxFrameLength = 1024 * 1024;
 
     private readonly int maxFrameLength;
     private byte[] buffer = new byte[4096];

@@ -34,10 +34,10 @@ public sealed class AppFolders
         return new AppFolders(Path.Combine(root, applicationName));
     }
 
-    /// <summary>Creates the persistent data folder if needed and returns its path.</summary>
+    /// <summary>Creates the persistent data folder (owner-only) if needed and returns its path.</summary>
     public string EnsurePersistentData()
     {
-        Directory.CreateDirectory(PersistentData);
+        OwnerOnly.CreateFolder(PersistentData);
         return PersistentData;
     }
 }

@@ -11,11 +11,11 @@ public static class AtomicFile
     public static void Write(string path, Action<Stream> write)
     {
         string directory = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(directory);
+        OwnerOnly.CreateFolder(directory);
         string temporary = path + TemporarySuffix;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OwnerOnly.Create(temporary))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);

@@ -72,7 +72,7 @@ public sealed class DataFolder
     public bool FolderExists(string path) => TryResolve(path, out string full) && Directory.Exists(full);
 
     /// <summary>Creates the folder and any missing parents; true when it exists afterwards.</summary>
-    public bool CreateFolder(string path) => Run(path, "create folder", full => Directory.CreateDirectory(full));
+    public bool CreateFolder(string path) => Run(path, "create folder", OwnerOnly.CreateFolder);
 
     /// <summary>Deletes the folder with everything in it; true when it is gone (also when it never existed).</summary>
     public bool DeleteFolder(string path) => Run(path, "delete folder", full =>

@@ -34,7 +34,7 @@ public sealed class LobbyLinkTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Chunkings))]
-    public void Frames_are_cut_from_any_chunking_and_dispatched_one_per_frame_in_order(string chunking)
+    public void Frames_are_cut_from_any_chunking_and_dispatched_in_order(string chunking)
     {
         var (_, session) = net.ConnectLobby();
         var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
@@ -61,7 +61,34 @@ public sealed class LobbyLinkTests : IDisposable
         Assert.True(net.RunUntil(() => dispatch.Dispatched.Count >= 2), "two records were not dispatched");
         net.Host.Step(3);
         Assert.Equal([1, 2], dispatch.Of<PROTOCOL_L2C_KICK_NTF>().Select(k => (int)k.m_eKick));
-        Assert.True(dispatch.Dispatched[1].Frame > dispatch.Dispatched[0].Frame, "both records were dispatched in one frame");
+    }
+
+    [Fact]
+    public void A_thousand_answers_in_one_write_all_reach_the_lobby_table_in_order_within_a_few_frames()
+    {
+        var (lobby, session) = net.ConnectLobby();
+        var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
+        var burst = Enumerable.Range(1, 1_000).SelectMany(i => WireCodec.Encode(Kick((byte)(i % 200)))).ToArray();
+
+        session.Run([Do.Write(burst)]);
+        Assert.True(SpinWait.SpinUntil(() => lobby.m_Recv_packet_queue.Count == 1_000, Bound), "the burst was not received whole");
+        net.Host.Step(3);
+
+        Assert.Equal(Enumerable.Range(1, 1_000).Select(i => i % 200), dispatch.Of<PROTOCOL_L2C_KICK_NTF>().Select(k => (int)k.m_eKick));
+    }
+
+    [Fact]
+    public void Records_that_take_longer_than_the_frame_budget_go_on_in_the_next_frame()
+    {
+        var (_, session) = net.ConnectLobby();
+        // Each handler takes 3 ms of real time: the 4 ms budget is spent after the second of a frame.
+        var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>(_ => net.Host.Clock.Advance(0.003));
+
+        session.Run([Do.Write([.. Enumerable.Range(1, 6).SelectMany(i => WireCodec.Encode(Kick((byte)i)))])]);
+        Assert.True(net.RunUntil(() => dispatch.Dispatched.Count == 6), "not every record was dispatched");
+
+        Assert.Equal(Enumerable.Range(1, 6), dispatch.Of<PROTOCOL_L2C_KICK_NTF>().Select(k => (int)k.m_eKick));
+        Assert.All(dispatch.Dispatched.GroupBy(d => d.Frame), frame => Assert.True(frame.Count() <= 2, $"{frame.Count()} records in one frame"));
     }
 
     [Theory]
@@ -82,6 +109,20 @@ public sealed class LobbyLinkTests : IDisposable
         Assert.Equal(!reset, lobby.m_isReceivePakcetLength_0);
         Assert.Equal(1, (int)Assert.Single(dispatch.Of<PROTOCOL_L2C_KICK_NTF>()).m_eKick);
         Assert.True(net.RunUntil(() => lobby.Cor_m_CheckReceivePacket is null), "the dispatch routine did not end with the link");
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFrames.Names), MemberType = typeof(HostileFrames))]
+    public void A_hostile_frame_is_dropped_as_one_failure_and_the_good_record_after_it_is_dispatched(string frame)
+    {
+        var (lobby, session) = net.ConnectLobby();
+        var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
+
+        session.Run([Do.Write(HostileFrames.Frame(frame)), Do.Send(Kick(1))]);
+
+        Assert.True(net.RunUntil(() => dispatch.Dispatched.Count == 1), "the record after the hostile frame was not dispatched");
+        Assert.Single(net.LogLines, l => l.Contains("lobby receive failure 1 of 10: a frame of", StringComparison.Ordinal));
+        Assert.True(lobby.m_isAlive && LobbyTcpManager.socket is not null, "the link did not survive the hostile frame");
     }
 
     [Fact]
@@ -261,16 +302,15 @@ public sealed class LobbyLinkTests : IDisposable
         net.Peers.Lobby.Script.Replies.On<PROTOCOL_C2L_LOGIN_REQ>(_ =>
             [Do.Send(new PROTOCOL_L2C_KICK_NTF()), Do.Send(new PROTOCOL_L2C_LOGIN_RESP())]);
         var (lobby, _) = net.ConnectLobby();
-        var dispatch = new DispatchLog(net.World).Handle<PROTOCOL_L2C_KICK_NTF>();
+        var awaited = new List<int>();
+        var dispatch = new DispatchLog(net.World)
+            .Handle<PROTOCOL_L2C_KICK_NTF>(_ => awaited.Add(lobby.m_loadingPacket))
+            .Handle<PROTOCOL_L2C_LOGIN_RESP>(_ => awaited.Add(lobby.m_loadingPacket));
         Assert.Equal(1, lobby.m_loadingPacket);
         Assert.True(net.Screens.Loading_Panel_Manual!.ActiveSelf);
 
-        Assert.True(net.RunUntil(() => dispatch.Dispatched.Count == 1));
-        Assert.Equal(1, lobby.m_loadingPacket);
-        dispatch.Handle<PROTOCOL_L2C_LOGIN_RESP>();
-
         Assert.True(net.RunUntil(() => dispatch.Dispatched.Count == 2));
-        Assert.Equal(0, lobby.m_loadingPacket);
+        Assert.Equal([1, 0], awaited);
         Assert.False(net.Screens.Loading_Panel_Manual.ActiveSelf);
     }
 

@@ -163,6 +163,59 @@ public sealed class LobbySupervisionTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_stops_halfway_loses_the_link_with_the_network_box_after_thirty_seconds()
+    {
+        var (lobby, session) = net.ConnectLobby();
+        net.Host.LoadScene("2.Lobby_One");
+        net.Screens.Networkd_Loading_Panel!.SetActive(true);
+        net.Host.Step(2);
+        // A frame claiming 1,000 bytes of which only its length arrives; keep-alives go on meanwhile.
+        session.Run([Do.LengthPrefix(1_000)]);
+        Thread.Sleep(200);
+
+        net.StepSeconds(28);
+        Assert.Empty(net.Screens.Boxes);
+        Assert.NotNull(LobbyTcpManager.socket);
+
+        net.StepSeconds(3);
+        Assert.Null(LobbyTcpManager.socket);
+        Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");
+        Assert.Equal((NetworkTitle, NetworkBody), (net.Screens.OnlyBox.title, net.Screens.OnlyBox.body));
+        Assert.False(lobby.m_isAlive);
+    }
+
+    [Fact]
+    public void A_lobby_with_nothing_to_say_keeps_the_link()
+    {
+        // The lobby answers no keep-alive: minutes without a byte are a quiet lobby, not a lost one.
+        var (lobby, _) = net.ConnectLobby();
+        net.Host.LoadScene("2.Lobby_One");
+        net.Host.Step(2);
+
+        net.StepSeconds(120);
+
+        Assert.Empty(net.Screens.Boxes);
+        Assert.True(lobby.m_isAlive && LobbyTcpManager.socket is not null, "a quiet lobby lost its link");
+    }
+
+    [Fact]
+    public void A_flood_beyond_the_receive_queue_bound_loses_the_link_with_the_network_box()
+    {
+        var (lobby, session) = net.ConnectLobby();
+        net.Host.LoadScene("2.Lobby_One");
+        net.Screens.Networkd_Loading_Panel!.SetActive(true);
+        net.Host.Step(2);
+        var kick = Common.Util.CEncryptor.Serialize(new PROTOCOL_L2C_KICK_NTF { m_eKick = 1 });
+
+        session.Run([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => kick)])]);
+        Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, NetFixture.Bound), "the flood did not close the link");
+
+        Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");
+        Assert.Equal((NetworkTitle, NetworkBody), (net.Screens.OnlyBox.title, net.Screens.OnlyBox.body));
+        Assert.Equal(0, lobby.m_Recv_packet_queue.Count);
+    }
+
+    [Fact]
     public void The_lobby_clock_counts_real_seconds_from_the_login_time_while_the_link_is_up()
     {
         var (lobby, _) = net.ConnectLobby();

@@ -1,3 +1,4 @@
+using Client.Tests.Framework.Support;
 using System.Diagnostics;
 using System.Numerics;
 using Client.Framework;
@@ -11,6 +12,7 @@ namespace Client.Tests.Startup;
 
 /// <summary>Runs the client executable as a user would, with --screenshot, and reads the picture it wrote.</summary>
 [Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
 public class ScreenshotTests
 {
     /// <summary>Each syllable of "한글 테스트" has ink in its own measured slot and the space between the words has none.</summary>

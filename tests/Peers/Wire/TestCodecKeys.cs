@@ -12,6 +12,13 @@ public static class TestCodecKeys
     private static readonly byte[] Key = Convert.FromHexString("000102030405060708090A0B0C0D0E0F");
     private static readonly byte[] Iv = Convert.FromHexString("101112131415161718191A1B1C1D1E1F");
 
+    /// <summary>A frame of any record stream, sealed with the pair every test process uses.</summary>
+    public static byte[] Seal(byte[] stream)
+    {
+        EnsureConfigured();
+        return CEncryptor.Encrypt(stream, Key, Iv);
+    }
+
     public static void EnsureConfigured()
     {
         if (CEncryptor.IsConfigured) return;

@@ -25,6 +25,8 @@ public static class ClientStartup
             Debug.Write(LogSeverity.Information, "log file: " + file.FilePath);
         }
 
+        OwnerOnly.Tighten(context.Folders.UserData, text => Debug.Write(LogSeverity.Warning, text));
+
         if (loaded.Problem is { } problem)
         {
             Debug.Write(LogSeverity.Error, problem);

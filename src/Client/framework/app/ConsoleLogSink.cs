@@ -1,6 +1,6 @@
 namespace Client.Framework;
 
-/// <summary>Writes log lines to standard error, for runs started from a terminal.</summary>
+/// <summary>Writes log lines to standard error, for runs started from a terminal; stack frames go to the log file only.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     public void Write(in LogEntry entry)
@@ -10,7 +10,7 @@ public sealed class ConsoleLogSink : ILogSink
             return;
         }
 
-        var text = entry.ToText();
+        var text = StackFrames.Strip(entry.ToText());
         Console.Error.WriteLine(text);
     }
 }

@@ -20,10 +20,10 @@ public sealed class LogFileSink : ILogSink, IDisposable
     /// <param name="clock">Stamps the file name.</param>
     public LogFileSink(string folder, int keep, TimeProvider clock)
     {
-        Directory.CreateDirectory(folder);
+        Platform.Storage.OwnerOnly.CreateFolder(folder);
         var stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
         FilePath = Path.Combine(folder, FilePrefix + stamp + "-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + FileExtension);
-        writer = new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+        writer = new StreamWriter(Platform.Storage.OwnerOnly.Create(FilePath, FileShare.Read), new UTF8Encoding(false))
         {
             AutoFlush = true,
         };

@@ -26,6 +26,9 @@ public sealed partial class GameLink
 
     private volatile int emptyReadsInARow;
 
+    /// <summary>Whether the server has stopped talking; the receive thread feeds it, the main loop ticks it.</summary>
+    public ReadIdleRule ReadIdle { get; } = new();
+
     /// <summary>The immediate queue; every access holds <see cref="ImmediateLock"/>.</summary>
     public Queue<PROTOCOL_BASE> ImmediateQueue { get; } = new();
 
@@ -105,8 +108,19 @@ public sealed partial class GameLink
         }
     }
 
-    /// <summary>Decodes one whole frame and queues its record; a frame that does not decode is dropped alone.</summary>
-    private void EndRead(ReadOnlySpan<byte> frame)
+    /// <summary>Closes the link as lost, never as a completed leave: its server has stopped talking or floods it.</summary>
+    public void CloseAsLost(string reason, bool keepReceived)
+    {
+        if (transport is { } mine)
+        {
+            Debug.LogWarning($"The game link was lost: {reason}.");
+            lostTransport = mine;
+            Close(false, keepReceived);
+        }
+    }
+
+    /// <summary>Decodes one whole frame and queues its record; a frame that does not decode gives the reason to drop it alone.</summary>
+    private string? EndRead(ReadOnlySpan<byte> frame)
     {
         PROTOCOL_BASE? record;
         try
@@ -115,23 +129,35 @@ public sealed partial class GameLink
         }
         catch (CodecException exception)
         {
-            Debug.LogWarning($"A game frame of {frame.Length} bytes was dropped: {exception.Message}");
-            return;
+            return $"a frame of {frame.Length} bytes that does not decode ({exception.Message})";
         }
 
         if (record is null)
         {
-            return;
+            return null;
         }
 
         bool immediate = routesImmediately(record.GetType());
         var (queue, guard) = immediate ? (ImmediateQueue, ImmediateLock) : (GatedQueue, GatedLock);
+        bool full;
         lock (guard)
         {
-            queue.Enqueue(record);
+            full = queue.Count >= DispatchBudget.QueueBound;
+            if (!full)
+            {
+                queue.Enqueue(record);
+            }
+        }
+
+        if (full)
+        {
+            // What is queued came from a server that floods us: none of it is worth the wait.
+            CloseAsLost(DispatchBudget.FloodReason, keepReceived: false);
+            return DispatchBudget.FloodReason;
         }
 
         recordQueued(immediate);
+        return null;
     }
 
     /// <summary>The read loop of one connection, apart from the link's fields so its local state stays together.</summary>
@@ -156,8 +182,9 @@ public sealed partial class GameLink
                         break;
                     }
                 }
-                catch (Exception exception) when (exception is not (OutOfMemoryException or ThreadInterruptedException))
+                catch (Exception exception) when (exception is not ThreadInterruptedException)
                 {
+                    // Whatever a server sent to cause it, this is one failure: no byte may end the thread or the process.
                     if (!OtherFailure(exception.Message))
                     {
                         break;
@@ -193,7 +220,10 @@ public sealed partial class GameLink
 
             link.EmptyReadsInARow = 0;
             accumulator.Append(buffer.AsSpan(0, read));
-            return TakeFrames();
+            int held = accumulator.Buffered;
+            bool goOn = TakeFrames();
+            link.ReadIdle.Heard(accumulator.Buffered, accumulator.Buffered < held);
+            return goOn;
         }
 
         private bool TakeFrames()
@@ -203,7 +233,11 @@ public sealed partial class GameLink
                 switch (accumulator.TryTake(out var frame))
                 {
                     case FrameStatus.Frame:
-                        link.EndRead(frame.Span);
+                        if (link.EndRead(frame.Span) is { } refusal && !OtherFailure(refusal, keepBuffered: true))
+                        {
+                            return false;
+                        }
+
                         break;
                     case FrameStatus.BadLength:
                         return OtherFailure("a frame length outside the accepted range");
@@ -269,19 +303,29 @@ public sealed partial class GameLink
             return false;
         }
 
-        /// <summary>Starts a fresh frame; false once the thread has failed too often to go on.</summary>
-        private bool OtherFailure(string what)
+        /// <summary>
+        /// Counts one failure and, unless the frames were cut cleanly, starts a fresh frame; false once the thread
+        /// has failed too often to go on.
+        /// </summary>
+        private bool OtherFailure(string what, bool keepBuffered = false)
         {
             if (ClosedByUs)
             {
                 return false;
             }
 
-            accumulator.Clear();
+            if (!keepBuffered)
+            {
+                accumulator.Clear();
+            }
+
             otherFailures++;
             Debug.LogWarning($"Game receive failure {otherFailures}: {what}");
             if (otherFailures >= OtherFailuresBeforeGivingUp)
             {
+                // A server that keeps sending what cannot be read has broken the link: it ends as lost.
+                unexpected = true;
+                link.Close(false, keepReceived: true);
                 return false;
             }
 

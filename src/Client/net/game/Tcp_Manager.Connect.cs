@@ -107,6 +107,7 @@ public sealed partial class Tcp_Manager
         client.GameSession.GameType = game_type;
         Set_PacketHandler(game_type);
         RestartDispatchRoutines();
+        RestartReadIdleWatch();
     }
 
     private void LogIn(GAME_TYPE game_type)

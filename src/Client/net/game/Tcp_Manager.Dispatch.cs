@@ -41,7 +41,8 @@ public sealed partial class Tcp_Manager
     }
 
     /// <summary>
-    /// Hands the immediate queue's records to the table, one per frame. Records that arrived before the link ended
+    /// Hands the immediate queue's records to the table in order, as many as <see cref="DispatchBudget.PerFrame"/>
+    /// allows each frame. Records that arrived before the link ended
     /// are still handed on; then the routine ends.
     /// </summary>
     private IEnumerator<Wait> Cor_CheckReceiveInstanclyPacket()
@@ -50,24 +51,37 @@ public sealed partial class Tcp_Manager
         while (state == ClientState.CONNECTED || immediateWaiting || Count(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly) > 0)
         {
             yield return Wait.Until(hasImmediateRecord);
-            Dispatch(Take(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly, out immediateWaiting));
+            double start = World.Time.RealTimeNow;
+            do
+            {
+                Dispatch(Take(m_Recv_packet_instancly_queue, m_Receive_lockObject_instancly, out immediateWaiting));
+            }
+            while (immediateWaiting && !DispatchBudget.Spent(World.Time, start));
         }
 
         m_CheckReceivePacketInstanclyCR = null;
     }
 
-    /// <summary>Hands the gated queue's records to the table one per frame, each only once the table has drawn the one before.</summary>
+    /// <summary>
+    /// Hands the gated queue's records to the table within the frame's budget, each only once the table has drawn
+    /// the one before: a table that draws over frames still gets one record per draw.
+    /// </summary>
     private IEnumerator<Wait> Cor_CheckReceivePacket()
     {
         hasGatedRecordToDraw ??= () => gatedWaiting && m_drawingCompleted;
         while (state == ClientState.CONNECTED || gatedWaiting || Count(m_Recv_packet_queue, m_Receive_lockObject) > 0)
         {
             yield return Wait.Until(hasGatedRecordToDraw);
-            if (Take(m_Recv_packet_queue, m_Receive_lockObject, out gatedWaiting) is { } record)
+            double start = World.Time.RealTimeNow;
+            do
             {
-                m_drawingCompleted = false;
-                Dispatch(record);
+                if (Take(m_Recv_packet_queue, m_Receive_lockObject, out gatedWaiting) is { } record)
+                {
+                    m_drawingCompleted = false;
+                    Dispatch(record);
+                }
             }
+            while (hasGatedRecordToDraw() && !DispatchBudget.Spent(World.Time, start));
         }
 
         m_CheckReceivePacketCR = null;

@@ -30,20 +30,52 @@ internal sealed class FramedCall : IWaitable, IDisposable
             return null;
         }
 
-        return new FramedCall(WebRequest.Framed(owner, method, address, frame, WebRequest.StandardTimeOut));
+        return new FramedCall(WebRequest.Framed(owner, method, address, frame, WebRequest.StandardTimeOut, DecodeBody));
     }
 
-    /// <summary>The record of an answered request's body; null (logged) when the body is no record.</summary>
+    /// <summary>The record of an answered request's body, decoded before the reply reached the main loop; null (logged) when the body is no record.</summary>
+    public PROTOCOL_BASE? Answer()
+    {
+        if (Reply.Refusal is { } refusal)
+        {
+            Debug.Write(LogSeverity.Warning, refusal);
+        }
+
+        return Reply.Record;
+    }
+
+    /// <summary>The record of a body; null (logged) when the body is no record.</summary>
     public static PROTOCOL_BASE? Decode(byte[] body)
+    {
+        var (record, refusal) = TryDecode(body);
+        if (refusal is not null)
+        {
+            Debug.Write(LogSeverity.Warning, refusal);
+        }
+
+        return record;
+    }
+
+    private static WebReply DecodeBody(WebReply reply)
+    {
+        if (reply.Outcome != WebOutcome.Done)
+        {
+            return reply;
+        }
+
+        var (record, refusal) = TryDecode(reply.Body);
+        return reply with { Record = record, Refusal = refusal };
+    }
+
+    private static (PROTOCOL_BASE? Record, string? Refusal) TryDecode(byte[] body)
     {
         try
         {
-            return CEncryptor.Deserialize<PROTOCOL_BASE>(body);
+            return (CEncryptor.Deserialize<PROTOCOL_BASE>(body), null);
         }
         catch (CodecException e)
         {
-            Debug.Write(LogSeverity.Warning, $"world answer of {body.Length} bytes dropped: {e.Message}");
-            return null;
+            return (null, $"world answer of {body.Length} bytes dropped: {e.Message}");
         }
     }
 

@@ -21,8 +21,12 @@ internal sealed class HttpWebTransport : IWebTransport
         try
         {
             using var message = Build(call);
-            using var response = await Http.SendAsync(message, cancel).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+            using var response = await Http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            if (await CappedBody.ReadAsync(response.Content, CappedBody.AnswerCap, cancel).ConfigureAwait(false) is not { } body)
+            {
+                return WebReply.Unanswered($"an answer of more than {CappedBody.AnswerCap:N0} bytes");
+            }
+
             var outcome = response.IsSuccessStatusCode ? WebOutcome.Done : WebOutcome.HttpError;
             return new WebReply(outcome, (int)response.StatusCode, body, outcome == WebOutcome.Done ? null : response.ReasonPhrase);
         }

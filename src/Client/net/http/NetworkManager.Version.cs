@@ -54,7 +54,7 @@ public sealed partial class NetworkManager
     public IEnumerator<Wait> Cor_CheckClientVersion(string version, Action checkCompleted)
     {
         var strings = StaticStrings.ins;
-        using var www = WebRequest.Get(this, (strings?.DownLoad_URL ?? "") + "version=" + Uri.EscapeDataString(version), timeOut: null);
+        using var www = WebRequest.Get(this, (strings?.DownLoad_URL ?? "") + "version=" + Uri.EscapeDataString(version), WebRequest.StandardTimeOut);
         yield return Wait.For(www);
         var reply = www.Reply;
         if (reply.Outcome != WebOutcome.Done || strings is null)

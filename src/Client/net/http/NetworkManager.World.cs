@@ -26,7 +26,7 @@ public sealed partial class NetworkManager
         try
         {
             yield return Wait.For(www);
-            if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
+            if (!Answered(www.Reply) || www.Answer() is not { } answer)
             {
                 yield break;
             }
@@ -67,7 +67,7 @@ public sealed partial class NetworkManager
         try
         {
             yield return Wait.For(www);
-            if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
+            if (!Answered(www.Reply) || www.Answer() is not { } answer)
             {
                 yield break;
             }
@@ -108,7 +108,7 @@ public sealed partial class NetworkManager
         Presenter.Loading_Panel_Manual?.SetActive(true);
         yield return Wait.For(www);
         Presenter.Loading_Panel_Manual?.SetActive(false);
-        if (!Answered(www.Reply) || FramedCall.Decode(www.Reply.Body) is not { } answer)
+        if (!Answered(www.Reply) || www.Answer() is not { } answer)
         {
             yield break;
         }

@@ -17,14 +17,10 @@ internal sealed class WebRequest : IWaitable, IDisposable
     private readonly Handoff<WebReply> reply;
     private bool finished;
 
-    private WebRequest(Behaviour owner, WebCall call, TimeSpan? timeOut)
+    private WebRequest(Behaviour owner, WebCall call, TimeSpan timeOut, Func<WebReply, WebReply>? finish)
     {
-        if (timeOut is { } limit)
-        {
-            cancel.CancelAfter(limit);
-        }
-
-        reply = owner.HandOff(RunAsync(NetTransports.Of(owner.World).Web, call, timeOut));
+        cancel.CancelAfter(timeOut);
+        reply = owner.HandOff(RunAsync(NetTransports.Of(owner.World).Web, call, timeOut, finish));
     }
 
     public bool IsFinished => reply.IsFinished;
@@ -32,16 +28,19 @@ internal sealed class WebRequest : IWaitable, IDisposable
     public WebReply Reply => reply.IsFinished ? reply.Value : throw new InvalidOperationException("The request has not ended yet.");
 
     /// <summary>A GET with optional headers.</summary>
-    public static WebRequest Get(Behaviour owner, string? address, TimeSpan? timeOut, params (string Name, string Value)[] headers) =>
-        new(owner, new WebCall(HttpMethod.Get, address, headers, null, null), timeOut);
+    public static WebRequest Get(Behaviour owner, string? address, TimeSpan timeOut, params (string Name, string Value)[] headers) =>
+        new(owner, new WebCall(HttpMethod.Get, address, headers, null, null), timeOut, null);
 
-    /// <summary>A request carrying one framed record as its raw body (a GET may carry one too).</summary>
-    public static WebRequest Framed(Behaviour owner, HttpMethod method, string? address, byte[] frame, TimeSpan timeOut) =>
-        new(owner, new WebCall(method, address, [], frame, null), timeOut);
+    /// <summary>
+    /// A request carrying one framed record as its raw body (a GET may carry one too); <paramref name="finish"/>
+    /// reads the reply off the main loop before it is handed back.
+    /// </summary>
+    public static WebRequest Framed(Behaviour owner, HttpMethod method, string? address, byte[] frame, TimeSpan timeOut, Func<WebReply, WebReply> finish) =>
+        new(owner, new WebCall(method, address, [], frame, null), timeOut, finish);
 
     /// <summary>A POST of URL-encoded form fields, in the order given.</summary>
     public static WebRequest Form(Behaviour owner, string? address, IReadOnlyList<KeyValuePair<string, string>> fields, TimeSpan timeOut) =>
-        new(owner, new WebCall(HttpMethod.Post, address, [], null, fields), timeOut);
+        new(owner, new WebCall(HttpMethod.Post, address, [], null, fields), timeOut, null);
 
     public void Dispose()
     {
@@ -54,11 +53,12 @@ internal sealed class WebRequest : IWaitable, IDisposable
         }
     }
 
-    private async Task<WebReply> RunAsync(IWebTransport transport, WebCall call, TimeSpan? timeOut)
+    private async Task<WebReply> RunAsync(IWebTransport transport, WebCall call, TimeSpan timeOut, Func<WebReply, WebReply>? finish)
     {
         try
         {
-            return await transport.SendAsync(call, timeOut, cancel.Token).ConfigureAwait(false);
+            var answer = await transport.SendAsync(call, timeOut, cancel.Token).ConfigureAwait(false);
+            return finish is null ? answer : finish(answer);
         }
         finally
         {

@@ -51,14 +51,12 @@ internal sealed partial class LobbyLink
 
                     Volatile.Write(ref readByteZeroCount, 0);
                     accumulator.Append(buffer.AsSpan(0, read));
-                    if (!TakeFrames(accumulator))
+                    int held = accumulator.Buffered;
+                    bool goOn = TakeFrames(accumulator, ref failures, mine);
+                    ReadIdle.Heard(accumulator.Buffered, accumulator.Buffered < held);
+                    if (!goOn)
                     {
-                        if (GiveUp(ref failures, accumulator, mine, "a frame length out of range"))
-                        {
-                            return;
-                        }
-
-                        continue;
+                        return;
                     }
 
                     if (accumulator.Buffered == 0)
@@ -72,9 +70,10 @@ internal sealed partial class LobbyLink
                     CloseOwn(mine);
                     return;
                 }
-                catch (Exception e) when (e is SocketException or ObjectDisposedException or InvalidOperationException)
+                catch (Exception e) when (e is not ThreadInterruptedException)
                 {
-                    // Our own close of this connection ends the read; anything else is one failure of this thread.
+                    // Our own close of this connection ends the read; anything else, whatever a server sent to cause
+                    // it, is one failure of this thread: no byte from a server may end the thread or the process.
                     if (!ReferenceEquals(current, mine) || GiveUp(ref failures, accumulator, mine, e.Message))
                     {
                         return;
@@ -110,8 +109,11 @@ internal sealed partial class LobbyLink
         return false;
     }
 
-    /// <summary>Decodes every whole frame held; false when the stream holds a length no frame may have.</summary>
-    private bool TakeFrames(FrameAccumulator accumulator)
+    /// <summary>
+    /// Decodes every whole frame held. A frame that does not decode and a length no frame may have each count one
+    /// failure; false when that was the last one allowed and the link is closed.
+    /// </summary>
+    private bool TakeFrames(FrameAccumulator accumulator, ref int failures, ILobbyConnection mine)
     {
         int queued = 0;
         try
@@ -121,12 +123,26 @@ internal sealed partial class LobbyLink
                 switch (accumulator.TryTake(out var frame))
                 {
                     case FrameStatus.Frame:
-                        queued += EndRead(frame.Span) ? 1 : 0;
+                        if (EndRead(frame.Span, out string? refusal))
+                        {
+                            queued++;
+                        }
+                        else if (!ReferenceEquals(current, mine) || (refusal is not null && Failed(ref failures, mine, refusal)))
+                        {
+                            return false;
+                        }
+
                         break;
                     case FrameStatus.NeedMore:
                         return true;
                     default:
-                        return false;
+                        accumulator.Clear();
+                        if (Failed(ref failures, mine, "a frame length out of range"))
+                        {
+                            return false;
+                        }
+
+                        return true;
                 }
             }
         }
@@ -139,8 +155,10 @@ internal sealed partial class LobbyLink
         }
     }
 
-    private bool EndRead(ReadOnlySpan<byte> frame)
+    /// <summary>Queues the frame's record; false with the reason when the frame does not decode.</summary>
+    private bool EndRead(ReadOnlySpan<byte> frame, out string? refusal)
     {
+        refusal = null;
         PROTOCOL_BASE? record;
         try
         {
@@ -148,7 +166,7 @@ internal sealed partial class LobbyLink
         }
         catch (CodecException e)
         {
-            Debug.Write(LogSeverity.Warning, $"lobby frame of {frame.Length} bytes dropped: {e.Message}");
+            refusal = $"a frame of {frame.Length} bytes that does not decode ({e.Message})";
             return false;
         }
 
@@ -157,7 +175,13 @@ internal sealed partial class LobbyLink
             return false;
         }
 
-        Received.Enqueue(record);
+        if (!Received.TryEnqueue(record, DispatchBudget.QueueBound))
+        {
+            // What is queued came from a server that floods us: none of it is worth the wait.
+            CloseAsLost(DispatchBudget.FloodReason, keepReceived: false);
+            return false;
+        }
+
         return true;
     }
 
@@ -165,6 +189,12 @@ internal sealed partial class LobbyLink
     private bool GiveUp(ref int failures, FrameAccumulator accumulator, ILobbyConnection mine, string reason)
     {
         accumulator.Clear();
+        return Failed(ref failures, mine, reason);
+    }
+
+    /// <summary>Counts one failure; true when this was the last one allowed and the link is closed.</summary>
+    private bool Failed(ref int failures, ILobbyConnection mine, string reason)
+    {
         failures++;
         Debug.Write(LogSeverity.Warning, $"lobby receive failure {failures} of {LobbyTcpManager.ReceiveFailureLimit}: {reason}");
         if (failures >= LobbyTcpManager.ReceiveFailureLimit)
@@ -175,6 +205,17 @@ internal sealed partial class LobbyLink
 
         Thread.Sleep(RetryPause);
         return false;
+    }
+
+    /// <summary>Closes the link as lost, which the link watch reports with its box.</summary>
+    public void CloseAsLost(string reason, bool keepReceived)
+    {
+        if (current is not null)
+        {
+            Debug.Write(LogSeverity.Warning, $"lobby link lost: {reason}");
+            Close(true, keepReceived);
+            receivedLength0 = true;
+        }
     }
 
     /// <summary>Closes the link from a link thread, when it is still the given connection's, keeping the records received.</summary>

@@ -68,6 +68,9 @@ internal sealed partial class LobbyLink
 
     public int ConnectFailCount => Volatile.Read(ref connectFailCount);
 
+    /// <summary>Whether the server has stopped talking; the receive thread feeds it, the main loop ticks it.</summary>
+    public ReadIdleRule ReadIdle { get; } = new();
+
     public int EmptyReads => Volatile.Read(ref readByteZeroCount);
 
     public bool RunConnect => runConnect;

@@ -13,6 +13,8 @@ public sealed partial class LobbyTcpManager
     // No reconnect has been started yet, so the first one may start at any time.
     private float m_socket_connect_time = float.NegativeInfinity;
 
+    private Routine? readIdleWatch;
+
     /// <summary>
     /// Opens the link to <see cref="m_Login_ServerInfo"/> and waits, without a limit of its own, until it is up; then
     /// starts the dispatch routine and the keep-alive and, on a first connect, sends the lobby login. The connect
@@ -37,11 +39,29 @@ public sealed partial class LobbyTcpManager
         Cor_m_ConnectFailCheck = null;
         Cor_m_CheckReceivePacket?.Stop();
         Cor_m_CheckReceivePacket = StartRoutine(CheckReceivePacketCR(), nameof(CheckReceivePacketCR));
+        readIdleWatch?.Stop();
+        readIdleWatch = StartRoutine(WatchReadIdle(), nameof(WatchReadIdle));
         StartAliveCheck_Lobby();
         if (!isReconnect)
         {
             ReqLogin();
         }
+    }
+
+    /// <summary>Closes the link as lost, which the link watch reports with its box, once the server has stopped talking.</summary>
+    private IEnumerator<Wait> WatchReadIdle()
+    {
+        Link.ReadIdle.Reset();
+        while (m_isAlive)
+        {
+            yield return Wait.ForRealSeconds(ReadIdleRule.TickSeconds);
+            if (Link.ReadIdle.Tick(TimeSpan.FromSeconds(ReadIdleRule.TickSeconds)) is { } reason)
+            {
+                Link.CloseAsLost(reason, keepReceived: true);
+            }
+        }
+
+        readIdleWatch = null;
     }
 
     /// <summary>Starts a reconnect unless one was started less than <see cref="ReconnectInterval"/> seconds ago.</summary>

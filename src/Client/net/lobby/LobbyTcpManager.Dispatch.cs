@@ -24,7 +24,8 @@ public sealed partial class LobbyTcpManager
     }
 
     /// <summary>
-    /// The dispatch routine: woken by the link's posted news, hands the received records, one per frame, to the lobby packet table. Records left from
+    /// The dispatch routine: woken by the link's posted news, hands the received records, in order and as many as
+    /// <see cref="DispatchBudget.PerFrame"/> allows each frame, to the lobby packet table. Records left from
     /// before it started are dropped; records received before the link went down are still handed on, then it ends.
     /// An error of a handler is logged and the next record goes on.
     /// </summary>
@@ -34,9 +35,14 @@ public sealed partial class LobbyTcpManager
         while (m_isAlive || m_Recv_packet_queue.Count > 0)
         {
             yield return Wait.Until(checkReceiveWait);
-            if (m_Recv_packet_queue.TryDequeue(out var record))
+            double start = World.Time.RealTimeNow;
+            while (m_Recv_packet_queue.TryDequeue(out var record))
             {
                 Dispatch(record);
+                if (DispatchBudget.Spent(World.Time, start))
+                {
+                    break;
+                }
             }
 
             // Records queued after this look post news of their own.

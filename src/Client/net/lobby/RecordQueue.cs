@@ -29,6 +29,21 @@ internal sealed class RecordQueue
         }
     }
 
+    /// <summary>Adds the record unless the queue already holds <paramref name="bound"/>; false when it was full.</summary>
+    public bool TryEnqueue(PROTOCOL_BASE record, int bound)
+    {
+        lock (gate)
+        {
+            if (records.Count >= bound)
+            {
+                return false;
+            }
+
+            records.Enqueue(record);
+            return true;
+        }
+    }
+
     public bool TryPeek(out PROTOCOL_BASE record)
     {
         lock (gate)

@@ -8,6 +8,9 @@ public sealed class ContentClient
 {
     public static readonly TimeSpan DefaultTimeOut = TimeSpan.FromSeconds(90);
 
+    /// <summary>The largest file taken from the content server: many times the largest table or banner.</summary>
+    public const int FileCap = 64 * 1024 * 1024;
+
     private static readonly HttpClient Http = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     public TimeSpan TimeOut { get; init; } = DefaultTimeOut;
@@ -24,7 +27,9 @@ public sealed class ContentClient
                 return ContentFetch.Failed($"{address}: HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
             }
 
-            return ContentFetch.Succeeded(await response.Content.ReadAsByteArrayAsync(limit.Token).ConfigureAwait(false));
+            return await Client.Net.CappedBody.ReadAsync(response.Content, FileCap, limit.Token).ConfigureAwait(false) is { } body
+                ? ContentFetch.Succeeded(body)
+                : ContentFetch.Failed($"{address}: more than {FileCap:N0} bytes");
         }
         catch (OperationCanceledException)
         {

@@ -19,8 +19,8 @@ public static class TableCache
     public static string BinFolderPath => Root + BinFolder;
 
     /// <summary>
-    /// Creates <paramref name="folderPath"/> when needed and writes the file; false, with the reason, when the name
-    /// is not a plain file name or the write fails. Safe to call from any thread.
+    /// Creates <paramref name="folderPath"/> when needed (owner-only) and replaces the file atomically, owner-only;
+    /// false, with the reason, when the name is not a plain file name or the write fails. Safe to call from any thread.
     /// </summary>
     public static bool WriteFile(byte[] bytes, string folderPath, string fileName, out string? problem)
     {
@@ -32,8 +32,8 @@ public static class TableCache
 
         try
         {
-            Directory.CreateDirectory(folderPath);
-            File.WriteAllBytes(path, bytes);
+            // A kill mid-write must leave the old file or the new one, never a torn one in its place.
+            AtomicFile.Write(path, stream => stream.Write(bytes));
             problem = null;
             return true;
         }

@@ -36,7 +36,7 @@ public sealed class GameLinkTransportTests : IDisposable
     public void A_write_that_fails_ends_the_link_as_unexpected_unless_the_leave_was_safe(bool leaveSafe)
     {
         rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
-        GameLinkRig.WaitFor(() => server.Sent.Count == 1, "the login to be written");
+        GameLinkRig.WaitFor(() => server.Sent.Count >= 1, "the login to be written");
         rig.Manager.m_Complete_Leave_Safe = leaveSafe;
         server.FailWrites = true;
 

@@ -1,4 +1,6 @@
+using Client.Net;
 using Client.Tests.Net.Game.Support;
+using Client.Tests.Net.Support;
 using Common.Protocol;
 using Peers.Tcp;
 using Peers.Wire;
@@ -91,7 +93,7 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
     }
 
     [Fact]
-    public void With_a_game_set_a_burst_goes_to_the_immediate_queue_and_reaches_the_table_one_record_per_frame_in_order()
+    public void With_a_game_set_a_burst_goes_to_the_immediate_queue_and_reaches_the_table_in_order()
     {
         AnswerLogin([Do.Write([.. Frame(1), .. Frame(2), .. Frame(3)])]);
 
@@ -100,8 +102,38 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         rig.PumpUntil(() => table.Handled.Count == 3, "three records to be handled");
 
         Assert.Equal([1, 2, 3], table.Handled.Select(h => Emoticon(h.Record)));
-        Assert.Equal([1L, 1L], table.Handled.Zip(table.Handled.Skip(1), (a, b) => b.Frame - a.Frame));
         Assert.Empty(rig.Manager.m_Recv_packet_queue);
+    }
+
+    [Fact]
+    public void Records_that_take_longer_than_the_frame_budget_go_on_in_the_next_frame()
+    {
+        // Each record takes its table 3 ms of real time: the 4 ms budget is spent after the second of a frame.
+        var slow = new SlowTable(rig.World, rig.Host.Clock);
+        rig.UseTable(GAME_TYPE.BACCARAT, () => slow);
+        AnswerLogin([Do.Write([.. Enumerable.Range(1, 6).SelectMany(Frame)])]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.BACCARAT);
+        rig.PumpUntil(() => slow.Frames.Count == 6, "all six records");
+
+        Assert.All(slow.Frames.GroupBy(f => f), frame => Assert.True(frame.Count() <= 2, $"{frame.Count()} records in one frame"));
+    }
+
+    [Fact]
+    public void A_flood_beyond_the_queue_bound_ends_the_link_as_lost_and_keeps_nothing_of_it()
+    {
+        AnswerLogin([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => Frame(1))])]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        WaitForTheLinkToEnd();
+
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
+        lock (rig.Manager.m_Receive_lockObject_instancly)
+        {
+            Assert.Empty(rig.Manager.m_Recv_packet_instancly_queue);
+        }
+
+        Assert.Contains(rig.Log.Entries, e => e.Line.Contains(DispatchBudget.FloodReason, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -139,6 +171,74 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
 
         Assert.Equal([1, 2], table.Handled.Select(h => Emoticon(h.Record)));
         Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileFrames.Names), MemberType = typeof(HostileFrames))]
+    public void A_hostile_frame_is_dropped_as_one_failure_and_the_good_record_after_it_reaches_the_table(string frame)
+    {
+        AnswerLogin([Do.Write(HostileFrames.Frame(frame)), Do.Send(EmoticonRecord(2))]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.HIGH_LOW);
+        var table = rig.TablesOf(GAME_TYPE.HIGH_LOW)[0];
+        rig.PumpUntil(() => table.Handled.Count == 1, "the record after the hostile frame");
+
+        Assert.Equal(2, Emoticon(table.Handled[0].Record));
+        Assert.Single(rig.Log.Entries, e => e.Line.Contains("Game receive failure 1: a frame of", StringComparison.Ordinal));
+        Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+    }
+
+    [Fact]
+    public void Ten_frames_that_do_not_decode_end_the_link_as_lost()
+    {
+        AnswerLogin([.. Enumerable.Range(0, 10).Select(_ => Do.Garbage(64))]);
+
+        rig.ConnectAndLogIn(GAME_TYPE.HIGH_LOW);
+        rig.Manager.m_Complete_Leave_Safe = false;
+        WaitForTheLinkToEnd();
+
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
+    }
+
+    [Fact]
+    public void A_frame_that_stops_halfway_ends_the_link_as_lost_after_thirty_seconds()
+    {
+        // The login answer and then, as a hostile server may, a frame claiming 1,000 bytes of which only its length comes.
+        AnswerLogin([Do.Send(EmoticonRecord(1)), Do.LengthPrefix(1_000)]);
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        var table = rig.TablesOf(GAME_TYPE.SEVEN_POKER)[0];
+        rig.PumpUntil(() => table.Handled.Count == 1, "the login answer");
+        Thread.Sleep(100);
+
+        StepRealSeconds(28);
+        Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+        StepRealSeconds(3);
+
+        WaitForTheLinkToEnd();
+        Assert.Equal((false, true), (rig.Manager.m_CompleteLeave, rig.Manager.isReceivePakcetLength_0));
+    }
+
+    [Fact]
+    public void A_server_with_nothing_to_say_keeps_the_link()
+    {
+        // Keep-alives are notices no server answers: a quiet table is not a lost one.
+        AnswerLogin([Do.Send(EmoticonRecord(1))]);
+        rig.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        var table = rig.TablesOf(GAME_TYPE.SEVEN_POKER)[0];
+        rig.PumpUntil(() => table.Handled.Count == 1, "the login answer");
+
+        StepRealSeconds(120);
+
+        Assert.Equal(ClientState.CONNECTED, rig.Manager.state);
+    }
+
+    private void StepRealSeconds(int seconds)
+    {
+        rig.Host.StepSeconds(0);
+        for (int second = 0; second < seconds; second++)
+        {
+            rig.Host.StepSeconds(1f);
+        }
     }
 
     [Fact]
@@ -207,6 +307,17 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
         lock (rig.Manager.m_Receive_lockObject)
         {
             return rig.Manager.m_Recv_packet_queue.Count;
+        }
+    }
+
+    private sealed class SlowTable(Platform.Core.World world, Platform.Time.ManualClock clock) : Common.Util.IParseRequest
+    {
+        public List<long> Frames { get; } = [];
+
+        public void _ParseRequest(PROTOCOL_BASE packet)
+        {
+            Frames.Add(world.Time.FrameCount);
+            clock.Advance(0.003);
         }
     }
 

@@ -21,10 +21,15 @@ internal sealed class DispatchLog
 
     public IReadOnlyList<(long Frame, PROTOCOL_BASE Record)> Dispatched => dispatched;
 
-    public DispatchLog Handle<T>() where T : PROTOCOL_BASE, new()
+    /// <param name="also">Runs after the record is kept, to read or change what the handler would see.</param>
+    public DispatchLog Handle<T>(Action<T>? also = null) where T : PROTOCOL_BASE, new()
     {
         var sample = new T();
-        LobbyTcpManager.m_LobbyPacketHandler!._AddRequestHandler(sample.Category, sample.PacketIndex, record => dispatched.Add((world.Time.FrameCount, record)));
+        LobbyTcpManager.m_LobbyPacketHandler!._AddRequestHandler(sample.Category, sample.PacketIndex, record =>
+        {
+            dispatched.Add((world.Time.FrameCount, record));
+            also?.Invoke((T)record);
+        });
         return this;
     }
 

@@ -13,6 +13,7 @@ internal sealed class ScriptedWeb : IWebTransport
 {
     private readonly Lock gate = new();
     private readonly List<WebCall> calls = [];
+    private readonly List<TimeSpan?> timeOuts = [];
     private readonly List<Func<WebCall, WebReply?>> rules = [];
 
     public IReadOnlyList<WebCall> Calls
@@ -22,6 +23,18 @@ internal sealed class ScriptedWeb : IWebTransport
             lock (gate)
             {
                 return [.. calls];
+            }
+        }
+    }
+
+    /// <summary>The time-out each call was sent with, in order.</summary>
+    public IReadOnlyList<TimeSpan?> TimeOuts
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. timeOuts];
             }
         }
     }
@@ -52,6 +65,7 @@ internal sealed class ScriptedWeb : IWebTransport
         lock (gate)
         {
             calls.Add(call);
+            timeOuts.Add(timeOut);
             newestFirst = [.. Enumerable.Reverse(rules)];
         }
 
