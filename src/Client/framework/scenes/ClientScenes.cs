@@ -1,3 +1,4 @@
+using Client.Lobby;
 using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
@@ -27,7 +28,7 @@ internal static class ClientScenes
         // The sign-in asks for the rating splash by another spelling than the profile screens.
         scenes.RegisterAlias(GradeAsked, Grade);
         scenes.Register(Title, TitleScene.Build, buildIndex: 1);
-        scenes.Register(Lobby, LobbyStandIn.Build);
+        scenes.Register(Lobby, LobbyScene.Build);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
