@@ -62,14 +62,14 @@ internal static class LobbyScene
         head.Members_btn = Place(bar, "Members_btn", -330f, -18f);
         head.Members_btn.AddBehaviour(new TouchArea { Size = new Vector2(32f) });
         Place(head.Members_btn, "badge").AddBehaviour(new Sprite { Size = new Vector2(30f), Depth = 3, Enabled = false });
-        head.Chip_Field_Btn = MoneyField(bar, "Chip_Field_Btn", -110f, "chip_icon");
-        head.Gold_Field_Btn = MoneyField(bar, "Gold_Field_Btn", 130f, "gold_icon");
-        head.Gem_Field_Btn = MoneyField(bar, "Gem_Field_Btn", 330f, "gem_icon", 140f);
+        head.Chip_Field_Btn = MoneyField(bar, "Chip_Field_Btn", -110f, "common_chip_icon");
+        head.Gold_Field_Btn = MoneyField(bar, "Gold_Field_Btn", 130f, "common_coin");
+        head.Gem_Field_Btn = MoneyField(bar, "Gem_Field_Btn", 330f, "common_quest_icon_zem", 140f);
         head.Gold_Bank_Btn = RoundButton(bar, "Gold_Bank_Btn", 460f, "금고");
         head.Piggy_Bank_Btn = RoundButton(bar, "Piggy_Bank_Btn", 530f, "저금통");
         head.Options_Btn = Hidden(bar, "Options_Btn");
-        head.Option_EXIT = RoundButton(bar, "Option_EXIT", 600f, "설정");
-        Place(head.Option_EXIT, "icon").AddBehaviour(new Sprite { SpriteName = "common_btn_setting", Size = new Vector2(1f), Depth = 2 });
+        head.Option_EXIT = Field(bar, "Option_EXIT", 600f, 58f, "");
+        Place(head.Option_EXIT, "icon").AddBehaviour(new Sprite { SpriteName = "common_btn_setting", Size = new Vector2(38f), Depth = 3 });
         head.Current_Sector_Master = Hidden(bar, "Current_Sector_Master");
         head.Current_Sector_Image = Place(head.Current_Sector_Master, "Current_Sector_Image", -560f);
         head.Current_Sector_Image.AddBehaviour(new Sprite { Size = new Vector2(40f), Depth = 3 });
@@ -179,7 +179,7 @@ internal static class LobbyScene
         card.RimWidth = 3f;
         card.Node.AddBehaviour(new TouchArea());
         card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
-        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = name == "Badugi_Button" ? "card_2_4" : "card_14_1", Size = new Vector2(100f, 133f), Depth = 5 })
+        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = name == "Badugi_Button" ? "card_2_4" : "card_0_1", Size = new Vector2(100f, 133f), Depth = 5 })
             .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 50f, 0f);
         Words(card.Node, "title", title, 36, TitleLook.LogoInk, y: -62f, depth: 6);
         Words(card.Node, "line", line, 18, TitleLook.Ink, y: -110f, depth: 6);
