@@ -83,6 +83,7 @@ internal static class LobbyScene
     private static void BuildFrontPage(Node ui, Renewal_Head head)
     {
         head.Button_Master = Place(ui, "Button_Master", y: 10f);
+        head.Button_Master.AddBehaviour<Front_GameChooserCtrl>();
         head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -230f, "로우 바둑이", "4장으로 가장 낮은 패를 만드세요", CardWine);
         head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", 230f, "텍사스 홀덤", "두 장의 카드와 다섯 장의 공유 카드", CardFelt);
         foreach (var name in new[] { "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button", "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_button", "HT_gold_button", "SAG_gold_button", "SAG_chip_button" })
@@ -139,7 +140,10 @@ internal static class LobbyScene
         };
         foreach (var (field, name) in pages)
         {
-            Assign(head, field, Hidden(head.GameLobby_Master, name));
+            var page = Hidden(head.GameLobby_Master, name);
+            var middle = Place(page, "Middle");
+            page.AddBehaviour(new Middle_lobby { middle = middle, middle_menu = Place(middle, "Middle_Menu") });
+            Assign(head, field, page);
         }
 
         head.H_Middle = Place(head.Holdem_Lobby_Parent, "H_Middle");
@@ -155,7 +159,9 @@ internal static class LobbyScene
             Assign(head, name, tab);
         }
 
+        // The tool list closes itself with the page it belongs to, but not when it was closed on its own.
         head.Func_parent = Hidden(ui, "Func_parent");
+        head.Func_parent.AddBehaviour(new OnDisableSetDeActive2 { parentTrans = head.GameLobby_Master, isParentDisabled = true, setValue = false });
         head.Current_Func_text = Words(head.Func_parent, "Current_Func_text", "전체 보기", 18, TitleLook.Ink).Node;
         foreach (var name in new[] { "See_all_rooms", "See_can_join_rooms", "Low_seed_rooms", "High_seed_rooms" })
         {

@@ -225,6 +225,21 @@ public sealed class ShellScreenTests : IDisposable
         Assert.True(wheel.IsAlive);
     }
 
+    [Theory]
+    [InlineData("part", true, true, false)]
+    [InlineData("part", false, true, true)]
+    [InlineData("parent", true, false, false)]
+    public void A_part_hidden_by_itself_under_a_shown_parent_keeps_its_state(string hidden, bool mindParent, bool setValue, bool partShownAfter)
+    {
+        var parent = new Node("parent", head.Node);
+        var part = new Node("part", parent);
+        part.AddBehaviour(new OnDisableSetDeActive2 { parentTrans = parent, isParentDisabled = mindParent, setValue = setValue });
+
+        (hidden == "part" ? part : parent).SetActive(false);
+
+        Assert.Equal(partShownAfter, part.ActiveSelf);
+    }
+
     /// <summary>One frame as long as the session watch waits, then one ordinary frame for what it started.</summary>
     private void LongFrame(float seconds)
     {
