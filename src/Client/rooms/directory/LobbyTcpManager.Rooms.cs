@@ -23,6 +23,12 @@ public sealed partial class LobbyTcpManager
     /// <summary>The hold'em create-room panel is being used.</summary>
     public bool m_isHoldemCreateRoom { get; set; }
 
+    public bool m_isHoldemRoomEntered { get; set; }
+
+    public bool m_isOmahaHoldemRoomEntered { get; set; }
+
+    public bool m_isBaccaratStadiumEntered { get; set; }
+
     public uint m_SelectBaccaratChannelID { get; set; }
 
     public uint m_SelectBlackjackChannelID { get; set; }
