@@ -38,6 +38,8 @@ public sealed partial class Renewal_Head
     /// <summary>Consumes one flag of those the last table left, resets the room-making state and sends the first lobby requests.</summary>
     public void Old_start()
     {
+        // A room move the badugi table left unfinished ends with the table.
+        Util.Change_Room = false;
         StartRoutine(OnLobbySendPacket(), nameof(OnLobbySendPacket));
         var game = Tcp_Manager.Instance;
         if (game is { m_Complete_Leave_Safe: false } && World.Client().Links.Reachability.InternetReachability != NetworkReachability.NotReachable)

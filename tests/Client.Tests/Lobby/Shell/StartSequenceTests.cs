@@ -42,11 +42,12 @@ public sealed class StartSequenceTests : IDisposable
         rig.Game.etc_roommake_info.Holdem_current_max_member = 9;
         rig.Lobby.Lobby.m_b1vs1 = true;
         rig.Lobby.Lobby.m_GoldRoom_List = true;
+        Util.Change_Room = true;
 
         var head = rig.Start();
 
         Assert.Equal((Tcp_Manager.ETCChannelState.Normal, 0L, false, 0), (rig.Game.EtcChannel, rig.Game.etc_roommake_info.m_nSeedMoney, rig.Game.etc_roommake_info.Join, rig.Game.etc_roommake_info.Holdem_current_max_member));
-        Assert.False(rig.Lobby.Lobby.m_b1vs1 || rig.Lobby.Lobby.m_GoldRoom_List);
+        Assert.False(rig.Lobby.Lobby.m_b1vs1 || rig.Lobby.Lobby.m_GoldRoom_List || Util.Change_Room);
         Assert.Equal("Not", rig.Lobby.Net.Prefs.GetString("AllInCheck"));
         Assert.Equal(eRoomBetType.ChoiceFive, rig.Game.roomBetType);
         Assert.Equal(["hidden LowBadugi", "hidden TexasHoldem"], rig.Parts.Calls.Where(c => c.StartsWith("hidden", StringComparison.Ordinal)));
