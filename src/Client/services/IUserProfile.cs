@@ -5,4 +5,7 @@ public interface IUserProfile
 {
     /// <summary>Unix time (seconds) from which the player may change the nickname again.</summary>
     uint nickuseDate { get; }
+
+    /// <summary>Opens the nation choice; the lobby opens it for an account that has no nation yet.</summary>
+    void act_nation_change_pop(bool open, bool fromProfile);
 }

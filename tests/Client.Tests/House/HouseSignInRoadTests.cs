@@ -1,4 +1,7 @@
 using Client.Framework;
+using Common.Protocol;
+using Platform.Core;
+using Platform.UI.Controls;
 using Client.Net;
 using Client.Tables;
 using Client.Tests.Startup.Support;
@@ -23,8 +26,10 @@ public sealed class HouseSignInRoadTests : IDisposable
     {
         long userSeq;
         using (var house = new HouseHost(data))
-        using (var rig = new StartupRig(peers: house.Peers))
+        // The run's popup factory and account popups, so the lobby's nickname box is the real one.
+        using (var rig = new StartupRig(peers: house.Peers, realPopups: true))
         {
+            AccountPopups.Install(rig.World);
             SignInThroughTheForm(rig, "newcomer1", "secret1234");
             var terms = rig.Auth.CCF_TERM!;
             Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms did not open for the new account");
@@ -36,9 +41,17 @@ public sealed class HouseSignInRoadTests : IDisposable
             userSeq = LobbyTcpManager.m_userSeq;
             Assert.True(LobbyTcpManager.m_bNeedNickSet, "the new account was not asked for a nickname");
             Assert.Equal((1_000_000L, 5_000_000_000L), (rig.LobbyLink.userInfo.m_Gold, rig.LobbyLink.userInfo.m_Chip));
-            // The lobby's nickname box sends this; the house keeps it with the account.
-            rig.LobbyLink.ReqUpdateNick("새내기");
+
+            // The lobby asks the new account for its nickname a second after it starts.
+            Node? box = null;
+            Assert.True(rig.RunUntil(() => (box = NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
+            rig.StepSeconds(0.5f);
+            rig.Type(box!.FindDescendant(AccountNames.Input)!.GetBehaviour<TextInput>()!, "새내기");
+            rig.Click(box.FindDescendant(AccountNames.OneButton)!.FindChild(AccountNames.OkButton)!);
             Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == "새내기"), "the nickname was not kept");
+            Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null), "the nickname box stayed open");
+            Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == 1), "the lobby did not go on once the nickname was set");
+            Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true), "the loading overlay stayed on the lobby");
             Assert.True(house.Ledger.Settle(userSeq, eGameType.HighLow, -300_000, won: false));
         }
 
@@ -69,6 +82,9 @@ public sealed class HouseSignInRoadTests : IDisposable
         Assert.Equal(("자유 채널", 10_000UL, 100_000_000UL), (free.m_RoomName, free.m_BaseBetMoney, free.m_EnterMoneyMax));
         Assert.Equal(house.Content.Files.Count, rig.Requests.Where(e => e.Http?.Path.EndsWith(".bin", StringComparison.Ordinal) == true).Count);
     }
+
+    private static Node? NicknameBox(StartupRig rig) =>
+        rig.World.Roots.Select(root => root.FindDescendant(AccountNames.Clone(AccountNames.Nickname))).FirstOrDefault(box => box is not null);
 
     private static void SignInThroughTheForm(StartupRig rig, string id, string password)
     {

@@ -1,3 +1,4 @@
+using Client.Framework;
 using System.Globalization;
 using Client.Lobby;
 using Client.Tests.Lobby.Support;
@@ -8,6 +9,9 @@ namespace Client.Tests.Lobby;
 public sealed class LobbyTableTests : IDisposable
 {
     private readonly LobbyRig rig = new();
+
+    // The stand-in family reports every answer it is handed, which is what shows the routing here.
+    public LobbyTableTests() => rig.Net.World.Client().LobbyAnswers.PlayerData = StandInAnswers.Instance;
 
     public void Dispose() => rig.Dispose();
 

@@ -92,12 +92,11 @@ public sealed class RefreshTagTests : IDisposable
     {
         rig.Connect();
         rig.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
-        rig.Lobby.userInfo = new CUserInfo { m_sNickname = "카드왕" };
         rig.Lobby.ReqUserInfo(USERINFO.UPDATEUI);
         rig.Lobby.ReqUserInfo(USERINFO.NONE);
 
-        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
-        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
+        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = new CUserInfo { m_sNickname = "카드왕" } });
+        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = new CUserInfo { m_sNickname = "카드왕" } });
 
         Assert.Equal(["MembersAttendReward", "Default_List", "UpdateTcpJackpot(True)", "Check_Gold", "Chip_check", "Parse_Info(카드왕)", "Refreshing_Top_Info"], rig.Calls);
         var sent = rig.Server.WaitForCount(r => r is PROTOCOL_C2L_ATTENDANCE_INFO_REQ or PROTOCOL_C2L_PRESENT_LIST_REQ, 2);
@@ -126,7 +125,7 @@ public sealed class RefreshTagTests : IDisposable
 
         rig.Lobby.ReqMoneyInfo(MONEYINFO.SHOPLIST);
         Assert.Equal((0, 0, 0, 1), (rig.Tags.userInfo_que.Count, rig.Tags.friendReqest_que.Count, rig.Tags.item_que.Count, rig.Tags.moneyInfo_que.Count));
-        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
+        rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = new CUserInfo() });
         Assert.DoesNotContain("ReloadProducts", rig.Calls);
     }
 
@@ -232,6 +231,11 @@ public sealed class RefreshTagTests : IDisposable
     {
         var answer = (PROTOCOL_BASE)Activator.CreateInstance(answerType)!;
         answerType.GetField("m_eResult")!.SetValue(answer, result);
+        if (answer is PROTOCOL_L2C_USER_INFO_RESP userInfo)
+        {
+            userInfo.m_UserInfo = new CUserInfo();
+        }
+
         return answer;
     }
 

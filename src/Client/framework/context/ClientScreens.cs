@@ -30,6 +30,15 @@ public sealed class ClientScreens
     /// <summary>The room list controller.</summary>
     public IRoomListScreen? RoomList { get; set; }
 
+    /// <summary>The room directory's requests and the room-list screen; logged only until they exist.</summary>
+    public IRoomDirectory RoomDirectory { get; set; } = new LoggingRoomDirectory();
+
+    /// <summary>The lobby's full-size web pages; logged only until they exist.</summary>
+    public ILobbyWebPages LobbyWebPages { get; set; } = new LoggingLobbyWebPages();
+
+    /// <summary>The parts the lobby's start asks for (rooms, rewards, web pages); none until they exist.</summary>
+    public ILobbyStartParts LobbyStartParts { get; set; } = new NoLobbyStartParts();
+
     /// <summary>The shop screen's payment flag.</summary>
     public IShopPayment? Shop { get; set; }
 

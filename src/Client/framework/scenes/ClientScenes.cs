@@ -1,6 +1,7 @@
 using Client.Games.Holdem;
 using Client.Games.Holdem.Demo;
 using Client.Games.SevenPoker;
+using Client.Lobby;
 using Client.Startup;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
@@ -32,7 +33,7 @@ internal static class ClientScenes
         // The sign-in asks for the rating splash by another spelling than the profile screens.
         scenes.RegisterAlias(GradeAsked, Grade);
         scenes.Register(Title, TitleScene.Build, buildIndex: 1);
-        scenes.Register(Lobby, LobbyStandIn.Build);
+        scenes.Register(Lobby, LobbyScene.Build);
         scenes.Register(SevenPoker, SevenPokerScene.Build);
         scenes.Register(SevenPokerPc, SevenPokerScene.Build);
         scenes.Register(TextTest, TextTestView.Build);

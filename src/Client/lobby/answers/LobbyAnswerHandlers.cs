@@ -11,7 +11,7 @@ public sealed class LobbyAnswerHandlers
 {
     private readonly HashSet<string> reported = [];
 
-    public ILobbyPlayerDataAnswers PlayerData { get; set; } = StandInAnswers.Instance;
+    public ILobbyPlayerDataAnswers PlayerData { get; set; } = new LobbyPlayerDataAnswers();
 
     public ILobbyEventAnswers Events { get; set; } = StandInAnswers.Instance;
 

@@ -172,14 +172,14 @@ public static partial class PacketHandler_Lobby
     }
 
     /// <summary>The daily loss limit is exceeded: the only way on is to log out.</summary>
-    private static void ShowLossLimitBox() => Presenter.CreateMessageBox(MessageBoxRequest.Medium(
+    internal static void ShowLossLimitBox() => Presenter.CreateMessageBox(MessageBoxRequest.Medium(
         Localize_manager.Localize(1565, "손실 한도 초과"),
         Localize_manager.Localize(1309, LossLimitText),
         OkText(),
         () => LobbyTcpManager.Instance?.DirectLogout(),
         isFullDim: false));
 
-    private static void HideManualLoading() => Presenter.Loading_Panel_Manual?.SetActive(false);
+    internal static void HideManualLoading() => Presenter.Loading_Panel_Manual?.SetActive(false);
 
-    private static string OkText() => Localize_manager.Localize(326, "확인");
+    internal static string OkText() => Localize_manager.Localize(326, "확인");
 }

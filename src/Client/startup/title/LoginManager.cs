@@ -45,6 +45,17 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
             game.m_Complete_Leave_Safe = true;
         }
 
+        // Each visit of the title starts without a channel or a room being entered.
+        if (NetworkManager.Instance is { } network)
+        {
+            network.CurrentChannel = 0;
+        }
+
+        if (LobbyTcpManager.Instance is { } lobby)
+        {
+            (lobby.m_isHoldemRoomEntered, lobby.m_isOmahaHoldemRoomEntered, lobby.m_isBaccaratStadiumEntered) = (false, false, false);
+        }
+
         ShowWhyBackOnTitle();
     }
 

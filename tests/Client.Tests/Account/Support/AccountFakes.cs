@@ -49,6 +49,10 @@ internal sealed class FakeShopScreen : IShopScreen
 internal sealed class FakeProfile : IUserProfile
 {
     public uint nickuseDate { get; set; }
+
+    public List<(bool Open, bool FromProfile)> NationChoices { get; } = [];
+
+    public void act_nation_change_pop(bool open, bool fromProfile) => NationChoices.Add((open, fromProfile));
 }
 
 internal sealed class FakeEvents : IEventManager

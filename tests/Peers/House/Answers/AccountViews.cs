@@ -18,7 +18,8 @@ public static class AccountViews
         m_Gold = account.Gold,
         m_SafeGold = account.SafeGold,
         m_Chip = account.Chip,
-        m_sNation = "KR",
+        // Nation codes are lower case, as the flags are named.
+        m_sNation = "kr",
         m_ParentNick = "",
     };
 

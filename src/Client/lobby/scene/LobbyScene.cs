@@ -1,0 +1,240 @@
+using System.Numerics;
+using Client.Framework;
+using Client.Startup;
+using Common.Util;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Sprites;
+using static Client.Startup.TitleKit;
+
+namespace Client.Lobby;
+
+/// <summary>
+/// Builds the lobby scene "2.Lobby_One" at 1280×720: the top bar, the front page with the low-badugi and Texas
+/// hold'em cards (the two games whose channel buttons the lobby builds), the bottom menu, the game pages, the empty
+/// feature panels, the loading indicator and the box container, then the controller over all of them.
+/// </summary>
+internal static class LobbyScene
+{
+    public const string RootName = "LobbyOne";
+
+    private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x12, 0x24, 0xF2);
+    private static readonly Color4 FieldFill = Color4.FromBytes(0x04, 0x09, 0x14, 0xE6);
+    private static readonly Color4 CardFelt = Color4.FromBytes(0x0B, 0x4A, 0x38);
+    private static readonly Color4 CardWine = Color4.FromBytes(0x5A, 0x14, 0x24);
+    private static readonly Color4 MenuFill = Color4.FromBytes(0x16, 0x24, 0x40, 0xF0);
+
+    public static void Build(World world)
+    {
+        var root = world.CreateRoot(PopupNames.UiRootTag);
+        root.Tag = PopupNames.UiRootTag;
+        root.AddBehaviour(new Panel());
+        var ui = Place(root, RootName);
+        ui.SetActive(false);
+        Place(ui, "backdrop").AddBehaviour(new LobbyBackdrop { Depth = -100 });
+
+        var head = ui.AddBehaviour<Renewal_Head>();
+        head.Open_list_of_3Depth = [eGameType.LowBadugi, eGameType.TexasHoldem];
+        BuildTopBar(ui, head);
+        BuildFrontPage(ui, head);
+        BuildBottomMenu(ui, head);
+        BuildGamePages(ui, head);
+        BuildPanels(ui, head);
+        head.Loading_Object = Hidden(ui, "Loading_Object");
+        Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);
+        MessageBoxContainer.Build(root);
+        ui.SetActive(true);
+    }
+
+    private static void BuildTopBar(Node ui, Renewal_Head head)
+    {
+        var bar = Place(ui, "Top", y: 318f);
+        Shape(bar, "bar", new Vector2(1280f, 84f), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
+        head.Profile_Field_Btn = Field(bar, "Profile_Field_Btn", -580f, 64f, "");
+        Place(head.Profile_Field_Btn, "avatar").AddBehaviour(new Sprite { SpriteName = "avata_lobby", Size = new Vector2(56f), Depth = 3 });
+        head.Nick_Btn = Caption(bar, "Nick_Btn", -530f, 12f, 24, TitleLook.Ink);
+        head.Level_btn = Caption(bar, "Level_btn", -530f, -18f, 18, TitleLook.Gold);
+        head.Top_nation = Place(bar, "Top_nation", -370f, -18f);
+        head.Top_nation.AddBehaviour(new Sprite { SpriteName = "kr", Size = new Vector2(30f, 20f), Depth = 3 });
+        head.Members_btn = Place(bar, "Members_btn", -330f, -18f);
+        head.Members_btn.AddBehaviour(new TouchArea { Size = new Vector2(32f) });
+        Place(head.Members_btn, "badge").AddBehaviour(new Sprite { Size = new Vector2(30f), Depth = 3, Enabled = false });
+        head.Chip_Field_Btn = MoneyField(bar, "Chip_Field_Btn", -110f, "common_chip_icon");
+        head.Gold_Field_Btn = MoneyField(bar, "Gold_Field_Btn", 130f, "common_coin");
+        head.Gem_Field_Btn = MoneyField(bar, "Gem_Field_Btn", 330f, "common_quest_icon_zem", 140f);
+        head.Gold_Bank_Btn = RoundButton(bar, "Gold_Bank_Btn", 460f, "금고");
+        head.Piggy_Bank_Btn = RoundButton(bar, "Piggy_Bank_Btn", 530f, "저금통");
+        head.Options_Btn = Hidden(bar, "Options_Btn");
+        head.Option_EXIT = Field(bar, "Option_EXIT", 600f, 58f, "");
+        Place(head.Option_EXIT, "icon").AddBehaviour(new Sprite { SpriteName = "common_btn_setting", Size = new Vector2(38f), Depth = 3 });
+        head.Current_Sector_Master = Hidden(bar, "Current_Sector_Master");
+        head.Current_Sector_Image = Place(head.Current_Sector_Master, "Current_Sector_Image", -560f);
+        head.Current_Sector_Image.AddBehaviour(new Sprite { Size = new Vector2(40f), Depth = 3 });
+        head.Current_Sector_Name = Words(head.Current_Sector_Master, "Current_Sector_Name", "", 28, TitleLook.Gold, x: -520f, pivot: LeftPivot).Node;
+        head.Gold_jackpot_head = Place(ui, "Gold_jackpot_head", y: 244f);
+        Shape(head.Gold_jackpot_head, "frame", new Vector2(420f, 44f), FieldFill, TitleLook.GoldDeep, radius: 22f, depth: 2);
+        Words(head.Gold_jackpot_head, "caption", "골드 잭팟", 18, TitleLook.Muted, x: -190f, pivot: LeftPivot, depth: 3);
+        Words(head.Gold_jackpot_head, "amount", "0", 24, TitleLook.Gold, x: 190f, pivot: RightPivot, depth: 3);
+    }
+
+    private static void BuildFrontPage(Node ui, Renewal_Head head)
+    {
+        head.Button_Master = Place(ui, "Button_Master", y: 10f);
+        head.Button_Master.AddBehaviour<Front_GameChooserCtrl>();
+        head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -230f, "로우 바둑이", "4장으로 가장 낮은 패를 만드세요", CardWine);
+        head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", 230f, "텍사스 홀덤", "두 장의 카드와 다섯 장의 공유 카드", CardFelt);
+        foreach (var name in new[] { "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button", "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_button", "HT_gold_button", "SAG_gold_button", "SAG_chip_button" })
+        {
+            var card = Hidden(head.Button_Master, name);
+            card.AddBehaviour(new Button());
+            Assign(head, name, card);
+        }
+
+        head.Event_Button = Place(ui, "Event_Button");
+        head.Holdem_cheif_button = Hidden(ui, "Holdem_cheif_button");
+        head.Holdem_cheif_OUT_button = Hidden(ui, "Holdem_cheif_OUT_button");
+        head.Holdem_lobby_parent_master = Hidden(ui, "Holdem_lobby_parent_master");
+        head.HOME_btn = Hidden(ui, "HOME_btn");
+        head.Funclist_open_btn = Hidden(ui, "Funclist_open_btn");
+        head.ClickChecker = Hidden(ui, "ClickChecker");
+        head.slot_lobby = Hidden(ui, "slot_lobby");
+    }
+
+    private static void BuildBottomMenu(Node ui, Renewal_Head head)
+    {
+        head.Bottom_Button_Parent = Place(ui, "Bottom_Button_Parent", y: -318f);
+        Shape(head.Bottom_Button_Parent, "bar", new Vector2(1280f, 84f), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
+        var items = new (string Name, string Caption)[]
+        {
+            ("B_Inven_Button", "보관함"), ("B_Shop_Button", "상점"), ("B_Quest_Button", "퀘스트"), ("B_Friends_Button", "친구"),
+            ("B_Event_Button", "이벤트"), ("B_FreeCharge_Button", "무료충전"),
+        };
+        for (var i = 0; i < items.Length; i++)
+        {
+            var button = PushButton(head.Bottom_Button_Parent, items[i].Name, items[i].Caption, primary: i == 1, width: 150f, x: -450f + (i * 180f));
+            Assign(head, items[i].Name, button.Node);
+        }
+
+        head.B_HT_banner_Button = Hidden(head.Bottom_Button_Parent, "B_HT_banner_Button");
+        head.ads_btn = Hidden(head.Bottom_Button_Parent, "ads_btn");
+        for (var i = 0; i < 5; i++)
+        {
+            Assign(head, $"Event{i}_Button", Hidden(head.Bottom_Button_Parent, $"Event{i}_Button"));
+        }
+    }
+
+    private static void BuildGamePages(Node ui, Renewal_Head head)
+    {
+        head.GameLobby_Master = Hidden(ui, "GameLobby_Master");
+        var pages = new (string Field, string Name)[]
+        {
+            ("Bacarrat_Lobby_Parent", Renewal_Head.BaccaratPage), ("BlackJack_Lobby_Parent", Renewal_Head.BlackJackPage),
+            ("Holdem_Lobby_Parent", Renewal_Head.HoldemGoldPage), ("Holdem_chip_Lobby_Parent", Renewal_Head.HoldemChipPage),
+            ("Holdem_Badugi_Lobby_Parent", Renewal_Head.HoldemBadugiPage), ("Badugi_Lobby_Parent", "BadugiLobby"),
+            ("Gold_badugi_Lobby_Parent", "Gold_badugiLobby"), ("Slot_Lobby_Parent", "SlotLobby"), ("Battle_hoola_Lobby_Parent", "Battle_hoolaLobby"),
+            ("HT_Lobby_Parent", "HTLobby"), ("HT_Lobby_Parent_gold", "HT_goldLobby"), ("SAG_chip_lobby_parent", "SAG_chipLobby"),
+            ("SAG_gold_lobby_parent", "SAG_goldLobby"),
+        };
+        foreach (var (field, name) in pages)
+        {
+            var page = Hidden(head.GameLobby_Master, name);
+            var middle = Place(page, "Middle");
+            page.AddBehaviour(new Middle_lobby { middle = middle, middle_menu = Place(middle, "Middle_Menu") });
+            Assign(head, field, page);
+        }
+
+        head.H_Middle = Place(head.Holdem_Lobby_Parent, "H_Middle");
+        head.H_RoomParent = Hidden(head.Holdem_Lobby_Parent, "H_RoomParent");
+        head.GB_Middle = Place(head.Gold_badugi_Lobby_Parent, "GB_Middle");
+        head.GB_RoomParent = Hidden(head.Gold_badugi_Lobby_Parent, "GB_RoomParent");
+        head.Baccarat_mode_selector = Hidden(ui, "Baccarat_mode_selector");
+        var tabs = Hidden(ui, "UIS_parent");
+        foreach (var name in new[] { "UIS_TOP_SLOT", "UIS_TOP_C_HOLDEM", "UIS_TOP_G_HOLDEM", "UIS_TOP_G_HT", "UIS_TOP_C_HT", "UIS_TOP_HB", "UIS_TOP_BACCARAT", "UIS_TOP_BLACKJACK" })
+        {
+            var tab = Place(tabs, name);
+            tab.AddBehaviour(new Toggle());
+            Assign(head, name, tab);
+        }
+
+        // The tool list closes itself with the page it belongs to, but not when it was closed on its own.
+        head.Func_parent = Hidden(ui, "Func_parent");
+        head.Func_parent.AddBehaviour(new OnDisableSetDeActive2 { parentTrans = head.GameLobby_Master, isParentDisabled = true, setValue = false });
+        head.Current_Func_text = Words(head.Func_parent, "Current_Func_text", "전체 보기", 18, TitleLook.Ink).Node;
+        foreach (var name in new[] { "See_all_rooms", "See_can_join_rooms", "Low_seed_rooms", "High_seed_rooms" })
+        {
+            Assign(head, name, Place(head.Func_parent, name));
+        }
+    }
+
+    private static void BuildPanels(Node ui, Renewal_Head head)
+    {
+        foreach (var name in new[] { "Profile_Parent", "Inven_Parent", "Shop_Parent", "Quest_Parent", "Friends_Parent", "Event_Parent", "FreeCharge_Parent", "Lucky_Parent", "Gold_Bank_Parent", "Piggy_Parent", "Option_HEAD" })
+        {
+            Assign(head, name, Hidden(ui, name));
+        }
+    }
+
+    /// <summary>A card of the front page: a felt panel with the game's name and a line about it, pressed as one button.</summary>
+    private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt)
+    {
+        var card = Shape(parent, name, new Vector2(400f, 330f), felt, TitleLook.Gold, radius: 22f, depth: 4, x: x);
+        card.Sheen = Color4.White.WithAlpha(0.08f);
+        card.RimWidth = 3f;
+        card.Node.AddBehaviour(new TouchArea());
+        card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
+        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = name == "Badugi_Button" ? "card_2_4" : "card_0_1", Size = new Vector2(100f, 133f), Depth = 5 })
+            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 50f, 0f);
+        Words(card.Node, "title", title, 36, TitleLook.LogoInk, y: -62f, depth: 6);
+        Words(card.Node, "line", line, 18, TitleLook.Ink, y: -110f, depth: 6);
+        return card.Node;
+    }
+
+    private static Node Field(Node parent, string name, float x, float size, string text)
+    {
+        var field = Shape(parent, name, new Vector2(size), FieldFill, TitleLook.Gold, radius: size / 2f, depth: 2, x: x);
+        field.Node.AddBehaviour(new TouchArea());
+        if (text.Length > 0)
+        {
+            Words(field.Node, "label", text, 18, TitleLook.Ink, depth: 3);
+        }
+
+        return field.Node;
+    }
+
+    private static Node Caption(Node parent, string name, float x, float y, int size, Color4 color)
+    {
+        var node = Place(parent, name, x, y);
+        Words(node, "label", "", size, color, pivot: LeftPivot, depth: 3);
+        return node;
+    }
+
+    private static Node MoneyField(Node parent, string name, float x, string icon, float width = 210f)
+    {
+        var field = Shape(parent, name, new Vector2(width, 44f), FieldFill, TitleLook.GoldDeep, radius: 22f, depth: 2, x: x);
+        field.Node.AddBehaviour(new TouchArea());
+        Place(field.Node, "icon", -width / 2f + 22f).AddBehaviour(new Sprite { SpriteName = icon, Size = new Vector2(30f), Depth = 3 });
+        Words(field.Node, "label", "", 20, TitleLook.Ink, x: width / 2f - 16f, pivot: RightPivot, depth: 3);
+        return field.Node;
+    }
+
+    private static Node RoundButton(Node parent, string name, float x, string caption)
+    {
+        var node = Field(parent, name, x, 58f, "");
+        Words(node, "label", caption, 15, TitleLook.Gold, depth: 3);
+        return node;
+    }
+
+    private static Node Hidden(Node parent, string name)
+    {
+        var node = Place(parent, name);
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>Hands a built object to the controller's reference of the same name.</summary>
+    private static void Assign(Renewal_Head head, string field, Node node) =>
+        (typeof(Renewal_Head).GetField(field) ?? throw new InvalidOperationException($"the lobby controller has no reference {field}")).SetValue(head, node);
+}

@@ -1,0 +1,98 @@
+using Client.Framework;
+using Client.Net;
+using Client.Services;
+using Platform.Routines;
+
+namespace Client.Lobby;
+
+// The session watch, the loading indicator and the back key.
+public sealed partial class Renewal_Head
+{
+    /// <summary>Twelve hours of game time in one lobby visit end the session.</summary>
+    public const float SessionSeconds = 43_200f;
+
+    private const float WheelCloseDelay = 0.2f;
+
+    /// <summary>A new session watch: after each period, another one when activity was seen, else the session ends.</summary>
+    public IEnumerator<Wait> TouchCheck()
+    {
+        while (true)
+        {
+            yield return Wait.ForSeconds(SessionSeconds);
+            if (!is3MinuteBetweenTouch)
+            {
+                break;
+            }
+
+            is3MinuteBetweenTouch = false;
+        }
+
+        LobbyTcpManager.Instance?.CloseSocket(false);
+        Presenter.CreateMessageBox(MessageBoxRequest.Small(1, Notice(),
+            Localize_manager.Localize(992, "데이터 사용 절약을 위해 타이틀 화면으로 이동합니다."),
+            [Ok()],
+            [() => NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 1f)],
+            PopupNames.KeepOpen));
+    }
+
+    /// <summary>A duplicate login while the slot page is open; the desktop has no slot page, so the kick's own box tells it.</summary>
+    public void out_duplicate()
+    {
+        if (World.Client().Screens.LobbyHead?.slot_lobby is not { IsAlive: true, ActiveInHierarchy: true })
+        {
+            return;
+        }
+
+        Presenter.CreateMessageBox(MessageBoxRequest.Small(1, Notice(),
+            Localize_manager.Localize(968, "중복 접속으로 인해 연결이 끊어졌습니다.\r\n다시 로그인 시도 바랍니다."),
+            [], [() => LobbyTcpManager.Instance?.Directout()]));
+    }
+
+    public void On_back_key()
+    {
+        if (FreeCharge_Parent.ActiveSelf)
+        {
+            return;
+        }
+
+        if (CurrentRoulette is { IsAlive: true } wheel)
+        {
+            if (wheel.ActiveSelf)
+            {
+                isRouletteDone = false;
+                wheel.Destroy(WheelCloseDelay);
+            }
+
+            return;
+        }
+
+        MessageManager.Instance?.Create_Game_quite_Popup(Localize_manager.Localize(2006, "게임을 종료하시겠습니까?"), World.RequestQuit);
+    }
+
+    /// <summary>Never called: the desktop has no held back key, so the stricter exit check has nothing to watch.</summary>
+    public void Temp_func_escape_app()
+    {
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Loading != Loading_Object.ActiveSelf)
+        {
+            Loading_Object.SetActive(Loading);
+        }
+
+        if (!Can_back)
+        {
+            Can_back_time += World.Time.DeltaTime;
+            Can_back = Can_back_time >= Can_back_time_limit;
+            return;
+        }
+
+        if (World.Input.BackWentDown)
+        {
+            On_back_key();
+            Can_back_time = 0f;
+            Can_back = false;
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Common.Util;
+
+namespace Client.Services;
+
+/// <summary>
+/// What the lobby's start asks of the parts built beside it: the hidden channels and channel buttons, the quick joins,
+/// the baccarat mode choice and the hold'em channel counts (rooms), the time bonus (rewards), the identity check (web
+/// pages) and the jackpot ticker. Until they exist the default does nothing.
+/// </summary>
+public interface ILobbyStartParts
+{
+    /// <summary>Loads the hidden channels of <paramref name="gameType"/>; a successful answer builds its channel buttons and sets the ready flag.</summary>
+    void Hidden_channel_loader(eGameType gameType) { }
+
+    void init_holdem_badugi_channel() { }
+
+    void Outer_Quick_Join() { }
+
+    void Baccarat_mode_setter() { }
+
+    void Init_ie_holdem_refresh() { }
+
+    void Set_Bonus() { }
+
+    void BonusTicket_Refesh() { }
+
+    void CheckDanalAuth() { }
+
+    /// <summary>Opens the first channel of the game page's <paramref name="subType"/> channels.</summary>
+    void open_first_ch(eGameType gameType, eGameSubType subType) { }
+
+    /// <summary>Starts the lobby's gold jackpot ticker.</summary>
+    void StartGoldJackpot() { }
+}
+
+/// <summary>The parts of the lobby's start that are not built yet.</summary>
+internal sealed class NoLobbyStartParts : ILobbyStartParts
+{
+}
