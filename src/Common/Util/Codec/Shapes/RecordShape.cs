@@ -40,6 +40,28 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        var members = this.members.Value;
+        reader.Charge(members.InstanceBytes);
+        var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
+        reader.Register(header.Id, value);
+        var map = description.MapTo(reader.Stream, members, members.Names);
+        for (int i = 0; i < map.Length; i++)
+        {
+            if (map[i] >= 0)
+            {
+                members.All[map[i]].Bind(value, reader, description.Type(i));
+            }
+            else
+            {
+                reader.SkipValue(description.Type(i));
+            }
+        }
+        return value;
+    }
+
     protected override void WriteBody(GraphWriter writer, T value, int objectId)
     {
         var members = this.members.Value;
@@ -58,6 +80,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         public Members(string wireName)
         {
             All = SerialisedFields().Select(RecordMember.For).ToArray();
+            Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
                 wireName,
                 inProtocolLibrary: true,
@@ -66,6 +89,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>The members' names as they stand in a stream.</summary>
+        public byte[][] Names { get; }
 
         /// <summary>An upper bound of an instance's size: no field is wider than eight bytes.</summary>
         public long InstanceBytes => 8L * All.Length;
