@@ -167,7 +167,7 @@ internal sealed class NestingCheck
             {
                 return true;
             }
-            if (!Int32(out int library) || !SkipString() || (starts is not null && !starts.TryAdd(library, -1)))
+            if (!Int32(out int library) || !SkipString(TextKind.LibraryName) || (starts is not null && (library == 0 || !starts.TryAdd(library, -1))))
             {
                 return false;
             }
@@ -213,7 +213,7 @@ internal sealed class NestingCheck
 
     private bool Class(RecordKind kind, int containerDepth)
     {
-        if (!Int32(out int id) || !SkipString() || !Int32(out int count) || count < 0 || count > end - this.at)
+        if (!Int32(out int id) || !SkipString(TextKind.TypeName) || !Int32(out int count) || count < 0 || count > end - this.at)
         {
             return false;
         }
@@ -251,7 +251,7 @@ internal sealed class NestingCheck
                 members[2 * i] = (byte)NrbfBinaryType.Object;
             }
         }
-        if (kind is RecordKind.ClassWithMembers or RecordKind.ClassWithMembersAndTypes && !Skip(4))
+        if (kind is RecordKind.ClassWithMembers or RecordKind.ClassWithMembersAndTypes && !Library())
         {
             return false;
         }
@@ -338,12 +338,19 @@ internal sealed class NestingCheck
         return true;
     }
 
+    /// <summary>A library id, which must name a library record written before it when indexing.</summary>
+    private bool Library() => Int32(out int id) && (starts is null || (starts.TryGet(id, out int start) && start == -1));
+
     /// <summary>Notes where an object's record starts, when indexing; false for an id already given.</summary>
     private bool Noted(int id)
     {
         if (starts is null)
         {
             return true;
+        }
+        if (id == 0)
+        {
+            return false;
         }
         if (id < 0)
         {
@@ -384,8 +391,8 @@ internal sealed class NestingCheck
         return (NrbfBinaryType)binaryType switch
         {
             NrbfBinaryType.Primitive or NrbfBinaryType.PrimitiveArray => Byte(out primitive),
-            NrbfBinaryType.SystemClass => SkipString(),
-            NrbfBinaryType.Class => SkipString() && Skip(4),
+            NrbfBinaryType.SystemClass => SkipString(TextKind.TypeName),
+            NrbfBinaryType.Class => SkipString(TextKind.TypeName) && Library(),
             NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray => true,
             _ => false,
         };
@@ -437,7 +444,7 @@ internal sealed class NestingCheck
     };
 
     /// <summary>A length-prefixed text: the length in seven-bit groups, then that many bytes.</summary>
-    private bool SkipString()
+    private bool SkipString(TextKind kind = TextKind.Text)
     {
         long length = 0;
         for (int shift = 0; shift < 35; shift += 7)
@@ -449,10 +456,29 @@ internal sealed class NestingCheck
             length |= (long)(part & 0x7F) << shift;
             if (part < 0x80)
             {
-                return Skip(length);
+                int start = at;
+                return Skip(length) && (starts is null || Acceptable(stream.AsSpan(start, (int)length), kind));
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// When indexing for a reader, the stream is held to what the standard reader accepts of every text, even
+    /// of those nobody reads: UTF-8 throughout, and type and library names that parse.
+    /// </summary>
+    private static bool Acceptable(ReadOnlySpan<byte> text, TextKind kind) => kind switch
+    {
+        TextKind.TypeName => WireNameSyntax.IsTypeName(text),
+        TextKind.LibraryName => WireNameSyntax.IsLibraryName(text),
+        _ => System.Text.Unicode.Utf8.IsValid(text),
+    };
+
+    private enum TextKind
+    {
+        Text,
+        TypeName,
+        LibraryName,
     }
 
     private bool Byte(out byte value)

@@ -664,6 +664,7 @@ internal sealed class RecordReader
             }
         }
         start = At;
+        // The walk has checked every text is UTF-8.
         Skip(length);
         return length;
     }
