@@ -22,6 +22,8 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override MemberTypeSpec MemberType { get; }
 
+    public override void Prepare() => _ = members.Value;
+
     public override object Build(SerializationRecord record, GraphReader reader)
     {
         if (record is not ClassRecord members)

@@ -23,4 +23,9 @@ internal abstract class WireShape
     public byte[] WireNameUtf8 { get; }
 
     public abstract MemberTypeSpec MemberType { get; }
+
+    /// <summary>Builds now whatever the shape would otherwise build on first use.</summary>
+    public virtual void Prepare()
+    {
+    }
 }
