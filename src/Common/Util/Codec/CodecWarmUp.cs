@@ -12,10 +12,38 @@ namespace Common.Util.Codec;
 /// </summary>
 internal static class CodecWarmUp
 {
-    private static readonly Lazy<Task> Running = new(() => Task.Run(Run), LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<Task> Running = new(StartThread, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Starts the warm-up once; later calls return the same task.</summary>
     public static Task Start() => Running.Value;
+
+    /// <summary>
+    /// A thread of its own at the lowest priority, so the warm-up takes no worker from the pool and yields to
+    /// whatever else the process is starting.
+    /// </summary>
+    private static Task StartThread()
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                Run();
+                done.SetResult();
+            }
+            catch (Exception failure)
+            {
+                done.SetException(failure);
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+            Name = "codec warm-up",
+        };
+        thread.Start();
+        return done.Task;
+    }
 
     /// <summary>How deep sample records nest: enough to reach every record the packets hold.</summary>
     private const int SampleDepth = 4;
