@@ -15,8 +15,15 @@ public partial class CEncryptor : IDisposable
 
     public static bool IsConfigured => Keys.IsSet;
 
-    /// <summary>Sets the key pair shared with the servers; a second call must bring the same pair.</summary>
-    public static void Configure(CodecKeys keys) => Keys.Set(keys);
+    /// <summary>
+    /// Sets the key pair shared with the servers (a second call must bring the same pair) and starts readying
+    /// the codec for every record class in the background, so the first frames cost what later ones do.
+    /// </summary>
+    public static void Configure(CodecKeys keys)
+    {
+        Keys.Set(keys);
+        CodecWarmUp.Start();
+    }
 
     public static void Configure(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv) => Configure(new CodecKeys(key, iv));
 

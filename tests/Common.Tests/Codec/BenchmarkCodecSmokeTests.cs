@@ -24,4 +24,20 @@ public class BenchmarkCodecSmokeTests
         Assert.NotEmpty(benchmark.Encode());
         StructuralEquality.AssertEqual(expected, benchmark.Decode());
     }
+
+    [Theory]
+    [InlineData(BenchmarkCodecVersusFormatter.CodecRecord.LobbyRoomList30)]
+    [InlineData(BenchmarkCodecVersusFormatter.CodecRecord.SevenPokerRoomState)]
+    public void The_codec_and_the_formatter_each_bring_the_record_back(BenchmarkCodecVersusFormatter.CodecRecord record)
+    {
+        TestCodecKeys.EnsureConfigured();
+        var benchmark = new BenchmarkCodecVersusFormatter { Record = record };
+        benchmark.Setup();
+        var expected = record == BenchmarkCodecVersusFormatter.CodecRecord.LobbyRoomList30 ? CodecSamples.LobbyRoomList(30) : (PROTOCOL_BASE)CodecSamples.SevenPokerRoomState();
+
+        StructuralEquality.AssertEqual(expected, benchmark.Codec());
+        StructuralEquality.AssertEqual(expected, benchmark.Formatter());
+        Assert.NotEmpty(benchmark.Floor());
+        benchmark.Cleanup();
+    }
 }

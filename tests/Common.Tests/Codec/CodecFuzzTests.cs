@@ -65,7 +65,7 @@ public class CodecFuzzTests
         Assert.InRange(mostAllocated, 0, MaxBytesPerInput);
     }
 
-    private static byte[] Mutate(byte[] stream, Random random)
+    internal static byte[] Mutate(byte[] stream, Random random)
     {
         var bytes = new List<byte>(stream);
         for (int round = random.Next(1, 4); round > 0 && bytes.Count > 0; round--)

@@ -37,6 +37,21 @@ public class CodecRoundTripTests
     }
 
     [Fact]
+    public void A_local_time_in_the_hour_a_daylight_saving_change_repeats_keeps_its_extra_kind_bit()
+    {
+        // Kind bits 3: local, and the second of the two hours with the same clock time.
+        ulong raw = (ulong)new DateTime(2024, 10, 27, 2, 30, 0).Ticks | (3UL << 62);
+        var repeated = System.Runtime.CompilerServices.Unsafe.As<ulong, DateTime>(ref raw);
+        var record = new PROTOCOL_TG2C_BREAK_STATE_NTF { m_BreakEndTime = repeated };
+
+        var stream = CEncryptor.SerializeNoEncrypt(record);
+        var decoded = CEncryptor.DeserializeNoEncrypt<PROTOCOL_TG2C_BREAK_STATE_NTF>(stream)!.m_BreakEndTime!.Value;
+
+        Assert.True(stream.AsSpan().IndexOf(BitConverter.GetBytes(raw)) > 0, "the stream lost the bit");
+        Assert.Equal(raw, System.Runtime.CompilerServices.Unsafe.As<DateTime, ulong>(ref decoded));
+    }
+
+    [Fact]
     public void A_list_keeps_its_items_not_its_spare_capacity()
     {
         var page = new PROTOCOL_G2C_ROOM_LIST_RESP { m_vRoomList = new List<CRoomData4List>(40) { new() { m_iMaxMember = 5 } } };

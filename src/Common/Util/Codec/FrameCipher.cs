@@ -19,22 +19,20 @@ internal static class FrameCipher
     [ThreadStatic]
     private static CodecKeys? aesKeys;
 
+    /// <summary>
+    /// The frame of a record stream, made in the one array it is returned in: encrypted where its text will
+    /// stand, then turned into base64 text in place.
+    /// </summary>
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
     {
         var aes = CipherFor(keys);
-        var cipher = ArrayPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7));
-        try
-        {
-            int cipherLength = aes.EncryptCbc(plain, keys.Iv, cipher, PaddingMode.PKCS7);
-            var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
-            BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
-            Base64.EncodeToUtf8(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength), out _, out _);
-            return frame;
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(cipher);
-        }
+        int cipherLength = aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7);
+        var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
+        BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
+        var text = frame.AsSpan(PrefixLength);
+        aes.EncryptCbc(plain, keys.Iv, text, PaddingMode.PKCS7);
+        Base64.EncodeToUtf8InPlace(text, cipherLength, out _);
+        return frame;
     }
 
     /// <summary>
@@ -48,33 +46,30 @@ internal static class FrameCipher
             throw new CodecException($"a frame is at least {PrefixLength} bytes long; this one has {frame.Length}");
         }
         var text = frame[PrefixLength..];
-        var cipher = Rent(Base64.GetMaxDecodedFromUtf8Length(text.Length));
+        var buffer = Rent(Math.Max(Base64.GetMaxDecodedFromUtf8Length(text.Length), 1));
+        bool handedOver = false;
         try
         {
-            if (Base64.DecodeFromUtf8(text, cipher, out _, out int cipherLength) != OperationStatus.Done)
+            if (Base64.DecodeFromUtf8(text, buffer, out _, out int cipherLength) != OperationStatus.Done)
             {
                 throw new CodecException("the frame's text is not base64");
             }
-            return Decrypt(cipher.AsSpan(0, cipherLength), keys);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(cipher);
-        }
-    }
-
-    private static PooledBytes Decrypt(ReadOnlySpan<byte> cipher, CodecKeys keys)
-    {
-        var plain = Rent(Math.Max(cipher.Length, 1));
-        try
-        {
-            int plainLength = CipherFor(keys).DecryptCbc(cipher, keys.Iv, plain, PaddingMode.PKCS7);
-            return new PooledBytes(plain, plainLength);
+            // Decrypted in place: the plain bytes are never longer than the cipher text.
+            var cipher = buffer.AsSpan(0, cipherLength);
+            int plainLength = CipherFor(keys).DecryptCbc(cipher, keys.Iv, cipher, PaddingMode.PKCS7);
+            handedOver = true;
+            return new PooledBytes(buffer, plainLength);
         }
         catch (CryptographicException failure)
         {
-            ArrayPool<byte>.Shared.Return(plain);
             throw new CodecException("the frame does not decrypt: damaged text or another key", failure);
+        }
+        finally
+        {
+            if (!handedOver)
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
     }
 

@@ -29,6 +29,10 @@ internal sealed class NestingCheck
     private int end;
     private int at;
     private int open;
+    private ObjectIdMap<int>? starts;
+    private readonly List<int> referred = [];
+    private int recordStart;
+    private bool ended;
 
     private enum RecordKind : byte
     {
@@ -53,17 +57,49 @@ internal sealed class NestingCheck
     }
 
     /// <summary>Throws <see cref="CodecException"/> if the stream nests objects deeper than a record may.</summary>
-    public static void Check(byte[] stream, int length)
+    public static void Check(byte[] stream, int length) => Walk(stream, length, starts: null);
+
+    /// <summary>
+    /// Walks the whole stream as <see cref="Check"/> does and notes where the record of each object id starts,
+    /// so that a reader can go straight to an object referred to before or after it is written. A stream the
+    /// walk cannot follow to its end record, or that gives two objects one id, is malformed.
+    /// </summary>
+    public static void Index(byte[] stream, int length, ObjectIdMap<int> starts)
+    {
+        if (!Walk(stream, length, starts))
+        {
+            throw new CodecException("the record stream is malformed: it cannot be followed to its end record");
+        }
+    }
+
+    private void CheckReferences()
+    {
+        foreach (int id in referred)
+        {
+            if (!starts!.TryGet(id, out int start) || start < 0)
+            {
+                throw new CodecException($"the record stream is malformed: it refers to object {id}, which it never writes");
+            }
+        }
+    }
+
+    private static bool Walk(byte[] stream, int length, ObjectIdMap<int>? starts)
     {
         var check = spare ?? new NestingCheck();
         spare = null;
         try
         {
-            check.Walk(stream, length);
+            check.starts = starts;
+            check.Follow(stream, length);
+            if (check.ended && starts is not null)
+            {
+                check.CheckReferences();
+            }
+            return check.ended;
         }
         finally
         {
-            if (check.classes.OtherCount + check.referredDepth.OtherCount <= KeptEntries && check.membersUsed <= KeptEntries)
+            if (check.classes.OtherCount + check.referredDepth.OtherCount <= KeptEntries && check.membersUsed <= KeptEntries && check.referred.Count <= KeptEntries)
             {
                 check.Clear();
                 spare = check;
@@ -71,7 +107,7 @@ internal sealed class NestingCheck
         }
     }
 
-    private void Walk(byte[] stream, int length)
+    private void Follow(byte[] stream, int length)
     {
         this.stream = stream;
         end = length;
@@ -89,7 +125,12 @@ internal sealed class NestingCheck
     {
         if (open == 0)
         {
-            return NextRecord(out var kind) && kind != RecordKind.MessageEnd && Record(kind, container: null);
+            if (!NextRecord(out var kind))
+            {
+                return false;
+            }
+            ended = kind == RecordKind.MessageEnd;
+            return !ended && Record(kind, container: null);
         }
 
         ref var frame = ref frames[open - 1];
@@ -118,6 +159,7 @@ internal sealed class NestingCheck
     private bool NextRecord(out RecordKind kind)
     {
         kind = default;
+        recordStart = at;
         while (Byte(out byte code))
         {
             kind = (RecordKind)code;
@@ -125,10 +167,11 @@ internal sealed class NestingCheck
             {
                 return true;
             }
-            if (!Skip(4) || !SkipString())
+            if (!Int32(out int library) || !SkipString(TextKind.LibraryName) || (starts is not null && (library == 0 || !starts.TryAdd(library, -1))))
             {
                 return false;
             }
+            recordStart = at;
         }
         return false;
     }
@@ -170,7 +213,7 @@ internal sealed class NestingCheck
 
     private bool Class(RecordKind kind, int containerDepth)
     {
-        if (!Int32(out int id) || !SkipString() || !Int32(out int count) || count < 0 || count > end - this.at)
+        if (!Int32(out int id) || !SkipString(TextKind.TypeName) || !Int32(out int count) || count < 0 || count > end - this.at)
         {
             return false;
         }
@@ -208,7 +251,7 @@ internal sealed class NestingCheck
                 members[2 * i] = (byte)NrbfBinaryType.Object;
             }
         }
-        if (kind is RecordKind.ClassWithMembers or RecordKind.ClassWithMembersAndTypes && !Skip(4))
+        if (kind is RecordKind.ClassWithMembers or RecordKind.ClassWithMembersAndTypes && !Library())
         {
             return false;
         }
@@ -237,7 +280,7 @@ internal sealed class NestingCheck
             return false;
         }
         referredDepth.Remove(id, out _);
-        return SkipString();
+        return Noted(id) && SkipString();
     }
 
     private bool BinaryArray(int containerDepth)
@@ -275,6 +318,10 @@ internal sealed class NestingCheck
     /// </summary>
     private bool Object(int id, int containerDepth, int membersAt, int values)
     {
+        if (!Noted(id))
+        {
+            return false;
+        }
         int depth = containerDepth + 1;
         if (referredDepth.Remove(id, out int referred))
         {
@@ -291,8 +338,35 @@ internal sealed class NestingCheck
         return true;
     }
 
+    /// <summary>A library id, which must name a library record written before it when indexing.</summary>
+    private bool Library() => Int32(out int id) && (starts is null || (starts.TryGet(id, out int start) && start == -1));
+
+    /// <summary>Notes where an object's record starts, when indexing; false for an id already given.</summary>
+    private bool Noted(int id)
+    {
+        if (starts is null)
+        {
+            return true;
+        }
+        if (id == 0)
+        {
+            return false;
+        }
+        if (id < 0)
+        {
+            // Values nested in place go under ids no reference uses; writers may give several the same one.
+            starts.Set(id, recordStart);
+            return true;
+        }
+        return starts.TryAdd(id, recordStart);
+    }
+
     private bool Refer(int id, int depth)
     {
+        if (starts is not null)
+        {
+            referred.Add(id);
+        }
         if (depth > 1 && (!referredDepth.TryGet(id, out int known) || known < depth))
         {
             referredDepth.Set(id, depth);
@@ -317,8 +391,8 @@ internal sealed class NestingCheck
         return (NrbfBinaryType)binaryType switch
         {
             NrbfBinaryType.Primitive or NrbfBinaryType.PrimitiveArray => Byte(out primitive),
-            NrbfBinaryType.SystemClass => SkipString(),
-            NrbfBinaryType.Class => SkipString() && Skip(4),
+            NrbfBinaryType.SystemClass => SkipString(TextKind.TypeName),
+            NrbfBinaryType.Class => SkipString(TextKind.TypeName) && Library(),
             NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray => true,
             _ => false,
         };
@@ -370,7 +444,7 @@ internal sealed class NestingCheck
     };
 
     /// <summary>A length-prefixed text: the length in seven-bit groups, then that many bytes.</summary>
-    private bool SkipString()
+    private bool SkipString(TextKind kind = TextKind.Text)
     {
         long length = 0;
         for (int shift = 0; shift < 35; shift += 7)
@@ -382,10 +456,29 @@ internal sealed class NestingCheck
             length |= (long)(part & 0x7F) << shift;
             if (part < 0x80)
             {
-                return Skip(length);
+                int start = at;
+                return Skip(length) && (starts is null || Acceptable(stream.AsSpan(start, (int)length), kind));
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// When indexing for a reader, the stream is held to what the standard reader accepts of every text, even
+    /// of those nobody reads: UTF-8 throughout, and type and library names that parse.
+    /// </summary>
+    private static bool Acceptable(ReadOnlySpan<byte> text, TextKind kind) => kind switch
+    {
+        TextKind.TypeName => WireNameSyntax.IsTypeName(text),
+        TextKind.LibraryName => WireNameSyntax.IsLibraryName(text),
+        _ => System.Text.Unicode.Utf8.IsValid(text),
+    };
+
+    private enum TextKind
+    {
+        Text,
+        TypeName,
+        LibraryName,
     }
 
     private bool Byte(out byte value)
@@ -429,6 +522,9 @@ internal sealed class NestingCheck
         stream = [];
         at = 0;
         open = 0;
+        starts = null;
+        ended = false;
+        referred.Clear();
     }
 
     /// <summary>An object whose members or slots are being walked.</summary>

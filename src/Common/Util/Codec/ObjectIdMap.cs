@@ -1,59 +1,84 @@
 namespace Common.Util.Codec;
 
 /// <summary>
-/// Values by object id for one walk over a stream: an array for the small ids writers hand out in order,
-/// a dictionary for any others, so that the usual stream costs no hashing and no allocation.
+/// Values by object id for one pass over a stream: arrays for the small ids writers hand out in order (the
+/// negative ones too, which standard writers give values nested in place), a dictionary for any others, so
+/// that the usual stream costs no hashing and no allocation.
 /// </summary>
-internal sealed class ObjectIdMap<TValue> where TValue : struct
+internal sealed class ObjectIdMap<TValue>
 {
     private const int DirectIds = 1024;
 
-    private readonly TValue[] direct = new TValue[DirectIds];
-    private readonly bool[] present = new bool[DirectIds];
+    private readonly TValue[] direct = new TValue[2 * DirectIds];
+    private readonly bool[] present = new bool[2 * DirectIds];
     private readonly Dictionary<int, TValue> others = [];
-    private int directUsed;
+    private int lowestUsed = DirectIds;
+    private int highestUsed = DirectIds;
 
     /// <summary>How many ids went to the dictionary: a map that needed many is not worth keeping.</summary>
     public int OtherCount => others.Count;
 
     public bool TryGet(int id, out TValue value)
     {
-        if ((uint)id < DirectIds)
+        if (Slot(id) is var slot and >= 0)
         {
-            value = direct[id];
-            return present[id];
+            value = direct[slot];
+            return present[slot];
         }
-        return others.TryGetValue(id, out value);
+        return others.TryGetValue(id, out value!);
     }
 
     public void Set(int id, TValue value)
     {
-        if ((uint)id < DirectIds)
+        if (Slot(id) is var slot and >= 0)
         {
-            direct[id] = value;
-            present[id] = true;
-            directUsed = Math.Max(directUsed, id + 1);
+            direct[slot] = value;
+            present[slot] = true;
+            lowestUsed = Math.Min(lowestUsed, slot);
+            highestUsed = Math.Max(highestUsed, slot + 1);
             return;
         }
         others[id] = value;
     }
 
+    /// <summary>Sets the value of an id not set before; false if the id is already taken.</summary>
+    public bool TryAdd(int id, TValue value)
+    {
+        if (Slot(id) is var slot and >= 0)
+        {
+            if (present[slot])
+            {
+                return false;
+            }
+            Set(id, value);
+            return true;
+        }
+        return others.TryAdd(id, value);
+    }
+
     public bool Remove(int id, out TValue value)
     {
-        if ((uint)id < DirectIds)
+        if (Slot(id) is var slot and >= 0)
         {
-            value = direct[id];
-            bool present = this.present[id];
-            this.present[id] = false;
+            value = direct[slot];
+            bool present = this.present[slot];
+            this.present[slot] = false;
             return present;
         }
-        return others.Remove(id, out value);
+        return others.Remove(id, out value!);
     }
 
     public void Clear()
     {
-        Array.Clear(present, 0, directUsed);
-        directUsed = 0;
+        if (highestUsed > lowestUsed)
+        {
+            Array.Clear(present, lowestUsed, highestUsed - lowestUsed);
+            Array.Clear(direct, lowestUsed, highestUsed - lowestUsed);
+        }
+        lowestUsed = DirectIds;
+        highestUsed = DirectIds;
         others.Clear();
     }
+
+    private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
 }

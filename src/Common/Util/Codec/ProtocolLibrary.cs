@@ -23,6 +23,9 @@ internal static class ProtocolLibrary
         .Where(IsWireType)
         .ToFrozenDictionary(type => type.FullName!, StringComparer.Ordinal);
 
+    /// <summary>Every record class and enumeration of the protocol library.</summary>
+    public static IEnumerable<Type> Types => TypesByFullName.Values;
+
     public static bool TryFind(string fullName, out Type type) => TypesByFullName.TryGetValue(fullName, out type!);
 
     public static bool Contains(Type type) => type.Assembly == Assembly && IsWireType(type);

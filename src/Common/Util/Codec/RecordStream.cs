@@ -41,6 +41,32 @@ internal static class RecordStream
 
         try
         {
+            return RecordReader.Read(buffer, length, shape);
+        }
+        catch (Exception failure) when (failure is not CodecException)
+        {
+            // Whatever the reader trips over in foreign bytes is one failure to the caller, memory included:
+            // the budget should keep it from ever running out, but if it does, what is lost is this frame,
+            // not the connection that received it.
+            throw new CodecException("the record stream is malformed or does not fit the declared record", failure);
+        }
+    }
+
+    /// <summary>
+    /// Reads through the platform's general record decoder and binds what it yields: the reference the
+    /// differential tests hold our own reader to.
+    /// </summary>
+    public static T? ReadWithPlatformDecoder<T>(byte[] buffer, int length) where T : class
+    {
+        var shape = WireShapes.For<T>() as ReferenceShape<T>
+            ?? throw new NotSupportedException($"{typeof(T)} cannot be the root of a record stream");
+        if (IsNullRoot(buffer.AsSpan(0, length)))
+        {
+            return null;
+        }
+
+        try
+        {
             if (length >= DecodeLimits.WalkedStreamLength)
             {
                 NestingCheck.Check(buffer, length);

@@ -52,6 +52,53 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     public static void Charge(GraphReader reader, int length, int kept) =>
         reader.Charge(((long)length * IntPtr.Size) + ((long)kept * Unsafe.SizeOf<T>()));
 
+    /// <summary>
+    /// Reads the head of the array a member holds (null, a reference or the array in place) and checks its type;
+    /// null when the member holds null. <paramref name="resume"/> is where the member's value ends when the
+    /// array stands elsewhere, or -1.
+    /// </summary>
+    public ObjectHeader? Expect(RecordReader reader, SlotType slot, out int resume)
+    {
+        resume = -1;
+        if (slot.IsPrimitive)
+        {
+            throw RecordReader.MismatchPrimitive(this, slot.Code);
+        }
+        var kind = reader.ReadRecordKind();
+        if (kind == SerializationRecordType.ObjectNull)
+        {
+            return null;
+        }
+        if (kind == SerializationRecordType.MemberReference)
+        {
+            resume = reader.GoTo(reader.ReadInt32());
+            kind = reader.ReadRecordKind();
+        }
+        var header = reader.ReadObjectHeader(kind, this);
+        if (!header.IsArray)
+        {
+            throw RecordReader.Mismatch(this, kind);
+        }
+        reader.CheckArrayName(header, this);
+        return header;
+    }
+
+    public static void Charge(RecordReader reader, int length, int kept) =>
+        reader.Charge(((long)length * IntPtr.Size) + ((long)kept * Unsafe.SizeOf<T>()));
+
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        if (!header.IsArray)
+        {
+            throw RecordReader.Mismatch(this, header.Kind);
+        }
+        Charge(reader, header.Length, header.Length);
+        var items = new T[header.Length];
+        reader.Register(header.Id, items);
+        element.BindArrayItems(reader, header, items);
+        return items;
+    }
+
     public override object Build(SerializationRecord record, GraphReader reader)
     {
         if (record is not ArrayRecord { Rank: 1 } array)

@@ -17,6 +17,7 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
 
     private readonly ClassLayout layout;
     private readonly WireShape key;
+    private readonly byte[][] acceptedNames;
 
     public DefaultComparerRecord(WireShape key)
     {
@@ -28,11 +29,56 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
         string wireName = $"{definition}[[{key.WireName}, {WireNames.LibraryOf(typeof(TKey))}]]";
         MemberType = MemberTypeSpec.ForClass(wireName, inProtocolLibrary: false);
         layout = new ClassLayout(wireName, inProtocolLibrary: false, [], []);
+        acceptedNames = AcceptedDefinitions
+            .Select(accepted => System.Text.Encoding.UTF8.GetBytes($"{accepted}[[{key.WireName}, {WireNames.LibraryOf(typeof(TKey))}]]"))
+            .ToArray();
     }
 
     public MemberTypeSpec MemberType { get; }
 
     public void WriteBody(GraphWriter writer, object value, int objectId) => writer.BeginClass(layout, objectId);
+
+    /// <summary>Checks the comparer where it stands in the stream (null, in place or referred to) and passes it.</summary>
+    public void Check(RecordReader reader, SlotType slot)
+    {
+        var kind = slot.IsPrimitive ? SerializationRecordType.MemberPrimitiveTyped : reader.ReadRecordKind();
+        if (kind == SerializationRecordType.ObjectNull)
+        {
+            return;
+        }
+        int resume = -1;
+        if (kind == SerializationRecordType.MemberReference)
+        {
+            resume = reader.GoTo(reader.ReadInt32());
+            kind = reader.ReadRecordKind();
+        }
+        if (kind is not (SerializationRecordType.ClassWithId or SerializationRecordType.SystemClassWithMembersAndTypes
+            or SerializationRecordType.SystemClassWithMembers or SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.ClassWithMembers)
+            || reader.ReadObjectHeader(kind, declared: null).Class is not { Count: 0 } description
+            || !IsDefault(reader, description))
+        {
+            throw NotDefault();
+        }
+        if (resume >= 0)
+        {
+            reader.At = resume;
+        }
+    }
+
+    private bool IsDefault(RecordReader reader, ClassDescription description)
+    {
+        var name = reader.Stream.AsSpan(description.NameStart, description.NameLength);
+        foreach (var accepted in acceptedNames)
+        {
+            if (name.SequenceEqual(accepted))
+            {
+                return true;
+            }
+        }
+        return CEncryptor.CurrentAssemblyDeserializationBinder.NamesGenericOf(reader.ClassName(description, out _), AcceptedDefinitions, key);
+    }
+
+    private static CodecException NotDefault() => new("a dictionary arrived with a key comparer that is not a default one");
 
     public void Check(object? raw, GraphReader reader)
     {
@@ -44,7 +90,7 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
             || record.MemberNames.Any()
             || !CEncryptor.CurrentAssemblyDeserializationBinder.NamesGenericOf(record.TypeName, AcceptedDefinitions, key))
         {
-            throw new CodecException("a dictionary arrived with a key comparer that is not a default one");
+            throw NotDefault();
         }
     }
 }

@@ -53,9 +53,13 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
             comparer.Check(members.GetRawValue(ComparerMember), reader);
         }
 
-        var pairs = this.pairs.ReadMember(members, PairsMember, reader);
+        return Fill(reader.Charge, this.pairs.ReadMember(members, PairsMember, reader));
+    }
+
+    private static Dictionary<TKey, TValue> Fill(Action<long> charge, KeyValuePair<TKey, TValue>[]? pairs)
+    {
         // Each entry holds the pair, its hash code and chain link, and a bucket.
-        reader.Charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
+        charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
         var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0, SeededKeyComparer<TKey>.Instance);
         foreach (var (key, value) in pairs ?? [])
         {
@@ -65,6 +69,29 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
             }
         }
         return dictionary;
+    }
+
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        KeyValuePair<TKey, TValue>[]? pairs = null;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var name = members.Name(reader.Stream, i);
+            if (name.SequenceEqual("Comparer"u8))
+            {
+                comparer.Check(reader, members.Type(i));
+            }
+            else if (name.SequenceEqual("KeyValuePairs"u8))
+            {
+                pairs = this.pairs.Bind(reader, members.Type(i));
+            }
+            else
+            {
+                reader.SkipValue(members.Type(i));
+            }
+        }
+        return Fill(reader.Charge, pairs);
     }
 
     protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)

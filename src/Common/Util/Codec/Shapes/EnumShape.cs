@@ -30,6 +30,25 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
+    public override TEnum Bind(RecordReader reader, SlotType slot)
+    {
+        var description = reader.EnterValue(slot, this, out int resume);
+        bool found = false;
+        TUnderlying number = default;
+        for (int i = 0; i < description.Count; i++)
+        {
+            if (!found && description.Name(reader.Stream, i).SequenceEqual("value__"u8))
+            {
+                number = underlying.Bind(reader, description.Type(i));
+                found = true;
+                continue;
+            }
+            reader.SkipValue(description.Type(i));
+        }
+        reader.LeaveValue(resume);
+        return found ? Unsafe.BitCast<TUnderlying, TEnum>(number) : throw new CodecException($"the enumeration {WireName} arrived without its value");
+    }
+
     public override TEnum Read(object? raw, GraphReader reader)
     {
         var record = reader.EnterNested(raw, this);

@@ -19,6 +19,14 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
         members.Write(writer, value.Key, value.Value);
     }
 
+    public override KeyValuePair<TKey, TValue> Bind(RecordReader reader, SlotType slot)
+    {
+        var description = reader.EnterValue(slot, this, out int resume);
+        var (key, value) = members.Bind(reader, description);
+        reader.LeaveValue(resume);
+        return new KeyValuePair<TKey, TValue>(key, value);
+    }
+
     public override KeyValuePair<TKey, TValue> Read(object? raw, GraphReader reader)
     {
         var record = reader.EnterNested(raw, this);

@@ -14,6 +14,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
     private const string VersionMember = "_version";
 
     private static readonly MemberTypeSpec Int32 = MemberTypeSpec.ForPrimitive(NrbfPrimitive.Int32);
+    private static readonly WireShape<int> Int32Shape = WireShapes.For<int>();
 
     private readonly ArrayShape<T> items;
     private readonly ItemsBody itemsBody;
@@ -55,6 +56,56 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         var list = new List<T>(count);
         CollectionsMarshal.SetCount(list, count);
         this.items.Element.ReadArrayItems(array, reader, CollectionsMarshal.AsSpan(list));
+        return list;
+    }
+
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        int itemsAt = -1;
+        SlotType itemsSlot = default;
+        int? count = null;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var name = members.Name(reader.Stream, i);
+            if (name.SequenceEqual("_items"u8))
+            {
+                itemsAt = reader.At;
+                itemsSlot = members.Type(i);
+            }
+            else if (name.SequenceEqual("_size"u8))
+            {
+                count = Int32Shape.Bind(reader, members.Type(i));
+                continue;
+            }
+            reader.SkipValue(members.Type(i));
+        }
+        if (count is not { } size)
+        {
+            throw RecordReader.Mismatch(this, header.Kind);
+        }
+        int after = reader.At;
+        var list = itemsAt < 0 ? null : BindItems(reader, itemsAt, itemsSlot, size);
+        reader.At = after;
+        return list ?? (size == 0 ? new List<T>() : throw new CodecException($"a list claims {size} items without an array"));
+    }
+
+    private List<T>? BindItems(RecordReader reader, int itemsAt, SlotType slot, int count)
+    {
+        reader.At = itemsAt;
+        if (items.Expect(reader, slot, out _) is not { } array)
+        {
+            return null;
+        }
+        int capacity = array.Length;
+        if (count < 0 || count > capacity)
+        {
+            throw new CodecException($"a list claims {count} items in an array of {capacity}");
+        }
+        ArrayShape<T>.Charge(reader, capacity, count);
+        var list = new List<T>(count);
+        CollectionsMarshal.SetCount(list, count);
+        this.items.Element.BindArrayItems(reader, array, CollectionsMarshal.AsSpan(list));
         return list;
     }
 

@@ -27,5 +27,15 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
         PrimitiveShape<T>.WriteRaw(writer.Output, present);
     }
 
+    public override T? Bind(RecordReader reader, SlotType slot)
+    {
+        if (!slot.IsPrimitive && reader.PeekRecordKind() == SerializationRecordType.ObjectNull)
+        {
+            reader.At++;
+            return null;
+        }
+        return value.Bind(reader, slot);
+    }
+
     public override T? Read(object? raw, GraphReader reader) => raw is null ? null : value.Read(raw, reader);
 }

@@ -9,6 +9,8 @@ internal sealed class PairMembers<TFirst, TSecond>
     private readonly WireShape<TSecond> second;
     private readonly string firstName;
     private readonly string secondName;
+    private readonly byte[] firstNameUtf8;
+    private readonly byte[] secondNameUtf8;
 
     public PairMembers(string wireName, string firstName, string secondName)
     {
@@ -16,6 +18,8 @@ internal sealed class PairMembers<TFirst, TSecond>
         second = WireShapes.For<TSecond>();
         this.firstName = firstName;
         this.secondName = secondName;
+        firstNameUtf8 = System.Text.Encoding.UTF8.GetBytes(firstName);
+        secondNameUtf8 = System.Text.Encoding.UTF8.GetBytes(secondName);
         Layout = new ClassLayout(wireName, inProtocolLibrary: false, [firstName, secondName], [first.MemberType, second.MemberType]);
     }
 
@@ -25,6 +29,30 @@ internal sealed class PairMembers<TFirst, TSecond>
     {
         this.first.Write(writer, first);
         this.second.Write(writer, second);
+    }
+
+    /// <summary>The two members of a pair whose class head has been read; a member not sent keeps its default.</summary>
+    public (TFirst First, TSecond Second) Bind(RecordReader reader, ClassDescription description)
+    {
+        TFirst first = default!;
+        TSecond second = default!;
+        for (int i = 0; i < description.Count; i++)
+        {
+            var name = description.Name(reader.Stream, i);
+            if (name.SequenceEqual(firstNameUtf8))
+            {
+                first = this.first.Bind(reader, description.Type(i));
+            }
+            else if (name.SequenceEqual(secondNameUtf8))
+            {
+                second = this.second.Bind(reader, description.Type(i));
+            }
+            else
+            {
+                reader.SkipValue(description.Type(i));
+            }
+        }
+        return (first, second);
     }
 
     public (TFirst First, TSecond Second) Read(ClassRecord record, GraphReader reader) =>

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -10,6 +11,8 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
 {
+    private const ulong TicksMask = 0x3FFF_FFFF_FFFF_FFFF;
+
     public PrimitiveShape(NrbfPrimitive code)
     {
         Code = code;
@@ -23,6 +26,67 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     public override void Write(GraphWriter writer, T value) => WriteRaw(writer.Output, value);
 
     public override T Read(object? raw, GraphReader reader) => raw is T value ? value : throw GraphReader.Mismatch(this, raw);
+
+    public override T Bind(RecordReader reader, SlotType slot)
+    {
+        if (!slot.IsPrimitive)
+        {
+            var kind = reader.ReadRecordKind();
+            if (kind != SerializationRecordType.MemberPrimitiveTyped)
+            {
+                throw kind == SerializationRecordType.ObjectNull
+                    ? new CodecException($"a member of type {WireName} holds null")
+                    : RecordReader.Mismatch(this, kind);
+            }
+            slot = new SlotType(NrbfBinaryType.Primitive, reader.ReadByte());
+        }
+        return slot.Code == (byte)Code ? ReadRaw(reader.Take(Unsafe.SizeOf<T>())) : throw RecordReader.MismatchPrimitive(this, slot.Code);
+    }
+
+    /// <summary>A value from its little-endian bytes; a date-time keeps all its bits, the kind's extra one too.</summary>
+    private static T ReadRaw(ReadOnlySpan<byte> bytes)
+    {
+        if (typeof(T) == typeof(bool))
+        {
+            bool value = bytes[0] != 0;
+            return Unsafe.As<bool, T>(ref value);
+        }
+        if (typeof(T) == typeof(DateTime))
+        {
+            ulong data = BinaryPrimitives.ReadUInt64LittleEndian(bytes);
+            if ((long)(data & TicksMask) > DateTime.MaxValue.Ticks)
+            {
+                throw new CodecException("a date-time is out of range");
+            }
+            return Unsafe.As<ulong, T>(ref data);
+        }
+        var raw = MemoryMarshal.Read<T>(bytes);
+        if (!BitConverter.IsLittleEndian)
+        {
+            MemoryMarshal.AsBytes(new Span<T>(ref raw)).Reverse();
+        }
+        return raw;
+    }
+
+    public override void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
+    {
+        if (!array.Slots.IsPrimitive || array.Slots.Code != (byte)Code)
+        {
+            throw RecordReader.MismatchPrimitive(this, array.Slots.Code);
+        }
+        int width = Unsafe.SizeOf<T>();
+        long length = (long)array.Length * width;
+        var bytes = reader.Take(length <= int.MaxValue ? (int)length : throw RecordReader.Malformed("an array is longer than the stream"));
+        if (BitConverter.IsLittleEndian && typeof(T) != typeof(bool) && typeof(T) != typeof(DateTime))
+        {
+            MemoryMarshal.Cast<byte, T>(bytes)[..destination.Length].CopyTo(destination);
+            return;
+        }
+        for (int i = 0; i < destination.Length; i++)
+        {
+            destination[i] = ReadRaw(bytes.Slice(i * width, width));
+        }
+    }
 
     public static void WriteRaw(NrbfOutput output, T value)
     {
@@ -64,9 +128,9 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
         }
         else if (typeof(T) == typeof(DateTime))
         {
-            // Tick count in the low 62 bits, the kind in the top two.
-            var time = Unsafe.As<T, DateTime>(ref value);
-            output.WriteUInt64((ulong)time.Ticks | ((ulong)time.Kind << 62));
+            // Tick count in the low 62 bits, the kind in the top two, with the bit that marks a local time in
+            // the hour a daylight-saving change repeats.
+            output.WriteUInt64(Unsafe.As<T, ulong>(ref value));
         }
         else
         {

@@ -26,6 +26,9 @@ internal abstract class RecordMember
     public abstract void Write(object record, GraphWriter writer);
 
     public abstract void Read(object record, ClassRecord members, GraphReader reader);
+
+    /// <summary>Reads the member's value where it stands in the stream and sets the field.</summary>
+    public abstract void Bind(object record, RecordReader reader, SlotType slot);
 }
 
 /// <summary>A record field of type <typeparamref name="TField"/>.</summary>
@@ -49,6 +52,8 @@ internal sealed class RecordMember<TField> : RecordMember
     }
 
     public override void Write(object record, GraphWriter writer) => shape.Write(writer, get(record));
+
+    public override void Bind(object record, RecordReader reader, SlotType slot) => set(record, shape.Bind(reader, slot));
 
     public override void Read(object record, ClassRecord members, GraphReader reader)
     {

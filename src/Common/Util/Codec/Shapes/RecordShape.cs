@@ -22,6 +22,8 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override MemberTypeSpec MemberType { get; }
 
+    public override void Prepare() => _ = members.Value;
+
     public override object Build(SerializationRecord record, GraphReader reader)
     {
         if (record is not ClassRecord members)
@@ -36,6 +38,28 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         foreach (var member in this.members.Value.All)
         {
             member.Read(value, members, reader);
+        }
+        return value;
+    }
+
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        var members = this.members.Value;
+        reader.Charge(members.InstanceBytes);
+        var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
+        reader.Register(header.Id, value);
+        var map = description.MapTo(reader.Stream, members, members.Names);
+        for (int i = 0; i < map.Length; i++)
+        {
+            if (map[i] >= 0)
+            {
+                members.All[map[i]].Bind(value, reader, description.Type(i));
+            }
+            else
+            {
+                reader.SkipValue(description.Type(i));
+            }
         }
         return value;
     }
@@ -58,6 +82,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         public Members(string wireName)
         {
             All = SerialisedFields().Select(RecordMember.For).ToArray();
+            Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
                 wireName,
                 inProtocolLibrary: true,
@@ -66,6 +91,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>The members' names as they stand in a stream.</summary>
+        public byte[][] Names { get; }
 
         /// <summary>An upper bound of an instance's size: no field is wider than eight bytes.</summary>
         public long InstanceBytes => 8L * All.Length;

@@ -12,9 +12,26 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
 
     public override T Read(object? raw, GraphReader reader) => raw is null ? null! : reader.ReadReference(raw, this);
 
+    public override T Bind(RecordReader reader, SlotType slot)
+    {
+        if (slot.IsPrimitive)
+        {
+            throw RecordReader.MismatchPrimitive(this, slot.Code);
+        }
+        var kind = reader.ReadRecordKind();
+        return kind switch
+        {
+            SerializationRecordType.ObjectNull => null!,
+            SerializationRecordType.MemberReference => reader.Resolve(reader.ReadInt32(), this),
+            _ => reader.BuildInPlace(kind, this),
+        };
+    }
+
     public void WriteBody(GraphWriter writer, object value, int objectId) => WriteBody(writer, (T)value, objectId);
 
     public abstract object Build(SerializationRecord record, GraphReader reader);
+
+    public abstract object Build(RecordReader reader, ObjectHeader header);
 
     protected abstract void WriteBody(GraphWriter writer, T value, int objectId);
 

@@ -17,6 +17,8 @@ internal sealed class StringShape : WireShape<string?>
         _ => throw GraphReader.Mismatch(this, raw),
     };
 
+    public override string? Bind(RecordReader reader, SlotType slot) => reader.ReadText(slot, this);
+
     public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)
     {
         if (record is not SZArrayRecord<string> texts)

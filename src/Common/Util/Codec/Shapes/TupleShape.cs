@@ -25,6 +25,12 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
         return Tuple.Create(first, second);
     }
 
+    public override object Build(RecordReader reader, ObjectHeader header)
+    {
+        var (first, second) = members.Bind(reader, header.Class ?? throw RecordReader.Mismatch(this, header.Kind));
+        return Tuple.Create(first, second);
+    }
+
     protected override void WriteBody(GraphWriter writer, Tuple<TFirst, TSecond> value, int objectId)
     {
         writer.BeginClass(members.Layout, objectId);

@@ -19,6 +19,14 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
         members.Write(writer, value.Item1, value.Item2);
     }
 
+    public override (TFirst, TSecond) Bind(RecordReader reader, SlotType slot)
+    {
+        var description = reader.EnterValue(slot, this, out int resume);
+        var pair = members.Bind(reader, description);
+        reader.LeaveValue(resume);
+        return pair;
+    }
+
     public override (TFirst, TSecond) Read(object? raw, GraphReader reader)
     {
         var record = reader.EnterNested(raw, this);

@@ -11,6 +11,7 @@ internal abstract class WireShape
     {
         Type = type;
         WireName = WireNames.FullName(type);
+        WireNameUtf8 = System.Text.Encoding.UTF8.GetBytes(WireName);
     }
 
     public Type Type { get; }
@@ -18,5 +19,13 @@ internal abstract class WireShape
     /// <summary>The full name the type travels under (type arguments assembly-qualified).</summary>
     public string WireName { get; }
 
+    /// <summary>The wire name as it stands in a stream, for comparing without decoding.</summary>
+    public byte[] WireNameUtf8 { get; }
+
     public abstract MemberTypeSpec MemberType { get; }
+
+    /// <summary>Builds now whatever the shape would otherwise build on first use.</summary>
+    public virtual void Prepare()
+    {
+    }
 }

@@ -19,6 +19,40 @@ internal abstract class WireShape<T> : WireShape
     /// </summary>
     public abstract T Read(object? raw, GraphReader reader);
 
+    /// <summary>
+    /// Reads the value that stands where a member or slot of this type is, as the stream declares it: raw bytes
+    /// of a primitive, or a record (null, a reference, or an object in place).
+    /// </summary>
+    public abstract T Bind(RecordReader reader, SlotType slot);
+
+    /// <summary>
+    /// Reads the slots of an array whose head has been read: the first <paramref name="destination"/>.Length
+    /// into it, the rest passed. An empty slot where a value type stands fails like any other mismatch.
+    /// </summary>
+    public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
+    {
+        if (array.Slots.IsPrimitive)
+        {
+            throw RecordReader.MismatchPrimitive(this, array.Slots.Code);
+        }
+        int slot = 0;
+        while (slot < destination.Length)
+        {
+            int run = reader.NullRun(array.Length - slot);
+            if (run == 0)
+            {
+                destination[slot++] = Bind(reader, array.Slots);
+                continue;
+            }
+            if (default(T) is not null)
+            {
+                throw new CodecException($"a member of type {WireName} holds null");
+            }
+            slot += run;
+        }
+        reader.SkipSlots(array, array.Length - slot);
+    }
+
     /// <summary>A member of a class record; a member the sender did not write keeps the default value.</summary>
     public T ReadMember(ClassRecord record, string name, GraphReader reader) =>
         record.HasMember(name) ? Read(record.GetRawValue(name), reader) : default!;

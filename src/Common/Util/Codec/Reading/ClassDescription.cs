@@ -1,0 +1,109 @@
+namespace Common.Util.Codec;
+
+/// <summary>
+/// A class as one stream describes it: where its name and member names stand in the stream's bytes, and each
+/// member's declared kind and primitive code. Kept by the reader between streams and refilled, so describing a
+/// class costs no allocation once the reader has seen a class with as many members.
+/// </summary>
+internal sealed class ClassDescription
+{
+    private SlotType[] types = new SlotType[16];
+    private int[] nameStarts = new int[16];
+    private int[] nameLengths = new int[16];
+    private int[] map = new int[16];
+    private object? mappedFor;
+    private WireShape? boundFor;
+    private IReferenceShape? bound;
+
+    /// <summary>The value type a name check last accepted this description's class as.</summary>
+    public WireShape? CheckedFor { get; set; }
+
+    /// <summary>Where the record that carries this description starts.</summary>
+    public int RecordStart { get; private set; }
+
+    public int NameStart { get; private set; }
+
+    public int NameLength { get; private set; }
+
+    public int Count { get; private set; }
+
+    /// <summary>Where the member values of the record that carries the description start.</summary>
+    public int ValuesStart { get; set; }
+
+    public void Reset(int recordStart, int nameStart, int nameLength, int count)
+    {
+        RecordStart = recordStart;
+        NameStart = nameStart;
+        NameLength = nameLength;
+        Count = count;
+        mappedFor = null;
+        boundFor = null;
+        bound = null;
+        CheckedFor = null;
+        if (types.Length < count)
+        {
+            int size = Math.Max(count, 2 * types.Length);
+            types = new SlotType[size];
+            nameStarts = new int[size];
+            nameLengths = new int[size];
+            map = new int[size];
+        }
+    }
+
+    public SlotType Type(int member) => types[member];
+
+    public void SetType(int member, SlotType type) => types[member] = type;
+
+    public void SetName(int member, int start, int length)
+    {
+        nameStarts[member] = start;
+        nameLengths[member] = length;
+    }
+
+    public ReadOnlySpan<byte> Name(byte[] stream, int member) => stream.AsSpan(nameStarts[member], nameLengths[member]);
+
+    /// <summary>
+    /// For each member of the stream, the index of the same-named one of <paramref name="names"/>, or -1 for a
+    /// member the receiving type does not have; worked out once per description and receiving type.
+    /// </summary>
+    public ReadOnlySpan<int> MapTo(byte[] stream, object owner, IReadOnlyList<byte[]> names)
+    {
+        if (ReferenceEquals(mappedFor, owner))
+        {
+            return map.AsSpan(0, Count);
+        }
+        for (int i = 0; i < Count; i++)
+        {
+            var name = Name(stream, i);
+            int found = i < names.Count && name.SequenceEqual(names[i]) ? i : Find(name, names);
+            if (found >= 0 && map.AsSpan(0, i).Contains(found))
+            {
+                throw new CodecException("the record stream is malformed: a class describes one member twice");
+            }
+            map[i] = found;
+        }
+        mappedFor = owner;
+        return map.AsSpan(0, Count);
+    }
+
+    /// <summary>The shape a name check already gave this description for a declared type.</summary>
+    public IReferenceShape? BoundTo(WireShape declared) => ReferenceEquals(boundFor, declared) ? bound : null;
+
+    public void Bind(WireShape declared, IReferenceShape shape)
+    {
+        boundFor = declared;
+        bound = shape;
+    }
+
+    private static int Find(ReadOnlySpan<byte> name, IReadOnlyList<byte[]> names)
+    {
+        for (int j = 0; j < names.Count; j++)
+        {
+            if (name.SequenceEqual(names[j]))
+            {
+                return j;
+            }
+        }
+        return -1;
+    }
+}

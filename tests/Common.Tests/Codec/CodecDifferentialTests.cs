@@ -1,0 +1,93 @@
+using System.Reflection;
+using Benchmarks;
+using Common.Protocol;
+using Common.Tests.Catalogue;
+using Common.Tests.Catalogue.RoundTrip;
+using Common.Util;
+using Common.Util.Codec;
+
+namespace Common.Tests.Codec;
+
+/// <summary>
+/// Our reader and the platform's general record decoder, given the same stream, give the same record or both
+/// refuse it: for every record class filled from several seeds, and for the mutated streams of the fuzz.
+/// </summary>
+public class CodecDifferentialTests
+{
+    private static readonly int[] Seeds = [0, 1, 2, 3];
+
+    public static TheoryData<string> RecordClasses => [.. WireType.PacketRecords().Concat(WireType.DataRecords()).Select(type => type.Name).Order(StringComparer.Ordinal)];
+
+    [Theory]
+    [MemberData(nameof(RecordClasses))]
+    public void Both_readers_give_the_same_record(string name)
+    {
+        var type = WireType.FindClass(name)!;
+        foreach (int seed in Seeds)
+        {
+            var stream = CEncryptor.SerializeNoEncrypt(new RecordFiller(seed).Fill(type));
+
+            var (ours, _) = Decode(type, stream, nameof(RecordStream.Read));
+            var (reference, _) = Decode(type, stream, nameof(RecordStream.ReadWithPlatformDecoder));
+
+            if (StructuralEquality.Difference(reference, ours, $"{name} (seed {seed})") is { } difference)
+            {
+                Assert.Fail(difference);
+            }
+        }
+    }
+
+    [Fact]
+    public void Both_readers_agree_on_mutated_streams()
+    {
+        var random = new Random(20240517);
+        byte[][] streams =
+        [
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 }),
+            CEncryptor.SerializeNoEncrypt(CodecSamples.SevenPokerRoomState()),
+            CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
+            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(3).Fill(typeof(PROTOCOL_TL2C_BLIND_TABLE_RESP))),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(4).Fill(typeof(PROTOCOL_BJ2C_RESULT_NTF))),
+            CEncryptor.SerializeNoEncrypt(new RecordFiller(5).Fill(typeof(PROTOCOL_TG2C_BREAK_STATE_NTF))),
+        ];
+        var disagreements = new List<string>();
+
+        for (int i = 0; i < 20_000 && disagreements.Count < 5; i++)
+        {
+            var stream = CodecFuzzTests.Mutate(streams[random.Next(streams.Length)], random);
+
+            var (ours, ourFailure) = Decode(typeof(PROTOCOL_BASE), stream, nameof(RecordStream.Read));
+            var (reference, referenceFailure) = Decode(typeof(PROTOCOL_BASE), stream, nameof(RecordStream.ReadWithPlatformDecoder));
+
+            string? difference = (ourFailure, referenceFailure) switch
+            {
+                (null, null) => StructuralEquality.Difference(reference, ours, "record"),
+                (not null, not null) => null,
+                (null, _) => $"only the platform decoder refused it: {referenceFailure.Message} {referenceFailure.InnerException?.Message}",
+                _ => $"only our reader refused it: {ourFailure.Message}",
+            };
+            if (difference is not null)
+            {
+                disagreements.Add($"{difference}\n  {Convert.ToHexString(stream)}");
+            }
+        }
+
+        Assert.True(disagreements.Count == 0, string.Join("\n", disagreements));
+    }
+
+    /// <summary>Decodes through one of the two readers; a refusal comes back as the codec's one failure.</summary>
+    private static (object? Record, CodecException? Failure) Decode(Type type, byte[] stream, string reader)
+    {
+        var read = typeof(RecordStream).GetMethod(reader)!.MakeGenericMethod(type);
+        try
+        {
+            return (read.Invoke(null, [stream, stream.Length]), null);
+        }
+        catch (TargetInvocationException failure) when (failure.InnerException is CodecException refused)
+        {
+            return (null, refused);
+        }
+    }
+}
