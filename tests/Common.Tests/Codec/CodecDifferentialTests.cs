@@ -1,5 +1,4 @@
 using System.Reflection;
-using Benchmarks;
 using Common.Protocol;
 using Common.Tests.Catalogue;
 using Common.Tests.Catalogue.RoundTrip;
@@ -41,17 +40,7 @@ public class CodecDifferentialTests
     public void Both_readers_agree_on_mutated_streams()
     {
         var random = new Random(20240517);
-        byte[][] streams =
-        [
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 }),
-            CEncryptor.SerializeNoEncrypt(CodecSamples.SevenPokerRoomState()),
-            CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(3).Fill(typeof(PROTOCOL_TL2C_BLIND_TABLE_RESP))),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(4).Fill(typeof(PROTOCOL_BJ2C_RESULT_NTF))),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(5).Fill(typeof(PROTOCOL_TG2C_BREAK_STATE_NTF))),
-        ];
+        var streams = CodecFuzzTests.RealStreams();
         var disagreements = new List<string>();
 
         for (int i = 0; i < 20_000 && disagreements.Count < 5; i++)

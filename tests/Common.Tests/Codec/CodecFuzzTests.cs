@@ -23,17 +23,7 @@ public class CodecFuzzTests
     {
         TestCodecKeys.EnsureConfigured();
         var random = new Random(20240517);
-        byte[][] streams =
-        [
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 }),
-            CEncryptor.SerializeNoEncrypt(CodecSamples.SevenPokerRoomState()),
-            CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
-            CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(3).Fill(typeof(PROTOCOL_TL2C_BLIND_TABLE_RESP))),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(4).Fill(typeof(PROTOCOL_BJ2C_RESULT_NTF))),
-            CEncryptor.SerializeNoEncrypt(new RecordFiller(5).Fill(typeof(PROTOCOL_TG2C_BREAK_STATE_NTF))),
-        ];
+        var streams = RealStreams();
         long mostAllocated = 0;
 
         for (int inputs = 1; inputs <= Inputs; inputs++)
@@ -64,6 +54,19 @@ public class CodecFuzzTests
 
         Assert.InRange(mostAllocated, 0, MaxBytesPerInput);
     }
+
+    /// <summary>Streams of real records of every shape the mutations start from: texts, lists, tuples, nested records.</summary>
+    internal static byte[][] RealStreams() =>
+    [
+        CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 }),
+        CEncryptor.SerializeNoEncrypt(CodecSamples.SevenPokerRoomState()),
+        CEncryptor.SerializeNoEncrypt(CodecSamples.LobbyRoomList(6)),
+        CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(1, 2L), (3, 4L)] }),
+        CEncryptor.SerializeNoEncrypt(new PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP { m_Lists = [Tuple.Create(1L, 2), null!] }),
+        CEncryptor.SerializeNoEncrypt(new RecordFiller(3).Fill(typeof(PROTOCOL_TL2C_BLIND_TABLE_RESP))),
+        CEncryptor.SerializeNoEncrypt(new RecordFiller(4).Fill(typeof(PROTOCOL_BJ2C_RESULT_NTF))),
+        CEncryptor.SerializeNoEncrypt(new RecordFiller(5).Fill(typeof(PROTOCOL_TG2C_BREAK_STATE_NTF))),
+    ];
 
     internal static byte[] Mutate(byte[] stream, Random random)
     {
