@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
@@ -13,7 +12,6 @@ namespace Client.Tests.House;
 /// by a signal (Ctrl+C's, a termination, or a kill it cannot trap), no house or client process and no bound port is left.
 /// </summary>
 [Trait("Category", "Window")]
-[Collection(DisplayCollection.Name)]
 public sealed class RunScriptTests : IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(120);

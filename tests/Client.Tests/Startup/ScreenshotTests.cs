@@ -12,7 +12,6 @@ namespace Client.Tests.Startup;
 
 /// <summary>Runs the client executable as a user would, with --screenshot, and reads the picture it wrote.</summary>
 [Trait("Category", "Window")]
-[Collection(DisplayCollection.Name)]
 public class ScreenshotTests
 {
     /// <summary>Each syllable of "한글 테스트" has ink in its own measured slot and the space between the words has none.</summary>
@@ -118,45 +117,7 @@ public class ScreenshotTests
         }
     }
 
-    /// <summary>
-    /// A press and a release within one frame, sent through the display as <c>xdotool click</c> sends them, on "계정 로그인"
-    /// of the title a cold start reaches: the login box opens, its gold login button where the title has none. The
-    /// taps repeat until the client exits, since when the button shows depends on the machine's speed.
-    /// </summary>
-    [WindowFact]
-    public void A_tap_within_one_frame_on_the_account_button_opens_the_login_box()
-    {
-        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
-        string settings = Path.Combine(folder, "settings.json");
-        using var peers = StartPeers(settings);
-        try
-        {
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
-
-            using var display = new Platform.Tests.Window.XTestInput();
-            var shooting = Task.Run(() => Shoot("--settings", settings, "--frames", "900"));
-            // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
-            var button = Canvas.ToPixels(new Vector2(0f, -170f));
-            while (!shooting.Wait(250))
-            {
-                display.MoveTo((int)button.X, (int)button.Y);
-                display.Tap(1);
-            }
-
-            using var shot = shooting.Result;
-            var loginButton = RectF.FromCenter(-100, -125, 30, 16);
-            Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
-        }
-        finally
-        {
-            peers.Kill(entireProcessTree: true);
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
-    private static Process StartPeers(string settings)
+    internal static Process StartPeers(string settings)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -173,14 +134,14 @@ public class ScreenshotTests
         return peers;
     }
 
-    private static Screenshot Shoot(params string[] args)
+    internal static Screenshot Shoot(params string[] args)
     {
         string path = Path.Combine(Path.GetTempPath(), $"client-shot-{Guid.NewGuid():N}.png");
         var console = ClientProcess.Run([.. args, "--screenshot", path]);
         return new Screenshot(path, console);
     }
 
-    private sealed class Screenshot(string path, IReadOnlyList<string> console) : IDisposable
+    internal sealed class Screenshot(string path, IReadOnlyList<string> console) : IDisposable
     {
         private readonly Image image = Raylib.LoadImage(path);
 
@@ -207,5 +168,49 @@ public class ScreenshotTests
 
         private static bool Near(Color pixel, Color4 color) =>
             Math.Abs(pixel.R - color.R * 255) < 40 && Math.Abs(pixel.G - color.G * 255) < 40 && Math.Abs(pixel.B - color.B * 255) < 40;
+    }
+}
+
+/// <summary>Synthetic clicks go to the window that holds the pointer: this class has the display to itself.</summary>
+[Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
+public class AccountButtonTapTests
+{
+    /// <summary>
+    /// A press and a release within one frame, sent through the display as <c>xdotool click</c> sends them, on "계정 로그인"
+    /// of the title a cold start reaches: the login box opens, its gold login button where the title has none. The
+    /// taps repeat until the client exits, since when the button shows depends on the machine's speed.
+    /// </summary>
+    [WindowFact]
+    public void A_tap_within_one_frame_on_the_account_button_opens_the_login_box()
+    {
+        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
+        string settings = Path.Combine(folder, "settings.json");
+        using var peers = ScreenshotTests.StartPeers(settings);
+        try
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
+            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
+
+            using var display = new Platform.Tests.Window.XTestInput();
+            var shooting = Task.Run(() => ScreenshotTests.Shoot("--settings", settings, "--frames", "900"));
+            // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
+            var button = Canvas.ToPixels(new Vector2(0f, -170f));
+            while (!shooting.Wait(250))
+            {
+                display.MoveTo((int)button.X, (int)button.Y);
+                display.Tap(1);
+            }
+
+            using var shot = shooting.Result;
+            var loginButton = RectF.FromCenter(-100, -125, 30, 16);
+            Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
+        }
+        finally
+        {
+            peers.Kill(entireProcessTree: true);
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

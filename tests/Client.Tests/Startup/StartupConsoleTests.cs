@@ -1,4 +1,3 @@
-using Client.Tests.Framework.Support;
 using Client.Framework;
 using Client.Tests.Startup.Support;
 using Platform.Text;
@@ -7,7 +6,6 @@ namespace Client.Tests.Startup;
 
 /// <summary>The built client started with a broken settings file or font: one console line names the file and the fault, and the client runs on.</summary>
 [Trait("Category", "Window")]
-[Collection(DisplayCollection.Name)]
 public sealed class StartupConsoleTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("client-console-").FullName;

@@ -1,8 +1,8 @@
 namespace Client.Tests.Framework.Support;
 
 /// <summary>
-/// Tests that open client windows on the test display run alone: a window of one would take the focus, and the
-/// synthetic clicks, from another.
+/// Tests that click through the test display run alone: a window of another test would take the focus, and the
+/// synthetic clicks, from theirs. Windows that are only drawn and read back need no such care.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DisplayCollection
