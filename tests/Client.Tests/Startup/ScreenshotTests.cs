@@ -82,42 +82,68 @@ public class ScreenshotTests
     [WindowFact]
     public void A_cold_start_against_the_loopback_servers_reaches_the_title_with_its_logo_and_sign_in_buttons()
     {
-        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
-        string settings = Path.Combine(folder, "settings.json");
-        using var peers = StartPeers(settings);
-        try
+        using var peers = LoopbackPeers.Start();
+        using var shot = Shoot("--settings", peers.Settings, "--frames", "420");
+
+        Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
+        // A newcomer's console: a few lines of the client's own, none from the native libraries.
+        Assert.True(shot.Console.Count < 15, string.Join('\n', shot.Console));
+        Assert.DoesNotContain(shot.Console, l => !l.StartsWith('['));
+        // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
+        foreach (float end in new[] { -105f, 105f })
         {
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
+            var part = RectF.FromCenter(end, -170, 30, 30);
+            Assert.True(shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the account button is missing");
+        }
 
-            using var shot = Shoot("--settings", settings, "--frames", "420");
+        foreach (float beside in new[] { -225f, 225f })
+        {
+            var part = RectF.FromCenter(beside, -170, 30, 30);
+            Assert.Equal(0, shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0x3A, 0x58, 0x86)));
+        }
+    }
 
-            Assert.True(shot.Count(RectF.FromCenter(0, 170, 500, 90), TitleLook.LogoInk) > 2500, "the logo is missing");
-            // A newcomer's console: a few lines of the client's own, none from the native libraries.
-            Assert.True(shot.Console.Count < 15, string.Join('\n', shot.Console));
-            Assert.DoesNotContain(shot.Console, l => !l.StartsWith('['));
-            // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
-            foreach (float end in new[] { -105f, 105f })
+    /// <summary>The loopback servers of the guest-lobby scenario in a process of their own, once they wrote the client's settings.</summary>
+    internal sealed class LoopbackPeers : IDisposable
+    {
+        private readonly string folder;
+        private readonly Process process;
+
+        private LoopbackPeers(string folder, Process process)
+        {
+            this.folder = folder;
+            this.process = process;
+        }
+
+        public string Settings => Path.Combine(folder, "settings.json");
+
+        public static LoopbackPeers Start()
+        {
+            string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
+            var peers = new LoopbackPeers(folder, StartPeers(Path.Combine(folder, "settings.json")));
+            try
             {
-                var part = RectF.FromCenter(end, -170, 30, 30);
-                Assert.True(shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the account button is missing");
+                var deadline = DateTime.UtcNow.AddSeconds(30);
+                while (!File.Exists(peers.Settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
+                Assert.True(File.Exists(peers.Settings), "the loopback servers wrote no settings");
+                return peers;
             }
-
-            foreach (float beside in new[] { -225f, 225f })
+            catch
             {
-                var part = RectF.FromCenter(beside, -170, 30, 30);
-                Assert.Equal(0, shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0x3A, 0x58, 0x86)));
+                peers.Dispose();
+                throw;
             }
         }
-        finally
+
+        public void Dispose()
         {
-            peers.Kill(entireProcessTree: true);
+            process.Kill(entireProcessTree: true);
+            process.Dispose();
             Directory.Delete(folder, recursive: true);
         }
     }
 
-    internal static Process StartPeers(string settings)
+    private static Process StartPeers(string settings)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -184,33 +210,19 @@ public class AccountButtonTapTests
     [WindowFact]
     public void A_tap_within_one_frame_on_the_account_button_opens_the_login_box()
     {
-        string folder = Directory.CreateTempSubdirectory("client-peers-").FullName;
-        string settings = Path.Combine(folder, "settings.json");
-        using var peers = ScreenshotTests.StartPeers(settings);
-        try
+        using var peers = ScreenshotTests.LoopbackPeers.Start();
+        using var display = new Platform.Tests.Window.XTestInput();
+        var shooting = Task.Run(() => ScreenshotTests.Shoot("--settings", peers.Settings, "--frames", "900"));
+        // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
+        var button = Canvas.ToPixels(new Vector2(0f, -170f));
+        while (!shooting.Wait(250))
         {
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (!File.Exists(settings) && DateTime.UtcNow < deadline) Thread.Sleep(50);
-            Assert.True(File.Exists(settings), "the loopback servers wrote no settings");
-
-            using var display = new Platform.Tests.Window.XTestInput();
-            var shooting = Task.Run(() => ScreenshotTests.Shoot("--settings", settings, "--frames", "900"));
-            // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
-            var button = Canvas.ToPixels(new Vector2(0f, -170f));
-            while (!shooting.Wait(250))
-            {
-                display.MoveTo((int)button.X, (int)button.Y);
-                display.Tap(1);
-            }
-
-            using var shot = shooting.Result;
-            var loginButton = RectF.FromCenter(-100, -125, 30, 16);
-            Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
+            display.MoveTo((int)button.X, (int)button.Y);
+            display.Tap(1);
         }
-        finally
-        {
-            peers.Kill(entireProcessTree: true);
-            Directory.Delete(folder, recursive: true);
-        }
+
+        using var shot = shooting.Result;
+        var loginButton = RectF.FromCenter(-100, -125, 30, 16);
+        Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
     }
 }
