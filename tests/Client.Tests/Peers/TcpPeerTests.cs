@@ -118,16 +118,18 @@ public sealed class TcpPeerTests : IDisposable
         peer.Script.Replies.When(e => e.Frame is [.., (byte)'?'], _ => [Do.Write(answer)]);
         using var client = RawClient.Connect(peer.EndPoint);
 
+        // The stall begins after the peer has read this frame, so no answer can come sooner than the stall after
+        // it was sent, however late a loaded machine runs the rest.
+        var sent = client.Now;
         client.Send(Frame("!"));
         Assert.Equal(ack, client.ReadExactly(ack.Length));
         // Paces the question into the middle of the stall; the answer is still awaited with a bound.
         Thread.Sleep(100);
-        var asked = client.Now;
         client.Send(Frame("?"));
         var (bytes, at) = client.Read();
 
         Assert.Equal(answer, bytes);
-        Assert.True(at - asked >= stall - TimeSpan.FromMilliseconds(150), $"answered after {at - asked}");
+        Assert.True(at - sent >= stall - TimeSpan.FromMilliseconds(20), $"answered {at - sent} after the first frame");
         var frames = log.WaitForCount(e => e.Kind == EntryKind.Frame, 2, Bound);
         Assert.True(frames[1].At - frames[0].At >= stall - TimeSpan.FromMilliseconds(50), "read during the stall");
     }
