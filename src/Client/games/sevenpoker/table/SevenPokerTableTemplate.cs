@@ -112,7 +112,11 @@ internal static class SevenPokerTableTemplate
 
     private static void Invitations(Node root)
     {
-        var invite = Place(root, "invite_friend");
+        // Shown only in friend rooms; the room number stays when the invitation slots are taken away.
+        var invite = Hidden(root, "invite_friend");
+        var number = Place(invite, "room_num", 230f, 330f);
+        Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
+        Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
         for (int slot = 0; slot < Seats.Length; slot++)
         {
             var player = Hidden(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
@@ -133,6 +137,9 @@ internal static class SevenPokerTableTemplate
         var popups = Place(root, "ui_popup");
         popups.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
         Notice(popups, "game_rule", "game_rule", new Vector2(560f, 150f));
+        var wait = Notice(popups, "wait", "text", new Vector2(460f, 80f));
+        wait.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
+        wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
         var limit = Hidden(popups, "limit_betting", 0f, 120f);
         Art(limit, "bg", "middle_popup_bg", new Vector2(560f, 90f), StudLook.PopupDepth);
         Text(limit, "MAXbatting_text", "", 22, StudLook.Ink, new Vector2(520f, 60f), StudLook.PopupDepth + 1);
