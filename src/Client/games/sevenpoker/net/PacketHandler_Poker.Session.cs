@@ -51,8 +51,7 @@ public static partial class PacketHandler_Poker
         connection.m_drawingCompleted = true;
         if (_packet.m_eResult == eResult_Game.SUCCESS)
         {
-            string scene = SceneNameRules.SceneToLoad(TableScene, ProjectManager.Instance.Market_Platform);
-            connection.StartRoutine(Utility.LoadAsyncScene(scene), nameof(Utility.LoadAsyncScene));
+            connection.StartRoutine(Utility.LoadAsyncScene(TableScene), nameof(Utility.LoadAsyncScene));
         }
     }
 }
