@@ -29,7 +29,7 @@ internal static class StudSeatArea
     {
         var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
         var area = Place(seat, "poker_area");
-        InfoPopup(area, own: place.Own);
+        InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
         Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
@@ -66,9 +66,11 @@ internal static class StudSeatArea
 
     // The seat's statistics popup: the plate's button opens it, its own background closes it. Child 0 holds the
     // record line, "game_before" today's money, all-ins and made hands (captions at even children, values at odd).
-    private static void InfoPopup(Node area, bool own)
+    // It opens toward the table's centre, beside the plate, so it covers no other seat; the own seat's opens above.
+    private static void InfoPopup(Node area, Placement place)
     {
-        var popup = Hidden(area, "player_info_popup", 0f, 150f);
+        bool own = place.Own;
+        var popup = own ? Hidden(area, "player_info_popup", 0f, 170f) : Hidden(area, "player_info_popup", MathF.Sign(place.Cards.X) * 230f, 10f);
         var record = Place(popup, "record", 0f, 48f);
         Text(record, "title", "오늘의 전적", 16, StudLook.Gold, new Vector2(200f, 22f), StudLook.PopupDepth + 1, y: 22f);
         Text(record, "win_lose", "", 16, StudLook.Ink, new Vector2(220f, 40f), StudLook.PopupDepth + 1, y: -8f);
@@ -112,7 +114,7 @@ internal static class StudSeatArea
         Art(info, "members_icon", "common_members_big", new Vector2(34f), StudLook.SeatDepth + 6, -56f, -8f).Node.SetActive(false);
         Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, 56f, -8f);
         Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
-        Art(info, "master_icon", "common_hangul_m", new Vector2(32f, 36f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
+        Art(info, "master_icon", "Ingame_icon_master", new Vector2(40f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
         Hidden(info, "emoticon", 0f, 110f);
     }
 

@@ -67,10 +67,11 @@ public static class StudSeats
 
     public static void Avatar(Node? info, long avatarSeq)
     {
+        // An avatar the tables do not know keeps the face the seat shows.
         var face = info?.FindChild("user_info")?.GetChildAt(1)?.GetChildAt(0)?.GetBehaviour<Sprite>();
-        if (face is not null)
+        if (face is not null && ClientContext.Current.Data.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName is { Length: > 0 } name)
         {
-            face.SpriteName = ClientContext.Current.Data.DataTables.GetAvatar(unchecked((uint)avatarSeq))?.m_simageName ?? string.Empty;
+            face.SpriteName = name;
         }
     }
 
