@@ -3,6 +3,7 @@ using Client.Games.SevenPoker;
 using Client.Tests.Games.SevenPoker.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Audio;
 using static Peers.Scenarios.SevenPoker.SevenPokerHand;
 
 namespace Client.Tests.Games.SevenPoker;
@@ -98,6 +99,23 @@ public sealed class RoomNoticeTests : IDisposable
 
         rig.Handle(Leave(9999, eRoomLeaveState.CompleteLeave));
         Assert.Equal(2, table.m_PlayerInfo_dict.Count);
+    }
+
+    [Fact]
+    public void A_reserved_leave_plays_the_exit_effect_and_the_own_reservation_also_the_booking_effect()
+    {
+        var world = rig.Link.World;
+        foreach (var clip in (string[])["se44_exit", "se17_book_out"])
+        {
+            world.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(clip, 2f));
+        }
+
+        world.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+        rig.Handle(Leave(OpponentSeq, eRoomLeaveState.ReserveLeave));
+        Assert.Equal(["se44_exit"], world.Audio().Playing.Select(source => source.ClipName));
+
+        rig.Handle(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = true });
+        Assert.Equal(["se44_exit", "se17_book_out", "se44_exit"], world.Audio().Playing.Select(source => source.ClipName));
     }
 
     [Fact]
