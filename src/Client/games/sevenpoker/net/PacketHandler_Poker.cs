@@ -39,7 +39,8 @@ public static partial class PacketHandler_Poker
     private static List<Seat> SeatsOf(List<CRoomUserData>? list) =>
         [.. (list ?? []).Select(entry => new Seat(entry?.m_BaseUserData, entry?.m_PlayerInfo as CSevenPokerPlayerInfo))];
 
-    private static List<CSevenPokerPlayerInfo> PlayersOf(List<Seat> seats) => [.. seats.Select(seat => seat.Player!)];
+    /// <summary>The Seven Poker player records of a seat list; an entry of another class counts as absent.</summary>
+    private static List<CSevenPokerPlayerInfo> PlayersOf(List<Seat> seats) => [.. seats.Select(seat => seat.Player).OfType<CSevenPokerPlayerInfo>()];
 
     /// <summary>Seated entries only: an entry without a Seven Poker player record or without a chair holds no seat.</summary>
     private static IEnumerable<(Seat Seat, CSevenPokerPlayerInfo Player, int Slot)> Seated(PokerManager table, List<Seat> seats)
