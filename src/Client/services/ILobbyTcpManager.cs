@@ -9,11 +9,14 @@ public interface ILobbyTcpManager
     /// <summary>The room being entered is a one-to-one room; the Seven Poker table sets it when it makes a gold room.</summary>
     bool m_b1vs1 { get; set; }
 
-    /// <summary>The player's maximum bet.</summary>
-    ulong m_MaxBetAmount { get; }
+    /// <summary>The player's maximum bet; the room a table joins sets it.</summary>
+    ulong m_MaxBetAmount { get; set; }
 
     /// <summary>The player's forced-exit tickets; the item count record is made empty first when missing.</summary>
     int m_iForceoutItemCnt { get; }
+
+    /// <summary>Spends one forced-exit ticket, the item count record made empty first when missing.</summary>
+    void UseForceoutTicket();
 
     void CloseSocket(bool isForceQuit);
 

@@ -13,6 +13,12 @@ public interface INetworkManager
     /// <summary>The player left the last table for exceeding the daily loss limit.</summary>
     bool m_isForceLeaveLoseChipExceedMaxValue { get; set; }
 
+    /// <summary>The player was voted out of the last table.</summary>
+    bool m_VoteKicked { get; set; }
+
+    /// <summary>The last table ended because no other player was left.</summary>
+    bool PlayerCountZero { get; set; }
+
     /// <summary>When the last successful world login happened; null before one.</summary>
     DateTime? currentTime { get; }
 

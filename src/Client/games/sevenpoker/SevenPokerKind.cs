@@ -16,6 +16,7 @@ public static class SevenPokerKind
         KeepAlive = GameKeepAlive.PokerHighLow,
         LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
         Login = GameLogins.Game,
+        PacketTable = () => new CPoker_PacketH(),
         Scenes = new("Poker", "Poker_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.SP_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
         Invitations = () => ClientContext.Current.Games.SevenPokerInvites,

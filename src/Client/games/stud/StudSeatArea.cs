@@ -29,7 +29,7 @@ internal static class StudSeatArea
     {
         var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
         var area = Place(seat, "poker_area");
-        InfoPopup(area, own: place.Own);
+        InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
         Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
@@ -46,6 +46,10 @@ internal static class StudSeatArea
         Place(chips, "chip_end");
         Place(chips, "chip_start", -place.Seat.X * 0.3f, -place.Seat.Y * 0.3f);
         Hidden(area, "made_bonus", 0f, 100f);
+        var exit = Art(area, "exit", "ui_button_red", new Vector2(96f, 28f), StudLook.SeatDepth + 7, 0f, 90f);
+        Text(exit.Node, "text", "나가기 예약", 14, StudLook.Ink, new Vector2(90f, 22f), StudLook.SeatDepth + 8);
+        exit.Node.SetActive(false);
+        Hidden(area, "out_warning", 0f, 90f);
         if (place.Own)
         {
             OwnSeat(area, place);
@@ -60,36 +64,58 @@ internal static class StudSeatArea
         return seat;
     }
 
-    // The seat's information popup: the plate's button opens it, its own background closes it.
-    private static void InfoPopup(Node area, bool own)
+    // The seat's statistics popup: the plate's button opens it, its own background closes it. Child 0 holds the
+    // record line, "game_before" today's money, all-ins and made hands (captions at even children, values at odd).
+    // It opens toward the table's centre, beside the plate, so it covers no other seat; the own seat's opens above.
+    private static void InfoPopup(Node area, Placement place)
     {
-        var popup = Hidden(area, "user_info_popup", 0f, 130f);
-        var bg = Art(popup, "user_info_bg", "middle_popup_bg", new Vector2(230f, 130f), StudLook.PopupDepth);
+        bool own = place.Own;
+        var popup = own ? Hidden(area, "player_info_popup", 0f, 170f) : Hidden(area, "player_info_popup", MathF.Sign(place.Cards.X) * 230f, 10f);
+        var record = Place(popup, "record", 0f, 48f);
+        Text(record, "title", "오늘의 전적", 16, StudLook.Gold, new Vector2(200f, 22f), StudLook.PopupDepth + 1, y: 22f);
+        Text(record, "win_lose", "", 16, StudLook.Ink, new Vector2(220f, 40f), StudLook.PopupDepth + 1, y: -8f);
+        var bg = Art(popup, "user_info_bg", "middle_popup_bg", new Vector2(250f, own ? 190f : 236f), StudLook.PopupDepth, 0f, own ? 0f : -22f);
         Clickable(bg.Node);
-        Text(popup, "nickname", "", 20, StudLook.Gold, new Vector2(200f, 26f), StudLook.PopupDepth + 1, y: 36f);
-        Text(popup, "record", "", 16, StudLook.Ink, new Vector2(200f, 22f), StudLook.PopupDepth + 1, y: 8f);
+        var before = Place(popup, "game_before", 0f, -22f);
+        string[] captions = ["오늘 수익", "올인", "메이드"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            float y = 10f - i * 26f;
+            Text(before, "caption" + i, captions[i], 15, StudLook.DimInk, new Vector2(90f, 22f), StudLook.PopupDepth + 1, -62f, y);
+            Text(before, "value" + i, "", 15, StudLook.Ink, new Vector2(130f, 22f), StudLook.PopupDepth + 1, 48f, y);
+        }
+
         if (!own)
         {
-            PushButton(popup, "btn_out", "ui_button_red", "강제퇴장", new Vector2(120f, 38f), StudLook.PopupDepth + 2, 0f, -36f, 18);
+            Text(popup, "user_out", "강제퇴장", 18, StudLook.DimInk, new Vector2(120f, 30f), StudLook.PopupDepth + 2, 0f, -112f);
+            PushButton(popup, "btn_out", "ui_button_red", "강제퇴장", new Vector2(120f, 38f), StudLook.PopupDepth + 2, 0f, -112f, 18).Node.SetActive(false);
+            Text(popup, "out_off", "퇴장 요청됨", 17, StudLook.DimInk, new Vector2(140f, 30f), StudLook.PopupDepth + 2, 0f, -112f).Node.SetActive(false);
         }
     }
 
+    // The player plate: user_info holds the name and money plate (child 0), the avatar (child 1, its face child 0)
+    // and the button that opens the popup; the marks and the seat's bet sit beside it.
     private static void PlayerInfo(Node area)
     {
         var info = Place(area, "player_info");
         info.SetActive(false);
-        Art(info, "avatar_bg", "userframe_00_bg", AvatarSize, StudLook.SeatDepth + 1, 0f, 28f);
-        Art(info, "avatar", "avatar_001", AvatarSize - new Vector2(12f), StudLook.SeatDepth + 2, 0f, 28f);
-        var plate = Art(info, "plate", "ui_panel", PlateSize, StudLook.SeatDepth + 3, 0f, -40f);
-        Text(plate.Node, "nickname", "", 18, StudLook.Ink, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: 12f);
+        var userInfo = Place(info, "user_info");
+        var plate = Art(userInfo, "plate", "ui_panel", PlateSize, StudLook.SeatDepth + 3, 0f, -40f);
+        Text(plate.Node, "username", "", 18, StudLook.Ink, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: 12f);
         Text(plate.Node, "money", "", 17, StudLook.Gold, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: -12f);
-        Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
-        Art(info, "master_icon", "common_hangul_m", new Vector2(32f, 36f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
-        var userInfo = Place(info, "user_info", 0f, 10f);
-        var frame = Place(userInfo, "frame");
+        var avatar = Art(userInfo, "avatar", "userframe_00_bg", AvatarSize, StudLook.SeatDepth + 1, 0f, 28f);
+        Art(avatar.Node, "face", "avatar_001", AvatarSize - new Vector2(12f), StudLook.SeatDepth + 2);
+        var frame = Place(userInfo, "frame", 0f, 10f);
         var touch = frame.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false });
         touch.Size = new Vector2(PlateSize.X, 150f);
         frame.AddBehaviour(new Button());
+
+        Text(info, "bet_money", "", 18, StudLook.Gold, new Vector2(150f, 24f), StudLook.SeatDepth + 6, 0f, -86f);
+        Art(info, "members_icon", "common_members_big", new Vector2(34f), StudLook.SeatDepth + 6, -56f, -8f).Node.SetActive(false);
+        Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, 56f, -8f);
+        Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
+        Art(info, "master_icon", "Ingame_icon_master", new Vector2(40f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
+        Hidden(info, "emoticon", 0f, 110f);
     }
 
     private static void CardPosition(Node area, Placement place)

@@ -15,6 +15,20 @@ public sealed partial class Tcp_Manager
 
     public Lock m_Receive_lockObject => link.GatedLock;
 
+    /// <summary>
+    /// Puts a record on the immediate queue from the main loop, under the lock the receive thread takes, and tells
+    /// the dispatch routine as a received record does: a table replays a record it kept this way.
+    /// </summary>
+    public void EnqueueImmediate(PROTOCOL_BASE record)
+    {
+        lock (m_Receive_lockObject_instancly)
+        {
+            m_Recv_packet_instancly_queue.Enqueue(record);
+        }
+
+        immediateWaiting = true;
+    }
+
     /// <summary>True while the receive thread is meant to run.</summary>
     public bool b_ThreadDoWorkRun_Receive => link.RunReceive;
 

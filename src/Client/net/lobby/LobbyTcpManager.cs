@@ -181,6 +181,8 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>The player's forced-exit tickets; the item counts are made empty first when none has arrived.</summary>
     public int m_iForceoutItemCnt => Session.m_iForceoutItemCnt;
 
+    public void UseForceoutTicket() => (Session.m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt--;
+
     /// <summary>The session data of this manager's lobby session.</summary>
     internal LobbySession Session { get; } = new();
 

@@ -9,7 +9,7 @@ namespace Platform.Artwork.Icons;
 
 /// <summary>
 /// The small marks of a table seat and its texts: blind marks ("Ingame_icon_small", "_big", "_post",
-/// "icon_straddle"), betting-action badges "bet_icon_{action}" in the action's lower-case object name (check,
+/// "icon_straddle", the room master's "Ingame_icon_master"), betting-action badges "bet_icon_{action}" in the action's lower-case object name (check,
 /// bbing, ddadang, quarter, harf, max, allin, die, call, full, smallblind, bigblind, bet, raise, fold), the mini
 /// suits "icon_trumpMin1" … "4" (club, heart, diamond, spade) and the Korean unit words of amounts
 /// ("common_hangul_j" 조, "_y" 억, "_m" 만, "_chip" 칩, "_gold" 골드).
@@ -22,6 +22,7 @@ public sealed class TableMarkFamily : SpriteFamily
         ("Ingame_icon_big", "BB", "E0A21E"),
         ("Ingame_icon_post", "PB", "8E3BD6"),
         ("icon_straddle", "ST", "D9363E"),
+        ("Ingame_icon_master", "방장", "C2185B"),
     ];
 
     private static readonly (string Action, string Text, string Color)[] Actions =

@@ -1,11 +1,12 @@
+using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.SevenPoker;
 
-// Operations the table start wires to its buttons or calls on the way, whose work comes with the table's other
-// screens: the leave and move limits, the seats and room information, invitations, emoticons, the betting bar
-// and the start button. Each keeps its one name here and gets its body there.
+// Operations the table start and the room answers wire or call on the way, whose work comes with the table's
+// other screens: the leave and move limits, invitations, emoticons, the round, the cards, the betting bar, the
+// chips and the result. Each keeps its one name here and gets its body there.
 public sealed partial class PokerManager
 {
     /// <summary>Disables the leave button and enables it again 2 s later if a room has been joined by then.</summary>
@@ -17,11 +18,6 @@ public sealed partial class PokerManager
     public IEnumerator<Wait> Auto_bt_Move()
     {
         yield break;
-    }
-
-    /// <summary>Clears the per-game seat state and labels.</summary>
-    public void InitRoomInfo()
-    {
     }
 
     /// <summary>Shows or hides every betting button.</summary>
@@ -78,6 +74,103 @@ public sealed partial class PokerManager
 
     /// <summary>An entry of the emoticon popup was picked.</summary>
     public void OnClick_Emoticon(string spriteName)
+    {
+    }
+
+    /// <summary>The leave button's look while a leave is reserved.</summary>
+    public void Active_bt_close(bool isReserveLeave)
+    {
+    }
+
+    /// <summary>The room changed: the table is reset for the new room.</summary>
+    public void Success_Room_Change()
+    {
+    }
+
+    /// <summary>Enables or disables the move button, at once or after its delay.</summary>
+    public void Active_Move_Room_Btn(bool isActive, bool delayed)
+    {
+    }
+
+    /// <summary>The server confirmed the leave: the table is left for the lobby.</summary>
+    public void GameExit()
+    {
+    }
+
+    /// <summary>The waiting notice, or the room master's start.</summary>
+    public void ui_Popup_Start(bool all)
+    {
+    }
+
+    /// <summary>Scrolls the hand chart to <paramref name="made"/>.</summary>
+    public void Move_HandTitle(eSevenPokerMadeList made)
+    {
+    }
+
+    /// <summary>Resets the table for the next game; <paramref name="isAll"/> also clears the result display.</summary>
+    public void Init_PokerGame(bool isAll)
+    {
+    }
+
+    /// <summary>Lays out face-down cards for a player who watches a game under way.</summary>
+    public void Draw_Start_BackCard()
+    {
+    }
+
+    /// <summary>Takes the card choice's cards off the table.</summary>
+    public void LeaveCard_All(bool isAnim)
+    {
+    }
+
+    /// <summary>Starts another seat's turn gauge with <paramref name="seconds"/> left.</summary>
+    public void Active_TurnEffect(int iSlot, int seconds)
+    {
+    }
+
+    public void ui_Off_TurnEffect()
+    {
+    }
+
+    public void Remove_Betting_Last_Icon(int iSlot)
+    {
+    }
+
+    public void Draw_AllIn_icon(int iSlot, bool isActive)
+    {
+    }
+
+    public void Draw_SideBetting_icon(int iSlot, bool isActive)
+    {
+    }
+
+    /// <summary>Piles the pot's chips up in the centre.</summary>
+    public IEnumerator<Wait> PileUp_BettingChip_Anim(long money)
+    {
+        yield break;
+    }
+
+    /// <summary>Shows a seated player's emoticon.</summary>
+    public void Draw_Emoticon(long userSeq, int emoticonID)
+    {
+    }
+
+    /// <summary>Shows the invitation frame with only the room number.</summary>
+    public void DeActive_Invite_Friend_Slot()
+    {
+    }
+
+    /// <summary>Shows or hides the invitation slot of a drawn slot.</summary>
+    public void Active_invite_friend_slot_UI(bool isActive, int iSlot)
+    {
+    }
+
+    /// <summary>Does nothing: the invitation slots are refreshed as players come and go.</summary>
+    public void Refresh_Invite_Friend_UI()
+    {
+    }
+
+    /// <summary>Fills the invitation list with the friends the world server named.</summary>
+    public void Create_InviteFriend(List<CFriendBaseInfo> friends)
     {
     }
 

@@ -247,6 +247,7 @@ public sealed partial class PokerManager : Behaviour, IStudTable
         var client = World.Client();
         client.Instances.Set(this);
         client.Games.PokerTable = this;
+        client.Games.SevenPokerInvites ??= new SevenPokerInvites();
         LoadResourceAll();
     }
 

@@ -30,6 +30,8 @@ internal static class SevenPokerTableTemplate
         new(new Vector2(470f, 150f), new Vector2(-160f, 10f), Own: false),
     ];
 
+    public const float GameRuleShownSeconds = 4f;
+
     private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
 
     public static Node Build(StudBettingBar.Layout bar)
@@ -85,7 +87,8 @@ internal static class SevenPokerTableTemplate
         Art(centre, "plate", "ui_panel", new Vector2(320f, 92f), StudLook.TableDepth + 3, color: StudLook.Shade);
         Text(centre, "total_caption", "총 베팅", 16, StudLook.DimInk, new Vector2(100f, 20f), StudLook.TableDepth + 4, 0f, 30f);
         Text(centre, "total_money", "0", 30, StudLook.Gold, new Vector2(300f, 36f), StudLook.TableDepth + 4, 0f, 4f);
-        Text(centre, "call_money", "콜 0", 18, StudLook.Ink, new Vector2(300f, 24f), StudLook.TableDepth + 4, 0f, -28f);
+        Text(centre, "call_caption", "콜", 16, StudLook.DimInk, new Vector2(40f, 20f), StudLook.TableDepth + 4, -24f, -28f, Platform.UI.Labels.TextAlignment.Right);
+        Text(centre, "call_money", "0", 18, StudLook.Ink, new Vector2(150f, 24f), StudLook.TableDepth + 4, 81f, -28f, Platform.UI.Labels.TextAlignment.Left);
         Hidden(centre, "total_money_effect");
 
         StudSettingsTab.Build(info, new Vector2(400f, 0f));
@@ -112,7 +115,11 @@ internal static class SevenPokerTableTemplate
 
     private static void Invitations(Node root)
     {
-        var invite = Place(root, "invite_friend");
+        // Shown only in friend rooms; the room number stays when the invitation slots are taken away.
+        var invite = Hidden(root, "invite_friend");
+        var number = Place(invite, "room_num", 230f, 330f);
+        Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
+        Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
         for (int slot = 0; slot < Seats.Length; slot++)
         {
             var player = Hidden(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
@@ -132,7 +139,11 @@ internal static class SevenPokerTableTemplate
     {
         var popups = Place(root, "ui_popup");
         popups.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
-        Notice(popups, "game_rule", "game_rule", new Vector2(560f, 150f));
+        // The rule notice steps aside after a while so the table's centre shows again.
+        Notice(popups, "game_rule", "game_rule", new Vector2(560f, 150f)).AddBehaviour(new Client.Framework.AutoDisableObject { time = GameRuleShownSeconds });
+        var wait = Notice(popups, "wait", "text", new Vector2(460f, 80f));
+        wait.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
+        wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
         var limit = Hidden(popups, "limit_betting", 0f, 120f);
         Art(limit, "bg", "middle_popup_bg", new Vector2(560f, 90f), StudLook.PopupDepth);
         Text(limit, "MAXbatting_text", "", 22, StudLook.Ink, new Vector2(520f, 60f), StudLook.PopupDepth + 1);

@@ -73,5 +73,45 @@ public sealed class SevenPokerTableRig : IDisposable
         }
     }
 
+    /// <summary>Seats the test at a table built for room answers: the real packet table, the own user, a connection and the built screen.</summary>
+    public PokerManager SeatAtTable(long ownUserSeq = global::Peers.Scenarios.SevenPoker.SevenPokerHand.PlayerSeq)
+    {
+        Link.UseTable(GAME_TYPE.SEVEN_POKER, () => new CPoker_PacketH());
+        Connect();
+        userData = new CUserData { m_UserSeq = ownUserSeq };
+        LoadTable();
+        SingleEntry();
+        return Table;
+    }
+
+    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame for the routines they start.</summary>
+    public void Handle(params PROTOCOL_BASE[] records)
+    {
+        foreach (var record in records)
+        {
+            packetHandler!._ParseRequest(record);
+        }
+
+        Host.Step();
+    }
+
+    /// <summary>The records the table sent after <paramref name="skip"/> of them, keep-alives and the login left out.</summary>
+    public IReadOnlyList<PROTOCOL_BASE> SentAfter(int skip)
+    {
+        // The send thread writes on its own; what it has been handed is written well within this.
+        Thread.Sleep(60);
+        return [.. Entries.Skip(skip)];
+    }
+
+    /// <summary>Puts the loading-tips table in, without which no scene load starts.</summary>
+    public void LoadTips()
+    {
+        Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
+        File.WriteAllBytes(Client.Tables.TableCache.BinFolderPath + global::Peers.Scenarios.LoadingTipsTable.FileName, global::Peers.Scenarios.LoadingTipsTable.File());
+        var manager = Link.World.CreateRoot("TableManager").AddBehaviour<Client.Tables.CTableManager>();
+        manager.LoadLobyTable();
+        manager.Temple_Loader_Init();
+    }
+
     public void Dispose() => Link.Dispose();
 }

@@ -17,6 +17,8 @@ public sealed class FakeLobbyLink : ILobbyTcpManager
 
     public int Logouts { get; private set; }
 
+    public void UseForceoutTicket() => m_iForceoutItemCnt--;
+
     public void CloseSocket(bool isForceQuit) => Closes.Add(isForceQuit);
 
     public void DirectLogout() => Logouts++;

@@ -12,6 +12,10 @@ public sealed class FakeNetwork : INetworkManager
 
     public bool m_isForceLeaveLoseChipExceedMaxValue { get; set; }
 
+    public bool m_VoteKicked { get; set; }
+
+    public bool PlayerCountZero { get; set; }
+
     public DateTime? currentTime { get; set; }
 
     public Node? obj_Loading_panel_Not_Auto_TurnOFF { get; set; }

@@ -1,0 +1,127 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Peers.Scenarios.SevenPoker;
+
+/// <summary>
+/// The game server's side of one scripted Seven Poker hand, as records: the login answer, the entry answers that
+/// seat the player and one scripted opponent, the room notice that follows a create, and the room-information answer.
+/// </summary>
+public static class SevenPokerHand
+{
+    public const long PlayerSeq = 1001;
+    public const long OpponentSeq = 2002;
+    public const string RoomId = "sp-0001";
+    public const int ServerTime = 50_000;
+    public const long MinBet = 1_000;
+
+    /// <summary>One seat of a room: the player's chair, name, money and today's statistics.</summary>
+    public sealed record SeatSpec(long UserSeq, int Chair, string Nickname, long Money = 1_250_000, bool RoomMaster = false, long BetMoney = 0)
+    {
+        public int Wins { get; init; } = 3;
+        public int Losses { get; init; } = 1;
+        public long TodayWin { get; init; } = 45_000;
+        public int Allins { get; init; } = 1;
+        public int Made { get; init; } = 2;
+        public uint Members { get; init; }
+        public int Level { get; init; } = 7;
+        public int Order { get; init; }
+    }
+
+    public static readonly SeatSpec Player = new(PlayerSeq, 4, "새내기", RoomMaster: true);
+
+    public static readonly SeatSpec Opponent = new(OpponentSeq, 5, "포커봇") { Wins = 5, Losses = 2, TodayWin = 120_000, Made = 3 };
+
+    public static PROTOCOL_G2C_LOGIN_RESP Login(int serverTime = ServerTime) => new()
+    {
+        m_eResult = eResult_Game.SUCCESS,
+        m_UserData = new CUserData { m_UserSeq = PlayerSeq, m_sNickname = Player.Nickname, m_GameMoney = Player.Money },
+        m_ServerTime = serverTime,
+    };
+
+    public static CSevenPokerRoomData Room(eSevenPokerRoundState state = eSevenPokerRoundState.Wait, int members = 2) => new()
+    {
+        m_RoomId = RoomId,
+        m_iMemberCount = members,
+        m_iMaxMember = 5,
+        m_eGameType = eGameType.SevenPoker,
+        m_eGameSubType = eGameSubType.Normal,
+        m_MinBetMoney = MinBet,
+        m_MaxBetAmount = 50_000_000,
+        m_iTotalPlayCount = 12,
+        m_iTotalPlayerCount = 31,
+        m_eBetType = eRoomBetType.ChoiceFour,
+        m_eRoundState = state,
+        m_AvrPotMoney = 86_000,
+        m_LastWinMadeList = [],
+    };
+
+    public static CRoomUserData SeatOf(SeatSpec seat) => new()
+    {
+        m_BaseUserData = new CBaseUserData
+        {
+            m_UserSeq = seat.UserSeq,
+            m_sNickname = seat.Nickname,
+            m_GameMoney = seat.Money,
+            m_iLevel = seat.Level,
+            m_iMembers = seat.Members,
+            m_iTodayWinCount = seat.Wins,
+            m_iTodayLoseCount = seat.Losses,
+            m_TodayWinMoney = seat.TodayWin,
+            m_iAllinCount = seat.Allins,
+            m_iMadeCount = seat.Made,
+        },
+        m_PlayerInfo = new CSevenPokerPlayerInfo
+        {
+            m_UserSeq = seat.UserSeq,
+            m_sNickname = seat.Nickname,
+            m_GameMoney = seat.Money,
+            m_BetMoney = seat.BetMoney,
+            m_bRoomMaster = seat.RoomMaster,
+            m_iChair = seat.Chair,
+            m_iOrder = seat.Order,
+            m_Costume = 1001,
+        },
+    };
+
+    public static PROTOCOL_G2C_JOIN_ROOM_RESP Join(CSevenPokerRoomData room, params SeatSpec[] seats) => new()
+    {
+        m_eResult = eResult_Game.SUCCESS,
+        m_JoinRoomData = room,
+        m_PlayerInfoList = [.. seats.Select(SeatOf)],
+    };
+
+    /// <summary>The join of a waiting room where the scripted opponent already sits.</summary>
+    public static PROTOCOL_G2C_JOIN_ROOM_RESP Join() => Join(Room(), Player with { RoomMaster = false }, Opponent with { RoomMaster = true });
+
+    /// <summary>The create answer: the player alone, room master of a new waiting room.</summary>
+    public static PROTOCOL_G2C_CREATE_ROOM_RESP Create() => new()
+    {
+        m_eResult = eResult_Game.SUCCESS,
+        m_CreateRoomData = Room(members: 1),
+        m_PlayerInfoList = [SeatOf(Player)],
+    };
+
+    /// <summary>The room notice after a create: the scripted opponent sits down.</summary>
+    public static PROTOCOL_G2C_ROOM_NTF OpponentArrives() => new()
+    {
+        m_RoomData = Room(),
+        m_ChangePlayer = [SeatOf(Player), SeatOf(Opponent)],
+    };
+
+    /// <summary>The room-information answer of a room in <paramref name="state"/>, the turn of order <paramref name="turn"/> ending at <paramref name="turnEnd"/>.</summary>
+    public static PROTOCOL_G2C_ROOM_INFO_RESP RoomInfo(eSevenPokerRoundState state, int turnEnd, int serverTime = ServerTime, eRoundTurn turn = default, params SeatSpec[] seats)
+    {
+        var room = Room(state);
+        room.m_eRoundTurn = turn;
+        return new PROTOCOL_G2C_ROOM_INFO_RESP
+        {
+            m_eResult = eResult_Game.SUCCESS,
+            m_RoomData = room,
+            m_PlayerInfoList = [.. (seats.Length > 0 ? seats : [Player, Opponent]).Select(SeatOf)],
+            m_iTurnEndTimeStamp = turnEnd,
+            m_CurrentServerTime = serverTime,
+            m_UserSeq = PlayerSeq,
+        };
+    }
+}
