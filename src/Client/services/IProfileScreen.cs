@@ -2,13 +2,10 @@ namespace Client.Services;
 
 /// <summary>
 /// The profile screen as the lobby's answers and top bar redraw it: the account and record pages, the loss-limit
-/// line, the money labels, the slot record lines, whether its root shows, and the nickname's next change date.
+/// line, the money labels, the slot record lines and whether its root shows.
 /// </summary>
 public interface IProfileScreen
 {
-    /// <summary>Unix time (seconds) from which the nickname may change again, as the last nickname answer gave it.</summary>
-    uint nickuseDate { get; set; }
-
     /// <summary>Whether the profile's root object is shown; the back key is then the profile's own.</summary>
     bool Profile_Master_Shown { get; }
 
