@@ -99,7 +99,6 @@ internal static class LobbyScene
         head.Holdem_cheif_button = Hidden(ui, "Holdem_cheif_button");
         head.Holdem_cheif_OUT_button = Hidden(ui, "Holdem_cheif_OUT_button");
         head.Holdem_lobby_parent_master = Hidden(ui, "Holdem_lobby_parent_master");
-        head.HOME_btn = Hidden(ui, "HOME_btn");
         head.Funclist_open_btn = Hidden(ui, "Funclist_open_btn");
         head.ClickChecker = Hidden(ui, "ClickChecker");
         head.slot_lobby = Hidden(ui, "slot_lobby");
@@ -154,6 +153,9 @@ internal static class LobbyScene
         head.H_RoomParent = Hidden(head.Holdem_Lobby_Parent, "H_RoomParent");
         head.GB_Middle = Place(head.Gold_badugi_Lobby_Parent, "GB_Middle");
         head.GB_RoomParent = Hidden(head.Gold_badugi_Lobby_Parent, "GB_RoomParent");
+        head.HOME_btn = PushButton(ui, "HOME_btn", "홈", primary: false, width: 150f, x: -545f, y: 244f).Node;
+        head.HOME_btn.SetActive(false);
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = head.HOME_btn });
         head.Baccarat_mode_selector = Hidden(ui, "Baccarat_mode_selector");
         var tabs = Hidden(ui, "UIS_parent");
         foreach (var name in new[] { "UIS_TOP_SLOT", "UIS_TOP_C_HOLDEM", "UIS_TOP_G_HOLDEM", "UIS_TOP_G_HT", "UIS_TOP_C_HT", "UIS_TOP_HB", "UIS_TOP_BACCARAT", "UIS_TOP_BLACKJACK" })

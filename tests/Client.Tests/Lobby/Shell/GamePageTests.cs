@@ -221,6 +221,22 @@ public sealed class GamePageTests : IDisposable
         Assert.Equal((null, Category.C_Lobby, true), (head.Current_Card, head.Current_category, head.Button_Master.ActiveSelf));
     }
 
+    [Fact]
+    public void The_home_button_shows_while_the_front_page_is_away_and_brings_it_back()
+    {
+        rig.Lobby.Net.Host.Step();
+        Assert.False(head.HOME_btn.ActiveSelf);
+
+        Click("Badugi_Button");
+        rig.Lobby.Net.Host.Step();
+        Assert.True(head.HOME_btn.ActiveSelf);
+
+        Click("HOME_btn");
+        rig.Lobby.Net.Host.Step();
+        Assert.True(head.Button_Master.ActiveSelf);
+        Assert.False(head.HOME_btn.ActiveSelf);
+    }
+
     /// <summary>Tool, what it asks of the room list, and the text it leaves in the tool caption.</summary>
     [Theory]
     [InlineData("See_all_rooms", "list again", "전체 보기")]
