@@ -153,7 +153,7 @@ internal static class LobbyScene
         head.H_RoomParent = Hidden(head.Holdem_Lobby_Parent, "H_RoomParent");
         head.GB_Middle = Place(head.Gold_badugi_Lobby_Parent, "GB_Middle");
         head.GB_RoomParent = Hidden(head.Gold_badugi_Lobby_Parent, "GB_RoomParent");
-        head.HOME_btn = PushButton(ui, "HOME_btn", "홈", primary: false, width: 150f, x: -545f, y: 244f).Node;
+        head.HOME_btn = PushButton(ui, "HOME_btn", "홈", primary: false, width: 150f, x: -545f, y: 238f).Node;
         head.HOME_btn.SetActive(false);
         ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = head.HOME_btn });
         head.Baccarat_mode_selector = Hidden(ui, "Baccarat_mode_selector");

@@ -312,6 +312,11 @@ public sealed partial class Renewal_Head
 
     public void Func_list_open() => Func_parent.SetActive(!Func_parent.ActiveSelf);
 
+    /// <summary>The room list asks for the lobby's loading panel; the lobby shows its own indicator instead, so this does nothing.</summary>
+    public void Renewal_Loading_Pannel(bool show)
+    {
+    }
+
     public void UIS_default() => SetText(Current_Func_text, Localize_manager.Localize(485, "전체 보기"));
 
     /// <summary>Slides the new page down into place from above while the old one goes up; no screen starts it.</summary>
