@@ -300,11 +300,7 @@ public sealed partial class Renewal_Head
         {
             ShowTools(true, true);
         }
-        else if (RoomList?.Current_T == eGameType.SevenPoker)
-        {
-            return;
-        }
-        else if (Current_Type == eGameType.TexasHoldem)
+        else if (RoomList?.Current_T != eGameType.SevenPoker && Current_Type == eGameType.TexasHoldem)
         {
             ShowTools(true, false);
         }
@@ -368,7 +364,7 @@ public sealed partial class Renewal_Head
         }
     }
 
-    /// <summary>The page's room list is asked for by the game's own list request, which the page then shows.</summary>
+    /// <summary>Makes the game the lobby's current one and asks for its gold rooms, for the page about to open.</summary>
     private void AskRoomList(eGameType gameType)
     {
         Current_Type = gameType;
