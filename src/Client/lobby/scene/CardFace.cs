@@ -9,7 +9,7 @@ namespace Client.Lobby;
 /// </summary>
 internal sealed class CardFace : Widget
 {
-    private const int LightSteps = 10;
+    private const int LightSteps = 24;
     private const float LightReach = 0.7f;
     private const float LightStrength = 0.16f;
 
