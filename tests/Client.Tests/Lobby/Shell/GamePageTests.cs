@@ -222,6 +222,23 @@ public sealed class GamePageTests : IDisposable
     }
 
     [Fact]
+    public void The_extended_holdem_card_opens_its_view_over_the_front_page_once_and_its_exit_goes_home()
+    {
+        Click("Holdem_cheif_button");
+        Click("Holdem_cheif_button");
+
+        Assert.True(head.Holdem_lobby_parent_master.ActiveSelf);
+        Assert.Equal(head.Holdem_cheif_button, head.Current_Card);
+        Assert.False(head.Button_Master.ActiveSelf || head.Bottom_Button_Parent.ActiveSelf || head.Funclist_open_btn.ActiveSelf);
+        Assert.Single(rig.Screens.Calls, "head hidden");
+
+        Click("Holdem_cheif_OUT_button");
+
+        Assert.False(head.Holdem_lobby_parent_master.ActiveSelf);
+        Assert.Equal((null, true, Category.C_Lobby), (head.Current_Card, head.Button_Master.ActiveSelf, head.Current_category));
+    }
+
+    [Fact]
     public void The_home_button_shows_while_the_front_page_is_away_and_brings_it_back()
     {
         rig.Lobby.Net.Host.Step();
