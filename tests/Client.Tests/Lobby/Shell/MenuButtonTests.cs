@@ -66,6 +66,16 @@ public sealed class MenuButtonTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_the_open_safe_again_keeps_it_shown_and_refreshes_its_membership_again()
+    {
+        head.Category_Change(Category.C_Gold_bank);
+        head.Category_Change(Category.C_Gold_bank);
+
+        Assert.True(head.Gold_Bank_Parent.ActiveSelf);
+        Assert.Equal(2, rig.Screens.Calls.Count(c => c == "safe members"));
+    }
+
+    [Fact]
     public void Leaving_the_storage_box_hides_the_trophy_room_and_staying_in_it_does_not()
     {
         head.Category_Change(Category.C_inven);
