@@ -4,11 +4,14 @@ namespace Client.Services;
 
 /// <summary>
 /// What the lobby's start asks of the parts built beside it: the hidden channels and channel buttons, the quick joins,
-/// the baccarat mode choice and the hold'em channel counts (rooms), the time bonus (rewards), the identity check (web
+/// the baccarat mode choice and the hold'em channel counts (rooms), the store's unconsumed purchases (shop), the time bonus (rewards), the identity check (web
 /// pages) and the jackpot ticker. Until they exist the default does nothing.
 /// </summary>
 public interface ILobbyStartParts
 {
+    /// <summary>Asks the ONE store for purchases not yet consumed.</summary>
+    void getPurchases() { }
+
     /// <summary>Loads the hidden channels of <paramref name="gameType"/>; a successful answer builds its channel buttons and sets the ready flag.</summary>
     void Hidden_channel_loader(eGameType gameType) { }
 

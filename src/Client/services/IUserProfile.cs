@@ -1,10 +1,10 @@
 namespace Client.Services;
 
-/// <summary>What the nickname box reads of the profile screen.</summary>
+/// <summary>What the nickname box reads of the profile screen, and the nickname answer writes.</summary>
 public interface IUserProfile
 {
     /// <summary>Unix time (seconds) from which the player may change the nickname again.</summary>
-    uint nickuseDate { get; }
+    uint nickuseDate { get; set; }
 
     /// <summary>Opens the nation choice; the lobby opens it for an account that has no nation yet.</summary>
     void act_nation_change_pop(bool open, bool fromProfile);

@@ -39,6 +39,21 @@ public sealed class ClientScreens
     /// <summary>The parts the lobby's start asks for (rooms, rewards, web pages); none until they exist.</summary>
     public ILobbyStartParts LobbyStartParts { get; set; } = new NoLobbyStartParts();
 
+    /// <summary>The channel and room parts of the lobby's game pages; none until they exist.</summary>
+    public ILobbyRoomPages LobbyRoomPages { get; set; } = new NoLobbyRoomPages();
+
+    /// <summary>The feature screens over the lobby; none until they exist.</summary>
+    public ILobbyFeatureScreens LobbyFeatures { get; set; } = new NoLobbyFeatureScreens();
+
+    /// <summary>The room list controller as the lobby's game pages use it.</summary>
+    public ILobbyRoomList? LobbyRoomList { get; set; }
+
+    /// <summary>The lobby's spotlight band.</summary>
+    public ILobbySpotlight? Spotlight { get; set; }
+
+    /// <summary>The profile screen as the lobby redraws it.</summary>
+    public IProfileScreen? ProfileScreen { get; set; }
+
     /// <summary>The shop screen's payment flag.</summary>
     public IShopPayment? Shop { get; set; }
 

@@ -29,6 +29,20 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
         }
 
         lobby.userInfo = user;
+        var screens = ClientContext.Current.Screens;
+        if (screens.ProfileScreen is { } profile)
+        {
+            profile.Set_User_info_set();
+            profile.Reset_User_info();
+        }
+
+        screens.LobbyRoomPages.Refresh_Join_Chanels();
+        screens.LobbyRoomPages.Break_list_and_refresh();
+        if (Renewal_Head.instance is { } shell)
+        {
+            screens.LobbyRoomPages.RefreshChannelButtons(shell.GB_Middle);
+        }
+
         PacketEnum.UserInfoMethod(tag, (int)answer.m_eResult);
     }
 
@@ -38,6 +52,20 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
         {
             lobby.m_playerInfo = answer.m_PlayerInfo;
             lobby.m_membersInfo = answer.m_MembersInfo;
+        }
+
+        var screens = ClientContext.Current.Screens;
+        screens.ProfileScreen?.Reset_User_info();
+        screens.ProfileScreen?.Chip_limit_refresh();
+        screens.LobbyFeatures.ShowMembersPopup();
+        if (screens.ProfileScreen is { } profile)
+        {
+            profile.Set_Bacarrat_Info();
+            profile.Set_Badugi_Info();
+            profile.Set_Black_Jack_Info();
+            profile.Set_Texas_Holdem_Info();
+            profile.Set_Holdem_badugi_Info();
+            Renewal_Head.instance?.setting_Top_members_image();
         }
 
         PacketEnum.PlayerInfoMethod(tag, (int)answer.m_eResult);
@@ -70,7 +98,15 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
 
     public void OPTION_INFO_RESP(PROTOCOL_L2C_OPTION_INFO_RESP answer, PacketEnum.OPTIONINFO? tag) => PacketEnum.OptionInfoMethod(tag, answer);
 
-    public void UPDATE_NICKNAME_RESP(PROTOCOL_L2C_UPDATE_NICKNAME_RESP answer) => MessageManager.Instance?.ChangeNickResult(answer.m_eResult);
+    public void UPDATE_NICKNAME_RESP(PROTOCOL_L2C_UPDATE_NICKNAME_RESP answer)
+    {
+        if (ClientContext.Current.Screens.Profile is { } profile)
+        {
+            profile.nickuseDate = answer.m_ReUseDate;
+        }
+
+        MessageManager.Instance?.ChangeNickResult(answer.m_eResult);
+    }
 
     public void READ_CHANNEL_INFO_RESP(PROTOCOL_L2C_CHANNEL_INFO_RESP answer)
     {
@@ -120,7 +156,7 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
     }
 
     public void PROTOCOL_L2C_SPOTLIGHT_RESP(PROTOCOL_L2C_SPOTLIGHT_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(PROTOCOL_L2C_SPOTLIGHT_RESP));
+        ClientContext.Current.Screens.Spotlight?.L2C_SPOTLIGHT_RESP(answer);
 
     public void L2C_CHANGE_NATION_RESP(PROTOCOL_L2C_CHANGE_NATION_RESP answer)
     {

@@ -55,11 +55,13 @@ internal static class LobbyScene
         Shape(bar, "bar", new Vector2(1280f, 84f), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
         head.Profile_Field_Btn = Field(bar, "Profile_Field_Btn", -580f, 64f, "");
         Place(head.Profile_Field_Btn, "avatar").AddBehaviour(new Sprite { SpriteName = "avata_lobby", Size = new Vector2(56f), Depth = 3 });
+        var picked = Place(head.Profile_Field_Btn, "user_head").AddBehaviour(new TextureWidget { Size = new Vector2(56f), Depth = 4, Color = Color4.Clear });
+        head.Profile_Field_Btn.AddBehaviour(new Top_manager { user_head = picked });
         head.Nick_Btn = Caption(bar, "Nick_Btn", -530f, 12f, 24, TitleLook.Ink);
         head.Level_btn = Caption(bar, "Level_btn", -530f, -18f, 18, TitleLook.Gold);
-        head.Top_nation = Place(bar, "Top_nation", -370f, -18f);
+        head.Top_nation = Place(bar, "Top_nation", -462f, -18f);
         head.Top_nation.AddBehaviour(new Sprite { SpriteName = "kr", Size = new Vector2(30f, 20f), Depth = 3 });
-        head.Members_btn = Place(bar, "Members_btn", -330f, -18f);
+        head.Members_btn = Place(bar, "Members_btn", -426f, -18f);
         head.Members_btn.AddBehaviour(new TouchArea { Size = new Vector2(32f) });
         Place(head.Members_btn, "badge").AddBehaviour(new Sprite { Size = new Vector2(30f), Depth = 3, Enabled = false });
         head.Chip_Field_Btn = MoneyField(bar, "Chip_Field_Btn", -110f, "common_chip_icon");
@@ -97,7 +99,6 @@ internal static class LobbyScene
         head.Holdem_cheif_button = Hidden(ui, "Holdem_cheif_button");
         head.Holdem_cheif_OUT_button = Hidden(ui, "Holdem_cheif_OUT_button");
         head.Holdem_lobby_parent_master = Hidden(ui, "Holdem_lobby_parent_master");
-        head.HOME_btn = Hidden(ui, "HOME_btn");
         head.Funclist_open_btn = Hidden(ui, "Funclist_open_btn");
         head.ClickChecker = Hidden(ui, "ClickChecker");
         head.slot_lobby = Hidden(ui, "slot_lobby");
@@ -114,10 +115,11 @@ internal static class LobbyScene
         };
         for (var i = 0; i < items.Length; i++)
         {
-            var button = PushButton(head.Bottom_Button_Parent, items[i].Name, items[i].Caption, primary: i == 1, width: 150f, x: -450f + (i * 180f));
+            var button = PushButton(head.Bottom_Button_Parent, items[i].Name, items[i].Caption, primary: false, width: 150f, x: -450f + (i * 180f));
             Assign(head, items[i].Name, button.Node);
         }
 
+        head.Bottom_Button_Parent.AddBehaviour<SONS_Menu>();
         head.B_HT_banner_Button = Hidden(head.Bottom_Button_Parent, "B_HT_banner_Button");
         head.ads_btn = Hidden(head.Bottom_Button_Parent, "ads_btn");
         for (var i = 0; i < 5; i++)
@@ -129,6 +131,7 @@ internal static class LobbyScene
     private static void BuildGamePages(Node ui, Renewal_Head head)
     {
         head.GameLobby_Master = Hidden(ui, "GameLobby_Master");
+        head.GameLobby_Master.AddBehaviour<Phase_Check>();
         var pages = new (string Field, string Name)[]
         {
             ("Bacarrat_Lobby_Parent", Renewal_Head.BaccaratPage), ("BlackJack_Lobby_Parent", Renewal_Head.BlackJackPage),
@@ -150,6 +153,9 @@ internal static class LobbyScene
         head.H_RoomParent = Hidden(head.Holdem_Lobby_Parent, "H_RoomParent");
         head.GB_Middle = Place(head.Gold_badugi_Lobby_Parent, "GB_Middle");
         head.GB_RoomParent = Hidden(head.Gold_badugi_Lobby_Parent, "GB_RoomParent");
+        head.HOME_btn = PushButton(ui, "HOME_btn", "홈", primary: false, width: 150f, x: -545f, y: 238f).Node;
+        head.HOME_btn.SetActive(false);
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = head.HOME_btn });
         head.Baccarat_mode_selector = Hidden(ui, "Baccarat_mode_selector");
         var tabs = Hidden(ui, "UIS_parent");
         foreach (var name in new[] { "UIS_TOP_SLOT", "UIS_TOP_C_HOLDEM", "UIS_TOP_G_HOLDEM", "UIS_TOP_G_HT", "UIS_TOP_C_HT", "UIS_TOP_HB", "UIS_TOP_BACCARAT", "UIS_TOP_BLACKJACK" })
@@ -171,6 +177,9 @@ internal static class LobbyScene
 
     private static void BuildPanels(Node ui, Renewal_Head head)
     {
+        Hidden(ui, "LobbyPopup").AddBehaviour<LobbyPopup>();
+        var notices = Place(ui, "Common_UI_Head");
+        notices.AddBehaviour(new Common_UI_Head { Big_Pop = Hidden(notices, "Big_Pop"), Midium_Pop = Hidden(notices, "Midium_Pop"), Small_Pop = Hidden(notices, "Small_Pop") });
         foreach (var name in new[] { "Profile_Parent", "Inven_Parent", "Shop_Parent", "Quest_Parent", "Friends_Parent", "Event_Parent", "FreeCharge_Parent", "Lucky_Parent", "Gold_Bank_Parent", "Piggy_Parent", "Option_HEAD" })
         {
             Assign(head, name, Hidden(ui, name));
@@ -180,9 +189,7 @@ internal static class LobbyScene
     /// <summary>A card of the front page: a felt panel with the game's name and a line about it, pressed as one button.</summary>
     private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt)
     {
-        var card = Shape(parent, name, new Vector2(400f, 330f), felt, TitleLook.Gold, radius: 22f, depth: 4, x: x);
-        card.Sheen = Color4.White.WithAlpha(0.08f);
-        card.RimWidth = 3f;
+        var card = Place(parent, name, x).AddBehaviour(new CardFace { Size = new Vector2(400f, 330f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
         card.Node.AddBehaviour(new TouchArea());
         card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
         Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = name == "Badugi_Button" ? "card_2_4" : "card_0_1", Size = new Vector2(100f, 133f), Depth = 5 })

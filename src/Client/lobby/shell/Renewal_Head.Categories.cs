@@ -35,14 +35,23 @@ public sealed partial class Renewal_Head
 
     public void Category_Change(Category cat)
     {
+        Profile?.set_slot_info();
         if (Current_Card is null)
         {
             Button_Master.SetActive(cat == Category.C_Lobby);
+        }
+        else
+        {
+            Features.act_gamebanner_mask(cat is Category.C_Lobby or Category.C_Games);
         }
 
         if (cat != Current_category)
         {
             Current_lobby_menu?.SetActive(false);
+            if (Current_category == Category.C_inven)
+            {
+                Features.HideTrophyRoom();
+            }
         }
 
         Current_category = cat;
@@ -83,13 +92,23 @@ public sealed partial class Renewal_Head
 
     public void Bottom_Menu_Button_Set()
     {
-        BindAfterSound(B_Inven_Button, "se56_inbox_click", () => Category_Change(Category.C_inven));
+        BindAfterSound(B_Inven_Button, "se56_inbox_click", () =>
+        {
+            Category_Change(Category.C_inven);
+            Features.Switch_Inven_Cat(inven_category.letter);
+        });
         BindAfterSound(B_Shop_Button, "se54_shop_click", () => Category_Change(Category.C_shop));
         BindAfterSound(B_Quest_Button, BasicClick, () => Category_Change(Category.C_Quest));
         BindAfterSound(B_Friends_Button, "se57_friend_click", () => Category_Change(Category.C_Friend));
         BindAfterSound(B_Event_Button, BasicClick, () => Category_Change(Category.C_event));
         Bind(B_FreeCharge_Button, () => { });
-        BindAfterSound(Event2_Button, BasicClick, () => Category_Change(Category.C_shop));
+        BindAfterSound(B_HT_banner_Button, BasicClick, open_HT_gold);
+        BindAfterSound(Event1_Button, BasicClick, Features.ShowMonthlyAttendance);
+        BindAfterSound(Event2_Button, BasicClick, () =>
+        {
+            Category_Change(Category.C_shop);
+            ShopTab(shop_in_category.member);
+        });
         BindAfterSound(Event3_Button, BasicClick, () => Category_Change(Category.C_piggy));
         BindAfterSound(Event0_Button, BasicClick, () =>
             World.Client().Screens.LobbyWebPages.Create_WebView(StaticStrings.ins?.NoticeList ?? string.Empty, Localize_manager.Localize(368, "공지사항"), true));
@@ -98,6 +117,7 @@ public sealed partial class Renewal_Head
             if (!slot_lobby.ActiveSelf)
             {
                 PlayEffect(BasicClick);
+                Features.QuickSlotIn();
                 slot_lobby.SetActive(true);
             }
         });
@@ -138,10 +158,25 @@ public sealed partial class Renewal_Head
             }
         }
 
-        if (cat == Category.C_inven)
+        switch (cat)
         {
-            LobbyTcpManager.Instance?.ReqAllTypeInven();
-            LobbyTcpManager.Instance?.ReqGetPresentList();
+            case Category.C_inven:
+                LobbyTcpManager.Instance?.ReqAllTypeInven();
+                LobbyTcpManager.Instance?.ReqGetPresentList();
+                Features.REQ_LETTER_ITEM();
+                break;
+            case Category.C_Free:
+                Features.GetFreeChargeCount();
+                break;
+            case Category.C_Friend:
+                Features.OpenFriendList();
+                break;
+            case Category.C_Gold_bank:
+                Features.Reset_Safe_Member_info();
+                break;
+            case Category.C_piggy when LobbyTcpManager.Instance is { } lobby:
+                Features.Reset_Piggy(lobby.userInfo);
+                break;
         }
     }
 

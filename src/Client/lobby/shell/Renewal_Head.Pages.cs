@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Net;
+using Client.Services;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -22,6 +23,9 @@ public sealed partial class Renewal_Head
     private const float PageSlideSeconds = 0.25f;
     private const float PageParkHeight = 850f;
     private const float ClickBlockSeconds = 0.05f;
+    private const float NoTournamentToastSeconds = 1.5f;
+
+    private static readonly string[] HighlightCalls = [nameof(invoke_HB), nameof(invoke_BACCARAT), nameof(invokeHoldem_Gold), nameof(invokeHoldem_Chip), nameof(invoke_BLACKJACK)];
 
     private static readonly MessageTable<Renewal_Head> Calls = new MessageTable<Renewal_Head>()
         .On(nameof(invoke_HB), static h => h.invoke_HB())
@@ -36,6 +40,8 @@ public sealed partial class Renewal_Head
 
     public void Open_Game_Lobby(Node GO, eGameType T, bool Is_slot = false, bool Is_battle_hoola = false, bool is_holdem_chip = false)
     {
+        RoomList?.clear_see_prfs();
+        WebPages.clear_web_view();
         Holdem_lobby_parent_master.SetActive(false);
         Button_Master.SetActive(false);
         Bottom_Button_Parent.SetActive(false);
@@ -46,17 +52,28 @@ public sealed partial class Renewal_Head
         Current_Choise_Seed = 0;
         Current_Type = T;
         Is_req_out_holdem = false;
-        Current_D = GO == BlackJack_Lobby_Parent || GO == Bacarrat_Lobby_Parent || GO == Slot_Lobby_Parent ? DEPTH.Two : DEPTH.Three;
-        Func_parent.SetActive(false);
-        foreach (var page in GameLobby_Master.Children)
+        if (GO == BlackJack_Lobby_Parent || GO == Bacarrat_Lobby_Parent || GO == Slot_Lobby_Parent)
         {
-            var chosen = page.Name == GO.Name;
-            page.SetActive(chosen);
-            if (chosen)
-            {
-                Current_Opend_Game_Lobby = page;
-                ScheduleHighlight(page.Name);
-            }
+            Current_D = DEPTH.Two;
+        }
+        else
+        {
+            Current_D = DEPTH.Three;
+            RoomPages.Card_Game_Middle_Lobby(GO);
+        }
+
+        if (Func_parent.ActiveSelf)
+        {
+            Func_parent.SetActive(false);
+        }
+
+        if (T == eGameType.Tournament_TexasHoldem)
+        {
+            OpenTournamentPage(GO);
+        }
+        else
+        {
+            ShowOnlyPage(GO, T);
         }
 
         if (Is_slot)
@@ -67,12 +84,63 @@ public sealed partial class Renewal_Head
         UIS_Post_Func_buttons(false);
     }
 
+    /// <summary>Opens a page by the lobby's own state; no screen calls this form, and the category is not read.</summary>
+    public void Open_Game_Lobby(Lobby_state ls, in_lobby_cat category)
+    {
+        Button_Master.SetActive(false);
+        Bottom_Button_Parent.SetActive(false);
+        GameLobby_Master.SetActive(true);
+        Is_req_out_holdem = false;
+        Current_Type = eGameType.NONE;
+        Current_Choise_Channel = 0;
+        Current_Choise_Seed = 0;
+        Current_Card = CardOf(ls) ?? Current_Card;
+        Category_Change(Category.C_Games);
+        if (ls is Lobby_state.baccarat or Lobby_state.black_jack or Lobby_state.slot)
+        {
+            Current_D = DEPTH.Two;
+        }
+        else
+        {
+            Current_D = DEPTH.Three;
+            if (PageOf(ls) is { } page)
+            {
+                RoomPages.Card_Game_Middle_Lobby(page);
+            }
+        }
+
+        Current_Type = ls switch
+        {
+            Lobby_state.Badugi => eGameType.LowBadugi,
+            Lobby_state.Holdem => eGameType.TexasHoldem,
+            Lobby_state.baccarat => eGameType.Baccarat,
+            Lobby_state.black_jack => eGameType.BlackJack,
+            _ => eGameType.NONE,
+        };
+        if (ls == Lobby_state.slot)
+        {
+            SoundManager.Instance?.Simple_bgm_play(SlotMusic);
+            UIS_Post_Func_buttons(false);
+            ShowRoomListExit();
+            return;
+        }
+
+        UIS_Post_Func_buttons(false);
+        RoomPages.UI_Show_Channels(ls == Lobby_state.baccarat);
+    }
+
     public void Back_to_Home()
     {
         Outer_Join = false;
         Is_req_out_holdem = false;
+        RoomPages.close_detail_pop(false);
         Bottom_Button_Parent.SetActive(true);
         Button_Master.SetActive(true);
+        if (Current_Card is { } card)
+        {
+            Front_GameChooserCtrl.FG_instance?.OnClose_Front_Card(card);
+        }
+
         Event_Button.SetActive(true);
         Current_Card = null;
         if (Current_Opend_Game_Lobby is { } page)
@@ -83,8 +151,15 @@ public sealed partial class Renewal_Head
             Gold_badugi_Lobby_Parent.SetActive(false);
         }
 
+        RoomPages.HideRoomMakers();
         Funclist_open_btn.SetActive(false);
         Current_Opend_Game_Lobby = null;
+        if (RoomList is { } list)
+        {
+            list.Current_Middle_Menu = null;
+        }
+
+        RoomPages.ALL_Default();
         Category_Change(Category.C_Lobby);
     }
 
@@ -94,9 +169,18 @@ public sealed partial class Renewal_Head
         Bind(Black_Jack_Button, () => OpenBlackJack(UIS_TOP_BLACKJACK));
         Bind(Holdem_Button, () => OpenGoldHoldem(UIS_TOP_G_HOLDEM));
         Bind(Badugi_Button, () => Open_Game_Lobby(Badugi_Lobby_Parent, eGameType.LowBadugi), BannerSound);
-        Bind(Holdem_Badugi_Button, () => OpenHoldemBadugi(UIS_TOP_HB));
+        Bind(Holdem_Badugi_Button, () =>
+        {
+            Open_Game_Lobby(Holdem_Badugi_Lobby_Parent, eGameType.BadugiHoldem);
+            Parts.open_first_ch(eGameType.BadugiHoldem, eGameSubType.GoldGame);
+            SetSavedSubType(eGameSubType.GoldGame);
+            PlayEffect(BannerSound);
+            SwitchTab(UIS_TOP_HB);
+        });
         Bind(Slot_Button, () => slot_lobby.SetActive(true));
         Bind(Battle_hoola_button, () => Open_Game_Lobby(Battle_hoola_Lobby_Parent, eGameType.NONE, Is_battle_hoola: true), BannerSound);
+        Bind(HT_button, () => OpenTournament(chip: true));
+        Bind(HT_gold_button, () => OpenTournament(chip: false));
         Bind(SAG_gold_button, () => Open_Game_Lobby(SAG_gold_lobby_parent, eGameType.Tournament_TexasHoldem), BannerSound);
         Bind(SAG_chip_button, () => Open_Game_Lobby(SAG_chip_lobby_parent, eGameType.Tournament_TexasHoldem), BannerSound);
         Bind(Holdem_chip_button, () => OpenChipHoldem(UIS_TOP_C_HOLDEM));
@@ -126,28 +210,88 @@ public sealed partial class Renewal_Head
         Button_Master.SetActive(false);
         Bottom_Button_Parent.SetActive(false);
         Funclist_open_btn.SetActive(false);
+        RoomPages.ALL_Default();
+    }
+
+    /// <summary>Opens the chip tournament page.</summary>
+    public void open_HT_chip()
+    {
+        Open_Game_Lobby(HT_Lobby_Parent, eGameType.Tournament_TexasHoldem);
+        PlayEffect(BannerSound);
+    }
+
+    /// <summary>Opens the gold tournament page.</summary>
+    public void open_HT_gold()
+    {
+        Open_Game_Lobby(HT_Lobby_Parent_gold, eGameType.Tournament_TexasHoldem);
+        PlayEffect(BannerSound);
     }
 
     public void new_UIS_top_func()
     {
         Bind(UIS_TOP_SLOT, () =>
         {
-            Highlight(null);
+            InitToggleSet();
+            RoomList?.Exit();
+            Spotlight?.LobbySpotLightOnOff(false);
             slot_lobby.SetActive(true);
         });
-        Bind(UIS_TOP_C_HOLDEM, () => OpenChipHoldem(UIS_TOP_C_HOLDEM));
-        Bind(UIS_TOP_G_HOLDEM, () => OpenGoldHoldem(UIS_TOP_G_HOLDEM));
-        Bind(UIS_TOP_HB, () => OpenHoldemBadugi(UIS_TOP_HB));
-        Bind(UIS_TOP_BACCARAT, () => OpenBaccarat(UIS_TOP_BACCARAT));
-        Bind(UIS_TOP_BLACKJACK, () => OpenBlackJack(UIS_TOP_BLACKJACK));
+        BindTab(UIS_TOP_C_HOLDEM, () =>
+        {
+            OpenChipHoldem(UIS_TOP_C_HOLDEM);
+            CallMethodLater(nameof(invokeHoldem_Chip), TabHighlightDelay);
+        });
+        BindTab(UIS_TOP_G_HOLDEM, () =>
+        {
+            OpenGoldHoldem(UIS_TOP_G_HOLDEM);
+            CallMethodLater(nameof(invokeHoldem_Gold), TabHighlightDelay);
+        });
+        BindTab(UIS_TOP_G_HT, () =>
+        {
+            OpenTournament(chip: false, keepSubType: false);
+            SetSubType(eGameSubType.GoldGame);
+        });
+        BindTab(UIS_TOP_C_HT, () =>
+        {
+            OpenTournament(chip: true, keepSubType: false);
+            SetSubType(eGameSubType.Normal);
+        });
+        BindTab(UIS_TOP_HB, () =>
+        {
+            Open_Game_Lobby(Holdem_Badugi_Lobby_Parent, eGameType.BadugiHoldem);
+            Parts.open_first_ch(eGameType.BadugiHoldem, eGameSubType.GoldGame);
+            PlayEffect(BannerSound);
+            SetSubType(eGameSubType.GoldGame);
+            SwitchTab(UIS_TOP_HB);
+            CallMethodLater(nameof(invoke_HB), TabHighlightDelay);
+        });
+        BindTab(UIS_TOP_BACCARAT, () =>
+        {
+            SetSubType(eGameSubType.GoldGame);
+            SwitchTab(UIS_TOP_BACCARAT);
+            if (RoomList is { } list)
+            {
+                list.Current_Page = 1;
+            }
+
+            OpenBaccarat(null);
+            CallMethodLater(nameof(invoke_BACCARAT), TabHighlightDelay);
+        });
+        BindTab(UIS_TOP_BLACKJACK, () =>
+        {
+            SetSubType(eGameSubType.GoldGame);
+            SwitchTab(UIS_TOP_BLACKJACK);
+            OpenBlackJack(null);
+            CallMethodLater(nameof(invoke_BLACKJACK), TabHighlightDelay);
+        });
     }
 
     public void UIS_Func_buttons_init()
     {
-        BindTool(See_all_rooms, 485, "전체 보기", () => World.Client().Screens.RoomList?.Refresh_Room_info());
-        BindTool(See_can_join_rooms, 486, "빈 방 보기", () => { });
-        BindTool(Low_seed_rooms, 388, "베팅 금액 낮은 순", () => { });
-        BindTool(High_seed_rooms, 389, "베팅 금액 높은 순", () => { });
+        BindTool(See_all_rooms, 485, "전체 보기", list => list.Refresh_Room_info());
+        BindTool(See_can_join_rooms, 486, "빈 방 보기", list => list.Room_Info_Parser(1, true, false, false));
+        BindTool(Low_seed_rooms, 388, "베팅 금액 낮은 순", list => list.Room_Reset_Low_seed());
+        BindTool(High_seed_rooms, 389, "베팅 금액 높은 순", list => list.Room_Reset_High_seed());
     }
 
     public void UIS_Post_Func_buttons(bool battle)
@@ -156,13 +300,18 @@ public sealed partial class Renewal_Head
         {
             ShowTools(true, true);
         }
-        else if (Current_Type == eGameType.TexasHoldem)
+        else if (RoomList?.Current_T != eGameType.SevenPoker && Current_Type == eGameType.TexasHoldem)
         {
             ShowTools(true, false);
         }
     }
 
     public void Func_list_open() => Func_parent.SetActive(!Func_parent.ActiveSelf);
+
+    /// <summary>The room list asks for the lobby's loading panel; the lobby shows its own indicator instead, so this does nothing.</summary>
+    public void Renewal_Loading_Pannel(bool show)
+    {
+    }
 
     public void UIS_default() => SetText(Current_Func_text, Localize_manager.Localize(485, "전체 보기"));
 
@@ -200,8 +349,35 @@ public sealed partial class Renewal_Head
 
     public void invoke_BLACKJACK() => Highlight(UIS_TOP_BLACKJACK);
 
-    private void OpenBaccarat(Node tab)
+    /// <summary>Shows the spotlight band, drops the pending tab highlights and switches every highlight off.</summary>
+    public void InitToggleSet()
     {
+        Spotlight?.LobbySpotLightOnOff(true);
+        foreach (var call in HighlightCalls)
+        {
+            CancelCall(call);
+        }
+
+        foreach (var tab in Tabs)
+        {
+            tab.GetBehaviour<Toggle>()?.SetSilently(false);
+        }
+    }
+
+    /// <summary>Makes the game the lobby's current one and asks for its gold rooms, for the page about to open.</summary>
+    private void AskRoomList(eGameType gameType)
+    {
+        Current_Type = gameType;
+        LobbyTcpManager.Instance?.ReqGameRoomList(gameType, eGameSubType.GoldGame, 0, false, true);
+    }
+
+    private void OpenBaccarat(Node? tab)
+    {
+        if (RoomList is { } list)
+        {
+            list.baccarat_selector_mode = false;
+        }
+
         Baccarat_mode_selector.SetActive(false);
         is_baccrat_super6 = false;
         if (LoadSceneManager.instance is { } scenes)
@@ -215,9 +391,14 @@ public sealed partial class Renewal_Head
         SwitchTab(tab);
     }
 
-    private void OpenBlackJack(Node tab)
+    private void OpenBlackJack(Node? tab)
     {
-        LobbyTcpManager.Instance?.ReqGameRoomList(eGameType.BlackJack, eGameSubType.GoldGame, 0, false, true);
+        if (RoomList is { } list)
+        {
+            list.BlackJack_selector_mode = false;
+        }
+
+        AskRoomList(eGameType.BlackJack);
         Open_Game_Lobby(BlackJack_Lobby_Parent, eGameType.BlackJack);
         PlayEffect(BannerSound);
         SwitchTab(tab);
@@ -225,34 +406,85 @@ public sealed partial class Renewal_Head
 
     private void OpenGoldHoldem(Node tab)
     {
+        RoomPages.ShowHoldemSeeds(eGameSubType.GoldGame);
         SetSubType(eGameSubType.GoldGame);
         Open_Game_Lobby(Holdem_Lobby_Parent, eGameType.TexasHoldem);
-        OpenFirstGoldChannel(eGameType.TexasHoldem, tab);
+        Parts.open_first_ch(eGameType.TexasHoldem, eGameSubType.GoldGame);
         PlayEffect(BannerSound);
+        SwitchTab(tab);
     }
 
     private void OpenChipHoldem(Node tab)
     {
+        RoomPages.ShowHoldemSeeds(eGameSubType.Normal);
         SetSubType(eGameSubType.Normal);
         Open_Game_Lobby(Holdem_chip_Lobby_Parent, eGameType.TexasHoldem);
         PlayEffect(BannerSound);
-        if (LoadSceneManager.instance is { } scenes)
-        {
-            scenes.save_t_st = eGameSubType.Normal;
-        }
-
+        SetSavedSubType(eGameSubType.Normal);
         SwitchTab(tab);
     }
 
-    private void OpenHoldemBadugi(Node tab)
+    /// <summary>The chip or gold tournament page with its first channel and tab; the card also keeps the sub type for the next table.</summary>
+    private void OpenTournament(bool chip, bool keepSubType = true)
     {
-        SetSubType(eGameSubType.GoldGame);
-        Open_Game_Lobby(Holdem_Badugi_Lobby_Parent, eGameType.BadugiHoldem);
-        OpenFirstGoldChannel(eGameType.BadugiHoldem, tab);
-        PlayEffect(BannerSound);
-        if (LoadSceneManager.instance is { } scenes)
+        var subType = chip ? eGameSubType.Normal : eGameSubType.GoldGame;
+        if (chip)
         {
-            scenes.save_t_st = eGameSubType.GoldGame;
+            open_HT_chip();
+        }
+        else
+        {
+            open_HT_gold();
+        }
+
+        Parts.open_first_ch(eGameType.Tournament_TexasHoldem, subType);
+        if (keepSubType)
+        {
+            SetSavedSubType(subType);
+        }
+
+        SwitchTab(chip ? UIS_TOP_C_HT : UIS_TOP_G_HT);
+    }
+
+    /// <summary>A tournament page: its rows reordered under its channel list, a notice when none is planned, and the exit button.</summary>
+    private void OpenTournamentPage(Node GO)
+    {
+        Current_Opend_Game_Lobby = GameLobby_Master.Children.LastOrDefault(child => child.Name == GO.Name);
+        var rows = RoomPages.TournamentRows(GO);
+        if (rows.Count == 0)
+        {
+            Presenter.CreatePopupBox(Localize_manager.Localize(2206, "예정된 토너먼트가 없습니다."), NoTournamentToastSeconds);
+        }
+
+        var listParent = GO.FindByPath("Middle/Middle_Menu") ?? (GO.FindChild("Front_Menu") is not null ? GO.FindByPath("Front_Menu/Middle/Middle_Menu") : null);
+        RoomPages.Reposit_Access_rooms_tournament(rows, listParent);
+        ShowRoomListExit();
+    }
+
+    /// <summary>Shows only the chosen page, with its channel buttons refreshed and its channel strip, and lights its tab shortly after.</summary>
+    private void ShowOnlyPage(Node GO, eGameType T)
+    {
+        foreach (var page in GameLobby_Master.Children)
+        {
+            if (page.Name != GO.Name)
+            {
+                page.SetActive(false);
+                continue;
+            }
+
+            RoomPages.RefreshChannelButtons(GO);
+            page.SetActive(true);
+            Current_Opend_Game_Lobby = page;
+            if (GO != Slot_Lobby_Parent)
+            {
+                RoomPages.UI_Show_Channels(T is eGameType.BlackJack or eGameType.Baccarat);
+            }
+            else
+            {
+                ShowRoomListExit();
+            }
+
+            ScheduleHighlight(page.Name);
         }
     }
 
@@ -260,6 +492,24 @@ public sealed partial class Renewal_Head
     {
         Parts.open_first_ch(gameType, eGameSubType.GoldGame);
         SwitchTab(tab);
+    }
+
+    private void ShowRoomListExit() => RoomList?.In_LB_EXIT?.SetActive(true);
+
+    /// <summary>Every tab but the slot tab first leaves the room list it is on and hides the spotlight band.</summary>
+    private void BindTab(Node tab, Action action) => Bind(tab, () =>
+    {
+        RoomList?.Exit();
+        Spotlight?.LobbySpotLightOnOff(false);
+        action();
+    });
+
+    private static void SetSavedSubType(eGameSubType subType)
+    {
+        if (LoadSceneManager.instance is { } scenes)
+        {
+            scenes.save_t_st = subType;
+        }
     }
 
     private static void SetSubType(eGameSubType subType)
@@ -283,6 +533,25 @@ public sealed partial class Renewal_Head
         _ => null,
     };
 
+    private Node? CardOf(Lobby_state ls) => ls switch
+    {
+        Lobby_state.Badugi => Badugi_Button,
+        Lobby_state.Holdem => Holdem_Button,
+        Lobby_state.baccarat => Bacarrat_Button,
+        Lobby_state.black_jack => Black_Jack_Button,
+        Lobby_state.slot => Slot_Button,
+        Lobby_state.hoola => Battle_hoola_button,
+        _ => null,
+    };
+
+    private Node? PageOf(Lobby_state ls) => ls switch
+    {
+        Lobby_state.Badugi => Badugi_Lobby_Parent,
+        Lobby_state.Holdem => Holdem_Lobby_Parent,
+        Lobby_state.hoola => Battle_hoola_Lobby_Parent,
+        _ => null,
+    };
+
     private void ScheduleHighlight(string pageName)
     {
         var call = pageName switch
@@ -300,26 +569,30 @@ public sealed partial class Renewal_Head
         }
     }
 
-    private static void SwitchTab(Node tab)
+    private static void SwitchTab(Node? tab)
     {
-        if (tab.GetBehaviour<Toggle>() is { } toggle)
+        if (tab?.GetBehaviour<Toggle>() is { } toggle)
         {
             toggle.Value = true;
         }
     }
 
-    /// <summary>Switches every tab's highlight off and the given one on.</summary>
-    private void Highlight(Node? tab)
+    /// <summary>Resets every tab, hides the spotlight band and highlights <paramref name="tab"/>.</summary>
+    private void Highlight(Node tab)
     {
-        foreach (var each in Tabs)
-        {
-            each.GetBehaviour<Toggle>()?.SetSilently(each == tab);
-        }
+        InitToggleSet();
+        Spotlight?.LobbySpotLightOnOff(false);
+        tab.GetBehaviour<Toggle>()?.SetSilently(true);
     }
 
-    private void BindTool(Node tool, int textId, string text, Action listAction) => Bind(tool, () =>
+    private void BindTool(Node tool, int textId, string text, Action<ILobbyRoomList> listAction) => Bind(tool, () =>
     {
-        listAction();
+        if (RoomList is { } list)
+        {
+            list.baccarat_selector_mode = false;
+            listAction(list);
+        }
+
         Func_parent.SetActive(false);
         SetText(Current_Func_text, Localize_manager.Localize(textId, text));
     });

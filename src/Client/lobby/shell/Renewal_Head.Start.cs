@@ -175,7 +175,7 @@ public sealed partial class Renewal_Head
     {
         if (ProjectManager.Instance.Market_Platform == eMarketType.OneStore)
         {
-            Debug.Log("ONE store purchases are not asked on the desktop");
+            Parts.getPurchases();
         }
 
         SoundManager.Instance?.PlaySound(Greetings[World.Client().Random.Next(Greetings.Length)], 1f, VoiceSeconds);
@@ -186,6 +186,7 @@ public sealed partial class Renewal_Head
         }
 
         Check_lose();
+        WebViewPrefab = World.Client().Screens.WebViews;
         foreach (var gameType in Open_list_of_3Depth)
         {
             Parts.Hidden_channel_loader(gameType);
@@ -301,9 +302,16 @@ public sealed partial class Renewal_Head
         }
     }
 
+    /// <summary>With a lobby web page open the button asks to log out; otherwise it closes the options and goes home.</summary>
     private void CloseOptions()
     {
         PlayEffect(BasicClick);
+        if (WebPages.LobbyPageOpen)
+        {
+            Features.Logout();
+            return;
+        }
+
         Option_HEAD.SetActive(false);
         Category_Change(Category.C_Lobby);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Framework;
 using Client.Net;
+using Client.Services;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
@@ -60,7 +61,12 @@ public sealed partial class Renewal_Head
         }
 
         SetText(Gem_Field_Btn, user.m_Gem.ToString(CultureInfo.InvariantCulture));
+        Profile?.SetGoldLabel(ProfileGoldText(my_gold));
         setting_Top_members_image();
+        if (WebPages.SlotPageOpen)
+        {
+            WebPages.RefreshSlotTop(user.m_Gold, user.m_Gem, user.m_SafeGold);
+        }
     }
 
     /// <summary>The top gold text: the grouped digits and the unit word with nothing between them.</summary>
@@ -68,7 +74,18 @@ public sealed partial class Renewal_Head
         ? " " + Util.GetLimitNumberComma(gold.ToString(CultureInfo.InvariantCulture)) + Localize_manager.Localize(55, "골드")
         : "0 " + Localize_manager.Localize(55, "골드");
 
-    public void Update_info_via_userinfo() => Refreshing_Top_Info();
+    /// <summary>The profile's gold text: the grouped digits, a space, then the unit word.</summary>
+    private static string ProfileGoldText(long gold) => Util.GetLimitNumberComma(gold.ToString(CultureInfo.InvariantCulture)) + " " + Localize_manager.Localize(55, "골드");
+
+    public void Update_info_via_userinfo()
+    {
+        Refreshing_Top_Info();
+        Profile?.SetChipLabel(Util.GetLimitNumber(my_chip.ToString(CultureInfo.InvariantCulture)) + " " + Localize_manager.Localize(54, "칩"));
+        Profile?.SetGoldLabel(ProfileGoldText(my_gold));
+    }
+
+    /// <summary>Sets the clip offset of the full-size page's help bar to the screen size; no lobby screen calls it.</summary>
+    public void Calculate_top_ui() => WebPages.SetHelpTopClip(World.Viewport.ScreenWidth, World.Viewport.ScreenHeight);
 
     public void setting_Top_members_image()
     {
@@ -120,17 +137,32 @@ public sealed partial class Renewal_Head
     public void Init_Top()
     {
         Bind(Profile_Field_Btn, () => Category_Change(Category.C_profile), BasicClick);
-        Bind(Chip_Field_Btn, () => Category_Change(Category.C_shop), BasicClick);
+        Bind(Chip_Field_Btn, () =>
+        {
+            Category_Change(Category.C_shop);
+            ShopTab(shop_in_category.card);
+        }, BasicClick);
         Bind(Gold_Bank_Btn, () => Category_Change(Category.C_Gold_bank), "se55_safe_click");
         Bind(Piggy_Bank_Btn, () => Category_Change(Category.C_piggy), BasicClick);
         Bind(Gem_Field_Btn, () =>
         {
-            Shop_Parent.SetActive(true);
+            Features.ShowShopMaster();
             Category_Change(Category.C_shop);
+            ShopTab(shop_in_category.gem);
         }, BasicClick);
-        Bind(Options_Btn, () => Category_Change(Category.C_Option), BasicClick);
-        Bind(Members_btn, () => Category_Change(Category.C_inven), BasicClick);
+        Bind(Options_Btn, () =>
+        {
+            Category_Change(Category.C_Option);
+            Features.SetUserCode(LobbyTcpManager.Instance?.m_recommend_code ?? string.Empty);
+        }, BasicClick);
+        Bind(Members_btn, () =>
+        {
+            Category_Change(Category.C_inven);
+            Features.Switch_Inven_Cat(inven_category.members);
+        }, BasicClick);
     }
+
+    private static void ShopTab(shop_in_category tab) => ClientContext.Current.Screens.ShopScreen?.Switch_Cat(tab);
 
     /// <summary>Replaces the button's click with <paramref name="action"/>, then the effect when one is named.</summary>
     private void Bind(Node node, Action action, string? sound = null)

@@ -35,17 +35,34 @@ public sealed partial class Renewal_Head
             PopupNames.KeepOpen));
     }
 
-    /// <summary>A duplicate login while the slot page is open; the desktop has no slot page, so the kick's own box tells it.</summary>
+    /// <summary>A duplicate login while the slot page is open: the page is told and put away, and the box leads to the title.</summary>
     public void out_duplicate()
     {
-        if (World.Client().Screens.LobbyHead?.slot_lobby is not { IsAlive: true, ActiveInHierarchy: true })
+        if (!WebPages.SlotPageOpen)
         {
             return;
         }
 
+        WebPages.SuspendSlotPage("callFromApp('duplicate')");
         Presenter.CreateMessageBox(MessageBoxRequest.Small(1, Notice(),
             Localize_manager.Localize(968, "중복 접속으로 인해 연결이 끊어졌습니다.\r\n다시 로그인 시도 바랍니다."),
             [], [() => LobbyTcpManager.Instance?.Directout()]));
+    }
+
+    /// <summary>After a video the next may start only once the interval has passed in lobby frames.</summary>
+    public void ads_time_checker()
+    {
+        if (play_ads)
+        {
+            return;
+        }
+
+        ads_time += World.Time.DeltaTime;
+        if (ads_time >= ads_limit_time)
+        {
+            ads_time = 0f;
+            play_ads = true;
+        }
     }
 
     public void On_back_key()
@@ -76,6 +93,7 @@ public sealed partial class Renewal_Head
 
     protected override void OnUpdate()
     {
+        ads_time_checker();
         if (Loading != Loading_Object.ActiveSelf)
         {
             Loading_Object.SetActive(Loading);
@@ -88,11 +106,37 @@ public sealed partial class Renewal_Head
             return;
         }
 
-        if (World.Input.BackWentDown)
+        if (World.Input.BackWentDown && TakeBackKey())
         {
-            On_back_key();
             Can_back_time = 0f;
             Can_back = false;
         }
+    }
+
+    /// <summary>The lobby's own back key, or the full-size page's history; a slot page, the manager's page or the profile take the key themselves.</summary>
+    private bool TakeBackKey()
+    {
+        var pages = WebPages;
+        if (!pages.LobbyPageOpen && !pages.SlotPageOpen && !pages.ManagerPageShown && Profile?.Profile_Master_Shown != true)
+        {
+            On_back_key();
+            return true;
+        }
+
+        if (!pages.LobbyPageOpen)
+        {
+            return false;
+        }
+
+        if (pages.LobbyPageCanGoBack)
+        {
+            pages.LobbyPageGoBack();
+        }
+        else
+        {
+            pages.CloseLobbyPage();
+        }
+
+        return true;
     }
 }

@@ -112,7 +112,22 @@ public sealed partial class Renewal_Head : Behaviour, ILobbyShellRefresh, ILobby
 
     public Node? Nick_holder { get; set; }
 
+    /// <summary>What makes the lobby's in-app browser pages, taken when the scene starts.</summary>
+    public IWebViews? WebViewPrefab;
+
     Node? ILobbyHead.slot_lobby => slot_lobby;
+
+    private static ILobbyRoomPages RoomPages => ClientContext.Current.Screens.LobbyRoomPages;
+
+    private static ILobbyRoomList? RoomList => ClientContext.Current.Screens.LobbyRoomList;
+
+    private static ILobbyFeatureScreens Features => ClientContext.Current.Screens.LobbyFeatures;
+
+    private static ILobbyWebPages WebPages => ClientContext.Current.Screens.LobbyWebPages;
+
+    private static IProfileScreen? Profile => ClientContext.Current.Screens.ProfileScreen;
+
+    private static ILobbySpotlight? Spotlight => ClientContext.Current.Screens.Spotlight;
 
     protected override void OnCreated()
     {

@@ -109,6 +109,9 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     /// <summary>Answers still awaited for requests sent with the loading flag; the lobby table counts them down.</summary>
     public int m_loadingPacket { get; set; }
 
+    /// <summary>The player's recommendation code, shown on the settings screen.</summary>
+    public string m_recommend_code { get; set; } = string.Empty;
+
     /// <summary>Set at creation and after every connect; the lobby screens do not read it.</summary>
     public bool m_drawingCompleted => Link.DrawingCompleted;
 

@@ -22,6 +22,14 @@ internal sealed class ShellRig : IDisposable
         Lobby.Net.World.Client().Screens.LobbyStartParts = Parts;
         Lobby.Net.World.Client().Screens.RoomDirectory = Directory;
         Lobby.Net.World.Client().Screens.LobbyWebPages = Pages;
+        var screens = Lobby.Net.World.Client().Screens;
+        screens.LobbyRoomPages = Screens;
+        screens.LobbyFeatures = Screens;
+        screens.LobbyRoomList = Screens;
+        screens.Spotlight = Screens;
+        screens.ProfileScreen = Screens;
+        screens.ShopScreen = Screens;
+        screens.Profile = Screens;
         Network = Lobby.Net.StartNetwork();
         Game = World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
         Scenes = World.CreateRoot("LoadSceneManager").AddBehaviour<LoadSceneManager>();
@@ -36,6 +44,9 @@ internal sealed class ShellRig : IDisposable
     public RecordingDirectory Directory { get; } = new();
 
     public RecordingPages Pages { get; } = new();
+
+    /// <summary>The feature screens, room list, room parts, spotlight and profile, writing into one list in call order.</summary>
+    public RecordingScreens Screens { get; } = new();
 
     public NetworkManager Network { get; }
 
@@ -71,6 +82,8 @@ internal sealed class ShellRig : IDisposable
         public void open_first_ch(eGameType gameType, eGameSubType subType) => Calls.Add($"first {gameType} {subType}");
 
         public void StartGoldJackpot() => Calls.Add("jackpot");
+
+        public void getPurchases() => Calls.Add("purchases");
     }
 
     public sealed class RecordingDirectory : IRoomDirectory
@@ -98,6 +111,150 @@ internal sealed class ShellRig : IDisposable
     {
         public List<(string Url, string Title, bool BackBar)> Opened { get; } = [];
 
+        public List<string> Calls { get; } = [];
+
+        public bool LobbyPageOpen { get; set; }
+
+        public bool LobbyPageCanGoBack { get; set; }
+
+        public bool SlotPageOpen { get; set; }
+
+        public bool ManagerPageShown { get; set; }
+
         public void Create_WebView(string url, string title, bool backBar) => Opened.Add((url, title, backBar));
+
+        public void LobbyPageGoBack() => Calls.Add("back in page");
+
+        public void CloseLobbyPage() => Calls.Add("page closed");
+
+        public void SetHelpTopClip(float width, float height) => Calls.Add($"help clip {width}x{height}");
+
+        public void SuspendSlotPage(string script) => Calls.Add($"slot suspended {script}");
+
+        public void clear_web_view() => Calls.Add("slot page cleared");
+
+        public void RefreshSlotTop(long gold, long gems, long safeGold) => Calls.Add($"slot top {gold} {gems} {safeGold}");
+    }
+
+    public sealed class RecordingScreens : ILobbyRoomPages, ILobbyFeatureScreens, ILobbyRoomList, ILobbySpotlight, IProfileScreen, IShopScreen, IUserProfile
+    {
+        public List<string> Calls { get; } = [];
+
+        /// <summary>Tournament rows each page holds, by page name.</summary>
+        public Dictionary<string, IReadOnlyList<Node>> Rows { get; } = [];
+
+        public Node? In_LB_EXIT { get; set; }
+
+        public eGameType Current_T { get; set; }
+
+        public Node? Current_Middle_Menu { get; set; }
+
+        public int Current_Page { get; set; }
+
+        public bool baccarat_selector_mode { get; set; }
+
+        public bool BlackJack_selector_mode { get; set; }
+
+        public bool Profile_Master_Shown { get; set; }
+
+        public uint nickuseDate { get; set; }
+
+        public string? PickedAvatarPath { get; set; }
+
+        public string GoldLabel { get; private set; } = "";
+
+        public string ChipLabel { get; private set; } = "";
+
+        public void Card_Game_Middle_Lobby(Node page) => Calls.Add($"middle {page.Name}");
+
+        public void UI_Show_Channels(bool baccaratPosition) => Calls.Add(baccaratPosition ? "strip baccarat" : "strip");
+
+        public void ALL_Default() => Calls.Add("head hidden");
+
+        public void RefreshChannelButtons(Node page) => Calls.Add($"buttons {page.Name}");
+
+        public void Refresh_Join_Chanels() => Calls.Add("join channels");
+
+        public IReadOnlyList<Node> TournamentRows(Node page) => Rows.GetValueOrDefault(page.Name) ?? [];
+
+        public void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) => Calls.Add($"rows {rows.Count} under {parent?.Parent?.Name}/{parent?.Name}");
+
+        public void close_detail_pop(bool open) => Calls.Add("detail closed");
+
+        public void ShowHoldemSeeds(eGameSubType moneyCat) => Calls.Add($"seeds {moneyCat}");
+
+        public void HideRoomMakers() => Calls.Add("makers hidden");
+
+        public void Break_list_and_refresh() => Calls.Add("maker lists");
+
+        public void HideTrophyRoom() => Calls.Add("trophy hidden");
+
+        public void GetFreeChargeCount() => Calls.Add("free count");
+
+        public void Reset_Safe_Member_info() => Calls.Add("safe members");
+
+        public void Reset_Piggy(CUserInfo user) => Calls.Add($"piggy {user.m_Gold}");
+
+        public void OpenFriendList() => Calls.Add("friend list");
+
+        public void REQ_LETTER_ITEM() => Calls.Add("letters");
+
+        public void Switch_Inven_Cat(inven_category cat) => Calls.Add($"box {cat}");
+
+        public void ShowShopMaster() => Calls.Add("shop root");
+
+        public void Switch_Cat(shop_in_category cat) => Calls.Add($"shop {cat}");
+
+        public void SetUserCode(string code) => Calls.Add($"user code {code}");
+
+        public void Logout() => Calls.Add("logout asked");
+
+        public void ShowMonthlyAttendance() => Calls.Add("attendance");
+
+        public void QuickSlotIn() => Calls.Add("quick slot");
+
+        public void act_gamebanner_mask(bool on) => Calls.Add($"mask {on}");
+
+        public void ShowMembersPopup() => Calls.Add("members popup");
+
+        public void Refresh_Room_info() => Calls.Add("list again");
+
+        public void Exit() => Calls.Add("exit");
+
+        public void clear_see_prfs() => Calls.Add("seed markers");
+
+        public void Room_Info_Parser(int page, bool onlyEnterable, bool baccaratSelector, bool open) => Calls.Add($"page {page} enterable {onlyEnterable}");
+
+        public void Room_Reset_Low_seed() => Calls.Add("low first");
+
+        public void Room_Reset_High_seed() => Calls.Add("high first");
+
+        public void LobbySpotLightOnOff(bool on) => Calls.Add(on ? "spotlight on" : "spotlight off");
+
+        public void L2C_SPOTLIGHT_RESP(PROTOCOL_L2C_SPOTLIGHT_RESP answer) => Calls.Add("spotlight answer");
+
+        public void Set_User_info_set() => Calls.Add("profile account");
+
+        public void Reset_User_info() => Calls.Add("profile reset");
+
+        public void Chip_limit_refresh() => Calls.Add("chip limit");
+
+        public void Set_Bacarrat_Info() => Calls.Add("baccarat record");
+
+        public void Set_Badugi_Info() => Calls.Add("badugi record");
+
+        public void Set_Black_Jack_Info() => Calls.Add("blackjack record");
+
+        public void Set_Texas_Holdem_Info() => Calls.Add("holdem record");
+
+        public void Set_Holdem_badugi_Info() => Calls.Add("holba record");
+
+        public void set_slot_info() => Calls.Add("slot lines");
+
+        public void SetGoldLabel(string text) => GoldLabel = text;
+
+        public void SetChipLabel(string text) => ChipLabel = text;
+
+        public void act_nation_change_pop(bool open, bool fromProfile) => Calls.Add("nation choice");
     }
 }

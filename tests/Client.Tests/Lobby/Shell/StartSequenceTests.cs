@@ -160,6 +160,18 @@ public sealed class StartSequenceTests : IDisposable
         Assert.Same(first, Renewal_Head.instance);
     }
 
+    [Theory]
+    [InlineData(eMarketType.OneStore, true)]
+    [InlineData(eMarketType.PC, false)]
+    public void Only_on_the_one_store_market_the_start_asks_for_unconsumed_purchases(eMarketType market, bool asked)
+    {
+        ProjectManager.Instance.Market_Platform = market;
+
+        rig.Start();
+
+        Assert.Equal(asked, rig.Parts.Calls.Contains("purchases"));
+    }
+
     [Fact]
     public void Cards_the_scene_left_hidden_leave_the_front_page()
     {

@@ -1,0 +1,69 @@
+using Common.Protocol;
+
+namespace Client.Services;
+
+/// <summary>
+/// What the lobby's top bar, categories and bottom menu ask of the feature screens that open over the lobby: the
+/// trophy room, the free-charge, safe, piggy-bank, friend, storage-box, shop and settings screens, the attendance
+/// panel, the quick-slot mark, the game banner mask, the members popup and the avatar picture. Until they exist
+/// the default does nothing and no avatar picture is picked.
+/// </summary>
+public interface ILobbyFeatureScreens
+{
+    /// <summary>Hides the trophy room, which opens over the storage box.</summary>
+    void HideTrophyRoom() { }
+
+    /// <summary>Shows how many video free charges are left.</summary>
+    void GetFreeChargeCount() { }
+
+    /// <summary>Shows the safe's membership state.</summary>
+    void Reset_Safe_Member_info() { }
+
+    /// <summary>Shows the piggy bank's membership state and its balance from the account.</summary>
+    void Reset_Piggy(CUserInfo user) { }
+
+    /// <summary>Opens the friend list tab.</summary>
+    void OpenFriendList() { }
+
+    /// <summary>Asks for the letters of the storage box.</summary>
+    void REQ_LETTER_ITEM() { }
+
+    /// <summary>Shows one tab of the storage box.</summary>
+    void Switch_Inven_Cat(inven_category cat) { }
+
+    /// <summary>Shows the shop screen's own root object.</summary>
+    void ShowShopMaster() { }
+
+    /// <summary>Writes the player's recommendation code on the settings screen.</summary>
+    void SetUserCode(string code) { }
+
+    /// <summary>Asks whether to log out.</summary>
+    void Logout() { }
+
+    /// <summary>Shows the monthly attendance panel.</summary>
+    void ShowMonthlyAttendance() { }
+
+    /// <summary>Marks the slot lobby as opened by the quick-slot button.</summary>
+    void QuickSlotIn() { }
+
+    /// <summary>Shows or hides the mask over the game banners.</summary>
+    void act_gamebanner_mask(bool on) { }
+
+    /// <summary>Shows the membership popup when the new membership calls for it.</summary>
+    void ShowMembersPopup() { }
+
+    /// <summary>The picture the player picked for the avatar, as a PNG file; null when none is picked.</summary>
+    string? PickedAvatarPath => null;
+}
+
+/// <summary>The storage box's tabs that the lobby opens.</summary>
+public enum inven_category
+{
+    letter = 1,
+    members = 2,
+}
+
+/// <summary>The feature screens over the lobby, not built yet.</summary>
+internal sealed class NoLobbyFeatureScreens : ILobbyFeatureScreens
+{
+}

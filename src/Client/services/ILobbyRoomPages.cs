@@ -1,0 +1,50 @@
+using Common.Util;
+using Platform.Core;
+
+namespace Client.Services;
+
+/// <summary>
+/// What the lobby's game pages ask of the channel and room parts built beside them: a page's channel part and
+/// channel strip, its channel buttons, the tournament rows, the in-lobby head, the create-room panel and the
+/// tournament detail popup. Until they exist the default does nothing and a page holds no tournament rows.
+/// </summary>
+public interface ILobbyRoomPages
+{
+    /// <summary>Shows the page's channel part, hides its room part and makes it the room list's channel part.</summary>
+    void Card_Game_Middle_Lobby(Node page) { }
+
+    /// <summary>Moves the channel strip to its normal or baccarat place, hides the in-lobby head, shows the exit button and caption.</summary>
+    void UI_Show_Channels(bool baccaratPosition) { }
+
+    /// <summary>Hides every part of the in-lobby head and the room list's exit button.</summary>
+    void ALL_Default() { }
+
+    /// <summary>Enables or dims every channel button under <paramref name="page"/> that is not a one-to-one channel, by the player's money.</summary>
+    void RefreshChannelButtons(Node page) { }
+
+    /// <summary>Redraws the lobby's channel lists after new account data.</summary>
+    void Refresh_Join_Chanels() { }
+
+    /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
+    IReadOnlyList<Node> TournamentRows(Node page) => [];
+
+    /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
+    void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) { }
+
+    /// <summary>Closes the tournament detail popup.</summary>
+    void close_detail_pop(bool open) { }
+
+    /// <summary>Offers the hold'em room maker's gold or chip seeds and keeps that money kind.</summary>
+    void ShowHoldemSeeds(eGameSubType moneyCat) { }
+
+    /// <summary>Hides the room makers' panels.</summary>
+    void HideRoomMakers() { }
+
+    /// <summary>Empties and refills the create-room panel's lists after new account data.</summary>
+    void Break_list_and_refresh() { }
+}
+
+/// <summary>The channel and room parts of the game pages, not built yet.</summary>
+internal sealed class NoLobbyRoomPages : ILobbyRoomPages
+{
+}
