@@ -226,7 +226,7 @@ public sealed class TableStartTests : IDisposable
 
         Assert.True(built);
         Assert.Single(rig.Table.Node.Children);
-        Thread.Sleep(40);
+        rig.WaitForSendQueueToDrain();
         Assert.Single(rig.Entries);
     }
 

@@ -60,7 +60,7 @@ public sealed class SevenPokerTableRig : IDisposable
     public PROTOCOL_BASE SingleEntry()
     {
         GameLinkRig.WaitFor(() => Entries.Count > 0, "the entry request to be written");
-        Thread.Sleep(40);
+        WaitForSendQueueToDrain();
         return Assert.Single(Entries);
     }
 
@@ -98,9 +98,24 @@ public sealed class SevenPokerTableRig : IDisposable
     /// <summary>The records the table sent after <paramref name="skip"/> of them, keep-alives and the login left out.</summary>
     public IReadOnlyList<PROTOCOL_BASE> SentAfter(int skip)
     {
-        // The send thread writes on its own; what it has been handed is written well within this.
-        Thread.Sleep(60);
+        WaitForSendQueueToDrain();
         return [.. Entries.Skip(skip)];
+    }
+
+    /// <summary>
+    /// Waits until the send thread has written everything queued so far: it takes a record off the queue only after
+    /// the transport has it, so an empty queue means every record is in <see cref="Entries"/>, however loaded the machine.
+    /// </summary>
+    public void WaitForSendQueueToDrain()
+    {
+        var manager = Link.Manager;
+        GameLinkRig.WaitFor(() =>
+        {
+            lock (manager.m_Send_lockObject)
+            {
+                return manager.m_Send_packet_queue.Count == 0;
+            }
+        }, "the send queue to drain");
     }
 
     /// <summary>Puts the loading-tips table in, without which no scene load starts.</summary>
