@@ -1,5 +1,6 @@
 using Client.Net;
 using Client.Services;
+using Platform.Web;
 
 namespace Client.Framework;
 
