@@ -3,6 +3,7 @@ using Client.Services;
 using Client.Startup;
 using Platform.Artwork;
 using Platform.Hosting;
+using Platform.Web;
 
 namespace Client;
 
@@ -44,6 +45,7 @@ public static class Program
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
         Install(host, args);
+        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, Debug.Secrets.Redact);
 
         try
         {
