@@ -46,6 +46,10 @@ public static class Program
         using var startUp = host.World.Enter();
         Install(host, args);
         host.World.Client().Screens.WebViews = WindowWebViews.Open(host, Debug.Secrets.Redact);
+        if (launch.DeepLink is { } link)
+        {
+            host.World.Client().Device.DeepLinks.Deliver(link);
+        }
 
         try
         {
@@ -64,7 +68,7 @@ public static class Program
     {
         var client = host.World.Client();
         ClientStartup.Run(args, client);
-        client.Device.Browser = new SystemBrowser();
+        client.Device.Browser = new BrowserHandOff(new SystemBrowser(), host.Loop.PauseUntilFocus);
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);

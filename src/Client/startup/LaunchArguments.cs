@@ -7,9 +7,9 @@ namespace Client.Startup;
 /// after how many frames, or only the help. "--settings PATH" is the settings loader's and is only checked for its
 /// value here. Every mistake is reported with the usage line instead of being guessed around.
 /// </summary>
-internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames, bool Help = false)
+internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames, bool Help = false, string? DeepLink = null)
 {
-    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N] [--help]";
+    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N] [--deeplink ADDRESS] [--help]";
 
     private const string HelpFlag = "--help";
 
@@ -20,7 +20,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchArguments arguments, out string error)
     {
-        string? scene = null, screenshot = null, settings = null;
+        string? scene = null, screenshot = null, settings = null, deepLink = null;
         int? frames = null;
         arguments = new LaunchArguments(null, null, null);
         for (int i = 0; i < args.Count; i++)
@@ -32,7 +32,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                 error = "";
                 return true;
             }
-            if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings"))
+            if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings" or "--deeplink"))
             {
                 error = $"unknown argument '{option}'. {Usage}";
                 return false;
@@ -48,6 +48,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                 case "--scene" when scene is null: scene = value; break;
                 case "--screenshot" when screenshot is null: screenshot = value; break;
                 case "--settings" when settings is null: settings = value; break;
+                case "--deeplink" when deepLink is null: deepLink = value; break;
                 case "--frames" when frames is null:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1)
                     {
@@ -61,7 +62,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                     return false;
             }
         }
-        arguments = new LaunchArguments(scene, screenshot, frames);
+        arguments = new LaunchArguments(scene, screenshot, frames, DeepLink: deepLink);
         error = "";
         return true;
     }
@@ -75,6 +76,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
           --scene NAME       start in the scene NAME instead of {startScene}
           --screenshot PATH  write the canvas as a PNG to PATH after the last frame, then exit
           --frames N         stop after N drawn frames ({DefaultScreenshotFrames} when a screenshot is asked for)
+          --deeplink ADDRESS hand ADDRESS to the game as a deep link that opened the app
           --help, -h         print this help and exit
 
         scenes: {string.Join(", ", scenes)}

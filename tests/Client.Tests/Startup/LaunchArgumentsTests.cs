@@ -23,6 +23,13 @@ public class LaunchArgumentsTests
         Assert.Equal(frameLimit, parsed.FrameLimit);
     }
 
+    [Fact]
+    public void Reads_the_deep_link_beside_the_other_options()
+    {
+        Assert.True(LaunchArguments.TryParse(["--scene", "1.Title", "--deeplink", "cardclient://certificated?id=a"], out var parsed, out string error), error);
+        Assert.Equal(new LaunchArguments("1.Title", null, null, DeepLink: "cardclient://certificated?id=a"), parsed);
+    }
+
     public static TheoryData<string[], string> Refused => new()
     {
         { ["--scenes", "x"], "unknown argument '--scenes'" },
@@ -36,6 +43,8 @@ public class LaunchArgumentsTests
         { ["--frames", "99999999999"], "at least 1, not '99999999999'" },
         { ["--scene", "a", "--scene", "b"], "--scene is given twice" },
         { ["--settings"], "--settings needs a value" },
+        { ["--deeplink"], "--deeplink needs a value" },
+        { ["--deeplink", "a://x", "--deeplink", "b://y"], "--deeplink is given twice" },
     };
 
     [Theory]
