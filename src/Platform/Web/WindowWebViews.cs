@@ -22,4 +22,20 @@ public static class WindowWebViews
         host.World.Log.Write(LogLevel.Warning, $"Web pages are not shown in this window ({problem}); the recording stand-in takes them.");
         return new RecordingWebViews(mask);
     }
+
+    /// <summary>
+    /// Writes the window's part of the display (the game and the pages over it) as a PNG at the start of frame
+    /// <paramref name="lastFrame"/>; false where there are no engine views to include (the canvas screenshot then says it all).
+    /// </summary>
+    public static bool ShootScreen(WindowHost host, string path, int lastFrame)
+    {
+        if (host.EachFrame is not { } pump) return false;
+        host.EachFrame = placement =>
+        {
+            pump(placement);
+            if (host.FramesDrawn == lastFrame - 1 && !ScreenCapture.SavePng(path, placement))
+                host.World.Log.Write(LogLevel.Error, $"The picture of the display could not be written to {path}.");
+        };
+        return true;
+    }
 }

@@ -161,7 +161,7 @@ public sealed class WebViewWindowRun : IDisposable
     private void Picture(string name)
     {
         string path = Path.Combine(folder, name + ".png");
-        if (ScreenCapture.SavePng(path, 1280, 720)) Pictures[name] = (Raylib.LoadImage(path), Window);
+        if (ScreenCapture.SavePng(path, new WindowPlacement(0, 0, 1280, 720, false))) Pictures[name] = (Raylib.LoadImage(path), Window);
     }
 
     private void Add(string name, Action start, Func<bool> done, Action? then = null) =>

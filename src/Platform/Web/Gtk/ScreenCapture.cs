@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Platform.Hosting;
 
 namespace Platform.Web.Gtk;
 
@@ -11,11 +12,11 @@ public static partial class ScreenCapture
     private const string Gdk = "libgdk-3.so.0";
     private const string Pixbuf = "libgdk_pixbuf-2.0.so.0";
 
-    /// <summary>Writes the screen's <paramref name="width"/> × <paramref name="height"/> pixels from its top-left corner as a PNG; false when it could not.</summary>
+    /// <summary>Writes the display's pixels inside <paramref name="area"/> as a PNG; false when it could not.</summary>
     /// <remarks>GTK must have been set up (<see cref="GtkWebViews.TryStart"/>) on this thread.</remarks>
-    public static bool SavePng(string path, int width, int height)
+    public static bool SavePng(string path, WindowPlacement area)
     {
-        nint picture = GetFromWindow(RootWindow(), 0, 0, width, height);
+        nint picture = GetFromWindow(RootWindow(), area.X, area.Y, area.Width, area.Height);
         if (picture == 0) return false;
         nint error = 0;
         bool saved = SaveV(picture, path, "png", 0, 0, ref error) != 0;
