@@ -35,7 +35,9 @@ public class RecordingWebViewsTests
         view.LoadURL("https://site.test/one");
         Assert.False(view.CanGoBack);
         view.GoBack();
-        view.LoadURL("https://site.test/two");
+        // The player followed a link: the page moved on without a load the client asked for.
+        view.InjectLoaded("https://site.test/two");
+        Assert.Equal(["load https://site.test/one", "back"], view.Calls);
         reports.Clear();
 
         Assert.True(view.CanGoBack);

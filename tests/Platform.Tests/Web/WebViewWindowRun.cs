@@ -119,7 +119,8 @@ public sealed class WebViewWindowRun : IDisposable
         }, () => Saw("loaded " + Site("/game/one") + " at") && Saw("message hello from one from " + SiteOrigin));
         Add("address script", () => View!.EvaluateJS("window.webkit.messageHandlers.bridge.postMessage(location.href);"),
             () => Saw("message " + Site("/game/one") + " from " + SiteOrigin));
-        Add("claimed origin", () => View!.LoadURL(Site("/game/claim")), () => Saw("claimed\"} from " + SiteOrigin));
+        // Each page loads to its end before the next: a load started during another may take the other's place in the history.
+        Add("claimed origin", () => View!.LoadURL(Site("/game/claim")), () => Saw("claimed\"} from " + SiteOrigin) && Saw("loaded " + Site("/game/claim") + " at"));
         Add("second page", () => View!.LoadURL(Site("/game/two")), () => Saw("loaded " + Site("/game/two") + " at"));
         Add("back", () =>
         {
@@ -128,12 +129,13 @@ public sealed class WebViewWindowRun : IDisposable
             View.GoBack();
         }, () => View!.CurrentAddress == Site("/game/claim"));
         Add("cookie kept", () => { Mark(); View!.LoadURL(Site("/game/cookie")); }, () => SawSinceMark("message cookie:seen=1 from " + SiteOrigin));
+        // The game window shows a still frame again within half a second; until then the place a view left may keep
+        // its pixels, so pictures after a hide or a move wait longer than that.
         Add("picture shown", () => { }, () => Settled(), () => Picture("shown"));
         Add("cookies cleared", () => View!.ClearCookies(), () => Settled(30));
         Add("cookie gone", () => { Mark(); View!.LoadURL(Site("/game/cookie")); }, () => SawSinceMark("message cookie: from " + SiteOrigin));
-        Add("paused", () => View!.Pause(), () => Settled(), () => Picture("paused"));
+        Add("paused", () => View!.Pause(), () => Settled(40), () => Picture("paused"));
         Add("resumed", () => View!.Resume(), () => Settled(), () => Picture("resumed"));
-        // The game window shows a still frame again within half a second; until then the old place of a moved view may show stale pixels.
         Add("moved", () => Raylib.SetWindowPosition(300, 200), () => Settled(40), () => Picture("moved"));
         Add("resized", () => Raylib.SetWindowSize(800, 420), () => Settled(40), () => Picture("resized"));
         Add("http error", () => View!.LoadURL(Site("/game/none")), () => Saw("http error " + Site("/game/none") + " 404"));

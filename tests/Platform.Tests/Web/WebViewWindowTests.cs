@@ -13,7 +13,7 @@ public class WebViewWindowTests(WebViewWindowRun run) : IClassFixture<WebViewWin
     public void The_engine_runs_in_the_window_host_and_every_step_finishes()
     {
         Assert.IsType<GtkWebViews>(run.Views);
-        Assert.All(run.Finished, step => Assert.True(step.Value, $"step '{step.Key}' did not finish"));
+        Assert.All(run.Finished, step => Assert.True(step.Value, $"step '{step.Key}' did not finish; the game saw:\n{string.Join('\n', run.Events)}"));
     }
 
     /// <summary>The claim page writes another origin into its message; the origin delivered is still the page's own.</summary>
