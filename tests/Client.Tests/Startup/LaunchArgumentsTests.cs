@@ -24,10 +24,11 @@ public class LaunchArgumentsTests
     }
 
     [Fact]
-    public void Reads_the_deep_link_beside_the_other_options()
+    public void Reads_the_deep_link_and_the_display_picture_beside_the_other_options()
     {
-        Assert.True(LaunchArguments.TryParse(["--scene", "1.Title", "--deeplink", "cardclient://certificated?id=a"], out var parsed, out string error), error);
-        Assert.Equal(new LaunchArguments("1.Title", null, null, DeepLink: "cardclient://certificated?id=a"), parsed);
+        Assert.True(LaunchArguments.TryParse(["--screen", "s.png", "--deeplink", "cardclient://certificated?id=a", "--scene", "1.Title"], out var parsed, out string error), error);
+        Assert.Equal(new LaunchArguments("1.Title", null, null, DeepLink: "cardclient://certificated?id=a", ScreenPath: "s.png"), parsed);
+        Assert.Equal(LaunchArguments.DefaultScreenshotFrames, parsed.FrameLimit);
     }
 
     public static TheoryData<string[], string> Refused => new()
@@ -45,6 +46,7 @@ public class LaunchArgumentsTests
         { ["--settings"], "--settings needs a value" },
         { ["--deeplink"], "--deeplink needs a value" },
         { ["--deeplink", "a://x", "--deeplink", "b://y"], "--deeplink is given twice" },
+        { ["--screen"], "--screen needs a value" },
     };
 
     [Theory]

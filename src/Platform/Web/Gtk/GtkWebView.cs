@@ -22,7 +22,7 @@ internal sealed unsafe class GtkWebView : IWebView
     private readonly ulong[] viewSignals;
     private readonly ulong messageSignal;
     private (int Left, int Top, int Right, int Bottom) margins;
-    private (int X, int Y, int Width, int Height) placed;
+    private ViewBox placed;
     private bool visible;
     private bool shown;
     private bool destroyed;
@@ -137,23 +137,17 @@ internal sealed unsafe class GtkWebView : IWebView
     internal void Follow()
     {
         if (destroyed) return;
-        var game = owner.Window;
-        bool wanted = visible && !IsPaused && !game.Minimised && game.Width > 0;
-        if (wanted)
+        var box = ViewBox.Of(owner.Window, margins, visible && !IsPaused);
+        if (box is { } wanted && (wanted != placed || !shown))
         {
-            var box = (game.X + margins.Left, game.Y + margins.Top,
-                Math.Max(1, game.Width - margins.Left - margins.Right), Math.Max(1, game.Height - margins.Top - margins.Bottom));
-            if (box != placed || !shown)
-            {
-                placed = box;
-                GtkNative.WindowMove(window, box.Item1, box.Item2);
-                GtkNative.WindowResize(window, box.Item3, box.Item4);
-            }
+            placed = wanted;
+            GtkNative.WindowMove(window, wanted.X, wanted.Y);
+            GtkNative.WindowResize(window, wanted.Width, wanted.Height);
         }
 
-        if (wanted == shown) return;
-        shown = wanted;
-        if (wanted) GtkNative.WidgetShowAll(window);
+        if (box.HasValue == shown) return;
+        shown = box.HasValue;
+        if (shown) GtkNative.WidgetShowAll(window);
         else GtkNative.WidgetHide(window);
     }
 
