@@ -35,6 +35,7 @@ public sealed class WebViewWindowRun : IDisposable
         pages.Add("/game/one", Page("""bridge("hello from one"); document.cookie = "seen=1; path=/";"""));
         pages.Add("/game/two", Page("""bridge("hello from two");"""));
         pages.Add("/game/cookie", Page("""bridge("cookie:" + document.cookie);"""));
+        pages.Add("/game/big", Page("""bridge("x".repeat(70000)); bridge("after the long one");"""));
         pages.Add("/game/claim", Page("""bridge(JSON.stringify({ origin: "http://127.0.0.1:1", text: "claimed" }));"""));
         site.Mount(PageService.PathPrefix, "pages", pages);
         var foreignPages = new PageService();
@@ -138,6 +139,7 @@ public sealed class WebViewWindowRun : IDisposable
         Add("resumed", () => View!.Resume(), () => Settled(), () => Picture("resumed"));
         Add("moved", () => Raylib.SetWindowPosition(300, 200), () => Settled(40), () => Picture("moved"));
         Add("resized", () => Raylib.SetWindowSize(800, 420), () => Settled(40), () => Picture("resized"));
+        Add("long message", () => View!.LoadURL(Site("/game/big")), () => Saw("message after the long one from " + SiteOrigin));
         Add("http error", () => View!.LoadURL(Site("/game/none")), () => Saw("http error " + Site("/game/none") + " 404"));
         Add("foreign page", () => View!.LoadURL(ForeignOrigin + "/game/one"), () => Saw("message hello from abroad from " + ForeignOrigin));
         Add("second view", () =>

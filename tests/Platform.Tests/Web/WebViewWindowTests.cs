@@ -51,6 +51,15 @@ public class WebViewWindowTests(WebViewWindowRun run) : IClassFixture<WebViewWin
         Assert.Contains($"message cookie: from {run.SiteOrigin}", run.Events);
     }
 
+    /// <summary>A page cannot make the game hold whatever it posts: a message of more than 65,536 characters is dropped, with a line in the log.</summary>
+    [WindowFact]
+    public void A_message_too_long_to_read_is_dropped_and_the_next_one_still_arrives()
+    {
+        Assert.DoesNotContain(run.Events, e => e.StartsWith("message xxxx", StringComparison.Ordinal));
+        Assert.Contains($"message after the long one from {run.SiteOrigin}", run.Events);
+        Assert.Contains(run.Log.Entries, e => e.Message.Contains("page message of 70000 characters was dropped", StringComparison.Ordinal));
+    }
+
     [WindowFact]
     public void An_http_error_status_is_reported_with_the_address()
     {

@@ -12,6 +12,9 @@ internal sealed unsafe class GtkWebView : IWebView
 {
     private const string BridgeName = "bridge";
 
+    /// <summary>Longer page messages are dropped: no page message the game reads comes near it, and a page must not make the game hold whatever it posts.</summary>
+    public const int MaxMessageLength = 64 * 1024;
+
     private readonly GtkWebViews owner;
     private readonly WebViewCallbacks callbacks;
     private readonly ILog log;
@@ -217,6 +220,12 @@ internal sealed unsafe class GtkWebView : IWebView
     {
         if (Of(data) is not { } page) return;
         string text = GtkNative.TakeText(WebKitNative.ValueToString(WebKitNative.ResultValue(result))) ?? "";
+        if (text.Length > MaxMessageLength)
+        {
+            page.log.Write(LogLevel.Warning, $"a page message of {text.Length} characters was dropped (at most {MaxMessageLength} are read)");
+            return;
+        }
+
         // The origin is the view's, read now, not anything the page wrote into the message.
         string? origin = WebOrigin.Of(page.CurrentAddress);
         page.Report(c => c.Message?.Invoke(new WebPageMessage(text, origin)));
