@@ -2,7 +2,7 @@
 # Installs the Debian packages the client and its window tests need, when they are missing.
 # Run as root it installs them; otherwise it names what to install and fails.
 set -euo pipefail
-needed=(fonts-nanum xvfb xauth libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libxtst6 libasound2)
+needed=(fonts-nanum xvfb xauth libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libxtst6 libasound2 libwebkit2gtk-4.1-0)
 missing=()
 for pkg in "${needed[@]}"; do
   dpkg-query -W -f='${Status}' "$pkg" 2>/dev/null | grep -q "install ok installed" || missing+=("$pkg")

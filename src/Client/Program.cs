@@ -3,6 +3,7 @@ using Client.Services;
 using Client.Startup;
 using Platform.Artwork;
 using Platform.Hosting;
+using Platform.Web;
 
 namespace Client;
 
@@ -44,6 +45,17 @@ public static class Program
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
         Install(host, args);
+        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, Debug.Secrets.Redact);
+        if (launch.ScreenPath is { } screen && !WindowWebViews.ShootScreen(host, screen, launch.FrameLimit!.Value))
+        {
+            errors.WriteLine("--screen needs the browser engine (Debian package libwebkit2gtk-4.1-0) and a display; use --screenshot for the canvas.");
+            return ExitUsage;
+        }
+
+        if (launch.DeepLink is { } link)
+        {
+            host.World.Client().Device.DeepLinks.Deliver(link);
+        }
 
         try
         {
@@ -62,7 +74,7 @@ public static class Program
     {
         var client = host.World.Client();
         ClientStartup.Run(args, client);
-        client.Device.Browser = new SystemBrowser();
+        client.Device.Browser = new BrowserHandOff(new SystemBrowser(), host.Loop.PauseUntilFocus);
         ArtSpriteSource.Install(host.World);
         ClientScenes.Register(host.World.Scenes);
         PopupServices.Install(host.World);

@@ -1,9 +1,11 @@
+using Platform.Web;
+
 namespace Client.Services;
 
-/// <summary>The in-app browser of a build that has none yet: nothing can be opened, so the screens hide what would open one.</summary>
+/// <summary>The in-app browser where none exists (a test that does not ask for one): nothing can be opened, so the screens hide what would open one.</summary>
 public sealed class NoWebViews : IWebViews
 {
     public bool IsAvailable => false;
 
-    public IWebView? Create(Action<string> onMessage) => null;
+    public IWebView? Create(WebViewCallbacks callbacks) => null;
 }

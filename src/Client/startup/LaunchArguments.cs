@@ -7,20 +7,20 @@ namespace Client.Startup;
 /// after how many frames, or only the help. "--settings PATH" is the settings loader's and is only checked for its
 /// value here. Every mistake is reported with the usage line instead of being guessed around.
 /// </summary>
-internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames, bool Help = false)
+internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, int? Frames, bool Help = false, string? DeepLink = null, string? ScreenPath = null)
 {
-    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N] [--help]";
+    public const string Usage = "usage: Client [--settings PATH] [--scene NAME] [--screenshot PATH] [--frames N] [--screen PATH] [--deeplink ADDRESS] [--help]";
 
     private const string HelpFlag = "--help";
 
     /// <summary>Frames drawn before a screenshot when --frames is not given: enough for the first tweens to settle in.</summary>
     public const int DefaultScreenshotFrames = 30;
 
-    public int? FrameLimit => Frames ?? (ScreenshotPath is null ? null : DefaultScreenshotFrames);
+    public int? FrameLimit => Frames ?? (ScreenshotPath is null && ScreenPath is null ? null : DefaultScreenshotFrames);
 
     public static bool TryParse(IReadOnlyList<string> args, out LaunchArguments arguments, out string error)
     {
-        string? scene = null, screenshot = null, settings = null;
+        string? scene = null, screenshot = null, settings = null, deepLink = null, screen = null;
         int? frames = null;
         arguments = new LaunchArguments(null, null, null);
         for (int i = 0; i < args.Count; i++)
@@ -32,7 +32,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                 error = "";
                 return true;
             }
-            if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings"))
+            if (option is not ("--scene" or "--screenshot" or "--frames" or "--settings" or "--deeplink" or "--screen"))
             {
                 error = $"unknown argument '{option}'. {Usage}";
                 return false;
@@ -48,6 +48,8 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                 case "--scene" when scene is null: scene = value; break;
                 case "--screenshot" when screenshot is null: screenshot = value; break;
                 case "--settings" when settings is null: settings = value; break;
+                case "--deeplink" when deepLink is null: deepLink = value; break;
+                case "--screen" when screen is null: screen = value; break;
                 case "--frames" when frames is null:
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1)
                     {
@@ -61,7 +63,7 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
                     return false;
             }
         }
-        arguments = new LaunchArguments(scene, screenshot, frames);
+        arguments = new LaunchArguments(scene, screenshot, frames, DeepLink: deepLink, ScreenPath: screen);
         error = "";
         return true;
     }
@@ -75,6 +77,9 @@ internal sealed record LaunchArguments(string? Scene, string? ScreenshotPath, in
           --scene NAME       start in the scene NAME instead of {startScene}
           --screenshot PATH  write the canvas as a PNG to PATH after the last frame, then exit
           --frames N         stop after N drawn frames ({DefaultScreenshotFrames} when a screenshot is asked for)
+          --screen PATH      write the window as the display shows it, web pages over the game included, as a PNG
+                             to PATH at the start of the last frame (the canvas screenshot has no web pages)
+          --deeplink ADDRESS hand ADDRESS to the game as a deep link that opened the app
           --help, -h         print this help and exit
 
         scenes: {string.Join(", ", scenes)}

@@ -14,6 +14,7 @@ public sealed class FrameLoop
 {
     private readonly DrawPass drawPass;
     private bool frameOpen;
+    private bool resumeOnFocus;
 
     public FrameLoop(World world)
     {
@@ -91,8 +92,29 @@ public sealed class FrameLoop
         World.Behaviours.Broadcast("app pause", static (b, p) => b.RunAppPause(p), paused);
     }
 
+    /// <summary>
+    /// The player was handed to another program (the system browser), as a phone app goes to the background:
+    /// pause now, and resume at the next focus gain, just before its focus notice.
+    /// </summary>
+    public void PauseUntilFocus()
+    {
+        if (resumeOnFocus)
+        {
+            return;
+        }
+
+        resumeOnFocus = true;
+        NotifyPause(true);
+    }
+
     public void NotifyFocus(bool focused)
     {
+        if (focused && resumeOnFocus)
+        {
+            resumeOnFocus = false;
+            NotifyPause(false);
+        }
+
         using var scope = World.Enter();
         World.Behaviours.Broadcast("app focus", static (b, f) => b.RunAppFocus(f), focused);
     }

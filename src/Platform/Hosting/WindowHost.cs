@@ -40,6 +40,9 @@ public sealed class WindowHost
     /// <summary>The renderer while the window is open (textures are made through it); null before and after.</summary>
     public WindowRenderer? Renderer { get; private set; }
 
+    /// <summary>Run at the start of every frame, before its update, with where the window is: browser views follow it and do their work here.</summary>
+    public Action<WindowPlacement>? EachFrame { get; set; }
+
     /// <summary>Opens the window, loads <paramref name="startScene"/> and runs until the window closes, the game quits or the frame limit is reached.</summary>
     /// <exception cref="InvalidOperationException">No window can be opened (no display), or the screenshot could not be written.</exception>
     public void Run(string startScene)
@@ -102,6 +105,7 @@ public sealed class WindowHost
             SyncViewport();
             appState!.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             input.Sample(World.Viewport.ScreenHeight);
+            EachFrame?.Invoke(Placement());
 
             float seconds = pacing.NextFrame();
             Loop.Update(fixedStep ? FixedFrameSeconds : seconds, input.Frame);
@@ -110,6 +114,12 @@ public sealed class WindowHost
             input.Frame.ClearTransient();
             FramesDrawn++;
         }
+    }
+
+    private static WindowPlacement Placement()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.IsWindowMinimized());
     }
 
     private void SyncViewport()

@@ -23,6 +23,14 @@ public class LaunchArgumentsTests
         Assert.Equal(frameLimit, parsed.FrameLimit);
     }
 
+    [Fact]
+    public void Reads_the_deep_link_and_the_display_picture_beside_the_other_options()
+    {
+        Assert.True(LaunchArguments.TryParse(["--screen", "s.png", "--deeplink", "cardclient://certificated?id=a", "--scene", "1.Title"], out var parsed, out string error), error);
+        Assert.Equal(new LaunchArguments("1.Title", null, null, DeepLink: "cardclient://certificated?id=a", ScreenPath: "s.png"), parsed);
+        Assert.Equal(LaunchArguments.DefaultScreenshotFrames, parsed.FrameLimit);
+    }
+
     public static TheoryData<string[], string> Refused => new()
     {
         { ["--scenes", "x"], "unknown argument '--scenes'" },
@@ -36,6 +44,9 @@ public class LaunchArgumentsTests
         { ["--frames", "99999999999"], "at least 1, not '99999999999'" },
         { ["--scene", "a", "--scene", "b"], "--scene is given twice" },
         { ["--settings"], "--settings needs a value" },
+        { ["--deeplink"], "--deeplink needs a value" },
+        { ["--deeplink", "a://x", "--deeplink", "b://y"], "--deeplink is given twice" },
+        { ["--screen"], "--screen needs a value" },
     };
 
     [Theory]

@@ -89,18 +89,16 @@ public class ScreenshotTests
         // A newcomer's console: a few lines of the client's own, none from the native libraries.
         Assert.True(shot.Console.Count < 15, string.Join('\n', shot.Console));
         Assert.DoesNotContain(shot.Console, l => !l.StartsWith('['));
-        // The account button's ends, clear of its caption, are gold; where a second button would stand there is only felt.
-        foreach (float end in new[] { -105f, 105f })
+        // The account button's ends, clear of its caption, are gold, with the web-account button beside it (the window
+        // host has a browser); between the two, where a third button would stand, there is only felt.
+        foreach (float end in new[] { -240f, -30f })
         {
             var part = RectF.FromCenter(end, -170, 30, 30);
             Assert.True(shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 400, "the account button is missing");
         }
 
-        foreach (float beside in new[] { -225f, 225f })
-        {
-            var part = RectF.FromCenter(beside, -170, 30, 30);
-            Assert.Equal(0, shot.Count(part, PopupLook.GoldLight) + shot.Count(part, Color4.FromBytes(0x3A, 0x58, 0x86)));
-        }
+        var between = RectF.FromCenter(0, -170, 16, 30);
+        Assert.Equal(0, shot.Count(between, PopupLook.GoldLight) + shot.Count(between, Color4.FromBytes(0x3A, 0x58, 0x86)));
     }
 
     /// <summary>The loopback servers of the guest-lobby scenario in a process of their own, once they wrote the client's settings.</summary>
@@ -213,8 +211,8 @@ public class AccountButtonTapTests
         using var peers = ScreenshotTests.LoopbackPeers.Start();
         using var display = new Platform.Tests.Window.XTestInput();
         var shooting = Task.Run(() => ScreenshotTests.Shoot("--settings", peers.Settings, "--frames", "900"));
-        // The window fills the 1280×720 test screen, so the canvas point (0, -170) is this pixel.
-        var button = Canvas.ToPixels(new Vector2(0f, -170f));
+        // The window fills the 1280×720 test screen, so the canvas point (-135, -170), the first button of the row, is this pixel.
+        var button = Canvas.ToPixels(new Vector2(-135f, -170f));
         while (!shooting.Wait(250))
         {
             display.MoveTo((int)button.X, (int)button.Y);

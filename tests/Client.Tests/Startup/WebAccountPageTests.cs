@@ -3,6 +3,7 @@ using Client.Services;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Web;
 using Platform.Input;
 
 namespace Client.Tests.Startup;
@@ -13,7 +14,7 @@ public sealed class WebAccountPageTests : IDisposable
     private const string SignedIn = """{"status":true,"access_key":"k-1","code":"c-1","userid":"web-user-7"}""";
 
     private readonly StartupRig rig = new();
-    private readonly ScriptedWebViews pages = new();
+    private readonly RecordingWebViews pages = new();
 
     public WebAccountPageTests()
     {

@@ -5,6 +5,7 @@ using Client.Startup;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Web;
 
 namespace Client.Tests.Startup;
 
@@ -20,7 +21,7 @@ public sealed class WorldLoginResultTests : IDisposable
     private const string Withdrawal = "이미 탈퇴 처리 중인 계정입니다.\r\n계정 탈퇴를 취소하시겠습니까?";
 
     private readonly StartupRig rig = new();
-    private readonly ScriptedWebViews pages = new();
+    private readonly RecordingWebViews pages = new();
     private readonly ScriptedAppleSignIn apple = new();
 
     public WorldLoginResultTests()

@@ -42,6 +42,9 @@ public sealed class PeerHost : IDisposable
         Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
         Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
         Http.Mount(WebAccountPrefix, "web", WebAccount);
+        Http.Mount(PageService.PathPrefix, "pages", Pages);
+        Foreign = new HttpPeer(Log, lifetime);
+        Foreign.Mount(PageService.PathPrefix, "foreign-pages", ForeignPages);
         // The account host's version re-check answers with the same required version as the document.
         WebAccount.Script.OnPath(WebAccountPrefix + "version/info", e => HttpAnswer.Json(new Dictionary<string, string?>
         {
@@ -71,6 +74,14 @@ public sealed class PeerHost : IDisposable
 
     public ScriptedService WebAccount { get; } = new();
 
+    /// <summary>The web lobby's pages (the web-account login page first).</summary>
+    public PageService Pages { get; } = new();
+
+    /// <summary>A second site on another port, whose pages are of a foreign origin to the client.</summary>
+    public HttpPeer Foreign { get; }
+
+    public PageService ForeignPages { get; } = new();
+
     /// <summary>The bearer token the server-info document asks for; new for every host.</summary>
     public string AccessToken { get; }
 
@@ -83,6 +94,7 @@ public sealed class PeerHost : IDisposable
     public void Dispose()
     {
         Http.Dispose();
+        Foreign.Dispose();
         Lobby.Dispose();
         Game.Dispose();
     }

@@ -6,6 +6,8 @@ public static class ScenarioCatalog
     public static IReadOnlyList<IScenario> All { get; } =
     [
         new GuestLobbyScenario(),
+        new WebAccountScenario(abroad: false),
+        new WebAccountScenario(abroad: true),
     ];
 
     public static IScenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

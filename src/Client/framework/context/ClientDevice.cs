@@ -8,6 +8,9 @@ public sealed class ClientDevice
     /// <summary>The system browser; null where none can be opened.</summary>
     public IExternalBrowser? Browser { get; set; }
 
+    /// <summary>Addresses that open the app from outside: the command line's <c>--deeplink</c>, or a test.</summary>
+    public DeepLinks DeepLinks { get; } = new();
+
     public IDeviceIdentity Identity { get; set; } = new StoredDeviceIdentity();
 
     public IRuntimePermissions Permissions { get; set; } = new DesktopPermissions();

@@ -1,5 +1,6 @@
 using Client.Net;
 using Client.Services;
+using Platform.Web;
 
 namespace Client.Framework;
 
@@ -79,6 +80,6 @@ public sealed class ClientScreens
     /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
     public Action<float>? SceneLoadProgress { get; set; }
 
-    /// <summary>The in-app browser pages; none until the web views exist.</summary>
+    /// <summary>The in-app browser pages: the window host's browser views, the recording stand-in, or none (the default, which hides what would open one).</summary>
     public IWebViews WebViews { get; set; } = new NoWebViews();
 }

@@ -4,12 +4,13 @@ using Client.Net;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
+using Platform.Web;
 
 namespace Client.Startup;
 
-// The operator's web-account page in an in-app browser. The page's messages are trusted only while the browser
-// itself shows an address of the web lobby's site, and an address the page asks to open leaves the app only when it
-// is an absolute http or https address.
+// The operator's web-account page in an in-app browser. The page's messages are trusted only when the origin the
+// browser itself reports for them is the web lobby's site, and an address the page asks to open leaves the app only
+// when it is an absolute http or https address.
 public sealed partial class AuthManager
 {
     /// <summary>The query the web-account login page is opened with.</summary>
@@ -17,6 +18,9 @@ public sealed partial class AuthManager
 
     /// <summary>Top margin of a page shown with a back button above it, in pixels.</summary>
     public const int BackButtonMargin = 130;
+
+    /// <summary>Run in every page as it starts loading: it posts the page's own address back through the bridge.</summary>
+    public const string AddressScript = "window.webkit.messageHandlers.bridge.postMessage(location.href);";
 
     private const string AccessKeyMessage = "access_key";
     private const string OpenUrlMessage = "openUrl";
@@ -48,7 +52,11 @@ public sealed partial class AuthManager
         }
 
         IWebView? view = null;
-        view = World.Client().Screens.WebViews.Create(message => OnPageMessage(view, message));
+        view = World.Client().Screens.WebViews.Create(new WebViewCallbacks
+        {
+            Message = message => OnPageMessage(view, message),
+            Started = _ => view?.EvaluateJS(AddressScript),
+        });
         if (view is null)
         {
             Debug.Write(LogSeverity.Warning, "no in-app browser to show the web-account page");
@@ -135,7 +143,7 @@ public sealed partial class AuthManager
         OpenLobbyAfterWorldLogin();
     }
 
-    private void OnPageMessage(IWebView? view, string message)
+    private void OnPageMessage(IWebView? view, WebPageMessage page)
     {
         if (view is null || !ReferenceEquals(view, webViewObject))
         {
@@ -143,7 +151,8 @@ public sealed partial class AuthManager
         }
 
         // Only the operator's own pages may sign the player in or send them elsewhere.
-        if (!WebAddress.IsOnSite(view.CurrentAddress, StaticStrings.ins?.account_Main))
+        string message = page.Text;
+        if (!WebAddress.IsOnSite(page.Origin, StaticStrings.ins?.account_Main))
         {
             Debug.Write(LogSeverity.Warning, "a page message from outside the web lobby's site was ignored");
             return;
