@@ -6,6 +6,7 @@ using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
+using Platform.Web;
 
 namespace Client.Lobby;
 
