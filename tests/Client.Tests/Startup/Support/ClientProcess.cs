@@ -5,6 +5,10 @@ namespace Client.Tests.Startup.Support;
 /// <summary>Runs the built client executable as a user would, and gives back what it printed on the console.</summary>
 internal static class ClientProcess
 {
+    // A bound for a hung client, not a measure: a run of a thousand frames on a loaded software renderer with a
+    // web view beside it has taken most of a minute.
+    private static readonly TimeSpan ExitBound = TimeSpan.FromMinutes(3);
+
     /// <summary>Runs the client with <paramref name="args"/> (and <paramref name="environment"/> added) to its exit, which must be 0; its console lines, standard error first.</summary>
     public static IReadOnlyList<string> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
@@ -19,7 +23,12 @@ internal static class ClientProcess
 
         using var client = Process.Start(start)!;
         Task<string> errors = client.StandardError.ReadToEndAsync(), output = client.StandardOutput.ReadToEndAsync();
-        Assert.True(client.WaitForExit(60_000), "the client did not exit");
+        if (!client.WaitForExit(ExitBound))
+        {
+            client.Kill(entireProcessTree: true);
+            Assert.Fail($"the client did not exit within {ExitBound}");
+        }
+
         Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
         return (errors.Result + output.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
