@@ -13,6 +13,11 @@ public enum DemoOperation
     PlaceCamera,
     InitGame,
     CompleteLoad,
+    SeatTexasNine,
+    PlayHand,
+    OpenMenu,
+    LeaveSeat,
+    SeatOmahaSix,
 }
 
 /// <summary>One timed step of the demo: wait <see cref="Delay"/> seconds of game time, then run the operation.</summary>

@@ -16,5 +16,11 @@ public static class DemoScript
         new(0f, DemoOperation.InitGame),
         // The built table stays under the blur a moment, as a slow device shows it.
         new(1f, DemoOperation.CompleteLoad),
+        new(0f, DemoOperation.SeatTexasNine),
+        new(0.5f, DemoOperation.PlayHand),
+        new(6f, DemoOperation.OpenMenu),
+        new(1f, DemoOperation.LeaveSeat),
+        new(3f, DemoOperation.SeatOmahaSix),
+        new(0.5f, DemoOperation.PlayHand),
     ];
 }

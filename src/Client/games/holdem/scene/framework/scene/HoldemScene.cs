@@ -29,6 +29,7 @@ public static class HoldemScene
     {
         ArgumentNullException.ThrowIfNull(world);
         CCFUIGroupPopupTemplate.Register(world.Templates);
+        HoldemTableTemplates.Register(world.Templates);
 
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
         uiRoot.Tag = PopupNames.UiRootTag;
@@ -63,6 +64,8 @@ public static class HoldemScene
         var root = world.CreateRoot(nameof(GameSystem));
         var system = root.AddBehaviour(new GameSystem());
         system.MainCamera = Camera(root, "MainCamera", depth: -1f, LayerMask.Everything & ~LayerMask.Of(ParticleLayer));
+        // The room's tables, chairs and floor are drawn once per change, not every frame.
+        system.MainCamera.StaticLayers = LayerMask.Of(HoldemRoomTemplate.StaticLayer);
         system.ParticleCamera = Camera(root, "ParticleCamera", depth: 0f, LayerMask.Of(ParticleLayer));
         system.UICamera = Camera(root, "UICamera", depth: 1f, LayerMask.Nothing);
         system.AudioListener = new Node("AudioListener", root);

@@ -1,0 +1,118 @@
+using Common.Protocol;
+
+namespace Client.Games.Holdem;
+
+// What the HUD asks of the table's later widgets: the betting bar and raise slider, the bet and pot labels, the
+// room-info and win popups, the two charts, the jackpot, the observer panel and the card peel view. Each body is
+// written with its widget; until then the call does nothing.
+public partial class CCFUIGameHoldem
+{
+    public const string TableColorKey = "table_color";
+
+    public bool isActiveWinInfoPopup => false;
+
+    /// <summary>Shows the win popup of a hand (with its made hand, or a win by folds), or closes it with its rake-back line and jackpot effects.</summary>
+    public void ShowWinInfoPopup(bool isActive, CTexasHoldemMadeInfo? madeInfo, long winMoney, bool jackpotSuccess, long jackpotMoney, double rakeBackMoney)
+    {
+    }
+
+    public void ActiveChairChangePopup(bool isActive)
+    {
+    }
+
+    public void OnClickPoketRankPopup()
+    {
+    }
+
+    public void OnClickHnadPopup()
+    {
+    }
+
+    public void OnPress_CardOpen()
+    {
+    }
+
+    public void OnRelease_CardOpen()
+    {
+    }
+
+    public void OnDragStart_CardOpen()
+    {
+    }
+
+    public void rabbit_hunt_setup(List<CCard> rabbit)
+    {
+    }
+
+    private void RoomInfoPopupInit()
+    {
+    }
+
+    private void RoomBetMoneyInfoInit()
+    {
+    }
+
+    private void PoketRankInit()
+    {
+    }
+
+    private void PoketRankClose()
+    {
+    }
+
+    private void HandMadeInfoInit()
+    {
+    }
+
+    private void HandMadeInfoReset()
+    {
+    }
+
+    private void HandMadeInfoShow()
+    {
+    }
+
+    private void HandMadeInfoHide(bool instant)
+    {
+    }
+
+    private bool IsHandMadeInfoOpen() => false;
+
+    public void BettingBtnInit()
+    {
+    }
+
+    public void ActiveBettingLock()
+    {
+    }
+
+    public void DisableAllinLock()
+    {
+    }
+
+    public void UpdateAllOffBettingButtons(bool isOff)
+    {
+    }
+
+    private void EndCardOpenInstant()
+    {
+    }
+
+    private void ShowRaiseSlider(bool isShown)
+    {
+    }
+
+    private void GoldJackpotRemove()
+    {
+    }
+
+    /// <summary>The time-card and slider-bet buttons.</summary>
+    private void BindLaterButtons()
+    {
+    }
+
+    /// <summary>The betting press guard.</summary>
+    private void AdvanceBettingGuard(float dt)
+    {
+    }
+}
