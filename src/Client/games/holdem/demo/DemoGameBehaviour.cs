@@ -133,9 +133,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     {
     }
 
-    public void GameExit()
-    {
-    }
+    /// <summary>How often the table asked to leave for the lobby; the demo stays.</summary>
+    public int Exits { get; private set; }
+
+    public void GameExit() => Exits++;
 
     public void LoadCompleted() => Hud?.ShowTouches(presses);
 

@@ -9,7 +9,7 @@ public sealed class DemoHud : CCFUIGameHoldem
 
     public Label? TouchText { get; set; }
 
-    public void ShowChannel(uint channel) => Title?.Text = $"텍사스 홀덤 데모 · 채널 {channel}";
+    public void ShowChannel(uint channel, bool omaha = false) => Title?.Text = $"{(omaha ? "오마하" : "텍사스")} 홀덤 데모 · 채널 {channel}";
 
     public void ShowTouches(int presses) => TouchText?.Text = presses == 0 ? "펠트를 눌러 보세요" : $"펠트를 {presses}번 눌렀습니다";
 }

@@ -44,7 +44,10 @@ public sealed class DemoRooms(DemoTable table)
         table.Environment!.Init();
         table.Environment.SetChangeTable();
         Hud.SetUserInfoCtr();
+        // The game places the seats again whenever it refreshes the room information.
+        Hud.RePostionUserInfo();
         Hud.setRoomNum(omaha ? "7124" : "3056");
+        Hud.ShowChannel(CCFS.GameManager.CurrentGameChannelID, omaha);
         Hud.playerCountLabel?.Text = $"{seats}/{seats}명";
         Hud.ActiveButtonExitRoom(true);
         Hud.ActiveButtonChangeRoom(true);
@@ -67,7 +70,7 @@ public sealed class DemoRooms(DemoTable table)
         seats[0].TexasHoldemInfo?.SetLabelBetMoney(40_000, CCFBetThControl.BettingState.Call);
         seats[^1].ActiveDimFold(true);
         seats[^2].SetBetStatus(EPlayerStatusTh.Wait);
-        seats[3].UpdateEmoticon(3);
+        seats[3].UpdateEmoticon(1004);
         seats[mine].StartTimeGuage(15f, 15f, true, null, false, null);
         if (Game.m_iMaxMember == 9)
         {

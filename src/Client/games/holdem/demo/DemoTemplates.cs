@@ -72,8 +72,9 @@ public static class DemoTemplates
         var node = new Node();
         var dealer = new DemoDealer { RootObject = node, tfDealerCard = new Node("DealerCard", node) };
         var card = new Node("Card", dealer.tfDealerCard);
-        card.Transform.LocalPosition = new Vector3(-0.6f, 0.004f, -0.7f);
-        card.Transform.LocalEulerAngles = new Vector3(0f, 170f, 0f);
+        card.Transform.LocalPosition = new Vector3(-0.42f, 0.004f, -0.5f);
+        card.Transform.LocalEulerAngles = new Vector3(0f, 190f, 0f);
+        card.Transform.LocalScale = new Vector3(0.6f);
         card.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), null, null));
         node.AddBehaviour(dealer);
         return node;
@@ -88,8 +89,8 @@ public static class DemoTemplates
         banner.AddBehaviour(new FillLayer { Size = new(1280f, 48f), Color = new Color4(0.03f, 0.06f, 0.12f, 0.78f), Depth = 30 });
         hud.Title = new Node("Title", banner).AddBehaviour(new Label { FontSize = 24, Size = new(900f, 36f), Alignment = TextAlignment.Center, Depth = 31, Color = new Color4(1f, 0.86f, 0.45f, 1f) });
         var touches = new Node("Touches", node);
-        touches.Transform.LocalPosition = new Vector3(0f, -340f, 0f);
-        hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(800f, 30f), Alignment = TextAlignment.Center, Depth = 31 });
+        touches.Transform.LocalPosition = new Vector3(440f, -340f, 0f);
+        hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(360f, 30f), Alignment = TextAlignment.Right, Depth = 31 });
         return node;
     }
 }

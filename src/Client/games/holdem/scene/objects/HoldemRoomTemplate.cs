@@ -16,6 +16,8 @@ public static class HoldemRoomTemplate
     /// <summary>The layer of what never moves in the room.</summary>
     public const int StaticLayer = 10;
 
+    private const float BurnCardScale = 0.6f;
+
     private static readonly Color4 TexasFelt = TableTextures.FeltGreen;
     private static readonly Color4 OmahaFelt = Color4.FromBytes(28, 70, 128);
     private static readonly Color4 SixSeatTexasFelt = Color4.FromBytes(20, 92, 74);
@@ -100,7 +102,9 @@ public static class HoldemRoomTemplate
     private static Node Chair(Node parent, string name, float angle, float radiusX, float radiusZ, Mesh mesh, Material material)
     {
         var node = new Node(name, parent) { Layer = StaticLayer };
-        var at = Round(angle, radiusX, radiusZ, -0.78f);
+        // The chairs of the near half stand further out, at the edges of the camera's view rather than in front of it.
+        bool near = MathF.Sin(angle * MathF.PI / 180f) > 0.2f;
+        var at = Round(angle, near ? radiusX * 1.3f : radiusX, near ? radiusZ * 2f : radiusZ, -0.78f);
         node.Transform.LocalPosition = at;
         node.Transform.LocalEulerAngles = new Vector3(0f, MathF.Atan2(-at.X, -at.Z) * 180f / MathF.PI, 0f);
         node.AddBehaviour(new MeshRenderer().WithMesh(mesh, material));
@@ -110,8 +114,9 @@ public static class HoldemRoomTemplate
     private static Node BurnCard(Node root, int index, Mesh mesh)
     {
         var card = new Node("BurnCard" + index, root);
-        card.Transform.LocalPosition = new Vector3(0.75f + index * 0.02f, 0.004f + index * 0.004f, -0.75f);
-        card.Transform.LocalEulerAngles = new Vector3(0f, 200f + index * 6f, 180f);
+        card.Transform.LocalPosition = new Vector3(0.42f + index * 0.03f, 0.004f + index * 0.004f, -0.5f);
+        card.Transform.LocalEulerAngles = new Vector3(0f, 160f + index * 7f, 0f);
+        card.Transform.LocalScale = new Vector3(BurnCardScale);
         card.AddBehaviour(new MeshRenderer().WithMesh(mesh, null, null));
         return card;
     }

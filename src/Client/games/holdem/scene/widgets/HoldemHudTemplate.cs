@@ -30,6 +30,9 @@ public static class HoldemHudTemplate
     private static readonly Vector2[] Six = [new(-500f, -120f), new(-420f, 190f), new(0f, -245f), new(0f, 255f), new(420f, 190f), new(500f, -120f)];
     private static readonly Vector2[] Two = [new(0f, 255f), new(0f, -245f)];
 
+    // The emoticon ids of the popup's faces, in order.
+    private const int FirstEmoticon = 1001;
+
     private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
 
     public static Node Build<T>(T hud)
@@ -144,8 +147,8 @@ public static class HoldemHudTemplate
 
     private static void TopLeft(Node root, CCFUIGameHoldem hud)
     {
-        hud.roomNum = Text(root, "roomNum", "", 20, StudLook.Gold, new Vector2(200f, 26f), Depth, -480f, 326f, TextAlignment.Left);
-        hud.playerCountLabel = Text(root, "playerCount", "", 18, StudLook.Ink, new Vector2(200f, 24f), Depth, -480f, 302f, TextAlignment.Left);
+        hud.roomNum = Text(root, "roomNum", "", 20, StudLook.Gold, new Vector2(200f, 26f), Depth, -440f, 326f, TextAlignment.Left);
+        hud.playerCountLabel = Text(root, "playerCount", "", 18, StudLook.Ink, new Vector2(200f, 24f), Depth, -440f, 302f, TextAlignment.Left);
         hud.objhandIndexNum = Hidden(root, "handIndex", 560f, 310f);
         Art(hud.objhandIndexNum, "bg", "ui_panel", new Vector2(120f, 56f), Depth, color: new Color4(0.05f, 0.08f, 0.14f, 0.86f));
         Text(hud.objhandIndexNum, "caption", "핸드", 16, StudLook.DimInk, new Vector2(100f, 20f), Depth + 1, 0f, 14f);
@@ -210,7 +213,7 @@ public static class HoldemHudTemplate
         Art(popup, "bg", "ui_panel", new Vector2(420f, 90f), Depth + 10, color: new Color4(0.05f, 0.08f, 0.14f, 0.92f));
         for (int i = 0; i < Emoticons.Length; i++)
         {
-            int id = i + 1;
+            int id = FirstEmoticon + i;
             var entry = Art(popup, Emoticons[i], Emoticons[i], new Vector2(62f), Depth + 11, (i - 2.5f) * 70f);
             Clickable(entry.Node).OnClick.Set(() => hud.OnClickEmoticon(id));
         }

@@ -43,7 +43,12 @@ public static class SeatPanelTemplate
         Text(sit.Node, "label", "앉기", 24, StudLook.Ink, new Vector2(100f, 40f), Depth + 10);
         panel.sit_button = Clickable(sit.Node);
         sit.Node.SetActive(false);
-        panel.texasHoldemInfo = TableSide(root);
+        panel.texasHoldemInfo = TableSide(root, name switch
+        {
+            Right => new Vector2(420f, -10f),
+            Left => new Vector2(-420f, -10f),
+            _ => new Vector2(0f, 150f),
+        });
         root.AddBehaviour(panel);
         return root;
     }
@@ -111,9 +116,9 @@ public static class SeatPanelTemplate
     }
 
     /// <summary>The table side: bet label, blind mark, icons, made-hand box, pocket-rank badge and the card holder, towards the felt.</summary>
-    private static UIUserInfoHoldemOBJ TableSide(Node root)
+    private static UIUserInfoHoldemOBJ TableSide(Node root, Vector2 at)
     {
-        var node = Place(root, "table_side", 0f, 96f);
+        var node = Place(root, "table_side", at.X, at.Y);
         var side = new UIUserInfoHoldemOBJ { RootObject = node };
         side.cardsWidget = Place(node, "cards").AddBehaviour(new AlphaGroup { Size = new Vector2(120f, 80f) });
         side.spriteMark = Art(node, "mark", "Ingame_icon_small", new Vector2(40f), Depth + 6, -70f, 0f);

@@ -23,13 +23,18 @@ public static class HoldemScene
     private const float TableFarPlane = 50f;
     private const int WidgetGroupDepth = 100;
 
-    public static void Build(World world) => Build(world, HoldemSceneData.Groups());
+    /// <summary>The scene of the table: the room and the HUD of the hold'em table are registered unless templates stand at their paths.</summary>
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        HoldemTableTemplates.Register(world.Templates);
+        Build(world, HoldemSceneData.Groups());
+    }
 
     public static void Build(World world, IEnumerable<ResourceGroup> groups)
     {
         ArgumentNullException.ThrowIfNull(world);
         CCFUIGroupPopupTemplate.Register(world.Templates);
-        HoldemTableTemplates.Register(world.Templates);
 
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
         uiRoot.Tag = PopupNames.UiRootTag;
