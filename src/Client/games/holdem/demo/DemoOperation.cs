@@ -15,8 +15,11 @@ public enum DemoOperation
     CompleteLoad,
     SeatTexasNine,
     PlayHand,
+    SendEmoticon,
     OpenMenu,
     LeaveSeat,
+    OfferShowCards,
+    ShowBothCards,
     SeatOmahaSix,
 }
 

@@ -13,6 +13,9 @@ public sealed class DemoRooms(DemoTable table)
 {
     public const long MySeq = 500001;
 
+    /// <summary>The emoticon the demo's players show and send.</summary>
+    public const int Emoticon = 1004;
+
     private static readonly string[] Names = ["바다소년", "포커왕", "Lucky7", "하늘빛", "나", "달빛기사", "AllInKim", "초보탈출", "RiverQueen"];
     private static readonly string[] Nations = ["kr", "jp", "us", "kr", "kr", "vn", "us", "kr", "fr"];
 
@@ -70,7 +73,7 @@ public sealed class DemoRooms(DemoTable table)
         seats[0].TexasHoldemInfo?.SetLabelBetMoney(40_000, CCFBetThControl.BettingState.Call);
         seats[^1].ActiveDimFold(true);
         seats[^2].SetBetStatus(EPlayerStatusTh.Wait);
-        seats[3].UpdateEmoticon(1004);
+        seats[3].UpdateEmoticon(Emoticon);
         seats[mine].StartTimeGuage(15f, 15f, true, null, false, null);
         if (Game.m_iMaxMember == 9)
         {

@@ -1,6 +1,9 @@
 namespace Client.Games.Holdem.Demo;
 
-/// <summary>The demo's script: a game start as the hold'em game runs it, the table built under the blur popup.</summary>
+/// <summary>
+/// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
+/// nine-seat Texas room, its hand, an emoticon, the menu, a player leaving, my cards shown, and a six-seat Omaha room.
+/// </summary>
 public static class DemoScript
 {
     public static readonly DemoStep[] Start =
@@ -18,9 +21,13 @@ public static class DemoScript
         new(1f, DemoOperation.CompleteLoad),
         new(0f, DemoOperation.SeatTexasNine),
         new(0.5f, DemoOperation.PlayHand),
-        new(6f, DemoOperation.OpenMenu),
+        new(2f, DemoOperation.SendEmoticon),
+        new(4f, DemoOperation.OpenMenu),
         new(1f, DemoOperation.LeaveSeat),
-        new(3f, DemoOperation.SeatOmahaSix),
+        new(0.5f, DemoOperation.OfferShowCards),
+        new(1.5f, DemoOperation.ShowBothCards),
+        new(1f, DemoOperation.SeatOmahaSix),
         new(0.5f, DemoOperation.PlayHand),
+        new(2f, DemoOperation.SendEmoticon),
     ];
 }

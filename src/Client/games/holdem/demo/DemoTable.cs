@@ -1,4 +1,5 @@
 using Client.Framework;
+using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 
@@ -116,6 +117,18 @@ public sealed class DemoTable
             case DemoOperation.PlayHand:
                 Rooms.Play();
                 break;
+            case DemoOperation.SendEmoticon:
+                Hud?.ShowEmoticonPopup();
+                Hud?.OnClickEmoticon(DemoRooms.Emoticon);
+                break;
+            case DemoOperation.OfferShowCards:
+                Hud?.CloseMenuPopup();
+                Hud?.set_open_card_info([new(eCardRank.HighAce, eCardSuits.Spade), new(eCardRank.King, eCardSuits.Heart)]);
+                Hud?.on_show_card(true);
+                break;
+            case DemoOperation.ShowBothCards:
+                Hud?.OnClickShowCard(2);
+                break;
             case DemoOperation.OpenMenu:
                 Hud?.OnClickMenu();
                 break;
@@ -123,7 +136,6 @@ public sealed class DemoTable
                 Rooms.Leave();
                 break;
             case DemoOperation.SeatOmahaSix:
-                Hud?.CloseMenuPopup();
                 Rooms.Seat(6, omaha: true);
                 break;
         }

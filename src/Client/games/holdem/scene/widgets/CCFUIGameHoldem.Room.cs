@@ -315,9 +315,9 @@ public partial class CCFUIGameHoldem
     protected override void OnCreated()
     {
         emoticon_close_btn?.OnClick.Set(() => obj_INFO_EmoticonPopup?.SetActive(false));
-        show_left_card?.OnClick.Set(() => ShowCards(0));
-        show_right_card?.OnClick.Set(() => ShowCards(1));
-        show_both_card?.OnClick.Set(() => ShowCards(2));
+        show_left_card?.OnClick.Set(() => OnClickShowCard(0));
+        show_right_card?.OnClick.Set(() => OnClickShowCard(1));
+        show_both_card?.OnClick.Set(() => OnClickShowCard(2));
         btn_ReserveWithdraw?.OnClick.Set(OpenReserveWithdraw);
         BindLaterButtons();
         table_bg?.SpriteName = get_table_name(ClientPrefs.Store.GetInt(TableColorKey, 0));
@@ -325,7 +325,8 @@ public partial class CCFUIGameHoldem
 
     protected override void OnUpdate() => AdvanceBettingGuard(World.Time.DeltaTime);
 
-    private void ShowCards(int where)
+    /// <summary>Shows my cards to the table (0 left, 1 right, 2 both) and takes the buttons away.</summary>
+    public void OnClickShowCard(int where)
     {
         Senders.PROTOCOL_C2TH_OPEN_HAND_NTF(where);
         on_show_card(false);
