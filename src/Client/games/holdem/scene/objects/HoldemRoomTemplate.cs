@@ -63,7 +63,8 @@ public static class HoldemRoomTemplate
         environment.tfChairs = Chairs(root, "Chairs_9", NineChairs, 2.75f, 1.75f, chairMesh, chairMaterial);
         environment.tfChairs6 = Chairs(root, "Chairs_6", SixChairs, 2.35f, 1.55f, chairMesh, chairMaterial);
         environment.tfChairs6[0].Parent!.SetActive(false);
-        environment.tfDealerChair = Chair(root, "DealerChair", -90f, 2.75f, 1.75f, chairMesh, chairMaterial);
+        // Behind the dealer, past the far rail of either table.
+        environment.tfDealerChair = Chair(root, "DealerChair", -90f, 2.75f, 2.4f, chairMesh, chairMaterial);
 
         environment.matBurnCards = [.. BackColors.Select((color, i) => new Material("burn_back_" + i, TableTextures.CardBack(color)))];
         var cardMesh = MeshShapes.Card();
