@@ -286,6 +286,27 @@ public sealed class HoldemHudTests : IDisposable
         Assert.Single(rig.Withdrawals.Calls);
     }
 
+    /// <summary>The hand won with (none: everyone else folded): the name shown, popup, great-hand effect and jackpot effect after the call.</summary>
+    [Theory]
+    [InlineData(null, "기 권 승", true, true, false)]
+    [InlineData(eTexasHoldemMadeList.OnePair, null, true, true, false)]
+    [InlineData(eTexasHoldemMadeList.FourCard, null, false, false, true)]
+    public void The_win_popup_names_the_hand_and_a_four_of_a_kind_keeps_the_jackpot_effect(eTexasHoldemMadeList? made, string? name, bool popupShown, bool greatShown, bool jackpotShown)
+    {
+        var cards = new List<CCard> { new(eCardRank.Ace, eCardSuits.Spade), new(eCardRank.Ace, eCardSuits.Heart) };
+        var info = made is { } hand ? new CTexasHoldemMadeInfo { m_eMade = hand, m_MadeCardList = cards } : null;
+
+        Hud.ShowWinInfoPopup(true, info, 125_000, false, 0, 0);
+
+        Assert.Equal(name ?? CCFUtil.GetMadeName((int)made!.Value, cards, true), Hud.labelWinCardMade!.Text);
+        Assert.Equal(Util.GetLimitNumber("125000", CCFUIGameHoldem.MoneyUnit), Hud.labelChangeWinMoney!.Text);
+        Assert.Equal((popupShown, greatShown, jackpotShown), (Hud.winInfoPopup!.ActiveSelf, Hud.objGreatEffect!.ActiveSelf, Hud.goldJackpotEffectTh!.ActiveSelf));
+
+        Hud.ShowWinInfoPopup(false, null, 0, false, 0, 0);
+        Assert.False(Hud.isActiveWinInfoPopup);
+        Assert.False(Hud.goldJackpotEffectTh.ActiveSelf);
+    }
+
     [Fact]
     public void The_withdrawal_button_opens_the_panel_stepping_by_the_minimum_bet()
     {

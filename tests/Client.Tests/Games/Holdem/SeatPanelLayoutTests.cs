@@ -158,4 +158,24 @@ public sealed class SeatPanelLayoutTests : IDisposable
         Assert.Equal(canvas.Y - 5f, local.Y, 2);
         Assert.Equal(0f, local.Z);
     }
+
+    [Fact]
+    public void A_follower_is_placed_over_its_target_only_once_there_is_a_game_ui_camera()
+    {
+        var system = rig.Scene.System.GameSystem!;
+        var follower = rig.Hud.targetPotMoneyChip!;
+        follower.offsetY = 20f;
+        follower.SetFollowTarget(rig.Environment.tfPotMoneyChipPos);
+        var before = follower.Node.Transform.LocalPosition;
+
+        follower.SetPosition();
+        Assert.Equal(before, follower.Node.Transform.LocalPosition);
+
+        system.GameUISpaceCamera = rig.Hud.SpaceCamera;
+        follower.SetPosition();
+
+        var canvas = system.MainCamera!.WorldToCanvasPoint(rig.Environment.tfPotMoneyChipPos!.Transform.Position);
+        Assert.Equal(canvas.X, follower.Node.Transform.LocalPosition.X, 2);
+        Assert.Equal(canvas.Y + 20f, follower.Node.Transform.LocalPosition.Y, 2);
+    }
 }

@@ -1,4 +1,5 @@
 using Common.Protocol;
+using Common.Util;
 
 namespace Client.Games.Holdem;
 
@@ -9,10 +10,36 @@ public partial class CCFUIGameHoldem
 {
     public const string TableColorKey = "table_color";
 
-    public bool isActiveWinInfoPopup => false;
+    /// <summary>The win popup's rake-back line.</summary>
+    private void WinPopupRakeBack(double rakeMoney, bool view)
+    {
+    }
 
-    /// <summary>Shows the win popup of a hand (with its made hand, or a win by folds), or closes it with its rake-back line and jackpot effects.</summary>
-    public void ShowWinInfoPopup(bool isActive, CTexasHoldemMadeInfo? madeInfo, long winMoney, bool jackpotSuccess, long jackpotMoney, double rakeBackMoney)
+    /// <summary>The win popup frames the winning board cards, or none.</summary>
+    private void WinPopupCards(List<CCard>? madeCards)
+    {
+    }
+
+    private void WinPopupCircleEffect()
+    {
+    }
+
+    /// <summary>The win popup moves to its place for a high hand or another.</summary>
+    private void WinPopupPlace(bool isHigh)
+    {
+    }
+
+    private void JackpotHideWinAnimations()
+    {
+    }
+
+    /// <summary>The jackpot effect's win animation of a hand below a triple.</summary>
+    private void JackpotWinAnimation(eTexasHoldemMadeList made)
+    {
+    }
+
+    /// <summary>The jackpot effect's big-win sequence of a triple or better; it shows the win popup itself.</summary>
+    private void JackpotBigWin(CTexasHoldemMadeInfo madeInfo)
     {
     }
 
