@@ -32,6 +32,12 @@ public static class HoldemRoomTemplate
         Color4.FromBytes(120, 26, 40),
     ];
 
+    // The pictures are painted once per run: every room built afterwards shares them (materials stay per room).
+    private static readonly Lazy<PixelImage> Rail = new(() => TableTextures.Leather(TableTextures.RailLeather));
+    private static readonly Lazy<PixelImage> ChairLeather = new(() => TableTextures.Leather(Color4.FromBytes(92, 28, 32)));
+    private static readonly Lazy<PixelImage>[] Felts = [.. new[] { TexasFelt, OmahaFelt, SixSeatTexasFelt, SixSeatOmahaFelt }.Select(color => new Lazy<PixelImage>(() => TableTextures.Felt(color)))];
+    private static readonly Lazy<PixelImage>[] Backs = [.. BackColors.Select(color => new Lazy<PixelImage>(() => TableTextures.CardBack(color)))];
+
     // Chairs by display slot, as angles round the oval (90° is the near middle, where my seat is).
     private static readonly float[] NineChairs = [40f, 0f, -40f, -72f, 90f, -108f, -140f, 180f, 140f];
     private static readonly float[] SixChairs = [30f, -40f, 90f, -90f, -140f, 150f];
@@ -47,18 +53,18 @@ public static class HoldemRoomTemplate
         var camera = new Node("CameraRoot", root);
         environment.mainCameraTrans = camera;
 
-        var rail = new Material("rail", TableTextures.Leather(TableTextures.RailLeather));
-        environment.TexasMat = Felt("felt_texas", TexasFelt);
-        environment.OmahaMat = Felt("felt_omaha", OmahaFelt);
+        var rail = new Material("rail", Rail.Value);
+        environment.TexasMat = Felt("felt_texas", 0);
+        environment.OmahaMat = Felt("felt_omaha", 1);
         environment.TabelMR = Table(root, "Table_9", MeshShapes.Table(), environment.TexasMat, rail,
             (MeterialChange.eGameType.Holdom_player_9, environment.TexasMat), (MeterialChange.eGameType.Omaha_player_9, environment.OmahaMat));
-        var sixTexas = Felt("felt_texas_6", SixSeatTexasFelt);
+        var sixTexas = Felt("felt_texas_6", 2);
         environment.TabelMR_6 = Table(root, "Table_6", MeshShapes.Table(length: 3.6f, width: 2.2f), sixTexas, rail,
-            (MeterialChange.eGameType.Holdom_player_6, sixTexas), (MeterialChange.eGameType.Omaha_player_6, Felt("felt_omaha_6", SixSeatOmahaFelt)));
+            (MeterialChange.eGameType.Holdom_player_6, sixTexas), (MeterialChange.eGameType.Omaha_player_6, Felt("felt_omaha_6", 3)));
         environment.TabelMR_6.Node.SetActive(false);
         Floor(root);
 
-        var chairMaterial = new Material("chair", TableTextures.Leather(Color4.FromBytes(92, 28, 32)));
+        var chairMaterial = new Material("chair", ChairLeather.Value);
         var chairMesh = MeshShapes.Chair();
         environment.tfChairs = Chairs(root, "Chairs_9", NineChairs, 2.75f, 1.75f, chairMesh, chairMaterial);
         environment.tfChairs6 = Chairs(root, "Chairs_6", SixChairs, 2.35f, 1.55f, chairMesh, chairMaterial);
@@ -66,7 +72,7 @@ public static class HoldemRoomTemplate
         // Behind the dealer, past the far rail of either table.
         environment.tfDealerChair = Chair(root, "DealerChair", -90f, 2.75f, 2.4f, chairMesh, chairMaterial);
 
-        environment.matBurnCards = [.. BackColors.Select((color, i) => new Material("burn_back_" + i, TableTextures.CardBack(color)))];
+        environment.matBurnCards = [.. Backs.Select((back, i) => new Material("burn_back_" + i, back.Value))];
         var cardMesh = MeshShapes.Card();
         environment.dealerBurnCards = [.. Enumerable.Range(0, 3).Select(i => BurnCard(root, i, cardMesh))];
 
@@ -76,7 +82,7 @@ public static class HoldemRoomTemplate
         return root;
     }
 
-    private static Material Felt(string name, Color4 color) => new(name, TableTextures.Felt(color));
+    private static Material Felt(string name, int felt) => new(name, Felts[felt].Value);
 
     private static MeshRenderer Table(Node root, string name, Mesh mesh, Material felt, Material rail, params (MeterialChange.eGameType Type, Material Felt)[] skins)
     {
