@@ -21,6 +21,8 @@ public enum DemoOperation
     OfferShowCards,
     ShowBothCards,
     SeatOmahaSix,
+    MoveRoom,
+    CompleteLeave,
 }
 
 /// <summary>One timed step of the demo: wait <see cref="Delay"/> seconds of game time, then run the operation.</summary>

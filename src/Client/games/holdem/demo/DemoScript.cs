@@ -2,7 +2,8 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
-/// nine-seat Texas room, its hand, an emoticon, the menu, a player leaving, my cards shown, and a six-seat Omaha room.
+/// nine-seat Texas room, its hand, an emoticon, the menu, a player leaving, my cards shown, a six-seat Omaha room, and
+/// a move to another room over the room directory (the demo plays the leave-complete handler's part).
 /// </summary>
 public static class DemoScript
 {
@@ -29,5 +30,7 @@ public static class DemoScript
         new(1f, DemoOperation.SeatOmahaSix),
         new(0.5f, DemoOperation.PlayHand),
         new(2f, DemoOperation.SendEmoticon),
+        new(2f, DemoOperation.MoveRoom),
+        new(1f, DemoOperation.CompleteLeave),
     ];
 }

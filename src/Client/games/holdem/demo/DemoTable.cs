@@ -1,4 +1,5 @@
 using Client.Framework;
+using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -134,6 +135,13 @@ public sealed class DemoTable
                 break;
             case DemoOperation.LeaveSeat:
                 Rooms.Leave();
+                break;
+            case DemoOperation.MoveRoom:
+                Hud?.Room_move_init(new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_JoinRoomData = new CRoomData { m_eGameSubType = eGameSubType.Normal } });
+                Hud?.OnClickMoveRoom();
+                break;
+            case DemoOperation.CompleteLeave:
+                Hud?.move_wait = false;
                 break;
             case DemoOperation.SeatOmahaSix:
                 Rooms.Seat(6, omaha: true);

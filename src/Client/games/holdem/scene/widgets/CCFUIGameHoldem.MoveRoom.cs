@@ -13,6 +13,8 @@ public partial class CCFUIGameHoldem
 {
     private const string HoldemScene = "Holdem";
 
+    private eGameSubType moveRoomSubType;
+
     /// <summary>The move started by the button, or none.</summary>
     public Routine? MoveRoomRoutine { get; private set; }
 
@@ -42,18 +44,24 @@ public partial class CCFUIGameHoldem
             return;
         }
 
-        var subType = p.m_JoinRoomData?.m_eGameSubType ?? eGameSubType.Normal;
-        button.OnClick.Set(() => OnClickMoveRoom(subType));
+        moveRoomSubType = p.m_JoinRoomData?.m_eGameSubType ?? eGameSubType.Normal;
+        button.OnClick.Set(OnClickMoveRoom);
         button.Enabled = true;
     }
 
-    private void OnClickMoveRoom(eGameSubType subType)
+    /// <summary>The move-room button: disabled until the next join binds it, then the move among the joined room's kind.</summary>
+    public void OnClickMoveRoom()
     {
-        Move_room_btn?.Enabled = false;
+        if (Move_room_btn is not { Enabled: true } button)
+        {
+            return;
+        }
+
+        button.Enabled = false;
         var request = new PROTOCOL_C2HTL_ROOM_LIST_REQ
         {
             m_GameType = eGameType.TexasHoldem,
-            m_SubType = subType,
+            m_SubType = moveRoomSubType,
             m_RoomInfoID = LobbyTcpManager.Instance?.Current_ID ?? 0,
         };
         MoveRoomRoutine = StartRoutine(MoveRoom(request), nameof(MoveRoom));
