@@ -334,6 +334,38 @@ public sealed class SeatPanelTests : IDisposable
             new[] { UIUserInfoHoldemOBJ.EMarkth.SmallBlind, UIUserInfoHoldemOBJ.EMarkth.BigBlind, UIUserInfoHoldemOBJ.EMarkth.PostBlind, UIUserInfoHoldemOBJ.EMarkth.NONE }.Select(UIUserInfoHoldemOBJ.GetMarkSpriteName));
     }
 
+    /// <summary>Made hand, label colour, which markers show, and whether the label shows.</summary>
+    [Theory]
+    [InlineData(eTexasHoldemMadeList.Top, false, false, true, true)]
+    [InlineData(eTexasHoldemMadeList.OnePair, false, true, false, true)]
+    [InlineData(eTexasHoldemMadeList.TwoPair, true, true, false, true)]
+    [InlineData(eTexasHoldemMadeList.NONE, false, false, true, false)]
+    public void My_made_hand_label_turns_yellow_from_two_pair_up(eTexasHoldemMadeList made, bool yellow, bool first, bool second, bool shown)
+    {
+        var label = seat.labelMyMadeInfo!;
+        var cards = new List<Common.Protocol.CCard> { new(eCardRank.King, eCardSuits.Club), new(eCardRank.King, eCardSuits.Heart) };
+
+        seat.SetLabelMyMadeInfo(made, cards);
+
+        Assert.Equal(CCFUtil.GetMadeName((int)made, cards, false), label.Text);
+        Assert.Equal(yellow ? Yellow : Color4.White, label.Color);
+        Assert.Equal((first, second, shown), (label.Node.GetChild(0).ActiveSelf, label.Node.GetChild(1).ActiveSelf, label.Node.ActiveSelf));
+        Assert.True(seat.labelUserName!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void No_membership_hides_the_small_mark_and_leaves_the_round_frame()
+    {
+        seat.set_members(3112);
+        Assert.Equal(("userframe_gold", true, false), (seat.members_round!.SpriteName, seat.members_round.Node.ActiveSelf, seat.members!.Node.ActiveSelf));
+        seat.members.Node.SetActive(true);
+
+        seat.set_members(0);
+
+        Assert.False(seat.members.Node.ActiveSelf);
+        Assert.True(seat.members_round.Node.ActiveSelf);
+    }
+
     [Fact]
     public void My_avatar_sits_on_white_and_the_others_on_grey()
     {

@@ -58,7 +58,8 @@ public sealed class DemoRooms(DemoTable table)
         int mine = seats == 9 ? 4 : 2;
         for (int i = 0; i < Hud.userInfos.Count; i++)
         {
-            int name = seats == 9 ? i : (i + (i >= 2 ? 2 : 0)) % Names.Length;
+            // Six seats take names 0, 1, then from mine ("나") on, so my seat keeps my name in either room.
+            int name = seats == 9 ? i : i < 2 ? i : i + 2;
             SitDown(Hud.userInfos[i], i == mine ? MySeq : 600000 + i, name, i);
         }
     }

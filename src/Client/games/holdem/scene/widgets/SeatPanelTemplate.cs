@@ -55,8 +55,7 @@ public static class SeatPanelTemplate
 
     private static void Portraits(Node root, UIUserInfoHoldem panel)
     {
-        panel.spriteUserPhotoBg = Art(root, "photo_bg", "ui_white", new Vector2(Portrait - 8f), Depth, color: panel.colorOtherUserPhotoBg);
-        panel.spriteUserPhotoBg.SpriteName = "Img_avatar_none";
+        panel.spriteUserPhotoBg = Art(root, "photo_bg", "Img_avatar_none", new Vector2(Portrait - 8f), Depth, color: panel.colorOtherUserPhotoBg);
         panel.spriteUserPhoto = Art(root, "photo", "Img_avatar_none", new Vector2(Portrait - 12f), Depth + 1);
         panel.spriteUserPhoto.DrawMode = SpriteDrawMode.Simple;
         var clickable = panel.spriteUserPhoto.Node.AddBehaviour(new TouchArea());
@@ -74,9 +73,9 @@ public static class SeatPanelTemplate
         panel.bettingTimeGauge.DrawMode = SpriteDrawMode.Filled;
         panel.bettingTimeGauge.FillDirection = FillDirection.Radial360;
         panel.my_turn_anim = Hidden(root, "my_turn");
-        Art(panel.my_turn_anim, "ring", "ui_white", new Vector2(Portrait + 22f), Depth - 1, color: new Color4(1f, 0.86f, 0.35f, 0.35f)).SpriteName = "userframe_00_bg";
+        Art(panel.my_turn_anim, "ring", "userframe_00_bg", new Vector2(Portrait + 22f), Depth - 1, color: new Color4(1f, 0.86f, 0.35f, 0.35f));
         panel.objDimFold = Hidden(root, "dim_fold");
-        Art(panel.objDimFold, "dim", "ui_white", new Vector2(Portrait - 8f), Depth + 5, color: new Color4(0f, 0f, 0f, 0.6f)).SpriteName = "Img_avatar_none";
+        Art(panel.objDimFold, "dim", "Img_avatar_none", new Vector2(Portrait - 8f), Depth + 5, color: new Color4(0f, 0f, 0f, 0.6f));
         panel.widgetUserWinEffect = Art(root, "win_effect", "userframe_gold", new Vector2(Portrait + 30f), Depth + 6, color: new Color4(1f, 0.9f, 0.4f, 1f));
         panel.widgetUserWinEffect.Node.SetActive(false);
         panel.spriteEmoticon = Art(root, "emoticon", "emoticon_happy", new Vector2(84f), Depth + 12, 0f, 70f);
