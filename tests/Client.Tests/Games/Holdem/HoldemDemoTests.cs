@@ -76,7 +76,7 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => game.TimerSounds.Count == 1, 120));
         Assert.Equal(14.8f, game.TimerSounds[0], 4);
 
-        var leaving = Table.Hud.userInfos[^1];
+        var leaving = Table.Hud.userInfos[DemoRooms.LeavingSeat];
         Assert.True(state.Host.StepUntil(() => leaving.is_empty, 900));
         Assert.True(environment.tfChairs[leaving.ChairSlot].ActiveSelf);
 

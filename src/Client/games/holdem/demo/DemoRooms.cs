@@ -83,10 +83,13 @@ public sealed class DemoRooms(DemoTable table)
         }
     }
 
-    /// <summary>The last seat's player leaves: the profile closes and the chair shows again.</summary>
+    /// <summary>The seat whose player leaves: one on the far side, where its chair is seen again behind the rail.</summary>
+    public const int LeavingSeat = 5;
+
+    /// <summary>A player leaves: the profile closes and the chair shows again.</summary>
     public void Leave()
     {
-        var panel = Hud.userInfos[^1];
+        var panel = Hud.userInfos[LeavingSeat];
         Game.SetUser(panel.objectPlayer?.PlayerSeq ?? 0, 0, null);
         panel.TexasHoldemInfo?.SetActive(false);
         panel.TexasHoldemInfo?.Remove();
