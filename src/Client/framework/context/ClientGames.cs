@@ -28,6 +28,12 @@ public sealed class ClientGames
     /// <summary>The hold'em framework's template tables.</summary>
     public IHoldemTemplates? HoldemTemplates { get; set; }
 
+    /// <summary>What the hold'em widgets send through the Texas and Omaha senders, and the move-room flags.</summary>
+    public IHoldemSenders HoldemSenders { get; set; } = new LoggingHoldemSenders();
+
+    /// <summary>The reserved safe withdrawal of the tables.</summary>
+    public IReserveWithdraw ReserveWithdraw { get; set; } = new LoggingReserveWithdraw();
+
     public IBaccaratTable? BaccaratTable { get; set; }
 
     public ITournamentTable? TournamentTable { get; set; }

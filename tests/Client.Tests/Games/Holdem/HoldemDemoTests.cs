@@ -63,4 +63,27 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.Equal(point.X, marker.Transform.Position.X, 2);
         Assert.Equal(point.Z, marker.Transform.Position.Z, 1);
     }
+
+    [Fact]
+    public void The_demo_seats_a_nine_seat_texas_room_then_a_six_seat_omaha_room_and_records_its_sends_in_order()
+    {
+        Assert.True(state.Host.StepUntil(() => Table.Hud?.userInfos.Count == 9, 400));
+        var environment = Table.Environment!;
+        var game = Table.Behaviour!;
+        Assert.Equal("Table_9", environment.curTableObject!.Node.Name);
+        Assert.All(environment.tfChairs, chair => Assert.False(chair.ActiveSelf));
+        Assert.All(Table.Hud!.userInfos, panel => Assert.True(panel.IsExistObjectPlayer));
+        Assert.True(state.Host.StepUntil(() => game.TimerSounds.Count == 1, 120));
+        Assert.Equal(14.8f, game.TimerSounds[0], 4);
+
+        var leaving = Table.Hud.userInfos[DemoRooms.LeavingSeat];
+        Assert.True(state.Host.StepUntil(() => leaving.is_empty, 900));
+        Assert.True(environment.tfChairs[leaving.ChairSlot].ActiveSelf);
+
+        Assert.True(state.Host.StepUntil(() => Table.Hud.userInfos.Count == 6, 600));
+        Assert.Equal("Table_6", environment.curTableObject!.Node.Name);
+        Assert.True(game.IsOmaha);
+        Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 3, 300));
+        Assert.Equal(["3:2 texas 1004", "81:25 2", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
+    }
 }

@@ -6,26 +6,27 @@ using Platform.ThreeD;
 namespace Client.Games.Holdem.Demo;
 
 /// <summary>
-/// The demo's table: the platform's sample table seen through the scene's table camera (its own camera goes),
-/// with a collider over the felt whose presses and releases the demo answers with a chip at the touched point.
+/// The demo's table room: the hold'em room with a collider over the felt whose presses and releases the demo
+/// answers with a chip at the touched point.
 /// </summary>
-public sealed class DemoEnvironment : CCFObjectEnv
+public sealed class DemoEnvironment : CCFObj_E_TexasHoldem
 {
     private static readonly Vector3 FeltSize = new(4.2f, 0.02f, 2.4f);
 
     private Node? marker;
 
     /// <summary>Where the table camera is put.</summary>
-    public Node? CameraNode { get; private set; }
+    public Node? CameraNode => CameraRoot;
 
     public CCFEventTrigger? Felt { get; private set; }
 
     public override void Init()
     {
         base.Init();
-        var table = TableDemo.Build(Node);
-        table.FindDescendant("MainCamera")?.DestroyNow();
-        CameraNode = table.FindDescendant("CameraRoot");
+        if (Felt is not null)
+        {
+            return;
+        }
 
         var felt = new Node("FeltCollider", Node) { Layer = HoldemSceneData.TouchLayer };
         felt.AddBehaviour(new BoxCollider { Size = FeltSize });

@@ -2,19 +2,37 @@ using Client.Framework;
 using Client.Net;
 using Client.Tables;
 using Common.Util;
+using Platform.Core;
 
 namespace Client.Games.Holdem.Demo;
 
 /// <summary>
-/// The demo's game behaviour: it decides nothing and plays no hand. It shows the channel on its HUD and answers
-/// presses on the felt with a chip at the touched point and a count on the HUD.
+/// The demo's game behaviour: it decides nothing and plays no hand. It shows the channel on its HUD, holds the
+/// users the demo seats, and answers presses on the felt with a chip at the touched point and a count on the HUD.
 /// </summary>
 public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 {
     private DemoEnvironment? environment;
     private int presses;
 
+    private readonly Dictionary<long, HoldemUserInfo> users = [];
+
     public DemoHud? Hud { get; set; }
+
+    public CCFUIGameHoldem? widget => Hud;
+
+    public CCFObj_E_TexasHoldem? env_Holdem => environment;
+
+    public CCFObj_Deal_TexasHoldem? dealer { get; private set; }
+
+    public IReadOnlyList<Node> pos_9 { get; set; } = [];
+
+    public IReadOnlyList<Node> pos_6 { get; set; } = [];
+
+    public IReadOnlyList<Node> pos_2 { get; set; } = [];
+
+    /// <summary>The turn-timer starts asked for, by the time they were given.</summary>
+    public List<float> TimerSounds { get; } = [];
 
     public CCFRootGameHoldemTrans? GameRoot { get; set; }
 
@@ -26,13 +44,13 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CRoomInfo_TexasHoldemTemplate? ChannelData => null;
 
-    public string CardBackSpriteName => "card_back";
+    public string CardBackSpriteName { get; set; } = "card_back";
 
     public bool isShowDown => false;
 
     public int m_iMaxMember { get; set; }
 
-    public eTexasHoldemRoundState m_CurrentRoundState => default;
+    public eTexasHoldemRoundState m_CurrentRoundState { get; set; } = eTexasHoldemRoundState.Wait;
 
     public long MinBetMoney { get; set; }
 
@@ -60,18 +78,42 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public bool isObserve2Join { get; set; }
 
-    public bool am_i_sit => false;
+    public bool am_i_sit { get; set; }
 
     public bool isMyRoomMaster => false;
 
-    public bool IsOmaha => false;
+    public bool IsOmaha { get; set; }
 
-    public int InGameUserCount => 0;
+    public int InGameUserCount => users.Count;
 
-    /// <summary>Texas skins: 1 for a nine-seat room, else 0.</summary>
-    public int GetGameType() => m_iMaxMember == 9 ? 1 : 0;
+    /// <summary>Skins: Texas 1 for a nine-seat room, else 0; Omaha 3 and 2.</summary>
+    public int GetGameType() => (IsOmaha ? 2 : 0) + (m_iMaxMember == 9 ? 1 : 0);
 
-    public long GetMoneyByChip(EChipColor color) => 0;
+    public long GetMoneyByChip(EChipColor color) => color switch
+    {
+        EChipColor.Red => MinBetMoney,
+        EChipColor.Green => MinBetMoney * 10,
+        EChipColor.Blue => MinBetMoney * 50,
+        EChipColor.Yellow => MinBetMoney * 100,
+        EChipColor.Purple => MinBetMoney * 250,
+        _ => 0,
+    };
+
+    public HoldemUserInfo? GetUserData(long userSeq) => users.GetValueOrDefault(userSeq);
+
+    /// <summary>Seats a demo user on <paramref name="panel"/>, or takes them off with null.</summary>
+    public void SetUser(long userSeq, long money, UIUserInfoHoldem? panel)
+    {
+        if (panel is null)
+        {
+            users.Remove(userSeq);
+            return;
+        }
+
+        users[userSeq] = new HoldemUserInfo { userInfo = { UserSeq = userSeq, Money = money }, uiCtrUerInfo = panel };
+    }
+
+    public void PlaySound_Timer(float bettingTime, Node gauge) => TimerSounds.Add(bettingTime);
 
     public long GetPotMoneyByChip(EChipColor color) => 0;
 
@@ -91,9 +133,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     {
     }
 
-    public void GameExit()
-    {
-    }
+    /// <summary>How often the table asked to leave for the lobby; the demo stays.</summary>
+    public int Exits { get; private set; }
+
+    public void GameExit() => Exits++;
 
     public void LoadCompleted() => Hud?.ShowTouches(presses);
 
@@ -104,6 +147,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     public override void GameInit()
     {
         base.GameInit();
+        Hud?.WidgetInit();
         Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID);
         environment?.Felt?.onPress.AddListener(OnFeltPressed);
         CCFS.System?.AddUpdate(this);
@@ -113,6 +157,12 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     {
         base.SetEnvironment(env);
         environment = env as DemoEnvironment;
+    }
+
+    public override void SetDealer(CCFObjectDealer objDealer)
+    {
+        base.SetDealer(objDealer);
+        dealer = objDealer as CCFObj_Deal_TexasHoldem;
     }
 
     private void OnFeltPressed(CCFTouch? touch)

@@ -13,6 +13,16 @@ public enum DemoOperation
     PlaceCamera,
     InitGame,
     CompleteLoad,
+    SeatTexasNine,
+    PlayHand,
+    SendEmoticon,
+    OpenMenu,
+    LeaveSeat,
+    OfferShowCards,
+    ShowBothCards,
+    SeatOmahaSix,
+    MoveRoom,
+    CompleteLeave,
 }
 
 /// <summary>One timed step of the demo: wait <see cref="Delay"/> seconds of game time, then run the operation.</summary>

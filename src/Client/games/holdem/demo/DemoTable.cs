@@ -1,4 +1,7 @@
 using Client.Framework;
+using Common.Protocol;
+using Common.Util;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Games.Holdem.Demo;
@@ -10,6 +13,7 @@ public sealed class DemoTable
 
     private bool blurOpen;
     private bool groupLoaded;
+    private DemoRooms? rooms;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -22,6 +26,8 @@ public sealed class DemoTable
     public DemoDealer? Dealer { get; private set; }
 
     public DemoHud? Hud { get; private set; }
+
+    public DemoRooms Rooms => rooms ??= new DemoRooms(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -80,6 +86,14 @@ public sealed class DemoTable
                 Hud = CCFS.UI?.OpenWidgetGroup(UIName.CCFUIGameHoldem, EPoolType.Game) as DemoHud;
                 system.GameSystem?.GameUISpaceCamera = Hud?.SpaceCamera;
                 Behaviour?.Hud = Hud;
+                Hud?.SetGameBehaviour(Behaviour);
+                if (Behaviour is not null && Hud is not null)
+                {
+                    Behaviour.pos_9 = Layout(Hud, HoldemHudTemplate.Layout9);
+                    Behaviour.pos_6 = Layout(Hud, HoldemHudTemplate.Layout6);
+                    Behaviour.pos_2 = Layout(Hud, HoldemHudTemplate.Layout2);
+                }
+
                 break;
             case DemoOperation.PlaceCamera:
                 if (Environment?.CameraNode is { } cameraRoot)
@@ -98,6 +112,42 @@ public sealed class DemoTable
                 CCFS.Resource?.loadComplete = true;
                 Behaviour?.LoadCompleted();
                 break;
+            case DemoOperation.SeatTexasNine:
+                Rooms.Seat(9, omaha: false);
+                break;
+            case DemoOperation.PlayHand:
+                Rooms.Play();
+                break;
+            case DemoOperation.SendEmoticon:
+                Hud?.ShowEmoticonPopup();
+                Hud?.OnClickEmoticon(DemoRooms.Emoticon);
+                break;
+            case DemoOperation.OfferShowCards:
+                Hud?.CloseMenuPopup();
+                Hud?.set_open_card_info([new(eCardRank.HighAce, eCardSuits.Spade), new(eCardRank.King, eCardSuits.Heart)]);
+                Hud?.on_show_card(true);
+                break;
+            case DemoOperation.ShowBothCards:
+                Hud?.OnClickShowCard(2);
+                break;
+            case DemoOperation.OpenMenu:
+                Hud?.OnClickMenu();
+                break;
+            case DemoOperation.LeaveSeat:
+                Rooms.Leave();
+                break;
+            case DemoOperation.MoveRoom:
+                Hud?.Room_move_init(new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_JoinRoomData = new CRoomData { m_eGameSubType = eGameSubType.Normal } });
+                Hud?.OnClickMoveRoom();
+                break;
+            case DemoOperation.CompleteLeave:
+                Hud?.move_wait = false;
+                break;
+            case DemoOperation.SeatOmahaSix:
+                Rooms.Seat(6, omaha: true);
+                break;
         }
     }
+
+    private static Node[] Layout(DemoHud hud, string name) => hud.Node.FindChild(name) is { } layout ? [.. layout.Children] : [];
 }

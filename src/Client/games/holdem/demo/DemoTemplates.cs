@@ -3,15 +3,14 @@ using Client.Framework;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.ThreeD;
-using Platform.UI;
 using Platform.UI.Labels;
 
 namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's stand-ins for the templates the hold'em table spawns: its game behaviour, the root holder, the
-/// platform's sample table as the environment (with a touchable felt), an empty dealer, a small HUD, and empty
-/// player, card and chip objects until their own parts exist.
+/// table room (with a touchable felt), a dealer holding its card, the HUD with a banner, and empty player, card
+/// and chip objects until their own parts exist.
 /// </summary>
 public static class DemoTemplates
 {
@@ -36,8 +35,8 @@ public static class DemoTemplates
     {
         Behaviour => static () => OnNode(new DemoGameBehaviour()),
         Root => BuildRoot,
-        Environment => () => Holding(new Node(), new DemoEnvironment()),
-        Dealer => () => Holding(new Node(), new DemoDealer()),
+        Environment => static () => HoldemRoomTemplate.Build(new DemoEnvironment()),
+        Dealer => BuildDealer,
         UIName.CCFUIGameHoldem => BuildHud,
         _ => () => new Node(),
     };
@@ -68,19 +67,30 @@ public static class DemoTemplates
         return node;
     }
 
-    private static Node BuildHud()
+    private static Node BuildDealer()
     {
         var node = new Node();
-        node.AddBehaviour(new Panel { Depth = 10 });
+        var dealer = new DemoDealer { RootObject = node, tfDealerCard = new Node("DealerCard", node) };
+        var card = new Node("Card", dealer.tfDealerCard);
+        card.Transform.LocalPosition = new Vector3(-0.42f, 0.004f, -0.5f);
+        card.Transform.LocalEulerAngles = new Vector3(0f, 190f, 0f);
+        card.Transform.LocalScale = new Vector3(0.6f);
+        card.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), null, null));
+        node.AddBehaviour(dealer);
+        return node;
+    }
+
+    private static Node BuildHud()
+    {
+        var hud = new DemoHud();
+        var node = HoldemHudTemplate.Build(hud);
         var banner = new Node("Banner", node);
-        banner.Transform.LocalPosition = new Vector3(0f, 320f, 0f);
-        banner.AddBehaviour(new FillLayer { Size = new(1280f, 80f), Color = new Color4(0.03f, 0.06f, 0.12f, 0.78f) });
-        var title = new Node("Title", banner).AddBehaviour(new Label { FontSize = 28, Size = new(1200f, 40f), Alignment = TextAlignment.Center, Depth = 1, Color = new Color4(1f, 0.86f, 0.45f, 1f) });
+        banner.Transform.LocalPosition = new Vector3(0f, 336f, 0f);
+        banner.AddBehaviour(new FillLayer { Size = new(1280f, 48f), Color = new Color4(0.03f, 0.06f, 0.12f, 0.78f), Depth = 30 });
+        hud.Title = new Node("Title", banner).AddBehaviour(new Label { FontSize = 24, Size = new(900f, 36f), Alignment = TextAlignment.Center, Depth = 31, Color = new Color4(1f, 0.86f, 0.45f, 1f) });
         var touches = new Node("Touches", node);
-        touches.Transform.LocalPosition = new Vector3(0f, -320f, 0f);
-        var touchLabel = touches.AddBehaviour(new Label { FontSize = 24, Size = new(1200f, 36f), Alignment = TextAlignment.Center, Depth = 1 });
-        var space = new Node("SpaceCamera", node).AddBehaviour(new PerspectiveCamera { CullingMask = LayerMask.Nothing, Depth = 2f });
-        node.AddBehaviour(new DemoHud { RootObject = node, Title = title, TouchText = touchLabel, SpaceCamera = space });
+        touches.Transform.LocalPosition = new Vector3(440f, -340f, 0f);
+        hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(360f, 30f), Alignment = TextAlignment.Right, Depth = 31 });
         return node;
     }
 }

@@ -24,6 +24,12 @@ public static class HoldemDemo
         }
 
         client.LobbySession.SelectTexasHoldemChannelID = DemoChannel;
+        client.Games.HoldemSenders = new DemoSenders();
+        if (Tcp_Manager.Instance is null)
+        {
+            world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
+        }
+
         HoldemScene.Build(world);
     }
 }

@@ -2,16 +2,31 @@ using Client.Framework;
 using Client.Net;
 using Client.Tables;
 using Common.Util;
+using Platform.Core;
 
 namespace Client.Games.Holdem;
 
 /// <summary>
 /// The hold'em game behaviour as the framework and the table objects reach it: the Texas and Omaha game and the
-/// demo implement it on their <see cref="CCFGameBehaviour"/>. The members typed by the table's own objects (HUD,
-/// environment, dealer, betting control, seats) join as those objects are built.
+/// demo implement it on their <see cref="CCFGameBehaviour"/>. The members typed by the table's own objects (betting control, players)
+/// join as those objects are built.
 /// </summary>
 public interface IHoldemGameBehaviour : IUpdate
 {
+    /// <summary>The table's HUD, once the game found it.</summary>
+    CCFUIGameHoldem? widget { get; }
+
+    CCFObj_E_TexasHoldem? env_Holdem { get; }
+
+    CCFObj_Deal_TexasHoldem? dealer { get; }
+
+    /// <summary>The seat layout nodes of a nine-, six- and two-seat room, by seat index.</summary>
+    IReadOnlyList<Node> pos_9 { get; }
+
+    IReadOnlyList<Node> pos_6 { get; }
+
+    IReadOnlyList<Node> pos_2 { get; }
+
     Game_SubMode holdemSubType { get; }
 
     CommonDefine.eBattingOption battingOption { get; }
@@ -81,6 +96,12 @@ public interface IHoldemGameBehaviour : IUpdate
     void SendLeaveRoom_Force();
 
     void GameExit();
+
+    /// <summary>A seated user, or null for an unknown seq or -1.</summary>
+    HoldemUserInfo? GetUserData(long userSeq);
+
+    /// <summary>Ticks the turn timer every 0.7 s while <paramref name="gauge"/> stays active, at most int(<paramref name="bettingTime"/>) times.</summary>
+    void PlaySound_Timer(float bettingTime, Node gauge);
 
     /// <summary>Told once the table is built and the loading is over.</summary>
     void LoadCompleted();

@@ -23,7 +23,13 @@ public static class HoldemScene
     private const float TableFarPlane = 50f;
     private const int WidgetGroupDepth = 100;
 
-    public static void Build(World world) => Build(world, HoldemSceneData.Groups());
+    /// <summary>The scene of the table: the room and the HUD of the hold'em table are registered unless templates stand at their paths.</summary>
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        HoldemTableTemplates.Register(world.Templates);
+        Build(world, HoldemSceneData.Groups());
+    }
 
     public static void Build(World world, IEnumerable<ResourceGroup> groups)
     {
@@ -63,6 +69,8 @@ public static class HoldemScene
         var root = world.CreateRoot(nameof(GameSystem));
         var system = root.AddBehaviour(new GameSystem());
         system.MainCamera = Camera(root, "MainCamera", depth: -1f, LayerMask.Everything & ~LayerMask.Of(ParticleLayer));
+        // The room's tables, chairs and floor are drawn once per change, not every frame.
+        system.MainCamera.StaticLayers = LayerMask.Of(HoldemRoomTemplate.StaticLayer);
         system.ParticleCamera = Camera(root, "ParticleCamera", depth: 0f, LayerMask.Of(ParticleLayer));
         system.UICamera = Camera(root, "UICamera", depth: 1f, LayerMask.Nothing);
         system.AudioListener = new Node("AudioListener", root);

@@ -1,0 +1,19 @@
+using Client.Services;
+
+namespace Client.Games.Holdem.Demo;
+
+/// <summary>The demo's Texas and Omaha senders: every send is recorded in order, none goes anywhere.</summary>
+public sealed class DemoSenders : IHoldemSenders
+{
+    public HoldemMoveRoomFlags MoveRoom { get; } = new();
+
+    public List<string> Sent { get; } = [];
+
+    public void Send_LeaveRoom() => Sent.Add("2:5");
+
+    public void Send_Emoticon(bool omaha, int id) => Sent.Add($"3:2 {(omaha ? "omaha" : "texas")} {id}");
+
+    public void PROTOCOL_C2TH_OPEN_HAND_NTF(int where) => Sent.Add($"81:25 {where}");
+
+    public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Sent.Add($"81:13 {seat}");
+}

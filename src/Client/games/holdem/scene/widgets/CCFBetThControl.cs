@@ -1,0 +1,25 @@
+namespace Client.Games.Holdem;
+
+/// <summary>The betting control of the hold'em game; the table's widgets name a seat's action by its states.</summary>
+public sealed partial class CCFBetThControl
+{
+    /// <summary>The action a seat took, as its icons and bet label show it.</summary>
+    public enum BettingState
+    {
+        None = 0,
+        Fold = 1,
+        Bbing = 2,
+        Check = 3,
+        Call = 4,
+        Quarter = 5,
+        Half = 6,
+        Full = 7,
+        Max = 8,
+        Allin = 9,
+        SmallBlind = 10,
+        BigBlind = 11,
+        Ante = 12,
+        Bet = 13,
+        Raise = 14,
+    }
+}

@@ -1,0 +1,24 @@
+namespace Client.Services;
+
+/// <summary>
+/// The records the hold'em table's widgets send through the Texas and Omaha senders of the game connection, and
+/// the move-room flags the HUD shares with the Texas packet handlers. The Texas and Omaha game fills it; until
+/// then every send is only logged.
+/// </summary>
+public interface IHoldemSenders
+{
+    /// <summary>The move-room state the HUD and the game's leave and login handlers read and write.</summary>
+    HoldemMoveRoomFlags MoveRoom { get; }
+
+    /// <summary>The leave-room request (2,5) with my user seq.</summary>
+    void Send_LeaveRoom();
+
+    /// <summary>An emoticon (3,2) with my user seq, through the Omaha sender when <paramref name="omaha"/>, else the Texas one.</summary>
+    void Send_Emoticon(bool omaha, int id);
+
+    /// <summary>Shows my hole cards after the hand (81,25): <paramref name="where"/> 0 left card, 1 right card, 2 both.</summary>
+    void PROTOCOL_C2TH_OPEN_HAND_NTF(int where);
+
+    /// <summary>The seat request of an observer (81,13) with my user seq and the 1-based seat.</summary>
+    void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat);
+}

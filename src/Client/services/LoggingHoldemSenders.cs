@@ -1,0 +1,17 @@
+using Client.Framework;
+
+namespace Client.Services;
+
+/// <summary>The hold'em senders until the Texas and Omaha game exists: each send is logged and goes no further.</summary>
+internal sealed class LoggingHoldemSenders : IHoldemSenders
+{
+    public HoldemMoveRoomFlags MoveRoom { get; } = new();
+
+    public void Send_LeaveRoom() => Debug.Log("hold'em: leave-room request; no hold'em game yet");
+
+    public void Send_Emoticon(bool omaha, int id) => Debug.Log($"hold'em: emoticon {id} ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
+
+    public void PROTOCOL_C2TH_OPEN_HAND_NTF(int where) => Debug.Log($"hold'em: show cards {where}; no hold'em game yet");
+
+    public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Debug.Log($"hold'em: seat {seat} asked; no hold'em game yet");
+}
