@@ -40,6 +40,8 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
             lobby.m_membersInfo = answer.m_MembersInfo;
         }
 
+        Renewal_Head.instance?.ShowMembersPopup();
+
         PacketEnum.PlayerInfoMethod(tag, (int)answer.m_eResult);
     }
 
@@ -119,8 +121,7 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
         }
     }
 
-    public void PROTOCOL_L2C_SPOTLIGHT_RESP(PROTOCOL_L2C_SPOTLIGHT_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(PROTOCOL_L2C_SPOTLIGHT_RESP));
+    public void PROTOCOL_L2C_SPOTLIGHT_RESP(PROTOCOL_L2C_SPOTLIGHT_RESP answer) => spotlight_sys.ins?.L2C_SPOTLIGHT_RESP(answer);
 
     public void L2C_CHANGE_NATION_RESP(PROTOCOL_L2C_CHANGE_NATION_RESP answer)
     {
