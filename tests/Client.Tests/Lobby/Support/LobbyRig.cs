@@ -15,8 +15,6 @@ internal sealed class LobbyRig : IDisposable
 {
     public const string SevenPoker = "SevenPoker";
 
-    private const string StandInWord = "is not handled yet";
-
     public LobbyRig()
     {
         // The tables come after the title and the lobby in the build, as in the client.
@@ -51,11 +49,6 @@ internal sealed class LobbyRig : IDisposable
     public RecordingPresenter Presenter => Net.Screens;
 
     public List<string> Calls => Screens.Calls;
-
-    /// <summary>The handlers that reported they are stand-ins, in the order they were reached.</summary>
-    public IEnumerable<string> StandInsReached => Net.LogLines
-        .Where(l => l.Contains(StandInWord, StringComparison.Ordinal))
-        .Select(l => l[(l.IndexOf("lobby answer ", StringComparison.Ordinal) + "lobby answer ".Length)..].Split(' ')[0]);
 
     public void Dispatch(PROTOCOL_BASE record) => Table._ParseRequest(record);
 
