@@ -28,6 +28,15 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Client().Links.Jackpot = Screens;
         Net.World.Client().Games.InRoomMenu = Screens;
         Net.World.Client().Screens.LobbyShellRefresh = Screens;
+        Net.World.Client().Screens.Attendance = Screens;
+        Net.World.Client().Screens.Quests = Screens;
+        Net.World.Client().Screens.TournamentLobby = Screens;
+        Net.World.Client().Screens.Events = Screens;
+        Net.World.Client().Screens.Shop = Screens;
+        Net.World.Client().Screens.ShopScreen = Screens;
+        Net.World.Client().Screens.LobbyShell = Screens;
+        Net.World.Client().Screens.LobbyWebPages = Screens;
+        Net.World.Client().Device.Browser = Screens;
         Server = Net.ScriptLobby(new ScriptedLobby());
         Lobby = Net.StartLobby();
     }
