@@ -74,6 +74,7 @@ public sealed class VideoRewardTests : IDisposable
         Assert.Equal(rewarded ? ["Default_List", "ActiveWatchButton(True)"] : [], rig.Lobby.Calls);
         rig.Lobby.Net.StepSeconds(1.1f);
         Assert.Equal("ActiveWatchButton(True)", rig.Lobby.Calls[^1]);
+        rig.Lobby.Net.RunUntil(() => rig.Sent.Skip(before).Contains("55:3"), TimeSpan.FromSeconds(rewarded ? 3 : 0.2));
         Assert.Equal(rewarded ? ["55:3"] : [], rig.Sent.Skip(before).Where(r => r == "55:3"));
     }
 
