@@ -28,7 +28,7 @@ public sealed class SpotlightTests : IDisposable
     [Fact]
     public void The_spotlight_asks_for_the_list_when_it_starts_and_both_bands_begin_with_the_welcome()
     {
-        Assert.True(rig.Lobby.Net.RunUntil(() => rig.Sent.Contains("52:28")));
+        rig.Lobby.Server.WaitForRecord<PROTOCOL_C2L_SPOTLIGHT_REQ>();
         Assert.Equal((Welcome, Welcome), (spotlight.General.band_text.Text, spotlight.Lobby.band_text.Text));
     }
 
