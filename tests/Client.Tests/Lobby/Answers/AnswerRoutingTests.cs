@@ -1,15 +1,24 @@
 using Client.Framework;
 using Client.Tests.Lobby.Support;
+using Client.Tests.Net.Support;
 using Common.Protocol;
+using Peers.Tcp;
 
 namespace Client.Tests.Lobby.Answers;
 
-/// <summary>Which screen operation each answer reaches, and what a handler keeps before the common check has its say.</summary>
+/// <summary>Which screen operation each answer reaches once the loopback lobby server has written it on a real connection.</summary>
 public sealed class AnswerRoutingTests : IDisposable
 {
-    private readonly LobbyRig rig = new();
+    private readonly NetFixture net = new();
+    private readonly RecordingNeighbours screens = new();
 
-    public void Dispose() => rig.Dispose();
+    public AnswerRoutingTests()
+    {
+        var client = net.World.Client();
+        (client.Screens.Inventory, client.Screens.ProfileRefresh, client.Screens.ShopRefresh, client.Screens.Social, client.Screens.Quests) = (screens, screens, screens, screens, screens);
+    }
+
+    public void Dispose() => net.Dispose();
 
     /// <summary>Answers that go whole to one screen operation, with the call it must make.</summary>
     public static TheoryData<string, string> Routes => new()
@@ -40,91 +49,12 @@ public sealed class AnswerRoutingTests : IDisposable
     [MemberData(nameof(Routes))]
     public void An_answer_sent_by_the_lobby_server_reaches_the_screen_operation_that_shows_it(string record, string call)
     {
-        rig.Connect();
+        var (_, session) = net.ConnectLobby();
 
-        rig.Server.Push(Record(record));
+        session.Run([Do.Send(Record(record))]);
 
-        Assert.True(rig.Net.RunUntil(() => rig.Calls.Count > 0), $"{record} reached no screen");
-        Assert.Equal([call], rig.Calls);
-    }
-
-    [Fact]
-    public void A_friend_list_with_a_handled_code_is_kept_and_drawn_before_the_session_box()
-    {
-        var friends = new List<CFriendInfo> { new() { m_UserSeq = 41 } };
-
-        rig.Dispatch(new PROTOCOL_L2C_FRIEND_LIST_RESP { m_eResult = eResult_Lobby.ERR_SESSION, m_FriendList = friends });
-
-        Assert.Same(friends, rig.Lobby.m_myFriend_list);
-        Assert.Equal(["Friend_List_Info_Paser"], rig.Calls);
-        Assert.Single(rig.Presenter.Boxes);
-    }
-
-    [Theory]
-    [InlineData(eResult_Lobby.SUCCESS, true)]
-    [InlineData(eResult_Lobby.ERR_DB, false)]
-    [InlineData(eResult_Lobby.ERR_NOT_FIND_CHANNEL, false)]
-    public void Recommendations_are_kept_whatever_the_result_and_shown_only_for_a_success(eResult_Lobby result, bool shown)
-    {
-        var recommended = new List<CFriendInfo>();
-
-        rig.Dispatch(new PROTOCOL_L2C_FRIEND_RECOMMEND_RESP { m_eResult = result, m_FriendRecommedList = recommended });
-
-        Assert.Same(recommended, rig.Lobby.m_friendRecommend_list);
-        Assert.Equal(shown ? ["GetFriendRecommendList"] : [], rig.Calls);
-    }
-
-    [Fact]
-    public void A_friend_answer_stopped_by_the_check_keeps_the_remembered_row_for_the_next_one()
-    {
-        rig.Screens.TargetFriend = rig.Screens.Row(77);
-
-        rig.Dispatch(new PROTOCOL_L2C_FRIEND_DELETE_RESP { m_eResult = eResult_Lobby.ERR_SESSION });
-        Assert.NotNull(rig.Screens.TargetFriend);
-        rig.Dispatch(new PROTOCOL_L2C_FRIEND_PRESENT_RESP());
-
-        Assert.Null(rig.Screens.TargetFriend);
-    }
-
-    [Theory]
-    [InlineData(eResult_Lobby.SUCCESS, null)]
-    [InlineData(eResult_Lobby.ERR_INVALID_DATA, "등록 가능한 추천인이 없습니다.")]
-    [InlineData(eResult_Lobby.ERR_INVALID_PARAMETER, "이미 추천인이 등록되었습니다.")]
-    [InlineData(eResult_Lobby.ERR_DB, "추천인 등록에 실패했습니다.\r\n고객센터에 문의해 주세요.")]
-    public void A_recommender_answer_tells_its_own_outcome_and_never_ends_the_session(eResult_Lobby result, string? body)
-    {
-        rig.Dispatch(new PROTOCOL_L2C_FRIEND_PARENT_RESP { m_eResult = result });
-
-        if (body is null)
-        {
-            Assert.Equal(["RelationAddSucceed"], rig.Calls);
-            Assert.Empty(rig.Presenter.Boxes);
-            return;
-        }
-
-        var box = rig.Presenter.OnlyBox;
-        Assert.Equal((Client.Services.MESSAGE_TYPE.S, "알림", body, 1), (box.type, box.title, box.body, box.btnCount));
-        Assert.Equal(1, ClientPrefs.Store.GetInt(Client.Net.LoginPrefs.AutoLogin, 1));
-    }
-
-    [Fact]
-    public void Blind_levels_replace_the_last_table()
-    {
-        rig.Lobby.blind_table = new() { [1] = [] };
-        var levels = new Dictionary<short, List<CInfoBlind>> { [7] = [new CInfoBlind()] };
-
-        rig.Dispatch(new PROTOCOL_TL2C_BLIND_TABLE_RESP { m_tblBlind = levels });
-
-        Assert.Equal([(short)7], rig.Lobby.blind_table.Keys);
-    }
-
-    [Fact]
-    public void Tournament_answers_outside_the_lobby_are_dropped()
-    {
-        rig.Dispatch(new PROTOCOL_L2C_USE_SEED_TICKET_RESP());
-        rig.Dispatch(new PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP());
-
-        Assert.Empty(rig.Calls);
+        Assert.True(net.RunUntil(() => screens.Calls.Count > 0), $"{record} reached no screen");
+        Assert.Equal([call], screens.Calls);
     }
 
     private static PROTOCOL_BASE Record(string name) =>

@@ -71,6 +71,27 @@ public sealed class LobbyNoticeTests : IDisposable
         Assert.False(head.IsAlive && head.Jackpot_popup!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_duplicate_login_while_a_slot_page_is_open_leaves_through_the_slot_page_and_not_the_kick_box()
+    {
+        rig.World.Client().Screens.LobbyWebPages = rig.Lobby.Screens;
+        rig.Lobby.Screens.SlotPageOpen = true;
+
+        rig.Lobby.Dispatch(new PROTOCOL_L2C_KICK_NTF { m_eKick = (byte)PROTOCOL_L2C_KICK_NTF.eKick.Duplicated });
+
+        Assert.DoesNotContain(rig.Boxes, b => b.btn_title.SequenceEqual(["확인"]));
+        Assert.Equal(PROTOCOL_L2C_KICK_NTF.eKick.Duplicated, rig.Network.eKick);
+    }
+
+    [Fact]
+    public void Tournament_answers_in_the_lobby_reach_its_tournament_page()
+    {
+        rig.Lobby.Dispatch(new PROTOCOL_L2C_USE_SEED_TICKET_RESP());
+        rig.Lobby.Dispatch(new PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP());
+
+        Assert.Equal(["RESP_use_seed_ticket", "HT_my_tournament_ticket"], rig.Lobby.Calls.TakeLast(2));
+    }
+
     /// <summary>Start and end relative to now in minutes, the day stored for the row; then whether its box shows.</summary>
     [Theory]
     [InlineData(-60, 60, 0, true)]

@@ -213,5 +213,9 @@ internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, 
         public CFriendInfo? F_info => friend;
 
         public void Request_Friend(int result) => owner.Calls.Add($"Request_Friend({F_info!.m_UserSeq}, {result})");
+
+        public void Request_Friend_Delete(int result) => owner.Calls.Add($"Request_Friend_Delete({F_info!.m_UserSeq}, {result})");
+
+        public void GetSendGold(int result) => owner.Calls.Add($"GetSendGold({F_info!.m_UserSeq}, {result})");
     }
 }
