@@ -30,7 +30,15 @@ internal sealed class LobbyMoneyServiceAnswers : ILobbyMoneyServiceAnswers
                     members.m_iMembersChipRefillCount = 1;
                 }
 
-                Screens.ProfileRefresh?.SetFreeChipLeft(string.Create(CultureInfo.InvariantCulture, $"1/{membership?.m_DayUseCount ?? 0}"));
+                if (membership is null)
+                {
+                    Debug.LogWarning($"no membership row {membersType} for the refills of the day; the count is not shown");
+                }
+                else
+                {
+                    Screens.ProfileRefresh?.SetFreeChipLeft(string.Create(CultureInfo.InvariantCulture, $"1/{membership.m_DayUseCount}"));
+                }
+
                 lobby?.ReqReLogin();
                 break;
             case eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP:

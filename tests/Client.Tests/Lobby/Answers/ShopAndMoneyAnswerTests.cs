@@ -139,14 +139,17 @@ public sealed class ShopAndMoneyAnswerTests : IDisposable
         Assert.Equal(autoLogin, ClientPrefs.Store.GetInt(LoginPrefs.AutoLogin));
     }
 
-    [Fact]
-    public void A_refill_limit_without_its_membership_row_skips_the_toast_and_says_so()
+    [Theory]
+    [InlineData(eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP, 0)]
+    [InlineData(eResult_Lobby.SUCCESS, 1)]
+    public void A_refill_answer_without_its_membership_row_skips_the_text_that_needs_it_and_says_so(eResult_Lobby result, int toasts)
     {
         rig.Lobby.m_membersInfo = new CMembersInfo { m_iMembersType = Gold };
 
-        rig.Dispatch(new PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP { m_eResult = eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP });
+        rig.Dispatch(new PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP { m_eResult = result });
 
-        Assert.Empty(rig.Presenter.Toasts);
+        Assert.Equal(toasts, rig.Presenter.Toasts.Count);
+        Assert.Empty(rig.Calls);
         Assert.Contains(rig.Net.LogLines, l => l.Contains("no membership row 3", StringComparison.Ordinal));
     }
 
