@@ -87,6 +87,22 @@ public sealed class BannerCellTests : IDisposable
         Assert.Equal(calls, screens.Calls);
     }
 
+    [Theory]
+    [InlineData(LotteryPage.GoldTemplate, "Img_lottery_05")]
+    [InlineData(LotteryPage.ClubTemplate, "lottery_club")]
+    public void A_lottery_page_opens_as_a_counted_popup_with_its_picture_and_the_amount_won(string template, string picture)
+    {
+        LotteryPage.RegisterTemplates(rig.World);
+        var before = MessageManager.message_count;
+
+        var page = LotteryPage.Open(template, 25_000, picture)!;
+
+        Assert.Equal(before + 1, MessageManager.message_count);
+        Assert.Same(rig.Container, page.Node.Parent);
+        Assert.Equal(picture, page.Node.FindChild("picture")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
+        Assert.Equal("25,000", page.Node.FindChild("reward")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+    }
+
     private void Press(Banner_Ctrl.Category kind)
     {
         var cell = Cell(kind);
