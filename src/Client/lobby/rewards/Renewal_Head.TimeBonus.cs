@@ -35,9 +35,10 @@ public sealed partial class Renewal_Head
 
     private Node? BonusTime => obj_bonus_ticket?.FindChild(BonusTimeName);
 
+    /// <summary>Without a lobby session there is no moment to count to, so the button stays blank.</summary>
     public void Set_Bonus()
     {
-        if (obj_bonus_ticket is null)
+        if (obj_bonus_ticket is null || LobbyTcpManager.Instance is null)
         {
             return;
         }
@@ -53,6 +54,11 @@ public sealed partial class Renewal_Head
 
     public void BonusTicket_Refesh()
     {
+        if (LobbyTcpManager.Instance is null)
+        {
+            return;
+        }
+
         if (BonusClaimable)
         {
             if (obj_bonus_ticket?.GetBehaviour<Button>() is { } button)
