@@ -8,4 +8,7 @@ public interface IEventManager
 
     /// <summary>Opens the start-up popup of the first event row still marked "on", when there is one.</summary>
     void CheckEventPopup();
+
+    /// <summary>Redraws the free-charge video count.</summary>
+    void GetFreeChargeCount() { }
 }

@@ -8,4 +8,10 @@ public interface IFriendRow
     CFriendInfo? F_info { get; }
 
     void Request_Friend(int result);
+
+    /// <summary>Shows the outcome of deleting this friend.</summary>
+    void Request_Friend_Delete(int result) { }
+
+    /// <summary>Shows the outcome of sending gold to this friend.</summary>
+    void GetSendGold(int result) { }
 }

@@ -11,4 +11,10 @@ public interface IHoldemGame
 
     /// <summary>The table's win-information popup is showing.</summary>
     bool isActiveWinInfoPopup { get; }
+
+    /// <summary>The table's created-room window; null while it has none.</summary>
+    ICreatedRoomNotice? createRoomNotify => null;
+
+    /// <summary>The table's gold jackpot counter; null while it has none.</summary>
+    IGoldJackpotWidget? goldJackpot => null;
 }

@@ -5,7 +5,7 @@ namespace Client.Services;
 /// <summary>
 /// What the lobby's top bar, categories and bottom menu ask of the feature screens that open over the lobby: the
 /// trophy room, the free-charge, safe, piggy-bank, friend, storage-box, shop and settings screens, the attendance
-/// panel, the quick-slot mark, the game banner mask, the members popup and the avatar picture. Until they exist
+/// panel, the quick-slot mark, the game banner mask, and the avatar picture. Until they exist
 /// the default does nothing and no avatar picture is picked.
 /// </summary>
 public interface ILobbyFeatureScreens
@@ -48,9 +48,6 @@ public interface ILobbyFeatureScreens
 
     /// <summary>Shows or hides the mask over the game banners.</summary>
     void act_gamebanner_mask(bool on) { }
-
-    /// <summary>Shows the membership popup when the new membership calls for it.</summary>
-    void ShowMembersPopup() { }
 
     /// <summary>The picture the player picked for the avatar, as a PNG file; null when none is picked.</summary>
     string? PickedAvatarPath => null;

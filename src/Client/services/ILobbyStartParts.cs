@@ -4,7 +4,7 @@ namespace Client.Services;
 
 /// <summary>
 /// What the lobby's start asks of the parts built beside it: the hidden channels and channel buttons, the quick joins,
-/// the baccarat mode choice and the hold'em channel counts (rooms), the store's unconsumed purchases (shop), the time bonus (rewards), the identity check (web
+/// the baccarat mode choice and the hold'em channel counts (rooms), the store's unconsumed purchases (shop), the identity check (web
 /// pages) and the jackpot ticker. Until they exist the default does nothing.
 /// </summary>
 public interface ILobbyStartParts
@@ -22,10 +22,6 @@ public interface ILobbyStartParts
     void Baccarat_mode_setter() { }
 
     void Init_ie_holdem_refresh() { }
-
-    void Set_Bonus() { }
-
-    void BonusTicket_Refesh() { }
 
     void CheckDanalAuth() { }
 

@@ -38,4 +38,7 @@ public interface ILobbyWebPages
 
     /// <summary>Writes the money on the slot page's top bar, when it is open.</summary>
     void RefreshSlotTop(long gold, long gems, long safeGold) { }
+
+    /// <summary>Shows the player's gold on the slot-size page's own top bar.</summary>
+    void refresh_top_gold(long gold) { }
 }

@@ -16,4 +16,23 @@ public interface IShopRefresh
 
     /// <summary>Redraws the piggy bank from the player's account record.</summary>
     void Parse_Info(CUserInfo userInfo);
+
+    /// <summary>Goes on with the store purchase that was reserved.</summary>
+    void ReserveAck(PROTOCOL_L2C_RESERVE_BUY_RESP answer);
+
+    /// <summary>Completes a store purchase once the server has verified it.</summary>
+    void ProcessPurchaseResult(PROTOCOL_L2C_VERIFY_GOOGLE_BILLING_RESP answer);
+
+    /// <summary>Shows a purchase's result; a lottery purchase passes its answer.</summary>
+    void ShopBuyItemResult(int result, PROTOCOL_L2C_BUY_LOTTERY_RESP? lottery);
+
+    /// <summary>Shows the purchase-result popup of a second store.</summary>
+    void BuyResult(int result);
+
+    void Res_Use_Safe(PROTOCOL_L2C_USE_SAFE_RESP answer);
+
+    void Res_Use_Chip_safe(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer);
+
+    /// <summary>Shows the piggy bank's payout.</summary>
+    void RESP_Piggiy_result(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer);
 }

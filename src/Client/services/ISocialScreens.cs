@@ -13,4 +13,22 @@ public interface ISocialScreens
 
     /// <summary>Shows the outcome of a friend request made from the search screen.</summary>
     void ReqFriendRequest(int result);
+
+    /// <summary>Builds the friend list screen from the answer.</summary>
+    void Friend_List_Info_Paser(PROTOCOL_L2C_FRIEND_LIST_RESP answer);
+
+    /// <summary>Shows the recommendations stored on the lobby.</summary>
+    void GetFriendRecommendList();
+
+    void GetSearchFriend(int result, CFriendInfo? friend);
+
+    void set_all_info(PROTOCOL_L2C_FRIEND_PROFILE_RESP answer);
+
+    void ReqAllPresentGold(int result);
+
+    /// <summary>Opens a friend's game invitation.</summary>
+    void CreateInvitePopup(PROTOCOL_L2C_FRIEND_INVITE_REQ_NTF notice);
+
+    /// <summary>Reports the outcome of the account withdrawal to the settings.</summary>
+    void GetAccountDelete(int result);
 }

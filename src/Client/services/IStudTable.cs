@@ -25,4 +25,7 @@ public interface IStudTable
 
     /// <summary>Shows or hides the own made-hand title, by the table's own rule of who sees it.</summary>
     void ShowHandTitle(bool shown);
+
+    /// <summary>The table's created-room window; null while it has none.</summary>
+    ICreatedRoomNotice? createRoomNotify => null;
 }

@@ -1,4 +1,3 @@
-using Client.Framework;
 using System.Globalization;
 using Client.Lobby;
 using Client.Tests.Lobby.Support;
@@ -10,8 +9,10 @@ public sealed class LobbyTableTests : IDisposable
 {
     private readonly LobbyRig rig = new();
 
-    // The stand-in family reports every answer it is handed, which is what shows the routing here.
-    public LobbyTableTests() => rig.Net.World.Client().LobbyAnswers.PlayerData = StandInAnswers.Instance;
+    // Recording families show which handler each record reaches, and whether the table's check let it through.
+    private readonly List<string> reached;
+
+    public LobbyTableTests() => reached = RecordingFamily.ReplaceAll(rig.Net.World);
 
     public void Dispose() => rig.Dispose();
 
@@ -24,7 +25,7 @@ public sealed class LobbyTableTests : IDisposable
         /// <summary>The check runs first and a handled code stops the handler.</summary>
         First,
 
-        /// <summary>The handler runs the check itself after work of its own.</summary>
+        /// <summary>The handler runs the check itself, after work of its own or a code it tells first.</summary>
         After,
     }
 
@@ -48,7 +49,7 @@ public sealed class LobbyTableTests : IDisposable
         new("55:2", typeof(PROTOCOL_L2C_ITEM_LIST_RESP), "READ_ITEM_LIST_RESP", Check.First, true),
         new("55:4", typeof(PROTOCOL_L2C_PRESENT_LIST_RESP), "READ_PRESENT_LIST_RESP", Check.First, true),
         new("55:8", typeof(PROTOCOL_L2C_READ_ALL_RESP), "READ_ALL_TYPE_RESP", Check.First, true),
-        new("55:10", typeof(PROTOCOL_L2C_USE_ITEM_RESP), "USE_INVENTORY_ITEM_RESP", Check.First, true),
+        new("55:10", typeof(PROTOCOL_L2C_USE_ITEM_RESP), "USE_INVENTORY_ITEM_RESP", Check.After, true),
         new("55:16", typeof(PROTOCOL_L2C_USE_AVATAR_RESP), "EQUIP_AVATAR_RESP", Check.First, true),
         new("55:14", typeof(PROTOCOL_L2C_RECV_ALL_PRESENT_RESP), "RECEIVE_ALL_PRESENT_RESP", Check.First, true),
         new("55:12", typeof(PROTOCOL_L2C_RECV_PRESENT_RESP), "RECEIVE_PRESENT_RESP", Check.First, true),
@@ -92,7 +93,7 @@ public sealed class LobbyTableTests : IDisposable
         new("56:6", typeof(PROTOCOL_L2C_BUY_ITEM_RESP), "BUY_NORMAL_ITEM_RESP", Check.First, true),
         new("56:8", typeof(PROTOCOL_L2C_VERIFY_ONESTORE_BILLING_RESP), "VERIFY_ONESTORE_BILLING_RESP", Check.First, true),
         new("56:16", typeof(PROTOCOL_L2C_BUY_LOTTERY_RESP), "L2C_BUY_LOTTERY_RESP", Check.None, true),
-        new("56:12", typeof(PROTOCOL_L2C_VERIFY_PC_BILLING_RESP), "VERIFY_PC_BILLING_RESP", Check.First, true),
+        new("56:12", typeof(PROTOCOL_L2C_VERIFY_PC_BILLING_RESP), "VERIFY_PC_BILLING_RESP", Check.After, true),
         new("56:14", typeof(PROTOCOL_L2C_NOT_PROVIDED_PC_BILL_RESP), "NOT_PROVIDED_PC_BILL_RESP", Check.None, false),
         new("61:105", typeof(PROTOCOL_L2C_JACKPOT_NTF), "RESERVE_JACKPOT_RESP", Check.None, true),
         new("61:106", typeof(PROTOCOL_L2C_NOTICE_NTF), "CHECK_NOTICE", Check.None, true),
@@ -138,7 +139,7 @@ public sealed class LobbyTableTests : IDisposable
         rig.Dispatch(record);
 
         Assert.Equal(record.Category == ePROTOCOL_CATEGORY.CL_BROADCAST ? 1 : 0, rig.Lobby.m_loadingPacket);
-        Assert.Equal(later ? new[] { handler } : [], rig.StandInsReached);
+        Assert.Equal(later ? new[] { handler } : [], reached);
     }
 
     [Theory]
@@ -150,8 +151,8 @@ public sealed class LobbyTableTests : IDisposable
 
         rig.Dispatch(record);
 
-        Assert.Equal(check == Check.First ? [] : new[] { handler }, rig.StandInsReached);
-        Assert.Equal(check == Check.None ? 0 : 1, rig.Presenter.Boxes.Count);
+        Assert.Equal(check == Check.First ? [] : new[] { handler }, reached);
+        Assert.Equal(check == Check.First ? 1 : 0, rig.Presenter.Boxes.Count);
     }
 
     public static TheoryData<string> UnknownKeys => ["51:3", "51:15", "52:4", "200:1"];
@@ -168,7 +169,7 @@ public sealed class LobbyTableTests : IDisposable
         rig.Dispatch(record);
 
         Assert.Equal((1, true), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual.ActiveSelf));
-        Assert.Empty(rig.StandInsReached);
+        Assert.Empty(reached);
     }
 
     [Fact]
@@ -181,7 +182,7 @@ public sealed class LobbyTableTests : IDisposable
 
         Assert.Equal(0, rig.Lobby.m_loadingPacket);
         Assert.Contains(rig.Net.LogLines, l => l.Contains("lobby record PROTOCOL_BASE under 52:L2C_USER_INFO_RESP is not a PROTOCOL_L2C_USER_INFO_RESP; dropped", StringComparison.Ordinal));
-        Assert.Equal(["USER_INFO_RESP"], rig.StandInsReached);
+        Assert.Equal(["USER_INFO_RESP"], reached);
     }
 
     [Fact]
@@ -193,16 +194,6 @@ public sealed class LobbyTableTests : IDisposable
         rig.Dispatch(new PROTOCOL_L2C_USER_INFO_RESP());
 
         Assert.Equal((-1, true), (rig.Lobby.m_loadingPacket, rig.Presenter.Loading_Panel_Manual.ActiveSelf));
-    }
-
-    [Fact]
-    public void Each_stand_in_reports_its_first_answer_only()
-    {
-        rig.Dispatch(new PROTOCOL_L2C_KICK_NTF());
-        rig.Dispatch(new PROTOCOL_L2C_KICK_NTF());
-        rig.Dispatch(new PROTOCOL_L2C_NOTICE_NTF());
-
-        Assert.Equal(["BROADCAST_KICK_REQ", "CHECK_NOTICE"], rig.StandInsReached);
     }
 
     [Theory]

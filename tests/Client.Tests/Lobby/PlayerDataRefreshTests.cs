@@ -37,14 +37,14 @@ public sealed class PlayerDataRefreshTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_records_answer_redraws_the_profile_pages_and_the_badge_only_with_a_profile_and_always_offers_the_members_popup(bool profile)
+    public void A_records_answer_redraws_the_profile_pages_and_the_badge_only_with_a_profile(bool profile)
     {
         Prepare(profile, scene: true);
         var badge = rig.Head.Members_btn.GetBehaviourInDescendants<Sprite>(includeInactive: true)!;
 
         rig.Lobby.Dispatch(new PROTOCOL_L2C_PLAYER_INFO_RESP { m_MembersInfo = new CMembersInfo { m_iMembersType = 2 } });
 
-        Assert.Equal(profile ? ["profile reset", "chip limit", "members popup", .. RecordPages] : ["members popup"], rig.Screens.Calls);
+        Assert.Equal(profile ? ["profile reset", "chip limit", .. RecordPages] : [], rig.Screens.Calls);
         Assert.Equal(profile, badge.Enabled);
     }
 

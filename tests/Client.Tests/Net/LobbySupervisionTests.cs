@@ -205,9 +205,10 @@ public sealed class LobbySupervisionTests : IDisposable
         net.Host.LoadScene("2.Lobby_One");
         net.Screens.Networkd_Loading_Panel!.SetActive(true);
         net.Host.Step(2);
-        var kick = Common.Util.CEncryptor.Serialize(new PROTOCOL_L2C_KICK_NTF { m_eKick = 1 });
+        // A notice the lobby scene ignores, so only the lost link can open a box.
+        var notice = Common.Util.CEncryptor.Serialize(new PROTOCOL_L2C_CREATED_ROOM_NTF { m_UserSeq = 1 });
 
-        session.Run([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => kick)])]);
+        session.Run([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => notice)])]);
         Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, NetFixture.Bound), "the flood did not close the link");
 
         Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");

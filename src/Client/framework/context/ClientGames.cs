@@ -25,6 +25,9 @@ public sealed class ClientGames
     /// <summary>The hold'em game of the "Holdem" scene.</summary>
     public IHoldemGame? HoldemGame { get; set; }
 
+    /// <summary>The badugi table's menu; null away from a badugi table.</summary>
+    public IBadugiMenu? BadugiMenu { get; set; }
+
     /// <summary>The hold'em framework's template tables.</summary>
     public IHoldemTemplates? HoldemTemplates { get; set; }
 

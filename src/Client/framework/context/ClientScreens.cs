@@ -77,6 +77,18 @@ public sealed class ClientScreens
     /// <summary>The event manager.</summary>
     public IEventManager? Events { get; set; }
 
+    /// <summary>The attendance screen.</summary>
+    public IAttendance? Attendance { get; set; }
+
+    /// <summary>The quest screen.</summary>
+    public IQuestScreen? Quests { get; set; }
+
+    /// <summary>The lobby's tournament page.</summary>
+    public ITournamentLobby? TournamentLobby { get; set; }
+
+    /// <summary>The rewarded video service; on the desktop none can be shown.</summary>
+    public IRewardedVideoAds RewardedVideos { get; set; } = new Client.Lobby.UnavailableRewardedVideoAds();
+
     /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
     public Action<float>? SceneLoadProgress { get; set; }
 

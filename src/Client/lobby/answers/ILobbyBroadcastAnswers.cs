@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -9,19 +8,19 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyBroadcastAnswers
 {
-    void L2C_CERTIFICATE_RENEW_NTF(PROTOCOL_L2C_CERTIFICATE_RENEW_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(L2C_CERTIFICATE_RENEW_NTF));
+    void L2C_CERTIFICATE_RENEW_NTF(PROTOCOL_L2C_CERTIFICATE_RENEW_NTF notice);
 
-    void JACKPOT_MONEY_REQ(PROTOCOL_L2C_JACKPOT_MONEY_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(JACKPOT_MONEY_REQ));
+    void JACKPOT_MONEY_REQ(PROTOCOL_L2C_JACKPOT_MONEY_NTF notice);
 
-    void DAILY_RESET_REQ(PROTOCOL_L2C_DAILY_RESET_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(DAILY_RESET_REQ));
+    void DAILY_RESET_REQ(PROTOCOL_L2C_DAILY_RESET_NTF notice);
 
-    void BROADCAST_FRIEND_INVITE_REQ(PROTOCOL_L2C_FRIEND_INVITE_REQ_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(BROADCAST_FRIEND_INVITE_REQ));
+    void BROADCAST_FRIEND_INVITE_REQ(PROTOCOL_L2C_FRIEND_INVITE_REQ_NTF notice);
 
-    void BROADCAST_KICK_REQ(PROTOCOL_L2C_KICK_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(BROADCAST_KICK_REQ));
+    void BROADCAST_KICK_REQ(PROTOCOL_L2C_KICK_NTF notice);
 
-    void RESERVE_JACKPOT_RESP(PROTOCOL_L2C_JACKPOT_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RESERVE_JACKPOT_RESP));
+    void RESERVE_JACKPOT_RESP(PROTOCOL_L2C_JACKPOT_NTF notice);
 
-    void CHECK_NOTICE(PROTOCOL_L2C_NOTICE_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(CHECK_NOTICE));
+    void CHECK_NOTICE(PROTOCOL_L2C_NOTICE_NTF notice);
 
-    void L2C_CREATED_ROOM_NTF(PROTOCOL_L2C_CREATED_ROOM_NTF notice) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(L2C_CREATED_ROOM_NTF));
+    void L2C_CREATED_ROOM_NTF(PROTOCOL_L2C_CREATED_ROOM_NTF notice);
 }

@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -10,36 +9,26 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyEventAnswers
 {
-    void RAED_POST_LIST_RESP(PROTOCOL_L2C_POST_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RAED_POST_LIST_RESP));
+    void RAED_POST_LIST_RESP(PROTOCOL_L2C_POST_LIST_RESP answer);
 
-    void READ_POST_MESSAGE_RESP(PROTOCOL_L2C_READ_POST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_POST_MESSAGE_RESP));
+    void READ_POST_MESSAGE_RESP(PROTOCOL_L2C_READ_POST_RESP answer);
 
-    void READ_ATTENDANCE_EVENT_INFO_RESP(PROTOCOL_L2C_ATTENDANCE_INFO_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_ATTENDANCE_EVENT_INFO_RESP));
+    void READ_ATTENDANCE_EVENT_INFO_RESP(PROTOCOL_L2C_ATTENDANCE_INFO_RESP answer);
 
-    void UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP(PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP));
+    void UPDATE_MEMBERS_ATTENDANCE_REWARD_RESP(PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP answer);
 
-    void UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP(PROTOCOL_L2C_FREE_CHARGE_VIDEO_CNT_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP));
+    void UPDATE_FREE_CHARGE_VIDEO_COUNT_RESP(PROTOCOL_L2C_FREE_CHARGE_VIDEO_CNT_RESP answer);
 
-    void UPDATE_TIMEBONUS_EVENT_REWARD_RESP(PROTOCOL_L2C_TIMEBONUS_REWARD_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_REWARD_RESP));
+    void UPDATE_TIMEBONUS_EVENT_REWARD_RESP(PROTOCOL_L2C_TIMEBONUS_REWARD_RESP answer);
 
-    void UPDATE_TIMEBONUS_EVENT_TICKET_RESP(PROTOCOL_L2C_TIMEBONUS_TICKET_RESP answer, PacketEnum.REWARDTICKET? tag)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_TIMEBONUS_EVENT_TICKET_RESP));
-        PacketEnum.ticketMethod(tag, (int)answer.m_eResult);
-    }
+    void UPDATE_TIMEBONUS_EVENT_TICKET_RESP(PROTOCOL_L2C_TIMEBONUS_TICKET_RESP answer, PacketEnum.REWARDTICKET? tag);
 
-    void UPDATE_USE_ROULETTE_TICKET_RESP(PROTOCOL_L2C_USE_ROULETTE_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_USE_ROULETTE_TICKET_RESP));
+    void UPDATE_USE_ROULETTE_TICKET_RESP(PROTOCOL_L2C_USE_ROULETTE_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void RAED_MISSION_LIST_RESP(PROTOCOL_L2C_MISSION_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RAED_MISSION_LIST_RESP));
+    void RAED_MISSION_LIST_RESP(PROTOCOL_L2C_MISSION_LIST_RESP answer);
 
-    void UPDATE_MISSION_REWARD_RESP(PROTOCOL_L2C_MISSION_REWARD_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MISSION_REWARD_RESP));
+    void UPDATE_MISSION_REWARD_RESP(PROTOCOL_L2C_MISSION_REWARD_RESP answer);
 
-    void UPDATE_MISSION_REWARD_ALL_RESP(PROTOCOL_L2C_MISSION_REWARD_ALL_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_MISSION_REWARD_ALL_RESP));
+    void UPDATE_MISSION_REWARD_ALL_RESP(PROTOCOL_L2C_MISSION_REWARD_ALL_RESP answer);
 }

@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -11,36 +10,23 @@ namespace Client.Lobby;
 public interface ILobbyFriendAnswers
 {
     /// <summary>Stores and shows the list first and runs the common result check itself.</summary>
-    void READ_FRIEND_LIST(PROTOCOL_L2C_FRIEND_LIST_RESP answer)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_FRIEND_LIST));
-        PacketHandler_Lobby.PublicError(answer, answer.m_eResult);
-    }
+    void READ_FRIEND_LIST(PROTOCOL_L2C_FRIEND_LIST_RESP answer);
 
     /// <summary>Stores the list first and runs the common result check itself.</summary>
-    void READ_FRIEND_LIST_RECOMMEND(PROTOCOL_L2C_FRIEND_RECOMMEND_RESP answer)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_FRIEND_LIST_RECOMMEND));
-        PacketHandler_Lobby.PublicError(answer, answer.m_eResult);
-    }
+    void READ_FRIEND_LIST_RECOMMEND(PROTOCOL_L2C_FRIEND_RECOMMEND_RESP answer);
 
-    void UPDATE_FRIEND_REQUEST(PROTOCOL_L2C_FRIEND_REQUEST_RESP answer, PacketEnum.FRIENDREQUEST? tag)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FRIEND_REQUEST));
-        PacketEnum.FriendReqMethod(tag, (int)answer.m_eResult);
-    }
+    void UPDATE_FRIEND_REQUEST(PROTOCOL_L2C_FRIEND_REQUEST_RESP answer, PacketEnum.FRIENDREQUEST? tag);
 
-    void READ_FRIEND_PROFILE(PROTOCOL_L2C_FRIEND_PROFILE_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_FRIEND_PROFILE));
+    void READ_FRIEND_PROFILE(PROTOCOL_L2C_FRIEND_PROFILE_RESP answer);
 
-    void READ_FRIEND_SEARCH(PROTOCOL_L2C_FRIEND_SEARCH_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_FRIEND_SEARCH));
+    void READ_FRIEND_SEARCH(PROTOCOL_L2C_FRIEND_SEARCH_RESP answer);
 
-    void UPDATE_FRIEND_DELETE(PROTOCOL_L2C_FRIEND_DELETE_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FRIEND_DELETE));
+    void UPDATE_FRIEND_DELETE(PROTOCOL_L2C_FRIEND_DELETE_RESP answer);
 
-    void UPDATE_FRIEND_PRESENT(PROTOCOL_L2C_FRIEND_PRESENT_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FRIEND_PRESENT));
+    void UPDATE_FRIEND_PRESENT(PROTOCOL_L2C_FRIEND_PRESENT_RESP answer);
 
-    void UPDATE_FRIEND_PRESENT_ALL(PROTOCOL_L2C_FRIEND_PRESENT_ALL_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_FRIEND_PRESENT_ALL));
+    void UPDATE_FRIEND_PRESENT_ALL(PROTOCOL_L2C_FRIEND_PRESENT_ALL_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void UPDATE_L2C_FRIEND_PARENT_RESP(PROTOCOL_L2C_FRIEND_PARENT_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(UPDATE_L2C_FRIEND_PARENT_RESP));
+    void UPDATE_L2C_FRIEND_PARENT_RESP(PROTOCOL_L2C_FRIEND_PARENT_RESP answer);
 }

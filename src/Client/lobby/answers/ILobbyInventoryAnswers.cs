@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -9,29 +8,22 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyInventoryAnswers
 {
-    void READ_AVATAR_LIST_RESP(PROTOCOL_L2C_AVATAR_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_AVATAR_LIST_RESP));
+    void READ_AVATAR_LIST_RESP(PROTOCOL_L2C_AVATAR_LIST_RESP answer);
 
-    void READ_ITEM_LIST_RESP(PROTOCOL_L2C_ITEM_LIST_RESP answer, PacketEnum.ITEMLIST? tag)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_ITEM_LIST_RESP));
-        PacketEnum.ItemListMethod(tag, (int)answer.m_eResult);
-    }
+    void READ_ITEM_LIST_RESP(PROTOCOL_L2C_ITEM_LIST_RESP answer, PacketEnum.ITEMLIST? tag);
 
-    void READ_PRESENT_LIST_RESP(PROTOCOL_L2C_PRESENT_LIST_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_PRESENT_LIST_RESP));
+    void READ_PRESENT_LIST_RESP(PROTOCOL_L2C_PRESENT_LIST_RESP answer);
 
-    void READ_ALL_TYPE_RESP(PROTOCOL_L2C_READ_ALL_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(READ_ALL_TYPE_RESP));
+    void READ_ALL_TYPE_RESP(PROTOCOL_L2C_READ_ALL_RESP answer);
 
-    void USE_INVENTORY_ITEM_RESP(PROTOCOL_L2C_USE_ITEM_RESP answer, PacketEnum.USEITEM? tag)
-    {
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(USE_INVENTORY_ITEM_RESP));
-        PacketEnum.UseItemMethod(tag, answer);
-    }
+    /// <summary>Tells the safe's own failure first and runs the common result check itself.</summary>
+    void USE_INVENTORY_ITEM_RESP(PROTOCOL_L2C_USE_ITEM_RESP answer, PacketEnum.USEITEM? tag);
 
-    void EQUIP_AVATAR_RESP(PROTOCOL_L2C_USE_AVATAR_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(EQUIP_AVATAR_RESP));
+    void EQUIP_AVATAR_RESP(PROTOCOL_L2C_USE_AVATAR_RESP answer);
 
-    void RECEIVE_ALL_PRESENT_RESP(PROTOCOL_L2C_RECV_ALL_PRESENT_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RECEIVE_ALL_PRESENT_RESP));
+    void RECEIVE_ALL_PRESENT_RESP(PROTOCOL_L2C_RECV_ALL_PRESENT_RESP answer);
 
-    void RECEIVE_PRESENT_RESP(PROTOCOL_L2C_RECV_PRESENT_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RECEIVE_PRESENT_RESP));
+    void RECEIVE_PRESENT_RESP(PROTOCOL_L2C_RECV_PRESENT_RESP answer);
 
-    void L2C_USE_SEED_TICKET_RESP(PROTOCOL_L2C_USE_SEED_TICKET_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(L2C_USE_SEED_TICKET_RESP));
+    void L2C_USE_SEED_TICKET_RESP(PROTOCOL_L2C_USE_SEED_TICKET_RESP answer);
 }

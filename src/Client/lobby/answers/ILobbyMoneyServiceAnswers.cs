@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -10,30 +9,27 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyMoneyServiceAnswers
 {
-    void REQUEST_MEMBERS_CHIP_REFIL_RESP(PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(REQUEST_MEMBERS_CHIP_REFIL_RESP));
+    void REQUEST_MEMBERS_CHIP_REFIL_RESP(PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(USE_SAFE_RESP));
+    void USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_RESP answer);
 
-    void REQUEST_WITHRAW_RESP(PROTOCOL_L2C_WITHRAW_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(REQUEST_WITHRAW_RESP));
-
-    /// <summary>Runs without the common result check.</summary>
-    void REQUEST_FREE_CHARGE_RESP(PROTOCOL_L2C_FREE_CHARGE_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(REQUEST_FREE_CHARGE_RESP));
-
-    void REQUEST_USE_COUPON_RESP(PROTOCOL_L2C_USE_COUPON_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(REQUEST_USE_COUPON_RESP));
-
-    void CHIP_USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(CHIP_USE_SAFE_RESP));
-
-    void RakeBack_Ack(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RakeBack_Ack));
-
-    void L2C_CHANGE_LOSECHIP_TYPE_RESP(PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(L2C_CHANGE_LOSECHIP_TYPE_RESP));
+    void REQUEST_WITHRAW_RESP(PROTOCOL_L2C_WITHRAW_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void TL2C_BLIND_TABLE_RESP(PROTOCOL_TL2C_BLIND_TABLE_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(TL2C_BLIND_TABLE_RESP));
+    void REQUEST_FREE_CHARGE_RESP(PROTOCOL_L2C_FREE_CHARGE_RESP answer);
+
+    void REQUEST_USE_COUPON_RESP(PROTOCOL_L2C_USE_COUPON_RESP answer);
+
+    void CHIP_USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer);
+
+    void RakeBack_Ack(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer);
+
+    void L2C_CHANGE_LOSECHIP_TYPE_RESP(PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void TL2C_TOURNAMENT_USERDATA_RESP(PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(TL2C_TOURNAMENT_USERDATA_RESP));
+    void TL2C_BLIND_TABLE_RESP(PROTOCOL_TL2C_BLIND_TABLE_RESP answer);
+
+    /// <summary>Runs without the common result check.</summary>
+    void TL2C_TOURNAMENT_USERDATA_RESP(PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP answer);
 }

@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 
 namespace Client.Lobby;
@@ -9,17 +8,17 @@ namespace Client.Lobby;
 /// </summary>
 public interface ILobbyShopAnswers
 {
-    void RESERVE_BUY_RESP(PROTOCOL_L2C_RESERVE_BUY_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(RESERVE_BUY_RESP));
+    void RESERVE_BUY_RESP(PROTOCOL_L2C_RESERVE_BUY_RESP answer);
 
-    void VERIFY_BILLING_RESP(PROTOCOL_L2C_VERIFY_GOOGLE_BILLING_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(VERIFY_BILLING_RESP));
+    void VERIFY_BILLING_RESP(PROTOCOL_L2C_VERIFY_GOOGLE_BILLING_RESP answer);
 
-    void BUY_NORMAL_ITEM_RESP(PROTOCOL_L2C_BUY_ITEM_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(BUY_NORMAL_ITEM_RESP));
+    void BUY_NORMAL_ITEM_RESP(PROTOCOL_L2C_BUY_ITEM_RESP answer);
 
-    void VERIFY_ONESTORE_BILLING_RESP(PROTOCOL_L2C_VERIFY_ONESTORE_BILLING_RESP answer) =>
-        ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(VERIFY_ONESTORE_BILLING_RESP));
+    void VERIFY_ONESTORE_BILLING_RESP(PROTOCOL_L2C_VERIFY_ONESTORE_BILLING_RESP answer);
 
     /// <summary>Runs without the common result check.</summary>
-    void L2C_BUY_LOTTERY_RESP(PROTOCOL_L2C_BUY_LOTTERY_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(L2C_BUY_LOTTERY_RESP));
+    void L2C_BUY_LOTTERY_RESP(PROTOCOL_L2C_BUY_LOTTERY_RESP answer);
 
-    void VERIFY_PC_BILLING_RESP(PROTOCOL_L2C_VERIFY_PC_BILLING_RESP answer) => ClientContext.Current.LobbyAnswers.ReportStandIn(nameof(VERIFY_PC_BILLING_RESP));
+    /// <summary>Runs the common result check itself.</summary>
+    void VERIFY_PC_BILLING_RESP(PROTOCOL_L2C_VERIFY_PC_BILLING_RESP answer);
 }

@@ -57,7 +57,7 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
         var screens = ClientContext.Current.Screens;
         screens.ProfileScreen?.Reset_User_info();
         screens.ProfileScreen?.Chip_limit_refresh();
-        screens.LobbyFeatures.ShowMembersPopup();
+        Renewal_Head.instance?.ShowMembersPopup();
         if (screens.ProfileScreen is { } profile)
         {
             profile.Set_Bacarrat_Info();

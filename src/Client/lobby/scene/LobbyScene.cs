@@ -45,6 +45,7 @@ internal static class LobbyScene
         BuildPanels(ui, head);
         head.Loading_Object = Hidden(ui, "Loading_Object");
         Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);
+        LobbyWidgetPlacement.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
     }

@@ -53,6 +53,13 @@ internal sealed class LobbySession
 
     public eGameSubType current_sub_t { get; set; }
 
+    public List<CFriendInfo> m_myFriend_list { get; set; } = [];
+
+    public List<CFriendInfo> m_friendRecommend_list { get; set; } = [];
+
+    /// <summary>The tournaments' blind levels by blind-table id, as the last answer gave them.</summary>
+    public Dictionary<short, List<CInfoBlind>> blind_table { get; set; } = [];
+
     public IWebPageTokens? tokenObject { get; set; }
 
     public string GetToken() => tokenObject?.GetToken() ?? string.Empty;

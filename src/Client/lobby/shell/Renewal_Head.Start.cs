@@ -85,7 +85,7 @@ public sealed partial class Renewal_Head
         Cor_TouchCheck_m?.Stop();
         Cor_TouchCheck_m = StartRoutine(TouchCheck(), nameof(TouchCheck));
         ClientPrefs.Store.SetString(AllInCheckKey, AllInCheckOff);
-        Parts.BonusTicket_Refesh();
+        BonusTicket_Refesh();
         var lobby = LobbyTcpManager.Instance;
         if (lobby is { m_UserItemCnt: null })
         {
@@ -197,7 +197,7 @@ public sealed partial class Renewal_Head
         Extend_open_game();
         Bottom_Menu_Button_Set();
         Init_Top();
-        Parts.Set_Bonus();
+        Set_Bonus();
         Default_Set_Cards();
         Parts.Outer_Quick_Join();
         Bind(Option_EXIT, CloseOptions);

@@ -128,11 +128,7 @@ public sealed partial class Renewal_Head
 
     public void ReqUpdateUserInfo() => LobbyTcpManager.Instance?.ReqUserInfo(PacketEnum.USERINFO.UPDATEUI);
 
-    public void Reward(int result) => World.Client().LobbyAnswers.ReportStandIn(nameof(Reward));
-
     public void SetGoldJackpotMoney(ulong money) => SetText(Gold_jackpot_head.FindChild("amount") ?? Gold_jackpot_head, Util.GetLimitNumberComma(money.ToString(CultureInfo.InvariantCulture)));
-
-    public void GoWatchMoviePopup() => World.Client().LobbyAnswers.ReportStandIn(nameof(GoWatchMoviePopup));
 
     public void Init_Top()
     {

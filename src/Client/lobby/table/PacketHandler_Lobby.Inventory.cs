@@ -21,11 +21,11 @@ public static partial class PacketHandler_Lobby
     public static void READ_ALL_TYPE_RESP(PROTOCOL_L2C_READ_ALL_RESP answer) =>
         Checked(answer, answer.m_eResult, ClientContext.Current.LobbyAnswers.Inventory.READ_ALL_TYPE_RESP);
 
-    /// <summary>The check lets the item's own failure (1511) through to the handler, which deals with it.</summary>
+    /// <summary>The item's own failure (1511) is told before the common check, so its handler runs the check itself.</summary>
     public static void USE_INVENTORY_ITEM_RESP(PROTOCOL_L2C_USE_ITEM_RESP answer)
     {
         var tag = Tags?.useItem_que.Take();
-        Checked(answer, answer.m_eResult, a => ClientContext.Current.LobbyAnswers.Inventory.USE_INVENTORY_ITEM_RESP(a, tag));
+        ClientContext.Current.LobbyAnswers.Inventory.USE_INVENTORY_ITEM_RESP(answer, tag);
     }
 
     public static void EQUIP_AVATAR_RESP(PROTOCOL_L2C_USE_AVATAR_RESP answer) =>

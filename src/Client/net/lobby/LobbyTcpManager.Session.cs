@@ -47,6 +47,24 @@ public sealed partial class LobbyTcpManager : ILobbySession
         set => Session.m_membersInfo = value;
     }
 
+    public List<CFriendInfo> m_myFriend_list
+    {
+        get => Session.m_myFriend_list;
+        set => Session.m_myFriend_list = value;
+    }
+
+    public List<CFriendInfo> m_friendRecommend_list
+    {
+        get => Session.m_friendRecommend_list;
+        set => Session.m_friendRecommend_list = value;
+    }
+
+    public Dictionary<short, List<CInfoBlind>> blind_table
+    {
+        get => Session.blind_table;
+        set => Session.blind_table = value;
+    }
+
     public CMoneyInfo? m_moneyInfio
     {
         get => Session.m_moneyInfio;

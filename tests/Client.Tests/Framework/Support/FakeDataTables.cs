@@ -34,16 +34,14 @@ public sealed class FakeDataTables : IDataTables
 
     public sealed record ChipRow(long m_0, long m_1, long m_2, long m_3, long m_4, long m_5) : IBettingChipRow;
 
-    public sealed record MembersRow(string m_smallicon, string m_bigicon) : IMembersBenefitRow
+    public sealed record MembersRow(string m_smallicon, string m_bigicon, ulong m_GameChipRefill = 0, int m_DayUseCount = 0) : IMembersBenefitRow
     {
         public ulong m_GameChip => 0;
         public ulong m_GameChipLimit => 0;
         public ulong m_GameChipsafeLimit => 0;
         public ulong m_GoldLimit => 0;
-        public ulong m_GameChipRefill => 0;
         public ulong m_MaxRakeBack => 0;
         public int m_safeLimit => 0;
-        public int m_DayUseCount => 0;
         public int m_AvatarcardCount => 0;
         public float m_GameDiscounts => 0;
         public float m_RakeBack => 0;

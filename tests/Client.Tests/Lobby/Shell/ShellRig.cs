@@ -68,8 +68,11 @@ internal sealed class ShellRig : IDisposable
         return Head;
     }
 
-    /// <summary>Lobby requests sent since the link came up, the login left out.</summary>
-    public IEnumerable<string> Sent => Lobby.Server.Sent.Where(r => r is not PROTOCOL_C2L_LOGIN_REQ).Select(r => $"{(int)r.Category}:{r.PacketIndex}");
+    /// <summary>
+    /// Lobby requests sent since the link came up, the login left out, and the spotlight's list request, which the
+    /// spotlight sends on its own when it starts.
+    /// </summary>
+    public IEnumerable<string> Sent => Lobby.Server.Sent.Where(r => r is not (PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_SPOTLIGHT_REQ)).Select(r => $"{(int)r.Category}:{r.PacketIndex}");
 
     public void Dispose() => Lobby.Dispose();
 
@@ -215,7 +218,6 @@ internal sealed class ShellRig : IDisposable
 
         public void act_gamebanner_mask(bool on) => Calls.Add($"mask {on}");
 
-        public void ShowMembersPopup() => Calls.Add("members popup");
 
         public void Refresh_Room_info() => Calls.Add("list again");
 

@@ -15,8 +15,6 @@ internal sealed class LobbyRig : IDisposable
 {
     public const string SevenPoker = "SevenPoker";
 
-    private const string StandInWord = "is not handled yet";
-
     public LobbyRig()
     {
         // The tables come after the title and the lobby in the build, as in the client.
@@ -30,6 +28,15 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Client().Links.Jackpot = Screens;
         Net.World.Client().Games.InRoomMenu = Screens;
         Net.World.Client().Screens.LobbyShellRefresh = Screens;
+        Net.World.Client().Screens.Attendance = Screens;
+        Net.World.Client().Screens.Quests = Screens;
+        Net.World.Client().Screens.TournamentLobby = Screens;
+        Net.World.Client().Screens.Events = Screens;
+        Net.World.Client().Screens.Shop = Screens;
+        Net.World.Client().Screens.ShopScreen = Screens;
+        Net.World.Client().Screens.LobbyShell = Screens;
+        Net.World.Client().Screens.LobbyWebPages = Screens;
+        Net.World.Client().Device.Browser = Screens;
         Server = Net.ScriptLobby(new ScriptedLobby());
         Lobby = Net.StartLobby();
     }
@@ -51,11 +58,6 @@ internal sealed class LobbyRig : IDisposable
     public RecordingPresenter Presenter => Net.Screens;
 
     public List<string> Calls => Screens.Calls;
-
-    /// <summary>The handlers that reported they are stand-ins, in the order they were reached.</summary>
-    public IEnumerable<string> StandInsReached => Net.LogLines
-        .Where(l => l.Contains(StandInWord, StringComparison.Ordinal))
-        .Select(l => l[(l.IndexOf("lobby answer ", StringComparison.Ordinal) + "lobby answer ".Length)..].Split(' ')[0]);
 
     public void Dispatch(PROTOCOL_BASE record) => Table._ParseRequest(record);
 

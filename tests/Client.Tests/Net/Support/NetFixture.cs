@@ -79,6 +79,9 @@ internal sealed class NetFixture : IDisposable
 
     public ManualLinkClock LinkClock { get; } = new();
 
+    /// <summary>The world's wall clock: what "now" is for the client's dates.</summary>
+    public Client.Tests.Framework.Support.FixedClock Clock => state.Clock;
+
     /// <summary>Sets up the network manager, which starts fetching the server-info document at once.</summary>
     public NetworkManager StartNetwork() => World.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
 

@@ -35,7 +35,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = new CUserInitInfo(),
+            m_UserInitInfo = InitInfo(),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_ServerTime = ServerTime(),
         }));
@@ -45,6 +45,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = new CMembersInfo(),
         }));
+        // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
+        On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
         On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => new PROTOCOL_L2C_OPTION_INFO_RESP { m_CsUrlList = help.Links() });
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
@@ -96,6 +98,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         return Send(answer);
     }
 
+    private static CUserInitInfo InitInfo() => new() { m_dtTimeBonusDate = DateTime.Now.AddHours(1) };
+
     private PROTOCOL_L2C_LOGIN_RESP Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)
     {
         if (ledger.FindSignedIn(request.m_UserSeq, request.m_sKey) is null) return new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
@@ -103,7 +107,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         var answer = ledger.Read(request.m_UserSeq, account => new PROTOCOL_L2C_LOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = new CUserInitInfo(),
+            m_UserInitInfo = InitInfo(),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = new CMembersInfo(),
             m_MoneyInfo = AccountViews.MoneyInfo(),
