@@ -82,7 +82,7 @@ public sealed class spotlight_sys : Behaviour, ILobbySpotlight
         }
 
         ins = this;
-        ClientContext.Current.Screens.Spotlight = this;
+        ClientContext.Current.Screens.Spotlight ??= this;
     }
 
     protected override void OnDestroyed()

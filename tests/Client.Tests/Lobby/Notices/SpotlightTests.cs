@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Tests.Lobby.Shell;
@@ -17,6 +18,8 @@ public sealed class SpotlightTests : IDisposable
     public SpotlightTests()
     {
         LobbyTcpManager.m_bNeedNickSet = false;
+        // The shell's tests record the band's calls; these drive the lobby's own band.
+        rig.World.Client().Screens.Spotlight = null;
         rig.Start();
         spotlight = spotlight_sys.ins!;
     }
