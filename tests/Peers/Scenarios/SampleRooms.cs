@@ -18,7 +18,7 @@ public static class SampleRooms
 
     public static IEnumerable<CRoomData4ListEx> Baccarat()
     {
-        var modes = new[] { eBaccaratMode.Normal, eBaccaratMode.Super6, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6_Squeeze, eBaccaratMode.Normal, eBaccaratMode.Normal };
+        var modes = new[] { eBaccaratMode.Normal, eBaccaratMode.Super6, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6_Squeeze, eBaccaratMode.Normal, eBaccaratMode.Normal, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6, eBaccaratMode.Normal };
         for (var i = 0; i < modes.Length; i++)
         {
             var channel = (uint)(1 + (i % 3));

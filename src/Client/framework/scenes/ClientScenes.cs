@@ -22,7 +22,7 @@ internal static class ClientScenes
     public const string SevenPoker = "Poker";
     public const string SevenPokerPc = "Poker_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, Client.Rooms.RoomListDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -46,5 +46,6 @@ internal static class ClientScenes
         scenes.Register(AccountDemo.ShopScene, AccountDemo.BuildShop);
         scenes.Register(HoldemScene.SceneName, HoldemScene.Build);
         scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
+        scenes.Register(Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.Build);
     }
 }

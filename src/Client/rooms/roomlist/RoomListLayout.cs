@@ -20,7 +20,6 @@ internal static class RoomListLayout
     private const int BaccaratRows = 4;
     private const int ListRows = 6;
     private const float RowWidth = 1000f;
-    private static readonly Color4 RowFill = Color4.FromBytes(0x0C, 0x1A, 0x30, 0xF0);
     private static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
 
     public static void Build(Node ui, Renewal_Head head)
@@ -33,9 +32,9 @@ internal static class RoomListLayout
         Rows(head.GB_RoomParent, ListRows, baccarat: false);
         Rows(Place(head.BlackJack_Lobby_Parent, "rows", y: -40f), ListRows, baccarat: false);
         Rows(Place(head.Bacarrat_Lobby_Parent, "rows", y: -40f), BaccaratRows, baccarat: true);
-        head.Current_Mode = Place(ui, "Current_Mode", -470f, 250f);
+        head.Current_Mode = Place(ui, "Current_Mode", -600f, 244f);
         Words(head.Current_Mode, "label", "", 24, TitleLook.Gold, pivot: LeftPivot, depth: 20);
-        head.Pre_Next_parent = Place(ui, "Pre_Next_parent", 0f, -290f);
+        head.Pre_Next_parent = Place(ui, "Pre_Next_parent", 0f, -332f);
         head.Pre_Next_parent.SetActive(false);
         Words(head.Pre_Next_parent, Room_Info_Ctrl.PagerLabelName, "1 / 1", 22, TitleLook.Ink, depth: 20);
 
@@ -48,29 +47,29 @@ internal static class RoomListLayout
         list.HighLow_Room_Max = ListRows;
         list.Next_P = Button(head.Pre_Next_parent, "Next_P", "▶", 70f, 0f, 60f);
         list.Preview_P = Button(head.Pre_Next_parent, "Preview_P", "◀", -70f, 0f, 60f);
-        list.Refresh_btn = Button(ui, "Refresh_btn", "새로고침", 420f, 250f);
+        list.Refresh_btn = Button(ui, "Refresh_btn", "새로고침", 420f, 165f);
         list.Refresh_dim = Place(list.Refresh_btn, "Refresh_dim");
         list.Refresh_dim.SetActive(false);
-        list.In_LB_EXIT = Button(ui, "In_LB_EXIT", "나가기", 560f, 250f);
-        list.Holdem_all_room_btn = Button(head.Holdem_Lobby_Parent, "Holdem_all_room_btn", "전체 방", 280f, 250f);
+        list.In_LB_EXIT = Button(ui, "In_LB_EXIT", "나가기", 560f, 165f);
+        list.Holdem_all_room_btn = Button(head.Holdem_Lobby_Parent, "Holdem_all_room_btn", "전체 방", 280f, 165f);
         list.Holdem_all_room_btn.SetActive(false);
-        list.Bacarrat_seed_selector_parent = Place(head.Bacarrat_Lobby_Parent, "Bacarrat_seed_selector_parent", -420f, 190f);
-        list.BlackJack_seed_selector_parent = Place(head.BlackJack_Lobby_Parent, "BlackJack_seed_selector_parent", -420f, 190f);
+        list.Bacarrat_seed_selector_parent = Place(head.Bacarrat_Lobby_Parent, "Bacarrat_seed_selector_parent", -420f, 165f);
+        list.BlackJack_seed_selector_parent = Place(head.BlackJack_Lobby_Parent, "BlackJack_seed_selector_parent", -420f, 165f);
         list.Bacarrat_seed_prf = SeedButton;
-        list.Bacarrat_Quick_button = Button(head.Bacarrat_Lobby_Parent, "Bacarrat_Quick_button", "바로 시작", 280f, 250f);
-        list.Bacarrat_Create_btn = Button(head.Bacarrat_Lobby_Parent, "Bacarrat_Create_btn", "방 만들기", 140f, 250f);
-        list.BlackJack_Quick_button = Button(head.BlackJack_Lobby_Parent, "BlackJack_Quick_button", "빠른입장", 280f, 250f);
-        list.BlackJack_Create_btn = Button(head.BlackJack_Lobby_Parent, "BlackJack_Create_btn", "방 만들기", 140f, 250f);
-        list.Holdem_Quick_button = Button(head.Holdem_Lobby_Parent, "Holdem_Quick_button", "빠른입장", 140f, 250f);
-        list.Holdem_Create_btn = Button(head.Holdem_Lobby_Parent, "Holdem_Create_btn", "방 만들기", 0f, 250f);
-        list.Holdem_chip_Quick_button = Button(head.Holdem_chip_Lobby_Parent, "Holdem_chip_Quick_button", "빠른입장", 280f, 250f);
-        list.Holdem_chip_Create_btn = Button(head.Holdem_chip_Lobby_Parent, "Holdem_chip_Create_btn", "방 만들기", 140f, 250f);
-        list.HB_Quick_button = Button(head.Holdem_Badugi_Lobby_Parent, "HB_Quick_button", "바로 시작", 280f, 250f);
-        list.HB_Create_btn = Button(head.Holdem_Badugi_Lobby_Parent, "HB_Create_btn", "방 만들기", 140f, 250f);
-        list.Badugi_Quick_button = Button(head.Badugi_Lobby_Parent, "Badugi_Quick_button", "빠른입장", 280f, 250f);
-        list.Badugi_Create_btn = Button(head.Badugi_Lobby_Parent, "Badugi_Create_btn", "방 만들기", 140f, 250f);
-        list.GB_Quick_button = Button(head.Gold_badugi_Lobby_Parent, "GB_Quick_button", "빠른입장", 280f, 250f);
-        list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 250f);
+        list.Bacarrat_Quick_button = Button(head.Bacarrat_Lobby_Parent, "Bacarrat_Quick_button", "바로 시작", 280f, 165f);
+        list.Bacarrat_Create_btn = Button(head.Bacarrat_Lobby_Parent, "Bacarrat_Create_btn", "방 만들기", 140f, 165f);
+        list.BlackJack_Quick_button = Button(head.BlackJack_Lobby_Parent, "BlackJack_Quick_button", "빠른입장", 280f, 165f);
+        list.BlackJack_Create_btn = Button(head.BlackJack_Lobby_Parent, "BlackJack_Create_btn", "방 만들기", 140f, 165f);
+        list.Holdem_Quick_button = Button(head.Holdem_Lobby_Parent, "Holdem_Quick_button", "빠른입장", 140f, 165f);
+        list.Holdem_Create_btn = Button(head.Holdem_Lobby_Parent, "Holdem_Create_btn", "방 만들기", 0f, 165f);
+        list.Holdem_chip_Quick_button = Button(head.Holdem_chip_Lobby_Parent, "Holdem_chip_Quick_button", "빠른입장", 280f, 165f);
+        list.Holdem_chip_Create_btn = Button(head.Holdem_chip_Lobby_Parent, "Holdem_chip_Create_btn", "방 만들기", 140f, 165f);
+        list.HB_Quick_button = Button(head.Holdem_Badugi_Lobby_Parent, "HB_Quick_button", "바로 시작", 280f, 165f);
+        list.HB_Create_btn = Button(head.Holdem_Badugi_Lobby_Parent, "HB_Create_btn", "방 만들기", 140f, 165f);
+        list.Badugi_Quick_button = Button(head.Badugi_Lobby_Parent, "Badugi_Quick_button", "빠른입장", 280f, 165f);
+        list.Badugi_Create_btn = Button(head.Badugi_Lobby_Parent, "Badugi_Create_btn", "방 만들기", 140f, 165f);
+        list.GB_Quick_button = Button(head.Gold_badugi_Lobby_Parent, "GB_Quick_button", "빠른입장", 280f, 165f);
+        list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 165f);
     }
 
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)
@@ -83,8 +82,8 @@ internal static class RoomListLayout
 
     private static void Rows(Node parent, int count, bool baccarat)
     {
-        var height = baccarat ? 118f : 74f;
-        var top = baccarat ? 160f : 200f;
+        var height = baccarat ? 100f : 62f;
+        const float top = 110f;
         for (var i = 0; i < count; i++)
         {
             Row(parent, $"Room_Info_{i}", top - (i * (height + 8f)), height, baccarat);
@@ -93,14 +92,15 @@ internal static class RoomListLayout
 
     private static void Row(Node parent, string name, float y, float height, bool baccarat)
     {
-        var node = Shape(parent, name, new Vector2(RowWidth, height), RowFill, TitleLook.GoldDeep.WithAlpha(0.6f), radius: 10f, depth: 12, y: y).Node;
+        var node = Place(parent, name, y: y);
         var row = node.AddBehaviour<Room_Info>();
-        var top = baccarat ? 34f : 14f;
+        row.Background = node.AddBehaviour(new Sprite { SpriteName = "lobby_info_bg2", DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(RowWidth, height), Depth = 12 });
+        var top = baccarat ? 28f : 12f;
         row.Room_NUMS = Caption(node, "Room_NUMS", -480f, top, 18, TitleLook.Muted);
         row.Room_Name = Caption(node, "Room_Name", -330f, top, 20, TitleLook.Ink);
         row.Min_Bet = Caption(node, "Min_Bet", -480f, top - 30f, 18, TitleLook.Gold);
         row.Current_Members = Caption(node, "Current_Members", 250f, top, 20, TitleLook.Ink);
-        row.Enter_Button = Place(node, "Enter_Button", 440f);
+        row.Enter_Button = Place(node, "Enter_Button", 420f);
         row.Enter_Button.AddBehaviour(new TouchArea { Size = new Vector2(120f, 52f) });
         row.Enter_Button.AddBehaviour(new Button());
         Shape(row.Enter_Button, "frame", new Vector2(120f, 52f), ButtonFill, TitleLook.Gold, radius: 12f, depth: 13);
@@ -110,13 +110,13 @@ internal static class RoomListLayout
             return;
         }
 
-        row.hot_mode = Place(node, "hot_mode", 330f, 34f);
-        Words(row.hot_mode, "label", "HOT", 18, TitleLook.CardRed, depth: 15);
+        row.hot_mode = Place(node, "hot_mode", 330f, 28f);
+        Words(row.hot_mode, "label", "HOT", 18, TitleLook.LogoInk, depth: 15);
         row.hot_mode.SetActive(false);
-        var status = Place(node, "Status", -480f, -34f);
+        var status = Place(node, "Status", -480f, -30f);
         Words(status, "label", "", 16, TitleLook.Muted, pivot: LeftPivot, depth: 15);
         row.Status = status.AddBehaviour<baccarat_StadiumRoomStatus>();
-        row.Show_All_Scorebtn = Button(node, "Show_All_Scorebtn", "기록", 300f, -34f, 90f);
+        row.Show_All_Scorebtn = Button(node, "Show_All_Scorebtn", "기록", 300f, -26f, 90f);
     }
 
     /// <summary>A seed button: its marker sprite first (with the "round" tick), then the seed, the range and the players.</summary>
@@ -124,13 +124,13 @@ internal static class RoomListLayout
     {
         var index = parent.Children.Count;
         var node = Place(parent, "seed", index * 170f);
-        var marker = Place(node, "marker").AddBehaviour(new Sprite { SpriteName = "common_blank_bg", Size = new Vector2(160f, 70f), Depth = 12 });
+        var marker = Place(node, "marker").AddBehaviour(new Sprite { SpriteName = "common_blank_bg", DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(160f, 64f), Depth = 12 });
         Place(marker.Node, "round").SetActive(false);
-        Shape(node, "frame", new Vector2(160f, 70f), ButtonFill, TitleLook.GoldDeep, radius: 10f, depth: 11);
+        Shape(node, "frame", new Vector2(160f, 64f), ButtonFill, TitleLook.GoldDeep, radius: 10f, depth: 11);
         Words(node, "ChannelTxt", "", 20, TitleLook.Gold, y: 18f, depth: 13);
         Words(node, "MinMaxTxt", "", 13, TitleLook.Muted, y: -12f, depth: 13);
         Words(node, "PlayerTxt", "0", 14, TitleLook.Ink, x: 60f, y: 18f, depth: 13);
-        node.AddBehaviour(new TouchArea { Size = new Vector2(160f, 70f) });
+        node.AddBehaviour(new TouchArea { Size = new Vector2(160f, 64f) });
         node.AddBehaviour(new Button());
         return node;
     }
