@@ -35,6 +35,7 @@ public sealed class RoomDirectoryExchangeTests : IDisposable
         { "an error status", HttpAnswer.Empty(500) },
         { "a cut body", HttpAnswer.Record(new PROTOCOL_HTL2C_ROOM_LIST_RESP { m_eResult = eResult_Lobby.ERR_LOSE_CHIP_EXCEED_MAX_VALUE }).CutAt(10) },
         { "a record of another type", HttpAnswer.Record(new PROTOCOL_HTL2C_SELECT_SERVER_INFO_RESP { m_eResult = eResult_Lobby.ERR_LOSE_CHIP_EXCEED_MAX_VALUE }) },
+        { "a failure other than the loss limit", HttpAnswer.Record(new PROTOCOL_HTL2C_ROOM_LIST_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL }) },
     };
 
     [Theory]
@@ -47,6 +48,18 @@ public sealed class RoomDirectoryExchangeTests : IDisposable
 
         Assert.True(rig.RunUntil(() => !rig.Lobby.REQ_HTTP_ReqGameRoomList_running), because);
         rig.Shell.Lobby.Net.Host.Step(3);
+        Assert.Empty(rig.Toasts);
+    }
+
+    [Fact]
+    public void A_list_request_waits_30_seconds_and_an_unanswered_one_clears_the_flag()
+    {
+        var web = rig.Shell.Lobby.Net.ScriptWeb(new Net.Support.ScriptedWeb().When(_ => Client.Net.WebReply.Unanswered("timed out")));
+
+        rig.Lobby.ReqGameRoomList(eGameType.Baccarat, eGameSubType.GoldGame, 0, false, true);
+
+        Assert.True(rig.RunUntil(() => !rig.Lobby.REQ_HTTP_ReqGameRoomList_running));
+        Assert.Equal(TimeSpan.FromSeconds(30), Assert.Single(web.TimeOuts));
         Assert.Empty(rig.Toasts);
     }
 
@@ -83,6 +96,12 @@ public sealed class RoomDirectoryExchangeTests : IDisposable
         rig.Lobby.ReqChannelInfo(eGameType.Baccarat, eGameSubType.GoldGame, 3, "r-10");
         Assert.True(rig.RunUntil(() => rig.Toasts.Count == 1));
         Assert.Equal(("존재하지 않는 방 입니다.\r\n새로고쳐 주세요.", 1.5f, 500), (rig.Toasts[0].Body, rig.Toasts[0].RemoveTime, rig.Toasts[0].Depth));
+
+        rig.Shell.Lobby.Net.Peers.Http.Override(PeerHost.RoomDirectoryPath, HttpAnswer.Record(new PROTOCOL_HTL2C_SELECT_SERVER_INFO_RESP { m_eResult = eResult_Lobby.ERR_LOSE_CHIP_EXCEED_MAX_VALUE }));
+        rig.Lobby.ReqChannelInfo(eGameType.Baccarat, eGameSubType.GoldGame, 3, "r-11");
+        Assert.True(rig.RunUntil(() => rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>().Count == 3));
+        rig.Shell.Lobby.Net.Host.Step(5);
+        Assert.Single(rig.Toasts);
     }
 
     [Fact]

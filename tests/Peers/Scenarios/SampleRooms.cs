@@ -26,7 +26,7 @@ public static class SampleRooms
             {
                 m_RoomId = $"{301 + i}",
                 m_sTitle = $"바카라 {i + 1}",
-                m_iMemberCount = i == 1 ? 7 : 1 + i,
+                m_iMemberCount = i is 1 or 4 ? 7 : 1 + i,
                 m_iMaxMember = 7,
                 m_MinBetMoney = SeedOf(channel),
                 m_Channel = channel,

@@ -101,10 +101,9 @@ internal static class RoomListLayout
         row.Min_Bet = Caption(node, "Min_Bet", -480f, top - 30f, 18, TitleLook.Gold);
         row.Current_Members = Caption(node, "Current_Members", 250f, top, 20, TitleLook.Ink);
         row.Enter_Button = Place(node, "Enter_Button", 420f);
-        row.Enter_Button.AddBehaviour(new TouchArea { Size = new Vector2(120f, 52f) });
+        row.Enter_Button.AddBehaviour(new TouchArea { Size = new Vector2(104f, 44f) });
         row.Enter_Button.AddBehaviour(new Button());
-        Shape(row.Enter_Button, "frame", new Vector2(120f, 52f), ButtonFill, TitleLook.Gold, radius: 12f, depth: 13);
-        Place(row.Enter_Button, "icon").AddBehaviour(new Sprite { SpriteName = Room_Info.EnterSprite, Size = new Vector2(40f), Depth = 14 });
+        Place(row.Enter_Button, "icon").AddBehaviour(new Sprite { SpriteName = Room_Info.EnterSprite, Size = new Vector2(104f, 44f), Depth = 14 });
         if (!baccarat)
         {
             return;
