@@ -60,6 +60,21 @@ public sealed class RoomEntryTests : IDisposable
         Assert.All(rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>(), r => Assert.Equal("r-1", r.m_RoomId));
     }
 
+    [Fact]
+    public void The_entry_sets_its_flags_before_the_money_test_even_when_the_test_fails()
+    {
+        rig.SetMoney(0, 0);
+        head.Current_Type = eGameType.Baccarat;
+        head.Room_Procedure(true, eGameType.Baccarat, eGameSubType.GoldGame, 7, "create");
+        Assert.True(rig.Lobby.m_isBaccaratCreateRoom);
+
+        head.Current_Type = eGameType.TexasHoldem;
+        head.Room_Procedure(true, eGameType.TexasHoldem, eGameSubType.GoldGame, 9, "r");
+        Assert.Equal(9u, rig.Lobby.m_SelectTexasHoldemChannelID);
+        Assert.Equal(eGameSubType.GoldGame, rig.Shell.World.Client().Screens.RoomMaker.H_money_cat);
+        Assert.Equal(2, rig.Toasts.Count);
+    }
+
     /// <summary>Game, room id, then the scene loaded directly with its delay, or what the lobby server was asked.</summary>
     public static TheoryData<eGameType, string?, string> Entering => new()
     {

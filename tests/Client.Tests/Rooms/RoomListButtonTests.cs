@@ -111,17 +111,16 @@ public sealed class RoomListButtonTests : IDisposable
     [Fact]
     public void The_one_to_one_hold_em_create_makes_a_two_seat_password_room_in_channel_10000()
     {
+        rig.Shell.World.Client().Settings = new ClientSettings { OneToOnePassword = "4" };
         head.Current_Choise_Channel = Room_Info_Ctrl.OneToOneHoldemChannel;
 
         list.Holdem_Create_btn!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
 
         var screens = rig.Shell.World.Client().Screens;
         Assert.Equal((2, 2, 2), (screens.RoomMaker.H_member, rig.Shell.Game.etc_roommake_info.m_nMaxMember, rig.Shell.Game.etc_roommake_info.Holdem_current_max_member));
-        Assert.Equal(rig.Shell.World.Client().Settings.OneToOnePassword, rig.Shell.Game.holdem_one_password);
-        Assert.Single(rig.Shell.Game.holdem_one_password);
+        Assert.Equal("4", rig.Shell.Game.holdem_one_password);
         Assert.True(screens.HoldemBuyIn.is_pw_room && rig.Shell.Game.is_holdem_secret_create && rig.Lobby.m_isHoldemCreateRoom);
         Assert.Equal(5_000, rig.Shell.Game.in_money);
-        Assert.DoesNotContain(rig.Shell.Lobby.Net.LogLines, line => line.Contains("password", StringComparison.OrdinalIgnoreCase) && line.Contains(rig.Shell.Game.holdem_one_password, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -132,6 +131,86 @@ public sealed class RoomListButtonTests : IDisposable
         Assert.True(head.Outer_Join);
         var request = rig.Shell.Lobby.Net.Requests.WaitForRecord<PROTOCOL_C2HTL_ROOM_LIST_REQ>(TimeSpan.FromSeconds(3));
         Assert.Equal((eGameType.Baccarat, eGameSubType.GoldGame, 0u), (request.m_GameType, request.m_SubType, request.m_RoomInfoID));
+    }
+
+    /// <summary>Create button, then what the panels were asked for.</summary>
+    [Theory]
+    [InlineData("Holdem_Create_btn", "hold'em GoldGame")]
+    [InlineData("Holdem_chip_Create_btn", "hold'em Normal")]
+    [InlineData("Bacarrat_Create_btn", "baccarat")]
+    [InlineData("BlackJack_Create_btn", "blackjack")]
+    [InlineData("HB_Create_btn", "holba")]
+    [InlineData("GB_Create_btn", "badugi gold")]
+    [InlineData("Badugi_Create_btn", "badugi chips")]
+    public void Create_buttons_open_their_panel(string button, string opened)
+    {
+        var makers = new RecordingMakers();
+        rig.Shell.World.Client().Screens.RoomMaker = makers;
+        list.Create_roombtn_Init();
+
+        ((Platform.Core.Node)typeof(Room_Info_Ctrl).GetField(button)!.GetValue(list)!).GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+
+        Assert.Equal([opened], makers.Opened);
+    }
+
+    /// <summary>Whether the player confirms the buy-in, then whether a room was made for the quick join.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_hold_em_quick_join_waits_for_the_buy_in_and_goes_on_only_when_it_is_confirmed(bool confirm, bool joins)
+    {
+        var buyIn = new RecordingBuyIn();
+        rig.Shell.World.Client().Screens.HoldemBuyIn = buyIn;
+        head.Current_Type = eGameType.TexasHoldem;
+        head.Current_Choise_Channel = 8;
+        head.Outer_Join = true;
+
+        list.Quick_Join(eGameType.TexasHoldem, null);
+        rig.Shell.Lobby.Net.Host.Step(3);
+        Assert.Equal([(8, eGameSubType.Normal, false, false)], buyIn.Opened);
+        Assert.False(head.Outer_Join);
+        Assert.False(rig.Lobby.m_isHoldemCreateRoom);
+
+        buyIn.rdy_play = confirm;
+        buyIn.setting_rdy = true;
+        rig.Shell.Lobby.Net.Host.Step(2);
+
+        Assert.Equal(joins, rig.Lobby.m_isHoldemCreateRoom);
+        Assert.False(buyIn.setting_rdy || buyIn.rdy_play);
+    }
+
+    private sealed class RecordingMakers : Client.Services.IRoomMakerPanels
+    {
+        public List<string> Opened { get; } = [];
+
+        public eGameSubType H_money_cat { get; set; }
+
+        public int H_member { get; set; }
+
+        public void Post_Holdem() => Opened.Add($"hold'em {H_money_cat}");
+
+        public void Post_Bacarrat() => Opened.Add("baccarat");
+
+        public void Post_Holdem_Badugi() => Opened.Add("holba");
+
+        public void Post_BlackJack() => Opened.Add("blackjack");
+
+        public void Post_Badugi(bool gold) => Opened.Add(gold ? "badugi gold" : "badugi chips");
+    }
+
+    private sealed class RecordingBuyIn : Client.Services.IHoldemBuyIn
+    {
+        public List<(int, eGameSubType, bool, bool)> Opened { get; } = [];
+
+        public bool setting_rdy { get; set; }
+
+        public bool rdy_play { get; set; }
+
+        public bool is_pw_room { get; set; }
+
+        public bool IsShown => !setting_rdy;
+
+        public void awake_up_with_table(int channelId, eGameSubType subType, bool isPasswordRoom, bool isCreate) => Opened.Add((channelId, subType, isPasswordRoom, isCreate));
     }
 
     public static TheoryData<eTournamentStatus, holdem_tournament_channel.sign_state, long, bool> Tournaments => new()

@@ -60,9 +60,9 @@ public sealed class ClientSettings
     [Secret]
     public string PaymentIv { get; init; } = "";
 
-    /// <summary>The password a one-to-one hold'em room gets when the player gives none: one character, never logged or shown.</summary>
+    /// <summary>The password a one-to-one hold'em room gets when the player gives none: one character from the server's configuration, never logged or shown.</summary>
     [Secret]
-    public string OneToOnePassword { get; init; } = "7";
+    public string OneToOnePassword { get; init; } = "";
 
     /// <summary>Largest frame, in bytes, the connections accept from a server; 0 leaves the codec's own cap.</summary>
     public int MaxFrameLength { get; init; }
@@ -87,6 +87,5 @@ public sealed class ClientSettings
         typeof(ClientSettings).GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(p => p.IsDefined(typeof(SecretAttribute)) && p.PropertyType == typeof(string))
             .Select(p => (string?)p.GetValue(this) ?? "")
-            // A one-character value cannot be masked without masking that character in every line; such a value is never logged.
-            .Where(v => v.Length > 1);
+            .Where(v => v.Length > 0);
 }

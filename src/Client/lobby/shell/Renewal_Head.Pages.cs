@@ -145,9 +145,9 @@ public sealed partial class Renewal_Head
     public void UIS_Func_buttons_init()
     {
         BindTool(See_all_rooms, 485, "전체 보기", () => World.Client().Screens.RoomList?.Refresh_Room_info());
-        BindTool(See_can_join_rooms, 486, "빈 방 보기", () => { });
-        BindTool(Low_seed_rooms, 388, "베팅 금액 낮은 순", () => { });
-        BindTool(High_seed_rooms, 389, "베팅 금액 높은 순", () => { });
+        BindTool(See_can_join_rooms, 486, "빈 방 보기", () => Client.Rooms.Room_Info_Ctrl.instance?.Room_Info_Parser(1, true, false, false));
+        BindTool(Low_seed_rooms, 388, "베팅 금액 낮은 순", () => Client.Rooms.Room_Info_Ctrl.instance?.Room_Reset_Low_seed());
+        BindTool(High_seed_rooms, 389, "베팅 금액 높은 순", () => Client.Rooms.Room_Info_Ctrl.instance?.Room_Reset_High_seed());
     }
 
     public void UIS_Post_Func_buttons(bool battle)
@@ -319,6 +319,11 @@ public sealed partial class Renewal_Head
 
     private void BindTool(Node tool, int textId, string text, Action listAction) => Bind(tool, () =>
     {
+        if (Client.Rooms.Room_Info_Ctrl.instance is { } list)
+        {
+            list.baccarat_selector_mode = false;
+        }
+
         listAction();
         Func_parent.SetActive(false);
         SetText(Current_Func_text, Localize_manager.Localize(textId, text));
