@@ -74,6 +74,58 @@ public sealed class RoomRowTests : IDisposable
         Assert.StartsWith("11회", Text(row.Status.Node), StringComparison.Ordinal);
     }
 
+    /// <summary>Game of the page and row, sub type, channel, gold, chips; then what the press left and what was asked.</summary>
+    public static TheoryData<eGameType, eGameSubType, uint, long, long, string> Presses => new()
+    {
+        { eGameType.Baccarat, eGameSubType.GoldGame, 1, 2_000, 0, "detail 2, money 2000, server r-1" },
+        { eGameType.TexasHoldem, eGameSubType.Normal, 8, 0, 45_000, "channel 8, seats 6, money 0, server r-1" },
+        { eGameType.LowBadugi, eGameSubType.Normal, 4, 0, 70_000, "money 0, lobby 4" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void A_row_press_hands_its_room_to_the_entry(eGameType game, eGameSubType subType, uint channel, long gold, long chips, string expected)
+    {
+        rig.SetMoney(gold, chips);
+        head.Current_Type = game;
+        rig.Lobby.m_isBaccaratCreateRoom = true;
+        rig.Lobby.m_isHoldemCreateRoom = true;
+        var row = FirstRow(game == eGameType.Baccarat ? head.Bacarrat_Lobby_Parent : head.HB_RoomParent);
+        if (game == eGameType.LowBadugi)
+        {
+            row.Info_Setter(true, new CRoomData4List { m_RoomId = "r-1", m_iMemberCount = 1, m_iMaxMember = 5 }, game, subType, channel);
+        }
+        else
+        {
+            CRoomData4ListEx room = game == eGameType.Baccarat ? new CBaccaratRoomData4List { m_eMode = eBaccaratMode.Super6 } : new CRoomData4ListEx();
+            room.m_RoomId = "r-1";
+            room.m_iMemberCount = 6;
+            room.m_iMaxMember = 6;
+            row.Info_Setter(room, game, subType, channel);
+        }
+
+        row.Enter_Button.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        rig.RunUntil(() => rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>().Count == 1 || rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count == 1);
+
+        var table = rig.Shell.Game;
+        var parts = new List<string>();
+        if (game == eGameType.Baccarat)
+        {
+            Assert.False(rig.Lobby.m_isBaccaratCreateRoom);
+            parts.Add($"detail {Client.Framework.ProjectManager.Instance.gameDetailType}");
+        }
+
+        if (game == eGameType.TexasHoldem)
+        {
+            Assert.False(rig.Lobby.m_isHoldemCreateRoom);
+            parts.Add($"channel {rig.Lobby.m_SelectTexasHoldemChannelID}, seats {table.etc_roommake_info.m_nMaxMember}");
+        }
+
+        parts.Add($"money {table.in_money}");
+        parts.Add(rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>() is [var server] ? $"server {server.m_RoomId}" : $"lobby {rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Single().m_iChannelId}");
+        Assert.Equal(expected, string.Join(", ", parts));
+    }
+
     [Fact]
     public void A_full_baccarat_room_opens_its_large_board_with_the_join_button_off()
     {
@@ -118,7 +170,9 @@ public sealed class RoomRowTests : IDisposable
 
         Answer(("a", 10_000, 6), ("c", 10_000, 4));
         Assert.Equal([6, 4], list.Bacarrat_Selected_info.Select(r => r.m_iMemberCount));
-        Assert.Equal(["a", "c"], head.Bacarrat_Lobby_Parent.GetBehavioursInDescendants<Room_Info>(includeInactive: true).Where(r => r.Node.ActiveSelf).Select(r => r.My_Room_ID));
+        var shown = head.Bacarrat_Lobby_Parent.GetBehavioursInDescendants<Room_Info>(includeInactive: true).Where(r => r.Node.ActiveSelf).ToList();
+        Assert.Equal(["a", "c"], shown.Select(r => r.My_Room_ID));
+        Assert.All(shown, r => Assert.Equal(1u, r.Channel_Id));
     }
 
     [Fact]
