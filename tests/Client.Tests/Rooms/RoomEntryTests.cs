@@ -131,6 +131,32 @@ public sealed class RoomEntryTests : IDisposable
         Assert.Equal(2, rig.Toasts.Count);
     }
 
+    /// <summary>Chips, gold, then whether the outer low-badugi quick join entered a listed room of the remembered chip channel.</summary>
+    [Theory]
+    [InlineData(2_000L, 0L, true)]
+    [InlineData(0L, 2_000L, false)]
+    public void The_outer_low_badugi_quick_join_compares_chips_for_a_chip_list(long chips, long gold, bool enters)
+    {
+        rig.SetMoney(gold, chips);
+        head.Outer_Join = true;
+        head.Current_Choise_Channel = 4;
+        rig.Random.Draws.Enqueue(1);
+        var rooms = new PROTOCOL_G2C_ROOM_LIST_RESP { m_vRoomList = [new CRoomData4List { m_RoomId = "b-0" }, new CRoomData4List { m_RoomId = "b-1" }] };
+
+        head.Recieve_Room_Info(new PROTOCOL_L2C_ROOMLIST_RESP { m_eGameType = eGameType.LowBadugi, m_eSubType = eGameSubType.Normal, m_RoomList = new() { [4] = rooms } }, false);
+
+        if (enters)
+        {
+            Assert.Equal(4u, rig.Shell.Lobby.Server.WaitForRecord<PROTOCOL_C2L_CHANNEL_INFO_REQ>().m_iChannelId);
+            Assert.Equal("b-1", rig.Shell.Game.roomID);
+            Assert.False(head.Outer_Join);
+        }
+        else
+        {
+            Assert.Equal("보유 금액을 확인 해주세요.", Assert.Single(rig.Toasts).Body);
+        }
+    }
+
     [Fact]
     public void Gold_low_badugi_ignores_the_chip_rows_and_takes_the_first_match()
     {
