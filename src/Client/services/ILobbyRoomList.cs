@@ -32,7 +32,7 @@ public interface ILobbyRoomList
     void clear_see_prfs();
 
     /// <summary>Writes one page of rooms, only the enterable ones when asked.</summary>
-    void Room_Info_Parser(int page, bool onlyEnterable, bool baccaratSelector, bool open);
+    void Room_Info_Parser(int Page, bool Only_Join, bool baccarat_selector_mode_act, bool open);
 
     /// <summary>Sorts by base bet, lowest first, and writes page 1.</summary>
     void Room_Reset_Low_seed();

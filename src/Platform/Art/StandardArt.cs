@@ -16,6 +16,7 @@ public static class StandardArt
         new Icons.LevelBadgeFamily(),
         new Icons.MembershipFamily(),
         new Icons.TableMarkFamily(),
+        new Icons.RoomRowFamily(),
         new Icons.BaccaratFamily(),
         new Icons.EmoticonFamily(),
         new Icons.RewardFamily(),

@@ -123,6 +123,16 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void A_one_character_secret_leaves_that_character_in_other_lines()
+    {
+        var redactor = new SecretRedactor();
+        redactor.Register("7");
+        redactor.Register("hunter2-Secret");
+
+        Assert.Equal("19:07:03 room 7 " + SecretRedactor.Mask, redactor.Redact("19:07:03 room 7 hunter2-Secret"));
+    }
+
+    [Fact]
     public void Each_run_writes_its_own_file_and_only_the_newest_runs_are_kept()
     {
         var folder = Path.Combine(state.Folder, "logs");

@@ -5,7 +5,7 @@ namespace Peers.Hosting;
 
 /// <summary>
 /// Writes the client's settings file for a running host: the server-info address and token, the codec's
-/// key and IV, the web account key and a data folder of its own, so a run against the peers never touches
+/// key and IV, the web account key, the one-to-one rooms' default password and a data folder of its own, so a run against the peers never touches
 /// the player's real cache or preferences. Key names are the client's snake_case setting names.
 /// </summary>
 public static class ClientSettingsFile
@@ -26,6 +26,7 @@ public static class ClientSettingsFile
             ["codec_key"] = Convert.ToBase64String(codecKey),
             ["codec_iv"] = Convert.ToBase64String(codecIv),
             ["data_folder"] = clientData ?? Path.Combine(folder, "data"),
+            ["one_to_one_password"] = System.Security.Cryptography.RandomNumberGenerator.GetString("0123456789", 1),
         };
         var temporary = path + ".tmp";
         File.Delete(temporary);

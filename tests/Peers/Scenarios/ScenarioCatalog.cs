@@ -8,6 +8,7 @@ public static class ScenarioCatalog
         new GuestLobbyScenario(),
         new WebAccountScenario(abroad: false),
         new WebAccountScenario(abroad: true),
+        new RoomListsScenario(),
     ];
 
     public static IScenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

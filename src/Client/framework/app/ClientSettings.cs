@@ -60,6 +60,10 @@ public sealed class ClientSettings
     [Secret]
     public string PaymentIv { get; init; } = "";
 
+    /// <summary>The password a one-to-one hold'em room gets when the player gives none: one character from the server's configuration, never logged or shown.</summary>
+    [Secret]
+    public string OneToOnePassword { get; init; } = "";
+
     /// <summary>Largest frame, in bytes, the connections accept from a server; 0 leaves the codec's own cap.</summary>
     public int MaxFrameLength { get; init; }
 

@@ -14,10 +14,13 @@ public sealed partial class SecretRedactor
     private readonly Lock gate = new();
     private string[] secrets = [];
 
-    /// <summary>Adds a value that must never reach a log; null and empty values are ignored.</summary>
+    /// <summary>
+    /// Adds a value that must never reach a log; null, empty and one-character values are ignored: one character
+    /// cannot be masked without masking it in every line (a time, an address), so such a secret is never written.
+    /// </summary>
     public void Register(string? secret)
     {
-        if (string.IsNullOrEmpty(secret))
+        if (secret is not { Length: > 1 })
         {
             return;
         }

@@ -32,7 +32,14 @@ public sealed class ClientScreens
     public IRoomListScreen? RoomList { get; set; }
 
     /// <summary>The room directory's requests and the room-list screen; logged only until they exist.</summary>
-    public IRoomDirectory RoomDirectory { get; set; } = new LoggingRoomDirectory();
+    public IRoomDirectory RoomDirectory { get; set; } = new Client.Rooms.RoomDirectoryRoutines();
+
+    /// <summary>The create-room panels, the hold'em buy-in popup and the gold friend-room windows; stand-ins until they exist.</summary>
+    public IRoomMakerPanels RoomMaker { get; set; } = new StandInRoomMakers();
+
+    public IHoldemBuyIn HoldemBuyIn { get; set; } = new StandInRoomMakers();
+
+    public IGoldFriendMaker GoldFriendMaker { get; set; } = new StandInRoomMakers();
 
     /// <summary>The lobby's full-size web pages; logged only until they exist.</summary>
     public ILobbyWebPages LobbyWebPages { get; set; } = new LoggingLobbyWebPages();

@@ -22,7 +22,7 @@ internal static class ClientScenes
     public const string SevenPoker = "Poker";
     public const string SevenPokerPc = "Poker_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -47,5 +47,6 @@ internal static class ClientScenes
         scenes.Register(HoldemScene.SceneName, HoldemScene.Build);
         scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
         scenes.Register(LobbyWidgetsDemo.SceneName, LobbyWidgetsDemo.Build);
+        scenes.Register(Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.Build);
     }
 }

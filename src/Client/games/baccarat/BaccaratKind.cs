@@ -1,4 +1,6 @@
+using Client.Framework;
 using Client.Games.Common;
+using Client.Net;
 using Client.Net.Game;
 using Client.Tables;
 using Common.Util;
@@ -17,5 +19,23 @@ public static class BaccaratKind
         Login = GameLogins.Game,
         Scenes = new("Baccarat_new"),
         Rooms = (tables, bet, _) => tables.FirstRoomWith32BitBet(CTableManager.BC_Loader, bet, row => row.m_BaseBetMoney),
+        Lobby = new()
+        {
+            SavedPage = LoadSceneManager.Save_Lobby_Scene_Type.Baccarat,
+            GameName = "Baccarat",
+            EntryScene = "Baccarat_new",
+            Mode = Poker_Game_Mode.Baccart,
+            SubModes = (Game_SubMode.Baccarat_Super6, Game_SubMode.Baccarat_Normal),
+            Direct = new("Baccarat_new"),
+            Grades = () => RoomGrades.Of(CTableManager.BC_Loader, row => new EntryRange(row.m_ID, row.m_EnterMoneyMin, row.m_EnterMoneyMax, null, row.m_BaseBetMoney)),
+            Money = _ => new(true, eGameSubType.GoldGame),
+            BeforeTest = (_, roomId) =>
+            {
+                if (roomId == "create" && LobbyTcpManager.Instance is { } lobby)
+                {
+                    lobby.m_isBaccaratCreateRoom = true;
+                }
+            },
+        },
     };
 }

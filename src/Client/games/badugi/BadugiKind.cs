@@ -20,5 +20,21 @@ public static class BadugiKind
         Scenes = new("Baduki", "Baduki_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.LB_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
         Invitations = () => ClientContext.Current.Games.BadugiInvites,
+        Lobby = new()
+        {
+            SavedPage = LoadSceneManager.Save_Lobby_Scene_Type.Badugi,
+            GameName = "LowBadugi",
+            EntryScene = "Baduki",
+            Mode = Poker_Game_Mode.Baduki,
+            FriendEntry = true,
+            Grades = () => RoomGrades.Of(CTableManager.LB_Loader, row => new EntryRange(row.m_ID, row.m_EnterMoneyMin, row.m_EnterMoneyMax, (int)row.m_GameSubType, unchecked((long)row.m_BaseBetMoney))),
+            Picker = PickerRule.FirstMatch,
+            Money = subType => subType switch
+            {
+                eGameSubType.Normal => new(false, eGameSubType.Normal),
+                eGameSubType.GoldGame => new(true, eGameSubType.GoldGame),
+                _ => null,
+            },
+        },
     };
 }

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
 using Client.Tables;
@@ -17,5 +18,16 @@ public static class BlackjackKind
         Login = GameLogins.Game,
         Scenes = new("BlackJack"),
         Rooms = (tables, bet, _) => tables.FirstRoomWith32BitBet(CTableManager.BJ_Loader, bet, row => row.m_BaseBetMoney),
+        Lobby = new()
+        {
+            SavedPage = LoadSceneManager.Save_Lobby_Scene_Type.BlackJack,
+            GameName = "BlackJack",
+            EntryScene = "BlackJack",
+            Mode = Poker_Game_Mode.BlackJack,
+            FriendEntry = true,
+            Direct = new("BlackJack"),
+            Grades = () => RoomGrades.Of(CTableManager.BJ_Loader, row => new EntryRange(row.m_ID, row.m_EnterMoneyMin, row.m_EnterMoneyMax, null, row.m_BaseBetMoney)),
+            Money = _ => new(true, eGameSubType.GoldGame),
+        },
     };
 }

@@ -42,6 +42,9 @@ public sealed record GameKind
     /// <summary>Makes the per-game manager the hold'em scene plays this game with; null for a game without one.</summary>
     public Func<CCFGameManagerBase>? HoldemManager { get; init; }
 
+    /// <summary>What the lobby's room part knows of the game; null for a game the lobby hands no room of.</summary>
+    public LobbyEntry? Lobby { get; init; }
+
     /// <summary>The table that takes the invitation list while the player sits at this game; null for none of its own.</summary>
     public Func<IFriendInviteHandler?>? Invitations { get; init; }
 }

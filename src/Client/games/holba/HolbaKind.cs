@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Games.Common;
 using Client.Net.Game;
 using Client.Tables;
@@ -17,5 +18,15 @@ public static class HolbaKind
         Login = GameLogins.Game,
         Scenes = new("Holba"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.BH_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
+        Lobby = new()
+        {
+            SavedPage = LoadSceneManager.Save_Lobby_Scene_Type.Holba,
+            GameName = "Holba",
+            EntryScene = "Holdem",
+            Mode = Poker_Game_Mode.Holdem,
+            Direct = new("Holba"),
+            Grades = () => RoomGrades.Of(CTableManager.BH_Loader, row => new EntryRange(row.m_ID, row.m_EnterMoneyMin, row.m_EnterMoneyMax, (int)row.m_GameSubType, unchecked((long)row.m_BaseBetMoney))),
+            Money = _ => new(true, eGameSubType.GoldGame),
+        },
     };
 }

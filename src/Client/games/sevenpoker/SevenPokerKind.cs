@@ -20,5 +20,15 @@ public static class SevenPokerKind
         Scenes = new("Poker", "Poker_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.SP_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
         Invitations = () => ClientContext.Current.Games.SevenPokerInvites,
+        Lobby = new()
+        {
+            SavedPage = LoadSceneManager.Save_Lobby_Scene_Type.SevenPoker,
+            GameName = "SevenPoker",
+            EntryScene = "Poker",
+            Mode = Poker_Game_Mode.Poker,
+            FriendEntry = true,
+            Grades = () => RoomGrades.Of(CTableManager.SP_Loader, row => new EntryRange(row.m_ID, row.m_EnterMoneyMin, row.m_EnterMoneyMax, (int)row.m_GameSubType, unchecked((long)row.m_BaseBetMoney))),
+            Picker = PickerRule.MinimumOnly,
+        },
     };
 }

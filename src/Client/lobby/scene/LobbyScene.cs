@@ -42,6 +42,7 @@ internal static class LobbyScene
         BuildFrontPage(ui, head);
         BuildBottomMenu(ui, head);
         BuildGamePages(ui, head);
+        Client.Rooms.RoomListLayout.Build(ui, head);
         BuildPanels(ui, head);
         head.Loading_Object = Hidden(ui, "Loading_Object");
         Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);

@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
-using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -288,17 +287,6 @@ public sealed partial class Renewal_Head
                 LobbyTcpManager.Instance?.ReqGameRoomList(eGameType.BlackJack, eGameSubType.GoldGame, 0, false, true);
                 Open_Game_Lobby(BlackJack_Lobby_Parent, eGameType.BlackJack);
                 break;
-        }
-    }
-
-    /// <summary>No channel, no room and the five-choice bet type, as before any entry.</summary>
-    private static void NetworkTCP_ChannelInit()
-    {
-        if (Tcp_Manager.Instance is { } game)
-        {
-            game.channelInfo = new CChannelInfo();
-            game.roomID = string.Empty;
-            game.roomBetType = eRoomBetType.ChoiceFive;
         }
     }
 

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
@@ -14,15 +15,16 @@ namespace Client.Rooms;
 internal static class GameServerHandOver
 {
     /// <summary>
-    /// Connects to <see cref="Tcp_Manager.channelInfo"/> as a server of <paramref name="serverType"/>; a type outside
-    /// the table connects as NONE and leaves the saved page.
+    /// Connects to <see cref="Tcp_Manager.channelInfo"/> as a server of <paramref name="serverType"/>; a game the lobby
+    /// hands no room of (omaha, tournaments, anything newer) connects as NONE and leaves the saved page.
     /// </summary>
     public static void ConnectToStoredChannel(Tcp_Manager game, eGameType serverType)
     {
         var channel = game.channelInfo;
-        if (HandOverTypes.TryFind(serverType, out var connection, out var page) && LoadSceneManager.instance is { } scenes)
+        var kind = GameKinds.ForServerType(serverType) is { Lobby: not null } known ? known : null;
+        if (kind?.Lobby is { } entry && LoadSceneManager.instance is { } scenes)
         {
-            scenes.saveLobbySceneType = page;
+            scenes.saveLobbySceneType = entry.SavedPage;
         }
 
         if (NetworkManager.Instance is { } network)
@@ -30,6 +32,6 @@ internal static class GameServerHandOver
             network.m_Res_ServerInfo = new GameServerEndpoint(channel.m_sIP, channel.m_iPort.ToString(System.Globalization.CultureInfo.InvariantCulture), channel.m_iChannelID);
         }
 
-        game.Cor_ConnectToTcpServer(connection);
+        game.Cor_ConnectToTcpServer(kind?.Type ?? Tcp_Manager.GAME_TYPE.NONE);
     }
 }

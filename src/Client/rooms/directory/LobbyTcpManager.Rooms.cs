@@ -31,6 +31,26 @@ public sealed partial class LobbyTcpManager
 
     public uint m_SelectBaccaratChannelID { get; set; }
 
+    /// <summary>A room-directory room-list request is in flight: from its send until it completes or fails.</summary>
+    public bool REQ_HTTP_ReqGameRoomList_running { get; set; }
+
+    /// <summary>The Texas hold'em channel of the table being entered.</summary>
+    public uint m_SelectTexasHoldemChannelID { get; set; }
+
+    /// <summary>The baccarat table must make a room.</summary>
+    public bool m_isBaccaratCreateRoom { get; set; }
+
+    /// <summary>The blackjack table must make a room.</summary>
+    public bool m_isBlackJackCreateRoom { get; set; }
+
+    /// <summary>The room being entered is watched, not played.</summary>
+    public bool m_isObserveJoin { get; set; }
+
+    public string m_ObserveJoinRoomID { get; set; } = string.Empty;
+
+    /// <summary>The last baccarat list of the room directory, every mode kept.</summary>
+    public List<CRoomData4ListEx> Baccarat_list { get; set; } = [];
+
     public uint m_SelectBlackjackChannelID { get; set; }
 
     /// <summary>Asks which game server serves <paramref name="channelId"/> (or a room of it) and hands the player over to it; channel 0 does nothing.</summary>
@@ -54,7 +74,7 @@ public sealed partial class LobbyTcpManager
 
         Current_ID = channelId;
         var request = new PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ { m_GameType = gameType, m_SubType = subType, m_RoomId = roomId };
-        StartRoutine(ClientContext.Current.Screens.RoomDirectory.REQ_HTTP_C2HTL_SELECT_SERVER_INFO_REQ(request), "REQ_HTTP_C2HTL_SELECT_SERVER_INFO_REQ");
+        StartRoutine(World.Client().Screens.RoomDirectory.REQ_HTTP_C2HTL_SELECT_SERVER_INFO_REQ(request), "REQ_HTTP_C2HTL_SELECT_SERVER_INFO_REQ");
     }
 
     /// <summary>The room directory named the game server of the entry in progress: hands the player over to it.</summary>
@@ -94,7 +114,7 @@ public sealed partial class LobbyTcpManager
     {
         REQ_HTTP?.Stop();
         REQ_HTTP = null;
-        REQ_HTTP = StartRoutine(ClientContext.Current.Screens.RoomDirectory.REQ_HTTP_ReqGameRoomList(request, req_all_room_info, page_opne), "REQ_HTTP_ReqGameRoomList");
+        REQ_HTTP = StartRoutine(World.Client().Screens.RoomDirectory.REQ_HTTP_ReqGameRoomList(request, req_all_room_info, page_opne), "REQ_HTTP_ReqGameRoomList");
     }
 
     /// <summary>Blackjack lists lose their single-seat rooms, in place and in order; every other list is returned as it came.</summary>

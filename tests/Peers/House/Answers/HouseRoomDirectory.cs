@@ -9,12 +9,14 @@ namespace Peers.House.Answers;
 
 /// <summary>
 /// The room directory of the house: whichever room or table size is asked for, the server is the house's game
-/// server of that game; a game the house has no server for is answered with the channel error. The room lists
-/// themselves are the game servers' to tell, so the directory lists none.
+/// server of that game; a game the house has no server for is answered with the channel error. Its room lists are
+/// the sample lists of the room-list scenario, so the lobby shows rooms to choose from.
 /// </summary>
 public sealed class HouseRoomDirectory(IHouseGameServers games, RequestLog log)
 {
     public const string PeerName = "rooms";
+
+    private readonly RoomDirectoryRules lists = Peers.Scenarios.SampleRooms.Rules();
 
     public void Apply(ScriptedService directory)
     {
@@ -47,7 +49,7 @@ public sealed class HouseRoomDirectory(IHouseGameServers games, RequestLog log)
                 m_GameType = request.m_GameType,
                 m_SubType = request.m_SubType,
                 m_RoomInfoID = request.m_RoomInfoID,
-                m_vRooms = [],
+                m_vRooms = [.. lists.RoomsOf(request.m_GameType, request.m_SubType, request.m_RoomInfoID)],
             }));
     }
 

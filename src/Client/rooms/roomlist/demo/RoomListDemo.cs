@@ -1,0 +1,51 @@
+using Client.Framework;
+using Client.Lobby;
+using Client.Net;
+using Client.Tables;
+using Common.Util;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Rooms;
+
+/// <summary>
+/// The scene "rooms-demo": the lobby scene opened on the baccarat room list, asked of the room directory the
+/// settings name, with the data tables of the cache; for looking at the room list without signing in.
+/// </summary>
+public sealed class RoomListDemo : Behaviour
+{
+    public const string SceneName = "rooms-demo";
+
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        Client.Startup.StartupManagers.Ensure(world);
+        LobbyScene.Build(world);
+        world.CreateRoot("RoomListDemo").AddBehaviour<RoomListDemo>();
+    }
+
+    protected override void OnStarted() => StartRoutine(OpenBaccarat(), nameof(OpenBaccarat));
+
+    private const float ServerInfoSeconds = 5f;
+
+    private IEnumerator<Wait> OpenBaccarat()
+    {
+        yield return Wait.Until(() => Renewal_Head.instance is not null && Room_Info_Ctrl.instance is not null);
+        for (var waited = 0f; StaticStrings.ins?.http_lobby is null && waited < ServerInfoSeconds; waited += World.Time.DeltaTime)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (CTableManager.BC_Loader is null && CTableManager.Instance is { } tables)
+        {
+            tables.LoadLobyTable();
+            tables.Temple_Loader_Init();
+            Room_Info_Ctrl.instance!.Room_seed_selector_func_maker();
+        }
+
+        var head = Renewal_Head.instance!;
+        head.is_baccrat_super6 = false;
+        LobbyTcpManager.Instance?.ReqGameRoomList(eGameType.Baccarat, eGameSubType.GoldGame, 0, false, true);
+        head.Open_Game_Lobby(head.Bacarrat_Lobby_Parent, eGameType.Baccarat);
+    }
+}
