@@ -20,7 +20,12 @@ internal sealed class GraphWriter
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<PendingRecord> pending = new();
-    private int nextId;
+    // Every object the writer meets spends an id, met before or not, except the one just met again: an object
+    // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
+    // formatter leaves them.
+    private int spentIds;
+    private object? lastMet;
+    private int lastMetId;
     private int protocolLibraryId;
 
     public NrbfOutput Output { get; } = new();
@@ -54,9 +59,8 @@ internal sealed class GraphWriter
         }
         else
         {
-            nextId = RootId + 1;
-            objectIds.Add(root, RootId);
-            pending.Enqueue(new PendingRecord(root, rootBody!, RootId));
+            int id = IdOf(root, out _);
+            pending.Enqueue(new PendingRecord(root, rootBody!, id));
             while (pending.TryDequeue(out var next))
             {
                 next.Body.WriteBody(this, next.Value, next.Id);
@@ -73,22 +77,21 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (!objectIds.TryGetValue(value, out int id))
+        int id = IdOf(value, out bool isNew);
+        if (isNew)
         {
-            id = nextId++;
-            objectIds.Add(value, id);
             pending.Enqueue(new PendingRecord(value, body, id));
         }
         WriteMemberReference(id);
     }
 
     /// <summary>
-    /// A reference to a record of its own that is derived from <paramref name="owner"/> (a list's item array,
-    /// a dictionary's pairs): it gets a fresh id because no other member can share it.
+    /// A reference to a record of its own made from <paramref name="owner"/> as it is written (a dictionary's
+    /// pairs): nothing else can refer to it, so it always gets a fresh id.
     /// </summary>
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
-        int id = nextId++;
+        int id = ++spentIds;
         pending.Enqueue(new PendingRecord(owner, body, id));
         WriteMemberReference(id);
     }
@@ -100,13 +103,12 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (objectIds.TryGetValue(value, out int id))
+        int id = IdOf(value, out bool isNew);
+        if (!isNew)
         {
             WriteMemberReference(id);
             return;
         }
-        id = nextId++;
-        objectIds.Add(value, id);
         Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
         Output.WriteInt32(id);
         Output.WriteString(value);
@@ -152,7 +154,11 @@ internal sealed class GraphWriter
     }
 
     /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
-    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, nextId++);
+    /// <summary>
+    /// Opens a value object nested in place of a member or an array slot. It spends an id like any object, but
+    /// as nothing can refer to a value, its id is negative.
+    /// </summary>
+    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, -++spentIds);
 
     /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
     public void BeginArray(int objectId, int length, WireShape element)
@@ -204,10 +210,29 @@ internal sealed class GraphWriter
         {
             return;
         }
-        protocolLibraryId = nextId++;
+        protocolLibraryId = ++spentIds;
         Output.WriteRecordType(SerializationRecordType.BinaryLibrary);
         Output.WriteInt32(protocolLibraryId);
         Output.WriteBytes(ProtocolLibraryName);
+    }
+
+    private int IdOf(object value, out bool isNew)
+    {
+        if (ReferenceEquals(value, lastMet))
+        {
+            isNew = false;
+            return lastMetId;
+        }
+        spentIds++;
+        isNew = !objectIds.TryGetValue(value, out int id);
+        if (isNew)
+        {
+            id = spentIds;
+            objectIds.Add(value, id);
+        }
+        lastMet = value;
+        lastMetId = id;
+        return id;
     }
 
     private void WriteMemberReference(int id)
@@ -222,7 +247,9 @@ internal sealed class GraphWriter
         objectIds.Clear();
         describedClasses.Clear();
         pending.Clear();
-        nextId = 0;
+        spentIds = 0;
+        lastMet = null;
+        lastMetId = 0;
         protocolLibraryId = 0;
     }
 

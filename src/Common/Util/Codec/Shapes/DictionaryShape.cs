@@ -96,17 +96,21 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
 
     protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)
     {
-        bool empty = value.Count == 0;
-        writer.BeginClass(empty ? emptyLayout : layout, objectId);
-        writer.Output.WriteInt32(0);
+        // The hash size is the bucket count, which EnsureCapacity(0) reports without changing anything; a
+        // dictionary that never had buckets goes without its pairs, one that has them with all it holds.
+        int hashSize = value.EnsureCapacity(0);
+        writer.BeginClass(hashSize == 0 ? emptyLayout : layout, objectId);
+        writer.Output.WriteInt32(ChangeCount(value));
         writer.WriteReference(value.Comparer, comparer);
-        // The hash size is the bucket count; EnsureCapacity(0) reports it without changing anything.
-        writer.Output.WriteInt32(empty ? 0 : value.EnsureCapacity(0));
-        if (!empty)
+        writer.Output.WriteInt32(hashSize);
+        if (hashSize != 0)
         {
             writer.WriteDerivedReference(value, pairsBody);
         }
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+    private static extern ref int ChangeCount(Dictionary<TKey, TValue> dictionary);
 
     private sealed class PairsBody(ArrayShape<KeyValuePair<TKey, TValue>> pairs) : IRecordBody
     {
