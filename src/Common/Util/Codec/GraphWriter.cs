@@ -20,6 +20,7 @@ internal sealed class GraphWriter
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<PendingRecord> pending = new();
+    private MemberTypeSpec[] memberTypes = new MemberTypeSpec[16];
     // Every object the writer meets spends an id, met before or not, except the one just met again: an object
     // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
     // formatter leaves them.
@@ -135,8 +136,11 @@ internal sealed class GraphWriter
         }
     }
 
-    /// <summary>Opens a class record; its member values follow in the layout's order.</summary>
-    public void BeginClass(ClassLayout layout, int objectId)
+    /// <summary>
+    /// Opens a class record; its member values follow in the layout's order. A class is described once, with
+    /// <paramref name="actualTypes"/> (when given) as its members' types.
+    /// </summary>
+    public void BeginClass(ClassLayout layout, int objectId, ReadOnlySpan<MemberTypeSpec> actualTypes = default)
     {
         if (describedClasses.TryGetValue(layout, out int describedBy))
         {
@@ -149,8 +153,20 @@ internal sealed class GraphWriter
         {
             EnsureProtocolLibrary();
         }
-        layout.WriteDefinition(Output, objectId, protocolLibraryId);
+        layout.WriteDefinition(Output, objectId, protocolLibraryId, actualTypes);
         describedClasses.Add(layout, objectId);
+    }
+
+    public bool IsDescribed(ClassLayout layout) => describedClasses.ContainsKey(layout);
+
+    /// <summary>A buffer for the member types of a class about to be described, valid until the next call.</summary>
+    public Span<MemberTypeSpec> MemberTypeBuffer(int count)
+    {
+        if (memberTypes.Length < count)
+        {
+            memberTypes = new MemberTypeSpec[Math.Max(count, memberTypes.Length * 2)];
+        }
+        return memberTypes.AsSpan(0, count);
     }
 
     /// <summary>Opens a value object nested in place of a member or an array slot.</summary>

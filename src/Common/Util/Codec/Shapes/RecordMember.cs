@@ -25,6 +25,11 @@ internal abstract class RecordMember
 
     public abstract void Write(object record, GraphWriter writer);
 
+    public abstract bool MemberTypeVaries { get; }
+
+    /// <summary>How the class description declares this member when <paramref name="record"/> is the first object.</summary>
+    public abstract MemberTypeSpec MemberTypeOf(object record);
+
     public abstract void Read(object record, ClassRecord members, GraphReader reader);
 
     /// <summary>Reads the member's value where it stands in the stream and sets the field.</summary>
@@ -52,6 +57,10 @@ internal sealed class RecordMember<TField> : RecordMember
     }
 
     public override void Write(object record, GraphWriter writer) => shape.Write(writer, get(record));
+
+    public override bool MemberTypeVaries => shape.MemberTypeVaries;
+
+    public override MemberTypeSpec MemberTypeOf(object record) => shape.MemberTypeOf(get(record));
 
     public override void Bind(object record, RecordReader reader, SlotType slot) => set(record, shape.Bind(reader, slot));
 

@@ -10,6 +10,15 @@ internal abstract class WireShape<T> : WireShape
     {
     }
 
+    /// <summary>
+    /// Whether a value's own type may differ from the declared one (a derived record, an optional value that is
+    /// present): a class description names the type of the value its first object holds.
+    /// </summary>
+    public virtual bool MemberTypeVaries => false;
+
+    /// <summary>How a class description declares a member that holds <paramref name="value"/>.</summary>
+    public virtual MemberTypeSpec MemberTypeOf(T value) => MemberType;
+
     /// <summary>Writes a value where a member or array slot of this type stands.</summary>
     public abstract void Write(GraphWriter writer, T value);
 
