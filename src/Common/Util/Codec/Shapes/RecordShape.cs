@@ -98,7 +98,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         public Members(string wireName)
         {
-            All = SerialisedFields().Select(RecordMember.For).ToArray();
+            All = SerialisedFields().Select(field => RecordMember.For(field, typeof(T))).ToArray();
             TypesVary = All.Any(member => member.MemberTypeVaries);
             Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
