@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -55,6 +56,7 @@ internal sealed class ClassLayout
     /// Writes the description with the declared member types, or with <paramref name="actualTypes"/> when it
     /// is not empty: the types of the values the first object of the class holds.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteDefinition(NrbfOutput output, int objectId, int protocolLibraryId, ReadOnlySpan<MemberTypeSpec> actualTypes)
     {
         output.WriteRecordType(InProtocolLibrary
@@ -96,6 +98,7 @@ internal sealed class ClassLayout
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void WriteAdditionalInfo(NrbfOutput output, int member, int protocolLibraryId)
     {
         output.WriteBytes(memberInfos[member]);

@@ -1,6 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Buffers.Text;
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Common.Util.Codec;
@@ -23,6 +24,7 @@ internal static class FrameCipher
     /// The frame of a record stream, made in the one array it is returned in: encrypted where its text will
     /// stand, then turned into base64 text in place.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
     {
         var aes = CipherFor(keys);
@@ -39,6 +41,7 @@ internal static class FrameCipher
     /// The plain bytes of a frame, in a pooled buffer the caller disposes. The length prefix is not read:
     /// whoever cut the frame from the connection has already used it.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static PooledBytes Open(ReadOnlySpan<byte> frame, CodecKeys keys)
     {
         if (frame.Length < PrefixLength)
@@ -74,6 +77,7 @@ internal static class FrameCipher
     }
 
     /// <summary>A buffer for a received frame, which may be larger than memory allows.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static byte[] Rent(int length)
     {
         try
@@ -86,6 +90,7 @@ internal static class FrameCipher
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static Aes CipherFor(CodecKeys keys)
     {
         var aes = FrameCipher.aes ??= Aes.Create();

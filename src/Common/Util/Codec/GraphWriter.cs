@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -32,6 +33,7 @@ internal sealed class GraphWriter
     public NrbfOutput Output { get; } = new();
 
     /// <summary>Takes this thread's writer (or a new one when it is in use further up the stack).</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static GraphWriter Rent()
     {
         var writer = idle ?? new GraphWriter();
@@ -40,12 +42,14 @@ internal sealed class GraphWriter
         return writer;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void Return(GraphWriter writer)
     {
         writer.Reset();
         idle = writer;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteGraph(object? root, IRecordBody? rootBody)
     {
         Output.WriteRecordType(SerializationRecordType.SerializedStreamHeader);
@@ -71,6 +75,7 @@ internal sealed class GraphWriter
     }
 
     /// <summary>A member or array slot that refers to an object: null, a reference to it, and its record later.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteReference(object? value, IRecordBody body)
     {
         if (value is null)
@@ -90,6 +95,7 @@ internal sealed class GraphWriter
     /// A reference to a record of its own made from <paramref name="owner"/> as it is written (a dictionary's
     /// pairs): nothing else can refer to it, so it always gets a fresh id.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
         int id = ++spentIds;
@@ -97,6 +103,7 @@ internal sealed class GraphWriter
         WriteMemberReference(id);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteString(string? value)
     {
         if (value is null)
@@ -116,6 +123,7 @@ internal sealed class GraphWriter
     }
 
     /// <summary>Empty array slots in a row, in the shortest form the format has for the run.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteNullRun(int count)
     {
         switch (count)
@@ -140,6 +148,7 @@ internal sealed class GraphWriter
     /// Opens a class record; its member values follow in the layout's order. A class is described once, with
     /// <paramref name="actualTypes"/> (when given) as its members' types.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginClass(ClassLayout layout, int objectId, ReadOnlySpan<MemberTypeSpec> actualTypes = default)
     {
         if (describedClasses.TryGetValue(layout, out int describedBy))
@@ -157,9 +166,11 @@ internal sealed class GraphWriter
         describedClasses.Add(layout, objectId);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public bool IsDescribed(ClassLayout layout) => describedClasses.ContainsKey(layout);
 
     /// <summary>A buffer for the member types of a class about to be described, valid until the next call.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public Span<MemberTypeSpec> MemberTypeBuffer(int count)
     {
         if (memberTypes.Length < count)
@@ -174,9 +185,11 @@ internal sealed class GraphWriter
     /// Opens a value object nested in place of a member or an array slot. It spends an id like any object, but
     /// as nothing can refer to a value, its id is negative.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, -++spentIds);
 
     /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginArray(int objectId, int length, WireShape element)
     {
         var elementType = element.MemberType;
@@ -220,6 +233,7 @@ internal sealed class GraphWriter
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void EnsureProtocolLibrary()
     {
         if (protocolLibraryId != 0)
@@ -232,6 +246,7 @@ internal sealed class GraphWriter
         Output.WriteBytes(ProtocolLibraryName);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private int IdOf(object value, out bool isNew)
     {
         if (ReferenceEquals(value, lastMet))
@@ -251,12 +266,14 @@ internal sealed class GraphWriter
         return id;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void WriteMemberReference(int id)
     {
         Output.WriteRecordType(SerializationRecordType.MemberReference);
         Output.WriteInt32(id);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Reset()
     {
         Output.Reset();
