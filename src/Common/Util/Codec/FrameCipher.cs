@@ -21,8 +21,9 @@ internal static class FrameCipher
     private static CodecKeys? aesKeys;
 
     /// <summary>
-    /// The frame of a record stream, made in the one array it is returned in: encrypted where its text will
-    /// stand, then turned into base64 text in place.
+    /// The frame of a record stream: encrypted into a pooled buffer, then turned into base64 text in the one array
+    /// returned (the text is made from a copy of the cipher text rather than in place, because only that way it is
+    /// made many bytes at a time).
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
@@ -31,9 +32,16 @@ internal static class FrameCipher
         int cipherLength = aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7);
         var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
         BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
-        var text = frame.AsSpan(PrefixLength);
-        aes.EncryptCbc(plain, keys.Iv, text, PaddingMode.PKCS7);
-        Base64.EncodeToUtf8InPlace(text, cipherLength, out _);
+        var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
+        try
+        {
+            aes.EncryptCbc(plain, keys.Iv, cipher, PaddingMode.PKCS7);
+            Base64.EncodeToUtf8(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength), out _, out _);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
         return frame;
     }
 

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
@@ -255,11 +256,11 @@ internal sealed class GraphWriter
             return lastMetId;
         }
         spentIds++;
-        isNew = !objectIds.TryGetValue(value, out int id);
+        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(objectIds, value, out bool known);
+        isNew = !known;
         if (isNew)
         {
             id = spentIds;
-            objectIds.Add(value, id);
         }
         lastMet = value;
         lastMetId = id;

@@ -109,6 +109,16 @@ internal sealed class NrbfOutput
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteString(string value)
     {
+        // A text of up to 42 characters has at most 126 bytes, so its length takes one byte whatever the text:
+        // it is encoded straight after that byte and the length filled in after, in one pass over the text.
+        if (value.Length <= 42)
+        {
+            var room = Reserve(1 + (3 * value.Length));
+            int written = Encoding.UTF8.GetBytes(value, room[1..]);
+            room[0] = (byte)written;
+            length += 1 + written;
+            return;
+        }
         int byteCount = Encoding.UTF8.GetByteCount(value);
         WriteLengthPrefix(byteCount);
         Encoding.UTF8.GetBytes(value, Reserve(byteCount));
