@@ -5,7 +5,8 @@ namespace Common.Util.Codec;
 
 /// <summary>
 /// Dictionaries, as the system dictionary writes itself: a version, its key comparer, the hash size and
-/// the entries as an array of key/value pairs. An empty dictionary goes without the entries member.
+/// the entries as an array of key/value pairs. A dictionary that has never had buckets goes without the entries
+/// member; one emptied after use keeps its buckets and writes an empty array.
 /// </summary>
 internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<TKey, TValue>>
     where TKey : notnull
