@@ -60,7 +60,6 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -92,7 +91,6 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list ?? (size == 0 ? new List<T>() : throw new CodecException($"a list claims {size} items without an array"));
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     private List<T>? BindItems(RecordReader reader, int itemsAt, SlotType slot, int count)
     {
         reader.At = itemsAt;
@@ -112,7 +110,6 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, List<T> value, int objectId)
     {
         writer.BeginClass(layout, objectId);

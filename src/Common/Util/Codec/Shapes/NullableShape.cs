@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -24,10 +23,8 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
 
     public override bool MemberTypeVaries => true;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override MemberTypeSpec MemberTypeOf(T? value) => value is null ? MemberType : presentType;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, T? value)
     {
         if (value is not { } present)
@@ -40,7 +37,6 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
         PrimitiveShape<T>.WriteRaw(writer.Output, present);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override T? Bind(RecordReader reader, SlotType slot)
     {
         if (!slot.IsPrimitive && reader.PeekRecordKind() == SerializationRecordType.ObjectNull)

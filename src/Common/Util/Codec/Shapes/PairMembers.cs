@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -26,7 +25,6 @@ internal sealed class PairMembers<TFirst, TSecond>
 
     public ClassLayout Layout { get; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Write(GraphWriter writer, TFirst first, TSecond second)
     {
         this.first.Write(writer, first);

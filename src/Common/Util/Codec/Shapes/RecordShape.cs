@@ -42,7 +42,6 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -65,7 +64,6 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, T value, int objectId)
     {
         var members = this.members.Value;
@@ -90,11 +88,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override bool MemberTypeVaries => !typeof(T).IsSealed;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override MemberTypeSpec MemberTypeOf(T value) =>
         value is null || value.GetType() == typeof(T) ? MemberType : WireShapes.For(value.GetType()).MemberType;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override IRecordBody BodyFor(T value) =>
         value is null || value.GetType() == typeof(T) ? this : (IRecordBody)WireShapes.For(value.GetType());
 

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -8,7 +7,6 @@ internal sealed class StringShape : WireShape<string?>
 {
     public override MemberTypeSpec MemberType => MemberTypeSpec.String;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, string? value) => writer.WriteString(value);
 
     public override string? Read(object? raw, GraphReader reader) => raw switch
@@ -19,7 +17,6 @@ internal sealed class StringShape : WireShape<string?>
         _ => throw GraphReader.Mismatch(this, raw),
     };
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override string? Bind(RecordReader reader, SlotType slot) => reader.ReadText(slot, this);
 
     public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -15,7 +14,6 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
 
     public override MemberTypeSpec MemberType { get; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)
     {
         writer.BeginNestedClass(members.Layout);
