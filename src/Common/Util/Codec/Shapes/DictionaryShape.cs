@@ -57,6 +57,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return Fill(reader.Charge, this.pairs.ReadMember(members, PairsMember, reader));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static Dictionary<TKey, TValue> Fill(Action<long> charge, KeyValuePair<TKey, TValue>[]? pairs)
     {
         // Each entry holds the pair, its hash code and chain link, and a bucket.
@@ -72,6 +73,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return dictionary;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -95,6 +97,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return Fill(reader.Charge, pairs);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)
     {
         // The hash size is the bucket count, which EnsureCapacity(0) reports without changing anything; a

@@ -60,6 +60,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -91,6 +92,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list ?? (size == 0 ? new List<T>() : throw new CodecException($"a list claims {size} items without an array"));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private List<T>? BindItems(RecordReader reader, int itemsAt, SlotType slot, int count)
     {
         reader.At = itemsAt;
@@ -110,6 +112,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, List<T> value, int objectId)
     {
         writer.BeginClass(layout, objectId);

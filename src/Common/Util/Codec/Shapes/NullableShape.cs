@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -23,8 +24,10 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
 
     public override bool MemberTypeVaries => true;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override MemberTypeSpec MemberTypeOf(T? value) => value is null ? MemberType : presentType;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, T? value)
     {
         if (value is not { } present)
@@ -37,6 +40,7 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
         PrimitiveShape<T>.WriteRaw(writer.Output, present);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override T? Bind(RecordReader reader, SlotType slot)
     {
         if (!slot.IsPrimitive && reader.PeekRecordKind() == SerializationRecordType.ObjectNull)

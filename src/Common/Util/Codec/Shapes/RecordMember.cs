@@ -21,6 +21,7 @@ internal abstract class RecordMember
     public WireShape Shape { get; }
 
     /// <summary>The member of <paramref name="field"/> in records of class <paramref name="record"/>.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static RecordMember For(FieldInfo field, Type record) =>
         WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field, record);
 
@@ -50,12 +51,15 @@ internal sealed class RecordMember<TField> : RecordMember
         offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(object record, GraphWriter writer) => shape.Write(writer, FieldOf(record));
 
     public override bool MemberTypeVaries => shape.MemberTypeVaries;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override MemberTypeSpec MemberTypeOf(object record) => shape.MemberTypeOf(FieldOf(record));
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Bind(object record, RecordReader reader, SlotType slot) => FieldOf(record) = shape.Bind(reader, slot);
 
     public override void Read(object record, ClassRecord members, GraphReader reader)
@@ -66,10 +70,12 @@ internal sealed class RecordMember<TField> : RecordMember
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private ref TField FieldOf(object record) =>
         ref Unsafe.As<byte, TField>(ref Unsafe.AddByteOffset(ref Unsafe.As<ObjectData>(record).First, offset));
 
     /// <summary>Where the field stands from the start of an object's data, the same in every object of the class.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static nint OffsetOf(FieldInfo field, object sample)
     {
         var reference = TypedReference.MakeTypedReference(sample, [field]);

@@ -42,6 +42,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -64,6 +65,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, T value, int objectId)
     {
         var members = this.members.Value;
@@ -88,9 +90,11 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override bool MemberTypeVaries => !typeof(T).IsSealed;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override MemberTypeSpec MemberTypeOf(T value) =>
         value is null || value.GetType() == typeof(T) ? MemberType : WireShapes.For(value.GetType()).MemberType;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override IRecordBody BodyFor(T value) =>
         value is null || value.GetType() == typeof(T) ? this : (IRecordBody)WireShapes.For(value.GetType());
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -14,6 +15,7 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
 
     public override MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)
     {
         writer.BeginNestedClass(members.Layout);

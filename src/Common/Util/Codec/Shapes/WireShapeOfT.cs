@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -17,6 +18,7 @@ internal abstract class WireShape<T> : WireShape
     public virtual bool MemberTypeVaries => false;
 
     /// <summary>How a class description declares a member that holds <paramref name="value"/>.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public virtual MemberTypeSpec MemberTypeOf(T value) => MemberType;
 
     /// <summary>Writes a value where a member or array slot of this type stands.</summary>
@@ -38,6 +40,7 @@ internal abstract class WireShape<T> : WireShape
     /// Reads the slots of an array whose head has been read: the first <paramref name="destination"/>.Length
     /// into it, the rest passed. An empty slot where a value type stands fails like any other mismatch.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
     {
         if (array.Slots.IsPrimitive)
@@ -70,6 +73,7 @@ internal abstract class WireShape<T> : WireShape
     /// The items of an array record, followed by <paramref name="defaultSlots"/> empty slots (a list's
     /// unused capacity). Runs of null slots go as one null-run record.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public virtual void WriteArrayItems(GraphWriter writer, ReadOnlySpan<T> items, int defaultSlots)
     {
         int nulls = 0;
