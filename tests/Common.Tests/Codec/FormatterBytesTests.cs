@@ -42,6 +42,7 @@ public class FormatterBytesTests
     public static TheoryData<string, object> Particulars => new()
     {
         { "one text in two fields apart", SharedText() },
+        { "one text in two fields with an enumeration between", SharedTextAroundEnumeration() },
         { "one record twice in a row in a list, and again later", RepeatedRecords() },
         { "empty lists of one item type share their empty array", new CSevenPokerOpenCard { m_OpenCardList = [], m_OpenCardMade = new CSevenPokerMadeInfo { m_MadeCardList = [] } } },
         { "a list of numbers that lost its first item", Shortened() },
@@ -55,6 +56,12 @@ public class FormatterBytesTests
     {
         string name = "같은 이름";
         return new CPlayerInfo { m_sNickname = name, m_sNation = name };
+    }
+
+    private static CUserInfo SharedTextAroundEnumeration()
+    {
+        string name = "kr";
+        return new CUserInfo { m_sNation = name, m_ParentNick = name };
     }
 
     private static PROTOCOL_SP2C_ROOM_STATE_NTF RepeatedRecords()

@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
-using System.Runtime.InteropServices;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
