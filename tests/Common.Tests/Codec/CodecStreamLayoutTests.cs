@@ -23,7 +23,7 @@ public class CodecStreamLayoutTests
                 Member.Class("m_Category", "Common.Protocol.ePROTOCOL_CATEGORY", 2),
                 Member.Primitive("m_PacketIndex", Code.UInt16))
             .Int64(userSeq)
-            .Enum(3, "Common.Protocol.ePROTOCOL_CATEGORY", 2, Code.UInt16, 51)
+            .Enum(-3, "Common.Protocol.ePROTOCOL_CATEGORY", 2, Code.UInt16, 51)
             .UInt16(8)
             .End()
             .ToArray();

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -10,6 +11,8 @@ namespace Common.Util.Codec;
 internal sealed class ClassLayout
 {
     private readonly byte[] head;
+    private readonly byte[] binaryTypes;
+    private readonly MemberTypeSpec[] memberTypes;
     private readonly byte[][] memberInfos;
     private readonly bool[] memberInfoNamesLibrary;
 
@@ -28,11 +31,9 @@ internal sealed class ClassLayout
         {
             head.WriteString(name);
         }
-        foreach (var type in memberTypes)
-        {
-            head.WriteByte((byte)type.Kind);
-        }
         this.head = head.Written.ToArray();
+        this.memberTypes = [.. memberTypes];
+        binaryTypes = memberTypes.Select(type => (byte)type.Kind).ToArray();
 
         memberInfos = new byte[memberTypes.Count][];
         memberInfoNamesLibrary = new bool[memberTypes.Count];
@@ -49,22 +50,59 @@ internal sealed class ClassLayout
     /// <summary>Whether the library record of the protocol library must precede this description.</summary>
     public bool NeedsProtocolLibrary { get; }
 
-    public void WriteDefinition(NrbfOutput output, int objectId, int protocolLibraryId)
+    public int MemberCount => memberTypes.Length;
+
+    /// <summary>
+    /// Writes the description with the declared member types, or with <paramref name="actualTypes"/> when it
+    /// is not empty: the types of the values the first object of the class holds.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void WriteDefinition(NrbfOutput output, int objectId, int protocolLibraryId, ReadOnlySpan<MemberTypeSpec> actualTypes)
     {
         output.WriteRecordType(InProtocolLibrary
             ? SerializationRecordType.ClassWithMembersAndTypes
             : SerializationRecordType.SystemClassWithMembersAndTypes);
         output.WriteInt32(objectId);
         output.WriteBytes(head);
-        for (int i = 0; i < memberInfos.Length; i++)
+        if (actualTypes.IsEmpty)
         {
-            output.WriteBytes(memberInfos[i]);
-            if (memberInfoNamesLibrary[i])
+            output.WriteBytes(binaryTypes);
+            for (int i = 0; i < memberInfos.Length; i++)
             {
-                output.WriteInt32(protocolLibraryId);
+                WriteAdditionalInfo(output, i, protocolLibraryId);
+            }
+        }
+        else
+        {
+            foreach (var type in actualTypes)
+            {
+                output.WriteByte((byte)type.Kind);
+            }
+            for (int i = 0; i < memberInfos.Length; i++)
+            {
+                if (actualTypes[i] == memberTypes[i])
+                {
+                    WriteAdditionalInfo(output, i, protocolLibraryId);
+                    continue;
+                }
+                output.WriteBytes(EncodeAdditionalInfo(actualTypes[i]));
+                if (actualTypes[i].Kind == NrbfBinaryType.Class)
+                {
+                    output.WriteInt32(protocolLibraryId);
+                }
             }
         }
         if (InProtocolLibrary)
+        {
+            output.WriteInt32(protocolLibraryId);
+        }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void WriteAdditionalInfo(NrbfOutput output, int member, int protocolLibraryId)
+    {
+        output.WriteBytes(memberInfos[member]);
+        if (memberInfoNamesLibrary[member])
         {
             output.WriteInt32(protocolLibraryId);
         }

@@ -6,9 +6,9 @@ namespace Common.Util.Codec;
 
 /// <summary>
 /// Readies the codec for the first frames while the client is still starting: on a background thread, every
-/// record class gets its shape and compiled field accessors, and every packet record makes one round trip
-/// through a frame, so the code that reads and writes each class is compiled before a server's first frame
-/// arrives instead of while it is being decoded.
+/// record class gets its shape, and every packet record makes one round trip through a frame, so the code that
+/// reads and writes each class is compiled (fully optimised, see <see cref="FullyOptimized"/>) before a server's
+/// first frame arrives instead of while it is being decoded.
 /// </summary>
 internal static class CodecWarmUp
 {

@@ -1,6 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Buffers.Text;
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Common.Util.Codec;
@@ -20,18 +21,27 @@ internal static class FrameCipher
     private static CodecKeys? aesKeys;
 
     /// <summary>
-    /// The frame of a record stream, made in the one array it is returned in: encrypted where its text will
-    /// stand, then turned into base64 text in place.
+    /// The frame of a record stream: encrypted into a pooled buffer, then turned into base64 text in the one array
+    /// returned (the text is made from a copy of the cipher text rather than in place, because only that way it is
+    /// made many bytes at a time).
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
     {
         var aes = CipherFor(keys);
         int cipherLength = aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7);
         var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
         BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
-        var text = frame.AsSpan(PrefixLength);
-        aes.EncryptCbc(plain, keys.Iv, text, PaddingMode.PKCS7);
-        Base64.EncodeToUtf8InPlace(text, cipherLength, out _);
+        var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
+        try
+        {
+            aes.EncryptCbc(plain, keys.Iv, cipher, PaddingMode.PKCS7);
+            Base64.EncodeToUtf8(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength), out _, out _);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(cipher);
+        }
         return frame;
     }
 
@@ -39,6 +49,7 @@ internal static class FrameCipher
     /// The plain bytes of a frame, in a pooled buffer the caller disposes. The length prefix is not read:
     /// whoever cut the frame from the connection has already used it.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static PooledBytes Open(ReadOnlySpan<byte> frame, CodecKeys keys)
     {
         if (frame.Length < PrefixLength)
@@ -74,6 +85,7 @@ internal static class FrameCipher
     }
 
     /// <summary>A buffer for a received frame, which may be larger than memory allows.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static byte[] Rent(int length)
     {
         try
@@ -86,6 +98,7 @@ internal static class FrameCipher
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static Aes CipherFor(CodecKeys keys)
     {
         var aes = FrameCipher.aes ??= Aes.Create();

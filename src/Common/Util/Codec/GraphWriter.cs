@@ -1,4 +1,6 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
@@ -20,12 +22,19 @@ internal sealed class GraphWriter
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<PendingRecord> pending = new();
-    private int nextId;
+    private MemberTypeSpec[] memberTypes = new MemberTypeSpec[16];
+    // Every object the writer meets spends an id, met before or not, except the one just met again: an object
+    // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
+    // formatter leaves them.
+    private int spentIds;
+    private object? lastMet;
+    private int lastMetId;
     private int protocolLibraryId;
 
     public NrbfOutput Output { get; } = new();
 
     /// <summary>Takes this thread's writer (or a new one when it is in use further up the stack).</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static GraphWriter Rent()
     {
         var writer = idle ?? new GraphWriter();
@@ -34,12 +43,14 @@ internal sealed class GraphWriter
         return writer;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void Return(GraphWriter writer)
     {
         writer.Reset();
         idle = writer;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteGraph(object? root, IRecordBody? rootBody)
     {
         Output.WriteRecordType(SerializationRecordType.SerializedStreamHeader);
@@ -54,9 +65,8 @@ internal sealed class GraphWriter
         }
         else
         {
-            nextId = RootId + 1;
-            objectIds.Add(root, RootId);
-            pending.Enqueue(new PendingRecord(root, rootBody!, RootId));
+            int id = IdOf(root, out _);
+            pending.Enqueue(new PendingRecord(root, rootBody!, id));
             while (pending.TryDequeue(out var next))
             {
                 next.Body.WriteBody(this, next.Value, next.Id);
@@ -66,6 +76,7 @@ internal sealed class GraphWriter
     }
 
     /// <summary>A member or array slot that refers to an object: null, a reference to it, and its record later.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteReference(object? value, IRecordBody body)
     {
         if (value is null)
@@ -73,26 +84,27 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (!objectIds.TryGetValue(value, out int id))
+        int id = IdOf(value, out bool isNew);
+        if (isNew)
         {
-            id = nextId++;
-            objectIds.Add(value, id);
             pending.Enqueue(new PendingRecord(value, body, id));
         }
         WriteMemberReference(id);
     }
 
     /// <summary>
-    /// A reference to a record of its own that is derived from <paramref name="owner"/> (a list's item array,
-    /// a dictionary's pairs): it gets a fresh id because no other member can share it.
+    /// A reference to a record of its own made from <paramref name="owner"/> as it is written (a dictionary's
+    /// pairs): nothing else can refer to it, so it always gets a fresh id.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
-        int id = nextId++;
+        int id = ++spentIds;
         pending.Enqueue(new PendingRecord(owner, body, id));
         WriteMemberReference(id);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteString(string? value)
     {
         if (value is null)
@@ -100,19 +112,19 @@ internal sealed class GraphWriter
             Output.WriteRecordType(SerializationRecordType.ObjectNull);
             return;
         }
-        if (objectIds.TryGetValue(value, out int id))
+        int id = IdOf(value, out bool isNew);
+        if (!isNew)
         {
             WriteMemberReference(id);
             return;
         }
-        id = nextId++;
-        objectIds.Add(value, id);
         Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
         Output.WriteInt32(id);
         Output.WriteString(value);
     }
 
     /// <summary>Empty array slots in a row, in the shortest form the format has for the run.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteNullRun(int count)
     {
         switch (count)
@@ -133,8 +145,12 @@ internal sealed class GraphWriter
         }
     }
 
-    /// <summary>Opens a class record; its member values follow in the layout's order.</summary>
-    public void BeginClass(ClassLayout layout, int objectId)
+    /// <summary>
+    /// Opens a class record; its member values follow in the layout's order. A class is described once, with
+    /// <paramref name="actualTypes"/> (when given) as its members' types.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void BeginClass(ClassLayout layout, int objectId, ReadOnlySpan<MemberTypeSpec> actualTypes = default)
     {
         if (describedClasses.TryGetValue(layout, out int describedBy))
         {
@@ -147,14 +163,34 @@ internal sealed class GraphWriter
         {
             EnsureProtocolLibrary();
         }
-        layout.WriteDefinition(Output, objectId, protocolLibraryId);
+        layout.WriteDefinition(Output, objectId, protocolLibraryId, actualTypes);
         describedClasses.Add(layout, objectId);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public bool IsDescribed(ClassLayout layout) => describedClasses.ContainsKey(layout);
+
+    /// <summary>A buffer for the member types of a class about to be described, valid until the next call.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public Span<MemberTypeSpec> MemberTypeBuffer(int count)
+    {
+        if (memberTypes.Length < count)
+        {
+            memberTypes = new MemberTypeSpec[Math.Max(count, memberTypes.Length * 2)];
+        }
+        return memberTypes.AsSpan(0, count);
+    }
+
     /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
-    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, nextId++);
+    /// <summary>
+    /// Opens a value object nested in place of a member or an array slot. It spends an id like any object, but
+    /// as nothing can refer to a value, its id is negative.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, -++spentIds);
 
     /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginArray(int objectId, int length, WireShape element)
     {
         var elementType = element.MemberType;
@@ -198,31 +234,56 @@ internal sealed class GraphWriter
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void EnsureProtocolLibrary()
     {
         if (protocolLibraryId != 0)
         {
             return;
         }
-        protocolLibraryId = nextId++;
+        protocolLibraryId = ++spentIds;
         Output.WriteRecordType(SerializationRecordType.BinaryLibrary);
         Output.WriteInt32(protocolLibraryId);
         Output.WriteBytes(ProtocolLibraryName);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int IdOf(object value, out bool isNew)
+    {
+        if (ReferenceEquals(value, lastMet))
+        {
+            isNew = false;
+            return lastMetId;
+        }
+        spentIds++;
+        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(objectIds, value, out bool known);
+        isNew = !known;
+        if (isNew)
+        {
+            id = spentIds;
+        }
+        lastMet = value;
+        lastMetId = id;
+        return id;
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void WriteMemberReference(int id)
     {
         Output.WriteRecordType(SerializationRecordType.MemberReference);
         Output.WriteInt32(id);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Reset()
     {
         Output.Reset();
         objectIds.Clear();
         describedClasses.Clear();
         pending.Clear();
-        nextId = 0;
+        spentIds = 0;
+        lastMet = null;
+        lastMetId = 0;
         protocolLibraryId = 0;
     }
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -57,6 +58,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>Throws <see cref="CodecException"/> if the stream nests objects deeper than a record may.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void Check(byte[] stream, int length) => Walk(stream, length, starts: null);
 
     /// <summary>
@@ -64,6 +66,7 @@ internal sealed class NestingCheck
     /// so that a reader can go straight to an object referred to before or after it is written. A stream the
     /// walk cannot follow to its end record, or that gives two objects one id, is malformed.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void Index(byte[] stream, int length, ObjectIdMap<int> starts)
     {
         if (!Walk(stream, length, starts))
@@ -72,6 +75,7 @@ internal sealed class NestingCheck
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void CheckReferences()
     {
         foreach (int id in referred)
@@ -83,6 +87,7 @@ internal sealed class NestingCheck
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static bool Walk(byte[] stream, int length, ObjectIdMap<int>? starts)
     {
         var check = spare ?? new NestingCheck();
@@ -107,6 +112,7 @@ internal sealed class NestingCheck
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Follow(byte[] stream, int length)
     {
         this.stream = stream;
@@ -121,6 +127,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>Walks one member, slot or top-level record; false once the walk is over.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Step()
     {
         if (open == 0)
@@ -156,6 +163,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>The kind of the next record, after any library records (which may stand before any record).</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool NextRecord(out RecordKind kind)
     {
         kind = default;
@@ -176,6 +184,7 @@ internal sealed class NestingCheck
         return false;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Record(RecordKind kind, int? container)
     {
         int containerDepth = container is { } index ? frames[index].Depth : 0;
@@ -211,6 +220,7 @@ internal sealed class NestingCheck
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Class(RecordKind kind, int containerDepth)
     {
         if (!Int32(out int id) || !SkipString(TextKind.TypeName) || !Int32(out int count) || count < 0 || count > end - this.at)
@@ -260,6 +270,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>Room for the kinds and codes of <paramref name="count"/> more members; returns where they start.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private int Reserve(int count)
     {
         int needed = 2 * (membersUsed + count);
@@ -273,6 +284,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>A text is no container, but a reference to it before it was written is settled.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Text()
     {
         if (!Int32(out int id))
@@ -283,6 +295,7 @@ internal sealed class NestingCheck
         return Noted(id) && SkipString();
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool BinaryArray(int containerDepth)
     {
         if (!Int32(out int id) || !Byte(out byte shape) || !Int32(out int rank) || rank is < 1 or > 32)
@@ -316,6 +329,7 @@ internal sealed class NestingCheck
     /// Enters an object with <paramref name="values"/> members (described at <paramref name="membersAt"/>) or
     /// slots (<paramref name="membersAt"/> below zero) to walk, after checking its depth.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Object(int id, int containerDepth, int membersAt, int values)
     {
         if (!Noted(id))
@@ -339,9 +353,11 @@ internal sealed class NestingCheck
     }
 
     /// <summary>A library id, which must name a library record written before it when indexing.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Library() => Int32(out int id) && (starts is null || (starts.TryGet(id, out int start) && start == -1));
 
     /// <summary>Notes where an object's record starts, when indexing; false for an id already given.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Noted(int id)
     {
         if (starts is null)
@@ -361,6 +377,7 @@ internal sealed class NestingCheck
         return starts.TryAdd(id, recordStart);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Refer(int id, int depth)
     {
         if (starts is not null)
@@ -374,6 +391,7 @@ internal sealed class NestingCheck
         return true;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool NullRun(int count, int? container)
     {
         if (container is not { } index || frames[index].MembersAt >= 0 || count < 1 || count - 1 > frames[index].Remaining)
@@ -385,6 +403,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>The extra information a member or element type carries: a primitive code or a class name.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool SkipTypeInfo(byte binaryType, out byte primitive)
     {
         primitive = 0;
@@ -398,6 +417,7 @@ internal sealed class NestingCheck
         };
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool SkipPrimitives(byte code, int count)
     {
         int width = FixedWidth(code);
@@ -415,6 +435,7 @@ internal sealed class NestingCheck
         return true;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool SkipPrimitive(byte code)
     {
         int width = FixedWidth(code);
@@ -433,6 +454,7 @@ internal sealed class NestingCheck
     }
 
     /// <summary>The width of a primitive of the format, or 0 for those of varying width and unknown codes.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static int FixedWidth(byte code) => code switch
     {
         // Boolean, Byte, SByte; Int16, UInt16; Int32, Single, UInt32; Double, Int64, TimeSpan, DateTime, UInt64.
@@ -444,6 +466,7 @@ internal sealed class NestingCheck
     };
 
     /// <summary>A length-prefixed text: the length in seven-bit groups, then that many bytes.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool SkipString(TextKind kind = TextKind.Text)
     {
         long length = 0;
@@ -467,6 +490,7 @@ internal sealed class NestingCheck
     /// When indexing for a reader, the stream is held to what the standard reader accepts of every text, even
     /// of those nobody reads: UTF-8 throughout, and type and library names that parse.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static bool Acceptable(ReadOnlySpan<byte> text, TextKind kind) => kind switch
     {
         TextKind.TypeName => WireNameSyntax.IsTypeName(text),
@@ -481,6 +505,7 @@ internal sealed class NestingCheck
         LibraryName,
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Byte(out byte value)
     {
         if (at >= end)
@@ -492,6 +517,7 @@ internal sealed class NestingCheck
         return true;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Int32(out int value)
     {
         if (end - at < 4)
@@ -504,6 +530,7 @@ internal sealed class NestingCheck
         return true;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool Skip(long count)
     {
         if (count < 0 || count > end - at)
@@ -514,6 +541,7 @@ internal sealed class NestingCheck
         return true;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Clear()
     {
         classes.Clear();

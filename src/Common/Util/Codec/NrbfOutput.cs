@@ -1,6 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
+using System.Buffers;
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Common.Util.Codec;
@@ -20,6 +21,7 @@ internal sealed class NrbfOutput
 
     public ReadOnlySpan<byte> Written => buffer.AsSpan(0, length);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Reset()
     {
         length = 0;
@@ -30,62 +32,73 @@ internal sealed class NrbfOutput
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteRecordType(SerializationRecordType type) => WriteByte((byte)type);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteByte(byte value)
     {
         Reserve(1)[0] = value;
         length++;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteInt32(int value)
     {
         BinaryPrimitives.WriteInt32LittleEndian(Reserve(4), value);
         length += 4;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteInt16(short value)
     {
         BinaryPrimitives.WriteInt16LittleEndian(Reserve(2), value);
         length += 2;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteUInt16(ushort value)
     {
         BinaryPrimitives.WriteUInt16LittleEndian(Reserve(2), value);
         length += 2;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteUInt32(uint value)
     {
         BinaryPrimitives.WriteUInt32LittleEndian(Reserve(4), value);
         length += 4;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteInt64(long value)
     {
         BinaryPrimitives.WriteInt64LittleEndian(Reserve(8), value);
         length += 8;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteUInt64(ulong value)
     {
         BinaryPrimitives.WriteUInt64LittleEndian(Reserve(8), value);
         length += 8;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteDouble(double value)
     {
         BinaryPrimitives.WriteDoubleLittleEndian(Reserve(8), value);
         length += 8;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteBytes(ReadOnlySpan<byte> bytes)
     {
         bytes.CopyTo(Reserve(bytes.Length));
         length += bytes.Length;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteZeros(int count)
     {
         Reserve(count).Clear();
@@ -93,8 +106,19 @@ internal sealed class NrbfOutput
     }
 
     /// <summary>A length-prefixed UTF-8 string: the byte count in 7-bit groups, then the bytes.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteString(string value)
     {
+        // A text of up to 42 characters has at most 126 bytes, so its length takes one byte whatever the text:
+        // it is encoded straight after that byte and the length filled in after, in one pass over the text.
+        if (value.Length <= 42)
+        {
+            var room = Reserve(1 + (3 * value.Length));
+            int written = Encoding.UTF8.GetBytes(value, room[1..]);
+            room[0] = (byte)written;
+            length += 1 + written;
+            return;
+        }
         int byteCount = Encoding.UTF8.GetByteCount(value);
         WriteLengthPrefix(byteCount);
         Encoding.UTF8.GetBytes(value, Reserve(byteCount));
@@ -109,6 +133,7 @@ internal sealed class NrbfOutput
         return output.Written.ToArray();
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void WriteLengthPrefix(int length)
     {
         uint rest = (uint)length;
@@ -120,6 +145,7 @@ internal sealed class NrbfOutput
         WriteByte((byte)rest);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private Span<byte> Reserve(int count)
     {
         if (buffer.Length - length < count)
@@ -129,6 +155,7 @@ internal sealed class NrbfOutput
         return buffer.AsSpan(length, count);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Grow(int count)
     {
         int needed = checked(length + count);

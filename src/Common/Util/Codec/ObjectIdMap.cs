@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal sealed class ObjectIdMap<TValue>
     /// <summary>How many ids went to the dictionary: a map that needed many is not worth keeping.</summary>
     public int OtherCount => others.Count;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public bool TryGet(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -28,6 +31,7 @@ internal sealed class ObjectIdMap<TValue>
         return others.TryGetValue(id, out value!);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Set(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -42,6 +46,7 @@ internal sealed class ObjectIdMap<TValue>
     }
 
     /// <summary>Sets the value of an id not set before; false if the id is already taken.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public bool TryAdd(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -56,6 +61,7 @@ internal sealed class ObjectIdMap<TValue>
         return others.TryAdd(id, value);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public bool Remove(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -68,6 +74,7 @@ internal sealed class ObjectIdMap<TValue>
         return others.Remove(id, out value!);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Clear()
     {
         if (highestUsed > lowestUsed)
@@ -80,5 +87,6 @@ internal sealed class ObjectIdMap<TValue>
         others.Clear();
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -14,6 +15,7 @@ internal static class RecordStream
     private static readonly PayloadOptions DecoderOptions = new();
 
     /// <summary>Writes a record and hands the stream to <paramref name="use"/> before the buffer is reused.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static TResult Write<TState, TResult>(object? root, TState state, Func<ReadOnlySpan<byte>, TState, TResult> use)
     {
         var body = root is null ? null : WireShapes.For(root.GetType()) as IRecordBody
@@ -30,6 +32,7 @@ internal static class RecordStream
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static T? Read<T>(byte[] buffer, int length) where T : class
     {
         var shape = WireShapes.For<T>() as ReferenceShape<T>
@@ -84,6 +87,7 @@ internal static class RecordStream
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static bool IsNullRoot(ReadOnlySpan<byte> stream) =>
         stream.Length == NullRootLength
         && stream[0] == (byte)SerializationRecordType.SerializedStreamHeader

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -30,6 +32,7 @@ internal sealed class ClassDescription
     /// <summary>Where the member values of the record that carries the description start.</summary>
     public int ValuesStart { get; set; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Reset(int recordStart, int nameStart, int nameLength, int count)
     {
         RecordStart = recordStart;
@@ -50,22 +53,27 @@ internal sealed class ClassDescription
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public SlotType Type(int member) => types[member];
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void SetType(int member, SlotType type) => types[member] = type;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void SetName(int member, int start, int length)
     {
         nameStarts[member] = start;
         nameLengths[member] = length;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ReadOnlySpan<byte> Name(byte[] stream, int member) => stream.AsSpan(nameStarts[member], nameLengths[member]);
 
     /// <summary>
     /// For each member of the stream, the index of the same-named one of <paramref name="names"/>, or -1 for a
     /// member the receiving type does not have; worked out once per description and receiving type.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ReadOnlySpan<int> MapTo(byte[] stream, object owner, IReadOnlyList<byte[]> names)
     {
         if (ReferenceEquals(mappedFor, owner))
@@ -87,14 +95,17 @@ internal sealed class ClassDescription
     }
 
     /// <summary>The shape a name check already gave this description for a declared type.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public IReferenceShape? BoundTo(WireShape declared) => ReferenceEquals(boundFor, declared) ? bound : null;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Bind(WireShape declared, IReferenceShape shape)
     {
         boundFor = declared;
         bound = shape;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static int Find(ReadOnlySpan<byte> name, IReadOnlyList<byte[]> names)
     {
         for (int j = 0; j < names.Count; j++)

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Common.Util.Codec;
@@ -40,6 +41,7 @@ internal sealed class RecordReader
 
     public byte[] Stream => stream;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static T? Read<T>(byte[] buffer, int length, ReferenceShape<T> root) where T : class
     {
         var reader = idle ?? new RecordReader();
@@ -58,6 +60,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private T? ReadRoot<T>(byte[] buffer, int length, ReferenceShape<T> root) where T : class
     {
         stream = buffer;
@@ -75,6 +78,7 @@ internal sealed class RecordReader
     // ---- objects
 
     /// <summary>The object of id <paramref name="id"/>, built from its record (wherever it stands) the first time.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public T Resolve<T>(int id, ReferenceShape<T> declared) where T : class
     {
         if (built.TryGet(id, out var done))
@@ -91,6 +95,7 @@ internal sealed class RecordReader
     public T BuildInPlace<T>(SerializationRecordType kind, ReferenceShape<T> declared) where T : class =>
         Build(ReadObjectHeader(kind, declared), declared);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private T Build<T>(ObjectHeader header, ReferenceShape<T> declared) where T : class
     {
         if (built.TryGet(header.Id, out var done))
@@ -110,6 +115,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Register(int id, object value) => built.Set(id, value);
 
     private static T Built<T>(object done, WireShape declared) where T : class =>
@@ -118,6 +124,7 @@ internal sealed class RecordReader
             : done as T ?? throw new CodecException($"a member of type {declared.WireName} holds a value of type {done.GetType().Name}");
 
     /// <summary>Moves to the record of object <paramref name="id"/>; returns where to come back to.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public int GoTo(int id)
     {
         if (!starts.TryGet(id, out int start) || start < 0)
@@ -130,6 +137,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Reads the head of an object's record after its kind; anything but an object fails the declared type.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ObjectHeader ReadObjectHeader(SerializationRecordType kind, WireShape? declared)
     {
         int recordStart = At - 1;
@@ -171,6 +179,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private ObjectHeader ReadBinaryArrayHeader(WireShape? declared)
     {
         int id = ReadInt32();
@@ -205,6 +214,7 @@ internal sealed class RecordReader
         return new ObjectHeader(SerializationRecordType.BinaryArray, id, null, length, new SlotType(kind, code), nameStart, nameLength);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription DescriptionOf(int id)
     {
         if (descriptions.TryGet(id, out var known))
@@ -224,6 +234,7 @@ internal sealed class RecordReader
         return description;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart)
     {
         int nameLength = ReadStringSpan(out int nameStart);
@@ -283,6 +294,7 @@ internal sealed class RecordReader
         return description;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription RentDescription()
     {
         if (descriptionsUsed == spareDescriptions.Count)
@@ -295,6 +307,7 @@ internal sealed class RecordReader
     // ---- names
 
     /// <summary>The shape that builds an object: the declared one, or a record class derived from it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private IReferenceShape BindName(ObjectHeader header, WireShape declared)
     {
         if (header.Class is { } description)
@@ -315,6 +328,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Fails the decode unless a value object's class is exactly the declared type.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void CheckClassName(ClassDescription description, WireShape declared)
     {
         if (ReferenceEquals(description.CheckedFor, declared))
@@ -330,12 +344,14 @@ internal sealed class RecordReader
     }
 
     /// <summary>The name of a described class, for checks other than against one declared type.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public TypeName ClassName(ClassDescription description, out ReadOnlySpan<byte> utf8)
     {
         utf8 = stream.AsSpan(description.NameStart, description.NameLength);
         return ParseName(Encoding.UTF8.GetString(utf8));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void CheckArrayName(ObjectHeader header, WireShape declared)
     {
         var expected = declared.WireNameUtf8;
@@ -354,6 +370,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private string ArrayName(ObjectHeader header) => header.Slots.Kind switch
     {
         NrbfBinaryType.Primitive => PrimitiveNames.Of(header.Slots.Code) + "[]",
@@ -366,6 +383,7 @@ internal sealed class RecordReader
         _ => "System.Object[]",
     };
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static TypeName ParseName(string name) =>
         TypeName.TryParse(name.AsSpan(), out var parsed, NameOptions)
             ? parsed
@@ -376,6 +394,7 @@ internal sealed class RecordReader
     /// <summary>
     /// The kind of the record in place of a member or slot that is not a primitive, after any library records.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public SerializationRecordType ReadRecordKind()
     {
         while (true)
@@ -391,6 +410,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>The kind of the next record without moving past it (library records before it are passed).</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public SerializationRecordType PeekRecordKind()
     {
         var kind = ReadRecordKind();
@@ -403,6 +423,7 @@ internal sealed class RecordReader
     /// enters it, leaving the position at its member values. <paramref name="resume"/> is where to go on after
     /// <see cref="LeaveValue"/>, or -1 to go on where the values end.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ClassDescription EnterValue(SlotType slot, WireShape declared, out int resume)
     {
         resume = -1;
@@ -426,6 +447,7 @@ internal sealed class RecordReader
         return header.Class!;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void LeaveValue(int resume)
     {
         depth--;
@@ -436,6 +458,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>A text in place of a member or slot: null, a text record, a reference to one, or a typed text.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public string? ReadText(SlotType slot, WireShape declared)
     {
         if (slot.IsPrimitive)
@@ -471,6 +494,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private string TextRecord(WireShape declared)
     {
         int id = ReadInt32();
@@ -485,6 +509,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Passes one member value of the declared type without building it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void SkipValue(SlotType slot)
     {
         if (slot.IsPrimitive)
@@ -495,6 +520,7 @@ internal sealed class RecordReader
         SkipRecord(ReadRecordKind());
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void SkipRecord(SerializationRecordType kind)
     {
         switch (kind)
@@ -517,6 +543,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void SkipBody(ObjectHeader header)
     {
         if (header.Class is { } description)
@@ -531,6 +558,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Passes <paramref name="count"/> slots of an array whose earlier slots have been read.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void SkipSlots(ObjectHeader array, int count)
     {
         if (array.Slots.IsPrimitive)
@@ -557,6 +585,7 @@ internal sealed class RecordReader
     /// Reads a run of empty slots if one stands next and returns its length, or 0 when a value stands next.
     /// A run longer than the <paramref name="slotsLeft"/> slots left is malformed.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public int NullRun(int slotsLeft)
     {
         var kind = PeekRecordKind();
@@ -584,6 +613,7 @@ internal sealed class RecordReader
         return run;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void SkipPrimitive(byte code)
     {
         int width = PrimitiveNames.Width(code);
@@ -608,6 +638,7 @@ internal sealed class RecordReader
 
     // ---- bytes
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public byte ReadByte()
     {
         if (At >= end)
@@ -617,9 +648,11 @@ internal sealed class RecordReader
         return stream[At++];
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
     /// <summary>The next <paramref name="count"/> bytes, moving past them.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ReadOnlySpan<byte> Take(int count)
     {
         if ((uint)count > (uint)(end - At))
@@ -631,8 +664,10 @@ internal sealed class RecordReader
         return span;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Skip(int count) => Take(count);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private int ReadLength()
     {
         int length = ReadInt32();
@@ -640,6 +675,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>A length-prefixed UTF-8 text decoded straight from the stream.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public string ReadString()
     {
         int length = ReadStringSpan(out int start);
@@ -647,6 +683,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private int ReadStringSpan(out int start)
     {
         int length = 0;
@@ -675,6 +712,7 @@ internal sealed class RecordReader
     /// Counts an allocation against the stream's allowance before it is made, so that a count the sender
     /// merely declares can never cost more than the bytes it actually sent can justify.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Charge(long bytes)
     {
         bytesLeft -= bytes;
@@ -684,6 +722,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Enter()
     {
         if (++depth > DecodeLimits.MaxDepth)
@@ -700,6 +739,7 @@ internal sealed class RecordReader
 
     public static CodecException Malformed(string why) => new($"the record stream is malformed: {why}");
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Clear()
     {
         starts.Clear();

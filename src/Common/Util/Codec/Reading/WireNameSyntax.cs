@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Reflection.Metadata;
 using System.Text;
 using System.Text.Unicode;
@@ -56,11 +57,23 @@ internal static class WireNameSyntax
 
         public bool Equals(ReadOnlySpan<byte> alternate, byte[] other) => alternate.SequenceEqual(other);
 
+        /// <summary>
+        /// The length and three words from the start, middle and end: names of one stream differ in those, and the
+        /// set compares candidates in full, so the hash need not read every byte of a name 200 bytes long.
+        /// </summary>
         public int GetHashCode(ReadOnlySpan<byte> alternate)
         {
-            var hash = new HashCode();
-            hash.AddBytes(alternate);
-            return hash.ToHashCode();
+            if (alternate.Length < sizeof(ulong))
+            {
+                var hash = new HashCode();
+                hash.AddBytes(alternate);
+                return hash.ToHashCode();
+            }
+            return HashCode.Combine(
+                alternate.Length,
+                BinaryPrimitives.ReadUInt64LittleEndian(alternate),
+                BinaryPrimitives.ReadUInt64LittleEndian(alternate[(alternate.Length / 2)..]),
+                BinaryPrimitives.ReadUInt64LittleEndian(alternate[^sizeof(ulong)..]));
         }
 
         public byte[] Create(ReadOnlySpan<byte> alternate) => alternate.ToArray();

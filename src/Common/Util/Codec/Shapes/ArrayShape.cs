@@ -27,6 +27,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     public WireShape<T> Element => element;
 
     /// <summary>An array record of <paramref name="length"/> slots: the items, then empty slots.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteItems(GraphWriter writer, int objectId, ReadOnlySpan<T> items, int length)
     {
         writer.BeginArray(objectId, length, element);
@@ -57,6 +58,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     /// null when the member holds null. <paramref name="resume"/> is where the member's value ends when the
     /// array stands elsewhere, or -1.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public ObjectHeader? Expect(RecordReader reader, SlotType slot, out int resume)
     {
         resume = -1;
@@ -83,9 +85,11 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         return header;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void Charge(RecordReader reader, int length, int kept) =>
         reader.Charge(((long)length * IntPtr.Size) + ((long)kept * Unsafe.SizeOf<T>()));
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         if (!header.IsArray)
@@ -113,6 +117,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         return items;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, T[] value, int objectId) =>
         WriteItems(writer, objectId, value, value.Length);
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -36,9 +37,11 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
 
     public MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteBody(GraphWriter writer, object value, int objectId) => writer.BeginClass(layout, objectId);
 
     /// <summary>Checks the comparer where it stands in the stream (null, in place or referred to) and passes it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Check(RecordReader reader, SlotType slot)
     {
         var kind = slot.IsPrimitive ? SerializationRecordType.MemberPrimitiveTyped : reader.ReadRecordKind();
@@ -65,6 +68,7 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private bool IsDefault(RecordReader reader, ClassDescription description)
     {
         var name = reader.Stream.AsSpan(description.NameStart, description.NameLength);

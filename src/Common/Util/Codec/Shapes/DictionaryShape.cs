@@ -5,7 +5,8 @@ namespace Common.Util.Codec;
 
 /// <summary>
 /// Dictionaries, as the system dictionary writes itself: a version, its key comparer, the hash size and
-/// the entries as an array of key/value pairs. An empty dictionary goes without the entries member.
+/// the entries as an array of key/value pairs. A dictionary that has never had buckets goes without the entries
+/// member; one emptied after use keeps its buckets and writes an empty array.
 /// </summary>
 internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<TKey, TValue>>
     where TKey : notnull
@@ -56,6 +57,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return Fill(reader.Charge, this.pairs.ReadMember(members, PairsMember, reader));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static Dictionary<TKey, TValue> Fill(Action<long> charge, KeyValuePair<TKey, TValue>[]? pairs)
     {
         // Each entry holds the pair, its hash code and chain link, and a bucket.
@@ -71,6 +73,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return dictionary;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -94,19 +97,24 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return Fill(reader.Charge, pairs);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, Dictionary<TKey, TValue> value, int objectId)
     {
-        bool empty = value.Count == 0;
-        writer.BeginClass(empty ? emptyLayout : layout, objectId);
-        writer.Output.WriteInt32(0);
+        // The hash size is the bucket count, which EnsureCapacity(0) reports without changing anything; a
+        // dictionary that never had buckets goes without its pairs, one that has them with all it holds.
+        int hashSize = value.EnsureCapacity(0);
+        writer.BeginClass(hashSize == 0 ? emptyLayout : layout, objectId);
+        writer.Output.WriteInt32(ChangeCount(value));
         writer.WriteReference(value.Comparer, comparer);
-        // The hash size is the bucket count; EnsureCapacity(0) reports it without changing anything.
-        writer.Output.WriteInt32(empty ? 0 : value.EnsureCapacity(0));
-        if (!empty)
+        writer.Output.WriteInt32(hashSize);
+        if (hashSize != 0)
         {
             writer.WriteDerivedReference(value, pairsBody);
         }
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+    private static extern ref int ChangeCount(Dictionary<TKey, TValue> dictionary);
 
     private sealed class PairsBody(ArrayShape<KeyValuePair<TKey, TValue>> pairs) : IRecordBody
     {

@@ -24,12 +24,14 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
 
     public override MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, TEnum value)
     {
         writer.BeginNestedClass(layout);
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override TEnum Bind(RecordReader reader, SlotType slot)
     {
         var description = reader.EnterValue(slot, this, out int resume);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>A dictionary entry: a value object of the system pair class with "key" and "value".</summary>
@@ -13,12 +15,14 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
 
     public override MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, KeyValuePair<TKey, TValue> value)
     {
         writer.BeginNestedClass(members.Layout);
         members.Write(writer, value.Key, value.Value);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override KeyValuePair<TKey, TValue> Bind(RecordReader reader, SlotType slot)
     {
         var description = reader.EnterValue(slot, this, out int resume);

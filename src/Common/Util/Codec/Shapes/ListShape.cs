@@ -1,11 +1,14 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
 /// <summary>
 /// Lists, as the system list class lays itself out: the item array at the list's capacity, the element
-/// count and a change counter. The list is the first count items; the counter means nothing to a reader.
+/// count and a change counter. The list is the first count items; the counter means nothing to a reader, but
+/// the servers' formatter writes the list's own, and so do we. The item array is the list's own object too:
+/// empty lists of one item type share one empty array, and the stream shows it.
 /// </summary>
 internal sealed class ListShape<T> : ReferenceShape<List<T>>
 {
@@ -17,13 +20,11 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
     private static readonly WireShape<int> Int32Shape = WireShapes.For<int>();
 
     private readonly ArrayShape<T> items;
-    private readonly ItemsBody itemsBody;
     private readonly ClassLayout layout;
 
     public ListShape(ArrayShape<T> items)
     {
         this.items = items;
-        itemsBody = new ItemsBody(items);
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
         layout = new ClassLayout(
             WireName,
@@ -59,6 +60,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -90,6 +92,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list ?? (size == 0 ? new List<T>() : throw new CodecException($"a list claims {size} items without an array"));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private List<T>? BindItems(RecordReader reader, int itemsAt, SlotType slot, int count)
     {
         reader.At = itemsAt;
@@ -109,20 +112,18 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, List<T> value, int objectId)
     {
         writer.BeginClass(layout, objectId);
-        writer.WriteDerivedReference(value, itemsBody);
+        writer.WriteReference(ItemArray(value), items);
         writer.Output.WriteInt32(value.Count);
-        writer.Output.WriteInt32(0);
+        writer.Output.WriteInt32(ChangeCount(value));
     }
 
-    private sealed class ItemsBody(ArrayShape<T> items) : IRecordBody
-    {
-        public void WriteBody(GraphWriter writer, object value, int objectId)
-        {
-            var list = (List<T>)value;
-            items.WriteItems(writer, objectId, CollectionsMarshal.AsSpan(list), list.Capacity);
-        }
-    }
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_items")]
+    private static extern ref T[] ItemArray(List<T> list);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+    private static extern ref int ChangeCount(List<T> list);
 }

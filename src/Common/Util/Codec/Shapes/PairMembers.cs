@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -25,6 +26,7 @@ internal sealed class PairMembers<TFirst, TSecond>
 
     public ClassLayout Layout { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void Write(GraphWriter writer, TFirst first, TSecond second)
     {
         this.first.Write(writer, first);

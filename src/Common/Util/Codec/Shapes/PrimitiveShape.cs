@@ -23,10 +23,12 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
 
     public override MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, T value) => WriteRaw(writer.Output, value);
 
     public override T Read(object? raw, GraphReader reader) => raw is T value ? value : throw GraphReader.Mismatch(this, raw);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override T Bind(RecordReader reader, SlotType slot)
     {
         if (!slot.IsPrimitive)
@@ -44,6 +46,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     }
 
     /// <summary>A value from its little-endian bytes; a date-time keeps all its bits, the kind's extra one too.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static T ReadRaw(ReadOnlySpan<byte> bytes)
     {
         if (typeof(T) == typeof(bool))
@@ -68,6 +71,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
         return raw;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
     {
         if (!array.Slots.IsPrimitive || array.Slots.Code != (byte)Code)
@@ -88,6 +92,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static void WriteRaw(NrbfOutput output, T value)
     {
         if (typeof(T) == typeof(bool))
@@ -139,6 +144,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     }
 
     /// <summary>A primitive array's data: one block copy where the layout already matches, zeros after.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void WriteArrayItems(GraphWriter writer, ReadOnlySpan<T> items, int defaultSlots)
     {
         if (BitConverter.IsLittleEndian && typeof(T) != typeof(bool) && typeof(T) != typeof(DateTime))

@@ -1,12 +1,12 @@
 using System.Formats.Nrbf;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
 /// <summary>
-/// One field of a record class with compiled accessors, so that writing and binding a member costs a
-/// delegate call and no reflection or boxing.
+/// One field of a record class, reached at its offset in the object's data: writing and binding a member costs
+/// no reflection, boxing or delegate call, and making one costs no compilation, so every class is ready at once.
 /// </summary>
 internal abstract class RecordMember
 {
@@ -20,10 +20,17 @@ internal abstract class RecordMember
 
     public WireShape Shape { get; }
 
-    public static RecordMember For(FieldInfo field) =>
-        WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field);
+    /// <summary>The member of <paramref name="field"/> in records of class <paramref name="record"/>.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public static RecordMember For(FieldInfo field, Type record) =>
+        WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field, record);
 
     public abstract void Write(object record, GraphWriter writer);
+
+    public abstract bool MemberTypeVaries { get; }
+
+    /// <summary>How the class description declares this member when <paramref name="record"/> is the first object.</summary>
+    public abstract MemberTypeSpec MemberTypeOf(object record);
 
     public abstract void Read(object record, ClassRecord members, GraphReader reader);
 
@@ -35,31 +42,49 @@ internal abstract class RecordMember
 internal sealed class RecordMember<TField> : RecordMember
 {
     private readonly WireShape<TField> shape;
-    private readonly Func<object, TField> get;
-    private readonly Action<object, TField> set;
+    private readonly nint offset;
 
-    public RecordMember(FieldInfo field)
+    public RecordMember(FieldInfo field, Type record)
         : base(field.Name, WireShapes.For<TField>())
     {
         shape = (WireShape<TField>)Shape;
-        var record = Expression.Parameter(typeof(object), "record");
-        var value = Expression.Parameter(typeof(TField), "value");
-        var fieldOfRecord = Expression.Field(Expression.Convert(record, field.DeclaringType!), field);
-        get = Expression.Lambda<Func<object, TField>>(fieldOfRecord, record).Compile();
-        set = field.IsInitOnly
-            ? (target, fieldValue) => field.SetValue(target, fieldValue)
-            : Expression.Lambda<Action<object, TField>>(Expression.Assign(fieldOfRecord, value), record, value).Compile();
+        offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));
     }
 
-    public override void Write(object record, GraphWriter writer) => shape.Write(writer, get(record));
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void Write(object record, GraphWriter writer) => shape.Write(writer, FieldOf(record));
 
-    public override void Bind(object record, RecordReader reader, SlotType slot) => set(record, shape.Bind(reader, slot));
+    public override bool MemberTypeVaries => shape.MemberTypeVaries;
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override MemberTypeSpec MemberTypeOf(object record) => shape.MemberTypeOf(FieldOf(record));
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void Bind(object record, RecordReader reader, SlotType slot) => FieldOf(record) = shape.Bind(reader, slot);
 
     public override void Read(object record, ClassRecord members, GraphReader reader)
     {
         if (members.HasMember(Name))
         {
-            set(record, shape.Read(members.GetRawValue(Name), reader));
+            FieldOf(record) = shape.Read(members.GetRawValue(Name), reader);
         }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private ref TField FieldOf(object record) =>
+        ref Unsafe.As<byte, TField>(ref Unsafe.AddByteOffset(ref Unsafe.As<ObjectData>(record).First, offset));
+
+    /// <summary>Where the field stands from the start of an object's data, the same in every object of the class.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static nint OffsetOf(FieldInfo field, object sample)
+    {
+        var reference = TypedReference.MakeTypedReference(sample, [field]);
+        return Unsafe.ByteOffset(ref Unsafe.As<ObjectData>(sample).First, ref Unsafe.As<TField, byte>(ref __refvalue(reference, TField)));
+    }
+
+    /// <summary>Any object seen as one whose data starts with a byte: a reference to the start of its fields.</summary>
+    private sealed class ObjectData
+    {
+        public byte First;
     }
 }

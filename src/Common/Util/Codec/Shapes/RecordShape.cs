@@ -42,6 +42,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
@@ -64,16 +65,36 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         return value;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, T value, int objectId)
     {
         var members = this.members.Value;
-        writer.BeginClass(members.Layout, objectId);
+        if (members.TypesVary && !writer.IsDescribed(members.Layout))
+        {
+            var types = writer.MemberTypeBuffer(members.All.Length);
+            for (int i = 0; i < types.Length; i++)
+            {
+                types[i] = members.All[i].MemberTypeOf(value);
+            }
+            writer.BeginClass(members.Layout, objectId, types);
+        }
+        else
+        {
+            writer.BeginClass(members.Layout, objectId);
+        }
         foreach (var member in members.All)
         {
             member.Write(value, writer);
         }
     }
 
+    public override bool MemberTypeVaries => !typeof(T).IsSealed;
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override MemberTypeSpec MemberTypeOf(T value) =>
+        value is null || value.GetType() == typeof(T) ? MemberType : WireShapes.For(value.GetType()).MemberType;
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override IRecordBody BodyFor(T value) =>
         value is null || value.GetType() == typeof(T) ? this : (IRecordBody)WireShapes.For(value.GetType());
 
@@ -81,7 +102,8 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         public Members(string wireName)
         {
-            All = SerialisedFields().Select(RecordMember.For).ToArray();
+            All = SerialisedFields().Select(field => RecordMember.For(field, typeof(T))).ToArray();
+            TypesVary = All.Any(member => member.MemberTypeVaries);
             Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
                 wireName,
@@ -91,6 +113,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>Whether a member may hold a value of a type other than the declared one.</summary>
+        public bool TypesVary { get; }
 
         /// <summary>The members' names as they stand in a stream.</summary>
         public byte[][] Names { get; }

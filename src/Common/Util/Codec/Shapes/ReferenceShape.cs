@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -8,10 +9,12 @@ namespace Common.Util.Codec;
 /// </summary>
 internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where T : class
 {
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, T value) => writer.WriteReference(value, BodyFor(value));
 
     public override T Read(object? raw, GraphReader reader) => raw is null ? null! : reader.ReadReference(raw, this);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override T Bind(RecordReader reader, SlotType slot)
     {
         if (slot.IsPrimitive)
@@ -27,6 +30,7 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
         };
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteBody(GraphWriter writer, object value, int objectId) => WriteBody(writer, (T)value, objectId);
 
     public abstract object Build(SerializationRecord record, GraphReader reader);
@@ -36,5 +40,6 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
     protected abstract void WriteBody(GraphWriter writer, T value, int objectId);
 
     /// <summary>The writer of the value's record: a record may be of a class derived from the declared one.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected virtual IRecordBody BodyFor(T value) => this;
 }

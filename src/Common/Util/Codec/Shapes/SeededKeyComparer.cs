@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -16,7 +18,9 @@ internal sealed class SeededKeyComparer<TKey> : IEqualityComparer<TKey>
     {
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public bool Equals(TKey? x, TKey? y) => EqualityComparer<TKey>.Default.Equals(x, y);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public int GetHashCode(TKey obj) => HashCode.Combine(obj);
 }

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -7,6 +8,7 @@ internal sealed class StringShape : WireShape<string?>
 {
     public override MemberTypeSpec MemberType => MemberTypeSpec.String;
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, string? value) => writer.WriteString(value);
 
     public override string? Read(object? raw, GraphReader reader) => raw switch
@@ -17,6 +19,7 @@ internal sealed class StringShape : WireShape<string?>
         _ => throw GraphReader.Mismatch(this, raw),
     };
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override string? Bind(RecordReader reader, SlotType slot) => reader.ReadText(slot, this);
 
     public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -25,12 +26,14 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
         return Tuple.Create(first, second);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var (first, second) = members.Bind(reader, header.Class ?? throw RecordReader.Mismatch(this, header.Kind));
         return Tuple.Create(first, second);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, Tuple<TFirst, TSecond> value, int objectId)
     {
         writer.BeginClass(members.Layout, objectId);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>Pairs held by value: a value object of the system value-tuple class nested in place.</summary>
@@ -13,6 +15,7 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
 
     public override MemberTypeSpec MemberType { get; }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)
     {
         writer.BeginNestedClass(members.Layout);

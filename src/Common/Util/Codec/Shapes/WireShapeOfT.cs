@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 
 namespace Common.Util.Codec;
 
@@ -9,6 +10,16 @@ internal abstract class WireShape<T> : WireShape
         : base(typeof(T))
     {
     }
+
+    /// <summary>
+    /// Whether a value's own type may differ from the declared one (a derived record, an optional value that is
+    /// present): a class description names the type of the value its first object holds.
+    /// </summary>
+    public virtual bool MemberTypeVaries => false;
+
+    /// <summary>How a class description declares a member that holds <paramref name="value"/>.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public virtual MemberTypeSpec MemberTypeOf(T value) => MemberType;
 
     /// <summary>Writes a value where a member or array slot of this type stands.</summary>
     public abstract void Write(GraphWriter writer, T value);
@@ -29,6 +40,7 @@ internal abstract class WireShape<T> : WireShape
     /// Reads the slots of an array whose head has been read: the first <paramref name="destination"/>.Length
     /// into it, the rest passed. An empty slot where a value type stands fails like any other mismatch.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
     {
         if (array.Slots.IsPrimitive)
@@ -61,6 +73,7 @@ internal abstract class WireShape<T> : WireShape
     /// The items of an array record, followed by <paramref name="defaultSlots"/> empty slots (a list's
     /// unused capacity). Runs of null slots go as one null-run record.
     /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public virtual void WriteArrayItems(GraphWriter writer, ReadOnlySpan<T> items, int defaultSlots)
     {
         int nulls = 0;

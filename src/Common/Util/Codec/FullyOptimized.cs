@@ -1,0 +1,17 @@
+using System.Runtime.CompilerServices;
+
+namespace Common.Util.Codec;
+
+/// <summary>
+/// How the codec's per-byte and per-value code is compiled: fully optimised the first time it runs, which is in
+/// the warm-up. Left to tiered compilation, that code would run unoptimised until each method had been called
+/// often enough and the runtime's background compiler had caught up, which under a loaded machine took seconds
+/// of frames, every one of them several times slower than later ones. Profile-guided compilation would make
+/// the shapes' calls to the shapes of their parts direct, but measured on the loaded development machine, code
+/// left to tiering was still unoptimised through a whole short benchmark run and a round trip took half as long
+/// again as with everything compiled at once.
+/// </summary>
+internal static class FullyOptimized
+{
+    public const MethodImplOptions AtFirstCall = MethodImplOptions.AggressiveOptimization;
+}
