@@ -13,6 +13,7 @@ public sealed class Animator : Behaviour
 {
     private Dictionary<string, AnimatorState> states = new(StringComparer.Ordinal);
     private Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    private Dictionary<string, string> triggers = new(StringComparer.Ordinal);
     private readonly List<AnimationEvent> dueEvents = [];
     private Playback current;
     private Playback next;
@@ -53,6 +54,22 @@ public sealed class Animator : Behaviour
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;
+
+    /// <summary>Makes <paramref name="trigger"/> switch the animator to <paramref name="stateName"/> at once.</summary>
+    public void AddTrigger(string trigger, string stateName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(trigger);
+        triggers[trigger] = stateName;
+    }
+
+    /// <summary>Fires a trigger; one the animator has no state for does nothing.</summary>
+    public void SetTrigger(string trigger)
+    {
+        if (triggers.TryGetValue(trigger, out var stateName))
+        {
+            Play(stateName);
+        }
+    }
 
     /// <summary>Switches to <paramref name="stateName"/> at once, at <paramref name="normalizedTime"/>; a fade in progress is dropped.</summary>
     public void Play(string stateName, float normalizedTime = 0f)
@@ -124,6 +141,7 @@ public sealed class Animator : Behaviour
         var copy = (Animator)base.CreateCopy();
         copy.states = new Dictionary<string, AnimatorState>(states, StringComparer.Ordinal);
         copy.floats = new Dictionary<string, float>(floats, StringComparer.Ordinal);
+        copy.triggers = new Dictionary<string, string>(triggers, StringComparer.Ordinal);
         return copy;
     }
 

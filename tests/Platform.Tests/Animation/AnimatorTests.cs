@@ -22,6 +22,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_trigger_switches_to_its_state_in_the_animator_and_in_a_copy_of_it_and_an_unknown_trigger_changes_nothing()
+    {
+        animator.AddTrigger("go", "deal");
+        var copy = animator.Node.Copy(host.World, "copy").GetBehaviour<Animator>()!;
+        host.Step();
+
+        animator.SetTrigger("nowhere");
+        Assert.True(animator.CurrentState.IsName("idle"));
+        animator.SetTrigger("go");
+        copy.SetTrigger("go");
+
+        Assert.True(animator.CurrentState.IsName("deal"));
+        Assert.True(copy.CurrentState.IsName("deal"));
+    }
+
+    [Fact]
     public void The_first_state_plays_by_default_and_normalised_time_grows_past_one_on_a_loop()
     {
         host.StepSeconds(0.25f);

@@ -9,6 +9,13 @@ public sealed partial class Renewal_Head
     /// <summary>Objects the scene lists as not for iOS (scene-assigned).</summary>
     public List<Node> Off_object_in_ios = [];
 
+    /// <summary>Shows the function-list button and the room pages' previous and next arrows.</summary>
+    public void Button_Appearence()
+    {
+        Funclist_open_btn.SetActive(true);
+        Pre_Next_parent.SetActive(true);
+    }
+
     public void deactive_in_ios()
     {
         foreach (var node in Off_object_in_ios)

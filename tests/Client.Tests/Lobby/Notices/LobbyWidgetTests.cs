@@ -121,4 +121,82 @@ public sealed class LobbyWidgetTests : IDisposable
         Assert.False(second.IsAlive);
         Assert.False(banner.ActiveSelf);
     }
+
+    /// <summary>Theme flag, starting animation, the clips played in turn, the state the trigger leads to, and when.</summary>
+    public static TheoryData<string, string, string[], string, float> ThemeSequences => new()
+    {
+        { "chicago", "01_f_start", ["01_f_start", "open2", "open3"], "free2", 6.5f },
+        { "chicago", "02_f_end", ["02_f_end", "close2", "close3"], "end2", 6.5f },
+        { "wild", "saloon1", ["saloon1", "saloon2", "saloon3"], "end2", 4.7f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ThemeSequences))]
+    public void A_slot_theme_plays_its_sequence_from_the_starting_animation_and_moves_its_state_machine_on_after_its_wait(string theme, string starting, string[] clips, string state, float seconds)
+    {
+        var (skeleton, anim, node) = SlotTheme(starting);
+        node.AddBehaviour(new skeletonCtl_manager
+        {
+            anim = anim,
+            Chicago = theme == "chicago",
+            open38_phase2 = "open2", open38_phase3 = "open3", close38_phase2 = "close2", close38_phase3 = "close3",
+            wild_saloon = theme == "wild",
+            end101_phase1 = "saloon1", end101_phase2 = "saloon2", end101_phase3 = "saloon3",
+        });
+
+        var played = new List<string> { skeleton.GetCurrent(0)!.Name };
+        for (var second = 0; second < 2; second++)
+        {
+            rig.Net.StepSeconds(1.05f);
+            played.Add(skeleton.GetCurrent(0)!.Name);
+        }
+
+        Assert.Equal(clips, played);
+        rig.Net.StepSeconds(seconds - 2.2f);
+        Assert.True(anim.CurrentState.IsName("idle"));
+        rig.Net.StepSeconds(0.2f);
+        Assert.True(anim.CurrentState.IsName(state));
+    }
+
+    [Fact]
+    public void A_slot_theme_whose_starting_animation_is_none_of_its_own_plays_on_and_fires_nothing()
+    {
+        var (skeleton, anim, node) = SlotTheme("idle_loop");
+        node.AddBehaviour(new skeletonCtl_manager { anim = anim, Chicago = true, wild_saloon = true, end101_phase1 = "saloon1" });
+
+        rig.Net.StepSeconds(7f);
+
+        Assert.Equal("idle_loop", skeleton.GetCurrent(0)!.Name);
+        Assert.True(anim.CurrentState.IsName("idle"));
+    }
+
+    [Fact]
+    public void The_leftover_button_call_shows_the_function_list_button_and_the_page_arrows()
+    {
+        var head = new Renewal_Head { Funclist_open_btn = World.CreateRoot("Funclist_open_btn"), Pre_Next_parent = World.CreateRoot("Pre_Next_parent") };
+        head.Funclist_open_btn.SetActive(false);
+        head.Pre_Next_parent.SetActive(false);
+
+        head.Button_Appearence();
+
+        Assert.True(head.Funclist_open_btn.ActiveSelf && head.Pre_Next_parent.ActiveSelf);
+    }
+
+    private (Platform.Animation.SkeletalAnimation Skeleton, Platform.Animation.Animator Anim, Node Node) SlotTheme(string starting)
+    {
+        var node = World.CreateRoot("slot_theme");
+        var skeleton = node.AddBehaviour(new Platform.Animation.SkeletalAnimation { StartingAnimation = starting, StartingLoop = true });
+        foreach (var clip in new[] { "01_f_start", "02_f_end", "open2", "open3", "close2", "close3", "saloon1", "saloon2", "saloon3", "idle_loop" })
+        {
+            skeleton.DefineAnimation(clip, 1f);
+        }
+
+        var anim = node.AddBehaviour(new Platform.Animation.Animator());
+        anim.AddState("idle", 1f, loops: true);
+        anim.AddState("free2", 1f);
+        anim.AddState("end2", 1f);
+        anim.AddTrigger("gotofree2", "free2");
+        anim.AddTrigger("gotoend2", "end2");
+        return (skeleton, anim, node);
+    }
 }
