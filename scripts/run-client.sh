@@ -32,11 +32,14 @@ rm -f "$ready"
 # closes and the house closes with it. The house also watches for its parent to disappear.
 coproc HOUSE { exec dotnet "$house" --house --data "$data" --ready "$ready" >"$data/house.log" 2>&1; }
 house_pid=$HOUSE_PID
-client_pid=
 
 stop_all() {
   trap - EXIT INT TERM HUP
-  [ -n "$client_pid" ] && kill -TERM "$client_pid" 2>/dev/null || true
+  # Every job but the house, not only the recorded client: a signal can run this trap after the client was started
+  # and before its pid was recorded, and the client's death signal may not be armed yet.
+  for pid in $(jobs -pr); do
+    [ "$pid" = "$house_pid" ] || kill -TERM "$pid" 2>/dev/null || true
+  done
   exec {HOUSE[1]}>&- 2>/dev/null || true
   kill -TERM "$house_pid" 2>/dev/null || true
   for _ in $(seq 50); do kill -0 "$house_pid" 2>/dev/null || break; sleep 0.1; done
@@ -67,5 +70,4 @@ if command -v setpriv >/dev/null; then ends_with_script=(setpriv --pdeathsig TER
 client_pid=$!
 status=0
 wait "$client_pid" || status=$?
-client_pid=
 exit "$status"
