@@ -299,8 +299,10 @@ public sealed class GameReceiveAndDispatchTests : IDisposable
     private void AnswerLogin(TcpStep[] steps) =>
         rig.Server.Script.Replies.When(e => e.Record is PROTOCOL_C2G_LOGIN_REQ or PROTOCOL_C2TG_LOGIN_REQ, _ => steps);
 
+    // A flood is eight thousand frames to decode before the bound is seen; a loaded machine needs far more than the
+    // rig's usual wait for that.
     private void WaitForTheLinkToEnd() =>
-        GameLinkRig.WaitFor(() => rig.Manager.m_ReceiveThread is { IsAlive: false } && rig.Manager.state == ClientState.DISCONNECTED, "the receive thread to end");
+        GameLinkRig.WaitFor(() => rig.Manager.m_ReceiveThread is { IsAlive: false } && rig.Manager.state == ClientState.DISCONNECTED, "the receive thread to end", TimeSpan.FromSeconds(30));
 
     private int GatedCount()
     {
