@@ -36,7 +36,8 @@ public sealed class KeptLayer
         if (Calls > 0 && (setting != keptSetting || frame.Count < Calls || frame[Calls - 1].Value != keptValue)) Drop();
 
         int common = setting == lastSetting ? CommonStart(frame, last) : 0;
-        settledFrames = common > 0 && common == settling ? settledFrames + 1 : 1;
+        // Frames in a row that began with these calls: this one and the last when they first agree.
+        settledFrames = common == 0 ? 1 : common == settling ? settledFrames + 1 : 2;
         settling = common;
         last.Clear();
         last.AddRange(frame);
