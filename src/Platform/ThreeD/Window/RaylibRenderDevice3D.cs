@@ -72,7 +72,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public bool BeginStatic(ulong key)
     {
-        if (!StaticBackdrop.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
+        if (!Framebuffers.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
         var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
         backdrops[camera] = (backdrop, frame);
         if (!backdrop.Begin(key, viewport)) return false;

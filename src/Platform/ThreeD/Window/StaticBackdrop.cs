@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Platform.ThreeD.Window;
@@ -14,13 +13,8 @@ namespace Platform.ThreeD.Window;
 /// <param name="scale">Picture pixels per target pixel, each way.</param>
 internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
 {
-    // GL blend factors and equation, framebuffer targets and the depth buffer bit.
+    // GL blend factors and equation.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
-    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-    private const int DepthBufferBit = 0x100, ColorBufferBit = 0x4000;
-
-    // Raylib-cs binds rlBlitFramebuffer without its arguments, so the native entry point is called directly.
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> Blit = FindBlit();
 
     private RenderTexture2D texture;
     private RenderTexture2D drawn;
@@ -28,9 +22,6 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     private bool opaque;
     private uint outerTarget;
     private (int X, int Y, int Width, int Height) area;
-
-    /// <summary>Whether the GL library lets the kept depth be copied back; without it the parts are drawn every frame.</summary>
-    public static bool IsAvailable => Blit != null;
 
     /// <summary>
     /// Shows the kept picture in <paramref name="viewport"/> (GL pixels of the bound target) when it was drawn with
@@ -92,13 +83,10 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     /// </summary>
     private void ScaleDown()
     {
-        Rlgl.BindFramebuffer(ReadFramebuffer, drawn.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, texture.Id);
-        Blit(0, 0, drawn.Texture.Width, drawn.Texture.Height, 0, 0, texture.Texture.Width, texture.Texture.Height, DepthBufferBit);
-        Rlgl.EnableFramebuffer(texture.Id);
+        Framebuffers.Copy(drawn.Id, (0, 0, drawn.Texture.Width, drawn.Texture.Height), texture.Id, (0, 0, texture.Texture.Width, texture.Texture.Height), Framebuffers.DepthBufferBit);
         Rlgl.Viewport(0, 0, texture.Texture.Width, texture.Texture.Height);
         Rlgl.DisableColorBlend();
-        WholeViewQuad(drawn.Texture.Id);
+        Framebuffers.WholeViewQuad(drawn.Texture.Id);
         Rlgl.EnableColorBlend();
         Raylib.UnloadRenderTexture(drawn);
         drawn = default;
@@ -111,45 +99,14 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     /// </summary>
     private void Show()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, texture.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, outerTarget);
-        // GL's blit takes both corners of each rectangle.
-        Blit(0, 0, texture.Texture.Width, texture.Texture.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, opaque ? DepthBufferBit | ColorBufferBit : DepthBufferBit);
-        Rlgl.EnableFramebuffer(outerTarget);
+        Framebuffers.Copy(texture.Id, (0, 0, texture.Texture.Width, texture.Texture.Height), outerTarget, area,
+            opaque ? Framebuffers.DepthBufferBit | Framebuffers.ColorBufferBit : Framebuffers.DepthBufferBit);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (opaque) return;
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        WholeViewQuad(texture.Texture.Id);
+        Framebuffers.WholeViewQuad(texture.Texture.Id);
         Rlgl.SetBlendMode(BlendMode.Alpha);
-    }
-
-    /// <summary>
-    /// One quad of <paramref name="textureId"/> over the whole viewport in clip space, depth untouched: no projection
-    /// needed, and render textures' bottom-up rows match it. Matrices are set, not pushed: rlgl's pushed model-view is
-    /// applied on the CPU and would move the quad by the camera's view. They are left as they were.
-    /// </summary>
-    private static void WholeViewQuad(uint textureId)
-    {
-        var projection = Rlgl.GetMatrixProjection();
-        var modelView = Rlgl.GetMatrixModelview();
-        Rlgl.SetMatrixProjection(System.Numerics.Matrix4x4.Identity);
-        Rlgl.SetMatrixModelView(System.Numerics.Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(255, 255, 255, 255);
-        Corner(0f, 0f, -1f, -1f);
-        Corner(1f, 0f, 1f, -1f);
-        Corner(1f, 1f, 1f, 1f);
-        Corner(0f, 1f, -1f, 1f);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
     }
 
     /// <summary>Whether every pixel of the picture is fully covered; read back once per change.</summary>
@@ -173,12 +130,6 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         }
     }
 
-    private static void Corner(float u, float v, float x, float y)
-    {
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(x, y);
-    }
-
     private static void Fit(ref RenderTexture2D picture, int width, int height, TextureFilter filter)
     {
         if (picture.Id != 0 && picture.Texture.Width == width && picture.Texture.Height == height) return;
@@ -186,9 +137,4 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         picture = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(picture.Texture, filter);
     }
-
-    private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> FindBlit() =>
-        NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out nint library) && NativeLibrary.TryGetExport(library, "rlBlitFramebuffer", out nint entry)
-            ? (delegate* unmanaged<int, int, int, int, int, int, int, int, int, void>)entry
-            : null;
 }
