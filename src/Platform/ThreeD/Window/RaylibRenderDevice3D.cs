@@ -93,6 +93,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(source.MainTexture, frame);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
         var gpu = meshes.Get(item.Mesh, item.Part, frame);
+        shader.FadeAtRim(item.Mesh.Parts[item.Part].FadesAtTextureRim);
         bool blended = source.IsTransparent;
         if (blended)
         {
