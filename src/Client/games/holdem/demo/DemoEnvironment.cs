@@ -25,6 +25,8 @@ public sealed class DemoEnvironment : CCFObjectEnv
         base.Init();
         var table = TableDemo.Build(Node);
         table.FindDescendant("MainCamera")?.DestroyNow();
+        // The table, its chairs and the floor stand still under the scene's camera; only the cards and chips move.
+        CCFS.System?.GameSystem?.MainCamera?.StaticLayers = LayerMask.Everything & ~LayerMask.Of(TableDemo.PieceLayer);
         CameraNode = table.FindDescendant("CameraRoot");
 
         var felt = new Node("FeltCollider", Node) { Layer = HoldemSceneData.TouchLayer };
