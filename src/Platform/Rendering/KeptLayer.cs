@@ -2,16 +2,17 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// Decides which first calls of a frame a host keeps as a picture (a render texture) and shows with one opaque copy
-/// instead of drawing them again: the calls every frame begins with, once they have stayed the same for a few frames
-/// and cover more pixels than the copy costs. Backdrops, glows, felts and frames come first in a screen's draw
+/// instead of drawing them again: the calls every frame of the last half second began with, when they cover more
+/// pixels than the copy costs. Whatever changes more often than that (a progress bar, a blinking caret) is drawn every
+/// frame with all that comes after it, rather than dropping and redrawing the picture each time it changes. Backdrops, glows, felts and frames come first in a screen's draw
 /// order and stand still, so every screen gets them drawn once per change without marking anything; what moves, and
 /// everything drawn after it, is drawn each frame. The picture is dropped the first frame its calls or the setting
 /// under them (background, textures, a 3D view) differ, and a new one is kept once the frames settle again.
 /// </summary>
 public sealed class KeptLayer
 {
-    /// <summary>Frames in a row that must begin with the same calls before they are kept.</summary>
-    public const int SettleFrames = 3;
+    /// <summary>Frames in a row, each beginning with the calls the one before began with, after which those calls are kept.</summary>
+    public const int SettleFrames = 30;
 
     /// <summary>
     /// Canvases of pixels the kept calls must cover: the copy writes one canvas, and each blended pixel is read and
@@ -20,8 +21,8 @@ public sealed class KeptLayer
     public const double WorthCanvases = 1.25;
 
     private readonly List<CallNote> last = [];
+    private readonly Queue<int> recentStarts = new(SettleFrames + 1);
     private ulong lastSetting;
-    private int settling, settledFrames;
     private ulong keptValue, keptSetting;
 
     /// <summary>Calls the picture holds (the first of every frame); 0 while no picture is kept.</summary>
@@ -35,18 +36,19 @@ public sealed class KeptLayer
     {
         if (Calls > 0 && (setting != keptSetting || frame.Count < Calls || frame[Calls - 1].Value != keptValue)) Drop();
 
-        int common = setting == lastSetting ? CommonStart(frame, last) : 0;
-        // Frames in a row that began with these calls: this one and the last when they first agree.
-        settledFrames = common == 0 ? 1 : common == settling ? settledFrames + 1 : 2;
-        settling = common;
+        int common = last.Count > 0 && setting == lastSetting ? CommonStart(frame, last) : 0;
         last.Clear();
         last.AddRange(frame);
         lastSetting = setting;
+        recentStarts.Enqueue(common);
+        if (recentStarts.Count > SettleFrames) recentStarts.Dequeue();
+        // Each note folds in every call before it: calls each pair of frames shared are shared by all of them.
+        int settled = recentStarts.Count == SettleFrames ? recentStarts.Min() : 0;
 
-        if (settledFrames >= SettleFrames && common > Calls && Covered(frame, common) - Covered(frame, Calls) >= WorthCanvases * CoveredPixels.WholeCanvasPixels)
+        if (settled > Calls && Covered(frame, settled) - Covered(frame, Calls) >= WorthCanvases * CoveredPixels.WholeCanvasPixels)
         {
-            Calls = common;
-            keptValue = frame[common - 1].Value;
+            Calls = settled;
+            keptValue = frame[settled - 1].Value;
             keptSetting = setting;
             NeedsDrawing = true;
         }

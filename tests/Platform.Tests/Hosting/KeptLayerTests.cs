@@ -15,17 +15,34 @@ public class KeptLayerTests
     public void A_still_backdrop_is_kept_after_it_settles_and_drawn_once()
     {
         var kept = new KeptLayer();
-        var drawings = new List<bool>();
-        for (int frame = 0; frame < 6; frame++)
+        var drawings = new List<int>();
+        for (int frame = 0; frame < KeptLayer.SettleFrames + 5; frame++)
         {
             kept.Weigh(Frame(dotX: frame), setting: 1);
-            drawings.Add(kept.NeedsDrawing);
-            if (kept.NeedsDrawing) kept.Drawn();
+            if (kept.NeedsDrawing) drawings.Add(frame);
+            kept.Drawn();
         }
 
-        // The dot moves every frame: only the two layers under it are kept, from the third frame that begins with them.
+        // The dot moves every frame: only the two layers under it are kept, drawn once when they have settled.
         Assert.Equal(2, kept.Calls);
-        Assert.Equal([false, false, true, false, false, false], drawings);
+        Assert.Equal([KeptLayer.SettleFrames], drawings);
+    }
+
+    [Fact]
+    public void A_call_that_changes_now_and_then_is_left_out_of_the_picture_and_the_picture_is_drawn_once()
+    {
+        var kept = new KeptLayer();
+        int drawings = 0;
+        for (int frame = 0; frame < 4 * KeptLayer.SettleFrames; frame++)
+        {
+            // The dot moves every tenth frame.
+            kept.Weigh(Frame(dotX: frame / 10), setting: 1);
+            if (kept.NeedsDrawing) drawings++;
+            kept.Drawn();
+        }
+
+        Assert.Equal(2, kept.Calls);
+        Assert.Equal(1, drawings);
     }
 
     [Fact]
@@ -60,6 +77,7 @@ public class KeptLayerTests
     {
         { "a small still panel", _ => Notes(d => d.FillRect(new RectF(0f, 0f, 200f, 100f), Color4.White)) },
         { "one opaque full-screen layer, which the copy would cost as much as", _ => Notes(d => d.FillRect(WholeCanvas, Color4.White)) },
+        { "a backdrop that changes every few frames", frame => Frame(dotX: 0f, glow: Glow with { A = frame / 7 / 100f }) },
         { "a backdrop that fades in", frame => Frame(dotX: 0f, glow: Glow with { A = frame / 100f }) },
     };
 
@@ -79,19 +97,21 @@ public class KeptLayerTests
         var changed = Glow with { A = 0.5f };
 
         var calls = new List<int>();
-        for (int frame = 0; frame < 4; frame++)
+        for (int frame = 0; frame <= KeptLayer.SettleFrames; frame++)
         {
             kept.Weigh(Frame(dotX: frame, glow: changed), setting: 1);
             calls.Add(kept.Calls);
         }
 
-        Assert.Equal([0, 0, 2, 2], calls);
+        // Dropped in the frame the glow changed, and kept again once every frame since began with the new one.
+        Assert.Equal(0, calls[0]);
+        Assert.Equal(KeptLayer.SettleFrames, calls.IndexOf(2));
     }
 
     private static KeptLayer Settled(Func<int, IReadOnlyList<CallNote>> frame)
     {
         var kept = new KeptLayer();
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 3 * KeptLayer.SettleFrames; i++)
         {
             kept.Weigh(frame(i), setting: 1);
             kept.Drawn();

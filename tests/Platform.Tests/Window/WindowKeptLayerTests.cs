@@ -14,7 +14,7 @@ namespace Platform.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class WindowKeptLayerTests
 {
-    private const int Frames = 20;
+    private const int Frames = KeptLayer.SettleFrames + 15;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     [WindowFact]
@@ -33,8 +33,8 @@ public sealed class WindowKeptLayerTests
                 Assert.True(keptCalls > 0, "the backdrop was drawn again every frame");
                 // Dark blue under half-opaque red.
                 AssertNear((128, 0, 51), Raylib.GetImageColor(image, 100, 600));
-                AssertNear((255, 255, 255), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) + 20, 340));
-                AssertNear((128, 0, 51), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames / 2) + 20, 340));
+                AssertNear((255, 255, 255), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) + 30, 340));
+                AssertNear((128, 0, 51), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames / 2) + 30, 340));
             }
             finally
             {
@@ -58,7 +58,7 @@ public sealed class WindowKeptLayerTests
         public int RenderOrder => 0;
 
         /// <summary>The square's left edge, in canvas pixels from the left, after <paramref name="frames"/> updates.</summary>
-        public static int SquarePixelX(int frames) => 200 + frames * 30;
+        public static int SquarePixelX(int frames) => 200 + frames * 20;
 
         public void Draw(IDrawContext context)
         {
