@@ -7,6 +7,7 @@ public sealed record FrameCost(
     string Screen,
     FrameTimes Times,
     double DrawCalls,
+    double KeptCalls,
     double BlendedPixels,
     double FullScreenLayers,
     double RenderTexturePasses,
@@ -15,9 +16,9 @@ public sealed record FrameCost(
     ThreadCpu CpuPerFrame,
     double CoresBusy)
 {
-    public const string Header = "screen                 mean ms   p95 ms  ratio  calls  blended px  full  passes  copies  meshes  main ms  raster ms  cores";
+    public const string Header = "screen                 mean ms   p95 ms  ratio  calls   kept  blended px  full  passes  copies  meshes  main ms  raster ms  cores";
 
     /// <summary>One row of the table, with the mean frame as a multiple of <paramref name="baseline"/>'s.</summary>
     public string Row(FrameCost baseline) => string.Create(CultureInfo.InvariantCulture,
-        $"{Screen,-21} {Times.Mean,8:0.00} {Times.Percentile(0.95),8:0.00} {Times.Mean / baseline.Times.Mean,6:0.00} {DrawCalls,6:0} {BlendedPixels,11:0} {FullScreenLayers,5:0.0} {RenderTexturePasses,7:0.00} {CanvasCopies,7:0.00} {MeshParts,7:0} {CpuPerFrame.MainSeconds * 1000,8:0.00} {CpuPerFrame.OtherSeconds * 1000,10:0.00} {CoresBusy,6:0.00}");
+        $"{Screen,-21} {Times.Mean,8:0.00} {Times.Percentile(0.95),8:0.00} {Times.Mean / baseline.Times.Mean,6:0.00} {DrawCalls,6:0} {KeptCalls,6:0} {BlendedPixels,11:0} {FullScreenLayers,5:0.0} {RenderTexturePasses,7:0.00} {CanvasCopies,7:0.00} {MeshParts,7:0} {CpuPerFrame.MainSeconds * 1000,8:0.00} {CpuPerFrame.OtherSeconds * 1000,10:0.00} {CoresBusy,6:0.00}");
 }

@@ -89,7 +89,7 @@ public static class WindowFrameCost
 
             var cpu = ThreadCpu.Now() - cpuStart;
             double wall = Stopwatch.GetElapsedTime(wallStart, last).TotalSeconds;
-            return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 1, 0, 1, 0,
+            return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 0, 1, 0, 0, 0,
                 new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall));
         }
         finally
@@ -120,16 +120,16 @@ public static class WindowFrameCost
         private int updates;
         private long last, wallStart, wallEnd;
         private ThreadCpu cpuStart, cpu;
-        private int canvasStart, canvasEnd, presentsStart, presentsEnd;
-        private long meshesStart, meshesEnd;
+        private int passesStart, passesEnd, copiesStart, copiesEnd;
+        private long meshesStart, meshesEnd, keptStart, keptEnd;
 
         public FrameCost Result(string screen)
         {
             int counted = Math.Max(durations.Count, 1);
             double wall = Stopwatch.GetElapsedTime(wallStart, wallEnd).TotalSeconds;
             return new FrameCost(screen, new FrameTimes([.. durations]),
-                (double)counters.DrawCalls / counted, counters.BlendedPixels / counted, (double)counters.FullScreenLayers / counted,
-                (double)(canvasEnd - canvasStart) / counted, (double)(presentsEnd - presentsStart) / counted, (double)(meshesEnd - meshesStart) / counted,
+                (double)counters.DrawCalls / counted, (double)(keptEnd - keptStart) / counted, counters.BlendedPixels / counted, (double)counters.FullScreenLayers / counted,
+                (double)(passesEnd - passesStart) / counted, (double)(copiesEnd - copiesStart) / counted, (double)(meshesEnd - meshesStart) / counted,
                 new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall));
         }
 
@@ -141,7 +141,7 @@ public static class WindowFrameCost
             {
                 cpuStart = ThreadCpu.Now();
                 wallStart = now;
-                (canvasStart, presentsStart, meshesStart) = (renderer.CanvasFrames, renderer.Presents, renderer.MeshPartsDrawn);
+                (passesStart, copiesStart, meshesStart, keptStart) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
                 renderer.Observer = counters;
                 renderer.RedrawStill = redrawStill;
             }
@@ -152,7 +152,7 @@ public static class WindowFrameCost
                 {
                     cpu = ThreadCpu.Now() - cpuStart;
                     wallEnd = now;
-                    (canvasEnd, presentsEnd, meshesEnd) = (renderer.CanvasFrames, renderer.Presents, renderer.MeshPartsDrawn);
+                    (passesEnd, copiesEnd, meshesEnd, keptEnd) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
                     renderer.Observer = null;
                 }
             }

@@ -5,7 +5,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The window frame cost of every registered scene of the client, each in a fresh window host with the client
-/// installed as a normal run installs it, paired with the trivial Raylib window timed in the same run, and the idle
+/// installed as a normal run installs it, paired with the trivial Raylib window timed just before it (the machine's
+/// load moves while a run goes on, so each scene is set against the yardstick of its own moment), and the idle
 /// title's CPU at the normal 60 fps pacing. Client arguments after the frame count (a <c>--settings PATH</c> naming
 /// running servers) reach each run's start-up.
 /// </summary>
@@ -22,24 +23,27 @@ public static class SceneFrameCost
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
         string[] clientArgs = [.. args.Skip(2)];
 
-        var baseline = WindowFrameCost.MeasureTrivialWindow(frames);
-        var costs = ClientScenes.Names.Select(scene => WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames)).ToList();
+        var pairs = ClientScenes.Names.Select(scene => (Baseline: WindowFrameCost.MeasureTrivialWindow(frames), Cost: WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames))).ToList();
+        var idleBaseline = WindowFrameCost.MeasureTrivialWindow(frames);
         var idle = WindowFrameCost.Measure(ClientScenes.Title, host => Install(host, clientArgs), IdleFrames, IdleWarmUpFrames, paced: true);
 
-        Console.WriteLine(FrameCost.Header);
-        Console.WriteLine(baseline.Row(baseline));
-        foreach (var cost in costs) Console.WriteLine(cost.Row(baseline));
-        Console.WriteLine(idle.Row(baseline) + "   (title, idle at 60 fps)");
+        Console.WriteLine(FrameCost.Header + "  trivial ms");
+        foreach (var (baseline, cost) in pairs) Console.WriteLine(cost.Row(baseline) + Yardstick(baseline));
+        Console.WriteLine(idle.Row(idleBaseline) + Yardstick(idleBaseline) + "   (title, idle at 60 fps)");
 
-        var title = costs.Single(cost => cost.Screen == ClientScenes.Title);
-        var busiest = costs.MaxBy(cost => cost.Times.Mean)!;
-        var slow = costs.Where(cost => cost.Times.Mean > FrameBudgetMs).Select(cost => cost.Screen).ToList();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"title {title.Times.Mean / baseline.Times.Mean:0.00}x the trivial window (within 2x: {title.Times.Mean <= 2 * baseline.Times.Mean})"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"busiest {busiest.Screen} {busiest.Times.Mean / baseline.Times.Mean:0.00}x (within 3x: {busiest.Times.Mean <= 3 * baseline.Times.Mean})"));
+        var title = pairs.Single(pair => pair.Cost.Screen == ClientScenes.Title);
+        var busiest = pairs.MaxBy(pair => Ratio(pair))!;
+        var slow = pairs.Where(pair => pair.Cost.Times.Mean > FrameBudgetMs).Select(pair => pair.Cost.Screen).ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"title {Ratio(title):0.00}x the trivial window (within 2x: {Ratio(title) <= 2})"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"busiest {busiest.Cost.Screen} {Ratio(busiest):0.00}x (within 3x: {Ratio(busiest) <= 3})"));
         Console.WriteLine(slow.Count == 0 ? "every scene within a 60 fps frame" : "over a 60 fps frame: " + string.Join(", ", slow));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle title {idle.CoresBusy:0.000} cores (under one: {idle.CoresBusy < 1})"));
         return 0;
     }
+
+    private static double Ratio((FrameCost Baseline, FrameCost Cost) pair) => pair.Cost.Times.Mean / pair.Baseline.Times.Mean;
+
+    private static string Yardstick(FrameCost baseline) => string.Create(CultureInfo.InvariantCulture, $" {baseline.Times.Mean,11:0.00}");
 
     private static void Install(Platform.Hosting.WindowHost host, string[] clientArgs)
     {

@@ -65,7 +65,7 @@ public sealed class WindowHost
             Loop.EndFrame();
 
             RunFrames();
-            if (options.ScreenshotPath is { } path && !Renderer.SaveScreenshot(path))
+            if (options.ScreenshotPath is { } path && !Renderer.SaveScreenshot(Loop, path))
                 throw new InvalidOperationException($"The screenshot could not be written to {path}.");
         }
         finally

@@ -6,16 +6,24 @@ namespace Platform.Rendering;
 /// A draw context that draws nothing and folds every call with all its arguments into one 64-bit value, so a host
 /// can tell a frame that would draw exactly what the last one drew and skip filling its pixels again. Textures
 /// never change their pixels under a handle (the store only creates and releases), so equal calls mean equal pixels.
+/// It also notes the value and the canvas pixels covered so far after each drawing call: two frames whose notes agree
+/// up to a call begin with the same picture, which a host can keep (<see cref="KeptLayer"/>).
 /// </summary>
 public sealed class DrawFingerprint : IDrawContext
 {
     private const ulong Prime = 0x100000001B3UL;
     private const ulong Seed = 0xCBF29CE484222325UL;
 
+    private readonly CoveredPixels covered = new();
+    private readonly List<CallNote> notes = [];
     private Matrix3x2 transform = Matrix3x2.Identity;
+    private double coveredSoFar;
 
     /// <summary>The value of the calls since <see cref="Reset"/>.</summary>
     public ulong Value { get; private set; } = Seed;
+
+    /// <summary>After each drawing call since <see cref="Reset"/> (transforms and clips are no calls of their own): the value and the pixels covered so far.</summary>
+    public IReadOnlyList<CallNote> Calls => notes;
 
     public Matrix3x2 Transform
     {
@@ -33,26 +41,36 @@ public sealed class DrawFingerprint : IDrawContext
     {
         Value = Seed;
         transform = Matrix3x2.Identity;
+        covered.Reset();
+        notes.Clear();
+        coveredSoFar = 0;
     }
 
-    public void FillRect(RectF rect, Color4 color) => Add(2, rect, color);
+    public void FillRect(RectF rect, Color4 color)
+    {
+        Add(2, rect, color);
+        Note(rect);
+    }
 
     public void FillRoundedRect(RectF rect, float radius, Color4 color)
     {
         Add(3, rect, color);
         Add(radius);
+        Note(rect);
     }
 
     public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color4 color)
     {
         Add(4, rect, color);
         Add(radius, thickness);
+        Note(rect);
     }
 
     public void FillVerticalGradient(RectF rect, Color4 top, Color4 bottom)
     {
         Add(5, rect, top);
         Add(bottom);
+        Note(rect);
     }
 
     public void FillCircle(Vector2 center, float radius, Color4 color)
@@ -60,6 +78,7 @@ public sealed class DrawFingerprint : IDrawContext
         Add(6);
         Add(center.X, center.Y, radius);
         Add(color);
+        Note(CoveredPixels.Circle(center, radius));
     }
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color4 color)
@@ -68,6 +87,7 @@ public sealed class DrawFingerprint : IDrawContext
         Add(a.X, a.Y, b.X, b.Y);
         Add(c.X, c.Y);
         Add(color);
+        Note(CoveredPixels.Triangle(a, b, c));
     }
 
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color4 color)
@@ -76,6 +96,7 @@ public sealed class DrawFingerprint : IDrawContext
         Add(from.X, from.Y, to.X, to.Y);
         Add(thickness);
         Add(color);
+        Note(CoveredPixels.Line(from, to, thickness));
     }
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color4 tint)
@@ -83,6 +104,7 @@ public sealed class DrawFingerprint : IDrawContext
         Add(9, source, tint);
         Add((ulong)(uint)texture.Id);
         Add(destination.X, destination.Y, destination.Width, destination.Height);
+        Note(destination);
     }
 
     public void DrawText(string text, Vector2 topLeft, float fontSize, Color4 color)
@@ -92,11 +114,26 @@ public sealed class DrawFingerprint : IDrawContext
         foreach (char c in text) Add(c);
         Add(topLeft.X, topLeft.Y, fontSize);
         Add(color);
+        Note(CoveredPixels.Text(text, topLeft, fontSize));
     }
 
-    public void PushClip(RectF canvasRect) => Add(11, canvasRect, default);
+    public void PushClip(RectF canvasRect)
+    {
+        Add(11, canvasRect, default);
+        covered.PushClip(canvasRect);
+    }
 
-    public void PopClip() => Add(12);
+    public void PopClip()
+    {
+        Add(12);
+        covered.PopClip();
+    }
+
+    private void Note(RectF local)
+    {
+        coveredSoFar += covered.Of(local, transform);
+        notes.Add(new CallNote(Value, coveredSoFar));
+    }
 
     // The rotation carries high bits down, which a multiply alone never does.
     private void Add(ulong word) => Value = BitOperations.RotateLeft((Value ^ word) * Prime, 29);
@@ -116,3 +153,6 @@ public sealed class DrawFingerprint : IDrawContext
         Add(((ulong)BitConverter.SingleToUInt32Bits(c) << 32) | BitConverter.SingleToUInt32Bits(d));
     }
 }
+
+/// <summary>The fingerprint after a drawing call and the canvas pixels the calls up to it cover.</summary>
+public readonly record struct CallNote(ulong Value, double CoveredPixels);

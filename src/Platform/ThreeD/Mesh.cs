@@ -48,5 +48,5 @@ public sealed class Mesh
 
     /// <summary>A copy with vertex arrays of its own (same triangles and texture coordinates), to deform in place.</summary>
     internal Mesh CopyForDeforming() =>
-        new(Name, Parts.Select(static p => new MeshPart((Vector3[])p.Positions.Clone(), (Vector3[])p.Normals.Clone(), p.TexCoords, p.Indices)).ToArray());
+        new(Name, Parts.Select(static p => new MeshPart((Vector3[])p.Positions.Clone(), (Vector3[])p.Normals.Clone(), p.TexCoords, p.Indices, p.FadesAtTextureRim)).ToArray());
 }

@@ -166,14 +166,15 @@ public sealed class MeshBuilder(string name)
     }
 
     /// <summary>Closes the current part; the next vertices start a new one (for the next material slot).</summary>
-    public void EndPart()
+    /// <param name="fadesAtTextureRim">The part's edges are its texture's rim (<see cref="MeshPart.FadesAtTextureRim"/>).</param>
+    public void EndPart(bool fadesAtTextureRim = false)
     {
         if (indices.Count == 0)
         {
             throw new InvalidOperationException($"Part {parts.Count} of mesh '{name}' has no triangles.");
         }
 
-        parts.Add(new MeshPart([.. positions], [.. normals], [.. texCoords], [.. indices]));
+        parts.Add(new MeshPart([.. positions], [.. normals], [.. texCoords], [.. indices], fadesAtTextureRim));
         positions.Clear();
         normals.Clear();
         texCoords.Clear();

@@ -9,12 +9,13 @@ namespace Platform.ThreeD;
 /// </summary>
 public sealed class MeshPart
 {
-    internal MeshPart(Vector3[] positions, Vector3[] normals, Vector2[] texCoords, ushort[] indices)
+    internal MeshPart(Vector3[] positions, Vector3[] normals, Vector2[] texCoords, ushort[] indices, bool fadesAtTextureRim = false)
     {
         Positions = positions;
         Normals = normals;
         TexCoords = texCoords;
         Indices = indices;
+        FadesAtTextureRim = fadesAtTextureRim;
     }
 
     public Vector3[] Positions { get; }
@@ -27,4 +28,10 @@ public sealed class MeshPart
     public ushort[] Indices { get; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// Whether the part's edges are where its texture coordinates reach 0 or 1 (a card's face and back): it is then
+    /// drawn fading out over the last pixel inside them, smooth without being drawn larger.
+    /// </summary>
+    public bool FadesAtTextureRim { get; }
 }

@@ -39,7 +39,7 @@ public static class MeshShapes
                 builder.AddTriangle(center, first + i, first + (i + 1) % outline.Length, normal);
             }
 
-            builder.EndPart();
+            builder.EndPart(fadesAtTextureRim: true);
         }
 
         return builder.Build();
@@ -90,7 +90,7 @@ public static class MeshShapes
                 }
             }
 
-            builder.EndPart();
+            builder.EndPart(fadesAtTextureRim: true);
         }
 
         var parts = builder.Build().Parts;

@@ -19,6 +19,14 @@ public class BlendShapeTests
         host.World.Add(node);
     }
 
+    [Fact]
+    public void A_bent_card_still_fades_at_its_edges()
+    {
+        renderer.SetBlendShapeWeight(0, 60f);
+
+        Assert.All(renderer.DrawnMesh!.Parts, part => Assert.True(part.FadesAtTextureRim));
+    }
+
     public static TheoryData<int, Vector2> Channels => new()
     {
         { 0, new Vector2(0f, 1f) },

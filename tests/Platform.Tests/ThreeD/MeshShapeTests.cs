@@ -42,6 +42,31 @@ public class MeshShapeTests
         Assert.True(backTop.X < 0.05f && backTop.Y < 0.05f, $"back top-left at uv {backTop}");
     }
 
+    /// <summary>
+    /// A card's parts are drawn fading out where their texture coordinates reach 0 or 1, so along every straight edge
+    /// the coordinates must reach it; any other shape would lose an edge of its own that way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Only_cards_fade_at_their_textures_rim_and_their_straight_edges_lie_on_it(string shape)
+    {
+        var mesh = Build(shape);
+        bool card = shape.EndsWith("card", StringComparison.Ordinal);
+
+        Assert.All(mesh.Parts, part => Assert.Equal(card, part.FadesAtTextureRim));
+        if (!card) return;
+        var half = MeshShapes.CardSize / 2f;
+        foreach (var part in mesh.Parts)
+        {
+            for (int i = 0; i < part.Positions.Length; i++)
+            {
+                var (position, uv) = (part.Positions[i], part.TexCoords[i]);
+                if (MathF.Abs(MathF.Abs(position.X) - half.X) < 1e-5f) Assert.True(uv.X is 0f or 1f, $"{shape}: u {uv.X} on a long edge");
+                if (MathF.Abs(MathF.Abs(position.Z) - half.Y) < 1e-5f) Assert.True(uv.Y is 0f or 1f, $"{shape}: v {uv.Y} on a short edge");
+            }
+        }
+    }
+
     /// <summary>The texture coordinate of the vertex furthest towards the card's top and the given side.</summary>
     private static Vector2 TopLeftCorner(MeshPart part, float towardsX)
     {

@@ -3,11 +3,11 @@ using Raylib_cs;
 namespace Platform.Rendering.Window;
 
 /// <summary>
-/// The render texture every frame is drawn into before it is shown letterboxed. Drawing the canvas into a fixed
-/// texture, rather than scaling a camera onto the window, keeps layout, scissor boxes and glyph rasterisation in
-/// one pixel space whatever the window size, and makes a screenshot the canvas itself. On a GPU the texture holds
-/// the canvas at twice its size: render textures get no multisampling, and showing or saving it scaled down smooths
-/// the edges of curves and glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>).
+/// A render texture holding a canvas-sized picture: the canvas itself when it is shown letterboxed (layout, scissor
+/// boxes and glyph rasterisation then stay in one pixel space whatever the window size, and a screenshot is the
+/// canvas itself), or the kept first calls of a frame. On a GPU the texture holds the canvas at twice its size:
+/// render textures get no multisampling, and showing or saving it scaled down smooths the edges of curves and
+/// glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>).
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
@@ -24,21 +24,18 @@ internal sealed class CanvasTarget : IDisposable
 
     public int Supersampling { get; }
 
+    /// <summary>Starts drawing into the texture, cleared to <paramref name="background"/>.</summary>
     public void Begin(Color4 background)
     {
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
-        // 2D primitives come in either winding once the y flip and node mirroring are applied.
-        Rlgl.DisableBackfaceCulling();
+        TargetFrame.Open(background);
     }
 
 #pragma warning disable CA1822 // Ends this target's drawing, the pair of its Begin.
     public void End()
 #pragma warning restore CA1822
     {
-        Raylib.EndScissorMode();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
+        TargetFrame.Close();
         Raylib.EndTextureMode();
     }
 
@@ -46,15 +43,11 @@ internal sealed class CanvasTarget : IDisposable
     public void Present(Letterbox letterbox)
     {
         Raylib.ClearBackground(Color.Black);
-        // Render textures are stored bottom row first: a negative source height turns them upright. Blending is
-        // off because the canvas's alpha is a by-product of drawing, not transparency.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
-            new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        CopyInto(new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height));
     }
+
+    /// <summary>Replaces every pixel of the bound target, which has this texture's size, with the texture's.</summary>
+    public void Cover() => CopyInto(new Rectangle(0, 0, target.Texture.Width, target.Texture.Height));
 
     /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)
@@ -77,5 +70,17 @@ internal sealed class CanvasTarget : IDisposable
 
     public void Dispose() => Raylib.UnloadRenderTexture(target);
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    /// <summary>
+    /// Render textures are stored bottom row first: a negative source height turns them upright. Blending is off
+    /// because the texture's alpha is a by-product of drawing, not transparency.
+    /// </summary>
+    private void CopyInto(Rectangle destination)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
+            destination, System.Numerics.Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
 }

@@ -17,22 +17,28 @@ public sealed class WindowRenderer : IDisposable
     private const double ShowAgainSeconds = 0.5;
 
     private readonly CanvasTarget canvas;
+    private readonly CanvasTarget keptPicture;
+    private readonly KeptLayer kept = new();
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
+    private readonly DrawCallRange contextCalls;
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
-    private (ulong Calls, Color4 Background, int Textures, ulong? Views)? lastDrawn;
+    private (ulong Calls, ulong Setting)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
+    private bool canvasCurrent;
 
     public WindowRenderer(TextFont font, ILog log)
     {
         string? renderer = GlRenderer.Name();
         canvas = new CanvasTarget(CanvasScale.For(renderer));
+        keptPicture = new CanvasTarget(canvas.Supersampling);
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
+        contextCalls = new DrawCallRange(context);
         // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down every frame cost a
         // software rasteriser several times the view's pixels. Only the pictures of static parts, drawn once per change,
         // keep the GPU's canvas scale for smooth mesh edges.
@@ -44,18 +50,28 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The colour the canvas is cleared to before the scene draws.</summary>
     public Color4 Background { get; set; } = Color4.Black;
 
-    /// <summary>Canvas frames actually drawn, each one pass into the canvas's render texture; a still screen adds none.</summary>
+    /// <summary>Canvas frames actually drawn (into the window or the canvas texture) because they draw something new; a still screen adds none.</summary>
     public int CanvasFrames { get; private set; }
 
-    /// <summary>Times the canvas was copied into the window.</summary>
+    /// <summary>Frames shown in the window.</summary>
     public int Presents { get; private set; }
+
+    /// <summary>Passes into render textures: canvas frames drawn into the canvas texture, and kept pictures drawn.</summary>
+    public int TexturePasses { get; private set; }
+
+    /// <summary>Times the canvas texture was copied into the window; a canvas drawn straight into the window needs none.</summary>
+    public int CanvasCopies { get; private set; }
+
+    /// <summary>Drawing calls shown from the kept picture instead of being drawn again.</summary>
+    public long KeptCallsShown { get; private set; }
 
     /// <summary>Mesh parts the 3D pass has drawn.</summary>
     public long MeshPartsDrawn => threeD.PartsDrawn;
 
     /// <summary>
-    /// A context that every canvas frame is also drawn into, after the canvas itself: the frame-cost harness counts
-    /// the calls and the pixels they cover with it. Null (no second pass) in a normal run.
+    /// A context that every canvas frame is also drawn into, after the canvas itself, with the calls the canvas drew
+    /// (those shown from the kept picture left out): the frame-cost harness counts the calls and the pixels they
+    /// cover with it. Null (no second pass) in a normal run.
     /// </summary>
     public IDrawContext? Observer { get; set; }
 
@@ -63,10 +79,10 @@ public sealed class WindowRenderer : IDisposable
     public bool RedrawStill { get; set; }
 
     /// <summary>
-    /// Draws the loop's renderables into the canvas when they draw anything new, and then shows it letterboxed in the
-    /// window (swapping buffers, pacing and polling events through Raylib). With nothing new, and the window's size
-    /// and the last showing under half a second old, it shows nothing and answers false: the caller then paces the
-    /// frame and polls the events itself.
+    /// Draws the loop's renderables when they draw anything new and shows them in the window (swapping buffers,
+    /// pacing and polling events through Raylib). A window the canvas's size is drawn into straight; any other size
+    /// gets the canvas texture letterboxed. With nothing new, and the window's size and the last showing under half a
+    /// second old, it shows nothing and answers false: the caller then paces the frame and polls the events itself.
     /// </summary>
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
@@ -76,48 +92,120 @@ public sealed class WindowRenderer : IDisposable
         // A still screen is shown again now and then: a window the system uncovered must not stay blank for long.
         if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
 
-        if (changed)
+        if (changed) CanvasFrames++;
+        if (DrawsStraight(letterbox))
         {
-            canvas.Begin(Background);
-            threeD.Render(loop.World, CameraBand.UnderInterface);
-            context.BeginFrame();
-            loop.Draw(context);
-            threeD.Render(loop.World, CameraBand.OverInterface);
-            canvas.End();
-            CanvasFrames++;
-            if (Observer is { } observer) loop.Draw(observer);
+            // No texture between the frame and the window: the copy would cost a whole canvas of pixels every frame.
+            DrawKeptPictureIfDue(loop);
+            Raylib.BeginDrawing();
+            TargetFrame.Open(Background);
+            DrawFrame(loop);
+            TargetFrame.Close();
+            Raylib.EndDrawing();
+            canvasCurrent = false;
+        }
+        else
+        {
+            if (changed || !canvasCurrent) DrawCanvas(loop);
+            Raylib.BeginDrawing();
+            canvas.Present(letterbox);
+            Raylib.EndDrawing();
+            CanvasCopies++;
         }
 
-        Raylib.BeginDrawing();
-        canvas.Present(letterbox);
-        Raylib.EndDrawing();
+        if (changed && Observer is { } observer) loop.Draw(new DrawCallRange(observer).Of(kept.Calls));
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
         return true;
     }
 
-    /// <summary>
-    /// Whether this frame would draw anything the canvas does not already hold. Filling the canvas is nearly the
-    /// whole cost of a frame under a software renderer, so a screen where nothing moves leaves the core idle
-    /// between its 60 presents. The 3D views count by their own key (cameras, lights, parts and debug lines).
-    /// </summary>
-    private bool CanvasChanged(FrameLoop loop)
+    /// <summary>Writes the last frame as a PNG at canvas size; a frame drawn straight into the window is drawn again into the canvas texture first.</summary>
+    public bool SaveScreenshot(FrameLoop loop, string path)
     {
-        fingerprint.Reset();
-        loop.Draw(fingerprint);
-        var drawn = (fingerprint.Value, Background, textures.Changes, loop.World.ThreeD().ViewKey());
-        bool changed = drawn != lastDrawn;
-        lastDrawn = drawn;
-        return changed;
-    }
+        if (!canvasCurrent) DrawCanvas(loop);
 
-    public bool SaveScreenshot(string path) => canvas.SavePng(path);
+        return canvas.SavePng(path);
+    }
 
     public void Dispose()
     {
         threeD.Dispose();
         atlas.Dispose();
+        keptPicture.Dispose();
         canvas.Dispose();
     }
+
+    /// <summary>Straight into the window when it shows the canvas pixel for pixel, which the canvas texture's scale allows only at 1×.</summary>
+    private bool DrawsStraight(Letterbox letterbox) =>
+        canvas.Supersampling == 1 && letterbox == new Letterbox(0f, 0f, Canvas.Width, Canvas.Height);
+
+    private void DrawCanvas(FrameLoop loop)
+    {
+        DrawKeptPictureIfDue(loop);
+        canvas.Begin(Background);
+        DrawFrame(loop);
+        canvas.End();
+        TexturePasses++;
+        canvasCurrent = true;
+    }
+
+    /// <summary>The frame into the bound target, cleared: the kept picture, then the calls after it, with the 3D views under and over.</summary>
+    private void DrawFrame(FrameLoop loop)
+    {
+        if (kept.Calls > 0)
+        {
+            // The picture holds the 3D views under the interface too: its setting follows them.
+            keptPicture.Cover();
+            KeptCallsShown += kept.Calls;
+        }
+        else
+        {
+            threeD.Render(loop.World, CameraBand.UnderInterface);
+        }
+
+        context.BeginFrame();
+        loop.Draw(contextCalls.Of(kept.Calls));
+        threeD.Render(loop.World, CameraBand.OverInterface);
+    }
+
+    private void DrawKeptPictureIfDue(FrameLoop loop)
+    {
+        if (!kept.NeedsDrawing) return;
+        keptPicture.Begin(Background);
+        threeD.Render(loop.World, CameraBand.UnderInterface);
+        context.BeginFrame();
+        loop.Draw(contextCalls.Of(0, kept.Calls));
+        keptPicture.End();
+        kept.Drawn();
+        TexturePasses++;
+    }
+
+    /// <summary>
+    /// Whether this frame would draw anything the canvas does not already hold, and which of its first calls stay the
+    /// same frame after frame. Filling the canvas is nearly the whole cost of a frame under a software renderer, so a
+    /// screen where nothing moves leaves the core idle between its presents. The 3D views count by their own key
+    /// (cameras, lights, parts and debug lines).
+    /// </summary>
+    private bool CanvasChanged(FrameLoop loop)
+    {
+        fingerprint.Reset();
+        loop.Draw(fingerprint);
+        ulong setting = Setting(Background, textures.Changes, loop.World.ThreeD().ViewKey());
+        kept.Weigh(fingerprint.Calls, setting);
+        var drawn = (fingerprint.Value, setting);
+        bool changed = drawn != lastDrawn;
+        lastDrawn = drawn;
+        return changed;
+    }
+
+    /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>
+    private static ulong Setting(Color4 background, int textureChanges, ulong? views)
+    {
+        ulong value = ((ulong)BitConverter.SingleToUInt32Bits(background.R) << 32) | BitConverter.SingleToUInt32Bits(background.G);
+        value = Fold(value, ((ulong)BitConverter.SingleToUInt32Bits(background.B) << 32) | (uint)textureChanges);
+        return Fold(Fold(value, views ?? 0), views.HasValue ? 1UL : 0UL);
+    }
+
+    private static ulong Fold(ulong value, ulong word) => System.Numerics.BitOperations.RotateLeft((value ^ word) * 0x100000001B3UL, 29);
 }

@@ -6,7 +6,9 @@ namespace Platform.ThreeD.Window;
 /// <summary>
 /// The one shader of the 3D pass: the main texture times "_Color", lit by the scene's ambient colour and up to
 /// four directional or spot lights (diffuse and a soft highlight). Raylib's own material shader is unlit, and a
-/// table without light reads as flat paper. When the GPU refuses the shader, the pass draws unlit instead.
+/// table without light reads as flat paper. When the GPU refuses the shader, the pass draws unlit instead. A part
+/// whose outline is its texture's rim (<see cref="MeshPart.FadesAtTextureRim"/>) fades out over the last pixel inside
+/// it: the straight edges of a card come out smooth at any size and distance, for no more pixels than the card's.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -48,10 +50,16 @@ internal sealed class LitShader : IDisposable
         uniform vec3 lightColor[4];
         uniform float lightRange[4];
         uniform float lightCosCutoff[4];
+        uniform int fadeAtRim;
         out vec4 finalColor;
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            if (fadeAtRim == 1)
+            {
+                vec2 pixelsInside = min(fragTexCoord, 1.0 - fragTexCoord) / max(fwidth(fragTexCoord), vec2(1e-6));
+                albedo.a *= clamp(min(pixelsInside.x, pixelsInside.y), 0.0, 1.0);
+            }
             vec3 normal = normalize(fragNormal);
             if (!gl_FrontFacing) normal = -normal;
             vec3 toView = normalize(viewPosition - fragPosition);
@@ -88,6 +96,8 @@ internal sealed class LitShader : IDisposable
     private readonly int lightColor;
     private readonly int lightRange;
     private readonly int lightCosCutoff;
+    private readonly int fadeAtRim;
+    private int fadingAtRim = -1;
     private readonly int[] kinds = new int[MaxLights];
     private readonly Vector3[] positions = new Vector3[MaxLights];
     private readonly Vector3[] directions = new Vector3[MaxLights];
@@ -108,6 +118,7 @@ internal sealed class LitShader : IDisposable
         lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
         lightRange = Raylib.GetShaderLocation(Shader, "lightRange");
         lightCosCutoff = Raylib.GetShaderLocation(Shader, "lightCosCutoff");
+        fadeAtRim = Raylib.GetShaderLocation(Shader, "fadeAtRim");
     }
 
     public Shader Shader { get; }
@@ -149,6 +160,15 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec3, count);
         Raylib.SetShaderValueV(Shader, lightRange, ranges, ShaderUniformDataType.Float, count);
         Raylib.SetShaderValueV(Shader, lightCosCutoff, cutoffs, ShaderUniformDataType.Float, count);
+    }
+
+    /// <summary>Whether the next parts fade out at their texture's rim; the uniform is set only when it changes.</summary>
+    public void FadeAtRim(bool fade)
+    {
+        int value = fade ? 1 : 0;
+        if (!IsLit || value == fadingAtRim) return;
+        Raylib.SetShaderValue(Shader, fadeAtRim, value, ShaderUniformDataType.Int);
+        fadingAtRim = value;
     }
 
     public void Dispose()

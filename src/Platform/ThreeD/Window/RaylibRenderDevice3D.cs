@@ -20,6 +20,9 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private PerspectiveCamera? camera;
     private (int X, int Y, int Width, int Height) viewport;
     private StaticBackdrop? drawingBackdrop;
+    private readonly List<(float Depth, DrawItem Item)> opaque = [];
+    private readonly List<DrawItem> fading = [];
+    private Matrix4x4 worldToCamera;
 
     private readonly int backdropScale;
 
@@ -53,6 +56,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
         camera = frame.Camera;
+        worldToCamera = frame.WorldToCamera;
         viewport = ((int)MathF.Round(area.X * width), (int)MathF.Round(area.Y * height), (int)MathF.Round(area.Width * width), (int)MathF.Round(area.Height * height));
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
 
@@ -72,7 +76,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public bool BeginStatic(ulong key)
     {
-        if (!StaticBackdrop.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
+        if (!Framebuffers.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
         var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
         backdrops[camera] = (backdrop, frame);
         if (!backdrop.Begin(key, viewport)) return false;
@@ -82,17 +86,51 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void EndStatic()
     {
+        DrawOpaque();
         drawingBackdrop?.End();
         drawingBackdrop = null;
     }
 
+    /// <summary>
+    /// Opaque parts wait to be drawn nearest first: a software rasteriser then skips the shading of every pixel a
+    /// nearer part already covers (a stack of chips hides nearly all of each chip under the top one). Parts that fade
+    /// at their rim (cards) follow in the order they came, each over what lies under it, so a card's soft edge blends
+    /// onto the card below rather than hiding it; blended parts come last, far to near, as they are handed over.
+    /// </summary>
     public void Draw(in DrawItem item)
+    {
+        if (item.Material.IsTransparent)
+        {
+            DrawOpaque();
+            DrawNow(item);
+        }
+        else if (item.Mesh.Parts[item.Part].FadesAtTextureRim)
+        {
+            fading.Add(item);
+        }
+        else
+        {
+            opaque.Add((Vector3.Transform(item.LocalToWorld.Translation, worldToCamera).Z, item));
+        }
+    }
+
+    private void DrawOpaque()
+    {
+        opaque.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var (_, item) in opaque) DrawNow(item);
+        foreach (var item in fading) DrawNow(item);
+        opaque.Clear();
+        fading.Clear();
+    }
+
+    private void DrawNow(in DrawItem item)
     {
         var source = item.Material;
         var color = source.Color;
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(source.MainTexture, frame);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
         var gpu = meshes.Get(item.Mesh, item.Part, frame);
+        shader.FadeAtRim(item.Mesh.Parts[item.Part].FadesAtTextureRim);
         bool blended = source.IsTransparent;
         if (blended)
         {
@@ -110,6 +148,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void DrawLine(in DebugLine line)
     {
+        DrawOpaque();
         var color = line.Color;
         if (!line.DepthTest)
         {
@@ -128,6 +167,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void EndCamera()
     {
+        DrawOpaque();
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();

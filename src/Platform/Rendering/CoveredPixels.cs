@@ -1,0 +1,59 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// The canvas pixels a 2D call covers, as the rasteriser walks them: the call's bounding box on the canvas inside
+/// the clip in force. Every 2D primitive is alpha-blended, so each covered pixel is read and written once. A shape
+/// counts with its bounding box; a line of text as its line box. Draw contexts that weigh a frame keep one of these
+/// and feed it their transform and clips.
+/// </summary>
+public sealed class CoveredPixels
+{
+    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
+
+    /// <summary>The pixels of the whole canvas.</summary>
+    public const double WholeCanvasPixels = (double)Canvas.Width * Canvas.Height;
+
+    private readonly Stack<RectF> clips = new();
+
+    public void Reset() => clips.Clear();
+
+    public void PushClip(RectF canvasRect) => clips.Push(clips.Count == 0 ? canvasRect : clips.Peek().Intersect(canvasRect));
+
+    public void PopClip()
+    {
+        if (clips.Count > 0) clips.Pop();
+    }
+
+    /// <summary>Canvas pixels covered by <paramref name="local"/> drawn through <paramref name="transform"/>.</summary>
+    public double Of(RectF local, Matrix3x2 transform)
+    {
+        var box = Bounds(
+            Vector2.Transform(new Vector2(local.Left, local.Bottom), transform),
+            Vector2.Transform(new Vector2(local.Right, local.Bottom), transform),
+            Vector2.Transform(new Vector2(local.Left, local.Top), transform),
+            Vector2.Transform(new Vector2(local.Right, local.Top), transform)).Intersect(WholeCanvas);
+        if (clips.Count > 0) box = box.Intersect(clips.Peek());
+        return (double)box.Width * box.Height;
+    }
+
+    public static RectF Circle(Vector2 center, float radius) => RectF.FromCenter(center.X, center.Y, 2f * radius, 2f * radius);
+
+    public static RectF Triangle(Vector2 a, Vector2 b, Vector2 c) => Bounds(a, b, c, c);
+
+    public static RectF Line(Vector2 from, Vector2 to, float thickness)
+    {
+        var box = Bounds(from, to, from, to);
+        return new RectF(box.X - thickness / 2f, box.Y - thickness / 2f, box.Width + thickness, box.Height + thickness);
+    }
+
+    public static RectF Text(string text, Vector2 topLeft, float fontSize) => new(topLeft.X, topLeft.Y - fontSize, text.Length * fontSize * 0.6f, fontSize);
+
+    private static RectF Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        float left = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)), right = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float bottom = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)), top = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return new RectF(left, bottom, right - left, top - bottom);
+    }
+}

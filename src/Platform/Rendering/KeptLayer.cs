@@ -1,0 +1,82 @@
+namespace Platform.Rendering;
+
+/// <summary>
+/// Decides which first calls of a frame a host keeps as a picture (a render texture) and shows with one opaque copy
+/// instead of drawing them again: the calls every frame of the last half second began with, when they cover more
+/// pixels than the copy costs. Whatever changes more often than that (a progress bar, a blinking caret) is drawn every
+/// frame with all that comes after it, rather than dropping and redrawing the picture each time it changes. Backdrops, glows, felts and frames come first in a screen's draw
+/// order and stand still, so every screen gets them drawn once per change without marking anything; what moves, and
+/// everything drawn after it, is drawn each frame. The picture is dropped the first frame its calls or the setting
+/// under them (background, textures, a 3D view) differ, and a new one is kept once the frames settle again.
+/// </summary>
+public sealed class KeptLayer
+{
+    /// <summary>Frames in a row, each beginning with the calls the one before began with, after which those calls are kept.</summary>
+    public const int SettleFrames = 30;
+
+    /// <summary>
+    /// Canvases of pixels the kept calls must cover: the copy writes one canvas, and each blended pixel is read and
+    /// written, so keeping less gains nothing.
+    /// </summary>
+    public const double WorthCanvases = 1.25;
+
+    private readonly List<CallNote> last = [];
+    private readonly Queue<int> recentStarts = new(SettleFrames + 1);
+    private ulong lastSetting;
+    private ulong keptValue, keptSetting;
+
+    /// <summary>Calls the picture holds (the first of every frame); 0 while no picture is kept.</summary>
+    public int Calls { get; private set; }
+
+    /// <summary>Whether the picture of <see cref="Calls"/> must be drawn before it is shown.</summary>
+    public bool NeedsDrawing { get; private set; }
+
+    /// <summary>Weighs a frame whose calls <paramref name="frame"/> noted, drawn over <paramref name="setting"/>.</summary>
+    public void Weigh(IReadOnlyList<CallNote> frame, ulong setting)
+    {
+        if (Calls > 0 && (setting != keptSetting || frame.Count < Calls || frame[Calls - 1].Value != keptValue)) Drop();
+
+        int common = last.Count > 0 && setting == lastSetting ? CommonStart(frame, last) : 0;
+        last.Clear();
+        last.AddRange(frame);
+        lastSetting = setting;
+        recentStarts.Enqueue(common);
+        if (recentStarts.Count > SettleFrames) recentStarts.Dequeue();
+        // Each note folds in every call before it: calls each pair of frames shared are shared by all of them.
+        int settled = recentStarts.Count == SettleFrames ? recentStarts.Min() : 0;
+
+        if (settled > Calls && Covered(frame, settled) - Covered(frame, Calls) >= WorthCanvases * CoveredPixels.WholeCanvasPixels)
+        {
+            Calls = settled;
+            keptValue = frame[settled - 1].Value;
+            keptSetting = setting;
+            NeedsDrawing = true;
+        }
+    }
+
+    /// <summary>The picture of <see cref="Calls"/> has been drawn.</summary>
+    public void Drawn() => NeedsDrawing = false;
+
+    /// <summary>Forgets the picture (its texture was lost or remade).</summary>
+    public void Drop()
+    {
+        Calls = 0;
+        NeedsDrawing = false;
+    }
+
+    private static double Covered(IReadOnlyList<CallNote> frame, int calls) => calls == 0 ? 0 : frame[calls - 1].CoveredPixels;
+
+    /// <summary>How many first calls two frames share: each note folds in every call before it, so the shared ones are a run from the start.</summary>
+    private static int CommonStart(IReadOnlyList<CallNote> a, List<CallNote> b)
+    {
+        int low = 0, high = Math.Min(a.Count, b.Count);
+        while (low < high)
+        {
+            int middle = (low + high + 1) / 2;
+            if (a[middle - 1].Value == b[middle - 1].Value) low = middle;
+            else high = middle - 1;
+        }
+
+        return low;
+    }
+}

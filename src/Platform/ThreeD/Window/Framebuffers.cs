@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Platform.ThreeD.Window;
+
+/// <summary>The GL copies between render targets the 3D pass makes, and the one quad it shows their pictures with.</summary>
+internal static unsafe class Framebuffers
+{
+    public const int DepthBufferBit = 0x100, ColorBufferBit = 0x4000;
+
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+
+    // Raylib-cs binds rlBlitFramebuffer without its arguments, so the native entry point is called directly.
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> Blit = FindBlit();
+
+    /// <summary>Whether the GL library lets depth be copied between targets; without it the 3D pass keeps no pictures.</summary>
+    public static bool IsAvailable => Blit != null;
+
+    /// <summary>
+    /// Copies <paramref name="buffers"/> of a box of one target into a box of another, nearest-sample when the sizes
+    /// differ, and leaves <paramref name="to"/> bound. Boxes are GL pixels from the bottom-left.
+    /// </summary>
+    public static void Copy(uint from, (int X, int Y, int Width, int Height) source, uint to, (int X, int Y, int Width, int Height) destination, int buffers)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        // GL's blit takes both corners of each box.
+        Blit(source.X, source.Y, source.X + source.Width, source.Y + source.Height,
+            destination.X, destination.Y, destination.X + destination.Width, destination.Y + destination.Height, buffers);
+        Rlgl.EnableFramebuffer(to);
+    }
+
+    /// <summary>
+    /// One quad of the texture over the whole viewport in clip space, depth untouched, with the blending in force: no
+    /// projection needed, and render textures' bottom-up rows match it. Matrices are set, not pushed: rlgl's pushed
+    /// model-view is applied on the CPU and would move the quad by the camera's view. They are left as they were.
+    /// </summary>
+    public static void WholeViewQuad(uint textureId)
+    {
+        var projection = Rlgl.GetMatrixProjection();
+        var modelView = Rlgl.GetMatrixModelview();
+        Rlgl.SetMatrixProjection(System.Numerics.Matrix4x4.Identity);
+        Rlgl.SetMatrixModelView(System.Numerics.Matrix4x4.Identity);
+        Rlgl.DisableDepthTest();
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Corner(0f, 0f, -1f, -1f);
+        Corner(1f, 0f, 1f, -1f);
+        Corner(1f, 1f, 1f, 1f);
+        Corner(0f, 1f, -1f, 1f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+    }
+
+    private static void Corner(float u, float v, float x, float y)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(x, y);
+    }
+
+    private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> FindBlit() =>
+        NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out nint library) && NativeLibrary.TryGetExport(library, "rlBlitFramebuffer", out nint entry)
+            ? (delegate* unmanaged<int, int, int, int, int, int, int, int, int, void>)entry
+            : null;
+}

@@ -1,0 +1,136 @@
+using Platform.Rendering;
+
+namespace Platform.Tests.Hosting;
+
+/// <summary>
+/// Which first calls of a frame are kept as a picture: frames noted through the fingerprint, a backdrop of two
+/// full-screen translucent layers under a dot that moves or stands.
+/// </summary>
+public class KeptLayerTests
+{
+    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
+    private static readonly Color4 Glow = new(1f, 0.8f, 0.2f, 0.3f);
+
+    [Fact]
+    public void A_still_backdrop_is_kept_after_it_settles_and_drawn_once()
+    {
+        var kept = new KeptLayer();
+        var drawings = new List<int>();
+        for (int frame = 0; frame < KeptLayer.SettleFrames + 5; frame++)
+        {
+            kept.Weigh(Frame(dotX: frame), setting: 1);
+            if (kept.NeedsDrawing) drawings.Add(frame);
+            kept.Drawn();
+        }
+
+        // The dot moves every frame: only the two layers under it are kept, drawn once when they have settled.
+        Assert.Equal(2, kept.Calls);
+        Assert.Equal([KeptLayer.SettleFrames], drawings);
+    }
+
+    [Fact]
+    public void A_call_that_changes_now_and_then_is_left_out_of_the_picture_and_the_picture_is_drawn_once()
+    {
+        var kept = new KeptLayer();
+        int drawings = 0;
+        for (int frame = 0; frame < 4 * KeptLayer.SettleFrames; frame++)
+        {
+            // The dot moves every tenth frame.
+            kept.Weigh(Frame(dotX: frame / 10), setting: 1);
+            if (kept.NeedsDrawing) drawings++;
+            kept.Drawn();
+        }
+
+        Assert.Equal(2, kept.Calls);
+        Assert.Equal(1, drawings);
+    }
+
+    [Fact]
+    public void A_whole_still_frame_is_kept_with_the_calls_over_the_backdrop()
+    {
+        var kept = Settled(frame => Frame(dotX: 0f));
+
+        Assert.Equal(3, kept.Calls);
+    }
+
+    /// <summary>A kept picture shown over anything else than it was drawn over, or with other calls, would show the wrong pixels.</summary>
+    public static TheoryData<string, Func<IReadOnlyList<CallNote>>, ulong> Drops => new()
+    {
+        { "the backdrop's colour changed", () => Frame(dotX: 9f, glow: Glow with { A = 0.31f }), 1 },
+        { "the backdrop lost a layer", () => Notes(d => d.FillVerticalGradient(WholeCanvas, Color4.Black, Color4.White)), 1 },
+        { "the setting under it changed", () => Frame(dotX: 9f), 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drops))]
+    public void The_picture_is_dropped_in_the_frame_its_calls_or_setting_change(string change, Func<IReadOnlyList<CallNote>> next, ulong setting)
+    {
+        var kept = Settled(frame => Frame(dotX: frame));
+
+        kept.Weigh(next(), setting);
+
+        Assert.True(kept.Calls == 0, $"kept {kept.Calls} calls after {change}");
+        Assert.False(kept.NeedsDrawing);
+    }
+
+    public static TheoryData<string, Func<int, IReadOnlyList<CallNote>>> NeverKept => new()
+    {
+        { "a small still panel", _ => Notes(d => d.FillRect(new RectF(0f, 0f, 200f, 100f), Color4.White)) },
+        { "one opaque full-screen layer, which the copy would cost as much as", _ => Notes(d => d.FillRect(WholeCanvas, Color4.White)) },
+        { "a backdrop that changes every few frames", frame => Frame(dotX: 0f, glow: Glow with { A = frame / 7 / 100f }) },
+        { "a backdrop that fades in", frame => Frame(dotX: 0f, glow: Glow with { A = frame / 100f }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NeverKept))]
+    public void Frames_not_worth_keeping_are_drawn_whole(string frames, Func<int, IReadOnlyList<CallNote>> frame)
+    {
+        var kept = Settled(frame);
+
+        Assert.True(kept.Calls == 0, $"{frames}: kept {kept.Calls} calls");
+    }
+
+    [Fact]
+    public void A_dropped_picture_comes_back_once_the_frames_settle_again()
+    {
+        var kept = Settled(frame => Frame(dotX: frame));
+        var changed = Glow with { A = 0.5f };
+
+        var calls = new List<int>();
+        for (int frame = 0; frame <= KeptLayer.SettleFrames; frame++)
+        {
+            kept.Weigh(Frame(dotX: frame, glow: changed), setting: 1);
+            calls.Add(kept.Calls);
+        }
+
+        // Dropped in the frame the glow changed, and kept again once every frame since began with the new one.
+        Assert.Equal(0, calls[0]);
+        Assert.Equal(KeptLayer.SettleFrames, calls.IndexOf(2));
+    }
+
+    private static KeptLayer Settled(Func<int, IReadOnlyList<CallNote>> frame)
+    {
+        var kept = new KeptLayer();
+        for (int i = 0; i < 3 * KeptLayer.SettleFrames; i++)
+        {
+            kept.Weigh(frame(i), setting: 1);
+            kept.Drawn();
+        }
+
+        return kept;
+    }
+
+    private static IReadOnlyList<CallNote> Frame(float dotX, Color4? glow = null) => Notes(d =>
+    {
+        d.FillVerticalGradient(WholeCanvas, Color4.Black, new Color4(0.1f, 0.1f, 0.3f));
+        d.FillRect(WholeCanvas, glow ?? Glow);
+        d.FillCircle(new System.Numerics.Vector2(dotX, 0f), 8f, Color4.White);
+    });
+
+    private static IReadOnlyList<CallNote> Notes(Action<IDrawContext> draw)
+    {
+        var fingerprint = new DrawFingerprint();
+        draw(fingerprint);
+        return [.. fingerprint.Calls];
+    }
+}
