@@ -44,7 +44,7 @@ internal static class SevenPokerTableTemplate
         StudBettingBar.Build(root, bar);
         Invitations(root);
         Popups(root);
-        Place(root, "createChips");
+        Place(root, "createChips", 0f, 130f);
         return root;
     }
 
