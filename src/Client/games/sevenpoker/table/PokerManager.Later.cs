@@ -173,9 +173,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
-    public void ui_TensionEffect(bool isActive)
-    {
-    }
+    public void ui_TensionEffect(bool isActive) => m_tension_Effect = isActive;
 
     /// <summary>The player's own made-hand effect.</summary>
     public void Active_My_MadeEffect(eSevenPokerMadeList made)

@@ -49,7 +49,7 @@ public sealed partial class PokerManager
         {
             starts.RemoveAll(start => start.m_BetMoney == 0);
             m_StartBettingData_list = starts;
-            if (starts.FirstOrDefault(start => start.m_UserSeq == Client.Net.LobbyTcpManager.m_userSeq) is { } own)
+            if (starts.FirstOrDefault(start => IsMyUserSeq(start.m_UserSeq)) is { } own)
             {
                 betMoney = own.m_BetMoney;
             }
@@ -125,10 +125,13 @@ public sealed partial class PokerManager
         UpdateUI_PlayerBetMoney(slot, true, added);
     }
 
-    /// <summary>The first seat after <paramref name="slot"/>, wrapping, with a player who has not folded; the very next seat when none has.</summary>
+    /// <summary>
+    /// The first seat after the folding <paramref name="slot"/>, wrapping, with a player who has not folded; the
+    /// very next seat when every other seat is empty or folded.
+    /// </summary>
     private int NextLiveSeat(int slot)
     {
-        for (int step = 1; step <= SeatCount; step++)
+        for (int step = 1; step < SeatCount; step++)
         {
             int seat = (slot + step) % SeatCount;
             if (m_PlayerInfo_dict.TryGetValue(seat, out var player) && !player.m_bIsDie)
