@@ -182,12 +182,11 @@ public sealed partial class PokerManager
         float full = !instancly ? DealtChoiceSeconds : m_RoundState == S.Spread ? 20f : 10f;
         float start = time / full;
         SetGauge(start);
-        float elapsed = 0f;
+        double began = World.Time.Time;
         while (true)
         {
             yield return Wait.ForSeconds(GaugeStepSeconds);
-            elapsed += GaugeStepSeconds;
-            float fill = start - elapsed / full;
+            float fill = start - (float)(World.Time.Time - began) / full;
             SetGauge(Math.Max(fill, 0f));
             if (fill <= 0f)
             {
