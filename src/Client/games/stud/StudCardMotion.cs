@@ -46,7 +46,17 @@ public static class StudCardMotion
             })
             .Then(tweens.Move(card, new Vector3(x, 0f, 0f), FlySeconds).Eased(EaseKind.OutQuart))
             .With(tweens.Spin(card, new Vector3(0f, 0f, tilt), FlySeconds).Eased(EaseKind.OutQuart))
+            .Tagged(FlightOf(card))
             .Targeting(card);
+    }
+
+    /// <summary>The tag of a card's flight, so a fold can wait for the card to land.</summary>
+    public static string FlightOf(Node card) => "card-flight-" + System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(card).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static bool Flying(TweenRunner tweens, Node card)
+    {
+        ArgumentNullException.ThrowIfNull(tweens);
+        return tweens.IsPlaying(FlightOf(card));
     }
 
     /// <summary>Narrows the card to <paramref name="narrow"/> of its width, runs <paramref name="swap"/>, and widens it back, 0.08 s each way.</summary>

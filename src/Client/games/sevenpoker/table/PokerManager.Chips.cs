@@ -172,9 +172,9 @@ public sealed partial class PokerManager
 
         player.m_bIsDie = true;
         var area = obj_player_obj_card_position[iSlot];
-        if ((area?.Children.Count(child => child.IsAlive) ?? 0) != cards.Count)
+        if (LandedCards(area) != cards.Count)
         {
-            yield return Wait.Until(() => (area?.Children.Count(child => child.IsAlive) ?? 0) == cards.Count);
+            yield return Wait.Until(() => LandedCards(area) == cards.Count);
         }
 
         float step = iSlot == MySlot ? OwnFoldStep : OtherFoldStep;
@@ -200,6 +200,8 @@ public sealed partial class PokerManager
             yield return Wait.ForSeconds(FoldCardGapSeconds * j);
         }
     }
+
+    private int LandedCards(Node? area) => area?.Children.Count(child => child.IsAlive && !StudCardMotion.Flying(Tweens, child)) ?? 0;
 
     public void Die_Animation_2(Node card) => StudCardMotion.GreyBack(card, CardBack);
 
