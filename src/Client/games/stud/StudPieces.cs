@@ -54,7 +54,8 @@ public static class StudPieces
         Art(card, "card_back", size, 20);
         card.AddBehaviour(new TouchArea());
         card.AddBehaviour(new PressOffset { Enabled = false });
-        card.AddBehaviour(new Button());
+        // A card's tap is switched on and off as the choice goes; its face keeps its own colour either way.
+        card.AddBehaviour(new Button()).ClearTintTarget();
         var mark = Art(card, "throw", "ui_panel", size, 21, color: new Color4(0.75f, 0.1f, 0.1f, 0.55f));
         Text(mark.Node, "text", "버림", 30, StudLook.Ink, new Vector2(110f, 40f), 22);
         mark.Node.SetActive(false);
@@ -88,14 +89,15 @@ public static class StudPieces
         return chip;
     }
 
-    // Spots side by side, the largest place value at the left.
+    // Spots side by side from the middle outward, right then left, so the largest place value stands in the middle.
     private static Node BuildPile()
     {
         var pile = new Node(Pile);
         pile.Transform.LocalPosition = new Vector3(0f, 130f, 0f);
         for (int i = 0; i < PileSpots; i++)
         {
-            Place(pile, StudChips.EmptySpot, (i - (PileSpots - 1) / 2f) * 44f);
+            int side = (i + 1) / 2;
+            Place(pile, StudChips.EmptySpot, (i % 2 == 1 ? side : -side) * 44f);
         }
 
         return pile;

@@ -162,9 +162,9 @@ internal static class StudSeatArea
 
         // The four first cards lie 145 apart in open_card, above the seat; its first child, the lock, covers them
         // while they may not be tapped.
-        var choice = Hidden(area, "poker_cardchoice", -place.Seat.X, -place.Seat.Y);
+        var choice = Hidden(area, "poker_cardchoice", -place.Seat.X - 100f, -place.Seat.Y);
         var check = Place(choice, "open_check");
-        Art(check, "bg", "ui_panel", new Vector2(640f, 252f), StudLook.SeatDepth + 7, color: StudLook.Shade);
+        Art(check, "bg", "ui_panel", new Vector2(640f, 252f), StudLook.SeatDepth + 7, color: StudLook.Shade with { A = 0.92f });
         Text(check, "Del_Card_text", "버릴 카드를 선택하세요", 22, StudLook.Ink, new Vector2(400f, 28f), StudLook.SeatDepth + 8, y: 104f);
         Text(check, "Open_Card_text", "오픈할 카드를 선택하세요", 22, StudLook.Ink, new Vector2(400f, 28f), StudLook.SeatDepth + 8, y: 104f).Node.SetActive(false);
         var row = Place(check, "open_card", -1.5f * 145f, -4f);

@@ -173,7 +173,7 @@ public static class SevenPokerHand
 
     /// <summary>The server deals the player <paramref name="cards"/> (none: the game is only watched).</summary>
     public static PROTOCOL_SP2C_SPREAD_CARD_REQ Spread(params CCard[] cards) =>
-        new() { m_CardList = [.. cards], m_SevenPokerMadeInfo = new CSevenPokerMadeInfo { m_eMade = eSevenPokerMadeList.OnePair, m_MadeCardList = [] } };
+        new() { m_CardList = [.. cards], m_SevenPokerMadeInfo = new CSevenPokerMadeInfo { m_eMade = eSevenPokerMadeList.OnePair, m_MadeCardList = [PlayerFour[1], PlayerStreets[0]] } };
 
     /// <summary>The opponent has thrown and opened.</summary>
     public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
