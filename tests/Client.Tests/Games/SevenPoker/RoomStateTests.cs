@@ -182,4 +182,30 @@ public sealed class RoomStateTests : IDisposable
 
         Assert.Equal(S.Result, table.m_RoundState);
     }
+
+    private static CSevenPokerMadeInfo Made(eSevenPokerMadeList made, params CCard[] cards) => new() { m_eMade = made, m_MadeCardList = [.. cards] };
+
+    [Fact]
+    public void A_lower_hand_after_a_better_one_changes_only_the_low_labels_text_and_a_triple_shows_the_high_label()
+    {
+        rig.Handle(Join());
+        var low = table.obj_card_stat_me!.GetChildAt(0)!;
+        var high = table.obj_card_stat_me.GetChildAt(1)!;
+        var king = Card(eCardSuits.Heart, eCardRank.King);
+        var four = Card(eCardSuits.Spade, eCardRank.Four);
+
+        table.StartRoutine(table.Draw_Card_Stat_Me(Made(eSevenPokerMadeList.TwoPair, king, king, four, four)));
+        rig.Pass(0.5f);
+        low.SetActive(false);
+        table.StartRoutine(table.Draw_Card_Stat_Me(Made(eSevenPokerMadeList.OnePair, king, king)));
+        rig.Pass(0.5f);
+        Assert.False(low.ActiveSelf);
+        Assert.Equal("K 원페어", low.GetChildAt(0)!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+
+        table.StartRoutine(table.Draw_Card_Stat_Me(Made(eSevenPokerMadeList.Triple, king, king, king)));
+        rig.Pass(0.5f);
+        Assert.True(high.ActiveSelf);
+        Assert.False(low.ActiveSelf);
+        Assert.Equal(eSevenPokerMadeList.Triple, table.m_RoundMadeMax);
+    }
 }
