@@ -28,13 +28,13 @@ public sealed class RoomStateTests : IDisposable
     private static long SeqAt(int slot) => FiveSeats[slot].UserSeq;
 
     [Fact]
-    public void Notices_before_the_room_is_drawn_wait_and_are_applied_in_arrival_order()
+    public void Notices_before_the_room_is_drawn_wait_and_one_arriving_with_the_drawn_room_still_comes_after_them()
     {
-        rig.Handle(State(S.FirstBetting, Now, pot: 5_000), State(S.SecondBetting, Now, pot: 7_000));
+        rig.Handle(State(S.FirstBetting, Now, pot: 5_000));
         Assert.Equal((default(S), 0L), (table.m_RoundState, table.m_PotMoney));
 
-        rig.Handle(Join());
-        rig.Host.Step();
+        rig.Handle(Join(), State(S.SecondBetting, Now, pot: 7_000));
+        rig.Host.Step(2);
 
         Assert.Equal((S.SecondBetting, 7_000L), (table.m_RoundState, table.m_PotMoney));
     }

@@ -24,13 +24,24 @@ public sealed partial class PokerManager
 
     private static bool IsBetting(S state) => state is S.FirstBetting or S.SecondBetting or S.ThirdBetting or S.FourthBetting;
 
+    // Notices waiting for the drawn room, in arrival order; a notice that arrives while others wait queues behind them.
+    private readonly List<PROTOCOL_SP2C_ROOM_STATE_NTF> waitingStates = [];
+
     /// <summary>Applies one room-state notice once the joined room is drawn; nothing after the wait yields, so a notice is applied whole.</summary>
     public IEnumerator<Wait> Draw_Update_Room_State(PROTOCOL_SP2C_ROOM_STATE_NTF packet)
     {
         ArgumentNullException.ThrowIfNull(packet);
-        if (!m_RoomJoinDraw)
+        if (!m_RoomJoinDraw || waitingStates.Count > 0)
         {
-            yield return Wait.Until(() => m_RoomJoinDraw);
+            waitingStates.Add(packet);
+            try
+            {
+                yield return Wait.Until(() => m_RoomJoinDraw && waitingStates[0] == packet);
+            }
+            finally
+            {
+                waitingStates.Remove(packet);
+            }
         }
 
         if (packet.m_BettingData is { } betting && Find_Mapping_PlayerInfo(packet.m_TurnUserSeq) is var slot and >= 0)
@@ -304,7 +315,7 @@ public sealed partial class PokerManager
 
         m_SpreadCardsCR?.Stop();
         m_SpreadCardsCR = null;
-        obj_play_ui?.FindChild(StudPiecesPile)?.Destroy();
+        obj_play_ui?.FindChild(PileClone)?.Destroy();
         m_GetSaveGold = false;
         saveBonus?.SetActive(false);
         obj_result_popup?.Parent?.FindDescendant("rakeback")?.SetActive(false);
@@ -345,8 +356,6 @@ public sealed partial class PokerManager
         InitRoomInfo();
         BottomBtn_Visible_ALL(false);
     }
-
-    private const string StudPiecesPile = Stud.StudPieces.Pile + Platform.Core.Template.CloneSuffix;
 
     private void HideEffects()
     {
