@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
+using Routines = Platform.Routines;
 using Platform.Tweens;
 using Platform.UI.Sprites;
 
@@ -16,6 +17,9 @@ public static class StudCardMotion
     public const float TurnSeconds = 0.08f;
     public const float ThrowSeconds = 0.3f;
     public const float FadeSeconds = 0.25f;
+    public const float FoldMoveSeconds = 0.15f;
+    public const float FoldWidenSeconds = 0.1f;
+    public const float FoldCardGapSeconds = 0.016f;
     public const float ShownAlpha = 127f / 255f;
 
     public static readonly Vector3 ShoeStart = new(0f, 50f, 0f);
@@ -96,6 +100,38 @@ public static class StudCardMotion
             .Then(tweens.Move(card, ShoeEnd, ThrowSeconds).Eased(EaseKind.OutQuad))
             .Then(card.Destroy)
             .Targeting(card);
+    }
+
+    /// <summary>
+    /// A folded seat's cards close up to the left, <paramref name="step"/> apart, from the last card to the first,
+    /// each narrowing while it moves and widening again on the grey back <paramref name="greyBack"/> gives it;
+    /// <paramref name="instantly"/> puts them there at once.
+    /// </summary>
+    public static IEnumerator<Routines.Wait> CloseUp(TweenRunner tweens, IReadOnlyList<Node> cards, float step, bool instantly, Action<Node> greyBack)
+    {
+        ArgumentNullException.ThrowIfNull(tweens);
+        ArgumentNullException.ThrowIfNull(cards);
+        ArgumentNullException.ThrowIfNull(greyBack);
+        for (int i = cards.Count - 1, j = 0; i >= 0; i--, j++)
+        {
+            var card = cards[i];
+            var place = new Vector3(step * i, 0f, 0f);
+            if (instantly)
+            {
+                card.Transform.LocalPosition = place;
+                card.Transform.LocalScale = Vector3.One;
+                greyBack(card);
+                continue;
+            }
+
+            tweens.Sequence()
+                .Then(tweens.Move(card, place, FoldMoveSeconds).Eased(Ease.Linear))
+                .With(tweens.ScaleX(card, 0.45f, FoldMoveSeconds).Eased(Ease.Linear))
+                .Then(() => greyBack(card))
+                .Then(tweens.ScaleX(card, 1f, FoldWidenSeconds).Eased(Ease.Linear))
+                .Targeting(card);
+            yield return Routines.Wait.ForSeconds(FoldCardGapSeconds * j);
+        }
     }
 
     /// <summary>The grey back of a folded seat's card, its hidden mark off.</summary>

@@ -257,16 +257,14 @@ public sealed partial class PokerManager
     public IEnumerator<Wait> Draw_SpreadCards_CR(int draw_index, Dictionary<int, List<CCard>> card_slot_dict, int next_turn_slot)
     {
         ArgumentNullException.ThrowIfNull(card_slot_dict);
-        int slot = next_turn_slot;
-        for (int step = 0; step < SeatCount; step++)
+        var round = StudDeal.Round(
+            next_turn_slot,
+            seat => m_PlayerInfo_dict.TryGetValue(seat, out var player) && !player.m_bIsDie && card_slot_dict.ContainsKey(seat),
+            seat => ui_Draw_Card(draw_index, seat, card_slot_dict[seat] is { Count: > 0 } open ? open[^1] : null, true, true),
+            DealGapSeconds);
+        while (round.MoveNext())
         {
-            int seat = slot;
-            slot = (slot + 1) % SeatCount;
-            if (m_PlayerInfo_dict.TryGetValue(seat, out var player) && !player.m_bIsDie && card_slot_dict.TryGetValue(seat, out var open))
-            {
-                ui_Draw_Card(draw_index, seat, open.Count > 0 ? open[^1] : null, true, true);
-                yield return Wait.ForSeconds(DealGapSeconds);
-            }
+            yield return round.Current;
         }
 
         m_SpreadCardsCR = null;

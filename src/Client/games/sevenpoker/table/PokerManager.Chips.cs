@@ -16,9 +16,6 @@ public sealed partial class PokerManager
     public const float LastIconSeconds = 1.3f;
     public const float PileDelaySeconds = 0.15f;
     public const float BossMarkSeconds = 0.3f;
-    public const float FoldMoveSeconds = 0.15f;
-    public const float FoldWidenSeconds = 0.1f;
-    public const float FoldCardGapSeconds = 0.016f;
     public const float OwnFoldStep = 17f;
 
     private const string PileClone = StudPieces.Pile + Template.CloneSuffix;
@@ -177,27 +174,11 @@ public sealed partial class PokerManager
             yield return Wait.Until(() => LandedCards(area) == cards.Count);
         }
 
-        float step = iSlot == MySlot ? OwnFoldStep : OtherFoldStep;
         var nodes = area?.Children.Where(child => child.IsAlive).ToList() ?? [];
-        for (int i = nodes.Count - 1, j = 0; i >= 0; i--, j++)
+        var closeUp = StudCardMotion.CloseUp(Tweens, nodes, iSlot == MySlot ? OwnFoldStep : OtherFoldStep, isInstancly, Die_Animation_2);
+        while (closeUp.MoveNext())
         {
-            var card = nodes[i];
-            var place = new Vector3(step * i, 0f, 0f);
-            if (isInstancly)
-            {
-                card.Transform.LocalPosition = place;
-                card.Transform.LocalScale = Vector3.One;
-                Die_Animation_2(card);
-                continue;
-            }
-
-            Tweens.Sequence()
-                .Then(Tweens.Move(card, place, FoldMoveSeconds).Eased(Ease.Linear))
-                .With(Tweens.ScaleX(card, 0.45f, FoldMoveSeconds).Eased(Ease.Linear))
-                .Then(() => Die_Animation_2(card))
-                .Then(Tweens.ScaleX(card, 1f, FoldWidenSeconds).Eased(Ease.Linear))
-                .Targeting(card);
-            yield return Wait.ForSeconds(FoldCardGapSeconds * j);
+            yield return closeUp.Current;
         }
     }
 
@@ -216,8 +197,10 @@ public sealed partial class PokerManager
         player.m_bIsDie = true;
         if (isBetting)
         {
-            var run = Die_Animation(iSlot, true);
-            while (run.MoveNext())
+            // Closing up at once never waits, so the steps all run here.
+            var nodes = obj_player_obj_card_position[iSlot]?.Children.Where(child => child.IsAlive).ToList() ?? [];
+            var closeUp = StudCardMotion.CloseUp(Tweens, nodes, iSlot == MySlot ? OwnFoldStep : OtherFoldStep, true, Die_Animation_2);
+            while (closeUp.MoveNext())
             {
             }
         }

@@ -74,18 +74,10 @@ public sealed partial class PokerManager
         }
 
         Active_BossIcon(Find_Mapping_PlayerInfo(m_Start_turnUserSeq));
-        for (int k = 0; k < 4; k++)
+        var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, slot == MySlot && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
+        while (passes.MoveNext())
         {
-            foreach (int slot in order)
-            {
-                if (slot is < 0 or >= SeatCount)
-                {
-                    continue;
-                }
-
-                ui_Draw_Card(k, slot, slot == MySlot && k < cardList.Count ? cardList[k] : null, slot == MySlot, false);
-                yield return Wait.ForSeconds(DealGapSeconds);
-            }
+            yield return passes.Current;
         }
     }
 
