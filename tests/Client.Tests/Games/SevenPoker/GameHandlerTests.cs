@@ -135,6 +135,20 @@ public sealed class GameHandlerTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_card_list_naming_more_cards_than_a_seat_holds_draws_seven_at_most()
+    {
+        table.m_RoundState = S.CompleteFourthSpread;
+        table.m_StartBettingData_list = StartBets();
+        var many = Enumerable.Repeat(OpponentOpen[0], 12).ToArray();
+        var list = CardList(0, [Open(PlayerSeq, false, PlayerFour[0]), Open(OpponentSeq, false, many)]);
+        list.m_CardList = [.. many];
+
+        rig.Handle(list);
+
+        Assert.Equal((7, 7), (table.m_Card_dict[2].Count, table.m_Card_dict[3].Count));
+    }
+
     private static PROTOCOL_SP2C_RESULT_REQ Result(string roomId, bool levelUp = false, ulong overMax = 0) => new()
     {
         m_sRoomID = roomId,

@@ -390,7 +390,7 @@ public sealed partial class PokerManager
         m_Card_dict[slot] = cards;
         int n = open.Count == 4 && m_RoundState > eSevenPokerRoundState.ThirdBetting ? 5 : open.Count;
         bool folded = entry.m_bIsDie;
-        int count = !folded && BettingStreet(m_RoundState) is int street ? street : n + 2;
+        int count = Math.Min(!folded && BettingStreet(m_RoundState) is int street ? street : n + 2, MaxCards);
         for (int j = 0; j < count; j++)
         {
             var node = NewCard(obj_player_obj_card_position[slot], j, ownSize: false);

@@ -229,7 +229,7 @@ public sealed partial class PokerManager
                 openCcard = card.m_Card;
                 card.m_CardCategory = eCardCategory.OPEN;
                 PlaySound(ChoiceSound);
-                if (card.m_Card is { } open && cards[throwIndex].m_Card is { } thrown)
+                if (card.m_Card is { } open && throwIndex < cards.Count && cards[throwIndex].m_Card is { } thrown)
                 {
                     CPokerPacket_Send.Send_Throw_OpenCard(open, thrown);
                 }
@@ -494,7 +494,7 @@ public sealed partial class PokerManager
             (cardList[at], cardList[2]) = (cardList[2], cardList[at]);
         }
 
-        for (int i = 0; i < cardList.Count; i++)
+        for (int i = 0; i < cardList.Count && i < MaxCards; i++)
         {
             var node = NewCard(obj_player_obj_card_position[MySlot], i, ownSize: true);
             if (node is null)
