@@ -15,4 +15,10 @@ public class Constans_numbers
 
     /// <summary>The most chips the player may lose in one day.</summary>
     public virtual string str_Get_Daily_loose_chip_limit => string.Empty;
+
+    /// <summary>The most the player may bet in one game of a friend room; no limit until the economy side sets one.</summary>
+    public virtual long long_Get_Badugi_friend_Max_bet() => long.MaxValue;
+
+    /// <summary>The most the player may bet in one game of a chip room; no limit until the economy side sets one.</summary>
+    public virtual long long_Get_Loose_limit_at_one_game() => long.MaxValue;
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Core;
+using Platform.Rendering;
 using Platform.UI.Controls;
 using Platform.UI.Sprites;
 using static Client.Games.Stud.StudKit;
@@ -34,8 +35,11 @@ internal static class StudSeatArea
         CardPosition(area, place);
         Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
         var bets = Place(area, "bet_icon", 0f, -78f);
-        Art(bets, "bet_last", "bet_icon_call", new Vector2(96f, 38f), StudLook.SeatDepth + 6).Node.SetActive(false);
-        Art(bets, "bet_now", "bet_icon_call", new Vector2(96f, 38f), StudLook.SeatDepth + 7).Node.SetActive(false);
+        Place(bets, "bet_last");
+        Place(bets, "bet_now");
+        var allIn = Art(bets, "allin", "bet_icon_allin", new Vector2(96f, 38f), StudLook.SeatDepth + 9, 0f, 44f);
+        Text(allIn.Node, "sidebetting", "사이드", 15, StudLook.Gold, new Vector2(90f, 20f), StudLook.SeatDepth + 10, 0f, 26f).Node.SetActive(false);
+        allIn.Node.SetActive(false);
         var turn = Art(area, "turn_frame", "userframe_02", AvatarSize + new Vector2(20f), StudLook.SeatDepth + 4, 0f, 28f, StudLook.Gold);
         turn.Node.SetActive(false);
         Gauge(area);
@@ -146,19 +150,29 @@ internal static class StudSeatArea
 
     private static void OwnSeat(Node area, Placement place)
     {
-        var stat = Place(area, "card_stat_me", place.Cards.X, place.Cards.Y - CardHeight / 2f - 22f);
-        var board = Art(stat, "stat", "common_card_stat_made", new Vector2(240f, 36f), StudLook.CardDepth + 12);
-        Text(board.Node, "text", "", 20, StudLook.GoldInk, new Vector2(220f, 28f), StudLook.CardDepth + 13);
-        board.Node.SetActive(false);
+        // Child 0 names hands below a triple, child 1 a triple and better.
+        var stat = Place(area, "card_stat_me", place.Cards.X + 100f, place.Cards.Y - CardHeight / 2f - 22f);
+        var low = Place(stat, "stat_low");
+        Text(low, "text", "", 20, StudLook.Ink, new Vector2(220f, 28f), StudLook.CardDepth + 13);
+        Art(low, "bg", "common_card_stat", new Vector2(240f, 36f), StudLook.CardDepth + 12);
+        low.SetActive(false);
+        var high = Art(stat, "stat_high", "common_card_stat_made", new Vector2(240f, 36f), StudLook.CardDepth + 12);
+        Text(high.Node, "text", "", 20, StudLook.GoldInk, new Vector2(220f, 28f), StudLook.CardDepth + 13);
+        high.Node.SetActive(false);
 
-        var choice = Hidden(area, "poker_cardchoice", place.Cards.X, place.Cards.Y + CardHeight / 2f + 60f);
+        // The four first cards lie 145 apart in open_card, above the seat; its first child, the lock, covers them
+        // while they may not be tapped.
+        var choice = Hidden(area, "poker_cardchoice", -place.Seat.X - 100f, -place.Seat.Y);
         var check = Place(choice, "open_check");
-        Art(check, "bg", "ui_panel", new Vector2(420f, 70f), StudLook.ControlDepth, color: StudLook.Shade);
-        Text(check, "Del_Card_text", "버릴 카드를 선택하세요", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth + 1, y: 12f);
-        Text(check, "Open_Card_text", "오픈할 카드를 선택하세요", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth + 1, y: 12f).Node.SetActive(false);
-        Hidden(check, "open_card");
-        var track = Art(check, "open_card_gauge", "ui_gauge_track", new Vector2(360f, 12f), StudLook.ControlDepth + 1, 0f, -18f);
-        var fill = Art(track.Node, "fill", "ui_gauge_fill", new Vector2(360f, 12f), StudLook.ControlDepth + 2);
+        Art(check, "bg", "ui_panel", new Vector2(640f, 252f), StudLook.SeatDepth + 7, color: StudLook.Shade with { A = 0.92f });
+        Text(check, "Del_Card_text", "버릴 카드를 선택하세요", 22, StudLook.Ink, new Vector2(400f, 28f), StudLook.SeatDepth + 8, y: 104f);
+        Text(check, "Open_Card_text", "오픈할 카드를 선택하세요", 22, StudLook.Ink, new Vector2(400f, 28f), StudLook.SeatDepth + 8, y: 104f).Node.SetActive(false);
+        var row = Place(check, "open_card", -1.5f * 145f, -4f);
+        var lockCover = Art(row, "lock", "ui_panel", new Vector2(3f * 145f + CardWidth + 10f, CardHeight + 10f), StudLook.CardDepth + 8, 1.5f * 145f, 0f,
+            new Color4(0.05f, 0.07f, 0.1f, 0.45f));
+        lockCover.Node.AddBehaviour(new Platform.UI.Input.TouchArea());
+        var track = Art(check, "open_card_gauge", "ui_gauge_track", new Vector2(560f, 12f), StudLook.SeatDepth + 8, 0f, -110f);
+        var fill = Art(track.Node, "fill", "ui_gauge_fill", new Vector2(560f, 12f), StudLook.SeatDepth + 9);
         fill.DrawMode = SpriteDrawMode.Filled;
         fill.FillDirection = FillDirection.Horizontal;
         track.Node.AddBehaviour(new Slider { Foreground = fill });

@@ -29,7 +29,8 @@ public sealed class TableTemplateTests
         marketRig.LoadTable(market == eMarketType.PC ? "Poker_pc" : "Poker");
 
         var table = marketRig.Table;
-        Assert.Equal([built, "result_popup"], table.obj_dict_pool.Keys.Order(StringComparer.Ordinal));
+        string[] pieces = ["Card_Poker", "Poker_Chip", "bet_last", "bet_now", "chip_area_high", "createChips_"];
+        Assert.Equal([.. pieces.Append(built).Append("result_popup").Order(StringComparer.Ordinal)], table.obj_dict_pool.Keys.Order(StringComparer.Ordinal));
         Assert.DoesNotContain(skipped, table.obj_dict_pool.Keys);
         var screen = Assert.Single(table.Node.Children);
         Assert.Equal(built, screen.Name);

@@ -5,7 +5,8 @@ namespace Peers.Scenarios.SevenPoker;
 
 /// <summary>
 /// The game server's side of one scripted Seven Poker hand, as records: the login answer, the entry answers that
-/// seat the player and one scripted opponent, the room notice that follows a create, and the room-information answer.
+/// seat the player and one scripted opponent, the room notice that follows a create, the room-information answer,
+/// and the round: room states, the four-card and street spreads, the opponent's open-card notice, bets and a fold.
 /// </summary>
 public static class SevenPokerHand
 {
@@ -124,4 +125,56 @@ public static class SevenPokerHand
             m_UserSeq = PlayerSeq,
         };
     }
+
+    /// <summary>The player's four first cards: ace of spades, king of hearts, seven of diamonds, three of clubs.</summary>
+    public static readonly CCard[] PlayerFour = [Card(eCardSuits.Spade, eCardRank.Ace), Card(eCardSuits.Heart, eCardRank.King), Card(eCardSuits.Diamon, eCardRank.Seven), Card(eCardSuits.Club, eCardRank.Three)];
+
+    /// <summary>The player's street cards, the fourth to the seventh.</summary>
+    public static readonly CCard[] PlayerStreets = [Card(eCardSuits.Spade, eCardRank.King), Card(eCardSuits.Heart, eCardRank.Ace), Card(eCardSuits.Club, eCardRank.Nine), Card(eCardSuits.Diamon, eCardRank.King)];
+
+    /// <summary>The opponent's open cards as they come: the one it opens, then one per street.</summary>
+    public static readonly CCard[] OpponentOpen = [Card(eCardSuits.Heart, eCardRank.Queen), Card(eCardSuits.Spade, eCardRank.Four), Card(eCardSuits.Club, eCardRank.Queen), Card(eCardSuits.Diamon, eCardRank.Jack), Card(eCardSuits.Heart, eCardRank.Two)];
+
+    public static CCard Card(eCardSuits suit, eCardRank rank) => new() { m_eCardSuits = suit, m_eRank = rank };
+
+    /// <summary>The start bets of a game, in dealing order: the opponent first, then the player.</summary>
+    public static List<CStartBettingData> StartBets(long bet = MinBet) =>
+    [
+        new CStartBettingData { m_UserSeq = OpponentSeq, m_BetMoney = bet, m_iOrder = 0 },
+        new CStartBettingData { m_UserSeq = PlayerSeq, m_BetMoney = bet, m_iOrder = 1 },
+    ];
+
+    /// <summary>A room-state notice; the turn or phase ends <paramref name="secondsLeft"/> after <paramref name="serverTime"/>.</summary>
+    public static PROTOCOL_SP2C_ROOM_STATE_NTF State(eSevenPokerRoundState state, int serverTime, int secondsLeft = 10, long turnUser = 0, long pot = 0,
+        CBettingData? betting = null, List<CSevenPokerOpenCard>? open = null, List<CStartBettingData>? starts = null) => new()
+    {
+        m_eRoundState = state,
+        m_TurnUserSeq = turnUser,
+        m_TotalBetMoney = pot,
+        m_TurnEndTime = serverTime + secondsLeft,
+        m_BettingData = betting,
+        m_OpenCardList = open,
+        m_StartBetMoneyList = starts,
+    };
+
+    /// <summary>One seat's open cards in a room state.</summary>
+    public static CSevenPokerOpenCard Open(long userSeq, bool boss, params CCard[] cards) =>
+        new() { m_UserSeq = userSeq, m_bIsBoss = boss, m_OpenCardList = [.. cards] };
+
+    /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading.</summary>
+    public static List<CSevenPokerOpenCard> OpenAfter(int streets) =>
+    [
+        Open(OpponentSeq, true, [.. OpponentOpen.Take(1 + streets)]),
+        Open(PlayerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
+    ];
+
+    public static CBettingData Bet(eBetting betting, long userBet, long moneyLeft, long next = 0, bool side = false) =>
+        new() { m_eBetting = betting, m_UserBetMoney = userBet, m_UserGameMoney = moneyLeft, m_NextUserSeq = next, m_bIsSideBetting = side };
+
+    /// <summary>The server deals the player <paramref name="cards"/> (none: the game is only watched).</summary>
+    public static PROTOCOL_SP2C_SPREAD_CARD_REQ Spread(params CCard[] cards) =>
+        new() { m_CardList = [.. cards], m_SevenPokerMadeInfo = new CSevenPokerMadeInfo { m_eMade = eSevenPokerMadeList.OnePair, m_MadeCardList = [PlayerFour[1], PlayerStreets[0]] } };
+
+    /// <summary>The opponent has thrown and opened.</summary>
+    public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
 }

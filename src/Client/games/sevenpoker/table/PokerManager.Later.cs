@@ -107,20 +107,8 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>Resets the table for the next game; <paramref name="isAll"/> also clears the result display.</summary>
-    public void Init_PokerGame(bool isAll)
-    {
-    }
 
-    /// <summary>Lays out face-down cards for a player who watches a game under way.</summary>
-    public void Draw_Start_BackCard()
-    {
-    }
 
-    /// <summary>Takes the card choice's cards off the table.</summary>
-    public void LeaveCard_All(bool isAnim)
-    {
-    }
 
     /// <summary>Starts another seat's turn gauge with <paramref name="seconds"/> left.</summary>
     public void Active_TurnEffect(int iSlot, int seconds)
@@ -131,23 +119,9 @@ public sealed partial class PokerManager
     {
     }
 
-    public void Remove_Betting_Last_Icon(int iSlot)
-    {
-    }
 
-    public void Draw_AllIn_icon(int iSlot, bool isActive)
-    {
-    }
 
-    public void Draw_SideBetting_icon(int iSlot, bool isActive)
-    {
-    }
 
-    /// <summary>Piles the pot's chips up in the centre.</summary>
-    public IEnumerator<Wait> PileUp_BettingChip_Anim(long money)
-    {
-        yield break;
-    }
 
     /// <summary>Shows a seated player's emoticon.</summary>
     public void Draw_Emoticon(long userSeq, int emoticonID)
@@ -174,14 +148,58 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>Destroys every drawn card and forgets them.</summary>
-    public void Init_CardList()
+    /// <summary>Leaves the table for the lobby as after an error.</summary>
+    public void Force_Go_Lobby(bool isError)
     {
-        foreach (var card in m_Card_dict.Values.SelectMany(cards => cards))
-        {
-            card.m_CardObj?.Destroy();
-        }
+    }
 
-        m_Card_dict.Clear();
+    /// <summary>Opens the player's own turn: the gauge with <paramref name="seconds"/> left and the buttons the amounts allow.</summary>
+    public void Draw_My_Betting_Info(int seconds, bool isOnlyCall, long raise, long call)
+    {
+    }
+
+    /// <summary>Shows the hand's results, then acknowledges them.</summary>
+    public IEnumerator<Wait> ui_GameResult(List<CSevenPokerGameResult> results, int eventPlayCount, int eventGold, bool isInstant)
+    {
+        yield break;
+    }
+
+    public void Init_GameResult()
+    {
+    }
+
+    public void Active_levelUp_popup(bool isActive, int level)
+    {
+    }
+
+    /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
+    public void ui_TensionEffect(bool isActive) => m_tension_Effect = isActive;
+
+    /// <summary>The player's own made-hand effect.</summary>
+    public void Active_My_MadeEffect(eSevenPokerMadeList made)
+    {
+    }
+
+    public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
+    {
+    }
+
+    public void Active_GameResult_Bottom_Btns(bool isActive)
+    {
+    }
+
+    /// <summary>The tick of a running gauge with <paramref name="seconds"/> left, on <paramref name="holder"/>.</summary>
+    public IEnumerator<Wait> PlayTimerSound(float seconds, Platform.Core.Node? holder)
+    {
+        yield break;
+    }
+
+    public void Set_BtnEmoticon(bool isActive)
+    {
+    }
+
+    /// <summary>Shows or hides one betting button.</summary>
+    public void BottomBtn_Visible(eBetting betting, bool isActive)
+    {
     }
 }

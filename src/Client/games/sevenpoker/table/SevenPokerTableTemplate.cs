@@ -26,8 +26,8 @@ internal static class SevenPokerTableTemplate
         new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
         new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
         new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
-        new(new Vector2(470f, -70f), new Vector2(-160f, 10f), Own: false),
-        new(new Vector2(470f, 150f), new Vector2(-160f, 10f), Own: false),
+        new(new Vector2(470f, -70f), new Vector2(-240f, 10f), Own: false),
+        new(new Vector2(470f, 150f), new Vector2(-240f, 10f), Own: false),
     ];
 
     public const float GameRuleShownSeconds = 4f;
@@ -44,7 +44,7 @@ internal static class SevenPokerTableTemplate
         StudBettingBar.Build(root, bar);
         Invitations(root);
         Popups(root);
-        Place(root, "createChips");
+        Place(root, "createChips", 0f, 130f);
         return root;
     }
 

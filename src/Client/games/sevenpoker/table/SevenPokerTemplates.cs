@@ -23,5 +23,7 @@ public static class SevenPokerTemplates
             templates.Register(Folder + "/" + PhoneTable, () => SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Phone));
             templates.Register(Folder + "/" + PcTable, () => SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Pc));
         }
+
+        Stud.StudPieces.Register(world, Folder);
     }
 }

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.UI.Input;
+
+namespace Client.Games.Stud;
+
+/// <summary>
+/// Ends a drag of the hidden card's cover "Drag" (its drag component moves it): a drag that ends a card's width
+/// or more sideways from where the cover rests takes it off, so the face shows; a shorter one puts it back.
+/// </summary>
+public sealed class StudCoverDrag : Behaviour, IDragHandler
+{
+    void IDragHandler.OnDragStart(PointerEvent pointer)
+    {
+    }
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+    }
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer) => Released();
+
+    public void Released()
+    {
+        if (MathF.Abs(Node.Transform.LocalPosition.X) >= StudPieces.CoverDragDistance)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Node.Transform.LocalPosition = Vector3.Zero;
+    }
+}
