@@ -90,7 +90,8 @@ public sealed class RoundFlowTests : IDisposable
             rig.Pass(1.2f);
             Assert.Equal(4 + street, Cards(2));
             Assert.Equal(4 + street, Cards(3));
-            Assert.Equal(2 + 2 * (street + 1), rig.SentAfter(before).Count);
+            var sentSoFar = rig.SentAfter(before);
+            Assert.True(sentSoFar.Count == 2 + 2 * (street + 1), $"street {street}: {string.Join(", ", sentSoFar.Select(record => record.GetType().Name))}");
             rig.Handle(State(betting, Now, turnUser: OpponentSeq, pot: 2 * MinBet, betting: Bet(eBetting.Check, MinBet, 1_249_000, next: PlayerSeq)));
         }
 
