@@ -70,10 +70,19 @@ public sealed class CHighLow_PacketH : CPROTOCOL_H_HighLow, IParseRequest
     }
 
     private void Add<T>(ePROTOCOL_CATEGORY category, ushort index, Action<T> handler)
-        where T : PROTOCOL_BASE =>
-        SetHandlerRequest(category, index, packet =>
+        where T : PROTOCOL_BASE => SetHandlerRequest(category, index, new Row<T>(handler).Deliver);
+
+    /// <summary>
+    /// One registration: a record of the row's class reaches the handler; any other record under the key is
+    /// dropped with a log line. The classes of this game derive from one another, so the class must match exactly.
+    /// </summary>
+    private sealed class Row<T>(Action<T> handler)
+        where T : PROTOCOL_BASE
+    {
+        public Action<T> Handler => handler;
+
+        public void Deliver(PROTOCOL_BASE packet)
         {
-            // The record classes of this game derive from one another, so a look-alike is told by its exact class.
             if (packet is T record && (typeof(T) == typeof(PROTOCOL_BASE) || packet.GetType() == typeof(T)))
             {
                 handler(record);
@@ -81,5 +90,6 @@ public sealed class CHighLow_PacketH : CPROTOCOL_H_HighLow, IParseRequest
             }
 
             Debug.LogWarning($"Hi-Lo record {packet.GetType().Name} under {(int)packet.Category}:{packet.PacketIndex} is not a {typeof(T).Name}; dropped");
-        });
+        }
+    }
 }
