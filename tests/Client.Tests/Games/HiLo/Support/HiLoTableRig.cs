@@ -25,6 +25,7 @@ public sealed class HiLoTableRig : IDisposable
         scenes.Register("Highlow_pc", HiLoScene.Build);
         Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.Normal, m_iChannelID = 1 };
         Link.Manager.roomID = "";
+        Link.UseTable(GAME_TYPE.HIGH_LOW, () => new CHighLow_PacketH());
     }
 
     public GameLinkRig Link { get; } = new();
@@ -56,13 +57,31 @@ public sealed class HiLoTableRig : IDisposable
     /// <summary>Seats the test at a table built for room answers: the real packet table, the own user, a connection and the built screen.</summary>
     public HL_manager SeatAtTable(long ownUserSeq = global::Peers.Scenarios.HiLo.HiLoHand.PlayerSeq)
     {
-        Link.UseTable(GAME_TYPE.HIGH_LOW, () => new CHighLow_PacketH());
         Connect();
         userData = new CUserData { m_UserSeq = ownUserSeq };
         LoadTable();
         GameLinkRig.WaitFor(() => Entries.Count > 0, "the entry request to be written");
         WaitForSendQueueToDrain();
         return Table;
+    }
+
+    /// <summary>Lets <paramref name="seconds"/> of game time pass in frames of a tenth of a second.</summary>
+    public void Pass(float seconds)
+    {
+        for (float passed = 0f; passed < seconds - 1e-4f; passed += 0.1f)
+        {
+            Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
+        }
+    }
+
+    /// <summary>Puts the loading-tips table in, without which no scene load starts.</summary>
+    public void LoadTips()
+    {
+        Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
+        File.WriteAllBytes(Client.Tables.TableCache.BinFolderPath + global::Peers.Scenarios.LoadingTipsTable.FileName, global::Peers.Scenarios.LoadingTipsTable.File());
+        var manager = Link.World.CreateRoot("TableManager").AddBehaviour<Client.Tables.CTableManager>();
+        manager.LoadLobyTable();
+        manager.Temple_Loader_Init();
     }
 
     /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame.</summary>
