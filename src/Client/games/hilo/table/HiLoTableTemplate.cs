@@ -128,7 +128,7 @@ internal static class HiLoTableTemplate
     // The observer panel: a seated player may stand up to watch, a watching player asks for a seat or leaves.
     private static void WatchPanel(Node play)
     {
-        var panel = Hidden(play, "hilow_watchgam", 0f, -150f);
+        var panel = Hidden(play, "hilow_watchgam", 0f, 40f);
         var seated = Place(panel, "notWatching");
         PushButton(seated, "btn_reservation", "ui_button_blue", "관전 예약", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18);
         PushButton(seated, "btn_reservation_cancel", "ui_button_red", "관전 취소", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18).Node.SetActive(false);
@@ -152,7 +152,7 @@ internal static class HiLoTableTemplate
         CloseButton(info);
         var move = Place(info, "bt_out", -440f, 318f);
         TopFace(move, "on", "ui_button_blue", "방 이동", StudLook.Ink);
-        TopFace(move, "off", "ui_button_off", "방 이동", StudLook.DimInk).Node.SetActive(false);
+        TopFace(move, "off", "Ingame_btn_ingame_ui_off", "방 이동", StudLook.DimInk).Node.SetActive(false);
         TopButton(move);
         var shoe = Place(info, "cardshoe", 0f, 236f);
         Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
@@ -176,7 +176,7 @@ internal static class HiLoTableTemplate
         var looks = Place(close, "looks");
         Text(looks, "leave", "나가기", 20, StudLook.Ink, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f);
         Text(looks, "reserved", "예약 취소", 18, StudLook.Gold, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f).Node.SetActive(false);
-        TopFace(close, "off", "ui_button_off", string.Empty, StudLook.DimInk).Node.SetActive(false);
+        TopFace(close, "off", "Ingame_btn_ingame_ui_off", string.Empty, StudLook.DimInk).Node.SetActive(false);
         TopButton(close);
     }
 
