@@ -239,6 +239,28 @@ public sealed class RoomAnswerTests : IDisposable
         Assert.Equal(3, rig.Link.Log.Entries.Count(entry => entry.Line.Contains("without a table; dropped", StringComparison.Ordinal)));
         Assert.Empty(rig.SentAfter(0));
         Assert.Null(HL_manager.Instance);
-        Assert.Contains(rig.Link.Log.Entries, entry => entry.Line.Contains("room state arrived without a table", StringComparison.Ordinal));
+        Assert.Equal(["2.Lobby"], rig.Link.Screens.SceneLoads);
+    }
+
+    /// <summary>Cards dealt, round state, whether the seventh card is kept and whether the spread answer goes out (the player seated).</summary>
+    [Theory]
+    [InlineData(1, eHighLowRoundState.ThirdBetting, true, true)]
+    [InlineData(1, eHighLowRoundState.CompleteThirdSpread, false, true)]
+    [InlineData(0, eHighLowRoundState.Spread, false, false)]
+    [InlineData(4, eHighLowRoundState.ThrowNOpenCard, false, false)]
+    [InlineData(4, eHighLowRoundState.ThrowComplete, false, true)]
+    public void A_spread_request_keeps_the_seventh_card_late_and_is_answered_only_after_the_throw_and_open(int cards, eHighLowRoundState state, bool hidden, bool answered)
+    {
+        var table = rig.SeatAtTable();
+        rig.Handle(Join(Room(), Player, Opponent));
+        table.m_RoundState = state;
+        int before = rig.SentAfter(0).Count;
+        var made = new CHighLowMadeInfo();
+
+        rig.Handle(new PROTOCOL_HL2C_SPREAD_CARD_REQ { m_CardList = [.. Enumerable.Repeat(new CCard { m_eRank = eCardRank.Ace }, cards)], m_HighLowMadeInfo = made });
+
+        Assert.Equal(hidden, table.m_Hidden_Card is not null);
+        Assert.Equal(cards == 1, ReferenceEquals(made, table.m_Current_MadeInfo));
+        Assert.Equal(answered ? 1 : 0, Count<PROTOCOL_C2HL_SPREAD_CARD_RESP>(rig.SentAfter(before)));
     }
 }

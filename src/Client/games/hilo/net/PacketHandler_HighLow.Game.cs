@@ -186,7 +186,7 @@ public static partial class PacketHandler_HighLow
         if (HL_manager.Instance is not { } table)
         {
             Debug.LogWarning("The Hi-Lo room state arrived without a table; back to the lobby");
-            Connection?.StartRoutine(Utility.LoadAsyncScene(SceneNameRules.Lobby), nameof(Utility.LoadAsyncScene));
+            Screens.LoadAsyncScene(SceneNameRules.Lobby);
             return;
         }
 
