@@ -1,4 +1,5 @@
 using Client.Games.Holdem;
+using Client.Games.HiLo;
 using Client.Games.Holdem.Demo;
 using Client.Games.SevenPoker;
 using Client.Lobby;
@@ -21,8 +22,10 @@ internal static class ClientScenes
     public const string TableDemoScene = "table-demo";
     public const string SevenPoker = "Poker";
     public const string SevenPokerPc = "Poker_pc";
+    public const string HiLo = "Highlow";
+    public const string HiLoPc = "Highlow_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -36,6 +39,8 @@ internal static class ClientScenes
         scenes.Register(Lobby, LobbyScene.Build);
         scenes.Register(SevenPoker, SevenPokerScene.Build);
         scenes.Register(SevenPokerPc, SevenPokerScene.Build);
+        scenes.Register(HiLo, HiLoScene.Build);
+        scenes.Register(HiLoPc, HiLoScene.Build);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));

@@ -16,6 +16,7 @@ public static class HiLoKind
         KeepAlive = GameKeepAlive.PokerHighLow,
         LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
         Login = GameLogins.Game,
+        PacketTable = () => new CHighLow_PacketH(),
         Scenes = new("Highlow", "Highlow_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.HL_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
         Invitations = () => ClientContext.Current.Games.HighLowInvites,

@@ -11,7 +11,7 @@ public static class SevenPokerTemplates
 
     // The Hi-Lo tables share the folder; the Seven Poker table never keeps them.
     public const string HiLoPhoneTable = "ZelmoraPoker_HiLow";
-    public const string HiLoPcTable = "ZelmoraPoker_HighLow_pc";
+    public const string HiLoPcTable = "ZelmoraPoker_HiLow_pc";
 
     /// <summary>Registers the two Seven Poker tables in the folder once per world.</summary>
     public static void Register(World world)

@@ -1,0 +1,317 @@
+using Client.Framework;
+using Client.Games.Stud;
+using Client.Net.Game;
+using Common.Util;
+using Platform.Core;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
+
+namespace Client.Games.HiLo;
+
+// The table's screen: the templates of the shared folder, the build from the market's template and the binding
+// of every reference and button. A binding replaces whatever a button did before, so a rebuilt screen never runs
+// an action twice.
+public sealed partial class HL_manager
+{
+    // The invitation bar has no slot for the own seat.
+    private static readonly string[] InviteSlots = ["player1", "player2", "player4", "player5"];
+
+    private static readonly string[] ChoiceVoices = ["V_DM33_highlow_high", "V_DM35_highlow_swing", "V_DM34_highlow_low"];
+
+    /// <summary>The table template of the market this client runs on.</summary>
+    public static string TableTemplateName => HiLoTemplates.TableFor(ProjectManager.Instance.Market_Platform);
+
+    /// <summary>Keeps every template of the shared folder but the Seven Poker tables and the other market's Hi-Lo table.</summary>
+    public void LoadResourceAll()
+    {
+        string own = TableTemplateName;
+        obj_dict_pool.Clear();
+        foreach (var (name, template) in World.Templates.InFolder(HiLoTemplates.Folder))
+        {
+            if (name == own || !HiLoTemplates.IsTable(name))
+            {
+                obj_dict_pool[name] = template;
+            }
+        }
+    }
+
+    /// <summary>Builds the table screen under this controller in place of any earlier one, binds it and reports through <paramref name="Callback"/>.</summary>
+    public void Initialize_Room(Action<bool> Callback, bool isNotDestory)
+    {
+        ArgumentNullException.ThrowIfNull(Callback);
+        string name = TableTemplateName;
+        if (!obj_dict_pool.TryGetValue(name, out var template))
+        {
+            Debug.LogError($"The Hi-Lo table template {name} is not loaded; the table stays empty.");
+            Callback(false);
+            return;
+        }
+
+        Node.FindChild(name)?.DestroyNow();
+        var screen = template.Instantiate(Node, name);
+        TableObject_Load(screen);
+        Callback(true);
+    }
+
+    private static T? Of<T>(Node? node)
+        where T : Behaviour => node?.GetBehaviour<T>();
+
+    /// <summary>Binds the references and buttons of a table built from the template.</summary>
+    public void TableObject_Load(Node mgrObj)
+    {
+        ArgumentNullException.ThrowIfNull(mgrObj);
+        NewSeatArrays();
+        obj_info_ui = mgrObj.FindChild("info_ui");
+        m_GameSetting = Of<PokerGameSetting>(obj_info_ui?.GetChildAt(0));
+        obj_ui_popup = mgrObj.FindChild("ui_popup");
+        obj_play_ui = mgrObj.FindChild("play_ui");
+        obj_bottom_ui = mgrObj.FindChild("bottom_ui");
+        obj_createChips = mgrObj.FindChild("createChips");
+        BindInvitations(mgrObj);
+        BindInfoBar();
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            BindSeat(slot);
+        }
+
+        BindOwnSeat();
+        BindBottomBar();
+        Change_Betting_Btn(false);
+        BindPlayArea();
+        BindWatchPanel();
+        BindEmoticons();
+        saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
+    }
+
+    private void NewSeatArrays()
+    {
+        obj_player_obj = new Node?[SeatCount];
+        obj_poker_area = new Node?[SeatCount];
+        obj_player_obj_card_position = new Node?[SeatCount];
+        obj_result_stat = new Node?[SeatCount];
+        obj_player_infos = new Node?[SeatCount];
+        obj_extra_money = new Node?[SeatCount];
+        obj_choice = new Node?[SeatCount];
+        obj_bossIcon = new Node?[SeatCount];
+        obj_masterIcon = new Node?[SeatCount];
+        obj_user_info_btns = new Button?[SeatCount];
+        obj_bet_last = new Node?[SeatCount];
+        obj_bet_now = new Node?[SeatCount];
+        obj_turn_frames = new Node?[SeatCount];
+        obj_progressbar = new Slider?[SeatCount];
+        obj_waiting_message = new Node?[SeatCount];
+        obj_chip_area_start = new Node?[SeatCount];
+        obj_made_bonus = new Node?[SeatCount];
+        obj_card_stat_other = new Node?[SeatCount];
+        obj_player_votekick = new Button?[SeatCount];
+        obj_bottom_message_btns = new Button?[MessageButtonCount];
+        obj_bottom_btns = new Button?[BettingButtonCount];
+        obj_choice_btns = new Button?[ChoiceButtonCount];
+        m_hover_betmoney = new string?[BettingButtonCount];
+    }
+
+    private void BindInvitations(Node screen)
+    {
+        obj_invite_friend = screen.FindChild("invite_friend");
+        var slots = obj_invite_friend?.GetChildAt(0);
+        foreach (var slot in InviteSlots)
+        {
+            Of<Button>(slots?.FindChild(slot))?.OnClick.Set(Active_InviteFriend_Popup);
+        }
+
+        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
+        obj_invite_friend_list_grid = obj_invite_friend_popup?.GetChildAt(0)?.FindChild("list");
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
+    }
+
+    private void BindInfoBar()
+    {
+        obj_btn_emoticon = Of<Button>(obj_info_ui?.FindChild("emoticon"));
+        obj_btn_emoticon_popup = obj_btn_emoticon?.Node.FindChild("popup");
+        obj_bt_out = Of<Button>(obj_info_ui?.FindChild("bt_out"));
+        obj_bt_close = Of<Button>(obj_info_ui?.FindChild("bt_close"));
+        obj_bt_out?.OnClick.Set(OnClick_Room_Change);
+        obj_bt_close?.OnClick.Set(OnClick_BackKey);
+        obj_cardshoe = obj_info_ui?.FindChild("cardshoe");
+        if (Of<Sprite>(obj_cardshoe?.FindChild("cardshoe_bg")) is { } shoe)
+        {
+            shoe.SpriteName = Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, "common_cardshoe_front", string.Empty);
+        }
+
+        var centre = obj_info_ui?.FindChild("center_money");
+        obj_total_money_label = Of<Label>(centre?.FindChild("total_money"));
+        obj_Call_money_label = Of<Label>(centre?.FindChild("call_money"));
+        obj_total_money_effect = centre?.FindChild("total_money_effect");
+    }
+
+    private void BindSeat(int slot)
+    {
+        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
+        var area = seat?.GetChildAt(0);
+        var info = area?.FindChild("player_info");
+        var bets = area?.FindChild("bet_icon");
+        obj_player_obj[slot] = seat;
+        obj_poker_area[slot] = area;
+        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
+        obj_result_stat[slot] = area?.FindChild("result_stat");
+        obj_player_infos[slot] = info;
+        obj_extra_money[slot] = area?.FindChild("extramoney");
+        obj_choice[slot] = area?.FindChild("choice");
+        obj_turn_frames[slot] = area?.FindChild("turn_frame");
+        obj_waiting_message[slot] = area?.FindChild("waiting_message");
+        obj_made_bonus[slot] = area?.FindChild("made_bonus");
+        obj_bossIcon[slot] = info?.FindChild("boss_icon");
+        obj_masterIcon[slot] = info?.FindChild("master_icon");
+        obj_bet_last[slot] = bets?.GetChildAt(0);
+        obj_bet_now[slot] = bets?.GetChildAt(1);
+        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
+        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
+        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
+
+        var popup = area?.FindChild("player_info_popup");
+        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
+        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
+        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
+        if (slot != MySlot)
+        {
+            obj_player_votekick[slot] = Of<Button>(popup?.FindChild("btn_out"));
+            int kicked = slot;
+            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
+        }
+
+        foreach (var mark in obj_result_stat[slot]?.FindChild("win")?.Children ?? [])
+        {
+            mark.SetActive(false);
+        }
+
+        // Seats stay empty until a room answer draws them.
+        StudSeats.ShowSeat(SeatNodes, slot, false);
+    }
+
+    private void BindOwnSeat()
+    {
+        var own = obj_play_ui?.GetChildAt(0)?.GetChildAt(MySlot)?.GetChildAt(0);
+        obj_card_stat_me = own?.FindChild("card_stat_me");
+        obj_poker_cardchoice = own?.FindChild("poker_cardchoice");
+        obj_open_Check = obj_poker_cardchoice?.GetChildAt(0);
+        obj_btn_cardopen = own?.FindByPath("card_position/btn_cardopen");
+        var made = own?.FindChild("made");
+        obj_my_made = [.. Enumerable.Range(0, 4).Select(k => made?.GetChildAt(k))];
+        obj_open_card_ui = obj_open_Check?.FindChild("open_card");
+        obj_Del_Card_text = obj_open_Check?.FindChild("Del_Card_text");
+        obj_Open_Card_text = obj_open_Check?.FindChild("Open_Card_text");
+        obj_open_card_gauge = Of<Slider>(obj_open_Check?.FindChild("open_card_gauge"));
+    }
+
+    private void BindBottomBar()
+    {
+        obj_auto_betting = obj_bottom_ui?.FindChild("auto_betting");
+        obj_bottom_message = obj_bottom_ui?.FindChild("bottom_message");
+        for (int k = 0; k < MessageButtonCount; k++)
+        {
+            int type = k;
+            obj_bottom_message_btns[k] = Of<Button>(obj_bottom_message?.GetChildAt(k));
+            obj_bottom_message_btns[k]?.OnClick.Set(() => OnClick_Expression(type));
+        }
+
+        obj_choice_hand = obj_bottom_ui?.FindChild("choice_hand");
+        for (int k = 0; k < ChoiceButtonCount; k++)
+        {
+            int choice = k;
+            obj_choice_btns[k] = Of<Button>(obj_choice_hand?.GetChildAt(k + 1));
+            obj_choice_btns[k]?.OnClick.Set(() =>
+            {
+                OnClick_HighLow_Select(choice);
+                SoundManager.Instance?.PlaySound(ChoiceVoices[choice], 1f, SoundManager.DefaultSeconds);
+            });
+        }
+    }
+
+    private void BindPlayArea()
+    {
+        obj_start = Of<Button>(obj_play_ui?.FindChild("start"));
+        obj_start?.OnClick.Set(OnClick_StartGame);
+        obj_result_popup = obj_play_ui?.FindChild("result")?.GetChildAt(0);
+        obj_result_effect = obj_play_ui?.FindByPath("Chip_area/result_effect");
+        obj_center_result_money = [.. Enumerable.Range(0, 3).Select(i => obj_result_effect?.FindChild("resultcenter_money" + i))];
+        obj_hand_title_high = obj_play_ui?.FindChild("hand_title_hi");
+        obj_hand_scroll_high = obj_hand_title_high?.GetChildAt(0);
+        obj_hand_title_low = obj_play_ui?.FindChild("hand_title_low");
+        obj_hand_scroll_low = obj_hand_title_low?.GetChildAt(0);
+    }
+
+    private void BindWatchPanel()
+    {
+        obj_watchmode = obj_play_ui?.FindChild("hilow_watchgam");
+        obj_sitDown = obj_watchmode?.FindChild("notWatching");
+        obj_sitUp = obj_watchmode?.FindChild("watching");
+        obj_btn_stand = Of<Button>(obj_sitDown?.FindChild("btn_reservation"));
+        obj_btn_stand?.OnClick.Set(() => Sit_UpORCancel(true));
+        obj_btn_stand_cancel = Of<Button>(obj_sitDown?.FindChild("btn_reservation_cancel"));
+        obj_btn_stand_cancel?.OnClick.Set(() => Sit_UpORCancel(false));
+        obj_btn_join = Of<Button>(obj_sitUp?.FindChild("btn_join"));
+        obj_btn_join?.OnClick.Set(OnClick_Join);
+        obj_btn_join_res = Of<Button>(obj_sitUp?.FindChild("btn_join_res"));
+        obj_btn_join_res?.OnClick.Set(() =>
+        {
+            isOBtoPlay = true;
+            Sit_DownORCancel();
+        });
+        obj_btn_join_res_cancel = Of<Button>(obj_sitUp?.FindChild("btn_join_res_cancel"));
+        obj_btn_join_res_cancel?.OnClick.Set(() =>
+        {
+            isOBtoPlay = false;
+            Sit_DownORCancel();
+        });
+        obj_btn_join_cancel = Of<Button>(obj_sitUp?.FindChild("btn_ObserveMade_cancel"));
+        obj_btn_ObserveMade_cancel = obj_btn_join_cancel;
+        obj_btn_join_cancel?.OnClick.Set(OnClick_BackKey);
+    }
+
+    private void BindEmoticons()
+    {
+        obj_btn_emoticon?.OnClick.Set(Open_Emoticon_Popup);
+        var bg = obj_btn_emoticon_popup?.FindChild("bg");
+        Of<Button>(bg)?.OnClick.Set(Close_Emoticon_Popup);
+        foreach (var entry in bg?.Children ?? [])
+        {
+            string sprite = "Ingame_emoticon_" + entry.Name;
+            Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
+        }
+    }
+
+    /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
+    public void Change_Betting_Btn(bool max)
+    {
+        obj_betting_ui = obj_bottom_ui?.FindChild("betting");
+        obj_bottom_bettingMax = obj_bottom_ui?.FindChild("betting_max");
+        max_check = max;
+        bool useMax = max && MAXBetting;
+        var panel = useMax ? obj_bottom_bettingMax : obj_betting_ui;
+        bool pc = ProjectManager.Instance.Market_Platform == eMarketType.PC;
+        for (int i = 0; i < BettingButtonCount; i++)
+        {
+            var button = Of<Button>(panel?.GetChildAt(i));
+            obj_bottom_btns[i] = button;
+            if (button is null)
+            {
+                continue;
+            }
+
+            var betting = Utility.GetPokerBettingEnum(i);
+            button.OnClick.Set(() => OnClick_My_Betting(betting));
+            if (pc)
+            {
+                var hover = EventListener.On(button.Node);
+                hover.Hovered -= PC_hoverout;
+                hover.Hovered += PC_hoverout;
+            }
+        }
+
+        obj_betting_ui?.SetActive(!useMax);
+        obj_bottom_bettingMax?.SetActive(useMax);
+    }
+}

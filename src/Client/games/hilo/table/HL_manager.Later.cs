@@ -1,0 +1,278 @@
+using Common.Protocol;
+using Common.Util;
+using Platform.Routines;
+
+namespace Client.Games.HiLo;
+
+// Operations the handlers and the table's start call on the way, whose work comes with the table's other screens:
+// the round, the cards and hands, betting and chips, the declaration, the results, leaving and moving, kicks,
+// observers, emoticons and invitations. Each keeps its one name here and gets its body there.
+public sealed partial class HL_manager
+{
+    // The round.
+    public IEnumerator<Wait> Draw_Update_Room_State(PROTOCOL_HL2C_ROOM_STATE_NTF packet)
+    {
+        yield break;
+    }
+
+    /// <summary>Reads the room again and then the cards of the hand under way, once the room is drawn.</summary>
+    public IEnumerator<Wait> Load_Room_Card_Info()
+    {
+        yield break;
+    }
+
+    public void Init_Game(bool isGameStart)
+    {
+    }
+
+    public void Init_CardList()
+    {
+    }
+
+    /// <summary>Offers the room master's start button, or takes it away.</summary>
+    public void ui_Popup_Start(bool isActive)
+    {
+    }
+
+    public IEnumerator<Wait> ActiveNewGameRule(string rule)
+    {
+        yield break;
+    }
+
+    public void OnClick_StartGame()
+    {
+    }
+
+    // Cards and hands.
+    public void Draw_Start_BackCard()
+    {
+    }
+
+    public void Draw_OpenDiscard_Start(List<CCard> cards, CHighLowMadeInfo? madeInfo)
+    {
+    }
+
+    public void Add_OpenCard(List<CHighLowOpenCard> openCards)
+    {
+    }
+
+    /// <summary>Draws the open cards of a hand under way; false when the card list answer should stop there.</summary>
+    public bool Draw_Read_OpenCard(List<CHighLowOpenCard> openCards) => true;
+
+    public void ui_OpenCardCheck(List<CCard> cards)
+    {
+    }
+
+    public void Draw_OpenDisCard_My(List<CCard> cards, List<CHighLowOpenCard>? openCards)
+    {
+    }
+
+    public IEnumerator<Wait> Draw_Card_Stat_Me(CHighLowMadeInfo madeInfo)
+    {
+        yield break;
+    }
+
+    public IEnumerator<Wait> ui_Other_player_cardLeave(long userSeq)
+    {
+        yield break;
+    }
+
+    public void LeaveCard_All(bool isAnimation, bool isDie)
+    {
+    }
+
+    public void Move_HandTitle_High(CHighLowMadeInfo? madeInfo)
+    {
+    }
+
+    public void Move_HandTitle_Low(CHighLowMadeInfo? madeInfo)
+    {
+    }
+
+    /// <summary>The name of a made hand as the results show it.</summary>
+    public static string GetString_ResultMade(CHighLowMadeInfo madeInfo) => string.Empty;
+
+    public static string GetString_ResultMade_High(eHighLowMadeList_High made, List<CCard> cards) => string.Empty;
+
+    public static string GetString_ResultMade_Low(eHighLowMadeList_Low made, List<CCard> cards) => string.Empty;
+
+    // Betting and chips.
+    public void Draw_My_Betting_Info(int remaining, bool isOnlyCall, long raiseMoney, long callMoney)
+    {
+    }
+
+    public void OnClick_My_Betting(eBetting bettingType)
+    {
+    }
+
+    public void BottomBtn_Visible_ALL(bool isActive)
+    {
+    }
+
+    public IEnumerator<Wait> PileUp_BettingChip_Anim(long money, int slot)
+    {
+        yield break;
+    }
+
+    public void Draw_AllIn_icon(int slot, bool isActive)
+    {
+    }
+
+    public void Draw_SideBetting_icon(int slot, bool isActive)
+    {
+    }
+
+    public void Remove_Betting_Last_Icon(int slot)
+    {
+    }
+
+    public void Active_TurnEffect(int slot, int remaining)
+    {
+    }
+
+    public void ui_Off_TurnEffect()
+    {
+    }
+
+    // The declaration and the results.
+    public void Active_All_HighLow_Choice_Before(bool isActive)
+    {
+    }
+
+    public void Active_HighLow_Choice_After(int slot)
+    {
+    }
+
+    /// <summary>High (0), swing (1) or low (2) was pressed.</summary>
+    public void OnClick_HighLow_Select(int choice)
+    {
+    }
+
+    public IEnumerator<Wait> ui_GameResult(List<CHighLowGameResult> results, int eventPlayCount, int eventGold, bool isImmediate)
+    {
+        yield break;
+    }
+
+    public void Active_ExtraMoney(bool isActive, int slot, long money)
+    {
+    }
+
+    public void Active_levelUp_popup(bool isActive, int level)
+    {
+    }
+
+    public void Active_OverMaxMoney(bool isActive, bool isMembers)
+    {
+    }
+
+    // Leaving, moving, kicks and the room master.
+    public void Apply_LeaveNotice(PROTOCOL_G2C_LEAVE_NTF packet)
+    {
+    }
+
+    public void Apply_LeaveAnswer(PROTOCOL_G2C_LEAVE_ROOM_RESP packet)
+    {
+    }
+
+    public void Apply_LeaveComplete(PROTOCOL_G2C_LEAVE_COMPLETE_NTF packet)
+    {
+    }
+
+    public void Apply_MoveAnswer(PROTOCOL_G2C_MOVE_ROOM_RESP packet)
+    {
+    }
+
+    public void Apply_KickAnswer(PROTOCOL_G2C_USER_KICK_RESP packet)
+    {
+    }
+
+    public void Apply_RoomMaster(PROTOCOL_G2C_ROOM_MASTER_NTF packet)
+    {
+    }
+
+    /// <summary>Leaves the table for the lobby; with <paramref name="isError"/> the link counts as lost.</summary>
+    public void Force_Go_Lobby(bool isError)
+    {
+    }
+
+    public void OnClick_Room_Change()
+    {
+    }
+
+    public void Active_Move_Room_Btn(bool isActive, bool isDelay)
+    {
+    }
+
+    public void Active_FriendWar_popup(bool isActive)
+    {
+    }
+
+    // Observers.
+    public void WatchPlayerUpdate(int observerCount)
+    {
+    }
+
+    public IEnumerator<Wait> WatchMode_Cur()
+    {
+        yield break;
+    }
+
+    public IEnumerator<Wait> WatchMode_SendCur()
+    {
+        yield break;
+    }
+
+    public IEnumerator<Wait> WatchMode_getCard()
+    {
+        yield break;
+    }
+
+    public void Set_Sit_Up_UI(bool isReserveObserve)
+    {
+    }
+
+    public void Sit_UpORCancel(bool isSitUp)
+    {
+    }
+
+    public void Sit_DownORCancel()
+    {
+    }
+
+    // Emoticons, quick messages and invitations.
+    public void Draw_Emoticon(long userSeq, int emoticonID)
+    {
+    }
+
+    public void OnClick_Emoticon(string spriteName)
+    {
+    }
+
+    public void OnClick_Expression(int type)
+    {
+    }
+
+    public void DeActive_Invite_Friend_Slot()
+    {
+    }
+
+    public void Active_invite_friend_slot_UI(bool isActive, int slot)
+    {
+    }
+
+    public void Refresh_Invite_Friend_UI()
+    {
+    }
+
+    public void Active_InviteFriend_Popup()
+    {
+    }
+
+    public void Close_Invite_Friend_Popup()
+    {
+    }
+
+    public void Refresh_Invite_Friend_Popup()
+    {
+    }
+}

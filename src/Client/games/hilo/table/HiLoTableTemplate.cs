@@ -1,0 +1,283 @@
+using System.Numerics;
+using Client.Games.Stud;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Layout;
+using static Client.Games.Stud.StudKit;
+
+namespace Client.Games.HiLo;
+
+/// <summary>
+/// The Hi-Lo table screen as a template, made of the stud tables' seats, betting bar and room panel, with what
+/// Hi-Lo adds: the high and low hand lists above the own cards, the declaration buttons in the bottom bar, the
+/// declaration marks of every seat, the observer panel and a friend bar without the own seat. Phone and PC
+/// differ in the betting bar only.
+/// </summary>
+internal static class HiLoTableTemplate
+{
+    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+
+    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
+    private static readonly StudSeatArea.Placement[] Seats =
+    [
+        new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
+        new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
+        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
+        new(new Vector2(470f, -70f), new Vector2(-160f, 10f), Own: false),
+        new(new Vector2(470f, 150f), new Vector2(-160f, 10f), Own: false),
+    ];
+
+    public const float GameRuleShownSeconds = 4f;
+
+    private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
+
+    // The declaration buttons in the order the table binds them: high, swing, low.
+    private static readonly (string Name, string Caption, string Sprite)[] Choices =
+        [("bt_high", "하이", "ui_button_red"), ("bt_swing", "스윙", "ui_button_gold"), ("bt_low", "로우", "ui_button_blue")];
+
+    // The five marks a seat shows through the declaration: choosing, declared, then the side once results are shown.
+    private static readonly (string Name, string Caption)[] ChoiceMarks =
+        [("choice_before", "선택중"), ("choice_after", "선택완료"), ("high", "하이"), ("low", "로우"), ("swing", "스윙")];
+
+    private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러시", "스트레이트", "트리플", "투페어", "원페어", "탑"];
+    private static readonly string[] LowHands = ["5 로우", "6 로우", "7 로우", "8 로우", "9 로우", "10 로우", "J 로우", "Q 로우", "K 로우", "탑"];
+
+    public static Node Build(StudBettingBar.Layout bar)
+    {
+        var root = new Node("table");
+        root.AddBehaviour(new Panel());
+        Art(root, "bg", "Ingame_bg_5", new Vector2(Canvas.Width, Canvas.Height), StudLook.FeltDepth);
+        PlayUi(root);
+        InfoUi(root);
+        BottomUi(root, bar);
+        Invitations(root);
+        Popups(root);
+        Place(root, "createChips");
+        return root;
+    }
+
+    private static void PlayUi(Node root)
+    {
+        var play = Place(root, "play_ui");
+        var players = Place(play, "players");
+        for (int slot = 0; slot < Seats.Length; slot++)
+        {
+            SeatExtras(StudSeatArea.Build(players, slot, Seats[slot]).GetChildAt(0)!, Seats[slot]);
+        }
+
+        var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
+        start.Node.SetActive(false);
+        Hidden(Place(play, "result"), "result_popup");
+        var effect = Hidden(Place(play, "Chip_area"), "result_effect");
+        for (int i = 0; i < 3; i++)
+        {
+            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
+        }
+
+        HandList(play, "hand_title_hi", "하이", HighHands, -128f, StudLook.Gold);
+        HandList(play, "hand_title_low", "로우", LowHands, 128f, new Color4(0.62f, 0.82f, 1f, 1f));
+        WatchPanel(play);
+    }
+
+    // Hi-Lo's own parts of a seat area: the declaration marks, the swing bonus and the result's win marks; the own
+    // seat's made marks for the high and the low hand beside the stud ones.
+    private static void SeatExtras(Node area, StudSeatArea.Placement place)
+    {
+        var choice = Hidden(area, "choice", 0f, 92f);
+        foreach (var (name, caption) in ChoiceMarks)
+        {
+            var mark = Art(choice, name, "ui_button_gold", new Vector2(88f, 28f), StudLook.SeatDepth + 8);
+            Text(mark.Node, "text", caption, 15, StudLook.GoldInk, new Vector2(82f, 22f), StudLook.SeatDepth + 9);
+            mark.Node.SetActive(false);
+        }
+
+        var extra = Hidden(area, "extramoney", 0f, -112f);
+        Text(extra, "money", "", 17, StudLook.Gold, new Vector2(160f, 24f), StudLook.SeatDepth + 8);
+        var win = Place(area.FindChild("result_stat")!, "win");
+        foreach (var name in (string[])["win_high", "win_low", "win_swing"])
+        {
+            Hidden(win, name);
+        }
+
+        if (place.Own)
+        {
+            var made = area.FindChild("made")!;
+            Hidden(made, "made_high");
+            Hidden(made, "made_low");
+        }
+    }
+
+    // A hand-name list: the title plate and, as its child 0, the list the own made hand is marked in.
+    private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
+    {
+        var list = Place(play, name, x, -10f);
+        var scroll = Art(list, "scroll", "ui_panel", new Vector2(200f, 112f), StudLook.CardDepth + 14, color: StudLook.Shade);
+        Text(scroll.Node, "title", title, 18, ink, new Vector2(180f, 22f), StudLook.CardDepth + 15, 0f, 42f);
+        for (int i = 0; i < 4; i++)
+        {
+            Text(scroll.Node, "hand" + i, hands[i], 15, StudLook.DimInk, new Vector2(180f, 20f), StudLook.CardDepth + 15, 0f, 18f - i * 20f);
+        }
+
+        list.SetActive(false);
+    }
+
+    // The observer panel: a seated player may stand up to watch, a watching player asks for a seat or leaves.
+    private static void WatchPanel(Node play)
+    {
+        var panel = Hidden(play, "hilow_watchgam", 0f, 40f);
+        var seated = Place(panel, "notWatching");
+        PushButton(seated, "btn_reservation", "ui_button_blue", "관전 예약", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18);
+        PushButton(seated, "btn_reservation_cancel", "ui_button_red", "관전 취소", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18).Node.SetActive(false);
+        var watching = Place(panel, "watching");
+        watching.SetActive(false);
+        var plate = Art(watching, "bg", "ui_panel", new Vector2(420f, 90f), StudLook.ControlDepth - 1, 0f, -40f, StudLook.Shade);
+        Text(plate.Node, "text", "관전 중입니다", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth, 0f, 26f);
+        PushButton(watching, "btn_join", "ui_button_green", "게임 참여", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20).Node.SetActive(false);
+        PushButton(watching, "btn_join_res", "ui_button_green", "참여 예약", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
+        var cancel = PushButton(watching, "btn_join_res_cancel", "ui_button_red", "예약 취소", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
+        Text(cancel.Node, "res_label", "", 15, StudLook.Gold, new Vector2(220f, 22f), StudLook.ControlDepth + 1, 0f, 38f);
+        cancel.Node.SetActive(false);
+        PushButton(watching, "btn_ObserveMade_cancel", "ui_button_red", "나가기", new Vector2(120f, 46f), StudLook.ControlDepth, 95f, -50f, 20);
+    }
+
+    private static void InfoUi(Node root)
+    {
+        var info = Place(root, "info_ui");
+        Text(info, "title", "하이로우", 24, StudLook.Gold, new Vector2(240f, 32f), StudLook.TableDepth + 5, 0f, 330f);
+        Emoticon(info);
+        CloseButton(info);
+        var move = Place(info, "bt_out", -440f, 318f);
+        TopFace(move, "on", "ui_button_blue", "방 이동", StudLook.Ink);
+        TopFace(move, "off", "Ingame_btn_ingame_ui_off", "방 이동", StudLook.DimInk).Node.SetActive(false);
+        TopButton(move);
+        var shoe = Place(info, "cardshoe", 0f, 236f);
+        Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
+
+        var centre = Place(info, "center_money", 0f, 118f);
+        Art(centre, "plate", "ui_panel", new Vector2(320f, 92f), StudLook.TableDepth + 3, color: StudLook.Shade);
+        Text(centre, "total_caption", "총 베팅", 16, StudLook.DimInk, new Vector2(100f, 20f), StudLook.TableDepth + 4, 0f, 30f);
+        Text(centre, "total_money", "0", 30, StudLook.Gold, new Vector2(300f, 36f), StudLook.TableDepth + 4, 0f, 4f);
+        Text(centre, "call_caption", "콜", 16, StudLook.DimInk, new Vector2(40f, 20f), StudLook.TableDepth + 4, -24f, -28f, Platform.UI.Labels.TextAlignment.Right);
+        Text(centre, "call_money", "0", 18, StudLook.Ink, new Vector2(150f, 24f), StudLook.TableDepth + 4, 81f, -28f, Platform.UI.Labels.TextAlignment.Left);
+        Hidden(centre, "total_money_effect");
+
+        StudSettingsTab.Build(info, new Vector2(400f, 0f));
+    }
+
+    // The leave button: "on" and "off" faces, and as child 1 the caption's two looks, the second while a leave is reserved.
+    private static void CloseButton(Node info)
+    {
+        var close = Place(info, "bt_close", -570f, 318f);
+        TopFace(close, "on", "ui_button_red", string.Empty, StudLook.Ink);
+        var looks = Place(close, "looks");
+        Text(looks, "leave", "나가기", 20, StudLook.Ink, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f);
+        Text(looks, "reserved", "예약 취소", 18, StudLook.Gold, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f).Node.SetActive(false);
+        TopFace(close, "off", "Ingame_btn_ingame_ui_off", string.Empty, StudLook.DimInk).Node.SetActive(false);
+        TopButton(close);
+    }
+
+    private static Platform.UI.Sprites.Sprite TopFace(Node button, string name, string sprite, string caption, Color4 ink)
+    {
+        var face = Art(button, name, sprite, new Vector2(120f, 48f), StudLook.ControlDepth);
+        if (caption.Length > 0)
+        {
+            Text(face.Node, "label", caption, 20, ink, new Vector2(104f, 30f), StudLook.ControlDepth + 1, y: 1f);
+        }
+
+        return face;
+    }
+
+    private static void TopButton(Node button)
+    {
+        button.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(120f, 48f) });
+        button.AddBehaviour(new PressOffset());
+        button.AddBehaviour(new Button());
+    }
+
+    // Child 0 is the look while the button may be pressed; the panel slides in from the left.
+    private static void Emoticon(Node info)
+    {
+        var button = Place(info, "emoticon", -590f, -250f);
+        Art(button, "on", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth);
+        Art(button, "off", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth, color: new Color4(0.45f, 0.45f, 0.5f, 0.8f)).Node.SetActive(false);
+        button.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(70f) });
+        button.AddBehaviour(new Button());
+
+        var popup = Hidden(button, "popup", HL_manager.EmoticonClosedX, HL_manager.EmoticonY);
+        var bg = Art(popup, "bg", "ui_panel", new Vector2(400f, 90f), StudLook.PopupDepth, color: StudLook.Shade);
+        Clickable(bg.Node);
+        for (int i = 0; i < Emoticons.Length; i++)
+        {
+            var entry = Art(bg.Node, Emoticons[i], Emoticons[i], new Vector2(64f), StudLook.PopupDepth + 1, (i - 2f) * 74f);
+            Clickable(entry.Node);
+        }
+    }
+
+    // The quick messages and betting panels of the stud bar, and the declaration buttons where the betting panel
+    // stands (child 0 the gauge plate, then high, swing and low).
+    private static void BottomUi(Node root, StudBettingBar.Layout layout)
+    {
+        var bar = StudBettingBar.Build(root, layout);
+        var choice = Hidden(bar, "choice_hand", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y - (layout.Button.Y / 2f));
+        Art(choice, "gauge", "ui_panel", new Vector2(3f * layout.Button.X + 4f * layout.Gap, layout.Button.Y * 2f), StudLook.BarDepth, color: StudLook.Shade);
+        for (int k = 0; k < Choices.Length; k++)
+        {
+            var (name, caption, sprite) = Choices[k];
+            PushButton(choice, name, sprite, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
+        }
+    }
+
+    private static void Invitations(Node root)
+    {
+        // Shown only in friend rooms: one slot per other seat, the room number and the friend list.
+        var invite = Hidden(root, "invite_friend");
+        var slots = Place(invite, "slots");
+        for (int slot = 0; slot < Seats.Length; slot++)
+        {
+            if (slot != StudSeatNodes.OwnSlot)
+            {
+                PushButton(slots, "player" + (slot + 1), "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f, 18);
+            }
+        }
+
+        var number = Place(invite, "room_num", 230f, 330f);
+        Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
+        Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
+
+        var list = Hidden(invite, "friend_list");
+        list.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        var body = Place(list, "body");
+        Art(body, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
+        Text(body, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
+        Place(body, "list", 0f, 20f).AddBehaviour(new Grid { CellWidth = 460f, CellHeight = 56f, MaxPerLine = 1 });
+        PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
+        PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
+    }
+
+    private static void Popups(Node root)
+    {
+        var popups = Place(root, "ui_popup");
+        popups.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        // The rule notice steps aside after a while so the table's centre shows again.
+        Notice(popups, "game_rule", "game_rule", new Vector2(560f, 150f)).AddBehaviour(new Client.Framework.AutoDisableObject { time = GameRuleShownSeconds });
+        var wait = Notice(popups, "wait", "text", new Vector2(460f, 80f));
+        wait.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
+        wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
+        var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
+        friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
+        Notice(popups, "overMaxMoney", "suffle_text", new Vector2(520f, 130f));
+        Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
+    }
+
+    private static Node Notice(Node popups, string name, string label, Vector2 size)
+    {
+        var notice = Hidden(popups, name, 0f, 40f);
+        Art(notice, "bg", "middle_popup_bg", size, StudLook.PopupDepth);
+        Text(notice, label, "", 22, StudLook.Ink, size - new Vector2(40f, 30f), StudLook.PopupDepth + 1);
+        return notice;
+    }
+}
