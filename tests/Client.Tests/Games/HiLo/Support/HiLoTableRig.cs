@@ -72,6 +72,8 @@ public sealed class HiLoTableRig : IDisposable
         {
             Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
         }
+
+        WaitForSendQueueToDrain();
     }
 
     /// <summary>Puts the loading-tips table in, without which no scene load starts.</summary>
@@ -84,7 +86,7 @@ public sealed class HiLoTableRig : IDisposable
         manager.Temple_Loader_Init();
     }
 
-    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame.</summary>
+    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame; what they sent is written before this returns.</summary>
     public void Handle(params PROTOCOL_BASE[] records)
     {
         foreach (var record in records)
@@ -93,6 +95,7 @@ public sealed class HiLoTableRig : IDisposable
         }
 
         Host.Step();
+        WaitForSendQueueToDrain();
     }
 
     /// <summary>The records the table sent after <paramref name="skip"/> of them.</summary>

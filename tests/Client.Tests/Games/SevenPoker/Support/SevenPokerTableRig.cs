@@ -71,6 +71,8 @@ public sealed class SevenPokerTableRig : IDisposable
         {
             Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
         }
+
+        WaitForSendQueueToDrain();
     }
 
     /// <summary>Seats the test at a table built for room answers: the real packet table, the own user, a connection and the built screen.</summary>
@@ -84,7 +86,7 @@ public sealed class SevenPokerTableRig : IDisposable
         return Table;
     }
 
-    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame for the routines they start.</summary>
+    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame for the routines they start; what they sent is written before this returns.</summary>
     public void Handle(params PROTOCOL_BASE[] records)
     {
         foreach (var record in records)
@@ -93,6 +95,7 @@ public sealed class SevenPokerTableRig : IDisposable
         }
 
         Host.Step();
+        WaitForSendQueueToDrain();
     }
 
     /// <summary>The records the table sent after <paramref name="skip"/> of them, keep-alives and the login left out.</summary>
