@@ -48,7 +48,7 @@ internal static class QuestPage
             row_maker = Row,
             header = header,
             daily_all_btn = all,
-            daily_all_text = all.Node.GetBehaviourInDescendants<Platform.UI.Labels.Label>(),
+            daily_all_text = all.Node.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true),
             trophy_count = count,
         });
         return page.AddBehaviour(new Quest_Manager
@@ -105,7 +105,7 @@ internal static class QuestPage
             reward = reward,
             reward_icon = icon,
             btn = button,
-            btn_text = button.Node.GetBehaviourInDescendants<Platform.UI.Labels.Label>(),
+            btn_text = button.Node.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true),
             done = done,
         });
     }
