@@ -14,6 +14,6 @@ internal static class SocialPlacement
         JackpotDisplay.Build(ui);
         AttendancePanel.Build(ui);
         QuestPage.Build(head.Quest_Parent);
-        EventArea.Build(ui, head);
+        EventArea.Build(ui, head.Event_Parent, head.FreeCharge_Parent);
     }
 }

@@ -27,7 +27,7 @@ internal static class EventArea
     private const float LineWidth = 760f;
     private const float LineHeight = 84f;
 
-    public static Event_Manager Build(Node ui, Renewal_Head head)
+    public static Event_Manager Build(Node ui, Node eventParent, Node freeChargePage)
     {
         var world = ui.World!;
         Register(world, DotTemplate, Dot);
@@ -35,10 +35,10 @@ internal static class EventArea
         Place(ui, nameof(EventManager)).AddBehaviour<EventManager>();
 
         var panel = Place(ui, "Event_panel");
-        head.FreeCharge_Parent.SetParent(panel, worldPositionStays: false);
-        head.FreeCharge_Parent.Name = Event_Manager.FreeChargePageName;
+        freeChargePage.SetParent(panel, worldPositionStays: false);
+        freeChargePage.Name = Event_Manager.FreeChargePageName;
 
-        var master = Place(head.Event_Parent, "Event_area", y: -20f);
+        var master = Place(eventParent, "Event_area", y: -20f);
         Shape(master, "frame", new Vector2(1000f, 580f), TitleLook.FieldFill, TitleLook.GoldDeep, radius: 22f, depth: 2);
         var view = Place(master, "carousel", y: 120f);
         view.AddBehaviour(new Panel { Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });

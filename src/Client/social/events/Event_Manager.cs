@@ -119,7 +119,7 @@ public sealed class Event_Manager : Behaviour
     {
         var centre = Image_Parent.GetBehaviour<CenterOnChild>();
         centre?.Recenter();
-        var at = centre?.Centered is { } centred ? Bannels.IndexOf(centred) : -1;
+        var at = centre?.Centered is { ActiveInHierarchy: true } centred ? Bannels.IndexOf(centred) : -1;
         Light(at < 0 ? 0 : at);
     }
 
