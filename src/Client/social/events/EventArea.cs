@@ -38,8 +38,10 @@ internal static class EventArea
         freeChargePage.SetParent(panel, worldPositionStays: false);
         freeChargePage.Name = Event_Manager.FreeChargePageName;
 
-        var master = Place(eventParent, "Event_area", y: -20f);
-        Shape(master, "frame", new Vector2(1000f, 580f), TitleLook.FieldFill, TitleLook.GoldDeep, radius: 22f, depth: 2);
+        var master = Place(eventParent, "Event_area", y: -12f);
+        master.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1 });
+        Shape(master, "frame", new Vector2(1240f, 500f), Platform.Rendering.Color4.FromBytes(0x07, 0x0E, 0x1C), TitleLook.GoldDeep, radius: 22f, depth: 2);
+        master.AddBehaviour(new TouchArea { Size = new Vector2(1240f, 500f) });
         var view = Place(master, "carousel", y: 120f);
         view.AddBehaviour(new Panel { Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });

@@ -2,6 +2,7 @@ using System.Numerics;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Layout;
@@ -24,21 +25,23 @@ internal static class QuestPage
 
     public static Quest_Manager Build(Node questParent)
     {
-        var page = Place(questParent, "Quest_page", y: -24f);
-        Shape(page, "frame", new Vector2(1220f, 560f), TitleLook.FieldFill, TitleLook.GoldDeep, radius: 22f, depth: 2);
-        var daily = Tab(page, "Daily_on", "일일 퀘스트", 190f, on: true);
-        var trophy = Tab(page, "Trophy_on", "트로피", 120f, on: false);
-        var receiveAll = PushButton(page, "Recive_all_btn", "모두 받기", primary: true, width: 200f, x: -490f, y: -150f);
-        var exit = PushButton(page, "EXIT", "나가기", primary: false, width: 200f, x: -490f, y: -220f);
+        var page = Place(questParent, "Quest_page", y: -12f);
+        page.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1 });
+        Shape(page, "frame", new Vector2(1240f, 500f), Color4.FromBytes(0x07, 0x0E, 0x1C), TitleLook.GoldDeep, radius: 22f, depth: 2);
+        page.AddBehaviour(new TouchArea { Size = new Vector2(1240f, 500f) });
+        var daily = Tab(page, "Daily_on", "일일 퀘스트", 170f, on: true);
+        var trophy = Tab(page, "Trophy_on", "트로피", 100f, on: false);
+        var receiveAll = PushButton(page, "Recive_all_btn", "모두 받기", primary: true, width: 200f, x: -490f, y: -120f);
+        var exit = PushButton(page, "EXIT", "나가기", primary: false, width: 200f, x: -490f, y: -190f);
 
         var dailyMaster = Place(page, "Daily_master", x: 120f);
-        var header = Words(dailyMaster, "header", "", 20, TitleLook.Gold, x: -RowWidth / 2f, y: 240f, pivot: LeftPivot, depth: 4);
-        var all = PushButton(dailyMaster, "daily_all_btn", "진행중", primary: true, width: 150f, x: RowWidth / 2f - 75f, y: 240f);
-        var dailyRows = List(dailyMaster, 190f);
+        var header = Words(dailyMaster, "header", "", 20, TitleLook.Gold, x: -RowWidth / 2f, y: 212f, pivot: LeftPivot, depth: 4);
+        var all = PushButton(dailyMaster, "daily_all_btn", "진행중", primary: true, width: 150f, x: RowWidth / 2f - 75f, y: 212f);
+        var dailyRows = List(dailyMaster, 150f);
         var trophyMaster = Place(page, "Trophy_master", x: 120f);
-        Words(trophyMaster, "caption", "획득한 트로피", 20, TitleLook.Gold, x: -RowWidth / 2f, y: 240f, pivot: LeftPivot, depth: 4);
-        var count = Words(trophyMaster, "trophy_count", "", 22, TitleLook.LogoInk, x: RowWidth / 2f, y: 240f, pivot: RightPivot, depth: 4);
-        var trophyRows = List(trophyMaster, 190f);
+        Words(trophyMaster, "caption", "획득한 트로피", 20, TitleLook.Gold, x: -RowWidth / 2f, y: 212f, pivot: LeftPivot, depth: 4);
+        var count = Words(trophyMaster, "trophy_count", "", 22, TitleLook.LogoInk, x: RowWidth / 2f, y: 212f, pivot: RightPivot, depth: 4);
+        var trophyRows = List(trophyMaster, 150f);
         trophyMaster.SetActive(false);
 
         var lists = page.AddBehaviour(new QuestManager2
