@@ -167,6 +167,19 @@ public sealed class JackpotCounterTests : IDisposable
         Assert.Equal(4, Counter.m_Jackpot_fail_count);
     }
 
+    [Theory]
+    [InlineData(5_000_000UL, "5,000,000")]
+    [InlineData(0UL, "")]
+    public void A_pushed_jackpot_notice_in_the_lobby_runs_the_counter_up_unless_it_is_zero(ulong pushed, string shown)
+    {
+        Lobby();
+
+        new Client.Lobby.CLobbyPROTOCOL_H()._ParseRequest(new Common.Protocol.PROTOCOL_L2C_JACKPOT_MONEY_NTF { m_JackpotMoney = pushed, m_JackpotGold = 7 });
+        Run(1.5f);
+
+        Assert.Equal(shown, Shown);
+    }
+
     [Fact]
     public void The_lobby_finds_its_display_and_makes_the_ticker()
     {
