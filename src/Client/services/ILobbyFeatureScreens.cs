@@ -41,7 +41,7 @@ public interface ILobbyFeatureScreens
     void Logout() { }
 
     /// <summary>Shows the monthly attendance panel.</summary>
-    void ShowMonthlyAttendance() { }
+    void ShowMonthlyAttendance() => Client.Social.AttendManager.Instance?.ShowPanel();
 
     /// <summary>Marks the slot lobby as opened by the quick-slot button.</summary>
     void QuickSlotIn() { }

@@ -6,4 +6,5 @@ public enum LobbyCategory
     C_inven = 1,
     C_shop = 2,
     C_Free = 7,
+    C_Lobby = 9,
 }

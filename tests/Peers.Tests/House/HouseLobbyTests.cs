@@ -128,14 +128,26 @@ public sealed class HouseLobbyTests : IDisposable
     [Fact]
     public void A_request_the_house_has_no_rule_for_gets_the_catalogues_empty_answer_and_a_note()
     {
-        var missions = client.Lobby<PROTOCOL_L2C_MISSION_LIST_RESP>(new PROTOCOL_C2L_MISSION_LIST_REQ());
         var friends = client.Lobby<PROTOCOL_L2C_FRIEND_LIST_RESP>(new PROTOCOL_C2L_FRIEND_LIST_REQ());
 
-        Assert.Equal(eResult_Lobby.SUCCESS, missions.m_eResult);
-        Assert.NotNull(missions.m_MissionList);
-        Assert.Empty(missions.m_MissionList);
         Assert.Equal(eResult_Lobby.SUCCESS, friends.m_eResult);
-        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_MISSION_LIST_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
+        Assert.NotNull(friends.m_FriendList);
+        Assert.Empty(friends.m_FriendList);
+        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_FRIEND_LIST_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void Attendance_grants_todays_reward_on_the_first_question_only_and_missions_are_listed_and_claimed()
+    {
+        var first = client.Lobby<PROTOCOL_L2C_ATTENDANCE_INFO_RESP>(new PROTOCOL_C2L_ATTENDANCE_INFO_REQ()).m_AttendanceEventList!.Single();
+        var second = client.Lobby<PROTOCOL_L2C_ATTENDANCE_INFO_RESP>(new PROTOCOL_C2L_ATTENDANCE_INFO_REQ()).m_AttendanceEventList!.Single();
+        var missions = client.Lobby<PROTOCOL_L2C_MISSION_LIST_RESP>(new PROTOCOL_C2L_MISSION_LIST_REQ()).m_MissionList!;
+
+        Assert.Equal((0, false, true), (first.m_iEventType, first.m_bRewardReceived, second.m_bRewardReceived));
+        Assert.InRange(first.m_iCount, 1, 28);
+        Assert.Equal([1, 2, 3, 10, 20], missions.Select(m => m.m_iMissionGroup));
+        Assert.Equal(eResult_Lobby.SUCCESS, client.Lobby<PROTOCOL_L2C_MISSION_REWARD_RESP>(new PROTOCOL_C2L_MISSION_REWARD_REQ { m_iMissionGroup = 1 }).m_eResult);
+        Assert.Equal(eResult_Lobby.SUCCESS, client.Lobby<PROTOCOL_L2C_MISSION_REWARD_ALL_RESP>(new PROTOCOL_C2L_MISSION_REWARD_ALL_REQ()).m_eResult);
     }
 
     [Fact]

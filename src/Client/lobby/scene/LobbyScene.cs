@@ -47,6 +47,7 @@ internal static class LobbyScene
         head.Loading_Object = Hidden(ui, "Loading_Object");
         Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);
         LobbyWidgetPlacement.Build(ui, head);
+        Client.Social.SocialPlacement.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
     }

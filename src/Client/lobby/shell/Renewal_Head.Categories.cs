@@ -103,7 +103,7 @@ public sealed partial class Renewal_Head
         BindAfterSound(B_Event_Button, BasicClick, () => Category_Change(Category.C_event));
         Bind(B_FreeCharge_Button, () => { });
         BindAfterSound(B_HT_banner_Button, BasicClick, open_HT_gold);
-        BindAfterSound(Event1_Button, BasicClick, Features.ShowMonthlyAttendance);
+        Bind(Event1_Button, () => Features.ShowMonthlyAttendance());
         BindAfterSound(Event2_Button, BasicClick, () =>
         {
             Category_Change(Category.C_shop);

@@ -18,6 +18,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     public const string PeerName = "lobby";
 
     private readonly ConcurrentDictionary<int, long> signedIn = new();
+    private readonly HouseRewards rewards = new();
 
     public void Apply(TcpScript script)
     {
@@ -61,6 +62,10 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_AvatarList = AccountViews.Avatars(account),
         }));
         On<PROTOCOL_C2L_USE_AVATAR_REQ>(script, WearAvatar);
+        On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
+        On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
+        On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());
+        On<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_ALL_RESP());
         On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
         {
             m_eResult = ledger.Change(user, eResult_Lobby.ERR_NOT_FIND_USER, account => HouseCoupons.Redeem(account, request.m_sCoupon), result => result == eResult_Lobby.SUCCESS),

@@ -1,0 +1,19 @@
+using Client.Lobby;
+using Platform.Core;
+
+namespace Client.Social;
+
+/// <summary>
+/// Places the reward screens in the lobby: the chip jackpot plate under the top bar (with the counter), the hidden
+/// attendance panel over the middle, the mission page in the quest panel and the event area in the event panel.
+/// </summary>
+internal static class SocialPlacement
+{
+    public static void Build(Node ui, Renewal_Head head)
+    {
+        JackpotDisplay.Build(ui);
+        AttendancePanel.Build(ui);
+        QuestPage.Build(head.Quest_Parent);
+        EventArea.Build(ui, head.Event_Parent, head.FreeCharge_Parent);
+    }
+}

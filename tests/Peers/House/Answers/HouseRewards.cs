@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using Common.Protocol;
+using Common.Util;
+
+namespace Peers.House.Answers;
+
+/// <summary>
+/// The house's attendance and missions: the first attendance question of a run grants today's reward, later ones
+/// find it received; the missions are a fixed set in the state the house's mission table makes interesting (one
+/// daily mission claimable, one done, one under way; a streak trophy at its second grade); every claim succeeds.
+/// </summary>
+public sealed class HouseRewards
+{
+    private const int MonthDays = 28;
+
+    private readonly ConcurrentDictionary<long, bool> granted = new();
+
+    public PROTOCOL_L2C_ATTENDANCE_INFO_RESP Attendance(long user) => new()
+    {
+        m_sAttendance = "202003",
+        m_AttendanceEventList =
+        [
+            new CAttendanceEventInfo
+            {
+                m_iEventType = (int)eAttendanceEventType.MonthlyAttendance,
+                m_iCount = Math.Clamp(DateTime.Now.Day, 1, MonthDays),
+                m_bRewardReceived = !granted.TryAdd(user, true),
+            },
+        ],
+    };
+
+    public static PROTOCOL_L2C_MISSION_LIST_RESP Missions() => new()
+    {
+        m_MissionList =
+        [
+            new CMissionInfo { m_iMissionGroup = 1, m_iRewardGrade = 0, m_iReceiveRewardGrade = -1, m_iAmount = 5, m_iMissionType = 1 },
+            new CMissionInfo { m_iMissionGroup = 2, m_iRewardGrade = 0, m_iReceiveRewardGrade = 0, m_iAmount = 3, m_iMissionType = 1 },
+            new CMissionInfo { m_iMissionGroup = 3, m_iRewardGrade = 0, m_iReceiveRewardGrade = -1, m_iAmount = 0, m_iMissionType = 1 },
+            new CMissionInfo { m_iMissionGroup = 10, m_iRewardGrade = 1, m_iReceiveRewardGrade = 0, m_iAmount = 6, m_iMissionType = 2 },
+            new CMissionInfo { m_iMissionGroup = 20, m_iRewardGrade = 0, m_iReceiveRewardGrade = -1, m_iAmount = 42, m_iMissionType = 2 },
+        ],
+    };
+}
