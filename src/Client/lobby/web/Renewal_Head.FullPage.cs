@@ -67,14 +67,15 @@ public sealed partial class Renewal_Head : ILobbyWebPages
             CreateHelpTop(title);
         }
 
+        fullPageTitle = title;
         IWebView? view = null;
-        view = OpenPage(new WebViewCallbacks
+        view = CreateFullView(new WebViewCallbacks
         {
             Message = page => OnFullPageReport(view, page.Text, page.Origin, MessageNames),
             Loaded = address => OnFullPageReport(view, address, WebOrigin.Of(address), AddressNames),
             Started = _ => view?.EvaluateJS(AddressScript),
-        }, url, backBar ? (int)WebTopBars.HelpBarHeight : 0);
-        fullPageTitle = title;
+        });
+        ShowIfMade(view, url, backBar ? (int)WebTopBars.HelpBarHeight : 0);
     }
 
     public void CreateHelpTop(string title)
@@ -150,13 +151,14 @@ public sealed partial class Renewal_Head : ILobbyWebPages
             return;
         }
 
+        fullPageTitle = title;
         IWebView? view = null;
-        view = OpenPage(new WebViewCallbacks
+        view = CreateFullView(new WebViewCallbacks
         {
             Message = page => OnVariantMessage(view, page),
             Started = _ => view?.EvaluateJS(AddressScript),
-        }, url, backBar ? VariantBackBarMargin : 0);
-        fullPageTitle = title;
+        });
+        ShowIfMade(view, url, backBar ? VariantBackBarMargin : 0);
     }
 
     public IEnumerator<Wait> Stopper()
@@ -166,7 +168,7 @@ public sealed partial class Renewal_Head : ILobbyWebPages
         NetworkManager.Instance?.LoadSceneOnManager(SceneNames.Title, 0f);
     }
 
-    private IWebView? OpenPage(WebViewCallbacks callbacks, string url, int topMargin)
+    private IWebView? CreateFullView(WebViewCallbacks callbacks)
     {
         var view = (WebViewPrefab ?? World.Client().Screens.WebViews).Create(callbacks);
         if (view is null)
@@ -177,10 +179,19 @@ public sealed partial class Renewal_Head : ILobbyWebPages
         }
 
         webViewObject = view;
+        return view;
+    }
+
+    private static void ShowIfMade(IWebView? view, string url, int topMargin)
+    {
+        if (view is null)
+        {
+            return;
+        }
+
         view.LoadURL(url);
         view.Visible = true;
         view.SetMargins(0, topMargin, 0, 0);
-        return view;
     }
 
     private void CloseFullPage()

@@ -59,12 +59,13 @@ public sealed partial class Renewal_Head
         }
 
         IWebView? view = null;
-        view = OpenSlotPage(new WebViewCallbacks
+        view = CreateSlotView(new WebViewCallbacks
         {
             Message = page => web_view_parser(view, page),
             Error = (_, _) => OnSlotPageError(),
             Started = _ => view?.EvaluateJS(AddressScript),
         }, url);
+        LoadSlotPage(view, url);
     }
 
     public void Web_activate_point(string url, string title)
@@ -76,11 +77,12 @@ public sealed partial class Renewal_Head
         }
 
         IWebView? view = null;
-        view = OpenSlotPage(new WebViewCallbacks
+        view = CreateSlotView(new WebViewCallbacks
         {
             Error = (_, _) => OnSlotPageError(),
             Started = _ => view?.EvaluateJS(AddressScript),
         }, url);
+        LoadSlotPage(view, url);
     }
 
     public void Create_web_slot_top(Node? parent)
@@ -322,7 +324,7 @@ public sealed partial class Renewal_Head
         return true;
     }
 
-    private IWebView? OpenSlotPage(WebViewCallbacks callbacks, string url)
+    private IWebView? CreateSlotView(WebViewCallbacks callbacks, string url)
     {
         var view = (WebViewPrefab ?? World.Client().Screens.WebViews).Create(callbacks);
         if (view is null)
@@ -334,10 +336,19 @@ public sealed partial class Renewal_Head
 
         slot_web_view = view;
         slotOrigin = WebOrigin.Of(url);
+        return view;
+    }
+
+    private void LoadSlotPage(IWebView? view, string url)
+    {
+        if (view is null)
+        {
+            return;
+        }
+
         view.LoadURL(url);
         view.SetMargins(0, my_margin, 0, 0);
         ACT_web_holder(view, slot_web_view_top);
-        return view;
     }
 
     private void OnSlotPageError()

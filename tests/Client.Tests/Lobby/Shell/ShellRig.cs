@@ -241,6 +241,8 @@ internal sealed class ShellRig : IDisposable
 
         public void Chip_limit_refresh() => Calls.Add("chip limit");
 
+        public void LossLimitResult(int result) => Calls.Add($"loss limit {result}");
+
         public void Set_Bacarrat_Info() => Calls.Add("baccarat record");
 
         public void Set_Badugi_Info() => Calls.Add("badugi record");
