@@ -34,7 +34,7 @@ public sealed partial class Renewal_Head
     /// <summary>The running loading-cover routine.</summary>
     public Routine? IE_web_holder;
 
-    /// <summary>The loading cover with its "cancel" button and "bar" progress bar; the scene assigns it.</summary>
+    /// <summary>The loading cover with its "cancel" button and "bar" progress bar; the scene may assign its own, else the first load builds it.</summary>
     public Node? web_loading_image;
 
     /// <summary>The origin the slot page was opened on; only its messages act.</summary>
@@ -120,6 +120,7 @@ public sealed partial class Renewal_Head
 
     public IEnumerator<Wait> web_holder(IWebView? view, Node? top)
     {
+        web_loading_image ??= WebTopBars.Cover(UiRoot());
         web_loading_image?.SetActive(true);
         web_loading_image?.FindChild("cancel")?.GetBehaviour<Button>()?.OnClick.Set(() => Break_IE(IE_web_holder, RemoveSlotPage));
         if (view is not null && web_loading_image?.FindChild("bar")?.GetBehaviour<ProgressBar>() is { } bar)

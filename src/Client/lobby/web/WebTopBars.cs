@@ -3,6 +3,7 @@ using Client.Framework;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI.Controls;
 using static Client.Startup.TitleKit;
 
 namespace Client.Lobby;
@@ -50,6 +51,21 @@ internal static class WebTopBars
         Words(bar, "title", title, 40, TitleLook.LogoInk);
         PushButton(bar, "bt_back", "◀", primary: false, width: 120f, x: -540f);
         return bar;
+    }
+
+    /// <summary>The loading cover over a slot page that is still loading: a dim, its progress "bar" and a "cancel" button; hidden until shown.</summary>
+    public static Node Cover(Node parent)
+    {
+        var cover = Place(parent, "web_loading_image");
+        Shape(cover, "dim", new Vector2(1280f, 720f), Color4.FromBytes(0x02, 0x04, 0x0A, 0xE8), radius: 0f, depth: 30);
+        var bar = Place(cover, "bar", y: -20f);
+        Shape(bar, "track", new Vector2(648f, 18f), TitleLook.BarTrack, TitleLook.GoldDeep.WithAlpha(0.8f), radius: 9f, depth: 31);
+        var fill = Shape(bar, "fill", new Vector2(640f, 10f), TitleLook.Gold, radius: 5f, depth: 32, x: -320f);
+        fill.Pivot = LeftPivot;
+        bar.AddBehaviour(new ProgressBar { Foreground = fill });
+        PushButton(cover, "cancel", "취소", primary: false, width: 160f, y: -100f);
+        cover.SetActive(false);
+        return cover;
     }
 
     private static Node Bar(Node parent, string resource, float height)
