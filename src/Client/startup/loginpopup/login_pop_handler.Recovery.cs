@@ -99,7 +99,16 @@ public sealed partial class login_pop_handler
     public string ResetPayload()
     {
         var change = new ReqChangePW { account = F_pw1_field?.Value ?? "", password = F_email1_field?.Value ?? "" };
-        var json = JsonSerializer.SerializeToUtf8Bytes(change, RecoveryJson.Default.ReqChangePW);
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            writer.WriteStartObject();
+            writer.WriteString(nameof(ReqChangePW.account), change.account);
+            writer.WriteString(nameof(ReqChangePW.password), change.password);
+            writer.WriteEndObject();
+        }
+
+        var json = buffer.ToArray();
         return Convert.ToBase64String(json).TrimEnd('=').Replace('+', '-').Replace('/', '_');
     }
 
@@ -364,6 +373,3 @@ public sealed class Find_Info_prf_ID : Behaviour
 
     public string Join_date { get; set; } = "";
 }
-
-[System.Text.Json.Serialization.JsonSerializable(typeof(login_pop_handler.ReqChangePW))]
-internal sealed partial class RecoveryJson : System.Text.Json.Serialization.JsonSerializerContext;
