@@ -93,6 +93,16 @@ public sealed class FullPageTests : IDisposable
     }
 
     [Fact]
+    public void Ordinary_pages_elsewhere_are_neither_acted_on_nor_logged()
+    {
+        rig.Head.Create_WebView("https://guide.example.test/holdem", "게임 가이드", true);
+        rig.Page.InjectLoaded("https://guide.example.test/holdem/2");
+
+        Assert.False(rig.Page.Destroyed);
+        Assert.DoesNotContain(rig.Log, l => l.Contains("dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_second_page_is_not_opened_while_one_is_open()
     {
         rig.Head.Create_WebView(Page, "게임 가이드", true);

@@ -209,12 +209,13 @@ public sealed partial class Renewal_Head : ILobbyWebPages
 
     private void OnFullPageReport(IWebView? view, string report, string? origin, OutcomeNames names)
     {
-        if (view is null || !ReferenceEquals(view, webViewObject) || !IdentityOrigin.Admits(origin))
+        var text = IdentityOrigin.OutcomeText(report);
+        var named = text.Contains(names.Success, StringComparison.Ordinal) || text.Contains("error", StringComparison.Ordinal);
+        if (view is null || !ReferenceEquals(view, webViewObject) || !named || !IdentityOrigin.Admits(origin))
         {
             return;
         }
 
-        var text = IdentityOrigin.OutcomeText(report);
         if (text.Contains(names.Success, StringComparison.Ordinal))
         {
             OnIdentitySuccess();
@@ -269,12 +270,13 @@ public sealed partial class Renewal_Head : ILobbyWebPages
 
     private void OnVariantMessage(IWebView? view, WebPageMessage page)
     {
-        if (view is null || !ReferenceEquals(view, webViewObject) || !IdentityOrigin.Admits(page.Origin))
+        var text = IdentityOrigin.OutcomeText(page.Text);
+        var named = text.Contains("success", StringComparison.Ordinal) || text.Contains("error", StringComparison.Ordinal);
+        if (view is null || !ReferenceEquals(view, webViewObject) || !named || !IdentityOrigin.Admits(page.Origin))
         {
             return;
         }
 
-        var text = IdentityOrigin.OutcomeText(page.Text);
         if (text.Contains("success", StringComparison.Ordinal))
         {
             Presenter.CreatePopupBox(Localize_manager.Localize(39, "본인인증에 성공하였습니다."), IdentityToastSeconds, 0f, IdentityToastDepth);

@@ -251,12 +251,13 @@ public sealed partial class login_pop_handler
 
     private void OnVerificationMessage(IWebView? view, WebPageMessage page)
     {
-        if (view is null || !ReferenceEquals(view, webViewObject) || !IdentityOrigin.Admits(page.Origin))
+        var text = page.Text;
+        var named = text.Contains("verify_key", StringComparison.Ordinal) || text.Contains("error", StringComparison.Ordinal);
+        if (view is null || !ReferenceEquals(view, webViewObject) || !named || !IdentityOrigin.Admits(page.Origin))
         {
             return;
         }
 
-        var text = page.Text;
         if (text.Contains("verify_key", StringComparison.Ordinal))
         {
             Is_Verified = true;
