@@ -1,3 +1,5 @@
+using Client.Framework;
+using Platform.Audio;
 using Platform.UI.Labels;
 
 namespace Client.Tests.Web;
@@ -51,6 +53,25 @@ public sealed class SlotPageTests : IDisposable
         Assert.Contains("clear cookies", page.Calls);
         Assert.Null(rig.Head.slot_web_view_top);
         Assert.False(rig.Head.SLOT_ALIVE());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_slot_page_stops_the_music_and_closing_it_restores_the_music_by_the_preference(int bgm, bool playsAfter)
+    {
+        rig.World.Audio().Library.Register(SoundManager.MusicFolder, AudioClip.Silent(SoundManager.LobbyMusic, 60f));
+        var sound = rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+        sound.Simple_bgm_play(SoundManager.LobbyMusic);
+        Assert.True(sound.music_audioSource.IsPlaying);
+
+        rig.Head.Web_activate_slot(Slot);
+        Assert.False(sound.music_audioSource.IsPlaying);
+        ClientPrefs.Store.SetInt(FrameworkPrefs.SoundBgm, bgm);
+        rig.Head.Web_activate_slot(Slot);
+
+        Assert.False(rig.Head.SLOT_ALIVE());
+        Assert.Equal(playsAfter, sound.music_audioSource.IsPlaying);
     }
 
     [Fact]
