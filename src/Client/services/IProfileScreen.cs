@@ -15,6 +15,9 @@ public interface IProfileScreen
 
     void Chip_limit_refresh();
 
+    /// <summary>Tells the loss-limit panel how a change ended (1108: the identity check failed).</summary>
+    void LossLimitResult(int result) { }
+
     void Set_Bacarrat_Info();
 
     void Set_Badugi_Info();

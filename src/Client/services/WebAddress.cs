@@ -21,4 +21,22 @@ public static class WebAddress
         && page.Scheme == home.Scheme
         && string.Equals(page.IdnHost, home.IdnHost, StringComparison.OrdinalIgnoreCase)
         && page.Port == home.Port;
+
+    /// <summary>
+    /// An address fit for a log: its origin and the first step of its path. The rest (keys, payloads, tokens in the
+    /// path or the query) is shown as "…".
+    /// </summary>
+    public static string Masked(string? address)
+    {
+        if (!TryParse(address, out var uri))
+        {
+            return "(not a web address)";
+        }
+
+        var path = uri.AbsolutePath.TrimStart('/');
+        var cut = path.IndexOf('/', StringComparison.Ordinal);
+        var first = cut < 0 ? path : path[..cut];
+        var more = cut >= 0 || uri.Query.Length > 0 || uri.Fragment.Length > 0;
+        return uri.GetLeftPart(UriPartial.Authority) + "/" + first + (more ? "/…" : "");
+    }
 }

@@ -42,9 +42,18 @@ public sealed class PeerHost : IDisposable
         Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
         Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
         Http.Mount(WebAccountPrefix, "web", WebAccount);
-        Http.Mount(PageService.PathPrefix, "pages", Pages);
         Foreign = new HttpPeer(Log, lifetime);
-        Foreign.Mount(PageService.PathPrefix, "foreign-pages", ForeignPages);
+        foreach (var prefix in new[] { PageService.PathPrefix, PageService.CertificationPrefix, PageService.NoticePrefix })
+        {
+            Http.Mount(prefix, "pages", Pages);
+            Foreign.Mount(prefix, "foreign-pages", ForeignPages);
+        }
+
+        // The web account API's sign-up and recovery calls accept by default; a test scripts refusals over them.
+        WebAccount.Script.OnPath(WebAccountPrefix + "user/register", _ => HttpAnswer.Json("""{"code":"200"}"""));
+        WebAccount.Script.OnPath(WebAccountPrefix + "find/accounts", _ => HttpAnswer.Json(
+            """{"code":"200","data":[{"userid":"web-user-7","nickname":"카드왕","status":"normal","created_date":"2025-03-05 19:04:03"}]}"""));
+        WebAccount.Script.OnPath(WebAccountPrefix + "find/reset", _ => HttpAnswer.Json("""{"code":"200"}"""));
         // The account host's version re-check answers with the same required version as the document.
         WebAccount.Script.OnPath(WebAccountPrefix + "version/info", e => HttpAnswer.Json(new Dictionary<string, string?>
         {

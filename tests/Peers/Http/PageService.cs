@@ -19,15 +19,77 @@ public sealed class PageService : IHttpService
 
     private readonly ConcurrentDictionary<string, string> pages = new(StringComparer.Ordinal);
 
-    public PageService() => pages[LoginPath] = LoginPage(LoginUserId);
+    /// <summary>The certification service's pages: outcomes, account finding, password change and the in-app verification.</summary>
+    public const string CertificationPrefix = "/certificategoogle/";
 
-    /// <summary>Serves <paramref name="html"/> at <paramref name="path"/> (the query is not part of it).</summary>
+    /// <summary>The notice list, whose address goes on with the user number and the session key.</summary>
+    public const string NoticePrefix = "/notice/";
+
+    public const string SlotPath = "/game/slot";
+
+    /// <summary>The key the in-app verification page reports.</summary>
+    public const string VerifyKey = "vk-5521";
+
+    /// <summary>The outcome names of the certification service, each a page of its own.</summary>
+    public static readonly string[] Outcomes = ["success", "error", "error_auth", "error_adult", "error_over", "error_not_match"];
+
+    public PageService()
+    {
+        pages[LoginPath] = LoginPage(LoginUserId);
+        foreach (var outcome in Outcomes)
+        {
+            pages[CertificationPrefix + outcome + ".php"] = Page(outcome, $"post('{outcome}');");
+        }
+
+        pages[CertificationPrefix + "findaccount"] = Page("아이디 찾기", "");
+        pages[CertificationPrefix + "changepw/"] = Page("비밀번호 변경", "");
+        pages[CertificationPrefix + "find"] = Page("본인 확인", $"post(location.origin + '/certificategoogle/verified?verify_key={VerifyKey}');");
+        pages[NoticePrefix] = NoticeListPage();
+        pages[SlotPath] = Page("슬롯", "post(JSON.stringify({ type: 'open' }));",
+            "<button onclick=\"post(JSON.stringify({ type: 'close', code: 0, gold: '1500000' }))\">나가기</button>"
+            + "<button onclick=\"post(JSON.stringify({ type: 'error' }))\">오류</button>");
+    }
+
+    /// <summary>Serves <paramref name="html"/> at <paramref name="path"/> (the query is not part of it); a path ending in "/" serves everything under it.</summary>
     public void Add(string path, string html) => pages[path] = html;
 
     public HttpAnswer Answer(LogEntry request) =>
-        pages.TryGetValue(request.Http!.Path, out var html)
+        Find(request.Http!.Path) is { } html
             ? new HttpAnswer(200, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(html))
             : HttpAnswer.Text("no page here", 404);
+
+    private string? Find(string path)
+    {
+        if (pages.TryGetValue(path, out var html))
+        {
+            return html;
+        }
+
+        return pages.Where(p => p.Key.EndsWith('/') && path.StartsWith(p.Key, StringComparison.Ordinal))
+            .OrderByDescending(p => p.Key.Length).Select(p => p.Value).FirstOrDefault();
+    }
+
+    /// <summary>A plain page titled <paramref name="title"/> that runs <paramref name="script"/> once loaded, with <c>post</c> for the bridge.</summary>
+    private static string Page(string title, string script, string body = "") => $$"""
+        <!doctype html>
+        <html><head><meta charset="utf-8"><title>{{title}}</title>
+        <style>body { margin: 0; font-family: sans-serif; background: #f4f1ea; color: #222; } main { padding: 24px 40px; }</style></head>
+        <body><main><h1>{{title}}</h1>{{body}}</main>
+        <script>
+          function post(text) { window.webkit.messageHandlers.bridge.postMessage(text); }
+          {{script}}
+        </script></body></html>
+        """;
+
+    /// <summary>The notice list as the lobby's notice button shows it: a few dated notices.</summary>
+    private static string NoticeListPage() => Page("공지사항", "",
+        """
+        <ul style="font-size: 22px; line-height: 2;">
+          <li>[점검] 12월 정기 점검 안내 <small>2026-12-20</small></li>
+          <li>[이벤트] 연말 출석 보상 두 배 <small>2026-12-18</small></li>
+          <li>[안내] 본인 인증 절차 변경 <small>2026-12-10</small></li>
+        </ul>
+        """);
 
     /// <summary>
     /// The operator's login page as far as the client sees it: its "로그인" button posts the signed-in message

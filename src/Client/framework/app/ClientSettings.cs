@@ -23,6 +23,10 @@ public sealed class ClientSettings
     [Secret]
     public string WebApiKey { get; init; } = "";
 
+    /// <summary>Key the web-page and slot tokens are signed with; the web services verify with the same.</summary>
+    [Secret]
+    public string WebTokenKey { get; init; } = "";
+
     /// <summary>The service's primary domain, from which environment-specific hosts are built.</summary>
     public string PrimaryUrlBody { get; init; } = "";
 

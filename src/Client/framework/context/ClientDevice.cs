@@ -11,6 +11,9 @@ public sealed class ClientDevice
     /// <summary>Addresses that open the app from outside: the command line's <c>--deeplink</c>, or a test.</summary>
     public DeepLinks DeepLinks { get; } = new();
 
+    /// <summary>The screen orientation pages ask for; recorded, as the desktop window does not turn.</summary>
+    public ScreenOrientation Orientation { get; } = new();
+
     public IDeviceIdentity Identity { get; set; } = new StoredDeviceIdentity();
 
     public IRuntimePermissions Permissions { get; set; } = new DesktopPermissions();

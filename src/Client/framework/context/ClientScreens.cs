@@ -44,6 +44,9 @@ public sealed class ClientScreens
     /// <summary>The lobby's full-size web pages; logged only until they exist.</summary>
     public ILobbyWebPages LobbyWebPages { get; set; } = new LoggingLobbyWebPages();
 
+    /// <summary>The second web host (slot lobby, identity pages) and its top bar; a recording stand-in until it exists.</summary>
+    public IWebSlotHost WebSlotHost { get; set; } = new StandInWebSlotHost();
+
     /// <summary>The parts the lobby's start asks for (rooms, rewards, web pages); none until they exist.</summary>
     public ILobbyStartParts LobbyStartParts { get; set; } = new NoLobbyStartParts();
 

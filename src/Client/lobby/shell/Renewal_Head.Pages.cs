@@ -32,7 +32,8 @@ public sealed partial class Renewal_Head
         .On(nameof(invoke_BACCARAT), static h => h.invoke_BACCARAT())
         .On(nameof(invokeHoldem_Gold), static h => h.invokeHoldem_Gold())
         .On(nameof(invokeHoldem_Chip), static h => h.invokeHoldem_Chip())
-        .On(nameof(invoke_BLACKJACK), static h => h.invoke_BLACKJACK());
+        .On(nameof(invoke_BLACKJACK), static h => h.invoke_BLACKJACK())
+        .OnRoutine(nameof(ReAuth), static h => h.ReAuth());
 
     protected override MessageTable? Messages => Calls;
 

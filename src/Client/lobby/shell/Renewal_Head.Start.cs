@@ -91,7 +91,7 @@ public sealed partial class Renewal_Head
             lobby.ReqAllTypeInven();
         }
 
-        Parts.CheckDanalAuth();
+        CheckDanalAuth();
         if (lobby is not null)
         {
             lobby.m_SelectBaccaratChannelID = 0;

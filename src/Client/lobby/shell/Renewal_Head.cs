@@ -143,6 +143,7 @@ public sealed partial class Renewal_Head : Behaviour, ILobbyShellRefresh, ILobby
         client.Screens.LobbyShell = this;
         client.Screens.LobbyShellRefresh = this;
         client.Screens.LobbyHead = this;
+        TakeWebPagesSlot();
         Login_info = LobbyTcpManager.Instance?.Login_info;
         if (Tcp_Manager.Instance is { etc_roommake_info: { Holdem_current_max_member: not 0 } roomMake })
         {
@@ -173,5 +174,7 @@ public sealed partial class Renewal_Head : Behaviour, ILobbyShellRefresh, ILobby
             screens.LobbyShellRefresh = null;
             screens.LobbyHead = null;
         }
+
+        GiveBackWebPagesSlot();
     }
 }

@@ -163,6 +163,7 @@ public sealed partial class login_pop_handler : Behaviour
         }
 
         World.Client().Instances.Set(this);
+        World.Client().Device.DeepLinks.Subscribe(recive_action);
     }
 
     protected override void OnStarted()
@@ -180,6 +181,7 @@ public sealed partial class login_pop_handler : Behaviour
         if (ReferenceEquals(World.Client().Instances.Get<login_pop_handler>(), this))
         {
             World.Client().Instances.Clear(this);
+            World.Client().Device.DeepLinks.Unsubscribe(recive_action);
         }
     }
 
@@ -193,6 +195,8 @@ public sealed partial class login_pop_handler : Behaviour
         Auto?.OnClick.Set(WithClick(FlipAutoLogin));
         Id_field?.Changed.Add(_ => PlayClick());
         Pw_field?.Changed.Add(_ => PlayClick());
+        WireJoin();
+        WireRecovery();
     }
 
     /// <summary>The menu click, played after the control's own action.</summary>

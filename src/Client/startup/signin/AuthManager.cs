@@ -93,9 +93,18 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
         }
     }
 
-    /// <summary>Identity verification pages come with the account registration screens; this build has none to open.</summary>
-    public void Create_WebView_Join_Or_Check(string address, string title, bool backButton, string? id, string? password, string key) =>
-        Debug.Write(LogSeverity.Warning, "an identity verification was asked for; this build has no verification page");
+    /// <summary>Opens the identity-verification page through the login popup, which registers the account on the player's return.</summary>
+    public void Create_WebView_Join_Or_Check(string address, string title, bool backButton, string? id, string? password, string key)
+    {
+        if (login_pop_handler.instance is { } popup)
+        {
+            popup.Create_WebView_Join_Or_Check(address, title, backButton, id ?? "", password ?? "", key);
+        }
+        else
+        {
+            Debug.Write(LogSeverity.Warning, "an identity verification was asked for with no login popup");
+        }
+    }
 
     /// <summary>What every accepted world login does: the play-time reminder counts from now, and the lobby connection opens.</summary>
     internal void OpenLobbyAfterWorldLogin()

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
 using Client.Tables;
@@ -35,7 +36,8 @@ internal static class StartupManagers
 
         if (LobbyTcpManager.Instance is not { IsAlive: true })
         {
-            world.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
+            var lobby = world.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
+            lobby.tokenObject = TokenObject.ForClient(lobby);
         }
 
         if (Tcp_Manager.Instance is null)

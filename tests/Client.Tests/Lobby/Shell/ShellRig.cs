@@ -35,6 +35,8 @@ internal sealed class ShellRig : IDisposable
         Scenes = World.CreateRoot("LoadSceneManager").AddBehaviour<LoadSceneManager>();
         Lobby.Connect();
         Lobby.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
+        // A verified player, so the lobby's start-up identity question stays out of tests about other things.
+        Lobby.Lobby.m_iDanalAuth = (int)LobbyTcpManager.DanalAuthState.Success;
     }
 
     public LobbyRig Lobby { get; } = new();
@@ -240,6 +242,8 @@ internal sealed class ShellRig : IDisposable
         public void Reset_User_info() => Calls.Add("profile reset");
 
         public void Chip_limit_refresh() => Calls.Add("chip limit");
+
+        public void LossLimitResult(int result) => Calls.Add($"loss limit {result}");
 
         public void Set_Bacarrat_Info() => Calls.Add("baccarat record");
 

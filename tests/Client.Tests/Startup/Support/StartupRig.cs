@@ -132,6 +132,7 @@ internal sealed class StartupRig : IDisposable
             m_MoneyInfo = new CMoneyInfo(),
             m_OptionInfo = new COptionInfo(),
             m_bNeedNickSet = state == eLoginState.Created,
+            m_iDanalAuth = (int)LobbyTcpManager.DanalAuthState.Success,
         })]);
     }
 

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Client.Framework;
+using Client.Startup;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI.Controls;
+using static Client.Startup.TitleKit;
+
+namespace Client.Lobby;
+
+/// <summary>
+/// The bars drawn over the lobby's web pages, built in code under their resource names: the slot bar
+/// ("CommonUI/web_slot_top_with_JP"), the titled point bar ("CommonUI/web_point_top", with its "EXIT" button) and the
+/// help bar of the full-size page ("CommonUI/help_top", with "title" and "bt_back"). Each bar fills the strip the
+/// page leaves at the top of the 1280×720 screen.
+/// </summary>
+internal static class WebTopBars
+{
+    public const string SlotTop = "CommonUI/web_slot_top_with_JP";
+    public const string PointTop = "CommonUI/web_point_top";
+    public const string HelpTop = "CommonUI/help_top";
+
+    /// <summary>The strip over the full-size page, in screen units (the page's top margin with the bar).</summary>
+    public const float HelpBarHeight = 200f;
+
+    private const float ScreenTop = 360f;
+    private const float SlotBarHeight = 90f;
+    private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B, 0xF8);
+
+    public static Node Slot(Node parent)
+    {
+        var bar = Bar(parent, SlotTop, SlotBarHeight);
+        Words(bar, "nickname", "", 22, TitleLook.Ink, x: -600f, y: 12f, pivot: LeftPivot);
+        Words(bar, "level", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
+        Words(bar, "gold", "", 22, TitleLook.Gold, x: 200f, pivot: RightPivot);
+        Words(bar, "gem", "", 22, TitleLook.Ink, x: 420f, pivot: RightPivot);
+        return bar;
+    }
+
+    public static Node Point(Node parent, string title)
+    {
+        var bar = Bar(parent, PointTop, SlotBarHeight);
+        Words(bar, "title", title, 30, TitleLook.LogoInk);
+        PushButton(bar, "EXIT", Localize_manager.Localize(256, "끝내기"), primary: false, width: 140f, x: 540f);
+        return bar;
+    }
+
+    public static Node Help(Node parent, string title)
+    {
+        var bar = Bar(parent, HelpTop, HelpBarHeight);
+        Words(bar, "title", title, 40, TitleLook.LogoInk);
+        PushButton(bar, "bt_back", "◀", primary: false, width: 120f, x: -540f);
+        return bar;
+    }
+
+    /// <summary>The loading cover over a slot page that is still loading: a dim, its progress "bar" and a "cancel" button; hidden until shown.</summary>
+    public static Node Cover(Node parent)
+    {
+        var cover = Place(parent, "web_loading_image");
+        Shape(cover, "dim", new Vector2(1280f, 720f), Color4.FromBytes(0x02, 0x04, 0x0A, 0xE8), radius: 0f, depth: 30);
+        var bar = Place(cover, "bar", y: -20f);
+        Shape(bar, "track", new Vector2(648f, 18f), TitleLook.BarTrack, TitleLook.GoldDeep.WithAlpha(0.8f), radius: 9f, depth: 31);
+        var fill = Shape(bar, "fill", new Vector2(640f, 10f), TitleLook.Gold, radius: 5f, depth: 32, x: -320f);
+        fill.Pivot = LeftPivot;
+        bar.AddBehaviour(new ProgressBar { Foreground = fill });
+        PushButton(cover, "cancel", "취소", primary: false, width: 160f, y: -100f);
+        cover.SetActive(false);
+        return cover;
+    }
+
+    private static Node Bar(Node parent, string resource, float height)
+    {
+        var bar = Place(parent, resource[(resource.IndexOf('/', StringComparison.Ordinal) + 1)..], y: ScreenTop - (height / 2f));
+        Shape(bar, "back", new Vector2(1280f, height), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
+        return bar;
+    }
+}
