@@ -22,7 +22,7 @@ internal static class ClientScenes
     public const string SevenPoker = "Poker";
     public const string SevenPokerPc = "Poker_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -48,5 +48,7 @@ internal static class ClientScenes
         scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
         scenes.Register(LobbyWidgetsDemo.SceneName, LobbyWidgetsDemo.Build);
         scenes.Register(Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.Build);
+        scenes.Register(Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.Build);
+        scenes.Register(Client.Rooms.RoomMakerDemo.BuyInScene, Client.Rooms.RoomMakerDemo.BuildBuyIn);
     }
 }
