@@ -33,7 +33,7 @@ public sealed class RoomMakerDemo : Behaviour
     }
 
     private static long Entry(IReadOnlyList<RoomSeedRow> rows, eGameSubType kind) =>
-        rows.FirstOrDefault(r => r.SubType == kind) is { Id: not 0 } row ? (long)Math.Min(row.Min, long.MaxValue) : 0;
+        rows.FirstOrDefault(r => r.SubType == kind && r.Min <= r.Max) is { Id: not 0 } row ? (long)Math.Min(row.Min, long.MaxValue) : 0;
 
     protected override void OnStarted() => StartRoutine(Open(), nameof(Open));
 
@@ -46,7 +46,7 @@ public sealed class RoomMakerDemo : Behaviour
             tables.Temple_Loader_Init();
         }
 
-        // The money sits at the bottom of the first gold and chip channels, so their seeds are offered.
+        // The money sits at the bottom of the first open gold and chip channels, so their seeds are offered.
         var rows = RoomSeedRow.TexasHoldem;
         if (Client.Net.LobbyTcpManager.Instance is { } lobby)
         {
