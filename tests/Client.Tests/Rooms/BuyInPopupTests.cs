@@ -221,7 +221,7 @@ public sealed class BuyInPopupTests : IDisposable
         popup.awake_up_with_table(Holdem_buy_in.SecretChannel, eGameSubType.GoldGame, true, true);
         Assert.True(popup.create_pass_parent!.ActiveSelf && !popup.join_pass_parent!.ActiveSelf && popup.set_buyin_parent!.ActiveSelf);
         Assert.Equal("비밀번호", popup.title!.Text);
-        popup.create_pw_input_box!.Value = "1234";
+        popup.create_pw_input_box!.Value = "qz8w";
 
         Press(popup.confirm);
 
@@ -234,10 +234,10 @@ public sealed class BuyInPopupTests : IDisposable
     /// <summary>Typed room number, then the toast shown, or null when the listed room's entry started.</summary>
     public static TheoryData<string, string?> SecretJoins => new()
     {
-        { "4321", null },
-        { "4322", "방을 찾을 수 없습니다.\r\n비밀번호를 확인하거나\r\n방 정보를 갱신해주세요." },
-        { "1000001", "비밀번호를 입력해주세요." },
-        { "43a1", "비밀번호를 입력해주세요." },
+        { "730519", null },
+        { "730518", "방을 찾을 수 없습니다.\r\n비밀번호를 확인하거나\r\n방 정보를 갱신해주세요." },
+        { "1730519", "비밀번호를 입력해주세요." },
+        { "73a519", "비밀번호를 입력해주세요." },
     };
 
     [Theory]
@@ -245,8 +245,8 @@ public sealed class BuyInPopupTests : IDisposable
     public void A_secret_join_enters_a_listed_channel_10000_room_or_toasts(string typed, string? toast)
     {
         Client.Lobby.Renewal_Head.instance!.Current_Type = eGameType.TexasHoldem;
-        var listed = new CRoomData4ListEx { m_RoomId = "4321", m_Channel = 10000, m_iMaxMember = 2 };
-        Room_Info_Ctrl.instance!.Holdem_gold_Straight_info = [new CRoomData4ListEx { m_RoomId = "4322", m_Channel = 9 }, listed];
+        var listed = new CRoomData4ListEx { m_RoomId = "730519", m_Channel = 10000, m_iMaxMember = 2 };
+        Room_Info_Ctrl.instance!.Holdem_gold_Straight_info = [new CRoomData4ListEx { m_RoomId = "730518", m_Channel = 9 }, listed];
         popup.awake_up_with_table(Holdem_buy_in.SecretChannel, eGameSubType.GoldGame, true, false);
         Assert.True(popup.join_pass_parent!.ActiveSelf && !popup.set_buyin_parent!.ActiveSelf);
         popup.join_pw_input_box!.Value = typed;
