@@ -70,6 +70,8 @@ internal static class RoomListLayout
         list.Badugi_Create_btn = Button(head.Badugi_Lobby_Parent, "Badugi_Create_btn", "방 만들기", 140f, 165f);
         list.GB_Quick_button = Button(head.Gold_badugi_Lobby_Parent, "GB_Quick_button", "빠른입장", 280f, 165f);
         list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 165f);
+        RoomMakerLayout.Build(ui);
+        HoldemBuyInLayout.Build(ui);
     }
 
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)
