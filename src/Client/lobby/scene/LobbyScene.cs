@@ -49,6 +49,7 @@ internal static class LobbyScene
         LobbyWidgetPlacement.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
+        Client.Social.FriendsLayout.Build(ui, head);
     }
 
     private static void BuildTopBar(Node ui, Renewal_Head head)

@@ -99,6 +99,8 @@ public sealed class Friend_Manager : Behaviour, ISocialScreens
         ClientContext.Current.Instances.Clear(this);
     }
 
+    public void OpenFriendList() => Swtich_Cat(Friend_in_category.list);
+
     public void Swtich_Cat(Friend_in_category tab)
     {
         Node panel;
@@ -122,10 +124,8 @@ public sealed class Friend_Manager : Behaviour, ISocialScreens
                 return;
         }
 
-        foreach (var tabToggle in new[] { Friend_btn, Open_Find_fiend_List, Invite_btn })
-        {
-            tabToggle.Value = ReferenceEquals(tabToggle, toggle);
-        }
+        // The tabs are one toggle group: switching the chosen one on switches the others off.
+        toggle.Value = true;
 
         foreach (var tabPanel in new[] { Friend_Parent, Find_Friend_Parent, Invite_Parent })
         {
