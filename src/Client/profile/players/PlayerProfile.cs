@@ -139,6 +139,9 @@ public sealed class PlayerProfile : Behaviour
             obj_members_icon.SpriteName = "없음";
         }
 
+        // No art is painted for "없음": the badge is simply not drawn without a class.
+        obj_members_icon.Enabled = members != 0;
+
         MembersType();
         var playCount = tables.GetLevelPlayCount(friendInfo.m_iLevel + 1000) ?? 0;
         // A level row that counts no plays gives an empty gauge rather than a division by zero.

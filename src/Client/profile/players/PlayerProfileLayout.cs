@@ -62,7 +62,7 @@ internal static class PlayerProfileLayout
         var level = Place(faceId, "level", 0f, -140f);
         Words(level, "level_text", "", 20, TitleLook.Gold, x: -110f, pivot: LeftPivot, depth: 5);
         var gauge = Place(level, "level_gauge", 40f, 0f);
-        Place(gauge, "Background").AddBehaviour(new Sprite { SpriteName = "ui_gauge_bg", Size = new Vector2(140f, 16f), Depth = 3, DrawMode = SpriteDrawMode.Sliced });
+        Place(gauge, "Background").AddBehaviour(new Sprite { SpriteName = "ui_gauge_track", Size = new Vector2(140f, 16f), Depth = 3, DrawMode = SpriteDrawMode.Sliced });
         var fill = Place(gauge, "Foreground", -70f).AddBehaviour(new Sprite
         {
             SpriteName = "ui_gauge_fill", Size = new Vector2(140f, 16f), Depth = 4, DrawMode = SpriteDrawMode.Sliced, Pivot = LeftPivot,

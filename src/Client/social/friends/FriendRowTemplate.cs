@@ -13,7 +13,7 @@ namespace Client.Social;
 /// <summary>The one row of the friend and recommendation grids: face, nickname, level, money, last connection and the controls of each kind of row.</summary>
 internal static class FriendRowTemplate
 {
-    private const int Depth = 6;
+    private const int Depth = 0;
 
     private static readonly Color4 RowFill = Color4.FromBytes(0x16, 0x26, 0x44, 0xF0);
     private static readonly Color4 DimFill = new(0.02f, 0.04f, 0.08f, 0.72f);
@@ -34,7 +34,7 @@ internal static class FriendRowTemplate
         data.gold_Field = Money(row, "gold_Field", "common_coin", 60f);
         data.Last_Connect_Field = Words(row, "Last_Connect_Field", "", 18, TitleLook.Muted, x: 220f, pivot: CenterPivot, depth: Depth + 2);
 
-        data.Old_Parent = Place(row, "Old_Parent", 380f);
+        data.Old_Parent = Place(row, "Old_Parent", 350f);
         data.Send_Lotto = Small(data.Old_Parent, "Send_Lotto", "선물", 110f, -50f, 0f, primary: true);
         data.Delete_Friend = Small(data.Old_Parent, "Delete_Friend", "삭제", 110f, 50f, 0f);
 

@@ -12,7 +12,7 @@ namespace Client.Social;
 /// <summary>The search tab's panel: the found player, the not-found notice and the five record pages as rows of one table.</summary>
 internal static class FriendSearchLayout
 {
-    private const int Depth = 24;
+    private const int Depth = 3;
     private const float TableTop = 40f;
     private const float LineHeight = 40f;
 

@@ -24,14 +24,17 @@ internal static class FriendsLayout
     private const float ListWidth = 960f;
     private const float ListHeight = 384f;
     private const float TabX = -500f;
-    private const int CardDepth = 20;
+    private const int CardDepth = 0;
+    private const int ContentPanelDepth = 10;
 
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C, 0xF4);
+    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
     private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
     public static void Build(Node ui, Renewal_Head head)
     {
-        var panel = head.Friends_Parent;
+        // The screen draws in a panel of its own, above everything of the lobby behind it.
+        var panel = Place(head.Friends_Parent, "Friend_Screen");
+        panel.AddBehaviour(new Panel { Depth = ContentPanelDepth });
         var screen = Place(ui, "Friend_Manager");
         var manager = new Friend_Manager
         {
@@ -93,7 +96,7 @@ internal static class FriendsLayout
     private static Toggle Tab(Node parent, string name, string caption, float y)
     {
         var button = PushButton(parent, name, caption, primary: false, width: 170f, x: TabX, y: y);
-        var lit = Shape(button.Node, "lit", new Vector2(176f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 45);
+        var lit = Shape(button.Node, "lit", new Vector2(176f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
         lit.Node.SetActive(false);
         return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = 45 });
     }
@@ -119,7 +122,7 @@ internal static class FriendsLayout
         var top = y + ListHeight / 2f - RowHeight / 2f;
         var rows = Place(parent, name, y: top);
         var clipCentre = new Vector2(0f, -(ListHeight - RowHeight) / 2f);
-        rows.AddBehaviour(new Panel { Depth = 5, Clips = true, ClipSize = new Vector2(ListWidth, ListHeight), ClipOffset = clipCentre });
+        rows.AddBehaviour(new Panel { Depth = ContentPanelDepth + 1, Clips = true, ClipSize = new Vector2(ListWidth, ListHeight), ClipOffset = clipCentre });
         rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(ListWidth, ListHeight), Center = clipCentre });
         rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
         rows.AddBehaviour(new Grid { CellHeight = RowHeight, MaxPerLine = 1 });

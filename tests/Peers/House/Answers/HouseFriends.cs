@@ -12,7 +12,7 @@ namespace Peers.House.Answers;
 /// </summary>
 public sealed class HouseFriends
 {
-    public const string InviteWord = "초대";
+    public const string InviteWord = "invite";
     public const int DailyDeletions = 5;
 
     /// <summary>Friends: sequence, nickname, avatar, level, chips, gold, minutes since the last connection, what a gift to them answers.</summary>
