@@ -28,6 +28,10 @@ internal sealed class FriendsRig : IDisposable
         // The fixture's lobby scene is an empty stand-in: loaded, it names the active scene; the lobby is then built into it.
         Shell.Lobby.Net.Host.LoadScene(LobbySceneName);
         Shell.Start();
+        // The scene load took the presenter's loading panel with the scene before it; the lobby's own stands in.
+        var loading = World.CreateRoot("Networkd_Loading_Panel");
+        loading.SetActive(false);
+        Shell.Lobby.Presenter.Networkd_Loading_Panel = loading;
         Step();
     }
 
@@ -63,7 +67,7 @@ internal sealed class FriendsRig : IDisposable
 
     public void Step(int frames = 1) => Shell.Lobby.Net.Host.Step(frames);
 
-    public void StepSeconds(float seconds) => Shell.Lobby.Net.Host.StepSeconds(seconds);
+    public void StepSeconds(float seconds) => Shell.Lobby.Net.StepSeconds(seconds);
 
     /// <summary>Clicks the first shown node of that name where the screen shows it.</summary>
     public void Click(string name)
