@@ -17,6 +17,9 @@ public interface IDataTables
     /// <summary>The membership-benefit row of a membership id.</summary>
     IMembersBenefitRow? GetMembers(int id);
 
+    /// <summary>How many plays the level row of <paramref name="levelId"/> (1000 + level) counts; null when no such row.</summary>
+    int? GetLevelPlayCount(int levelId) => null;
+
     /// <summary>The blackjack betting-button row of a row id.</summary>
     IBettingChipRow? GetBlackjackBettingChips(int id);
 

@@ -4,7 +4,7 @@ namespace Client.Services;
 
 /// <summary>
 /// What the lobby's top bar, categories and bottom menu ask of the feature screens that open over the lobby: the
-/// trophy room, the free-charge, safe, piggy-bank, friend, storage-box, shop and settings screens, the attendance
+/// trophy room, the free-charge, safe, piggy-bank, storage-box, shop and settings screens, the attendance
 /// panel, the quick-slot mark, the game banner mask, and the avatar picture. Until they exist
 /// the default does nothing and no avatar picture is picked.
 /// </summary>
@@ -21,9 +21,6 @@ public interface ILobbyFeatureScreens
 
     /// <summary>Shows the piggy bank's membership state and its balance from the account.</summary>
     void Reset_Piggy(CUserInfo user) { }
-
-    /// <summary>Opens the friend list tab.</summary>
-    void OpenFriendList() { }
 
     /// <summary>Asks for the letters of the storage box.</summary>
     void REQ_LETTER_ITEM() { }

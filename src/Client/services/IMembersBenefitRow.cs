@@ -15,6 +15,9 @@ public interface IMembersBenefitRow
     float m_GameDiscounts { get; }
     float m_RakeBack { get; }
 
+    /// <summary>The class's name as the profiles show it.</summary>
+    string m_Name => "";
+
     /// <summary>Sprite of the small membership badge.</summary>
     string m_smallicon { get; }
 

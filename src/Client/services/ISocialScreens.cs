@@ -14,6 +14,9 @@ public interface ISocialScreens
     /// <summary>Shows the outcome of a friend request made from the search screen.</summary>
     void ReqFriendRequest(int result);
 
+    /// <summary>Opens the friends category on its list tab and asks for the list again.</summary>
+    void OpenFriendList() { }
+
     /// <summary>Builds the friend list screen from the answer.</summary>
     void Friend_List_Info_Paser(PROTOCOL_L2C_FRIEND_LIST_RESP answer);
 

@@ -48,6 +48,9 @@ public sealed class HouseHost : IDisposable
 
     public RequestLog Log => Peers.Log;
 
+    /// <summary>Pushes the house's two friend invitations to every lobby connection.</summary>
+    public void PushFriendInvitations() => Peers.Lobby.RunOnAll([.. HouseFriends.Invitations().Select(notice => (global::Peers.Tcp.TcpStep)global::Peers.Tcp.Do.Send(notice))]);
+
     public void Dispose()
     {
         games.Dispose();

@@ -50,6 +50,7 @@ internal static class LobbyScene
         Client.Social.SocialPlacement.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
+        Client.Social.FriendsLayout.Build(ui, head);
     }
 
     private static void BuildTopBar(Node ui, Renewal_Head head)

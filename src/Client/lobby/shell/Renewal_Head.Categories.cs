@@ -169,7 +169,7 @@ public sealed partial class Renewal_Head
                 Features.GetFreeChargeCount();
                 break;
             case Category.C_Friend:
-                Features.OpenFriendList();
+                World.Client().Screens.Social?.OpenFriendList();
                 break;
             case Category.C_Gold_bank:
                 Features.Reset_Safe_Member_info();

@@ -81,6 +81,8 @@ public sealed partial class CTableManager
 
     IMembersBenefitRow? IDataTables.GetMembers(int id) => GetMembers(id);
 
+    int? IDataTables.GetLevelPlayCount(int levelId) => GetLevel(levelId)?.m_Gameplaycount;
+
     IBettingChipRow? IDataTables.GetBlackjackBettingChips(int id) => Black_betting_loader?.GetData(unchecked((uint)id));
 
     IBettingChipRow? IDataTables.GetBaccaratBettingChips(int id) => B_betting_loader?.GetData(unchecked((uint)id));

@@ -16,6 +16,9 @@ public sealed class FakeDataTables : IDataTables
 
     public Dictionary<int, ChipRow> BaccaratChips { get; } = [];
 
+    /// <summary>Play counts of the level rows, by row id (1000 + level).</summary>
+    public Dictionary<int, int> LevelPlayCounts { get; } = [];
+
     public IGameItemRow? GetItem(int id) => ItemNames.TryGetValue(id, out var name) ? new ItemRow(name) : null;
 
     public IAvatarRow? GetAvatar(uint id) => Avatars.GetValueOrDefault(id) ?? Avatars.GetValueOrDefault(1001u);
@@ -26,6 +29,8 @@ public sealed class FakeDataTables : IDataTables
 
     public IBettingChipRow? GetBaccaratBettingChips(int id) => BaccaratChips.GetValueOrDefault(id);
 
+    public int? GetLevelPlayCount(int levelId) => LevelPlayCounts.TryGetValue(levelId, out var count) ? count : null;
+
     public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) => 0;
 
     public sealed record ItemRow(string m_ItemName) : IGameItemRow;
@@ -34,12 +39,11 @@ public sealed class FakeDataTables : IDataTables
 
     public sealed record ChipRow(long m_0, long m_1, long m_2, long m_3, long m_4, long m_5) : IBettingChipRow;
 
-    public sealed record MembersRow(string m_smallicon, string m_bigicon, ulong m_GameChipRefill = 0, int m_DayUseCount = 0) : IMembersBenefitRow
+    public sealed record MembersRow(string m_smallicon, string m_bigicon, ulong m_GameChipRefill = 0, int m_DayUseCount = 0, string m_Name = "",
+        ulong m_GameChipLimit = 0, ulong m_GoldLimit = 0) : IMembersBenefitRow
     {
         public ulong m_GameChip => 0;
-        public ulong m_GameChipLimit => 0;
         public ulong m_GameChipsafeLimit => 0;
-        public ulong m_GoldLimit => 0;
         public ulong m_MaxRakeBack => 0;
         public int m_safeLimit => 0;
         public int m_AvatarcardCount => 0;

@@ -37,7 +37,7 @@ public sealed class MenuButtonTests : IDisposable
         { "B_Inven_Button", Category.C_inven, ["letters", "box letter"] },
         { "B_Shop_Button", Category.C_shop, [] },
         { "B_Quest_Button", Category.C_Quest, [] },
-        { "B_Friends_Button", Category.C_Friend, ["friend list"] },
+        { "B_Friends_Button", Category.C_Friend, [] },
         { "B_Event_Button", Category.C_event, [] },
         { "B_FreeCharge_Button", Category.C_Lobby, [] },
         { "Event1_Button", Category.C_Lobby, ["attendance"] },

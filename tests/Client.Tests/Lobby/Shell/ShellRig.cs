@@ -200,8 +200,6 @@ internal sealed class ShellRig : IDisposable
 
         public void Reset_Piggy(CUserInfo user) => Calls.Add($"piggy {user.m_Gold}");
 
-        public void OpenFriendList() => Calls.Add("friend list");
-
         public void REQ_LETTER_ITEM() => Calls.Add("letters");
 
         public void Switch_Inven_Cat(inven_category cat) => Calls.Add($"box {cat}");

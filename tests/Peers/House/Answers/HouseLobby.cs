@@ -19,6 +19,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
 
     private readonly ConcurrentDictionary<int, long> signedIn = new();
     private readonly HouseRewards rewards = new();
+    private readonly HouseFriends friends = new();
 
     public void Apply(TcpScript script)
     {
@@ -66,6 +67,16 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
         On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());
         On<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_ALL_RESP());
+        On<PROTOCOL_C2L_FRIEND_LIST_REQ>(script, (_, user) => friends.List(user));
+        On<PROTOCOL_C2L_FRIEND_RECOMMEND_REQ>(script, (_, _) => HouseFriends.Recommend());
+        OnAll<PROTOCOL_C2L_FRIEND_SEARCH_REQ>(script, (request, _) => request.m_FriendNickname == HouseFriends.InviteWord
+            ? [HouseFriends.Search(request.m_FriendNickname), .. HouseFriends.Invitations()]
+            : [HouseFriends.Search(request.m_FriendNickname)]);
+        On<PROTOCOL_C2L_FRIEND_PROFILE_REQ>(script, (request, _) => HouseFriends.Profile(request.m_FriendSeq));
+        On<PROTOCOL_C2L_FRIEND_DELETE_REQ>(script, (request, user) => friends.Delete(user, request.m_FriendSeq));
+        On<PROTOCOL_C2L_FRIEND_REQUEST_REQ>(script, (request, user) => friends.Request(user, request.m_FriendSeq));
+        On<PROTOCOL_C2L_FRIEND_PRESENT_REQ>(script, (request, user) => friends.Gift(user, request.m_FriendSeq));
+        On<PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ>(script, (_, user) => friends.GiftAll(user));
         On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
         {
             m_eResult = ledger.Change(user, eResult_Lobby.ERR_NOT_FIND_USER, account => HouseCoupons.Redeem(account, request.m_sCoupon), result => result == eResult_Lobby.SUCCESS),
@@ -73,6 +84,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     }
 
     private void On<T>(TcpScript script, Func<T, long, PROTOCOL_BASE?> answer) where T : PROTOCOL_BASE =>
+        OnAll<T>(script, (request, user) => answer(request, user) is { } record ? [record] : []);
+
+    private void OnAll<T>(TcpScript script, Func<T, long, IEnumerable<PROTOCOL_BASE>> answer) where T : PROTOCOL_BASE =>
         script.Replies.When(e => e.Record is T, entry =>
         {
             var request = (T)entry.Record!;
@@ -81,7 +95,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
                 Note(entry, $"{typeof(T).Name} before the lobby login: refused with {eResult_Lobby.ERR_SESSION}");
                 return Send(CatalogueAnswers.Refusal(request, eResult_Lobby.ERR_SESSION));
             }
-            return Send(answer(request, user));
+            return answer(request, user).SelectMany(Send).ToList();
         });
 
     private IEnumerable<TcpStep> Fallback(LogEntry entry)
