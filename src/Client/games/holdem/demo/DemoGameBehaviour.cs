@@ -113,6 +113,13 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         users[userSeq] = new HoldemUserInfo { userInfo = { UserSeq = userSeq, Money = money }, uiCtrUerInfo = panel };
     }
 
+    public CCFObj_PlayerHoldem? myPlayer { get; set; }
+
+    /// <summary>How often my pocket rank was asked for.</summary>
+    public int PoketRankCalls { get; private set; }
+
+    public void SetPlayerPoketRank() => PoketRankCalls++;
+
     public void PlaySound_Timer(float bettingTime, Node gauge) => TimerSounds.Add(bettingTime);
 
     public long GetPotMoneyByChip(EChipColor color) => 0;
