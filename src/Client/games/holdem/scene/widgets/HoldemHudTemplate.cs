@@ -173,7 +173,7 @@ public static class HoldemHudTemplate
         var pot = Place(root, "pot", 0f, 72f);
         hud.targetPotMoneyChip = pot.AddBehaviour(new UIFollow3DTarget());
         hud.objPotMoneyChip = Hidden(pot, "chip", -80f, 0f);
-        Art(hud.objPotMoneyChip, "chip", "Ingame_holdem_gold_00", new Vector2(36f), Depth);
+        hud.spritePotMoneyChip = Art(hud.objPotMoneyChip, "chip", "Ingame_holdem_gold_00", new Vector2(36f), Depth);
         hud.labelPotMoney = Text(pot, "label", "0", 24, StudLook.Gold, new Vector2(220f, 30f), Depth + 1);
         var limits = Place(root, "min_max", 0f, -40f);
         hud.targetMinMaxLabel = limits.AddBehaviour(new UIFollow3DTarget());
