@@ -4,10 +4,12 @@ using Platform.UI.Sprites;
 
 namespace Client.Games.Holdem;
 
-// The pot display the dealer feeds: the amount with the room's unit and the chip icon.
+// The pot display the dealer feeds (the amount with the room's unit and the chip icon) and the room's bet labels.
 public partial class CCFUIGameHoldem
 {
     public Sprite? spritePotMoneyChip;
+
+    public UIRoomBetMoneyInfo? roomBetMoneyInfo;
 
     public void UpdatePotMoney(long potmoney) => labelPotMoney?.Text = Util.GetLimitNumber(potmoney.ToString(CultureInfo.InvariantCulture), MoneyUnit);
 
@@ -16,4 +18,6 @@ public partial class CCFUIGameHoldem
     public void ShowPotMoneyChip() => objPotMoneyChip?.SetActive(true);
 
     public void HidePotMoneyChip() => objPotMoneyChip?.SetActive(false);
+
+    private void RoomBetMoneyInfoInit() => roomBetMoneyInfo?.Init();
 }
