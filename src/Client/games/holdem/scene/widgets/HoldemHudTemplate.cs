@@ -18,6 +18,9 @@ namespace Client.Games.Holdem;
 /// </summary>
 public static class HoldemHudTemplate
 {
+    /// <summary>The node the community cards hang under.</summary>
+    public const string DealerCardsName = "dealer_cards";
+
     /// <summary>The seat layout node lists by room size, children of the HUD by these names.</summary>
     public const string Layout9 = "playerPos_9";
     public const string Layout6 = "playerPos_6";
@@ -174,10 +177,17 @@ public static class HoldemHudTemplate
         hud.targetPotMoneyChip = pot.AddBehaviour(new UIFollow3DTarget());
         hud.objPotMoneyChip = Hidden(pot, "chip", -80f, 0f);
         hud.spritePotMoneyChip = Art(hud.objPotMoneyChip, "chip", "Ingame_holdem_gold_00", new Vector2(36f), Depth);
-        hud.labelPotMoney = Text(pot, "label", "0", 24, StudLook.Gold, new Vector2(220f, 30f), Depth + 1);
-        var limits = Place(root, "min_max", 0f, -40f);
+        hud.labelPotMoney = Text(pot, "label", "0", 24, StudLook.Gold, new Vector2(220f, 30f), Depth + 1, 0f, -30f);
+        // The community row: the cards place themselves from its centre at the size of the table's 3D cards.
+        Place(root, DealerCardsName, 0f, -80f).Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
+        var limits = Place(root, "min_max", 0f, -196f);
         hud.targetMinMaxLabel = limits.AddBehaviour(new UIFollow3DTarget());
-        limits.SetActive(false);
+        hud.roomBetMoneyInfo = limits.AddBehaviour(new UIRoomBetMoneyInfo
+        {
+            labelAnteSBMoney = Text(limits, "sb", "", 18, StudLook.Ink, new Vector2(150f, 24f), Depth + 1, -170f, 0f),
+            labelBBMoney = Text(limits, "bb", "", 18, StudLook.Ink, new Vector2(150f, 24f), Depth + 1, 0f, 0f),
+            labelMaxMoney = Text(limits, "max", "", 18, StudLook.Gold, new Vector2(150f, 24f), Depth + 1, 170f, 0f),
+        });
         hud.effectShowDown = Hidden(root, "effectShowDown");
         hud.sec_gen_bet_btn = Hidden(root, "sec_gen_bet_btn", 0f, -300f);
         hud.objKeyPads = Hidden(root, "objKeyPads");
