@@ -42,11 +42,11 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CommonDefine.eBattingOption battingOption => CommonDefine.eBattingOption.option_2;
 
-    public CRoomInfo_TexasHoldemTemplate? ChannelData => null;
+    public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; }
 
     public string CardBackSpriteName { get; set; } = "card_back";
 
-    public bool isShowDown => false;
+    public bool isShowDown { get; set; }
 
     public int m_iMaxMember { get; set; }
 
@@ -122,7 +122,15 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public void PlaySound_Timer(float bettingTime, Node gauge) => TimerSounds.Add(bettingTime);
 
-    public long GetPotMoneyByChip(EChipColor color) => 0;
+    public long GetPotMoneyByChip(EChipColor color) => color switch
+    {
+        EChipColor.Red => MinBetMoney,
+        EChipColor.Green => MinBetMoney * 100,
+        EChipColor.Blue => MinBetMoney * 200,
+        EChipColor.Yellow => MinBetMoney * 300,
+        EChipColor.Purple => MinBetMoney * 400,
+        _ => 0,
+    };
 
     public void ChangeBettingBtn(CommonDefine.eBattingOption option)
     {

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Common.Protocol;
 using Common.Util;
-using Platform.Core;
 
 namespace Client.Games.Holdem;
 
@@ -55,7 +54,7 @@ public sealed class CardTH
             var missing = client.Instances.GetOrAdd(static () => new MissingCards());
             if (missing.logged.Add((card.m_eCardSuits, card.m_eRank)))
             {
-                World.Current?.Log.Write(LogLevel.Warning, $"No poker-card row for suit {card.m_eCardSuits} rank {card.m_eRank}: the card shows its back.");
+                Debug.Write(LogSeverity.Warning, $"No poker-card row for suit {card.m_eCardSuits} rank {card.m_eRank}: the card shows its back.");
             }
         }
     }
