@@ -46,7 +46,7 @@ public sealed partial class UIUserInfoHoldemOBJ
         }
     }
 
-    /// <summary>Moves the last <paramref name="giveChipCount"/> chips of the pot to <paramref name="parentTf"/>, all together, each fading out into its pool.</summary>
+    /// <summary>Moves the first <paramref name="giveChipCount"/> chips of the pot to <paramref name="parentTf"/>, all together, each fading out into its pool.</summary>
     public void TweenPotChipToPlayer(float winMoneyRatio, int giveChipCount, bool finalWinPlayer, Node parentTf)
     {
         HideBetMoneyAndIcon();
