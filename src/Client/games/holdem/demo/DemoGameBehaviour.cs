@@ -162,6 +162,8 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     public override void GameInit()
     {
         base.GameInit();
+        var games = World.Client().Games;
+        games.HoldemTemplates = new DemoCardTable(games.HoldemTemplates);
         Hud?.WidgetInit();
         Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID);
         environment?.Felt?.onPress.AddListener(OnFeltPressed);
