@@ -42,7 +42,8 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CommonDefine.eBattingOption battingOption => CommonDefine.eBattingOption.option_2;
 
-    public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; }
+    /// <summary>The demo channel's room row: blinds of 1,000 and 2,000, bets up to 2,000,000.</summary>
+    public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; } = new() { m_BaseBetMoney = 1_000, m_MaxBetMoney = 2_000_000 };
 
     public string CardBackSpriteName { get; set; } = "card_back";
 

@@ -47,11 +47,11 @@ public static class DealerTemplate
         dealer.RootObject = root;
 
         var model = new Node(female ? "dealer_female" : "dealer_male", root);
-        // Behind the far rail, facing the near seats.
-        model.Transform.LocalPosition = new Vector3(0f, -0.78f, -2.15f);
+        // At the far rail, facing the near seats.
+        model.Transform.LocalPosition = new Vector3(0f, -0.5f, -1.05f);
         var skin = new Material("dealer_skin") { Color = Skin };
         var skins = Waistcoats.Select((color, i) => new Material("dealer_coat_" + i) { Color = color }).ToArray();
-        dealer.dealerObject = model.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Dealer(1.25f), skins[1], skin));
+        dealer.dealerObject = model.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Dealer(1.2f), skins[1], skin));
         var change = model.AddBehaviour(new MeterialChange { skinnedRenderer = dealer.dealerObject });
         for (int i = 0; i < skins.Length; i++)
         {
