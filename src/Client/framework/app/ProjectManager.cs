@@ -31,6 +31,9 @@ public sealed class ProjectManager : Behaviour
     /// <summary>Baccarat room detail: bit 0 squeeze rooms, bit 1 rooms not in normal mode.</summary>
     public int gameDetailType;
 
+    /// <summary>The renewed hold'em table: its dealer waits hidden until it is dressed; a setting that comes with the scene.</summary>
+    public bool renewalHoldem;
+
     public string? GameType;
     public string? LoadSceneName;
     public eLoginType LoginType = eLoginType.Guest;

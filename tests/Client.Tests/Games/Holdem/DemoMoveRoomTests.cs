@@ -44,7 +44,7 @@ public sealed class DemoMoveRoomTests : IDisposable
     public void The_demo_ends_by_moving_to_a_free_room_the_room_directory_names_after_its_recorded_sends()
     {
         var sent = ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent;
-        Assert.True(state.Host.StepUntil(() => sent.Count == 4, 1600), "the demo did not leave for the move");
+        Assert.True(state.Host.StepUntil(() => sent.Count == 4, 3000), "the demo did not leave for the move");
 
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
         while (directory.Count == 0 && DateTime.UtcNow < deadline)

@@ -76,6 +76,12 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => game.TimerSounds.Count == 1, 120));
         Assert.Equal(14.8f, game.TimerSounds[0], 4);
 
+        var dealer = Table.Dealer!;
+        Assert.True(state.Host.StepUntil(() => dealer.communityCards?.Count == 5, 1500), "the hand never reached the river");
+        Assert.Equal(14 + 5, CCFS.Pool!.PoolGame!.LiveCount(CCFObjectCardHoldem.TemplateName));
+        Assert.True(state.Host.StepUntil(() => dealer.dealerInfo?.potMoney == 0 && dealer.PotChipList.Count == 0, 600), "the pot never went to the winner");
+        Assert.Equal(["3:2 texas 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
+
         var leaving = Table.Hud.userInfos[DemoRooms.LeavingSeat];
         Assert.True(state.Host.StepUntil(() => leaving.is_empty, 900));
         Assert.True(environment.tfChairs[leaving.ChairSlot].ActiveSelf);

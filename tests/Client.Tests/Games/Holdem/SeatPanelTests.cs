@@ -309,7 +309,7 @@ public sealed class SeatPanelTests : IDisposable
     [InlineData(CCFBetThControl.BettingState.Raise, 0, "1만 5000", "1만 5000")]
     public void The_bet_label_shows_the_bet_beyond_the_pot(CCFBetThControl.BettingState state, long pot, string? shown, string text)
     {
-        rig.Dealer.dealerInfo.potMoney = pot;
+        rig.Dealer.dealerInfo!.potMoney = pot;
         var side = seat.TexasHoldemInfo!;
         side.labelBetMoney!.Text = "";
 

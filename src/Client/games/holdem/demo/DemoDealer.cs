@@ -1,4 +1,4 @@
 namespace Client.Games.Holdem.Demo;
 
-/// <summary>The demo's dealer: its pot for the seats' bet labels; nothing to show until the 3D dealer exists.</summary>
+/// <summary>The demo's dealer: the table's 3D dealer, kept apart so the demo can be told from the game's own.</summary>
 public sealed class DemoDealer : CCFObj_Deal_TexasHoldem;

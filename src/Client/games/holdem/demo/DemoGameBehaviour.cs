@@ -42,11 +42,12 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CommonDefine.eBattingOption battingOption => CommonDefine.eBattingOption.option_2;
 
-    public CRoomInfo_TexasHoldemTemplate? ChannelData => null;
+    /// <summary>The demo channel's room row: blinds of 1,000 and 2,000, bets up to 2,000,000.</summary>
+    public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; } = new() { m_BaseBetMoney = 1_000, m_MaxBetMoney = 2_000_000 };
 
     public string CardBackSpriteName { get; set; } = "card_back";
 
-    public bool isShowDown => false;
+    public bool isShowDown { get; set; }
 
     public int m_iMaxMember { get; set; }
 
@@ -113,9 +114,24 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         users[userSeq] = new HoldemUserInfo { userInfo = { UserSeq = userSeq, Money = money }, uiCtrUerInfo = panel };
     }
 
+    public CCFObj_PlayerHoldem? myPlayer { get; set; }
+
+    /// <summary>How often my pocket rank was asked for.</summary>
+    public int PoketRankCalls { get; private set; }
+
+    public void SetPlayerPoketRank() => PoketRankCalls++;
+
     public void PlaySound_Timer(float bettingTime, Node gauge) => TimerSounds.Add(bettingTime);
 
-    public long GetPotMoneyByChip(EChipColor color) => 0;
+    public long GetPotMoneyByChip(EChipColor color) => color switch
+    {
+        EChipColor.Red => MinBetMoney,
+        EChipColor.Green => MinBetMoney * 100,
+        EChipColor.Blue => MinBetMoney * 200,
+        EChipColor.Yellow => MinBetMoney * 300,
+        EChipColor.Purple => MinBetMoney * 400,
+        _ => 0,
+    };
 
     public void ChangeBettingBtn(CommonDefine.eBattingOption option)
     {
@@ -147,6 +163,8 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     public override void GameInit()
     {
         base.GameInit();
+        var games = World.Client().Games;
+        games.HoldemTemplates = new DemoCardTable(games.HoldemTemplates);
         Hud?.WidgetInit();
         Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID);
         environment?.Felt?.onPress.AddListener(OnFeltPressed);

@@ -15,6 +15,7 @@ public enum DemoOperation
     CompleteLoad,
     SeatTexasNine,
     PlayHand,
+    PlayWholeHand,
     SendEmoticon,
     OpenMenu,
     LeaveSeat,

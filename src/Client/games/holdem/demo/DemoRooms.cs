@@ -31,6 +31,7 @@ public sealed class DemoRooms(DemoTable table)
             Game.SetUser(panel.objectPlayer?.PlayerSeq ?? 0, 0, null);
         }
 
+        table.Hand.Clear();
         Hud.Remove();
         Hud.SetGameBehaviour(Game);
         Game.IsOmaha = omaha;
@@ -46,6 +47,7 @@ public sealed class DemoRooms(DemoTable table)
 
         table.Environment!.Init();
         table.Environment.SetChangeTable();
+        table.Dealer?.SetChangeMat();
         Hud.SetUserInfoCtr();
         // The game places the seats again whenever it refreshes the room information.
         Hud.RePostionUserInfo();

@@ -2,7 +2,7 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
-/// nine-seat Texas room, its hand, an emoticon, the menu, a player leaving, my cards shown, a six-seat Omaha room, and
+/// nine-seat Texas room, its hand, an emoticon, a whole hand dealt and played to the showdown, the menu, a player leaving, my cards shown, a six-seat Omaha room, and
 /// a move to another room over the room directory (the demo plays the leave-complete handler's part).
 /// </summary>
 public static class DemoScript
@@ -23,7 +23,8 @@ public static class DemoScript
         new(0f, DemoOperation.SeatTexasNine),
         new(0.5f, DemoOperation.PlayHand),
         new(2f, DemoOperation.SendEmoticon),
-        new(4f, DemoOperation.OpenMenu),
+        new(1f, DemoOperation.PlayWholeHand),
+        new(3f, DemoOperation.OpenMenu),
         new(1f, DemoOperation.LeaveSeat),
         new(0.5f, DemoOperation.OfferShowCards),
         new(1.5f, DemoOperation.ShowBothCards),

@@ -14,6 +14,7 @@ public sealed class DemoTable
     private bool blurOpen;
     private bool groupLoaded;
     private DemoRooms? rooms;
+    private DemoHand? hand;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -28,6 +29,8 @@ public sealed class DemoTable
     public DemoHud? Hud { get; private set; }
 
     public DemoRooms Rooms => rooms ??= new DemoRooms(this);
+
+    public DemoHand Hand => hand ??= new DemoHand(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -107,6 +110,7 @@ public sealed class DemoTable
             case DemoOperation.InitGame:
                 Behaviour?.m_iMaxMember = 9;
                 Behaviour?.GameInit();
+                Dealer?.Init();
                 break;
             case DemoOperation.CompleteLoad:
                 CCFS.Resource?.loadComplete = true;
@@ -117,6 +121,14 @@ public sealed class DemoTable
                 break;
             case DemoOperation.PlayHand:
                 Rooms.Play();
+                break;
+            case DemoOperation.PlayWholeHand:
+                var playing = Hand.Play();
+                while (playing.MoveNext())
+                {
+                    yield return playing.Current;
+                }
+
                 break;
             case DemoOperation.SendEmoticon:
                 Hud?.ShowEmoticonPopup();

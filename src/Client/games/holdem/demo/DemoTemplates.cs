@@ -2,15 +2,14 @@ using System.Numerics;
 using Client.Framework;
 using Platform.Core;
 using Platform.Rendering;
-using Platform.ThreeD;
 using Platform.UI.Labels;
 
 namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's stand-ins for the templates the hold'em table spawns: its game behaviour, the root holder, the
-/// table room (with a touchable felt), a dealer holding its card, the HUD with a banner, and empty player, card
-/// and chip objects until their own parts exist.
+/// table room (with a touchable felt), the 3D dealer, the HUD with a banner, and the table's players, cards and
+/// chips.
 /// </summary>
 public static class DemoTemplates
 {
@@ -36,9 +35,11 @@ public static class DemoTemplates
         Behaviour => static () => OnNode(new DemoGameBehaviour()),
         Root => BuildRoot,
         Environment => static () => HoldemRoomTemplate.Build(new DemoEnvironment()),
-        Dealer => BuildDealer,
+        Dealer => static () => DealerTemplate.Build(new DemoDealer()),
         UIName.CCFUIGameHoldem => BuildHud,
-        _ => () => new Node(),
+        CCFObjectCardHoldem.TemplateName => TableObjectTemplates.Card,
+        CCFUIChipHoldem.TemplateName => TableObjectTemplates.Chip,
+        _ => TableObjectTemplates.Player,
     };
 
     private static Node OnNode(Platform.Core.Behaviour behaviour)
@@ -64,19 +65,6 @@ public static class DemoTemplates
             Env = new Node("Env", node),
             Dealer = new Node("Dealer", node),
         });
-        return node;
-    }
-
-    private static Node BuildDealer()
-    {
-        var node = new Node();
-        var dealer = new DemoDealer { RootObject = node, tfDealerCard = new Node("DealerCard", node) };
-        var card = new Node("Card", dealer.tfDealerCard);
-        card.Transform.LocalPosition = new Vector3(-0.42f, 0.004f, -0.5f);
-        card.Transform.LocalEulerAngles = new Vector3(0f, 190f, 0f);
-        card.Transform.LocalScale = new Vector3(0.6f);
-        card.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Card(), null, null));
-        node.AddBehaviour(dealer);
         return node;
     }
 

@@ -3,7 +3,9 @@ using Client.Games.Holdem;
 using Client.Games.Holdem.Demo;
 using Client.Net.Game;
 using Client.Services;
+using Platform.Audio;
 using Platform.Core;
+using Platform.Pooling;
 
 namespace Client.Tests.Games.Holdem.Support;
 
@@ -62,6 +64,30 @@ internal sealed class HoldemTableRig : IDisposable
         Hud.SetUserInfoCtr();
         return Hud.userInfos;
     }
+
+    /// <summary>Puts the table's card, chip and player templates on the game pool, as the loaded group does.</summary>
+    public ObjectPool PoolTableObjects()
+    {
+        var pool = Scene.Pools.PoolGame!;
+        pool.Add(CCFObjectCardHoldem.TemplateName, new Template(CCFObjectCardHoldem.TemplateName, TableObjectTemplates.Card));
+        pool.Add(CCFUIChipHoldem.TemplateName, new Template(CCFUIChipHoldem.TemplateName, TableObjectTemplates.Chip));
+        pool.Add(CCFObj_PlayerHoldem.TemplateName, new Template(CCFObj_PlayerHoldem.TemplateName, TableObjectTemplates.Player));
+        return pool;
+    }
+
+    /// <summary>A sound manager whose effect folder holds silent clips of <paramref name="effects"/>.</summary>
+    public void InstallSounds(params string[] effects)
+    {
+        foreach (string name in effects)
+        {
+            World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(name, 2f));
+        }
+
+        World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+    }
+
+    /// <summary>Effect clips playing now, in the order they started.</summary>
+    public IEnumerable<string> PlayingSounds => World.Audio().Playing.Select(source => source.ClipName);
 
     public void Dispose() => Scene.Dispose();
 

@@ -75,10 +75,6 @@ public partial class CCFUIGameHoldem
     {
     }
 
-    private void RoomBetMoneyInfoInit()
-    {
-    }
-
     private void PoketRankInit()
     {
     }

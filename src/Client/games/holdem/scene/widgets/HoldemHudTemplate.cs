@@ -18,6 +18,9 @@ namespace Client.Games.Holdem;
 /// </summary>
 public static class HoldemHudTemplate
 {
+    /// <summary>The node the community cards hang under.</summary>
+    public const string DealerCardsName = "dealer_cards";
+
     /// <summary>The seat layout node lists by room size, children of the HUD by these names.</summary>
     public const string Layout9 = "playerPos_9";
     public const string Layout6 = "playerPos_6";
@@ -170,14 +173,25 @@ public static class HoldemHudTemplate
 
     private static void Centre(Node root, CCFUIGameHoldem hud)
     {
-        var pot = Place(root, "pot", 0f, 72f);
+        var pot = Place(root, "pot", 0f, 110f);
         hud.targetPotMoneyChip = pot.AddBehaviour(new UIFollow3DTarget());
         hud.objPotMoneyChip = Hidden(pot, "chip", -80f, 0f);
-        Art(hud.objPotMoneyChip, "chip", "Ingame_holdem_gold_00", new Vector2(36f), Depth);
-        hud.labelPotMoney = Text(pot, "label", "0", 24, StudLook.Gold, new Vector2(220f, 30f), Depth + 1);
-        var limits = Place(root, "min_max", 0f, -40f);
+        hud.spritePotMoneyChip = Art(hud.objPotMoneyChip, "chip", "Ingame_holdem_gold_00", new Vector2(36f), Depth);
+        hud.labelPotMoney = Text(pot, "label", "0", 24, StudLook.Gold, new Vector2(220f, 30f), Depth + 1, 0f, -30f);
+        // The community row: the cards place themselves from its centre at the size of the table's 3D cards.
+        Place(root, DealerCardsName, 0f, -5f).Transform.LocalScale = new Vector3(0.62f, 0.62f, 1f);
+        // The room's blinds and maximum under the room number, clear of the seats.
+        var limits = Place(root, "min_max", -575f, 240f);
         hud.targetMinMaxLabel = limits.AddBehaviour(new UIFollow3DTarget());
-        limits.SetActive(false);
+        string[] captions = ["SB", "BB", "MAX"];
+        var values = new Label[captions.Length];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            Text(limits, "caption" + i, captions[i], 16, StudLook.Ink, new Vector2(50f, 22f), Depth + 1, -30f, -24f * i);
+            values[i] = Text(limits, "value" + i, "", 16, i == 2 ? StudLook.Gold : StudLook.Ink, new Vector2(90f, 22f), Depth + 1, 40f, -24f * i);
+        }
+
+        hud.roomBetMoneyInfo = limits.AddBehaviour(new UIRoomBetMoneyInfo { labelAnteSBMoney = values[0], labelBBMoney = values[1], labelMaxMoney = values[2] });
         hud.effectShowDown = Hidden(root, "effectShowDown");
         hud.sec_gen_bet_btn = Hidden(root, "sec_gen_bet_btn", 0f, -300f);
         hud.objKeyPads = Hidden(root, "objKeyPads");

@@ -3,7 +3,7 @@ using Platform.Core;
 
 namespace Client.Games.Holdem;
 
-/// <summary>Registers the table room and the HUD of the hold'em table under their resource paths, unless a template is already there.</summary>
+/// <summary>Registers the table room, the HUD, the dealer, players, cards and chips of the hold'em table under their resource paths, unless a template is already there.</summary>
 public static class HoldemTableTemplates
 {
     public const string Environment = "CCFObj_E_TexasHoldem";
@@ -13,6 +13,10 @@ public static class HoldemTableTemplates
         ArgumentNullException.ThrowIfNull(templates);
         Add(templates, EResourceType.Object, Environment, static () => HoldemRoomTemplate.Build(new CCFObj_E_TexasHoldem()));
         Add(templates, EResourceType.CCFUIGroup, UIName.CCFUIGameHoldem, static () => HoldemHudTemplate.Build(new CCFUIGameHoldem()));
+        Add(templates, EResourceType.Object, CCFObj_Deal_TexasHoldem.TemplateName, static () => DealerTemplate.Build(new CCFObj_Deal_TexasHoldem()));
+        Add(templates, EResourceType.Object, CCFObj_PlayerHoldem.TemplateName, TableObjectTemplates.Player);
+        Add(templates, EResourceType.Object, CCFObjectCardHoldem.TemplateName, TableObjectTemplates.Card);
+        Add(templates, EResourceType.UICtr, CCFUIChipHoldem.TemplateName, TableObjectTemplates.Chip);
     }
 
     private static void Add(TemplateLibrary templates, EResourceType type, string name, Func<Node> build)

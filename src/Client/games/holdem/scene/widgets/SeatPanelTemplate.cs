@@ -114,6 +114,28 @@ public static class SeatPanelTemplate
         Art(panel.playerInfoPopup, "bg", "middle_popup_bg", new Vector2(260f, 120f), Depth + 20);
     }
 
+    // Entry k is the icon of action k + 1; the blind entries double as Bet and Raise.
+    private static readonly string[] ActionTexts = ["다이", "삥", "체크", "콜", "쿼터", "하프", "풀", "맥스", "올인", "벳", "레이즈", "앤티"];
+
+    /// <summary>The action icons over the seat: a plate and a word per action, popped in from scale 0.</summary>
+    private static UIBettingIcon BettingIcon(Node side)
+    {
+        var root = Place(side, "betting_icon", 0f, 30f);
+        var now = Place(root, "bet_now");
+        now.Transform.LocalScale = Vector3.Zero;
+        var icon = root.AddBehaviour(new UIBettingIcon { objBetNow = now, objBetNowList = new Node?[ActionTexts.Length] });
+        for (int k = 0; k < ActionTexts.Length; k++)
+        {
+            var entry = Hidden(now, "icon" + k);
+            string plate = k switch { 0 => "ui_button_grey", 8 => "ui_button_red", 2 or 3 => "ui_button_green", _ => "ui_button_blue" };
+            Art(entry, "plate", plate, new Vector2(88f, 34f), Depth + 9);
+            Text(entry, "text", ActionTexts[k], 18, StudLook.Ink, new Vector2(84f, 26f), Depth + 10);
+            icon.objBetNowList[k] = entry;
+        }
+
+        return icon;
+    }
+
     /// <summary>The table side: bet label, blind mark, icons, made-hand box, pocket-rank badge and the card holder, towards the felt.</summary>
     private static UIUserInfoHoldemOBJ TableSide(Node root, Vector2 at)
     {
@@ -146,6 +168,9 @@ public static class SeatPanelTemplate
         }
 
         side.cardOpenTf = Place(node, "card_open");
+        Place(side.cardOpenTf, "Pos1", -22f, 0f);
+        Place(side.cardOpenTf, "Pos2", 22f, 0f);
+        side.bettingIcon = BettingIcon(node);
         node.AddBehaviour(side);
         return side;
     }

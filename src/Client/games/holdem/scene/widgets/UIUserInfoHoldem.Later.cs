@@ -1,7 +1,7 @@
 namespace Client.Games.Holdem;
 
-// What the seat panel asks of the player info popup and the action icons, whose own parts come with the table's
-// popups and bet widgets. Until then the popup is only shown and hidden, and the icons are left as they are.
+// What the seat panel asks of the player info popup, whose own part comes with the table's popups (until then it
+// is only shown and hidden), and of the seat's action icon.
 public sealed partial class UIUserInfoHoldem
 {
     /// <summary>Opens this seat's info popup.</summary>
@@ -11,7 +11,5 @@ public sealed partial class UIUserInfoHoldem
     public void ResetPlayerPopup() => playerInfoPopup?.SetActive(false);
 
     /// <summary>The seat's action icon back at unit scale.</summary>
-    private void ResetBettingIconScale()
-    {
-    }
+    private void ResetBettingIconScale() => texasHoldemInfo?.bettingIcon?.SetScale(1f, 1f, 1f);
 }

@@ -172,7 +172,7 @@ public sealed partial class UIUserInfoHoldemOBJ : CCFObjectBase
                 return;
         }
 
-        long pot = CCFS.Game_B_Holdem?.dealer?.dealerInfo.potMoney ?? 0;
+        long pot = CCFS.Game_B_Holdem?.dealer?.dealerInfo?.potMoney ?? 0;
         if (changeBetMoney == pot)
         {
             objBetMoneyLabel.SetActive(false);

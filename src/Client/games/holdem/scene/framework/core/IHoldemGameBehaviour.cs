@@ -80,6 +80,12 @@ public interface IHoldemGameBehaviour : IUpdate
 
     int InGameUserCount { get; }
 
+    /// <summary>My seat's player object, while I hold a seat.</summary>
+    CCFObj_PlayerHoldem? myPlayer { get; }
+
+    /// <summary>Names my two hole cards and looks up their starting-hand score.</summary>
+    void SetPlayerPoketRank();
+
     /// <summary>The skin index of the table for its game and size.</summary>
     int GetGameType();
 
