@@ -128,12 +128,12 @@ public sealed class HouseLobbyTests : IDisposable
     [Fact]
     public void A_request_the_house_has_no_rule_for_gets_the_catalogues_empty_answer_and_a_note()
     {
-        var friends = client.Lobby<PROTOCOL_L2C_FRIEND_LIST_RESP>(new PROTOCOL_C2L_FRIEND_LIST_REQ());
+        var spotlight = client.Lobby<PROTOCOL_L2C_SPOTLIGHT_RESP>(new PROTOCOL_C2L_SPOTLIGHT_REQ());
 
-        Assert.Equal(eResult_Lobby.SUCCESS, friends.m_eResult);
-        Assert.NotNull(friends.m_FriendList);
-        Assert.Empty(friends.m_FriendList);
-        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_FRIEND_LIST_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
+        Assert.Equal(eResult_Lobby.SUCCESS, spotlight.m_eResult);
+        Assert.NotNull(spotlight.m_vSpotlights);
+        Assert.Empty(spotlight.m_vSpotlights);
+        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_SPOTLIGHT_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
     }
 
     [Fact]
