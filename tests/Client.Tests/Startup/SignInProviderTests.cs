@@ -34,6 +34,8 @@ public sealed class SignInProviderTests : IDisposable
     [Fact]
     public void A_google_account_signs_in_with_its_token_and_the_google_world_login_opens_the_lobby_link()
     {
+        // A verified player, so the lobby's identity check leaves no box of its own.
+        rig.AnswerLogins(eResult_World.SUCCESS);
         var google = UseGoogle();
         rig.Click(rig.Popup.google_temp!);
         Assert.True(rig.Popup.google_login_notice!.ActiveSelf);
