@@ -1,6 +1,5 @@
-using Client.Framework;
 using Client.Games.SevenPoker;
-using Client.Tests.Framework.Support;
+using Client.Tests.Games.Stud.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
@@ -8,53 +7,16 @@ using static Client.Net.Game.Tcp_Manager;
 
 namespace Client.Tests.Games.SevenPoker.Support;
 
-/// <summary>
-/// A Seven Poker table's world: the game link over a scripted transport, the room choice's entry values set as
-/// the lobby leaves them, the table scenes registered and the market chosen. Frames are stepped by the test.
-/// </summary>
-public sealed class SevenPokerTableRig : IDisposable
+/// <summary>A Seven Poker table's world, with an empty scene to leave the table for.</summary>
+public sealed class SevenPokerTableRig : StudTableRig<PokerManager>
 {
     public const string EmptyScene = "empty";
 
     public SevenPokerTableRig(eMarketType market = eMarketType.PC)
-    {
-        Link.Manager.NewTransport = () => Server;
-        Link.Screens.NetworkLoadingPanelShown = false;
-        ProjectManager.Instance.Market_Platform = market;
-        ClientContext.Current.Data.DataTables = Tables;
-        var scenes = Link.World.Scenes;
-        scenes.Register("Poker", SevenPokerScene.Build);
-        scenes.Register("Poker_pc", SevenPokerScene.Build);
-        scenes.Register(EmptyScene, _ => { });
-        Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.Normal, m_iChannelID = 1 };
-        Link.Manager.roomID = "";
-    }
+        : base(GAME_TYPE.SEVEN_POKER, ("Poker", "Poker_pc"), SevenPokerScene.Build, market) =>
+        Link.World.Scenes.Register(EmptyScene, _ => { });
 
-    public GameLinkRig Link { get; } = new();
-
-    public ScriptedTransport Server { get; } = new();
-
-    public FakeDataTables Tables { get; } = new();
-
-    public Platform.Hosting.HeadlessHost Host => Link.Host;
-
-    public PokerManager Table => PokerManager.Instance ?? throw new InvalidOperationException($"No Seven Poker table in the scene {Host.World.Scenes.Active.Name}.");
-
-    /// <summary>What the table sent: everything but the link's own login and keep-alives.</summary>
-    public IReadOnlyList<PROTOCOL_BASE> Entries => [.. Server.Sent.Where(record => record is not (PROTOCOL_C2G_LOGIN_REQ or PROTOCOL_C2G_KEEP_ALIVE_NTF))];
-
-    public void Connect()
-    {
-        Link.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
-        GameLinkRig.WaitFor(() => Server.Sent.OfType<PROTOCOL_C2G_LOGIN_REQ>().Any(), "the login to be written");
-    }
-
-    /// <summary>Loads the table scene and steps until the join routine has gone as far as it can.</summary>
-    public void LoadTable(string scene = "Poker_pc")
-    {
-        Host.LoadScene(scene);
-        Host.Step(3);
-    }
+    protected override PokerManager? LiveTable => PokerManager.Instance;
 
     /// <summary>Waits for the one entry request and makes sure no second one follows.</summary>
     public PROTOCOL_BASE SingleEntry()
@@ -62,17 +24,6 @@ public sealed class SevenPokerTableRig : IDisposable
         GameLinkRig.WaitFor(() => Entries.Count > 0, "the entry request to be written");
         WaitForSendQueueToDrain();
         return Assert.Single(Entries);
-    }
-
-    /// <summary>Lets <paramref name="seconds"/> of game time pass in frames of a tenth of a second.</summary>
-    public void Pass(float seconds)
-    {
-        for (float passed = 0f; passed < seconds - 1e-4f; passed += 0.1f)
-        {
-            Host.StepSeconds(MathF.Min(0.1f, seconds - passed));
-        }
-
-        WaitForSendQueueToDrain();
     }
 
     /// <summary>Seats the test at a table built for room answers: the real packet table, the own user, a connection and the built screen.</summary>
@@ -85,51 +36,4 @@ public sealed class SevenPokerTableRig : IDisposable
         SingleEntry();
         return Table;
     }
-
-    /// <summary>Hands records to the installed table on the test's thread, as the dispatch routine does, then steps a frame for the routines they start; what they sent is written before this returns.</summary>
-    public void Handle(params PROTOCOL_BASE[] records)
-    {
-        foreach (var record in records)
-        {
-            packetHandler!._ParseRequest(record);
-        }
-
-        Host.Step();
-        WaitForSendQueueToDrain();
-    }
-
-    /// <summary>The records the table sent after <paramref name="skip"/> of them, keep-alives and the login left out.</summary>
-    public IReadOnlyList<PROTOCOL_BASE> SentAfter(int skip)
-    {
-        WaitForSendQueueToDrain();
-        return [.. Entries.Skip(skip)];
-    }
-
-    /// <summary>
-    /// Waits until the send thread has written everything queued so far: it takes a record off the queue only after
-    /// the transport has it, so an empty queue means every record is in <see cref="Entries"/>, however loaded the machine.
-    /// </summary>
-    public void WaitForSendQueueToDrain()
-    {
-        var manager = Link.Manager;
-        GameLinkRig.WaitFor(() =>
-        {
-            lock (manager.m_Send_lockObject)
-            {
-                return manager.m_Send_packet_queue.Count == 0;
-            }
-        }, "the send queue to drain");
-    }
-
-    /// <summary>Puts the loading-tips table in, without which no scene load starts.</summary>
-    public void LoadTips()
-    {
-        Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
-        File.WriteAllBytes(Client.Tables.TableCache.BinFolderPath + global::Peers.Scenarios.LoadingTipsTable.FileName, global::Peers.Scenarios.LoadingTipsTable.File());
-        var manager = Link.World.CreateRoot("TableManager").AddBehaviour<Client.Tables.CTableManager>();
-        manager.LoadLobyTable();
-        manager.Temple_Loader_Init();
-    }
-
-    public void Dispose() => Link.Dispose();
 }
