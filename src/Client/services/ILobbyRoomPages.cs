@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Util;
 using Platform.Core;
 
@@ -41,7 +42,7 @@ public interface ILobbyRoomPages
     void HideRoomMakers() { }
 
     /// <summary>Empties and refills the create-room panel's lists after new account data.</summary>
-    void Break_list_and_refresh() { }
+    void Break_list_and_refresh() => ClientContext.Current.Screens.RoomMaker.Break_list_and_refresh();
 }
 
 /// <summary>The channel and room parts of the game pages, not built yet.</summary>

@@ -21,4 +21,7 @@ public interface IRoomMakerPanels
 
     /// <summary>Opens the gold or the chip low-badugi panel.</summary>
     void Post_Badugi(bool gold);
+
+    /// <summary>Empties and refills the panel's lists after new account data; nothing while no panel exists.</summary>
+    void Break_list_and_refresh() { }
 }

@@ -50,6 +50,22 @@ public sealed class RoomMakerTests : IDisposable
         { 1_000_001, [] },
     };
 
+    [Fact]
+    public void New_account_data_reaches_the_create_panel_through_the_game_pages_and_refills_its_lists()
+    {
+        Client.Services.ILobbyRoomPages pages = new Client.Services.NoLobbyRoomPages();
+        rig.SetMoney(999, 0);
+        maker.Break_list_and_refresh();
+        rig.Shell.Lobby.Net.Host.Step();
+        Assert.Equal([999UL, 1000UL], Seeds(maker.B_Seed_Parent));
+
+        rig.SetMoney(1_000_001, 0);
+        pages.Break_list_and_refresh();
+        rig.Shell.Lobby.Net.Host.Step();
+
+        Assert.Empty(Seeds(maker.B_Seed_Parent));
+    }
+
     [Theory]
     [MemberData(nameof(BaccaratMoney))]
     public void The_seed_lists_offer_the_rows_whose_entry_range_holds_the_money(long gold, ulong[] seeds)
