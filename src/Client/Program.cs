@@ -45,7 +45,7 @@ public static class Program
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
         Install(host, args);
-        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, Debug.Secrets.Redact);
+        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
         if (launch.ScreenPath is { } screen && !WindowWebViews.ShootScreen(host, screen, launch.FrameLimit!.Value))
         {
             errors.WriteLine("--screen needs the browser engine (Debian package libwebkit2gtk-4.1-0) and a display; use --screenshot for the canvas.");

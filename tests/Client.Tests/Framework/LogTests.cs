@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Client.Framework;
 using Client.Tests.Framework.Support;
+using Platform.Hosting;
 using Platform.Rendering;
 using Platform.ThreeD;
 
@@ -120,6 +121,48 @@ public sealed class LogTests : IDisposable
 
         Assert.Contains("kim", written, StringComparison.Ordinal);
         Assert.Contains(SecretRedactor.Mask, written, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_secret_typed_in_one_client_is_masked_in_its_lines_only_and_one_registered_outside_every_client_in_all()
+    {
+        const string typed = "typed-by-this-client-31";
+        const string processWide = "set-before-any-client-31";
+        Debug.Secrets.Register(typed);
+        var other = new HeadlessHost();
+        var otherLog = new RecordingSink();
+        other.World.Client().LogSinks = [otherLog];
+        using (other.World.Enter())
+        {
+            Debug.LogWarning("other: " + typed);
+        }
+
+        Debug.LogWarning("mine: " + typed);
+        var worker = new Thread(() => Debug.Secrets.Register(processWide));
+        worker.Start();
+        worker.Join();
+        using (other.World.Enter())
+        {
+            Debug.LogWarning("other: " + processWide);
+        }
+
+        Assert.Equal(
+            ["other: " + typed, "other: " + SecretRedactor.Mask],
+            otherLog.Entries.Select(e => e.Line[(Time.Length + 3)..]));
+        Assert.Equal("mine: " + SecretRedactor.Mask, Assert.Single(state.Log.Entries).Line[(Time.Length + 3)..]);
+    }
+
+    [Fact]
+    public void Lines_no_client_writes_mask_every_clients_secrets()
+    {
+        var process = new SecretRedactor();
+        var typing = new SecretRedactor(process);
+        var other = new SecretRedactor(process);
+        typing.Register("typed-password");
+
+        Assert.Equal(
+            ("worker " + SecretRedactor.Mask, "other typed-password"),
+            (process.Redact("worker typed-password"), other.Redact("other typed-password")));
     }
 
     [Fact]

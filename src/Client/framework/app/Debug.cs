@@ -24,8 +24,15 @@ public static partial class Debug
     /// <summary>The culture whose long time form writes the prefix.</summary>
     public static CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
 
-    /// <summary>What is masked in every line before any sink sees it.</summary>
-    public static SecretRedactor Secrets { get; } = new();
+    /// <summary>
+    /// What is masked in the lines of the client running here (the process's when none is) before any sink sees
+    /// them; a secret registered through it is masked in that client's lines only, so one client's typed password
+    /// never blanks the same text in another's.
+    /// </summary>
+    public static SecretRedactor Secrets => CurrentClient()?.Secrets ?? ProcessSecrets;
+
+    /// <summary>The redactor of lines no client writes; it masks every secret, a client's ones included.</summary>
+    internal static SecretRedactor ProcessSecrets { get; } = new();
 
 #if DEBUG
     public static bool isDebugBuild => true;
@@ -120,13 +127,16 @@ public static partial class Debug
     private static void WriteTimed(LogSeverity severity, string separator, object? message, object? context) =>
         Emit(severity, WallClock.Current.GetLocalNow().ToString("T", Culture) + separator + TextOf(message), context);
 
+    private static ClientContext? CurrentClient() => threadClient ?? (World.Current is { } world ? world.Client() : null);
+
     private static string TextOf(object? message) => message?.ToString() ?? string.Empty;
 
     private static void Emit(LogSeverity severity, string line, object? context)
     {
-        var contextText = context is null ? null : Secrets.Redact(context.ToString() ?? string.Empty);
-        var entry = new LogEntry(severity, Secrets.Redact(line), context, contextText);
-        var client = threadClient ?? (World.Current is { } world ? world.Client() : null);
+        var client = CurrentClient();
+        var secrets = client?.Secrets ?? ProcessSecrets;
+        var contextText = context is null ? null : secrets.Redact(context.ToString() ?? string.Empty);
+        var entry = new LogEntry(severity, secrets.Redact(line), context, contextText);
         foreach (var sink in client?.LogSinks ?? sinks)
         {
             sink.Write(entry);

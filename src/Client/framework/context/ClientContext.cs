@@ -43,6 +43,9 @@ public sealed class ClientContext
     /// <summary>Where this client's log lines go; null sends them to the process's sinks.</summary>
     public ILogSink[]? LogSinks { get; set; }
 
+    /// <summary>What this client's log lines mask: its own registered secrets and the process's.</summary>
+    public SecretRedactor Secrets { get; } = new(Debug.ProcessSecrets);
+
     /// <summary>The source of small visual variations (tips, chip scatter, short waits); seedable so tests repeat a run.</summary>
     public Random Random { get; set; } = Random.Shared;
 
