@@ -40,6 +40,10 @@ public sealed class GuestLobbyScenario : IScenario
             .On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP()));
 
         host.Content.Tables.Put(LoadingTipsTable.FileName, LoadingTipsTable.File());
+        foreach (var (name, file) in ShopTables())
+        {
+            host.Content.Tables.Put(name, file);
+        }
 
         // The device-id report after a login; the client ignores the answer.
         host.WebAccount.Script.OnPath("/api/user/maintenance", _ => HttpAnswer.Empty(200));
@@ -50,6 +54,16 @@ public sealed class GuestLobbyScenario : IScenario
                 : new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION })])
             .On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(_ => [Do.Send(new PROTOCOL_L2C_CHECK_CONNECT_RESP())]);
     }
+
+    /// <summary>The shop's tables: products on every tab with their texts, packages, memberships and the loss-limit constants.</summary>
+    public static IEnumerable<(string Name, byte[] File)> ShopTables() =>
+    [
+        (Tables.ShopProductsTable.FileName, Tables.ShopProductsTable.File()),
+        (Tables.ProductNamesTable.FileName, Tables.ProductNamesTable.File()),
+        (Tables.PackagesTable.FileName, Tables.PackagesTable.File()),
+        (Tables.MembersTable.FileName, Tables.MembersTable.File()),
+        (Tables.LimitsTable.FileName, Tables.LimitsTable.File()),
+    ];
 
     private static PROTOCOL_L2C_LOGIN_RESP LoginAnswer() => new()
     {
