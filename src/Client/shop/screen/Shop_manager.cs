@@ -192,9 +192,10 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
 
     public void Post_Lottery() => Load_Product_info(SHOPTYPE.LOTTERYTICKET);
 
+    /// <summary>Reloads every group in the order the screen first loaded them, so the item tab keeps chances, items, lottery tickets.</summary>
     public void ReloadProducts()
     {
-        foreach (var group in Enum.GetValues<SHOPTYPE>())
+        foreach (var group in LoadOrder)
         {
             Load_Product_info(group);
         }
