@@ -25,6 +25,8 @@ public sealed class CashPurchaseTests : IDisposable
         var reserve = Assert.Single(rig.Sent<PROTOCOL_C2L_RESERVE_BUY_REQ>(1));
         // 3203 shares "avatar_001" with 3201, which comes first in the table.
         Assert.Equal((3201u, eMarketType.PC), (reserve.m_iProductId, reserve.m_eMarketType));
+        // Open ONE store purchases are asked for at the lobby's start on that market alone.
+        Assert.DoesNotContain("purchases", rig.Shell.Parts.Calls);
     }
 
     [Fact]
