@@ -28,6 +28,8 @@ internal sealed class ShopRig : IDisposable
         }
 
         LoadTables();
+        // The lobby rigs' recorders stand in the shop's slots; here the shop itself serves them.
+        (World.Client().Screens.ShopScreen, World.Client().Screens.ShopRefresh, World.Client().Screens.Shop) = (null, null, null);
         World.Client().Screens.StorageBox = StorageBox;
         World.Client().Device.GooglePlayBilling = Billing;
         World.Client().Device.OneStore = OneStore;

@@ -79,6 +79,9 @@ internal static class ShopLayout
         shop.avatar_per_btn = Small(shop.Avatar_Parent, "avatar_per_btn", "아바타 정보", 180f, 240f, 222f);
         shop.avatar_per_parent = AvatarInfo(panel, out shop.avatar_per_exit);
 
+        // The shop opens on its gem tab until a caller names another.
+        shop.Gem_Parent.SetActive(true);
+        shop.Gem_btn.SetSilently(true);
         Place(ui, "Shop_manager").AddBehaviour(shop);
         panel.AddBehaviour<Product_Info>();
     }

@@ -72,10 +72,11 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
         }
 
         instance = this;
+        // A slot already held (a test's recorder) keeps its holder.
         var screens = World.Client().Screens;
-        screens.ShopScreen = this;
-        screens.ShopRefresh = this;
-        screens.Shop = this;
+        screens.ShopScreen ??= this;
+        screens.ShopRefresh ??= this;
+        screens.Shop ??= this;
     }
 
     protected override void OnStarted()
