@@ -79,6 +79,7 @@ public sealed partial class ProductObj : Behaviour
     {
         shopPackage2 = second;
         obj_bottomPriceText2.Text = PriceText(second);
+        obj_button2.Node.SetActive(true);
     }
 
     public void MoreViewInformation()

@@ -28,6 +28,7 @@ internal static class ShopLayout
     private const int CardDepth = 0;
     private const int ContentPanelDepth = 10;
 
+    private static readonly Color4 BackdropFill = Color4.FromBytes(0x06, 0x0C, 0x1A);
     private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
     private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
@@ -47,6 +48,8 @@ internal static class ShopLayout
 
         var panel = Place(head.Shop_Parent, "Shop_Master");
         panel.AddBehaviour(new Panel { Depth = ContentPanelDepth });
+        // The whole band between the top bar and the bottom menu, so nothing of the lobby shows around the card.
+        Shape(panel, "backdrop", new Vector2(1280f, 552f), BackdropFill, null, radius: 0f, depth: CardDepth - 1);
         Shape(panel, "card", new Vector2(1220f, 540f), CardFill, TitleLook.GoldDeep, radius: 18f, depth: CardDepth, y: -6f);
         Shape(panel, "tab_well", new Vector2(200f, 500f), WellFill, null, radius: 14f, depth: CardDepth + 1, x: TabX, y: -6f);
         var shop = new Shop_manager

@@ -49,7 +49,8 @@ internal static class ShopTileTemplates
         float buttonY = -size.Y / 2f + 34f;
         product.obj_button = PriceButton(tile, "obj_button", kind == Kind.Lottery ? -52f : 0f, buttonY, kind == Kind.Lottery ? 100f : size.X - 40f, out product.obj_bottomPriceText);
         product.obj_button2 = PriceButton(tile, "obj_button2", 52f, buttonY, 100f, out product.obj_bottomPriceText2);
-        product.obj_button2.Node.SetActive(kind == Kind.Lottery);
+        // The second package's button shows once a second package is added.
+        product.obj_button2.Node.SetActive(false);
         product.obj_moreInfoBtn = InfoButton(tile, size);
         product.obj_moreInfoBtn.Node.SetActive(kind == Kind.Lottery);
         product.obj_moreInfoPopup = MoreInfo(tile, size, out product.obj_closeMoreInfoPopup, out product.obj_moreInfoLabel);
