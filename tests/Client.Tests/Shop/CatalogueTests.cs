@@ -3,6 +3,7 @@ using Client.Lobby;
 using Client.Services;
 using Client.Shop;
 using Common.Protocol;
+using Platform.Audio;
 
 namespace Client.Tests.Shop;
 
@@ -147,6 +148,22 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.Equal(Renewal_Head.Category.C_Lobby, rig.Shell.Head.Current_category);
         Assert.False(rig.Shell.Head.Shop_Parent.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_screen_button_but_exit_plays_the_click()
+    {
+        rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(Shop_manager.BasicClick, 0.5f));
+        rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+        rig.OpenShop(shop_in_category.gem);
+        int Clicks() => rig.World.Audio().Playing.Count(source => source.ClipName == Shop_manager.BasicClick);
+
+        rig.Click("Avatar_btn");
+        Assert.Equal(1, Clicks());
+        rig.StepSeconds(1f);
+        rig.Click("EXIT");
+
+        Assert.Equal(0, Clicks());
     }
 
     /// <summary>Records which tab the storage box was asked for, and answers the rest as the lobby rig's recorder.</summary>
