@@ -10,7 +10,8 @@ namespace Peers.Scenarios;
 /// <summary>
 /// A guest signs in at the world server, which hands over a user sequence, a session key and the lobby's
 /// address; the lobby takes that pair at login and keeps the session up (keep-alives are only logged,
-/// connection checks answered). The content server holds the loading tips, without which no scene loads.
+/// connection checks answered). The content server holds the loading tips, without which no scene loads, and the
+/// shop's small tables.
 /// </summary>
 public sealed class GuestLobbyScenario : IScenario
 {
