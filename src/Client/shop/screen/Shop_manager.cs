@@ -179,20 +179,6 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
         container.GetBehaviour<Grid>()?.Reposition();
     }
 
-    public void Post_Avatar() => Load_Product_info(SHOPTYPE.AVATA);
-
-    public void Post_Gem() => Load_Product_info(SHOPTYPE.GEM);
-
-    public void Post_Item() => Load_Product_info(SHOPTYPE.ITEM);
-
-    public void Post_Card() => Load_Product_info(SHOPTYPE.CARD);
-
-    public void Post_Members() => Load_Product_info(SHOPTYPE.MEMBERS);
-
-    public void Post_Chance() => Load_Product_info(SHOPTYPE.CHANCE);
-
-    public void Post_Lottery() => Load_Product_info(SHOPTYPE.LOTTERYTICKET);
-
     /// <summary>Reloads every group in the order the screen first loaded them, so the item tab keeps chances, items, lottery tickets.</summary>
     public void ReloadProducts()
     {
