@@ -10,7 +10,7 @@ namespace Client.Services;
 public interface ILobbyStartParts
 {
     /// <summary>Asks the ONE store for purchases not yet consumed.</summary>
-    void getPurchases() { }
+    void getPurchases() => Client.Shop.Onestore_Manager.Instance?.getPurchases();
 
     /// <summary>Loads the hidden channels of <paramref name="gameType"/>; a successful answer builds its channel buttons and sets the ready flag.</summary>
     void Hidden_channel_loader(eGameType gameType) { }

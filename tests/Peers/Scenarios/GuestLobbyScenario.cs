@@ -10,7 +10,8 @@ namespace Peers.Scenarios;
 /// <summary>
 /// A guest signs in at the world server, which hands over a user sequence, a session key and the lobby's
 /// address; the lobby takes that pair at login and keeps the session up (keep-alives are only logged,
-/// connection checks answered). The content server holds the loading tips, without which no scene loads.
+/// connection checks answered). The content server holds the loading tips, without which no scene loads, and the
+/// shop's small tables.
 /// </summary>
 public sealed class GuestLobbyScenario : IScenario
 {
@@ -40,6 +41,10 @@ public sealed class GuestLobbyScenario : IScenario
             .On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(_ => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP()));
 
         host.Content.Tables.Put(LoadingTipsTable.FileName, LoadingTipsTable.File());
+        foreach (var (name, file) in ShopTables())
+        {
+            host.Content.Tables.Put(name, file);
+        }
 
         // The device-id report after a login; the client ignores the answer.
         host.WebAccount.Script.OnPath("/api/user/maintenance", _ => HttpAnswer.Empty(200));
@@ -50,6 +55,16 @@ public sealed class GuestLobbyScenario : IScenario
                 : new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION })])
             .On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(_ => [Do.Send(new PROTOCOL_L2C_CHECK_CONNECT_RESP())]);
     }
+
+    /// <summary>The shop's tables: products on every tab with their texts, packages, memberships and the loss-limit constants.</summary>
+    public static IEnumerable<(string Name, byte[] File)> ShopTables() =>
+    [
+        (Tables.ShopProductsTable.FileName, Tables.ShopProductsTable.File()),
+        (Tables.ProductNamesTable.FileName, Tables.ProductNamesTable.File()),
+        (Tables.PackagesTable.FileName, Tables.PackagesTable.File()),
+        (Tables.MembersTable.FileName, Tables.MembersTable.File()),
+        (Tables.LimitsTable.FileName, Tables.LimitsTable.File()),
+    ];
 
     private static PROTOCOL_L2C_LOGIN_RESP LoginAnswer() => new()
     {

@@ -68,6 +68,10 @@ public sealed class ClientSettings
     [Secret]
     public string OneToOnePassword { get; init; } = "";
 
+    /// <summary>The ONE store purchase-signature public key (base64 of an RSA key), belonging to the app's ONE store registration.</summary>
+    [Secret]
+    public string OneStorePublicKey { get; init; } = "";
+
     /// <summary>Largest frame, in bytes, the connections accept from a server; 0 leaves the codec's own cap.</summary>
     public int MaxFrameLength { get; init; }
 

@@ -22,6 +22,12 @@ public sealed class ClientDevice
 
     public IAppleSignIn AppleSignIn { get; set; } = new UnavailableAppleSignIn();
 
+    /// <summary>The Google Play billing service; the desktop has none, so it reports a failed start.</summary>
+    public IGooglePlayBilling GooglePlayBilling { get; set; } = new UnavailableGooglePlayBilling();
+
+    /// <summary>The ONE store purchase client; null where the build has none (the desktop never runs that market).</summary>
+    public IOneStoreClient? OneStore { get; set; }
+
     /// <summary>The PC process functions; none are built for this desktop, so they report that they are not supported.</summary>
     public IPcProcesses Processes { get; set; } = new UnsupportedPcProcesses();
 }

@@ -73,6 +73,9 @@ public sealed class ClientScreens
     /// <summary>The shop screen as the lobby's answers refresh it.</summary>
     public IShopRefresh? ShopRefresh { get; set; }
 
+    /// <summary>The storage box as the shop opens it.</summary>
+    public IStorageBox StorageBox { get; set; } = new LobbyStorageBoxTabs();
+
     /// <summary>The inventory and mailbox screens.</summary>
     public IInventoryScreens? Inventory { get; set; }
 

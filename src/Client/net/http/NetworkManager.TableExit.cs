@@ -17,12 +17,6 @@ public sealed partial class NetworkManager
     /// <summary>The data tables' files are in place.</summary>
     public bool m_isResourcesDown { get; set; }
 
-    /// <summary>The player signed in through the ONE store.</summary>
-    public bool OneStore_Login { get; set; }
-
-    /// <summary>Set by the settings screen's logout; the title's own-account popup reads it.</summary>
-    public bool Is_onestore_rdy { get; set; }
-
     /// <summary>A loading panel the blackjack table hides; it comes with the manager's scene object, when that has one.</summary>
     public Platform.Core.Node? obj_Loading_panel_send_packet_lock { get; set; }
 }

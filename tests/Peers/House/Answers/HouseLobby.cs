@@ -20,6 +20,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly ConcurrentDictionary<int, long> signedIn = new();
     private readonly HouseRewards rewards = new();
     private readonly HouseFriends friends = new();
+    private readonly HouseShop shop = new();
 
     public void Apply(TcpScript script)
     {
@@ -50,6 +51,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
+        On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
         On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => new PROTOCOL_L2C_OPTION_INFO_RESP { m_CsUrlList = help.Links() });
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
         On<PROTOCOL_C2L_UPDATE_NICKNAME_REQ>(script, Rename);

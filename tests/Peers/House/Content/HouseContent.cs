@@ -6,7 +6,8 @@ namespace Peers.House.Content;
 
 /// <summary>
 /// The house's data tables: one readable source per table under Content/Tables, built into the peers, compiled
-/// into the files the client downloads. The group's version is a digest of those files, so the client downloads
+/// into the files the client downloads, and the shop's tables of the scenarios. The group's version is a digest
+/// of those files, so the client downloads
 /// once and reads its cache until the content itself changes.
 /// </summary>
 public sealed class HouseContent
@@ -51,6 +52,8 @@ public sealed class HouseContent
             files[stem + FileExtension] = TableText.Compile(TableLayout.Of("C" + stem), source);
             if (stem + FileExtension == BannedWordsFile) bannedWords.AddRange(TableText.Column(source, "m_WordList"));
         }
+        // The shop's tables are the small ones the scenarios serve too, so a test and a run see the same products.
+        foreach (var (name, file) in Scenarios.GuestLobbyScenario.ShopTables()) files[name] = file;
         return new HouseContent(files, bannedWords);
     }
 
