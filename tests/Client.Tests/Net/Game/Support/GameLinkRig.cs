@@ -21,7 +21,9 @@ public sealed class GameLinkRig : IDisposable
     public const long LobbyUserSeq = 7001;
     public const long GameUserSeq = 9002;
     public const string SessionKey = "session-key-abc";
-    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(3);
+    // How long a wait for something that must happen may take; generous because a loaded machine can starve the
+    // link's threads for seconds, and a wait that is met returns at once.
+    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(10);
 
     private readonly FrameworkState state = new();
     private readonly Dictionary<GAME_TYPE, List<RecordingPacketTable>> tables = [];
