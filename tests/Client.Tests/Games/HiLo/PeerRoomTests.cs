@@ -3,6 +3,7 @@ using Client.Net.Game;
 using Client.Tests.Framework.Support;
 using Client.Tests.Games.HiLo.Support;
 using Common.Protocol;
+using Common.Util;
 using Peers.Scenarios.HiLo;
 using static Client.Net.Game.Tcp_Manager;
 
@@ -43,15 +44,17 @@ public sealed class PeerRoomTests : IDisposable
     }
 
     [Fact]
-    public void A_join_into_the_full_room_watches_all_five_seats_and_completes_once()
+    public void A_join_into_the_full_gold_room_watches_all_five_seats_shows_the_watchers_panel_and_completes_once()
     {
+        rig.Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.GoldGame, m_iChannelID = 1 };
         var table = EnterRoom(HiLoRoomScenario.FullRoomId);
 
         Assert.False(table.IsSeated());
         Assert.Equal(5, table.m_PlayerInfo_dict.Count);
         Assert.DoesNotContain(table.m_PlayerInfo_dict.Values, player => player.m_UserSeq == HiLoHand.PlayerSeq);
         Assert.True(table.isDrawRoomInfo);
-        Assert.True(table.obj_sitUp!.ActiveSelf);
+        Assert.True(table.obj_sitUp!.ActiveInHierarchy);
+        Assert.False(table.m_is_Chip_Game);
         AssertOneJoinComplete();
     }
 

@@ -1,4 +1,5 @@
 using Common.Protocol;
+using Common.Util;
 using Peers.Hosting;
 using Peers.Tcp;
 
@@ -7,7 +8,7 @@ namespace Peers.Scenarios.HiLo;
 /// <summary>
 /// The guest lobby and a Hi-Lo game server with two rooms: <see cref="OpenRoomId"/>, where four regulars leave the
 /// fifth chair to whoever joins, and <see cref="FullRoomId"/>, where every chair is taken and a join watches from
-/// chair -1. The login answers with the time of the scenario's own clock, so a test can pin the offset the
+/// chair -1 (a gold room, the kind whose table shows the watcher's panel). The login answers with the time of the scenario's own clock, so a test can pin the offset the
 /// table keeps.
 /// </summary>
 public sealed class HiLoRoomScenario(TimeProvider? time = null) : IScenario
@@ -51,6 +52,7 @@ public sealed class HiLoRoomScenario(TimeProvider? time = null) : IScenario
     {
         var room = HiLoHand.Room(members: 5);
         room.m_RoomId = FullRoomId;
+        room.m_eGameSubType = eGameSubType.GoldGame;
         return HiLoHand.Join(room, [.. HiLoHand.FourBots, FifthRegular, Watching]);
     }
 }
