@@ -93,6 +93,20 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Line_banners_show_the_content_servers_pictures_from_the_cache_and_a_missing_one_stays_empty()
+    {
+        Directory.CreateDirectory(MessageManager.BannerFolder);
+        File.WriteAllBytes(Path.Combine(MessageManager.BannerFolder, "linebanner_0.png"), global::Peers.House.Content.HouseBanners.All[0].Value);
+        File.WriteAllBytes(Path.Combine(MessageManager.BannerFolder, "linebanner_2.png"), global::Peers.House.Content.HouseBanners.All[1].Value);
+
+        area.CreateLineBanner();
+        var pictures = area.obj_event_list_grid!.Node.Children.Select(line => line.Children[0].GetBehaviour<TextureWidget>()!).ToArray();
+
+        Assert.True(rig.RunUntil(() => pictures[0].Texture.IsValid && pictures[1].Texture.IsValid));
+        Assert.Equal([(760, 250), (760, 250), (0, 0)], pictures.Select(p => (p.Texture.Width, p.Texture.Height)));
+    }
+
+    [Fact]
     public void The_dots_follow_the_centred_banner_and_light_dot_0_when_none_is_centred()
     {
         Assert.Equal(4, area.Dots.Count);
