@@ -107,6 +107,17 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void The_carousels_clipping_panel_sorts_with_the_event_area_not_under_its_frame()
+    {
+        var depth = area.Master!.GetBehaviour<Platform.UI.Panel>()!.Depth;
+        var carousel = area.Image_Parent.GetBehaviourInParent<Platform.UI.Panel>()!;
+
+        Assert.NotSame(area.Master.GetBehaviour<Platform.UI.Panel>(), carousel);
+        Assert.True(carousel.Clips);
+        Assert.Equal(depth, carousel.Depth);
+    }
+
+    [Fact]
     public void The_dots_follow_the_centred_banner_and_light_dot_0_when_none_is_centred()
     {
         Assert.Equal(4, area.Dots.Count);

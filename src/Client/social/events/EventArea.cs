@@ -43,7 +43,9 @@ internal static class EventArea
         Shape(master, "frame", new Vector2(1240f, 500f), Platform.Rendering.Color4.FromBytes(0x07, 0x0E, 0x1C), TitleLook.GoldDeep, radius: 22f, depth: 2);
         master.AddBehaviour(new TouchArea { Size = new Vector2(1240f, 500f) });
         var view = Place(master, "carousel", y: 120f);
-        view.AddBehaviour(new Panel { Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });
+        // The area's own depth: a clipping panel below it sorts apart from it, and at the default depth it would
+        // draw under the area's frame, and the lobby's bands; a tie is settled by tree order, child above parent.
+        view.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1, Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });
         view.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(BannerWidth, BannerHeight) });
         var images = Place(view, "Image_Parent");

@@ -86,7 +86,8 @@ internal static class QuestPage
     {
         var rows = Place(master, "rows", y: top);
         var clipCentre = new Vector2(0f, -(ListHeight - RowHeight) / 2f);
-        rows.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth, Clips = true, ClipSize = new Vector2(RowWidth + 8f, ListHeight), ClipOffset = clipCentre });
+        // The page's depth, so the rows draw above its frame by tree order and under the attendance panel.
+        rows.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1, Clips = true, ClipSize = new Vector2(RowWidth + 8f, ListHeight), ClipOffset = clipCentre });
         rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(RowWidth, ListHeight), Center = clipCentre });
         rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
         rows.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = RowHeight + 8f, CellWidth = RowWidth });
