@@ -107,6 +107,22 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Two_line_banners_show_in_the_list_window_and_the_third_scrolls_into_it()
+    {
+        var list = area.obj_event_list_grid!.Node;
+        var window = list.GetBehaviour<Platform.UI.Panel>()!;
+        bool Shown(int line)
+        {
+            var centre = list.Children[line].Transform.TransformPoint(System.Numerics.Vector3.Zero);
+            return window.IsVisibleAt(new System.Numerics.Vector2(centre.X, centre.Y));
+        }
+
+        Assert.Equal((true, true, false), (Shown(0), Shown(1), Shown(2)));
+        list.GetBehaviour<ScrollView>()!.SetDragAmount(0f, 1f);
+        Assert.Equal((false, true), (Shown(0), Shown(2)));
+    }
+
+    [Fact]
     public void The_carousels_clipping_panel_sorts_with_the_event_area_not_under_its_frame()
     {
         var depth = area.Master!.GetBehaviour<Platform.UI.Panel>()!.Depth;
