@@ -93,6 +93,47 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Line_banners_show_the_content_servers_pictures_from_the_cache_and_a_missing_one_stays_empty()
+    {
+        Directory.CreateDirectory(MessageManager.BannerFolder);
+        File.WriteAllBytes(Path.Combine(MessageManager.BannerFolder, "linebanner_0.png"), global::Peers.House.Content.HouseBanners.All[0].Value);
+        File.WriteAllBytes(Path.Combine(MessageManager.BannerFolder, "linebanner_2.png"), global::Peers.House.Content.HouseBanners.All[1].Value);
+
+        area.CreateLineBanner();
+        var pictures = area.obj_event_list_grid!.Node.Children.Select(line => line.Children[0].GetBehaviour<TextureWidget>()!).ToArray();
+
+        Assert.True(rig.RunUntil(() => pictures[0].Texture.IsValid && pictures[1].Texture.IsValid));
+        Assert.Equal([(760, 250), (760, 250), (0, 0)], pictures.Select(p => (p.Texture.Width, p.Texture.Height)));
+    }
+
+    [Fact]
+    public void Two_line_banners_show_in_the_list_window_and_the_third_scrolls_into_it()
+    {
+        var list = area.obj_event_list_grid!.Node;
+        var window = list.GetBehaviour<Platform.UI.Panel>()!;
+        bool Shown(int line)
+        {
+            var centre = list.Children[line].Transform.TransformPoint(System.Numerics.Vector3.Zero);
+            return window.IsVisibleAt(new System.Numerics.Vector2(centre.X, centre.Y));
+        }
+
+        Assert.Equal((true, true, false), (Shown(0), Shown(1), Shown(2)));
+        list.GetBehaviour<ScrollView>()!.SetDragAmount(0f, 1f);
+        Assert.Equal((false, true), (Shown(0), Shown(2)));
+    }
+
+    [Fact]
+    public void The_carousels_clipping_panel_sorts_with_the_event_area_not_under_its_frame()
+    {
+        var depth = area.Master!.GetBehaviour<Platform.UI.Panel>()!.Depth;
+        var carousel = area.Image_Parent.GetBehaviourInParent<Platform.UI.Panel>()!;
+
+        Assert.NotSame(area.Master.GetBehaviour<Platform.UI.Panel>(), carousel);
+        Assert.True(carousel.Clips);
+        Assert.Equal(depth, carousel.Depth);
+    }
+
+    [Fact]
     public void The_dots_follow_the_centred_banner_and_light_dot_0_when_none_is_centred()
     {
         Assert.Equal(4, area.Dots.Count);

@@ -218,6 +218,37 @@ public sealed class JackpotCounterTests : IDisposable
         Assert.Equal("42", Counter.obj_jackpot_money.Text);
     }
 
+    [Theory]
+    [InlineData(eGameType.HighLow, 1, "민수 하이로우  100만 스티플 5억획득        ")]
+    [InlineData(eGameType.SevenPoker, 1, "민수 7포커  300만 스티플 5억획득        ")]
+    [InlineData(eGameType.HighLow, 2, "민수 하이로우  스티플 5억획득        ")]
+    [InlineData(eGameType.HighLow, -1, "민수 하이로우  스티플 5억획득        ")]
+    public void A_winner_line_names_the_base_bet_of_the_channels_room_row_when_the_room_table_has_one(eGameType game, int channel, string line)
+    {
+        // Room 1 of each table; channel 2 has no row and -1 names no room.
+        WriteRoomTable("CRoomInfo_HighLowTemplate", "RoomInfo_HighLowTemplate.bin", 1_000_000UL);
+        WriteRoomTable("CRoomInfo_SevenPokerTemplate", "RoomInfo_SevenPokerTemplate.bin", 3_000_000UL);
+        Lobby();
+
+        Counter.Jackpot_prize(game, channel, "민수", 0, 500_000_000);
+        state.Host.Step();
+
+        Assert.Equal(line, Counter.label_jackpot_notice[0].Text);
+        Assert.Equal(line, Counter.label_jackpot_notice[1].Text);
+    }
+
+    private void WriteRoomTable(string record, string fileName, ulong baseBet)
+    {
+        var layout = Benchmarks.Tables.RecordLayouts.Of(record);
+        var row = Benchmarks.Tables.TableSamples.Row(layout, 1, 1);
+        row["m_BaseBetMoney"] = baseBet;
+        Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
+        File.WriteAllBytes(Client.Tables.TableCache.BinFolderPath + fileName, Benchmarks.Tables.TableSamples.File(layout, [row]));
+        var manager = Client.Tables.CTableManager.Instance ?? World.CreateRoot("TableManager").AddBehaviour<Client.Tables.CTableManager>();
+        manager.LoadLobyTable();
+        manager.Temple_Loader_Init();
+    }
+
     private void Lobby() => Load("2.Lobby_One");
 
     /// <summary>Runs frames of a sixtieth of a second for <paramref name="seconds"/>.</summary>

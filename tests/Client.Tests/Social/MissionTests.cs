@@ -25,6 +25,8 @@ public sealed class MissionTests : IDisposable
         Row(101, 100, 1, Mission.Counting, MissionCheckType.Win, check: 20, accumulate: 30, gold: 200_000, MoneyType.Gold),
         Row(102, 100, 2, Mission.Counting, MissionCheckType.Win, check: 50, accumulate: 80, gold: 500_000, MoneyType.Gold),
         Row(200, 200, 0, Mission.Counting, MissionCheckType.Buy, check: 1, accumulate: 1, gold: 10_000, MoneyType.Chip),
+        // Seven more daily missions, 30 to 90, for a list longer than its window.
+        .. Enumerable.Range(3, 7).Select(i => Row((uint)(i * 10), i * 10, 0, Mission.Daily, MissionCheckType.Play, check: 4, accumulate: 4, gold: 1_000, MoneyType.Chip)),
     ];
 
     private readonly LobbyRig rig = new();
@@ -133,6 +135,39 @@ public sealed class MissionTests : IDisposable
         Assert.Equal(eMissionType.Daily, rig.Server.WaitForRecord<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>().m_eMissionType);
     }
 
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(2, 0.5f)]
+    [InlineData(4, 1f)]
+    public void A_rows_gauge_fills_from_the_left_end_of_its_track(int amount, float share)
+    {
+        Answer(Answered(30, grade: 0, received: -1, amount: amount));
+
+        var row = Lists.DailyRows[0];
+        var track = CanvasRect(row.Node.FindChild("gauge_back")!);
+        var fill = CanvasRect(row.gauge!.Foreground!.Node);
+        Assert.Equal(track.Left, fill.Left, 0.5f);
+        Assert.Equal(track.Width * share, fill.Width, 0.5f);
+    }
+
+    [Fact]
+    public void A_list_longer_than_its_window_scrolls_and_a_new_answer_shows_it_from_the_first_row()
+    {
+        Answer([.. Enumerable.Range(1, 9).Select(i => Answered(i * 10, grade: 0, received: -1, amount: 1))]);
+        var rows = page.Daily_master.FindDescendant("rows")!;
+        var window = rows.GetBehaviour<Platform.UI.Panel>()!;
+        var scroll = rows.GetBehaviour<Platform.UI.Layout.ScrollView>()!;
+        bool Shown(int row) => window.IsVisibleAt(Centre(Lists.DailyRows[row].Node));
+
+        Assert.Equal((9, true, true, false), (Lists.DailyRows.Count, Shown(0), Shown(5), Shown(8)));
+
+        scroll.SetDragAmount(0f, 1f);
+        Assert.Equal((false, true), (Shown(0), Shown(8)));
+
+        Answer([.. Enumerable.Range(1, 9).Select(i => Answered(i * 10, grade: 0, received: -1, amount: 2))]);
+        Assert.Equal((true, false), (Shown(0), Shown(8)));
+    }
+
     [Fact]
     public void A_second_answer_replaces_the_rows()
     {
@@ -188,6 +223,20 @@ public sealed class MissionTests : IDisposable
     }
 
     private void Answer(params CMissionInfo[] missions) => rig.Dispatch(new PROTOCOL_L2C_MISSION_LIST_RESP { m_MissionList = [.. missions] });
+
+    /// <summary>A widget's rectangle on the canvas, for widgets that are moved but not scaled or turned.</summary>
+    private static Platform.Rendering.RectF CanvasRect(Node node)
+    {
+        var local = node.GetBehaviour<Platform.UI.Widget>()!.LocalRect;
+        var at = Centre(node);
+        return local with { X = local.X + at.X, Y = local.Y + at.Y };
+    }
+
+    private static System.Numerics.Vector2 Centre(Node node)
+    {
+        var point = node.Transform.TransformPoint(System.Numerics.Vector3.Zero);
+        return new System.Numerics.Vector2(point.X, point.Y);
+    }
 
     private static (string, string, string, float, string, string) Show(Quest row) =>
         (row.title!.Text, row.body!.Text, row.progress_text!.Text, row.gauge!.Value, row.reward!.Text, row.reward_icon!.SpriteName);

@@ -151,6 +151,23 @@ public sealed class HouseLobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_login_carries_the_houses_jackpot_and_the_test_hook_pushes_a_new_one_to_every_lobby()
+    {
+        using var other = HouseClient.InProcess(house);
+        var login = other.SignIn("lobbyist2", "password12");
+
+        house.PushJackpot(2_000_000_000, 7_000);
+
+        Assert.Equal(1_234_567_890UL, login.m_JackpotMoney);
+        foreach (var connection in new[] { client, other })
+        {
+            var pushed = Assert.IsType<PROTOCOL_L2C_JACKPOT_MONEY_NTF>(connection.Decode(connection.ReadFrame()));
+            Assert.Equal((61, 100), ((int)pushed.m_Category, (int)pushed.m_PacketIndex));
+            Assert.Equal((2_000_000_000UL, 7_000UL), (pushed.m_JackpotMoney, pushed.m_JackpotGold));
+        }
+    }
+
+    [Fact]
     public void A_keep_alive_is_not_answered_and_the_connection_check_after_it_is()
     {
         client.Send(new PROTOCOL_C2L_KEEP_ALIVE_NTF { m_UserSeq = User });

@@ -51,6 +51,9 @@ public sealed class HouseHost : IDisposable
     /// <summary>Pushes the house's two friend invitations to every lobby connection.</summary>
     public void PushFriendInvitations() => Peers.Lobby.RunOnAll([.. HouseFriends.Invitations().Select(notice => (global::Peers.Tcp.TcpStep)global::Peers.Tcp.Do.Send(notice))]);
 
+    /// <summary>Tells every lobby connection the jackpots now stand at these amounts, as the lobby's broadcast does.</summary>
+    public void PushJackpot(ulong chips, ulong gold = 0) => Peers.Lobby.RunOnAll([global::Peers.Tcp.Do.Send(HouseRewards.JackpotNotice(chips, gold))]);
+
     public void Dispose()
     {
         games.Dispose();

@@ -9,6 +9,7 @@ public static class ScenarioCatalog
         new WebAccountScenario(abroad: false),
         new WebAccountScenario(abroad: true),
         new RoomListsScenario(),
+        new HiLo.HiLoRoomScenario(),
     ];
 
     public static IScenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

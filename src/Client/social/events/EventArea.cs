@@ -26,6 +26,7 @@ internal static class EventArea
     private const float BannerHeight = 260f;
     private const float LineWidth = 760f;
     private const float LineHeight = 84f;
+    private const float LineListHeight = 2 * (LineHeight + 8f);
 
     public static Event_Manager Build(Node ui, Node eventParent, Node freeChargePage)
     {
@@ -42,8 +43,10 @@ internal static class EventArea
         master.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1 });
         Shape(master, "frame", new Vector2(1240f, 500f), Platform.Rendering.Color4.FromBytes(0x07, 0x0E, 0x1C), TitleLook.GoldDeep, radius: 22f, depth: 2);
         master.AddBehaviour(new TouchArea { Size = new Vector2(1240f, 500f) });
-        var view = Place(master, "carousel", y: 120f);
-        view.AddBehaviour(new Panel { Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });
+        var view = Place(master, "carousel", y: 112f);
+        // The area's own depth: a clipping panel below it sorts apart from it, and at the default depth it would
+        // draw under the area's frame, and the lobby's bands; a tie is settled by tree order, child above parent.
+        view.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1, Clips = true, ClipSize = new Vector2(BannerWidth, BannerHeight) });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });
         view.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(BannerWidth, BannerHeight) });
         var images = Place(view, "Image_Parent");
@@ -52,6 +55,11 @@ internal static class EventArea
         var dots = Place(master, "Dot_Parent", y: -28f);
         dots.AddBehaviour(new Grid { Arrangement = GridArrangement.Horizontal, CellWidth = 28f, CellHeight = 20f });
         var lines = Place(master, "event_list_grid", y: -90f);
+        // Two line banners fit between the dots and the frame's foot; more scroll in a clipped window.
+        var linesClip = new Vector2(0f, -(LineListHeight - LineHeight) / 2f);
+        lines.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1, Clips = true, ClipSize = new Vector2(LineWidth, LineListHeight), ClipOffset = linesClip });
+        lines.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(LineWidth, LineListHeight), Center = linesClip });
+        lines.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
         var grid = lines.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellWidth = LineWidth, CellHeight = LineHeight + 8f });
         return master.AddBehaviour(new Event_Manager
         {

@@ -112,6 +112,7 @@ public sealed class Event_Manager : Behaviour
         }
 
         grid.Reposition();
+        grid.Node.GetBehaviour<ScrollView>()?.ResetPosition();
     }
 
     /// <summary>Lights the dot of the banner nearest the middle after re-centring on it; dot 0 when none is centred.</summary>

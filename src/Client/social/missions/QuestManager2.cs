@@ -85,8 +85,12 @@ public sealed class QuestManager2 : Behaviour
             });
         }
 
-        daily_parent.GetBehaviour<Grid>()?.Reposition();
-        trophy_parent.GetBehaviour<Grid>()?.Reposition();
+        foreach (var list in new[] { daily_parent, trophy_parent })
+        {
+            list.GetBehaviour<Grid>()?.Reposition();
+            // A fresh list is read from its first row, wherever the old one had been scrolled to.
+            list.GetBehaviour<ScrollView>()?.ResetPosition();
+        }
     }
 
     private Quest Row(Node parent, CReward_MissionClearTemplate row, CMissionInfo? mission)

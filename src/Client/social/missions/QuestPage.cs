@@ -20,6 +20,7 @@ internal static class QuestPage
     private const float RowWidth = 860f;
     private const float RowHeight = 64f;
     private const float GaugeWidth = 220f;
+    private const float ListHeight = 400f;
     private static readonly Color4 RowFill = Color4.FromBytes(0x12, 0x20, 0x3C, 0xF4);
     private static readonly Color4 GaugeFill = Color4.FromBytes(0x3C, 0xC8, 0x78);
 
@@ -77,9 +78,18 @@ internal static class QuestPage
         return toggle;
     }
 
+    /// <summary>
+    /// The rows under the header, first at the top, in a clipped window down to the frame's foot that scrolls when
+    /// there are more rows than fit (about six).
+    /// </summary>
     private static Node List(Node master, float top)
     {
         var rows = Place(master, "rows", y: top);
+        var clipCentre = new Vector2(0f, -(ListHeight - RowHeight) / 2f);
+        // The page's depth, so the rows draw above its frame by tree order and under the attendance panel.
+        rows.AddBehaviour(new Panel { Depth = AttendancePanel.OverLobbyDepth - 1, Clips = true, ClipSize = new Vector2(RowWidth + 8f, ListHeight), ClipOffset = clipCentre });
+        rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(RowWidth, ListHeight), Center = clipCentre });
+        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
         rows.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = RowHeight + 8f, CellWidth = RowWidth });
         return rows;
     }
@@ -90,7 +100,9 @@ internal static class QuestPage
         var title = Words(row, "title", "", 20, TitleLook.Ink, x: -RowWidth / 2f + 20f, y: 12f, pivot: LeftPivot, depth: 5);
         var body = Words(row, "body", "", 15, TitleLook.Muted, x: -RowWidth / 2f + 20f, y: -14f, pivot: LeftPivot, depth: 5);
         Shape(row, "gauge_back", new Vector2(GaugeWidth, 14f), TitleLook.FieldFill, TitleLook.GoldDeep, radius: 7f, depth: 4, x: 20f, y: -10f);
-        var fill = Shape(row, "gauge_fill", new Vector2(GaugeWidth, 14f), GaugeFill, radius: 7f, depth: 5, x: 20f, y: -10f);
+        // Pinned at its left end, so a partial fill grows from the start of the track rather than from its middle.
+        var fill = Shape(row, "gauge_fill", new Vector2(GaugeWidth, 14f), GaugeFill, radius: 7f, depth: 5, x: 20f - GaugeWidth / 2f, y: -10f);
+        fill.Pivot = LeftPivot;
         var gauge = row.AddBehaviour(new ProgressBar { Foreground = fill, FullSize = new Vector2(GaugeWidth, 14f) });
         var progress = Words(row, "progress", "", 16, TitleLook.Ink, x: 20f, y: 14f, depth: 5);
         var icon = Place(row, "reward_icon", x: 190f).AddBehaviour(new Sprite { SpriteName = Quest_prf.CoinIcon, Size = new Vector2(28f), Depth = 5 });

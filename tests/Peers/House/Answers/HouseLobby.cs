@@ -135,6 +135,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),
             m_bNeedNickSet = account.NeedsNickname,
+            m_JackpotMoney = HouseRewards.OpeningJackpot,
         });
         return answer ?? new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER };
     }

@@ -8,9 +8,13 @@ namespace Peers.House.Answers;
 /// The house's attendance and missions: the first attendance question of a run grants today's reward, later ones
 /// find it received; the missions are a fixed set in the state the house's mission table makes interesting (one
 /// daily mission claimable, one done, one under way; a streak trophy at its second grade); every claim succeeds.
+/// The chip jackpot stands at <see cref="OpeningJackpot"/> at every login; a test raises it with a pushed notice.
 /// </summary>
 public sealed class HouseRewards
 {
+    /// <summary>Ten digits, so the counter's separators and its spin show in the lobby.</summary>
+    public const ulong OpeningJackpot = 1_234_567_890;
+
     private const int MonthDays = 28;
 
     private readonly ConcurrentDictionary<long, bool> granted = new();
@@ -28,6 +32,9 @@ public sealed class HouseRewards
             },
         ],
     };
+
+    /// <summary>The notice that tells every lobby the jackpots now stand at these amounts.</summary>
+    public static PROTOCOL_L2C_JACKPOT_MONEY_NTF JackpotNotice(ulong chips, ulong gold) => new() { m_JackpotMoney = chips, m_JackpotGold = gold };
 
     public static PROTOCOL_L2C_MISSION_LIST_RESP Missions() => new()
     {

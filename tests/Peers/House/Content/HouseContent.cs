@@ -61,5 +61,6 @@ public sealed class HouseContent
     {
         foreach (var (name, bytes) in Files.OrderBy(f => f.Key, StringComparer.Ordinal)) content.Tables.Put(name, bytes);
         content.Tables.Version = Version;
+        HouseBanners.Serve(content.Banners);
     }
 }

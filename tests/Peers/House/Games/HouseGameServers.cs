@@ -20,8 +20,14 @@ public sealed class HouseGameServers : IHouseGameServers
 
     /// <summary>With a chosen source of chance, so a test can replay the bots and the deals.</summary>
     public HouseGameServers(IHouseLedger ledger, RequestLog log, IRandomSource random)
+        : this(ledger, log, random, TimeProvider.System)
     {
-        servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random));
+    }
+
+    /// <summary>With a chosen source of chance and a chosen clock, so a test can pin the time the logins and rooms report.</summary>
+    public HouseGameServers(IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
+    {
+        servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random, time));
     }
 
     public IPEndPoint? EndPointOf(eGameType game) => servers.GetValueOrDefault(game)?.EndPoint;

@@ -18,4 +18,7 @@ public sealed record HouseGame(
 {
     /// <summary>The tournament table logs in with its own record and answers with its own user record.</summary>
     public bool IsTournament => Game == eGameType.Tournament_TexasHoldem;
+
+    /// <summary>How many players may watch once every chair is taken (they hold chair -1); none unless the game has observers.</summary>
+    public int Watchers { get; init; }
 }

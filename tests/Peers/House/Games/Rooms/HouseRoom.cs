@@ -7,8 +7,9 @@ namespace Peers.House.Games.Rooms;
 
 /// <summary>
 /// One table of a game: its chairs, the bots that sit at it from the start, and the humans who come and go.
-/// Everyone else at the table hears of a player who sits down or leaves. All changes happen under one lock,
-/// so notices reach every player in the order the seats changed.
+/// Everyone else at the table hears of a player who sits down or leaves. A game with observers lets players who
+/// find every chair taken watch from chair -1: they hear what the seated hear, hold no stake and leave at once.
+/// All changes happen under one lock, so notices reach every player in the order the seats changed.
 /// </summary>
 public sealed class HouseRoom
 {
@@ -18,6 +19,7 @@ public sealed class HouseRoom
     private readonly object gate = new();
     private readonly HouseGame game;
     private readonly RoomSeat?[] chairs;
+    private readonly List<RoomSeat> watchers = [];
     private bool handRunning;
 
     public HouseRoom(HouseGame game, string roomId, IRandomSource random)
@@ -37,7 +39,16 @@ public sealed class HouseRoom
         lock (gate) return Occupied().ToArray();
     }
 
-    /// <summary>Seats a human in the first free chair and tells the others; the answer's result code when he cannot sit.</summary>
+    /// <summary>The players watching the full table, in the order they came.</summary>
+    public IReadOnlyList<RoomSeat> Watching()
+    {
+        lock (gate) return watchers.ToArray();
+    }
+
+    /// <summary>
+    /// Seats a human in the first free chair, or lets him watch when every chair is taken and the game has room
+    /// for watchers, and tells the others; the answer's result code when he can do neither.
+    /// </summary>
     public eResult_Game Enter(IRoomMember member, out RoomView? view)
     {
         view = null;
@@ -47,8 +58,10 @@ public sealed class HouseRoom
             if (Find(account.UserSeq) is not null) return eResult_Game.ERR_ALREADY_IN_ROOM;
             if (account.Gold < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
             var chair = Array.IndexOf(chairs, null);
-            if (chair < 0) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
-            chairs[chair] = new RoomSeat(chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+            if (chair < 0 && watchers.Count >= game.Watchers) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
+            var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+            if (seat.IsWatching) watchers.Add(seat);
+            else chairs[chair] = seat;
             view = View();
             foreach (var other in Humans().Where(s => s.UserSeq != account.UserSeq))
                 other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
@@ -56,7 +69,7 @@ public sealed class HouseRoom
         }
     }
 
-    /// <summary>The room as the player seated under <paramref name="userSeq"/> sees it; null when he holds no seat here.</summary>
+    /// <summary>The room as the player seated or watching under <paramref name="userSeq"/> sees it; null when he is not at this table.</summary>
     public RoomView? ViewFor(long userSeq)
     {
         lock (gate) return Find(userSeq) is null ? null : View();
@@ -64,7 +77,7 @@ public sealed class HouseRoom
 
     /// <summary>
     /// A leave request: between hands the player leaves at once; during a hand the request reserves the leave
-    /// for the hand's end, and a second request cancels it.
+    /// for the hand's end, and a second request cancels it. A watcher has no hand to finish and leaves at once.
     /// </summary>
     public void RequestLeave(IRoomMember member)
     {
@@ -76,9 +89,10 @@ public sealed class HouseRoom
                 member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM });
                 return;
             }
-            seat.ReserveLeave = !handRunning || !seat.ReserveLeave;
+            var now = !handRunning || seat.IsWatching;
+            seat.ReserveLeave = now || !seat.ReserveLeave;
             member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReserveLeave });
-            if (!handRunning) Remove(seat, eRoomLeaveState.CompleteLeave);
+            if (now) Remove(seat, eRoomLeaveState.CompleteLeave);
         }
     }
 
@@ -110,7 +124,8 @@ public sealed class HouseRoom
 
     private void Remove(RoomSeat seat, eRoomLeaveState how)
     {
-        chairs[seat.Chair] = null;
+        if (seat.IsWatching) watchers.Remove(seat);
+        else chairs[seat.Chair] = null;
         seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
         foreach (var other in Humans())
         {
@@ -122,11 +137,14 @@ public sealed class HouseRoom
         }
     }
 
-    private RoomSeat? Find(long userSeq) => Occupied().FirstOrDefault(s => s.UserSeq == userSeq);
+    private RoomSeat? Find(long userSeq) => Present().FirstOrDefault(s => s.UserSeq == userSeq);
 
     private IEnumerable<RoomSeat> Occupied() => chairs.OfType<RoomSeat>();
 
-    private IEnumerable<RoomSeat> Humans() => Occupied().Where(s => !s.IsBot);
+    /// <summary>Everyone at the table: the seated in chair order, then the watchers.</summary>
+    private IEnumerable<RoomSeat> Present() => Occupied().Concat(watchers);
+
+    private IEnumerable<RoomSeat> Humans() => Present().Where(s => !s.IsBot);
 
     private RoomView View()
     {
@@ -139,7 +157,7 @@ public sealed class HouseRoom
         room.m_eGameType = game.Game;
         room.m_eGameSubType = eGameSubType.Normal;
         room.m_MinBetMoney = game.MinBet;
-        return new RoomView(room, Occupied().Select(Entry).ToList());
+        return new RoomView(room, Present().Select(Entry).ToList());
     }
 
     private CRoomUserData Entry(RoomSeat seat)

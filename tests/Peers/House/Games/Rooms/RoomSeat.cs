@@ -1,8 +1,11 @@
 namespace Peers.House.Games.Rooms;
 
-/// <summary>One occupied chair: a human with his link, or a bot whose money lives only here.</summary>
+/// <summary>One occupied chair, or a watcher's place beside a full table: a human with his link, or a bot whose money lives only here.</summary>
 public sealed class RoomSeat
 {
+    /// <summary>The chair the room records give a player who watches a full table.</summary>
+    public const int WatchingChair = -1;
+
     private long money;
 
     public RoomSeat(int chair, long userSeq, string nickname, long money, int level, int avatar, IRoomMember? member)
@@ -33,6 +36,8 @@ public sealed class RoomSeat
     public IRoomMember? Member { get; }
 
     public bool IsBot => Member is null;
+
+    public bool IsWatching => Chair == WatchingChair;
 
     /// <summary>Settling runs on the table's thread while the room reads the money for its records.</summary>
     public void AddMoney(long change) => Interlocked.Add(ref money, change);

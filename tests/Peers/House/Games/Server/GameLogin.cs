@@ -6,7 +6,7 @@ namespace Peers.House.Games.Server;
 /// <summary>The login answers of the game servers: the account's data and the server's clock, or the code for a key that opens nothing.</summary>
 internal static class GameLogin
 {
-    public static PROTOCOL_G2C_LOGIN_RESP Answer(HouseSeat? account, string? key) => new()
+    public static PROTOCOL_G2C_LOGIN_RESP Answer(HouseSeat? account, string? key, int serverTime) => new()
     {
         m_eResult = Result(account, key),
         m_UserData = account is null ? null : new CUserData
@@ -18,10 +18,10 @@ internal static class GameLogin
             m_iCostume = account.Avatar,
             m_sNation = HouseRoom.Nation,
         },
-        m_ServerTime = ServerClock.Now(),
+        m_ServerTime = serverTime,
     };
 
-    public static PROTOCOL_TG2C_LOGIN_RESP AnswerTournament(HouseSeat? account, string? key) => new()
+    public static PROTOCOL_TG2C_LOGIN_RESP AnswerTournament(HouseSeat? account, string? key, int serverTime) => new()
     {
         m_eResult = Result(account, key),
         m_UserData = account is null ? null : new CTournamentUser
@@ -32,7 +32,7 @@ internal static class GameLogin
             m_iCostume = account.Avatar,
             m_sNation = HouseRoom.Nation,
         },
-        m_ServerTime = ServerClock.Now(),
+        m_ServerTime = serverTime,
     };
 
     private static eResult_Game Result(HouseSeat? account, string? key) =>

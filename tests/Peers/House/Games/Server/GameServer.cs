@@ -19,13 +19,15 @@ internal sealed class GameServer : IDisposable
     private readonly HouseGame game;
     private readonly IHouseLedger ledger;
     private readonly RequestLog log;
+    private readonly ServerClock clock;
     private readonly Socket listener;
     private readonly CancellationTokenSource stop = new();
     private readonly Dictionary<int, GameConnection> connections = [];
     private int nextId;
 
-    public GameServer(HouseGame game, IHouseLedger ledger, RequestLog log, IRandomSource random)
+    public GameServer(HouseGame game, IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
     {
+        clock = new ServerClock(time);
         this.game = game;
         this.ledger = ledger;
         this.log = log;
@@ -87,7 +89,7 @@ internal sealed class GameServer : IDisposable
             connection = new GameConnection(socket, id, Name, log, text => Note(id, text), stop.Token);
             connections.Add(id, connection);
         }
-        var session = new GameSession(game, ledger, Room, connection, text => Note(id, text));
+        var session = new GameSession(game, ledger, Room, connection, clock, text => Note(id, text));
         _ = connection.RunAsync(session.Handle, () =>
         {
             session.Closed();

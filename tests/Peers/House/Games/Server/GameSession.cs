@@ -9,7 +9,7 @@ namespace Peers.House.Games.Server;
 /// enter the game's room, read it, and leave. Keep-alives and echoes are served at any time; anything else
 /// before the login, or a record this server does not serve, is logged and dropped.
 /// </summary>
-internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, GameConnection link, Action<string> note)
+internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, GameConnection link, ServerClock clock, Action<string> note)
     : IRoomMember
 {
     private HouseSeat? account;
@@ -29,10 +29,10 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage });
                 return;
             case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
-                Send(GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                Send(GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now()));
                 return;
             case PROTOCOL_C2TG_LOGIN_REQ login when game.IsTournament:
-                Send(GameLogin.AnswerTournament(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey));
+                Send(GameLogin.AnswerTournament(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now()));
                 return;
         }
         if (account is null)
@@ -115,7 +115,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
             m_RoomData = view?.Room,
             m_PlayerInfoList = view?.Players,
             m_UserSeq = Account.UserSeq,
-            m_CurrentServerTime = ServerClock.Now(),
+            m_CurrentServerTime = clock.Now(),
         });
     }
 }

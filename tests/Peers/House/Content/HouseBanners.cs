@@ -1,0 +1,126 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Peers.Http;
+
+namespace Peers.House.Content;
+
+/// <summary>
+/// The house's banner pictures, one per picture name of its event list, painted in code: a two-colour gradient
+/// crossed by light diagonal stripes, a row of chips on the right and a gold rim. They stretch without looking
+/// wrong, since the lobby shows one picture both as a carousel banner and as a low line banner.
+/// </summary>
+public static class HouseBanners
+{
+    public const int Width = 760;
+    public const int Height = 250;
+
+    private const int Rim = 6;
+    private static readonly uint[] CrcTable = MakeCrcTable();
+
+    /// <summary>The pictures by their file name on the content server: the event list's line-banner names with ".png".</summary>
+    public static IReadOnlyList<KeyValuePair<string, byte[]>> All { get; } =
+    [
+        new("linebanner_first_double.png", Paint((0x6A, 0x12, 0x22), (0x26, 0x06, 0x10))),
+        new("linebanner_start_pack.png", Paint((0x0E, 0x4A, 0x3A), (0x04, 0x1C, 0x18))),
+        new("line_payback.png", Paint((0x1E, 0x2E, 0x72), (0x08, 0x0E, 0x2C))),
+        new("linebanner_attend.png", Paint((0x5A, 0x3A, 0x0C), (0x22, 0x14, 0x04))),
+    ];
+
+    /// <summary>Puts the pictures in the banner group, versioned by their content so a cached copy is replaced only when they change.</summary>
+    public static void Serve(ContentGroup banners)
+    {
+        ArgumentNullException.ThrowIfNull(banners);
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var (name, png) in All)
+        {
+            banners.Put(name, png);
+            digest.AppendData(Encoding.UTF8.GetBytes(name));
+            digest.AppendData(png);
+        }
+        banners.Version = Convert.ToHexStringLower(digest.GetHashAndReset())[..16];
+    }
+
+    private static byte[] Paint((int R, int G, int B) top, (int R, int G, int B) bottom)
+    {
+        var rows = new byte[Height * (1 + Width * 3)];
+        for (var y = 0; y < Height; y++)
+        {
+            var at = y * (1 + Width * 3);
+            rows[at++] = 0;
+            var t = y / (float)(Height - 1);
+            for (var x = 0; x < Width; x++)
+            {
+                var (r, g, b) = Pixel(x, y, Mix(top, bottom, t));
+                rows[at++] = r;
+                rows[at++] = g;
+                rows[at++] = b;
+            }
+        }
+        return Png(rows);
+    }
+
+    private static (int R, int G, int B) Mix((int R, int G, int B) a, (int R, int G, int B) b, float t) =>
+        ((int)(a.R + (b.R - a.R) * t), (int)(a.G + (b.G - a.G) * t), (int)(a.B + (b.B - a.B) * t));
+
+    private static (byte, byte, byte) Pixel(int x, int y, (int R, int G, int B) ground)
+    {
+        (int R, int G, int B) gold = (0xE8, 0xC0, 0x6A);
+        if (x < Rim || y < Rim || x >= Width - Rim || y >= Height - Rim) return Bytes(gold);
+        // Three chips on the right, gold rings round a darker face.
+        for (var chip = 0; chip < 3; chip++)
+        {
+            float cx = Width - 110 - chip * 90, cy = Height / 2f, dx = x - cx, dy = y - cy;
+            var distance = MathF.Sqrt(dx * dx + dy * dy);
+            if (distance <= 38) return Bytes(distance >= 30 ? gold : Mix(ground, (0, 0, 0), 0.35f));
+        }
+        var stripe = (x + y) % 48 < 10;
+        return Bytes(stripe ? Mix(ground, (255, 255, 255), 0.08f) : ground);
+    }
+
+    private static (byte, byte, byte) Bytes((int R, int G, int B) c) => ((byte)c.R, (byte)c.G, (byte)c.B);
+
+    private static byte[] Png(byte[] rows)
+    {
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true)) zlib.Write(rows);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, Width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), Height);
+        header[8] = 8;  // bits per sample
+        header[9] = 2;  // red, green, blue
+        using var file = new MemoryStream();
+        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        Chunk(file, "IHDR", header);
+        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static void Chunk(Stream file, string type, byte[] data)
+    {
+        var length = new byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+        file.Write(length);
+        var body = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
+        file.Write(body);
+        var crc = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(body));
+        file.Write(crc);
+    }
+
+    private static uint Crc(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
+        return crc ^ 0xFFFFFFFFu;
+    }
+
+    private static uint[] MakeCrcTable() => [.. Enumerable.Range(0, 256).Select(n =>
+    {
+        var c = (uint)n;
+        for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+        return c;
+    })];
+}
