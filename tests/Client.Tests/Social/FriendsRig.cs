@@ -1,10 +1,14 @@
 using Client.Framework;
 using Client.Lobby;
 using Client.Net;
+using Client.Rooms;
 using Client.Social;
 using Client.Tests.Framework.Support;
 using Client.Tests.Lobby.Shell;
+using Client.Tests.Net.Support;
 using Common.Protocol;
+using Peers.Hosting;
+using Peers.Tcp;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
@@ -12,16 +16,27 @@ using Platform.UI.Labels;
 namespace Client.Tests.Social;
 
 /// <summary>
-/// The lobby scene loaded on the scripted lobby server with the friends screen it builds, avatar rows for the
-/// faces, answers handed to the lobby's packet table and buttons clicked where the screen shows them.
+/// The lobby scene loaded over the loopback lobby peer with the friends screen it builds, avatar rows for the
+/// faces, the room directory's real requests to the peer's directory, answers written by the peer on the
+/// connection and buttons clicked where the screen shows them.
 /// </summary>
 internal sealed class FriendsRig : IDisposable
 {
     public const string LobbySceneName = "2.Lobby_One";
 
+    private readonly TcpSession session;
+    private int marksWritten;
+    private int marksHandled;
+
     public FriendsRig()
     {
         LobbyTcpManager.m_bNeedNickSet = false;
+        session = Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Bound);
+        // The bare broadcast record has no handler of its own: written after answers, once the lobby has handed it
+        // on, everything before it was handed on too.
+        LobbyTcpManager.m_LobbyPacketHandler!._AddRequestHandler(ePROTOCOL_CATEGORY.CL_BROADCAST, 0, _ => marksHandled++);
+        World.Client().Screens.RoomDirectory = new RoomDirectoryRoutines();
+        Shell.Lobby.Net.Strings.http_lobby = Shell.Lobby.Net.Peers.Http.BaseAddress + PeerHost.RoomDirectoryPath;
         World.Client().Data.DataTables = Tables;
         Tables.Avatars[101] = new FakeDataTables.AvatarRow(101, "avatar_101", "avatar_101_s");
         Tables.Avatars[202] = new FakeDataTables.AvatarRow(202, "avatar_202", "avatar_202_s");
@@ -35,7 +50,7 @@ internal sealed class FriendsRig : IDisposable
         Step();
     }
 
-    public ShellRig Shell { get; } = new();
+    public ShellRig Shell { get; } = new(onLobbyPeer: true);
 
     public FakeDataTables Tables { get; } = new();
 
@@ -58,10 +73,12 @@ internal sealed class FriendsRig : IDisposable
 
     public void OpenFriends() => World.Client().Instances.Get<Renewal_Head>()!.Category_Change(Renewal_Head.Category.C_Friend);
 
-    /// <summary>Hands an answer to the lobby's packet table, as the link's receive routine does.</summary>
-    public void Answer(PROTOCOL_BASE answer)
+    /// <summary>Has the lobby peer write the records on the connection and waits (bounded) until the lobby has handed them on.</summary>
+    public void Answer(params PROTOCOL_BASE[] answers)
     {
-        Shell.Lobby.Dispatch(answer);
+        var mark = ++marksWritten;
+        session.Run([.. answers.Select(a => Do.Send(a)), Do.Send(new PROTOCOL_CL_BROADCAST_NTF())]);
+        Assert.True(Shell.Lobby.Net.RunUntil(() => marksHandled >= mark), "the lobby did not hand the answer on");
         Step();
     }
 
@@ -78,12 +95,15 @@ internal sealed class FriendsRig : IDisposable
 
     public static void Click(Button button) => button.Click();
 
-    /// <summary>The records of a kind the lobby server has received, waiting (bounded) for at least <paramref name="count"/>.</summary>
+    /// <summary>The records of a kind the lobby peer has received, waiting (bounded) for at least <paramref name="count"/>.</summary>
     public IReadOnlyList<T> Sent<T>(int count = 0) where T : PROTOCOL_BASE
     {
-        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Server.Records<T>().Count >= count);
-        return Shell.Lobby.Server.Records<T>();
+        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Net.LobbyRecords<T>().Count >= count);
+        return Shell.Lobby.Net.LobbyRecords<T>();
     }
+
+    /// <summary>The server requests the room directory peer has received.</summary>
+    public IReadOnlyList<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ> DirectoryRequests => Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>();
 
     /// <summary>A friend list answer with the given friends, sequences from 1.</summary>
     public static PROTOCOL_L2C_FRIEND_LIST_RESP List(params CFriendInfo[] friends) => new() { m_FriendList = [.. friends] };
