@@ -20,6 +20,12 @@ public sealed partial class NetworkManager
     /// <summary>The player signed in through the ONE store.</summary>
     public bool OneStore_Login { get; set; }
 
+    /// <summary>
+    /// The web account's id: empty until an own-account login is accepted, emptied when the sign-in popup starts.
+    /// The settings screen offers the password change only while it is known.
+    /// </summary>
+    public string ID { get; set; } = "";
+
     /// <summary>Set by the settings screen's logout; the title's own-account popup reads it.</summary>
     public bool Is_onestore_rdy { get; set; }
 

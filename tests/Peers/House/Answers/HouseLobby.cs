@@ -21,6 +21,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseRewards rewards = new();
     private readonly HouseFriends friends = new();
 
+    public HouseSettings Settings { get; } = new();
+
     public void Apply(TcpScript script)
     {
         log.Added += entry =>
@@ -50,7 +52,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
-        On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => new PROTOCOL_L2C_OPTION_INFO_RESP { m_CsUrlList = help.Links() });
+        On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => HouseSettings.OptionInfo(help));
+        On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
         On<PROTOCOL_C2L_UPDATE_NICKNAME_REQ>(script, Rename);
         On<PROTOCOL_C2L_CHANNEL_INFO_REQ>(script, (request, _) => Channel(request));
