@@ -34,7 +34,7 @@ public sealed class HouseHost : IDisposable
         new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
         var lobby = new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), games, help, Peers.Log);
         lobby.Apply(Peers.Lobby.Script);
-        lobby.Settings.Apply(Peers.World, Peers.WebAccount);
+        lobby.Settings.Apply(Peers.World);
         new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));

@@ -17,6 +17,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
 {
     public const string PeerName = "lobby";
 
+    /// <summary>The lobby login's identity state of a verified player.</summary>
+    public const int VerifiedIdentity = 2;
+
     private readonly ConcurrentDictionary<int, long> signedIn = new();
     private readonly HouseRewards rewards = new();
     private readonly HouseFriends friends = new();
@@ -136,6 +139,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),
             m_bNeedNickSet = account.NeedsNickname,
+            // The house has no identity service: every player counts as verified, so the lobby asks for no check.
+            m_iDanalAuth = VerifiedIdentity,
         });
         return answer ?? new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER };
     }

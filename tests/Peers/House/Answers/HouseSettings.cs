@@ -8,16 +8,12 @@ namespace Peers.House.Answers;
 
 /// <summary>
 /// The house's answers for the settings screen: the option answer's notice line and service addresses, account
-/// withdrawal with its cancel at the world server, and the web account's password change, whose "code" follows a
-/// rule on the new password so every answer the screen shows can be reached from the window.
+/// withdrawal with its cancel at the world server. The web account's password change is the loopback host's own
+/// (<see cref="PeerHost.ChangePasswordCode"/>).
 /// </summary>
 public sealed class HouseSettings
 {
-    public const string ChangePasswordPath = PeerHost.WebAccountPrefix + "user/changepw";
     public const string NoticeLine = "하우스 서버 공지: 모든 게임 머니는 이 컴퓨터에만 저장됩니다.";
-
-    /// <summary>The answer codes a new password can ask for by beginning with them; any other new password is accepted.</summary>
-    public static readonly string[] ScriptedCodes = ["301", "302", "304", "306", "401", "402", "403", "410", "500", "999"];
 
     private readonly ConcurrentDictionary<long, bool> withdrawing = new();
 
@@ -33,8 +29,8 @@ public sealed class HouseSettings
         m_eResult = withdrawing.TryAdd(user, true) ? eResult_Lobby.SUCCESS : eResult_Lobby.ERR_DB_ALREADY_EXIST,
     };
 
-    /// <summary>The world server's withdrawal cancel, and the web account's password change.</summary>
-    public void Apply(ScriptedService world, ScriptedService webAccount)
+    /// <summary>The world server's withdrawal cancel.</summary>
+    public void Apply(ScriptedService world)
     {
         world.Script.On<PROTOCOL_C2W_CANCEL_WITHRAW_REQ>(_ =>
         {
@@ -42,9 +38,5 @@ public sealed class HouseSettings
             withdrawing.Clear();
             return HttpAnswer.Record(new PROTOCOL_W2C_CANCEL_WITHRAW_RESP { m_eResult = eResult_World.SUCCESS });
         });
-        webAccount.Script.OnPath(ChangePasswordPath, entry => HttpAnswer.Json(new Dictionary<string, string> { ["code"] = CodeFor(entry.Http!.FormValue("newpass")) }));
     }
-
-    public static string CodeFor(string? newPassword) =>
-        ScriptedCodes.FirstOrDefault(code => newPassword?.StartsWith(code, StringComparison.Ordinal) == true) ?? "200";
 }
