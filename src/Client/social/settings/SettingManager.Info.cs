@@ -15,8 +15,10 @@ public sealed partial class SettingManager
     private static INetworkPresenter Presenter => ClientContext.Current.Screens.Presenter;
 
     /// <summary>The content server's guide page: the development one for the development build's version.</summary>
-    public static string GuidePath(string version) =>
-        (StaticStrings.ins?.cdn_URL ?? "") + (version == DevGuideVersion ? "/Guide/DEV/ko/gameInfo.html" : "/Guide/LIVE/ko/gameInfo.html");
+    public static string GuidePath(string version) => ContentPage(version == DevGuideVersion ? "/Guide/DEV/ko/gameInfo.html" : "/Guide/LIVE/ko/gameInfo.html");
+
+    /// <summary>A page on the content server, whose base ends with the separator the path begins with.</summary>
+    private static string ContentPage(string path) => (StaticStrings.ins?.cdn_URL ?? "").TrimEnd('/') + path;
 
     /// <summary>Opens the notice list, whose address carries the session key (masked in the log).</summary>
     public void OnClickNotice() => OpenPage(StaticStrings.ins?.NoticeList ?? "", Localize_manager.Localize(368, "공지사항"));
@@ -111,10 +113,10 @@ public sealed partial class SettingManager
 
                 break;
             case BUTTON_TYPE.TERM:
-                OpenPage(strings?.cdn_URL + "/Guide/Termsofservice.txt", Localize_manager.Localize(330, "이용약관"));
+                OpenPage(ContentPage("/Guide/Termsofservice.txt"), Localize_manager.Localize(330, "이용약관"));
                 break;
             case BUTTON_TYPE.privacy:
-                OpenPage(strings?.cdn_URL + "/Guide/PrivacyPolicy.txt", Localize_manager.Localize(330, "이용약관"));
+                OpenPage(ContentPage("/Guide/PrivacyPolicy.txt"), Localize_manager.Localize(330, "이용약관"));
                 break;
             case BUTTON_TYPE.CS:
                 SupportBox();
