@@ -20,6 +20,7 @@ internal static class SettingsLayout
 {
     private const int TabGroup = 50;
     private const int ContentPanelDepth = 10;
+    private const int FormPanelDepth = 30;
     private const float RowStep = 52f;
     private const float TopRow = 150f;
 
@@ -128,11 +129,13 @@ internal static class SettingsLayout
 
     private static void BuildPasswordForm(Node panel, SettingManager manager)
     {
+        // The form draws in a panel of its own over the settings, so its dim takes every press meant for what is behind.
         var form = FriendsLayout.Hidden(panel, "pw_change_pop");
+        form.AddBehaviour(new Panel { Depth = FormPanelDepth });
         manager.pw_change_pop = form;
-        Dim(form, 20);
-        Shape(form, "card", new Vector2(620f, 380f), CardFill, TitleLook.Gold, radius: 18f, depth: 21);
-        Words(form, "title", "비밀번호 변경", 28, TitleLook.Gold, y: 150f, depth: 24);
+        Dim(form, 0);
+        Shape(form, "card", new Vector2(620f, 380f), CardFill, TitleLook.Gold, radius: 18f, depth: 1);
+        Words(form, "title", "비밀번호 변경", 28, TitleLook.Gold, y: 150f, depth: 4);
         manager.old_pw = Field(form, "old_pw", "현재 비밀번호", 80f, password: true);
         manager.new_pw = Field(form, "new_pw", "새 비밀번호", 16f, password: true);
         manager.check_new_pw = Field(form, "check_new_pw", "새 비밀번호 확인", -48f, password: true);
