@@ -83,7 +83,7 @@ internal static class SettingsLayout
 
     private static void BuildOptions(SettingManager manager)
     {
-        var sound = Column(manager.sub_game, "set_sound", "사운드", -520f, 5);
+        var sound = Column(manager.sub_game, "set_sound", "사운드", -520f, 6);
         manager.toggle_Sound_Set =
         [
             Check(sound, "sound_bgm", "배경 음악", 0), Check(sound, "sound_sfx", "효과음", 1), Check(sound, "sound_voice", "음성", 2),
@@ -95,11 +95,12 @@ internal static class SettingsLayout
             Check(game, "game_emoticon", "이모티콘 보기", 0), Check(game, "game_hidden", "히든 카드 직접 보기", 1), Check(game, "game_hand", "족보 안내", 2),
             Check(game, "game_cardCut", "카드 컷", 3), Check(game, "broad_cast_mode", "방송 모드", 4), Check(game, "slot_portait", "슬롯 세로 화면", 5),
         ];
-        var push = Column(manager.sub_push, "set_push", "푸시 알림", 180f, 3);
+        var push = Column(manager.sub_push, "set_push", "푸시 알림", 180f, 6);
+        // The colour choice shares the push column's well, below its check boxes.
         manager.toggle_pushSetting = [Check(push, "push", "푸시 알림 받기", 0), Check(push, "push_item", "아이템 알림", 1), Check(push, "push_night", "야간 알림", 2)];
         var colours = Place(manager.sub_push, "set_color", 180f);
-        Words(colours, "title", "홀덤 테이블 색상", 24, TitleLook.Gold, x: -20f, y: -20f, pivot: LeftPivot);
-        manager.color_toggles = [.. Felts.Select((felt, i) => Swatch(colours, "color_" + i, felt, 30f + i * 96f, -95f))];
+        Words(colours, "title", "홀덤 테이블 색상", 24, TitleLook.Gold, x: -10f, y: -70f, pivot: LeftPivot);
+        manager.color_toggles = [.. Felts.Select((felt, i) => Swatch(colours, "color_" + i, felt, 36f + i * 74f, -140f))];
     }
 
     private static void BuildInformation(SettingManager manager)
@@ -156,7 +157,7 @@ internal static class SettingsLayout
         return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = TabGroup });
     }
 
-    /// <summary>A titled column in a well, its check boxes below the title.</summary>
+    /// <summary>A titled column in a well as tall as <paramref name="rows"/> check boxes, its check boxes below the title.</summary>
     private static Node Column(Node parent, string name, string title, float x, int rows)
     {
         var column = Place(parent, name, x);
@@ -170,10 +171,10 @@ internal static class SettingsLayout
     /// <summary>A felt swatch pressed as a button, with its "check" mark.</summary>
     private static Button Swatch(Node parent, string name, Color4 felt, float x, float y)
     {
-        var swatch = Shape(parent, name, new Vector2(76f, 76f), felt, TitleLook.GoldDeep, radius: 38f, depth: 3, x: x, y: y);
+        var swatch = Shape(parent, name, new Vector2(62f, 62f), felt, TitleLook.GoldDeep, radius: 31f, depth: 3, x: x, y: y);
         swatch.Node.AddBehaviour(new TouchArea());
         var check = Place(swatch.Node, "check");
-        check.AddBehaviour(new TickWidget { Size = new Vector2(40f), Color = TitleLook.Gold, Depth = 5 });
+        check.AddBehaviour(new TickWidget { Size = new Vector2(34f), Color = TitleLook.Gold, Depth = 5 });
         check.SetActive(false);
         return swatch.Node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.95f });
     }
