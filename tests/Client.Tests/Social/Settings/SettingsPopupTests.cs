@@ -7,7 +7,7 @@ using Platform.UI.Controls;
 
 namespace Client.Tests.Social.Settings;
 
-/// <summary>The settings buttons that open the popup factory's popups: the coupon entry and the logout confirmation.</summary>
+/// <summary>What the settings hand to the popup factory: the coupon entry, the logout confirmation and the withdrawal cancel.</summary>
 public sealed class SettingsPopupTests : IDisposable
 {
     private readonly SettingsRig rig = new();
@@ -51,5 +51,16 @@ public sealed class SettingsPopupTests : IDisposable
         Assert.Single(rig.Sent<PROTOCOL_C2L_LOGOUT_REQ>(1));
         Assert.Equal((0, "null"), (ClientPrefs.Store.GetInt(LoginPrefs.AutoLogin), ClientPrefs.Store.GetString(LoginPrefs.LoginEmail)));
         Assert.True(rig.Shell.Network.Is_onestore_rdy);
+    }
+
+    [Fact]
+    public void Recovering_an_account_being_withdrawn_sends_the_withdrawal_cancel_to_the_world_server()
+    {
+        rig.Answer(new PROTOCOL_L2C_WITHRAW_RESP { m_eResult = eResult_Lobby.ERR_DB_ALREADY_EXIST });
+
+        rig.Boxes[^1].calls[1]!();
+
+        var net = rig.Shell.Lobby.Net;
+        Assert.True(net.RunUntil(() => net.Requests.Records<PROTOCOL_C2W_CANCEL_WITHRAW_REQ>("world").Count == 1), "the world server was not asked");
     }
 }
