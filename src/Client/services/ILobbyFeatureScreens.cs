@@ -32,10 +32,10 @@ public interface ILobbyFeatureScreens
     void ShowShopMaster() { }
 
     /// <summary>Writes the player's recommendation code on the settings screen.</summary>
-    void SetUserCode(string code) { }
+    void SetUserCode(string code) => Client.Social.SettingManager.Instance?.SetUserCode(code);
 
     /// <summary>Asks whether to log out.</summary>
-    void Logout() { }
+    void Logout() => Client.Social.SettingManager.Instance?.Logout();
 
     /// <summary>Shows the monthly attendance panel.</summary>
     void ShowMonthlyAttendance() => Client.Social.AttendManager.Instance?.ShowPanel();

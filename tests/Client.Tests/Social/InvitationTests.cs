@@ -23,17 +23,12 @@ public sealed class InvitationTests : IDisposable
         m_ChannelInfo = new CChannelInfo { m_eServerType = game, m_eGameSubType = subType, m_iChannelID = channel },
     };
 
-    /// <summary>Pushes the notices from the lobby server and waits until the lobby has shown them.</summary>
+    /// <summary>Pushes the notices from the lobby peer and waits until the lobby has shown them.</summary>
     private void Push(params PROTOCOL_L2C_FRIEND_INVITE_REQ_NTF[] notices)
     {
         var before = Popups.Count;
-        foreach (var notice in notices)
-        {
-            rig.Shell.Lobby.Server.Push(notice);
-        }
-
-        Assert.True(rig.Shell.Lobby.Net.RunUntil(() => Popups.Count == before + notices.Length), "the invitations did not arrive");
-        rig.Step();
+        rig.Answer(notices);
+        Assert.Equal(before + notices.Length, Popups.Count);
     }
 
     /// <summary>Presses a button of the newest popup and looks at once, before the lobby's link watch runs again.</summary>
@@ -94,7 +89,7 @@ public sealed class InvitationTests : IDisposable
 
         Assert.Empty(Popups);
         Assert.Empty(rig.Sent<PROTOCOL_C2L_CHANNEL_INFO_REQ>());
-        Assert.Empty(rig.Shell.Directory.Calls);
+        Assert.Empty(rig.DirectoryRequests);
     }
 
     [Fact]
@@ -121,7 +116,9 @@ public sealed class InvitationTests : IDisposable
 
         rig.Click("btn_yes");
 
-        Assert.Equal(["server SevenPoker Normal 12"], rig.Shell.Directory.Calls);
+        Assert.True(rig.Shell.Lobby.Net.RunUntil(() => rig.DirectoryRequests.Count == 1), "the room directory was not asked");
+        var asked = rig.DirectoryRequests[0];
+        Assert.Equal((eGameType.SevenPoker, eGameSubType.Normal, "12"), (asked.m_GameType, asked.m_SubType, asked.m_RoomId));
         Assert.Empty(rig.Sent<PROTOCOL_C2L_CHANNEL_INFO_REQ>());
         Assert.Empty(Popups);
     }
@@ -145,8 +142,7 @@ public sealed class InvitationTests : IDisposable
     {
         rig.Shell.Lobby.Net.Host.LoadScene(Client.Tests.Lobby.Support.LobbyRig.SevenPoker);
 
-        rig.Shell.Lobby.Server.Push(Notice(eGameType.SevenPoker));
-        rig.Shell.Lobby.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(300));
+        rig.Answer(Notice(eGameType.SevenPoker));
 
         Assert.Empty(Popups);
     }

@@ -108,6 +108,22 @@ public sealed class LoginFormTests
     }
 
     [Fact]
+    public void The_web_account_id_is_kept_for_the_password_change_only_once_the_world_server_accepts_the_login()
+    {
+        using var rig = new StartupRig();
+        rig.AnswerLogins(eResult_World.ERR_ACCOUNT_BLOCKED);
+        LogIn(rig, "tester01", "password12");
+        rig.AwaitWorldAnswers();
+        var refused = NetworkManager.Instance!.ID;
+
+        rig.AnswerLogins(eResult_World.SUCCESS);
+        rig.Click(rig.Popup.login!);
+        rig.AwaitWorldAnswers(2);
+
+        Assert.Equal(("", "tester01"), (refused, NetworkManager.Instance!.ID));
+    }
+
+    [Fact]
     public void The_auto_login_choice_is_written_the_moment_it_is_ticked_or_cleared()
     {
         using var rig = new StartupRig();

@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
+using Peers.House.Answers;
 using Peers.House.State;
 using Peers.Log;
 using Peers.Tests.House.Support;
@@ -44,7 +45,8 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal((1_000_000L, (int)StarterKit.Avatars[0]), (user.m_Gold, user.m_iCostume));
         Assert.Equal((eResult_Lobby.SUCCESS, 0), (player.m_eResult, player.m_PlayerInfo!.m_GameInfoList!.Count));
         Assert.Equal(Enum.GetValues<eCsUrlType>(), options.m_CsUrlList!.Select(link => link.m_iCsUrlType));
-        Assert.All(options.m_CsUrlList!, link => Assert.StartsWith(house.Peers.Http.BaseAddress + "/help/", link.m_sCsUrl));
+        Assert.Equal(HouseSettings.NoticeLine, options.m_CsUrlList![0].m_sCsUrl);
+        Assert.All(options.m_CsUrlList!.Skip(1), link => Assert.StartsWith(house.Peers.Http.BaseAddress + "/help/", link.m_sCsUrl));
         Assert.Equal(StarterKit.NicknameTicket, Assert.Single(everything.m_ItemList!).m_iItemId);
         Assert.Equal(StarterKit.Avatars, everything.m_AvatarList!.Select(a => a.m_iAvatarId));
         Assert.Empty(everything.m_PresentList!);

@@ -26,6 +26,8 @@ public static class ClientSettingsFile
             ["codec_key"] = Convert.ToBase64String(codecKey),
             ["codec_iv"] = Convert.ToBase64String(codecIv),
             ["data_folder"] = clientData ?? Path.Combine(folder, "data"),
+            ["support_mail"] = "help@cardclient.house",
+            ["kakao_text"] = "카카오톡 채널: 카드클라이언트 하우스",
             ["one_to_one_password"] = System.Security.Cryptography.RandomNumberGenerator.GetString("0123456789", 1),
         };
         var temporary = path + ".tmp";

@@ -17,6 +17,10 @@ public sealed class PeerHost : IDisposable
     public const string RoomDirectoryPath = "/rooms";
     public const string TournamentLobbyPath = "/tournament";
     public const string WebAccountPrefix = "/api/";
+    public const string ChangePasswordPath = WebAccountPrefix + "user/changepw";
+
+    /// <summary>The codes a new password asks the password change for by beginning with them; any other is accepted with "200".</summary>
+    public static readonly string[] ChangePasswordCodes = ["301", "302", "304", "306", "401", "402", "403", "410", "500", "999"];
 
     public PeerHost(TimeSpan? lifetime = null)
     {
@@ -54,6 +58,8 @@ public sealed class PeerHost : IDisposable
         WebAccount.Script.OnPath(WebAccountPrefix + "find/accounts", _ => HttpAnswer.Json(
             """{"code":"200","data":[{"userid":"web-user-7","nickname":"카드왕","status":"normal","created_date":"2025-03-05 19:04:03"}]}"""));
         WebAccount.Script.OnPath(WebAccountPrefix + "find/reset", _ => HttpAnswer.Json("""{"code":"200"}"""));
+        // A password change answers the code its new password begins with, so every answer can be reached.
+        WebAccount.Script.OnPath(ChangePasswordPath, e => HttpAnswer.Json(new Dictionary<string, string> { ["code"] = ChangePasswordCode(e.Http!.FormValue("newpass")) }));
         // The account host's version re-check answers with the same required version as the document.
         WebAccount.Script.OnPath(WebAccountPrefix + "version/info", e => HttpAnswer.Json(new Dictionary<string, string?>
         {
@@ -107,6 +113,9 @@ public sealed class PeerHost : IDisposable
         Lobby.Dispose();
         Game.Dispose();
     }
+
+    public static string ChangePasswordCode(string? newPassword) =>
+        ChangePasswordCodes.FirstOrDefault(code => newPassword?.StartsWith(code, StringComparison.Ordinal) == true) ?? "200";
 
     private static string NewAccessToken() =>
         RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 32);

@@ -32,7 +32,9 @@ public sealed class HouseHost : IDisposable
         var help = new HelpPages(Peers.Http.BaseAddress);
         Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
         new HouseWorld(Ledger, Peers.Lobby.EndPoint, Peers.Log).Apply(Peers.World);
-        new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), games, help, Peers.Log).Apply(Peers.Lobby.Script);
+        var lobby = new HouseLobby(Ledger, new NicknameRules(Content.BannedWords), games, help, Peers.Log);
+        lobby.Apply(Peers.Lobby.Script);
+        lobby.Settings.Apply(Peers.World);
         new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));

@@ -45,6 +45,9 @@ public sealed class ClientSettings
     /// <summary>The operator's support e-mail address shown in the blocked-account toasts.</summary>
     public string SupportMail { get; init; } = "";
 
+    /// <summary>The text the settings screen's messenger button copies to the clipboard.</summary>
+    public string KakaoText { get; init; } = "";
+
     /// <summary>The package name the Google Play purchase verification names this app by.</summary>
     public string AppPackageName { get; init; } = "com.cardclient.desktop";
 

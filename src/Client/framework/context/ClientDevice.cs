@@ -2,7 +2,10 @@ using Client.Services;
 
 namespace Client.Framework;
 
-/// <summary>What the device and its platform offer the client: browser, identity, permissions, store sign-ins, outside processes.</summary>
+/// <summary>
+/// What the device and its platform offer the client: browser, identity, permissions, store sign-ins, outside
+/// processes, push messaging, notifications, clipboard.
+/// </summary>
 public sealed class ClientDevice
 {
     /// <summary>The system browser; null where none can be opened.</summary>
@@ -30,4 +33,11 @@ public sealed class ClientDevice
 
     /// <summary>The PC process functions; none are built for this desktop, so they report that they are not supported.</summary>
     public IPcProcesses Processes { get; set; } = new UnsupportedPcProcesses();
+
+    public IPushMessaging PushMessaging { get; set; } = new DesktopPushMessaging();
+
+    /// <summary>Kept for the run, since its channels mark what was reminded and must outlast the scenes.</summary>
+    public INotificationCentre Notifications { get; set; } = new MemoryNotificationCentre();
+
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
 }

@@ -52,6 +52,7 @@ internal static class LobbyScene
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);
+        Client.Social.SettingsLayout.Build(ui, head);
     }
 
     private static void BuildTopBar(Node ui, Renewal_Head head)
@@ -74,7 +75,7 @@ internal static class LobbyScene
         head.Gem_Field_Btn = MoneyField(bar, "Gem_Field_Btn", 330f, "common_quest_icon_zem", 140f);
         head.Gold_Bank_Btn = RoundButton(bar, "Gold_Bank_Btn", 460f, "금고");
         head.Piggy_Bank_Btn = RoundButton(bar, "Piggy_Bank_Btn", 530f, "저금통");
-        head.Options_Btn = Hidden(bar, "Options_Btn");
+        head.Options_Btn = RoundButton(bar, "Options_Btn", -290f, "설정");
         head.Option_EXIT = Field(bar, "Option_EXIT", 600f, 58f, "");
         Place(head.Option_EXIT, "icon").AddBehaviour(new Sprite { SpriteName = "common_btn_setting", Size = new Vector2(38f), Depth = 3 });
         head.Current_Sector_Master = Hidden(bar, "Current_Sector_Master");

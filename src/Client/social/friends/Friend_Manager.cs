@@ -240,10 +240,10 @@ public sealed class Friend_Manager : Behaviour, ISocialScreens
         obj_friend_Invite_Pre.Instantiate(root).GetBehaviour<FriendInvite>()?.SetInfo(notice);
     }
 
-    // The settings screen answers these once it exists; the friends screen has nothing to show for them.
-    public void UpdateUI_Setting(PROTOCOL_L2C_OPTION_INFO_RESP answer) => World.Log.Write(LogLevel.Info, "option answer: no settings screen");
+    // The settings panel of the same lobby answers these.
+    public void UpdateUI_Setting(PROTOCOL_L2C_OPTION_INFO_RESP answer) => SettingManager.Instance?.UpdateUI_Setting(answer);
 
-    public void GetAccountDelete(int result) => World.Log.Write(LogLevel.Info, $"withdrawal answer {result}: no settings screen");
+    public void GetAccountDelete(int result) => SettingManager.Instance?.GetAccountDelete(result);
 
     public void reSetFriend_Parent()
     {

@@ -59,13 +59,15 @@ public sealed partial class login_pop_handler
     }
 
     /// <summary>
-    /// An accepted own-account login: the device is reported, the credentials are kept when the automatic login is
-    /// chosen (the login form's only off the PC market), the play-time reminder restarts and the lobby connection opens.
+    /// An accepted own-account login: the id is kept for the settings' password change, the device is reported, the
+    /// credentials are kept when the automatic login is chosen (the login form's only off the PC market), the
+    /// play-time reminder restarts and the lobby connection opens.
     /// </summary>
     private void OnAccepted(OwnAccountRoute route, string id, string pw)
     {
         if (NetworkManager.Instance is { } network)
         {
+            network.ID = id;
             network.StartRoutine(network.sending_user_uuid(), nameof(NetworkManager.sending_user_uuid));
         }
 

@@ -173,6 +173,11 @@ public sealed partial class login_pop_handler : Behaviour
             World.Time.TimeScale = 1f;
         }
 
+        if (NetworkManager.Instance is { } network)
+        {
+            network.ID = "";
+        }
+
         Wire();
     }
 

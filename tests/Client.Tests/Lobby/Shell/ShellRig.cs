@@ -4,6 +4,7 @@ using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Lobby.Support;
+using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -13,12 +14,14 @@ namespace Client.Tests.Lobby.Shell;
 /// <summary>
 /// A lobby scene on the scripted lobby server: the lobby rig's link and screens, the managers that outlive the
 /// scene (network, game connection, scene bookkeeping) and a recording stand-in for the parts built beside the lobby.
-/// The scene is built only when the test says so, after it has set the flags a table would leave.
+/// The scene is built only when the test says so, after it has set the flags a table would leave. Asked for, the
+/// link runs on the loopback lobby peer instead.
 /// </summary>
 internal sealed class ShellRig : IDisposable
 {
-    public ShellRig()
+    public ShellRig(bool onLobbyPeer = false)
     {
+        Lobby = new LobbyRig(onLobbyPeer);
         Lobby.Net.World.Client().Screens.LobbyStartParts = Parts;
         Lobby.Net.World.Client().Screens.RoomDirectory = Directory;
         Lobby.Net.World.Client().Screens.LobbyWebPages = Pages;
@@ -34,12 +37,19 @@ internal sealed class ShellRig : IDisposable
         Game = World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
         Scenes = World.CreateRoot("LoadSceneManager").AddBehaviour<LoadSceneManager>();
         Lobby.Connect();
-        Lobby.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
+        if (onLobbyPeer)
+        {
+            Lobby.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+        }
+        else
+        {
+            Lobby.Server.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>();
+        }
         // A verified player, so the lobby's start-up identity question stays out of tests about other things.
         Lobby.Lobby.m_iDanalAuth = (int)LobbyTcpManager.DanalAuthState.Success;
     }
 
-    public LobbyRig Lobby { get; } = new();
+    public LobbyRig Lobby { get; }
 
     public RecordingParts Parts { get; } = new();
 

@@ -8,14 +8,16 @@ namespace Client.Tests.Lobby.Support;
 
 /// <summary>
 /// One lobby test's world: the network fixture with its recording presenter and loopback peers, a lobby manager
-/// whose link runs on a scripted lobby server, a fresh lobby packet table, and recording screens for everything the
-/// lobby refreshes.
+/// whose link runs on a scripted lobby server (or, asked for, on the loopback lobby peer's sockets), a fresh lobby
+/// packet table, and recording screens for everything the lobby refreshes.
 /// </summary>
 internal sealed class LobbyRig : IDisposable
 {
     public const string SevenPoker = "SevenPoker";
 
-    public LobbyRig()
+    private readonly ScriptedLobby? server;
+
+    public LobbyRig(bool onLobbyPeer = false)
     {
         // The tables come after the title and the lobby in the build, as in the client.
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
@@ -37,12 +39,18 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Client().Screens.LobbyShell = Screens;
         Net.World.Client().Screens.LobbyWebPages = Screens;
         Net.World.Client().Device.Browser = Screens;
-        Server = Net.ScriptLobby(new ScriptedLobby());
+        if (!onLobbyPeer)
+        {
+            server = Net.ScriptLobby(new ScriptedLobby());
+        }
+
         Lobby = Net.StartLobby();
     }
 
     /// <summary>The lobby server under the link: the records sent, and the answers scripted.</summary>
-    public ScriptedLobby Server { get; }
+    public ScriptedLobby Server => server ?? throw new InvalidOperationException("the link runs on the loopback lobby peer");
+
+    public bool OnLobbyPeer => server is null;
 
     public NetFixture Net { get; } = new();
 

@@ -25,6 +25,7 @@ internal sealed class NetFixture : IDisposable
     public const string SessionKey = "5e55104e3b9c4d6f";
     public const string SupportMail = "help@cardclient.test";
     public const string AppPackageName = "test.cardclient.package";
+    public const string KakaoText = "카카오톡 채널 @cardclient";
 
     public static readonly TimeSpan Bound = TimeSpan.FromSeconds(3);
 
@@ -42,6 +43,7 @@ internal sealed class NetFixture : IDisposable
             SupportMail = SupportMail,
             GoogleStoreUrl = "https://store.example.test/cardclient",
             AppPackageName = AppPackageName,
+            KakaoText = KakaoText,
         };
         // The title and the lobby come first in the build, as in the client; the others are loaded by name only.
         foreach (var (name, buildIndex) in new[] { ("1.Title", 1), ("2.Lobby_One", 2), ("Slot_Game", -1), ("Holdem", -1) })

@@ -17,10 +17,15 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
 {
     public const string PeerName = "lobby";
 
+    /// <summary>The lobby login's identity state of a verified player.</summary>
+    public const int VerifiedIdentity = 2;
+
     private readonly ConcurrentDictionary<int, long> signedIn = new();
     private readonly HouseRewards rewards = new();
     private readonly HouseFriends friends = new();
     private readonly HouseShop shop = new();
+
+    public HouseSettings Settings { get; } = new();
 
     public void Apply(TcpScript script)
     {
@@ -52,7 +57,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
-        On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => new PROTOCOL_L2C_OPTION_INFO_RESP { m_CsUrlList = help.Links() });
+        On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => HouseSettings.OptionInfo(help));
+        On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
         On<PROTOCOL_C2L_UPDATE_NICKNAME_REQ>(script, Rename);
         On<PROTOCOL_C2L_CHANNEL_INFO_REQ>(script, (request, _) => Channel(request));
@@ -136,6 +142,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_ServerTime = ServerTime(),
             m_bNeedNickSet = account.NeedsNickname,
             m_JackpotMoney = HouseRewards.OpeningJackpot,
+            // The house has no identity service: every player counts as verified, so the lobby asks for no check.
+            m_iDanalAuth = VerifiedIdentity,
         });
         return answer ?? new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER };
     }
