@@ -21,4 +21,7 @@ public class Constans_numbers
 
     /// <summary>The most the player may bet in one game of a chip room; no limit until the economy side sets one.</summary>
     public virtual long long_Get_Loose_limit_at_one_game() => long.MaxValue;
+
+    /// <summary>The most chips the player may lose in one day; no limit until the economy side sets one.</summary>
+    public virtual long long_Get_Daily_loose_chip_limit() => long.MaxValue;
 }

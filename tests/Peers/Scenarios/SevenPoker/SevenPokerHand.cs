@@ -176,5 +176,9 @@ public static class SevenPokerHand
         new() { m_CardList = [.. cards], m_SevenPokerMadeInfo = new CSevenPokerMadeInfo { m_eMade = eSevenPokerMadeList.OnePair, m_MadeCardList = [PlayerFour[1], PlayerStreets[0]] } };
 
     /// <summary>The opponent has thrown and opened.</summary>
+    /// <summary>The player's betting turn, ending at <paramref name="endTime"/> on the server's clock (0: the default ten seconds).</summary>
+    public static PROTOCOL_SP2C_BETTING_REQ Turn(int endTime, long call, long raise, bool onlyCall = false) =>
+        new() { m_BettingEndTime = endTime, m_CallMoney = call, m_RaiseMoney = raise, m_bIsOnlyCall = onlyCall };
+
     public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
 }

@@ -155,7 +155,7 @@ public sealed partial class PokerManager
         StudSeats.BossIcon(SeatNodes, iSlot);
         if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { Node.ActiveSelf: false })
         {
-            BottomBtn_Visible(eBetting.Check, true);
+            BottomBtn_Visible(eBetting.Check, true, 0);
         }
     }
 
