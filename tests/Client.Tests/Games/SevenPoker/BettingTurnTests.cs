@@ -315,6 +315,21 @@ public sealed class BettingTurnTests : IDisposable
         table.ui_Off_TurnEffect();
         Assert.All(table.obj_turn_frames, frame => Assert.False(frame!.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(S.FirstBetting, 99_999L, false)]
+    [InlineData(S.FirstBetting, 100_000L, true)]
+    [InlineData(S.CompleteFirstSpread, 100_000L, false)]
+    public void The_tension_effect_comes_with_a_pot_of_a_thousand_minimum_bets_from_the_first_betting_on(S state, long pot, bool tense)
+    {
+        table.m_Min_BetMoney = 100;
+
+        rig.Handle(State(state, m_ServerTime, pot: pot));
+
+        Assert.Equal(tense, table.m_tension_Effect);
+        Assert.Equal(tense, table.obj_play_ui!.FindChild("bg")!.GetChildAt(0)!.ActiveSelf);
+        Assert.Equal(tense, table.obj_total_money_effect!.ActiveSelf);
+    }
 }
 
 /// <summary>The betting bar on a phone, where each pair shows one of its buttons.</summary>
