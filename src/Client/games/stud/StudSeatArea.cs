@@ -33,7 +33,7 @@ internal static class StudSeatArea
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
+        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");

@@ -122,16 +122,6 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>Shows the hand's results, then acknowledges them.</summary>
-    public IEnumerator<Wait> ui_GameResult(List<CSevenPokerGameResult> results, int eventPlayCount, int eventGold, bool isInstant)
-    {
-        yield break;
-    }
-
-    public void Init_GameResult()
-    {
-    }
-
     public void Active_levelUp_popup(bool isActive, int level)
     {
     }

@@ -60,12 +60,8 @@ internal static class SevenPokerTableTemplate
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
-        Hidden(Place(play, "result"), "result_popup");
-        var effect = Hidden(Place(play, "Chip_area"), "result_effect");
-        for (int i = 0; i < 3; i++)
-        {
-            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
-        }
+        StudResultPieces.Popup(Place(play, "result"));
+        StudResultPieces.CentreAmounts(Place(Place(play, "Chip_area"), "result_effect"));
 
         var title = Place(play, "hand_title", -40f, -66f);
         var scroll = Art(title, "hand_scroll", "common_card_stat_made", new Vector2(230f, 34f), StudLook.CardDepth + 14);

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using static Client.Games.Stud.StudKit;
+
+namespace Client.Games.Stud;
+
+/// <summary>
+/// The result screens of a stud table: the popup listing every player's result, the rakeback box, a seat's
+/// result badge and the three centre amounts. Rows, badges and amounts keep the child order the table reads.
+/// </summary>
+internal static class StudResultPieces
+{
+    public const int Rows = 5;
+    private static readonly Vector2 RowSize = new(440f, 40f);
+
+    /// <summary>The popup under <paramref name="result"/>: rows 0 to 4, each with a plain and a highlighted layout (name, outcome, money, "bg").</summary>
+    public static Node Popup(Node result)
+    {
+        var popup = Hidden(result, "result_popup", 0f, -10f);
+        for (int row = 0; row < Rows; row++)
+        {
+            var line = Hidden(popup, "row" + row, 0f, 70f - row * 46f);
+            Layout(line, "plain", StudLook.Ink, highlighted: false);
+            Layout(line, "win", StudLook.GoldInk, highlighted: true).SetActive(false);
+        }
+
+        Art(popup, "frame", "middle_popup_bg", new Vector2(480f, 270f), StudLook.PopupDepth - 2, 0f, -20f);
+        Text(popup, "title", "게임 결과", 22, StudLook.Gold, new Vector2(200f, 28f), StudLook.PopupDepth - 1, 0f, 100f);
+        Rakeback(result);
+        return popup;
+    }
+
+    private static Node Layout(Node line, string name, Color4 ink, bool highlighted)
+    {
+        var layout = Place(line, name);
+        Text(layout, "name", "", 20, ink, new Vector2(150f, 30f), StudLook.PopupDepth + 2, -140f, 0f);
+        Text(layout, "outcome", "", 18, ink, new Vector2(150f, 30f), StudLook.PopupDepth + 2, 10f, 0f);
+        Text(layout, "money", "", 20, ink, new Vector2(130f, 30f), StudLook.PopupDepth + 2, 155f, 0f);
+        var back = highlighted ? Color4.FromBytes(0xFF, 0xD8, 0x6B) : new Color4(1f, 1f, 1f, 0.08f);
+        Art(layout, "plate", "ui_row", RowSize, StudLook.PopupDepth + 1, color: back);
+        Art(layout, "bg", "ui_panel", RowSize + new Vector2(8f, 6f), StudLook.PopupDepth, color: new Color4(0.2f, 0.55f, 1f, 0.6f)).Node.SetActive(false);
+        return layout;
+    }
+
+    private static void Rakeback(Node result)
+    {
+        var box = Hidden(result, "rakeback", 0f, -170f);
+        Art(box, "bg", "ui_panel", new Vector2(440f, 34f), StudLook.PopupDepth, color: StudLook.Shade);
+        Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -170f);
+        Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(90f, 24f), StudLook.PopupDepth + 1, -70f);
+        Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(50f, 24f), StudLook.PopupDepth + 1, -10f);
+        Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(100f, 24f), StudLook.PopupDepth + 1, 90f);
+        Text(box, "total_rake_text_2", "", 14, StudLook.Ink, new Vector2(50f, 24f), StudLook.PopupDepth + 1, 160f);
+    }
+
+    /// <summary>A seat's result badge: "win" (its "text" holding the hand-name and money labels), then "result_allin".</summary>
+    public static void Badge(Node badge)
+    {
+        var win = Place(badge, "win");
+        Art(win, "bg", "ui_button_gold", new Vector2(180f, 56f), StudLook.CardDepth + 20);
+        var text = Place(win, "text");
+        Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
+        Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
+        var allIn = Art(badge, "result_allin", "bet_icon_allin", new Vector2(110f, 40f), StudLook.CardDepth + 20);
+        allIn.Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// The three centre amounts under <paramref name="effect"/>: 0 a number with the currency words "gold_text" and
+    /// "chip_text"; 1 and 2 one or two groups, each a number whose child 0 is its unit and child 1 the other currency word.
+    /// </summary>
+    public static void CentreAmounts(Node effect)
+    {
+        var small = Hidden(effect, "resultcenter_money0", 0f, 100f);
+        Number(small, "number", 0f);
+        Unit(small, "gold_text", "common_hangul_gold", 110f);
+        Unit(small, "chip_text", "common_hangul_chip", 90f);
+        for (int count = 1; count <= 2; count++)
+        {
+            var amount = Hidden(effect, "resultcenter_money" + count, 0f, 100f);
+            for (int group = 0; group < count; group++)
+            {
+                var number = Number(amount, "group" + group, group * 200f);
+                Unit(number.Node, "unit", "common_hangul_m", 70f + group * 30f);
+                Unit(number.Node, "gold", "common_hangul_gold", 110f).Node.SetActive(false);
+            }
+
+            Unit(amount, "gold_text", "common_hangul_gold", 420f);
+            Unit(amount, "chip_text", "common_hangul_chip", 400f);
+        }
+    }
+
+    private static Platform.UI.Labels.Label Number(Node parent, string name, float x) =>
+        Text(parent, name, "", 52, StudLook.Gold, new Vector2(200f, 60f), StudLook.PopupDepth + 4, x, 0f);
+
+    private static Platform.UI.Sprites.Sprite Unit(Node parent, string name, string sprite, float x) =>
+        Art(parent, name, sprite, new Vector2(sprite.EndsWith("gold", StringComparison.Ordinal) ? 76f : 40f, 40f), StudLook.PopupDepth + 5, x, 0f);
+}
