@@ -60,7 +60,9 @@ internal static class StudSeatArea
         }
         else
         {
-            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X, place.Cards.Y - 70f);
+            // The showdown writes the seat's hand name into the board's first child.
+            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X + 72f, place.Cards.Y - 70f);
+            Text(stat.Node, "text", "", 18, StudLook.Gold, new Vector2(140f, 24f), StudLook.CardDepth + 13);
             stat.Node.SetActive(false);
         }
 

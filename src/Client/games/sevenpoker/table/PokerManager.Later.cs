@@ -49,11 +49,6 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>The room master's start button.</summary>
-    public void OnClick_StartGame()
-    {
-    }
-
     public void Open_Emoticon_Popup()
     {
     }
@@ -87,11 +82,6 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>The waiting notice, or the room master's start.</summary>
-    public void ui_Popup_Start(bool all)
-    {
-    }
-
     /// <summary>Scrolls the hand chart to <paramref name="made"/>.</summary>
     public void Move_HandTitle(eSevenPokerMadeList made)
     {
@@ -119,23 +109,6 @@ public sealed partial class PokerManager
 
     /// <summary>Fills the invitation list with the friends the world server named.</summary>
     public void Create_InviteFriend(List<CFriendBaseInfo> friends)
-    {
-    }
-
-    public void Active_levelUp_popup(bool isActive, int level)
-    {
-    }
-
-    /// <summary>The player's own made-hand effect.</summary>
-    public void Active_My_MadeEffect(eSevenPokerMadeList made)
-    {
-    }
-
-    public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
-    {
-    }
-
-    public void Active_GameResult_Bottom_Btns(bool isActive)
     {
     }
 

@@ -148,6 +148,7 @@ internal static class SevenPokerTableTemplate
         var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
         friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
         Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
+        Notice(popups, "level_notice", "level_txt_title", new Vector2(420f, 90f));
     }
 
     private static Node Notice(Node popups, string name, string label, Vector2 size)
