@@ -1,5 +1,4 @@
 using Common.Protocol;
-using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.SevenPoker;
@@ -79,11 +78,6 @@ public sealed partial class PokerManager
 
     /// <summary>The server confirmed the leave: the table is left for the lobby.</summary>
     public void GameExit()
-    {
-    }
-
-    /// <summary>Scrolls the hand chart to <paramref name="made"/>.</summary>
-    public void Move_HandTitle(eSevenPokerMadeList made)
     {
     }
 

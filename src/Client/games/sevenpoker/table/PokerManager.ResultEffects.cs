@@ -56,6 +56,28 @@ public sealed partial class PokerManager
         }
     }
 
+    public const float HandChartSeconds = 0.3f;
+
+    /// <summary>Highlights <paramref name="made"/> in the hand chart and scrolls the chart to it.</summary>
+    public void Move_HandTitle(eSevenPokerMadeList made)
+    {
+        if (obj_hand_scroll is not { } scroll)
+        {
+            return;
+        }
+
+        var rows = scroll.GetChildAt(0)?.Children ?? [];
+        for (int row = 0; row < rows.Count; row++)
+        {
+            bool lit = made != eSevenPokerMadeList.NONE && row == 10 - (int)made;
+            rows[row].GetChildAt(0)?.SetActive(lit);
+            rows[row].GetChildAt(1)?.SetActive(!lit);
+        }
+
+        int m = Math.Clamp((int)made, 3, 8);
+        Tweens.Move(scroll, new Vector3(0f, 265f - SevenPokerTableTemplate.HandRowHeight * m, 0f), HandChartSeconds).Eased(EaseKind.OutBack).Targeting(scroll);
+    }
+
     /// <summary>The table's start button hides and locks itself.</summary>
     public void OnClick_StartGame() => ui_StartGame(false);
 

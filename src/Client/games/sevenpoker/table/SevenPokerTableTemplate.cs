@@ -63,10 +63,30 @@ internal static class SevenPokerTableTemplate
         StudResultPieces.Popup(Place(play, "result"));
         StudResultPieces.CentreAmounts(Place(Place(play, "Chip_area"), "result_effect"));
 
+        HandChart(play);
+    }
+
+    /// <summary>The ten hands, strongest first, of which a window of three rows shows; row r is the hand 10 − r.</summary>
+    public static readonly string[] HandRows = ["로얄스트레이트플러쉬", "스트레이트플러쉬", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
+
+    public const float HandRowHeight = 28f;
+
+    // Each row: child 0 the highlighted look of the player's current hand, child 1 the plain look.
+    private static void HandChart(Node play)
+    {
         var title = Place(play, "hand_title", -40f, -66f);
-        var scroll = Art(title, "hand_scroll", "common_card_stat_made", new Vector2(230f, 34f), StudLook.CardDepth + 14);
-        Text(scroll.Node, "text", "", 20, StudLook.GoldInk, new Vector2(210f, 26f), StudLook.CardDepth + 15);
-        scroll.Node.SetActive(false);
+        title.AddBehaviour(new Panel { Depth = StudLook.CardDepth + 14, Clips = true, ClipSize = new Vector2(240f, 3f * HandRowHeight) });
+        var scroll = Place(title, "hand_scroll", 0f, 181f);
+        Art(title, "bg", "ui_panel", new Vector2(240f, 3f * HandRowHeight + 6f), StudLook.CardDepth + 13, color: StudLook.Shade);
+        var rows = Place(scroll, "rows");
+        for (int row = 0; row < HandRows.Length; row++)
+        {
+            var line = Place(rows, "row" + row, 0f, 15f - HandRowHeight * row);
+            var lit = Art(line, "on", "common_card_stat_made", new Vector2(230f, HandRowHeight - 2f), StudLook.CardDepth + 14);
+            Text(lit.Node, "text", HandRows[row], 18, StudLook.GoldInk, new Vector2(210f, 22f), StudLook.CardDepth + 15);
+            lit.Node.SetActive(false);
+            Text(line, "off", HandRows[row], 17, StudLook.DimInk, new Vector2(210f, 22f), StudLook.CardDepth + 15);
+        }
     }
 
     private static void InfoUi(Node root)
