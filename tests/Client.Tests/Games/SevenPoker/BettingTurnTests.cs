@@ -150,6 +150,7 @@ public sealed class BettingTurnTests : IDisposable
         rig.Handle(Turn(0, turn.Call, turn.Raise, turn.OnlyCall));
 
         Assert.Equal(turn.Enabled, ByIndex.Where(IsEnabled));
+        Assert.All(turn.Enabled, betting => Assert.True(table.obj_bottom_btns[Array.IndexOf(ByIndex, betting)]!.Node.ActiveInHierarchy, $"{betting} is out of view"));
         Assert.Equal(turn.MaxPanel, table.obj_bottom_bettingMax!.ActiveSelf);
         Assert.Equal(!turn.MaxPanel, table.obj_betting_ui!.ActiveSelf);
         if (turn.Enabled.Contains(eBetting.Harf))

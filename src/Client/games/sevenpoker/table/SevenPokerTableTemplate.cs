@@ -18,7 +18,7 @@ namespace Client.Games.SevenPoker;
 internal static class SevenPokerTableTemplate
 {
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
-    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(180f, -250f), 10f, HoverPlates: true, StudBettingBar.OwnPlaces);
 
     // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     private static readonly StudSeatArea.Placement[] Seats =
