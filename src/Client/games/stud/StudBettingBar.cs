@@ -19,8 +19,8 @@ internal static class StudBettingBar
     /// <summary>Column and row of each button on phones: the pairs 삥/따당, 체크/콜 and 맥스/올인 share a place and show one at a time.</summary>
     public static readonly (int Column, int Row)[] SharedPlaces = [(2, 1), (0, 0), (0, 0), (1, 0), (1, 0), (2, 0), (0, 1), (1, 1), (1, 1)];
 
-    /// <summary>On the PC every button of a pair keeps a place of its own and stays in view; only 맥스/올인 still share one.</summary>
-    public static readonly (int Column, int Row)[] OwnPlaces = [(3, 1), (0, 0), (1, 0), (2, 0), (3, 0), (0, 1), (1, 1), (2, 1), (2, 1)];
+    /// <summary>On the PC 따당 and 콜 stand over their partners and stay in view with them; only 맥스/올인 still share a place.</summary>
+    public static readonly (int Column, int Row)[] OwnPlaces = [(2, 1), (0, 0), (0, -1), (1, 0), (1, -1), (2, 0), (0, 1), (1, 1), (1, 1)];
 
     private static readonly string[] QuickMessages = ["안녕하세요", "반가워요", "빨리요", "굿!", "고마워요", "ㅋㅋㅋ"];
 

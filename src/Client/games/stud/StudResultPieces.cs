@@ -12,21 +12,22 @@ namespace Client.Games.Stud;
 internal static class StudResultPieces
 {
     public const int Rows = 5;
-    private static readonly Vector2 RowSize = new(440f, 40f);
+    private static readonly Vector2 RowSize = new(370f, 30f);
 
     /// <summary>The popup under <paramref name="result"/>: rows 0 to 4, each with a plain and a highlighted layout (name, outcome, money, "bg").</summary>
     public static Node Popup(Node result)
     {
-        var popup = Hidden(result, "result_popup", 0f, -10f);
+        // Between the centre amount above and the player's cards below, narrow enough to leave the side seats' cards in view.
+        var popup = Hidden(result, "result_popup", 0f, 0f);
         for (int row = 0; row < Rows; row++)
         {
-            var line = Hidden(popup, "row" + row, 0f, 70f - row * 46f);
+            var line = Hidden(popup, "row" + row, 0f, 50f - row * 32f);
             Layout(line, "plain", StudLook.Ink, highlighted: false);
             Layout(line, "win", StudLook.GoldInk, highlighted: true).SetActive(false);
         }
 
-        Art(popup, "frame", "middle_popup_bg", new Vector2(480f, 270f), StudLook.PopupDepth - 2, 0f, -20f);
-        Text(popup, "title", "게임 결과", 22, StudLook.Gold, new Vector2(200f, 28f), StudLook.PopupDepth - 1, 0f, 100f);
+        Art(popup, "frame", "middle_popup_bg", new Vector2(390f, 200f), StudLook.PopupDepth - 2);
+        Text(popup, "title", "게임 결과", 20, StudLook.Gold, new Vector2(200f, 24f), StudLook.PopupDepth - 1, 0f, 80f);
         Rakeback(result);
         return popup;
     }
@@ -34,24 +35,23 @@ internal static class StudResultPieces
     private static Node Layout(Node line, string name, Color4 ink, bool highlighted)
     {
         var layout = Place(line, name);
-        Text(layout, "name", "", 20, ink, new Vector2(150f, 30f), StudLook.PopupDepth + 2, -140f, 0f);
-        Text(layout, "outcome", "", 18, ink, new Vector2(150f, 30f), StudLook.PopupDepth + 2, 10f, 0f);
-        Text(layout, "money", "", 20, ink, new Vector2(130f, 30f), StudLook.PopupDepth + 2, 155f, 0f);
-        var back = highlighted ? Color4.FromBytes(0xFF, 0xD8, 0x6B) : new Color4(1f, 1f, 1f, 0.08f);
-        Art(layout, "plate", "ui_row", RowSize, StudLook.PopupDepth + 1, color: back);
+        Text(layout, "name", "", 18, ink, new Vector2(120f, 26f), StudLook.PopupDepth + 2, -120f, 0f);
+        Text(layout, "outcome", "", 16, ink, new Vector2(120f, 26f), StudLook.PopupDepth + 2, 5f, 0f);
+        Text(layout, "money", "", 18, ink, new Vector2(115f, 26f), StudLook.PopupDepth + 2, 123f, 0f);
+        Art(layout, "plate", highlighted ? "ui_button_gold" : "ui_row", RowSize, StudLook.PopupDepth + 1, color: highlighted ? Color4.White : new Color4(1f, 1f, 1f, 0.08f));
         Art(layout, "bg", "ui_panel", RowSize + new Vector2(8f, 6f), StudLook.PopupDepth, color: new Color4(0.2f, 0.55f, 1f, 0.6f)).Node.SetActive(false);
         return layout;
     }
 
     private static void Rakeback(Node result)
     {
-        var box = Hidden(result, "rakeback", 0f, -170f);
-        Art(box, "bg", "ui_panel", new Vector2(440f, 34f), StudLook.PopupDepth, color: StudLook.Shade);
-        Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -170f);
-        Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(90f, 24f), StudLook.PopupDepth + 1, -70f);
-        Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(50f, 24f), StudLook.PopupDepth + 1, -10f);
-        Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(100f, 24f), StudLook.PopupDepth + 1, 90f);
-        Text(box, "total_rake_text_2", "", 14, StudLook.Ink, new Vector2(50f, 24f), StudLook.PopupDepth + 1, 160f);
+        var box = Hidden(result, "rakeback", 0f, -117f);
+        Art(box, "bg", "ui_panel", new Vector2(390f, 34f), StudLook.PopupDepth, color: StudLook.Shade);
+        Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(70f, 24f), StudLook.PopupDepth + 1, -150f);
+        Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -60f);
+        Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(40f, 24f), StudLook.PopupDepth + 1, -5f);
+        Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(90f, 24f), StudLook.PopupDepth + 1, 80f);
+        Text(box, "total_rake_text_2", "", 14, StudLook.Ink, new Vector2(40f, 24f), StudLook.PopupDepth + 1, 145f);
     }
 
     /// <summary>A seat's result badge: "win" (its "text" holding the hand-name and money labels), then "result_allin".</summary>

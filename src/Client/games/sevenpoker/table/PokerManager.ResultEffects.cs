@@ -16,6 +16,8 @@ public sealed partial class PokerManager
     public const float MadeEffectSeconds = 2.5f;
     public const float ExpressionSlideSeconds = 0.5f;
 
+    private Vector3? messageHome;
+
     /// <summary>The waiting notice, or the room master's start in a one-to-one room; with <paramref name="all"/> false, or outside Wait, both go.</summary>
     public void ui_Popup_Start(bool all)
     {
@@ -109,10 +111,12 @@ public sealed partial class PokerManager
             return;
         }
 
-        row.Transform.LocalPosition = new Vector3(0f, -100f, 0f);
+        // The row slides up into its own place in the bar from 100 below it.
+        messageHome ??= row.Transform.LocalPosition;
+        row.Transform.LocalPosition = messageHome.Value - new Vector3(0f, 100f, 0f);
         row.SetActive(true);
         obj_hand_title?.SetActive(false);
-        Tweens.Move(row, Vector3.Zero, ExpressionSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
+        Tweens.Move(row, messageHome.Value, ExpressionSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
     }
 
     public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)

@@ -20,6 +20,8 @@ public sealed partial class PokerManager
     public const float PileFadeSeconds = 0.7f;
     public const float CentreRiseSeconds = 0.4f;
 
+    private static readonly Platform.Rendering.Color4 ResultShade = new(0f, 0f, 0f, 0.5f);
+
     private const string WinSound = "se13_win";
     private const string GoldWinSound = "se13_win_Gold";
     private const string LoseSound = "se14_lose";
@@ -412,7 +414,17 @@ public sealed partial class PokerManager
         {
             foreach (var card in cards)
             {
-                card.GetChildAt(0)?.SetActive(true);
+                // The card's first child doubles as the throw mark during the choice; at the result it is a plain shade.
+                if (card.GetChildAt(0) is { } shade)
+                {
+                    shade.FindChild("text")?.SetActive(false);
+                    if (shade.GetBehaviour<Sprite>() is { } tint)
+                    {
+                        tint.Color = ResultShade;
+                    }
+
+                    shade.SetActive(true);
+                }
             }
         }
 

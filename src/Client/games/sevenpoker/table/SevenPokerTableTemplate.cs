@@ -18,7 +18,7 @@ namespace Client.Games.SevenPoker;
 internal static class SevenPokerTableTemplate
 {
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
-    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(180f, -250f), 10f, HoverPlates: true, StudBettingBar.OwnPlaces);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 46f), new Vector2(300f, -268f), 8f, HoverPlates: true, StudBettingBar.OwnPlaces);
 
     // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     private static readonly StudSeatArea.Placement[] Seats =
@@ -66,7 +66,7 @@ internal static class SevenPokerTableTemplate
         HandChart(play);
     }
 
-    /// <summary>The ten hands, strongest first, of which a window of three rows shows; row r is the hand 10 − r.</summary>
+    /// <summary>The ten hands, strongest first; the chart's window shows five rows round the player's hand. Row r is the hand 10 − r.</summary>
     public static readonly string[] HandRows = ["로얄스트레이트플러쉬", "스트레이트플러쉬", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
 
     public const float HandRowHeight = 28f;
@@ -74,18 +74,19 @@ internal static class SevenPokerTableTemplate
     // Each row: child 0 the highlighted look of the player's current hand, child 1 the plain look.
     private static void HandChart(Node play)
     {
-        var title = Place(play, "hand_title", -40f, -66f);
-        title.AddBehaviour(new Panel { Depth = StudLook.CardDepth + 14, Clips = true, ClipSize = new Vector2(240f, 3f * HandRowHeight) });
+        // Between the player's plate and cards; the expression row takes its turn after a hand.
+        var title = Place(play, "hand_title", -175f, -270f);
+        title.AddBehaviour(new Panel { Depth = StudLook.CardDepth + 14, Clips = true, ClipSize = new Vector2(128f, 5f * HandRowHeight) });
         var scroll = Place(title, "hand_scroll", 0f, 181f);
-        Art(title, "bg", "ui_panel", new Vector2(240f, 3f * HandRowHeight + 6f), StudLook.CardDepth + 13, color: StudLook.Shade);
+        Art(title, "bg", "ui_panel", new Vector2(132f, 5f * HandRowHeight + 4f), StudLook.CardDepth + 13, color: StudLook.Shade);
         var rows = Place(scroll, "rows");
         for (int row = 0; row < HandRows.Length; row++)
         {
             var line = Place(rows, "row" + row, 0f, 15f - HandRowHeight * row);
-            var lit = Art(line, "on", "common_card_stat_made", new Vector2(230f, HandRowHeight - 2f), StudLook.CardDepth + 14);
-            Text(lit.Node, "text", HandRows[row], 18, StudLook.GoldInk, new Vector2(210f, 22f), StudLook.CardDepth + 15);
+            var lit = Art(line, "on", "common_card_stat_made", new Vector2(124f, HandRowHeight - 3f), StudLook.CardDepth + 14);
+            Text(lit.Node, "text", HandRows[row], 16, StudLook.GoldInk, new Vector2(116f, 22f), StudLook.CardDepth + 15);
             lit.Node.SetActive(false);
-            Text(line, "off", HandRows[row], 17, StudLook.DimInk, new Vector2(210f, 22f), StudLook.CardDepth + 15);
+            Text(line, "off", HandRows[row], 15, StudLook.DimInk, new Vector2(116f, 22f), StudLook.CardDepth + 15);
         }
     }
 
