@@ -331,6 +331,23 @@ public sealed class BettingTurnTests : IDisposable
         Assert.Equal(tense, table.obj_play_ui!.FindChild("bg")!.GetChildAt(0)!.ActiveSelf);
         Assert.Equal(tense, table.obj_total_money_effect!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void The_boss_mark_on_the_own_seat_offers_a_check_when_one_is_allowed_and_no_automatic_call_runs(bool checkAllowed, bool autocall, bool offered)
+    {
+        table.m_Betting_Check_Available = checkAllowed;
+        table.m_Autocall = autocall;
+
+        table.StartRoutine(table.Active_BossIconCR(PokerManager.MySlot));
+        rig.Host.AdvanceRealTime(0.35);
+        rig.Pass(0.4f);
+
+        Assert.Equal(offered, IsEnabled(eBetting.Check));
+        Assert.False(IsEnabled(eBetting.Call));
+    }
 }
 
 /// <summary>The betting bar on a phone, where each pair shows one of its buttons.</summary>
