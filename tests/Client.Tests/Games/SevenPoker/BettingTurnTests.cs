@@ -348,6 +348,16 @@ public sealed class BettingTurnTests : IDisposable
         Assert.Equal(offered, IsEnabled(eBetting.Check));
         Assert.False(IsEnabled(eBetting.Call));
     }
+
+    [Fact]
+    public void A_room_re_read_in_the_own_turn_draws_the_turn_again_with_Die_and_Call_only()
+    {
+        rig.Handle(RoomInfo(S.SecondBetting, ServerTime + 9, turn: eRoundTurn.SecondPlayer, seats: [Player with { Order = 2 }, Opponent with { Order = 1 }]));
+        rig.Pass(0.2f);
+
+        Assert.Equal([eBetting.Die, eBetting.Call], ByIndex.Where(IsEnabled));
+        Assert.True(table.obj_turn_frames[PokerManager.MySlot]!.ActiveSelf);
+    }
 }
 
 /// <summary>The betting bar on a phone, where each pair shows one of its buttons.</summary>

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Games.SevenPoker;
+using Client.Net.Game;
 using Client.Tests.Games.SevenPoker.Support;
 using Common.Protocol;
 using Common.Util;
@@ -186,5 +187,25 @@ public sealed class ResultSequenceTests : IDisposable
         Assert.Equal(0, Acks(before));
         rig.Pass(0.2f);
         Assert.Equal(1, Acks(before));
+    }
+
+    [Fact]
+    public void The_next_wait_stops_a_running_result_resets_the_table_fully_and_sends_no_acknowledgement()
+    {
+        int before = rig.Entries.Count;
+        rig.Handle(Showdown());
+        rig.Pass(2.5f);
+        Assert.True(table.obj_result_popup!.ActiveSelf);
+
+        rig.Handle(State(S.Wait, Tcp_Manager.m_ServerTime));
+        rig.Pass(7f);
+
+        Assert.Equal(0, Acks(before));
+        Assert.False(table.obj_result_popup.ActiveSelf);
+        Assert.False(table.obj_result_stat[PokerManager.MySlot]!.ActiveSelf);
+        Assert.All(table.obj_center_result_money, amount => Assert.False(amount!.ActiveSelf));
+        Assert.Empty(table.m_Visible_index_dict);
+        Assert.Empty(table.obj_player_obj_card_position[3]!.Children);
+        Assert.False(table.obj_bottom_message!.ActiveSelf);
     }
 }
