@@ -96,4 +96,59 @@ internal static class StudResultPieces
 
     private static Platform.UI.Sprites.Sprite Unit(Node parent, string name, string sprite, float x) =>
         Art(parent, name, sprite, new Vector2(sprite.EndsWith("gold", StringComparison.Ordinal) ? 76f : 40f, 40f), StudLook.PopupDepth + 5, x, 0f);
+
+    /// <summary>The great-hand badges of a seat and its made-hand bonus mark (child 0 the mark, child 1 holding the amount label); the player's seat also has the jackpot mark.</summary>
+    public static void SeatMarks(Node area, bool own)
+    {
+        foreach (var (name, caption) in (ReadOnlySpan<(string, string)>)[("four_card", "포카드"), ("straight_f", "스트레이트플러쉬"), ("royal_sf", "로얄스트레이트플러쉬")])
+        {
+            var badge = Hidden(area, name, 0f, 118f);
+            Art(badge, "bg", "ui_button_gold", new Vector2(170f, 36f), StudLook.CardDepth + 22);
+            Text(badge, "text", caption, 17, StudLook.GoldInk, new Vector2(160f, 26f), StudLook.CardDepth + 23);
+        }
+
+        var bonus = Hidden(area, "made_bonus", 0f, 100f);
+        Art(bonus, "mark", "ui_button_green", new Vector2(150f, 30f), StudLook.CardDepth + 22);
+        var amount = Place(bonus, "amount");
+        Text(amount, "money", "", 17, StudLook.Ink, new Vector2(140f, 24f), StudLook.CardDepth + 23);
+        if (own)
+        {
+            var jackpot = Hidden(area, "jackpot", 0f, 150f);
+            Art(jackpot, "bg", "ui_button_red", new Vector2(200f, 44f), StudLook.CardDepth + 22);
+            Text(jackpot, "caption", "잭팟!", 16, StudLook.Gold, new Vector2(80f, 20f), StudLook.CardDepth + 23, 0f, 10f);
+            Text(jackpot, "jackpot_money", "", 18, StudLook.Ink, new Vector2(180f, 22f), StudLook.CardDepth + 23, 0f, -9f);
+        }
+    }
+
+    /// <summary>
+    /// The centre's great-hand effects after the three amounts: "fourcard", "stflush" and "rtflush" (child 0 holding
+    /// their card faces), "light_me", "other_jackpot" with its amount, and one pointer per seat named like the seat.
+    /// </summary>
+    public static void CentreEffects(Node effect, IReadOnlyList<Vector2> seats)
+    {
+        ArgumentNullException.ThrowIfNull(seats);
+        foreach (var (name, caption, cards) in (ReadOnlySpan<(string, string, int)>)[("fourcard", "포카드", 4), ("stflush", "스트레이트플러쉬", 5), ("rtflush", "로얄스트레이트플러쉬", 5)])
+        {
+            var big = Hidden(effect, name, 0f, 40f);
+            var faces = Place(big, "cards", 0f, 10f);
+            for (int i = 0; i < cards; i++)
+            {
+                Art(faces, "card" + i, "card_back", new Vector2(StudSeatArea.CardWidth * 0.6f, StudSeatArea.CardHeight * 0.6f), StudLook.PopupDepth + 6, (i - (cards - 1) / 2f) * 86f);
+            }
+
+            Text(big, "title", caption, 40, StudLook.Gold, new Vector2(520f, 50f), StudLook.PopupDepth + 7, 0f, -90f);
+        }
+
+        var light = Hidden(effect, "light_me", 0f, 40f);
+        Art(light, "glow", "ui_panel", new Vector2(520f, 120f), StudLook.PopupDepth + 3, color: new Color4(1f, 0.85f, 0.4f, 0.25f));
+        var jackpot = Hidden(effect, "other_jackpot", 0f, 40f);
+        Art(jackpot, "bg", "middle_popup_bg", new Vector2(360f, 100f), StudLook.PopupDepth + 6);
+        Text(jackpot, "caption", "잭팟 당첨!", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 7, 0f, 20f);
+        Text(jackpot, "other_jackpot_money", "", 24, StudLook.Ink, new Vector2(300f, 30f), StudLook.PopupDepth + 7, 0f, -18f);
+        for (int slot = 0; slot < seats.Count; slot++)
+        {
+            var pointer = Hidden(effect, "player" + (slot + 1), seats[slot].X * 0.55f, seats[slot].Y * 0.55f);
+            Art(pointer, "arrow", "ui_button_gold", new Vector2(40f, 40f), StudLook.PopupDepth + 6);
+        }
+    }
 }

@@ -49,7 +49,7 @@ internal static class StudSeatArea
         var chips = Place(area, "chip_area", place.Cards.X * 0.5f, place.Cards.Y * 0.5f + 60f);
         Place(chips, "chip_end");
         Place(chips, "chip_start", -place.Seat.X * 0.3f, -place.Seat.Y * 0.3f);
-        Hidden(area, "made_bonus", 0f, 100f);
+        StudResultPieces.SeatMarks(area, place.Own);
         var exit = Art(area, "exit", "ui_button_red", new Vector2(96f, 28f), StudLook.SeatDepth + 7, 0f, 90f);
         Text(exit.Node, "text", "나가기 예약", 14, StudLook.Ink, new Vector2(90f, 22f), StudLook.SeatDepth + 8);
         exit.Node.SetActive(false);
@@ -180,8 +180,16 @@ internal static class StudSeatArea
         track.Node.AddBehaviour(new Slider { Foreground = fill });
 
         var made = Place(area, "made", place.Cards.X, place.Cards.Y);
-        Hidden(made, "made_mark");
-        Hidden(made, "made_effect");
+        MadeEffect(made, "made_mark", "메이드!", "ui_button_green");
+        MadeEffect(made, "made_effect", "대박 메이드!", "ui_button_gold");
+    }
+
+    // The player's own made-hand effects over the cards: child 0 for straight to full house, child 1 for four card and better.
+    private static void MadeEffect(Node made, string name, string caption, string sprite)
+    {
+        var effect = Hidden(made, name, 100f, 40f);
+        Art(effect, "bg", sprite, new Vector2(220f, 56f), StudLook.CardDepth + 24);
+        Text(effect, "text", caption, 26, StudLook.GoldInk, new Vector2(200f, 40f), StudLook.CardDepth + 25);
     }
 
     // Shown under the seat area, so a seated player's plate covers it.

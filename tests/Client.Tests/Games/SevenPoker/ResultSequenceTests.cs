@@ -208,4 +208,47 @@ public sealed class ResultSequenceTests : IDisposable
         Assert.Empty(table.obj_player_obj_card_position[3]!.Children);
         Assert.False(table.obj_bottom_message!.ActiveSelf);
     }
+
+    private static readonly CCard[] FourNines =
+        [Card(eCardSuits.Spade, eCardRank.Nine), Card(eCardSuits.Heart, eCardRank.Nine), Card(eCardSuits.Diamon, eCardRank.Nine), Card(eCardSuits.Club, eCardRank.Nine)];
+
+    [Fact]
+    public void Another_seats_four_card_shows_the_centre_effect_with_its_cards_its_pointer_badge_and_bonus_and_no_centre_amount()
+    {
+        var win = Result(Opponent, eOutcome.Win, 40_000, OpponentSeven, eSevenPokerMadeList.FourCard, FourNines);
+        win.m_MadeBonus = 30_000;
+        rig.Handle(Results(win, Result(Player, eOutcome.Lose, -40_000, OwnSeven, eSevenPokerMadeList.OnePair, [PlayerFour[1], PlayerStreets[0]])));
+        rig.Pass(2.1f);
+
+        var effect = table.obj_result_effect!.FindChild("fourcard")!;
+        Assert.True(effect.ActiveSelf);
+        Assert.Equal(
+            [.. FourNines.Select(card => Utility.GetCardSpriteName(card.m_eCardSuits, card.m_eRank))],
+            effect.GetChildAt(0)!.Children.Select(face => face.GetBehaviour<Sprite>()!.SpriteName));
+        Assert.True(table.obj_result_effect.FindChild("player4")!.ActiveSelf);
+        Assert.True(table.obj_poker_area[3]!.FindDescendant("four_card")!.ActiveSelf);
+        Assert.True(table.obj_made_bonus[3]!.ActiveSelf);
+        Assert.Equal("+" + Util.GetLimitNumber("30000") + " 칩", TextOf(table.obj_made_bonus[3]!.GetChildAt(1)!.GetChildAt(0)));
+        Assert.All(table.obj_center_result_money, amount => Assert.False(amount!.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_players_own_royal_with_a_jackpot_lights_the_centre_and_shows_the_jackpot_at_the_seat_and_the_badge_a_second_later()
+    {
+        var win = Result(Player, eOutcome.Win, 90_000, OwnSeven, eSevenPokerMadeList.LoyalStraightFlush, []);
+        win.m_MadeBonus = 5_000_000;
+        win.m_bIsJackpot = true;
+        rig.Handle(Results(win, Result(Opponent, eOutcome.Lose, -90_000, OpponentSeven)));
+        rig.Pass(2.1f);
+
+        Assert.True(table.obj_result_effect!.FindChild("light_me")!.ActiveSelf);
+        var jackpot = table.obj_poker_area[PokerManager.MySlot]!.FindDescendant("jackpot")!;
+        Assert.True(jackpot.ActiveSelf);
+        Assert.Equal(Util.GetLimitNumber("5000000"), TextOf(jackpot.FindDescendant("jackpot_money")));
+        var badge = table.obj_poker_area[PokerManager.MySlot]!.FindDescendant("royal_sf")!;
+        Assert.False(badge.ActiveSelf);
+        rig.Pass(1.1f);
+        Assert.True(badge.ActiveSelf);
+        Assert.False(table.obj_result_effect.FindChild("rtflush")!.ActiveSelf);
+    }
 }

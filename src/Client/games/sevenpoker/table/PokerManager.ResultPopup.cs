@@ -340,13 +340,43 @@ public sealed partial class PokerManager
             }
         }
 
-        string badge = result.m_MadeInfo!.m_eMade switch
+        var made = result.m_MadeInfo!;
+        (string badge, string centre, int shown) = made.m_eMade switch
         {
-            eSevenPokerMadeList.FourCard => "four_card",
-            eSevenPokerMadeList.StraightFlush => "straight_f",
-            _ => "royal_sf",
+            eSevenPokerMadeList.FourCard => ("four_card", "fourcard", 4),
+            eSevenPokerMadeList.StraightFlush => ("straight_f", "stflush", 5),
+            _ => ("royal_sf", "rtflush", 5),
         };
-        obj_poker_area[slot]?.FindDescendant(badge)?.SetActive(true);
+        var badgeNode = obj_poker_area[slot]?.FindDescendant(badge);
+        if (own)
+        {
+            obj_result_effect?.FindChild("light_me")?.SetActive(true);
+            StartRoutine(ShowAfter(badgeNode, GreatBadgeSeconds), nameof(ShowAfter));
+            return;
+        }
+
+        var cards = made.m_MadeCardList ?? [];
+        var effect = obj_result_effect?.FindChild(centre);
+        if (shown == 4 ? cards.Count > 3 : cards.Count == 5)
+        {
+            var faces = effect?.GetChildAt(0)?.Children ?? [];
+            for (int i = 0; i < shown && i < faces.Count; i++)
+            {
+                faces[i].GetBehaviour<Sprite>()?.SpriteName = StudCards.FaceOrBack(cards[i], CardBack);
+            }
+        }
+
+        effect?.SetActive(true);
+        obj_result_effect?.FindChild(obj_player_obj[slot]?.Name ?? string.Empty)?.SetActive(true);
+        badgeNode?.SetActive(true);
+    }
+
+    public const float GreatBadgeSeconds = 1f;
+
+    private static IEnumerator<Platform.Routines.Wait> ShowAfter(Node? node, float seconds)
+    {
+        yield return Platform.Routines.Wait.ForSeconds(seconds);
+        node?.SetActive(true);
     }
 
     public void Draw_JackpotEffect(int iSlot, bool isActive)

@@ -61,7 +61,9 @@ internal static class SevenPokerTableTemplate
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
         StudResultPieces.Popup(Place(play, "result"));
-        StudResultPieces.CentreAmounts(Place(Place(play, "Chip_area"), "result_effect"));
+        var effect = Place(Place(play, "Chip_area"), "result_effect");
+        StudResultPieces.CentreAmounts(effect);
+        StudResultPieces.CentreEffects(effect, [.. Seats.Select(seat => seat.Seat)]);
 
         HandChart(play);
     }
