@@ -116,9 +116,9 @@ public static class StudTurn
         }
 
         var buttons = new List<StudButtonState>();
+        var plan = new StudTurnPlan(amounts, friendGold, onlyCall, checkAvailable, notice, buttons);
         if (present && notice is null)
         {
-            var plan = new StudTurnPlan(amounts, friendGold, onlyCall, checkAvailable, notice, buttons);
             if (onlyCall || facts.OwnAllIn || amounts.Call >= money)
             {
                 CallOnly(plan, facts, exhausted, buttons);
@@ -129,7 +129,7 @@ public static class StudTurn
             }
         }
 
-        return new StudTurnPlan(amounts, friendGold, onlyCall, checkAvailable, notice, buttons);
+        return plan;
     }
 
     private static void CallOnly(StudTurnPlan plan, StudTurnFacts facts, bool exhausted, List<StudButtonState> buttons)

@@ -251,4 +251,17 @@ public sealed class ResultSequenceTests : IDisposable
         Assert.True(badge.ActiveSelf);
         Assert.False(table.obj_result_effect.FindChild("rtflush")!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_result_naming_a_chair_outside_the_table_is_listed_but_touches_no_seat()
+    {
+        int before = rig.Entries.Count;
+        var stranger = Result(Opponent with { Chair = 99, Nickname = "유령" }, eOutcome.Lose, -1_000, []);
+        rig.Handle(Results(Result(Player, eOutcome.Walkover, 1_000, []), stranger));
+        rig.Pass(1f);
+
+        Assert.Equal("유령", TextOf(Row(1).GetChildAt(0)!.GetChildAt(0)));
+        rig.Pass(5f);
+        Assert.Equal(1, Acks(before));
+    }
 }

@@ -87,7 +87,12 @@ public sealed partial class PokerManager
         line?.GetChildAt(row == 0 ? 0 : 1)?.SetActive(false);
         var layout = line?.GetChildAt(row == 0 ? 1 : 0);
         layout?.SetActive(true);
-        UpdateUI_PlayerBetMoney(slot, false, 0);
+        // A chair outside the table is still listed, but touches no seat.
+        bool seated = slot is >= 0 and < SeatCount;
+        if (seated)
+        {
+            UpdateUI_PlayerBetMoney(slot, false, 0);
+        }
 
         long change = result.m_ChangeMoney;
         string moneyText = (change > 0 ? "+" : string.Empty) + Util.GetLimitNumber(change.ToString(CultureInfo.InvariantCulture));
@@ -98,7 +103,11 @@ public sealed partial class PokerManager
             OwnResult(player);
         }
 
-        UpdateUI_Player_GameMoney(slot, player.m_GameMoney);
+        if (seated)
+        {
+            UpdateUI_Player_GameMoney(slot, player.m_GameMoney);
+        }
+
         CountResult(slot, result, busted, instant);
         var madeName = GetString_ResultMade(result.m_MadeInfo) ?? string.Empty;
         if (StudShowdown.Won(result.m_eOutcome))
