@@ -12,6 +12,9 @@ public interface ILobbyTcpManager
     /// <summary>The player's maximum bet; the room a table joins sets it.</summary>
     ulong m_MaxBetAmount { get; set; }
 
+    /// <summary>The player's day figures from the lobby: today's chip result among them.</summary>
+    Common.Protocol.CUserInitInfo m_userInitInfo { get; }
+
     /// <summary>The player's forced-exit tickets; the item count record is made empty first when missing.</summary>
     int m_iForceoutItemCnt { get; }
 

@@ -16,13 +16,16 @@ internal static class StudBettingBar
 
     private static readonly string[] Captions = ["다이", "삥", "따당", "체크", "콜", "쿼터", "하프", "맥스", "올인"];
 
-    // Column and row of each button; the pairs that share a place (삥/따당, 체크/콜, 맥스/올인) show one at a time.
-    private static readonly (int Column, int Row)[] Places = [(2, 1), (0, 0), (0, 0), (1, 0), (1, 0), (2, 0), (0, 1), (1, 1), (1, 1)];
+    /// <summary>Column and row of each button on phones: the pairs 삥/따당, 체크/콜 and 맥스/올인 share a place and show one at a time.</summary>
+    public static readonly (int Column, int Row)[] SharedPlaces = [(2, 1), (0, 0), (0, 0), (1, 0), (1, 0), (2, 0), (0, 1), (1, 1), (1, 1)];
+
+    /// <summary>On the PC 따당 and 콜 stand over their partners and stay in view with them; only 맥스/올인 still share a place.</summary>
+    public static readonly (int Column, int Row)[] OwnPlaces = [(2, 1), (0, 0), (0, -1), (1, 0), (1, -1), (2, 0), (0, 1), (1, 1), (1, 1)];
 
     private static readonly string[] QuickMessages = ["안녕하세요", "반가워요", "빨리요", "굿!", "고마워요", "ㅋㅋㅋ"];
 
     /// <summary>Sizes and places of the bar on one market.</summary>
-    public sealed record Layout(Vector2 Button, Vector2 FirstButton, float Gap, bool HoverPlates);
+    public sealed record Layout(Vector2 Button, Vector2 FirstButton, float Gap, bool HoverPlates, (int Column, int Row)[]? Places = null);
 
     public static Node Build(Node root, Layout layout)
     {
@@ -53,13 +56,15 @@ internal static class StudBettingBar
     private static Node Panel(Node bar, string name, Layout layout)
     {
         var panel = Place(bar, name);
+        var places = layout.Places ?? SharedPlaces;
+        bool paired = places[1] == places[2];
         for (int i = 0; i < ButtonNames.Length; i++)
         {
-            var (column, row) = Places[i];
+            var (column, row) = places[i];
             float x = layout.FirstButton.X + column * (layout.Button.X + layout.Gap);
             float y = layout.FirstButton.Y - row * (layout.Button.Y + layout.Gap);
             var button = TwoFaceButton(panel, ButtonNames[i], Captions[i], layout.Button, StudLook.BarDepth, x, y, 22);
-            button.Node.SetActive(i is not (2 or 4 or 8));
+            button.Node.SetActive(paired ? i is not (2 or 4 or 8) : i != 8);
         }
 
         if (layout.HoverPlates)

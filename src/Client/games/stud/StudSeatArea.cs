@@ -33,7 +33,7 @@ internal static class StudSeatArea
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f);
+        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
@@ -49,7 +49,7 @@ internal static class StudSeatArea
         var chips = Place(area, "chip_area", place.Cards.X * 0.5f, place.Cards.Y * 0.5f + 60f);
         Place(chips, "chip_end");
         Place(chips, "chip_start", -place.Seat.X * 0.3f, -place.Seat.Y * 0.3f);
-        Hidden(area, "made_bonus", 0f, 100f);
+        StudResultPieces.SeatMarks(area, place.Own);
         var exit = Art(area, "exit", "ui_button_red", new Vector2(96f, 28f), StudLook.SeatDepth + 7, 0f, 90f);
         Text(exit.Node, "text", "나가기 예약", 14, StudLook.Ink, new Vector2(90f, 22f), StudLook.SeatDepth + 8);
         exit.Node.SetActive(false);
@@ -60,7 +60,9 @@ internal static class StudSeatArea
         }
         else
         {
-            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X, place.Cards.Y - 70f);
+            // The showdown writes the seat's hand name into the board's first child.
+            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X + 72f, place.Cards.Y - 70f);
+            Text(stat.Node, "text", "", 18, StudLook.Gold, new Vector2(140f, 24f), StudLook.CardDepth + 13);
             stat.Node.SetActive(false);
         }
 
@@ -178,8 +180,16 @@ internal static class StudSeatArea
         track.Node.AddBehaviour(new Slider { Foreground = fill });
 
         var made = Place(area, "made", place.Cards.X, place.Cards.Y);
-        Hidden(made, "made_mark");
-        Hidden(made, "made_effect");
+        MadeEffect(made, "made_mark", "메이드!", "ui_button_green");
+        MadeEffect(made, "made_effect", "대박 메이드!", "ui_button_gold");
+    }
+
+    // The player's own made-hand effects over the cards: child 0 for straight to full house, child 1 for four card and better.
+    private static void MadeEffect(Node made, string name, string caption, string sprite)
+    {
+        var effect = Hidden(made, name, 100f, 40f);
+        Art(effect, "bg", sprite, new Vector2(220f, 56f), StudLook.CardDepth + 24);
+        Text(effect, "text", caption, 26, StudLook.GoldInk, new Vector2(200f, 40f), StudLook.CardDepth + 25);
     }
 
     // Shown under the seat area, so a seated player's plate covers it.

@@ -176,5 +176,25 @@ public static class SevenPokerHand
         new() { m_CardList = [.. cards], m_SevenPokerMadeInfo = new CSevenPokerMadeInfo { m_eMade = eSevenPokerMadeList.OnePair, m_MadeCardList = [PlayerFour[1], PlayerStreets[0]] } };
 
     /// <summary>The opponent has thrown and opened.</summary>
+    /// <summary>The player's betting turn, ending at <paramref name="endTime"/> on the server's clock (0: the default ten seconds).</summary>
+    public static PROTOCOL_SP2C_BETTING_REQ Turn(int endTime, long call, long raise, bool onlyCall = false) =>
+        new() { m_BettingEndTime = endTime, m_CallMoney = call, m_RaiseMoney = raise, m_bIsOnlyCall = onlyCall };
+
+    /// <summary>One player's result: the seat, the outcome, the money change and after, the seven cards and the made hand.</summary>
+    public static CSevenPokerGameResult Result(SeatSpec seat, eOutcome outcome, long change, CCard[] cards, eSevenPokerMadeList made = eSevenPokerMadeList.NONE,
+        CCard[]? madeCards = null, bool folded = false) => new()
+    {
+        m_PlayerInfo = new CSevenPokerPlayerInfo
+        {
+            m_UserSeq = seat.UserSeq, m_iChair = seat.Chair, m_sNickname = seat.Nickname, m_GameMoney = seat.Money + change, m_bIsDie = folded,
+        },
+        m_ChangeMoney = change,
+        m_eOutcome = outcome,
+        m_CardList = [.. cards],
+        m_MadeInfo = new CSevenPokerMadeInfo { m_eMade = made, m_MadeCardList = [.. madeCards ?? []] },
+    };
+
+    public static PROTOCOL_SP2C_RESULT_REQ Results(params CSevenPokerGameResult[] results) => new() { m_sRoomID = RoomId, m_GameResultList = [.. results] };
+
     public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
 }

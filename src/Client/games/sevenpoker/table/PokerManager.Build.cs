@@ -109,6 +109,7 @@ public sealed partial class PokerManager
         BindBottomBar();
         Change_Betting_Btn(false);
         BindPlayArea();
+        Active_GameResult_Bottom_Btns(false);
         BindEmoticons();
         saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
     }

@@ -147,15 +147,19 @@ public sealed partial class PokerManager
 
     private Node? AllInMark(int iSlot) => iSlot is >= 0 and < SeatCount ? obj_poker_area[iSlot]?.FindByPath("bet_icon/allin") : null;
 
-    /// <summary>Sets the boss at once and shows its mark after 0.3 s of real time; on the player's own seat Check may then be offered.</summary>
+    /// <summary>
+    /// Sets the boss at once and shows its mark after 0.3 s of real time; on the player's own seat Check may then be
+    /// offered. Check is "not on show" when it cannot be pressed: hidden behind Call on phones, disabled on the PC,
+    /// where both buttons of the pair always stand in view.
+    /// </summary>
     public IEnumerator<Wait> Active_BossIconCR(int iSlot)
     {
         m_BossIndex = iSlot;
         yield return Wait.ForRealSeconds(BossMarkSeconds);
         StudSeats.BossIcon(SeatNodes, iSlot);
-        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { Node.ActiveSelf: false })
+        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { } check && !(check.Node.ActiveSelf && check.Enabled))
         {
-            BottomBtn_Visible(eBetting.Check, true);
+            BottomBtn_Visible(eBetting.Check, true, 0);
         }
     }
 

@@ -1,5 +1,4 @@
 using Common.Protocol;
-using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.SevenPoker;
@@ -18,16 +17,6 @@ public sealed partial class PokerManager
     public IEnumerator<Wait> Auto_bt_Move()
     {
         yield break;
-    }
-
-    /// <summary>Shows or hides every betting button.</summary>
-    public void BottomBtn_Visible_ALL(bool isActive)
-    {
-    }
-
-    /// <summary>A betting button was pressed.</summary>
-    public void OnClick_My_Betting(eBetting bettingType)
-    {
     }
 
     /// <summary>The move button.</summary>
@@ -56,11 +45,6 @@ public sealed partial class PokerManager
 
     /// <summary>Quick-message button <paramref name="type"/> (0 to 5) was pressed.</summary>
     public void OnClick_Expression(int type)
-    {
-    }
-
-    /// <summary>The room master's start button.</summary>
-    public void OnClick_StartGame()
     {
     }
 
@@ -97,32 +81,6 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>The waiting notice, or the room master's start.</summary>
-    public void ui_Popup_Start(bool all)
-    {
-    }
-
-    /// <summary>Scrolls the hand chart to <paramref name="made"/>.</summary>
-    public void Move_HandTitle(eSevenPokerMadeList made)
-    {
-    }
-
-
-
-
-    /// <summary>Starts another seat's turn gauge with <paramref name="seconds"/> left.</summary>
-    public void Active_TurnEffect(int iSlot, int seconds)
-    {
-    }
-
-    public void ui_Off_TurnEffect()
-    {
-    }
-
-
-
-
-
     /// <summary>Shows a seated player's emoticon.</summary>
     public void Draw_Emoticon(long userSeq, int emoticonID)
     {
@@ -148,58 +106,8 @@ public sealed partial class PokerManager
     {
     }
 
-    /// <summary>Leaves the table for the lobby as after an error.</summary>
-    public void Force_Go_Lobby(bool isError)
-    {
-    }
-
-    /// <summary>Opens the player's own turn: the gauge with <paramref name="seconds"/> left and the buttons the amounts allow.</summary>
-    public void Draw_My_Betting_Info(int seconds, bool isOnlyCall, long raise, long call)
-    {
-    }
-
-    /// <summary>Shows the hand's results, then acknowledges them.</summary>
-    public IEnumerator<Wait> ui_GameResult(List<CSevenPokerGameResult> results, int eventPlayCount, int eventGold, bool isInstant)
-    {
-        yield break;
-    }
-
-    public void Init_GameResult()
-    {
-    }
-
-    public void Active_levelUp_popup(bool isActive, int level)
-    {
-    }
-
-    /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
-    public void ui_TensionEffect(bool isActive) => m_tension_Effect = isActive;
-
-    /// <summary>The player's own made-hand effect.</summary>
-    public void Active_My_MadeEffect(eSevenPokerMadeList made)
-    {
-    }
-
-    public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
-    {
-    }
-
-    public void Active_GameResult_Bottom_Btns(bool isActive)
-    {
-    }
-
-    /// <summary>The tick of a running gauge with <paramref name="seconds"/> left, on <paramref name="holder"/>.</summary>
-    public IEnumerator<Wait> PlayTimerSound(float seconds, Platform.Core.Node? holder)
-    {
-        yield break;
-    }
-
     public void Set_BtnEmoticon(bool isActive)
     {
     }
 
-    /// <summary>Shows or hides one betting button.</summary>
-    public void BottomBtn_Visible(eBetting betting, bool isActive)
-    {
-    }
 }

@@ -18,7 +18,7 @@ namespace Client.Games.SevenPoker;
 internal static class SevenPokerTableTemplate
 {
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
-    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 46f), new Vector2(300f, -268f), 8f, HoverPlates: true, StudBettingBar.OwnPlaces);
 
     // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     private static readonly StudSeatArea.Placement[] Seats =
@@ -60,17 +60,36 @@ internal static class SevenPokerTableTemplate
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
-        Hidden(Place(play, "result"), "result_popup");
-        var effect = Hidden(Place(play, "Chip_area"), "result_effect");
-        for (int i = 0; i < 3; i++)
-        {
-            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
-        }
+        StudResultPieces.Popup(Place(play, "result"));
+        var effect = Place(Place(play, "Chip_area"), "result_effect");
+        StudResultPieces.CentreAmounts(effect);
+        StudResultPieces.CentreEffects(effect, [.. Seats.Select(seat => seat.Seat)]);
 
-        var title = Place(play, "hand_title", -40f, -66f);
-        var scroll = Art(title, "hand_scroll", "common_card_stat_made", new Vector2(230f, 34f), StudLook.CardDepth + 14);
-        Text(scroll.Node, "text", "", 20, StudLook.GoldInk, new Vector2(210f, 26f), StudLook.CardDepth + 15);
-        scroll.Node.SetActive(false);
+        HandChart(play);
+    }
+
+    /// <summary>The ten hands, strongest first; the chart's window shows five rows round the player's hand. Row r is the hand 10 − r.</summary>
+    public static readonly string[] HandRows = ["로얄스트레이트플러쉬", "스트레이트플러쉬", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
+
+    public const float HandRowHeight = 28f;
+
+    // Each row: child 0 the highlighted look of the player's current hand, child 1 the plain look.
+    private static void HandChart(Node play)
+    {
+        // Between the player's plate and cards; the expression row takes its turn after a hand.
+        var title = Place(play, "hand_title", -175f, -270f);
+        title.AddBehaviour(new Panel { Depth = StudLook.CardDepth + 14, Clips = true, ClipSize = new Vector2(128f, 5f * HandRowHeight) });
+        var scroll = Place(title, "hand_scroll", 0f, 181f);
+        Art(title, "bg", "ui_panel", new Vector2(132f, 5f * HandRowHeight + 4f), StudLook.CardDepth + 13, color: StudLook.Shade);
+        var rows = Place(scroll, "rows");
+        for (int row = 0; row < HandRows.Length; row++)
+        {
+            var line = Place(rows, "row" + row, 0f, 15f - HandRowHeight * row);
+            var lit = Art(line, "on", "common_card_stat_made", new Vector2(124f, HandRowHeight - 3f), StudLook.CardDepth + 14);
+            Text(lit.Node, "text", HandRows[row], 16, StudLook.GoldInk, new Vector2(116f, 22f), StudLook.CardDepth + 15);
+            lit.Node.SetActive(false);
+            Text(line, "off", HandRows[row], 15, StudLook.DimInk, new Vector2(116f, 22f), StudLook.CardDepth + 15);
+        }
     }
 
     private static void InfoUi(Node root)
@@ -152,6 +171,7 @@ internal static class SevenPokerTableTemplate
         var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
         friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
         Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
+        Notice(popups, "level_notice", "level_txt_title", new Vector2(420f, 90f));
     }
 
     private static Node Notice(Node popups, string name, string label, Vector2 size)

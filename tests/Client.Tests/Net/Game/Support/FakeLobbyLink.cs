@@ -13,6 +13,8 @@ public sealed class FakeLobbyLink : ILobbyTcpManager
 
     public int m_iForceoutItemCnt { get; set; }
 
+    public Common.Protocol.CUserInitInfo m_userInitInfo { get; set; } = new();
+
     public List<bool> Closes { get; } = [];
 
     public int Logouts { get; private set; }

@@ -1,0 +1,342 @@
+using System.Globalization;
+using Client.Framework;
+using Client.Games.Stud;
+using Client.Net.Game;
+using Client.Services;
+using Common.Util;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Games.SevenPoker;
+
+// The player's betting turn: the amounts the bounds allow, the nine buttons and their faces, the press, the turn
+// gauge of any seat with its tick, the automatic call and the pot's tension effect.
+public sealed partial class PokerManager
+{
+    /// <summary>The longest a turn gauge runs, in whole seconds.</summary>
+    public const int GaugeSeconds = 9;
+
+    /// <summary>A gauge is on show for at most this many of its last seconds.</summary>
+    public const int GaugeShownSeconds = 7;
+
+    public const float TickSeconds = 0.7f;
+
+    private const string MyTurnSound = "se18_my_turn";
+    private const string TickSound = "se06_timer";
+    private const string TensionSound = "se22_tension";
+
+    public Routine? m_AutocallCR;
+
+    private static bool OnPc => ProjectManager.Instance.Market_Platform == eMarketType.PC;
+
+    public static int GetSevenPokerBettingIndex(eBetting index) => StudButtons.SevenPoker.IndexOf(index);
+
+    /// <summary>Opens the player's own turn: the gauge with <paramref name="remainTime"/> seconds left and the buttons the amounts allow.</summary>
+    public void Draw_My_Betting_Info(int remainTime, bool isOnlyCall, long raiseMoney, long callMoney)
+    {
+        this.callMoney = callMoney;
+        this.raiseMoney = raiseMoney;
+        Active_TurnEffect(MySlot, remainTime);
+        UpdateUI_CallMoney(callMoney);
+
+        var plan = StudTurn.Plan(TurnFacts(isOnlyCall, raiseMoney, callMoney));
+        var amounts = plan.Amounts;
+        this.callMoney = amounts.Call;
+        this.raiseMoney = amounts.Raise;
+        m_FriendGold = plan.FriendGold;
+        var lobby = World.Client().Links.LobbyLink;
+        if (m_RoundState == eSevenPokerRoundState.FourthBetting && !max_check)
+        {
+            Change_Betting_Btn(true);
+        }
+        else if (lobby?.m_b1vs1 == true || m_FriendGold)
+        {
+            MAXBetting = true;
+            Change_Betting_Btn(true);
+        }
+
+        BottomBtn_Visible_ALL(false);
+        m_Betting_Check_Available = plan.CheckAvailable;
+        if (plan.AutoCallNotice is { } notice)
+        {
+            m_Autocall = true;
+            StudSeats.SetText(obj_auto_betting?.GetChildAt(1), notice);
+            obj_auto_betting?.SetActive(true);
+        }
+
+        if (!m_PlayerInfo_dict.ContainsKey(MySlot))
+        {
+            return;
+        }
+
+        if (m_Autocall)
+        {
+            m_AutocallCR?.Stop();
+            m_AutocallCR = StartRoutine(AutoCall(), nameof(m_AutocallCR));
+            return;
+        }
+
+        foreach (var button in plan.Buttons)
+        {
+            BottomBtn_Visible(button.Betting, button.Enabled, button.Money);
+        }
+    }
+
+    private StudTurnFacts TurnFacts(bool isOnlyCall, long raise, long call)
+    {
+        var limits = Constans_numbers.instance;
+        var lobby = World.Client().Links.LobbyLink;
+        long? todayChip = m_CBaseUserData_dict.TryGetValue(MySlot, out var own) && IsMyUserSeq(own.m_UserSeq)
+            ? lobby?.m_userInitInfo.m_TodayChip
+            : null;
+        bool othersHaveMoney = m_PlayerInfo_dict.Any(seat => seat.Key != MySlot && seat.Value.m_GameMoney > 0);
+        return new StudTurnFacts
+        {
+            OwnBet = betMoney,
+            Call = call,
+            Raise = raise,
+            Pot = m_PotMoney,
+            OwnMoney = m_PlayerInfo_dict.GetValueOrDefault(MySlot)?.m_GameMoney,
+            OneGameLimit = limits.long_Get_Loose_limit_at_one_game(),
+            DailyLimit = limits.long_Get_Daily_loose_chip_limit(),
+            TodayChip = todayChip,
+            FriendLimit = limits.long_Get_Badugi_friend_Max_bet(),
+            MaxBetAmount = (long)Math.Min(lobby?.m_MaxBetAmount ?? 0UL, long.MaxValue),
+            SubType = ChannelSubType ?? eGameSubType.Normal,
+            ChipTable = m_is_Chip_Game,
+            OneToOne = lobby?.m_b1vs1 == true,
+            IsBoss = m_BossIndex == MySlot,
+            CheckAvailable = m_Betting_Check_Available,
+            OnlyCallAsked = isOnlyCall,
+            OthersHaveMoney = othersHaveMoney,
+            OwnAllIn = m_AllIn_List[MySlot],
+        };
+    }
+
+    private IEnumerator<Wait> AutoCall()
+    {
+        yield return Wait.ForSeconds(0.5f + (float)World.Client().Random.NextDouble() * 0.5f);
+        OnClick_My_Betting(eBetting.Call);
+    }
+
+    /// <summary>Shows or hides every betting button, in an order that leaves each shared place on the right one of its pair.</summary>
+    public void BottomBtn_Visible_ALL(bool isActive)
+    {
+        foreach (var betting in (eBetting[])[eBetting.Die, eBetting.Ddadang, eBetting.Call, eBetting.Harf, eBetting.Check, eBetting.Bbing, eBetting.Quarter, eBetting.Max, eBetting.AllIn])
+        {
+            BottomBtn_Visible(betting, isActive, 0);
+        }
+    }
+
+    /// <summary>Enables or disables one betting button and writes its amount.</summary>
+    public void BottomBtn_Visible(eBetting betting, bool isEnable, long money)
+    {
+        // Of a pair, the one shown is the one enabled: enabling one is disabling the other.
+        if (isEnable && betting is eBetting.Bbing or eBetting.Check)
+        {
+            BottomBtn_Visible(StudButtons.PairOf(betting)!.Value, false, 0);
+            return;
+        }
+
+        int index = GetSevenPokerBettingIndex(betting);
+        if (obj_bottom_btns.ElementAtOrDefault(index) is not { } button)
+        {
+            return;
+        }
+
+        SetFace(button, isEnable);
+        bool pc = OnPc;
+        if (betting is eBetting.Ddadang or eBetting.Call && obj_bottom_btns[GetSevenPokerBettingIndex(StudButtons.PairOf(betting)!.Value)] is { } pair)
+        {
+            SetFace(pair, !isEnable);
+            if (!pc)
+            {
+                pair.Node.SetActive(!isEnable);
+                button.Node.SetActive(isEnable);
+            }
+        }
+
+        if (!pc && StudButtons.ShowsAmount(betting) && button.Node.GetChildAt(0)?.FindChild("money") is { } label)
+        {
+            StudSeats.SetText(label, Util.GetLimitNumber(money.ToString(CultureInfo.InvariantCulture)) + MoneyUnit);
+            label.SetActive(money > 0);
+        }
+
+        if (pc)
+        {
+            m_hover_betmoney[index] = betting switch
+            {
+                eBetting.Die or eBetting.Bbing or eBetting.Ddadang or eBetting.Check => "0",
+                eBetting.Call => callMoney == 0 ? "0" : Util.GetLimitNumber(callMoney.ToString(CultureInfo.InvariantCulture)),
+                _ => Util.GetLimitNumber(money.ToString(CultureInfo.InvariantCulture)),
+            };
+        }
+    }
+
+    private static void SetFace(Platform.UI.Controls.Button button, bool isEnable)
+    {
+        button.Node.GetChildAt(0)?.SetActive(isEnable);
+        button.Node.GetChildAt(1)?.SetActive(!isEnable);
+        button.Enabled = isEnable;
+    }
+
+    /// <summary>A betting button was pressed: the bar goes away, and the kind is sent in a betting state only.</summary>
+    public void OnClick_My_Betting(eBetting bettingType)
+    {
+        if (OnPc)
+        {
+            foreach (var plate in obj_bottom_ui?.FindDescendants("pc_betting_money") ?? [])
+            {
+                plate.SetActive(false);
+            }
+
+            m_hover_money = string.Empty;
+        }
+
+        m_My_Betting_syn_packet = null;
+        m_Betting_Check_Available = false;
+        BottomBtn_Visible_ALL(false);
+        GaugeHolder(MySlot)?.SetActive(false);
+        m_BettingTimerCR?.Stop();
+        if (m_RoundState is eSevenPokerRoundState.FirstBetting or eSevenPokerRoundState.SecondBetting or eSevenPokerRoundState.ThirdBetting
+            or eSevenPokerRoundState.FourthBetting)
+        {
+            CPokerPacket_Send.Send_Betting_RESP(bettingType);
+        }
+    }
+
+    private Node? GaugeHolder(int slot) => obj_progressbar.ElementAtOrDefault(slot)?.Node.Parent;
+
+    /// <summary>Shows the turn frame and gauge of one seat with <paramref name="remain_time"/> seconds left.</summary>
+    public void Active_TurnEffect(int iSlot, int remain_time)
+    {
+        if (iSlot is < 0 or >= SeatCount)
+        {
+            return;
+        }
+
+        if (iSlot == MySlot)
+        {
+            SoundManager.Instance?.PlaySound(MyTurnSound, 1f, SoundManager.DefaultSeconds, playOnce: true);
+        }
+
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            GaugeHolder(slot)?.SetActive(false);
+            obj_turn_frames[slot]?.SetActive(slot == iSlot);
+        }
+
+        if (m_BettingTimerCR is { IsRunning: true })
+        {
+            m_BettingTimerCR.Stop();
+            GaugeHolder(iSlot)?.SetActive(false);
+        }
+
+        if (GaugeHolder(iSlot) is { } holder)
+        {
+            m_BettingTimerCR = StartRoutine(BettingTimer(holder, iSlot, Math.Clamp(remain_time - 1, 0, GaugeSeconds), GaugeSeconds), nameof(BettingTimer));
+        }
+    }
+
+    public void ui_Off_TurnEffect()
+    {
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            GaugeHolder(slot)?.SetActive(false);
+            obj_turn_frames[slot]?.SetActive(false);
+        }
+
+        m_BettingTimerCR?.Stop();
+    }
+
+    /// <summary>The turn gauge: hidden until its last 7 s, then draining by 1/<paramref name="max_time"/> a second; its end sends nothing.</summary>
+    public IEnumerator<Wait> BettingTimer(Node holder, int iSlot, float remain_time, float max_time)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        float hidden = MathF.Floor(remain_time - GaugeShownSeconds);
+        if (remain_time >= GaugeShownSeconds && hidden >= 1f)
+        {
+            yield return Wait.ForSeconds(hidden);
+            remain_time -= hidden;
+            max_time -= hidden;
+        }
+
+        m_TimerSoundCR?.Stop();
+        m_TimerSoundCR = StartRoutine(PlayTimerSound(max_time, holder), nameof(PlayTimerSound));
+        double began = World.Time.Time;
+        float start = remain_time / max_time;
+        holder.SetActive(true);
+        var gauge = obj_progressbar[iSlot];
+        if (gauge is not null)
+        {
+            gauge.Value = start;
+        }
+
+        while (true)
+        {
+            yield return Wait.ForSeconds(GaugeStepSeconds);
+            float fill = start - (float)(World.Time.Time - began) / max_time;
+            if (gauge is not null)
+            {
+                gauge.Value = Math.Max(fill, 0f);
+            }
+
+            if (fill <= 0f)
+            {
+                holder.SetActive(false);
+                BottomBtn_Visible_ALL(false);
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>The tick of a running gauge: every 0.7 s, once per whole second of <paramref name="seconds"/>, while <paramref name="holder"/> shows.</summary>
+    public IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder)
+    {
+        for (int tick = 0; tick < (int)seconds; tick++)
+        {
+            yield return Wait.ForSeconds(TickSeconds);
+            if (holder is { ActiveInHierarchy: true })
+            {
+                SoundManager.Instance?.PlaySound(TickSound, 0.5f, SoundManager.DefaultSeconds);
+            }
+        }
+    }
+
+    /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
+    public void ui_TensionEffect(bool isActive)
+    {
+        var backdrop = obj_play_ui?.FindChild("bg")?.GetChildAt(0);
+        if (isActive && backdrop is { ActiveSelf: true })
+        {
+            return;
+        }
+
+        m_tension_Effect = isActive;
+        backdrop?.SetActive(isActive);
+        obj_total_money_effect?.SetActive(isActive);
+        if (isActive)
+        {
+            SoundManager.Instance?.PlaySound(TensionSound);
+        }
+    }
+
+    /// <summary>Leaves the table for the lobby: the game connection closed, a second later the lobby loaded.</summary>
+    public void Force_Go_Lobby(bool isError)
+    {
+        if (Connection is not { } connection)
+        {
+            return;
+        }
+
+        if (isError)
+        {
+            connection.m_Complete_Leave_Safe = false;
+        }
+
+        connection.Stop_KeepAlive();
+        connection.CloseSocket(false);
+        Tcp_Manager.Reset_PacketHandler();
+        connection.StartRoutine(Utility.LoadAsyncScene(SceneNameRules.Lobby, 1f), nameof(Utility.LoadAsyncScene));
+    }
+}
