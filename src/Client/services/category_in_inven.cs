@@ -13,4 +13,5 @@ public enum category_in_inven
 public enum item_in_inven
 {
     Equip = 0,
+    Non_equip = 1,
 }

@@ -76,6 +76,9 @@ public sealed class ClientScreens
     /// <summary>The inventory and mailbox screens.</summary>
     public IInventoryScreens? Inventory { get; set; }
 
+    /// <summary>The storage box as other screens open its tabs.</summary>
+    public IStorageBox? StorageBox { get; set; }
+
     public IUserProfile? Profile { get; set; }
 
     /// <summary>The profile screen as the lobby's answers refresh it.</summary>
