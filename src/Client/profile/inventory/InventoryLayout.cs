@@ -12,8 +12,8 @@ using static Client.Startup.TitleKit;
 namespace Client.Profile;
 
 /// <summary>
-/// Builds the storage box into the lobby at 1280×720: the controller beside the lobby's panels, its four tabs in
-/// a column on the left of a card under the lobby's storage-box panel, each tab's panel, the mail list with its
+/// Builds the storage box into the lobby's storage-box panel at 1280×720: the controller on its root, its four
+/// tabs in a column on the left of a card, each tab's panel, the mail list with its
 /// empty panel and dots, the new-mail dot on the bottom menu's button, and the two mail row templates.
 /// </summary>
 internal static class InventoryLayout
@@ -31,7 +31,7 @@ internal static class InventoryLayout
     private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
     private static readonly Color4 DotFill = Color4.FromBytes(0xE5, 0x39, 0x35);
 
-    public static Inven_Manager Build(Node ui, Renewal_Head head)
+    public static Inven_Manager Build(Renewal_Head head)
     {
         var master = Place(head.Inven_Parent, "Inven_master");
         master.AddBehaviour(new Panel { Depth = ContentPanelDepth });
@@ -56,7 +56,8 @@ internal static class InventoryLayout
         BuildItems(master, box);
         box.Read_Pop = Hidden(master, "Read_Pop");
         Shape(box.Read_Pop, "plate", new Vector2(520f, 200f), CardFill, TitleLook.Gold, radius: 16f, depth: ContentPanelDepth + 20);
-        Place(ui, "Inven_Manager").AddBehaviour(box);
+        // On the panel itself: the box is made the first time the lobby opens it, as the lobby's own panels are.
+        master.AddBehaviour(box);
         return box;
     }
 
