@@ -9,7 +9,8 @@ namespace Platform.Artwork.Icons;
 
 /// <summary>
 /// Icons of rewards and goods: the mail and quest icons ("common_quest_icon_chip", "_zem", "_gold", "_card",
-/// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), shop packages of
+/// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), the ticket items of
+/// the mailbox ("item_ticket_tournament", "item_ticket_event"), shop packages of
 /// chips ("Img_icon_chip_00" … "_09", bigger piles for higher numbers) and gems ("Img_icon_jewerl_00" … "_08"),
 /// trophies ("trophy_gold", "trophy_silver") and lottery tickets ("Img_lottery_02", "Img_lottery_05", "lottery_club").
 /// </summary>
@@ -33,6 +34,8 @@ public sealed class RewardFamily : SpriteFamily
             yield return Icon("common_quest_icon_post1", (image, ink) => NameTag(image, ink));
             yield return Icon("common_quest_icon_post2", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("2C66D6"), "T"));
             yield return Icon("common_icon_lottery", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("E0A21E"), "7"));
+            yield return Icon("item_ticket_tournament", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("8A4FD0"), "TM"));
+            yield return Icon("item_ticket_event", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("D94C8A"), "EV"));
             yield return Icon("icon_tm", (image, _) => Trophy(image, new Vector2(32f, 32f), 0.55f, ArtPalette.GoldRamp(), ArtPalette.GoldDark));
             for (int n = 0; n <= 9; n++)
             {
