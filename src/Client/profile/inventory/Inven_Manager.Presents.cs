@@ -23,7 +23,30 @@ public sealed partial class Inven_Manager
     {
         presentInfo_list.Clear();
         outbox_dict.Clear();
-        Letter_List_Parent.DestroyChildren();
+        foreach (var row in Letter_List_Parent.Children.ToList())
+        {
+            DropRow(row);
+        }
+    }
+
+    /// <summary>
+    /// Hides a row and lets it go at the end of the frame: a row that is going must not hold a place in the grid
+    /// when the rows that replace it are laid out in the same frame.
+    /// </summary>
+    private static void DropRow(Node row)
+    {
+        row.SetActive(false);
+        row.Destroy();
+    }
+
+    private void DropLetterRows()
+    {
+        foreach (var letter in letterBox_list)
+        {
+            DropRow(letter.Node);
+        }
+
+        letterBox_list.Clear();
     }
 
     /// <summary>Builds the rows of the presents the full-inventory answer stored.</summary>
@@ -84,12 +107,7 @@ public sealed partial class Inven_Manager
             return;
         }
 
-        foreach (var letter in letterBox_list)
-        {
-            letter.Node.Destroy();
-        }
-
-        letterBox_list.Clear();
+        DropLetterRows();
         foreach (var post in letterInfo_list)
         {
             var row = Letter_Prf.Instantiate(Letter_List_Parent).GetBehaviour<LetterBox>()!;

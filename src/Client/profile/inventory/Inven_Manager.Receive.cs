@@ -220,12 +220,7 @@ public sealed partial class Inven_Manager
             yield return Wait.ForSeconds(LobbyToast.Seconds);
         }
 
-        foreach (var letter in letterBox_list)
-        {
-            letter.Node.Destroy();
-        }
-
-        letterBox_list.Clear();
+        DropLetterRows();
         Renewal_Head.instance?.ReqUpdateUserInfo();
         presentAllGet_list.Clear();
     }

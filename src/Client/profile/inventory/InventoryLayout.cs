@@ -170,7 +170,7 @@ internal static class InventoryLayout
         rows.AddBehaviour(new Panel { Depth = ContentPanelDepth + 1, Clips = true, ClipSize = new Vector2(ListWidth, ListHeight), ClipOffset = clipCentre });
         rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(ListWidth, ListHeight), Center = clipCentre });
         rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
-        rows.AddBehaviour(new Grid { CellHeight = MailRowTemplate.RowHeight, MaxPerLine = 1 });
+        rows.AddBehaviour(new Grid { CellHeight = MailRowTemplate.RowHeight, MaxPerLine = 1, SkipInactive = true });
         return rows;
     }
 }

@@ -167,6 +167,19 @@ public sealed class MailRowTests : IDisposable
     }
 
     [Fact]
+    public void Letters_that_replace_others_in_the_same_frame_take_the_places_right_under_the_presents()
+    {
+        rig.Answer(StorageRig.PresentList(StorageRig.Present(1, 2016, 1, -1, rig.Now + Day)));
+
+        rig.Shell.Lobby.Dispatch(StorageRig.Letters(StorageRig.Letter(1, 1, "점검 안내", rig.Now + Day)));
+        rig.Shell.Lobby.Dispatch(StorageRig.Letters(StorageRig.Letter(2, 1, "점검 안내", rig.Now + Day)));
+
+        var shown = rig.Rows.Where(r => r.ActiveSelf).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.Equal(-MailRowTemplate.RowHeight, shown[1].Transform.LocalPosition.Y - shown[0].Transform.LocalPosition.Y);
+    }
+
+    [Fact]
     public void Reading_a_letter_asks_for_it_and_the_answer_changes_nothing()
     {
         rig.Answer(StorageRig.Letters(StorageRig.Letter(12, 1, "점검 안내", rig.Now + Day)));
