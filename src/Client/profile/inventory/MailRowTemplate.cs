@@ -35,8 +35,8 @@ internal static class MailRowTemplate
             outbox_body_text = row.FindDescendant("outbox_body_text")!.GetBehaviour<Platform.UI.Labels.Label>()!,
             outbox_limit_text = row.FindDescendant("outbox_limit_text")!.GetBehaviour<Platform.UI.Labels.Label>()!,
         };
-        // Letters carry no picture of their own: the frame shows the envelope of the mail tab.
-        row.FindDescendant("outbox_icon")!.GetBehaviour<Sprite>()!.SpriteName = "common_quest_icon_post1";
+        // Letters carry no picture of their own: every letter row shows an envelope.
+        row.FindDescendant("outbox_icon")!.GetBehaviour<Sprite>()!.SpriteName = "inven_icon_letter";
         row.AddBehaviour(letter);
         return row;
     }
