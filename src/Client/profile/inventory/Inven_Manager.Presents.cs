@@ -139,7 +139,9 @@ public sealed partial class Inven_Manager
         SetText(row, "outbox_limit_text", farExpiry && message.checkremainCount > FarExpiryDays ? FarExpiryText : message.limitText);
         if (row.FindDescendant("outbox_icon")?.GetBehaviour<Sprite>() is { } icon)
         {
+            // A kind without an icon leaves the frame empty rather than showing a placeholder.
             icon.SpriteName = message.spriteName ?? "";
+            icon.Node.SetActive(!string.IsNullOrEmpty(message.spriteName));
         }
 
         var detail = message.sb.ToString();

@@ -13,8 +13,8 @@ public sealed class MailRowTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    /// <summary>A present of each kind: item, amount, sender, the row's text and its icon.</summary>
-    public static TheoryData<uint, long, long, string, string> Kinds => new()
+    /// <summary>A present of each kind: item, amount, sender, the row's text and its icon (null: none shown).</summary>
+    public static TheoryData<uint, long, long, string, string?> Kinds => new()
     {
         { 2016, 50_000_000, -1, "[퀘스트] 보상 : 5000만칩 지급", "common_quest_icon_chip" },
         { 2016, 50_000_000, -1500, "[토너먼트]  500등 보상으로5000만칩 지급", "icon_tm" },
@@ -27,21 +27,21 @@ public sealed class MailRowTests : IDisposable
         { 2019, 3, -4, "[출석 체크] 보상 : 골드 티켓 3장  지급", "common_icon_lottery" },
         { 2025, 10, -90, "[이벤트] 이벤트에 당첨 : 이벤트 보석 10개  지급", "common_quest_icon_zem" },
         { 3201, 2, -7, "[토너먼트 참가권] 2장을 받았습니다.", "item_ticket_tournament" },
-        { 3250, 1, -7, "[룰렛] 보상 :  지급", "" },
+        { 3250, 1, -7, "[룰렛] 보상 :  지급", null },
         { 5102, 3, -2, "[클래스] 보상 : 아바타카드 3장  지급", "common_quest_icon_card" },
         { 5103, 1, -100, "[금고 강화권] 보유 한도 초과 : 금고 강화권  지급", "common_chip_icon" },
         { 5105, 1, -27, "[클래스] 가입 : 닉네임 변경권  지급", "common_quest_icon_post1" },
         { 5130, 2, 3301, "[토너먼트]  티켓 2장  지급", "common_quest_icon_post2" },
         { 5109, 1, -3001, "[마스터] 마스터로부터 초보 스타트 팩  지급", "common_cardshoe_front_b" },
         { 5115, 1, -12345, "프렌즈 복권 1장  지급", "common_icon_lottery" },
-        { 5140, 1, 7, " 지급", "" },
+        { 5140, 1, 7, " 지급", null },
         { 40301, 1, -5, "[이벤트 티켓 3월 티켓] 1 지급", "item_ticket_event" },
-        { 9999, 5, -101, "[운영자] 운영자 지급 : 5 지급", "" },
+        { 9999, 5, -101, "[운영자] 운영자 지급 : 5 지급", null },
     };
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_present_row_reads_by_its_kind_and_sender_with_its_icon(uint item, long amount, long sender, string body, string icon)
+    public void A_present_row_reads_by_its_kind_and_sender_with_its_icon(uint item, long amount, long sender, string body, string? icon)
     {
         rig.Answer(StorageRig.PresentList(StorageRig.Present(1, item, amount, sender, rig.Now + (3 * Day) + (5 * Hour) + 60)));
 

@@ -17,24 +17,6 @@ public sealed class StorageBoxTests : IDisposable
     private Inven_Manager Box => rig.Box;
 
     [Fact]
-    public void Made_the_first_time_the_lobby_opens_it_the_box_asks_for_everything_the_presents_twice_and_the_letters()
-    {
-        using var fresh = new Client.Tests.Lobby.Shell.ShellRig();
-        fresh.Start();
-        fresh.Lobby.Net.Host.Step();
-        Assert.Null(fresh.World.Client().Instances.Get<Inven_Manager>());
-        fresh.Head.Category_Change(Renewal_Head.Category.C_inven);
-        // The lobby's own requests of the category go first; the box's follow on its first frame.
-        Assert.True(fresh.Lobby.Net.RunUntil(() => fresh.Lobby.Server.Records<PROTOCOL_C2L_POST_LIST_REQ>().Count == 1));
-        var sent = fresh.Sent.ToList();
-        var own = sent.LastIndexOf("55:7");
-
-        Assert.Equal(["55:7", "55:3", "55:3", "59:2"], sent.Skip(own));
-        Assert.Equal(["55:7", "55:3"], sent.Skip(own - 2).Take(2));
-        Assert.Same(fresh.World.Client().Instances.Get<Inven_Manager>(), fresh.World.Client().Screens.Inventory);
-    }
-
-    [Fact]
     public void A_second_box_in_the_same_lobby_removes_itself_and_the_first_keeps_the_screens()
     {
         var second = new Inven_Manager();
@@ -189,4 +171,29 @@ public sealed class StorageBoxTests : IDisposable
 
     private Button Button(string name) => rig.World.FindIncludingInactive(name)?.GetBehaviour<Button>()
         ?? throw new InvalidOperationException($"no button {name}");
+}
+
+/// <summary>The box before the lobby has opened it: not there yet, then made on the first opening.</summary>
+public sealed class StorageBoxCreationTests : IDisposable
+{
+    private readonly Client.Tests.Lobby.Shell.ShellRig shell = new();
+
+    public void Dispose() => shell.Dispose();
+
+    [Fact]
+    public void Made_the_first_time_the_lobby_opens_it_the_box_asks_for_everything_the_presents_twice_and_the_letters()
+    {
+                shell.Start();
+        shell.Lobby.Net.Host.Step();
+        Assert.Null(shell.World.Client().Instances.Get<Inven_Manager>());
+        shell.Head.Category_Change(Renewal_Head.Category.C_inven);
+        // The lobby's own requests of the category go first; the box's follow on its first frame.
+        Assert.True(shell.Lobby.Net.RunUntil(() => shell.Lobby.Server.Records<PROTOCOL_C2L_POST_LIST_REQ>().Count == 1));
+        var sent = shell.Sent.ToList();
+        var own = sent.LastIndexOf("55:7");
+
+        Assert.Equal(["55:7", "55:3", "55:3", "59:2"], sent.Skip(own));
+        Assert.Equal(["55:7", "55:3"], sent.Skip(own - 2).Take(2));
+        Assert.Same(shell.World.Client().Instances.Get<Inven_Manager>(), shell.World.Client().Screens.Inventory);
+    }
 }

@@ -129,7 +129,8 @@ internal sealed class StorageRig : IDisposable
 
     public static string Text(Node row, string name) => row.FindDescendant(name)!.GetBehaviour<Label>()!.Text;
 
-    public static string Icon(Node row) => row.FindDescendant("outbox_icon")!.GetBehaviour<Sprite>()!.SpriteName;
+    /// <summary>The icon a row shows; null when its icon is hidden.</summary>
+    public static string? Icon(Node row) => row.FindDescendant("outbox_icon") is { ActiveSelf: true } icon ? icon.GetBehaviour<Sprite>()!.SpriteName : null;
 
     public static void Press(Node row) => row.FindDescendant("btn_get")!.GetBehaviour<Button>()!.Click();
 

@@ -115,9 +115,9 @@ public sealed class HouseStorage(HouseLedger ledger)
         yield return Make(3201, 1, -1002, 7, eResult_Lobby.ERR_ITEM_LIMIT_COUNT);
         yield return Make(5105, 1, -27, 7, eResult_Lobby.ERR_PRESENT_TYPE);
         yield return Make(9999, 5, -101, 7, eResult_Lobby.ERR_PRESENT_TYPE);
-        // Holding limits: two the box refuses before asking, and the server's own refusals.
-        yield return Make(2016, 2_000_000_000_000, -24, 30);
-        yield return Make(2018, 20_000_000_000, -23, 30);
+        // Holding limits: two the box refuses before asking (and the house too, should it be asked), and the server's own refusals.
+        yield return Make(2016, 2_000_000_000_000, -24, 30, eResult_Lobby.ERR_OVER_LIMIT_CHIP);
+        yield return Make(2018, 20_000_000_000, -23, 30, eResult_Lobby.ERR_OVER_LIMIT_GOLD);
         yield return Make(2018, 1_000_000, -99, 4, eResult_Lobby.ERR_MEMBERS_EXPIRED);
         yield return Make(2016, 5_000_000, -99, 4, eResult_Lobby.ERR_MEMBERS_EXPIRED);
         yield return Make(2018, 2_000_000, -98, 4, eResult_Lobby.ERR_OVER_LIMIT_GOLD);
