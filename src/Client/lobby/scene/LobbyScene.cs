@@ -51,7 +51,7 @@ internal static class LobbyScene
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);
-        Client.Profile.InventoryLayout.Build(head);
+        Client.Profile.InventoryLayout.Build(head.Inven_Parent, head.B_Inven_Button);
     }
 
     private static void BuildTopBar(Node ui, Renewal_Head head)

@@ -27,12 +27,10 @@ public sealed partial class Inven_Manager : Behaviour, IInventoryScreens, IStora
     public Dictionary<long, OutboxMessage> outbox_dict = [];
 
     public List<CAvatarInfo> Avatar_infos = [];
-    public List<Node> Avatar_List = [];
     public List<CPresentInfo> presentAllGet_list = [];
     public float Current_Time;
     public bool READ;
     public CurrentInfo current = new();
-    public Dictionary<uint, int> dic_gold_tickets = [], dic_chip_tickets = [];
 
     public Node Inven_master = null!, Out_post_dot = null!, Read_Pop = null!;
     public Node Letter_parent = null!, Avatar_parent = null!, Members_Parent = null!, Item_Parent = null!;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Client.Lobby;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
@@ -31,9 +30,10 @@ internal static class InventoryLayout
     private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
     private static readonly Color4 DotFill = Color4.FromBytes(0xE5, 0x39, 0x35);
 
-    public static Inven_Manager Build(Renewal_Head head)
+    /// <summary>Builds the box under <paramref name="panel"/>, with the new-mail dot on <paramref name="mailButton"/>.</summary>
+    public static Inven_Manager Build(Node panel, Node mailButton)
     {
-        var master = Place(head.Inven_Parent, "Inven_master");
+        var master = Place(panel, "Inven_master");
         master.AddBehaviour(new Panel { Depth = ContentPanelDepth });
         var box = new Inven_Manager
         {
@@ -49,7 +49,7 @@ internal static class InventoryLayout
         box.Item_Btn = Tab(master, "Item_Btn", "아이템", -60f, TabGroup);
         box.EXIT = Small(master, "EXIT", "닫기", 110f, TabX, -210f);
         box.Letter_Red_Dot = Dot(box.Letter_Btn.Node, 72f, 24f);
-        box.Out_post_dot = Dot(head.B_Inven_Button, 62f, 24f);
+        box.Out_post_dot = Dot(mailButton, 62f, 24f);
         BuildLetters(master, box);
         BuildAvatars(master, box);
         BuildMembers(master, box);
