@@ -23,10 +23,10 @@ public interface ILobbyFeatureScreens
     void Reset_Piggy(CUserInfo user) { }
 
     /// <summary>Asks for the letters of the storage box.</summary>
-    void REQ_LETTER_ITEM() { }
+    void REQ_LETTER_ITEM() => Client.Profile.Inven_Manager.instance?.REQ_LETTER_ITEM();
 
     /// <summary>Shows one tab of the storage box.</summary>
-    void Switch_Inven_Cat(inven_category cat) { }
+    void Switch_Inven_Cat(inven_category cat) => Client.Profile.Inven_Manager.instance?.Switch_Cat((category_in_inven)(int)cat);
 
     /// <summary>Shows the shop screen's own root object.</summary>
     void ShowShopMaster() { }

@@ -30,6 +30,9 @@ public interface IWebSlotHost
 
     /// <summary>Pauses the host through its top bar: the bar and the slot lobby hide.</summary>
     void WEB_pause(Node topBar);
+
+    /// <summary>Shows again the page a pause hid; nothing when none is paused.</summary>
+    void re_act_web();
 }
 
 /// <summary>What a web top bar shows of the player.</summary>
@@ -55,6 +58,8 @@ public sealed class StandInWebSlotHost : IWebSlotHost
     public void refresh_top_gold(Node topBar, long gold) => Record($"top gold {gold}");
 
     public void WEB_pause(Node topBar) => Record("pause");
+
+    public void re_act_web() => Record("resume");
 
     private void Record(string call)
     {

@@ -37,6 +37,9 @@ public sealed partial class World
 
     public InputState Input { get; } = new();
 
+    /// <summary>Where copied text goes; the window host puts the desktop's clipboard here.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
     public CanvasViewport Viewport { get; } = new();
 
     public SceneManager Scenes { get; }

@@ -53,6 +53,7 @@ public sealed class WindowHost
         try
         {
             input.ListenToButtons(World.Log);
+            World.Clipboard = new WindowClipboard();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));

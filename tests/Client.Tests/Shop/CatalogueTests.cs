@@ -125,6 +125,9 @@ public sealed class CatalogueTests : IDisposable
     [InlineData(shop_in_category.avatar, "Go_to_inven_avatar", "tab avata")]
     public void A_storage_box_button_opens_the_storage_box_on_its_tab(shop_in_category tab, string button, string opened)
     {
+        // The box is made the first time its category opens; made before the recorder goes in, it leaves it there.
+        rig.Shell.Head.Category_Change(Renewal_Head.Category.C_inven);
+        rig.Step();
         var inventory = new RecordingInventory(rig.Shell.Lobby.Screens);
         rig.World.Client().Screens.Inventory = inventory;
         rig.OpenShop(tab);

@@ -38,6 +38,4 @@ public sealed class ClientDevice
 
     /// <summary>Kept for the run, since its channels mark what was reminded and must outlast the scenes.</summary>
     public INotificationCentre Notifications { get; set; } = new MemoryNotificationCentre();
-
-    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
 }

@@ -73,7 +73,7 @@ public sealed class ClientScreens
     /// <summary>The shop screen as the lobby's answers refresh it.</summary>
     public IShopRefresh? ShopRefresh { get; set; }
 
-    /// <summary>The storage box as the shop opens it.</summary>
+    /// <summary>The storage box as other screens open its tabs: through the lobby's category, so the box shows.</summary>
     public IStorageBox StorageBox { get; set; } = new LobbyStorageBoxTabs();
 
     /// <summary>The inventory and mailbox screens.</summary>

@@ -53,6 +53,7 @@ internal static class LobbyScene
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);
         Client.Social.SettingsLayout.Build(ui, head);
+        Client.Profile.InventoryLayout.Build(head.Inven_Parent, head.B_Inven_Button);
     }
 
     private static void BuildTopBar(Node ui, Renewal_Head head)

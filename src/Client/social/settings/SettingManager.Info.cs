@@ -134,7 +134,7 @@ public sealed partial class SettingManager
                 Logout();
                 break;
             case BUTTON_TYPE.KAKAO:
-                World.Client().Device.Clipboard.Text = World.Client().Settings.KakaoText;
+                World.Clipboard.Text = World.Client().Settings.KakaoText;
                 Presenter.CreatePopupBox(Localize_manager.Localize(2143, "클립보드에 복사되었습니다."), ToastSeconds);
                 break;
         }
@@ -147,7 +147,7 @@ public sealed partial class SettingManager
             Localize_manager.Localize(1885, "고객 지원"),
             Localize_manager.Localize(1886, "문의하기 : " + mail + "\r\n※확인을 누르면 메일 주소가 복사 됩니다."),
             [Localize_manager.Localize(326, "확인")],
-            [() => World.Client().Device.Clipboard.Text = mail]));
+            [() => World.Clipboard.Text = mail]));
     }
 
     private void OpenPage(string url, string title) => World.Client().Screens.LobbyWebPages.Create_WebView(url, title, true);

@@ -102,7 +102,7 @@ public sealed partial class SettingManager : Behaviour
 
         Copy_Recommend_key.OnClick.Set(() =>
         {
-            World.Client().Device.Clipboard.Text = obj_userid.Text;
+            World.Clipboard.Text = obj_userid.Text;
             Presenter.CreatePopupBox(Localize_manager.Localize(1573, "복사되었습니다."), ToastSeconds, 0f, 150);
         });
         Guide.OnClick.Set(() => OpenPage(GuidePath(ProjectManager.clientVersion), Localize_manager.Localize(369, "게임 가이드")));

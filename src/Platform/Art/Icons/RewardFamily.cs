@@ -9,7 +9,8 @@ namespace Platform.Artwork.Icons;
 
 /// <summary>
 /// Icons of rewards and goods: the mail and quest icons ("common_quest_icon_chip", "_zem", "_gold", "_card",
-/// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), shop packages of
+/// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), the ticket items of
+/// the mailbox ("item_ticket_tournament", "item_ticket_event") and its letters ("inven_icon_letter"), the storage box's title chest ("sub_title_inven"), shop packages of
 /// chips ("Img_icon_chip_00" … "_09", bigger piles for higher numbers) and gems ("Img_icon_jewerl_00" … "_08"),
 /// trophies ("trophy_gold", "trophy_silver") and lottery tickets ("Img_lottery_02", "Img_lottery_05", "lottery_club").
 /// </summary>
@@ -33,6 +34,10 @@ public sealed class RewardFamily : SpriteFamily
             yield return Icon("common_quest_icon_post1", (image, ink) => NameTag(image, ink));
             yield return Icon("common_quest_icon_post2", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("2C66D6"), "T"));
             yield return Icon("common_icon_lottery", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("E0A21E"), "7"));
+            yield return Icon("item_ticket_tournament", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("8A4FD0"), "TM"));
+            yield return Icon("item_ticket_event", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("D94C8A"), "EV"));
+            yield return Icon("inven_icon_letter", (image, _) => Envelope(image));
+            yield return Icon("sub_title_inven", (image, _) => StorageChest(image));
             yield return Icon("icon_tm", (image, _) => Trophy(image, new Vector2(32f, 32f), 0.55f, ArtPalette.GoldRamp(), ArtPalette.GoldDark));
             for (int n = 0; n <= 9; n++)
             {
@@ -116,6 +121,29 @@ public sealed class RewardFamily : SpriteFamily
         image.DrawText(ink, "닉네임", 12, new Vector2(32f, 37f), ArtPalette.Ink, TextStyle.Label);
         image.Fill(new Capsule(new Vector2(40f, 52f), new Vector2(58f, 34f), 4f), ArtPalette.Gold);
         image.Fill(new Capsule(new Vector2(38f, 54f), new Vector2(40f, 52f), 2.5f), ArtPalette.GoldDark);
+    }
+
+    private static void Envelope(PixelImage image)
+    {
+        var body = new RoundedBox(new PixelBox(8f, 18f, 56f, 48f), 4f);
+        image.Shadow(body, new Vector2(0f, 2f), 4f, Color4.Black.WithAlpha(0.45f));
+        image.Fill(body, LinearGradient.Vertical(body.Box, Premultiplied.Hex("FFFDF5"), Premultiplied.Hex("E6DCC4")));
+        image.Stroke(body, 1.2f, Premultiplied.Hex("8C7A52"));
+        image.Fill(new Capsule(new Vector2(10f, 20f), new Vector2(32f, 36f), 1.4f), Premultiplied.Hex("8C7A52"));
+        image.Fill(new Capsule(new Vector2(54f, 20f), new Vector2(32f, 36f), 1.4f), Premultiplied.Hex("8C7A52"));
+        image.Fill(new Disc(new Vector2(32f, 36f), 4.5f), Premultiplied.Hex("D3303C"));
+    }
+
+    private static void StorageChest(PixelImage image)
+    {
+        var body = new RoundedBox(new PixelBox(8f, 28f, 56f, 54f), 4f);
+        var lid = new RoundedBox(new PixelBox(6f, 14f, 58f, 30f), 6f);
+        image.Shadow(body, new Vector2(0f, 2f), 4f, Color4.Black.WithAlpha(0.45f));
+        image.Fill(body, LinearGradient.Vertical(body.Box, Premultiplied.Hex("B5733A"), Premultiplied.Hex("7A4520")));
+        image.Fill(lid, LinearGradient.Vertical(lid.Box, Premultiplied.Hex("D08A48"), Premultiplied.Hex("955428")));
+        image.Stroke(body, 1.2f, ArtPalette.GoldDark);
+        image.Stroke(lid, 1.2f, ArtPalette.GoldDark);
+        image.Fill(new RoundedBox(new PixelBox(27f, 24f, 37f, 38f), 2f), ArtPalette.Gold);
     }
 
     private static void Ticket(PixelImage image, ITextInk ink, Vector2 center, float width, Color4 color, string mark)

@@ -92,7 +92,8 @@ public sealed class ShellScreenTests : IDisposable
     /// <summary>Category, the panel shown, the requests it sends, the section title, the close sprite.</summary>
     public static TheoryData<Category, string?, string[], string, string> Categories => new()
     {
-        { Category.C_inven, "Inven_Parent", ["55:7", "55:3"], "보관함", "common_close" },
+        // The first opening also makes the storage box, which asks for everything, the presents twice and the letters.
+        { Category.C_inven, "Inven_Parent", ["55:7", "55:3", "55:7", "55:3", "55:3", "59:2"], "보관함", "common_close" },
         { Category.C_shop, "Shop_Parent", ["55:7"], "상점", "common_close" },
         { Category.C_profile, "Profile_Parent", [], "내 정보", "common_close" },
         { Category.C_Quest, "Quest_Parent", [], "퀘스트", "common_close" },

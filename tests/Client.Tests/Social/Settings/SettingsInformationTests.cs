@@ -73,7 +73,7 @@ public sealed class SettingsInformationTests : IDisposable
         var box = rig.Boxes[^1];
         Assert.Equal(("고객 지원", "문의하기 : " + NetFixture.SupportMail + "\r\n※확인을 누르면 메일 주소가 복사 됩니다.", 1), (box.title, box.body, box.btnCount));
         box.calls[0]!();
-        Assert.Equal(NetFixture.SupportMail, rig.World.Client().Device.Clipboard.Text);
+        Assert.Equal(NetFixture.SupportMail, rig.World.Clipboard.Text);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class SettingsInformationTests : IDisposable
     {
         rig.Click("KAKAO");
 
-        Assert.Equal(NetFixture.KakaoText, rig.World.Client().Device.Clipboard.Text);
+        Assert.Equal(NetFixture.KakaoText, rig.World.Clipboard.Text);
         Assert.Equal(("클립보드에 복사되었습니다.", 1.5f), (rig.Toasts[^1].Body, rig.Toasts[^1].RemoveTime));
     }
 
@@ -96,7 +96,7 @@ public sealed class SettingsInformationTests : IDisposable
 
         rig.Click("Copy_Recommend_key");
 
-        Assert.Equal("REC-4242", rig.World.Client().Device.Clipboard.Text);
+        Assert.Equal("REC-4242", rig.World.Clipboard.Text);
         Assert.Equal(("복사되었습니다.", 150), (rig.Toasts[^1].Body, rig.Toasts[^1].Depth));
     }
 

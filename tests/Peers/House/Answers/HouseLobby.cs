@@ -24,6 +24,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseRewards rewards = new();
     private readonly HouseFriends friends = new();
     private readonly HouseShop shop = new();
+    private readonly HouseStorage storage = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -67,10 +68,16 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_READ_ALL_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_READ_ALL_RESP
         {
             m_ItemList = AccountViews.Items(account),
-            m_PresentList = [],
+            m_PresentList = storage.Listed(user),
             m_AvatarList = AccountViews.Avatars(account),
         }));
         On<PROTOCOL_C2L_USE_AVATAR_REQ>(script, WearAvatar);
+        On<PROTOCOL_C2L_PRESENT_LIST_REQ>(script, (_, user) => storage.PresentList(user));
+        On<PROTOCOL_C2L_POST_LIST_REQ>(script, (_, _) => HouseStorage.Letters());
+        On<PROTOCOL_C2L_READ_POST_REQ>(script, (request, _) => HouseStorage.Read(request.m_PostSeq));
+        On<PROTOCOL_C2L_RECV_PRESENT_REQ>(script, (request, user) => storage.Receive(user, request.m_PresentSeq));
+        On<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(script, (_, user) => storage.ReceiveAll(user));
+        On<PROTOCOL_C2L_USE_ROULETTE_REQ>(script, (_, _) => HouseStorage.Roulette());
         On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
         On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
         On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());

@@ -1,0 +1,176 @@
+using System.Numerics;
+using Client.Startup;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Layout;
+using static Client.Startup.TitleKit;
+
+namespace Client.Profile;
+
+/// <summary>
+/// Builds the storage box into the lobby's storage-box panel at 1280×720: the controller on its root, its four
+/// tabs in a column on the left of a card, each tab's panel, the mail list with its
+/// empty panel and dots, the new-mail dot on the bottom menu's button, and the two mail row templates.
+/// </summary>
+internal static class InventoryLayout
+{
+    private const float ListWidth = 960f;
+    private const float ListHeight = 400f;
+    private const float TabX = -500f;
+    private const float ContentX = 100f;
+    private const float HeadY = 222f;
+    private const int CardDepth = 0;
+    private const int ContentPanelDepth = 10;
+    private const int TabGroup = 46, ItemGroup = 47, AvatarGroup = 48;
+
+    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
+    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
+    private static readonly Color4 DotFill = Color4.FromBytes(0xE5, 0x39, 0x35);
+
+    /// <summary>Builds the box under <paramref name="panel"/>, with the new-mail dot on <paramref name="mailButton"/>.</summary>
+    public static Inven_Manager Build(Node panel, Node mailButton)
+    {
+        var master = Place(panel, "Inven_master");
+        master.AddBehaviour(new Panel { Depth = ContentPanelDepth });
+        var box = new Inven_Manager
+        {
+            Inven_master = master,
+            Item_Letter_Prf = new Template("Inven/Item_Letter_Prf", MailRowTemplate.Present),
+            Letter_Prf = new Template("Inven/Letter_Prf", MailRowTemplate.Letter),
+        };
+        Shape(master, "card", new Vector2(1220f, 540f), CardFill, TitleLook.GoldDeep, radius: 18f, depth: CardDepth, y: -6f);
+        Shape(master, "tab_well", new Vector2(200f, 500f), WellFill, null, radius: 14f, depth: CardDepth + 1, x: TabX, y: -6f);
+        box.Letter_Btn = Tab(master, "Letter_Btn", "우편함", 180f, TabGroup);
+        box.Avatar_Btn = Tab(master, "Avatar_Btn", "아바타", 100f, TabGroup);
+        box.Members_Btn = Tab(master, "Members_Btn", "클래스", 20f, TabGroup);
+        box.Item_Btn = Tab(master, "Item_Btn", "아이템", -60f, TabGroup);
+        box.EXIT = Small(master, "EXIT", "닫기", 110f, TabX, -210f);
+        box.Letter_Red_Dot = Dot(box.Letter_Btn.Node, 72f, 24f);
+        box.Out_post_dot = Dot(mailButton, 62f, 24f);
+        BuildLetters(master, box);
+        BuildAvatars(master, box);
+        BuildMembers(master, box);
+        BuildItems(master, box);
+        box.Read_Pop = Hidden(master, "Read_Pop");
+        Shape(box.Read_Pop, "plate", new Vector2(520f, 200f), CardFill, TitleLook.Gold, radius: 16f, depth: ContentPanelDepth + 20);
+        // On the panel itself: the box is made the first time the lobby opens it, as the lobby's own panels are.
+        master.AddBehaviour(box);
+        return box;
+    }
+
+    private static void BuildLetters(Node master, Inven_Manager box)
+    {
+        var letters = Place(master, "Letter_parent", ContentX);
+        box.Letter_parent = letters;
+        Words(letters, "title", "선물과 우편은 보관 기간이 지나면 사라집니다.", 20, TitleLook.Muted, x: -ListWidth / 2f, y: HeadY, pivot: LeftPivot, depth: CardDepth + 3);
+        box.Letter_Recive_All = Small(letters, "Letter_Recive_All", "모두 받기", 170f, 380f, HeadY, primary: true);
+        box.Letter_List_Parent = Rows(letters, "Letter_List_Parent", -20f);
+        box.Letter_No_Recieve = Hidden(letters, "Letter_No_Recieve");
+        Words(box.Letter_No_Recieve, "text", "받은 선물과 우편이 없습니다.", 26, TitleLook.Ink, y: -20f, depth: CardDepth + 3);
+    }
+
+    private static void BuildAvatars(Node master, Inven_Manager box)
+    {
+        var avatars = Hidden(master, "Avatar_parent");
+        avatars.Transform.LocalPosition = new Vector3(ContentX, 0f, 0f);
+        box.Avatar_parent = avatars;
+        box.Avatar_Total_btn = SubTab(avatars, "Avatar_Total_btn", "보유 아바타", -380f, AvatarGroup);
+        box.Avatar_Collection_btn = SubTab(avatars, "Avatar_Collection_btn", "컬렉션", -200f, AvatarGroup);
+        box.Avatar_Buy_btn = Small(avatars, "Avatar_Buy_btn", "아바타 구매", 170f, 380f, HeadY, primary: true);
+        box.Avatar_Total_Parent = Place(avatars, "Avatar_Total_Parent");
+        box.My_Avatar_List_Parent = Rows(box.Avatar_Total_Parent, "My_Avatar_List_Parent", -20f);
+        box.Avatar_Collection_Parent = Hidden(avatars, "Avatar_Collection_Parent");
+        Shape(box.Avatar_Collection_Parent, "well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: -20f);
+    }
+
+    private static void BuildMembers(Node master, Inven_Manager box)
+    {
+        var members = Hidden(master, "Members_Parent");
+        members.Transform.LocalPosition = new Vector3(ContentX, 0f, 0f);
+        box.Members_Parent = members;
+        Shape(members, "well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: -20f);
+        Words(members, "title", "클래스", 26, TitleLook.Gold, x: -ListWidth / 2f, y: HeadY, pivot: LeftPivot, depth: CardDepth + 3);
+        box.Members_goto_shop = Small(members, "Members_goto_shop", "클래스 구매", 170f, 380f, HeadY, primary: true);
+    }
+
+    private static void BuildItems(Node master, Inven_Manager box)
+    {
+        var items = Hidden(master, "Item_Parent");
+        items.Transform.LocalPosition = new Vector3(ContentX, 0f, 0f);
+        box.Item_Parent = items;
+        box.Equip_btn = SubTab(items, "Equip_btn", "사용 중", -380f, ItemGroup);
+        box.Non_Equip_btn = SubTab(items, "Non_Equip_btn", "보유 아이템", -200f, ItemGroup);
+        (box.equipment_parent, box.equipment_list, box.equipment_Nothing, box.U_dont_have_itme_goto_shop) =
+            ItemList(items, "equipment", "사용 중인 아이템이 없습니다.", "U_dont_have_itme_goto_shop", shown: true);
+        (box.Non_equipment_parent, box.Non_equipment_list, box.Non_equipment_Nothing, box.U_dont_have_itme_goto_shop2) =
+            ItemList(items, "Non_equipment", "보유한 아이템이 없습니다.", "U_dont_have_itme_goto_shop2", shown: false);
+    }
+
+    private static (Node Parent, Node List, Node Nothing, Button Shop) ItemList(Node items, string name, string empty, string shopName, bool shown)
+    {
+        var parent = Place(items, name + "_parent");
+        parent.SetActive(shown);
+        var list = Rows(parent, name + "_list", -20f);
+        var nothing = Place(parent, name + "_Nothing");
+        Words(nothing, "text", empty, 26, TitleLook.Ink, y: 10f, depth: CardDepth + 3);
+        var shop = Small(nothing, shopName, "상점 가기", 170f, 0f, -70f, primary: true);
+        return (parent, list, nothing, shop);
+    }
+
+    /// <summary>A tab of the left column: a toggle whose look is a lit plate.</summary>
+    private static Toggle Tab(Node parent, string name, string caption, float y, int group)
+    {
+        var button = PushButton(parent, name, caption, primary: false, width: 170f, x: TabX, y: y);
+        var lit = Shape(button.Node, "lit", new Vector2(176f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
+        lit.Node.SetActive(false);
+        return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = group });
+    }
+
+    /// <summary>A sub-tab along the top of a tab's panel.</summary>
+    private static Toggle SubTab(Node parent, string name, string caption, float x, int group)
+    {
+        var button = Small(parent, name, caption, 200f, x, HeadY);
+        var lit = Shape(button.Node, "lit", new Vector2(206f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
+        lit.Node.SetActive(false);
+        return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = group });
+    }
+
+    private static Node Dot(Node parent, float x, float y)
+    {
+        var dot = Place(parent, parent.Name + "_dot", x, y);
+        Shape(dot, "dot", new Vector2(20f), DotFill, Color4.FromBytes(0xFF, 0xFF, 0xFF), radius: 10f, depth: 30);
+        dot.SetActive(false);
+        return dot;
+    }
+
+    private static Node Hidden(Node parent, string name)
+    {
+        var node = Place(parent, name);
+        node.SetActive(false);
+        return node;
+    }
+
+    private static Button Small(Node parent, string name, string caption, float width, float x, float y, bool primary = false)
+    {
+        var button = PushButton(parent, name, caption, primary, width, x, y);
+        button.Node.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return button;
+    }
+
+    /// <summary>A clipped, scrolling grid whose rows are its direct children, the first one at its top.</summary>
+    private static Node Rows(Node parent, string name, float y)
+    {
+        Shape(parent, name + "_well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: y);
+        var top = y + ListHeight / 2f - MailRowTemplate.RowHeight / 2f;
+        var rows = Place(parent, name, y: top);
+        var clipCentre = new Vector2(0f, -(ListHeight - MailRowTemplate.RowHeight) / 2f);
+        rows.AddBehaviour(new Panel { Depth = ContentPanelDepth + 1, Clips = true, ClipSize = new Vector2(ListWidth, ListHeight), ClipOffset = clipCentre });
+        rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(ListWidth, ListHeight), Center = clipCentre });
+        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        rows.AddBehaviour(new Grid { CellHeight = MailRowTemplate.RowHeight, MaxPerLine = 1, SkipInactive = true });
+        return rows;
+    }
+}
