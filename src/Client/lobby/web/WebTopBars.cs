@@ -25,6 +25,9 @@ internal static class WebTopBars
 
     private const float ScreenTop = 360f;
     private const float SlotBarHeight = 90f;
+    /// <summary>Above every widget of the lobby the bar covers, below the boxes and toasts that may open over a page.</summary>
+    private const int BarPanelDepth = 25;
+
     private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B, 0xF8);
 
     public static Node Slot(Node parent)
@@ -71,6 +74,7 @@ internal static class WebTopBars
     private static Node Bar(Node parent, string resource, float height)
     {
         var bar = Place(parent, resource[(resource.IndexOf('/', StringComparison.Ordinal) + 1)..], y: ScreenTop - (height / 2f));
+        bar.AddBehaviour(new Platform.UI.Panel { Depth = BarPanelDepth });
         Shape(bar, "back", new Vector2(1280f, height), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
         return bar;
     }
