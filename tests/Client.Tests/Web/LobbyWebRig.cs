@@ -73,7 +73,7 @@ internal sealed class LobbyWebRig : IDisposable
     {
         public bool IsAvailable => true;
 
-        public IWebView? Create(WebViewCallbacks callbacks)
+        public IWebView? Create(WebViewCallbacks callbacks, string? initialAddress = null)
         {
             RecordingWebView? page = null;
             page = (RecordingWebView?)views.Create(callbacks with
@@ -83,7 +83,7 @@ internal sealed class LobbyWebRig : IDisposable
                     callbacks.Loaded?.Invoke(address);
                     page?.InjectProgress(held());
                 },
-            });
+            }, initialAddress);
             return page;
         }
     }
