@@ -48,6 +48,7 @@ internal static class LobbyScene
         Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);
         LobbyWidgetPlacement.Build(ui, head);
         Client.Social.SocialPlacement.Build(ui, head);
+        Client.Web.WebHostView.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);
