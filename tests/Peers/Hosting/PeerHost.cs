@@ -15,6 +15,7 @@ public sealed class PeerHost : IDisposable
 {
     public const string WorldPath = "/world";
     public const string RoomDirectoryPath = "/rooms";
+    public const string SlotPath = "/slot";
     public const string TournamentLobbyPath = "/tournament";
     public const string WebAccountPrefix = "/api/";
 
@@ -31,8 +32,8 @@ public sealed class PeerHost : IDisposable
             WebLobby = site,
             WebWorld = site + WorldPath,
             Cdn = site + "/cdn",
-            SlotLobby = site + "/slot",
-            SlotServer = site + "/slot",
+            SlotLobby = site + SlotPath,
+            SlotServer = site + SlotPath,
             TournamentLobby = site + TournamentLobbyPath,
             HttpLobby = site + RoomDirectoryPath,
         }, AccessToken);
@@ -42,6 +43,7 @@ public sealed class PeerHost : IDisposable
         Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
         Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
         Http.Mount(WebAccountPrefix, "web", WebAccount);
+        Http.Mount(SlotPath, "slot", Slot);
         Foreign = new HttpPeer(Log, lifetime);
         foreach (var prefix in new[] { PageService.PathPrefix, PageService.CertificationPrefix, PageService.NoticePrefix })
         {
@@ -82,6 +84,9 @@ public sealed class PeerHost : IDisposable
     public ScriptedService TournamentLobby { get; } = new();
 
     public ScriptedService WebAccount { get; } = new();
+
+    /// <summary>The slot lobby service at the document's "slot_lobby" address; it answers only what a test scripts.</summary>
+    public ScriptedService Slot { get; } = new();
 
     /// <summary>The web lobby's pages (the web-account login page first).</summary>
     public PageService Pages { get; } = new();
