@@ -14,6 +14,7 @@ public sealed class JackpotLabelTests : IDisposable
     private readonly ConcurrentQueue<string> answers = new();
     private readonly ConcurrentQueue<IReadOnlyList<KeyValuePair<string, string>>> forms = new();
     private readonly slot_jp_refresh label;
+    private readonly Platform.Core.Node node;
     private string last = """{"result":1}""";
 
     public JackpotLabelTests()
@@ -28,7 +29,8 @@ public sealed class JackpotLabelTests : IDisposable
 
             return HttpAnswer.Json(last);
         });
-        var node = rig.World.CreateRoot("jackpot");
+        node = rig.World.CreateRoot("jackpot");
+        node.SetActive(false);
         label = node.AddBehaviour(new slot_jp_refresh { gold_amount_txt = node.AddBehaviour(new Label()) });
     }
 
@@ -45,7 +47,7 @@ public sealed class JackpotLabelTests : IDisposable
         var shown = new List<string>();
         var amounts = new List<long>();
 
-        label.act_req();
+        node.SetActive(true);
         Assert.True(rig.Shell.Lobby.Net.RunUntil(() =>
         {
             shown.Add(Shown);
@@ -75,7 +77,7 @@ public sealed class JackpotLabelTests : IDisposable
         answers.Enqueue("""{"result":1}""");
         var amounts = new List<long>();
 
-        label.act_req();
+        node.SetActive(true);
         Assert.True(rig.Shell.Lobby.Net.RunUntil(() =>
         {
             amounts.Add(label.amount);
@@ -94,7 +96,7 @@ public sealed class JackpotLabelTests : IDisposable
         answers.Enqueue("""{"result":0,"data":50000}""");
         last = """{"result":0,"data":50000}""";
 
-        label.act_req();
+        node.SetActive(true);
         label.act_req();
         // The second start's fetch and the first request of its polling; the polling then waits 10 s.
         Assert.True(rig.Shell.Lobby.Net.RunUntil(() => forms.Count >= 2 && !label.gold_amount_txt!.Text.Equals("0", StringComparison.Ordinal)));
@@ -124,7 +126,7 @@ public sealed class JackpotLabelTests : IDisposable
         answers.Enqueue("""{"result":2}""");
         last = """{"result":2}""";
 
-        label.act_req();
+        node.SetActive(true);
         rig.Shell.Lobby.Net.RunUntil(() => forms.Count >= 2);
         rig.Shell.Lobby.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(300));
         rig.Step(12f);

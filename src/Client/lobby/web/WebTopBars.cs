@@ -37,6 +37,10 @@ internal static class WebTopBars
         Words(bar, "level", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
         Words(bar, "gold", "", 22, TitleLook.Gold, x: 200f, pivot: RightPivot);
         Words(bar, "gem", "", 22, TitleLook.Ink, x: 420f, pivot: RightPivot);
+        var jackpot = Place(bar, "JP", x: -180f);
+        Words(jackpot, "caption", "슬롯 잭팟", 18, TitleLook.Muted, y: 16f);
+        var amount = Words(jackpot, "amount", "0", 26, TitleLook.Gold, y: -14f);
+        jackpot.AddBehaviour(new Client.Web.slot_jp_refresh { gold_amount_txt = amount });
         return bar;
     }
 

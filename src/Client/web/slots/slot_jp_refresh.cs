@@ -30,6 +30,18 @@ public sealed class slot_jp_refresh : Behaviour
 
     public string JP_add => StaticStrings.ins?.slotLobby_URL + JackpotPath;
 
+    private bool shownBefore;
+
+    /// <summary>The label's first showing starts its refresh.</summary>
+    protected override void OnEnabled()
+    {
+        if (!shownBefore)
+        {
+            shownBefore = true;
+            act_req();
+        }
+    }
+
     public void act_req()
     {
         distruppt_IE_refresh_jp();
