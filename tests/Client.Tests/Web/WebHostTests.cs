@@ -241,7 +241,7 @@ public sealed class WebHostTests : IDisposable
         Assert.Equal(WebDragMode.DragToScroll, View.DragMode);
         Assert.Equal(label ?? labelBefore, GoldLabel());
         Assert.Equal(label is null ? before : 1_500_000, LobbyTcpManager.Instance.userInfo.m_Gold);
-        Assert.Equal(label is null ? "" : "1,500,000", Bar("gold"));
+        Assert.Equal(label is null ? "" : "1,500,000 골드", Bar("gold_txt"));
         Assert.False(host.is_in_slot);
     }
 
