@@ -79,6 +79,39 @@ public sealed class WebTopBarTests : IDisposable
         Assert.True(spotlight_sys.ins!.Lobby.band.ActiveSelf);
     }
 
+    /// <summary>A tab of the bar, the lobby's tab it leads to, and that tab's toggle while its action runs and after.</summary>
+    [Theory]
+    [InlineData("UIS_TOP_C_HOLDEM", "UIS_TOP_C_HOLDEM", true, true)]
+    [InlineData("UIS_TOP_G_HOLDEM", "UIS_TOP_G_HOLDEM", false, true)]
+    [InlineData("UIS_TOP_G_HT", "UIS_TOP_G_HT", false, true)]
+    [InlineData("UIS_TOP_C_HT", "UIS_TOP_C_HT", false, true)]
+    [InlineData("UIS_TOP_HB", "UIS_TOP_HB", false, true)]
+    [InlineData("UIS_TOP_G_BACCARAT", "UIS_TOP_BACCARAT", false, false)]
+    [InlineData("UIS_TOP_G_BLACKJACK", "UIS_TOP_BLACKJACK", false, false)]
+    public void Each_game_tab_exits_the_pages_then_runs_the_lobbys_tab_with_its_toggle(string tab, string lobbyTab, bool onDuringAction, bool onAfter)
+    {
+        var target = rig.Head.Node.FindDescendant(lobbyTab)!;
+        var toggle = target.GetBehaviour<Toggle>()!;
+        toggle.SetSilently(false);
+        var seen = new List<(bool Toggle, bool PageOpen)>();
+        target.GetBehaviour<Button>()!.OnClick.Set(() => seen.Add((toggle.Value, host.target_web_view is not null)));
+
+        Press(tab);
+
+        Assert.Equal([(onDuringAction, false)], seen);
+        Assert.Equal(onAfter, toggle.Value);
+        Assert.Equal(["51:6"], rig.Sent(1));
+    }
+
+    [Fact]
+    public void The_bars_own_slot_tab_is_on_and_does_nothing()
+    {
+        Press("UIS_TOP_SLOT");
+
+        Assert.True(rig.Head.slot_web_view_top!.FindChild("UIS_TOP_SLOT")!.GetBehaviour<Toggle>()!.Value);
+        Assert.NotNull(host.target_web_view);
+    }
+
     private void Press(string name) => rig.Head.slot_web_view_top!.FindChild(name)!.GetBehaviour<Button>()!.Click();
 
     private string Text(string name) => rig.Head.slot_web_view_top!.FindChild(name)!.GetBehaviour<Label>()!.Text;

@@ -37,9 +37,9 @@ internal static class WebTopBars
         var level = Words(bar, "level_txt", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
         var badge = Place(bar, "Members_img", x: -620f, y: 14f).AddBehaviour(new Platform.UI.Sprites.Sprite { Size = new Vector2(28f), Depth = 6 });
         badge.Node.SetActive(false);
-        var jackpot = Place(bar, "JP", x: -260f);
-        Words(jackpot, "caption", "슬롯 잭팟", 18, TitleLook.Muted, y: 16f);
-        var amount = Words(jackpot, "amount", "0", 26, TitleLook.Gold, y: -14f);
+        var jackpot = Place(bar, "JP", x: -190f, y: 14f);
+        Words(jackpot, "caption", "슬롯 잭팟", 18, TitleLook.Muted, x: -10f, pivot: RightPivot);
+        var amount = Words(jackpot, "amount", "0", 24, TitleLook.Gold, pivot: LeftPivot);
         jackpot.AddBehaviour(new Client.Web.slot_jp_refresh { gold_amount_txt = amount });
         var gold = Words(bar, "gold_txt", "", 20, TitleLook.Gold, x: 60f, y: 14f, pivot: RightPivot);
         var chip = Words(bar, "chip_txt", "", 20, TitleLook.Ink, x: 60f, y: -18f, pivot: RightPivot);
@@ -55,7 +55,7 @@ internal static class WebTopBars
             made[i] = PushButton(bar, buttons[i].Name, buttons[i].Caption, primary: i == buttons.Length - 1, width: 60f, x: 260f + (i * 62f));
         }
 
-        bar.AddBehaviour(new Client.Web.web_top_handler
+        var handler = new Client.Web.web_top_handler
         {
             Members_img = badge,
             nick_txt = nick,
@@ -71,7 +71,20 @@ internal static class WebTopBars
             piggy_btn = made[4],
             goldbank_btn = made[5],
             EXIT_btn = made[6],
-        });
+        };
+        var tabs = new (string Name, string Caption)[]
+        {
+            ("UIS_TOP_SLOT", "슬롯"), ("UIS_TOP_C_HOLDEM", "칩 홀덤"), ("UIS_TOP_G_HOLDEM", "골드 홀덤"), ("UIS_TOP_G_HT", "골드 토너"),
+            ("UIS_TOP_C_HT", "칩 토너"), ("UIS_TOP_HB", "홀덤바둑이"), ("UIS_TOP_G_BACCARAT", "바카라"), ("UIS_TOP_G_BLACKJACK", "블랙잭"),
+        };
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var tab = PushButton(bar, tabs[i].Name, tabs[i].Caption, primary: false, width: 60f, x: -520f + (i * 62f), y: -22f);
+            tab.Node.AddBehaviour(new Toggle());
+            handler.Tabs[tabs[i].Name] = tab;
+        }
+
+        bar.AddBehaviour(handler);
         return bar;
     }
 

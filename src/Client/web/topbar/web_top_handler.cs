@@ -52,6 +52,28 @@ public sealed class web_top_handler : Behaviour
 
     public Button? goldbank_btn { get; set; }
 
+    /// <summary>The game tabs by name ("UIS_TOP_SLOT", "UIS_TOP_C_HOLDEM", ...); the slot tab is the bar's own and does nothing.</summary>
+    public Dictionary<string, Button> Tabs { get; } = [];
+
+    /// <summary>Each tab leaves the slot pages for the lobby's tab of its game, whose toggle is set before the exit, after the lobby tab's action, or not at all.</summary>
+    private static readonly (string Tab, string LobbyTab, TabToggle When)[] GameTabs =
+    [
+        ("UIS_TOP_C_HOLDEM", "UIS_TOP_C_HOLDEM", TabToggle.BeforeExit),
+        ("UIS_TOP_G_HOLDEM", "UIS_TOP_G_HOLDEM", TabToggle.AfterAction),
+        ("UIS_TOP_G_HT", "UIS_TOP_G_HT", TabToggle.AfterAction),
+        ("UIS_TOP_C_HT", "UIS_TOP_C_HT", TabToggle.AfterAction),
+        ("UIS_TOP_HB", "UIS_TOP_HB", TabToggle.AfterAction),
+        ("UIS_TOP_G_BACCARAT", "UIS_TOP_BACCARAT", TabToggle.None),
+        ("UIS_TOP_G_BLACKJACK", "UIS_TOP_BLACKJACK", TabToggle.None),
+    ];
+
+    private enum TabToggle
+    {
+        None,
+        BeforeExit,
+        AfterAction,
+    }
+
     public void Recive_infos(string nick, string lv, long gold, long chip, long gem, string? mem_image, string? user_face, long gold_m)
     {
         Write(nick_txt, nick);
@@ -102,6 +124,36 @@ public sealed class web_top_handler : Behaviour
         Screen(piggy_btn, Renewal_Head.Category.C_piggy, null);
         Screen(goldbank_btn, Renewal_Head.Category.C_Gold_bank, null);
         EXIT_btn?.OnClick.Set(Exit);
+        foreach (var (tab, lobbyTab, when) in GameTabs)
+        {
+            if (Tabs.TryGetValue(tab, out var button))
+            {
+                button.OnClick.Set(() => LeaveFor(lobbyTab, when));
+            }
+        }
+
+        if (Tabs.TryGetValue("UIS_TOP_SLOT", out var slot) && slot.Node.GetBehaviour<Toggle>() is { } own)
+        {
+            own.Value = true;
+        }
+    }
+
+    /// <summary>A game tab: the exit, then the lobby's tab of the same game, with that tab's toggle on.</summary>
+    private static void LeaveFor(string lobbyTab, TabToggle when)
+    {
+        var tab = Renewal_Head.instance?.Node.FindDescendant(lobbyTab);
+        var toggle = tab?.GetBehaviour<Toggle>();
+        if (when == TabToggle.BeforeExit && toggle is not null)
+        {
+            toggle.Value = true;
+        }
+
+        Exit();
+        tab?.GetBehaviour<Button>()?.Click();
+        if (when == TabToggle.AfterAction && toggle is not null)
+        {
+            toggle.Value = true;
+        }
     }
 
     /// <summary>The exit: the money is asked for again after the games, the pages close and the lobby's spotlight band shows.</summary>
