@@ -55,7 +55,7 @@ public sealed class JackpotLabelTests : IDisposable
             return label.amount == 80000 || amounts.Count > 3000;
         }, TimeSpan.FromSeconds(30)));
 
-        Assert.Equal(["0", "50,000"], shown.TakeWhile(text => text != "50,100").Distinct());
+        Assert.Equal(["0", "50,000"], shown.Where(text => text.Length > 0).TakeWhile(text => text != "50,100").Distinct());
         var rising = amounts.SkipWhile(amount => amount <= 50000).ToList();
         Assert.Equal(50100, rising[0]);
         // Runs of unchanged amounts a second or longer are the five pauses between the easing passes.

@@ -1,5 +1,6 @@
 using Client.Lobby;
 using Client.Web;
+using Peers.Hosting;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
 
@@ -110,6 +111,20 @@ public sealed class WebTopBarTests : IDisposable
 
         Assert.True(rig.Head.slot_web_view_top!.FindChild("UIS_TOP_SLOT")!.GetBehaviour<Toggle>()!.Value);
         Assert.NotNull(host.target_web_view);
+    }
+
+    [Fact]
+    public void The_jackpot_label_of_a_bar_built_hidden_asks_for_the_jackpot_when_the_bar_shows()
+    {
+        rig.Head.Create_web_slot_top(host.blocker);
+        var requests = rig.Shell.Lobby.Net.Requests;
+        bool Asked(global::Peers.Log.LogEntry entry) => entry.Http?.Path == PeerHost.SlotPath + slot_jp_refresh.JackpotPath;
+        rig.Shell.Lobby.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(200));
+        var before = requests.Where(Asked).Count;
+
+        rig.Head.slot_web_view_top!.SetActive(true);
+
+        Assert.True(rig.Shell.Lobby.Net.RunUntil(() => requests.Where(Asked).Count > before));
     }
 
     private void Press(string name) => rig.Head.slot_web_view_top!.FindChild(name)!.GetBehaviour<Button>()!.Click();

@@ -30,17 +30,8 @@ public sealed class slot_jp_refresh : Behaviour
 
     public string JP_add => StaticStrings.ins?.slotLobby_URL + JackpotPath;
 
-    private bool shownBefore;
-
-    /// <summary>The label's first showing starts its refresh.</summary>
-    protected override void OnEnabled()
-    {
-        if (!shownBefore)
-        {
-            shownBefore = true;
-            act_req();
-        }
-    }
+    /// <summary>The label's first frame on screen starts its refresh (the bar is built, then hidden until its page shows).</summary>
+    protected override void OnStarted() => act_req();
 
     public void act_req()
     {
