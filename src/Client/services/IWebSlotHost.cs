@@ -15,7 +15,7 @@ public interface IWebSlotHost
     void web_certify(string url, bool fullSize);
 
     /// <summary>Shows or hides the host's current view.</summary>
-    void activate_target_webview(bool on);
+    void activate_target_webview(bool act);
 
     void test(string url);
 
@@ -47,7 +47,7 @@ public sealed class StandInWebSlotHost : IWebSlotHost
 
     public void web_certify(string url, bool fullSize) => Record($"certify {WebAddress.Masked(url)} {(fullSize ? "full" : "slot")}");
 
-    public void activate_target_webview(bool on) => Record(on ? "show" : "hide");
+    public void activate_target_webview(bool act) => Record(act ? "show" : "hide");
 
     public void test(string url) => Record("test");
 

@@ -7,5 +7,5 @@ public sealed class NoWebViews : IWebViews
 {
     public bool IsAvailable => false;
 
-    public IWebView? Create(WebViewCallbacks callbacks) => null;
+    public IWebView? Create(WebViewCallbacks callbacks, string? initialAddress = null) => null;
 }

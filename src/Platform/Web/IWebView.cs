@@ -37,4 +37,32 @@ public interface IWebView
 
     /// <summary>Closes the page; the view is not used again.</summary>
     void Destroy();
+
+    /// <summary>The address the view was made with; it is loaded only by <see cref="LoadURL"/>.</summary>
+    string? InitialAddress { get; }
+
+    /// <summary>Whether the platform's own browser view shows the page above the game rather than a texture inside it; desktop views always are such windows, so this is only recorded.</summary>
+    bool NativeOverlay { get; set; }
+
+    /// <summary>Whether the page takes keyboard input; a desktop view always can once clicked, so this is only recorded.</summary>
+    bool KeyboardInput { get; set; }
+
+    WebDragMode DragMode { get; set; }
+
+    /// <summary>How far below the top of its area (the window less the margins) the view's top edge stands, in pixels; negative moves it up.</summary>
+    int TopEdgeOffset { get; set; }
+
+    /// <summary>Lays the page out as if the view were <paramref name="width"/> by <paramref name="height"/>, scaled to the view's real size.</summary>
+    void ResizePage(int width, int height);
+
+    void StopLoading();
+
+    /// <summary>The page input operations of a virtual keyboard: select everything, type a key, paste the clipboard, copy the selection.</summary>
+    void SelectAll();
+
+    void SendKey(string key);
+
+    void Paste();
+
+    void CopySelection();
 }

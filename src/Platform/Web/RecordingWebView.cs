@@ -12,11 +12,48 @@ public sealed class RecordingWebView : IWebView
     private readonly List<string> history = [];
     private bool visible;
 
-    internal RecordingWebView(WebViewCallbacks callbacks, Func<string, string> mask)
+    private bool nativeOverlay;
+    private bool keyboardInput;
+    private WebDragMode dragMode;
+    private int topEdgeOffset;
+
+    internal RecordingWebView(WebViewCallbacks callbacks, Func<string, string> mask, string? initialAddress)
     {
         this.callbacks = callbacks;
         this.mask = mask;
+        InitialAddress = initialAddress;
     }
+
+    public string? InitialAddress { get; }
+
+    public bool Initialised { get; private set; }
+
+    public bool NativeOverlay
+    {
+        get => nativeOverlay;
+        set => Record("native overlay " + OnOff(nativeOverlay = value));
+    }
+
+    public bool KeyboardInput
+    {
+        get => keyboardInput;
+        set => Record("keyboard " + OnOff(keyboardInput = value));
+    }
+
+    public WebDragMode DragMode
+    {
+        get => dragMode;
+        set => Record("drag " + (dragMode = value));
+    }
+
+    public int TopEdgeOffset
+    {
+        get => topEdgeOffset;
+        set => Record("top edge " + (topEdgeOffset = value));
+    }
+
+    /// <summary>The layout size the page was last given; null until then.</summary>
+    public (int Width, int Height)? PageSize { get; private set; }
 
     /// <summary>Set by a test when the page moves on without a load the client asked for (a link, a redirect).</summary>
     public string? CurrentAddress { get; set; }
@@ -103,6 +140,39 @@ public sealed class RecordingWebView : IWebView
         Record("destroy");
     }
 
+    public void ResizePage(int width, int height)
+    {
+        PageSize = (width, height);
+        Record($"page size {width}x{height}");
+    }
+
+    public void StopLoading() => Record("stop");
+
+    public void SelectAll() => Record("select all");
+
+    public void SendKey(string key) => Record($"key \"{key}\"");
+
+    public void Paste() => Record("paste");
+
+    public void CopySelection() => Record("copy");
+
+    /// <summary>The view is ready: reported once, the frame after it was made when the views were given a frame to report in.</summary>
+    public void InjectInitialised()
+    {
+        if (Initialised || Destroyed)
+        {
+            return;
+        }
+
+        Initialised = true;
+        callbacks.Initialised?.Invoke();
+    }
+
+    /// <summary>The page asked to be closed.</summary>
+    public void InjectCloseRequest() => callbacks.CloseRequested?.Invoke();
+
+    public void InjectInputFocus(WebInputFocus focus) => callbacks.InputFocus?.Invoke(focus);
+
     /// <summary>A message the page posts through the bridge, after moving to <paramref name="address"/> when one is given.</summary>
     public void Post(string message, string? address = null)
     {
@@ -140,4 +210,6 @@ public sealed class RecordingWebView : IWebView
     }
 
     private void Record(string call) => Calls.Add(mask(call));
+
+    private static string OnOff(bool on) => on ? "on" : "off";
 }

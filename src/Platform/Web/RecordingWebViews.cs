@@ -6,7 +6,8 @@ namespace Platform.Web;
 /// (or a developer console) through the pages' inject methods.
 /// </summary>
 /// <param name="mask">Applied to every recorded text, so records keep no secret an address carries.</param>
-public sealed class RecordingWebViews(Func<string, string>? mask = null) : IWebViews
+/// <param name="nextFrame">Runs a report in the next frame (the world's dispatcher); without it a page reports initialised only when a test injects it.</param>
+public sealed class RecordingWebViews(Func<string, string>? mask = null, Action<Action>? nextFrame = null) : IWebViews
 {
     private readonly Func<string, string> mask = mask ?? (static text => text);
 
@@ -19,10 +20,11 @@ public sealed class RecordingWebViews(Func<string, string>? mask = null) : IWebV
     /// <exception cref="InvalidOperationException">No page, or more than one, is open.</exception>
     public RecordingWebView Open => Pages.Single(page => !page.Destroyed);
 
-    public IWebView? Create(WebViewCallbacks callbacks)
+    public IWebView? Create(WebViewCallbacks callbacks, string? initialAddress = null)
     {
-        var page = new RecordingWebView(callbacks, mask);
+        var page = new RecordingWebView(callbacks, mask, initialAddress);
         Pages.Add(page);
+        nextFrame?.Invoke(page.InjectInitialised);
         return page;
     }
 }

@@ -18,6 +18,15 @@ public sealed record WebViewCallbacks
     /// <summary>The address finished loading.</summary>
     public Action<string>? Loaded { get; init; }
 
+    /// <summary>The view is ready to load: the frame after it was made.</summary>
+    public Action? Initialised { get; init; }
+
+    /// <summary>The page asked to be closed (its script called window.close()).</summary>
+    public Action? CloseRequested { get; init; }
+
+    /// <summary>The page's input focus moved; a desktop view types into its fields itself and does not raise it.</summary>
+    public Action<WebInputFocus>? InputFocus { get; init; }
+
     /// <summary>Kept so callers written for phone browsers can pass it; no desktop view raises it.</summary>
     public Action<string>? Hooked { get; init; }
 }

@@ -20,7 +20,7 @@ public static class WindowWebViews
         }
 
         host.World.Log.Write(LogLevel.Warning, $"Web pages are not shown in this window ({problem}); the recording stand-in takes them.");
-        return new RecordingWebViews(mask);
+        return new RecordingWebViews(mask, host.World.Dispatcher.Post);
     }
 
     /// <summary>

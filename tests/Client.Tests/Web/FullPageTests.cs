@@ -54,6 +54,15 @@ public sealed class FullPageTests : IDisposable
         Assert.Equal(expected is "success" or "closed" or "open" ? [] : [expected], rig.Boxes.Select(b => b.body));
     }
 
+    [Fact]
+    public void Readying_an_identity_page_turns_the_screen_upright_and_marks_the_page_open()
+    {
+        rig.Head.SendPacketDannal();
+
+        Assert.Equal([Client.Services.ScreenOrientation.Kind.Portrait], Client.Framework.ClientContext.Current.Device.Orientation.Requests);
+        Assert.True(LobbyTcpManager.Instance!.m_isDannalOpen);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -29,6 +29,8 @@ internal sealed class LobbyWebRig : IDisposable
         shell.Lobby.Net.Strings.api = Certification;
         LobbyTcpManager.Instance!.m_iDanalAuth = (int)LobbyTcpManager.DanalAuthState.Success;
         Head = shell.Start();
+        // The forwards to the web view host are what these tests read, so a recorder stands in for the lobby's host.
+        World.Client().Screens.WebSlotHost = Host;
         Head.my_margin = 90;
         shell.Lobby.Net.RunUntil(() => shell.Sent.Count() >= 4);
         Step(0.2f);
@@ -46,7 +48,7 @@ internal sealed class LobbyWebRig : IDisposable
 
     public RecordingWebView Page => Views.Open;
 
-    public StandInWebSlotHost Host => (StandInWebSlotHost)World.Client().Screens.WebSlotHost;
+    public StandInWebSlotHost Host { get; } = new();
 
     public Platform.Core.World World => shell.World;
 
@@ -73,7 +75,7 @@ internal sealed class LobbyWebRig : IDisposable
     {
         public bool IsAvailable => true;
 
-        public IWebView? Create(WebViewCallbacks callbacks)
+        public IWebView? Create(WebViewCallbacks callbacks, string? initialAddress = null)
         {
             RecordingWebView? page = null;
             page = (RecordingWebView?)views.Create(callbacks with
@@ -83,7 +85,7 @@ internal sealed class LobbyWebRig : IDisposable
                     callbacks.Loaded?.Invoke(address);
                     page?.InjectProgress(held());
                 },
-            });
+            }, initialAddress);
             return page;
         }
     }

@@ -15,6 +15,7 @@ public sealed class PeerHost : IDisposable
 {
     public const string WorldPath = "/world";
     public const string RoomDirectoryPath = "/rooms";
+    public const string SlotPath = "/slot";
     public const string TournamentLobbyPath = "/tournament";
     public const string WebAccountPrefix = "/api/";
     public const string ChangePasswordPath = WebAccountPrefix + "user/changepw";
@@ -35,8 +36,8 @@ public sealed class PeerHost : IDisposable
             WebLobby = site,
             WebWorld = site + WorldPath,
             Cdn = site + "/cdn",
-            SlotLobby = site + "/slot",
-            SlotServer = site + "/slot",
+            SlotLobby = site + SlotPath,
+            SlotServer = site + SlotPath,
             TournamentLobby = site + TournamentLobbyPath,
             HttpLobby = site + RoomDirectoryPath,
         }, AccessToken);
@@ -46,6 +47,7 @@ public sealed class PeerHost : IDisposable
         Http.Mount(RoomDirectoryPath, "rooms", RoomDirectory);
         Http.Mount(TournamentLobbyPath, "tournament", TournamentLobby);
         Http.Mount(WebAccountPrefix, "web", WebAccount);
+        Http.Mount(SlotPath, "slot", Slot);
         Foreign = new HttpPeer(Log, lifetime);
         foreach (var prefix in new[] { PageService.PathPrefix, PageService.CertificationPrefix, PageService.NoticePrefix })
         {
@@ -88,6 +90,9 @@ public sealed class PeerHost : IDisposable
     public ScriptedService TournamentLobby { get; } = new();
 
     public ScriptedService WebAccount { get; } = new();
+
+    /// <summary>The slot lobby service at the document's "slot_lobby" address; it answers only what a test scripts.</summary>
+    public ScriptedService Slot { get; } = new();
 
     /// <summary>The web lobby's pages (the web-account login page first).</summary>
     public PageService Pages { get; } = new();

@@ -27,6 +27,12 @@ public sealed class PageService : IHttpService
 
     public const string SlotPath = "/game/slot";
 
+    /// <summary>A slot game as the web view host opens it: it reports "open" once loaded, and its buttons post "EXIT" and the JSON reports.</summary>
+    public const string SlotGamePath = "/game/slotgame";
+
+    /// <summary>The identity renewal page, which posts its result word once loaded.</summary>
+    public const string RenewPrefix = CertificationPrefix + "renew/";
+
     /// <summary>The key the in-app verification page reports.</summary>
     public const string VerifyKey = "vk-5521";
 
@@ -45,6 +51,8 @@ public sealed class PageService : IHttpService
         pages[CertificationPrefix + "changepw/"] = Page("비밀번호 변경", "");
         pages[CertificationPrefix + "find"] = Page("본인 확인", $"post(location.origin + '/certificategoogle/verified?verify_key={VerifyKey}');");
         pages[NoticePrefix] = NoticeListPage();
+        pages[RenewPrefix] = Page("본인 확인", "post('success');");
+        pages[SlotGamePath] = SlotGamePage();
         pages[SlotPath] = Page("슬롯", "post(JSON.stringify({ type: 'open' }));",
             "<button onclick=\"post(JSON.stringify({ type: 'close', code: 0, gold: '1500000' }))\">나가기</button>"
             + "<button onclick=\"post(JSON.stringify({ type: 'error' }))\">오류</button>");
@@ -80,6 +88,19 @@ public sealed class PageService : IHttpService
           {{script}}
         </script></body></html>
         """;
+
+    /// <summary>A slot machine face with the buttons that post what a slot game posts.</summary>
+    private static string SlotGamePage() => Page("골드 러시 슬롯", "post(JSON.stringify({ type: 'open', code: 0 }));",
+        """
+        <div style="display: flex; gap: 16px; margin: 24px 0; font-size: 64px;">
+          <span style="background: #fff; padding: 12px 28px; border-radius: 12px;">7</span>
+          <span style="background: #fff; padding: 12px 28px; border-radius: 12px;">BAR</span>
+          <span style="background: #fff; padding: 12px 28px; border-radius: 12px;">★</span>
+        </div>
+        <button style="font-size: 22px; padding: 10px 24px;" onclick="post(JSON.stringify({ type: 'close', code: 0, gold: '1500000' }))">정산하고 나가기</button>
+        <button style="font-size: 22px; padding: 10px 24px;" onclick="post('EXIT')">게임 목록</button>
+        <button style="font-size: 22px; padding: 10px 24px;" onclick="post(JSON.stringify({ type: 'error', code: 9 }))">오류</button>
+        """);
 
     /// <summary>The notice list as the lobby's notice button shows it: a few dated notices.</summary>
     private static string NoticeListPage() => Page("공지사항", "",

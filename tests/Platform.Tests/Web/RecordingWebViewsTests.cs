@@ -102,6 +102,40 @@ public class RecordingWebViewsTests
         if (WindowDisplay.IsAvailable(out _)) Assert.Contains("libwebkit-not-installed.so.0", line.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_view_made_with_an_address_reports_initialised_once_in_the_next_frame_and_loads_nothing_until_asked()
+    {
+        var frame = new List<Action>();
+        var views = new RecordingWebViews(nextFrame: frame.Add);
+        var view = (RecordingWebView)views.Create(new WebViewCallbacks { Initialised = () => reports.Add("initialised"), Loaded = a => reports.Add("loaded " + a) }, "https://slot.test/game")!;
+
+        Assert.Empty(reports);
+        Assert.Equal("https://slot.test/game", view.InitialAddress);
+        frame.ForEach(run => run());
+        view.InjectInitialised();
+        Assert.Equal(["initialised"], reports);
+        Assert.Empty(view.Loaded);
+    }
+
+    [Fact]
+    public void The_page_modes_and_input_operations_are_recorded_in_order()
+    {
+        var view = Open();
+        view.NativeOverlay = true;
+        view.KeyboardInput = true;
+        view.DragMode = WebDragMode.DragToScroll;
+        view.TopEdgeOffset = -90;
+        view.ResizePage(1280, 720);
+        view.StopLoading();
+        view.SelectAll();
+        view.SendKey("");
+        view.Paste();
+        view.CopySelection();
+
+        Assert.Equal(["native overlay on", "keyboard on", "drag DragToScroll", "top edge -90", "page size 1280x720", "stop", "select all", "key \"\"", "paste", "copy"], view.Calls);
+        Assert.Equal((1280, 720), view.PageSize);
+    }
+
     private RecordingWebView Open()
     {
         RecordingWebView? view = null;

@@ -90,6 +90,9 @@ public sealed class ClientSettings
     /// <summary>The folders of this run: <see cref="DataFolder"/> when set, else the current user's.</summary>
     public AppFolders ResolveFolders() => DataFolder.Length > 0 ? new AppFolders(DataFolder) : AppFolders.ForCurrentUser();
 
+    /// <summary>How long the web view host waits for a view to get ready before it gives the opening up, in seconds.</summary>
+    public float WebViewInitSeconds { get; init; } = 10f;
+
     /// <summary>How many runs' log files are kept.</summary>
     public int LogFilesKept { get; init; } = 5;
 

@@ -49,6 +49,7 @@ internal static class LobbyScene
         LobbyWidgetPlacement.Build(ui, head);
         Client.Social.SocialPlacement.Build(ui, head);
         Client.Shop.ShopLayout.Build(ui, head);
+        Client.Web.WebHostView.Build(ui, head);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);

@@ -19,6 +19,8 @@ internal sealed class LobbySession
 
     public int m_iDanalAuth { get; set; }
 
+    public bool m_isDannalOpen { get; set; }
+
     public ulong m_MaxBetAmount { get; set; }
 
     public bool m_b1vs1 { get; set; }

@@ -115,6 +115,16 @@ public sealed partial class Renewal_Head : ILobbyWebPages
         ],
         PopupNames.KeepOpen));
 
+    /// <summary>Readies the screen for an identity page, which is laid out upright, and notes that one is open.</summary>
+    public void SendPacketDannal()
+    {
+        World.Client().Device.Orientation.Request(ScreenOrientation.Kind.Portrait);
+        if (LobbyTcpManager.Instance is { } lobby)
+        {
+            lobby.m_isDannalOpen = true;
+        }
+    }
+
     public void CheckDanalAuth()
     {
         if (LobbyTcpManager.Instance?.m_iDanalAuth != (int)LobbyTcpManager.DanalAuthState.Success)

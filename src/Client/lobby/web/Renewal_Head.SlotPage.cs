@@ -42,7 +42,8 @@ public sealed partial class Renewal_Head
 
     private static IWebSlotHost SlotHost => ClientContext.Current.Screens.WebSlotHost;
 
-    public bool SlotPageOpen => slot_web_view is not null;
+    /// <summary>A slot-size page of the lobby or of the web view host is open: the back key is theirs.</summary>
+    public bool SlotPageOpen => slot_web_view is not null || Client.Web.pc_webview_manager.ins?.target_web_view is not null;
 
     public bool ManagerPageShown => false;
 
@@ -288,6 +289,9 @@ public sealed partial class Renewal_Head
             SlotHost.refresh_top_gold(top, gold);
         }
     }
+
+    /// <summary>The top bar's gold label, which a slot page's closing report also sets.</summary>
+    public void ShowGoldLabel(string text) => SetText(Gold_Field_Btn, text);
 
     public void pc_web_view(string url) => SlotHost.web_view_initor(url);
 

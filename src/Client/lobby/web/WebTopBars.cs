@@ -25,15 +25,66 @@ internal static class WebTopBars
 
     private const float ScreenTop = 360f;
     private const float SlotBarHeight = 90f;
+    /// <summary>Above every widget of the lobby the bar covers, below the boxes and toasts that may open over a page.</summary>
+    private const int BarPanelDepth = 25;
+
     private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B, 0xF8);
 
     public static Node Slot(Node parent)
     {
         var bar = Bar(parent, SlotTop, SlotBarHeight);
-        Words(bar, "nickname", "", 22, TitleLook.Ink, x: -600f, y: 12f, pivot: LeftPivot);
-        Words(bar, "level", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
-        Words(bar, "gold", "", 22, TitleLook.Gold, x: 200f, pivot: RightPivot);
-        Words(bar, "gem", "", 22, TitleLook.Ink, x: 420f, pivot: RightPivot);
+        var nick = Words(bar, "nick_txt", "", 22, TitleLook.Ink, x: -600f, y: 14f, pivot: LeftPivot);
+        var level = Words(bar, "level_txt", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
+        var badge = Place(bar, "Members_img", x: -620f, y: 14f).AddBehaviour(new Platform.UI.Sprites.Sprite { Size = new Vector2(28f), Depth = 6 });
+        badge.Node.SetActive(false);
+        var jackpot = Place(bar, "JP", x: -190f, y: 14f);
+        Words(jackpot, "caption", "슬롯 잭팟", 18, TitleLook.Muted, x: -10f, pivot: RightPivot);
+        var amount = Words(jackpot, "amount", "0", 24, TitleLook.Gold, pivot: LeftPivot);
+        jackpot.AddBehaviour(new Client.Web.slot_jp_refresh { gold_amount_txt = amount });
+        var gold = Words(bar, "gold_txt", "", 20, TitleLook.Gold, x: 60f, y: 14f, pivot: RightPivot);
+        var chip = Words(bar, "chip_txt", "", 20, TitleLook.Ink, x: 60f, y: -18f, pivot: RightPivot);
+        var gem = Words(bar, "gem_txt", "", 20, TitleLook.Ink, x: 200f, y: 14f, pivot: RightPivot);
+        var bank = Words(bar, "gold_bank_txt", "", 18, TitleLook.Muted, x: 200f, y: -18f, pivot: RightPivot);
+        var buttons = new (string Name, string Caption)[]
+        {
+            ("profile", "프로필"), ("chip_btn", "칩"), ("gem_btn", "보석"), ("Members_btn", "멤버십"), ("piggy_btn", "저금통"), ("goldbank_btn", "금고"), ("EXIT_btn", "나가기"),
+        };
+        var made = new Button[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            made[i] = PushButton(bar, buttons[i].Name, buttons[i].Caption, primary: i == buttons.Length - 1, width: 60f, x: 260f + (i * 62f));
+        }
+
+        var handler = new Client.Web.web_top_handler
+        {
+            Members_img = badge,
+            nick_txt = nick,
+            level_txt = level,
+            gold_txt = gold,
+            chip_txt = chip,
+            gem_txt = gem,
+            gold_bank_txt = bank,
+            profile = made[0],
+            chip_btn = made[1],
+            gem_btn = made[2],
+            Members_btn = made[3],
+            piggy_btn = made[4],
+            goldbank_btn = made[5],
+            EXIT_btn = made[6],
+        };
+        var tabs = new (string Name, string Caption)[]
+        {
+            ("UIS_TOP_SLOT", "슬롯"), ("UIS_TOP_C_HOLDEM", "칩 홀덤"), ("UIS_TOP_G_HOLDEM", "골드 홀덤"), ("UIS_TOP_G_HT", "골드 토너"),
+            ("UIS_TOP_C_HT", "칩 토너"), ("UIS_TOP_HB", "홀덤바둑이"), ("UIS_TOP_G_BACCARAT", "바카라"), ("UIS_TOP_G_BLACKJACK", "블랙잭"),
+        };
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var tab = PushButton(bar, tabs[i].Name, tabs[i].Caption, primary: false, width: 60f, x: -520f + (i * 62f), y: -22f);
+            tab.Node.AddBehaviour(new Toggle());
+            handler.Tabs[tabs[i].Name] = tab;
+        }
+
+        bar.AddBehaviour(handler);
         return bar;
     }
 
@@ -71,6 +122,7 @@ internal static class WebTopBars
     private static Node Bar(Node parent, string resource, float height)
     {
         var bar = Place(parent, resource[(resource.IndexOf('/', StringComparison.Ordinal) + 1)..], y: ScreenTop - (height / 2f));
+        bar.AddBehaviour(new Platform.UI.Panel { Depth = BarPanelDepth });
         Shape(bar, "back", new Vector2(1280f, height), BarFill, TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1);
         return bar;
     }

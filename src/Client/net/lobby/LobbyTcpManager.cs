@@ -147,6 +147,13 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         set => Session.m_iDanalAuth = value;
     }
 
+    /// <summary>An identity page has been opened for this session.</summary>
+    public bool m_isDannalOpen
+    {
+        get => Session.m_isDannalOpen;
+        set => Session.m_isDannalOpen = value;
+    }
+
     public ulong m_MaxBetAmount
     {
         get => Session.m_MaxBetAmount;

@@ -23,6 +23,9 @@ public sealed partial class login_pop_handler
     private static readonly Regex PhoneCharacters = new("[^a-zA-Z0-9가-힣_]", RegexOptions.Singleline | RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
     private static readonly Regex WhiteSpace = new(@"\s", RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
 
+    /// <summary>The login form's way to the join form.</summary>
+    public Button? Join_us { get; set; }
+
     /// <summary>The join form and its fields.</summary>
     public Node? J_Master { get; set; }
 
@@ -216,14 +219,20 @@ public sealed partial class login_pop_handler
 
     private void WireJoin()
     {
+        Join_us?.OnClick.Set(WithClick(() =>
+        {
+            google_info = null;
+            Front_master?.SetActive(false);
+            J_Master?.SetActive(true);
+        }));
         J_Try_Make?.OnClick.Set(OnJoinSubmit);
         J_Phone?.Changed.Add(field => field.Value = FilterPhone(field.Value));
-        J_EXIT?.OnClick.Set(() =>
+        J_EXIT?.OnClick.Set(WithClick(() =>
         {
             Front_master?.SetActive(true);
             J_Master?.SetActive(false);
             Reset_J_string();
-        });
+        }));
     }
 
     private static void JoinToast(int id, string korean) => Screens.CreatePopupBox(Localize_manager.Localize(id, korean), JoinToastSeconds);

@@ -37,7 +37,18 @@ public sealed partial class login_pop_handler
         ("error", 1444, "본인인증에 실패하였습니다\r\n자세한 내용은 고객센터로 문의바랍니다"),
     ];
 
+    // A quoted local part or dot-separated atoms, "@", then a bracketed IPv4 address or a dotted domain name.
+    private static readonly Regex EmailAddress = new(
+        """^("(?:[^"\\\r\n]|\\.)+"|[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+(?:\.[A-Za-z0-9!#$%&'*+/=?^_`{|}~-]+)*)@"""
+        + """(\[(?:(?:25[0-5]|2[0-4][0-9]|1[0-9][0-9]|[1-9]?[0-9])\.){3}(?:25[0-5]|2[0-4][0-9]|1[0-9][0-9]|[1-9]?[0-9])\]|(?:[A-Za-z0-9](?:[A-Za-z0-9-]*[A-Za-z0-9])?\.)+[A-Za-z]{2,})\z""",
+        RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
+
     private static readonly Regex EmailSpaces = new(@"\s", RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
+
+    /// <summary>The login form's ways to the find-id and reset-password panels.</summary>
+    public Button? Find_J_P { get; set; }
+
+    public Button? Change_J_P { get; set; }
 
     public Node? Find_Master { get; set; }
 
@@ -125,6 +136,9 @@ public sealed partial class login_pop_handler
         Find_id_pw(false);
         PlayClick();
     }
+
+    /// <summary>Whether the reset panel's e-mail field holds an e-mail address.</summary>
+    public bool examine_id_email() => EmailAddress.IsMatch(F_email1_field?.Value ?? "");
 
     public void Set_default()
     {
@@ -314,6 +328,8 @@ public sealed partial class login_pop_handler
 
     private void WireRecovery()
     {
+        Find_J_P?.OnClick.Set(WithClick(() => OpenRecoveryPanel(Find_Master)));
+        Change_J_P?.OnClick.Set(WithClick(() => OpenRecoveryPanel(Change_Master)));
         F_Id1_Phone_check?.OnClick.Set(() =>
         {
             Find_id_pw(true);
@@ -335,6 +351,12 @@ public sealed partial class login_pop_handler
         Find_EXIT?.OnClick.Set(() => CloseRecoveryPanel(Find_Master, F_id2_Head, F_id1_Head));
         Change_EXIT?.OnClick.Set(() => CloseRecoveryPanel(Change_Master, F_pw2_Head, F_pw1_Head));
         F_email1_field?.Changed.Add(field => field.Value = EmailSpaces.Replace(field.Value, ""));
+    }
+
+    private void OpenRecoveryPanel(Node? panel)
+    {
+        Front_master?.SetActive(false);
+        panel?.SetActive(true);
     }
 
     private void CloseRecoveryPanel(Node? panel, Node? second, Node? first)

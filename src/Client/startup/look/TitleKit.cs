@@ -72,10 +72,10 @@ internal static class TitleKit
     }
 
     /// <summary>A text field with its caption on the left.</summary>
-    public static TextInput Field(Node parent, string name, string caption, float y, bool password, float width = 300f)
+    public static TextInput Field(Node parent, string name, string caption, float y, bool password, float width = 300f, float height = 48f)
     {
         Words(parent, name + "_caption", caption, TitleLook.CaptionSize, TitleLook.Muted, x: -width / 2f - 20f, y: y, pivot: RightPivot, depth: 4);
-        var frame = Shape(parent, name, new Vector2(width, 48f), TitleLook.FieldFill, TitleLook.FieldRim, radius: 10f, depth: 3, y: y);
+        var frame = Shape(parent, name, new Vector2(width, height), TitleLook.FieldFill, TitleLook.FieldRim, radius: 10f, depth: 3, y: y);
         frame.Node.AddBehaviour(new TouchArea());
         var text = Box(frame.Node, "text", "", 22, TitleLook.Ink, new Vector2(width - 28f, 30f), alignment: TextAlignment.Left,
             overflow: LabelOverflow.ClampContent, depth: 5);

@@ -31,12 +31,15 @@ internal sealed unsafe class GtkWebView : IWebView
     private bool destroyed;
     private bool loading;
     private string? requested;
+    private int topEdgeOffset;
+    private (int Width, int Height)? pageSize;
 
-    public GtkWebView(GtkWebViews owner, WebViewCallbacks callbacks, ILog log)
+    public GtkWebView(GtkWebViews owner, WebViewCallbacks callbacks, ILog log, string? initialAddress)
     {
         this.owner = owner;
         this.callbacks = callbacks;
         this.log = log;
+        InitialAddress = initialAddress;
         self = GCHandle.Alloc(this);
         nint data = GCHandle.ToIntPtr(self);
 
@@ -54,10 +57,32 @@ internal sealed unsafe class GtkWebView : IWebView
             GtkNative.SignalConnect(view, "load-changed", (nint)(delegate* unmanaged<nint, int, nint, void>)&OnLoadChanged, data, 0, 0),
             GtkNative.SignalConnect(view, "load-failed", (nint)(delegate* unmanaged<nint, int, nint, nint, nint, int>)&OnLoadFailed, data, 0, 0),
             GtkNative.SignalConnect(view, "notify::estimated-load-progress", (nint)(delegate* unmanaged<nint, nint, nint, void>)&OnProgress, data, 0, 0),
+            GtkNative.SignalConnect(view, "close", (nint)(delegate* unmanaged<nint, nint, void>)&OnClose, data, 0, 0),
         ];
         messageSignal = GtkNative.SignalConnect(contentManager, "script-message-received::" + BridgeName,
             (nint)(delegate* unmanaged<nint, nint, nint, void>)&OnMessage, data, 0, 0);
         Follow();
+        Report(c => c.Initialised?.Invoke());
+    }
+
+    public string? InitialAddress { get; }
+
+    // A desktop view is always a window of its own over the game and takes keys once clicked.
+    public bool NativeOverlay { get; set; }
+
+    public bool KeyboardInput { get; set; }
+
+    // The mouse selects and the wheel scrolls; a drag mode has no desktop meaning.
+    public WebDragMode DragMode { get; set; }
+
+    public int TopEdgeOffset
+    {
+        get => topEdgeOffset;
+        set
+        {
+            topEdgeOffset = value;
+            Follow();
+        }
     }
 
     public string? CurrentAddress => destroyed ? null : GtkNative.Text(WebKitNative.Uri(view));
@@ -125,6 +150,27 @@ internal sealed unsafe class GtkWebView : IWebView
         Follow();
     }
 
+    public void ResizePage(int width, int height)
+    {
+        if (width <= 0 || height <= 0) return;
+        pageSize = (width, height);
+        placed = default;
+        Follow();
+    }
+
+    public void StopLoading()
+    {
+        if (!destroyed) WebKitNative.StopLoading(view);
+    }
+
+    public void SelectAll() => Edit("SelectAll");
+
+    public void SendKey(string key) => EvaluateJS("document.execCommand(\"insertText\", false, " + System.Text.Json.JsonSerializer.Serialize(key) + ");");
+
+    public void Paste() => Edit("Paste");
+
+    public void CopySelection() => Edit("Copy");
+
     public void Destroy()
     {
         if (destroyed) return;
@@ -140,18 +186,25 @@ internal sealed unsafe class GtkWebView : IWebView
     internal void Follow()
     {
         if (destroyed) return;
-        var box = ViewBox.Of(owner.Window, margins, visible && !IsPaused);
+        var box = ViewBox.Of(owner.Window, (margins.Left, margins.Top + topEdgeOffset, margins.Right, margins.Bottom), visible && !IsPaused);
         if (box is { } wanted && (wanted != placed || !shown))
         {
             placed = wanted;
             GtkNative.WindowMove(window, wanted.X, wanted.Y);
             GtkNative.WindowResize(window, wanted.Width, wanted.Height);
+            // A page laid out for a fixed size is scaled to the view's width, as a phone's view scales it to the screen.
+            if (pageSize is { } page) WebKitNative.SetZoomLevel(view, (double)wanted.Width / page.Width);
         }
 
         if (box.HasValue == shown) return;
         shown = box.HasValue;
         if (shown) GtkNative.WidgetShowAll(window);
         else GtkNative.WidgetHide(window);
+    }
+
+    private void Edit(string command)
+    {
+        if (!destroyed) WebKitNative.ExecuteEditingCommand(view, command);
     }
 
     private static GtkWebView? Of(nint data)
@@ -189,6 +242,12 @@ internal sealed unsafe class GtkWebView : IWebView
                 page.Report(c => c.Loaded?.Invoke(address));
                 break;
         }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void OnClose(nint webView, nint data)
+    {
+        if (Of(data) is { } page) page.Report(c => c.CloseRequested?.Invoke());
     }
 
     [UnmanagedCallersOnly]

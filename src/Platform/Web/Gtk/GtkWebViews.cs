@@ -54,9 +54,9 @@ public sealed class GtkWebViews : IWebViews
         return new GtkWebViews(world);
     }
 
-    public IWebView? Create(WebViewCallbacks callbacks)
+    public IWebView? Create(WebViewCallbacks callbacks, string? initialAddress = null)
     {
-        var view = new GtkWebView(this, callbacks, world.Log);
+        var view = new GtkWebView(this, callbacks, world.Log, initialAddress);
         views.Add(view);
         return view;
     }

@@ -59,6 +59,16 @@ internal static partial class WebKitNative
     [LibraryImport(WebKit, EntryPoint = "webkit_uri_response_get_status_code")]
     public static partial uint StatusCode(nint response);
 
+    [LibraryImport(WebKit, EntryPoint = "webkit_web_view_stop_loading")]
+    public static partial void StopLoading(nint view);
+
+    [LibraryImport(WebKit, EntryPoint = "webkit_web_view_set_zoom_level")]
+    public static partial void SetZoomLevel(nint view, double level);
+
+    /// <summary>The editing commands used: "SelectAll", "Copy", "Paste".</summary>
+    [LibraryImport(WebKit, EntryPoint = "webkit_web_view_execute_editing_command", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial void ExecuteEditingCommand(nint view, string command);
+
     [LibraryImport(WebKit, EntryPoint = "webkit_javascript_result_get_js_value")]
     public static partial nint ResultValue(nint result);
 

@@ -1,0 +1,49 @@
+using Client.Framework;
+using Client.Lobby;
+using Client.Startup;
+using Platform.Core;
+using Platform.UI;
+using static Client.Startup.TitleKit;
+
+namespace Client.Web;
+
+/// <summary>The web view host's objects in the lobby: the blocker behind the views, the loading indicator, the keyboard field and the slot lobby's back button.</summary>
+internal static class WebHostView
+{
+    public const string HostName = "pc_webview_manager";
+    public const string SlotBackName = "back";
+
+    /// <summary>Above the lobby's widgets, below the page bars (25) and every box and toast.</summary>
+    private const int LayerDepth = 20;
+
+    public static pc_webview_manager Build(Node ui, Renewal_Head head)
+    {
+        var node = Place(ui, HostName);
+        node.AddBehaviour(new Panel { Depth = LayerDepth });
+
+        var blocker = Place(node, "blocker");
+        PopupKit.Shade(blocker, PopupLook.Dim, 0);
+        blocker.SetActive(false);
+
+        var loading = Place(node, "loading");
+        Words(loading, "text", "불러오는 중…", 26, TitleLook.Gold, depth: 5);
+        loading.SetActive(false);
+
+        var input = Place(node, "input_parent", y: -300f);
+        var field = Field(input, "Virtual_keyboard_F", "입력", 0f, password: false, width: 600f);
+        input.SetActive(false);
+
+        if (head.slot_lobby.FindChild(SlotBackName) is null)
+        {
+            PushButton(head.slot_lobby, SlotBackName, "◀ 뒤로", primary: false, width: 150f, x: -550f, y: 250f);
+        }
+
+        return node.AddBehaviour(new pc_webview_manager
+        {
+            blocker = blocker,
+            loading = loading,
+            input_parent = input,
+            Virtual_keyboard_F = field,
+        });
+    }
+}
