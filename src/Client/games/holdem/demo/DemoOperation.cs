@@ -16,6 +16,7 @@ public enum DemoOperation
     SeatTexasNine,
     PlayHand,
     PlayWholeHand,
+    HoldBusiestFrame,
     SendEmoticon,
     OpenMenu,
     LeaveSeat,

@@ -7,7 +7,8 @@ namespace Client.Games.Holdem.Demo;
 /// </summary>
 public static class DemoScript
 {
-    public static readonly DemoStep[] Start =
+    // Static fields initialise in text order: the table's steps come before the scripts that start with them.
+    private static readonly DemoStep[] BuildTable =
     [
         new(0f, DemoOperation.OpenLoadingBlur),
         new(0f, DemoOperation.LoadGroup),
@@ -20,6 +21,11 @@ public static class DemoScript
         new(0f, DemoOperation.InitGame),
         // The built table stays under the blur a moment, as a slow device shows it.
         new(1f, DemoOperation.CompleteLoad),
+    ];
+
+    public static readonly DemoStep[] Start =
+    [
+        .. BuildTable,
         new(0f, DemoOperation.SeatTexasNine),
         new(0.5f, DemoOperation.PlayHand),
         new(2f, DemoOperation.SendEmoticon),
@@ -33,5 +39,13 @@ public static class DemoScript
         new(2f, DemoOperation.SendEmoticon),
         new(2f, DemoOperation.MoveRoom),
         new(1f, DemoOperation.CompleteLeave),
+    ];
+
+    /// <summary>The nine-seat room held at its busiest frame, for timing it.</summary>
+    public static readonly DemoStep[] Busiest =
+    [
+        .. BuildTable,
+        new(0f, DemoOperation.SeatTexasNine),
+        new(0f, DemoOperation.HoldBusiestFrame),
     ];
 }

@@ -130,6 +130,14 @@ public sealed class DemoTable
                 }
 
                 break;
+            case DemoOperation.HoldBusiestFrame:
+                var busiest = Hand.PlayBusiest();
+                while (busiest.MoveNext())
+                {
+                    yield return busiest.Current;
+                }
+
+                break;
             case DemoOperation.SendEmoticon:
                 Hud?.ShowEmoticonPopup();
                 Hud?.OnClickEmoticon(DemoRooms.Emoticon);
