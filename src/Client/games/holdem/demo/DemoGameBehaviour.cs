@@ -116,6 +116,11 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CCFObj_PlayerHoldem? myPlayer { get; set; }
 
+    public CCFBetThControl bettingHoldemCtrl { get; } = new();
+
+    public void act_time_card_eff(bool act, long seq) =>
+        Hud?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
+
     /// <summary>How often my pocket rank was asked for.</summary>
     public int PoketRankCalls { get; private set; }
 
