@@ -38,9 +38,9 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public int Presses => presses;
 
-    public Game_SubMode holdemSubType => Game_SubMode.None;
+    public Game_SubMode holdemSubType { get; set; } = Game_SubMode.None;
 
-    public CommonDefine.eBattingOption battingOption => CommonDefine.eBattingOption.option_2;
+    public CommonDefine.eBattingOption battingOption { get; set; } = CommonDefine.eBattingOption.option_2;
 
     /// <summary>The demo channel's room row: blinds of 1,000 and 2,000, bets up to 2,000,000.</summary>
     public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; } = new() { m_BaseBetMoney = 1_000, m_MaxBetMoney = 2_000_000 };

@@ -35,6 +35,8 @@ public static class BettingBarTemplate
         hud.objBtnMax = Look(bar, "max", "맥스", 2, 1, hud.OnClickMax);
         hud.objBtnAllin = Look(bar, "allin", "올인", 3, 1, hud.OnClickAllin);
         hud.new_call_amount_text = Text(bar, "call_amount", "", 16, StudLook.Gold, new Vector2(110f, 20f), Depth + 2, -61f, -96f);
+        hud.time_card_btn = PushButton(bar, "time_card_btn", "ui_button_blue", "5/5", new Vector2(100f, 44f), Depth, -305f, 0f, 18);
+        hud.time_card_btn.Node.SetActive(false);
         hud.sliderBetting = Slider(root, hud);
         hud.BettingLock = Cover(bar, "BettingLock", "");
         hud.allinLock = Cover(bar, "allinLock", "올인");

@@ -513,7 +513,7 @@ public partial class CCFUIGameHoldem
     public void refresh_time_card_amount()
     {
         string left = get_cur_left_timecard();
-        if (time_card_btn?.Node.GetBehaviourInDescendants<Label>() is { } label)
+        if (time_card_btn?.Node.GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
         {
             label.Text = left;
         }
@@ -565,7 +565,7 @@ public partial class CCFUIGameHoldem
     {
         ResetAutoBettingToggle();
         allinLock?.SetActive(true);
-        if (allinLock?.ChildCount > 0 && allinLock.GetChild(0).GetBehaviourInDescendants<Label>() is { } label)
+        if (allinLock?.ChildCount > 0 && allinLock.GetChild(0).GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
         {
             label.Text = text;
         }
