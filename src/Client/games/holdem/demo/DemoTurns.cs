@@ -26,8 +26,9 @@ public sealed class DemoTurns(DemoTable table)
         Allow(call: true, raises: true);
         Hud.BettingBtnInit();
         Hud.DisableBettingLock();
-        Hud.SetBettingOption(true, true);
         Hud.UpdateBettingButtons(8_000, 16_000, 24_000, 48_000, 2_000_000, 1_569_000, 16_000, 1_569_000);
+        // Someone raised before me: the raise captions.
+        Hud.SetBettingOption(true, true);
         Hud.sliderBetting?.SliderUI?.SetActive(true);
         Hud.sliderBetting?.scrollbattingObj?.UpdateImageSlider(0.5);
     }
@@ -42,10 +43,11 @@ public sealed class DemoTurns(DemoTable table)
         Hud.UpdateBettingButtons(4_000, 10_000, 20_000, 40_000, 40_000, 980_000, 8_000, 980_000);
     }
 
-    /// <summary>The slider's bet button pressed, then the bar locked for the others' turns.</summary>
+    /// <summary>The slider's bet button pressed and the slider closed, then the bar locked for the others' turns.</summary>
     public void BetFromSlider()
     {
         Hud.OnSliderBetting();
+        Hud.sliderBetting?.SliderUI?.SetActive(false);
         Hud.ActiveBettingLock();
     }
 

@@ -34,8 +34,8 @@ public static class BettingBarTemplate
         hud.objBtnCall = Look(bar, "call", "콜", 1, 1, hud.OnClickCall);
         hud.objBtnMax = Look(bar, "max", "맥스", 2, 1, hud.OnClickMax);
         hud.objBtnAllin = Look(bar, "allin", "올인", 3, 1, hud.OnClickAllin);
-        hud.new_call_amount_text = Text(bar, "call_amount", "", 16, StudLook.Gold, new Vector2(110f, 20f), Depth + 2, -61f, -96f);
-        hud.time_card_btn = PushButton(bar, "time_card_btn", "ui_button_blue", "5/5", new Vector2(100f, 44f), Depth, -305f, 0f, 18);
+        hud.new_call_amount_text = Text(bar, "call_amount", "", 14, StudLook.Gold, new Vector2(100f, 16f), Depth + 2, -61f, -79f);
+        hud.time_card_btn = PushButton(bar, "time_card_btn", "ui_button_blue", "5/5", new Vector2(100f, 40f), Depth, -183f, 58f, 18);
         hud.time_card_btn.Node.SetActive(false);
         hud.sliderBetting = Slider(root, hud);
         hud.BettingLock = Cover(bar, "BettingLock", "");
@@ -72,8 +72,8 @@ public static class BettingBarTemplate
     /// <summary>The raise slider over the buttons: the amount, the bar with its three presets, the ± buttons, the line labels and the gauge.</summary>
     private static SliderBettingMgr Slider(Node root, CCFUIGameHoldem hud)
     {
-        var node = Hidden(root, "sliderBetting", 360f, -130f);
-        var open = PushButton(node, "openBtn", "ui_button_gold", "레이즈", new Vector2(112f, 44f), Depth, 183f, -66f, 20, StudLook.GoldInk);
+        var node = Hidden(root, "sliderBetting", 360f, -75f);
+        var open = PushButton(node, "openBtn", "ui_button_gold", "레이즈", new Vector2(112f, 44f), Depth, 183f, -120f, 20, StudLook.GoldInk);
         var panel = Place(node, "SliderUI");
         Art(panel, "bg", "middle_popup_bg", new Vector2(490f, 96f), Depth);
         var amount = Text(panel, "amount", "", 22, StudLook.Gold, new Vector2(160f, 28f), Depth + 2, -150f, 26f);
@@ -86,7 +86,7 @@ public static class BettingBarTemplate
         var slider = barNode.AddBehaviour(new Slider { Foreground = fill });
         var presets = PresetShares.Select((share, i) =>
             PushButton(panel, "bar" + (25 * (i + 1)), "ui_button_grey", $"{25 * (i + 1)}%", new Vector2(60f, 30f), Depth + 2, -110f + 260f * share, -8f, 16)).ToArray();
-        var lines = new[] { Text(panel, "half", "", 14, StudLook.DimInk, new Vector2(120f, 18f), Depth + 2, 20f, 44f), Text(panel, "max", "", 14, StudLook.DimInk, new Vector2(120f, 18f), Depth + 2, 150f, 44f) };
+        var lines = new[] { Text(panel, "half", "", 12, StudLook.DimInk, new Vector2(110f, 16f), Depth + 2, 20f, 43f), Text(panel, "max", "", 12, StudLook.DimInk, new Vector2(110f, 16f), Depth + 2, 120f, 43f) };
         var gauge = Art(panel, "gauge", "ui_button_green", new Vector2(470f, 6f), Depth + 2, 0f, -42f);
         gauge.DrawMode = SpriteDrawMode.Filled;
         gauge.FillDirection = FillDirection.Horizontal;
@@ -105,7 +105,7 @@ public static class BettingBarTemplate
         });
         PushButton(panel, "minus", "ui_button_grey", "−", new Vector2(40f, 34f), Depth + 2, -200f, -8f, 22).OnClick.Set(manager.OnGoldDownBtn);
         PushButton(panel, "plus", "ui_button_grey", "+", new Vector2(40f, 34f), Depth + 2, 210f, -8f, 22).OnClick.Set(manager.OnGoldUpBtn);
-        hud.slide_bet_btn = PushButton(panel, "bet", "ui_button_red", "베팅", new Vector2(90f, 34f), Depth + 2, 200f, 26f, 18);
+        hud.slide_bet_btn = PushButton(panel, "bet", "ui_button_red", "베팅", new Vector2(80f, 30f), Depth + 2, 200f, 21f, 18);
         open.OnClick.Set(() => panel.SetActive(true));
         return manager;
     }
