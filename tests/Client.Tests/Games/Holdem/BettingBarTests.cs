@@ -227,6 +227,25 @@ public sealed class BettingBarTests : IDisposable
         Assert.Equal(expected, Bar.GetAutoBettingToggle());
     }
 
+    /// <summary>The AMF big buttons: fold always, call with its amount, max with its amount when there is one, all-in without a caption.</summary>
+    [Theory]
+    [InlineData(false, 80_000L, "OOOO", "2000", "8만")]
+    [InlineData(false, 0L, "OOxO", "2000", "")]
+    [InlineData(true, 0L, "OOOO", "2000", "")]
+    public void In_the_amf_sub_mode_the_big_buttons_show_what_the_game_allows(bool callOrFold, long max, string looks, string callCaption, string maxCaption)
+    {
+        var big = BigButtons();
+        Allow("00000111", callOrFold);
+
+        Bar.UpdateBettingButtons(2_000, 4_000, 6_000, 9_000, max, 50_000, 4_000, 100_000);
+
+        Assert.Equal(looks, string.Concat(big.BettingObjList.Select(entry => entry.objBtn.IsOnActive() ? 'O' : 'x')));
+        var labels = big.bettingMoneyList.ToDictionary(entry => entry.type, entry => entry.moneyLabel);
+        Assert.Equal(callCaption, labels[UIHoldemBettingBtnMgr.eBettingType.CALL].Text);
+        Assert.Equal(maxCaption, labels[UIHoldemBettingBtnMgr.eBettingType.MAX].Node.ActiveSelf ? labels[UIHoldemBettingBtnMgr.eBettingType.MAX].Text : "");
+        Assert.False(labels[UIHoldemBettingBtnMgr.eBettingType.ALLIN].Node.ActiveSelf);
+    }
+
     [Fact]
     public void The_amf_toggles_report_fold_call_max_and_all_in()
     {
@@ -323,6 +342,20 @@ public sealed class BettingBarTests : IDisposable
             _ => bar.OnClickFold,
         };
         press();
+    }
+
+    private UIHoldemBettingBtnMgr BigButtons()
+    {
+        rig.Game.holdemSubType = Game_SubMode.AMF;
+        var root = rig.World.CreateRoot("BigButtons");
+        var types = Enum.GetValues<UIHoldemBettingBtnMgr.eBettingType>();
+        var big = root.AddBehaviour(new UIHoldemBettingBtnMgr
+        {
+            BettingObjList = [.. types.Select(type => new UIHoldemBettingBtnMgr.BettingObjInfo(type, new CCFOnOffObject { OnObject = new Node(type + "On", root), OffObject = new Node(type + "Off", root) }))],
+            bettingMoneyList = [.. types.Select(type => new UIHoldemBettingBtnMgr.BettingMoneyInfo(type, new Node(type + "Money", root).AddBehaviour(new Label())))],
+        });
+        Bar.holdemBettingBtnMgr = big;
+        return big;
     }
 
     private Toggle[] Toggles()

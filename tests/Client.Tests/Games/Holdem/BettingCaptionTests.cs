@@ -102,3 +102,33 @@ public sealed class BettingCaptionTests : IDisposable
         Assert.Equal("POT", UIBattingOption.get_localize(0, 1, "POT"));
     }
 }
+
+/// <summary>A button's reserved look: lit with its check mark while reserved, grey without it otherwise.</summary>
+public sealed class ReservationBettingTests : IDisposable
+{
+    private readonly HoldemTableRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Reserving_lights_the_button_and_resetting_greys_it_again()
+    {
+        var root = rig.World.CreateRoot("Reserve");
+        var label = new Node("Label", root).AddBehaviour(new Label());
+        var face = new Node("Face", root).AddBehaviour(new Platform.UI.Sprites.Sprite());
+        var check = new Node("Check", root).AddBehaviour(new Platform.UI.Sprites.Sprite());
+        var look = root.AddBehaviour(new UIReservationBetting { targetLabel = label, targetSprite = face, checkSprite = check });
+        var grey = new Platform.Rendering.Color4(0.5f, 0.5f, 0.5f, 1f);
+
+        look.OnBettingImage();
+        Assert.Equal(("Ingame_btn_ingame_ui2", Platform.Rendering.Color4.White, 1f, true), (face.SpriteName, face.Color, check.Alpha, look.bReservation));
+
+        look.ResetBettingImage();
+        Assert.Equal(("Ingame_btn_ingame_ui_off", grey, 0f, false), (face.SpriteName, face.Color, check.Alpha, look.bReservation));
+
+        look.SetBettingLabel(false);
+        Assert.Equal(grey, label.Color);
+        look.SetBettingLabel(true);
+        Assert.Equal(Platform.Rendering.Color4.White, label.Color);
+    }
+}
