@@ -24,14 +24,16 @@ public static class WindowFrameCost
     /// Runs <paramref name="frames"/> timed frames of <paramref name="scene"/> after <paramref name="warmUpFrames"/> left
     /// out of the figures (the first paints of every sprite and glyph upload textures). <paramref name="prepare"/> sets
     /// the host up before it runs (registers the scene). Paced, the frames keep the 60 fps cadence, as a player's do.
+    /// A screen that builds itself over time first is given <paramref name="ready"/>: the warm-up frames count from
+    /// the first frame it holds.
     /// </summary>
-    public static FrameCost Measure(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames = WarmUpFrames, bool paced = false)
+    public static FrameCost Measure(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames = WarmUpFrames, bool paced = false, Func<World, bool>? ready = null)
     {
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = warmUpFrames + frames + 1, Unpaced = !paced, Title = "Frame cost" }, new RecordingLog());
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost" }, new RecordingLog());
         prepare(host);
         // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
         // are left undrawn as in a player's run.
-        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced);
+        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced, ready ?? (static _ => true));
         using (host.World.Enter())
         {
             var clock = host.World.CreateRoot("FrameMeter");
@@ -98,14 +100,21 @@ public static class WindowFrameCost
         }
     }
 
-    public static int Run(IReadOnlyList<string> args)
+    /// <summary>
+    /// Times the filled gallery and each of <paramref name="screens"/> (measured by the caller, which knows how to build
+    /// them), each beside the trivial window timed just before it.
+    /// </summary>
+    public static int Run(IReadOnlyList<string> args, params IReadOnlyList<Func<int, FrameCost>> screens)
     {
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 2000;
-        var baseline = MeasureTrivialWindow(frames);
-        var gallery = MeasureGallery(frames);
-        Console.WriteLine(FrameCost.Header);
-        Console.WriteLine(baseline.Row(baseline));
-        Console.WriteLine(gallery.Row(baseline));
+        var pairs = new List<(FrameCost Baseline, FrameCost Cost)> { (MeasureTrivialWindow(frames), MeasureGallery(frames)) };
+        pairs.AddRange(screens.Select(measure => (MeasureTrivialWindow(frames), measure(frames))));
+        Console.WriteLine(FrameCost.Header + "  trivial ms");
+        foreach (var (baseline, cost) in pairs)
+        {
+            Console.WriteLine(cost.Row(baseline) + string.Create(CultureInfo.InvariantCulture, $" {baseline.Times.Mean,11:0.00}"));
+        }
+
         return 0;
     }
 
@@ -113,7 +122,7 @@ public static class WindowFrameCost
         wallSeconds <= 0 ? 0 : (cpu.MainSeconds + cpu.OtherSeconds) / wallSeconds;
 
     /// <summary>Notes the time at every update (the gap between two is one whole frame) and the counters over the timed frames.</summary>
-    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill) : Behaviour
+    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill, Func<World, bool> ready) : Behaviour
     {
         private readonly List<double> durations = new(frames);
         private readonly DrawCounters counters = new();
@@ -136,6 +145,11 @@ public static class WindowFrameCost
         protected override void OnUpdate()
         {
             long now = Stopwatch.GetTimestamp();
+            if (updates == 0 && !ready(World))
+            {
+                return;
+            }
+
             var renderer = host.Renderer!;
             if (updates == warmUpFrames)
             {
@@ -154,6 +168,7 @@ public static class WindowFrameCost
                     wallEnd = now;
                     (passesEnd, copiesEnd, meshesEnd, keptEnd) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
                     renderer.Observer = null;
+                    World.RequestQuit();
                 }
             }
 

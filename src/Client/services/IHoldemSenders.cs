@@ -19,6 +19,12 @@ public interface IHoldemSenders
     /// <summary>Shows my hole cards after the hand (81,25): <paramref name="where"/> 0 left card, 1 right card, 2 both.</summary>
     void PROTOCOL_C2TH_OPEN_HAND_NTF(int where);
 
+    /// <summary>My action at my turn: through the Omaha sender (no amount) when <paramref name="omaha"/>, else the Texas one with <paramref name="money"/>.</summary>
+    void Send_Betting(bool omaha, Common.Util.eBetting betting, long money);
+
+    /// <summary>The Texas time-card request for my turn.</summary>
+    void PROTOCOL_C2TH_TIMECARD_REQ();
+
     /// <summary>The seat request of an observer (81,13) with my user seq and the 1-based seat.</summary>
     void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat);
 }

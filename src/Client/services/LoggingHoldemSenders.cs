@@ -13,5 +13,9 @@ internal sealed class LoggingHoldemSenders : IHoldemSenders
 
     public void PROTOCOL_C2TH_OPEN_HAND_NTF(int where) => Debug.Log($"hold'em: show cards {where}; no hold'em game yet");
 
+    public void Send_Betting(bool omaha, Common.Util.eBetting betting, long money) => Debug.Log($"hold'em: betting {betting} {money} ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
+
+    public void PROTOCOL_C2TH_TIMECARD_REQ() => Debug.Log("hold'em: time card asked; no hold'em game yet");
+
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Debug.Log($"hold'em: seat {seat} asked; no hold'em game yet");
 }

@@ -34,6 +34,12 @@ public sealed class ClientGames
     /// <summary>What the hold'em widgets send through the Texas and Omaha senders, and the move-room flags.</summary>
     public IHoldemSenders HoldemSenders { get; set; } = new LoggingHoldemSenders();
 
+    /// <summary>Whether the tournament table's manager is in the scene; the tournament table sets it while it is played.</summary>
+    public bool TournamentTablePresent { get; set; }
+
+    /// <summary>My seat at the Holba table; null while I hold none (or no Holba table is played).</summary>
+    public IHolbaSeat? HolbaSeat { get; set; }
+
     /// <summary>The reserved safe withdrawal of the tables.</summary>
     public IReserveWithdraw ReserveWithdraw { get; set; } = new LoggingReserveWithdraw();
 

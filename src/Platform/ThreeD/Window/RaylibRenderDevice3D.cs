@@ -20,6 +20,8 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private PerspectiveCamera? camera;
     private (int X, int Y, int Width, int Height) viewport;
     private StaticBackdrop? drawingBackdrop;
+    private StaticBackdrop? unshownBackdrop;
+    private Matrix4x4 worldToClip;
     private readonly List<(float Depth, DrawItem Item)> opaque = [];
     private readonly List<DrawItem> fading = [];
     private Matrix4x4 worldToCamera;
@@ -69,6 +71,8 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         Rlgl.MultMatrixf(RaylibSpace.ToRaylib(RaylibSpace.View(frame.WorldToCamera)));
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        // The same path a vertex takes: mirrored into Raylib's world, through the view, then the projection.
+        worldToClip = frame.WorldToCamera * Matrix4x4.CreateScale(1f, 1f, -1f) * RaylibSpace.Projection(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
 
         var eye = Matrix4x4.Invert(frame.WorldToCamera, out var cameraToWorld) ? cameraToWorld.Translation : Vector3.Zero;
         shader.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
@@ -79,6 +83,8 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         if (!Framebuffers.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
         var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
         backdrops[camera] = (backdrop, frame);
+        // Shown once the moving parts are known, so its depth is copied only where they are.
+        unshownBackdrop = backdrop;
         if (!backdrop.Begin(key, viewport)) return false;
         drawingBackdrop = backdrop;
         return true;
@@ -92,6 +98,59 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     }
 
     /// <summary>
+    /// Shows the kept static picture before the first moving part is drawn, its depth under the box the waiting
+    /// parts cover (the whole view before a part drawn at once, whose neighbours are not known yet).
+    /// </summary>
+    private void ShowBackdrop(bool wholeView)
+    {
+        if (unshownBackdrop is not { } backdrop || drawingBackdrop is not null) return;
+        unshownBackdrop = null;
+        backdrop.Show(wholeView ? viewport : WaitingPartsBox());
+    }
+
+    /// <summary>
+    /// The viewport pixels the waiting parts' vertices project into, with a margin for their smoothed edges; the whole
+    /// view when one reaches behind the eye.
+    /// </summary>
+    private (int X, int Y, int Width, int Height) WaitingPartsBox()
+    {
+        var ndc = (Left: float.MaxValue, Bottom: float.MaxValue, Right: float.MinValue, Top: float.MinValue);
+        foreach (var (_, item) in opaque)
+        {
+            if (!Extend(ref ndc, item)) return viewport;
+        }
+
+        foreach (var item in fading)
+        {
+            if (!Extend(ref ndc, item)) return viewport;
+        }
+
+        var (left, bottom, right, top) = ndc;
+        if (left > right) return default;
+        const int margin = 2;
+        int x0 = Math.Max(viewport.X, viewport.X + (int)MathF.Floor((left + 1f) / 2f * viewport.Width) - margin);
+        int x1 = Math.Min(viewport.X + viewport.Width, viewport.X + (int)MathF.Ceiling((right + 1f) / 2f * viewport.Width) + margin);
+        int y0 = Math.Max(viewport.Y, viewport.Y + (int)MathF.Floor((bottom + 1f) / 2f * viewport.Height) - margin);
+        int y1 = Math.Min(viewport.Y + viewport.Height, viewport.Y + (int)MathF.Ceiling((top + 1f) / 2f * viewport.Height) + margin);
+        return x1 > x0 && y1 > y0 ? (x0, y0, x1 - x0, y1 - y0) : default;
+    }
+
+    /// <summary>Grows the box in clip space over a part's vertices; false when one lies behind the eye.</summary>
+    private bool Extend(ref (float Left, float Bottom, float Right, float Top) ndc, in DrawItem item)
+    {
+        var toClip = item.LocalToWorld * worldToClip;
+        foreach (var position in item.Mesh.Parts[item.Part].Positions)
+        {
+            var clip = Vector4.Transform(new Vector4(position, 1f), toClip);
+            if (clip.W <= 1e-4f) return false;
+            float x = clip.X / clip.W, y = clip.Y / clip.W;
+            ndc = (MathF.Min(ndc.Left, x), MathF.Min(ndc.Bottom, y), MathF.Max(ndc.Right, x), MathF.Max(ndc.Top, y));
+        }
+
+        return true;
+    }
+
+    /// <summary>
     /// Opaque parts wait to be drawn nearest first: a software rasteriser then skips the shading of every pixel a
     /// nearer part already covers (a stack of chips hides nearly all of each chip under the top one). Parts that fade
     /// at their rim (cards) follow in the order they came, each over what lies under it, so a card's soft edge blends
@@ -101,6 +160,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     {
         if (item.Material.IsTransparent)
         {
+            ShowBackdrop(wholeView: true);
             DrawOpaque();
             DrawNow(item);
         }
@@ -116,6 +176,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     private void DrawOpaque()
     {
+        ShowBackdrop(wholeView: false);
         opaque.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var (_, item) in opaque) DrawNow(item);
         foreach (var item in fading) DrawNow(item);
@@ -148,6 +209,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void DrawLine(in DebugLine line)
     {
+        ShowBackdrop(wholeView: true);
         DrawOpaque();
         var color = line.Color;
         if (!line.DepthTest)

@@ -9,6 +9,8 @@ namespace Platform.ThreeD.Window;
 /// colour is kept premultiplied, so soft edges blend onto the canvas without dark fringes. The picture may be drawn at
 /// a multiple of the view's size for smooth mesh edges; it is then scaled down once into a picture of the view's own
 /// size (a 2:1 bilinear scale-down is an exact average of each 2×2 block), so a frame copies only the view's pixels.
+/// Its depth is copied only under the box the moving parts can cover: a software rasteriser copies depth far more
+/// slowly than colour, and depth outside that box is never tested.
 /// </summary>
 /// <param name="scale">Picture pixels per target pixel, each way.</param>
 internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
@@ -24,9 +26,9 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     private (int X, int Y, int Width, int Height) area;
 
     /// <summary>
-    /// Shows the kept picture in <paramref name="viewport"/> (GL pixels of the bound target) when it was drawn with
-    /// <paramref name="drawnKey"/> at that size, and answers false; otherwise switches drawing to the picture, cleared,
-    /// and answers true: draw the static parts, then <see cref="End"/>.
+    /// Answers false when the kept picture for <paramref name="viewport"/> (GL pixels of the bound target) was drawn
+    /// with <paramref name="drawnKey"/> at that size; otherwise switches drawing to the picture, cleared, and answers
+    /// true: draw the static parts, then <see cref="End"/>. Either way <see cref="Show"/> puts it in the viewport.
     /// </summary>
     public bool Begin(ulong drawnKey, (int X, int Y, int Width, int Height) viewport)
     {
@@ -34,7 +36,6 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         outerTarget = Rlgl.GetActiveFramebuffer();
         if (key == drawnKey && texture.Id != 0 && texture.Texture.Width == viewport.Width && texture.Texture.Height == viewport.Height)
         {
-            Show();
             return false;
         }
 
@@ -58,7 +59,7 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         return true;
     }
 
-    /// <summary>Back to the target that was bound, with the picture just drawn shown in the viewport.</summary>
+    /// <summary>Back to the target that was bound.</summary>
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
@@ -66,7 +67,7 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         if (scale > 1) ScaleDown();
         opaque = IsOpaque(texture);
         Rlgl.EnableFramebuffer(outerTarget);
-        Show();
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
     }
 
     public void Dispose()
@@ -93,14 +94,23 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     }
 
     /// <summary>
-    /// Copies the kept depth into the viewport and blends the kept colour over it, leaving the camera's matrices as
-    /// they were. A picture the static parts cover entirely (a floor behind everything) hides whatever is under it, so
-    /// its colour comes along in the depth's copy and nothing is blended.
+    /// Copies the kept depth into <paramref name="depthBox"/> (GL pixels of the bound target, inside the viewport;
+    /// empty when nothing moves) and puts the kept colour over the viewport, leaving the camera's matrices as they
+    /// were. A picture the static parts cover entirely (a floor behind everything) hides whatever is under it, so its
+    /// colour is copied and nothing is blended.
     /// </summary>
-    private void Show()
+    public void Show((int X, int Y, int Width, int Height) depthBox)
     {
-        Framebuffers.Copy(texture.Id, (0, 0, texture.Texture.Width, texture.Texture.Height), outerTarget, area,
-            opaque ? Framebuffers.DepthBufferBit | Framebuffers.ColorBufferBit : Framebuffers.DepthBufferBit);
+        if (depthBox.Width > 0 && depthBox.Height > 0)
+        {
+            Framebuffers.Copy(texture.Id, (depthBox.X - area.X, depthBox.Y - area.Y, depthBox.Width, depthBox.Height), outerTarget, depthBox, Framebuffers.DepthBufferBit);
+        }
+
+        if (opaque)
+        {
+            Framebuffers.Copy(texture.Id, (0, 0, texture.Texture.Width, texture.Texture.Height), outerTarget, area, Framebuffers.ColorBufferBit);
+        }
+
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (opaque) return;
 

@@ -80,7 +80,7 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => dealer.communityCards?.Count == 5, 1500), "the hand never reached the river");
         Assert.Equal(14 + 5, CCFS.Pool!.PoolGame!.LiveCount(CCFObjectCardHoldem.TemplateName));
         Assert.True(state.Host.StepUntil(() => dealer.dealerInfo?.potMoney == 0 && dealer.PotChipList.Count == 0, 600), "the pot never went to the winner");
-        Assert.Equal(["3:2 texas 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
+        Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
 
         var leaving = Table.Hud.userInfos[DemoRooms.LeavingSeat];
         Assert.True(state.Host.StepUntil(() => leaving.is_empty, 900));
@@ -89,7 +89,7 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => Table.Hud.userInfos.Count == 6, 600));
         Assert.Equal("Table_6", environment.curTableObject!.Node.Name);
         Assert.True(game.IsOmaha);
-        Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 3, 300));
-        Assert.Equal(["3:2 texas 1004", "81:25 2", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
+        Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 5, 300));
+        Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004", "81:25 2", "betting omaha Call", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
     }
 }

@@ -38,9 +38,9 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public int Presses => presses;
 
-    public Game_SubMode holdemSubType => Game_SubMode.None;
+    public Game_SubMode holdemSubType { get; set; } = Game_SubMode.None;
 
-    public CommonDefine.eBattingOption battingOption => CommonDefine.eBattingOption.option_2;
+    public CommonDefine.eBattingOption battingOption { get; set; } = CommonDefine.eBattingOption.option_2;
 
     /// <summary>The demo channel's room row: blinds of 1,000 and 2,000, bets up to 2,000,000.</summary>
     public CRoomInfo_TexasHoldemTemplate? ChannelData { get; set; } = new() { m_BaseBetMoney = 1_000, m_MaxBetMoney = 2_000_000 };
@@ -115,6 +115,11 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     }
 
     public CCFObj_PlayerHoldem? myPlayer { get; set; }
+
+    public CCFBetThControl bettingHoldemCtrl { get; } = new();
+
+    public void act_time_card_eff(bool act, long seq) =>
+        Hud?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
 
     /// <summary>How often my pocket rank was asked for.</summary>
     public int PoketRankCalls { get; private set; }

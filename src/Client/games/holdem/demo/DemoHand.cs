@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
@@ -14,6 +15,11 @@ public sealed class DemoHand(DemoTable table)
 {
     public const long MinBet = 1_000;
 
+    private const float BusiestTurnSeconds = 15f;
+
+    // A hole card lands 0.2 s after it is thrown; dealt again just as the last one lands, they never rest.
+    private const float BusiestFlightSeconds = 0.2f;
+
     /// <summary>The seats that open their hands at the showdown besides mine.</summary>
     public static readonly int[] Showing = [0, 6];
 
@@ -25,6 +31,9 @@ public sealed class DemoHand(DemoTable table)
 
     private readonly Dictionary<int, List<CCFObjectCardHoldem>> holeCards = [];
     private readonly List<CCFObjectCardHoldem> boardCards = [];
+
+    /// <summary>The hole cards on the table (in flight or landed).</summary>
+    public int HoleCardCount => holeCards.Values.Sum(cards => cards.Count);
 
     private DemoGameBehaviour Game => table.Behaviour!;
 
@@ -86,6 +95,48 @@ public sealed class DemoHand(DemoTable table)
         foreach (var wait in Showdown())
         {
             yield return wait;
+        }
+    }
+
+    /// <summary>
+    /// The table's busiest frame, held: every seat of the room dealt both hole cards at once, all of them in flight
+    /// while the dealer plays a deal state, over a full pot pile, with my turn gauge running; dealt again as soon as
+    /// they land, and the gauge started again when it runs out.
+    /// </summary>
+    public IEnumerator<Wait> PlayBusiest()
+    {
+        Game.MinBetMoney = MinBet;
+        Game.m_CurrentRoundState = eTexasHoldemRoundState.Start;
+        long fullPile = 0;
+        for (var color = EChipColor.Red; color <= EChipColor.Purple; color++)
+        {
+            fullPile += CCFObj_Deal_TexasHoldem.MaxChipsOfColor * Math.Max(Game.GetMoneyByChip(color), 0);
+        }
+
+        Dealer.dealerInfo?.SetPotMoney(fullPile);
+        Dealer.CreatePotChips(fullPile);
+        Dealer.UpdateUIPotMoney();
+        Dealer.DealerAnimType = CCFObj_Deal_TexasHoldem.eDealerAnimType.Spread;
+        Dealer.tfDealerCard?.SetActive(true);
+        for (int deal = 0; ; deal++)
+        {
+            Seats[Mine].StartTimeGuage(BusiestTurnSeconds, BusiestTurnSeconds, true, null, false, null);
+            Dealer.StartRoutine(Dealer.PlayAnimStartDealCard_ForceAni(deal % Seats.Count, 2, 0.5f));
+            for (int round = 0; round < 2; round++)
+            {
+                for (int seat = 0; seat < Seats.Count; seat++)
+                {
+                    DealTo(seat, round);
+                }
+            }
+
+            yield return Wait.ForSeconds(BusiestFlightSeconds);
+            foreach (var card in holeCards.Values.SelectMany(cards => cards))
+            {
+                card.Remove();
+            }
+
+            holeCards.Clear();
         }
     }
 

@@ -2,12 +2,13 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
-/// nine-seat Texas room, its hand, an emoticon, a whole hand dealt and played to the showdown, the menu, a player leaving, my cards shown, a six-seat Omaha room, and
+/// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, the menu, a player leaving, my cards shown, a six-seat Omaha room with my call, and
 /// a move to another room over the room directory (the demo plays the leave-complete handler's part).
 /// </summary>
 public static class DemoScript
 {
-    public static readonly DemoStep[] Start =
+    // Static fields initialise in text order: the table's steps come before the scripts that start with them.
+    private static readonly DemoStep[] BuildTable =
     [
         new(0f, DemoOperation.OpenLoadingBlur),
         new(0f, DemoOperation.LoadGroup),
@@ -20,9 +21,16 @@ public static class DemoScript
         new(0f, DemoOperation.InitGame),
         // The built table stays under the blur a moment, as a slow device shows it.
         new(1f, DemoOperation.CompleteLoad),
+    ];
+
+    public static readonly DemoStep[] Start =
+    [
+        .. BuildTable,
         new(0f, DemoOperation.SeatTexasNine),
         new(0.5f, DemoOperation.PlayHand),
-        new(2f, DemoOperation.SendEmoticon),
+        new(0.5f, DemoOperation.MyTexasTurn),
+        new(2f, DemoOperation.BetFromSlider),
+        new(0.5f, DemoOperation.SendEmoticon),
         new(1f, DemoOperation.PlayWholeHand),
         new(3f, DemoOperation.OpenMenu),
         new(1f, DemoOperation.LeaveSeat),
@@ -30,8 +38,18 @@ public static class DemoScript
         new(1.5f, DemoOperation.ShowBothCards),
         new(1f, DemoOperation.SeatOmahaSix),
         new(0.5f, DemoOperation.PlayHand),
-        new(2f, DemoOperation.SendEmoticon),
+        new(0.5f, DemoOperation.MyOmahaTurn),
+        new(1.5f, DemoOperation.CallAtOmaha),
+        new(0.5f, DemoOperation.SendEmoticon),
         new(2f, DemoOperation.MoveRoom),
         new(1f, DemoOperation.CompleteLeave),
+    ];
+
+    /// <summary>The nine-seat room held at its busiest frame, for timing it.</summary>
+    public static readonly DemoStep[] Busiest =
+    [
+        .. BuildTable,
+        new(0f, DemoOperation.SeatTexasNine),
+        new(0f, DemoOperation.HoldBusiestFrame),
     ];
 }

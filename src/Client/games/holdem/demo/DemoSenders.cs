@@ -15,5 +15,9 @@ public sealed class DemoSenders : IHoldemSenders
 
     public void PROTOCOL_C2TH_OPEN_HAND_NTF(int where) => Sent.Add($"81:25 {where}");
 
+    public void Send_Betting(bool omaha, global::Common.Util.eBetting betting, long money) => Sent.Add(omaha ? $"betting omaha {betting}" : $"betting texas {betting} {money}");
+
+    public void PROTOCOL_C2TH_TIMECARD_REQ() => Sent.Add("timecard");
+
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Sent.Add($"81:13 {seat}");
 }

@@ -15,6 +15,7 @@ public sealed class DemoTable
     private bool groupLoaded;
     private DemoRooms? rooms;
     private DemoHand? hand;
+    private DemoTurns? turns;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -31,6 +32,8 @@ public sealed class DemoTable
     public DemoRooms Rooms => rooms ??= new DemoRooms(this);
 
     public DemoHand Hand => hand ??= new DemoHand(this);
+
+    public DemoTurns Turns => turns ??= new DemoTurns(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -129,6 +132,26 @@ public sealed class DemoTable
                     yield return playing.Current;
                 }
 
+                break;
+            case DemoOperation.HoldBusiestFrame:
+                var busiest = Hand.PlayBusiest();
+                while (busiest.MoveNext())
+                {
+                    yield return busiest.Current;
+                }
+
+                break;
+            case DemoOperation.MyTexasTurn:
+                Turns.Texas();
+                break;
+            case DemoOperation.BetFromSlider:
+                Turns.BetFromSlider();
+                break;
+            case DemoOperation.MyOmahaTurn:
+                Turns.Omaha();
+                break;
+            case DemoOperation.CallAtOmaha:
+                Turns.Call();
                 break;
             case DemoOperation.SendEmoticon:
                 Hud?.ShowEmoticonPopup();

@@ -77,8 +77,9 @@ public static class DemoTemplates
         banner.AddBehaviour(new FillLayer { Size = new(1280f, 48f), Color = new Color4(0.03f, 0.06f, 0.12f, 0.78f), Depth = 30 });
         hud.Title = new Node("Title", banner).AddBehaviour(new Label { FontSize = 24, Size = new(900f, 36f), Alignment = TextAlignment.Center, Depth = 31, Color = new Color4(1f, 0.86f, 0.45f, 1f) });
         var touches = new Node("Touches", node);
-        touches.Transform.LocalPosition = new Vector3(440f, -340f, 0f);
-        hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(360f, 30f), Alignment = TextAlignment.Right, Depth = 31 });
+        // Bottom left, clear of the betting bar on the right.
+        touches.Transform.LocalPosition = new Vector3(-330f, -335f, 0f);
+        hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(360f, 30f), Alignment = TextAlignment.Left, Depth = 31 });
         return node;
     }
 }

@@ -13,14 +13,17 @@ public static class HoldemDemo
     public const string SceneName = "holdem-demo";
     public const uint DemoChannel = 10001;
 
-    public static void Build(World world)
+    public static void Build(World world) => Build(world, DemoScript.Start);
+
+    /// <summary>Builds the demo's scene to play <paramref name="script"/> (the whole demo, or <see cref="DemoScript.Busiest"/>).</summary>
+    public static void Build(World world, IReadOnlyList<DemoStep> script)
     {
         ArgumentNullException.ThrowIfNull(world);
         DemoTemplates.Register(world.Templates);
         var client = world.Client();
         if (client.Games.Kinds.Find(Tcp_Manager.GAME_TYPE.TEXASHOLDEM) is { } texas)
         {
-            client.Games.Kinds.Register(texas with { HoldemManager = static () => new DemoGameManager() });
+            client.Games.Kinds.Register(texas with { HoldemManager = () => new DemoGameManager(script) });
         }
 
         client.LobbySession.SelectTexasHoldemChannelID = DemoChannel;

@@ -3,6 +3,21 @@ namespace Client.Games.Holdem;
 /// <summary>The betting control of the hold'em game; the table's widgets name a seat's action by its states.</summary>
 public sealed partial class CCFBetThControl
 {
+    public bool isCheckAvailable;
+    public bool isBbingAvailable;
+    public bool isCallAvailable;
+    public bool isQuaterAvailable;
+    public bool isHalfAvailable;
+    public bool isFullAvailable;
+    public bool isMaxAvailable;
+    public bool isAllinAvailable;
+
+    /// <summary>Only calling or folding is left.</summary>
+    public bool isCallOrFold;
+
+    public void AllBetUnAvailable() =>
+        isCheckAvailable = isBbingAvailable = isCallAvailable = isQuaterAvailable = isHalfAvailable = isFullAvailable = isMaxAvailable = isAllinAvailable = false;
+
     /// <summary>The action a seat took, as its icons and bet label show it.</summary>
     public enum BettingState
     {

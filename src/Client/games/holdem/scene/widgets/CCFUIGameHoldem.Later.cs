@@ -101,41 +101,11 @@ public partial class CCFUIGameHoldem
 
     private bool IsHandMadeInfoOpen() => false;
 
-    public void BettingBtnInit()
-    {
-    }
-
-    public void ActiveBettingLock()
-    {
-    }
-
-    public void DisableAllinLock()
-    {
-    }
-
-    public void UpdateAllOffBettingButtons(bool isOff)
-    {
-    }
-
     private void EndCardOpenInstant()
     {
     }
 
-    private void ShowRaiseSlider(bool isShown)
-    {
-    }
-
     private void GoldJackpotRemove()
-    {
-    }
-
-    /// <summary>The time-card and slider-bet buttons.</summary>
-    private void BindLaterButtons()
-    {
-    }
-
-    /// <summary>The betting press guard.</summary>
-    private void AdvanceBettingGuard(float dt)
     {
     }
 }

@@ -80,6 +80,12 @@ public interface IHoldemGameBehaviour : IUpdate
 
     int InGameUserCount { get; }
 
+    /// <summary>The actions the game allows me at my turn, written before it calls the betting bar.</summary>
+    CCFBetThControl bettingHoldemCtrl { get; }
+
+    /// <summary>Shows or stops the time card effect on the seat of <paramref name="seq"/>.</summary>
+    void act_time_card_eff(bool act, long seq);
+
     /// <summary>My seat's player object, while I hold a seat.</summary>
     CCFObj_PlayerHoldem? myPlayer { get; }
 
