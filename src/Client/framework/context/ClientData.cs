@@ -15,5 +15,5 @@ public sealed class ClientData
     public IPopupTables PopupTables { get; set; } = new LoadedPopupTables();
 
     /// <summary>The player's loss-limit constants as the tables show them.</summary>
-    public Constans_numbers LossLimits { get; set; } = new();
+    public Constans_numbers LossLimits { get; set; } = new LossLimitRow();
 }
