@@ -91,7 +91,7 @@ public sealed class RoomMakerTests : IDisposable
         Node Channel(uint id, bool shown)
         {
             var node = rig.Shell.World.CreateRoot($"channel {id}");
-            node.AddBehaviour<Channel_Info>().ID = id;
+            node.AddBehaviour<Channel_Info>().Channel_ID = id;
             node.SetActive(shown);
             return node;
         }

@@ -74,7 +74,7 @@ public sealed partial class Default_Room_Maker
         var buttons = Head?.Holdem_channels ?? [];
         foreach (var row in RoomSeedRow.TexasHoldem)
         {
-            var button = buttons.FirstOrDefault(b => b.GetBehaviour<Channel_Info>() is { } info && info.ID == row.Id);
+            var button = buttons.FirstOrDefault(b => b.GetBehaviour<Channel_Info>() is { } info && info.Channel_ID == row.Id);
             if (button is { ActiveSelf: false })
             {
                 continue;
