@@ -90,6 +90,9 @@ public sealed class Badugi_OneVsOne : Behaviour
         {
             SeedButton(unchecked((uint)id), gold: false);
         }
+
+        Gold_List_Parent?.GetBehaviour<Grid>()?.Reposition();
+        Chip_List_Parent?.GetBehaviour<Grid>()?.Reposition();
     }
 
     private void SeedButton(uint id, bool gold)

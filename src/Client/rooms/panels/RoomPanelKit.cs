@@ -2,6 +2,7 @@ using System.Numerics;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Layout;
@@ -13,6 +14,11 @@ namespace Client.Rooms;
 internal static class RoomPanelKit
 {
     public const float RowHeight = 40f;
+
+    /// <summary>Rows a list shows before it scrolls.</summary>
+    public const int VisibleRows = 5;
+
+    private const int ListPanelDepth = 40;
     public static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
     public static readonly Color4 ListFill = Color4.FromBytes(0x0A, 0x14, 0x28, 0xF4);
 
@@ -40,11 +46,19 @@ internal static class RoomPanelKit
     public static Node Marker(Node parent, string name, float x, float y, int depth, float width = 134f) =>
         Shape(parent, name, new Vector2(width + 4f, 48f), Color4.Clear, TitleLook.LogoInk, radius: 12f, depth: depth + 5, x: x, y: y).Node;
 
-    /// <summary>A hidden column whose rows a grid hangs downwards from its top, one row high each.</summary>
-    public static Node Column(Node parent, string name, float x, float y)
+    /// <summary>
+    /// A hidden, clipped column that scrolls when it holds more rows than it shows; a grid hangs its rows
+    /// downwards from its top, one row high each. It draws over the panels of the lobby's root.
+    /// </summary>
+    public static Node Column(Node parent, string name, float x, float y, float width = 264f)
     {
-        var list = Place(parent, name, x, y);
-        list.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellWidth = 260f, CellHeight = RowHeight, SkipInactive = true });
+        var height = VisibleRows * RowHeight;
+        var list = Place(parent, name, x, y - (RowHeight / 2f));
+        var clipCentre = new Vector2(0f, -(height - RowHeight) / 2f);
+        list.AddBehaviour(new Panel { Depth = ListPanelDepth, Clips = true, ClipSize = new Vector2(width, height), ClipOffset = clipCentre });
+        list.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(width, height), Center = clipCentre });
+        list.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        list.AddBehaviour(new Grid { CellHeight = RowHeight, MaxPerLine = 1, SkipInactive = true });
         list.SetActive(false);
         return list;
     }
