@@ -20,7 +20,7 @@ internal static class RoomPanelKit
 
     private const int ListPanelDepth = 40;
     public static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
-    public static readonly Color4 ListFill = Color4.FromBytes(0x0A, 0x14, 0x28, 0xF4);
+    public static readonly Color4 ListFill = Color4.FromBytes(0x0A, 0x14, 0x28, 0xFF);
 
     /// <summary>A hidden panel: the dim over the lobby, a card and its caption.</summary>
     public static Node Card(Node root, string name, string caption, int depth, float width = 560f, float height = 380f)
@@ -50,7 +50,7 @@ internal static class RoomPanelKit
     /// A hidden, clipped column that scrolls when it holds more rows than it shows; a grid hangs its rows
     /// downwards from its top, one row high each. It draws over the panels of the lobby's root.
     /// </summary>
-    public static Node Column(Node parent, string name, float x, float y, float width = 264f)
+    public static Node Column(Node parent, string name, float x, float y, float width = 440f)
     {
         var height = VisibleRows * RowHeight;
         var list = Place(parent, name, x, y - (RowHeight / 2f));
