@@ -208,7 +208,7 @@ public sealed class Badugi_OneVsOne : Behaviour
     private void EnterChosenRow()
     {
         var subType = Is_gold_Mode ? eGameSubType.GoldGame : eGameSubType.Normal;
-        var id = Util.Backtracking_By_Minbet(Choised_Seed, eGameType.LowBadugi, subType);
+        var id = Renewal_Head.Backtracking_By_Minbet(Choised_Seed, eGameType.LowBadugi, subType);
         if (CTableManager.LB_Loader?.GetData(unchecked((uint)id)) is not { } row || id == 0)
         {
             Toast(SetUpTheRoom, 100);
