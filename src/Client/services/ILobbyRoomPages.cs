@@ -30,6 +30,9 @@ public interface ILobbyRoomPages
         }
     }
 
+    /// <summary>Builds the channel buttons of <paramref name="gameType"/> on its game page.</summary>
+    void Channel_Button_Init(eGameType gameType) { }
+
     /// <summary>Redraws the lobby's channel lists after new account data.</summary>
     void Refresh_Join_Chanels() { }
 
