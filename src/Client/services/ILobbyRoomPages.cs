@@ -31,7 +31,7 @@ public interface ILobbyRoomPages
     }
 
     /// <summary>Builds the channel buttons of <paramref name="gameType"/> on its game page.</summary>
-    void Channel_Button_Init(eGameType gameType) { }
+    void Channel_Button_Init(eGameType gameType) => Client.Lobby.Renewal_Head.instance?.Channel_Button_Init(gameType);
 
     /// <summary>Redraws the lobby's channel lists after new account data.</summary>
     void Refresh_Join_Chanels() { }

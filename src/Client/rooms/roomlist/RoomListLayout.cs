@@ -73,6 +73,7 @@ internal static class RoomListLayout
         RoomMakerLayout.Build(ui);
         HoldemBuyInLayout.Build(ui);
         FriendPanelsLayout.Build(ui);
+        ChannelPagesLayout.Build(head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
