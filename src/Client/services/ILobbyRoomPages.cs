@@ -34,7 +34,7 @@ public interface ILobbyRoomPages
     void Channel_Button_Init(eGameType gameType) => Client.Lobby.Renewal_Head.instance?.Channel_Button_Init(gameType);
 
     /// <summary>Redraws the lobby's channel lists after new account data.</summary>
-    void Refresh_Join_Chanels() { }
+    void Refresh_Join_Chanels() => Client.Lobby.Renewal_Head.instance?.Refresh_Join_Chanels();
 
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
     IReadOnlyList<Node> TournamentRows(Node page) => [];

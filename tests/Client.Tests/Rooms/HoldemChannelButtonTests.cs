@@ -1,4 +1,5 @@
 using Benchmarks.Tables;
+using Client.Framework;
 using Client.Lobby;
 using Client.Rooms;
 using Client.Tables;
@@ -60,5 +61,46 @@ public sealed class HoldemChannelButtonTests : IDisposable
         head.StartRoutine(head.Hidden_channel_loader(eGameType.TexasHoldem), "answered");
 
         Assert.True(rig.RunUntil(() => head.H_Middle.Children.Count == 5));
+    }
+
+    [Theory]
+    [InlineData(1_000_000L, true)]
+    [InlineData(0L, true)]
+    [InlineData(1_000_001L, false)]
+    public void Refreshing_after_a_money_change_enables_by_the_inclusive_range_and_never_disables(long gold, bool enabled)
+    {
+        head.Channel_Button_Init(eGameType.TexasHoldem);
+        var button = head.H_Middle.Children[0];
+        var touch = button.GetBehaviour<Platform.UI.Input.TouchArea>()!;
+        touch.Enabled = false;
+        rig.SetMoney(gold, 0);
+
+        head.Refresh_Join_Chanels();
+        Assert.Equal(enabled, touch.Enabled);
+
+        rig.SetMoney(2_000_000, 0);
+        head.Refresh_Join_Chanels();
+        Assert.Equal(enabled, touch.Enabled);
+    }
+
+    [Fact]
+    public void Refreshing_dims_a_friend_channel_below_the_friend_minimum()
+    {
+        rig.Shell.World.Client().Data.LossLimits = new FriendMinimum();
+        head.Channel_Button_Init(eGameType.TexasHoldem);
+        var info = head.HC_middle!.Children[0].GetBehaviour<Channel_Info>()!;
+        info.Badugi_friend = true;
+
+        rig.SetMoney(0, 499);
+        head.Refresh_Join_Chanels();
+        Assert.True(info.IsDimmed);
+        rig.SetMoney(0, 500);
+        head.Refresh_Join_Chanels();
+        Assert.False(info.IsDimmed);
+    }
+
+    private sealed class FriendMinimum : Client.Services.Constans_numbers
+    {
+        public override long long_Get_Badugi_friend_enter_minn => 500;
     }
 }

@@ -76,4 +76,34 @@ public sealed partial class Renewal_Head
             }
         }
     }
+
+    /// <summary>
+    /// After a money change, for every channel button of the game pages, hidden ones included: a friend channel is
+    /// dimmed unless the chips reach the friend-room minimum; any other enables its touch when the money of its kind
+    /// lies in its range, both ends included. Nothing is disabled here.
+    /// </summary>
+    public void Refresh_Join_Chanels()
+    {
+        var gold = my_gold;
+        var chips = my_chip;
+        foreach (var info in GameLobby_Master.GetBehavioursInDescendants<Channel_Info>(includeInactive: true))
+        {
+            if (info.Badugi_friend)
+            {
+                info.Dummy_set(chips >= Client.Services.Constans_numbers.instance.long_Get_Badugi_friend_enter_minn);
+                continue;
+            }
+
+            var money = info.Channel_S_Type switch
+            {
+                eGameSubType.GoldGame or eGameSubType.FriendGold => (long?)gold,
+                eGameSubType.Normal or eGameSubType.Friend => chips,
+                _ => null,
+            };
+            if (money is { } m && info.MY_Min <= m && m <= info.MY_Max && info.Node.GetBehaviour<Platform.UI.Input.TouchArea>() is { } touch)
+            {
+                touch.Enabled = true;
+            }
+        }
+    }
 }
