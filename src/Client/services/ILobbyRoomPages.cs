@@ -6,8 +6,9 @@ namespace Client.Services;
 
 /// <summary>
 /// What the lobby's game pages ask of the channel and room parts built beside them: a page's channel part and
-/// channel strip, its channel buttons, the tournament rows, the in-lobby head, the create-room panel and the
-/// tournament detail popup. Until they exist the default does nothing and a page holds no tournament rows.
+/// channel strip, the tournament rows, the in-lobby head, the create-room panel and the
+/// tournament detail popup. Until they exist the default does nothing, except that the channel buttons judge
+/// the money themselves, and a page holds no tournament rows.
 /// </summary>
 public interface ILobbyRoomPages
 {
@@ -21,10 +22,19 @@ public interface ILobbyRoomPages
     void ALL_Default() { }
 
     /// <summary>Enables or dims every channel button under <paramref name="page"/> that is not a one-to-one channel, by the player's money.</summary>
-    void RefreshChannelButtons(Node page) { }
+    void RefreshChannelButtons(Node page)
+    {
+        foreach (var button in page.GetBehavioursInDescendants<Client.Rooms.Channel_Info>(includeInactive: true))
+        {
+            button.set_possible_info();
+        }
+    }
+
+    /// <summary>Builds the channel buttons of <paramref name="gameType"/> on its game page.</summary>
+    void Channel_Button_Init(eGameType gameType) => Client.Lobby.Renewal_Head.instance?.Channel_Button_Init(gameType);
 
     /// <summary>Redraws the lobby's channel lists after new account data.</summary>
-    void Refresh_Join_Chanels() { }
+    void Refresh_Join_Chanels() => Client.Lobby.Renewal_Head.instance?.Refresh_Join_Chanels();
 
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
     IReadOnlyList<Node> TournamentRows(Node page) => [];

@@ -5,7 +5,8 @@ namespace Client.Services;
 /// <summary>
 /// What the lobby's start asks of the parts built beside it: the hidden channels and channel buttons, the quick joins,
 /// the baccarat mode choice and the hold'em channel counts (rooms), the store's unconsumed purchases (shop), the identity check (web
-/// pages) and the jackpot ticker. Until they exist the default does nothing.
+/// pages) and the jackpot ticker. Until they exist the default does nothing; the hidden channels and the
+/// hold'em channel counts are the lobby controller's own.
 /// </summary>
 public interface ILobbyStartParts
 {
@@ -13,7 +14,13 @@ public interface ILobbyStartParts
     void getPurchases() => Client.Shop.Onestore_Manager.Instance?.getPurchases();
 
     /// <summary>Loads the hidden channels of <paramref name="gameType"/>; a successful answer builds its channel buttons and sets the ready flag.</summary>
-    void Hidden_channel_loader(eGameType gameType) { }
+    void Hidden_channel_loader(eGameType gameType)
+    {
+        if (Client.Lobby.Renewal_Head.instance is { } head)
+        {
+            head.StartRoutine(head.Hidden_channel_loader(gameType), nameof(Hidden_channel_loader));
+        }
+    }
 
     void init_holdem_badugi_channel() { }
 
@@ -21,7 +28,7 @@ public interface ILobbyStartParts
 
     void Baccarat_mode_setter() { }
 
-    void Init_ie_holdem_refresh() { }
+    void Init_ie_holdem_refresh() => Client.Lobby.Renewal_Head.instance?.Init_ie_holdem_refresh();
 
     void CheckDanalAuth() { }
 

@@ -28,7 +28,8 @@ public sealed class RoomByBaseBetTests : IDisposable
     {
         { "first row of the bet in file order", 1000, eGameType.Baccarat, eGameSubType.Normal, 30 },
         { "32-bit tables ignore the sub type", 5000, eGameType.Baccarat, eGameSubType.GoldGame, 12 },
-        { "32-bit tables compare the low 32 bits", Above32Bits + 5000, eGameType.Baccarat, eGameSubType.Normal, 12 },
+        { "32-bit tables compare the whole bet, not its low 32 bits", Above32Bits + 5000, eGameType.Baccarat, eGameSubType.Normal, 0 },
+        { "a negative bet whose low 32 bits are a row's", -(1L << 32) + 5000, eGameType.Baccarat, eGameSubType.Normal, 0 },
         { "no row of that bet", 7, eGameType.Baccarat, eGameSubType.Normal, 0 },
         { "bet and sub type", 100, eGameType.SevenPoker, eGameSubType.Normal, 5 },
         { "the sub type picks the row", 100, eGameType.SevenPoker, eGameSubType.GoldGame, 3 },

@@ -138,4 +138,42 @@ public sealed class CreatedRoomNoticeTests : IDisposable
         notice.Hide(null, true);
         Assert.Equal(new Vector3(-500f, 0f, 0f), notice.tfRoot.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void Opening_over_an_open_hand_ranking_window_waits_for_its_slide_to_close()
+    {
+        var ranking = new HandRanking { IsOpen = true };
+        notice.handRanking = ranking;
+
+        notice.Show();
+        Assert.False(notice.IsOpen);
+        ranking.Completed!();
+        Seconds(0.35f);
+
+        Assert.True(notice.IsOpen);
+        Assert.Equal(0f, notice.tfRoot!.Transform.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_closed_hand_ranking_window_lets_the_notice_open_at_once()
+    {
+        notice.handRanking = new HandRanking();
+
+        notice.Show();
+
+        Assert.True(notice.IsOpen);
+    }
+
+    private sealed class HandRanking : Client.Services.IHandRankingWindow
+    {
+        public bool IsOpen { get; set; }
+
+        public Action? Completed { get; private set; }
+
+        public void Hide(Action completed)
+        {
+            IsOpen = false;
+            Completed = completed;
+        }
+    }
 }

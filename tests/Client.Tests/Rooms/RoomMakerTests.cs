@@ -66,6 +66,26 @@ public sealed class RoomMakerTests : IDisposable
         Assert.Empty(Seeds(maker.B_Seed_Parent));
     }
 
+    [Fact]
+    public void Rows_are_as_wide_as_their_select_button_as_high_as_a_grid_cell_and_drag_their_list()
+    {
+        rig.SetMoney(1_000, 0);
+        maker.Break_list_and_refresh();
+        rig.Shell.Lobby.Net.Host.Step();
+
+        var list = maker.B_Seed_Parent!;
+        var cell = list.GetBehaviour<Platform.UI.Layout.Grid>()!.CellHeight;
+        var width = maker.B_Seed_select!.GetBehaviour<Platform.UI.Widget>()!.Size.X;
+        Assert.All(list.Children, row =>
+        {
+            Assert.Equal(new System.Numerics.Vector2(width, cell), row.GetBehaviour<Platform.UI.Widget>()!.Size);
+            Assert.Same(list.GetBehaviour<Platform.UI.Layout.ScrollView>(), row.GetBehaviour<Platform.UI.Layout.ScrollDragForwarder>()!.ScrollView);
+        });
+        maker.Post_Bacarrat();
+        Press(maker.B_Seed_select);
+        Assert.Equal([0f, -cell, -2 * cell], list.Children.Select(row => row.Transform.LocalPosition.Y));
+    }
+
     [Theory]
     [MemberData(nameof(BaccaratMoney))]
     public void The_seed_lists_offer_the_rows_whose_entry_range_holds_the_money(long gold, ulong[] seeds)
@@ -91,7 +111,7 @@ public sealed class RoomMakerTests : IDisposable
         Node Channel(uint id, bool shown)
         {
             var node = rig.Shell.World.CreateRoot($"channel {id}");
-            node.AddBehaviour<Channel_Info>().ID = id;
+            node.AddBehaviour<Channel_Info>().Channel_ID = id;
             node.SetActive(shown);
             return node;
         }

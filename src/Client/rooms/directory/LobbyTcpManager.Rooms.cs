@@ -11,6 +11,12 @@ namespace Client.Net;
 // asks the room directory.
 public sealed partial class LobbyTcpManager
 {
+    /// <summary>Per seed of the chip add-room panel: entry minimum, entry maximum (0 = none), base bet and channel. Nothing fills them.</summary>
+    public List<ulong> m_entrySeedMony = [], m_entryMaxdMony = [], m_baseBetMoney = [];
+
+    /// <summary>The channel of each seed of the chip add-room panel.</summary>
+    public List<uint> m_tmpChannelID = [];
+
     /// <summary>The channel of the table entry in progress; a room-directory hand-over gives it to the game server.</summary>
     public uint Current_ID { get; set; }
 

@@ -131,6 +131,9 @@ public sealed partial class Renewal_Head
         }
     }
 
+    /// <summary>The first row of the game's room table, in file order, with this base bet (and sub type where the game has them); 0 when none.</summary>
+    public static int Backtracking_By_Minbet(long bet, eGameType type, eGameSubType subType) => Util.Backtracking_By_Minbet(bet, type, subType);
+
     /// <summary>The channel, scanning from the table's last row, whose range holds the player's gold or chips; -1000 after a toast when none does.</summary>
     public int Examine_Enter_Via_money_MAX(eGameType T, eGameSubType ST, bool Gold) => PickChannel(T, ST, Gold, fromLast: true);
 

@@ -16,6 +16,9 @@ public sealed partial class Renewal_Head
 
     public Gold_badugi GB_status = Gold_badugi.none;
 
+    /// <summary>The channel page whose buttons were filled last.</summary>
+    public Node? Current_Opend_Menu;
+
     /// <summary>Lays the head out for a room page: the pager shows, except on the baccarat and blackjack pages, and the tool label resets.</summary>
     public void UI_Show_Rooms(bool baccarat_set)
     {

@@ -35,6 +35,9 @@ public sealed class create_RoomNotify : Behaviour, ICreatedRoomNotice
     public List<create_RoomNotifyUnit> roomAlarmList = [];
     public TweenSequence? tweenAlarm;
 
+    /// <summary>The hand-ranking window of the hold'em table that placed this notice; other tables have none.</summary>
+    public IHandRankingWindow? handRanking;
+
     public bool IsOpen => isOpen;
 
     public bool IsActiveRoomAlarmOn => objRoomAlarmOn is { ActiveSelf: true };
@@ -121,6 +124,22 @@ public sealed class create_RoomNotify : Behaviour, ICreatedRoomNotice
     public void Show()
     {
         if (isOpen || Sliding || tfRoot is null)
+        {
+            return;
+        }
+
+        if (handRanking is { IsOpen: true } ranking)
+        {
+            ranking.Hide(Open);
+            return;
+        }
+
+        Open();
+    }
+
+    private void Open()
+    {
+        if (tfRoot is null)
         {
             return;
         }

@@ -3,7 +3,9 @@ using Client.Framework;
 using Client.Tables;
 using Common.Util;
 using Platform.Core;
+using Platform.UI;
 using Platform.UI.Controls;
+using Platform.UI.Layout;
 
 namespace Client.Rooms;
 
@@ -74,7 +76,7 @@ public sealed partial class Default_Room_Maker
         var buttons = Head?.Holdem_channels ?? [];
         foreach (var row in RoomSeedRow.TexasHoldem)
         {
-            var button = buttons.FirstOrDefault(b => b.GetBehaviour<Channel_Info>() is { } info && info.ID == row.Id);
+            var button = buttons.FirstOrDefault(b => b.GetBehaviour<Channel_Info>() is { } info && info.Channel_ID == row.Id);
             if (button is { ActiveSelf: false })
             {
                 continue;
@@ -238,7 +240,8 @@ public sealed partial class Default_Room_Maker
 
     /// <summary>
     /// A row labelled <paramref name="text"/> under <paramref name="parent"/> whose click runs <paramref name="click"/>
-    /// with the label and plays the click. A row meant for no list could never be pressed, so none is made.
+    /// with the label and plays the click: as wide as the list's select button, as high as a cell of the list's grid,
+    /// dragging the scroll view it lies in. A row meant for no list could never be pressed, so none is made.
     /// </summary>
     private void Row(Node? parent, string text, List<Node> rows, Action<string> click)
     {
@@ -248,6 +251,20 @@ public sealed partial class Default_Room_Maker
         }
 
         var node = List_Prf(parent);
+        node.Transform.LocalScale = System.Numerics.Vector3.One;
+        var grid = SelectButtonOf(parent)?.GetBehaviourInDescendants<Grid>(includeInactive: true) ?? parent.GetBehaviour<Grid>();
+        if (node.GetBehaviour<Widget>() is { } widget)
+        {
+            var width = SelectButtonOf(parent)?.GetBehaviour<Widget>()?.Size.X ?? widget.Size.X;
+            widget.Size = new System.Numerics.Vector2(width, grid?.CellHeight ?? widget.Size.Y);
+        }
+
+        if (node.GetBehaviour<ScrollDragForwarder>() is null)
+        {
+            node.AddBehaviour<ScrollDragForwarder>();
+        }
+
+        grid?.RepositionLater();
         Write(node, text);
         if (node.GetBehaviour<Button>() is { } button)
         {
@@ -260,6 +277,21 @@ public sealed partial class Default_Room_Maker
 
         rows.Add(node);
     }
+
+    /// <summary>The button that opens a list: its width is the width of the list's rows.</summary>
+    private Node? SelectButtonOf(Node list) =>
+        list == B_Seed_Parent ? B_Seed_select
+        : list == BJ_List_Parent ? BJ_Seed_select
+        : list == BG_Seed_Parent ? BG_Seed_btn
+        : list == BG_Member_Parent ? BG_Member_btn
+        : list == BG_Name_Parent ? BG_Name_btn
+        : list == Badugi_Seed_Parent ? Badugi_seed_select_btn
+        : list == Badugi_Name_Parent ? Badugi_Name_btn
+        : list == HB_seed_parent ? HB_seed_btn
+        : list == H_Seed_Gold_Parent || list == H_Seed_Chip_Parent ? H_Seed_Money_select_btn
+        : list == H_Name_Parent ? H_Name_Select_btn
+        : list == BH_seed_parent ? BH_seed_select_btn
+        : null;
 
     private static string SeedText(ulong bet) => Util.GetLimitNumber(bet.ToString(CultureInfo.InvariantCulture));
 }

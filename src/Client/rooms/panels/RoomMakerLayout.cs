@@ -1,9 +1,6 @@
-using System.Numerics;
 using Client.Startup;
 using Platform.Core;
-using Platform.Rendering;
-using Platform.UI.Controls;
-using Platform.UI.Input;
+using static Client.Rooms.RoomPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Rooms;
@@ -15,9 +12,6 @@ namespace Client.Rooms;
 internal static class RoomMakerLayout
 {
     private const int Depth = 300;
-    private const float RowHeight = 40f;
-    private static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
-    private static readonly Color4 ListFill = Color4.FromBytes(0x0A, 0x14, 0x28, 0xF4);
 
     /// <summary>Room titles offered by the name lists.</summary>
     private static readonly string[] RoomNames = ["즐거운 한판", "초보 환영", "고수만 오세요", "매너 게임", "한방 승부"];
@@ -126,15 +120,7 @@ internal static class RoomMakerLayout
         return maker;
     }
 
-    private static Node Panel(Node root, string name, string caption)
-    {
-        var panel = Place(root, name);
-        Dim(panel, Depth);
-        Shape(panel, "card", new Vector2(560f, 380f), TitleLook.FeltDeep, TitleLook.Gold, radius: 18f, depth: Depth + 1);
-        Words(panel, "title", caption, 26, TitleLook.LogoInk, y: 160f, depth: Depth + 3);
-        panel.SetActive(false);
-        return panel;
-    }
+    private static Node Panel(Node root, string name, string caption) => Card(root, name, caption, Depth);
 
     private static (Node Create, Node Exit) CreateAndExit(Node panel, string create, string exit) =>
         (Button(panel, create, "만들기", 0f, -150f, 160f), Button(panel, exit, "✕", 244f, 160f, 48f));
@@ -143,34 +129,17 @@ internal static class RoomMakerLayout
         Words(parent, name, "", 18, TitleLook.Ink, x: x, y: 90f, depth: Depth + 6);
 
     /// <summary>A marker frame over the chosen option; it moves to the option chosen.</summary>
-    private static Node Marker(Node parent, string name, float x, float y) =>
-        Shape(parent, name, new Vector2(134f, 48f), Color4.Clear, TitleLook.LogoInk, radius: 12f, depth: Depth + 5, x: x, y: y).Node;
+    private static Node Marker(Node parent, string name, float x, float y) => RoomPanelKit.Marker(parent, name, x, y, Depth, 130f);
 
-    /// <summary>A hidden column whose rows hang downwards from its top.</summary>
-    private static Node List(Node parent, string name, float x, float y)
-    {
-        var list = Place(parent, name, x, y);
-        list.SetActive(false);
-        return list;
-    }
+    private static Node List(Node parent, string name, float x, float y) => Column(parent, name, x, y);
 
     private static Node ListRow(Node list)
     {
-        var index = list.Children.Count;
-        var node = Shape(list, "row", new Vector2(260f, RowHeight - 2f), ListFill, TitleLook.GoldDeep, radius: 6f, depth: Depth + 20,
-            y: -(index * RowHeight) - (RowHeight / 2f)).Node;
-        Words(node, "label", "", 18, TitleLook.Ink, depth: Depth + 21);
-        node.AddBehaviour(new TouchArea { Size = new Vector2(260f, RowHeight - 2f) });
-        node.AddBehaviour(new Button());
-        return node;
+        var row = Row("row", Depth + 20);
+        row.SetParent(list, worldPositionStays: false);
+        return row;
     }
 
-    private static Node Button(Node parent, string name, string caption, float x, float y, float width = 130f)
-    {
-        var node = Shape(parent, name, new Vector2(width, 44f), ButtonFill, TitleLook.Gold, radius: 12f, depth: Depth + 3, x: x, y: y).Node;
-        Words(node, "label", caption, 18, TitleLook.Ink, depth: Depth + 4);
-        node.AddBehaviour(new TouchArea { Size = new Vector2(width, 44f) });
-        node.AddBehaviour(new Button());
-        return node;
-    }
+    private static Node Button(Node parent, string name, string caption, float x, float y, float width = 130f) =>
+        RoomPanelKit.Button(parent, name, caption, x, y, Depth, width);
 }

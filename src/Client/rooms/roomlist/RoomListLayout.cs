@@ -72,6 +72,9 @@ internal static class RoomListLayout
         list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 165f);
         RoomMakerLayout.Build(ui);
         HoldemBuyInLayout.Build(ui);
+        FriendPanelsLayout.Build(ui);
+        ChannelPagesLayout.Build(head);
+        Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)

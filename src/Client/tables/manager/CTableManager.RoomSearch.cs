@@ -17,13 +17,13 @@ public sealed partial class CTableManager
     public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) =>
         GameKinds.ForServerType(type)?.Rooms?.Invoke(this, bet, subType) ?? 0;
 
-    /// <summary>The first row whose 32-bit base bet is the low 32 bits of <paramref name="bet"/>.</summary>
+    /// <summary>
+    /// The first row whose 32-bit base bet, widened, is the whole <paramref name="bet"/>: a bet beyond 32 bits is
+    /// no row's, rather than the row of its low 32 bits.
+    /// </summary>
     public int FirstRoomWith32BitBet<T>(CTableLoader<T>? table, long bet, Func<T, int> rowBet)
-        where T : CTableDatabase, ITableRecord<T>
-    {
-        int bet32 = unchecked((int)bet);
-        return FirstRow(table, row => rowBet(row) == bet32);
-    }
+        where T : CTableDatabase, ITableRecord<T> =>
+        FirstRow(table, row => (long)rowBet(row) == bet);
 
     /// <summary>The first row with the base bet <paramref name="bet"/> and, when it is a known sub type, the sub type <paramref name="subType"/>.</summary>
     public int FirstRoomWithBetAndSubType<T>(CTableLoader<T>? table, long bet, eGameSubType subType, Func<T, (ulong Bet, GameSubType SubType)> rowKey)

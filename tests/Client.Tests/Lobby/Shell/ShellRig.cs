@@ -99,6 +99,11 @@ internal sealed class ShellRig : IDisposable
         public void StartGoldJackpot() => Calls.Add("jackpot");
 
         public void getPurchases() => Calls.Add("purchases");
+
+        /// <summary>The count refresh asks the directory every 2 s; tests of it start it themselves.</summary>
+        public void Init_ie_holdem_refresh()
+        {
+        }
     }
 
     public sealed class RecordingDirectory : IRoomDirectory

@@ -10,7 +10,7 @@ namespace Client.Rooms;
 
 /// <summary>
 /// The scenes "room-maker-demo" and "buyin-demo": the lobby opened on the gold hold'em room list with the cached
-/// tables and plenty of money; the first presses the list's create button and opens the seed list, the second
+/// tables and plenty of money; the first presses the list's create button, chooses chips and opens the seed list, the second
 /// opens the buy-in popup for the first chip hold'em channel, as a room row does.
 /// </summary>
 public sealed class RoomMakerDemo : Behaviour
@@ -28,12 +28,23 @@ public sealed class RoomMakerDemo : Behaviour
     {
         ArgumentNullException.ThrowIfNull(world);
         Client.Startup.StartupManagers.Ensure(world);
+
+        // A verified player: the lobby's identity check would otherwise cover the panel with its box.
+        if (world.Client().Links.LobbyLink is Client.Net.LobbyTcpManager lobby)
+        {
+            lobby.m_iDanalAuth = (int)Client.Net.LobbyTcpManager.DanalAuthState.Success;
+        }
+
         LobbyScene.Build(world);
         world.CreateRoot("RoomMakerDemo").AddBehaviour<RoomMakerDemo>().buyIn = buyIn;
     }
 
-    private static long Entry(IReadOnlyList<RoomSeedRow> rows, eGameSubType kind) =>
-        rows.FirstOrDefault(r => r.SubType == kind && r.Min <= r.Max) is { Id: not 0 } row ? (long)Math.Min(row.Min, long.MaxValue) : 0;
+    /// <summary>The entry minimum of one of the kind's channels that the most channels of that kind admit.</summary>
+    private static long Entry(IReadOnlyList<RoomSeedRow> rows, eGameSubType kind)
+    {
+        var ofKind = rows.Where(r => r.SubType == kind).ToList();
+        return ofKind.Select(r => (long)Math.Min(r.Min, long.MaxValue)).OrderByDescending(money => ofKind.Count(r => r.Holds(money))).FirstOrDefault();
+    }
 
     protected override void OnStarted() => StartRoutine(Open(), nameof(Open));
 
@@ -46,7 +57,7 @@ public sealed class RoomMakerDemo : Behaviour
             tables.Temple_Loader_Init();
         }
 
-        // The money sits at the bottom of the first open gold and chip channels, so their seeds are offered.
+        // The money sits where the most gold and chip channels admit it, so the seed lists hold several rows.
         var rows = RoomSeedRow.TexasHoldem;
         if (Client.Net.LobbyTcpManager.Instance is { } lobby)
         {
@@ -55,6 +66,7 @@ public sealed class RoomMakerDemo : Behaviour
         }
 
         var head = Renewal_Head.instance!;
+        head.Refreshing_Top_Info();
         head.Open_Game_Lobby(head.Holdem_Lobby_Parent, eGameType.TexasHoldem);
         yield return Wait.NextFrame;
         Default_Room_Maker.instance!.Break_list_and_refresh();
@@ -66,6 +78,11 @@ public sealed class RoomMakerDemo : Behaviour
         }
 
         Room_Info_Ctrl.instance!.Holdem_Create_btn?.GetBehaviour<Button>()?.Click();
-        Default_Room_Maker.instance!.H_Seed_Money_select_btn?.GetBehaviour<Button>()?.Click();
+        var maker = Default_Room_Maker.instance!;
+        maker.H_money_cat = eGameSubType.Normal;
+        foreach (var button in new[] { maker.H_money_cat_btn, maker.H_Chip_Cat_btn, maker.H_Seed_Money_select_btn })
+        {
+            button?.GetBehaviour<Button>()?.Click();
+        }
     }
 }

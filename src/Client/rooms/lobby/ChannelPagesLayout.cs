@@ -1,0 +1,64 @@
+using System.Numerics;
+using Client.Rooms;
+using Client.Startup;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using Platform.UI.Layout;
+using static Client.Startup.TitleKit;
+
+namespace Client.Lobby;
+
+/// <summary>
+/// The channel strips of the gold and chip hold'em pages: clipped grids that scroll sideways, four cards wide, and
+/// the channel card both pages build their buttons from.
+/// </summary>
+internal static class ChannelPagesLayout
+{
+    private const int Depth = 60;
+    private const float CardWidth = 250f;
+    private const float CardHeight = 170f;
+    private const int VisibleCards = 4;
+    private static readonly Color4 CardFill = Color4.FromBytes(0x10, 0x22, 0x3E, 0xFF);
+
+    public static void Build(Renewal_Head head)
+    {
+        Strip(head.H_Middle);
+        head.HC_middle = Strip(Place(head.Holdem_chip_Lobby_Parent, "HC_middle"));
+        head.H_Channel_Prf = new Template("Lobby/H_Channel_Prf", Card);
+        head.HC_channel_prf = new Template("Lobby/HC_channel_prf", Card);
+    }
+
+    private static Node Strip(Node page)
+    {
+        var width = VisibleCards * (CardWidth + 10f);
+        page.Transform.LocalPosition = new Vector3(-width / 2f + (CardWidth / 2f) + 5f, 40f, 0f);
+        var clipCentre = new Vector2(width / 2f - (CardWidth / 2f) - 5f, 0f);
+        page.AddBehaviour(new Panel { Depth = 20, Clips = true, ClipSize = new Vector2(width, CardHeight + 10f), ClipOffset = clipCentre });
+        page.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(width, CardHeight + 10f), Center = clipCentre });
+        page.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });
+        page.AddBehaviour(new Grid { Arrangement = GridArrangement.Horizontal, CellWidth = CardWidth + 10f, SkipInactive = true });
+        return page;
+    }
+
+    private static Node Card()
+    {
+        var node = new Node("channel");
+        node.AddBehaviour(new ShapeWidget { Size = new Vector2(CardWidth, CardHeight), Fill = CardFill, Rim = TitleLook.Gold, Radius = 14f, Depth = Depth });
+        node.AddBehaviour(new TouchArea());
+        node.AddBehaviour(new Button());
+        var info = node.AddBehaviour<Channel_Info>();
+        info.room_grade_name_txt = Words(node, "grade", "", 20, TitleLook.LogoInk, y: 60f, depth: Depth + 2);
+        info.Seed_Money = Words(node, "seed", "", 22, TitleLook.Ink, y: 28f, depth: Depth + 2);
+        info.Min_Money = Words(node, "min", "", 16, TitleLook.Muted, x: -60f, y: -8f, depth: Depth + 2);
+        info.Max_Money = Words(node, "max", "", 16, TitleLook.Muted, x: 60f, y: -8f, depth: Depth + 2);
+        info.member_count = Words(Place(node, "members"), "member_count", "", 16, TitleLook.Ink, x: -60f, y: -50f, depth: Depth + 2);
+        info.room_count = Words(Place(node, "rooms"), "room_count", "", 16, TitleLook.Ink, x: 60f, y: -50f, depth: Depth + 2);
+        info.Dummy = Shape(node, "Dummy", new Vector2(CardWidth, CardHeight), Color4.FromBytes(0, 0, 0, 0xA0), radius: 14f, depth: Depth + 5).Node;
+        var round = Shape(node, "round", new Vector2(CardWidth + 8f, CardHeight + 8f), Color4.Clear, TitleLook.LogoInk, radius: 16f, depth: Depth + 6).Node;
+        round.SetActive(false);
+        return node;
+    }
+}
