@@ -256,9 +256,9 @@ public sealed class ChannelButtonTests : IDisposable
 
     private sealed class Minima : Constans_numbers
     {
-        public override long long_Get_Badugi_friend_enter_minn => 300;
+        public override long long_Get_Badugi_friend_enter_minn() => 300;
 
-        public override long long_Get_Badugi_GoldMode_Enter_min => 700;
+        public override long long_Get_Badugi_GoldMode_Enter_min() => 700;
     }
 
     private sealed class BuyInAnswer : IHoldemBuyIn

@@ -341,8 +341,8 @@ public sealed class FriendPanelTests : IDisposable
 
         public override long long_Get_Badugi_friend_Max_bet() => 100_000;
 
-        public override long long_Get_Badugi_One_vs_One_enter_min => 3_000;
+        public override long long_Get_Badugi_One_vs_One_enter_min() => 3_000;
 
-        public override long long_Badugi_One_vs_One_enter_min_gold => 20_000;
+        public override long long_Badugi_One_vs_One_enter_min_gold() => 20_000;
     }
 }

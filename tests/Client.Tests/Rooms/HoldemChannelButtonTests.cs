@@ -101,6 +101,6 @@ public sealed class HoldemChannelButtonTests : IDisposable
 
     private sealed class FriendMinimum : Client.Services.Constans_numbers
     {
-        public override long long_Get_Badugi_friend_enter_minn => 500;
+        public override long long_Get_Badugi_friend_enter_minn() => 500;
     }
 }

@@ -137,8 +137,8 @@ public sealed class Channel_Info : Behaviour
     {
         var limits = Constans_numbers.instance;
         bool? enterable = Is_FOR_NODE_JS ? Fits(Gold)
-            : Badugi_friend || Channel_S_Type == eGameSubType.Friend ? Chips >= limits.long_Get_Badugi_friend_enter_minn
-            : Is_badugi_gold ? Gold >= limits.long_Get_Badugi_GoldMode_Enter_min
+            : Badugi_friend || Channel_S_Type == eGameSubType.Friend ? Chips >= limits.long_Get_Badugi_friend_enter_minn()
+            : Is_badugi_gold ? Gold >= limits.long_Get_Badugi_GoldMode_Enter_min()
             : Is_onevsone ? null
             : Channel_S_Type switch
             {

@@ -90,7 +90,7 @@ public sealed partial class Renewal_Head
         {
             if (info.Badugi_friend)
             {
-                info.Dummy_set(chips >= Client.Services.Constans_numbers.instance.long_Get_Badugi_friend_enter_minn);
+                info.Dummy_set(chips >= Client.Services.Constans_numbers.instance.long_Get_Badugi_friend_enter_minn());
                 continue;
             }
 

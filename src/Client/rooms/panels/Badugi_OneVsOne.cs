@@ -144,7 +144,7 @@ public sealed class Badugi_OneVsOne : Behaviour
     private void ChooseCurrency(bool gold)
     {
         var limits = Constans_numbers.instance;
-        if ((gold ? Gold : Chips) < (gold ? limits.long_Badugi_One_vs_One_enter_min_gold : limits.long_Get_Badugi_One_vs_One_enter_min))
+        if ((gold ? Gold : Chips) < (gold ? limits.long_Badugi_One_vs_One_enter_min_gold() : limits.long_Get_Badugi_One_vs_One_enter_min()))
         {
             Toast(Localize_manager.Localize(1405, "소지금이 부족하여 방을 생성할 수 \r\n없습니다."), 150);
             return;
