@@ -339,6 +339,26 @@ public sealed class WebHostTests : IDisposable
         Assert.Null(host.webview_obj_slot_size);
     }
 
+    [Fact]
+    public void A_focused_page_field_is_emptied_through_the_clipboard_into_the_keyboard_field_which_hides_when_the_focus_leaves()
+    {
+        OpenSlot();
+        rig.World.Clipboard = new LoggingClipboard(View.Calls) { Held = "다른 곳에서 복사한 글" };
+        var field = host.Virtual_keyboard_F!;
+        field.Value = "지난 입력";
+        var before = View.Calls.Count;
+
+        host.virtual_keyboard_activity(WebInputFocus.TextField);
+
+        Assert.Equal(["select all", "key \"\"", "clipboard \"\"", "paste", "clipboard read"], View.Calls.Skip(before));
+        Assert.Equal(("", true, true), (field.Value, host.input_parent!.ActiveSelf, field.IsFocused));
+        host.virtual_keyboard_activity(WebInputFocus.InnerFrame);
+        Assert.True(host.input_parent.ActiveSelf);
+        field.Value = "입력 중";
+        host.virtual_keyboard_activity(WebInputFocus.None);
+        Assert.Equal(("", false), (field.Value, host.input_parent.ActiveSelf));
+    }
+
     private void OpenSlot()
     {
         host.web_view_initor(Slot);
@@ -356,4 +376,25 @@ public sealed class WebHostTests : IDisposable
     private string GoldLabel() => rig.Head.Gold_Field_Btn.GetBehaviourInDescendants<Label>(includeInactive: true)!.Text;
 
     private string Bar(string label) => rig.Head.slot_web_view_top?.FindDescendant(label)?.GetBehaviour<Label>()?.Text ?? "";
+
+    /// <summary>A clipboard that writes its uses into the page's call log, so their order against the page's calls shows.</summary>
+    private sealed class LoggingClipboard(List<string> calls) : IClipboard
+    {
+        public string Held { get; set; } = "";
+
+        public string Text
+        {
+            get
+            {
+                calls.Add("clipboard read");
+                return Held;
+            }
+
+            set
+            {
+                calls.Add($"clipboard \"{value}\"");
+                Held = value;
+            }
+        }
+    }
 }

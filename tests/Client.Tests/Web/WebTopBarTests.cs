@@ -1,4 +1,6 @@
+using Client.Framework;
 using Client.Lobby;
+using Client.Profile;
 using Client.Web;
 using Peers.Hosting;
 using Platform.UI.Controls;
@@ -64,6 +66,19 @@ public sealed class WebTopBarTests : IDisposable
         Assert.True(host.target_web_view.Visible);
         Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
         Assert.True(rig.Head.slot_lobby.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_class_button_opens_the_storage_box_on_its_class_tab_the_first_time_too()
+    {
+        Press("Members_btn");
+        rig.Step();
+
+        var box = Assert.IsType<Inven_Manager>(rig.World.Client().Screens.Inventory);
+        Assert.True(box.Inven_master.ActiveInHierarchy);
+        var panels = new[] { box.Letter_parent, box.Avatar_parent, box.Members_Parent, box.Item_Parent };
+        Assert.Equal(["Members_Parent"], panels.Where(p => p.ActiveSelf).Select(p => p.Name));
+        Assert.True(box.Members_Btn.Value);
     }
 
     [Fact]

@@ -173,8 +173,8 @@ public sealed partial class pc_webview_manager
 
     /// <summary>
     /// Shows the keyboard field for the page's focused input: the page's text is selected and the field's (empty)
-    /// text pasted over it. The desktop has no shared clipboard service, so the paste carries whatever the system
-    /// clipboard holds and the field starts empty.
+    /// text is pasted over it through the world's clipboard, from which the field then takes its text, so page and
+    /// field start alike.
     /// </summary>
     public void Act_keyboard()
     {
@@ -184,7 +184,9 @@ public sealed partial class pc_webview_manager
         if (Virtual_keyboard_F is { } field)
         {
             field.Value = "";
+            World.Clipboard.Text = field.Value;
             target_web_view?.Paste();
+            field.Value = World.Clipboard.Text;
             field.Focus();
         }
     }

@@ -12,7 +12,7 @@ namespace Client.Web;
 
 /// <summary>
 /// The top bar over the slot pages: the player's face, badge, names and money, the ways into the profile, shop,
-/// storage box, piggy bank and safe (each pausing the page, which the closing screen brings back) and the exit
+/// storage box (its class tab), piggy bank and safe (each pausing the page, which the closing screen brings back) and the exit
 /// that closes the pages.
 /// </summary>
 public sealed class web_top_handler : Behaviour
@@ -120,7 +120,7 @@ public sealed class web_top_handler : Behaviour
         Screen(profile, Renewal_Head.Category.C_profile, null);
         Screen(chip_btn, Renewal_Head.Category.C_shop, () => ClientContext.Current.Screens.ShopScreen?.Switch_Cat(shop_in_category.card));
         Screen(gem_btn, Renewal_Head.Category.C_shop, () => ClientContext.Current.Screens.ShopScreen?.Switch_Cat(shop_in_category.gem));
-        Screen(Members_btn, Renewal_Head.Category.C_inven, null);
+        Screen(Members_btn, Renewal_Head.Category.C_inven, () => ClientContext.Current.Screens.Inventory?.Switch_Cat(category_in_inven.members));
         Screen(piggy_btn, Renewal_Head.Category.C_piggy, null);
         Screen(goldbank_btn, Renewal_Head.Category.C_Gold_bank, null);
         EXIT_btn?.OnClick.Set(Exit);
