@@ -207,7 +207,7 @@ public sealed class ReceiveTests : IDisposable
         Assert.Single(rig.Box.letterBox_list);
         var before = rig.Requests.Count;
 
-        rig.Answer(new PROTOCOL_L2C_RECV_ALL_PRESENT_RESP { m_ReceiveMoneyInfoList = [.. paid.Select(p => new CMoneyReward { m_eMoneyType = p.Type, m_MoneyAmount = p.Amount })] });
+        rig.AnswerInOneFrame(new PROTOCOL_L2C_RECV_ALL_PRESENT_RESP { m_ReceiveMoneyInfoList = [.. paid.Select(p => new CMoneyReward { m_eMoneyType = p.Type, m_MoneyAmount = p.Amount })] });
 
         Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Select(t => t.Body));
         var waits = toast is not null && toast != "수령할 재화가 없습니다.";

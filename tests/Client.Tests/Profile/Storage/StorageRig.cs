@@ -121,7 +121,8 @@ internal sealed class StorageRig : LobbyPeerRig
 
     /// <summary>
     /// Has the lobby peer write the records on the connection and, once the link has received them all (bounded, no
-    /// frame run meanwhile), runs the one frame that hands them on together.
+    /// frame run meanwhile), runs the one frame that hands them on together: the game clock has not moved past it, so
+    /// waits that start on an answer are timed from that frame.
     /// </summary>
     public void AnswerInOneFrame(params PROTOCOL_BASE[] answers)
     {
