@@ -145,7 +145,7 @@ public sealed class MailRowTests : IDisposable
         Assert.Equal(3, rig.Rows.Count);
         StorageRig.Press(rig.Rows[2]);
 
-        Assert.Equal(high, Assert.Single(rig.Records<PROTOCOL_C2L_RECV_PRESENT_REQ>(1)).m_PresentSeq);
+        Assert.Equal(high, Assert.Single(rig.Sent<PROTOCOL_C2L_RECV_PRESENT_REQ>(1)).m_PresentSeq);
         Assert.Equal(high, rig.Box.m_getPresent_seq);
     }
 
@@ -171,8 +171,9 @@ public sealed class MailRowTests : IDisposable
     {
         rig.Answer(StorageRig.PresentList(StorageRig.Present(1, 2016, 1, -1, rig.Now + Day)));
 
-        rig.Shell.Lobby.Dispatch(StorageRig.Letters(StorageRig.Letter(1, 1, "점검 안내", rig.Now + Day)));
-        rig.Shell.Lobby.Dispatch(StorageRig.Letters(StorageRig.Letter(2, 1, "점검 안내", rig.Now + Day)));
+        rig.AnswerInOneFrame(
+            StorageRig.Letters(StorageRig.Letter(1, 1, "점검 안내", rig.Now + Day)),
+            StorageRig.Letters(StorageRig.Letter(2, 1, "점검 안내", rig.Now + Day)));
 
         var shown = rig.Rows.Where(r => r.ActiveSelf).ToList();
         Assert.Equal(2, shown.Count);
@@ -186,7 +187,7 @@ public sealed class MailRowTests : IDisposable
         var row = Assert.Single(rig.Rows);
 
         StorageRig.Press(row);
-        Assert.Equal(12L, Assert.Single(rig.Records<PROTOCOL_C2L_READ_POST_REQ>(1)).m_PostSeq);
+        Assert.Equal(12L, Assert.Single(rig.Sent<PROTOCOL_C2L_READ_POST_REQ>(1)).m_PostSeq);
         rig.Answer(new PROTOCOL_L2C_READ_POST_RESP { m_sPostMessage = "서버 점검이 있습니다." });
 
         Assert.Same(row, Assert.Single(rig.Rows));

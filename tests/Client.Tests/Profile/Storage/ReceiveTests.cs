@@ -42,7 +42,7 @@ public sealed class ReceiveTests : IDisposable
             var box = Assert.Single(rig.Boxes);
             Assert.Equal((MESSAGE_TYPE.M, "클래스", "보유한도를 초과하여\r\n재화를 수령할수 없습니다.\r\n클래스를 구매하시면\r\n보유한도를 확장할 수 있습니다."), (box.type, box.title, box.body));
             Assert.Equal(["취소", "확인"], box.btn_title);
-            Assert.DoesNotContain("55:11", rig.Sent);
+            Assert.DoesNotContain("55:11", rig.Requests);
             box.calls[1]!();
             Assert.Equal(Renewal_Head.Category.C_shop, rig.Shell.Head.Current_category);
             Assert.Contains("shop member", rig.Shell.Screens.Calls);
@@ -50,7 +50,7 @@ public sealed class ReceiveTests : IDisposable
         else
         {
             Assert.Empty(rig.Boxes);
-            Assert.Equal(Seq, Assert.Single(rig.Records<PROTOCOL_C2L_RECV_PRESENT_REQ>(1)).m_PresentSeq);
+            Assert.Equal(Seq, Assert.Single(rig.Sent<PROTOCOL_C2L_RECV_PRESENT_REQ>(1)).m_PresentSeq);
         }
     }
 
@@ -77,15 +77,15 @@ public sealed class ReceiveTests : IDisposable
     public void Every_receive_answer_asks_for_everything_again_and_a_refusal_shows_its_toast_or_box(eResult_Lobby result, uint item, string? toast, string? box)
     {
         Receive(StorageRig.Present(Seq, item, 1_000, -1, rig.Now + Day));
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
 
         rig.Answer(new PROTOCOL_L2C_RECV_PRESENT_RESP { m_eResult = result, m_PresentSeq = Seq, m_iReceiveItemId = item });
 
-        Assert.Equal("55:7", rig.SentAfter(before, 1)[0]);
+        Assert.Equal("55:7", rig.RequestsAfter(before, 1)[0]);
         Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Select(t => t.Body));
         Assert.Equal(box is null ? [] : [box], rig.Boxes.Select(b => $"{b.type} {b.title} {b.body}"));
-        Assert.Equal(result == eResult_Lobby.ERR_DUPLICATED_AVATAR, rig.SentAfter(before, result == eResult_Lobby.ERR_DUPLICATED_AVATAR ? 2 : 1).Contains("55:3"));
-        Assert.DoesNotContain("52:4", rig.Sent.Skip(before));
+        Assert.Equal(result == eResult_Lobby.ERR_DUPLICATED_AVATAR, rig.RequestsAfter(before, result == eResult_Lobby.ERR_DUPLICATED_AVATAR ? 2 : 1).Contains("55:3"));
+        Assert.DoesNotContain("52:4", rig.Requests.Skip(before));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class ReceiveTests : IDisposable
     public void A_received_present_plays_its_sound_leaves_the_list_tells_what_came_and_refreshes_the_lobby(uint item, long amount, eMoneyType money, string sound, string? toast, string? request)
     {
         var row = Receive(StorageRig.Present(Seq, item, amount, -1, rig.Now + Day));
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
 
         rig.Answer(new PROTOCOL_L2C_RECV_PRESENT_RESP
         {
@@ -130,10 +130,10 @@ public sealed class ReceiveTests : IDisposable
         Assert.False(row.IsAlive);
         Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Select(t => t.Body));
         var expected = request is null ? new[] { "55:7", "52:4" } : ["55:7", request, "52:4"];
-        Assert.Equal(expected, rig.SentAfter(before, expected.Length).Where(r => r != "55:3"));
+        Assert.Equal(expected, rig.RequestsAfter(before, expected.Length).Where(r => r != "55:3"));
         if (request is not null)
         {
-            Assert.Equal(Seq, Assert.Single(rig.Records<PROTOCOL_C2L_USE_ROULETTE_REQ>(1)).m_ItemSeq);
+            Assert.Equal(Seq, Assert.Single(rig.Sent<PROTOCOL_C2L_USE_ROULETTE_REQ>(1)).m_ItemSeq);
         }
 
         if (item == 3201)
@@ -205,9 +205,9 @@ public sealed class ReceiveTests : IDisposable
     {
         rig.Answer(StorageRig.Letters(StorageRig.Letter(1, 1, "점검 안내", rig.Now + Day)));
         Assert.Single(rig.Box.letterBox_list);
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
 
-        rig.Answer(new PROTOCOL_L2C_RECV_ALL_PRESENT_RESP { m_ReceiveMoneyInfoList = [.. paid.Select(p => new CMoneyReward { m_eMoneyType = p.Type, m_MoneyAmount = p.Amount })] });
+        rig.AnswerInOneFrame(new PROTOCOL_L2C_RECV_ALL_PRESENT_RESP { m_ReceiveMoneyInfoList = [.. paid.Select(p => new CMoneyReward { m_eMoneyType = p.Type, m_MoneyAmount = p.Amount })] });
 
         Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Select(t => t.Body));
         var waits = toast is not null && toast != "수령할 재화가 없습니다.";
@@ -216,12 +216,12 @@ public sealed class ReceiveTests : IDisposable
             Assert.Equal(500, rig.Toasts[0].Depth);
             rig.StepSeconds(1.4f);
             Assert.Single(rig.Box.letterBox_list);
-            Assert.Equal(["55:3"], rig.SentAfter(before, 1));
+            Assert.Equal(["55:3"], rig.RequestsAfter(before, 1));
             rig.StepSeconds(0.2f);
         }
 
         rig.Step();
-        Assert.Equal(["55:3", "52:4"], rig.SentAfter(before, 2));
+        Assert.Equal(["55:3", "52:4"], rig.RequestsAfter(before, 2));
         Assert.Equal(toast == "수령할 재화가 없습니다." ? 1 : 0, rig.Box.letterBox_list.Count);
         Assert.Empty(rig.Box.presentAllGet_list);
     }
@@ -229,12 +229,12 @@ public sealed class ReceiveTests : IDisposable
     [Fact]
     public void Receiving_all_with_nothing_left_to_receive_says_so_and_refreshes_the_lobby_only()
     {
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
 
         rig.Answer(new PROTOCOL_L2C_RECV_ALL_PRESENT_RESP { m_eResult = eResult_Lobby.ERR_MONEY_TYPE_PRESENT });
 
         Assert.Equal(["수령할 재화가 없습니다."], rig.Toasts.Select(t => t.Body));
-        Assert.Equal(["52:4"], rig.SentAfter(before, 1));
+        Assert.Equal(["52:4"], rig.RequestsAfter(before, 1));
     }
 
     [Fact]
@@ -242,7 +242,7 @@ public sealed class ReceiveTests : IDisposable
     {
         Box.Letter_Recive_All.Click();
 
-        Assert.Single(rig.Records<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(1));
+        Assert.Single(rig.Sent<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(1));
     }
 
     [Theory]
@@ -302,7 +302,7 @@ public sealed class ReceiveTests : IDisposable
         Show(present);
         var row = Assert.Single(rig.Rows);
         StorageRig.Press(row);
-        rig.Records<PROTOCOL_C2L_RECV_PRESENT_REQ>(1);
+        rig.Sent<PROTOCOL_C2L_RECV_PRESENT_REQ>(1);
         rig.Step();
         return row;
     }

@@ -45,20 +45,20 @@ public sealed class StorageBoxTests : IDisposable
     [Fact]
     public void The_avatar_tab_asks_for_the_avatars_every_time_and_a_tab_number_outside_the_four_changes_nothing()
     {
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
         Box.Switch_Cat(category_in_inven.avata);
         Box.Switch_Cat(category_in_inven.avata);
         Box.Switch_Cat((category_in_inven)4);
         Box.OnClick_MyBag();
 
-        Assert.Equal(["55:5", "55:5", "55:7"], rig.SentAfter(before, 3));
+        Assert.Equal(["55:5", "55:5", "55:7"], rig.RequestsAfter(before, 3));
         Assert.True(Box.Avatar_parent.ActiveSelf && Box.Avatar_Btn.Value);
     }
 
     [Fact]
     public void The_sub_tabs_of_the_item_and_avatar_tabs_switch_their_own_panels_and_send_nothing()
     {
-        var before = rig.Sent.Count;
+        var before = rig.Requests.Count;
 
         Box.Switch_Cat_In_Item(item_in_inven.Non_equip);
         Box.Switct_cat_in_Avatar(category_in_avatar.collection);
@@ -66,7 +66,7 @@ public sealed class StorageBoxTests : IDisposable
 
         Assert.True(Box.Non_equipment_parent.ActiveSelf && !Box.equipment_parent.ActiveSelf && Box.Non_Equip_btn.Value && !Box.Equip_btn.Value);
         Assert.True(Box.Avatar_Collection_Parent.ActiveSelf && !Box.Avatar_Total_Parent.ActiveSelf && Box.Avatar_Collection_btn.Value);
-        Assert.Equal(before, rig.Sent.Count);
+        Assert.Equal(before, rig.Requests.Count);
     }
 
     [Fact]
@@ -175,24 +175,23 @@ public sealed class StorageBoxTests : IDisposable
 /// <summary>The box before the lobby has opened it: not there yet, then made on the first opening.</summary>
 public sealed class StorageBoxCreationTests : IDisposable
 {
-    private readonly Client.Tests.Lobby.Shell.ShellRig shell = new();
+    private readonly StorageRig rig = new(openBox: false);
 
-    public void Dispose() => shell.Dispose();
+    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void Made_the_first_time_the_lobby_opens_it_the_box_asks_for_everything_the_presents_twice_and_the_letters()
     {
-                shell.Start();
-        shell.Lobby.Net.Host.Step();
-        Assert.Null(shell.World.Client().Instances.Get<Inven_Manager>());
-        shell.Head.Category_Change(Renewal_Head.Category.C_inven);
+        rig.Step();
+        Assert.Null(rig.World.Client().Instances.Get<Inven_Manager>());
+        rig.Shell.Head.Category_Change(Renewal_Head.Category.C_inven);
         // The lobby's own requests of the category go first; the box's follow on its first frame.
-        Assert.True(shell.Lobby.Net.RunUntil(() => shell.Lobby.Server.Records<PROTOCOL_C2L_POST_LIST_REQ>().Count == 1));
-        var sent = shell.Sent.ToList();
+        Assert.Single(rig.Sent<PROTOCOL_C2L_POST_LIST_REQ>(1));
+        var sent = rig.Requests;
         var own = sent.LastIndexOf("55:7");
 
         Assert.Equal(["55:7", "55:3", "55:3", "59:2"], sent.Skip(own));
         Assert.Equal(["55:7", "55:3"], sent.Skip(own - 2).Take(2));
-        Assert.Same(shell.World.Client().Instances.Get<Inven_Manager>(), shell.World.Client().Screens.Inventory);
+        Assert.Same(rig.Box, rig.World.Client().Screens.Inventory);
     }
 }

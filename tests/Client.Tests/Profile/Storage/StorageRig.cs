@@ -1,11 +1,12 @@
 using Client.Framework;
 using Client.Lobby;
-using Client.Net;
 using Client.Profile;
 using Client.Tables;
-using Client.Tests.Lobby.Shell;
+using Client.Tests.Lobby.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
+using Peers.Log;
+using Peers.Tcp;
 using Platform.Audio;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -15,14 +16,12 @@ using Platform.UI.Sprites;
 namespace Client.Tests.Profile.Storage;
 
 /// <summary>
-/// The lobby scene on the scripted lobby server with the storage box opened once (so it exists), a small item
-/// table, "now" fixed at 2025-03-05 in Korea, the lobby's answers handed to its packet table and the box's
-/// effects audible.
+/// The lobby scene over the loopback lobby peer with the storage box opened once (so it exists; asked for, not yet),
+/// a small item table, "now" fixed at 2025-03-05 in Korea, the box's effects audible, answers written by the peer on
+/// the connection and requests read from the peer's log.
 /// </summary>
-internal sealed class StorageRig : IDisposable
+internal sealed class StorageRig : LobbyPeerRig
 {
-    public const string LobbySceneName = "2.Lobby_One";
-
     public static readonly string[] Effects = ["se01_basic", "06_box", "07_gate"];
 
     /// <summary>Item rows by id: id, group, type, image, Korean name.</summary>
@@ -48,56 +47,42 @@ internal sealed class StorageRig : IDisposable
         Row(41201, 400, ItemType.Ticket, "item_ticket_event", "12월 티켓"),
     }.ToDictionary(r => r.m_ID);
 
-    public StorageRig()
+    public StorageRig(bool openBox = true)
+        : base(MakeEffectsAudible)
     {
-        LobbyTcpManager.m_bNeedNickSet = false;
-        var library = World.Audio().Library;
-        foreach (var effect in Effects)
+        if (!openBox)
         {
-            library.Register(Client.Framework.SoundManager.EffectFolder, AudioClip.Silent(effect, 2f));
+            return;
         }
 
-        if (Client.Framework.SoundManager.Instance is null)
-        {
-            World.CreateRoot(nameof(Client.Framework.SoundManager)).AddBehaviour<Client.Framework.SoundManager>();
-        }
-
-        Shell.Lobby.Net.Host.LoadScene(LobbySceneName);
-        Shell.Start();
-        var loading = World.CreateRoot("Networkd_Loading_Panel");
-        loading.SetActive(false);
-        Shell.Lobby.Presenter.Networkd_Loading_Panel = loading;
-        Step();
         Shell.Head.Category_Change(Renewal_Head.Category.C_inven);
         Box.ItemRows = id => Items.GetValueOrDefault(id);
         Step();
         // The box's letter-list request is the last of its first ones: once it is in, every earlier request is too.
-        Records<PROTOCOL_C2L_POST_LIST_REQ>(1);
+        Sent<PROTOCOL_C2L_POST_LIST_REQ>(1);
     }
-
-    public ShellRig Shell { get; } = new();
-
-    public World World => Shell.World;
 
     public Inven_Manager Box => World.Client().Instances.Get<Inven_Manager>() ?? throw new InvalidOperationException("no storage box");
 
-    public LobbyTcpManager Lobby => Shell.Lobby.Lobby;
-
-    public List<RecordingPresenter.Toast> Toasts => Shell.Lobby.Presenter.Toasts;
-
-    public List<Client.Services.MessageBoxRequest> Boxes => Shell.Lobby.Presenter.Boxes;
-
-    /// <summary>Lobby requests as "category:index", the login and the spotlight left out.</summary>
-    public List<string> Sent => [.. Shell.Sent];
+    /// <summary>
+    /// Lobby requests the peer has received, as "category:index", the login, the keep-alive and the spotlight's list
+    /// request (which the spotlight sends on its own when it starts) left out.
+    /// </summary>
+    public List<string> Requests =>
+    [
+        .. Shell.Lobby.Net.Requests.Where(e => e.Peer == "lobby" && e.Kind == EntryKind.Frame
+                && e.Record is not (null or PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_KEEP_ALIVE_NTF or PROTOCOL_C2L_SPOTLIGHT_REQ))
+            .Select(e => $"{(int)e.Record!.Category}:{e.Record.PacketIndex}"),
+    ];
 
     /// <summary>
     /// The requests after the first <paramref name="before"/>, once at least <paramref name="count"/> of them are in
     /// (bounded). The link writes on its own thread, so the wait runs no frame and the game clock stands still.
     /// </summary>
-    public List<string> SentAfter(int before, int count)
+    public List<string> RequestsAfter(int before, int count)
     {
-        SpinWait.SpinUntil(() => Shell.Sent.Count() >= before + count, TimeSpan.FromSeconds(3));
-        return [.. Shell.Sent.Skip(before)];
+        SpinWait.SpinUntil(() => Requests.Count >= before + count, TimeSpan.FromSeconds(3));
+        return [.. Requests.Skip(before)];
     }
 
     public IEnumerable<string> Playing => World.Audio().Playing.Select(s => s.ClipName);
@@ -134,10 +119,15 @@ internal sealed class StorageRig : IDisposable
 
     public static void Press(Node row) => row.FindDescendant("btn_get")!.GetBehaviour<Button>()!.Click();
 
-    /// <summary>Hands an answer to the lobby's packet table, as the link's receive routine does, then runs a frame.</summary>
-    public void Answer(PROTOCOL_BASE answer)
+    /// <summary>
+    /// Has the lobby peer write the records on the connection and, once the link has received them all (bounded, no
+    /// frame run meanwhile), runs the one frame that hands them on together: the game clock has not moved past it, so
+    /// waits that start on an answer are timed from that frame.
+    /// </summary>
+    public void AnswerInOneFrame(params PROTOCOL_BASE[] answers)
     {
-        Shell.Lobby.Dispatch(answer);
+        Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Bound).Run([.. answers.Select(a => Do.Send(a))]);
+        Assert.True(SpinWait.SpinUntil(() => Lobby.m_Recv_packet_queue.Count >= answers.Length, NetFixture.Bound), "the link did not receive the answers");
         Step();
     }
 
@@ -151,19 +141,20 @@ internal sealed class StorageRig : IDisposable
         Lobby.m_membersInfo = new CMembersInfo { m_iMembersType = membersType };
     }
 
-    /// <summary>The requests of a kind the lobby server has received, waiting (bounded) for at least <paramref name="count"/>.</summary>
-    public IReadOnlyList<T> Records<T>(int count = 0) where T : PROTOCOL_BASE
-    {
-        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Server.Records<T>().Count >= count);
-        return Shell.Lobby.Server.Records<T>();
-    }
-
     /// <summary>Moves the client's "now".</summary>
     public void SetNow(DateTimeOffset utc) => Shell.Lobby.Net.Clock.UtcNow = utc;
 
-    public void Step(int frames = 1) => Shell.Lobby.Net.Host.Step(frames);
+    private static void MakeEffectsAudible(LobbyPeerRig rig)
+    {
+        var library = rig.World.Audio().Library;
+        foreach (var effect in Effects)
+        {
+            library.Register(SoundManager.EffectFolder, AudioClip.Silent(effect, 2f));
+        }
 
-    public void StepSeconds(float seconds) => Shell.Lobby.Net.StepSeconds(seconds);
-
-    public void Dispose() => Shell.Dispose();
+        if (SoundManager.Instance is null)
+        {
+            rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+        }
+    }
 }
