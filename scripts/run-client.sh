@@ -63,9 +63,13 @@ if [ ! -f "$ready" ]; then echo "the house was not ready within 60 s; see $data/
 settings=$(sed -n 2p "$ready")
 echo "the house is open (log: $data/house.log); starting the client"
 
-# Where util-linux is at hand the client, too, is told to end when this script ends in a way it cannot trap.
+# Where util-linux is at hand the client, too, is told to end when this script ends in a way it cannot trap. The
+# death signal only comes if this script is still its parent when setpriv arms it, so once armed the client starts
+# only if that is so: a kill landing before would otherwise leave it running with nothing to end it.
 ends_with_script=()
-if command -v setpriv >/dev/null; then ends_with_script=(setpriv --pdeathsig TERM); fi
+if command -v setpriv >/dev/null; then
+  ends_with_script=(setpriv --pdeathsig TERM bash -c '[ "$PPID" = "$1" ] && exec "${@:2}"' while-the-script-lives "$$")
+fi
 "${ends_with_script[@]}" dotnet "$client" --settings "$settings" "$@" &
 client_pid=$!
 status=0

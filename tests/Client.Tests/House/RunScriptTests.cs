@@ -79,10 +79,15 @@ public sealed class RunScriptTests : IDisposable
         return (script.ExitCode, errors.Result + output.Result);
     }
 
+    /// <summary>
+    /// Starts the script as a terminal starts it, with every signal at its default. A test runner started in the
+    /// background of a shell without job control has Ctrl+C's signal ignored and passes that on; a shell started with a
+    /// signal ignored can never trap it, so the script would rightly sit through the INT the test sends.
+    /// </summary>
     private Process StartScript(params string[] args)
     {
-        var start = new ProcessStartInfo("bash") { WorkingDirectory = RepositoryRoot(), RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add("scripts/run-client.sh");
+        var start = new ProcessStartInfo("env") { WorkingDirectory = RepositoryRoot(), RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "--default-signal", "bash", "scripts/run-client.sh" }) start.ArgumentList.Add(arg);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["CARDCLIENT_HOUSE_DATA"] = data;
         return Process.Start(start)!;
