@@ -36,7 +36,7 @@ public sealed class GooglePlayTests : IDisposable
         rig.Step();
         Assert.True(panel.ActiveSelf);
         rig.StepSeconds(1.3f);
-        Assert.Empty(rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>());
+        Assert.Empty(rig.Shell.Lobby.Net.LobbyRecords<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>());
         rig.StepSeconds(0.3f);
 
         var verify = Assert.Single(rig.Sent<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>(1));
