@@ -4,7 +4,6 @@ using Client.Services;
 using Client.Shop;
 using Client.Tables;
 using Client.Tests.Lobby.Support;
-using Common.Protocol;
 using Common.Util;
 using Peers.Scenarios;
 using Platform.Core;
@@ -60,13 +59,6 @@ internal sealed class ShopRig : LobbyPeerRig
     {
         Tile(productId).obj_button.Click();
         Step();
-    }
-
-    /// <summary>Waits a little for anything more to reach the lobby peer, then reads what it has of a kind.</summary>
-    public IReadOnlyList<T> SentAfterPause<T>() where T : PROTOCOL_BASE
-    {
-        Shell.Lobby.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(150));
-        return Shell.Lobby.Net.LobbyRecords<T>();
     }
 
     private void BeforeLobby(eMarketType market, Action<ShopRig>? before)

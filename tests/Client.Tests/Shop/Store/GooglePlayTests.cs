@@ -1,5 +1,6 @@
 using Client.Net;
 using Client.Shop;
+using Client.Tests.Lobby.Support;
 using Common.Protocol;
 using Common.Util;
 
