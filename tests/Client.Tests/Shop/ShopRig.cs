@@ -1,11 +1,9 @@
 using Client.Framework;
 using Client.Lobby;
-using Client.Net;
 using Client.Services;
 using Client.Shop;
 using Client.Tables;
-using Client.Tests.Lobby.Shell;
-using Common.Protocol;
+using Client.Tests.Lobby.Support;
 using Common.Util;
 using Peers.Scenarios;
 using Platform.Core;
@@ -13,39 +11,13 @@ using Platform.Core;
 namespace Client.Tests.Shop;
 
 /// <summary>
-/// The lobby scene with the shop it builds, on the scripted lobby server, over the guest-lobby scenario's shop tables;
-/// the market, the store clients and the storage box are the test's, set before the scene is built.
+/// The lobby over the loopback lobby peer with the shop it builds, over the guest-lobby scenario's shop tables; the
+/// market, the store clients and the storage box are the test's, set before the lobby is built.
 /// </summary>
-internal sealed class ShopRig : IDisposable
+internal sealed class ShopRig : LobbyPeerRig
 {
     public ShopRig(eMarketType market = eMarketType.PC, Action<ShopRig>? before = null)
-    {
-        LobbyTcpManager.m_bNeedNickSet = false;
-        Directory.CreateDirectory(TableCache.BinFolderPath);
-        foreach (var (name, file) in GuestLobbyScenario.ShopTables())
-        {
-            WriteTable(name, file);
-        }
-
-        LoadTables();
-        // The lobby rigs' recorders stand in the shop's slots; here the shop itself serves them.
-        (World.Client().Screens.ShopScreen, World.Client().Screens.ShopRefresh, World.Client().Screens.Shop) = (null, null, null);
-        World.Client().Screens.StorageBox = StorageBox;
-        World.Client().Device.GooglePlayBilling = Billing;
-        World.Client().Device.OneStore = OneStore;
-        ProjectManager.Instance.Market_Platform = market;
-        before?.Invoke(this);
-        Shell.Lobby.Net.Host.LoadScene(LobbySceneName);
-        Shell.Start();
-        Step();
-        Shop.ProductBoxes = ProductBoxes;
-    }
-
-    private const string LobbySceneName = "2.Lobby_One";
-
-    public ShellRig Shell { get; } = new();
-
-    public World World => Shell.World;
+        : base(rig => ((ShopRig)rig).BeforeLobby(market, before)) => Shop.ProductBoxes = ProductBoxes;
 
     public RecordingStorageBox StorageBox { get; } = new();
 
@@ -57,13 +29,7 @@ internal sealed class ShopRig : IDisposable
 
     public static Shop_manager Shop => Shop_manager.instance ?? throw new InvalidOperationException("no shop");
 
-    public LobbyTcpManager Lobby => Shell.Lobby.Lobby;
-
-    public List<Net.Support.RecordingPresenter.Toast> Toasts => Shell.Lobby.Presenter.Toasts;
-
     public IEnumerable<string> ToastTexts => Toasts.Select(t => t.Body);
-
-    public List<MessageBoxRequest> Boxes => Shell.Boxes;
 
     public static void WriteTable(string name, byte[] file) => File.WriteAllBytes(TableCache.BinFolderPath + name, file);
 
@@ -88,23 +54,6 @@ internal sealed class ShopRig : IDisposable
         Step();
     }
 
-    /// <summary>Hands an answer to the lobby's packet table, as the link's receive routine does.</summary>
-    public void Answer(PROTOCOL_BASE answer)
-    {
-        Shell.Lobby.Dispatch(answer);
-        Step();
-    }
-
-    public void Step(int frames = 1) => Shell.Lobby.Net.Host.Step(frames);
-
-    public void StepSeconds(float seconds) => Shell.Lobby.Net.StepSeconds(seconds);
-
-    public void Click(string name)
-    {
-        Shell.Lobby.Net.Host.ClickNode(name);
-        Step();
-    }
-
     /// <summary>Presses a tile's buy button.</summary>
     public void Buy(int productId)
     {
@@ -112,21 +61,23 @@ internal sealed class ShopRig : IDisposable
         Step();
     }
 
-    /// <summary>The lobby requests of a kind the server has received, waiting (bounded) for at least <paramref name="count"/>.</summary>
-    public IReadOnlyList<T> Sent<T>(int count = 0) where T : PROTOCOL_BASE
+    private void BeforeLobby(eMarketType market, Action<ShopRig>? before)
     {
-        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Server.Records<T>().Count >= count);
-        return Shell.Lobby.Server.Records<T>();
-    }
+        Directory.CreateDirectory(TableCache.BinFolderPath);
+        foreach (var (name, file) in GuestLobbyScenario.ShopTables())
+        {
+            WriteTable(name, file);
+        }
 
-    /// <summary>Waits a little for anything more to reach the server, then reads what it has of a kind.</summary>
-    public IReadOnlyList<T> SentAfterPause<T>() where T : PROTOCOL_BASE
-    {
-        Shell.Lobby.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(150));
-        return Shell.Lobby.Server.Records<T>();
+        LoadTables();
+        // The lobby rigs' recorders stand in the shop's slots; here the shop itself serves them.
+        (World.Client().Screens.ShopScreen, World.Client().Screens.ShopRefresh, World.Client().Screens.Shop) = (null, null, null);
+        World.Client().Screens.StorageBox = StorageBox;
+        World.Client().Device.GooglePlayBilling = Billing;
+        World.Client().Device.OneStore = OneStore;
+        ProjectManager.Instance.Market_Platform = market;
+        before?.Invoke(this);
     }
-
-    public void Dispose() => Shell.Dispose();
 
     public sealed class RecordingStorageBox : IStorageBox
     {

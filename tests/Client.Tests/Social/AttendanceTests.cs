@@ -13,23 +13,21 @@ using Platform.UI.Labels;
 namespace Client.Tests.Social;
 
 /// <summary>
-/// The monthly attendance panel as the lobby holds it, filled by 53:3 answers through the lobby's packet table on
-/// the scripted lobby server, with a month table whose day d reads "보상 d" and three event rows.
+/// The monthly attendance panel the lobby builds, filled by 53:3 answers the loopback lobby peer writes, with a month
+/// table whose day d reads "보상 d" and three event rows.
 /// </summary>
 public sealed class AttendanceTests : IDisposable
 {
-    private readonly LobbyRig rig = new();
     private readonly FakePopupTables popups = new();
+    private readonly RewardsRig rig;
     private readonly AttendManager panel;
 
     public AttendanceTests()
     {
-        rig.Net.World.Client().Screens.Attendance = null;
         popups.Events.AddRange([Event(11), Event(12), Event(13)]);
-        rig.Net.World.Client().Data.PopupTables = popups;
-        panel = AttendancePanel.Build(rig.Net.World.CreateRoot("ui"));
+        rig = new RewardsRig(r => r.World.Client().Data.PopupTables = popups);
+        panel = rig.Attendance;
         panel.Tables = new MonthTable();
-        rig.Connect();
     }
 
     private Node Panel => panel.obj_Panel_monthly_check;
@@ -39,21 +37,22 @@ public sealed class AttendanceTests : IDisposable
     [Fact]
     public void The_panel_serves_the_attendance_slot_while_it_lives()
     {
-        Assert.Same(panel, rig.Net.World.Client().Screens.Attendance);
+        Assert.Same(panel, rig.World.Client().Screens.Attendance);
         panel.Node.DestroyNow();
-        Assert.Null(rig.Net.World.Client().Screens.Attendance);
+        Assert.Null(rig.World.Client().Screens.Attendance);
     }
 
     [Fact]
     public void A_just_granted_reward_fills_the_cells_asks_for_the_presents_opens_the_panel_and_marks_every_event_on()
     {
+        var asked = rig.SentAfterPause<PROTOCOL_C2L_PRESENT_LIST_REQ>().Count;
         Answer(count: 5, received: false);
 
         Assert.Equal(Enumerable.Range(1, 28).Select(d => $"보상 {d}"), Enumerable.Range(1, 28).Select(d => Cell(d).FindDescendant("reward_text")!.GetBehaviour<Label>()!.Text));
         Assert.Equal("골드 티켓 3장", Panel.FindDescendant("item_title")!.GetBehaviour<Label>()!.Text);
         Assert.Equal("5일", Panel.FindDescendant("check_day")!.FindDescendant("day")!.GetBehaviour<Label>()!.Text);
         Assert.True(Panel.ActiveSelf);
-        rig.Server.WaitForRecord<PROTOCOL_C2L_PRESENT_LIST_REQ>();
+        Assert.Equal(asked + 1, rig.Sent<PROTOCOL_C2L_PRESENT_LIST_REQ>(asked + 1).Count);
         Assert.All(new[] { 11, 12, 13 }, id => Assert.Equal("on", ClientPrefs.Store.GetString("event" + id, "")));
     }
 
@@ -84,7 +83,7 @@ public sealed class AttendanceTests : IDisposable
     public void Earlier_days_get_still_stamps_and_today_shows_its_check_mark_for_2_s_then_its_stamp(int count)
     {
         Answer(count, received: true);
-        rig.Net.Host.Step();
+        rig.Step();
 
         for (var day = 1; day < count; day++)
         {
@@ -97,9 +96,9 @@ public sealed class AttendanceTests : IDisposable
         Assert.All(Enumerable.Range(count + 1, 28 - count), day => Assert.False(Stamp(day, "off").ActiveSelf));
         Assert.True(Stamp(count, "check").ActiveSelf);
         Assert.False(Stamp(count, "off").ActiveSelf);
-        rig.Net.StepSeconds(1.9f);
+        rig.StepSeconds(1.9f);
         Assert.True(Stamp(count, "check").ActiveSelf);
-        rig.Net.StepSeconds(0.2f);
+        rig.StepSeconds(0.2f);
         Assert.False(Stamp(count, "check").ActiveSelf);
         var today = Stamp(count, "off");
         Assert.True(today.ActiveSelf);
@@ -113,7 +112,7 @@ public sealed class AttendanceTests : IDisposable
     public void A_count_outside_the_month_stamps_nothing_and_still_writes_the_count(int count)
     {
         Answer(count, received: true);
-        rig.Net.StepSeconds(2.5f);
+        rig.StepSeconds(2.5f);
 
         Assert.All(Enumerable.Range(1, 28), day => Assert.False(Stamp(day, "off").ActiveSelf || Stamp(day, "check").ActiveSelf));
         Assert.Equal($"{count}일", Panel.FindDescendant("day")!.GetBehaviour<Label>()!.Text);
@@ -123,10 +122,10 @@ public sealed class AttendanceTests : IDisposable
     public void An_answer_without_a_monthly_entry_leaves_the_panel_as_it_was_and_is_logged()
     {
         Answer(count: 4, received: true);
-        rig.Dispatch(new PROTOCOL_L2C_ATTENDANCE_INFO_RESP { m_AttendanceEventList = [new CAttendanceEventInfo { m_iEventType = 1, m_iCount = 9 }] });
+        rig.Answer(new PROTOCOL_L2C_ATTENDANCE_INFO_RESP { m_AttendanceEventList = [new CAttendanceEventInfo { m_iEventType = 1, m_iCount = 9 }] });
 
         Assert.Equal("4일", Panel.FindDescendant("day")!.GetBehaviour<Label>()!.Text);
-        Assert.Contains(rig.Net.LogLines, l => l.Contains("without a monthly entry", StringComparison.Ordinal));
+        Assert.Contains(rig.Shell.Lobby.Net.LogLines, l => l.Contains("without a monthly entry", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -144,7 +143,7 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal("2일", Panel.FindDescendant("day")!.GetBehaviour<Label>()!.Text);
     }
 
-    private void Answer(int count, bool received) => rig.Dispatch(new PROTOCOL_L2C_ATTENDANCE_INFO_RESP
+    private void Answer(int count, bool received) => rig.Answer(new PROTOCOL_L2C_ATTENDANCE_INFO_RESP
     {
         m_sAttendance = "202003",
         m_AttendanceEventList = [new CAttendanceEventInfo { m_iEventType = 0, m_iCount = count, m_bRewardReceived = received }],

@@ -12,7 +12,7 @@ using Platform.UI.Sprites;
 namespace Client.Tests.Social;
 
 /// <summary>
-/// The quest page on the scripted lobby server, with a small mission table: daily missions 10 (play 5 games) and 20
+/// The quest page the lobby builds over the loopback lobby peer, with a small mission table: daily missions 10 (play 5 games) and 20
 /// (win 3 in a row), counted missions of groups 100 (grades 0 to 2) and 200 (grade 0 only).
 /// </summary>
 public sealed class MissionTests : IDisposable
@@ -29,16 +29,14 @@ public sealed class MissionTests : IDisposable
         .. Enumerable.Range(3, 7).Select(i => Row((uint)(i * 10), i * 10, 0, Mission.Daily, MissionCheckType.Play, check: 4, accumulate: 4, gold: 1_000, MoneyType.Chip)),
     ];
 
-    private readonly LobbyRig rig = new();
+    private readonly RewardsRig rig = new();
     private readonly Quest_Manager page;
 
     public MissionTests()
     {
-        rig.Net.World.Client().Screens.Quests = null;
-        page = QuestPage.Build(rig.Net.World.CreateRoot("Quest_Parent"));
+        rig.OpenQuests();
+        page = rig.Quests;
         page.Lists.Tables = new MissionTable();
-        rig.Connect();
-        rig.Net.Host.Step();
     }
 
     private QuestManager2 Lists => page.Lists;
@@ -48,9 +46,9 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void Creating_the_page_asks_for_the_missions_and_the_presents()
     {
-        rig.Server.WaitForRecord<PROTOCOL_C2L_MISSION_LIST_REQ>();
-        rig.Server.WaitForRecord<PROTOCOL_C2L_PRESENT_LIST_REQ>();
-        Assert.Same(page, rig.Net.World.Client().Screens.Quests);
+        Assert.NotEmpty(rig.Sent<PROTOCOL_C2L_MISSION_LIST_REQ>(1));
+        Assert.NotEmpty(rig.Sent<PROTOCOL_C2L_PRESENT_LIST_REQ>(1));
+        Assert.Same(page, rig.World.Client().Screens.Quests);
     }
 
     [Fact]
@@ -61,7 +59,8 @@ public sealed class MissionTests : IDisposable
 
         page.EXIT.Click();
 
-        Assert.Equal("lobby:C_Lobby", rig.Calls.Last());
+        rig.Step();
+        Assert.Equal(Client.Lobby.Renewal_Head.Category.C_Lobby, rig.Shell.Head.Current_category);
         Assert.Equal((true, false, true, false, 0), (page.Daily_master.ActiveSelf, page.Trophy_master.ActiveSelf, page.Daily_on.Value, page.Trophy_on.Value, page.cat));
     }
 
@@ -75,16 +74,16 @@ public sealed class MissionTests : IDisposable
         page.Trophy_master.SetActive(trophy);
 
         page.Recive_all_btn.Click();
-        rig.Net.Host.Step();
+        rig.Step();
 
         if (expected == 0)
         {
-            rig.Net.Host.Step(5);
-            Assert.Empty(rig.Server.Records<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>());
+            rig.Step(5);
+            Assert.Empty(rig.SentAfterPause<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>());
         }
         else
         {
-            Assert.Equal(expected, (byte)rig.Server.WaitForRecord<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>().m_eMissionType);
+            Assert.Equal(expected, (byte)Assert.Single(rig.Sent<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>(1)).m_eMissionType);
         }
     }
 
@@ -131,8 +130,8 @@ public sealed class MissionTests : IDisposable
         Lists.DailyRows[0].btn!.Click();
         Lists.daily_all_btn.Click();
 
-        Assert.Equal(10, rig.Server.WaitForRecord<PROTOCOL_C2L_MISSION_REWARD_REQ>().m_iMissionGroup);
-        Assert.Equal(eMissionType.Daily, rig.Server.WaitForRecord<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>().m_eMissionType);
+        Assert.Equal(10, Assert.Single(rig.Sent<PROTOCOL_C2L_MISSION_REWARD_REQ>(1)).m_iMissionGroup);
+        Assert.Equal(eMissionType.Daily, Assert.Single(rig.Sent<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>(1)).m_eMissionType);
     }
 
     [Theory]
@@ -207,7 +206,7 @@ public sealed class MissionTests : IDisposable
     public void Daily_and_counted_rows_order_their_button_rules_differently(Mission kind, int grade, int received, int amount, string word)
     {
         var node = new Node("prf");
-        rig.Net.World.Add(node);
+        rig.World.Add(node);
         var text = new Node("btn_text").AddBehaviour<Label>();
         text.Node.SetParent(node);
         var button = new Node("Recive_btn").AddBehaviour<Button>();
@@ -222,7 +221,7 @@ public sealed class MissionTests : IDisposable
         Assert.Equal((word, word == "보상 받기", "common_coin"), (text.Text, button.IsEnabled, icon.SpriteName));
     }
 
-    private void Answer(params CMissionInfo[] missions) => rig.Dispatch(new PROTOCOL_L2C_MISSION_LIST_RESP { m_MissionList = [.. missions] });
+    private void Answer(params CMissionInfo[] missions) => rig.Answer(new PROTOCOL_L2C_MISSION_LIST_RESP { m_MissionList = [.. missions] });
 
     /// <summary>A widget's rectangle on the canvas, for widgets that are moved but not scaled or turned.</summary>
     private static Platform.Rendering.RectF CanvasRect(Node node)

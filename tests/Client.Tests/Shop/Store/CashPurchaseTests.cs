@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Services;
+using Client.Tests.Lobby.Support;
 using Common.Protocol;
 using Common.Util;
 

@@ -1,5 +1,6 @@
 using Client.Net;
 using Client.Shop;
+using Client.Tests.Lobby.Support;
 using Common.Protocol;
 using Common.Util;
 
@@ -36,7 +37,7 @@ public sealed class GooglePlayTests : IDisposable
         rig.Step();
         Assert.True(panel.ActiveSelf);
         rig.StepSeconds(1.3f);
-        Assert.Empty(rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>());
+        Assert.Empty(rig.Shell.Lobby.Net.LobbyRecords<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>());
         rig.StepSeconds(0.3f);
 
         var verify = Assert.Single(rig.Sent<PROTOCOL_C2L_VERIFY_GOOGLE_BILLING_REQ>(1));

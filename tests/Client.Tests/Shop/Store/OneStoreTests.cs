@@ -1,6 +1,7 @@
 using Client.Net;
 using Client.Services;
 using Client.Shop;
+using Client.Tests.Lobby.Support;
 using Common.Protocol;
 using Common.Util;
 
