@@ -93,4 +93,21 @@ public sealed class PageMoveTests : IDisposable
         Assert.Null(locked.Parent);
         Assert.Same(page, hidden.Parent);
     }
+
+    [Theory]
+    [InlineData(eGameType.Tournament_TexasHoldem, false, false, true, "HT_button")]
+    [InlineData(eGameType.Tournament_TexasHoldem, false, false, false, "HT_gold_button")]
+    [InlineData(eGameType.NONE, true, true, false, "Slot_Button")]
+    [InlineData(eGameType.NONE, false, true, false, "Battle_hoola_button")]
+    [InlineData(eGameType.NONE, false, false, false, "Badugi_Button")]
+    [InlineData(eGameType.SevenPoker, true, true, true, "Badugi_Button")]
+    [InlineData(eGameType.BadugiHoldem, false, false, false, "Holdem_Badugi_Button")]
+    public void The_remembered_front_card_follows_the_game_and_stays_for_a_game_without_one(eGameType game, bool slot, bool hoola, bool chipTournament, string card)
+    {
+        head.Current_Card = head.Badugi_Button;
+
+        head.SAVE_Current_CARD(game, slot, hoola, chipTournament);
+
+        Assert.Equal(card, head.Current_Card!.Name);
+    }
 }

@@ -44,6 +44,40 @@ public sealed partial class Renewal_Head
         }
     }
 
+    /// <summary>Remembers the front card of the game whose page opens; a game without a card keeps the one remembered.</summary>
+    public void SAVE_Current_CARD(eGameType type, bool is_Slot, bool is_hoola, bool is_HT_chip) => Current_Card = type switch
+    {
+        eGameType.BlackJack => Black_Jack_Button,
+        eGameType.Baccarat => Bacarrat_Button,
+        eGameType.LowBadugi => Badugi_Button,
+        eGameType.TexasHoldem => Holdem_Button,
+        eGameType.BadugiHoldem => Holdem_Badugi_Button,
+        eGameType.Tournament_TexasHoldem => is_HT_chip ? HT_button : HT_gold_button,
+        eGameType.NONE when is_Slot => Slot_Button,
+        eGameType.NONE when is_hoola => Battle_hoola_button,
+        _ => Current_Card,
+    };
+
+    public void SAVE_Current_CARD(Lobby_state ls) => Current_Card = ls switch
+    {
+        Lobby_state.Badugi => Badugi_Button,
+        Lobby_state.Holdem => Holdem_Button,
+        Lobby_state.baccarat => Bacarrat_Button,
+        Lobby_state.black_jack => Black_Jack_Button,
+        Lobby_state.slot => Slot_Button,
+        Lobby_state.hoola => Battle_hoola_button,
+        _ => Current_Card,
+    };
+
+    /// <summary>Hands the remembered front card back to the front page's card chooser.</summary>
+    public void ReGrouping()
+    {
+        if (Current_Card is { } card)
+        {
+            Front_GameChooserCtrl.FG_instance?.OnClose_Front_Card(card);
+        }
+    }
+
     /// <summary>Moves each object under <paramref name="parent"/> at unit scale, in the order given.</summary>
     public static void Replace_Middle_Can_Join(Node parent, IEnumerable<Node> objects)
     {
