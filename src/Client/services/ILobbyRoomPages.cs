@@ -13,7 +13,7 @@ namespace Client.Services;
 public interface ILobbyRoomPages
 {
     /// <summary>Shows the page's channel part, hides its room part and makes it the room list's channel part.</summary>
-    void Card_Game_Middle_Lobby(Node page) { }
+    void Card_Game_Middle_Lobby(Node page) => Client.Lobby.Renewal_Head.instance?.Card_Game_Middle_Lobby(page);
 
     /// <summary>Moves the channel strip to its normal or baccarat place, hides the in-lobby head, shows the exit button and caption.</summary>
     void UI_Show_Channels(bool baccaratPosition) { }

@@ -33,7 +33,7 @@ public interface ILobbyStartParts
     void CheckDanalAuth() { }
 
     /// <summary>Opens the first channel of the game page's <paramref name="subType"/> channels.</summary>
-    void open_first_ch(eGameType gameType, eGameSubType subType) { }
+    void open_first_ch(eGameType gameType, eGameSubType subType) => Client.Lobby.Renewal_Head.instance?.open_first_ch(gameType, subType);
 
     /// <summary>Starts the lobby's gold jackpot ticker.</summary>
     void StartGoldJackpot() { }

@@ -26,14 +26,14 @@ public sealed class FriendPanelTests : IDisposable
     private void NoneAsked()
     {
         rig.Shell.Lobby.Net.Host.Step(5);
-        Assert.Empty(rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>());
+        Assert.Empty(rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>());
     }
 
     private List<PROTOCOL_C2L_CHANNEL_INFO_REQ> Asked()
     {
         rig.Shell.Lobby.Net.Host.Step();
-        rig.RunUntil(() => rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count > 0);
-        return [.. rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>()];
+        rig.RunUntil(() => rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count > 0);
+        return [.. rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>()];
     }
 
     private static void Press(Node? node) => node!.GetBehaviour<Button>()!.Click();

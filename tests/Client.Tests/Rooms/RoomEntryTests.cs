@@ -91,10 +91,10 @@ public sealed class RoomEntryTests : IDisposable
     public void Implant_records_the_entry_and_loads_the_table_scene_when_no_room_is_named(eGameType game, string? roomId, string expected)
     {
         head.Implant_InGamePlay(game, 6, false, eGameSubType.GoldGame, false, roomId);
-        rig.RunUntil(() => game != eGameType.LowBadugi || rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count == 1);
+        rig.RunUntil(() => game != eGameType.LowBadugi || rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count == 1);
 
         var scene = rig.Shell.Lobby.Presenter.SceneLoads.LastOrDefault();
-        var asked = rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
+        var asked = rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
         var outcome = scene is not null ? $"scene {scene.Name} {scene.Delay}"
             : asked.Count == 1 ? $"lobby channel {asked[0].m_iChannelId} room '{rig.Shell.Game.roomID}'"
             : "nothing";
@@ -147,7 +147,7 @@ public sealed class RoomEntryTests : IDisposable
 
         if (enters)
         {
-            Assert.Equal(4u, rig.Shell.Lobby.Server.WaitForRecord<PROTOCOL_C2L_CHANNEL_INFO_REQ>().m_iChannelId);
+            Assert.Equal(4u, rig.WaitForLobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>().m_iChannelId);
             Assert.Equal("b-1", rig.Shell.Game.roomID);
             Assert.False(head.Outer_Join);
         }

@@ -126,7 +126,7 @@ public sealed class RoomListReceptionTests : IDisposable
 
         head.Recieve_Room_Info(new PROTOCOL_L2C_ROOMLIST_RESP { m_eGameType = eGameType.LowBadugi, m_eSubType = eGameSubType.Normal }, false);
 
-        var asked = rig.Shell.Lobby.Server.WaitForRecord<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
+        var asked = rig.WaitForLobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
         Assert.Equal(33u, asked.m_iChannelId);
         Assert.Equal(string.Empty, rig.Shell.Game.roomID);
         Assert.False(head.B_RoomParent.ActiveSelf);

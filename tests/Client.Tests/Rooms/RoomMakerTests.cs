@@ -272,8 +272,8 @@ public sealed class RoomMakerTests : IDisposable
         Press(maker.Badugi_Morning_bet_btn);
         Press(maker.Badugi_Create);
 
-        var asked = rig.Shell.Lobby.Server.WaitForRecord<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
-        Assert.Contains("52:16", rig.Shell.Sent);
+        var asked = rig.WaitForLobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>();
+        Assert.Equal("52:16", $"{(int)asked.Category}:{asked.PacketIndex}");
         Assert.Equal((eGameType.LowBadugi, eGameSubType.Normal, 21u), (asked.m_GameType, asked.m_GameSubType, asked.m_iChannelId));
         Assert.Equal((eRoomBetType.BadugiMorning, false, ""), (Game.etc_roommake_info.m_eRoomBetType, Game.etc_roommake_info.Join, Game.etc_roommake_info.m_sRoomTitle));
         Assert.Equal(Client.Net.Game.Tcp_Manager.ETCChannelState.NormalMake, Game.EtcChannel);

@@ -105,7 +105,7 @@ public sealed class RoomRowTests : IDisposable
         }
 
         row.Enter_Button.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
-        rig.RunUntil(() => rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>().Count == 1 || rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count == 1);
+        rig.RunUntil(() => rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>().Count == 1 || rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Count == 1);
 
         var table = rig.Shell.Game;
         var parts = new List<string>();
@@ -122,7 +122,7 @@ public sealed class RoomRowTests : IDisposable
         }
 
         parts.Add($"money {table.in_money}");
-        parts.Add(rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>() is [var server] ? $"server {server.m_RoomId}" : $"lobby {rig.Shell.Lobby.Server.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Single().m_iChannelId}");
+        parts.Add(rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>() is [var server] ? $"server {server.m_RoomId}" : $"lobby {rig.LobbySent<PROTOCOL_C2L_CHANNEL_INFO_REQ>().Single().m_iChannelId}");
         Assert.Equal(expected, string.Join(", ", parts));
     }
 

@@ -3,6 +3,7 @@ using Client.Framework;
 using Client.Rooms;
 using Client.Tables;
 using Client.Tests.Lobby.Shell;
+using Common.Protocol;
 using Peers.Hosting;
 using Peers.Http;
 
@@ -24,7 +25,7 @@ internal sealed class RoomsRig : IDisposable
         Directory.Apply(Shell.Lobby.Net.Peers.RoomDirectory);
     }
 
-    public ShellRig Shell { get; } = new();
+    public ShellRig Shell { get; } = new(onLobbyPeer: true);
 
     public ScriptedRandom Random { get; } = new();
 
@@ -77,6 +78,12 @@ internal sealed class RoomsRig : IDisposable
     }
 
     public bool RunUntil(Func<bool> condition) => Shell.Lobby.Net.RunUntil(condition);
+
+    /// <summary>The records of a kind the lobby peer has received so far.</summary>
+    public IReadOnlyList<T> LobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.LobbyRecords<T>();
+
+    /// <summary>The first record of a kind the lobby peer receives, waited for within a bound.</summary>
+    public T WaitForLobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.Requests.WaitForRecord<T>(Tests.Net.Support.NetFixture.Bound, "lobby");
 
     public void Dispose() => Shell.Dispose();
 

@@ -47,7 +47,7 @@ public sealed partial class Renewal_Head
         Button_Master.SetActive(false);
         Bottom_Button_Parent.SetActive(false);
         GameLobby_Master.SetActive(true);
-        Current_Card = CardOf(T, Is_slot, Is_battle_hoola) ?? Current_Card;
+        SAVE_Current_CARD(T, Is_slot, Is_battle_hoola, is_HT_chip: true);
         Category_Change(Category.C_Games);
         Current_Choise_Channel = 0;
         Current_Choise_Seed = 0;
@@ -95,7 +95,7 @@ public sealed partial class Renewal_Head
         Current_Type = eGameType.NONE;
         Current_Choise_Channel = 0;
         Current_Choise_Seed = 0;
-        Current_Card = CardOf(ls) ?? Current_Card;
+        SAVE_Current_CARD(ls);
         Category_Change(Category.C_Games);
         if (ls is Lobby_state.baccarat or Lobby_state.black_jack or Lobby_state.slot)
         {
@@ -520,30 +520,6 @@ public sealed partial class Renewal_Head
             lobby.current_sub_t = subType;
         }
     }
-
-    private Node? CardOf(eGameType type, bool slot, bool battle) => type switch
-    {
-        eGameType.Baccarat => Bacarrat_Button,
-        eGameType.BlackJack => Black_Jack_Button,
-        eGameType.LowBadugi => Badugi_Button,
-        eGameType.BadugiHoldem => Holdem_Badugi_Button,
-        eGameType.TexasHoldem => Holdem_Button,
-        eGameType.Tournament_TexasHoldem => HT_button,
-        eGameType.NONE when slot => Slot_Button,
-        eGameType.NONE when battle => Battle_hoola_button,
-        _ => null,
-    };
-
-    private Node? CardOf(Lobby_state ls) => ls switch
-    {
-        Lobby_state.Badugi => Badugi_Button,
-        Lobby_state.Holdem => Holdem_Button,
-        Lobby_state.baccarat => Bacarrat_Button,
-        Lobby_state.black_jack => Black_Jack_Button,
-        Lobby_state.slot => Slot_Button,
-        Lobby_state.hoola => Battle_hoola_button,
-        _ => null,
-    };
 
     private Node? PageOf(Lobby_state ls) => ls switch
     {

@@ -12,8 +12,8 @@ using static Client.Startup.TitleKit;
 namespace Client.Lobby;
 
 /// <summary>
-/// The channel strips of the gold and chip hold'em pages: clipped grids that scroll sideways, four cards wide, and
-/// the channel card both pages build their buttons from.
+/// The channel strips of the low-badugi and hold'em pages: clipped grids that scroll sideways, four cards wide, the
+/// channel card their buttons are built from and the low-badugi page's entry cards.
 /// </summary>
 internal static class ChannelPagesLayout
 {
@@ -29,6 +29,13 @@ internal static class ChannelPagesLayout
         head.HC_middle = Strip(Place(head.Holdem_chip_Lobby_Parent, "HC_middle"));
         head.H_Channel_Prf = new Template("Lobby/H_Channel_Prf", Card);
         head.HC_channel_prf = new Template("Lobby/HC_channel_prf", Card);
+        Strip(head.B_Middle);
+        Strip(head.GB_Middle);
+        head.B_Channel_Prf = new Template("Lobby/B_Channel_Prf", Card);
+        head.GB_inside_channel_prf = new Template("Lobby/GB_inside_channel_prf", Card);
+        head.GB_Channel_Prf = new Template("Lobby/GB_Channel_Prf", () => EntryCard("골드 바둑이", TitleLook.Gold));
+        head.GB_One_Prf = new Template("Lobby/GB_One_Prf", () => EntryCard("1:1 바둑이", TitleLook.LogoInk));
+        head.GB_Friend_Prf = new Template("Lobby/GB_Friend_Prf", () => EntryCard("친구방", TitleLook.LogoInk));
     }
 
     private static Node Strip(Node page)
@@ -43,12 +50,29 @@ internal static class ChannelPagesLayout
         return page;
     }
 
-    private static Node Card()
+    private static Node Face(string name, Color4 rim)
     {
-        var node = new Node("channel");
-        node.AddBehaviour(new ShapeWidget { Size = new Vector2(CardWidth, CardHeight), Fill = CardFill, Rim = TitleLook.Gold, Radius = 14f, Depth = Depth });
+        var node = new Node(name);
+        node.AddBehaviour(new ShapeWidget { Size = new Vector2(CardWidth, CardHeight), Fill = CardFill, Rim = rim, Radius = 14f, Depth = Depth });
         node.AddBehaviour(new TouchArea());
         node.AddBehaviour(new Button());
+        return node;
+    }
+
+    /// <summary>A card that leads somewhere else than a channel: its name, and seed and range lines some entries fill.</summary>
+    private static Node EntryCard(string title, Color4 rim)
+    {
+        var node = Face("entry", rim);
+        Words(node, "title", title, 24, TitleLook.LogoInk, y: 50f, depth: Depth + 2);
+        Words(node, "seed", "", 20, TitleLook.Ink, y: 10f, depth: Depth + 2);
+        Words(node, "min", "", 16, TitleLook.Muted, x: -60f, y: -30f, depth: Depth + 2);
+        Words(node, "max", "", 16, TitleLook.Muted, x: 60f, y: -30f, depth: Depth + 2);
+        return node;
+    }
+
+    private static Node Card()
+    {
+        var node = Face("channel", TitleLook.Gold);
         var info = node.AddBehaviour<Channel_Info>();
         info.room_grade_name_txt = Words(node, "grade", "", 20, TitleLook.LogoInk, y: 60f, depth: Depth + 2);
         info.Seed_Money = Words(node, "seed", "", 22, TitleLook.Ink, y: 28f, depth: Depth + 2);

@@ -11,7 +11,8 @@ using static Client.Startup.TitleKit;
 namespace Client.Rooms;
 
 /// <summary>
-/// Lays out, hidden, the low-badugi one-to-one panel and the chip and gold friend-room panels over the lobby. The
+/// Lays out, hidden, the low-badugi one-to-one panel, the chip and gold friend-room panels and the gold friend-room
+/// chooser over the lobby. The
 /// one-to-one seeds are rows of the low-badugi room table: chips 1, 2 and 3, gold 4.
 /// </summary>
 internal static class FriendPanelsLayout
@@ -24,11 +25,21 @@ internal static class FriendPanelsLayout
     /// <summary>Low-badugi rows offered as one-to-one chip seeds.</summary>
     private static readonly long[] OneToOneChipRows = [1, 2, 3];
 
-    public static void Build(Node ui)
+    public static void Build(Node ui, Room_Info_Ctrl list)
     {
         OneToOne(ui);
         Friend(ui);
         GoldFriend(ui);
+        GoldFriendChooser(ui, list);
+    }
+
+    /// <summary>Join a gold friend room by its number, or make one.</summary>
+    private static void GoldFriendChooser(Node ui, Room_Info_Ctrl list)
+    {
+        var card = list.badugi_gold_post_master = Card(Place(ui, "badugi_gold_post"), "badugi_gold_post_master", "골드 친구방", Depth, width: 420f, height: 240f);
+        list.badugi_gold_friend_join = Button(card, "badugi_gold_friend_join", "입장하기", -90f, -20f, Depth, 150f);
+        list.badugi_gold_friend_make = Button(card, "badugi_gold_friend_make", "방 만들기", 90f, -20f, Depth, 150f);
+        list.badugi_gold_friend_post_exit = Button(card, "badugi_gold_friend_post_exit", "✕", 180f, 90f, Depth, 48f);
     }
 
     private static void OneToOne(Node ui)

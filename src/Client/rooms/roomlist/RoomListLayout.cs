@@ -72,7 +72,7 @@ internal static class RoomListLayout
         list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 165f);
         RoomMakerLayout.Build(ui);
         HoldemBuyInLayout.Build(ui);
-        FriendPanelsLayout.Build(ui);
+        FriendPanelsLayout.Build(ui, list);
         ChannelPagesLayout.Build(head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
