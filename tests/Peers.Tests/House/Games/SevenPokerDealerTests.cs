@@ -17,7 +17,7 @@ public sealed class SevenPokerDealerTests : IDisposable
     public SevenPokerDealerTests()
     {
         TestCodecKeys.EnsureConfigured();
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(21), new HurriedTime());
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(21), new HurriedTime(20));
     }
 
     public void Dispose() => servers.Dispose();
@@ -69,7 +69,7 @@ public sealed class SevenPokerDealerTests : IDisposable
     }
 
     [Fact]
-    public void A_throw_of_a_card_the_player_was_not_dealt_is_refused_and_a_missed_choice_opens_the_first_card()
+    public void A_throw_of_a_card_the_player_was_not_dealt_is_refused_and_a_missed_choice_throws_the_first_card_and_opens_the_second()
     {
         using var client = Seated();
         PROTOCOL_SP2C_SPREAD_CARD_REQ spread;
@@ -83,7 +83,7 @@ public sealed class SevenPokerDealerTests : IDisposable
         PROTOCOL_SP2C_ROOM_STATE_NTF complete;
         while ((complete = NextState(client)).m_eRoundState != S.ThrowComplete) { }
         var open = complete.m_OpenCardList!.Single(o => o.m_UserSeq == UserSeq).m_OpenCardList!;
-        Assert.Equal((spread.m_CardList[0].m_eRank, spread.m_CardList[0].m_eCardSuits), (open[0].m_eRank, open[0].m_eCardSuits));
+        Assert.Equal((spread.m_CardList[1].m_eRank, spread.m_CardList[1].m_eCardSuits), (open[0].m_eRank, open[0].m_eCardSuits));
     }
 
     private static PROTOCOL_SP2C_ROOM_STATE_NTF NextState(GameClient client) => Until<PROTOCOL_SP2C_ROOM_STATE_NTF>(client);
@@ -102,12 +102,5 @@ public sealed class SevenPokerDealerTests : IDisposable
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq });
         Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
         return client;
-    }
-
-    /// <summary>The real clock with every wait twenty times shorter.</summary>
-    private sealed class HurriedTime : TimeProvider
-    {
-        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
-            base.CreateTimer(callback, state, dueTime / 20, period == Timeout.InfiniteTimeSpan ? period : period / 20);
     }
 }

@@ -31,10 +31,11 @@ internal sealed class SevenPokerDealer : IGameRules
         switch (record)
         {
             case PROTOCOL_C2SP_THROW_OPEN_CARD_REQ choice:
-                member.Send(new PROTOCOL_SP2C_THROW_OPEN_CARD_RESP
-                {
-                    m_eResult = current?.Choose(userSeq, choice.m_ThrowCard, choice.m_OpenCard) == true ? eResult_Game.SUCCESS : eResult_Game.ERR_INVALID_CARD_LIST,
-                });
+                // A choice that comes after the phase closed is dropped: the table completes it on its own.
+                if (current?.Choose(userSeq, choice.m_ThrowCard, choice.m_OpenCard) is not { } taken)
+                    table.Note($"user {userSeq}: a throw-and-open choice outside the phase or after his first: dropped");
+                else
+                    member.Send(new PROTOCOL_SP2C_THROW_OPEN_CARD_RESP { m_eResult = taken ? eResult_Game.SUCCESS : eResult_Game.ERR_INVALID_CARD_LIST });
                 break;
             case PROTOCOL_C2SP_BETTING_RESP bet:
                 current?.Bet(userSeq, bet.m_eBetting);

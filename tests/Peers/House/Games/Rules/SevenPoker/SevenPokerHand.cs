@@ -37,6 +37,7 @@ internal sealed class SevenPokerHand
     private TaskCompletionSource<eBetting>? pendingBet;
     private long pendingSeq;
     private bool choosing;
+    private bool resulting;
     private long pot;
     private CBettingData? lastAction;
     private long lastActor;
@@ -64,12 +65,14 @@ internal sealed class SevenPokerHand
         await ResultAsync();
     }
 
-    public bool Choose(long userSeq, CCard? thrown, CCard? opened)
+    /// <summary>Takes a player's choice; null when it came too late or twice (it is dropped unanswered), false when it names cards he was not dealt.</summary>
+    public bool? Choose(long userSeq, CCard? thrown, CCard? opened)
     {
         lock (gate)
         {
             var player = Human(userSeq);
-            if (!choosing || player is null || player.Chose || thrown is null || opened is null) return false;
+            if (!choosing || player is null || player.Chose) return null;
+            if (thrown is null || opened is null) return false;
             if (SevenPokerPlayer.Same(thrown, opened) || !player.Holds(thrown) || !player.Holds(opened)) return false;
             player.Keep(thrown, opened);
             if (Humans().All(p => p.Chose)) allChose.TrySetResult();
@@ -90,7 +93,8 @@ internal sealed class SevenPokerHand
     {
         lock (gate)
         {
-            if (Human(userSeq) is null || !acknowledged.Add(userSeq)) return;
+            // An acknowledgement of the hand before, late past its wait, must not close this hand's result.
+            if (!resulting || Human(userSeq) is null || !acknowledged.Add(userSeq)) return;
             if (Humans().All(p => acknowledged.Contains(p.UserSeq) || !Present(p))) allAcknowledged.TrySetResult();
         }
     }
@@ -116,9 +120,11 @@ internal sealed class SevenPokerHand
         foreach (var player in players) player.HandBet = SevenPokerHost.StartBet;
         pot = players.Count * SevenPokerHost.StartBet;
         var starts = players.Select(p => new CStartBettingData { m_UserSeq = p.UserSeq, m_BetMoney = SevenPokerHost.StartBet, m_iOrder = p.Order }).ToList();
-        Announce(S.Ready, TimeSpan.Zero, starts: starts);
-        Announce(S.Start, TimeSpan.Zero);
-        Announce(S.Spread, SevenPokerPace.ThrowAndOpen);
+        // The table deals the first cards only once a notice has named the player who opens; the first to be dealt does.
+        var opener = players[0].UserSeq;
+        Announce(S.Ready, TimeSpan.Zero, starts: starts, turnUser: opener);
+        Announce(S.Start, TimeSpan.Zero, turnUser: opener);
+        Announce(S.Spread, SevenPokerPace.ThrowAndOpen, turnUser: opener);
         lock (gate)
         {
             foreach (var player in players) player.Opening.AddRange(deck.Deal(4));
@@ -130,7 +136,7 @@ internal sealed class SevenPokerHand
     private async Task ThrowAndOpenAsync()
     {
         lock (gate) choosing = true;
-        Announce(S.ThrowNOpenCard, SevenPokerPace.ThrowAndOpen);
+        Announce(S.ThrowNOpenCard, SevenPokerPace.OpeningDeal + SevenPokerPace.ThrowAndOpen);
         await WaitAsync(SevenPokerPace.BotThinks);
         foreach (var bot in players.Where(p => p.Seat.IsBot))
         {
@@ -139,13 +145,13 @@ internal sealed class SevenPokerHand
             lock (gate) bot.Keep(byValue[0], byValue[^1]);
             table.Room.Broadcast(new PROTOCOL_SP2C_OPEN_CARD_NTF { m_OpenUserSeq = bot.UserSeq });
         }
-        if (Humans().Any()) await Task.WhenAny(allChose.Task, Task.Delay(SevenPokerPace.ThrowAndOpen + SevenPokerPace.Grace, table.Time, stop));
+        if (Humans().Any()) await Task.WhenAny(allChose.Task, Task.Delay(SevenPokerPace.OpeningDeal + SevenPokerPace.ThrowAndOpen + SevenPokerPace.Grace, table.Time, stop));
         stop.ThrowIfCancellationRequested();
         lock (gate)
         {
             choosing = false;
-            // A player who let the time run out keeps his first card open and throws his last, as his table shows it.
-            foreach (var late in players.Where(p => !p.Chose)) late.Keep(late.Opening[^1], late.Opening[0]);
+            // A player who let the time run out throws his first card and opens his second, as his table completes it.
+            foreach (var late in players.Where(p => !p.Chose)) late.Keep(late.Opening[0], late.Opening[1]);
         }
         Announce(S.ThrowComplete, TimeSpan.Zero, open: true);
     }
@@ -251,6 +257,7 @@ internal sealed class SevenPokerHand
         changes[winners[0]] += won % winners.Count;
         table.Settlement.Apply(players.Select(p => new SeatResult(p.Seat, changes[p], winners.Contains(p))));
         var walkover = live.Length == 1;
+        lock (gate) resulting = true;
         table.Room.Broadcast(new PROTOCOL_SP2C_RESULT_REQ
         {
             m_sRoomID = table.Room.RoomId,
@@ -282,7 +289,7 @@ internal sealed class SevenPokerHand
     }
 
     /// <summary>Tells the table of a state; the notice carries the last action when asked, so every action comes back once.</summary>
-    private void Announce(S state, TimeSpan phase, bool open = false, bool reportLast = false, long next = 0, List<CStartBettingData>? starts = null)
+    private void Announce(S state, TimeSpan phase, bool open = false, bool reportLast = false, long next = 0, List<CStartBettingData>? starts = null, long turnUser = 0)
     {
         PROTOCOL_SP2C_ROOM_STATE_NTF notice;
         lock (gate)
@@ -293,7 +300,7 @@ internal sealed class SevenPokerHand
             notice = new PROTOCOL_SP2C_ROOM_STATE_NTF
             {
                 m_eRoundState = state,
-                m_TurnUserSeq = reportLast && lastAction is not null ? lastActor : 0,
+                m_TurnUserSeq = reportLast && lastAction is not null ? lastActor : turnUser,
                 m_NextUserSeq = next,
                 m_TotalBetMoney = pot,
                 m_TurnEndTime = EndTime(phase),

@@ -8,6 +8,9 @@ internal static class SevenPokerPace
 {
     public static readonly TimeSpan Between = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan ThrowAndOpen = TimeSpan.FromSeconds(10);
+
+    /// <summary>The table lays out the four first cards before its own ten seconds to choose start.</summary>
+    public static readonly TimeSpan OpeningDeal = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan Turn = TimeSpan.FromSeconds(10);
     public static readonly TimeSpan BotThinks = TimeSpan.FromSeconds(1.2);
     public static readonly TimeSpan Deal = TimeSpan.FromSeconds(2);
