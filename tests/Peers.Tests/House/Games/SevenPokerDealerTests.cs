@@ -86,6 +86,20 @@ public sealed class SevenPokerDealerTests : IDisposable
         Assert.Equal((spread.m_CardList[1].m_eRank, spread.m_CardList[1].m_eCardSuits), (open[0].m_eRank, open[0].m_eCardSuits));
     }
 
+    [Fact]
+    public void A_player_whose_link_goes_at_his_first_turn_loses_his_start_bet_and_the_hand_ends_without_him()
+    {
+        var client = Seated();
+        var spread = Until<PROTOCOL_SP2C_SPREAD_CARD_REQ>(client);
+        client.Send(new PROTOCOL_C2SP_THROW_OPEN_CARD_REQ { m_UserSeq = UserSeq, m_ThrowCard = spread.m_CardList![0], m_OpenCard = spread.m_CardList[1] });
+        Until<PROTOCOL_SP2C_BETTING_REQ>(client);
+
+        client.Dispose();
+
+        Assert.True(SpinWait.SpinUntil(() => ledger.Settled.Count > 0, TimeSpan.FromSeconds(10)), "the hand was not settled");
+        Assert.Equal([(UserSeq, eGameType.SevenPoker, -1_000L, false)], ledger.Settled);
+    }
+
     private static PROTOCOL_SP2C_ROOM_STATE_NTF NextState(GameClient client) => Until<PROTOCOL_SP2C_ROOM_STATE_NTF>(client);
 
     private static T Until<T>(GameClient client) where T : PROTOCOL_BASE

@@ -227,6 +227,7 @@ internal sealed class SevenPokerHand
                 _ => eBetting.Call,
             };
         }
+        if (!Present(player)) return eBetting.Die;
         var answer = new TaskCompletionSource<eBetting>(TaskCreationOptions.RunContinuationsAsynchronously);
         lock (gate) (pendingBet, pendingSeq) = (answer, player.UserSeq);
         player.Seat.Member!.Send(new PROTOCOL_SP2C_BETTING_REQ
