@@ -25,7 +25,10 @@ internal sealed class GameClient : IDisposable
     public void SendRaw(byte[] bytes) => socket.Send(bytes);
 
     /// <summary>The next record the server sends, which must be a <typeparamref name="T"/>.</summary>
-    public T Next<T>() where T : PROTOCOL_BASE
+    public T Next<T>() where T : PROTOCOL_BASE => Assert.IsType<T>(Read());
+
+    /// <summary>The next record the server sends, whatever it is.</summary>
+    public PROTOCOL_BASE? Read()
     {
         byte[] frame;
         while (frames.TryTake(out frame) != FrameCut.Frame)
@@ -35,8 +38,7 @@ internal sealed class GameClient : IDisposable
             if (read == 0) throw new IOException("the server closed the link");
             frames.Append(buffer.AsSpan(0, read));
         }
-        var record = WireCodec.TryDecode(frame);
-        return Assert.IsType<T>(record);
+        return WireCodec.TryDecode(frame);
     }
 
     /// <summary>Logs in and returns the answer.</summary>

@@ -21,4 +21,10 @@ public sealed record HouseGame(
 
     /// <summary>How many players may watch once every chair is taken (they hold chair -1); none unless the game has observers.</summary>
     public int Watchers { get; init; }
+
+    /// <summary>The game's rules, for a game whose hands the house deals; null for a game whose tables only seat players.</summary>
+    public Func<Peers.House.Games.Rules.GameTable, Peers.House.Games.Rules.IGameRules>? NewRules { get; init; }
+
+    /// <summary>The category of the game's own records, the ones its rules are handed.</summary>
+    public Common.Protocol.ePROTOCOL_CATEGORY? RulesCategory { get; init; }
 }

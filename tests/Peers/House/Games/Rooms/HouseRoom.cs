@@ -106,6 +106,15 @@ public sealed class HouseRoom
         }
     }
 
+    /// <summary>Sends one record to every human at the table, watchers included, in the order the room's other notices go.</summary>
+    public void Broadcast(PROTOCOL_BASE record)
+    {
+        lock (gate)
+        {
+            foreach (var seat in Humans()) seat.Member!.Send(record);
+        }
+    }
+
     /// <summary>From here until <see cref="EndHand"/> leave requests are reservations.</summary>
     public void BeginHand()
     {

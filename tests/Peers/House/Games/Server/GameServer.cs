@@ -3,6 +3,8 @@ using System.Net.Sockets;
 using Peers.House.Games.Cards;
 using Peers.House.Games.Catalog;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Rules;
+using Peers.House.Games.Settling;
 using Peers.Log;
 
 namespace Peers.House.Games.Server;
@@ -23,6 +25,7 @@ internal sealed class GameServer : IDisposable
     private readonly Socket listener;
     private readonly CancellationTokenSource stop = new();
     private readonly Dictionary<int, GameConnection> connections = [];
+    private readonly IGameRules? rules;
     private int nextId;
 
     public GameServer(HouseGame game, IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
@@ -33,6 +36,7 @@ internal sealed class GameServer : IDisposable
         this.log = log;
         Name = $"house-{game.Game}";
         Room = new HouseRoom(game, $"{(int)game.Game}-1", random);
+        rules = game.NewRules?.Invoke(new GameTable(Room, new HandSettlement(ledger, game.Game, text => Note(0, text)), random, time, text => Note(0, text)));
         listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen(Backlog);
@@ -51,6 +55,7 @@ internal sealed class GameServer : IDisposable
     {
         stop.Cancel();
         listener.Close();
+        rules?.Dispose();
         GameConnection[] open;
         lock (connections) open = [.. connections.Values];
         foreach (var connection in open) connection.Dispose();
@@ -89,7 +94,7 @@ internal sealed class GameServer : IDisposable
             connection = new GameConnection(socket, id, Name, log, text => Note(id, text), stop.Token);
             connections.Add(id, connection);
         }
-        var session = new GameSession(game, ledger, Room, connection, clock, text => Note(id, text));
+        var session = new GameSession(game, ledger, Room, rules, connection, clock, text => Note(id, text));
         _ = connection.RunAsync(session.Handle, () =>
         {
             session.Closed();

@@ -1,6 +1,7 @@
 using Common.Protocol;
 using Peers.House.Games.Catalog;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Rules;
 
 namespace Peers.House.Games.Server;
 
@@ -9,7 +10,7 @@ namespace Peers.House.Games.Server;
 /// enter the game's room, read it, and leave. Keep-alives and echoes are served at any time; anything else
 /// before the login, or a record this server does not serve, is logged and dropped.
 /// </summary>
-internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, GameConnection link, ServerClock clock, Action<string> note)
+internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, IGameRules? rules, GameConnection link, ServerClock clock, Action<string> note)
     : IRoomMember
 {
     private HouseSeat? account;
@@ -68,6 +69,9 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 break;
             case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
                 room.Drop(account.UserSeq);
+                break;
+            case var own when rules is not null && own.m_Category == game.RulesCategory:
+                rules.Handle(this, own);
                 break;
             default:
                 note($"{record.GetType().Name} is not served by the {game.Game} server: dropped");

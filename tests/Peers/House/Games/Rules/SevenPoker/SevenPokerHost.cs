@@ -1,0 +1,19 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Catalog;
+
+namespace Peers.House.Games.Rules.SevenPoker;
+
+/// <summary>The house's Seven Poker table: five chairs, two regulars, a 1,000 start bet, and a dealer that plays hand after hand.</summary>
+public static class SevenPokerHost
+{
+    public const long StartBet = 1_000;
+
+    public static HouseGame Game { get; } = new(eGameType.SevenPoker, "세븐포커 즐겜하실 분", 5, 2, StartBet,
+        () => new CSevenPokerRoomData { m_eRoundState = eSevenPokerRoundState.Wait, m_LastWinMadeList = [], m_MaxBetAmount = 100_000_000 },
+        chair => new CSevenPokerPlayerInfo { m_iChair = chair })
+    {
+        NewRules = table => new SevenPokerDealer(table),
+        RulesCategory = ePROTOCOL_CATEGORY.CSP_GAME,
+    };
+}
