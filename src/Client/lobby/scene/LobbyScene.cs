@@ -242,13 +242,6 @@ internal static class LobbyScene
         return node;
     }
 
-    private static Node Hidden(Node parent, string name)
-    {
-        var node = Place(parent, name);
-        node.SetActive(false);
-        return node;
-    }
-
     /// <summary>Hands a built object to the controller's reference of the same name.</summary>
     private static void Assign(Renewal_Head head, string field, Node node) =>
         (typeof(Renewal_Head).GetField(field) ?? throw new InvalidOperationException($"the lobby controller has no reference {field}")).SetValue(head, node);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Client.Social;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
@@ -119,6 +118,4 @@ internal static class PlayerProfileLayout
         Words(line, "rating", "-", 18, TitleLook.Ink, x: 0f, depth: 5);
         Words(line, "maxMoney", "-", 18, TitleLook.Ink, x: 240f, pivot: RightPivot, depth: 5);
     }
-
-    private static Node Hidden(Node parent, string name) => FriendsLayout.Hidden(parent, name);
 }

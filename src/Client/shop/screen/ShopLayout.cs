@@ -98,13 +98,6 @@ internal static class ShopLayout
         return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = ToggleGroup });
     }
 
-    private static Button Small(Node parent, string name, string caption, float width, float x, float y)
-    {
-        var button = PushButton(parent, name, caption, primary: false, width, x, y);
-        button.Node.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        return button;
-    }
-
     /// <summary>A tab's panel with its caption and a clipped grid of tiles that scrolls up and down, the first tile at its top left.</summary>
     private static (Node Panel, Node List) TabPanel(Node parent, string name, string listName, string caption, Vector2 cell, int perLine)
     {

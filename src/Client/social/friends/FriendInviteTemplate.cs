@@ -2,7 +2,6 @@ using System.Numerics;
 using Platform.Core;
 using Platform.UI;
 using Platform.UI.Sprites;
-using static Client.Social.FriendsLayout;
 using Client.Startup;
 using static Client.Startup.TitleKit;
 

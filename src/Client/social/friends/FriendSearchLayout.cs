@@ -3,7 +3,6 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
-using static Client.Social.FriendsLayout;
 using Client.Startup;
 using static Client.Startup.TitleKit;
 

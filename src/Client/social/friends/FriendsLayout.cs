@@ -7,8 +7,6 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
-using Platform.UI.Input;
-using Platform.UI.Layout;
 using static Client.Startup.TitleKit;
 
 namespace Client.Social;
@@ -28,7 +26,7 @@ internal static class FriendsLayout
     private const int ContentPanelDepth = 10;
 
     private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
+    private static readonly Color4 WellFill = Client.Lobby.LobbyPanelKit.WellFill;
 
     public static void Build(Node ui, Renewal_Head head)
     {
@@ -101,31 +99,7 @@ internal static class FriendsLayout
         return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = 45 });
     }
 
-    internal static Node Hidden(Node parent, string name)
-    {
-        var node = Place(parent, name);
-        node.SetActive(false);
-        return node;
-    }
-
-    internal static Button Small(Node parent, string name, string caption, float width, float x, float y, bool primary = false)
-    {
-        var button = PushButton(parent, name, caption, primary, width, x, y);
-        button.Node.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        return button;
-    }
-
     /// <summary>A clipped, scrolling grid whose rows are its direct children, the first one at its top.</summary>
-    private static Node Rows(Node parent, string name, float y)
-    {
-        Shape(parent, name + "_well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: y);
-        var top = y + ListHeight / 2f - RowHeight / 2f;
-        var rows = Place(parent, name, y: top);
-        var clipCentre = new Vector2(0f, -(ListHeight - RowHeight) / 2f);
-        rows.AddBehaviour(new Panel { Depth = ContentPanelDepth + 1, Clips = true, ClipSize = new Vector2(ListWidth, ListHeight), ClipOffset = clipCentre });
-        rows.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(ListWidth, ListHeight), Center = clipCentre });
-        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
-        rows.AddBehaviour(new Grid { CellHeight = RowHeight, MaxPerLine = 1 });
-        return rows;
-    }
+    private static Node Rows(Node parent, string name, float y) =>
+        Client.Lobby.LobbyPanelKit.ScrollingRows(parent, name, y, new Vector2(ListWidth, ListHeight), RowHeight, CardDepth, ContentPanelDepth);
 }

@@ -115,23 +115,23 @@ internal static class SettingsLayout
         // The recommendation code is the text the copy button copies.
         manager.User_code = Words(info, "User_code", "", 22, TitleLook.Gold, x: 30f, y: 96f, pivot: LeftPivot);
         manager.obj_userid = manager.User_code;
-        manager.Copy_Recommend_key = FriendsLayout.Small(info, "Copy_Recommend_key", "복사", 120f, 360f, 96f);
+        manager.Copy_Recommend_key = Small(info, "Copy_Recommend_key", "복사", 120f, 360f, 96f);
         manager.obj_gameInfo_list = new Button?[Enum.GetValues<SettingManager.BUTTON_TYPE>().Length];
         for (var i = 0; i < InfoButtons.Length; i++)
         {
             var (type, caption) = InfoButtons[i];
-            manager.obj_gameInfo_list[(int)type] = FriendsLayout.Small(info, type.ToString(), caption, 250f, -440f + i % 5 * 220f, 10f - i / 5 * 80f);
+            manager.obj_gameInfo_list[(int)type] = Small(info, type.ToString(), caption, 250f, -440f + i % 5 * 220f, 10f - i / 5 * 80f);
         }
 
-        manager.notice = FriendsLayout.Small(info, "notice", "공지 목록", 250f, -440f, -170f);
-        manager.Guide = FriendsLayout.Small(info, "Guide", "게임 안내서", 250f, -220f, -170f);
-        manager.pw_change_button = FriendsLayout.Small(info, "pw_change_button", "비밀번호 변경", 250f, 0f, -170f, primary: true);
+        manager.notice = Small(info, "notice", "공지 목록", 250f, -440f, -170f);
+        manager.Guide = Small(info, "Guide", "게임 안내서", 250f, -220f, -170f);
+        manager.pw_change_button = Small(info, "pw_change_button", "비밀번호 변경", 250f, 0f, -170f, primary: true);
     }
 
     private static void BuildPasswordForm(Node panel, SettingManager manager)
     {
         // The form draws in a panel of its own over the settings, so its dim takes every press meant for what is behind.
-        var form = FriendsLayout.Hidden(panel, "pw_change_pop");
+        var form = Hidden(panel, "pw_change_pop");
         form.AddBehaviour(new Panel { Depth = FormPanelDepth });
         manager.pw_change_pop = form;
         Dim(form, 0);

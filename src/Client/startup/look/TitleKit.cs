@@ -83,6 +83,22 @@ internal static class TitleKit
         return frame.Node.AddBehaviour(new TextInput { Label = text, IsPassword = password });
     }
 
+    /// <summary>A node made hidden, for a panel or template a screen shows later.</summary>
+    public static Node Hidden(Node parent, string name)
+    {
+        var node = Place(parent, name);
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>A push button drawn at four fifths of the usual size, for the lesser actions of a list or a panel.</summary>
+    public static Button Small(Node parent, string name, string caption, float width, float x, float y, bool primary = false)
+    {
+        var button = PushButton(parent, name, caption, primary, width, x, y);
+        button.Node.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        return button;
+    }
+
     /// <summary>A full-canvas layer that darkens what is behind and takes every press meant for it.</summary>
     public static void Dim(Node parent, int depth) => PopupKit.Shade(Place(parent, "dim"), PopupLook.Dim, depth);
 }
