@@ -40,6 +40,7 @@ internal static class ProfileLayout
         screen.User_Game_Info_button = Tab(panel, "User_Game_Info_button", "게임 기록", 100f);
         screen.User_Vip_Info_button = Tab(panel, "User_Vip_Info_button", "클래스", 20f);
         screen.EXIT = Small(panel, "EXIT", "닫기", 150f, TabX, -210f);
+        screen.Top_User_Image = Picture(panel, "Top_User_Image", new Vector2(72f), TabX, -120f);
         BuildInfo(panel, screen);
         BuildRecords(panel, screen);
         BuildClass(panel, screen);
@@ -49,8 +50,11 @@ internal static class ProfileLayout
         var pictures = Place(panel, "User_image_manager");
         pictures.AddBehaviour(new User_image_manager { user_images = [screen.User_Image] });
         panel.AddBehaviour(screen);
-        // The lobby asks for the nation choice as it starts, before it first opens the profile.
-        Client.Framework.ClientContext.Current.Screens.Profile = screen;
+        // The lobby asks for the nation choice as it starts, and the identity notice comes with the profile closed
+        // too: both reach the screen before the lobby first opens it.
+        var screens = Client.Framework.ClientContext.Current.Screens;
+        screens.Profile = screen;
+        screens.ProfileRefresh = screen;
         return screen;
     }
 
@@ -166,10 +170,11 @@ internal static class ProfileLayout
         var root = Place(panel, "Limit_chip");
         root.AddBehaviour(new Panel { Depth = PanelDepth + PopupDepth });
         var change = Hidden(root, "limit_money");
+        // The popup's first child holds its date, current limit and change button.
+        var content = Place(change, "content");
         Dim(change, -1);
         Shape(change, "plate", new Vector2(620f, 420f), CardFill, TitleLook.Gold, radius: 18f, depth: 1);
         Words(change, "title", "손실 한도 변경", 28, TitleLook.Gold, y: 170f, depth: 5);
-        var content = Place(change, "content");
         Words(content, "date_caption", "최근 변경일", 18, TitleLook.Muted, x: -260f, y: 110f, pivot: LeftPivot, depth: 5);
         Words(content, "date", "", 18, TitleLook.Ink, x: 260f, y: 110f, pivot: RightPivot, depth: 5);
         Words(content, "limit_caption", "현재 손실 한도", 18, TitleLook.Muted, x: -260f, y: 70f, pivot: LeftPivot, depth: 5);

@@ -64,7 +64,7 @@ public sealed partial class User_Profile_Manager
         {
             var (name, code) = (names[i], codes[i]);
             var entry = nation_prf.Instantiate(nation_prf_parent);
-            entry.GetBehaviourInDescendants<Label>()!.Text = name;
+            entry.GetBehaviourInDescendants<Label>(includeInactive: true)!.Text = name;
             entry.GetBehaviour<Button>()!.OnClick.Set(() => ConfirmNation(name, code));
         }
 
