@@ -62,11 +62,11 @@ internal static class ProfileLayout
     {
         var info = Place(panel, "User_Info_Parent", PageX);
         screen.User_Info_Parent = info;
-        Shape(info, "face_ring", new Vector2(170f), TitleLook.FieldFill, TitleLook.Gold, radius: 85f, depth: 2, x: -370f, y: 120f);
-        screen.User_Image = Picture(info, "User_Image", new Vector2(150f), -370f, 120f);
-        screen.User_members_image = Picture(info, "User_members_image", new Vector2(56f), -300f, 190f);
-        screen.User_Change_Image_button = Small(info, "User_Change_Image_button", "아바타 변경", 170f, -370f, -5f);
-        screen.User_Join_Record_button = Small(info, "User_Join_Record_button", "출석 기록", 170f, -370f, -65f);
+        Shape(info, "face_ring", new Vector2(170f), TitleLook.FieldFill, TitleLook.Gold, radius: 85f, depth: 2, x: -400f, y: 130f);
+        screen.User_Image = Picture(info, "User_Image", new Vector2(150f), -400f, 130f);
+        screen.User_members_image = Picture(info, "User_members_image", new Vector2(56f), -330f, 200f);
+        screen.User_Change_Image_button = Small(info, "User_Change_Image_button", "아바타 변경", 170f, -400f, 5f);
+        screen.User_Join_Record_button = Small(info, "User_Join_Record_button", "출석 기록", 170f, -400f, -45f);
         screen.User_Name = Words(info, "User_Name", "", 30, TitleLook.Gold, x: -250f, y: 200f, pivot: LeftPivot, depth: 5);
         screen.User_Level = Words(info, "User_Level", "", 22, TitleLook.Ink, x: -250f, y: 160f, pivot: LeftPivot, depth: 5);
         screen.User_EXP = Gauge(info, "User_EXP", -60f, 160f);
@@ -75,17 +75,17 @@ internal static class ProfileLayout
         screen.nation_chage_btn = Small(info, "nation_chage_btn", "국가 변경", 150f, 350f, 200f);
         screen.User_Change_Name = Small(info, "User_Change_Name", "닉네임 변경", 170f, 350f, 150f);
         var money = Place(info, "money", 0f, 90f);
-        Shape(money, "well", new Vector2(700f, 150f), WellFill, null, radius: 14f, depth: 1, x: -30f, y: -40f);
-        screen.Chip_Label = Line(money, "Chip_Label", "보유 칩", -360f, 0f);
-        screen.Gold_Label = Line(money, "Gold_Label", "보유 골드", -30f, 0f);
-        screen.Chip_Limit = Line(money, "Chip_Limit", "칩 보유 한도", -360f, -40f);
-        screen.Gold_Limit = Line(money, "Gold_Limit", "골드 보유 한도", -30f, -40f);
-        screen.Free_Chip_Limit = Line(money, "Free_Chip_Limit", "무료 칩 리필", -360f, -80f);
-        screen.Free_Chip_left = Words(money, "Free_Chip_left", "", 18, TitleLook.Muted, x: -80f, y: -80f, pivot: LeftPivot, depth: 5);
-        screen.Free_Gold_Limit = Line(money, "Free_Gold_Limit", "무료 골드 리필", -30f, -80f);
-        screen.Free_Gold_left = Words(money, "Free_Gold_left", "", 18, TitleLook.Muted, x: 250f, y: -80f, pivot: LeftPivot, depth: 5);
-        screen.Free_chip_button = Small(money, "Free_chip_button", "칩 리필", 140f, 400f, 0f, primary: true);
-        screen.Free_gold_button = Small(money, "Free_gold_button", "골드 리필", 140f, 400f, -50f, primary: true);
+        Shape(money, "well", new Vector2(780f, 150f), WellFill, null, radius: 14f, depth: 1, x: 120f, y: -40f);
+        screen.Chip_Label = Line(money, "Chip_Label", "보유 칩", -250f, 0f);
+        screen.Gold_Label = Line(money, "Gold_Label", "보유 골드", 60f, 0f);
+        screen.Chip_Limit = Line(money, "Chip_Limit", "칩 보유 한도", -250f, -40f);
+        screen.Gold_Limit = Line(money, "Gold_Limit", "골드 보유 한도", 60f, -40f);
+        screen.Free_Chip_Limit = Line(money, "Free_Chip_Limit", "무료 칩 리필", -250f, -80f);
+        screen.Free_Chip_left = Words(money, "Free_Chip_left", "", 18, TitleLook.Muted, x: -20f, y: -80f, pivot: LeftPivot, depth: 5);
+        screen.Free_Gold_Limit = Line(money, "Free_Gold_Limit", "무료 골드 리필", 60f, -80f);
+        screen.Free_Gold_left = Words(money, "Free_Gold_left", "", 18, TitleLook.Muted, x: 290f, y: -80f, pivot: LeftPivot, depth: 5);
+        screen.Free_chip_button = Small(money, "Free_chip_button", "칩 리필", 140f, 450f, 0f, primary: true);
+        screen.Free_gold_button = Small(money, "Free_gold_button", "골드 리필", 140f, 450f, -60f, primary: true);
         BuildLoss(info, screen);
         screen.Change_Name_Setting_Parent = Hidden(info, "Change_Name_Setting_Parent");
         screen.Change_Name_Cancel = Small(screen.Change_Name_Setting_Parent, "Change_Name_Cancel", "취소", 120f, -80f, 0f);
@@ -95,17 +95,17 @@ internal static class ProfileLayout
 
     private static void BuildLoss(Node info, User_Profile_Manager screen)
     {
-        var loss = Place(info, "Loss_Limit", 0f, -120f);
-        Shape(loss, "well", new Vector2(900f, 190f), WellFill, null, radius: 14f, depth: 1, x: 40f);
-        Words(loss, "title", "손실 한도", 22, TitleLook.Gold, x: -390f, y: 70f, pivot: LeftPivot, depth: 5);
-        screen.Daily_Limit_text = Line(loss, "Daily_Limit_text", "일일 손실 한도", -390f, 30f);
-        screen.Total_Loose_money = Line(loss, "Total_Loose_money", "오늘 획득 / 손실", -390f, -5f);
-        screen.Current_Limit = Line(loss, "Current_Limit", "현재 손실", -390f, -40f);
-        screen.Change_Date = Line(loss, "Change_Date", "최근 변경", -60f, 30f);
-        screen.Limit_Change_Amount = Words(loss, "Limit_Change_Amount", "", 18, TitleLook.Ink, x: -60f, y: -5f, pivot: LeftPivot, depth: 5);
-        screen.Current_Loose = Words(loss, "Current_Loose", "", 18, TitleLook.Ink, x: -60f, y: -40f, pivot: LeftPivot, depth: 5);
-        screen.current_Lost_set = Words(loss, "current_Lost_set", "", 18, TitleLook.Muted, x: 300f, y: 70f, pivot: LeftPivot, depth: 5);
-        screen.Change_Limit_Loose_Money = Small(loss, "Change_Limit_Loose_Money", "한도 변경", 160f, 400f, 20f, primary: true);
+        var loss = Place(info, "Loss_Limit", 0f, -140f);
+        Shape(loss, "well", new Vector2(780f, 190f), WellFill, null, radius: 14f, depth: 1, x: 120f);
+        Words(loss, "title", "손실 한도", 22, TitleLook.Gold, x: -250f, y: 70f, pivot: LeftPivot, depth: 5);
+        screen.Daily_Limit_text = Line(loss, "Daily_Limit_text", "일일 손실 한도", -250f, 30f);
+        screen.Total_Loose_money = Line(loss, "Total_Loose_money", "오늘 획득 / 손실", -250f, -5f);
+        screen.Current_Limit = Line(loss, "Current_Limit", "현재 손실", -250f, -40f);
+        screen.Change_Date = Line(loss, "Change_Date", "최근 변경", 60f, 30f);
+        screen.Limit_Change_Amount = Words(loss, "Limit_Change_Amount", "", 18, TitleLook.Ink, x: 60f, y: -5f, pivot: LeftPivot, depth: 5);
+        screen.Current_Loose = Words(loss, "Current_Loose", "", 18, TitleLook.Ink, x: 60f, y: -40f, pivot: LeftPivot, depth: 5);
+        screen.current_Lost_set = Words(loss, "current_Lost_set", "", 18, TitleLook.Muted, x: 60f, y: 70f, pivot: LeftPivot, depth: 5);
+        screen.Change_Limit_Loose_Money = Small(loss, "Change_Limit_Loose_Money", "한도 변경", 160f, 440f, -45f, primary: true);
         screen.Lost_PopUp_Parent = Hidden(loss, "Lost_PopUp_Parent");
         screen.Confirm_PoP_Master = Hidden(loss, "Confirm_PoP_Master");
         Plate(screen.Confirm_PoP_Master, "손실 한도를 변경하시겠습니까?");
@@ -189,7 +189,7 @@ internal static class ProfileLayout
         var confirm = Popup(root, "popup_1", "");
         var no = Small(confirm, "btn_cancel", "취소", 120f, -80f, -60f);
         var yes = Small(confirm, "btn_ok", "확인", 120f, 80f, -60f, primary: true);
-        var notice = Words(root, "Limit_notice_text", "", 16, TitleLook.Muted, x: PageX - 350f, y: -225f, pivot: LeftPivot, depth: 5);
+        var notice = Words(root, "Limit_notice_text", "", 16, TitleLook.Muted, x: PageX - 250f, y: -256f, pivot: LeftPivot, depth: 5);
         var popups = new[]
         {
             Popup(root, "popup_2", "지금은 변경할 수 없습니다."),
@@ -199,6 +199,8 @@ internal static class ProfileLayout
         };
         var chip = new UserLimitChip { Limit_notice_text = notice };
         root.AddBehaviour(chip);
+        // Found now, not when the panel is first shown: the lobby's loss-limit answer reaches it before that.
+        chip.FindWidgets();
         close.OnClick.Set(chip.CloseChangePopUp);
         no.OnClick.Set(() => UserLimitChip.Obj_false(confirm));
         yes.OnClick.Set(chip.OnClickChangeBt);

@@ -37,7 +37,8 @@ public sealed class UserLimitChip : Behaviour
 
     private IEnumerable<Node> Popups => [limit_money_popup, changCheck_popup, changFin_popup, changCountErr_popup, changTimeErr_popup, changAmountErr_popup];
 
-    protected override void OnCreated()
+    /// <summary>Looks the popups and labels up by name under the panel; the panel's builder calls it once its tree is made.</summary>
+    public void FindWidgets()
     {
         limit_money_popup = Find(Node, "limit_money");
         changCheck_popup = Find(Node, "popup_1");
