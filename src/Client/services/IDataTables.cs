@@ -20,6 +20,9 @@ public interface IDataTables
     /// <summary>How many plays the level row of <paramref name="levelId"/> (1000 + level) counts; null when no such row.</summary>
     int? GetLevelPlayCount(int levelId) => null;
 
+    /// <summary>The experience that fills a level row; null without the row.</summary>
+    int? GetLevelMaxExp(int levelId) => null;
+
     /// <summary>The blackjack betting-button row of a row id.</summary>
     IBettingChipRow? GetBlackjackBettingChips(int id);
 

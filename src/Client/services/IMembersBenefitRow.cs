@@ -11,6 +11,9 @@ public interface IMembersBenefitRow
     ulong m_MaxRakeBack { get; }
     int m_safeLimit { get; }
     int m_DayUseCount { get; }
+
+    /// <summary>Free gold refills a day for the class.</summary>
+    int m_GoldFreeCharge => 0;
     int m_AvatarcardCount { get; }
     float m_GameDiscounts { get; }
     float m_RakeBack { get; }

@@ -33,6 +33,9 @@ public interface IWebSlotHost
 
     /// <summary>Shows again the page a pause hid; nothing when none is paused.</summary>
     void re_act_web();
+
+    /// <summary>Shows or hides the blocker behind the host's page.</summary>
+    void blocker_act(bool act) { }
 }
 
 /// <summary>What a web top bar shows of the player.</summary>
@@ -60,6 +63,8 @@ public sealed class StandInWebSlotHost : IWebSlotHost
     public void WEB_pause(Node topBar) => Record("pause");
 
     public void re_act_web() => Record("resume");
+
+    public void blocker_act(bool act) => Record(act ? "blocker on" : "blocker off");
 
     private void Record(string call)
     {

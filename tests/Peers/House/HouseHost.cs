@@ -56,6 +56,9 @@ public sealed class HouseHost : IDisposable
     /// <summary>Tells every lobby connection the jackpots now stand at these amounts, as the lobby's broadcast does.</summary>
     public void PushJackpot(ulong chips, ulong gold = 0) => Peers.Lobby.RunOnAll([global::Peers.Tcp.Do.Send(HouseRewards.JackpotNotice(chips, gold))]);
 
+    /// <summary>Tells every lobby connection the identity check ended: passed with an empty reason, failed with any other.</summary>
+    public void PushIdentityRenewal(string reason = "") => Peers.Lobby.RunOnAll([global::Peers.Tcp.Do.Send(Answers.HouseProfile.IdentityRenewal(reason))]);
+
     public void Dispose()
     {
         games.Dispose();

@@ -171,6 +171,7 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
             loginUser.m_sNation = answer.m_sNation;
         }
 
+        ClientContext.Current.Screens.Profile?.change_nation_flag(answer);
         ClientContext.Current.Screens.LobbyShellRefresh?.Refreshing_Top_Info();
         if (Renewal_Head.instance?.Login_info?.m_UserInfo is { } shown)
         {
@@ -205,7 +206,7 @@ internal sealed class LobbyPlayerDataAnswers : ILobbyPlayerDataAnswers
 
     private static void AskForIdentityCheck()
     {
-        var address = StaticStrings.ins?.adult_auth_url + "?cp_code=7442&user_seq=" + LobbyTcpManager.m_userSeq.ToString(System.Globalization.CultureInfo.InvariantCulture) + "&type=check";
+        var address = StaticStrings.ins?.adult_auth_url + "?cp_code=" + Client.Startup.login_pop_handler.PartnerCode + "&user_seq=" + LobbyTcpManager.m_userSeq.ToString(System.Globalization.CultureInfo.InvariantCulture) + "&type=check";
         Presenter.CreateMessageBox(MessageBoxRequest.Small(2,
             Localize_manager.Localize(254, "본인인증"),
             Localize_manager.Localize(255, " 인증이 필요합니다.\r\n본인 인증을 진행하시겠습니까?"),

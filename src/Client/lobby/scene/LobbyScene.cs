@@ -50,6 +50,7 @@ internal static class LobbyScene
         Client.Social.SocialPlacement.Build(ui, head);
         Client.Shop.ShopLayout.Build(ui, head);
         Client.Web.WebHostView.Build(ui, head);
+        Client.Profile.ProfileLayout.Build(ui, head.Profile_Parent);
         MessageBoxContainer.Build(root);
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);

@@ -83,6 +83,8 @@ public sealed partial class CTableManager
 
     int? IDataTables.GetLevelPlayCount(int levelId) => GetLevel(levelId)?.m_Gameplaycount;
 
+    int? IDataTables.GetLevelMaxExp(int levelId) => GetLevel(levelId)?.m_MaxExp;
+
     IBettingChipRow? IDataTables.GetBlackjackBettingChips(int id) => Black_betting_loader?.GetData(unchecked((uint)id));
 
     IBettingChipRow? IDataTables.GetBaccaratBettingChips(int id) => B_betting_loader?.GetData(unchecked((uint)id));

@@ -25,6 +25,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseFriends friends = new();
     private readonly HouseShop shop = new();
     private readonly HouseStorage storage = new(ledger);
+    private readonly HouseProfile profile = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -44,7 +45,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = InitInfo(),
+            m_UserInitInfo = profile.InitInfo(user),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_ServerTime = ServerTime(),
         }));
@@ -92,6 +93,10 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_FRIEND_REQUEST_REQ>(script, (request, user) => friends.Request(user, request.m_FriendSeq));
         On<PROTOCOL_C2L_FRIEND_PRESENT_REQ>(script, (request, user) => friends.Gift(user, request.m_FriendSeq));
         On<PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ>(script, (_, user) => friends.GiftAll(user));
+        On<PROTOCOL_C2L_CHANGE_NATION_REQ>(script, (request, user) => profile.ChangeNation(user, request));
+        On<PROTOCOL_C2L_FREE_CHARGE_REQ>(script, (request, user) => profile.FreeCharge(user, request));
+        On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, _) => HouseProfile.ClassRefill());
+        On<PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ>(script, (request, user) => profile.ChangeLossLimit(user, request));
         On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
         {
             m_eResult = ledger.Change(user, eResult_Lobby.ERR_NOT_FIND_USER, account => HouseCoupons.Redeem(account, request.m_sCoupon), result => result == eResult_Lobby.SUCCESS),
@@ -132,8 +137,6 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         return Send(answer);
     }
 
-    private static CUserInitInfo InitInfo() => new() { m_dtTimeBonusDate = DateTime.Now.AddHours(1) };
-
     private PROTOCOL_L2C_LOGIN_RESP Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)
     {
         if (ledger.FindSignedIn(request.m_UserSeq, request.m_sKey) is null) return new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.ERR_SESSION };
@@ -141,7 +144,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         var answer = ledger.Read(request.m_UserSeq, account => new PROTOCOL_L2C_LOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = InitInfo(),
+            m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = new CMembersInfo(),
             m_MoneyInfo = AccountViews.MoneyInfo(),
