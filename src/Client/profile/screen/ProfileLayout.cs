@@ -278,18 +278,4 @@ internal static class ProfileLayout
         button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = TabGroup });
         return button;
     }
-
-    private static Node Hidden(Node parent, string name)
-    {
-        var node = Place(parent, name);
-        node.SetActive(false);
-        return node;
-    }
-
-    private static Button Small(Node parent, string name, string caption, float width, float x, float y, bool primary = false)
-    {
-        var button = PushButton(parent, name, caption, primary, width, x, y);
-        button.Node.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
-        return button;
-    }
 }
