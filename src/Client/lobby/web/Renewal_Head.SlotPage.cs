@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Client.Framework;
 using Client.Net;
 using Client.Services;
@@ -419,33 +418,7 @@ public sealed partial class Renewal_Head
     /// <summary>A slot page's message: a JSON object with "type" and "gold"; anything else is none.</summary>
     private sealed record SlotMessage(string type, string? gold)
     {
-        public static SlotMessage? Read(string text)
-        {
-            try
-            {
-                using var document = JsonDocument.Parse(text);
-                var root = document.RootElement;
-                if (root.ValueKind != JsonValueKind.Object)
-                {
-                    return null;
-                }
-
-                return new SlotMessage(Member(root, "type") ?? "null", Member(root, "gold"));
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
-        }
-
-        private static string? Member(JsonElement root, string name) =>
-            root.TryGetProperty(name, out var value)
-                ? value.ValueKind switch
-                {
-                    JsonValueKind.String => value.GetString(),
-                    JsonValueKind.Number => value.GetRawText(),
-                    _ => null,
-                }
-                : null;
+        public static SlotMessage? Read(string text) =>
+            SlotPageReport.Read(text) is { } report ? new SlotMessage(report.Type ?? "null", report.Gold) : null;
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Client.Framework;
 using Client.Lobby;
 using Client.Net;
@@ -265,33 +264,7 @@ public sealed partial class pc_webview_manager
     /// <summary>A slot page's JSON report: its kind and the gold after the game as text.</summary>
     public sealed record webview_info(string type, int code, string? gold)
     {
-        public static webview_info? Read(string text)
-        {
-            try
-            {
-                using var document = JsonDocument.Parse(text);
-                var root = document.RootElement;
-                if (root.ValueKind != JsonValueKind.Object)
-                {
-                    return null;
-                }
-
-                return new webview_info(Member(root, "type") ?? "", 0, Member(root, "gold"));
-            }
-            catch (JsonException)
-            {
-                return null;
-            }
-        }
-
-        private static string? Member(JsonElement root, string name) =>
-            root.TryGetProperty(name, out var value)
-                ? value.ValueKind switch
-                {
-                    JsonValueKind.String => value.GetString(),
-                    JsonValueKind.Number => value.GetRawText(),
-                    _ => null,
-                }
-                : null;
+        public static webview_info? Read(string text) =>
+            SlotPageReport.Read(text) is { } report ? new webview_info(report.Type ?? "", 0, report.Gold) : null;
     }
 }
