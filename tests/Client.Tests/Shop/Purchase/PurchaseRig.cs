@@ -5,6 +5,7 @@ using Client.Tables;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
 using Peers.Scenarios;
+using Platform.Audio;
 
 namespace Client.Tests.Shop.Purchase;
 
@@ -29,6 +30,8 @@ internal sealed class PurchaseRig : LobbyPeerRig
         .Where(r => r is not (PROTOCOL_C2L_LOGIN_REQ or PROTOCOL_C2L_CHECK_CONNECT_REQ))
         .Select(r => $"{(int)r.Category}:{r.PacketIndex}")];
 
+    public IEnumerable<string> Playing => World.Audio().Playing.Select(s => s.ClipName);
+
     /// <summary>Chooses a package on the first tile of its group, as a tile press does.</summary>
     public ProductObj Choose(Shop_manager.SHOPTYPE group, ShopPackage package)
     {
@@ -49,6 +52,8 @@ internal sealed class PurchaseRig : LobbyPeerRig
         Step();
     }
 
+    public const string PurchaseSound = "07_gate";
+
     private static void Prepare(LobbyPeerRig rig)
     {
         var self = (PurchaseRig)rig;
@@ -61,6 +66,12 @@ internal sealed class PurchaseRig : LobbyPeerRig
         var tables = rig.World.FindFirst<CTableManager>() ?? rig.World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
         tables.LoadLobyTable();
         tables.Temple_Loader_Init();
+        rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(PurchaseSound, 2f));
+        if (SoundManager.Instance is null)
+        {
+            rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
+        }
+
         var screens = rig.World.Client().Screens;
         (screens.ShopScreen, screens.ShopRefresh, screens.Shop) = (null, null, null);
         screens.StorageBox = self.StorageBox;
