@@ -42,5 +42,7 @@ public sealed class LotteryPurchaseTests : IDisposable
         Assert.All(pages, p => Assert.Equal(3601, p.Package?.productId));
         Assert.Same(pages[^1].Node, MessageManager.Instance!.MostTopObject());
         Assert.True(PurchaseRig.Shop.buyLottery);
+        pages[^1].Node.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        Assert.False(PurchaseRig.Shop.buyLottery);
     }
 }
