@@ -84,6 +84,13 @@ internal sealed class ShopRig : LobbyPeerRig
         public int LetterTabs { get; private set; }
 
         public void OpenLetterTab() => LetterTabs++;
+
+        /// <summary>The tabs opened and refreshes asked, in order: "avata", "item/Non_equip", "my bag".</summary>
+        public List<string> Calls { get; } = [];
+
+        public void OpenTab(category_in_inven tab, item_in_inven? sub = null) => Calls.Add(sub is { } inner ? $"{tab}/{inner}" : $"{tab}");
+
+        public void OnClick_MyBag() => Calls.Add("my bag");
     }
 
     public sealed class RecordingProductBoxes : IShopProductBoxes

@@ -76,6 +76,9 @@ public sealed class ClientScreens
     /// <summary>The storage box as other screens open its tabs: through the lobby's category, so the box shows.</summary>
     public IStorageBox StorageBox { get; set; } = new LobbyStorageBoxTabs();
 
+    /// <summary>The profile's class line, redrawn after a membership purchase.</summary>
+    public IProfileClassLine ProfileClassLine { get; set; } = new LoggingProfileClassLine();
+
     /// <summary>The inventory and mailbox screens.</summary>
     public IInventoryScreens? Inventory { get; set; }
 

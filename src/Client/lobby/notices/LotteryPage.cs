@@ -68,6 +68,17 @@ public sealed class LotteryPage : Behaviour
         }
     }
 
+    /// <summary>A closed page ends the lottery purchase it showed, so the next ticket asks for confirmation again.</summary>
+    private static void Close(Node node)
+    {
+        if (ClientContext.Current.Screens.ShopRefresh is { } shop)
+        {
+            shop.buyLottery = false;
+        }
+
+        node.Destroy();
+    }
+
     private static Node Build()
     {
         var node = new Node("lotteryPage");
@@ -75,7 +86,7 @@ public sealed class LotteryPage : Behaviour
         Place(node, "picture", y: 40f).AddBehaviour(new Sprite { Size = new Vector2(220f, 160f), Depth = 2 });
         Words(node, "reward", "", 30, TitleLook.Gold, y: -110f, depth: 3);
         node.AddBehaviour(new TouchArea { Size = new Vector2(520f, 360f) });
-        node.AddBehaviour(new Button()).OnClick.Set(() => node.Destroy());
+        node.AddBehaviour(new Button()).OnClick.Set(() => Close(node));
         node.AddBehaviour<LotteryPage>();
         return node;
     }

@@ -126,10 +126,6 @@ public sealed partial class ProductObj : Behaviour
         }
     }
 
-    /// <summary>The gem purchase belongs to the gem-purchase screen, which is not part of the shop's tiles.</summary>
-    public void BuyTheGemProduct() =>
-        Debug.Write(LogSeverity.Information, $"shop: gem purchase of product {cShopPackage?.productId} asked; gem purchases are not built yet");
-
     private void Press()
     {
         if (shopPackage1 is not { } package || package.wasSoldout)

@@ -190,7 +190,7 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
 
     public void CreateBuyPopup(int result) => choiceProduct?.CreateBuyPopup(result);
 
-    // The safe, the piggy bank and the gem purchases answer through the shop's seam, but they are screens of their own.
+    // The safe and the piggy bank answer through the shop's seam, but they are screens of their own.
     public void Parse_Info(CUserInfo userInfo) => NotHere("the piggy bank's balance");
 
     public void Res_Use_Safe(PROTOCOL_L2C_USE_SAFE_RESP answer) => NotHere("a safe answer");
@@ -198,8 +198,6 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
     public void Res_Use_Chip_safe(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer) => NotHere("a chip safe answer");
 
     public void RESP_Piggiy_result(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer) => NotHere("the piggy bank's payout");
-
-    public void ShopBuyItemResult(int result, PROTOCOL_L2C_BUY_LOTTERY_RESP? lottery) => NotHere($"a gem purchase's result {result}");
 
     /// <summary>The list of a group; chance products, items and lottery tickets share the item tab's container, not its list.</summary>
     internal List<ShopPackage>? List(SHOPTYPE group) => group switch

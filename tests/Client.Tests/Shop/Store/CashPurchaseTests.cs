@@ -104,7 +104,8 @@ public sealed class CashPurchaseTests : IDisposable
     public void A_granted_reservation_restarts_the_watchdog_keeps_the_billing_number_and_buys_nothing_on_the_pc_market()
     {
         var watchdog = rig.Shell.Head.Cor_TouchCheck_m;
-        rig.Buy(3401);
+        // Chosen, not pressed: a membership press goes to the gem purchase, which is not what this answer is about.
+        ShopRig.Shop.choiceProduct = rig.Tile(3401);
         rig.Tile(3401).cShopPackage = rig.Tile(3401).shopPackage1;
 
         rig.Answer(new PROTOCOL_L2C_RESERVE_BUY_RESP { m_BillingSeq = 777, m_iProductId = 3401 });

@@ -59,6 +59,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
+        On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, _) => HouseShop.Buy(request));
+        On<PROTOCOL_C2L_BUY_LOTTERY_REQ>(script, (_, _) => HouseShop.BuyLottery());
         On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => HouseSettings.OptionInfo(help));
         On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);

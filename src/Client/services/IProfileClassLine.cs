@@ -1,0 +1,15 @@
+using Client.Framework;
+
+namespace Client.Services;
+
+/// <summary>The profile's class line, which a bought membership redraws.</summary>
+public interface IProfileClassLine
+{
+    void About_Members();
+}
+
+/// <summary>Until the profile screen serves its class line: the redraw is logged, since the profile reads the class afresh when it opens.</summary>
+internal sealed class LoggingProfileClassLine : IProfileClassLine
+{
+    public void About_Members() => Debug.Write(LogSeverity.Information, "profile: the class line was asked to redraw; the profile screen draws it when it opens");
+}
