@@ -8,7 +8,7 @@ public interface IProfileClassLine
     void About_Members();
 }
 
-/// <summary>Until the profile screen serves its class line: the redraw is logged, since the profile reads the class afresh when it opens.</summary>
+/// <summary>While no profile screen lives (tests without a lobby): the redraw is logged, since the profile reads the class afresh when it opens.</summary>
 internal sealed class LoggingProfileClassLine : IProfileClassLine
 {
     public void About_Members() => Debug.Write(LogSeverity.Information, "profile: the class line was asked to redraw; the profile screen draws it when it opens");

@@ -15,7 +15,7 @@ namespace Client.Profile;
 /// settings sections and the free refills. It lives on the lobby's profile panel, so it is made the first time the
 /// lobby opens the profile, and serves the lobby's profile seams from then on.
 /// </summary>
-public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IProfileRefresh, IUserProfile
+public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IProfileRefresh, IUserProfile, IProfileClassLine
 {
     public const string Click = "se01_basic";
 
@@ -69,6 +69,7 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         screens.ProfileScreen = this;
         screens.ProfileRefresh = this;
         screens.Profile = this;
+        screens.ProfileClassLine = this;
     }
 
     protected override void OnEnabled()
@@ -106,6 +107,11 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         if (ReferenceEquals(screens.Profile, this))
         {
             screens.Profile = null;
+        }
+
+        if (ReferenceEquals(screens.ProfileClassLine, this))
+        {
+            screens.ProfileClassLine = new LoggingProfileClassLine();
         }
 
         ClientContext.Current.Instances.Clear(this);
