@@ -8,9 +8,12 @@ using static Client.Startup.TitleKit;
 
 namespace Client.Lobby;
 
-/// <summary>The pieces the lobby's category panels share: the dark well their lists sit in and the scrolling list itself.</summary>
+/// <summary>The pieces the lobby's category panels share: their card and well fills and the scrolling list.</summary>
 internal static class LobbyPanelKit
 {
+    /// <summary>The fill of a category panel's card.</summary>
+    public static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
+
     /// <summary>The fill of the wells behind a panel's lists and tabs.</summary>
     public static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 

@@ -4,6 +4,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Profile;
@@ -24,8 +25,6 @@ internal static class InventoryLayout
     private const int ContentPanelDepth = 10;
     private const int TabGroup = 46, ItemGroup = 47, AvatarGroup = 48;
 
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Client.Lobby.LobbyPanelKit.WellFill;
     private static readonly Color4 DotFill = Color4.FromBytes(0xE5, 0x39, 0x35);
 
     /// <summary>Builds the box under <paramref name="panel"/>, with the new-mail dot on <paramref name="mailButton"/>.</summary>
@@ -146,5 +145,5 @@ internal static class InventoryLayout
 
     /// <summary>A clipped, scrolling grid whose rows are its direct children, the first one at its top.</summary>
     private static Node Rows(Node parent, string name, float y) =>
-        Client.Lobby.LobbyPanelKit.ScrollingRows(parent, name, y, new Vector2(ListWidth, ListHeight), MailRowTemplate.RowHeight, CardDepth, ContentPanelDepth, skipInactive: true);
+        ScrollingRows(parent, name, y, new Vector2(ListWidth, ListHeight), MailRowTemplate.RowHeight, CardDepth, ContentPanelDepth, skipInactive: true);
 }

@@ -7,6 +7,7 @@ using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Profile;
@@ -22,7 +23,6 @@ internal static class PlayerProfileLayout
     private const float Height = 560f;
 
     private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C, 0xFA);
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
     public static Node Build(Node ui)
     {

@@ -8,6 +8,7 @@ using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Layout;
 using Platform.UI.Sprites;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Profile;
@@ -25,9 +26,6 @@ internal static class ProfileLayout
     private const float TabX = -500f;
     private const float PageX = 100f;
     private const int TabGroup = 52;
-
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
     /// <summary>Builds the screen on <paramref name="panel"/> and its nation list under <paramref name="ui"/>.</summary>
     public static User_Profile_Manager Build(Node ui, Node panel)

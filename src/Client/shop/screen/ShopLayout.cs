@@ -7,6 +7,7 @@ using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Layout;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Shop;
@@ -29,8 +30,6 @@ internal static class ShopLayout
     private const int ContentPanelDepth = 10;
 
     private static readonly Color4 BackdropFill = Color4.FromBytes(0x06, 0x0C, 0x1A);
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
     public static void Build(Node ui, Renewal_Head head)
     {

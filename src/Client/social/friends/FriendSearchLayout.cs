@@ -4,6 +4,7 @@ using Platform.Rendering;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 using Client.Startup;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Social;
@@ -15,7 +16,6 @@ internal static class FriendSearchLayout
     private const float TableTop = 40f;
     private const float LineHeight = 40f;
 
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
     private static readonly (string Title, float X)[] Columns =
     [
         ("게임", -400f), ("전체 전적", -230f), ("승률", -40f), ("최고 획득", 80f), ("오늘 전적", 230f), ("오늘 승률", 360f), ("오늘 최고", 450f),

@@ -7,6 +7,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Social;
@@ -24,9 +25,6 @@ internal static class FriendsLayout
     private const float TabX = -500f;
     private const int CardDepth = 0;
     private const int ContentPanelDepth = 10;
-
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Client.Lobby.LobbyPanelKit.WellFill;
 
     public static void Build(Node ui, Renewal_Head head)
     {
@@ -101,5 +99,5 @@ internal static class FriendsLayout
 
     /// <summary>A clipped, scrolling grid whose rows are its direct children, the first one at its top.</summary>
     private static Node Rows(Node parent, string name, float y) =>
-        Client.Lobby.LobbyPanelKit.ScrollingRows(parent, name, y, new Vector2(ListWidth, ListHeight), RowHeight, CardDepth, ContentPanelDepth);
+        ScrollingRows(parent, name, y, new Vector2(ListWidth, ListHeight), RowHeight, CardDepth, ContentPanelDepth);
 }

@@ -6,6 +6,7 @@ using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
+using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
 namespace Client.Social;
@@ -23,9 +24,6 @@ internal static class SettingsLayout
     private const int FormPanelDepth = 30;
     private const float RowStep = 52f;
     private const float TopRow = 150f;
-
-    private static readonly Color4 CardFill = Color4.FromBytes(0x0C, 0x16, 0x2C);
-    private static readonly Color4 WellFill = Color4.FromBytes(0x05, 0x0B, 0x18, 0xE6);
 
     /// <summary>The hold'em table felts the four colour buttons stand for.</summary>
     private static readonly Color4[] Felts =
