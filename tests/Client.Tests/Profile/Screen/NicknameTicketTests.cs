@@ -54,6 +54,7 @@ public sealed class NicknameTicketTests
         rig.Step();
         Assert.False(rig.Screen.Profile_Master.ActiveSelf);
         Assert.Equal(Renewal_Head.Category.C_shop, rig.Shell.Head.Current_category);
+        Assert.Contains("shop item", rig.Shell.Screens.Calls);
     }
 
     [Fact]
