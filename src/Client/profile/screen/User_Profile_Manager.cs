@@ -144,6 +144,8 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         User_Vip_Parent.SetActive(false);
         User_Game_Info_Parnet.SetActive(false);
         User_Info_Parent.SetActive(true);
+        Change_Name_Setting_Parent.SetActive(false);
+        Confirm_Name_Setting_Parent.SetActive(false);
         Profile_Master.SetActive(false);
     }
 

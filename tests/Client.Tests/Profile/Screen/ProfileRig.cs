@@ -7,7 +7,7 @@ using Common.Protocol;
 namespace Client.Tests.Profile.Screen;
 
 /// <summary>The lobby over the loopback lobby peer with its profile screen opened from the top bar.</summary>
-internal sealed class ProfileRig : LobbyPeerRig
+internal sealed class ProfileRig(Action<LobbyPeerRig>? beforeLobby = null) : LobbyPeerRig(beforeLobby)
 {
     public User_Profile_Manager Screen => World.Client().Instances.Get<User_Profile_Manager>() ?? throw new InvalidOperationException("no profile screen");
 
@@ -18,6 +18,10 @@ internal sealed class ProfileRig : LobbyPeerRig
         Lobby.SendDataToServer(new PROTOCOL_C2L_CHECK_CONNECT_REQ(), false);
         Assert.True(Sent<PROTOCOL_C2L_CHECK_CONNECT_REQ>(marks + 1).Count > marks, "the lobby peer did not receive the mark");
     }
+
+    /// <summary>Gives the signed-in player a login answer holding that account.</summary>
+    public static void SignedInAs(LobbyPeerRig rig, CUserInfo user) =>
+        rig.Lobby.Login_info = new PROTOCOL_L2C_LOGIN_RESP { m_UserInfo = user, m_MoneyInfo = new CMoneyInfo(), m_UserInitInfo = new CUserInitInfo() };
 
     public void Open()
     {
