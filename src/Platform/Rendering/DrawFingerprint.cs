@@ -7,17 +7,20 @@ namespace Platform.Rendering;
 /// can tell a frame that would draw exactly what the last one drew and skip filling its pixels again. Textures
 /// never change their pixels under a handle (the store only creates and releases), so equal calls mean equal pixels.
 /// It also notes the value and the canvas pixels covered so far after each drawing call: two frames whose notes agree
-/// up to a call begin with the same picture, which a host can keep (<see cref="KeptLayer"/>).
+/// up to a call begin with the same picture, which a host can keep (<see cref="KeptLayer"/>); and each call's own value,
+/// so two frames that end with the same calls are known too (<see cref="KeptCover"/>).
 /// </summary>
 public sealed class DrawFingerprint : IDrawContext
 {
     private const ulong Prime = 0x100000001B3UL;
-    private const ulong Seed = 0xCBF29CE484222325UL;
+    internal const ulong Seed = 0xCBF29CE484222325UL;
 
     private readonly CoveredPixels covered = new();
     private readonly List<CallNote> notes = [];
+    private readonly Stack<ulong> clipKeys = new();
     private Matrix3x2 transform = Matrix3x2.Identity;
     private double coveredSoFar;
+    private ulong own = Seed;
 
     /// <summary>The value of the calls since <see cref="Reset"/>.</summary>
     public ulong Value { get; private set; } = Seed;
@@ -40,8 +43,10 @@ public sealed class DrawFingerprint : IDrawContext
     public void Reset()
     {
         Value = Seed;
+        own = Seed;
         transform = Matrix3x2.Identity;
         covered.Reset();
+        clipKeys.Clear();
         notes.Clear();
         coveredSoFar = 0;
     }
@@ -121,22 +126,36 @@ public sealed class DrawFingerprint : IDrawContext
     {
         Add(11, canvasRect, default);
         covered.PushClip(canvasRect);
+        clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height))));
     }
 
     public void PopClip()
     {
         Add(12);
         covered.PopClip();
+        if (clipKeys.Count > 0) clipKeys.Pop();
     }
 
     private void Note(RectF local)
     {
         coveredSoFar += covered.Of(local, transform);
-        notes.Add(new CallNote(Value, coveredSoFar));
+        // A call's own value holds the transform and clips it is drawn under, however long ago they were set: equal own
+        // values draw equal pixels wherever the call stands in the frame.
+        ulong state = Fold(Fold(Fold(own, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
+        notes.Add(new CallNote(Value, coveredSoFar, Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek())));
+        own = Seed;
+    }
+
+    private void Add(ulong word)
+    {
+        Value = Fold(Value, word);
+        own = Fold(own, word);
     }
 
     // The rotation carries high bits down, which a multiply alone never does.
-    private void Add(ulong word) => Value = BitOperations.RotateLeft((Value ^ word) * Prime, 29);
+    internal static ulong Fold(ulong value, ulong word) => BitOperations.RotateLeft((value ^ word) * Prime, 29);
+
+    private static ulong Pair(float a, float b) => ((ulong)BitConverter.SingleToUInt32Bits(a) << 32) | BitConverter.SingleToUInt32Bits(b);
 
     private void Add(ulong call, RectF rect, Color4 color)
     {
@@ -149,10 +168,13 @@ public sealed class DrawFingerprint : IDrawContext
 
     private void Add(float a, float b = 0f, float c = 0f, float d = 0f)
     {
-        Add(((ulong)BitConverter.SingleToUInt32Bits(a) << 32) | BitConverter.SingleToUInt32Bits(b));
-        Add(((ulong)BitConverter.SingleToUInt32Bits(c) << 32) | BitConverter.SingleToUInt32Bits(d));
+        Add(Pair(a, b));
+        Add(Pair(c, d));
     }
 }
 
-/// <summary>The fingerprint after a drawing call and the canvas pixels the calls up to it cover.</summary>
-public readonly record struct CallNote(ulong Value, double CoveredPixels);
+/// <summary>
+/// The fingerprint after a drawing call, the canvas pixels the calls up to it cover, and the call's own value (its
+/// arguments with the transform and clip it is drawn under).
+/// </summary>
+public readonly record struct CallNote(ulong Value, double CoveredPixels, ulong Own);

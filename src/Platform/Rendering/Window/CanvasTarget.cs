@@ -5,7 +5,7 @@ namespace Platform.Rendering.Window;
 /// <summary>
 /// A render texture holding a canvas-sized picture: the canvas itself when it is shown letterboxed (layout, scissor
 /// boxes and glyph rasterisation then stay in one pixel space whatever the window size, and a screenshot is the
-/// canvas itself), or the kept first calls of a frame. On a GPU the texture holds the canvas at twice its size:
+/// canvas itself), or the kept first or last calls of a frame. On a GPU the texture holds the canvas at twice its size:
 /// render textures get no multisampling, and showing or saving it scaled down smooths the edges of curves and
 /// glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>).
 /// </summary>
@@ -31,6 +31,13 @@ internal sealed class CanvasTarget : IDisposable
         TargetFrame.Open(background);
     }
 
+    /// <summary>Starts drawing into the texture, cleared to transparent, for a picture laid over other pixels (<see cref="LayOver"/>).</summary>
+    public void BeginSeeThrough()
+    {
+        Raylib.BeginTextureMode(target);
+        TargetFrame.OpenSeeThrough();
+    }
+
 #pragma warning disable CA1822 // Ends this target's drawing, the pair of its Begin.
     public void End()
 #pragma warning restore CA1822
@@ -48,6 +55,17 @@ internal sealed class CanvasTarget : IDisposable
 
     /// <summary>Replaces every pixel of the bound target, which has this texture's size, with the texture's.</summary>
     public void Cover() => CopyInto(new Rectangle(0, 0, target.Texture.Width, target.Texture.Height));
+
+    /// <summary>Blends the texture, a premultiplied see-through picture, over every pixel of the bound target, which has this texture's size.</summary>
+    public void LayOver()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
+            new Rectangle(0, 0, target.Texture.Width, target.Texture.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
 
     /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)

@@ -19,6 +19,8 @@ public sealed class WindowRenderer : IDisposable
     private readonly CanvasTarget canvas;
     private readonly CanvasTarget keptPicture;
     private readonly KeptLayer kept = new();
+    private readonly CanvasTarget coverPicture;
+    private readonly KeptCover cover = new();
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
     private readonly DrawCallRange contextCalls;
@@ -29,12 +31,14 @@ public sealed class WindowRenderer : IDisposable
     private Letterbox? lastLetterbox;
     private double lastShown;
     private bool canvasCurrent;
+    private int frameCalls;
 
     public WindowRenderer(TextFont font, ILog log)
     {
         string? renderer = GlRenderer.Name();
         canvas = new CanvasTarget(CanvasScale.For(renderer));
         keptPicture = new CanvasTarget(canvas.Supersampling);
+        coverPicture = new CanvasTarget(canvas.Supersampling);
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
@@ -62,7 +66,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Times the canvas texture was copied into the window; a canvas drawn straight into the window needs none.</summary>
     public int CanvasCopies { get; private set; }
 
-    /// <summary>Drawing calls shown from the kept picture instead of being drawn again.</summary>
+    /// <summary>Drawing calls shown from the kept pictures (under and over the moving calls) instead of being drawn again.</summary>
     public long KeptCallsShown { get; private set; }
 
     /// <summary>Mesh parts the 3D pass has drawn.</summary>
@@ -96,7 +100,7 @@ public sealed class WindowRenderer : IDisposable
         if (DrawsStraight(letterbox))
         {
             // No texture between the frame and the window: the copy would cost a whole canvas of pixels every frame.
-            DrawKeptPictureIfDue(loop);
+            DrawKeptPicturesIfDue(loop);
             Raylib.BeginDrawing();
             TargetFrame.Open(Background);
             DrawFrame(loop);
@@ -113,7 +117,7 @@ public sealed class WindowRenderer : IDisposable
             CanvasCopies++;
         }
 
-        if (changed && Observer is { } observer) loop.Draw(new DrawCallRange(observer).Of(kept.Calls));
+        if (changed && Observer is { } observer) loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
@@ -132,6 +136,7 @@ public sealed class WindowRenderer : IDisposable
     {
         threeD.Dispose();
         atlas.Dispose();
+        coverPicture.Dispose();
         keptPicture.Dispose();
         canvas.Dispose();
     }
@@ -142,7 +147,7 @@ public sealed class WindowRenderer : IDisposable
 
     private void DrawCanvas(FrameLoop loop)
     {
-        DrawKeptPictureIfDue(loop);
+        DrawKeptPicturesIfDue(loop);
         canvas.Begin(Background);
         DrawFrame(loop);
         canvas.End();
@@ -150,7 +155,7 @@ public sealed class WindowRenderer : IDisposable
         canvasCurrent = true;
     }
 
-    /// <summary>The frame into the bound target, cleared: the kept picture, then the calls after it, with the 3D views under and over.</summary>
+    /// <summary>The frame into the bound target, cleared: the kept picture, the calls after it, the kept cover over them, with the 3D views under and over.</summary>
     private void DrawFrame(FrameLoop loop)
     {
         if (kept.Calls > 0)
@@ -165,20 +170,38 @@ public sealed class WindowRenderer : IDisposable
         }
 
         context.BeginFrame();
-        loop.Draw(contextCalls.Of(kept.Calls));
+        loop.Draw(contextCalls.Of(kept.Calls, cover.FirstOf(frameCalls)));
+        if (cover.Calls > 0)
+        {
+            coverPicture.LayOver();
+            KeptCallsShown += cover.Calls;
+        }
+
         threeD.Render(loop.World, CameraBand.OverInterface);
     }
 
-    private void DrawKeptPictureIfDue(FrameLoop loop)
+    private void DrawKeptPicturesIfDue(FrameLoop loop)
     {
-        if (!kept.NeedsDrawing) return;
-        keptPicture.Begin(Background);
-        threeD.Render(loop.World, CameraBand.UnderInterface);
-        context.BeginFrame();
-        loop.Draw(contextCalls.Of(0, kept.Calls));
-        keptPicture.End();
-        kept.Drawn();
-        TexturePasses++;
+        if (kept.NeedsDrawing)
+        {
+            keptPicture.Begin(Background);
+            threeD.Render(loop.World, CameraBand.UnderInterface);
+            context.BeginFrame();
+            loop.Draw(contextCalls.Of(0, kept.Calls));
+            keptPicture.End();
+            kept.Drawn();
+            TexturePasses++;
+        }
+
+        if (cover.NeedsDrawing)
+        {
+            coverPicture.BeginSeeThrough();
+            context.BeginFrame();
+            loop.Draw(contextCalls.Of(cover.FirstOf(frameCalls)));
+            coverPicture.End();
+            cover.Drawn();
+            TexturePasses++;
+        }
     }
 
     /// <summary>
@@ -193,6 +216,8 @@ public sealed class WindowRenderer : IDisposable
         loop.Draw(fingerprint);
         ulong setting = Setting(Background, textures.Changes, loop.World.ThreeD().ViewKey());
         kept.Weigh(fingerprint.Calls, setting);
+        cover.Weigh(fingerprint.Calls, setting, kept.Calls);
+        frameCalls = fingerprint.Calls.Count;
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
