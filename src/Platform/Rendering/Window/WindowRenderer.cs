@@ -205,8 +205,8 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>
-    /// Whether this frame would draw anything the canvas does not already hold, and which of its first calls stay the
-    /// same frame after frame. Filling the canvas is nearly the whole cost of a frame under a software renderer, so a
+    /// Whether this frame would draw anything the canvas does not already hold, and which of its first and last calls
+    /// stay the same frame after frame. Filling the canvas is nearly the whole cost of a frame under a software renderer, so a
     /// screen where nothing moves leaves the core idle between its presents. The 3D views count by their own key
     /// (cameras, lights, parts and debug lines).
     /// </summary>
