@@ -181,7 +181,6 @@ internal sealed class GraphWriter
         return memberTypes.AsSpan(0, count);
     }
 
-    /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
     /// <summary>
     /// Opens a value object nested in place of a member or an array slot. It spends an id like any object, but
     /// as nothing can refer to a value, its id is negative.

@@ -496,7 +496,7 @@ internal sealed class RecordReader
                     At = known.ValuesStart;
                     return new ObjectHeader(kind, id, known, 0, default, 0, 0);
                 }
-                return new ObjectHeader(kind, id, Describe(kind, id, recordStart), 0, default, 0, 0);
+                return new ObjectHeader(kind, id, Describe(kind, id, recordStart, declared), 0, default, 0, 0);
             }
             case SerializationRecordType.ArraySinglePrimitive:
             {
@@ -569,16 +569,20 @@ internal sealed class RecordReader
             throw Malformed($"a class refers for its description to object {id}, which is no class");
         }
         int recordStart = At - 1;
-        var description = Describe(kind, ReadInt32(), recordStart);
+        var description = Describe(kind, ReadInt32(), recordStart, declared: null);
         At = resume;
         return description;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart)
+    private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart, WireShape? declared)
     {
         int nameLength = ReadStringSpan(out int nameStart);
-        CheckText(nameStart, nameLength, TextKind.TypeName);
+        // The declared type's own name is one the platform decoder accepts; any other is checked.
+        if (declared is null || !stream.AsSpan(nameStart, nameLength).SequenceEqual(declared.WireNameUtf8))
+        {
+            CheckText(nameStart, nameLength, TextKind.TypeName);
+        }
         int count = ReadInt32();
         if (count < 0 || count > end - At)
         {
