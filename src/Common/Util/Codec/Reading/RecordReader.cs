@@ -100,6 +100,7 @@ internal sealed class RecordReader
         }
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static RecordReader Rent()
     {
         var reader = idle ?? new RecordReader();
@@ -107,6 +108,7 @@ internal sealed class RecordReader
         return reader;
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static void Return(RecordReader reader)
     {
         if (reader.starts.OtherCount + reader.built.OtherCount + reader.waiting.OtherCount <= KeptEntries

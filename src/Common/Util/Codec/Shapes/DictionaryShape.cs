@@ -140,6 +140,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
 
     private sealed class PairsBody(ArrayShape<KeyValuePair<TKey, TValue>> pairs) : IRecordBody
     {
+        [MethodImpl(FullyOptimized.AtFirstCall)]
         public void WriteBody(GraphWriter writer, object value, int objectId)
         {
             var dictionary = (Dictionary<TKey, TValue>)value;
