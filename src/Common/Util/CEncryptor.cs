@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Common.Util.Codec;
 
 namespace Common.Util;
@@ -30,11 +31,13 @@ public partial class CEncryptor : IDisposable
     /// <summary>Sets the key pair from the base64 texts of the settings file.</summary>
     public static void ConfigureFromBase64(string key, string iv) => Configure(CodecKeys.FromBase64(key, iv));
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Serialize<T>(T? value) where T : class
     {
         return RecordStream.Write(value, Keys.Current, static (stream, keys) => FrameCipher.Seal(stream, keys));
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static T? Deserialize<T>(byte[] frame) where T : class
     {
         ArgumentNullException.ThrowIfNull(frame);
@@ -42,6 +45,7 @@ public partial class CEncryptor : IDisposable
     }
 
     /// <summary>Decodes a frame held in a receive buffer without copying it first.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static T? Deserialize<T>(ReadOnlySpan<byte> frame) where T : class
     {
         using var plain = FrameCipher.Open(frame, Keys.Current);

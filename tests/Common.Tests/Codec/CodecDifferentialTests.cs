@@ -33,6 +33,33 @@ public class CodecDifferentialTests
             {
                 Assert.Fail(difference);
             }
+            AssertReadInOnePass(reference, stream, $"{name} (seed {seed})");
+        }
+    }
+
+    /// <summary>The servers' layout, with its shared texts, records and empty arrays, needs no walk before the binding.</summary>
+    [Theory]
+    [MemberData(nameof(CodecRoundTripTests.Records), MemberType = typeof(CodecRoundTripTests))]
+    [MemberData(nameof(FormatterBytesTests.Particulars), MemberType = typeof(FormatterBytesTests))]
+    public void A_stream_in_the_servers_layout_is_read_in_one_pass(string why, object record) =>
+        AssertReadInOnePass(record, FormatterBytesTests.FormatterStream(record), why);
+
+    private static void AssertReadInOnePass(object? expected, byte[] stream, string what)
+    {
+        var type = expected!.GetType();
+        var read = typeof(RecordReader).GetMethod(nameof(RecordReader.ReadInOnePass))!.MakeGenericMethod(type);
+        object? ours;
+        try
+        {
+            ours = read.Invoke(null, [stream, stream.Length, WireShapes.For(type)]);
+        }
+        catch (TargetInvocationException failure) when (failure.InnerException is CodecException refused)
+        {
+            throw new Xunit.Sdk.XunitException($"{what}: not read in one pass: {refused.Message}");
+        }
+        if (StructuralEquality.Difference(expected, ours, what) is { } difference)
+        {
+            Assert.Fail(difference);
         }
     }
 

@@ -50,6 +50,28 @@ public class CodecReaderTests
         Assert.Equal((ePROTOCOL_CATEGORY.CSC_ROOM, (ushort)22), (page.m_Category, page.m_PacketIndex));
     }
 
+    /// <summary>Layouts a standard writer may use but the servers' does not: the one pass gives up, and the general reading reads them.</summary>
+    public static TheoryData<string, byte[]> OtherLayouts => new()
+    {
+        { "a list holding its item array in place", ListOfRooms(RoomPageHead().Reference(3)).ClassArray(6, 0, Room, 2).Int32(0).Int32(0).End().ToArray() },
+        {
+            "a member the record does not have refers to a text written later",
+            ListOfRooms(RoomPageHead(Member.Text("m_sRetired")).Reference(3).Reference(4)).Null().Int32(0).Int32(0).Text(4, "x").End().ToArray()
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherLayouts))]
+    public void A_stream_in_another_layout_is_read_the_general_way(string why, byte[] stream)
+    {
+        var shape = (ReferenceShape<PROTOCOL_G2C_ROOM_LIST_RESP>)WireShapes.For<PROTOCOL_G2C_ROOM_LIST_RESP>();
+
+        var page = CEncryptor.DeserializeNoEncrypt<PROTOCOL_G2C_ROOM_LIST_RESP>(stream);
+
+        Assert.True(page is { m_vRoomList: [] }, why);
+        Assert.Throws<CodecException>(() => RecordReader.ReadInOnePass(stream, stream.Length, shape));
+    }
+
     [Fact]
     public void A_stream_without_a_root_object_decodes_to_null()
     {
@@ -191,6 +213,18 @@ public class CodecReaderTests
         .Null().Reference(11).Int32(2).Int32(5).Int64(5)
         .End()
         .ToArray();
+
+    private const string Room = "Common.Protocol.CRoomData4List";
+
+    /// <summary>A room page whose first member is its room list, then <paramref name="more"/>; the values follow.</summary>
+    private static NrbfStreamBuilder RoomPageHead(params Member[] more) => new NrbfStreamBuilder()
+        .Header()
+        .Library(2)
+        .Class(1, "Common.Protocol.PROTOCOL_G2C_ROOM_LIST_RESP", 2, [Member.SystemClass("m_vRoomList", RoomList), .. more]);
+
+    /// <summary>The head of room list 3, up to its member values.</summary>
+    private static NrbfStreamBuilder ListOfRooms(NrbfStreamBuilder stream) => stream.SystemClass(3, RoomList,
+        Member.Class("_items", $"{Room}[]", 2), Member.Primitive("_size", Code.Int32), Member.Primitive("_version", Code.Int32));
 
     private static byte[] RoomPageWithList(string listName) => new NrbfStreamBuilder()
         .Header()

@@ -5,30 +5,54 @@ using Common.Protocol;
 namespace Common.Util.Codec;
 
 /// <summary>
-/// Readies the codec for the first frames while the client is still starting: on a background thread, every
+/// Readies the codec for the first frames while the client is still starting: on a few background threads, every
 /// record class gets its shape, and every packet record makes one round trip through a frame, so the code that
 /// reads and writes each class is compiled (fully optimised, see <see cref="FullyOptimized"/>) before a server's
 /// first frame arrives instead of while it is being decoded.
 /// </summary>
 internal static class CodecWarmUp
 {
-    private static readonly Lazy<Task> Running = new(StartThread, LazyThreadSafetyMode.ExecutionAndPublication);
+    /// <summary>
+    /// Most of the warm-up is the runtime compiling code for each class, which runs in parallel: one thread took
+    /// 1.3–2 s on the loaded development machine, longer than a client spends between configuring the codec and
+    /// its first frame. A few threads share the classes; more would take cores from the rest of the start.
+    /// </summary>
+    private const int Threads = 4;
+
+    /// <summary>How deep sample records nest: enough to reach every record the packets hold.</summary>
+    private const int SampleDepth = 4;
+
+    private static readonly Lazy<Task> Running = new(StartThreads, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Starts the warm-up once; later calls return the same task.</summary>
     public static Task Start() => Running.Value;
 
     /// <summary>
-    /// A thread of its own at the lowest priority, so the warm-up takes no worker from the pool and yields to
+    /// Threads of their own at the lowest priority, so the warm-up takes no worker from the pool and yields to
     /// whatever else the process is starting.
     /// </summary>
-    private static Task StartThread()
+    private static Task StartThreads()
+    {
+        var records = ProtocolLibrary.Types.Where(type => !type.IsEnum).ToArray();
+        int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, Threads);
+        var parts = new Task[threads];
+        for (int part = 0; part < threads; part++)
+        {
+            // Every thread takes every n-th class, so each gets records of every size.
+            var share = records.Where((_, index) => index % threads == part).ToArray();
+            parts[part] = StartThread(() => Run(share), part);
+        }
+        return Task.WhenAll(parts);
+    }
+
+    private static Task StartThread(Action run, int part)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
             try
             {
-                Run();
+                run();
                 done.SetResult();
             }
             catch (Exception failure)
@@ -39,18 +63,14 @@ internal static class CodecWarmUp
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
-            Name = "codec warm-up",
+            Name = $"codec warm-up {part + 1}",
         };
         thread.Start();
         return done.Task;
     }
 
-    /// <summary>How deep sample records nest: enough to reach every record the packets hold.</summary>
-    private const int SampleDepth = 4;
-
-    private static void Run()
+    private static void Run(Type[] records)
     {
-        var records = ProtocolLibrary.Types.Where(type => !type.IsEnum).ToArray();
         foreach (var type in records)
         {
             WireShapes.For(type).Prepare();

@@ -21,7 +21,11 @@ internal sealed class GraphWriter
 
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<PendingRecord> pending = new();
+    // The records still to write, in the order they were first referred to; an array of our own rather than the
+    // system queue, whose methods over this record type would run unoptimised for a fresh process's first frames.
+    private PendingRecord[] pending = new PendingRecord[64];
+    private int pendingNext;
+    private int pendingCount;
     private MemberTypeSpec[] memberTypes = new MemberTypeSpec[16];
     // Every object the writer meets spends an id, met before or not, except the one just met again: an object
     // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
@@ -66,9 +70,10 @@ internal sealed class GraphWriter
         else
         {
             int id = IdOf(root, out _);
-            pending.Enqueue(new PendingRecord(root, rootBody!, id));
-            while (pending.TryDequeue(out var next))
+            Enqueue(new PendingRecord(root, rootBody!, id));
+            while (pendingNext < pendingCount)
             {
+                var next = pending[pendingNext++];
                 next.Body.WriteBody(this, next.Value, next.Id);
             }
         }
@@ -87,7 +92,7 @@ internal sealed class GraphWriter
         int id = IdOf(value, out bool isNew);
         if (isNew)
         {
-            pending.Enqueue(new PendingRecord(value, body, id));
+            Enqueue(new PendingRecord(value, body, id));
         }
         WriteMemberReference(id);
     }
@@ -100,7 +105,7 @@ internal sealed class GraphWriter
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
         int id = ++spentIds;
-        pending.Enqueue(new PendingRecord(owner, body, id));
+        Enqueue(new PendingRecord(owner, body, id));
         WriteMemberReference(id);
     }
 
@@ -181,7 +186,6 @@ internal sealed class GraphWriter
         return memberTypes.AsSpan(0, count);
     }
 
-    /// <summary>Opens a value object nested in place of a member or an array slot.</summary>
     /// <summary>
     /// Opens a value object nested in place of a member or an array slot. It spends an id like any object, but
     /// as nothing can refer to a value, its id is negative.
@@ -268,6 +272,16 @@ internal sealed class GraphWriter
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Enqueue(PendingRecord record)
+    {
+        if (pendingCount == pending.Length)
+        {
+            Array.Resize(ref pending, 2 * pending.Length);
+        }
+        pending[pendingCount++] = record;
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private void WriteMemberReference(int id)
     {
         Output.WriteRecordType(SerializationRecordType.MemberReference);
@@ -280,7 +294,9 @@ internal sealed class GraphWriter
         Output.Reset();
         objectIds.Clear();
         describedClasses.Clear();
-        pending.Clear();
+        Array.Clear(pending, 0, pendingCount);
+        pendingNext = 0;
+        pendingCount = 0;
         spentIds = 0;
         lastMet = null;
         lastMetId = 0;

@@ -10,4 +10,7 @@ internal interface IReferenceShape : IRecordBody
 
     /// <summary>Builds the object whose record head <paramref name="header"/> is, reading its member values or slots.</summary>
     object Build(RecordReader reader, ObjectHeader header);
+
+    /// <summary>Whether a member of this shape's type may hold <paramref name="value"/>.</summary>
+    bool Holds(object value);
 }

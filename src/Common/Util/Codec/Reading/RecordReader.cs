@@ -3,15 +3,21 @@ using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Common.Util.Codec;
 
 /// <summary>
-/// Reads one record stream straight into objects of the declared types. A first walk notes where each object's
-/// record starts (and refuses nesting deeper than a record has); then binding starts at the root and follows the
-/// declared field types, going to a referenced object's record wherever it stands. Each object is built once
-/// however often it is referred to, every name is checked against what the declared type allows before anything
-/// is built, and every allocation is charged against the stream's allowance first. A thread keeps one reader.
+/// Reads one record stream straight into objects of the declared types. A stream laid out as the servers write it
+/// (the root first, every other object after the first reference to it) is read in one pass in stream order: an
+/// object is built where its record stands, with the declared type of the member that first referred to it, and
+/// that member and every later one referring to it are set then. Every other stream, and every stream that pass
+/// refuses, is read again the general way: a walk notes where each object's record starts (and refuses nesting
+/// deeper than a record has), then binding starts at the root and follows the declared field types, going to a
+/// referenced object's record wherever it stands. Either way each object is built once however often it is
+/// referred to, every name is checked against what the declared type allows before anything is built, every
+/// allocation is charged against the stream's allowance first, and the stream is held to what the platform
+/// decoder accepts. A thread keeps one reader.
 /// </summary>
 internal sealed class RecordReader
 {
@@ -21,7 +27,13 @@ internal sealed class RecordReader
     private const int KeptEntries = 4096;
 
     private static readonly object UnderConstruction = new();
+
+    // Item arrays read into a list, which are no objects of their own: an empty one may serve several lists.
+    private static readonly object EmptyListItems = new();
+    private static readonly object ListItems = new();
+
     private static readonly TypeNameParseOptions NameOptions = new();
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     [ThreadStatic]
     private static RecordReader? idle;
@@ -30,11 +42,20 @@ internal sealed class RecordReader
     private readonly ObjectIdMap<object> built = new();
     private readonly ObjectIdMap<ClassDescription> descriptions = new();
     private readonly List<ClassDescription> spareDescriptions = [];
+    private readonly ObjectIdMap<Waiting> waiting = new();
+    private readonly List<ILateFill> lateFills = [];
+    private Fixup[] fixups = new Fixup[64];
+    private int fixupsUsed;
+    private int waitingCount;
+    private object? root;
     private int descriptionsUsed;
     private byte[] stream = [];
     private int end;
     private long bytesLeft;
     private int depth;
+
+    /// <summary>Whether the stream is being read in one pass in stream order (see the class summary).</summary>
+    public bool InStreamOrder { get; private set; }
 
     /// <summary>Where the next value of the stream stands.</summary>
     public int At { get; set; }
@@ -44,20 +65,328 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static T? Read<T>(byte[] buffer, int length, ReferenceShape<T> root) where T : class
     {
-        var reader = idle ?? new RecordReader();
-        idle = null;
+        var reader = Rent();
         try
         {
+            try
+            {
+                return reader.ReadInStreamOrder(buffer, length, root);
+            }
+            catch (Exception)
+            {
+                // Not the servers' layout, or refused: the general reading gives the answer, and its reasons.
+                reader.Clear();
+            }
             return reader.ReadRoot(buffer, length, root);
         }
         finally
         {
-            if (reader.starts.OtherCount + reader.built.OtherCount <= KeptEntries && reader.spareDescriptions.Count <= KeptEntries)
+            Return(reader);
+        }
+    }
+
+    /// <summary>Reads a stream in one pass in stream order only; a stream that pass cannot read fails.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public static T? ReadInOnePass<T>(byte[] buffer, int length, ReferenceShape<T> root) where T : class
+    {
+        var reader = Rent();
+        try
+        {
+            return reader.ReadInStreamOrder(buffer, length, root);
+        }
+        finally
+        {
+            Return(reader);
+        }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static RecordReader Rent()
+    {
+        var reader = idle ?? new RecordReader();
+        idle = null;
+        return reader;
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static void Return(RecordReader reader)
+    {
+        if (reader.starts.OtherCount + reader.built.OtherCount + reader.waiting.OtherCount <= KeptEntries
+            && reader.spareDescriptions.Count <= KeptEntries && reader.fixups.Length <= KeptEntries)
+        {
+            reader.Clear();
+            idle = reader;
+        }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private T? ReadInStreamOrder<T>(byte[] buffer, int length, ReferenceShape<T> root) where T : class
+    {
+        stream = buffer;
+        end = length;
+        bytesLeft = DecodeLimits.AllocationAllowance(length);
+        InStreamOrder = true;
+        At = HeaderLength;
+        Wait(RootId(), new Fixup(FixupKind.Root, root, null, 0, 0));
+        for (var kind = ReadRecordKind(); kind != SerializationRecordType.MessageEnd; kind = ReadRecordKind())
+        {
+            if (kind is not (SerializationRecordType.ClassWithId or SerializationRecordType.ClassWithMembersAndTypes
+                or SerializationRecordType.SystemClassWithMembersAndTypes or SerializationRecordType.ClassWithMembers
+                or SerializationRecordType.SystemClassWithMembers or SerializationRecordType.BinaryArray
+                or SerializationRecordType.ArraySinglePrimitive or SerializationRecordType.ArraySingleObject
+                or SerializationRecordType.ArraySingleString))
             {
-                reader.Clear();
-                idle = reader;
+                throw NotInStreamOrder($"a {kind} record stands between objects");
+            }
+            int id = BinaryPrimitives.ReadInt32LittleEndian(Take(4));
+            At -= 4;
+            if (!waiting.Remove(id, out var first))
+            {
+                throw NotInStreamOrder($"object {id} is written before anything refers to it");
+            }
+            waitingCount--;
+            depth = first.Depth;
+            Arrive(kind, first.Fixup);
+            depth = 0;
+        }
+        if (waitingCount > 0)
+        {
+            throw Malformed("it refers to objects it never writes");
+        }
+        foreach (var fill in lateFills)
+        {
+            fill.Fill(this);
+        }
+        return (T?)this.root;
+    }
+
+    /// <summary>Builds the object whose record stands next, as the members waiting for it declare it, and sets them.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Arrive(SerializationRecordType kind, int first)
+    {
+        var target = fixups[first].Target;
+        switch (fixups[first].Kind)
+        {
+            case FixupKind.Root or FixupKind.Place:
+            {
+                var value = Build(ReadObjectHeader(kind, (WireShape)target), (WireShape)target);
+                for (int i = first; i >= 0; i = fixups[i].Next)
+                {
+                    ref var fixup = ref fixups[i];
+                    if (fixup.Kind is not (FixupKind.Root or FixupKind.Place) || !((IReferenceShape)fixup.Target).Holds(value))
+                    {
+                        throw new CodecException($"a member of type {((WireShape)fixup.Target).WireName} holds a value of type {value.GetType().Name}");
+                    }
+                    if (fixup.Kind == FixupKind.Root)
+                    {
+                        root = value;
+                        continue;
+                    }
+                    ObjectBytes.At<object>(fixup.Owner!, fixup.Offset) = value;
+                }
+                return;
+            }
+            case FixupKind.ListItems:
+            {
+                var header = ReadObjectHeader(kind, ((IListItems)target).Items);
+                Enter();
+                for (int i = first; i >= 0; i = fixups[i].Next)
+                {
+                    ref var fixup = ref fixups[i];
+                    if (fixup.Kind != FixupKind.ListItems || (i != first && header.Length != 0))
+                    {
+                        throw NotInStreamOrder("lists share an item array that is not empty");
+                    }
+                    ((IListItems)fixup.Target).Fill(this, header, fixup.Owner!, fixup.Count);
+                }
+                depth--;
+                built.Set(header.Id, header.Length == 0 ? EmptyListItems : ListItems);
+                return;
+            }
+            default:
+            {
+                var header = ReadObjectHeader(kind, declared: null);
+                var description = header.Class ?? throw NotInStreamOrder("a dictionary's comparer is an array");
+                for (int i = first; i >= 0; i = fixups[i].Next)
+                {
+                    if (fixups[i].Kind != FixupKind.Comparer)
+                    {
+                        throw NotInStreamOrder("a comparer is referred to as something else");
+                    }
+                    ((IComparerCheck)fixups[i].Target).Check(this, description);
+                }
+                built.Set(header.Id, description);
+                return;
             }
         }
+    }
+
+    /// <summary>
+    /// A member refers to object <paramref name="id"/>: set now if it is built and holds no references (a text, an
+    /// empty array: nothing that could refer back), else set when its record is read.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void Refer<T>(int id, ReferenceShape<T> declared, object? owner, ref T destination) where T : class
+    {
+        if (built.TryGet(id, out var done))
+        {
+            destination = done is string or Array { Length: 0 } ? Built<T>(done, declared) : throw NotInStreamOrder($"object {id} is referred to again");
+            return;
+        }
+        Wait(id, new Fixup(FixupKind.Place, declared, owner ?? throw NotInStreamOrder("a value waits for an object outside any other"), ObjectBytes.OffsetOf(owner, ref destination), 0));
+    }
+
+    /// <summary>A list refers to its item array.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void ReferItems(int id, IListItems items, object list, int count)
+    {
+        if (built.TryGet(id, out var done))
+        {
+            if (done != EmptyListItems || count != 0)
+            {
+                throw NotInStreamOrder($"object {id} is referred to again");
+            }
+            return;
+        }
+        Wait(id, new Fixup(FixupKind.ListItems, items, list, 0, count));
+    }
+
+    /// <summary>A dictionary refers to its key comparer.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void ReferComparer(int id, IComparerCheck comparer)
+    {
+        if (built.TryGet(id, out var done))
+        {
+            comparer.Check(this, done as ClassDescription ?? throw NotInStreamOrder($"object {id} is referred to again"));
+            return;
+        }
+        Wait(id, new Fixup(FixupKind.Comparer, comparer, null, 0, 0));
+    }
+
+    /// <summary>Runs <paramref name="fill"/> once every object of the stream is in place.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void FillLate(ILateFill fill)
+    {
+        if (InStreamOrder)
+        {
+            lateFills.Add(fill);
+            return;
+        }
+        fill.Fill(this);
+    }
+
+    /// <summary>
+    /// Notes what waits for object <paramref name="id"/>, which has not been written yet. It stands one level below
+    /// the deepest of the objects that refer to it first, as the general walk counts.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Wait(int id, Fixup fixup)
+    {
+        if (starts.TryGet(id, out _))
+        {
+            throw NotInStreamOrder($"object {id} is referred to after it is written");
+        }
+        if (fixupsUsed == fixups.Length)
+        {
+            Array.Resize(ref fixups, 2 * fixups.Length);
+        }
+        bool known = waiting.TryGet(id, out var before);
+        fixup.Next = known ? before.Fixup : -1;
+        fixups[fixupsUsed] = fixup;
+        waiting.Set(id, new Waiting(fixupsUsed++, known ? Math.Max(before.Depth, depth) : depth));
+        if (!known)
+        {
+            waitingCount++;
+        }
+    }
+
+    /// <summary>Notes an object's id where its record is read in stream order: each id once, and never 0.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Note(int id)
+    {
+        if (id == 0 || (id > 0 && !starts.TryAdd(id, 0)))
+        {
+            throw Malformed($"it gives object id {id} twice or to no object");
+        }
+    }
+
+    /// <summary>Whether a library record with this id stands before, as a class or type name's library must.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void CheckLibrary(int id)
+    {
+        if (InStreamOrder && !(starts.TryGet(id, out int start) && start < 0))
+        {
+            throw Malformed($"it names library {id} without writing it first");
+        }
+    }
+
+    /// <summary>In a pass that sees every text once, holds each to what the platform decoder accepts.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void CheckText(int start, int length, TextKind kind)
+    {
+        if (!InStreamOrder)
+        {
+            return;
+        }
+        var text = stream.AsSpan(start, length);
+        bool accepted = kind switch
+        {
+            TextKind.TypeName => WireNameSyntax.IsTypeName(text),
+            TextKind.LibraryName => WireNameSyntax.IsLibraryName(text),
+            _ => Utf8.IsValid(text),
+        };
+        if (!accepted)
+        {
+            throw Malformed($"a {kind} is not one the platform decoder accepts");
+        }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void SkipText(TextKind kind)
+    {
+        int length = ReadStringSpan(out int start);
+        CheckText(start, length, kind);
+    }
+
+    private enum TextKind
+    {
+        Text,
+        TypeName,
+        LibraryName,
+    }
+
+    private enum FixupKind : byte
+    {
+        Root,
+        Place,
+        ListItems,
+        Comparer,
+    }
+
+    /// <summary>
+    /// What waits for an object: the root, a place inside <see cref="Owner"/> (a record's field, an array's slot, a
+    /// pair in either) declared as <see cref="Target"/>'s type, a list to fill, a comparer to check.
+    /// </summary>
+    private record struct Fixup(FixupKind Kind, object Target, object? Owner, nint Offset, int Count)
+    {
+        public int Next { get; set; } = -1;
+    }
+
+    /// <summary>The last of the fixups waiting for one object (each names the one before) and the object's depth.</summary>
+    private readonly record struct Waiting(int Fixup, int Depth);
+
+    public static CodecException NotInStreamOrder(string why) => new($"the record stream is not in the servers' layout: {why}");
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int RootId()
+    {
+        var buffer = stream;
+        if (end < HeaderLength || buffer[0] != (byte)SerializationRecordType.SerializedStreamHeader
+            || BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(9)) != 1 || BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(13)) != 0)
+        {
+            throw Malformed("its header is not one of version 1.0");
+        }
+        return BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(1));
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -67,12 +396,7 @@ internal sealed class RecordReader
         end = length;
         bytesLeft = DecodeLimits.AllocationAllowance(length);
         NestingCheck.Index(buffer, length, starts);
-        if (length < HeaderLength || buffer[0] != (byte)SerializationRecordType.SerializedStreamHeader
-            || BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(9)) != 1 || BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(13)) != 0)
-        {
-            throw Malformed("its header is not one of version 1.0");
-        }
-        return Resolve(BinaryPrimitives.ReadInt32LittleEndian(buffer.AsSpan(1)), root);
+        return Resolve(RootId(), root);
     }
 
     // ---- objects
@@ -104,6 +428,12 @@ internal sealed class RecordReader
             SkipBody(header);
             return Built<T>(done, declared);
         }
+        return (T)Build(header, (WireShape)declared);
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private object Build(ObjectHeader header, WireShape declared)
+    {
         var actual = BindName(header, declared);
         Enter();
         Charge(DecodeLimits.ReferenceBytes);
@@ -111,7 +441,7 @@ internal sealed class RecordReader
         var value = actual.Build(this, header);
         built.Set(header.Id, value);
         depth--;
-        return (T)value;
+        return value;
     }
 
     /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
@@ -127,6 +457,10 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public int GoTo(int id)
     {
+        if (InStreamOrder)
+        {
+            throw NotInStreamOrder($"a value refers to object {id}, which does not stand where it is read");
+        }
         if (!starts.TryGet(id, out int start) || start < 0)
         {
             throw Malformed($"it refers to object {id}, which it never writes");
@@ -141,6 +475,12 @@ internal sealed class RecordReader
     public ObjectHeader ReadObjectHeader(SerializationRecordType kind, WireShape? declared)
     {
         int recordStart = At - 1;
+        if (InStreamOrder && kind is >= SerializationRecordType.ClassWithId and <= SerializationRecordType.BinaryArray
+            or >= SerializationRecordType.ArraySinglePrimitive and <= SerializationRecordType.ArraySingleString)
+        {
+            Note(BinaryPrimitives.ReadInt32LittleEndian(Take(4)));
+            At -= 4;
+        }
         switch (kind)
         {
             case SerializationRecordType.ClassWithId:
@@ -158,7 +498,7 @@ internal sealed class RecordReader
                     At = known.ValuesStart;
                     return new ObjectHeader(kind, id, known, 0, default, 0, 0);
                 }
-                return new ObjectHeader(kind, id, Describe(kind, id, recordStart), 0, default, 0, 0);
+                return new ObjectHeader(kind, id, Describe(kind, id, recordStart, declared), 0, default, 0, 0);
             }
             case SerializationRecordType.ArraySinglePrimitive:
             {
@@ -201,10 +541,12 @@ internal sealed class RecordReader
                 break;
             case NrbfBinaryType.SystemClass:
                 nameLength = ReadStringSpan(out nameStart);
+                CheckText(nameStart, nameLength, TextKind.TypeName);
                 break;
             case NrbfBinaryType.Class:
                 nameLength = ReadStringSpan(out nameStart);
-                ReadInt32();
+                CheckText(nameStart, nameLength, TextKind.TypeName);
+                CheckLibrary(ReadInt32());
                 break;
             case NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray:
                 break;
@@ -229,15 +571,20 @@ internal sealed class RecordReader
             throw Malformed($"a class refers for its description to object {id}, which is no class");
         }
         int recordStart = At - 1;
-        var description = Describe(kind, ReadInt32(), recordStart);
+        var description = Describe(kind, ReadInt32(), recordStart, declared: null);
         At = resume;
         return description;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart)
+    private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart, WireShape? declared)
     {
         int nameLength = ReadStringSpan(out int nameStart);
+        // The declared type's own name is one the platform decoder accepts; any other is checked.
+        if (declared is null || !stream.AsSpan(nameStart, nameLength).SequenceEqual(declared.WireNameUtf8))
+        {
+            CheckText(nameStart, nameLength, TextKind.TypeName);
+        }
         int count = ReadInt32();
         if (count < 0 || count > end - At)
         {
@@ -248,6 +595,7 @@ internal sealed class RecordReader
         for (int i = 0; i < count; i++)
         {
             int length = ReadStringSpan(out int start);
+            CheckText(start, length, TextKind.Text);
             description.SetName(i, start, length);
         }
         if (kind is SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.SystemClassWithMembersAndTypes)
@@ -265,11 +613,11 @@ internal sealed class RecordReader
                         description.SetType(i, type with { Code = ReadByte() });
                         break;
                     case NrbfBinaryType.SystemClass:
-                        ReadStringSpan(out _);
+                        SkipText(TextKind.TypeName);
                         break;
                     case NrbfBinaryType.Class:
-                        ReadStringSpan(out _);
-                        ReadInt32();
+                        SkipText(TextKind.TypeName);
+                        CheckLibrary(ReadInt32());
                         break;
                     case NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray:
                         break;
@@ -287,7 +635,7 @@ internal sealed class RecordReader
         }
         if (kind is SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.ClassWithMembers)
         {
-            ReadInt32();
+            CheckLibrary(ReadInt32());
         }
         description.ValuesStart = At;
         descriptions.Set(id, description);
@@ -404,8 +752,13 @@ internal sealed class RecordReader
             {
                 return kind;
             }
-            ReadInt32();
-            ReadStringSpan(out _);
+            int id = ReadInt32();
+            int length = ReadStringSpan(out int start);
+            if (InStreamOrder && (id == 0 || !starts.TryAdd(id, -1)))
+            {
+                throw Malformed($"it gives library id {id} twice or to no library");
+            }
+            CheckText(start, length, TextKind.LibraryName);
         }
     }
 
@@ -498,6 +851,10 @@ internal sealed class RecordReader
     private string TextRecord(WireShape declared)
     {
         int id = ReadInt32();
+        if (InStreamOrder)
+        {
+            Note(id);
+        }
         if (built.TryGet(id, out var done))
         {
             ReadStringSpan(out _);
@@ -528,11 +885,20 @@ internal sealed class RecordReader
             case SerializationRecordType.ObjectNull:
                 return;
             case SerializationRecordType.MemberReference:
-                ReadInt32();
+                int referred = ReadInt32();
+                // Where a reference nobody reads leads, and how deep that object then stands, the general walk settles.
+                if (InStreamOrder)
+                {
+                    throw NotInStreamOrder($"a member nobody reads refers to object {referred}");
+                }
                 return;
             case SerializationRecordType.BinaryObjectString:
-                ReadInt32();
-                ReadStringSpan(out _);
+                int id = ReadInt32();
+                if (InStreamOrder)
+                {
+                    Note(id);
+                }
+                SkipText(TextKind.Text);
                 return;
             case SerializationRecordType.MemberPrimitiveTyped:
                 SkipPrimitive(ReadByte());
@@ -546,15 +912,26 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private void SkipBody(ObjectHeader header)
     {
+        // In one pass nothing has walked the stream for its nesting yet.
+        if (InStreamOrder)
+        {
+            Enter();
+        }
         if (header.Class is { } description)
         {
             for (int i = 0; i < description.Count; i++)
             {
                 SkipValue(description.Type(i));
             }
-            return;
         }
-        SkipSlots(header, header.Length);
+        else
+        {
+            SkipSlots(header, header.Length);
+        }
+        if (InStreamOrder)
+        {
+            depth--;
+        }
     }
 
     /// <summary>Passes <paramref name="count"/> slots of an array whose earlier slots have been read.</summary>
@@ -629,7 +1006,7 @@ internal sealed class RecordReader
                 Skip(lead < 0x80 ? 0 : lead < 0xE0 ? 1 : lead < 0xF0 ? 2 : 3);
                 return;
             case 5 or 18:
-                ReadStringSpan(out _);
+                SkipText(TextKind.Text);
                 return;
             default:
                 throw Malformed("a value has an unknown primitive type");
@@ -679,7 +1056,7 @@ internal sealed class RecordReader
     public string ReadString()
     {
         int length = ReadStringSpan(out int start);
-        return Encoding.UTF8.GetString(stream, start, length);
+        return StrictUtf8.GetString(stream, start, length);
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>
@@ -701,7 +1078,6 @@ internal sealed class RecordReader
             }
         }
         start = At;
-        // The walk has checked every text is UTF-8.
         Skip(length);
         return length;
     }
@@ -746,6 +1122,13 @@ internal sealed class RecordReader
         built.Clear();
         descriptions.Clear();
         descriptionsUsed = 0;
+        waiting.Clear();
+        waitingCount = 0;
+        Array.Clear(fixups, 0, fixupsUsed);
+        fixupsUsed = 0;
+        lateFills.Clear();
+        root = null;
+        InStreamOrder = false;
         stream = [];
         end = 0;
         At = 0;

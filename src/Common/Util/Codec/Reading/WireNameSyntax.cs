@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.Metadata;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Unicode;
 
@@ -19,12 +20,15 @@ internal static class WireNameSyntax
     private static HashSet<byte[]> libraryNames = new(NameBytes.Comparer);
 
     /// <summary>A type name without a library of its own: the record names its library apart.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static bool IsTypeName(ReadOnlySpan<byte> name) =>
         Known(typeNames, name) || Parsed(ref typeNames, name, static text => TypeName.TryParse(text, out var parsed) && parsed.AssemblyName is null);
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static bool IsLibraryName(ReadOnlySpan<byte> name) =>
         Known(libraryNames, name) || Parsed(ref libraryNames, name, static text => AssemblyNameInfo.TryParse(text, out _));
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     private static bool Known(HashSet<byte[]> names, ReadOnlySpan<byte> name) =>
         names.GetAlternateLookup<ReadOnlySpan<byte>>().Contains(name);
 
@@ -55,12 +59,14 @@ internal static class WireNameSyntax
 
         public int GetHashCode(byte[] obj) => GetHashCode(obj.AsSpan());
 
+        [MethodImpl(FullyOptimized.AtFirstCall)]
         public bool Equals(ReadOnlySpan<byte> alternate, byte[] other) => alternate.SequenceEqual(other);
 
         /// <summary>
         /// The length and three words from the start, middle and end: names of one stream differ in those, and the
         /// set compares candidates in full, so the hash need not read every byte of a name 200 bytes long.
         /// </summary>
+        [MethodImpl(FullyOptimized.AtFirstCall)]
         public int GetHashCode(ReadOnlySpan<byte> alternate)
         {
             if (alternate.Length < sizeof(ulong))

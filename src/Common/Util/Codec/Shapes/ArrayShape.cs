@@ -99,7 +99,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         Charge(reader, header.Length, header.Length);
         var items = new T[header.Length];
         reader.Register(header.Id, items);
-        element.BindArrayItems(reader, header, items);
+        element.BindArrayItems(reader, header, items, items);
         return items;
     }
 

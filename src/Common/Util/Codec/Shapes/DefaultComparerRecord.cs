@@ -7,7 +7,7 @@ namespace Common.Util.Codec;
 /// The key comparer a dictionary writes with itself: an object of a system comparer class without members.
 /// The reader only checks it is one of the default comparers for the key type; lookups use our own.
 /// </summary>
-internal sealed class DefaultComparerRecord<TKey> : IRecordBody
+internal sealed class DefaultComparerRecord<TKey> : IRecordBody, IComparerCheck
 {
     private static readonly string[] AcceptedDefinitions =
     [
@@ -52,7 +52,13 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
         int resume = -1;
         if (kind == SerializationRecordType.MemberReference)
         {
-            resume = reader.GoTo(reader.ReadInt32());
+            int id = reader.ReadInt32();
+            if (reader.InStreamOrder)
+            {
+                reader.ReferComparer(id, this);
+                return;
+            }
+            resume = reader.GoTo(id);
             kind = reader.ReadRecordKind();
         }
         if (kind is not (SerializationRecordType.ClassWithId or SerializationRecordType.SystemClassWithMembersAndTypes
@@ -65,6 +71,16 @@ internal sealed class DefaultComparerRecord<TKey> : IRecordBody
         if (resume >= 0)
         {
             reader.At = resume;
+        }
+    }
+
+    /// <summary>Checks a comparer's class description read where the stream writes it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void Check(RecordReader reader, ClassDescription description)
+    {
+        if (description.Count != 0 || !IsDefault(reader, description))
+        {
+            throw NotDefault();
         }
     }
 

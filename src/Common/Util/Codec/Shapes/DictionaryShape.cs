@@ -54,15 +54,18 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
             comparer.Check(members.GetRawValue(ComparerMember), reader);
         }
 
-        return Fill(reader.Charge, this.pairs.ReadMember(members, PairsMember, reader));
+        var pairs = this.pairs.ReadMember(members, PairsMember, reader);
+        reader.Charge(FillCost(pairs));
+        return Fill(new Dictionary<TKey, TValue>(pairs?.Length ?? 0, SeededKeyComparer<TKey>.Instance), pairs);
     }
 
+    /// <summary>What filling a dictionary with <paramref name="pairs"/> allocates: each entry holds the pair, its hash code and chain link, and a bucket.</summary>
+    private static long FillCost(KeyValuePair<TKey, TValue>[]? pairs) => (long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>());
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private static Dictionary<TKey, TValue> Fill(Action<long> charge, KeyValuePair<TKey, TValue>[]? pairs)
+    private static Dictionary<TKey, TValue> Fill(Dictionary<TKey, TValue> dictionary, KeyValuePair<TKey, TValue>[]? pairs)
     {
-        // Each entry holds the pair, its hash code and chain link, and a bucket.
-        charge((long)(pairs?.Length ?? 0) * (12 + Unsafe.SizeOf<KeyValuePair<TKey, TValue>>()));
-        var dictionary = new Dictionary<TKey, TValue>(pairs?.Length ?? 0, SeededKeyComparer<TKey>.Instance);
+        dictionary.EnsureCapacity(pairs?.Length ?? 0);
         foreach (var (key, value) in pairs ?? [])
         {
             if (key is null || !dictionary.TryAdd(key, value))
@@ -73,11 +76,15 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         return dictionary;
     }
 
+    /// <summary>
+    /// The dictionary is made at its record, so whatever refers to it can hold it; it is filled once its pairs
+    /// are complete, which in the servers' layout is after every record of the stream has been read.
+    /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
-        KeyValuePair<TKey, TValue>[]? pairs = null;
+        var filling = new Filling(new Dictionary<TKey, TValue>(SeededKeyComparer<TKey>.Instance));
         for (int i = 0; i < members.Count; i++)
         {
             var name = members.Name(reader.Stream, i);
@@ -87,14 +94,15 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
             }
             else if (name.SequenceEqual("KeyValuePairs"u8))
             {
-                pairs = this.pairs.Bind(reader, members.Type(i));
+                pairs.BindInto(reader, members.Type(i), filling, ref filling.Pairs!);
             }
             else
             {
                 reader.SkipValue(members.Type(i));
             }
         }
-        return Fill(reader.Charge, pairs);
+        reader.FillLate(filling);
+        return filling.Dictionary;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -116,8 +124,23 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
     private static extern ref int ChangeCount(Dictionary<TKey, TValue> dictionary);
 
+    private sealed class Filling(Dictionary<TKey, TValue> dictionary) : ILateFill
+    {
+        public KeyValuePair<TKey, TValue>[]? Pairs;
+
+        public Dictionary<TKey, TValue> Dictionary { get; } = dictionary;
+
+        [MethodImpl(FullyOptimized.AtFirstCall)]
+        public void Fill(RecordReader reader)
+        {
+            reader.Charge(FillCost(Pairs));
+            DictionaryShape<TKey, TValue>.Fill(Dictionary, Pairs);
+        }
+    }
+
     private sealed class PairsBody(ArrayShape<KeyValuePair<TKey, TValue>> pairs) : IRecordBody
     {
+        [MethodImpl(FullyOptimized.AtFirstCall)]
         public void WriteBody(GraphWriter writer, object value, int objectId)
         {
             var dictionary = (Dictionary<TKey, TValue>)value;

@@ -25,11 +25,24 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override KeyValuePair<TKey, TValue> Bind(RecordReader reader, SlotType slot)
     {
-        var description = reader.EnterValue(slot, this, out int resume);
-        var (key, value) = members.Bind(reader, description);
-        reader.LeaveValue(resume);
-        return new KeyValuePair<TKey, TValue>(key, value);
+        KeyValuePair<TKey, TValue> pair = default;
+        BindInto(reader, slot, owner: null, ref pair);
+        return pair;
     }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void BindInto(RecordReader reader, SlotType slot, object? owner, ref KeyValuePair<TKey, TValue> destination)
+    {
+        var description = reader.EnterValue(slot, this, out int resume);
+        members.BindInto(reader, description, owner, ref KeyOf(ref destination), ref ValueOf(ref destination));
+        reader.LeaveValue(resume);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "key")]
+    private static extern ref TKey KeyOf(ref KeyValuePair<TKey, TValue> pair);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "value")]
+    private static extern ref TValue ValueOf(ref KeyValuePair<TKey, TValue> pair);
 
     public override KeyValuePair<TKey, TValue> Read(object? raw, GraphReader reader)
     {

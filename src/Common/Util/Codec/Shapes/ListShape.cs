@@ -10,7 +10,7 @@ namespace Common.Util.Codec;
 /// the servers' formatter writes the list's own, and so do we. The item array is the list's own object too:
 /// empty lists of one item type share one empty array, and the stream shows it.
 /// </summary>
-internal sealed class ListShape<T> : ReferenceShape<List<T>>
+internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
 {
     private const string ItemsMember = "_items";
     private const string SizeMember = "_size";
@@ -60,10 +60,16 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list;
     }
 
+    public WireShape Items => items;
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        if (reader.InStreamOrder)
+        {
+            return BuildInStreamOrder(reader, members);
+        }
         int itemsAt = -1;
         SlotType itemsSlot = default;
         int? count = null;
@@ -92,6 +98,77 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         return list ?? (size == 0 ? new List<T>() : throw new CodecException($"a list claims {size} items without an array"));
     }
 
+    /// <summary>
+    /// A list whose item array the stream writes later, as the servers lay a list out: the list is made now, so
+    /// whatever refers to it can hold it, and filled when the array's record is read.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private List<T> BuildInStreamOrder(RecordReader reader, ClassDescription members)
+    {
+        int? itemsId = null;
+        int? count = null;
+        for (int i = 0; i < members.Count; i++)
+        {
+            var name = members.Name(reader.Stream, i);
+            if (name.SequenceEqual("_items"u8))
+            {
+                itemsId = ReadItemsReference(reader, members.Type(i));
+            }
+            else if (name.SequenceEqual("_size"u8))
+            {
+                count = Int32Shape.Bind(reader, members.Type(i));
+            }
+            else
+            {
+                reader.SkipValue(members.Type(i));
+            }
+        }
+        int size = count ?? throw new CodecException($"a member of type {WireName} holds a list without its size");
+        var list = new List<T>();
+        if (itemsId is { } id)
+        {
+            reader.ReferItems(id, this, list, size);
+        }
+        else if (size != 0)
+        {
+            throw new CodecException($"a list claims {size} items without an array");
+        }
+        return list;
+    }
+
+    /// <summary>The id of the item array a list refers to, or null for none; an array in place is not the servers' layout.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int? ReadItemsReference(RecordReader reader, SlotType slot)
+    {
+        var kind = slot.IsPrimitive ? throw RecordReader.MismatchPrimitive(items, slot.Code) : reader.ReadRecordKind();
+        return kind switch
+        {
+            SerializationRecordType.ObjectNull => null,
+            SerializationRecordType.MemberReference => reader.ReadInt32(),
+            _ => throw RecordReader.NotInStreamOrder("a list holds its item array in place"),
+        };
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void Fill(RecordReader reader, ObjectHeader array, object list, int count)
+    {
+        if (!array.IsArray)
+        {
+            throw RecordReader.Mismatch(items, array.Kind);
+        }
+        reader.CheckArrayName(array, items);
+        int capacity = array.Length;
+        if (count < 0 || count > capacity)
+        {
+            throw new CodecException($"a list claims {count} items in an array of {capacity}");
+        }
+        ArrayShape<T>.Charge(reader, capacity, count);
+        var filled = (List<T>)list;
+        filled.Capacity = count;
+        CollectionsMarshal.SetCount(filled, count);
+        items.Element.BindArrayItems(reader, array, CollectionsMarshal.AsSpan(filled), ItemArray(filled));
+    }
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private List<T>? BindItems(RecordReader reader, int itemsAt, SlotType slot, int count)
     {
@@ -108,7 +185,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>
         ArrayShape<T>.Charge(reader, capacity, count);
         var list = new List<T>(count);
         CollectionsMarshal.SetCount(list, count);
-        this.items.Element.BindArrayItems(reader, array, CollectionsMarshal.AsSpan(list));
+        this.items.Element.BindArrayItems(reader, array, CollectionsMarshal.AsSpan(list), ItemArray(list));
         return list;
     }
 

@@ -33,28 +33,31 @@ internal sealed class PairMembers<TFirst, TSecond>
         this.second.Write(writer, second);
     }
 
-    /// <summary>The two members of a pair whose class head has been read; a member not sent keeps its default.</summary>
-    public (TFirst First, TSecond Second) Bind(RecordReader reader, ClassDescription description)
+    /// <summary>
+    /// The two members of a pair whose class head has been read, into places inside <paramref name="owner"/>; a
+    /// member not sent keeps its default.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void BindInto(RecordReader reader, ClassDescription description, object? owner, ref TFirst first, ref TSecond second)
     {
-        TFirst first = default!;
-        TSecond second = default!;
+        first = default!;
+        second = default!;
         for (int i = 0; i < description.Count; i++)
         {
             var name = description.Name(reader.Stream, i);
             if (name.SequenceEqual(firstNameUtf8))
             {
-                first = this.first.Bind(reader, description.Type(i));
+                this.first.BindInto(reader, description.Type(i), owner, ref first);
             }
             else if (name.SequenceEqual(secondNameUtf8))
             {
-                second = this.second.Bind(reader, description.Type(i));
+                this.second.BindInto(reader, description.Type(i), owner, ref second);
             }
             else
             {
                 reader.SkipValue(description.Type(i));
             }
         }
-        return (first, second);
     }
 
     public (TFirst First, TSecond Second) Read(ClassRecord record, GraphReader reader) =>

@@ -60,7 +60,7 @@ internal sealed class RecordMember<TField> : RecordMember
     public override MemberTypeSpec MemberTypeOf(object record) => shape.MemberTypeOf(FieldOf(record));
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override void Bind(object record, RecordReader reader, SlotType slot) => FieldOf(record) = shape.Bind(reader, slot);
+    public override void Bind(object record, RecordReader reader, SlotType slot) => shape.BindInto(reader, slot, record, ref FieldOf(record));
 
     public override void Read(object record, ClassRecord members, GraphReader reader)
     {
@@ -71,20 +71,13 @@ internal sealed class RecordMember<TField> : RecordMember
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private ref TField FieldOf(object record) =>
-        ref Unsafe.As<byte, TField>(ref Unsafe.AddByteOffset(ref Unsafe.As<ObjectData>(record).First, offset));
+    private ref TField FieldOf(object record) => ref ObjectBytes.At<TField>(record, offset);
 
     /// <summary>Where the field stands from the start of an object's data, the same in every object of the class.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private static nint OffsetOf(FieldInfo field, object sample)
     {
         var reference = TypedReference.MakeTypedReference(sample, [field]);
-        return Unsafe.ByteOffset(ref Unsafe.As<ObjectData>(sample).First, ref Unsafe.As<TField, byte>(ref __refvalue(reference, TField)));
-    }
-
-    /// <summary>Any object seen as one whose data starts with a byte: a reference to the start of its fields.</summary>
-    private sealed class ObjectData
-    {
-        public byte First;
+        return ObjectBytes.OffsetOf(sample, ref __refvalue(reference, TField));
     }
 }

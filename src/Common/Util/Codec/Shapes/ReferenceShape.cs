@@ -17,11 +17,14 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override T Bind(RecordReader reader, SlotType slot)
     {
-        if (slot.IsPrimitive)
+        if (reader.InStreamOrder)
         {
-            throw RecordReader.MismatchPrimitive(this, slot.Code);
+            // Read where nothing can wait for a later object.
+            T value = null!;
+            BindInto(reader, slot, owner: null, ref value);
+            return value;
         }
-        var kind = reader.ReadRecordKind();
+        var kind = ReadKind(reader, slot);
         return kind switch
         {
             SerializationRecordType.ObjectNull => null!,
@@ -29,6 +32,36 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
             _ => reader.BuildInPlace(kind, this),
         };
     }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void BindInto(RecordReader reader, SlotType slot, object? owner, ref T destination)
+    {
+        if (!reader.InStreamOrder)
+        {
+            destination = Bind(reader, slot);
+            return;
+        }
+        var kind = ReadKind(reader, slot);
+        switch (kind)
+        {
+            case SerializationRecordType.ObjectNull:
+                destination = null!;
+                return;
+            case SerializationRecordType.MemberReference:
+                reader.Refer(reader.ReadInt32(), this, owner, ref destination);
+                return;
+            default:
+                destination = reader.BuildInPlace(kind, this);
+                return;
+        }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public bool Holds(object value) => value is T;
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private SerializationRecordType ReadKind(RecordReader reader, SlotType slot) =>
+        slot.IsPrimitive ? throw RecordReader.MismatchPrimitive(this, slot.Code) : reader.ReadRecordKind();
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteBody(GraphWriter writer, object value, int objectId) => WriteBody(writer, (T)value, objectId);

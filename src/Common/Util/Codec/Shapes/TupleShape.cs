@@ -29,9 +29,17 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)
     {
-        var (first, second) = members.Bind(reader, header.Class ?? throw RecordReader.Mismatch(this, header.Kind));
-        return Tuple.Create(first, second);
+        var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
+        var tuple = new Tuple<TFirst, TSecond>(default!, default!);
+        members.BindInto(reader, description, tuple, ref First(tuple), ref Second(tuple));
+        return tuple;
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_Item1")]
+    private static extern ref TFirst First(Tuple<TFirst, TSecond> tuple);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "m_Item2")]
+    private static extern ref TSecond Second(Tuple<TFirst, TSecond> tuple);
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     protected override void WriteBody(GraphWriter writer, Tuple<TFirst, TSecond> value, int objectId)

@@ -22,12 +22,20 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
         members.Write(writer, value.Item1, value.Item2);
     }
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public override (TFirst, TSecond) Bind(RecordReader reader, SlotType slot)
     {
-        var description = reader.EnterValue(slot, this, out int resume);
-        var pair = members.Bind(reader, description);
-        reader.LeaveValue(resume);
+        (TFirst, TSecond) pair = default;
+        BindInto(reader, slot, owner: null, ref pair);
         return pair;
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void BindInto(RecordReader reader, SlotType slot, object? owner, ref (TFirst, TSecond) destination)
+    {
+        var description = reader.EnterValue(slot, this, out int resume);
+        members.BindInto(reader, description, owner, ref destination.Item1, ref destination.Item2);
+        reader.LeaveValue(resume);
     }
 
     public override (TFirst, TSecond) Read(object? raw, GraphReader reader)

@@ -37,11 +37,20 @@ internal abstract class WireShape<T> : WireShape
     public abstract T Bind(RecordReader reader, SlotType slot);
 
     /// <summary>
-    /// Reads the slots of an array whose head has been read: the first <paramref name="destination"/>.Length
-    /// into it, the rest passed. An empty slot where a value type stands fails like any other mismatch.
+    /// Reads the value where a member or slot of this type stands into <paramref name="destination"/>, a place
+    /// inside <paramref name="owner"/>. A value that refers to an object the stream writes later is put there
+    /// when that object has been read (the object holding the place must then be known).
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination)
+    public virtual void BindInto(RecordReader reader, SlotType slot, object? owner, ref T destination) => destination = Bind(reader, slot);
+
+    /// <summary>
+    /// Reads the slots of an array whose head has been read: the first <paramref name="destination"/>.Length
+    /// into it, the rest passed. An empty slot where a value type stands fails like any other mismatch.
+    /// <paramref name="owner"/> is the array that holds <paramref name="destination"/>.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination, object owner)
     {
         if (array.Slots.IsPrimitive)
         {
@@ -53,7 +62,7 @@ internal abstract class WireShape<T> : WireShape
             int run = reader.NullRun(array.Length - slot);
             if (run == 0)
             {
-                destination[slot++] = Bind(reader, array.Slots);
+                BindInto(reader, array.Slots, owner, ref destination[slot++]);
                 continue;
             }
             if (default(T) is not null)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Common.Util.Codec;
@@ -28,8 +29,10 @@ internal static class WireShapes
         [typeof(DateTime)] = NrbfPrimitive.DateTime,
     };
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static WireShape<T> For<T>() => (WireShape<T>)For(typeof(T));
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static WireShape For(Type type)
     {
         if (Shapes.TryGetValue(type, out var shape))
