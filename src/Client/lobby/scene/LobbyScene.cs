@@ -97,10 +97,10 @@ internal static class LobbyScene
     {
         head.Button_Master = Place(ui, "Button_Master", y: 10f);
         head.Button_Master.AddBehaviour<Front_GameChooserCtrl>();
-        head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -465f, "로우 바둑이", "가장 낮은 네 장을 모으세요", CardWine, "card_2_4");
-        head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", -155f, "텍사스 홀덤", "두 장과 공유 카드 다섯 장", CardFelt, "card_0_1");
-        head.SevenPoker_Button = GameCard(head.Button_Master, "SevenPoker_Button", 155f, "세븐 포커", "일곱 장으로 가장 높은 패를", CardNavy, "card_3_13");
-        head.HighLow_Button = GameCard(head.Button_Master, "HighLow_Button", 465f, "하이로우", "하이와 로우를 함께 노리세요", CardPlum, "card_1_1");
+        head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -337.5f, "로우 바둑이", "가장 낮은 네 장", CardWine, "card_2_4");
+        head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", -112.5f, "텍사스 홀덤", "공유 카드 다섯 장", CardFelt, "card_0_1");
+        head.SevenPoker_Button = GameCard(head.Button_Master, "SevenPoker_Button", 112.5f, "세븐 포커", "일곱 장의 승부", CardNavy, "card_3_13");
+        head.HighLow_Button = GameCard(head.Button_Master, "HighLow_Button", 337.5f, "하이로우", "하이와 로우를 함께", CardPlum, "card_1_1");
         foreach (var name in new[] { "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button", "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_button", "HT_gold_button", "SAG_gold_button", "SAG_chip_button" })
         {
             var card = Hidden(head.Button_Master, name);
@@ -203,13 +203,14 @@ internal static class LobbyScene
     /// <summary>A card of the front page: a felt panel with the game's name and a line about it, pressed as one button.</summary>
     private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt, string cardSprite)
     {
-        var card = Place(parent, name, x).AddBehaviour(new CardFace { Size = new Vector2(290f, 330f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
+        // Four cards side by side stay clear of the side buttons and the time-bonus circle at either edge.
+        var card = Place(parent, name, x, -8f).AddBehaviour(new CardFace { Size = new Vector2(205f, 280f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
         card.Node.AddBehaviour(new TouchArea());
         card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
         Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = cardSprite, Size = new Vector2(100f, 133f), Depth = 5 })
-            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 50f, 0f);
-        Words(card.Node, "title", title, 36, TitleLook.LogoInk, y: -62f, depth: 6);
-        Words(card.Node, "line", line, 18, TitleLook.Ink, y: -110f, depth: 6);
+            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 42f, 0f);
+        Words(card.Node, "title", title, 30, TitleLook.LogoInk, y: -58f, depth: 6);
+        Words(card.Node, "line", line, 17, TitleLook.Ink, y: -100f, depth: 6);
         return card.Node;
     }
 

@@ -82,7 +82,7 @@ internal static class ChannelPagesLayout
         Words(node, "text2", "", 24, TitleLook.Gold, x: 16f, y: 8f, depth: Depth + 2);
         Place(node, "bg", -96f, 8f).AddBehaviour(new Sprite { SpriteName = "common_coin", Size = new Vector2(30f), Depth = Depth + 2 });
         var on = Shape(node, "on", new Vector2(120f, 36f), TitleLook.GoldDeep, TitleLook.Gold, radius: 18f, depth: Depth + 2, y: -48f).Node;
-        Words(on, "label", "입장", 18, TitleLook.LogoInk, depth: Depth + 3);
+        Words(on, "label", "입장", 18, TitleLook.Ink, depth: Depth + 3);
         var off = Shape(node, "off", new Vector2(CardWidth, CardHeight), Color4.FromBytes(0, 0, 0, 0xA0), radius: 14f, depth: Depth + 5).Node;
         Words(off, "label", "입장 불가", 18, TitleLook.Muted, y: -48f, depth: Depth + 6);
         off.SetActive(false);
