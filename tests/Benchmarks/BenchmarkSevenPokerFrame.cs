@@ -154,7 +154,7 @@ public class BenchmarkSevenPokerFrame
                     return [State(S.Ready, now, turnUser: OpponentSeq, starts: Starts()), State(S.Start, now, turnUser: OpponentSeq),
                         State(S.Spread, now, secondsLeft: 15, turnUser: OpponentSeq)];
                 case 2:
-                    wait = DealOnly ? 1.2f : 0.5f;
+                    wait = DealOnly ? 1.2f : 3f;
                     return [Spread(PlayerFour)];
                 case 3 when DealOnly:
                     step = 1;
