@@ -13,8 +13,8 @@ using static Client.Startup.TitleKit;
 namespace Client.Lobby;
 
 /// <summary>
-/// Builds the lobby scene "2.Lobby_One" at 1280×720: the top bar, the front page with the low-badugi and Texas
-/// hold'em cards (the two games whose channel buttons the lobby builds), the bottom menu, the game pages, the empty
+/// Builds the lobby scene "2.Lobby_One" at 1280×720: the top bar, the front page with the low-badugi, Texas
+/// hold'em, Seven Poker and Hi-Lo cards (the games whose channel pages the lobby fills), the bottom menu, the game pages, the empty
 /// feature panels, the loading indicator and the box container, then the controller over all of them.
 /// </summary>
 internal static class LobbyScene
@@ -25,6 +25,8 @@ internal static class LobbyScene
     private static readonly Color4 FieldFill = Color4.FromBytes(0x04, 0x09, 0x14, 0xE6);
     private static readonly Color4 CardFelt = Color4.FromBytes(0x0B, 0x4A, 0x38);
     private static readonly Color4 CardWine = Color4.FromBytes(0x5A, 0x14, 0x24);
+    private static readonly Color4 CardNavy = Color4.FromBytes(0x12, 0x2C, 0x5E);
+    private static readonly Color4 CardPlum = Color4.FromBytes(0x46, 0x1C, 0x56);
     private static readonly Color4 MenuFill = Color4.FromBytes(0x16, 0x24, 0x40, 0xF0);
 
     public static void Build(World world)
@@ -95,8 +97,10 @@ internal static class LobbyScene
     {
         head.Button_Master = Place(ui, "Button_Master", y: 10f);
         head.Button_Master.AddBehaviour<Front_GameChooserCtrl>();
-        head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -230f, "로우 바둑이", "4장으로 가장 낮은 패를 만드세요", CardWine);
-        head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", 230f, "텍사스 홀덤", "두 장의 카드와 다섯 장의 공유 카드", CardFelt);
+        head.Badugi_Button = GameCard(head.Button_Master, "Badugi_Button", -337.5f, "로우 바둑이", "가장 낮은 네 장", CardWine, "card_2_4");
+        head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", -112.5f, "텍사스 홀덤", "공유 카드 다섯 장", CardFelt, "card_0_1");
+        head.SevenPoker_Button = GameCard(head.Button_Master, "SevenPoker_Button", 112.5f, "세븐 포커", "일곱 장의 승부", CardNavy, "card_3_13");
+        head.HighLow_Button = GameCard(head.Button_Master, "HighLow_Button", 337.5f, "하이로우", "하이와 로우를 함께", CardPlum, "card_1_1");
         foreach (var name in new[] { "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button", "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_button", "HT_gold_button", "SAG_gold_button", "SAG_chip_button" })
         {
             var card = Hidden(head.Button_Master, name);
@@ -148,7 +152,8 @@ internal static class LobbyScene
             ("Holdem_Badugi_Lobby_Parent", Renewal_Head.HoldemBadugiPage), ("Badugi_Lobby_Parent", "BadugiLobby"),
             ("Gold_badugi_Lobby_Parent", "Gold_badugiLobby"), ("Slot_Lobby_Parent", "SlotLobby"), ("Battle_hoola_Lobby_Parent", "Battle_hoolaLobby"),
             ("HT_Lobby_Parent", "HTLobby"), ("HT_Lobby_Parent_gold", "HT_goldLobby"), ("SAG_chip_lobby_parent", "SAG_chipLobby"),
-            ("SAG_gold_lobby_parent", "SAG_goldLobby"),
+            ("SAG_gold_lobby_parent", "SAG_goldLobby"), ("SevenPoker_Lobby_Parent", Renewal_Head.SevenPokerPage),
+            ("HighLow_Lobby_Parent", Renewal_Head.HighLowPage),
         };
         foreach (var (field, name) in pages)
         {
@@ -196,15 +201,16 @@ internal static class LobbyScene
     }
 
     /// <summary>A card of the front page: a felt panel with the game's name and a line about it, pressed as one button.</summary>
-    private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt)
+    private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt, string cardSprite)
     {
-        var card = Place(parent, name, x).AddBehaviour(new CardFace { Size = new Vector2(400f, 330f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
+        // Four cards side by side stay clear of the side buttons and the time-bonus circle at either edge.
+        var card = Place(parent, name, x, -8f).AddBehaviour(new CardFace { Size = new Vector2(205f, 280f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
         card.Node.AddBehaviour(new TouchArea());
         card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
-        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = name == "Badugi_Button" ? "card_2_4" : "card_0_1", Size = new Vector2(100f, 133f), Depth = 5 })
-            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 50f, 0f);
-        Words(card.Node, "title", title, 36, TitleLook.LogoInk, y: -62f, depth: 6);
-        Words(card.Node, "line", line, 18, TitleLook.Ink, y: -110f, depth: 6);
+        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = cardSprite, Size = new Vector2(100f, 133f), Depth = 5 })
+            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 42f, 0f);
+        Words(card.Node, "title", title, 30, TitleLook.LogoInk, y: -58f, depth: 6);
+        Words(card.Node, "line", line, 17, TitleLook.Ink, y: -100f, depth: 6);
         return card.Node;
     }
 

@@ -187,6 +187,7 @@ public sealed partial class Renewal_Head
         Bind(Holdem_chip_button, () => OpenChipHoldem(UIS_TOP_C_HOLDEM));
         Bind(HOME_btn, Back_to_Home, BasicClick);
         Bind(Funclist_open_btn, Func_list_open, BasicClick);
+        BindGoldChannelCards();
     }
 
     public void Extend_open_game()

@@ -7,13 +7,14 @@ using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Layout;
+using Platform.UI.Sprites;
 using static Client.Startup.TitleKit;
 
 namespace Client.Lobby;
 
 /// <summary>
-/// The channel strips of the low-badugi and hold'em pages: clipped grids that scroll sideways, four cards wide, the
-/// channel card their buttons are built from and the low-badugi page's entry cards.
+/// The channel strips of the low-badugi, hold'em, Seven Poker and Hi-Lo pages: clipped grids that scroll sideways,
+/// four cards wide, the channel cards their buttons are built from and the low-badugi page's entry cards.
 /// </summary>
 internal static class ChannelPagesLayout
 {
@@ -36,6 +37,9 @@ internal static class ChannelPagesLayout
         head.GB_Channel_Prf = new Template("Lobby/GB_Channel_Prf", () => EntryCard("골드 바둑이", TitleLook.Gold));
         head.GB_One_Prf = new Template("Lobby/GB_One_Prf", () => EntryCard("1:1 바둑이", TitleLook.LogoInk));
         head.GB_Friend_Prf = new Template("Lobby/GB_Friend_Prf", () => EntryCard("친구방", TitleLook.LogoInk));
+        head.SP_Middle = Strip(Place(head.SevenPoker_Lobby_Parent, "SP_Middle"));
+        head.HL_Middle = Strip(Place(head.HighLow_Lobby_Parent, "HL_Middle"));
+        head.Gold_Channel_Prf = new Template("Lobby/Gold_Channel_Prf", GoldCard);
     }
 
     private static Node Strip(Node page)
@@ -67,6 +71,21 @@ internal static class ChannelPagesLayout
         Words(node, "seed", "", 20, TitleLook.Ink, y: 10f, depth: Depth + 2);
         Words(node, "min", "", 16, TitleLook.Muted, x: -60f, y: -30f, depth: Depth + 2);
         Words(node, "max", "", 16, TitleLook.Muted, x: 60f, y: -30f, depth: Depth + 2);
+        return node;
+    }
+
+    /// <summary>A gold channel: its name, seed and gold mark, with an entry mark while it can be entered and a shade while it cannot.</summary>
+    private static Node GoldCard()
+    {
+        var node = Face("gold_channel", TitleLook.Gold);
+        Words(node, "title", "", 22, TitleLook.LogoInk, y: 48f, depth: Depth + 2);
+        Words(node, "text2", "", 24, TitleLook.Gold, x: 16f, y: 8f, depth: Depth + 2);
+        Place(node, "bg", -96f, 8f).AddBehaviour(new Sprite { SpriteName = "common_coin", Size = new Vector2(30f), Depth = Depth + 2 });
+        var on = Shape(node, "on", new Vector2(120f, 36f), TitleLook.GoldDeep, TitleLook.Gold, radius: 18f, depth: Depth + 2, y: -48f).Node;
+        Words(on, "label", "입장", 18, TitleLook.Ink, depth: Depth + 3);
+        var off = Shape(node, "off", new Vector2(CardWidth, CardHeight), Color4.FromBytes(0, 0, 0, 0xA0), radius: 14f, depth: Depth + 5).Node;
+        Words(off, "label", "입장 불가", 18, TitleLook.Muted, y: -48f, depth: Depth + 6);
+        off.SetActive(false);
         return node;
     }
 

@@ -139,6 +139,8 @@ public sealed class RoomAnswerTests : IDisposable
         Assert.True(table.m_RoomJoinDraw);
         Assert.Equal(RoomId, table.m_CurrentRoomID);
         Assert.Equal(2, table.m_Real_Slot);
+        // A gold room's bets are bounded by it: left at 0 the turn offers only Die and Call.
+        Assert.Equal(50_000_000UL, rig.Link.LobbyLink.m_MaxBetAmount);
         Assert.IsType<PROTOCOL_C2G_JOIN_COMPLETE_NTF>(Assert.Single(rig.SentAfter(before)));
         Assert.False(table.m_Master_Active_Start);
 

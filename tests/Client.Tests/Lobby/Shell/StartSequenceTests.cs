@@ -177,7 +177,7 @@ public sealed class StartSequenceTests : IDisposable
     {
         var head = rig.Start();
 
-        Assert.Equal(["Badugi_Button", "Holdem_Button"], head.Button_Master.Children.Select(c => c.Name));
+        Assert.Equal(["Badugi_Button", "Holdem_Button", "SevenPoker_Button", "HighLow_Button"], head.Button_Master.Children.Select(c => c.Name));
     }
 
     private void SetFlag(string flag, bool value)

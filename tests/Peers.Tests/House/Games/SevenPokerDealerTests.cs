@@ -11,6 +11,7 @@ namespace Peers.Tests.House.Games;
 public sealed class SevenPokerDealerTests : IDisposable
 {
     private const long UserSeq = 401;
+    private const long LateSeq = 402;
     private readonly FakeLedger ledger = new();
     private readonly HouseGameServers servers;
 
@@ -100,6 +101,51 @@ public sealed class SevenPokerDealerTests : IDisposable
         Assert.Equal([(UserSeq, eGameType.SevenPoker, -1_000L, false)], ledger.Settled);
     }
 
+    [Fact]
+    public void A_seated_player_left_below_the_start_bet_hears_the_next_hand_dealt_without_him()
+    {
+        using var client = Seated(gold: 1_500);
+        var spread = Until<PROTOCOL_SP2C_SPREAD_CARD_REQ>(client);
+        client.Send(new PROTOCOL_C2SP_THROW_OPEN_CARD_REQ { m_UserSeq = UserSeq, m_ThrowCard = spread.m_CardList![0], m_OpenCard = spread.m_CardList[1] });
+        Until<PROTOCOL_SP2C_BETTING_REQ>(client);
+        client.Send(new PROTOCOL_C2SP_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = eBetting.Die });
+        Until<PROTOCOL_SP2C_RESULT_REQ>(client);
+        client.Send(new PROTOCOL_C2SP_RESULT_RESP { m_UserSeq = UserSeq });
+        Assert.Equal([(UserSeq, eGameType.SevenPoker, -1_000L, false)], ledger.Settled);
+
+        PROTOCOL_SP2C_ROOM_STATE_NTF ready;
+        while ((ready = NextState(client)).m_eRoundState != S.Ready) { }
+        Assert.Equal(2, ready.m_StartBetMoneyList!.Count);
+        Assert.DoesNotContain(ready.m_StartBetMoneyList, bet => bet.m_UserSeq == UserSeq);
+        var heard = new List<PROTOCOL_BASE>();
+        while (heard.LastOrDefault() is not PROTOCOL_SP2C_RESULT_REQ) heard.Add(client.Read()!);
+        Assert.DoesNotContain(heard, record => record is PROTOCOL_SP2C_SPREAD_CARD_REQ or PROTOCOL_SP2C_BETTING_REQ);
+        Assert.DoesNotContain(((PROTOCOL_SP2C_RESULT_REQ)heard[^1]).m_GameResultList!, line => line.m_PlayerInfo!.m_UserSeq == UserSeq);
+    }
+
+    [Fact]
+    public void Someone_who_sits_down_mid_hand_is_shown_the_round_and_stakes_and_the_others_hear_the_same_round()
+    {
+        using var first = Seated();
+        Until<PROTOCOL_SP2C_SPREAD_CARD_REQ>(first);
+        ledger.SignIn(LateSeq, "key-402");
+        using var late = new GameClient(servers.EndPointOf(eGameType.SevenPoker)!);
+        late.LogIn(LateSeq, "key-402");
+
+        late.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = LateSeq });
+
+        var joined = late.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
+        var room = Assert.IsType<CSevenPokerRoomData>(joined.m_JoinRoomData);
+        Assert.InRange(room.m_eRoundState, S.Spread, S.Result);
+        Assert.Equal(3_000, room.m_TotalBetMoney);
+        var stakes = joined.m_PlayerInfoList!.Select(p => (CSevenPokerPlayerInfo)p.m_PlayerInfo!).ToDictionary(p => p.m_UserSeq);
+        Assert.Equal(0, stakes[LateSeq].m_BetMoney);
+        Assert.All(stakes.Values.Where(p => p.m_UserSeq != LateSeq), p => Assert.Equal(1_000, p.m_BetMoney));
+        Assert.Equal([1, 2, 3], stakes.Values.Where(p => p.m_UserSeq != LateSeq).Select(p => p.m_iOrder).Order());
+        var told = Until<PROTOCOL_G2C_ROOM_NTF>(first);
+        Assert.NotEqual(S.Wait, ((CSevenPokerRoomData)told.m_RoomData!).m_eRoundState);
+    }
+
     private static PROTOCOL_SP2C_ROOM_STATE_NTF NextState(GameClient client) => Until<PROTOCOL_SP2C_ROOM_STATE_NTF>(client);
 
     private static T Until<T>(GameClient client) where T : PROTOCOL_BASE
@@ -108,9 +154,9 @@ public sealed class SevenPokerDealerTests : IDisposable
             if (client.Read() is T wanted) return wanted;
     }
 
-    private GameClient Seated()
+    private GameClient Seated(long gold = 1_000_000)
     {
-        ledger.SignIn(UserSeq, "key-401");
+        ledger.SignIn(UserSeq, "key-401", gold: gold);
         var client = new GameClient(servers.EndPointOf(eGameType.SevenPoker)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, "key-401").m_eResult);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq });

@@ -131,6 +131,12 @@ public static partial class PacketHandler_Poker
             return;
         }
 
+        // A created gold room bounds the bets by its maximum as a joined one does; kept at 0, a turn could only call.
+        if (Client.Links.LobbyLink is { } lobby)
+        {
+            lobby.m_MaxBetAmount = room.m_MaxBetAmount;
+        }
+
         var seats = SeatsOf(list);
         table.m_RoundState = room.m_eRoundState;
         table.Draw_UpdateRoomInfo(true, room, PlayersOf(seats), drawn => CreateCompleted(table, room, drawn), false);

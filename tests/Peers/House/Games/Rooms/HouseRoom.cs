@@ -34,6 +34,12 @@ public sealed class HouseRoom
 
     public string RoomId { get; }
 
+    /// <summary>
+    /// Writes what the hand in play adds to the room records (its round, pot and stakes) into a view of the room;
+    /// called under the room's lock, so it reads what the rules published and takes no lock of its own.
+    /// </summary>
+    public Action<RoomView>? DescribeHand { get; set; }
+
     public IReadOnlyList<RoomSeat> Seats()
     {
         lock (gate) return Occupied().ToArray();
@@ -166,7 +172,9 @@ public sealed class HouseRoom
         room.m_eGameType = game.Game;
         room.m_eGameSubType = eGameSubType.Normal;
         room.m_MinBetMoney = game.MinBet;
-        return new RoomView(room, Present().Select(Entry).ToList());
+        var view = new RoomView(room, Present().Select(Entry).ToList());
+        DescribeHand?.Invoke(view);
+        return view;
     }
 
     private CRoomUserData Entry(RoomSeat seat)

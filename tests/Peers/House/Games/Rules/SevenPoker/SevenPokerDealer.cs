@@ -6,20 +6,23 @@ using S = Common.Util.eSevenPokerRoundState;
 namespace Peers.House.Games.Rules.SevenPoker;
 
 /// <summary>
-/// The house's Seven Poker dealer: while a human sits with at least one other player it deals hand after
-/// hand. Every record is built when its step runs, so the end times it carries follow the house's clock. The
-/// players' answers arrive on their links' threads and are handed to the hand in play under one lock.
+/// The house's Seven Poker dealer: while a human sits at the table and two players can pay the start bet it deals
+/// hand after hand to those who can. A seated player who cannot hears the hand like everyone else, and its start
+/// bets, which leave him out, keep his seat waiting. Every record is built when its step runs, so the end times it
+/// carries follow the house's clock. The players' answers arrive on their links' threads and are handed to the hand
+/// in play under one lock; someone who sits down meanwhile is shown the hand as it stands.
 /// </summary>
 internal sealed class SevenPokerDealer : IGameRules
 {
     private readonly GameTable table;
     private readonly CancellationTokenSource stop = new();
     private readonly object gate = new();
-    private SevenPokerHand? hand;
+    private volatile SevenPokerHand? hand;
 
     public SevenPokerDealer(GameTable table)
     {
         this.table = table;
+        table.Room.DescribeHand = view => hand?.Describe(view);
         _ = RunAsync();
     }
 
@@ -69,8 +72,9 @@ internal sealed class SevenPokerDealer : IGameRules
             while (true)
             {
                 await Task.Delay(SevenPokerPace.Between, table.Time, stop.Token);
-                var players = table.Room.Seats().Where(s => !s.IsWatching && s.Money >= SevenPokerHost.StartBet).ToArray();
-                if (players.Length < 2 || players.All(s => s.IsBot)) continue;
+                var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
+                var players = seated.Where(s => s.Money >= SevenPokerHost.StartBet).ToArray();
+                if (players.Length < 2 || seated.All(s => s.IsBot)) continue;
                 var next = new SevenPokerHand(table, players, new SimpleBotPolicy(), stop.Token);
                 lock (gate) hand = next;
                 table.Room.BeginHand();
@@ -80,6 +84,7 @@ internal sealed class SevenPokerDealer : IGameRules
                 }
                 finally
                 {
+                    lock (gate) hand = null;
                     table.Room.EndHand();
                     table.Room.Broadcast(new PROTOCOL_SP2C_ROOM_STATE_NTF { m_eRoundState = S.Wait, m_TurnEndTime = Now() });
                 }

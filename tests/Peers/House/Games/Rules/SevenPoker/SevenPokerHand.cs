@@ -3,6 +3,7 @@ using Common.Util;
 using Peers.House.Games.Bots;
 using Peers.House.Games.Cards;
 using Peers.House.Games.Hands;
+using Peers.House.Games.Rooms;
 using Peers.House.Games.Settling;
 using S = Common.Util.eSevenPokerRoundState;
 
@@ -41,6 +42,7 @@ internal sealed class SevenPokerHand
     private long pot;
     private CBettingData? lastAction;
     private long lastActor;
+    private volatile HandView? shown;
 
     public SevenPokerHand(GameTable table, IReadOnlyList<Rooms.RoomSeat> seats, IBotPolicy bots, CancellationToken stop)
     {
@@ -48,7 +50,8 @@ internal sealed class SevenPokerHand
         this.bots = bots;
         this.stop = stop;
         deck = new Deck(table.Random);
-        players = [.. seats.Select((seat, i) => new SevenPokerPlayer(seat, i))];
+        // Orders count from one, as the room's turn does.
+        players = [.. seats.Select((seat, i) => new SevenPokerPlayer(seat, i + 1))];
     }
 
     public async Task PlayAsync()
@@ -96,6 +99,21 @@ internal sealed class SevenPokerHand
             // An acknowledgement of the hand before, late past its wait, must not close this hand's result.
             if (!resulting || Human(userSeq) is null || !acknowledged.Add(userSeq)) return;
             if (Humans().All(p => acknowledged.Contains(p.UserSeq) || !Present(p))) allAcknowledged.TrySetResult();
+        }
+    }
+
+    /// <summary>
+    /// The hand as the room records show it to someone who sits down or reads the room again: the round, the pot,
+    /// whose turn it is and each player's stake; a seat outside the hand keeps a stake of 0, which marks it waiting.
+    /// </summary>
+    public void Describe(RoomView view)
+    {
+        if (shown is not { } now || view.Room is not CSevenPokerRoomData room) return;
+        (room.m_eRoundState, room.m_TotalBetMoney, room.m_eRoundTurn) = (now.State, now.Pot, now.Turn);
+        foreach (var entry in view.Players)
+        {
+            if (entry.m_PlayerInfo is CSevenPokerPlayerInfo player && now.Stakes.TryGetValue(player.m_UserSeq, out var stake))
+                (player.m_BetMoney, player.m_iOrder, player.m_bIsDie) = stake;
         }
     }
 
@@ -310,6 +328,8 @@ internal sealed class SevenPokerHand
                 m_StartBetMoneyList = starts,
             };
             if (reportLast) lastAction = null;
+            var turn = next == 0 ? default : (eRoundTurn)players.First(p => p.UserSeq == next).Order;
+            shown = new HandView(state, pot, turn, players.ToDictionary(p => p.UserSeq, p => (p.HandBet, p.Order, p.Folded)));
         }
         table.Room.Broadcast(notice);
     }
@@ -340,6 +360,8 @@ internal sealed class SevenPokerHand
 
     /// <summary>A player who left the table folds at his turn and has nothing more to acknowledge.</summary>
     private bool Present(SevenPokerPlayer player) => table.Room.Seats().Contains(player.Seat);
+
+    private sealed record HandView(S State, long Pot, eRoundTurn Turn, IReadOnlyDictionary<long, (long Bet, int Order, bool Folded)> Stakes);
 
     private sealed class RankOrder : IComparer<int[]>
     {
