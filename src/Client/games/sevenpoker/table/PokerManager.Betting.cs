@@ -120,7 +120,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Shows or hides every betting button, in an order that leaves each shared place on the right one of its pair.</summary>
-    public void BottomBtn_Visible_ALL(bool isActive)
+    public override void BottomBtn_Visible_ALL(bool isActive)
     {
         foreach (var betting in (eBetting[])[eBetting.Die, eBetting.Ddadang, eBetting.Call, eBetting.Harf, eBetting.Check, eBetting.Bbing, eBetting.Quarter, eBetting.Max, eBetting.AllIn])
         {
@@ -208,7 +208,7 @@ public sealed partial class PokerManager
     private Node? GaugeHolder(int slot) => obj_progressbar.ElementAtOrDefault(slot)?.Node.Parent;
 
     /// <summary>Shows the turn frame and gauge of one seat with <paramref name="remain_time"/> seconds left.</summary>
-    public void Active_TurnEffect(int iSlot, int remain_time)
+    public override void Active_TurnEffect(int iSlot, int remain_time)
     {
         if (iSlot is < 0 or >= SeatCount)
         {
@@ -238,7 +238,7 @@ public sealed partial class PokerManager
         }
     }
 
-    public void ui_Off_TurnEffect()
+    public override void ui_Off_TurnEffect()
     {
         for (int slot = 0; slot < SeatCount; slot++)
         {
@@ -291,7 +291,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The tick of a running gauge: every 0.7 s, once per whole second of <paramref name="seconds"/>, while <paramref name="holder"/> shows.</summary>
-    public IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder)
+    public override IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder)
     {
         for (int tick = 0; tick < (int)seconds; tick++)
         {
@@ -304,7 +304,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
-    public void ui_TensionEffect(bool isActive)
+    public override void ui_TensionEffect(bool isActive)
     {
         var backdrop = obj_play_ui?.FindChild("bg")?.GetChildAt(0);
         if (isActive && backdrop is { ActiveSelf: true })

@@ -72,7 +72,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Enables or disables the move button, at once or after its delay.</summary>
-    public void Active_Move_Room_Btn(bool isActive, bool delayed)
+    public override void Active_Move_Room_Btn(bool isActive, bool isDelay)
     {
     }
 
@@ -106,7 +106,7 @@ public sealed partial class PokerManager
     {
     }
 
-    public void Set_BtnEmoticon(bool isActive)
+    public override void Set_BtnEmoticon(bool isActive)
     {
     }
 

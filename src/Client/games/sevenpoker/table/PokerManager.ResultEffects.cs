@@ -18,12 +18,12 @@ public sealed partial class PokerManager
 
     private Vector3? messageHome;
 
-    /// <summary>The waiting notice, or the room master's start in a one-to-one room; with <paramref name="all"/> false, or outside Wait, both go.</summary>
-    public void ui_Popup_Start(bool all)
+    /// <summary>The waiting notice, or the room master's start in a one-to-one room; with <paramref name="isActive"/> false, or outside Wait, both go.</summary>
+    public override void ui_Popup_Start(bool isActive)
     {
         var wait = obj_ui_popup?.FindChild("wait");
         var start = obj_ui_popup?.FindChild("start");
-        if (!all || m_RoundState != eSevenPokerRoundState.Wait)
+        if (!isActive || m_RoundState != eSevenPokerRoundState.Wait)
         {
             wait?.SetActive(false);
             start?.SetActive(false);

@@ -45,10 +45,10 @@ public sealed partial class PokerManager
 
     public void UpdateUI_CallMoney(long money) => StudSeats.SetText(obj_Call_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
 
-    public void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
+    public override void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
 
     /// <summary>Adds <paramref name="money"/> to a seat's bet of this game and shows the sum, or empties the label.</summary>
-    public void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
+    public override void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
     {
         if (iSlot < 0)
         {
@@ -60,38 +60,13 @@ public sealed partial class PokerManager
         StudSeats.BetMoney(SeatNodes.Info(iSlot), isVisible && money >= 0 ? StudMoneyText.Of(sum) + MoneyUnit : string.Empty);
     }
 
-    public void UpdateUI_Player_GameMoney(int iSlot, long money)
-    {
-        if (iSlot == -1)
-        {
-            return;
-        }
-
-        StudSeats.GameMoney(SeatNodes.Info(iSlot), money);
-        if (m_PlayerInfo_dict.TryGetValue(iSlot, out var player))
-        {
-            player.m_GameMoney = money;
-        }
-    }
-
-    public void UpdateUI_Player_UserInfo(int iSlot, string? userName, long money, long avatarSeq) =>
-        StudSeats.UserInfo(SeatNodes.Info(iSlot), userName, money, avatarSeq);
-
-    public void UpdateUI_Player_Avatar(int iSlot, int avatarSeq) => StudSeats.Avatar(SeatNodes.Info(iSlot), avatarSeq);
-
-    public void UpdateUI_PlayerMembersIcon(int iSlot, uint membersID) => StudSeats.MembersIcon(SeatNodes.Info(iSlot), membersID);
-
-    public void UpdateUI_PlayerLevelIcon(int iSlot, int level) => StudSeats.LevelIcon(SeatNodes.Info(iSlot), iSlot, level);
-
     public void Draw_PlayerInfo_popup(int iSlot, int winCount, int loseCount, long todayWinMoney, int allinCnt, int madeCnt) =>
         StudSeats.InfoPopup(SeatNodes.Area(iSlot), winCount, loseCount, todayWinMoney, allinCnt, madeCnt, m_is_Chip_Game);
-
-    public void Active_MasterIcon(int iSlot) => StudSeats.MasterIcon(SeatNodes, m_PlayerInfo_dict, iSlot);
 
     public void Active_UserOut(int index) => StudSeats.UserOut(SeatNodes, m_PlayerInfo_dict, index);
 
     /// <summary>Moves the boss mark to <paramref name="iSlot"/>.</summary>
-    public void Active_BossIcon(int iSlot)
+    public override void Active_BossIcon(int iSlot)
     {
         if (iSlot >= 0)
         {
@@ -101,7 +76,7 @@ public sealed partial class PokerManager
         StudSeats.BossIcon(SeatNodes, iSlot);
     }
 
-    public void Active_player_wait(int iChair, bool isActive) => StudSeats.Waiting(SeatNodes, iChair, isActive);
+    public override void Active_player_wait(int iSlot, bool isActive) => StudSeats.Waiting(SeatNodes, iSlot, isActive);
 
     /// <summary>A player leaves (the seat is freed), reserves leaving after the game, or takes the reservation back.</summary>
     public void Draw_LeavePlayer(long userSeq, eRoomLeaveState leaveState)

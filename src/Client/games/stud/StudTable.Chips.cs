@@ -1,16 +1,15 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Games.Stud;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
 
-namespace Client.Games.SevenPoker;
+namespace Client.Games.Stud;
 
 // Every seat's action as the room state reports it: the betting icon, the chips flying to the pot and its pile,
 // the voice, the all-in and side-bet marks, the boss mark and the fold of the seat's cards.
-public sealed partial class PokerManager
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const float NowIconSeconds = 1f;
     public const float LastIconSeconds = 1.3f;
@@ -18,7 +17,7 @@ public sealed partial class PokerManager
     public const float BossMarkSeconds = 0.3f;
     public const float OwnFoldStep = 17f;
 
-    private const string PileClone = StudPieces.Pile + Template.CloneSuffix;
+    protected const string PileClone = StudPieces.Pile + Template.CloneSuffix;
 
     /// <summary>Shows one seat's action: its icon, the chips of a positive bet flying to the pot, the pile, the voice.</summary>
     public void Draw_Betting_Icon(long userSeq, eBetting bettingType, long betMoney, long totalMoney)
@@ -147,22 +146,6 @@ public sealed partial class PokerManager
 
     private Node? AllInMark(int iSlot) => iSlot is >= 0 and < SeatCount ? obj_poker_area[iSlot]?.FindByPath("bet_icon/allin") : null;
 
-    /// <summary>
-    /// Sets the boss at once and shows its mark after 0.3 s of real time; on the player's own seat Check may then be
-    /// offered. Check is "not on show" when it cannot be pressed: hidden behind Call on phones, disabled on the PC,
-    /// where both buttons of the pair always stand in view.
-    /// </summary>
-    public IEnumerator<Wait> Active_BossIconCR(int iSlot)
-    {
-        m_BossIndex = iSlot;
-        yield return Wait.ForRealSeconds(BossMarkSeconds);
-        StudSeats.BossIcon(SeatNodes, iSlot);
-        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { } check && !(check.Node.ActiveSelf && check.Enabled))
-        {
-            BottomBtn_Visible(eBetting.Check, true, 0);
-        }
-    }
-
     /// <summary>A seat folds: once its cards have landed they close up to the left and turn to the grey back.</summary>
     public IEnumerator<Wait> Die_Animation(int iSlot, bool isInstancly)
     {
@@ -171,7 +154,7 @@ public sealed partial class PokerManager
             yield break;
         }
 
-        player.m_bIsDie = true;
+        SetFolded(player, true);
         var area = obj_player_obj_card_position[iSlot];
         if (LandedCards(area) != cards.Count)
         {
@@ -198,7 +181,7 @@ public sealed partial class PokerManager
             return;
         }
 
-        player.m_bIsDie = true;
+        SetFolded(player, true);
         if (isBetting)
         {
             // Closing up at once never waits, so the steps all run here.

@@ -1,0 +1,56 @@
+using Common.Protocol;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Games.Stud;
+
+// What the shared round asks of its game: the seat and money texts, the turn, the result and the controls each
+// table draws its own way, and the records each game sends.
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
+{
+    public abstract void Active_BossIcon(int iSlot);
+
+    /// <summary>The boss mark of a dealt street, shown a moment after the cards land.</summary>
+    public abstract IEnumerator<Wait> Active_BossIconCR(int iSlot);
+
+    public abstract void UpdateUI_TotalMoney(long money);
+
+    /// <summary>Adds <paramref name="money"/> to a seat's bet of this game and shows the sum, or empties the label.</summary>
+    public abstract void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money);
+
+    public abstract void Active_player_wait(int iSlot, bool isActive);
+
+    public abstract void ui_TensionEffect(bool isActive);
+
+    public abstract void Active_Move_Room_Btn(bool isActive, bool isDelay);
+
+    public abstract void BottomBtn_Visible_ALL(bool isActive);
+
+    public abstract void Init_GameResult();
+
+    /// <summary>Offers the room master's start button, or takes it away.</summary>
+    public abstract void ui_Popup_Start(bool isActive);
+
+    public abstract void Active_TurnEffect(int iSlot, int remain_time);
+
+    public abstract void ui_Off_TurnEffect();
+
+    public abstract void Set_BtnEmoticon(bool isActive);
+
+    public abstract IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder);
+
+    /// <summary>The player's own bet of this street, as a notice reports it.</summary>
+    protected abstract void OwnBetPlaced(long bet);
+
+    /// <summary>The whole table reset between games, when a Wait ends a running result.</summary>
+    protected abstract void ResetTable();
+
+    /// <summary>Restarts the player's made-hand label with <paramref name="made"/>, stopping the one running.</summary>
+    protected abstract void RestartMadeLabel(TMade? made);
+
+    protected abstract void SendSpreadAnswer();
+
+    protected abstract void SendThrowOpen(CCard open, CCard thrown);
+
+    protected abstract void SendReadCardList();
+}

@@ -1,0 +1,330 @@
+using Client.Net.Game;
+using Common.Protocol;
+using Common.Util;
+using Platform.Routines;
+
+namespace Client.Games.Stud;
+
+// The round as the server drives it: every room-state notice is applied whole, in arrival order, once the joined
+// room is drawn, and then the entry action of the state it names runs. The client checks no order of states.
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
+{
+    public const int TensionPotFactor = 1000;
+    public const int MaxPhaseSeconds = 10;
+    public const float GameWaitSeconds = 0.1f;
+
+    // Notices waiting for the drawn room, in arrival order; a notice that arrives while others wait queues behind them.
+    private readonly List<StudRoomState<TOpen>> waitingStates = [];
+
+    /// <summary>Applies one room-state notice once the joined room is drawn; nothing after the wait yields, so a notice is applied whole.</summary>
+    protected IEnumerator<Wait> ApplyRoomState(StudRoomState<TOpen> notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        if (!m_RoomJoinDraw || waitingStates.Count > 0)
+        {
+            waitingStates.Add(notice);
+            try
+            {
+                yield return Wait.Until(() => m_RoomJoinDraw && waitingStates[0] == notice);
+            }
+            finally
+            {
+                waitingStates.Remove(notice);
+            }
+        }
+
+        if (notice.Betting is { } betting && Find_Mapping_PlayerInfo(notice.TurnUserSeq) is var slot and >= 0)
+        {
+            ApplyBetting(notice, betting, slot);
+        }
+
+        if (notice.OpenCards?.Select(Entry).FirstOrDefault(entry => entry.IsBoss) is { UserSeq: var bossSeq, IsBoss: true })
+        {
+            Active_BossIcon(Find_Mapping_PlayerInfo(bossSeq));
+        }
+
+        int remaining = notice.TurnEndTime - ServerNow;
+        m_OpenCard_EndTime = Math.Clamp(remaining, 0, MaxPhaseSeconds);
+        if (notice.StartBets is { } starts)
+        {
+            starts.RemoveAll(start => start.m_BetMoney == 0);
+            m_StartBettingData_list = starts;
+            if (starts.FirstOrDefault(start => IsMyUserSeq(start.m_UserSeq)) is { } own)
+            {
+                betMoney = own.m_BetMoney;
+            }
+        }
+
+        if (StudStep.IsBetting(notice.Step))
+        {
+            m_PotMoney = notice.TotalBetMoney;
+            UpdateUI_TotalMoney(m_PotMoney);
+        }
+
+        if (notice.Step >= StudStep.FirstBetting && notice.TotalBetMoney >= TensionPotFactor * m_Min_BetMoney)
+        {
+            ui_TensionEffect(true);
+        }
+
+        if (notice.TurnUserSeq > 0)
+        {
+            m_Start_turnUserSeq = notice.TurnUserSeq;
+        }
+
+        Step = notice.Step;
+        EnterState(notice, remaining);
+    }
+
+    /// <summary>The server's clock now, as this game keeps it.</summary>
+    protected abstract int ServerNow { get; }
+
+    private void ApplyBetting(StudRoomState<TOpen> notice, CBettingData betting, int slot)
+    {
+        bool mine = IsMyUserSeq(notice.TurnUserSeq);
+        if (betting.m_eBetting == eBetting.Die)
+        {
+            if (mine)
+            {
+                Active_Move_Room_Btn(true, true);
+                Clear_HiddenCardObj();
+                BottomBtn_Visible_ALL(false);
+                m_GameStart = false;
+            }
+
+            m_DieAnimationCR[slot]?.Stop();
+            m_DieAnimationCR[slot] = StartRoutine(Die_Animation(slot, false), nameof(Die_Animation));
+            if (slot == m_BossIndex)
+            {
+                Active_BossIcon(NextLiveSeat(slot));
+            }
+        }
+        else
+        {
+            if (betting.m_UserGameMoney == 0 && !m_AllIn_List[slot])
+            {
+                Draw_AllIn_icon(slot, true);
+                m_AllIn_List[slot] = true;
+            }
+
+            if (betting.m_bIsSideBetting)
+            {
+                Draw_SideBetting_icon(slot, true);
+            }
+        }
+
+        if (mine)
+        {
+            betMoney = betting.m_UserBetMoney;
+            OwnBetPlaced(betting.m_UserBetMoney);
+        }
+
+        long added = notice.TotalBetMoney - m_PotMoney;
+        if (notice.TurnUserSeq > 0)
+        {
+            Draw_Betting_Icon(notice.TurnUserSeq, betting.m_eBetting, added, notice.TotalBetMoney);
+        }
+
+        UpdateUI_Player_GameMoney(slot, betting.m_UserGameMoney);
+        UpdateUI_PlayerBetMoney(slot, true, added);
+    }
+
+    /// <summary>
+    /// The first seat after the folding <paramref name="slot"/>, wrapping, with a player who has not folded; the
+    /// very next seat when every other seat is empty or folded.
+    /// </summary>
+    private int NextLiveSeat(int slot)
+    {
+        for (int step = 1; step < SeatCount; step++)
+        {
+            int seat = (slot + step) % SeatCount;
+            if (m_PlayerInfo_dict.TryGetValue(seat, out var player) && !IsFolded(player))
+            {
+                return seat;
+            }
+        }
+
+        return (slot + 1) % SeatCount;
+    }
+
+    /// <summary>The entry action of the state the notice names; a game adds the states of its own after the betting.</summary>
+    protected virtual void EnterState(StudRoomState<TOpen> notice, int remaining)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        switch (notice.Step)
+        {
+            case StudStep.Wait:
+                m_GameStart = false;
+                Init_GameResult();
+                if (m_GameResultCR is not null)
+                {
+                    m_GameResultCR.Stop();
+                    ResetTable();
+                }
+
+                Active_Move_Room_Btn(true, true);
+                obj_ui_popup?.FindChild("wait")?.SetActive(true);
+                ui_Popup_Start(true);
+                break;
+            case StudStep.Ready or StudStep.Start or StudStep.Spread:
+                openCcard = null;
+                intrusion_hiddenCard = false;
+                ui_Popup_Start(false);
+                Active_Move_Room_Btn(false, false);
+                Init_GameStart(false);
+                break;
+            case StudStep.ThrowNOpenCard:
+                ui_Popup_Start(false);
+                break;
+            case StudStep.ThrowComplete:
+                ThrowComplete(notice);
+                break;
+            case StudStep.FirstSpread:
+                ui_Off_TurnEffect();
+                m_OpenCardTimerCR?.Stop();
+                obj_poker_cardchoice?.SetActive(false);
+                if (m_Intrusion_Game)
+                {
+                    m_Intrusion_Game = false;
+                    LeaveCard_All(false);
+                }
+
+                break;
+            case StudStep.CompleteFirstSpread:
+                if (m_Intrusion_Game)
+                {
+                    LeaveCard_All(false);
+                    m_Intrusion_Game = false;
+                }
+
+                DealStreet(3, notice);
+                break;
+            case StudStep.FirstBetting or StudStep.SecondBetting or StudStep.ThirdBetting or StudStep.FourthBetting:
+                StartOtherTurn(notice, remaining);
+                break;
+            case StudStep.SecondSpread or StudStep.ThirdSpread or StudStep.FourthSpread:
+                ui_Off_TurnEffect();
+                break;
+            case StudStep.CompleteSecondSpread:
+                DealStreet(4, notice);
+                break;
+            case StudStep.CompleteThirdSpread:
+                DealStreet(5, notice);
+                break;
+            case StudStep.CompleteFourthSpread:
+                DealStreet(6, notice);
+                break;
+            case var step when step == Rules.ResultStep:
+                m_OpenCardTimerCR?.Stop();
+                obj_poker_cardchoice?.SetActive(false);
+                Active_Move_Room_Btn(false, false);
+                Init_GameResult();
+                break;
+        }
+    }
+
+    private void ThrowComplete(StudRoomState<TOpen> notice)
+    {
+        ui_Popup_Start(false);
+        if (m_OpenDisCard_dict.ContainsKey(MySlot) && m_AutoOpenCard && (obj_player_obj_card_position[MySlot]?.Children.Count ?? 0) == 0)
+        {
+            m_AutoOpenCard = false;
+            StartRoutine(AutoLeaveOpenCard(), nameof(AutoLeaveOpenCard));
+        }
+
+        foreach (var entry in (notice.OpenCards ?? []).Select(Entry))
+        {
+            int slot = Find_Mapping_PlayerInfo(entry.UserSeq);
+            if (!entry.IsDie && !IsMyUserSeq(entry.UserSeq))
+            {
+                Draw_OverTurn_OpenCard(slot, entry.Cards ?? []);
+            }
+
+            if (entry.IsBoss)
+            {
+                Active_BossIcon(slot);
+            }
+        }
+    }
+
+    private void StartOtherTurn(StudRoomState<TOpen> notice, int remaining)
+    {
+        var betting = notice.Betting;
+        if (betting is not null && IsMyUserSeq(betting.m_NextUserSeq))
+        {
+            return;
+        }
+
+        int seat = betting is { m_NextUserSeq: > 0 } ? Find_Mapping_PlayerInfo(betting.m_NextUserSeq) : m_BossIndex;
+        Active_TurnEffect(seat, remaining);
+    }
+
+    /// <summary>Deals the street's card once: only while the own seat holds the game's cards and not yet this one.</summary>
+    private void DealStreet(int cardIndex, StudRoomState<TOpen> notice)
+    {
+        m_Betting_Check_Available = true;
+        if (!m_Card_dict.TryGetValue(MySlot, out var own) || !m_PlayerInfo_dict.TryGetValue(MySlot, out var me) || !IsMyUserSeq(me.m_UserSeq)
+            || own.Count > cardIndex)
+        {
+            return;
+        }
+
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            UpdateUI_PlayerBetMoney(slot, false, 0);
+        }
+
+        m_BettingChip.Clear();
+        StartRoutine(Draw_CardSpread(cardIndex, notice.OpenCards), nameof(Draw_CardSpread));
+    }
+
+    /// <summary>The reset at a game's start: every seated player waits again, live, with an empty card area.</summary>
+    public void Init_GameStart(bool isGameResult)
+    {
+        if (!isGameResult)
+        {
+            obj_ui_popup?.FindChild("wait")?.SetActive(false);
+        }
+
+        foreach (var (slot, player) in m_PlayerInfo_dict)
+        {
+            int seat = (int)slot;
+            Active_player_wait(seat, true);
+            SetFolded(player, false);
+            obj_player_obj_card_position[seat]?.DestroyChildren();
+        }
+    }
+
+    /// <summary>Shows the start button and lets it be pressed, or hides it.</summary>
+    public void ui_StartGame(bool active)
+    {
+        if (obj_start is null)
+        {
+            return;
+        }
+
+        obj_start.Node.SetActive(active);
+        obj_start.IsEnabled = active;
+    }
+
+    /// <summary>0.1 s after a result, a table of one player goes back to waiting without a notice.</summary>
+    public IEnumerator<Wait> Draw_Game_Wait()
+    {
+        yield return Wait.ForSeconds(GameWaitSeconds);
+        if (Step == Rules.ResultStep && m_PlayerInfo_dict.Count == 1)
+        {
+            Step = StudStep.Wait;
+            Remove_Betting_Last_Icon(MySlot);
+            ui_Popup_Start(true);
+        }
+    }
+
+    /// <summary>Catching up with a game under way: the room is read again, and the cards once the room has been drawn.</summary>
+    public IEnumerator<Wait> Load_Room_Card_Info()
+    {
+        isDrawRoomInfo = false;
+        CCommonPokerPacket_Send.Send_ReadRoomInfo();
+        yield return Wait.Until(() => isDrawRoomInfo);
+        SendReadCardList();
+        isDrawRoomInfo = false;
+    }
+}
