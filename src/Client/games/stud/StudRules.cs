@@ -9,6 +9,15 @@ public sealed record StudRules
     /// <summary>A watched game's face-down cards fly from the shoe at half size and grow, rather than lying there at once.</summary>
     public bool WatcherCardsFromShoe { get; init; }
 
-    /// <summary>The pot is piled once per winner, each pile named by its slot, so a split result can move each on its own.</summary>
-    public bool PilePerWinner { get; init; }
+    /// <summary>In the opening deal every seat's card k carries the player's own card k; otherwise other seats' cards carry none.</summary>
+    public bool OpeningCardsCarryOwn { get; init; }
+
+    /// <summary>Start bets of 0 stay in the game's list; otherwise they are taken out of it.</summary>
+    public bool KeepsZeroStartBets { get; init; }
+
+    /// <summary>When the boss folds and no other seat plays on, the mark stays where it was; otherwise it moves to the very next seat.</summary>
+    public bool LoneFoldKeepsBoss { get; init; }
+
+    /// <summary>Betting icons appear only while a betting state lasts.</summary>
+    public bool IconsOnlyWhileBetting { get; init; }
 }

@@ -20,6 +20,8 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public const float OtherCardStep = 24f;
     public const float OtherFoldStep = 13f;
     public const float ChoiceCardStep = 145f;
+    public const float WatcherCardScale = 0.5f;
+    public const float WatcherFlightSeconds = 0.5f;
 
     private const string DeliverySound = "se08_card_delivery";
     protected const string OpenSound = "se09_card_open";
@@ -297,10 +299,30 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 return;
             }
 
-            node.Transform.LocalPosition = new Vector3(OtherCardStep * index, 0f, 0f);
+            var place = new Vector3(OtherCardStep * index, 0f, 0f);
             node.Transform.LocalEulerAngles = new Vector3(0f, 0f, RandomTilt());
+            if (Rules.WatcherCardsFromShoe && obj_cardshoe is { } shoe)
+            {
+                FlyBackCard(node, shoe, place);
+            }
+            else
+            {
+                node.Transform.LocalPosition = place;
+            }
+
             cards.Add(new Card { m_CardObj = node });
         }
+    }
+
+    /// <summary>A watched seat's back card leaves the shoe at half size, lands in 0.5 s and grows to full size in 0.5 s more.</summary>
+    private void FlyBackCard(Node card, Node shoe, Vector3 place)
+    {
+        card.Transform.LocalScale = new Vector3(WatcherCardScale, WatcherCardScale, 1f);
+        card.Transform.Position = shoe.Transform.Position;
+        Tweens.Sequence()
+            .Then(Tweens.Move(card, place, WatcherFlightSeconds))
+            .Then(Tweens.Scale(card, 1f, WatcherFlightSeconds))
+            .Targeting(card);
     }
 
     private List<Card> CardsOf(int slot)

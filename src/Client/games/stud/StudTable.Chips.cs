@@ -48,7 +48,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>The momentary icon over the seat, gone after 1 s.</summary>
     public void Active_Betting_Now_Icon(int iSlot, eBetting betting)
     {
-        if (Icon(StudPieces.BetNow, obj_bet_now.ElementAtOrDefault(iSlot), betting) is { } icon)
+        if (IconShown && Icon(StudPieces.BetNow, obj_bet_now.ElementAtOrDefault(iSlot), betting) is { } icon)
         {
             icon.Destroy(NowIconSeconds);
         }
@@ -58,8 +58,13 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public IEnumerator<Wait> Active_Betting_Last_Icon(int iSlot, eBetting betting)
     {
         yield return Wait.ForSeconds(LastIconSeconds);
-        Icon(StudPieces.BetLast, obj_bet_last.ElementAtOrDefault(iSlot), betting);
+        if (IconShown)
+        {
+            Icon(StudPieces.BetLast, obj_bet_last.ElementAtOrDefault(iSlot), betting);
+        }
     }
+
+    private bool IconShown => !Rules.IconsOnlyWhileBetting || StudStep.IsBetting(Step);
 
     private Node? Icon(string template, Node? holder, eBetting betting)
     {
@@ -108,27 +113,34 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             .Targeting(group);
     }
 
-    /// <summary>Builds the pot's pile again for <paramref name="potMoney"/> after 0.15 s.</summary>
-    public IEnumerator<Wait> PileUp_BettingChip_Anim(long potMoney)
+    /// <summary>
+    /// Builds the pot's pile again for <paramref name="potMoney"/> after 0.15 s: the one pile of the pot, or with a
+    /// seat's <paramref name="iSlot"/> that seat's own pile, so a split pot stacks one pile per winner.
+    /// </summary>
+    public IEnumerator<Wait> PileUp_BettingChip_Anim(long potMoney, int iSlot = -1)
     {
+        string name = PileName(iSlot);
         yield return Wait.ForSeconds(PileDelaySeconds);
         if (obj_play_ui is not { } play || !obj_dict_pool.TryGetValue(StudPieces.Pile, out var piles) || !obj_dict_pool.TryGetValue(StudPieces.Chip, out var chip))
         {
             yield break;
         }
 
-        foreach (var old in play.Children.Where(child => child.Name == PileClone).ToList())
+        foreach (var old in play.Children.Where(child => child.Name == name).ToList())
         {
             old.DestroyNow();
         }
 
-        var pile = piles.Instantiate(play, PileClone);
+        var pile = piles.Instantiate(play, name);
         pile.SetActive(false);
         StudChips.FillPile(pile, chip, potMoney, m_is_Chip_Game);
         StudFade.Set(pile, 0f);
         StudFade.In(Tweens, pile, StudChips.FlySeconds);
         pile.SetActive(true);
     }
+
+    /// <summary>The pot's pile is "chip_area_high(Clone)"; a seat's own pile is "chip_area_high_" and its slot.</summary>
+    public static string PileName(int iSlot) => iSlot == -1 ? PileClone : StudPieces.Pile + "_" + iSlot;
 
     public string? GetChip_SpriteName(long money) => StudChips.GetChip_SpriteName(money, m_is_Chip_Game);
 

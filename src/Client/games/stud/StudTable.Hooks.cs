@@ -1,5 +1,4 @@
 using Common.Protocol;
-using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Games.Stud;
@@ -20,8 +19,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     public abstract void Active_player_wait(int iSlot, bool isActive);
 
-    public abstract void ui_TensionEffect(bool isActive);
-
     public abstract void Active_Move_Room_Btn(bool isActive, bool isDelay);
 
     public abstract void BottomBtn_Visible_ALL(bool isActive);
@@ -37,10 +34,8 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     public abstract void Set_BtnEmoticon(bool isActive);
 
-    public abstract IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder);
-
-    /// <summary>The player's own bet of this street, as a notice reports it.</summary>
-    protected abstract void OwnBetPlaced(long bet);
+    /// <summary>The notice that the betting limit is reached, or its removal.</summary>
+    public abstract void Active_limit_betting_popup_1vs1(bool isActive);
 
     /// <summary>The whole table reset between games, when a Wait ends a running result.</summary>
     protected abstract void ResetTable();

@@ -1,6 +1,9 @@
+using Client.Framework;
+using Client.Services;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Games.Stud;
@@ -9,9 +12,14 @@ namespace Client.Games.Stud;
 // room is drawn, and then the entry action of the state it names runs. The client checks no order of states.
 public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
+    public const long OneToOneGoldBetLimit = 100_000_000;
     public const int TensionPotFactor = 1000;
     public const int MaxPhaseSeconds = 10;
     public const float GameWaitSeconds = 0.1f;
+    public const float TickSeconds = 0.7f;
+
+    private const string TickSound = "se06_timer";
+    private const string TensionSound = "se22_tension";
 
     // Notices waiting for the drawn room, in arrival order; a notice that arrives while others wait queues behind them.
     private readonly List<StudRoomState<TOpen>> waitingStates = [];
@@ -43,13 +51,18 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             Active_BossIcon(Find_Mapping_PlayerInfo(bossSeq));
         }
 
+        WatchedOpenCards(notice.OpenCards);
         int remaining = notice.TurnEndTime - ServerNow;
         m_OpenCard_EndTime = Math.Clamp(remaining, 0, MaxPhaseSeconds);
         if (notice.StartBets is { } starts)
         {
-            starts.RemoveAll(start => start.m_BetMoney == 0);
+            if (!Rules.KeepsZeroStartBets)
+            {
+                starts.RemoveAll(start => start.m_BetMoney == 0);
+            }
+
             m_StartBettingData_list = starts;
-            if (starts.FirstOrDefault(start => IsMyUserSeq(start.m_UserSeq)) is { } own)
+            if (starts.FirstOrDefault(start => IsMyUserSeq(start.m_UserSeq) && start.m_BetMoney > 0) is { } own)
             {
                 betMoney = own.m_BetMoney;
             }
@@ -72,7 +85,23 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
 
         Step = notice.Step;
+        StateTaken();
         EnterState(notice, remaining);
+    }
+
+    /// <summary>A notice's open cards for a player who watches the game, before its state is taken; nothing by default.</summary>
+    protected virtual void WatchedOpenCards(List<TOpen>? openCards)
+    {
+    }
+
+    /// <summary>Before the room is read again for the cards; nothing by default.</summary>
+    protected virtual void RoomRereadStarting()
+    {
+    }
+
+    /// <summary>Right after the state is taken, before its entry action; nothing by default.</summary>
+    protected virtual void StateTaken()
+    {
     }
 
     /// <summary>The server's clock now, as this game keeps it.</summary>
@@ -115,7 +144,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         if (mine)
         {
             betMoney = betting.m_UserBetMoney;
-            OwnBetPlaced(betting.m_UserBetMoney);
+            CheckOneGameLimit(betting.m_UserBetMoney);
         }
 
         long added = notice.TotalBetMoney - m_PotMoney;
@@ -129,8 +158,27 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     }
 
     /// <summary>
-    /// The first seat after the folding <paramref name="slot"/>, wrapping, with a player who has not folded; the
-    /// very next seat when every other seat is empty or folded.
+    /// The player's own bet reached the game's cap: the friend-room maximum, 100,000,000 in a one-to-one gold room,
+    /// the one-game loss limit elsewhere but in gold rooms.
+    /// </summary>
+    private void CheckOneGameLimit(long bet)
+    {
+        var subType = Connection?.channelInfo?.m_eGameSubType;
+        var limits = Constans_numbers.instance;
+        bool reached = subType == eGameSubType.Friend
+            ? bet >= limits.long_Get_Badugi_friend_Max_bet()
+            : World.Client().Links.LobbyLink?.m_b1vs1 == true && subType == eGameSubType.GoldGame
+                ? bet >= OneToOneGoldBetLimit
+                : subType != eGameSubType.GoldGame && bet >= limits.long_Get_Loose_limit_at_one_game();
+        if (reached)
+        {
+            Active_limit_betting_popup_1vs1(true);
+        }
+    }
+
+    /// <summary>
+    /// The first seat after the folding <paramref name="slot"/>, wrapping, with a player who has not folded; when
+    /// every other seat is empty or folded, the folding seat itself or the very next seat, as the game has it.
     /// </summary>
     private int NextLiveSeat(int slot)
     {
@@ -143,51 +191,32 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             }
         }
 
-        return (slot + 1) % SeatCount;
+        return Rules.LoneFoldKeepsBoss ? slot : (slot + 1) % SeatCount;
     }
 
-    /// <summary>The entry action of the state the notice names; a game adds the states of its own after the betting.</summary>
-    protected virtual void EnterState(StudRoomState<TOpen> notice, int remaining)
+    /// <summary>
+    /// The entry action of the state the notice names. The deals, the throw-and-open's end and the other seats'
+    /// turns are the same at both tables; the rest is each game's own, Seven Poker's by default.
+    /// </summary>
+    private void EnterState(StudRoomState<TOpen> notice, int remaining)
     {
-        ArgumentNullException.ThrowIfNull(notice);
         switch (notice.Step)
         {
             case StudStep.Wait:
-                m_GameStart = false;
-                Init_GameResult();
-                if (m_GameResultCR is not null)
-                {
-                    m_GameResultCR.Stop();
-                    ResetTable();
-                }
-
-                Active_Move_Room_Btn(true, true);
-                obj_ui_popup?.FindChild("wait")?.SetActive(true);
-                ui_Popup_Start(true);
+                EnterWait();
                 break;
             case StudStep.Ready or StudStep.Start or StudStep.Spread:
-                openCcard = null;
-                intrusion_hiddenCard = false;
-                ui_Popup_Start(false);
-                Active_Move_Room_Btn(false, false);
-                Init_GameStart(false);
+                EnterOpening(notice.Step);
                 break;
             case StudStep.ThrowNOpenCard:
                 ui_Popup_Start(false);
+                EnterThrowNOpenCard();
                 break;
             case StudStep.ThrowComplete:
                 ThrowComplete(notice);
                 break;
             case StudStep.FirstSpread:
-                ui_Off_TurnEffect();
-                m_OpenCardTimerCR?.Stop();
-                obj_poker_cardchoice?.SetActive(false);
-                if (m_Intrusion_Game)
-                {
-                    m_Intrusion_Game = false;
-                    LeaveCard_All(false);
-                }
-
+                EnterFirstSpread();
                 break;
             case StudStep.CompleteFirstSpread:
                 if (m_Intrusion_Game)
@@ -202,7 +231,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 StartOtherTurn(notice, remaining);
                 break;
             case StudStep.SecondSpread or StudStep.ThirdSpread or StudStep.FourthSpread:
-                ui_Off_TurnEffect();
+                EnterStreetSpread();
                 break;
             case StudStep.CompleteSecondSpread:
                 DealStreet(4, notice);
@@ -214,12 +243,70 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 DealStreet(6, notice);
                 break;
             case var step when step == Rules.ResultStep:
-                m_OpenCardTimerCR?.Stop();
-                obj_poker_cardchoice?.SetActive(false);
-                Active_Move_Room_Btn(false, false);
-                Init_GameResult();
+                EnterResult();
+                break;
+            default:
+                EnterOwnState(notice.Step, remaining);
                 break;
         }
+    }
+
+    /// <summary>Wait: the result's end, the move button back, the waiting notice.</summary>
+    protected virtual void EnterWait()
+    {
+        m_GameStart = false;
+        Init_GameResult();
+        if (m_GameResultCR is not null)
+        {
+            m_GameResultCR.Stop();
+            ResetTable();
+        }
+
+        Active_Move_Room_Btn(true, true);
+        obj_ui_popup?.FindChild("wait")?.SetActive(true);
+        ui_Popup_Start(true);
+    }
+
+    /// <summary>Ready, Start and Spread: a fresh game, no move, every seated player waiting for cards.</summary>
+    protected virtual void EnterOpening(int step)
+    {
+        openCcard = null;
+        intrusion_hiddenCard = false;
+        ui_Popup_Start(false);
+        Active_Move_Room_Btn(false, false);
+        Init_GameStart(false);
+    }
+
+    protected virtual void EnterThrowNOpenCard()
+    {
+    }
+
+    /// <summary>The first street: the turn and the choice end; a watched game's fourth cards go to the shoe.</summary>
+    protected virtual void EnterFirstSpread()
+    {
+        ui_Off_TurnEffect();
+        m_OpenCardTimerCR?.Stop();
+        obj_poker_cardchoice?.SetActive(false);
+        if (m_Intrusion_Game)
+        {
+            m_Intrusion_Game = false;
+            LeaveCard_All(false);
+        }
+    }
+
+    protected virtual void EnterStreetSpread() => ui_Off_TurnEffect();
+
+    protected virtual void EnterResult()
+    {
+        m_OpenCardTimerCR?.Stop();
+        obj_poker_cardchoice?.SetActive(false);
+        Active_Move_Room_Btn(false, false);
+        Init_GameResult();
+    }
+
+    /// <summary>A state only this game has (Hi-Lo's declaration); nothing by default.</summary>
+    protected virtual void EnterOwnState(int step, int remaining)
+    {
     }
 
     private void ThrowComplete(StudRoomState<TOpen> notice)
@@ -321,10 +408,42 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>Catching up with a game under way: the room is read again, and the cards once the room has been drawn.</summary>
     public IEnumerator<Wait> Load_Room_Card_Info()
     {
+        RoomRereadStarting();
         isDrawRoomInfo = false;
         CCommonPokerPacket_Send.Send_ReadRoomInfo();
         yield return Wait.Until(() => isDrawRoomInfo);
         SendReadCardList();
         isDrawRoomInfo = false;
+    }
+
+    /// <summary>The tick of a running gauge: every 0.7 s, once per whole second of <paramref name="seconds"/>, while <paramref name="holder"/> shows.</summary>
+    public IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder)
+    {
+        for (int tick = 0; tick < (int)seconds; tick++)
+        {
+            yield return Wait.ForSeconds(TickSeconds);
+            if (holder is { ActiveInHierarchy: true })
+            {
+                SoundManager.Instance?.PlaySound(TickSound, 0.5f, SoundManager.DefaultSeconds);
+            }
+        }
+    }
+
+    /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
+    public void ui_TensionEffect(bool isActive)
+    {
+        var backdrop = obj_play_ui?.FindChild("bg")?.GetChildAt(0);
+        if (isActive && backdrop is { ActiveSelf: true })
+        {
+            return;
+        }
+
+        m_tension_Effect = isActive;
+        backdrop?.SetActive(isActive);
+        obj_total_money_effect?.SetActive(isActive);
+        if (isActive)
+        {
+            SoundManager.Instance?.PlaySound(TensionSound);
+        }
     }
 }

@@ -72,7 +72,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
 
         Active_BossIcon(Find_Mapping_PlayerInfo(m_Start_turnUserSeq));
-        var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, slot == MySlot && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
+        var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, (slot == MySlot || Rules.OpeningCardsCarryOwn) && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
         while (passes.MoveNext())
         {
             yield return passes.Current;
@@ -381,12 +381,15 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         yield break;
     }
 
-    /// <summary>For a player who joined during the game: every dealt seat still showing its fourth card's back throws it.</summary>
-    public void LeaveCard_All(bool isAnim)
+    /// <summary>
+    /// For a player who joined during the game: every dealt seat still showing its fourth card's back throws it;
+    /// the own seat only while its choice is still automatic or the player stands up.
+    /// </summary>
+    public void LeaveCard_All(bool isAnim, bool isStand = false)
     {
         foreach (var (slot, cards) in m_Card_dict)
         {
-            if (cards.Count > 3 && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || m_AutoOpenCard))
+            if (cards.Count > 3 && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || isStand || m_AutoOpenCard))
             {
                 StartRoutine(ThrowCard_Anim(slot), nameof(ThrowCard_Anim));
             }

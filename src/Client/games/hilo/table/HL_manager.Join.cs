@@ -12,8 +12,6 @@ namespace Client.Games.HiLo;
 // chosen from what the room choice left on the game connection.
 public sealed partial class HL_manager
 {
-    private static Tcp_Manager? Connection => Tcp_Manager.Instance;
-
     /// <summary>
     /// Prepares the table for a room and, on the scene's first join, asks to enter one. A connection that never
     /// comes up keeps it waiting: the connection's own failure handling takes over then.

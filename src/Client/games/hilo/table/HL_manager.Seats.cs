@@ -26,21 +26,13 @@ public sealed partial class HL_manager
         [eOutcome.SwingWin] = "[↕] ",
     };
 
-    private StudSeatNodes SeatNodes => new(obj_player_obj, obj_poker_area, obj_player_infos, obj_masterIcon, obj_bossIcon, obj_waiting_message);
-
     private string MoneyWord => m_is_Chip_Game ? Localize_manager.Localize(54, "칩") : Localize_manager.Localize(55, "골드");
 
     private static bool OneToOne => ClientContext.Current.Links.LobbyLink?.m_b1vs1 ?? false;
 
-    public bool IsMyUserSeq(long userSeq) => StudSeatMap.IsMyUserSeq(userSeq);
-
     /// <summary>Takes the seat offset from the own entry of a list; a list without the own user keeps the offset in force.</summary>
     public void Set_MySlotIndex(List<CHighLowPlayerInfo> pInfoList) =>
         m_iChar_offset = StudSeatMap.OffsetOf(pInfoList, player => player.m_iChair, m_iChar_offset);
-
-    public int GetReal_PlayerCharIndex(int iChair) => StudSeatMap.SlotOf(iChair, m_iChar_offset);
-
-    public int Find_Mapping_PlayerInfo(long userSeq) => StudSeatMap.Find(m_PlayerInfo_dict, userSeq);
 
     /// <summary>
     /// Draws a room update. Every seated entry is drawn; an observer (chair -1) holds no seat and is passed over,
@@ -263,43 +255,20 @@ public sealed partial class HL_manager
 
     public void UpdateUI_CallMoney(long money) => StudSeats.SetText(obj_Call_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
 
-    public void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
+    public override void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
 
-    /// <summary>Adds <paramref name="money"/> to a seat's bet of this hand and shows the sum; 0 on a fresh hand empties it.</summary>
-    public void UpdateUI_PlayerBetMoney(int iSlot, long money)
+    /// <summary>Adds <paramref name="money"/> to a seat's bet of this hand and shows the sum with the money word, or empties the label.</summary>
+    public override void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
     {
-        if (!StudSeatNodes.IsSlot(iSlot))
+        if (iSlot < 0)
         {
             return;
         }
 
         long sum = m_BettingChip.GetValueOrDefault(iSlot) + money;
         m_BettingChip[iSlot] = sum;
-        StudSeats.BetMoney(SeatNodes.Info(iSlot), sum > 0 ? StudMoneyText.Of(sum) + " " + MoneyWord : string.Empty);
+        StudSeats.BetMoney(SeatNodes.Info(iSlot), isVisible && money >= 0 ? StudMoneyText.Of(sum) + " " + MoneyWord : string.Empty);
     }
-
-    public void UpdateUI_Player_UserInfo(int iSlot, string? userName, long money, long avatarSeq) =>
-        StudSeats.UserInfo(SeatNodes.Info(iSlot), userName, money, avatarSeq);
-
-    public void UpdateUI_Player_Avatar(int iSlot, int avatarSeq) => StudSeats.Avatar(SeatNodes.Info(iSlot), avatarSeq);
-
-    public void UpdateUI_Player_GameMoney(int iSlot, long money)
-    {
-        if (iSlot == -1)
-        {
-            return;
-        }
-
-        StudSeats.GameMoney(SeatNodes.Info(iSlot), money);
-        if (m_PlayerInfo_dict.TryGetValue(iSlot, out var player))
-        {
-            player.m_GameMoney = money;
-        }
-    }
-
-    public void UpdateUI_PlayerMembersIcon(int iSlot, uint membersID) => StudSeats.MembersIcon(SeatNodes.Info(iSlot), membersID);
-
-    public void UpdateUI_PlayerLevelIcon(int iSlot, int level) => StudSeats.LevelIcon(SeatNodes.Info(iSlot), iSlot, level);
 
     /// <summary>
     /// The seat's statistics popup: wins, losses and the win rate (text 793, as at the hold'em table), today's
@@ -318,8 +287,6 @@ public sealed partial class HL_manager
         StudSeats.SetText(before?.GetChildAt(5), made);
     }
 
-    public void Active_MasterIcon(int iSlot) => StudSeats.MasterIcon(SeatNodes, m_PlayerInfo_dict, iSlot);
-
     public void Active_UserOut(int index)
     {
         if (IsSeated())
@@ -336,7 +303,7 @@ public sealed partial class HL_manager
         }
     }
 
-    public void Active_BossIcon(int iSlot)
+    public override void Active_BossIcon(int iSlot)
     {
         if (iSlot < 0)
         {
@@ -348,7 +315,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The boss mark of a dealt street, shown a moment after the cards land.</summary>
-    public IEnumerator<Wait> Active_BossIconCR(int iSlot)
+    public override IEnumerator<Wait> Active_BossIconCR(int iSlot)
     {
         m_BossIndex = iSlot;
         yield return Wait.ForRealSeconds(0.3f);
@@ -369,7 +336,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Shows or hides a seat's waiting message; shown in a hand under way, the seat's cards go.</summary>
-    public void Active_player_wait(int iSlot, bool isActive)
+    public override void Active_player_wait(int iSlot, bool isActive)
     {
         if (iSlot == -1)
         {

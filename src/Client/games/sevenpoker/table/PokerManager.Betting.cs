@@ -19,11 +19,8 @@ public sealed partial class PokerManager
     /// <summary>A gauge is on show for at most this many of its last seconds.</summary>
     public const int GaugeShownSeconds = 7;
 
-    public const float TickSeconds = 0.7f;
 
     private const string MyTurnSound = "se18_my_turn";
-    private const string TickSound = "se06_timer";
-    private const string TensionSound = "se22_tension";
 
     public Routine? m_AutocallCR;
 
@@ -287,37 +284,6 @@ public sealed partial class PokerManager
                 BottomBtn_Visible_ALL(false);
                 yield break;
             }
-        }
-    }
-
-    /// <summary>The tick of a running gauge: every 0.7 s, once per whole second of <paramref name="seconds"/>, while <paramref name="holder"/> shows.</summary>
-    public override IEnumerator<Wait> PlayTimerSound(float seconds, Node? holder)
-    {
-        for (int tick = 0; tick < (int)seconds; tick++)
-        {
-            yield return Wait.ForSeconds(TickSeconds);
-            if (holder is { ActiveInHierarchy: true })
-            {
-                SoundManager.Instance?.PlaySound(TickSound, 0.5f, SoundManager.DefaultSeconds);
-            }
-        }
-    }
-
-    /// <summary>The effect of a pot grown to a thousand minimum bets.</summary>
-    public override void ui_TensionEffect(bool isActive)
-    {
-        var backdrop = obj_play_ui?.FindChild("bg")?.GetChildAt(0);
-        if (isActive && backdrop is { ActiveSelf: true })
-        {
-            return;
-        }
-
-        m_tension_Effect = isActive;
-        backdrop?.SetActive(isActive);
-        obj_total_money_effect?.SetActive(isActive);
-        if (isActive)
-        {
-            SoundManager.Instance?.PlaySound(TensionSound);
         }
     }
 

@@ -41,8 +41,6 @@ public sealed partial class PokerManager
         });
     }
 
-    protected override void OwnBetPlaced(long bet) => CheckOneGameLimit(bet);
-
     protected override void ResetTable() => Init_PokerGame(false);
 
     protected override void SendSpreadAnswer() => CPokerPacket_Send.Send_SpreadCard_RESP();

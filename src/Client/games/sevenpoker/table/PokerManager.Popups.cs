@@ -42,7 +42,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The betting-limit notice; a gold room that is not one-to-one has none.</summary>
-    public void Active_limit_betting_popup_1vs1(bool isActive)
+    public override void Active_limit_betting_popup_1vs1(bool isActive)
     {
         if (!OneToOne && ChannelSubType == eGameSubType.GoldGame)
         {

@@ -1,5 +1,3 @@
-using Client.Framework;
-using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
@@ -7,29 +5,13 @@ using Platform.UI.Sprites;
 
 namespace Client.Games.SevenPoker;
 
-// Seven Poker's side of the round: the reset between games, the one-game limit and the player's made-hand label.
+// Seven Poker's side of the round: the reset between games and the player's made-hand label.
 public sealed partial class PokerManager
 {
-    public const long OneToOneGoldBetLimit = 100_000_000;
     public const float MadeLabelSeconds = 0.5f;
 
     private static readonly string[] SeatEffects = ["royal_sf", "straight_f", "four_card"];
     private static readonly string[] ResultEffects = ["other_jackpot", "stflush", "fourcard", "rtflush", "light_me", "player1", "player2", "player4", "player5"];
-
-    private void CheckOneGameLimit(long bet)
-    {
-        var subType = ChannelSubType;
-        var limits = Constans_numbers.instance;
-        bool reached = subType == eGameSubType.Friend
-            ? bet >= limits.long_Get_Badugi_friend_Max_bet()
-            : World.Client().Links.LobbyLink?.m_b1vs1 == true && subType == eGameSubType.GoldGame
-                ? bet >= OneToOneGoldBetLimit
-                : subType != eGameSubType.GoldGame && bet >= limits.long_Get_Loose_limit_at_one_game();
-        if (reached)
-        {
-            Active_limit_betting_popup_1vs1(true);
-        }
-    }
 
     /// <summary>Resets the whole table between games; <paramref name="isGameResult"/> keeps the waiting notice for the result's end.</summary>
     public void Init_PokerGame(bool isGameResult)
