@@ -37,6 +37,17 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public abstract void Active_limit_betting_popup_1vs1(bool isActive);
 
+    public abstract void Init_Variables();
+
+    public abstract void InitRoomInfo();
+
+    public abstract void Draw_MadeBonusEffect(int iSlot, bool isActive, long money);
+
+    public abstract void Active_GameResult_Bottom_Btns(bool isActive);
+
+    /// <summary>The game's made-hand and result effects hidden between games.</summary>
+    protected abstract void HideEffects();
+
     /// <summary>The whole table reset between games, when a Wait ends a running result.</summary>
     protected abstract void ResetTable();
 

@@ -5,6 +5,7 @@ using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
+using Platform.UI.Sprites;
 
 namespace Client.Games.Stud;
 
@@ -362,6 +363,68 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
         m_BettingChip.Clear();
         StartRoutine(Draw_CardSpread(cardIndex, notice.OpenCards), nameof(Draw_CardSpread));
+    }
+
+    /// <summary>
+    /// Resets the whole table between games: every routine of the round stopped, the pile, the marks, the result's
+    /// pieces and the cards gone; <paramref name="isGameResult"/> keeps the waiting notice for the result's end.
+    /// </summary>
+    protected void ResetGame(bool isGameResult)
+    {
+        m_OpenCardTimerCR?.Stop();
+        m_HiddenCardDragCR?.Stop();
+        m_TimerSoundCR?.Stop();
+        m_BettingTimerCR?.Stop();
+        m_GameResultCR?.Stop();
+        m_MadeInfoCR?.Stop();
+        m_MadeInfoCR = null;
+        foreach (var fold in m_DieAnimationCR)
+        {
+            fold?.Stop();
+        }
+
+        m_SpreadCardsCR?.Stop();
+        m_SpreadCardsCR = null;
+        obj_play_ui?.FindChild(PileClone)?.Destroy();
+        m_GetSaveGold = false;
+        saveBonus?.SetActive(false);
+        obj_result_popup?.Parent?.FindDescendant("rakeback")?.SetActive(false);
+        Init_Variables();
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            Draw_AllIn_icon(slot, false);
+            Draw_SideBetting_icon(slot, false);
+            obj_result_stat[slot]?.SetActive(false);
+            obj_card_stat_other[slot]?.SetActive(false);
+            Draw_MadeBonusEffect(slot, false, 0);
+        }
+
+        foreach (var money in obj_center_result_money)
+        {
+            money?.SetActive(false);
+        }
+
+        obj_poker_cardchoice?.SetActive(false);
+        obj_btn_cardopen?.SetActive(false);
+        obj_result_popup?.SetActive(false);
+        if (obj_card_stat_me?.GetChildAt(0, 1)?.GetBehaviour<Sprite>() is { } stat)
+        {
+            stat.SpriteName = "common_card_stat";
+        }
+
+        obj_card_stat_me?.GetChildAt(0)?.SetActive(false);
+        obj_card_stat_me?.GetChildAt(1)?.SetActive(false);
+        for (int i = 0; i < 3; i++)
+        {
+            obj_result_effect?.GetChildAt(i)?.SetActive(false);
+        }
+
+        Init_GameStart(isGameResult);
+        Active_GameResult_Bottom_Btns(false);
+        ui_TensionEffect(false);
+        HideEffects();
+        InitRoomInfo();
+        BottomBtn_Visible_ALL(false);
     }
 
     /// <summary>The reset at a game's start: every seated player waits again, live, with an empty card area.</summary>

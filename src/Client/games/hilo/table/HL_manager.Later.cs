@@ -57,11 +57,11 @@ public sealed partial class HL_manager
         yield break;
     }
 
-    public void Draw_MadeBonusEffect(int slot, bool isActive, long money)
+    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {
     }
 
-    public void Active_GameResult_Bottom_Btns(bool isActive)
+    public override void Active_GameResult_Bottom_Btns(bool isActive)
     {
     }
 

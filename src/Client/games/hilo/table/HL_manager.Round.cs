@@ -3,7 +3,6 @@ using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
-using Platform.UI.Sprites;
 
 namespace Client.Games.HiLo;
 
@@ -209,65 +208,12 @@ public sealed partial class HL_manager
     /// <summary>Clears the table for a new hand; <paramref name="isGameResult"/> keeps the waiting notice for the result's end.</summary>
     public void Init_Game(bool isGameResult)
     {
-        m_CardOpenTimerCoroutine?.Stop();
-        m_UseDragCardCoroutine?.Stop();
-        m_PlaySound_T_Coroutine?.Stop();
-        m_BettingTimerCoroutine?.Stop();
-        m_GameResultCoroutine?.Stop();
-        foreach (var fold in m_PlayerDieCoroutine)
-        {
-            fold?.Stop();
-        }
-
-        m_DrawSpreadCardsCoroutine?.Stop();
-        m_DrawSpreadCardsCoroutine = null;
-        m_Draw_CardStatMeCoroutine?.Stop();
-        m_Draw_CardStatMeCoroutine = null;
-        obj_play_ui?.FindChild(PileName(-1))?.Destroy();
-        m_GetSaveGold = false;
-        saveBonus?.SetActive(false);
-        obj_result_popup?.Parent?.FindDescendant("rakeback")?.SetActive(false);
-        Init_Variables();
-        for (int slot = 0; slot < SeatCount; slot++)
-        {
-            Draw_AllIn_icon(slot, false);
-            Draw_SideBetting_icon(slot, false);
-            obj_result_stat[slot]?.SetActive(false);
-            obj_card_stat_other[slot]?.SetActive(false);
-            Draw_MadeBonusEffect(slot, false, 0);
-        }
-
-        foreach (var money in obj_center_result_money)
-        {
-            money?.SetActive(false);
-        }
-
-        obj_poker_cardchoice?.SetActive(false);
-        obj_btn_cardopen?.SetActive(false);
-        obj_result_popup?.SetActive(false);
-        if (obj_card_stat_me?.GetChildAt(0, 1)?.GetBehaviour<Sprite>() is { } stat)
-        {
-            stat.SpriteName = "common_card_stat";
-        }
-
-        obj_card_stat_me?.GetChildAt(0)?.SetActive(false);
-        obj_card_stat_me?.GetChildAt(1)?.SetActive(false);
-        for (int i = 0; i < 3; i++)
-        {
-            obj_result_effect?.GetChildAt(i)?.SetActive(false);
-        }
-
-        Init_GameStart(isGameResult);
-        Active_GameResult_Bottom_Btns(false);
-        ui_TensionEffect(false);
-        HideEffects();
-        InitRoomInfo();
-        BottomBtn_Visible_ALL(false);
+        ResetGame(isGameResult);
         obj_sitDown?.SetActive(false);
         m_Already_Select_Result = false;
     }
 
-    private void HideEffects()
+    protected override void HideEffects()
     {
         if (IsSeated())
         {

@@ -217,7 +217,7 @@ public sealed partial class HL_manager
     };
 
     /// <summary>Clears the per-hand seat state and labels.</summary>
-    public void InitRoomInfo()
+    public override void InitRoomInfo()
     {
         m_AllIn_List = new bool[SeatCount];
         m_OpenDisCard_dict.Clear();

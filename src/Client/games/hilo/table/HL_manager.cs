@@ -99,7 +99,7 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
     }
 
     /// <summary>Clears the card and hand state of a hand.</summary>
-    public void Init_Variables()
+    public override void Init_Variables()
     {
         Init_CardList();
         m_Visible_index_dict.Clear();

@@ -84,7 +84,7 @@ public sealed partial class PokerManager
     public void OnClick_StartGame() => ui_StartGame(false);
 
     /// <summary>Shows the expression row, sliding it in over the hand chart, or gives the bar back.</summary>
-    public void Active_GameResult_Bottom_Btns(bool isActive)
+    public override void Active_GameResult_Bottom_Btns(bool isActive)
     {
         if (!isActive)
         {
@@ -119,7 +119,7 @@ public sealed partial class PokerManager
         Tweens.Move(row, messageHome.Value, ExpressionSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
     }
 
-    public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
+    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {
         if (obj_made_bonus.ElementAtOrDefault(iSlot) is not { } bonus)
         {

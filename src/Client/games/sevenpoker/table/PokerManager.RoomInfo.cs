@@ -16,7 +16,7 @@ public sealed partial class PokerManager
     private string MoneyUnit => StudMoneyText.Unit(m_is_Chip_Game);
 
     /// <summary>Clears the per-game seat state and labels.</summary>
-    public void InitRoomInfo()
+    public override void InitRoomInfo()
     {
         m_AllIn_List = new bool[SeatCount];
         m_OpenDisCard_dict.Clear();

@@ -34,7 +34,7 @@ public sealed partial class PokerManager : StudTable<CSevenPokerPlayerInfo, CSev
     public override void ShowHandTitle(bool shown) => obj_hand_title?.SetActive(shown);
 
     /// <summary>Clears the card state of a game.</summary>
-    public void Init_Variables()
+    public override void Init_Variables()
     {
         Init_CardList();
         m_Visible_index_dict.Clear();
