@@ -18,6 +18,9 @@ public sealed record StudRules
     /// <summary>When the boss folds and no other seat plays on, the mark stays where it was; otherwise it moves to the very next seat.</summary>
     public bool LoneFoldKeepsBoss { get; init; }
 
+    /// <summary>What each betting button sends.</summary>
+    public StudButtons Buttons { get; init; } = StudButtons.SevenPoker;
+
     /// <summary>Betting icons appear only while a betting state lasts.</summary>
     public bool IconsOnlyWhileBetting { get; init; }
 }

@@ -1,4 +1,6 @@
 using Common.Protocol;
+using Common.Util;
+using Platform.Core;
 using Platform.Routines;
 
 namespace Client.Games.Stud;
@@ -53,6 +55,18 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     /// <summary>Restarts the player's made-hand label with <paramref name="made"/>, stopping the one running.</summary>
     protected abstract void RestartMadeLabel(TMade? made);
+
+    public abstract void Open_Emoticon_Popup();
+
+    public abstract void Close_Emoticon_Popup();
+
+    public abstract void OnClick_Emoticon(string spriteName);
+
+    /// <summary>A betting button pressed: the answer to the betting request.</summary>
+    public abstract void OnClick_My_Betting(eBetting bettingType);
+
+    /// <summary>The PC's mouse-over amount of a betting button.</summary>
+    public abstract void PC_hoverout(Node sender, bool ishover);
 
     protected abstract void SendSpreadAnswer();
 

@@ -137,7 +137,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Slides the emoticon panel in from the left, when it is closed and its button may be used.</summary>
-    public void Open_Emoticon_Popup()
+    public override void Open_Emoticon_Popup()
     {
         var panel = obj_btn_emoticon_popup;
         if (panel is null || panel.ActiveSelf || obj_btn_emoticon?.Node.GetChildAt(0)?.ActiveSelf != true)
@@ -152,7 +152,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Slides the open panel back out; a click while it still moves does nothing.</summary>
-    public void Close_Emoticon_Popup()
+    public override void Close_Emoticon_Popup()
     {
         var panel = obj_btn_emoticon_popup;
         if (panel is null || panel.Transform.LocalPosition.X != EmoticonOpenX)
@@ -177,7 +177,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The PC's hover label over the betting buttons: the amount of the button under the pointer.</summary>
-    public void PC_hoverout(Node sender, bool ishover)
+    public override void PC_hoverout(Node sender, bool ishover)
     {
         ArgumentNullException.ThrowIfNull(sender);
         if (!ishover)

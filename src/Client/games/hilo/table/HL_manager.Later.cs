@@ -31,7 +31,7 @@ public sealed partial class HL_manager
     {
     }
 
-    public void OnClick_My_Betting(eBetting bettingType)
+    public override void OnClick_My_Betting(eBetting bettingType)
     {
     }
 
@@ -183,7 +183,7 @@ public sealed partial class HL_manager
     {
     }
 
-    public void OnClick_Emoticon(string spriteName)
+    public override void OnClick_Emoticon(string spriteName)
     {
     }
 

@@ -178,7 +178,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>A betting button was pressed: the bar goes away, and the kind is sent in a betting state only.</summary>
-    public void OnClick_My_Betting(eBetting bettingType)
+    public override void OnClick_My_Betting(eBetting bettingType)
     {
         if (OnPc)
         {

@@ -48,16 +48,16 @@ public sealed partial class PokerManager
     {
     }
 
-    public void Open_Emoticon_Popup()
+    public override void Open_Emoticon_Popup()
     {
     }
 
-    public void Close_Emoticon_Popup()
+    public override void Close_Emoticon_Popup()
     {
     }
 
     /// <summary>An entry of the emoticon popup was picked.</summary>
-    public void OnClick_Emoticon(string spriteName)
+    public override void OnClick_Emoticon(string spriteName)
     {
     }
 

@@ -81,7 +81,7 @@ public sealed partial class PokerManager
         obj_ui_popup?.FindChild("friendwar")?.SetActive(isActive && ChannelSubType == eGameSubType.Friend);
 
     /// <summary>Shows the amount of the betting button under the pointer, or clears it for any other button.</summary>
-    public void PC_hoverout(Node sender, bool ishover)
+    public override void PC_hoverout(Node sender, bool ishover)
     {
         ArgumentNullException.ThrowIfNull(sender);
         if (!ishover)
