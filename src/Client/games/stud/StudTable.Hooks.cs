@@ -21,6 +21,9 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     public abstract void Active_player_wait(int iSlot, bool isActive);
 
+    /// <summary>The close button's face for a reserved leave, or back.</summary>
+    public abstract void Active_bt_close(bool isReserveLeave);
+
     public abstract void Active_Move_Room_Btn(bool isActive, bool isDelay);
 
     public abstract void BottomBtn_Visible_ALL(bool isActive);

@@ -76,7 +76,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The leave button's look while a leave is reserved for the end of the hand.</summary>
-    public void Active_bt_close(bool isReserveLeave)
+    public override void Active_bt_close(bool isReserveLeave)
     {
         var looks = obj_bt_close?.Node.GetChildAt(1);
         looks?.GetChildAt(0)?.SetActive(!isReserveLeave);

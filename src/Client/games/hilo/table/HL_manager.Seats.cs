@@ -13,7 +13,6 @@ namespace Client.Games.HiLo;
 // popups, the money labels, the history of the last five hands and a seat freed by a leave.
 public sealed partial class HL_manager
 {
-    private const string ExitSound = "se44_exit";
     private const string RuleChangeSound = "23_choice_open_card";
 
     /// <summary>The own card position is drawn larger while another user sits at slot 2.</summary>
@@ -390,99 +389,13 @@ public sealed partial class HL_manager
         }
     }
 
-    /// <summary>A player leaves (the seat is freed), reserves leaving after the hand, or takes the reservation back.</summary>
-    public void Draw_LeavePlayer(long userSeq, eRoomLeaveState leaveState)
-    {
-        int slot = Find_Mapping_PlayerInfo(userSeq);
-        if (slot == -1)
-        {
-            return;
-        }
-
-        bool own = IsMyUserSeq(userSeq);
-        switch (leaveState)
-        {
-            case eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue or eRoomLeaveState.ForceLeaveUserNotControl
-                or eRoomLeaveState.PlayerCountZero or eRoomLeaveState.Kicked:
-                FreeSeat(slot, userSeq, own, leaveState);
-                break;
-            case eRoomLeaveState.ReserveLeave:
-                StudSeats.ExitMark(SeatNodes, slot, true);
-                if (own)
-                {
-                    Active_bt_close(true);
-                }
-
-                SoundManager.Instance?.Simple_play_sound(ExitSound, SoundManager.Category.SFX, 1f, SoundManager.DefaultSeconds);
-                SetCompleteLeave(true);
-                break;
-            case eRoomLeaveState.CancelLeave:
-                StudSeats.ExitMark(SeatNodes, slot, false);
-                if (own)
-                {
-                    Active_bt_close(false);
-                }
-
-                SetCompleteLeave(false);
-                break;
-        }
-    }
-
-    private static void SetCompleteLeave(bool value)
+    protected override void LeaveReserved(bool reserved)
     {
         if (Connection is { } connection)
         {
-            connection.m_CompleteLeave = value;
+            connection.m_CompleteLeave = reserved;
         }
     }
 
-    private void FreeSeat(int slot, long userSeq, bool own, eRoomLeaveState leaveState)
-    {
-        StudSeats.Free(SeatNodes, slot);
-        Remove_Betting_Last_Icon(slot);
-        Active_player_wait(slot, false);
-        StudSeats.BetMoney(SeatNodes.Info(slot), string.Empty);
-        m_PlayerDieCoroutine[slot]?.Stop();
-        m_PlayerDieCoroutine[slot] = null;
-        if (m_Card_dict.Remove(slot, out var cards))
-        {
-            cards.Clear();
-        }
-
-        DestroyCardObjects(slot);
-        if (own && World.Client().Links.Network is { } network)
-        {
-            switch (leaveState)
-            {
-                case eRoomLeaveState.Kicked:
-                    network.m_VoteKicked = true;
-                    break;
-                case eRoomLeaveState.PlayerCountZero:
-                    network.PlayerCountZero = true;
-                    break;
-                case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
-                    network.m_isForceLeaveLoseChipExceedMaxValue = true;
-                    break;
-            }
-        }
-
-        m_PlayerInfo_dict.Remove(slot);
-        int start = m_StartBettingData_list.FindIndex(entry => entry?.m_UserSeq == userSeq);
-        if (start >= 0)
-        {
-            m_StartBettingData_list.RemoveAt(start);
-        }
-
-        m_Master_Active_Start = StudSeats.MasterStartAfterLeave(m_PlayerInfo_dict, own, OneToOne);
-        ui_Popup_Start(m_Master_Active_Start);
-    }
-
-    private void DestroyCardObjects(int slot)
-    {
-        var position = obj_player_obj_card_position[slot];
-        for (int i = (position?.ChildCount ?? 0) - 1; i >= 0; i--)
-        {
-            position!.GetChildAt(i)?.Destroy();
-        }
-    }
+    protected override void SeatFreeing(int slot) => Active_player_wait(slot, false);
 }

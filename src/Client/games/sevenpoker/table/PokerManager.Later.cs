@@ -62,7 +62,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The leave button's look while a leave is reserved.</summary>
-    public void Active_bt_close(bool isReserveLeave)
+    public override void Active_bt_close(bool isReserveLeave)
     {
     }
 

@@ -10,7 +10,6 @@ namespace Client.Games.SevenPoker;
 // labels, the room panel's pages, the history of the last winning hands, and a seat freed by a leave.
 public sealed partial class PokerManager
 {
-    private const string ExitSound = "se44_exit";
     private const string RuleChangeSound = "23_choice_open_card";
 
     private string MoneyUnit => StudMoneyText.Unit(m_is_Chip_Game);
@@ -77,42 +76,6 @@ public sealed partial class PokerManager
     }
 
     public override void Active_player_wait(int iSlot, bool isActive) => StudSeats.Waiting(SeatNodes, iSlot, isActive);
-
-    /// <summary>A player leaves (the seat is freed), reserves leaving after the game, or takes the reservation back.</summary>
-    public void Draw_LeavePlayer(long userSeq, eRoomLeaveState leaveState)
-    {
-        int slot = Find_Mapping_PlayerInfo(userSeq);
-        if (slot == -1)
-        {
-            return;
-        }
-
-        bool own = IsMyUserSeq(userSeq);
-        switch (leaveState)
-        {
-            case eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue or eRoomLeaveState.ForceLeaveUserNotControl
-                or eRoomLeaveState.PlayerCountZero or eRoomLeaveState.Kicked:
-                FreeSeat(slot, userSeq, own, leaveState);
-                break;
-            case eRoomLeaveState.ReserveLeave:
-                StudSeats.ExitMark(SeatNodes, slot, true);
-                if (own)
-                {
-                    Active_bt_close(true);
-                }
-
-                SoundManager.Instance?.Simple_play_sound(ExitSound, SoundManager.Category.SFX, 1f, SoundManager.DefaultSeconds);
-                break;
-            case eRoomLeaveState.CancelLeave:
-                StudSeats.ExitMark(SeatNodes, slot, false);
-                if (own)
-                {
-                    Active_bt_close(false);
-                }
-
-                break;
-        }
-    }
 
     /// <summary>
     /// Draws a room update: the seats, the waiting notice, the room panel's pages, the rule notice and the history;
@@ -252,49 +215,4 @@ public sealed partial class PokerManager
         notice?.SetActive(true);
     }
 
-    private void FreeSeat(int slot, long userSeq, bool own, eRoomLeaveState leaveState)
-    {
-        var nodes = SeatNodes;
-        StudSeats.Free(nodes, slot);
-        Remove_Betting_Last_Icon(slot);
-        UpdateUI_PlayerBetMoney(slot, false, 0);
-        m_DieAnimationCR[slot]?.Stop();
-        m_DieAnimationCR[slot] = null;
-        if (m_Card_dict.Remove(slot, out var cards))
-        {
-            cards.Clear();
-        }
-
-        var position = obj_player_obj_card_position[slot];
-        for (int i = (position?.ChildCount ?? 0) - 1; i >= 0; i--)
-        {
-            position!.GetChildAt(i)?.Destroy();
-        }
-
-        if (own && World.Client().Links.Network is { } network)
-        {
-            switch (leaveState)
-            {
-                case eRoomLeaveState.Kicked:
-                    network.m_VoteKicked = true;
-                    break;
-                case eRoomLeaveState.PlayerCountZero:
-                    network.PlayerCountZero = true;
-                    break;
-                case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
-                    network.m_isForceLeaveLoseChipExceedMaxValue = true;
-                    break;
-            }
-        }
-
-        m_PlayerInfo_dict.Remove(slot);
-        int start = m_StartBettingData_list.FindIndex(entry => entry?.m_UserSeq == userSeq);
-        if (start >= 0)
-        {
-            m_StartBettingData_list.RemoveAt(start);
-        }
-
-        m_Master_Active_Start = StudSeats.MasterStartAfterLeave(m_PlayerInfo_dict, own, OneToOne);
-        ui_Popup_Start(m_Master_Active_Start);
-    }
 }
