@@ -35,22 +35,22 @@ public sealed partial class HL_manager
         }
     }
 
-    /// <summary>Builds the table screen under this controller in place of any earlier one, binds it and reports through <paramref name="Callback"/>.</summary>
-    public void Initialize_Room(Action<bool> Callback, bool isNotDestory)
+    /// <summary>Builds the table screen under this controller in place of any earlier one, binds it and reports through <paramref name="callback"/>.</summary>
+    public override void Initialize_Room(Action<bool> callback, bool isNotDestory)
     {
-        ArgumentNullException.ThrowIfNull(Callback);
+        ArgumentNullException.ThrowIfNull(callback);
         string name = TableTemplateName;
         if (!obj_dict_pool.TryGetValue(name, out var template))
         {
             Debug.LogError($"The Hi-Lo table template {name} is not loaded; the table stays empty.");
-            Callback(false);
+            callback(false);
             return;
         }
 
         Node.FindChild(name)?.DestroyNow();
         var screen = template.Instantiate(Node, name);
         TableObject_Load(screen);
-        Callback(true);
+        callback(true);
     }
 
     /// <summary>Binds the references and buttons of a table built from the template.</summary>

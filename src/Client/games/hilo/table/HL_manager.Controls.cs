@@ -60,7 +60,7 @@ public sealed partial class HL_manager
         Active_Close(true);
     }
 
-    public void Auto_bt_close2()
+    public override void Auto_bt_close2()
     {
         Active_Close(false);
         StartRoutine(Auto_bt_close3(), nameof(Auto_bt_close3));
@@ -97,7 +97,7 @@ public sealed partial class HL_manager
         obj_bt_out?.Node.SetActive(obj_bt_out.Node.FindChild("off")?.ActiveSelf != true);
     }
 
-    public IEnumerator<Wait> Auto_bt_Move()
+    public override IEnumerator<Wait> Auto_bt_Move()
     {
         Active_Out(false);
         yield return Wait.Until(() => InDrawnRoom);

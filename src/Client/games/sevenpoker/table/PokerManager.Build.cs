@@ -37,7 +37,7 @@ public sealed partial class PokerManager
     /// Builds the table screen under this controller and binds it; <paramref name="callback"/> runs before the
     /// call returns. With <paramref name="isNotDestory"/> a screen already there is kept and bound again.
     /// </summary>
-    public void Initialize_Room(Action<bool> callback, bool isNotDestory)
+    public override void Initialize_Room(Action<bool> callback, bool isNotDestory)
     {
         ArgumentNullException.ThrowIfNull(callback);
         string name = TableTemplateName;

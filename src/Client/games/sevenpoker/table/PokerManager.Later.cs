@@ -9,12 +9,12 @@ namespace Client.Games.SevenPoker;
 public sealed partial class PokerManager
 {
     /// <summary>Disables the leave button and enables it again 2 s later if a room has been joined by then.</summary>
-    public void Auto_bt_close2()
+    public override void Auto_bt_close2()
     {
     }
 
     /// <summary>Keeps the move button off until 2 s after the joined room is drawn.</summary>
-    public IEnumerator<Wait> Auto_bt_Move()
+    public override IEnumerator<Wait> Auto_bt_Move()
     {
         yield break;
     }
