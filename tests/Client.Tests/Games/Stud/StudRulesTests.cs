@@ -1,0 +1,284 @@
+using System.Numerics;
+using Client.Games.HiLo;
+using Client.Games.SevenPoker;
+using Client.Games.Stud;
+using Client.Net.Game;
+using Client.Tests.Games.HiLo.Support;
+using Client.Tests.Games.SevenPoker.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.Scenarios.Stud;
+using Hl = Peers.Scenarios.HiLo.HiLoHand;
+using Sp = Peers.Scenarios.SevenPoker.SevenPokerHand;
+
+namespace Client.Tests.Games.Stud;
+
+/// <summary>
+/// The one stud round played with each game's own values, where the two differ: the result's state, zero start
+/// bets, a lone boss's fold, the opening deal's values, a watched game's back cards and the icons outside betting.
+/// </summary>
+public sealed class StudRulesTests
+{
+    /// <summary>One of the two tables, seated with the player at slot 2 and the opponent at slot 3, driven in its own records.</summary>
+    public abstract class Game : IDisposable
+    {
+        public const int OpponentSlot = 3;
+
+        public abstract string Name { get; }
+
+        public abstract void Seat();
+
+        public abstract void Notice(int step, long turnUser = 0, long pot = 0, CBettingData? betting = null, List<CStartBettingData>? starts = null);
+
+        public abstract int Step { get; set; }
+
+        public abstract IReadOnlyList<CStartBettingData> StartBets { get; }
+
+        public abstract int BossSlot { get; }
+
+        public abstract void Fold(int slot);
+
+        public abstract void RemoveSeat(int slot);
+
+        public abstract void MarkBoss(int slot);
+
+        public abstract void OpeningDeal(List<CStartBettingData> starts);
+
+        public abstract IReadOnlyList<CCard?> Cards(int slot);
+
+        public abstract void WatchStart(List<CStartBettingData> starts);
+
+        public abstract Vector3 CardScale(int slot, int card);
+
+        public abstract int LastIcons(int slot);
+
+        public abstract void BetIcon(long userSeq, eBetting betting);
+
+        public abstract void GameWait();
+
+        public abstract void Pass(float seconds);
+
+        public abstract void Dispose();
+
+        public override string ToString() => Name;
+    }
+
+    private sealed class SevenPoker : Game
+    {
+        private readonly SevenPokerTableRig rig = new();
+        private PokerManager table = null!;
+
+        public override string Name => "Seven Poker";
+
+        public override int Step { get => (int)table.m_RoundState; set => table.m_RoundState = (eSevenPokerRoundState)value; }
+
+        public override IReadOnlyList<CStartBettingData> StartBets => table.m_StartBettingData_list;
+
+        public override int BossSlot => table.m_BossIndex;
+
+        public override void Seat()
+        {
+            table = rig.SeatAtTable();
+            rig.Handle(Sp.Join(Sp.Room(), Sp.Player, Sp.Opponent));
+        }
+
+        public override void Notice(int step, long turnUser = 0, long pot = 0, CBettingData? betting = null, List<CStartBettingData>? starts = null) =>
+            rig.Handle(Sp.State((eSevenPokerRoundState)step, Tcp_Manager.m_ServerTime, turnUser: turnUser, pot: pot, betting: betting, starts: starts));
+
+        public override void Fold(int slot) => table.m_PlayerInfo_dict[slot].m_bIsDie = true;
+
+        public override void RemoveSeat(int slot) => table.m_PlayerInfo_dict.Remove(slot);
+
+        public override void MarkBoss(int slot) => table.Active_BossIcon(slot);
+
+        public override void OpeningDeal(List<CStartBettingData> starts)
+        {
+            table.m_StartBettingData_list = starts;
+            table.m_Start_turnUserSeq = Sp.OpponentSeq;
+            table.Draw_OpenDiscard_Start([.. Sp.PlayerFour], null);
+        }
+
+        public override IReadOnlyList<CCard?> Cards(int slot) => [.. table.m_Card_dict[slot].Select(card => card.m_Card)];
+
+        public override void WatchStart(List<CStartBettingData> starts)
+        {
+            table.m_StartBettingData_list = starts;
+            table.Draw_Start_BackCard();
+        }
+
+        public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
+
+        public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
+
+        public override void BetIcon(long userSeq, eBetting betting) => table.Draw_Betting_Icon(userSeq, betting, 0, 0);
+
+        public override void GameWait() => table.StartRoutine(table.Draw_Game_Wait());
+
+        public override void Pass(float seconds) => rig.Pass(seconds);
+
+        public override void Dispose() => rig.Dispose();
+    }
+
+    private sealed class HiLo : Game
+    {
+        private readonly HiLoTableRig rig = new();
+        private HL_manager table = null!;
+
+        public override string Name => "Hi-Lo";
+
+        public override int Step { get => (int)table.m_RoundState; set => table.m_RoundState = (eHighLowRoundState)value; }
+
+        public override IReadOnlyList<CStartBettingData> StartBets => table.m_StartBettingData_list;
+
+        public override int BossSlot => table.m_BossIndex;
+
+        public override void Seat()
+        {
+            table = rig.SeatAtTable();
+            rig.Handle(Hl.Join(Hl.Room(), Hl.Player, Hl.Opponent));
+        }
+
+        public override void Notice(int step, long turnUser = 0, long pot = 0, CBettingData? betting = null, List<CStartBettingData>? starts = null) =>
+            rig.Handle(Hl.State((eHighLowRoundState)step, PacketHandler_HighLow.ServerNow, turnUser: turnUser, pot: pot, betting: betting, starts: starts));
+
+        public override void Fold(int slot) => table.m_PlayerInfo_dict[slot].m_bIsDie = true;
+
+        public override void RemoveSeat(int slot) => table.m_PlayerInfo_dict.Remove(slot);
+
+        public override void MarkBoss(int slot) => table.Active_BossIcon(slot);
+
+        public override void OpeningDeal(List<CStartBettingData> starts)
+        {
+            table.m_StartBettingData_list = starts;
+            table.m_Start_turnUserSeq = Hl.OpponentSeq;
+            table.Draw_OpenDiscard_Start([.. Hl.PlayerFour], null);
+        }
+
+        public override IReadOnlyList<CCard?> Cards(int slot) => [.. table.m_Card_dict[slot].Select(card => card.m_Card)];
+
+        public override void WatchStart(List<CStartBettingData> starts)
+        {
+            table.m_StartBettingData_list = starts;
+            table.Draw_Start_BackCard();
+        }
+
+        public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
+
+        public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
+
+        public override void BetIcon(long userSeq, eBetting betting) => table.Draw_Betting_Icon(userSeq, betting, 0, 0);
+
+        public override void GameWait() => table.StartRoutine(table.Draw_Game_Wait());
+
+        public override void Pass(float seconds) => rig.Pass(seconds);
+
+        public override void Dispose() => rig.Dispose();
+    }
+
+    private static Game Make(string game) => game == "Hi-Lo" ? new HiLo() : new SevenPoker();
+
+    // Both scripted hands seat the player as 1001 and the opponent as 2002.
+    private static List<CStartBettingData> Starts(long bet) => StudHand.StartBets(Sp.OpponentSeq, Sp.PlayerSeq, bet);
+
+    /// <summary>A table left with one player goes back to Wait only after its own result: 20 at Seven Poker, 22 at Hi-Lo (20 is its declaration).</summary>
+    [Theory]
+    [InlineData("Seven Poker", 20, StudStep.Wait)]
+    [InlineData("Hi-Lo", 20, 20)]
+    [InlineData("Hi-Lo", 22, StudStep.Wait)]
+    public void A_table_of_one_waits_again_only_after_its_games_result(string name, int step, int after)
+    {
+        using var game = Make(name);
+        game.Seat();
+        game.Fold(Game.OpponentSlot);
+        game.Notice(StudStep.Wait);
+        game.Step = step;
+
+        game.RemoveSeat(Game.OpponentSlot);
+        game.GameWait();
+        game.Pass(0.2f);
+
+        Assert.Equal(after, game.Step);
+    }
+
+    [Theory]
+    [InlineData("Seven Poker", 1)]
+    [InlineData("Hi-Lo", 2)]
+    public void Start_bets_of_zero_leave_the_list_at_seven_poker_and_stay_at_hi_lo(string name, int listed)
+    {
+        using var game = Make(name);
+        game.Seat();
+        var starts = Starts(Sp.MinBet);
+        starts[0].m_BetMoney = 0;
+
+        game.Notice(StudStep.Ready, starts: starts);
+
+        Assert.Equal(listed, game.StartBets.Count);
+    }
+
+    /// <summary>The boss folds with every other seat out: Seven Poker passes the mark to the next seat, Hi-Lo keeps it where it was.</summary>
+    [Theory]
+    [InlineData("Seven Poker", 4)]
+    [InlineData("Hi-Lo", Game.OpponentSlot)]
+    public void A_lone_boss_fold_moves_the_mark_on_or_keeps_it_as_the_game_has_it(string name, int boss)
+    {
+        using var game = Make(name);
+        game.Seat();
+        game.Fold(2);
+        game.MarkBoss(Game.OpponentSlot);
+
+        game.Notice(StudStep.FirstBetting, turnUser: Sp.OpponentSeq, betting: StudHand.Bet(eBetting.Die, Sp.MinBet, 500_000));
+
+        Assert.Equal(boss, game.BossSlot);
+    }
+
+    /// <summary>At Hi-Lo every seat's card k of the opening deal carries the player's own card k; at Seven Poker the others carry none.</summary>
+    [Theory]
+    [InlineData("Seven Poker", false)]
+    [InlineData("Hi-Lo", true)]
+    public void The_opening_deal_gives_other_seats_the_players_values_only_at_hi_lo(string name, bool carried)
+    {
+        using var game = Make(name);
+        game.Seat();
+        game.Notice(StudStep.Spread, starts: Starts(Sp.MinBet));
+
+        game.OpeningDeal(Starts(Sp.MinBet));
+        game.Pass(2f);
+
+        var dealt = game.Cards(Game.OpponentSlot);
+        Assert.Equal(4, dealt.Count);
+        Assert.All(dealt.Zip(StudHand.PlayerFour), pair => Assert.Equal(carried, StudCards.SameCard(pair.First, pair.Second)));
+    }
+
+    /// <summary>A watched game's back cards: at Hi-Lo they leave the shoe at half size and grow to full within a second; at Seven Poker they lie at full size at once.</summary>
+    [Theory]
+    [InlineData("Seven Poker", 1f)]
+    [InlineData("Hi-Lo", 0.5f)]
+    public void A_watched_games_back_cards_fly_from_the_shoe_at_half_size_only_at_hi_lo(string name, float firstScale)
+    {
+        using var game = Make(name);
+        game.Seat();
+
+        game.WatchStart(Starts(Sp.MinBet));
+
+        Assert.Equal(firstScale, game.CardScale(Game.OpponentSlot, 0).X, 3);
+        game.Pass(1.1f);
+        Assert.Equal(1f, game.CardScale(Game.OpponentSlot, 3).X, 3);
+    }
+
+    /// <summary>Outside a betting state Seven Poker still shows a seat's lasting icon; Hi-Lo shows icons only while betting.</summary>
+    [Theory]
+    [InlineData("Seven Poker", StudStep.ThrowComplete, 1)]
+    [InlineData("Hi-Lo", StudStep.ThrowComplete, 0)]
+    [InlineData("Hi-Lo", StudStep.FirstBetting, 1)]
+    public void Betting_icons_outside_betting_show_at_seven_poker_only(string name, int step, int icons)
+    {
+        using var game = Make(name);
+        game.Seat();
+        game.Step = step;
+
+        game.BetIcon(Sp.OpponentSeq, eBetting.Call);
+        game.Pass(1.4f);
+
+        Assert.Equal(icons, game.LastIcons(Game.OpponentSlot));
+    }
+}
