@@ -410,7 +410,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         m_Card_dict[slot] = cards;
         int n = open.Count == 4 && Step > StudStep.ThirdBetting ? 5 : open.Count;
         bool folded = entry.IsDie;
-        int count = Math.Min(!folded && StudStep.BettingStreet(Step) is int street ? street : n + 2, MaxCards);
+        int count = Math.Min(!folded && LiveCards(Step) is int street ? street : n + 2, MaxCards);
         for (int j = 0; j < count; j++)
         {
             var node = NewCard(obj_player_obj_card_position[slot], j, ownSize: false);
@@ -443,6 +443,10 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             cards.Add(card);
         }
     }
+
+    /// <summary>A live player's cards in a betting state, and all seven in the states between the last betting and the result.</summary>
+    private int? LiveCards(int step) =>
+        StudStep.BettingStreet(step) ?? (step > StudStep.FourthBetting && step < Rules.ResultStep ? MaxCards : null);
 
     /// <summary>Keeps the other players' open cards without drawing them.</summary>
     public void Add_OpenCard(List<TOpen> openCardList_player)

@@ -33,10 +33,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>Offers the room master's start button, or takes it away.</summary>
     public abstract void ui_Popup_Start(bool isActive);
 
-    public abstract void Active_TurnEffect(int iSlot, int remain_time);
-
-    public abstract void ui_Off_TurnEffect();
-
     public abstract void Set_BtnEmoticon(bool isActive);
 
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>

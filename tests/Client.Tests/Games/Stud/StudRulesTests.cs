@@ -48,6 +48,9 @@ public sealed class StudRulesTests
 
         public abstract void WatchStart(List<CStartBettingData> starts);
 
+        /// <summary>Rebuilds the opponent's row in <paramref name="step"/> from an entry showing <paramref name="open"/> open cards.</summary>
+        public abstract void Rebuild(int step, int open);
+
         public abstract Vector3 CardScale(int slot, int card);
 
         public abstract int LastIcons(int slot);
@@ -106,6 +109,13 @@ public sealed class StudRulesTests
             table.Draw_Start_BackCard();
         }
 
+        public override void Rebuild(int step, int open)
+        {
+            table.m_StartBettingData_list = Starts(Sp.MinBet);
+            Step = step;
+            table.Draw_Read_OpenCard([Sp.Open(Sp.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
+        }
+
         public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
 
         public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
@@ -160,6 +170,13 @@ public sealed class StudRulesTests
         {
             table.m_StartBettingData_list = starts;
             table.Draw_Start_BackCard();
+        }
+
+        public override void Rebuild(int step, int open)
+        {
+            table.m_StartBettingData_list = Starts(Hl.MinBet);
+            Step = step;
+            table.Draw_Read_OpenCard([Hl.Open(Hl.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
         }
 
         public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
@@ -280,5 +297,25 @@ public sealed class StudRulesTests
         game.Pass(1.4f);
 
         Assert.Equal(icons, game.LastIcons(Game.OpponentSlot));
+    }
+
+    /// <summary>
+    /// A live row rebuilt after the last betting: at Hi-Lo the declaration (20, 21) comes before the result and the
+    /// row holds all seven cards; at Seven Poker 20 is the result, and the row holds its open cards and two more.
+    /// </summary>
+    [Theory]
+    [InlineData("Seven Poker", StudStep.FourthBetting, 7)]
+    [InlineData("Seven Poker", 20, 5)]
+    [InlineData("Hi-Lo", 20, 7)]
+    [InlineData("Hi-Lo", 21, 7)]
+    [InlineData("Hi-Lo", 22, 5)]
+    public void A_row_rebuilt_after_the_last_betting_holds_seven_cards_until_the_games_result(string name, int step, int cards)
+    {
+        using var game = Make(name);
+        game.Seat();
+
+        game.Rebuild(step, open: 3);
+
+        Assert.Equal(cards, game.Cards(Game.OpponentSlot).Count);
     }
 }

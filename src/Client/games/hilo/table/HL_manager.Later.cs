@@ -39,14 +39,6 @@ public sealed partial class HL_manager
     {
     }
 
-    public override void Active_TurnEffect(int iSlot, int remain_time)
-    {
-    }
-
-    public override void ui_Off_TurnEffect()
-    {
-    }
-
     // The declaration and the results.
     public void Active_TurnEffect_SelectHighLow(int remaining)
     {
@@ -55,6 +47,10 @@ public sealed partial class HL_manager
     public IEnumerator<Wait> Active_SelectHand_UI(int remaining)
     {
         yield break;
+    }
+
+    public void Active_SelectHand(bool isActive)
+    {
     }
 
     public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)

@@ -195,6 +195,19 @@ public sealed partial class HL_manager
         Init_GameResult();
     }
 
+    /// <summary>A gauge running out in the declaration closes the declaration buttons; in betting, the betting buttons.</summary>
+    protected override void TurnGaugeEnded()
+    {
+        if (m_RoundState > eHighLowRoundState.FourthBetting)
+        {
+            Active_SelectHand(false);
+        }
+        else
+        {
+            base.TurnGaugeEnded();
+        }
+    }
+
     private void ClearAllInMarks()
     {
         for (int slot = 0; slot < SeatCount; slot++)

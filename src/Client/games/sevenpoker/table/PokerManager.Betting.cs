@@ -13,15 +13,6 @@ namespace Client.Games.SevenPoker;
 // gauge of any seat with its tick, the automatic call and the pot's tension effect.
 public sealed partial class PokerManager
 {
-    /// <summary>The longest a turn gauge runs, in whole seconds.</summary>
-    public const int GaugeSeconds = 9;
-
-    /// <summary>A gauge is on show for at most this many of its last seconds.</summary>
-    public const int GaugeShownSeconds = 7;
-
-
-    private const string MyTurnSound = "se18_my_turn";
-
     public Routine? m_AutocallCR;
 
     private static bool OnPc => ProjectManager.Instance.Market_Platform == eMarketType.PC;
@@ -199,91 +190,6 @@ public sealed partial class PokerManager
             or eSevenPokerRoundState.FourthBetting)
         {
             CPokerPacket_Send.Send_Betting_RESP(bettingType);
-        }
-    }
-
-    private Node? GaugeHolder(int slot) => obj_progressbar.ElementAtOrDefault(slot)?.Node.Parent;
-
-    /// <summary>Shows the turn frame and gauge of one seat with <paramref name="remain_time"/> seconds left.</summary>
-    public override void Active_TurnEffect(int iSlot, int remain_time)
-    {
-        if (iSlot is < 0 or >= SeatCount)
-        {
-            return;
-        }
-
-        if (iSlot == MySlot)
-        {
-            SoundManager.Instance?.PlaySound(MyTurnSound, 1f, SoundManager.DefaultSeconds, playOnce: true);
-        }
-
-        for (int slot = 0; slot < SeatCount; slot++)
-        {
-            GaugeHolder(slot)?.SetActive(false);
-            obj_turn_frames[slot]?.SetActive(slot == iSlot);
-        }
-
-        if (m_BettingTimerCR is { IsRunning: true })
-        {
-            m_BettingTimerCR.Stop();
-            GaugeHolder(iSlot)?.SetActive(false);
-        }
-
-        if (GaugeHolder(iSlot) is { } holder)
-        {
-            m_BettingTimerCR = StartRoutine(BettingTimer(holder, iSlot, Math.Clamp(remain_time - 1, 0, GaugeSeconds), GaugeSeconds), nameof(BettingTimer));
-        }
-    }
-
-    public override void ui_Off_TurnEffect()
-    {
-        for (int slot = 0; slot < SeatCount; slot++)
-        {
-            GaugeHolder(slot)?.SetActive(false);
-            obj_turn_frames[slot]?.SetActive(false);
-        }
-
-        m_BettingTimerCR?.Stop();
-    }
-
-    /// <summary>The turn gauge: hidden until its last 7 s, then draining by 1/<paramref name="max_time"/> a second; its end sends nothing.</summary>
-    public IEnumerator<Wait> BettingTimer(Node holder, int iSlot, float remain_time, float max_time)
-    {
-        ArgumentNullException.ThrowIfNull(holder);
-        float hidden = MathF.Floor(remain_time - GaugeShownSeconds);
-        if (remain_time >= GaugeShownSeconds && hidden >= 1f)
-        {
-            yield return Wait.ForSeconds(hidden);
-            remain_time -= hidden;
-            max_time -= hidden;
-        }
-
-        m_TimerSoundCR?.Stop();
-        m_TimerSoundCR = StartRoutine(PlayTimerSound(max_time, holder), nameof(PlayTimerSound));
-        double began = World.Time.Time;
-        float start = remain_time / max_time;
-        holder.SetActive(true);
-        var gauge = obj_progressbar[iSlot];
-        if (gauge is not null)
-        {
-            gauge.Value = start;
-        }
-
-        while (true)
-        {
-            yield return Wait.ForSeconds(GaugeStepSeconds);
-            float fill = start - (float)(World.Time.Time - began) / max_time;
-            if (gauge is not null)
-            {
-                gauge.Value = Math.Max(fill, 0f);
-            }
-
-            if (fill <= 0f)
-            {
-                holder.SetActive(false);
-                BottomBtn_Visible_ALL(false);
-                yield break;
-            }
         }
     }
 
