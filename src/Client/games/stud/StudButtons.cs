@@ -35,5 +35,5 @@ public sealed class StudButtons(params eBetting[] sends)
     };
 
     /// <summary>The buttons that show their amount on phones.</summary>
-    public static bool ShowsAmount(eBetting betting) => betting is eBetting.Quarter or eBetting.Harf or eBetting.Max or eBetting.AllIn;
+    public static bool ShowsAmount(eBetting betting) => betting is eBetting.Quarter or eBetting.Full or eBetting.Harf or eBetting.Max or eBetting.AllIn;
 }

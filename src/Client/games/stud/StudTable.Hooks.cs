@@ -1,5 +1,4 @@
 using Common.Protocol;
-using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 
@@ -25,8 +24,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public abstract void Active_bt_close(bool isReserveLeave);
 
     public abstract void Active_Move_Room_Btn(bool isActive, bool isDelay);
-
-    public abstract void BottomBtn_Visible_ALL(bool isActive);
 
     public abstract void Init_GameResult();
 
@@ -60,9 +57,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public abstract void Close_Emoticon_Popup();
 
     public abstract void OnClick_Emoticon(string spriteName);
-
-    /// <summary>A betting button pressed: the answer to the betting request.</summary>
-    public abstract void OnClick_My_Betting(eBetting bettingType);
 
     /// <summary>The PC's mouse-over amount of a betting button.</summary>
     public abstract void PC_hoverout(Node sender, bool ishover);

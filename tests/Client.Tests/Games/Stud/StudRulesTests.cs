@@ -51,6 +51,9 @@ public sealed class StudRulesTests
         /// <summary>Rebuilds the opponent's row in <paramref name="step"/> from an entry showing <paramref name="open"/> open cards.</summary>
         public abstract void Rebuild(int step, int open);
 
+        /// <summary>Enables betting button <paramref name="index"/>, presses it, and gives the kinds the table sent.</summary>
+        public abstract IReadOnlyList<eBetting> Press(int index);
+
         public abstract Vector3 CardScale(int slot, int card);
 
         public abstract int LastIcons(int slot);
@@ -116,6 +119,16 @@ public sealed class StudRulesTests
             table.Draw_Read_OpenCard([Sp.Open(Sp.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
         }
 
+        public override IReadOnlyList<eBetting> Press(int index)
+        {
+            int before = rig.Entries.Count;
+            table.Change_Betting_Btn(false);
+            var button = table.obj_bottom_btns[index]!;
+            button.Enabled = true;
+            button.Click();
+            return [.. rig.SentAfter(before).OfType<PROTOCOL_C2SP_BETTING_RESP>().Select(answer => answer.m_eBetting)];
+        }
+
         public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
 
         public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
@@ -177,6 +190,16 @@ public sealed class StudRulesTests
             table.m_StartBettingData_list = Starts(Hl.MinBet);
             Step = step;
             table.Draw_Read_OpenCard([Hl.Open(Hl.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
+        }
+
+        public override IReadOnlyList<eBetting> Press(int index)
+        {
+            int before = rig.Entries.Count;
+            table.Change_Betting_Btn(false);
+            var button = table.obj_bottom_btns[index]!;
+            button.Enabled = true;
+            button.Click();
+            return [.. rig.SentAfter(before).OfType<PROTOCOL_C2HL_BETTING_RESP>().Select(answer => answer.m_eBetting)];
         }
 
         public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
@@ -317,5 +340,21 @@ public sealed class StudRulesTests
         game.Rebuild(step, open: 3);
 
         Assert.Equal(cards, game.Cards(Game.OpponentSlot).Count);
+    }
+
+    /// <summary>A press answers the turn in a betting state only; button 5 sends Quarter at Seven Poker and Full at Hi-Lo.</summary>
+    [Theory]
+    [InlineData("Seven Poker", StudStep.SecondBetting, 5, eBetting.Quarter)]
+    [InlineData("Hi-Lo", StudStep.SecondBetting, 5, eBetting.Full)]
+    [InlineData("Hi-Lo", StudStep.FourthBetting, 0, eBetting.Die)]
+    [InlineData("Hi-Lo", StudStep.CompleteSecondSpread, 4, eBetting.NONE)]
+    [InlineData("Seven Poker", StudStep.ThrowComplete, 4, eBetting.NONE)]
+    public void A_press_sends_its_games_kind_in_a_betting_state_only(string name, int step, int button, eBetting sent)
+    {
+        using var game = Make(name);
+        game.Seat();
+        game.Step = step;
+
+        Assert.Equal(sent == eBetting.NONE ? [] : [sent], game.Press(button));
     }
 }

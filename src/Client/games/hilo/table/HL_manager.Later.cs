@@ -31,14 +31,6 @@ public sealed partial class HL_manager
     {
     }
 
-    public override void OnClick_My_Betting(eBetting bettingType)
-    {
-    }
-
-    public override void BottomBtn_Visible_ALL(bool isActive)
-    {
-    }
-
     // The declaration and the results.
     public void Active_TurnEffect_SelectHighLow(int remaining)
     {

@@ -42,6 +42,14 @@ public sealed partial class HL_manager
 
     protected override void ResetTable() => Init_Game(false);
 
+    protected override void TurnAnswered()
+    {
+        m_My_Betting_syn_packet = null;
+        m_Draw_My_betting = false;
+    }
+
+    protected override void SendBetting(eBetting bettingType) => CHighLowPacket_Send.Send_Betting_RESP(bettingType);
+
     protected override void RestartMadeLabel(CHighLowMadeInfo? made)
     {
         m_Draw_CardStatMeCoroutine?.Stop();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Framework;
 using Client.Games.Stud;
 using Client.Net.Game;
@@ -14,8 +13,6 @@ namespace Client.Games.SevenPoker;
 public sealed partial class PokerManager
 {
     public Routine? m_AutocallCR;
-
-    private static bool OnPc => ProjectManager.Instance.Market_Platform == eMarketType.PC;
 
     public static int GetSevenPokerBettingIndex(eBetting index) => StudButtons.SevenPoker.IndexOf(index);
 
@@ -107,91 +104,9 @@ public sealed partial class PokerManager
         OnClick_My_Betting(eBetting.Call);
     }
 
-    /// <summary>Shows or hides every betting button, in an order that leaves each shared place on the right one of its pair.</summary>
-    public override void BottomBtn_Visible_ALL(bool isActive)
-    {
-        foreach (var betting in (eBetting[])[eBetting.Die, eBetting.Ddadang, eBetting.Call, eBetting.Harf, eBetting.Check, eBetting.Bbing, eBetting.Quarter, eBetting.Max, eBetting.AllIn])
-        {
-            BottomBtn_Visible(betting, isActive, 0);
-        }
-    }
+    protected override void TurnAnswered() => m_My_Betting_syn_packet = null;
 
-    /// <summary>Enables or disables one betting button and writes its amount.</summary>
-    public void BottomBtn_Visible(eBetting betting, bool isEnable, long money)
-    {
-        // Of a pair, the one shown is the one enabled: enabling one is disabling the other.
-        if (isEnable && betting is eBetting.Bbing or eBetting.Check)
-        {
-            BottomBtn_Visible(StudButtons.PairOf(betting)!.Value, false, 0);
-            return;
-        }
-
-        int index = GetSevenPokerBettingIndex(betting);
-        if (obj_bottom_btns.ElementAtOrDefault(index) is not { } button)
-        {
-            return;
-        }
-
-        SetFace(button, isEnable);
-        bool pc = OnPc;
-        if (betting is eBetting.Ddadang or eBetting.Call && obj_bottom_btns[GetSevenPokerBettingIndex(StudButtons.PairOf(betting)!.Value)] is { } pair)
-        {
-            SetFace(pair, !isEnable);
-            if (!pc)
-            {
-                pair.Node.SetActive(!isEnable);
-                button.Node.SetActive(isEnable);
-            }
-        }
-
-        if (!pc && StudButtons.ShowsAmount(betting) && button.Node.GetChildAt(0)?.FindChild("money") is { } label)
-        {
-            StudSeats.SetText(label, Util.GetLimitNumber(money.ToString(CultureInfo.InvariantCulture)) + MoneyUnit);
-            label.SetActive(money > 0);
-        }
-
-        if (pc)
-        {
-            m_hover_betmoney[index] = betting switch
-            {
-                eBetting.Die or eBetting.Bbing or eBetting.Ddadang or eBetting.Check => "0",
-                eBetting.Call => callMoney == 0 ? "0" : Util.GetLimitNumber(callMoney.ToString(CultureInfo.InvariantCulture)),
-                _ => Util.GetLimitNumber(money.ToString(CultureInfo.InvariantCulture)),
-            };
-        }
-    }
-
-    private static void SetFace(Platform.UI.Controls.Button button, bool isEnable)
-    {
-        button.Node.GetChildAt(0)?.SetActive(isEnable);
-        button.Node.GetChildAt(1)?.SetActive(!isEnable);
-        button.Enabled = isEnable;
-    }
-
-    /// <summary>A betting button was pressed: the bar goes away, and the kind is sent in a betting state only.</summary>
-    public override void OnClick_My_Betting(eBetting bettingType)
-    {
-        if (OnPc)
-        {
-            foreach (var plate in obj_bottom_ui?.FindDescendants("pc_betting_money") ?? [])
-            {
-                plate.SetActive(false);
-            }
-
-            m_hover_money = string.Empty;
-        }
-
-        m_My_Betting_syn_packet = null;
-        m_Betting_Check_Available = false;
-        BottomBtn_Visible_ALL(false);
-        GaugeHolder(MySlot)?.SetActive(false);
-        m_BettingTimerCR?.Stop();
-        if (m_RoundState is eSevenPokerRoundState.FirstBetting or eSevenPokerRoundState.SecondBetting or eSevenPokerRoundState.ThirdBetting
-            or eSevenPokerRoundState.FourthBetting)
-        {
-            CPokerPacket_Send.Send_Betting_RESP(bettingType);
-        }
-    }
+    protected override void SendBetting(eBetting bettingType) => CPokerPacket_Send.Send_Betting_RESP(bettingType);
 
     /// <summary>Leaves the table for the lobby: the game connection closed, a second later the lobby loaded.</summary>
     public void Force_Go_Lobby(bool isError)
