@@ -19,12 +19,13 @@ namespace Client.Tests.Games.Stud;
 /// </summary>
 public sealed class StudRulesTests
 {
-    /// <summary>One of the two tables, seated with the player at slot 2 and the opponent at slot 3, driven in its own records.</summary>
+    /// <summary>
+    /// One of the two tables, seated with the player at slot 2 and the opponent at slot 3. What both controllers
+    /// share is reached through the core; each game gives its rig, its records and its round state.
+    /// </summary>
     public abstract class Game : IDisposable
     {
         public const int OpponentSlot = 3;
-
-        public abstract string Name { get; }
 
         public abstract void Seat();
 
@@ -65,22 +66,80 @@ public sealed class StudRulesTests
         public abstract void Pass(float seconds);
 
         public abstract void Dispose();
-
-        public override string ToString() => Name;
     }
 
-    private sealed class SevenPoker : Game
+    /// <summary>A game's table through the core both controllers derive.</summary>
+    private abstract class Table<TPlayer, TOpen, TMade>(Func<long, bool, CCard[], TOpen> open) : Game
+        where TPlayer : CPlayerInfo
+        where TOpen : class
+        where TMade : class
+    {
+        protected abstract StudTable<TPlayer, TOpen, TMade> Core { get; }
+
+        public override IReadOnlyList<CStartBettingData> StartBets => Core.m_StartBettingData_list;
+
+        public override int BossSlot => Core.m_BossIndex;
+
+        public override void Fold(int slot) => Mark(Core.m_PlayerInfo_dict[slot]);
+
+        /// <summary>Folds a seat's player in the game's own record.</summary>
+        protected abstract void Mark(TPlayer player);
+
+        public override void RemoveSeat(int slot) => Core.m_PlayerInfo_dict.Remove(slot);
+
+        public override void MarkBoss(int slot) => Core.Active_BossIcon(slot);
+
+        public override void OpeningDeal(List<CStartBettingData> starts)
+        {
+            Core.m_StartBettingData_list = starts;
+            Core.m_Start_turnUserSeq = Sp.OpponentSeq;
+            Core.Draw_OpenDiscard_Start([.. StudHand.PlayerFour], null);
+        }
+
+        public override IReadOnlyList<CCard?> Cards(int slot) => [.. Core.m_Card_dict[slot].Select(card => card.m_Card)];
+
+        public override void WatchStart(List<CStartBettingData> starts)
+        {
+            Core.m_StartBettingData_list = starts;
+            Core.Draw_Start_BackCard();
+        }
+
+        public override void Rebuild(int step, int open)
+        {
+            Core.m_StartBettingData_list = Starts(Sp.MinBet);
+            Step = step;
+            Core.Draw_Read_OpenCard([OpenOf(open)]);
+        }
+
+        private TOpen OpenOf(int count) => open(Sp.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(count)]);
+
+        public override Vector3 CardScale(int slot, int card) => Core.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
+
+        public override int LastIcons(int slot) => Core.obj_bet_last[slot]!.ChildCount;
+
+        public override void BetIcon(long userSeq, eBetting betting) => Core.Draw_Betting_Icon(userSeq, betting, 0, 0);
+
+        public override void GameWait() => Core.StartRoutine(Core.Draw_Game_Wait());
+
+        /// <summary>Enables the button, presses it and gives what it sent, read from the game's answers.</summary>
+        protected IReadOnlyList<PROTOCOL_BASE> PressAndRead(int index, Func<int, IReadOnlyList<PROTOCOL_BASE>> sentAfter, int before)
+        {
+            Core.Change_Betting_Btn(false);
+            var button = Core.obj_bottom_btns[index]!;
+            button.Enabled = true;
+            button.Click();
+            return sentAfter(before);
+        }
+    }
+
+    private sealed class SevenPoker() : Table<CSevenPokerPlayerInfo, CSevenPokerOpenCard, CSevenPokerMadeInfo>(Sp.Open)
     {
         private readonly SevenPokerTableRig rig = new();
         private PokerManager table = null!;
 
-        public override string Name => "Seven Poker";
+        protected override StudTable<CSevenPokerPlayerInfo, CSevenPokerOpenCard, CSevenPokerMadeInfo> Core => table;
 
         public override int Step { get => (int)table.m_RoundState; set => table.m_RoundState = (eSevenPokerRoundState)value; }
-
-        public override IReadOnlyList<CStartBettingData> StartBets => table.m_StartBettingData_list;
-
-        public override int BossSlot => table.m_BossIndex;
 
         public override void Seat()
         {
@@ -91,69 +150,26 @@ public sealed class StudRulesTests
         public override void Notice(int step, long turnUser = 0, long pot = 0, CBettingData? betting = null, List<CStartBettingData>? starts = null) =>
             rig.Handle(Sp.State((eSevenPokerRoundState)step, Tcp_Manager.m_ServerTime, turnUser: turnUser, pot: pot, betting: betting, starts: starts));
 
-        public override void Fold(int slot) => table.m_PlayerInfo_dict[slot].m_bIsDie = true;
+        protected override void Mark(CSevenPokerPlayerInfo player) => player.m_bIsDie = true;
 
-        public override void RemoveSeat(int slot) => table.m_PlayerInfo_dict.Remove(slot);
-
-        public override void MarkBoss(int slot) => table.Active_BossIcon(slot);
-
-        public override void OpeningDeal(List<CStartBettingData> starts)
-        {
-            table.m_StartBettingData_list = starts;
-            table.m_Start_turnUserSeq = Sp.OpponentSeq;
-            table.Draw_OpenDiscard_Start([.. Sp.PlayerFour], null);
-        }
-
-        public override IReadOnlyList<CCard?> Cards(int slot) => [.. table.m_Card_dict[slot].Select(card => card.m_Card)];
-
-        public override void WatchStart(List<CStartBettingData> starts)
-        {
-            table.m_StartBettingData_list = starts;
-            table.Draw_Start_BackCard();
-        }
-
-        public override void Rebuild(int step, int open)
-        {
-            table.m_StartBettingData_list = Starts(Sp.MinBet);
-            Step = step;
-            table.Draw_Read_OpenCard([Sp.Open(Sp.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
-        }
-
-        public override IReadOnlyList<eBetting> Press(int index)
-        {
-            int before = rig.Entries.Count;
-            table.Change_Betting_Btn(false);
-            var button = table.obj_bottom_btns[index]!;
-            button.Enabled = true;
-            button.Click();
-            return [.. rig.SentAfter(before).OfType<PROTOCOL_C2SP_BETTING_RESP>().Select(answer => answer.m_eBetting)];
-        }
-
-        public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
-
-        public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
-
-        public override void BetIcon(long userSeq, eBetting betting) => table.Draw_Betting_Icon(userSeq, betting, 0, 0);
-
-        public override void GameWait() => table.StartRoutine(table.Draw_Game_Wait());
+        public override IReadOnlyList<eBetting> Press(int index) =>
+            [.. PressAndRead(index, rig.SentAfter, rig.Entries.Count).OfType<PROTOCOL_C2SP_BETTING_RESP>().Select(answer => answer.m_eBetting)];
 
         public override void Pass(float seconds) => rig.Pass(seconds);
 
         public override void Dispose() => rig.Dispose();
+
+        public override string ToString() => "Seven Poker";
     }
 
-    private sealed class HiLo : Game
+    private sealed class HiLo() : Table<CHighLowPlayerInfo, CHighLowOpenCard, CHighLowMadeInfo>(Hl.Open)
     {
         private readonly HiLoTableRig rig = new();
         private HL_manager table = null!;
 
-        public override string Name => "Hi-Lo";
+        protected override StudTable<CHighLowPlayerInfo, CHighLowOpenCard, CHighLowMadeInfo> Core => table;
 
         public override int Step { get => (int)table.m_RoundState; set => table.m_RoundState = (eHighLowRoundState)value; }
-
-        public override IReadOnlyList<CStartBettingData> StartBets => table.m_StartBettingData_list;
-
-        public override int BossSlot => table.m_BossIndex;
 
         public override void Seat()
         {
@@ -164,55 +180,16 @@ public sealed class StudRulesTests
         public override void Notice(int step, long turnUser = 0, long pot = 0, CBettingData? betting = null, List<CStartBettingData>? starts = null) =>
             rig.Handle(Hl.State((eHighLowRoundState)step, PacketHandler_HighLow.ServerNow, turnUser: turnUser, pot: pot, betting: betting, starts: starts));
 
-        public override void Fold(int slot) => table.m_PlayerInfo_dict[slot].m_bIsDie = true;
+        protected override void Mark(CHighLowPlayerInfo player) => player.m_bIsDie = true;
 
-        public override void RemoveSeat(int slot) => table.m_PlayerInfo_dict.Remove(slot);
-
-        public override void MarkBoss(int slot) => table.Active_BossIcon(slot);
-
-        public override void OpeningDeal(List<CStartBettingData> starts)
-        {
-            table.m_StartBettingData_list = starts;
-            table.m_Start_turnUserSeq = Hl.OpponentSeq;
-            table.Draw_OpenDiscard_Start([.. Hl.PlayerFour], null);
-        }
-
-        public override IReadOnlyList<CCard?> Cards(int slot) => [.. table.m_Card_dict[slot].Select(card => card.m_Card)];
-
-        public override void WatchStart(List<CStartBettingData> starts)
-        {
-            table.m_StartBettingData_list = starts;
-            table.Draw_Start_BackCard();
-        }
-
-        public override void Rebuild(int step, int open)
-        {
-            table.m_StartBettingData_list = Starts(Hl.MinBet);
-            Step = step;
-            table.Draw_Read_OpenCard([Hl.Open(Hl.OpponentSeq, false, [.. StudHand.OpponentOpen.Take(open)])]);
-        }
-
-        public override IReadOnlyList<eBetting> Press(int index)
-        {
-            int before = rig.Entries.Count;
-            table.Change_Betting_Btn(false);
-            var button = table.obj_bottom_btns[index]!;
-            button.Enabled = true;
-            button.Click();
-            return [.. rig.SentAfter(before).OfType<PROTOCOL_C2HL_BETTING_RESP>().Select(answer => answer.m_eBetting)];
-        }
-
-        public override Vector3 CardScale(int slot, int card) => table.m_Card_dict[slot][card].m_CardObj!.Transform.LocalScale;
-
-        public override int LastIcons(int slot) => table.obj_bet_last[slot]!.ChildCount;
-
-        public override void BetIcon(long userSeq, eBetting betting) => table.Draw_Betting_Icon(userSeq, betting, 0, 0);
-
-        public override void GameWait() => table.StartRoutine(table.Draw_Game_Wait());
+        public override IReadOnlyList<eBetting> Press(int index) =>
+            [.. PressAndRead(index, rig.SentAfter, rig.Entries.Count).OfType<PROTOCOL_C2HL_BETTING_RESP>().Select(answer => answer.m_eBetting)];
 
         public override void Pass(float seconds) => rig.Pass(seconds);
 
         public override void Dispose() => rig.Dispose();
+
+        public override string ToString() => "Hi-Lo";
     }
 
     private static Game Make(string game) => game == "Hi-Lo" ? new HiLo() : new SevenPoker();

@@ -158,11 +158,7 @@ public static class HiLoHand
         new() { m_UserSeq = userSeq, m_bIsBoss = boss, m_OpenCardList = [.. cards] };
 
     /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading.</summary>
-    public static List<CHighLowOpenCard> OpenAfter(int streets) =>
-    [
-        Open(OpponentSeq, true, [.. OpponentOpen.Take(1 + streets)]),
-        Open(PlayerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
-    ];
+    public static List<CHighLowOpenCard> OpenAfter(int streets) => StudHand.OpenAfter(streets, OpponentSeq, PlayerSeq, Open);
 
     /// <summary>The server deals the player <paramref name="cards"/> (none: the hand is only watched).</summary>
     public static PROTOCOL_HL2C_SPREAD_CARD_REQ Spread(params CCard[] cards) => new() { m_CardList = [.. cards], m_HighLowMadeInfo = new CHighLowMadeInfo() };

@@ -155,11 +155,7 @@ public static class SevenPokerHand
         new() { m_UserSeq = userSeq, m_bIsBoss = boss, m_OpenCardList = [.. cards] };
 
     /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading.</summary>
-    public static List<CSevenPokerOpenCard> OpenAfter(int streets) =>
-    [
-        Open(OpponentSeq, true, [.. OpponentOpen.Take(1 + streets)]),
-        Open(PlayerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
-    ];
+    public static List<CSevenPokerOpenCard> OpenAfter(int streets) => StudHand.OpenAfter(streets, OpponentSeq, PlayerSeq, Open);
 
     public static CBettingData Bet(eBetting betting, long userBet, long moneyLeft, long next = 0, bool side = false) =>
         StudHand.Bet(betting, userBet, moneyLeft, next, side);

@@ -29,4 +29,15 @@ public static class StudHand
 
     public static CBettingData Bet(eBetting betting, long userBet, long moneyLeft, long next = 0, bool side = false) =>
         new() { m_eBetting = betting, m_UserBetMoney = userBet, m_UserGameMoney = moneyLeft, m_NextUserSeq = next, m_bIsSideBetting = side };
+
+    /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading as the boss, in the game's record.</summary>
+    public static List<TOpen> OpenAfter<TOpen>(int streets, long opponentSeq, long playerSeq, Func<long, bool, CCard[], TOpen> open)
+    {
+        ArgumentNullException.ThrowIfNull(open);
+        return
+        [
+            open(opponentSeq, true, [.. OpponentOpen.Take(1 + streets)]),
+            open(playerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
+        ];
+    }
 }
