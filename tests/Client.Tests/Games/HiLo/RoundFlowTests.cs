@@ -81,6 +81,20 @@ public sealed class RoundFlowTests : IDisposable
         Assert.Equal(0, Cards(3));
     }
 
+    [Fact]
+    public void Start_lays_back_cards_for_a_watcher_at_every_seat_of_the_hand_and_no_stand_up_panel()
+    {
+        rig.Handle(Join(Room(members: 2), Player with { Chair = -1 }, Opponent, Third));
+        var starts = ThreeStarts();
+        starts.RemoveAt(1);
+
+        rig.Handle(State(S.Ready, Now, starts: starts, turnUser: OpponentSeq), State(S.Start, Now, turnUser: OpponentSeq));
+
+        Assert.False(table.IsSeated());
+        Assert.False(table.obj_sitDown!.ActiveSelf);
+        Assert.Equal([4, 4], new[] { OpponentSeq, ThirdSeq }.Select(seq => Cards(table.Find_Mapping_PlayerInfo(seq))));
+    }
+
     /// <summary>Taps on the own four cards (a second tap on the thrown card takes it back), then one on the laid-out row after the opening.</summary>
     [Theory]
     [InlineData(new[] { 2, 2, 0, 3 }, 3, 0)]
