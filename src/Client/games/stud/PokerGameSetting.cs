@@ -205,7 +205,7 @@ public sealed class PokerGameSetting : Behaviour
         }
     }
 
-    private static bool Stored(GAMESET index) => Store.GetInt(GameKeys[(int)index], GameDefaults[(int)index]) == 1;
+    public static bool Stored(GAMESET index) => Store.GetInt(GameKeys[(int)index], GameDefaults[(int)index]) == 1;
 
     private static void Bind(Node? group, Button?[] buttons, Action<int> apply)
     {

@@ -13,6 +13,10 @@ public sealed class StudButtons(params eBetting[] sends)
     public static readonly StudButtons SevenPoker = new(
         eBetting.Die, eBetting.Bbing, eBetting.Ddadang, eBetting.Check, eBetting.Call, eBetting.Quarter, eBetting.Harf, eBetting.Max, eBetting.AllIn);
 
+    /// <summary>Hi-Lo's bar: button 5 sends Full where Seven Poker's sends Quarter.</summary>
+    public static readonly StudButtons HiLo = new(
+        eBetting.Die, eBetting.Bbing, eBetting.Ddadang, eBetting.Check, eBetting.Call, eBetting.Full, eBetting.Harf, eBetting.Max, eBetting.AllIn);
+
     private readonly eBetting[] sends = sends.Length == Count ? sends : throw new ArgumentException($"A betting bar has {Count} buttons.", nameof(sends));
 
     public eBetting Sends(int index) => index >= 0 && index < Count ? sends[index] : eBetting.NONE;
@@ -31,5 +35,5 @@ public sealed class StudButtons(params eBetting[] sends)
     };
 
     /// <summary>The buttons that show their amount on phones.</summary>
-    public static bool ShowsAmount(eBetting betting) => betting is eBetting.Quarter or eBetting.Harf or eBetting.Max or eBetting.AllIn;
+    public static bool ShowsAmount(eBetting betting) => betting is eBetting.Quarter or eBetting.Full or eBetting.Harf or eBetting.Max or eBetting.AllIn;
 }

@@ -16,10 +16,11 @@ public sealed class HouseTableTests : IDisposable
 {
     private readonly HiLoTableRig rig = new();
     private readonly HouseGameServers house;
+    private readonly global::Peers.Log.RequestLog log = new();
 
     public HouseTableTests()
     {
-        house = new HouseGameServers(new OneAccount(), new global::Peers.Log.RequestLog());
+        house = new HouseGameServers(new OneAccount(), log);
         var server = house.EndPointOf(eGameType.HighLow)!;
         rig.Link.Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
         rig.Link.Manager.NewTransport = () => new SocketTransport();
@@ -51,7 +52,8 @@ public sealed class HouseTableTests : IDisposable
         var table = EnterRoom();
 
         Assert.False(table.IsSeated());
-        Assert.True(table.isDrawRoomInfo);
+        // The watcher reads the room again and, once that drawing has finished, the cards.
+        rig.Link.PumpUntil(() => log.Records<PROTOCOL_C2HL_CARD_LIST_REQ>().Count > 0, "the card list asked after the room's re-read");
         Assert.Equal(5, table.m_PlayerInfo_dict.Count);
         Assert.DoesNotContain(table.m_PlayerInfo_dict.Values, p => p.m_UserSeq == GameLinkRig.LobbyUserSeq);
         rig.Link.PumpUntil(() => house.RoomOf(eGameType.HighLow)!.Watching().Count == 1, "the house to list the watcher");

@@ -52,7 +52,8 @@ public sealed class PeerRoomTests : IDisposable
         Assert.False(table.IsSeated());
         Assert.Equal(5, table.m_PlayerInfo_dict.Count);
         Assert.DoesNotContain(table.m_PlayerInfo_dict.Values, player => player.m_UserSeq == HiLoHand.PlayerSeq);
-        Assert.True(table.isDrawRoomInfo);
+        // The watcher reads the room again and, once that drawing has finished, the cards.
+        rig.Link.PumpUntil(() => rig.Link.Received<PROTOCOL_C2HL_CARD_LIST_REQ>().Count > 0, "the card list asked after the room's re-read");
         Assert.True(table.obj_sitUp!.ActiveInHierarchy);
         Assert.False(table.m_is_Chip_Game);
         AssertOneJoinComplete();

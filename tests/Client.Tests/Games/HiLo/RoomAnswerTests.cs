@@ -49,10 +49,10 @@ public sealed class RoomAnswerTests : IDisposable
         { eHighLowRoundState.Ready, ["2:11"], 24_000, false },
         { eHighLowRoundState.Spread, ["2:11"], 24_000, false },
         { eHighLowRoundState.ThrowNOpenCard, ["71:101", "2:11"], 24_000, false },
-        { eHighLowRoundState.FirstBetting, ["2:11"], 0, false },
-        { eHighLowRoundState.ThirdBetting, ["2:11"], 0, false },
-        { eHighLowRoundState.FourthSpread, ["2:11"], 0, true },
-        { eHighLowRoundState.Result, ["2:11"], 0, true },
+        { eHighLowRoundState.FirstBetting, ["2:9", "2:11"], 0, false },
+        { eHighLowRoundState.ThirdBetting, ["2:9", "2:11"], 0, false },
+        { eHighLowRoundState.FourthSpread, ["2:9", "2:11"], 0, true },
+        { eHighLowRoundState.Result, ["2:9", "2:11"], 0, true },
     };
 
     [Theory]
@@ -88,7 +88,8 @@ public sealed class RoomAnswerTests : IDisposable
         Assert.Equal(0, Count<PROTOCOL_C2HL_CARD_LIST_REQ>(rig.SentAfter(before)));
         Assert.Equal(4, table.m_PlayerInfo_dict.Count);
         Assert.False(table.IsSeated());
-        Assert.True(table.isDrawRoomInfo);
+        // The drawing finished and the watcher's re-read of the room has begun; the cards wait for its answer.
+        Assert.Equal(1, Count<PROTOCOL_C2G_ROOM_INFO_REQ>(rig.SentAfter(before)));
         Assert.True(table.m_RoomJoinDraw);
         Assert.True(table.obj_sitUp!.ActiveSelf);
         Assert.NotNull(table.m_WatchModeCoroutine);

@@ -1,11 +1,13 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.Scenarios.Stud;
 
 namespace Peers.Scenarios.HiLo;
 
 /// <summary>
 /// The Hi-Lo game server's side of a scripted room, as records: the login answer, the room, its seats (an
-/// observer has chair -1), the join and create answers, the room notice and the room-information answer.
+/// observer has chair -1), the join and create answers, the room notice, the room-information answer and the
+/// round: room states, the four-card and street spreads, open cards, bets and the open-card notice.
 /// </summary>
 public static class HiLoHand
 {
@@ -124,4 +126,43 @@ public static class HiLoHand
             m_iTurnEndTimeStamp = turnEnd,
         };
     }
+
+    public static readonly CCard[] PlayerFour = StudHand.PlayerFour;
+
+    public static readonly CCard[] PlayerStreets = StudHand.PlayerStreets;
+
+    public static readonly CCard[] OpponentOpen = StudHand.OpponentOpen;
+
+    public static CCard Card(eCardSuits suit, eCardRank rank) => StudHand.Card(suit, rank);
+
+    public static List<CStartBettingData> StartBets(long bet = MinBet) => StudHand.StartBets(OpponentSeq, PlayerSeq, bet);
+
+    public static CBettingData Bet(eBetting betting, long userBet, long moneyLeft, long next = 0, bool side = false) =>
+        StudHand.Bet(betting, userBet, moneyLeft, next, side);
+
+    /// <summary>A room-state notice; the turn or phase ends <paramref name="secondsLeft"/> after <paramref name="serverTime"/>.</summary>
+    public static PROTOCOL_HL2C_ROOM_STATE_NTF State(eHighLowRoundState state, int serverTime, int secondsLeft = 10, long turnUser = 0, long pot = 0,
+        CBettingData? betting = null, List<CHighLowOpenCard>? open = null, List<CStartBettingData>? starts = null) => new()
+    {
+        m_eRoundState = state,
+        m_TurnUserSeq = turnUser,
+        m_TotalBetMoney = pot,
+        m_TurnEndTime = serverTime + secondsLeft,
+        m_BettingData = betting,
+        m_OpenCardList = open,
+        m_StartBetMoneyList = starts,
+    };
+
+    /// <summary>One seat's open cards in a room state.</summary>
+    public static CHighLowOpenCard Open(long userSeq, bool boss, params CCard[] cards) =>
+        new() { m_UserSeq = userSeq, m_bIsBoss = boss, m_OpenCardList = [.. cards] };
+
+    /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading.</summary>
+    public static List<CHighLowOpenCard> OpenAfter(int streets) => StudHand.OpenAfter(streets, OpponentSeq, PlayerSeq, Open);
+
+    /// <summary>The server deals the player <paramref name="cards"/> (none: the hand is only watched).</summary>
+    public static PROTOCOL_HL2C_SPREAD_CARD_REQ Spread(params CCard[] cards) => new() { m_CardList = [.. cards], m_HighLowMadeInfo = new CHighLowMadeInfo() };
+
+    /// <summary>The opponent has thrown and opened.</summary>
+    public static PROTOCOL_HL2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
 }

@@ -42,7 +42,17 @@ public sealed class HiLoRoomScenario(TimeProvider? time = null) : IScenario
         game.Replies
             .On<PROTOCOL_C2G_LOGIN_REQ>(_ => [Do.Send(HiLoHand.Login((int)time.GetUtcNow().ToUnixTimeSeconds()))])
             .On<PROTOCOL_C2G_ECHO_REQ>(echo => [Do.Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage })])
-            .On<PROTOCOL_C2G_JOIN_ROOM_REQ>(join => [Do.Send(join.m_sRoomId == FullRoomId ? WatchAnswer() : SeatAnswer())]);
+            .On<PROTOCOL_C2G_JOIN_ROOM_REQ>(join => [Do.Send(join.m_sRoomId == FullRoomId ? WatchAnswer() : SeatAnswer())])
+            .On<PROTOCOL_C2G_ROOM_INFO_REQ>(_ => [Do.Send(WatchedRoomInfo())]);
+    }
+
+    /// <summary>Only a watcher reads the room again on entering; the room waits for its next hand.</summary>
+    private static PROTOCOL_G2C_ROOM_INFO_RESP WatchedRoomInfo()
+    {
+        var answer = HiLoHand.RoomInfo(eHighLowRoundState.Wait, 0, default, [.. HiLoHand.FourBots, FifthRegular, Watching]);
+        answer.m_RoomData!.m_RoomId = FullRoomId;
+        answer.m_RoomData.m_eGameSubType = eGameSubType.GoldGame;
+        return answer;
     }
 
     private static PROTOCOL_G2C_JOIN_ROOM_RESP SeatAnswer() =>

@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.Scenarios.Stud;
 
 namespace Peers.Scenarios.SevenPoker;
 
@@ -126,23 +127,15 @@ public static class SevenPokerHand
         };
     }
 
-    /// <summary>The player's four first cards: ace of spades, king of hearts, seven of diamonds, three of clubs.</summary>
-    public static readonly CCard[] PlayerFour = [Card(eCardSuits.Spade, eCardRank.Ace), Card(eCardSuits.Heart, eCardRank.King), Card(eCardSuits.Diamon, eCardRank.Seven), Card(eCardSuits.Club, eCardRank.Three)];
+    public static readonly CCard[] PlayerFour = StudHand.PlayerFour;
 
-    /// <summary>The player's street cards, the fourth to the seventh.</summary>
-    public static readonly CCard[] PlayerStreets = [Card(eCardSuits.Spade, eCardRank.King), Card(eCardSuits.Heart, eCardRank.Ace), Card(eCardSuits.Club, eCardRank.Nine), Card(eCardSuits.Diamon, eCardRank.King)];
+    public static readonly CCard[] PlayerStreets = StudHand.PlayerStreets;
 
-    /// <summary>The opponent's open cards as they come: the one it opens, then one per street.</summary>
-    public static readonly CCard[] OpponentOpen = [Card(eCardSuits.Heart, eCardRank.Queen), Card(eCardSuits.Spade, eCardRank.Four), Card(eCardSuits.Club, eCardRank.Queen), Card(eCardSuits.Diamon, eCardRank.Jack), Card(eCardSuits.Heart, eCardRank.Two)];
+    public static readonly CCard[] OpponentOpen = StudHand.OpponentOpen;
 
-    public static CCard Card(eCardSuits suit, eCardRank rank) => new() { m_eCardSuits = suit, m_eRank = rank };
+    public static CCard Card(eCardSuits suit, eCardRank rank) => StudHand.Card(suit, rank);
 
-    /// <summary>The start bets of a game, in dealing order: the opponent first, then the player.</summary>
-    public static List<CStartBettingData> StartBets(long bet = MinBet) =>
-    [
-        new CStartBettingData { m_UserSeq = OpponentSeq, m_BetMoney = bet, m_iOrder = 0 },
-        new CStartBettingData { m_UserSeq = PlayerSeq, m_BetMoney = bet, m_iOrder = 1 },
-    ];
+    public static List<CStartBettingData> StartBets(long bet = MinBet) => StudHand.StartBets(OpponentSeq, PlayerSeq, bet);
 
     /// <summary>A room-state notice; the turn or phase ends <paramref name="secondsLeft"/> after <paramref name="serverTime"/>.</summary>
     public static PROTOCOL_SP2C_ROOM_STATE_NTF State(eSevenPokerRoundState state, int serverTime, int secondsLeft = 10, long turnUser = 0, long pot = 0,
@@ -162,14 +155,10 @@ public static class SevenPokerHand
         new() { m_UserSeq = userSeq, m_bIsBoss = boss, m_OpenCardList = [.. cards] };
 
     /// <summary>Both seats' open cards after <paramref name="streets"/> streets, the opponent leading.</summary>
-    public static List<CSevenPokerOpenCard> OpenAfter(int streets) =>
-    [
-        Open(OpponentSeq, true, [.. OpponentOpen.Take(1 + streets)]),
-        Open(PlayerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
-    ];
+    public static List<CSevenPokerOpenCard> OpenAfter(int streets) => StudHand.OpenAfter(streets, OpponentSeq, PlayerSeq, Open);
 
     public static CBettingData Bet(eBetting betting, long userBet, long moneyLeft, long next = 0, bool side = false) =>
-        new() { m_eBetting = betting, m_UserBetMoney = userBet, m_UserGameMoney = moneyLeft, m_NextUserSeq = next, m_bIsSideBetting = side };
+        StudHand.Bet(betting, userBet, moneyLeft, next, side);
 
     /// <summary>The server deals the player <paramref name="cards"/> (none: the game is only watched).</summary>
     public static PROTOCOL_SP2C_SPREAD_CARD_REQ Spread(params CCard[] cards) =>

@@ -190,7 +190,7 @@ public static partial class PacketHandler_HighLow
                 or eHighLowRoundState.CompleteFourthSpread:
                 for (int slot = 0; slot < HL_manager.SeatCount; slot++)
                 {
-                    table.UpdateUI_PlayerBetMoney(slot, 0);
+                    table.UpdateUI_PlayerBetMoney(slot, false, 0);
                 }
 
                 CloseCardChoice(table);

@@ -1,10 +1,8 @@
 using Client.Framework;
 using Client.Games.Stud;
 using Client.Net.Game;
-using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
-using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
@@ -37,26 +35,23 @@ public sealed partial class HL_manager
         }
     }
 
-    /// <summary>Builds the table screen under this controller in place of any earlier one, binds it and reports through <paramref name="Callback"/>.</summary>
-    public void Initialize_Room(Action<bool> Callback, bool isNotDestory)
+    /// <summary>Builds the table screen under this controller in place of any earlier one, binds it and reports through <paramref name="callback"/>.</summary>
+    public override void Initialize_Room(Action<bool> callback, bool isNotDestory)
     {
-        ArgumentNullException.ThrowIfNull(Callback);
+        ArgumentNullException.ThrowIfNull(callback);
         string name = TableTemplateName;
         if (!obj_dict_pool.TryGetValue(name, out var template))
         {
             Debug.LogError($"The Hi-Lo table template {name} is not loaded; the table stays empty.");
-            Callback(false);
+            callback(false);
             return;
         }
 
         Node.FindChild(name)?.DestroyNow();
         var screen = template.Instantiate(Node, name);
         TableObject_Load(screen);
-        Callback(true);
+        callback(true);
     }
-
-    private static T? Of<T>(Node? node)
-        where T : Behaviour => node?.GetBehaviour<T>();
 
     /// <summary>Binds the references and buttons of a table built from the template.</summary>
     public void TableObject_Load(Node mgrObj)
@@ -271,47 +266,4 @@ public sealed partial class HL_manager
         obj_btn_join_cancel?.OnClick.Set(OnClick_BackKey);
     }
 
-    private void BindEmoticons()
-    {
-        obj_btn_emoticon?.OnClick.Set(Open_Emoticon_Popup);
-        var bg = obj_btn_emoticon_popup?.FindChild("bg");
-        Of<Button>(bg)?.OnClick.Set(Close_Emoticon_Popup);
-        foreach (var entry in bg?.Children ?? [])
-        {
-            string sprite = "Ingame_emoticon_" + entry.Name;
-            Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
-        }
-    }
-
-    /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
-    public void Change_Betting_Btn(bool max)
-    {
-        obj_betting_ui = obj_bottom_ui?.FindChild("betting");
-        obj_bottom_bettingMax = obj_bottom_ui?.FindChild("betting_max");
-        max_check = max;
-        bool useMax = max && MAXBetting;
-        var panel = useMax ? obj_bottom_bettingMax : obj_betting_ui;
-        bool pc = ProjectManager.Instance.Market_Platform == eMarketType.PC;
-        for (int i = 0; i < BettingButtonCount; i++)
-        {
-            var button = Of<Button>(panel?.GetChildAt(i));
-            obj_bottom_btns[i] = button;
-            if (button is null)
-            {
-                continue;
-            }
-
-            var betting = Utility.GetPokerBettingEnum(i);
-            button.OnClick.Set(() => OnClick_My_Betting(betting));
-            if (pc)
-            {
-                var hover = EventListener.On(button.Node);
-                hover.Hovered -= PC_hoverout;
-                hover.Hovered += PC_hoverout;
-            }
-        }
-
-        obj_betting_ui?.SetActive(!useMax);
-        obj_bottom_bettingMax?.SetActive(useMax);
-    }
 }

@@ -60,7 +60,7 @@ public sealed partial class HL_manager
         Active_Close(true);
     }
 
-    public void Auto_bt_close2()
+    public override void Auto_bt_close2()
     {
         Active_Close(false);
         StartRoutine(Auto_bt_close3(), nameof(Auto_bt_close3));
@@ -76,7 +76,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The leave button's look while a leave is reserved for the end of the hand.</summary>
-    public void Active_bt_close(bool isReserveLeave)
+    public override void Active_bt_close(bool isReserveLeave)
     {
         var looks = obj_bt_close?.Node.GetChildAt(1);
         looks?.GetChildAt(0)?.SetActive(!isReserveLeave);
@@ -97,7 +97,7 @@ public sealed partial class HL_manager
         obj_bt_out?.Node.SetActive(obj_bt_out.Node.FindChild("off")?.ActiveSelf != true);
     }
 
-    public IEnumerator<Wait> Auto_bt_Move()
+    public override IEnumerator<Wait> Auto_bt_Move()
     {
         Active_Out(false);
         yield return Wait.Until(() => InDrawnRoom);
@@ -137,7 +137,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Slides the emoticon panel in from the left, when it is closed and its button may be used.</summary>
-    public void Open_Emoticon_Popup()
+    public override void Open_Emoticon_Popup()
     {
         var panel = obj_btn_emoticon_popup;
         if (panel is null || panel.ActiveSelf || obj_btn_emoticon?.Node.GetChildAt(0)?.ActiveSelf != true)
@@ -152,7 +152,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Slides the open panel back out; a click while it still moves does nothing.</summary>
-    public void Close_Emoticon_Popup()
+    public override void Close_Emoticon_Popup()
     {
         var panel = obj_btn_emoticon_popup;
         if (panel is null || panel.Transform.LocalPosition.X != EmoticonOpenX)
@@ -177,7 +177,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The PC's hover label over the betting buttons: the amount of the button under the pointer.</summary>
-    public void PC_hoverout(Node sender, bool ishover)
+    public override void PC_hoverout(Node sender, bool ishover)
     {
         ArgumentNullException.ThrowIfNull(sender);
         if (!ishover)

@@ -10,77 +10,7 @@ namespace Client.Games.HiLo;
 public sealed partial class HL_manager
 {
     // The round.
-    public IEnumerator<Wait> Draw_Update_Room_State(PROTOCOL_HL2C_ROOM_STATE_NTF packet)
-    {
-        yield break;
-    }
-
-    /// <summary>Reads the room again and then the cards of the hand under way, once the room is drawn.</summary>
-    public IEnumerator<Wait> Load_Room_Card_Info()
-    {
-        yield break;
-    }
-
-    public void Init_Game(bool isGameStart)
-    {
-    }
-
-    public void Init_CardList()
-    {
-    }
-
-    /// <summary>Offers the room master's start button, or takes it away.</summary>
-    public void ui_Popup_Start(bool isActive)
-    {
-    }
-
-    public IEnumerator<Wait> ActiveNewGameRule(string rule)
-    {
-        yield break;
-    }
-
-    public void OnClick_StartGame()
-    {
-    }
-
     // Cards and hands.
-    public void Draw_Start_BackCard()
-    {
-    }
-
-    public void Draw_OpenDiscard_Start(List<CCard> cards, CHighLowMadeInfo? madeInfo)
-    {
-    }
-
-    public void Add_OpenCard(List<CHighLowOpenCard> openCards)
-    {
-    }
-
-    /// <summary>Draws the open cards of a hand under way; false when the card list answer should stop there.</summary>
-    public bool Draw_Read_OpenCard(List<CHighLowOpenCard> openCards) => true;
-
-    public void ui_OpenCardCheck(List<CCard> cards)
-    {
-    }
-
-    public void Draw_OpenDisCard_My(List<CCard> cards, List<CHighLowOpenCard>? openCards)
-    {
-    }
-
-    public IEnumerator<Wait> Draw_Card_Stat_Me(CHighLowMadeInfo madeInfo)
-    {
-        yield break;
-    }
-
-    public IEnumerator<Wait> ui_Other_player_cardLeave(long userSeq)
-    {
-        yield break;
-    }
-
-    public void LeaveCard_All(bool isAnimation, bool isDie)
-    {
-    }
-
     public void Move_HandTitle_High(CHighLowMadeInfo? madeInfo)
     {
     }
@@ -101,40 +31,33 @@ public sealed partial class HL_manager
     {
     }
 
-    public void OnClick_My_Betting(eBetting bettingType)
+    // The declaration and the results.
+    public void Active_TurnEffect_SelectHighLow(int remaining)
     {
     }
 
-    public void BottomBtn_Visible_ALL(bool isActive)
-    {
-    }
-
-    public IEnumerator<Wait> PileUp_BettingChip_Anim(long money, int slot)
+    public IEnumerator<Wait> Active_SelectHand_UI(int remaining)
     {
         yield break;
     }
 
-    public void Draw_AllIn_icon(int slot, bool isActive)
+    public void Active_SelectHand(bool isActive)
     {
     }
 
-    public void Draw_SideBetting_icon(int slot, bool isActive)
+    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {
     }
 
-    public void Remove_Betting_Last_Icon(int slot)
+    public override void Active_GameResult_Bottom_Btns(bool isActive)
     {
     }
 
-    public void Active_TurnEffect(int slot, int remaining)
+    /// <summary>The notice that the betting limit is reached, or its removal.</summary>
+    public override void Active_limit_betting_popup_1vs1(bool isActive)
     {
     }
 
-    public void ui_Off_TurnEffect()
-    {
-    }
-
-    // The declaration and the results.
     public void Active_All_HighLow_Choice_Before(bool isActive)
     {
     }
@@ -199,7 +122,7 @@ public sealed partial class HL_manager
     {
     }
 
-    public void Active_Move_Room_Btn(bool isActive, bool isDelay)
+    public override void Active_Move_Room_Btn(bool isActive, bool isDelay)
     {
     }
 
@@ -240,11 +163,15 @@ public sealed partial class HL_manager
     }
 
     // Emoticons, quick messages and invitations.
+    public override void Set_BtnEmoticon(bool isActive)
+    {
+    }
+
     public void Draw_Emoticon(long userSeq, int emoticonID)
     {
     }
 
-    public void OnClick_Emoticon(string spriteName)
+    public override void OnClick_Emoticon(string spriteName)
     {
     }
 

@@ -13,7 +13,6 @@ namespace Client.Games.HiLo;
 // popups, the money labels, the history of the last five hands and a seat freed by a leave.
 public sealed partial class HL_manager
 {
-    private const string ExitSound = "se44_exit";
     private const string RuleChangeSound = "23_choice_open_card";
 
     /// <summary>The own card position is drawn larger while another user sits at slot 2.</summary>
@@ -26,21 +25,13 @@ public sealed partial class HL_manager
         [eOutcome.SwingWin] = "[↕] ",
     };
 
-    private StudSeatNodes SeatNodes => new(obj_player_obj, obj_poker_area, obj_player_infos, obj_masterIcon, obj_bossIcon, obj_waiting_message);
-
     private string MoneyWord => m_is_Chip_Game ? Localize_manager.Localize(54, "칩") : Localize_manager.Localize(55, "골드");
 
     private static bool OneToOne => ClientContext.Current.Links.LobbyLink?.m_b1vs1 ?? false;
 
-    public bool IsMyUserSeq(long userSeq) => StudSeatMap.IsMyUserSeq(userSeq);
-
     /// <summary>Takes the seat offset from the own entry of a list; a list without the own user keeps the offset in force.</summary>
     public void Set_MySlotIndex(List<CHighLowPlayerInfo> pInfoList) =>
         m_iChar_offset = StudSeatMap.OffsetOf(pInfoList, player => player.m_iChair, m_iChar_offset);
-
-    public int GetReal_PlayerCharIndex(int iChair) => StudSeatMap.SlotOf(iChair, m_iChar_offset);
-
-    public int Find_Mapping_PlayerInfo(long userSeq) => StudSeatMap.Find(m_PlayerInfo_dict, userSeq);
 
     /// <summary>
     /// Draws a room update. Every seated entry is drawn; an observer (chair -1) holds no seat and is passed over,
@@ -225,7 +216,7 @@ public sealed partial class HL_manager
     };
 
     /// <summary>Clears the per-hand seat state and labels.</summary>
-    public void InitRoomInfo()
+    public override void InitRoomInfo()
     {
         m_AllIn_List = new bool[SeatCount];
         m_OpenDisCard_dict.Clear();
@@ -263,43 +254,20 @@ public sealed partial class HL_manager
 
     public void UpdateUI_CallMoney(long money) => StudSeats.SetText(obj_Call_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
 
-    public void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
+    public override void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));
 
-    /// <summary>Adds <paramref name="money"/> to a seat's bet of this hand and shows the sum; 0 on a fresh hand empties it.</summary>
-    public void UpdateUI_PlayerBetMoney(int iSlot, long money)
+    /// <summary>Adds <paramref name="money"/> to a seat's bet of this hand and shows the sum with the money word, or empties the label.</summary>
+    public override void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
     {
-        if (!StudSeatNodes.IsSlot(iSlot))
+        if (iSlot < 0)
         {
             return;
         }
 
         long sum = m_BettingChip.GetValueOrDefault(iSlot) + money;
         m_BettingChip[iSlot] = sum;
-        StudSeats.BetMoney(SeatNodes.Info(iSlot), sum > 0 ? StudMoneyText.Of(sum) + " " + MoneyWord : string.Empty);
+        StudSeats.BetMoney(SeatNodes.Info(iSlot), isVisible && money >= 0 ? StudMoneyText.Of(sum) + " " + MoneyWord : string.Empty);
     }
-
-    public void UpdateUI_Player_UserInfo(int iSlot, string? userName, long money, long avatarSeq) =>
-        StudSeats.UserInfo(SeatNodes.Info(iSlot), userName, money, avatarSeq);
-
-    public void UpdateUI_Player_Avatar(int iSlot, int avatarSeq) => StudSeats.Avatar(SeatNodes.Info(iSlot), avatarSeq);
-
-    public void UpdateUI_Player_GameMoney(int iSlot, long money)
-    {
-        if (iSlot == -1)
-        {
-            return;
-        }
-
-        StudSeats.GameMoney(SeatNodes.Info(iSlot), money);
-        if (m_PlayerInfo_dict.TryGetValue(iSlot, out var player))
-        {
-            player.m_GameMoney = money;
-        }
-    }
-
-    public void UpdateUI_PlayerMembersIcon(int iSlot, uint membersID) => StudSeats.MembersIcon(SeatNodes.Info(iSlot), membersID);
-
-    public void UpdateUI_PlayerLevelIcon(int iSlot, int level) => StudSeats.LevelIcon(SeatNodes.Info(iSlot), iSlot, level);
 
     /// <summary>
     /// The seat's statistics popup: wins, losses and the win rate (text 793, as at the hold'em table), today's
@@ -318,8 +286,6 @@ public sealed partial class HL_manager
         StudSeats.SetText(before?.GetChildAt(5), made);
     }
 
-    public void Active_MasterIcon(int iSlot) => StudSeats.MasterIcon(SeatNodes, m_PlayerInfo_dict, iSlot);
-
     public void Active_UserOut(int index)
     {
         if (IsSeated())
@@ -336,7 +302,7 @@ public sealed partial class HL_manager
         }
     }
 
-    public void Active_BossIcon(int iSlot)
+    public override void Active_BossIcon(int iSlot)
     {
         if (iSlot < 0)
         {
@@ -348,7 +314,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>The boss mark of a dealt street, shown a moment after the cards land.</summary>
-    public IEnumerator<Wait> Active_BossIconCR(int iSlot)
+    public override IEnumerator<Wait> Active_BossIconCR(int iSlot)
     {
         m_BossIndex = iSlot;
         yield return Wait.ForRealSeconds(0.3f);
@@ -369,7 +335,7 @@ public sealed partial class HL_manager
     }
 
     /// <summary>Shows or hides a seat's waiting message; shown in a hand under way, the seat's cards go.</summary>
-    public void Active_player_wait(int iSlot, bool isActive)
+    public override void Active_player_wait(int iSlot, bool isActive)
     {
         if (iSlot == -1)
         {
@@ -423,99 +389,13 @@ public sealed partial class HL_manager
         }
     }
 
-    /// <summary>A player leaves (the seat is freed), reserves leaving after the hand, or takes the reservation back.</summary>
-    public void Draw_LeavePlayer(long userSeq, eRoomLeaveState leaveState)
-    {
-        int slot = Find_Mapping_PlayerInfo(userSeq);
-        if (slot == -1)
-        {
-            return;
-        }
-
-        bool own = IsMyUserSeq(userSeq);
-        switch (leaveState)
-        {
-            case eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue or eRoomLeaveState.ForceLeaveUserNotControl
-                or eRoomLeaveState.PlayerCountZero or eRoomLeaveState.Kicked:
-                FreeSeat(slot, userSeq, own, leaveState);
-                break;
-            case eRoomLeaveState.ReserveLeave:
-                StudSeats.ExitMark(SeatNodes, slot, true);
-                if (own)
-                {
-                    Active_bt_close(true);
-                }
-
-                SoundManager.Instance?.Simple_play_sound(ExitSound, SoundManager.Category.SFX, 1f, SoundManager.DefaultSeconds);
-                SetCompleteLeave(true);
-                break;
-            case eRoomLeaveState.CancelLeave:
-                StudSeats.ExitMark(SeatNodes, slot, false);
-                if (own)
-                {
-                    Active_bt_close(false);
-                }
-
-                SetCompleteLeave(false);
-                break;
-        }
-    }
-
-    private static void SetCompleteLeave(bool value)
+    protected override void LeaveReserved(bool reserved)
     {
         if (Connection is { } connection)
         {
-            connection.m_CompleteLeave = value;
+            connection.m_CompleteLeave = reserved;
         }
     }
 
-    private void FreeSeat(int slot, long userSeq, bool own, eRoomLeaveState leaveState)
-    {
-        StudSeats.Free(SeatNodes, slot);
-        Remove_Betting_Last_Icon(slot);
-        Active_player_wait(slot, false);
-        StudSeats.BetMoney(SeatNodes.Info(slot), string.Empty);
-        m_PlayerDieCoroutine[slot]?.Stop();
-        m_PlayerDieCoroutine[slot] = null;
-        if (m_Card_dict.Remove(slot, out var cards))
-        {
-            cards.Clear();
-        }
-
-        DestroyCardObjects(slot);
-        if (own && World.Client().Links.Network is { } network)
-        {
-            switch (leaveState)
-            {
-                case eRoomLeaveState.Kicked:
-                    network.m_VoteKicked = true;
-                    break;
-                case eRoomLeaveState.PlayerCountZero:
-                    network.PlayerCountZero = true;
-                    break;
-                case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
-                    network.m_isForceLeaveLoseChipExceedMaxValue = true;
-                    break;
-            }
-        }
-
-        m_PlayerInfo_dict.Remove(slot);
-        int start = m_StartBettingData_list.FindIndex(entry => entry?.m_UserSeq == userSeq);
-        if (start >= 0)
-        {
-            m_StartBettingData_list.RemoveAt(start);
-        }
-
-        m_Master_Active_Start = StudSeats.MasterStartAfterLeave(m_PlayerInfo_dict, own, OneToOne);
-        ui_Popup_Start(m_Master_Active_Start);
-    }
-
-    private void DestroyCardObjects(int slot)
-    {
-        var position = obj_player_obj_card_position[slot];
-        for (int i = (position?.ChildCount ?? 0) - 1; i >= 0; i--)
-        {
-            position!.GetChildAt(i)?.Destroy();
-        }
-    }
+    protected override void SeatFreeing(int slot) => Active_player_wait(slot, false);
 }

@@ -19,7 +19,7 @@ public static class HiLoTemplates
     /// <summary>Whether <paramref name="name"/> is one of the folder's four table screens.</summary>
     public static bool IsTable(string name) => Tables.Contains(name, StringComparer.Ordinal);
 
-    /// <summary>Registers the two Hi-Lo tables in the folder once per world.</summary>
+    /// <summary>Registers the two Hi-Lo tables and the round's pieces (cards, icons, chips, pile) in the folder once per world.</summary>
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -29,5 +29,7 @@ public static class HiLoTemplates
             templates.Register(Folder + "/" + PhoneTable, () => HiLoTableTemplate.Build(HiLoTableTemplate.Phone));
             templates.Register(Folder + "/" + PcTable, () => HiLoTableTemplate.Build(HiLoTableTemplate.Pc));
         }
+
+        Stud.StudPieces.Register(world, Folder);
     }
 }

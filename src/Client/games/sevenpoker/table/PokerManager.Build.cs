@@ -4,7 +4,6 @@ using Client.Net.Game;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
-using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
@@ -38,7 +37,7 @@ public sealed partial class PokerManager
     /// Builds the table screen under this controller and binds it; <paramref name="callback"/> runs before the
     /// call returns. With <paramref name="isNotDestory"/> a screen already there is kept and bound again.
     /// </summary>
-    public void Initialize_Room(Action<bool> callback, bool isNotDestory)
+    public override void Initialize_Room(Action<bool> callback, bool isNotDestory)
     {
         ArgumentNullException.ThrowIfNull(callback);
         string name = TableTemplateName;
@@ -64,9 +63,6 @@ public sealed partial class PokerManager
         BindScreen(screen);
         callback(true);
     }
-
-    private static T? Of<T>(Node? node)
-        where T : Behaviour => node?.GetBehaviour<T>();
 
     private void BindScreen(Node screen)
     {
@@ -224,52 +220,4 @@ public sealed partial class PokerManager
         obj_hand_scroll = obj_hand_title?.GetChildAt(0);
     }
 
-    private void BindEmoticons()
-    {
-        obj_btn_emoticon?.OnClick.Set(Open_Emoticon_Popup);
-        var bg = obj_btn_emoticon_popup?.FindChild("bg");
-        Of<Button>(bg)?.OnClick.Set(Close_Emoticon_Popup);
-        foreach (var entry in bg?.Children ?? [])
-        {
-            string sprite = "Ingame_emoticon_" + entry.Name;
-            Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
-        }
-    }
-
-    /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
-    public void Change_Betting_Btn(bool max)
-    {
-        obj_betting_ui = obj_bottom_ui?.FindChild("betting");
-        obj_bottom_bettingMax = obj_bottom_ui?.FindChild("betting_max");
-        max_check = max;
-        bool useMax = max && MAXBetting;
-        var panel = useMax ? obj_bottom_bettingMax : obj_betting_ui;
-        bool pc = ProjectManager.Instance.Market_Platform == eMarketType.PC;
-        for (int i = 0; i < BettingButtonCount; i++)
-        {
-            var button = Of<Button>(panel?.GetChildAt(i));
-            obj_bottom_btns[i] = button;
-            if (button is null)
-            {
-                continue;
-            }
-
-            var betting = Utility.GetPokerBettingEnum(i);
-            button.OnClick.Set(() => OnClick_My_Betting(betting));
-            if (pc)
-            {
-                var hover = EventListener.On(button.Node);
-                hover.Hovered -= PC_hoverout;
-                hover.Hovered += PC_hoverout;
-            }
-        }
-
-        obj_betting_ui?.SetActive(!useMax);
-        obj_bottom_bettingMax?.SetActive(useMax);
-        if (useMax)
-        {
-            obj_bottom_btns[7]?.Node.SetActive(!m_FriendGold);
-            obj_bottom_btns[8]?.Node.SetActive(m_FriendGold);
-        }
-    }
 }

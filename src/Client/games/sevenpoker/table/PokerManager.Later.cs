@@ -9,12 +9,12 @@ namespace Client.Games.SevenPoker;
 public sealed partial class PokerManager
 {
     /// <summary>Disables the leave button and enables it again 2 s later if a room has been joined by then.</summary>
-    public void Auto_bt_close2()
+    public override void Auto_bt_close2()
     {
     }
 
     /// <summary>Keeps the move button off until 2 s after the joined room is drawn.</summary>
-    public IEnumerator<Wait> Auto_bt_Move()
+    public override IEnumerator<Wait> Auto_bt_Move()
     {
         yield break;
     }
@@ -48,21 +48,21 @@ public sealed partial class PokerManager
     {
     }
 
-    public void Open_Emoticon_Popup()
+    public override void Open_Emoticon_Popup()
     {
     }
 
-    public void Close_Emoticon_Popup()
+    public override void Close_Emoticon_Popup()
     {
     }
 
     /// <summary>An entry of the emoticon popup was picked.</summary>
-    public void OnClick_Emoticon(string spriteName)
+    public override void OnClick_Emoticon(string spriteName)
     {
     }
 
     /// <summary>The leave button's look while a leave is reserved.</summary>
-    public void Active_bt_close(bool isReserveLeave)
+    public override void Active_bt_close(bool isReserveLeave)
     {
     }
 
@@ -72,7 +72,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Enables or disables the move button, at once or after its delay.</summary>
-    public void Active_Move_Room_Btn(bool isActive, bool delayed)
+    public override void Active_Move_Room_Btn(bool isActive, bool isDelay)
     {
     }
 
@@ -106,7 +106,7 @@ public sealed partial class PokerManager
     {
     }
 
-    public void Set_BtnEmoticon(bool isActive)
+    public override void Set_BtnEmoticon(bool isActive)
     {
     }
 

@@ -42,7 +42,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>The betting-limit notice; a gold room that is not one-to-one has none.</summary>
-    public void Active_limit_betting_popup_1vs1(bool isActive)
+    public override void Active_limit_betting_popup_1vs1(bool isActive)
     {
         if (!OneToOne && ChannelSubType == eGameSubType.GoldGame)
         {
@@ -81,7 +81,7 @@ public sealed partial class PokerManager
         obj_ui_popup?.FindChild("friendwar")?.SetActive(isActive && ChannelSubType == eGameSubType.Friend);
 
     /// <summary>Shows the amount of the betting button under the pointer, or clears it for any other button.</summary>
-    public void PC_hoverout(Node sender, bool ishover)
+    public override void PC_hoverout(Node sender, bool ishover)
     {
         ArgumentNullException.ThrowIfNull(sender);
         if (!ishover)

@@ -305,7 +305,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Hides every seat's all-in and side-bet marks and the turn effect.</summary>
-    public void Init_GameResult()
+    public override void Init_GameResult()
     {
         for (int slot = 0; slot < SeatCount; slot++)
         {

@@ -18,12 +18,12 @@ public sealed partial class PokerManager
 
     private Vector3? messageHome;
 
-    /// <summary>The waiting notice, or the room master's start in a one-to-one room; with <paramref name="all"/> false, or outside Wait, both go.</summary>
-    public void ui_Popup_Start(bool all)
+    /// <summary>The waiting notice, or the room master's start in a one-to-one room; with <paramref name="isActive"/> false, or outside Wait, both go.</summary>
+    public override void ui_Popup_Start(bool isActive)
     {
         var wait = obj_ui_popup?.FindChild("wait");
         var start = obj_ui_popup?.FindChild("start");
-        if (!all || m_RoundState != eSevenPokerRoundState.Wait)
+        if (!isActive || m_RoundState != eSevenPokerRoundState.Wait)
         {
             wait?.SetActive(false);
             start?.SetActive(false);
@@ -84,7 +84,7 @@ public sealed partial class PokerManager
     public void OnClick_StartGame() => ui_StartGame(false);
 
     /// <summary>Shows the expression row, sliding it in over the hand chart, or gives the bar back.</summary>
-    public void Active_GameResult_Bottom_Btns(bool isActive)
+    public override void Active_GameResult_Bottom_Btns(bool isActive)
     {
         if (!isActive)
         {
@@ -119,7 +119,7 @@ public sealed partial class PokerManager
         Tweens.Move(row, messageHome.Value, ExpressionSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
     }
 
-    public void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
+    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {
         if (obj_made_bonus.ElementAtOrDefault(iSlot) is not { } bonus)
         {

@@ -10,13 +10,12 @@ namespace Client.Games.SevenPoker;
 // labels, the room panel's pages, the history of the last winning hands, and a seat freed by a leave.
 public sealed partial class PokerManager
 {
-    private const string ExitSound = "se44_exit";
     private const string RuleChangeSound = "23_choice_open_card";
 
     private string MoneyUnit => StudMoneyText.Unit(m_is_Chip_Game);
 
     /// <summary>Clears the per-game seat state and labels.</summary>
-    public void InitRoomInfo()
+    public override void InitRoomInfo()
     {
         m_AllIn_List = new bool[SeatCount];
         m_OpenDisCard_dict.Clear();
@@ -45,10 +44,10 @@ public sealed partial class PokerManager
 
     public void UpdateUI_CallMoney(long money) => StudSeats.SetText(obj_Call_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
 
-    public void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
+    public override void UpdateUI_TotalMoney(long money) => StudSeats.SetText(obj_total_money_label?.Node, StudMoneyText.Of(money) + MoneyUnit);
 
     /// <summary>Adds <paramref name="money"/> to a seat's bet of this game and shows the sum, or empties the label.</summary>
-    public void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
+    public override void UpdateUI_PlayerBetMoney(int iSlot, bool isVisible, long money)
     {
         if (iSlot < 0)
         {
@@ -60,38 +59,13 @@ public sealed partial class PokerManager
         StudSeats.BetMoney(SeatNodes.Info(iSlot), isVisible && money >= 0 ? StudMoneyText.Of(sum) + MoneyUnit : string.Empty);
     }
 
-    public void UpdateUI_Player_GameMoney(int iSlot, long money)
-    {
-        if (iSlot == -1)
-        {
-            return;
-        }
-
-        StudSeats.GameMoney(SeatNodes.Info(iSlot), money);
-        if (m_PlayerInfo_dict.TryGetValue(iSlot, out var player))
-        {
-            player.m_GameMoney = money;
-        }
-    }
-
-    public void UpdateUI_Player_UserInfo(int iSlot, string? userName, long money, long avatarSeq) =>
-        StudSeats.UserInfo(SeatNodes.Info(iSlot), userName, money, avatarSeq);
-
-    public void UpdateUI_Player_Avatar(int iSlot, int avatarSeq) => StudSeats.Avatar(SeatNodes.Info(iSlot), avatarSeq);
-
-    public void UpdateUI_PlayerMembersIcon(int iSlot, uint membersID) => StudSeats.MembersIcon(SeatNodes.Info(iSlot), membersID);
-
-    public void UpdateUI_PlayerLevelIcon(int iSlot, int level) => StudSeats.LevelIcon(SeatNodes.Info(iSlot), iSlot, level);
-
     public void Draw_PlayerInfo_popup(int iSlot, int winCount, int loseCount, long todayWinMoney, int allinCnt, int madeCnt) =>
         StudSeats.InfoPopup(SeatNodes.Area(iSlot), winCount, loseCount, todayWinMoney, allinCnt, madeCnt, m_is_Chip_Game);
-
-    public void Active_MasterIcon(int iSlot) => StudSeats.MasterIcon(SeatNodes, m_PlayerInfo_dict, iSlot);
 
     public void Active_UserOut(int index) => StudSeats.UserOut(SeatNodes, m_PlayerInfo_dict, index);
 
     /// <summary>Moves the boss mark to <paramref name="iSlot"/>.</summary>
-    public void Active_BossIcon(int iSlot)
+    public override void Active_BossIcon(int iSlot)
     {
         if (iSlot >= 0)
         {
@@ -101,43 +75,7 @@ public sealed partial class PokerManager
         StudSeats.BossIcon(SeatNodes, iSlot);
     }
 
-    public void Active_player_wait(int iChair, bool isActive) => StudSeats.Waiting(SeatNodes, iChair, isActive);
-
-    /// <summary>A player leaves (the seat is freed), reserves leaving after the game, or takes the reservation back.</summary>
-    public void Draw_LeavePlayer(long userSeq, eRoomLeaveState leaveState)
-    {
-        int slot = Find_Mapping_PlayerInfo(userSeq);
-        if (slot == -1)
-        {
-            return;
-        }
-
-        bool own = IsMyUserSeq(userSeq);
-        switch (leaveState)
-        {
-            case eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue or eRoomLeaveState.ForceLeaveUserNotControl
-                or eRoomLeaveState.PlayerCountZero or eRoomLeaveState.Kicked:
-                FreeSeat(slot, userSeq, own, leaveState);
-                break;
-            case eRoomLeaveState.ReserveLeave:
-                StudSeats.ExitMark(SeatNodes, slot, true);
-                if (own)
-                {
-                    Active_bt_close(true);
-                }
-
-                SoundManager.Instance?.Simple_play_sound(ExitSound, SoundManager.Category.SFX, 1f, SoundManager.DefaultSeconds);
-                break;
-            case eRoomLeaveState.CancelLeave:
-                StudSeats.ExitMark(SeatNodes, slot, false);
-                if (own)
-                {
-                    Active_bt_close(false);
-                }
-
-                break;
-        }
-    }
+    public override void Active_player_wait(int iSlot, bool isActive) => StudSeats.Waiting(SeatNodes, iSlot, isActive);
 
     /// <summary>
     /// Draws a room update: the seats, the waiting notice, the room panel's pages, the rule notice and the history;
@@ -277,49 +215,4 @@ public sealed partial class PokerManager
         notice?.SetActive(true);
     }
 
-    private void FreeSeat(int slot, long userSeq, bool own, eRoomLeaveState leaveState)
-    {
-        var nodes = SeatNodes;
-        StudSeats.Free(nodes, slot);
-        Remove_Betting_Last_Icon(slot);
-        UpdateUI_PlayerBetMoney(slot, false, 0);
-        m_DieAnimationCR[slot]?.Stop();
-        m_DieAnimationCR[slot] = null;
-        if (m_Card_dict.Remove(slot, out var cards))
-        {
-            cards.Clear();
-        }
-
-        var position = obj_player_obj_card_position[slot];
-        for (int i = (position?.ChildCount ?? 0) - 1; i >= 0; i--)
-        {
-            position!.GetChildAt(i)?.Destroy();
-        }
-
-        if (own && World.Client().Links.Network is { } network)
-        {
-            switch (leaveState)
-            {
-                case eRoomLeaveState.Kicked:
-                    network.m_VoteKicked = true;
-                    break;
-                case eRoomLeaveState.PlayerCountZero:
-                    network.PlayerCountZero = true;
-                    break;
-                case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
-                    network.m_isForceLeaveLoseChipExceedMaxValue = true;
-                    break;
-            }
-        }
-
-        m_PlayerInfo_dict.Remove(slot);
-        int start = m_StartBettingData_list.FindIndex(entry => entry?.m_UserSeq == userSeq);
-        if (start >= 0)
-        {
-            m_StartBettingData_list.RemoveAt(start);
-        }
-
-        m_Master_Active_Start = StudSeats.MasterStartAfterLeave(m_PlayerInfo_dict, own, OneToOne);
-        ui_Popup_Start(m_Master_Active_Start);
-    }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Games.Stud;
 using Common.Protocol;
-using Common.Util;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.Routines;
@@ -10,11 +8,11 @@ using Platform.Tweens;
 using Platform.UI.Controls;
 using Platform.UI.Sprites;
 
-namespace Client.Games.SevenPoker;
+namespace Client.Games.Stud;
 
 // The cards on the table: each card's flight from the shoe, the street deal seat by seat from the boss, the
 // face-down cards of a watched game and the rebuild of every seat from the server's card list.
-public sealed partial class PokerManager
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const int MaxCards = 7;
     public const float DealGapSeconds = 0.15f;
@@ -22,15 +20,17 @@ public sealed partial class PokerManager
     public const float OtherCardStep = 24f;
     public const float OtherFoldStep = 13f;
     public const float ChoiceCardStep = 145f;
+    public const float WatcherCardScale = 0.5f;
+    public const float WatcherFlightSeconds = 0.5f;
 
     private const string DeliverySound = "se08_card_delivery";
-    private const string OpenSound = "se09_card_open";
+    protected const string OpenSound = "se09_card_open";
 
     private static readonly Vector2 OwnCardSize = new(StudSeatArea.CardWidth, StudSeatArea.CardHeight);
 
-    private string CardBack => Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, m_deck_sprite, string.Empty);
+    protected string CardBack => Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, m_deck_sprite, string.Empty);
 
-    private TweenRunner Tweens => World.Tweens();
+    protected TweenRunner Tweens => World.Tweens();
 
     /// <summary>Creates card <paramref name="cardIndex"/> of seat <paramref name="iChair"/> at the shoe and flies it to its place.</summary>
     public void ui_Draw_Card(int cardIndex, int iChair, CCard? throw_card, bool isOnlyBackCard, bool isDrawCard)
@@ -46,7 +46,7 @@ public sealed partial class PokerManager
         }
 
         bool mine = iChair == MySlot;
-        if (m_RoundState <= eSevenPokerRoundState.ThrowComplete && cards.Count >= 4)
+        if (Step <= StudStep.ThrowComplete && cards.Count >= 4)
         {
             return;
         }
@@ -130,9 +130,9 @@ public sealed partial class PokerManager
                 SetTap(node, true);
             }
 
-            if (m_RoundState is >= eSevenPokerRoundState.Ready and <= eSevenPokerRoundState.ThrowNOpenCard && cardIndex == 3 && card.m_CardCategory == eCardCategory.NONE)
+            if (Step is >= StudStep.Ready and <= StudStep.ThrowNOpenCard && cardIndex == 3 && card.m_CardCategory == eCardCategory.NONE)
             {
-                CPokerPacket_Send.Send_SpreadCard_RESP();
+                SendSpreadAnswer();
                 answered = true;
                 m_OpenCardTimerCR?.Stop();
                 m_OpenCardTimerCR = StartRoutine(OpenCheckCardTimer(m_OpenCard_EndTime, false), nameof(OpenCheckCardTimer));
@@ -142,12 +142,12 @@ public sealed partial class PokerManager
 
         if (isDrawCard && !answered)
         {
-            CPokerPacket_Send.Send_SpreadCard_RESP();
+            SendSpreadAnswer();
         }
     }
 
     /// <summary>A card object from the card template, face down, under <paramref name="parent"/>; null when the template is missing.</summary>
-    private Node? NewCard(Node? parent, int cardIndex, bool ownSize)
+    protected Node? NewCard(Node? parent, int cardIndex, bool ownSize)
     {
         if (!obj_dict_pool.TryGetValue(StudPieces.Card, out var template) || parent is null)
         {
@@ -183,10 +183,10 @@ public sealed partial class PokerManager
 
     private float RandomTilt() => (float)(World.Client().Random.NextDouble() * 6.0 - 3.0);
 
-    private static void PlaySound(string name) => SoundManager.Instance?.PlaySound(name);
+    protected static void PlaySound(string name) => SoundManager.Instance?.PlaySound(name);
 
     /// <summary>Deals card <paramref name="draw_index"/> to every live seat, from the boss, once the running street deal has ended.</summary>
-    public IEnumerator<Wait> Draw_CardSpread(int draw_index, List<CSevenPokerOpenCard>? openCardList)
+    public IEnumerator<Wait> Draw_CardSpread(int draw_index, List<TOpen>? openCardList)
     {
         if (m_SpreadCardsCR is { IsRunning: true } running)
         {
@@ -201,15 +201,15 @@ public sealed partial class PokerManager
         var remembered = new Dictionary<int, List<CCard>>();
         int boss = -1;
         bool stopped = false;
-        foreach (var entry in openCardList)
+        foreach (var entry in openCardList.Select(Entry))
         {
-            int slot = Find_Mapping_PlayerInfo(entry.m_UserSeq);
-            if (slot < 0 || !m_PlayerInfo_dict.ContainsKey(slot) || !m_Card_dict.TryGetValue(slot, out var cards) || entry.m_bIsDie)
+            int slot = Find_Mapping_PlayerInfo(entry.UserSeq);
+            if (slot < 0 || !m_PlayerInfo_dict.ContainsKey(slot) || !m_Card_dict.TryGetValue(slot, out var cards) || entry.IsDie)
             {
                 continue;
             }
 
-            var open = entry.m_OpenCardList ?? [];
+            var open = entry.Cards ?? [];
             if (cards.Count < draw_index)
             {
                 ReloadCardList();
@@ -230,13 +230,13 @@ public sealed partial class PokerManager
             }
 
             remembered[slot] = open;
-            if (m_RoundState == eSevenPokerRoundState.CompleteFirstSpread && cards.Count >= 3
+            if (Step == StudStep.CompleteFirstSpread && cards.Count >= 3
                 && cards[2].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack)
             {
                 Draw_OverTurn_OpenCard(slot, open);
             }
 
-            if (entry.m_bIsBoss)
+            if (entry.IsBoss)
             {
                 boss = slot;
             }
@@ -259,7 +259,7 @@ public sealed partial class PokerManager
         ArgumentNullException.ThrowIfNull(card_slot_dict);
         var round = StudDeal.Round(
             next_turn_slot,
-            seat => m_PlayerInfo_dict.TryGetValue(seat, out var player) && !player.m_bIsDie && card_slot_dict.ContainsKey(seat),
+            seat => m_PlayerInfo_dict.TryGetValue(seat, out var player) && !IsFolded(player) && card_slot_dict.ContainsKey(seat),
             seat => ui_Draw_Card(draw_index, seat, card_slot_dict[seat] is { Count: > 0 } open ? open[^1] : null, true, true),
             DealGapSeconds);
         while (round.MoveNext())
@@ -299,10 +299,30 @@ public sealed partial class PokerManager
                 return;
             }
 
-            node.Transform.LocalPosition = new Vector3(OtherCardStep * index, 0f, 0f);
+            var place = new Vector3(OtherCardStep * index, 0f, 0f);
             node.Transform.LocalEulerAngles = new Vector3(0f, 0f, RandomTilt());
+            if (Rules.WatcherCardsFromShoe && obj_cardshoe is { } shoe)
+            {
+                FlyBackCard(node, shoe, place);
+            }
+            else
+            {
+                node.Transform.LocalPosition = place;
+            }
+
             cards.Add(new Card { m_CardObj = node });
         }
+    }
+
+    /// <summary>A watched seat's back card leaves the shoe at half size, lands in 0.5 s and grows to full size in 0.5 s more.</summary>
+    private void FlyBackCard(Node card, Node shoe, Vector3 place)
+    {
+        card.Transform.LocalScale = new Vector3(WatcherCardScale, WatcherCardScale, 1f);
+        card.Transform.Position = shoe.Transform.Position;
+        Tweens.Sequence()
+            .Then(Tweens.Move(card, place, WatcherFlightSeconds))
+            .Then(Tweens.Scale(card, 1f, WatcherFlightSeconds))
+            .Targeting(card);
     }
 
     private List<Card> CardsOf(int slot)
@@ -317,10 +337,10 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Rebuilds the other players' cards from the card list; false when a re-read has been started instead.</summary>
-    public bool Draw_Read_OpenCard(List<CSevenPokerOpenCard> openCardList_player)
+    public bool Draw_Read_OpenCard(List<TOpen> openCardList_player)
     {
         ArgumentNullException.ThrowIfNull(openCardList_player);
-        if (m_RoundState > eSevenPokerRoundState.ThrowComplete)
+        if (Step > StudStep.ThrowComplete)
         {
             if (openCardList_player.Count < m_StartBettingData_list.Count)
             {
@@ -332,10 +352,10 @@ public sealed partial class PokerManager
             return false;
         }
 
-        foreach (var entry in openCardList_player)
+        foreach (var entry in openCardList_player.Select(Entry))
         {
-            int slot = Find_Mapping_PlayerInfo(entry.m_UserSeq);
-            if (slot is < 0 or >= SeatCount || slot == MySlot || !m_StartBettingData_list.Any(start => start.m_UserSeq == entry.m_UserSeq))
+            int slot = Find_Mapping_PlayerInfo(entry.UserSeq);
+            if (slot is < 0 or >= SeatCount || slot == MySlot || !m_StartBettingData_list.Any(start => start.m_UserSeq == entry.UserSeq))
             {
                 continue;
             }
@@ -346,11 +366,11 @@ public sealed partial class PokerManager
         return true;
     }
 
-    private bool BackCardsOfTheUnlisted(List<CSevenPokerOpenCard> listed)
+    private bool BackCardsOfTheUnlisted(List<TOpen> listed)
     {
         foreach (var start in m_StartBettingData_list)
         {
-            if (listed.Any(entry => entry.m_UserSeq == start.m_UserSeq))
+            if (listed.Any(entry => Entry(entry).UserSeq == start.m_UserSeq))
             {
                 continue;
             }
@@ -376,9 +396,9 @@ public sealed partial class PokerManager
         return true;
     }
 
-    private void RebuildSeat(int slot, CSevenPokerOpenCard entry)
+    private void RebuildSeat(int slot, StudOpenEntry entry)
     {
-        var open = entry.m_OpenCardList ?? [];
+        var open = entry.Cards ?? [];
         m_OpenCard_Index_dict[slot] = open;
         Active_player_wait(slot, false);
         foreach (var old in CardsOf(slot))
@@ -388,9 +408,9 @@ public sealed partial class PokerManager
 
         var cards = new List<Card>();
         m_Card_dict[slot] = cards;
-        int n = open.Count == 4 && m_RoundState > eSevenPokerRoundState.ThirdBetting ? 5 : open.Count;
-        bool folded = entry.m_bIsDie;
-        int count = Math.Min(!folded && BettingStreet(m_RoundState) is int street ? street : n + 2, MaxCards);
+        int n = open.Count == 4 && Step > StudStep.ThirdBetting ? 5 : open.Count;
+        bool folded = entry.IsDie;
+        int count = Math.Min(!folded && LiveCards(Step) is int street ? street : n + 2, MaxCards);
         for (int j = 0; j < count; j++)
         {
             var node = NewCard(obj_player_obj_card_position[slot], j, ownSize: false);
@@ -403,7 +423,7 @@ public sealed partial class PokerManager
             if (j is >= 2 and <= 5)
             {
                 card.m_Card = j - 2 < open.Count ? open[j - 2] : null;
-                card.m_CardCategory = n == 1 && m_RoundState < eSevenPokerRoundState.FirstSpread ? eCardCategory.NONE : eCardCategory.DRAW;
+                card.m_CardCategory = n == 1 && Step < StudStep.FirstSpread ? eCardCategory.NONE : eCardCategory.DRAW;
             }
             else if (j == 6)
             {
@@ -424,26 +444,20 @@ public sealed partial class PokerManager
         }
     }
 
-    /// <summary>The cards a live player holds in a betting state: 4, 5, 6 and 7 in the four streets; null outside them.</summary>
-    private static int? BettingStreet(eSevenPokerRoundState state) => state switch
-    {
-        eSevenPokerRoundState.FirstBetting => 4,
-        eSevenPokerRoundState.SecondBetting => 5,
-        eSevenPokerRoundState.ThirdBetting => 6,
-        eSevenPokerRoundState.FourthBetting => 7,
-        _ => null,
-    };
+    /// <summary>A live player's cards in a betting state, and all seven in the states between the last betting and the result.</summary>
+    private int? LiveCards(int step) =>
+        StudStep.BettingStreet(step) ?? (step > StudStep.FourthBetting && step < Rules.ResultStep ? MaxCards : null);
 
     /// <summary>Keeps the other players' open cards without drawing them.</summary>
-    public void Add_OpenCard(List<CSevenPokerOpenCard> openCardList_player)
+    public void Add_OpenCard(List<TOpen> openCardList_player)
     {
         ArgumentNullException.ThrowIfNull(openCardList_player);
-        foreach (var entry in openCardList_player)
+        foreach (var entry in openCardList_player.Select(Entry))
         {
-            int slot = Find_Mapping_PlayerInfo(entry.m_UserSeq);
-            if (!IsMyUserSeq(entry.m_UserSeq) && slot >= 0)
+            int slot = Find_Mapping_PlayerInfo(entry.UserSeq);
+            if (!IsMyUserSeq(entry.UserSeq) && slot >= 0)
             {
-                m_OpenCard_Index_dict[slot] = entry.m_OpenCardList ?? [];
+                m_OpenCard_Index_dict[slot] = entry.Cards ?? [];
             }
         }
     }
@@ -453,7 +467,7 @@ public sealed partial class PokerManager
     {
         World.Client().Screens.Game.SetNetworkLoadingPanel(true);
         Init_CardList();
-        CPokerPacket_Send.Send_ReadCardList();
+        SendReadCardList();
     }
 
     /// <summary>Destroys every drawn card, each seat's card area emptied last child first, and forgets them.</summary>

@@ -1,16 +1,15 @@
 using System.Numerics;
-using Client.Games.Stud;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
 using Platform.UI.Controls;
 using Platform.UI.Sprites;
 
-namespace Client.Games.SevenPoker;
+namespace Client.Games.Stud;
 
 // The seventh card dealt face down: under its cover the player drags aside, enlarged in the middle of the table
 // on a tense hand, and put back in its place once the cover is gone.
-public sealed partial class PokerManager
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const float HiddenRestX = 6 * OwnCardStep;
     public const float SqueezeScale = 1.37f;

@@ -1,16 +1,15 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Games.Stud;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
 
-namespace Client.Games.SevenPoker;
+namespace Client.Games.Stud;
 
 // Every seat's action as the room state reports it: the betting icon, the chips flying to the pot and its pile,
 // the voice, the all-in and side-bet marks, the boss mark and the fold of the seat's cards.
-public sealed partial class PokerManager
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const float NowIconSeconds = 1f;
     public const float LastIconSeconds = 1.3f;
@@ -18,7 +17,7 @@ public sealed partial class PokerManager
     public const float BossMarkSeconds = 0.3f;
     public const float OwnFoldStep = 17f;
 
-    private const string PileClone = StudPieces.Pile + Template.CloneSuffix;
+    protected const string PileClone = StudPieces.Pile + Template.CloneSuffix;
 
     /// <summary>Shows one seat's action: its icon, the chips of a positive bet flying to the pot, the pile, the voice.</summary>
     public void Draw_Betting_Icon(long userSeq, eBetting bettingType, long betMoney, long totalMoney)
@@ -49,7 +48,7 @@ public sealed partial class PokerManager
     /// <summary>The momentary icon over the seat, gone after 1 s.</summary>
     public void Active_Betting_Now_Icon(int iSlot, eBetting betting)
     {
-        if (Icon(StudPieces.BetNow, obj_bet_now.ElementAtOrDefault(iSlot), betting) is { } icon)
+        if (IconShown && Icon(StudPieces.BetNow, obj_bet_now.ElementAtOrDefault(iSlot), betting) is { } icon)
         {
             icon.Destroy(NowIconSeconds);
         }
@@ -59,8 +58,13 @@ public sealed partial class PokerManager
     public IEnumerator<Wait> Active_Betting_Last_Icon(int iSlot, eBetting betting)
     {
         yield return Wait.ForSeconds(LastIconSeconds);
-        Icon(StudPieces.BetLast, obj_bet_last.ElementAtOrDefault(iSlot), betting);
+        if (IconShown)
+        {
+            Icon(StudPieces.BetLast, obj_bet_last.ElementAtOrDefault(iSlot), betting);
+        }
     }
+
+    private bool IconShown => !Rules.IconsOnlyWhileBetting || StudStep.IsBetting(Step);
 
     private Node? Icon(string template, Node? holder, eBetting betting)
     {
@@ -109,27 +113,34 @@ public sealed partial class PokerManager
             .Targeting(group);
     }
 
-    /// <summary>Builds the pot's pile again for <paramref name="potMoney"/> after 0.15 s.</summary>
-    public IEnumerator<Wait> PileUp_BettingChip_Anim(long potMoney)
+    /// <summary>
+    /// Builds the pot's pile again for <paramref name="potMoney"/> after 0.15 s: the one pile of the pot, or with a
+    /// seat's <paramref name="iSlot"/> that seat's own pile, so a split pot stacks one pile per winner.
+    /// </summary>
+    public IEnumerator<Wait> PileUp_BettingChip_Anim(long potMoney, int iSlot = -1)
     {
+        string name = PileName(iSlot);
         yield return Wait.ForSeconds(PileDelaySeconds);
         if (obj_play_ui is not { } play || !obj_dict_pool.TryGetValue(StudPieces.Pile, out var piles) || !obj_dict_pool.TryGetValue(StudPieces.Chip, out var chip))
         {
             yield break;
         }
 
-        foreach (var old in play.Children.Where(child => child.Name == PileClone).ToList())
+        foreach (var old in play.Children.Where(child => child.Name == name).ToList())
         {
             old.DestroyNow();
         }
 
-        var pile = piles.Instantiate(play, PileClone);
+        var pile = piles.Instantiate(play, name);
         pile.SetActive(false);
         StudChips.FillPile(pile, chip, potMoney, m_is_Chip_Game);
         StudFade.Set(pile, 0f);
         StudFade.In(Tweens, pile, StudChips.FlySeconds);
         pile.SetActive(true);
     }
+
+    /// <summary>The pot's pile is "chip_area_high(Clone)"; a seat's own pile is "chip_area_high_" and its slot.</summary>
+    public static string PileName(int iSlot) => iSlot == -1 ? PileClone : StudPieces.Pile + "_" + iSlot;
 
     public string? GetChip_SpriteName(long money) => StudChips.GetChip_SpriteName(money, m_is_Chip_Game);
 
@@ -147,22 +158,6 @@ public sealed partial class PokerManager
 
     private Node? AllInMark(int iSlot) => iSlot is >= 0 and < SeatCount ? obj_poker_area[iSlot]?.FindByPath("bet_icon/allin") : null;
 
-    /// <summary>
-    /// Sets the boss at once and shows its mark after 0.3 s of real time; on the player's own seat Check may then be
-    /// offered. Check is "not on show" when it cannot be pressed: hidden behind Call on phones, disabled on the PC,
-    /// where both buttons of the pair always stand in view.
-    /// </summary>
-    public IEnumerator<Wait> Active_BossIconCR(int iSlot)
-    {
-        m_BossIndex = iSlot;
-        yield return Wait.ForRealSeconds(BossMarkSeconds);
-        StudSeats.BossIcon(SeatNodes, iSlot);
-        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { } check && !(check.Node.ActiveSelf && check.Enabled))
-        {
-            BottomBtn_Visible(eBetting.Check, true, 0);
-        }
-    }
-
     /// <summary>A seat folds: once its cards have landed they close up to the left and turn to the grey back.</summary>
     public IEnumerator<Wait> Die_Animation(int iSlot, bool isInstancly)
     {
@@ -171,7 +166,7 @@ public sealed partial class PokerManager
             yield break;
         }
 
-        player.m_bIsDie = true;
+        SetFolded(player, true);
         var area = obj_player_obj_card_position[iSlot];
         if (LandedCards(area) != cards.Count)
         {
@@ -198,7 +193,7 @@ public sealed partial class PokerManager
             return;
         }
 
-        player.m_bIsDie = true;
+        SetFolded(player, true);
         if (isBetting)
         {
             // Closing up at once never waits, so the steps all run here.

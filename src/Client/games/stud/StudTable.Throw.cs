@@ -1,20 +1,18 @@
 using System.Numerics;
 using Client.Framework;
-using Client.Games.Stud;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
 using Platform.UI.Controls;
 using Platform.UI.Sprites;
-using S = Common.Util.eSevenPokerRoundState;
 
-namespace Client.Games.SevenPoker;
+namespace Client.Games.Stud;
 
 // The opening of a game: the start bets, the four cards dealt in start-bet order, the choice of the card to
 // throw and the card to open with its countdown, the other players' thrown cards and turned open cards, the
 // automatic choice at the time-out and the redraw of the player's cards from a re-read card list.
-public sealed partial class PokerManager
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const float ChoiceLockSeconds = 0.3f;
     public const float AfterDealSeconds = 2f;
@@ -32,7 +30,7 @@ public sealed partial class PokerManager
     private Node? ChoiceLock => obj_open_card_ui?.FindChild("lock");
 
     /// <summary>The server dealt the player's four cards: the opening deal starts unless the player already holds cards.</summary>
-    public void Draw_OpenDiscard_Start(List<CCard> cardList, CSevenPokerMadeInfo? madeinfo)
+    public void Draw_OpenDiscard_Start(List<CCard> cardList, TMade? madeinfo)
     {
         if (m_Card_dict.TryGetValue(MySlot, out var own) && own.Count > 0)
         {
@@ -44,7 +42,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Takes the start bets, opens the choice panel and deals four passes in start-bet order, 0.15 s apart.</summary>
-    public IEnumerator<Wait> Draw_OpenDisCard(List<CCard> cardList, CSevenPokerMadeInfo? madeinfo)
+    public IEnumerator<Wait> Draw_OpenDisCard(List<CCard> cardList, TMade? madeinfo)
     {
         ArgumentNullException.ThrowIfNull(cardList);
         if (m_Start_turnUserSeq <= 0)
@@ -74,7 +72,7 @@ public sealed partial class PokerManager
         }
 
         Active_BossIcon(Find_Mapping_PlayerInfo(m_Start_turnUserSeq));
-        var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, slot == MySlot && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
+        var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, (slot == MySlot || Rules.OpeningCardsCarryOwn) && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
         while (passes.MoveNext())
         {
             yield return passes.Current;
@@ -171,7 +169,7 @@ public sealed partial class PokerManager
 
         m_TimerSoundCR?.Stop();
         m_TimerSoundCR = StartRoutine(PlayTimerSound(time, obj_open_Check), nameof(PlayTimerSound));
-        float full = !instancly ? DealtChoiceSeconds : m_RoundState == S.Spread ? 20f : 10f;
+        float full = !instancly ? DealtChoiceSeconds : Step == StudStep.Spread ? 20f : 10f;
         float start = time / full;
         SetGauge(start);
         double began = World.Time.Time;
@@ -182,7 +180,7 @@ public sealed partial class PokerManager
             SetGauge(Math.Max(fill, 0f));
             if (fill <= 0f)
             {
-                if (m_RoundState is >= S.Ready and <= S.ThrowNOpenCard)
+                if (Step is >= StudStep.Ready and <= StudStep.ThrowNOpenCard)
                 {
                     ChoiceLock?.SetActive(true);
                 }
@@ -231,7 +229,7 @@ public sealed partial class PokerManager
                 PlaySound(ChoiceSound);
                 if (card.m_Card is { } open && throwIndex < cards.Count && cards[throwIndex].m_Card is { } thrown)
                 {
-                    CPokerPacket_Send.Send_Throw_OpenCard(open, thrown);
+                    SendThrowOpen(open, thrown);
                 }
 
                 m_OpenCardTimerCR?.Stop();
@@ -383,12 +381,15 @@ public sealed partial class PokerManager
         yield break;
     }
 
-    /// <summary>For a player who joined during the game: every dealt seat still showing its fourth card's back throws it.</summary>
-    public void LeaveCard_All(bool isAnim)
+    /// <summary>
+    /// For a player who joined during the game: every dealt seat still showing its fourth card's back throws it;
+    /// the own seat only while its choice is still automatic or the player stands up.
+    /// </summary>
+    public void LeaveCard_All(bool isAnim, bool isStand = false)
     {
         foreach (var (slot, cards) in m_Card_dict)
         {
-            if (cards.Count > 3 && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || m_AutoOpenCard))
+            if (cards.Count > 3 && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || isStand || m_AutoOpenCard))
             {
                 StartRoutine(ThrowCard_Anim(slot), nameof(ThrowCard_Anim));
             }
@@ -468,16 +469,17 @@ public sealed partial class PokerManager
     /// remembered open card, or else the first open card of the player's entry; without either the server's
     /// order stays.
     /// </summary>
-    public void Draw_OpenDisCard_My(List<CCard> cardList, List<CSevenPokerOpenCard>? openCardList)
+    public void Draw_OpenDisCard_My(List<CCard> cardList, List<TOpen>? openCardList)
     {
         ArgumentNullException.ThrowIfNull(cardList);
-        var mine = openCardList?.FirstOrDefault(entry => IsMyUserSeq(entry.m_UserSeq));
-        if (mine is null)
+        var found = openCardList?.FirstOrDefault(entry => IsMyUserSeq(Entry(entry).UserSeq));
+        if (found is null)
         {
             return;
         }
 
-        m_OpenCard_Index_dict[MySlot] = mine.m_OpenCardList ?? [];
+        var mine = Entry(found);
+        m_OpenCard_Index_dict[MySlot] = mine.Cards ?? [];
         Active_player_wait(MySlot, false);
         foreach (var old in CardsOf(MySlot))
         {
@@ -486,8 +488,8 @@ public sealed partial class PokerManager
 
         var cards = new List<Card>();
         m_Card_dict[MySlot] = cards;
-        bool folded = mine.m_bIsDie;
-        var open = openCcard ?? mine.m_OpenCardList?.FirstOrDefault();
+        bool folded = mine.IsDie;
+        var open = openCcard ?? mine.Cards?.FirstOrDefault();
         int at = cardList.FindIndex(card => StudCards.SameCard(card, open));
         if (at >= 0 && cardList.Count > 2)
         {
@@ -510,7 +512,7 @@ public sealed partial class PokerManager
             else
             {
                 StudCardMotion.SetFace(node, StudCards.FaceOrBack(cardList[i], CardBack));
-                if (i < 2 && m_RoundState <= S.FourthBetting)
+                if (i < 2 && Step <= StudStep.FourthBetting)
                 {
                     ShowHiddenMark(node);
                 }

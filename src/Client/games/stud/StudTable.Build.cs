@@ -1,0 +1,64 @@
+using Client.Framework;
+using Common.Util;
+using Platform.Core;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+
+namespace Client.Games.Stud;
+
+// The binding both tables' builds share: the emoticon panel and the betting bar's two panels.
+public abstract partial class StudTable<TPlayer, TOpen, TMade>
+{
+    protected static T? Of<T>(Node? node)
+        where T : Behaviour => node?.GetBehaviour<T>();
+
+    protected void BindEmoticons()
+    {
+        obj_btn_emoticon?.OnClick.Set(Open_Emoticon_Popup);
+        var bg = obj_btn_emoticon_popup?.FindChild("bg");
+        Of<Button>(bg)?.OnClick.Set(Close_Emoticon_Popup);
+        foreach (var entry in bg?.Children ?? [])
+        {
+            string sprite = "Ingame_emoticon_" + entry.Name;
+            Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
+        }
+    }
+
+
+    /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
+    public void Change_Betting_Btn(bool max)
+    {
+        obj_betting_ui = obj_bottom_ui?.FindChild("betting");
+        obj_bottom_bettingMax = obj_bottom_ui?.FindChild("betting_max");
+        max_check = max;
+        bool useMax = max && MAXBetting;
+        var panel = useMax ? obj_bottom_bettingMax : obj_betting_ui;
+        bool pc = ProjectManager.Instance.Market_Platform == eMarketType.PC;
+        for (int i = 0; i < BettingButtonCount; i++)
+        {
+            var button = Of<Button>(panel?.GetChildAt(i));
+            obj_bottom_btns[i] = button;
+            if (button is null)
+            {
+                continue;
+            }
+
+            var betting = Rules.Buttons.Sends(i);
+            button.OnClick.Set(() => OnClick_My_Betting(betting));
+            if (pc)
+            {
+                var hover = EventListener.On(button.Node);
+                hover.Hovered -= PC_hoverout;
+                hover.Hovered += PC_hoverout;
+            }
+        }
+
+        obj_betting_ui?.SetActive(!useMax);
+        obj_bottom_bettingMax?.SetActive(useMax);
+        if (useMax)
+        {
+            obj_bottom_btns[7]?.Node.SetActive(!m_FriendGold);
+            obj_bottom_btns[8]?.Node.SetActive(m_FriendGold);
+        }
+    }
+}
