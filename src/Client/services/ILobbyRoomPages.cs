@@ -37,10 +37,12 @@ public interface ILobbyRoomPages
     void Refresh_Join_Chanels() => Client.Lobby.Renewal_Head.instance?.Refresh_Join_Chanels();
 
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
-    IReadOnlyList<Node> TournamentRows(Node page) => [];
+    IReadOnlyList<Node> TournamentRows(Node page) =>
+        [.. page.GetBehavioursInDescendants<Client.Rooms.holdem_tournament_channel>(includeInactive: true).Select(row => row.Node)];
 
     /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
-    void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) { }
+    void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) =>
+        Client.Lobby.Renewal_Head.Reposit_Access_rooms_tournament([.. rows.Select(row => row.GetBehaviour<Client.Rooms.holdem_tournament_channel>()).OfType<Client.Rooms.holdem_tournament_channel>()], parent);
 
     /// <summary>Closes the tournament detail popup.</summary>
     void close_detail_pop(bool open) { }

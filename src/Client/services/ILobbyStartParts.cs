@@ -22,7 +22,7 @@ public interface ILobbyStartParts
         }
     }
 
-    void init_holdem_badugi_channel() { }
+    void init_holdem_badugi_channel() => Client.Lobby.Renewal_Head.instance?.init_holdem_badugi_channel();
 
     void Outer_Quick_Join() { }
 

@@ -12,8 +12,9 @@ using static Client.Startup.TitleKit;
 namespace Client.Lobby;
 
 /// <summary>
-/// The channel strips of the low-badugi and hold'em pages: clipped grids that scroll sideways, four cards wide, the
-/// channel card their buttons are built from and the low-badugi page's entry cards.
+/// The channel strips of the low-badugi, hold'em, Holba and battle hoola pages: clipped grids that scroll sideways,
+/// four cards wide, the channel card their buttons are built from and the low-badugi page's entry cards; and the
+/// tournament lobby whose lists the tournament pages show.
 /// </summary>
 internal static class ChannelPagesLayout
 {
@@ -23,7 +24,7 @@ internal static class ChannelPagesLayout
     private const int VisibleCards = 4;
     private static readonly Color4 CardFill = Color4.FromBytes(0x10, 0x22, 0x3E, 0xFF);
 
-    public static void Build(Renewal_Head head)
+    public static void Build(Renewal_Head head, Room_Info_Ctrl list)
     {
         Strip(head.H_Middle);
         head.HC_middle = Strip(Place(head.Holdem_chip_Lobby_Parent, "HC_middle"));
@@ -36,7 +37,25 @@ internal static class ChannelPagesLayout
         head.GB_Channel_Prf = new Template("Lobby/GB_Channel_Prf", () => EntryCard("골드 바둑이", TitleLook.Gold));
         head.GB_One_Prf = new Template("Lobby/GB_One_Prf", () => EntryCard("1:1 바둑이", TitleLook.LogoInk));
         head.GB_Friend_Prf = new Template("Lobby/GB_Friend_Prf", () => EntryCard("친구방", TitleLook.LogoInk));
+        head.HB_Middle = Strip(Place(head.Holdem_Badugi_Lobby_Parent, "HB_Middle"));
+        head.HB_Channel_Prf = new Template("Lobby/HB_Channel_Prf", Card);
+        head.Battle_hoola_Middle = Strip(Place(head.Battle_hoola_Lobby_Parent, "Battle_hoola_Middle"));
+        head.Battle_hoola_RoomParent = Place(head.Battle_hoola_Lobby_Parent, "Battle_hoola_RoomParent");
+        head.Battle_hoola_RoomParent.SetActive(false);
+        head.Battle_hoola_Channel_Prf = new Template("Lobby/Battle_hoola_Channel_Prf", Card);
+        var ui = head.GameLobby_Master.Parent!;
+        Place(ui, "Renewal_game_maker").AddBehaviour<Renewal_game_maker>();
+        list.HT_manager = Place(ui, "HT_manager").AddBehaviour(new Lobby_holdem_tournament
+        {
+            chip_middle = TournamentList(head.HT_Lobby_Parent),
+            gold_middle = TournamentList(head.HT_Lobby_Parent_gold),
+            sit_chip_middle = TournamentList(head.SAG_chip_lobby_parent),
+            sit_gold_middle = TournamentList(head.SAG_gold_lobby_parent),
+        });
     }
+
+    /// <summary>A tournament page lists its rows where its page component says, the page's middle menu.</summary>
+    private static Node? TournamentList(Node page) => page.GetBehaviour<Middle_lobby>()?.middle_menu;
 
     private static Node Strip(Node page)
     {

@@ -73,7 +73,7 @@ internal static class RoomListLayout
         RoomMakerLayout.Build(ui);
         HoldemBuyInLayout.Build(ui);
         FriendPanelsLayout.Build(ui, list);
-        ChannelPagesLayout.Build(head);
+        ChannelPagesLayout.Build(head, list);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
