@@ -38,10 +38,11 @@ public sealed class OtherChannelPageTests : IDisposable
     }
 
     [Fact]
-    public void The_battle_hoola_init_builds_its_buttons_on_its_own_strip()
+    public void The_battle_hoola_init_has_the_game_maker_build_its_buttons_on_their_strip()
     {
         RoomsRig.WriteRooms("CRoomInfo_HoolaTemplate", "RoomInfo_HoolaTemplate.bin", (7, 100UL, 0, 1_000, 0), (3, 200UL, 0, 2_000, 0));
         rig.LoadTables();
+        rig.Shell.World.CreateRoot("maker").AddBehaviour<Renewal_game_maker>();
 
         head.Battle_hoola_channer_init();
 

@@ -35,7 +35,7 @@ public sealed partial class Renewal_Head
         LayOut(HB_Middle);
     }
 
-    /// <summary>Has the scene's game maker build the battle hoola buttons on their strip.</summary>
+    /// <summary>Has the game maker build the battle hoola buttons on their strip; nothing calls it, and without a maker nothing is built.</summary>
     public void Battle_hoola_channer_init()
     {
         if (Battle_hoola_Channel_Prf is not null && Battle_hoola_Middle is not null)
