@@ -43,6 +43,7 @@ internal static class ChannelPagesLayout
         head.Battle_hoola_RoomParent = Place(head.Battle_hoola_Lobby_Parent, "Battle_hoola_RoomParent");
         head.Battle_hoola_RoomParent.SetActive(false);
         head.Battle_hoola_Channel_Prf = new Template("Lobby/Battle_hoola_Channel_Prf", Card);
+        GamePageHeadLayout.Build(head);
         list.HT_manager = Place(head.GameLobby_Master.Parent!, "HT_manager").AddBehaviour(new Lobby_holdem_tournament
         {
             chip_middle = TournamentList(head.HT_Lobby_Parent),

@@ -74,6 +74,7 @@ internal static class RoomListLayout
         HoldemBuyInLayout.Build(ui);
         FriendPanelsLayout.Build(ui, list);
         ChannelPagesLayout.Build(head, list);
+        QuickJoinLayout.Build(head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
