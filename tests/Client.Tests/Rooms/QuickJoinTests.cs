@@ -4,7 +4,6 @@ using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
-using Platform.Routines;
 using Platform.UI.Controls;
 
 namespace Client.Tests.Rooms;
@@ -14,13 +13,13 @@ public sealed class QuickJoinTests : IDisposable
 {
     private readonly RoomsRig rig = new();
     private readonly Renewal_Head head;
-    private readonly ListRequests directory;
+    private readonly RecordingListRequests directory;
     private readonly SlotHost slots = new();
 
     public QuickJoinTests()
     {
         head = rig.Shell.Start();
-        directory = new ListRequests(head);
+        directory = new RecordingListRequests(head);
         rig.Shell.World.Client().Screens.RoomDirectory = directory;
         rig.Shell.World.Client().Screens.WebSlotHost = slots;
         head.Is_req_out_holdem = false;
@@ -164,27 +163,6 @@ public sealed class QuickJoinTests : IDisposable
         };
         rig.Shell.Lobby.Net.Strings.Desc = stage;
         rig.Lobby.tokenObject = Client.Lobby.TokenObject.ForClient(rig.Lobby);
-    }
-
-    /// <summary>The directory's list requests, each with the hold'em flag as the request found it.</summary>
-    private sealed class ListRequests(Renewal_Head head) : IRoomDirectory
-    {
-        public List<string> Requests { get; } = [];
-
-        public IEnumerator<Wait> REQ_HTTP_C2HTL_SELECT_SERVER_INFO_REQ(PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ request)
-        {
-            yield break;
-        }
-
-        public IEnumerator<Wait> REQ_HTTP_ReqGameRoomList(PROTOCOL_C2HTL_ROOM_LIST_REQ request, bool req_all_room_info, bool page_opne)
-        {
-            Requests.Add($"{request.m_GameType} {request.m_SubType} {request.m_RoomInfoID} {head.Is_req_out_holdem}");
-            yield break;
-        }
-
-        public void Recieve_Room_Info(PROTOCOL_L2C_ROOMLIST_RESP answer, bool holdem)
-        {
-        }
     }
 
     private sealed class SlotHost : IWebSlotHost

@@ -75,6 +75,7 @@ internal static class RoomListLayout
         FriendPanelsLayout.Build(ui, list);
         ChannelPagesLayout.Build(head, list);
         QuickJoinLayout.Build(head);
+        BaccaratStadiumLayout.Build(ui, head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
