@@ -13,13 +13,14 @@ namespace Client.Lobby;
 
 /// <summary>
 /// The channel strips of the low-badugi, hold'em, Holba and battle hoola pages: clipped grids that scroll sideways,
-/// four cards wide, the channel card their buttons are built from and the low-badugi page's entry cards; and the
+/// four cards wide between the lobby's side widgets, the channel card their buttons are built from and the low-badugi page's entry cards; and the
 /// tournament lobby whose lists the tournament pages show.
 /// </summary>
 internal static class ChannelPagesLayout
 {
     private const int Depth = 60;
-    private const float CardWidth = 250f;
+    // Four cards fit between the side buttons on the left and the time bonus on the right.
+    private const float CardWidth = 230f;
     private const float CardHeight = 170f;
     private const int VisibleCards = 4;
     private static readonly Color4 CardFill = Color4.FromBytes(0x10, 0x22, 0x3E, 0xFF);

@@ -2,6 +2,8 @@ using System.Numerics;
 using Client.Startup;
 using Platform.Core;
 using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
 using static Client.Startup.TitleKit;
 
 namespace Client.Lobby;
@@ -12,8 +14,8 @@ namespace Client.Lobby;
 /// </summary>
 internal static class QuickJoinLayout
 {
-    private const float CornerX = 118f;
-    private const float CornerY = -138f;
+    private const float CornerX = 120f;
+    private const float CornerY = 130f;
 
     public static void Build(Renewal_Head head)
     {
@@ -34,6 +36,13 @@ internal static class QuickJoinLayout
         head.B_mode_EXIT = PushButton(popup, "B_mode_EXIT", "✕", primary: false, width: 56f, x: 220f, y: 88f).Node;
     }
 
-    private static Node Corner(Node card, string name) =>
-        PushButton(card, name, "빠른 입장", primary: true, width: 140f, x: CornerX, y: CornerY).Node;
+    /// <summary>A gold pill drawn over its card's face and words.</summary>
+    private static Node Corner(Node card, string name)
+    {
+        var node = Shape(card, name, new Vector2(130f, 40f), TitleLook.GoldDeep, TitleLook.LogoInk, radius: 20f, depth: 8, x: CornerX, y: CornerY).Node;
+        Words(node, "label", "빠른 입장", 18, TitleLook.Ink, depth: 9);
+        node.AddBehaviour(new TouchArea { Size = new Vector2(130f, 40f) });
+        node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.97f });
+        return node;
+    }
 }
