@@ -72,7 +72,7 @@ internal static class BaccaratStadiumLayout
         stadium.scoreBoard.objBtnJoinOn = Tool(board, "objBtnJoinOn", "입장", 0f, -160f, 150f, null);
         Tool(board, "close", "✕", 320f, 180f, 56f, () => board.SetActive(false));
 
-        Tool(head.Bacarrat_Lobby_Parent, "Stadium_button", "멀티 룸", 0f, 165f, 120f, () => stadium.Open(LobbyTcpManager.Instance?.Baccarat_list ?? []));
+        Tool(head.Bacarrat_Lobby_Parent, "Stadium_button", "멀티 룸", 290f, 226f, 120f, () => stadium.Open(LobbyTcpManager.Instance?.Baccarat_list ?? []));
         panel.SetActive(false);
     }
 
