@@ -26,9 +26,9 @@ internal static class RoomListLayout
     {
         head.B_Middle = Place(head.Badugi_Lobby_Parent, "B_Middle");
         head.B_RoomParent = RoomPage(head.Badugi_Lobby_Parent, "B_RoomParent", ListRows, baccarat: false);
-        head.HC_room_parent = RoomPage(head.Holdem_chip_Lobby_Parent, "HC_room_parent", ListRows, baccarat: false);
-        head.HB_RoomParent = RoomPage(head.Holdem_Badugi_Lobby_Parent, "HB_RoomParent", ListRows, baccarat: false);
-        Rows(head.H_RoomParent, ListRows, baccarat: false);
+        head.HC_room_parent = BesideColumn(RoomPage(head.Holdem_chip_Lobby_Parent, "HC_room_parent", ListRows, baccarat: false));
+        head.HB_RoomParent = BesideColumn(RoomPage(head.Holdem_Badugi_Lobby_Parent, "HB_RoomParent", ListRows, baccarat: false));
+        Rows(BesideColumn(head.H_RoomParent), ListRows, baccarat: false);
         Rows(head.GB_RoomParent, ListRows, baccarat: false);
         Rows(Place(head.BlackJack_Lobby_Parent, "rows", y: -40f), ListRows, baccarat: false);
         Rows(Place(head.Bacarrat_Lobby_Parent, "rows", y: -40f), BaccaratRows, baccarat: true);
@@ -81,6 +81,15 @@ internal static class RoomListLayout
         QuickJoinLayout.Build(head);
         BaccaratStadiumLayout.Build(ui, head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
+    }
+
+    /// <summary>The hold'em and Holba room lists stand right of their channel column, drawn smaller to fit before the time bonus.</summary>
+    private static Node BesideColumn(Node rooms)
+    {
+        const float scale = 0.7f;
+        rooms.Transform.LocalPosition = new Vector3(120f, 40f, 0f);
+        rooms.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        return rooms;
     }
 
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)
