@@ -32,8 +32,13 @@ internal static class RoomListLayout
         Rows(head.GB_RoomParent, ListRows, baccarat: false);
         Rows(Place(head.BlackJack_Lobby_Parent, "rows", y: -40f), ListRows, baccarat: false);
         Rows(Place(head.Bacarrat_Lobby_Parent, "rows", y: -40f), BaccaratRows, baccarat: true);
+        // The caption, refresh and exit belong to the game pages: over the front page the buttons would sit on the
+        // hold'em card, and an outer quick join's answer writes the caption there too.
+        var pageTools = Place(ui, "page_tools");
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = pageTools });
+
         // Under the home button, not over it.
-        head.Current_Mode = Place(ui, "Current_Mode", -600f, 190f);
+        head.Current_Mode = Place(pageTools, "Current_Mode", -600f, 190f);
         Words(head.Current_Mode, "label", "", 24, TitleLook.Gold, pivot: LeftPivot, depth: 20);
         head.Pre_Next_parent = Place(ui, "Pre_Next_parent", 0f, -332f);
         head.Pre_Next_parent.SetActive(false);
@@ -48,9 +53,6 @@ internal static class RoomListLayout
         list.HighLow_Room_Max = ListRows;
         list.Next_P = Button(head.Pre_Next_parent, "Next_P", "▶", 70f, 0f, 60f);
         list.Preview_P = Button(head.Pre_Next_parent, "Preview_P", "◀", -70f, 0f, 60f);
-        // The refresh and exit buttons belong to the game pages: over the front page they would sit on the hold'em card.
-        var pageTools = Place(ui, "page_tools");
-        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = pageTools });
         list.Refresh_btn = Button(pageTools, "Refresh_btn", "새로고침", 420f, 165f);
         list.Refresh_dim = Place(list.Refresh_btn, "Refresh_dim");
         list.Refresh_dim.SetActive(false);
