@@ -7,8 +7,8 @@ namespace Client.Services;
 /// <summary>
 /// What the lobby's game pages ask of the channel and room parts built beside them: a page's channel part and
 /// channel strip, the tournament rows, the in-lobby head, the create-room panel and the
-/// tournament detail popup. Until they exist the default does nothing, except that the channel buttons judge
-/// the money themselves, and a page holds no tournament rows.
+/// tournament detail popup. The defaults forward to the lobby controller's room part where it has the operation;
+/// the rest do nothing until their parts exist.
 /// </summary>
 public interface ILobbyRoomPages
 {
@@ -16,10 +16,10 @@ public interface ILobbyRoomPages
     void Card_Game_Middle_Lobby(Node page) => Client.Lobby.Renewal_Head.instance?.Card_Game_Middle_Lobby(page);
 
     /// <summary>Moves the channel strip to its normal or baccarat place, hides the in-lobby head, shows the exit button and caption.</summary>
-    void UI_Show_Channels(bool baccaratPosition) { }
+    void UI_Show_Channels(bool baccaratPosition) => Client.Lobby.Renewal_Head.instance?.UI_Show_Channels(baccaratPosition);
 
     /// <summary>Hides every part of the in-lobby head and the room list's exit button.</summary>
-    void ALL_Default() { }
+    void ALL_Default() => Client.Lobby.Renewal_Head.instance?.ALL_Default();
 
     /// <summary>Enables or dims every channel button under <paramref name="page"/> that is not a one-to-one channel, by the player's money.</summary>
     void RefreshChannelButtons(Node page)
@@ -37,10 +37,12 @@ public interface ILobbyRoomPages
     void Refresh_Join_Chanels() => Client.Lobby.Renewal_Head.instance?.Refresh_Join_Chanels();
 
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
-    IReadOnlyList<Node> TournamentRows(Node page) => [];
+    IReadOnlyList<Node> TournamentRows(Node page) =>
+        [.. page.GetBehavioursInDescendants<Client.Rooms.holdem_tournament_channel>(includeInactive: true).Select(row => row.Node)];
 
     /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
-    void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) { }
+    void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) =>
+        Client.Lobby.Renewal_Head.Reposit_Access_rooms_tournament([.. rows.Select(row => row.GetBehaviour<Client.Rooms.holdem_tournament_channel>()).OfType<Client.Rooms.holdem_tournament_channel>()], parent);
 
     /// <summary>Closes the tournament detail popup.</summary>
     void close_detail_pop(bool open) { }

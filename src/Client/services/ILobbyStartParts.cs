@@ -5,8 +5,8 @@ namespace Client.Services;
 /// <summary>
 /// What the lobby's start asks of the parts built beside it: the hidden channels and channel buttons, the quick joins,
 /// the baccarat mode choice and the hold'em channel counts (rooms), the store's unconsumed purchases (shop), the identity check (web
-/// pages) and the jackpot ticker. Until they exist the default does nothing; the hidden channels and the
-/// hold'em channel counts are the lobby controller's own.
+/// pages) and the jackpot ticker. Until they exist the default does nothing; the hidden channels, the channel
+/// buttons, the quick joins, the baccarat mode and the hold'em channel counts are the lobby controller's own.
 /// </summary>
 public interface ILobbyStartParts
 {
@@ -22,11 +22,11 @@ public interface ILobbyStartParts
         }
     }
 
-    void init_holdem_badugi_channel() { }
+    void init_holdem_badugi_channel() => Client.Lobby.Renewal_Head.instance?.init_holdem_badugi_channel();
 
-    void Outer_Quick_Join() { }
+    void Outer_Quick_Join() => Client.Lobby.Renewal_Head.instance?.Outer_Quick_Join();
 
-    void Baccarat_mode_setter() { }
+    void Baccarat_mode_setter() => Client.Lobby.Renewal_Head.instance?.Baccarat_mode_setter();
 
     void Init_ie_holdem_refresh() => Client.Lobby.Renewal_Head.instance?.Init_ie_holdem_refresh();
 

@@ -6,7 +6,7 @@ namespace Client.Tests.Startup;
 public class ProgramTests
 {
     [Theory]
-    [InlineData(new[] { "--scene", "2.Lobby_Nowhere" }, "unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, Poker, Poker_pc, Highlow, Highlow_pc, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo, Holdem, holdem-demo, lobby-widgets-demo, rooms-demo, attendance-demo, quest-demo, room-maker-demo, buyin-demo.")]
+    [InlineData(new[] { "--scene", "2.Lobby_Nowhere" }, "unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, Poker, Poker_pc, Highlow, Highlow_pc, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo, Holdem, holdem-demo, lobby-widgets-demo, rooms-demo, baccarat-stadium-demo, attendance-demo, quest-demo, room-maker-demo, buyin-demo.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     public void Bad_command_line_is_a_clear_error_and_a_non_zero_exit(string[] args, string message)
     {

@@ -21,14 +21,15 @@ public static class SampleRooms
         var modes = new[] { eBaccaratMode.Normal, eBaccaratMode.Super6, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6_Squeeze, eBaccaratMode.Normal, eBaccaratMode.Normal, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6, eBaccaratMode.Normal };
         for (var i = 0; i < modes.Length; i++)
         {
-            var channel = (uint)(1 + (i % 3));
+            var grade = (uint)(1 + (i % 3));
+            var channel = FirstBaccaratChannel + grade - 1;
             yield return new CBaccaratRoomData4List
             {
                 m_RoomId = $"{301 + i}",
                 m_sTitle = $"바카라 {i + 1}",
                 m_iMemberCount = i is 1 or 4 ? 7 : 1 + i,
                 m_iMaxMember = 7,
-                m_MinBetMoney = SeedOf(channel),
+                m_MinBetMoney = SeedOf(grade),
                 m_Channel = channel,
                 m_ServerType = (uint)eGameType.Baccarat,
                 m_eMode = modes[i],
@@ -75,14 +76,20 @@ public static class SampleRooms
                 m_sTitle = $"홀덤 {i + 1}",
                 m_iMemberCount = i == 0 ? 9 : i + 2,
                 m_iMaxMember = 9,
-                m_MinBetMoney = 10_000,
-                m_Channel = 1,
+                m_MinBetMoney = subType == eGameSubType.GoldGame ? 100 : 10_000,
+                m_Channel = subType == eGameSubType.GoldGame ? GoldHoldemChannel : 1,
                 m_ServerType = (uint)eGameType.TexasHoldem,
             });
         }
     }
 
-    /// <summary>The base bet of a baccarat or blackjack channel in the house's room tables: 10,000 times ten per grade.</summary>
+    /// <summary>The baccarat channels are the rows from 10000 up of the house's baccarat table.</summary>
+    private const uint FirstBaccaratChannel = 10_000;
+
+    /// <summary>The gold row of the house's hold'em table, where the gold rooms are.</summary>
+    private const uint GoldHoldemChannel = 5;
+
+    /// <summary>The base bet of a baccarat or blackjack channel grade in the house's room tables: 10,000 times ten per grade.</summary>
     private static long SeedOf(uint channel) => channel switch
     {
         1 => 10_000,

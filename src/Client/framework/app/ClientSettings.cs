@@ -30,6 +30,13 @@ public sealed class ClientSettings
     /// <summary>The service's primary domain, from which environment-specific hosts are built.</summary>
     public string PrimaryUrlBody { get; init; } = "";
 
+    /// <summary>The API host of each service stage, as the name in front of <see cref="PrimaryUrlBody"/>; the web slot signs in there.</summary>
+    public string PreviewApiHost { get; init; } = "";
+
+    public string LiveApiHost { get; init; } = "";
+
+    public string DevApiHost { get; init; } = "";
+
     /// <summary>Version-information endpoint of the account host, ending in "/api/version/info?".</summary>
     public string VersionInfoUrl { get; init; } = "";
 

@@ -75,6 +75,12 @@ public sealed class StaticStrings : Behaviour
 
     public string primary_url_body => World.Client().Settings.PrimaryUrlBody;
 
+    public string preview_api_host => World.Client().Settings.PreviewApiHost;
+
+    public string live_api_host => World.Client().Settings.LiveApiHost;
+
+    public string dev_api_host => World.Client().Settings.DevApiHost;
+
     /// <summary>The version-information endpoint, ending in "/api/version/info?".</summary>
     public string DownLoad_URL => World.Client().Settings.VersionInfoUrl;
 

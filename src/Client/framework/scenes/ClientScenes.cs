@@ -25,7 +25,7 @@ internal static class ClientScenes
     public const string HiLo = "Highlow";
     public const string HiLoPc = "Highlow_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene, Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -53,6 +53,7 @@ internal static class ClientScenes
         scenes.Register(HoldemDemo.SceneName, HoldemDemo.Build);
         scenes.Register(LobbyWidgetsDemo.SceneName, LobbyWidgetsDemo.Build);
         scenes.Register(Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.Build);
+        scenes.Register(Client.Rooms.RoomListDemo.StadiumScene, Client.Rooms.RoomListDemo.BuildStadium);
         scenes.Register(Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.Attendance);
         scenes.Register(Client.Social.RewardsDemo.QuestScene, Client.Social.RewardsDemo.Quests);
         scenes.Register(Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.Build);

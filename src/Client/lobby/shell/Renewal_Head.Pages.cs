@@ -37,7 +37,8 @@ public sealed partial class Renewal_Head
 
     protected override MessageTable? Messages => Calls;
 
-    private Node[] Tabs => [UIS_TOP_SLOT, UIS_TOP_C_HOLDEM, UIS_TOP_G_HOLDEM, UIS_TOP_G_HT, UIS_TOP_C_HT, UIS_TOP_HB, UIS_TOP_BACCARAT, UIS_TOP_BLACKJACK];
+    /// <summary>The game tabs a reset switches off; the two tournament tabs keep their look.</summary>
+    private Node[] Tabs => [UIS_TOP_G_HOLDEM, UIS_TOP_C_HOLDEM, UIS_TOP_HB, UIS_TOP_BACCARAT, UIS_TOP_BLACKJACK, UIS_TOP_SLOT];
 
     public void Open_Game_Lobby(Node GO, eGameType T, bool Is_slot = false, bool Is_battle_hoola = false, bool is_holdem_chip = false)
     {

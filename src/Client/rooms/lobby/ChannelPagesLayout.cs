@@ -13,21 +13,29 @@ using static Client.Startup.TitleKit;
 namespace Client.Lobby;
 
 /// <summary>
-/// The channel strips of the low-badugi, hold'em, Seven Poker and Hi-Lo pages: clipped grids that scroll sideways,
-/// four cards wide, the channel cards their buttons are built from and the low-badugi page's entry cards.
+/// The channel strips of the low-badugi, Seven Poker, Hi-Lo and battle hoola pages: clipped grids that scroll
+/// sideways, four cards wide between the lobby's side widgets; the hold'em and Holba pages' channel columns beside
+/// their room lists; the channel cards their buttons are built from and the low-badugi page's entry cards; and the
+/// tournament lobby whose lists the tournament pages show.
 /// </summary>
 internal static class ChannelPagesLayout
 {
     private const int Depth = 60;
-    private const float CardWidth = 250f;
+    // Four cards fit between the side buttons on the left and the time bonus on the right.
+    private const float CardWidth = 230f;
     private const float CardHeight = 170f;
     private const int VisibleCards = 4;
+    private const int ColumnCards = 2;
+
+    /// <summary>Where the channel column stands: right of the side buttons, its top under the room caption.</summary>
+    public const float ColumnX = -360f;
+    private const float ColumnTop = 150f;
     private static readonly Color4 CardFill = Color4.FromBytes(0x10, 0x22, 0x3E, 0xFF);
 
-    public static void Build(Renewal_Head head)
+    public static void Build(Renewal_Head head, Room_Info_Ctrl list)
     {
-        Strip(head.H_Middle);
-        head.HC_middle = Strip(Place(head.Holdem_chip_Lobby_Parent, "HC_middle"));
+        Column(head.H_Middle);
+        head.HC_middle = Column(Place(head.Holdem_chip_Lobby_Parent, "HC_middle"));
         head.H_Channel_Prf = new Template("Lobby/H_Channel_Prf", Card);
         head.HC_channel_prf = new Template("Lobby/HC_channel_prf", Card);
         Strip(head.B_Middle);
@@ -40,6 +48,39 @@ internal static class ChannelPagesLayout
         head.SP_Middle = Strip(Place(head.SevenPoker_Lobby_Parent, "SP_Middle"));
         head.HL_Middle = Strip(Place(head.HighLow_Lobby_Parent, "HL_Middle"));
         head.Gold_Channel_Prf = new Template("Lobby/Gold_Channel_Prf", GoldCard);
+        head.HB_Middle = Column(Place(head.Holdem_Badugi_Lobby_Parent, "HB_Middle"));
+        head.HB_Channel_Prf = new Template("Lobby/HB_Channel_Prf", Card);
+        head.Battle_hoola_Middle = Strip(Place(head.Battle_hoola_Lobby_Parent, "Battle_hoola_Middle"));
+        head.Battle_hoola_RoomParent = Place(head.Battle_hoola_Lobby_Parent, "Battle_hoola_RoomParent");
+        head.Battle_hoola_RoomParent.SetActive(false);
+        head.Battle_hoola_Channel_Prf = new Template("Lobby/Battle_hoola_Channel_Prf", Card);
+        GamePageHeadLayout.Build(head);
+        list.HT_manager = Place(head.GameLobby_Master.Parent!, "HT_manager").AddBehaviour(new Lobby_holdem_tournament
+        {
+            chip_middle = TournamentList(head.HT_Lobby_Parent),
+            gold_middle = TournamentList(head.HT_Lobby_Parent_gold),
+            sit_chip_middle = TournamentList(head.SAG_chip_lobby_parent),
+            sit_gold_middle = TournamentList(head.SAG_gold_lobby_parent),
+        });
+    }
+
+    /// <summary>A tournament page lists its rows where its page component says, the page's middle menu.</summary>
+    private static Node? TournamentList(Node page) => page.GetBehaviour<Middle_lobby>()?.middle_menu;
+
+    /// <summary>
+    /// The hold'em and Holba channels stay on show beside their room list, so theirs is a column on the left, two
+    /// cards high between the room caption and the spotlight band, scrolling up and down.
+    /// </summary>
+    private static Node Column(Node page)
+    {
+        const float height = ColumnCards * (CardHeight + 10f);
+        page.Transform.LocalPosition = new Vector3(ColumnX, ColumnTop - (CardHeight / 2f) - 5f, 0f);
+        var clipCentre = new Vector2(0f, -height / 2f + (CardHeight / 2f) + 5f);
+        page.AddBehaviour(new Panel { Depth = 20, Clips = true, ClipSize = new Vector2(CardWidth + 10f, height), ClipOffset = clipCentre });
+        page.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(CardWidth + 10f, height), Center = clipCentre });
+        page.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        page.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = CardHeight + 10f, SkipInactive = true });
+        return page;
     }
 
     private static Node Strip(Node page)

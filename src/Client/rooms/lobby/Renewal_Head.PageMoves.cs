@@ -10,17 +10,15 @@ namespace Client.Lobby;
 public sealed partial class Renewal_Head
 {
     /// <summary>
-    /// Shows the page with its channel strip and hides its room list; the strip becomes the room list's channel part.
-    /// Pages without a channel strip in this lobby are left as they are.
+    /// Shows the page with its channel strip and hides its room list; the strip becomes the room list's channel part,
+    /// except battle hoola's. A tournament page shows its list of the tournament lobby instead. Other pages are left
+    /// as they are.
     /// </summary>
     public void Card_Game_Middle_Lobby(Node page)
     {
         var list = Room_Info_Ctrl.instance;
         list?.Holdem_all_room_btn.SetActive(false);
-        var (middle, rooms) = page == Badugi_Lobby_Parent ? (B_Middle, B_RoomParent)
-            : page == Holdem_Lobby_Parent ? (H_Middle, H_RoomParent)
-            : page == Holdem_chip_Lobby_Parent ? (HC_middle, HC_room_parent)
-            : (null, null);
+        var (middle, rooms) = ChannelPageOf(page, list?.HT_manager);
         if (middle is null)
         {
             return;
@@ -33,7 +31,7 @@ public sealed partial class Renewal_Head
             rooms.SetActive(false);
         }
 
-        if (list is not null)
+        if (list is not null && page != Battle_hoola_Lobby_Parent)
         {
             list.Current_Middle_Menu = middle;
         }
@@ -42,6 +40,65 @@ public sealed partial class Renewal_Head
         {
             SetSavedSubType(eGameSubType.Normal);
         }
+    }
+
+    /// <summary>The lobby-state form: only the battle hoola and low-badugi pages have a channel strip to show by state.</summary>
+    public void Card_Game_Middle_Lobby(Lobby_state ls)
+    {
+        var list = Room_Info_Ctrl.instance;
+        list?.Holdem_all_room_btn.SetActive(false);
+        if (ls == Lobby_state.hoola)
+        {
+            Battle_hoola_Lobby_Parent.SetActive(true);
+            Battle_hoola_Middle?.SetActive(true);
+            Battle_hoola_RoomParent?.SetActive(false);
+        }
+        else if (ls == Lobby_state.Badugi)
+        {
+            Badugi_Lobby_Parent.SetActive(true);
+            B_Middle.SetActive(true);
+            B_RoomParent.SetActive(false);
+            if (list is not null)
+            {
+                list.Current_Middle_Menu = B_Middle;
+            }
+        }
+    }
+
+    /// <summary>The channel part and room part of a game page; a tournament page's channel part is its list in the tournament lobby.</summary>
+    private (Node? Middle, Node? Rooms) ChannelPageOf(Node page, Lobby_holdem_tournament? tournaments)
+    {
+        if (page == Badugi_Lobby_Parent)
+        {
+            return (B_Middle, B_RoomParent);
+        }
+
+        if (page == Holdem_Badugi_Lobby_Parent)
+        {
+            return (HB_Middle, HB_RoomParent);
+        }
+
+        if (page == Holdem_Lobby_Parent)
+        {
+            return (H_Middle, H_RoomParent);
+        }
+
+        if (page == Holdem_chip_Lobby_Parent)
+        {
+            return (HC_middle, HC_room_parent);
+        }
+
+        if (page == Battle_hoola_Lobby_Parent)
+        {
+            return (Battle_hoola_Middle, Battle_hoola_RoomParent);
+        }
+
+        var tournamentList = page == HT_Lobby_Parent ? tournaments?.chip_middle
+            : page == HT_Lobby_Parent_gold ? tournaments?.gold_middle
+            : page == SAG_chip_lobby_parent ? tournaments?.sit_chip_middle
+            : page == SAG_gold_lobby_parent ? tournaments?.sit_gold_middle
+            : null;
+        return (tournamentList, null);
     }
 
     /// <summary>Remembers the front card of the game whose page opens; a game without a card keeps the one remembered.</summary>
@@ -102,21 +159,39 @@ public sealed partial class Renewal_Head
 
     /// <summary>
     /// Presses the first channel of the page of <paramref name="gameType"/> and <paramref name="subType"/>, hidden
-    /// channels included; a page this lobby lacks, or one without channels, does nothing.
+    /// channels included: Holba's whatever the sub type, the gold or chip hold'em strip, the gold or chip tournament
+    /// rows' first entry. A page this lobby lacks, or one without channels, does nothing.
     /// </summary>
     public void open_first_ch(eGameType gameType, eGameSubType subType)
     {
         SetSavedSubType(subType);
+        var button = gameType == eGameType.Tournament_TexasHoldem ? FirstTournamentEntry(subType) : FirstChannelButton(gameType, subType);
+
+        // A channel button carries a single click action: its channel's.
+        button?.Click();
+    }
+
+    private Button? FirstChannelButton(eGameType gameType, eGameSubType subType)
+    {
         var page = (gameType, subType) switch
         {
+            (eGameType.BadugiHoldem, _) => HB_Middle,
             (eGameType.TexasHoldem, eGameSubType.GoldGame) => H_Middle,
             (eGameType.TexasHoldem, eGameSubType.Normal) => HC_middle,
             _ => null,
         };
-        if (page?.Children.Count > 0 && page.Children[0].GetBehaviour<Button>() is { } button)
+        return page?.Children.Count > 0 ? page.Children[0].GetBehaviour<Button>() : null;
+    }
+
+    private static Button? FirstTournamentEntry(eGameSubType subType)
+    {
+        var tournaments = Room_Info_Ctrl.instance?.HT_manager;
+        var rows = subType switch
         {
-            // A channel button carries a single click action: its channel's.
-            button.Click();
-        }
+            eGameSubType.GoldGame => tournaments?.gold_channels,
+            eGameSubType.Normal => tournaments?.chip_channels,
+            _ => null,
+        };
+        return rows is [var first, ..] ? first.entry?.GetBehaviour<Button>() : null;
     }
 }

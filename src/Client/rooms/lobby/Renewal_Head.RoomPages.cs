@@ -19,16 +19,6 @@ public sealed partial class Renewal_Head
     /// <summary>The channel page whose buttons were filled last.</summary>
     public Node? Current_Opend_Menu;
 
-    /// <summary>Lays the head out for a room page: the pager shows, except on the baccarat and blackjack pages, and the tool label resets.</summary>
-    public void UI_Show_Rooms(bool baccarat_set)
-    {
-        Pre_Next_parent.SetActive(!baccarat_set);
-        UIS_default();
-    }
-
-    /// <summary>Lays the head out for a channel page.</summary>
-    public void UI_Show_Channels(bool baccarat_set) => Pre_Next_parent.SetActive(false);
-
     /// <summary>From the gold low-badugi room page back to its channel page.</summary>
     public void To_GB_channel()
     {

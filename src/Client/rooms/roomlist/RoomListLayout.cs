@@ -26,13 +26,19 @@ internal static class RoomListLayout
     {
         head.B_Middle = Place(head.Badugi_Lobby_Parent, "B_Middle");
         head.B_RoomParent = RoomPage(head.Badugi_Lobby_Parent, "B_RoomParent", ListRows, baccarat: false);
-        head.HC_room_parent = RoomPage(head.Holdem_chip_Lobby_Parent, "HC_room_parent", ListRows, baccarat: false);
-        head.HB_RoomParent = RoomPage(head.Holdem_Badugi_Lobby_Parent, "HB_RoomParent", ListRows, baccarat: false);
-        Rows(head.H_RoomParent, ListRows, baccarat: false);
+        head.HC_room_parent = BesideColumn(RoomPage(head.Holdem_chip_Lobby_Parent, "HC_room_parent", ListRows, baccarat: false));
+        head.HB_RoomParent = BesideColumn(RoomPage(head.Holdem_Badugi_Lobby_Parent, "HB_RoomParent", ListRows, baccarat: false));
+        Rows(BesideColumn(head.H_RoomParent), ListRows, baccarat: false);
         Rows(head.GB_RoomParent, ListRows, baccarat: false);
         Rows(Place(head.BlackJack_Lobby_Parent, "rows", y: -40f), ListRows, baccarat: false);
         Rows(Place(head.Bacarrat_Lobby_Parent, "rows", y: -40f), BaccaratRows, baccarat: true);
-        head.Current_Mode = Place(ui, "Current_Mode", -600f, 244f);
+        // The caption, refresh and exit belong to the game pages: over the front page the buttons would sit on the
+        // hold'em card, and an outer quick join's answer writes the caption there too.
+        var pageTools = Place(ui, "page_tools");
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = pageTools });
+
+        // Under the home button, not over it.
+        head.Current_Mode = Place(pageTools, "Current_Mode", -600f, 190f);
         Words(head.Current_Mode, "label", "", 24, TitleLook.Gold, pivot: LeftPivot, depth: 20);
         head.Pre_Next_parent = Place(ui, "Pre_Next_parent", 0f, -332f);
         head.Pre_Next_parent.SetActive(false);
@@ -47,10 +53,10 @@ internal static class RoomListLayout
         list.HighLow_Room_Max = ListRows;
         list.Next_P = Button(head.Pre_Next_parent, "Next_P", "▶", 70f, 0f, 60f);
         list.Preview_P = Button(head.Pre_Next_parent, "Preview_P", "◀", -70f, 0f, 60f);
-        list.Refresh_btn = Button(ui, "Refresh_btn", "새로고침", 420f, 165f);
+        list.Refresh_btn = Button(pageTools, "Refresh_btn", "새로고침", 420f, 165f);
         list.Refresh_dim = Place(list.Refresh_btn, "Refresh_dim");
         list.Refresh_dim.SetActive(false);
-        list.In_LB_EXIT = Button(ui, "In_LB_EXIT", "나가기", 560f, 165f);
+        list.In_LB_EXIT = Button(pageTools, "In_LB_EXIT", "나가기", 560f, 165f);
         list.Holdem_all_room_btn = Button(head.Holdem_Lobby_Parent, "Holdem_all_room_btn", "전체 방", 280f, 165f);
         list.Holdem_all_room_btn.SetActive(false);
         list.Bacarrat_seed_selector_parent = Place(head.Bacarrat_Lobby_Parent, "Bacarrat_seed_selector_parent", -420f, 165f);
@@ -73,8 +79,19 @@ internal static class RoomListLayout
         RoomMakerLayout.Build(ui);
         HoldemBuyInLayout.Build(ui);
         FriendPanelsLayout.Build(ui, list);
-        ChannelPagesLayout.Build(head);
+        ChannelPagesLayout.Build(head, list);
+        QuickJoinLayout.Build(head);
+        BaccaratStadiumLayout.Build(ui, head);
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
+    }
+
+    /// <summary>The hold'em and Holba room lists stand right of their channel column, drawn smaller to fit before the time bonus.</summary>
+    private static Node BesideColumn(Node rooms)
+    {
+        const float scale = 0.7f;
+        rooms.Transform.LocalPosition = new Vector3(120f, 40f, 0f);
+        rooms.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        return rooms;
     }
 
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)

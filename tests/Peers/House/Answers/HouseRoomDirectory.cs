@@ -10,7 +10,8 @@ namespace Peers.House.Answers;
 /// <summary>
 /// The room directory of the house: whichever room or table size is asked for, the server is the house's game
 /// server of that game; a game the house has no server for is answered with the channel error. Its room lists are
-/// the sample lists of the room-list scenario, so the lobby shows rooms to choose from.
+/// the sample lists of the room-list scenario, so the lobby shows rooms to choose from and the channel buttons
+/// count their rooms; it opens no time-limited channel, so every hidden-channel question gets an empty list.
 /// </summary>
 public sealed class HouseRoomDirectory(IHouseGameServers games, RequestLog log)
 {
@@ -44,6 +45,7 @@ public sealed class HouseRoomDirectory(IHouseGameServers games, RequestLog log)
                 m_ip = endPoint?.Address.ToString(),
                 m_port = endPoint?.Port ?? 0,
             }))
+            .On<PROTOCOL_C2HTL_HIDDEN_INFO_REQ>(request => HttpAnswer.Record(new PROTOCOL_HTL2C_HIDDEN_INFO_RESP { m_GameType = request.m_GameType, m_vChannel = [] }))
             .On<PROTOCOL_C2HTL_ROOM_LIST_REQ>(request => HttpAnswer.Record(new PROTOCOL_HTL2C_ROOM_LIST_RESP
             {
                 m_GameType = request.m_GameType,

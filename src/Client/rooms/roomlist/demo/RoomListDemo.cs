@@ -10,18 +10,33 @@ namespace Client.Rooms;
 
 /// <summary>
 /// The scene "rooms-demo": the lobby scene opened on the baccarat room list, asked of the room directory the
-/// settings name, with the data tables of the cache; for looking at the room list without signing in.
+/// settings name, with the data tables of the cache; for looking at the room list without signing in. The scene
+/// "baccarat-stadium-demo" goes on to the multi-room screen once the list is in.
 /// </summary>
 public sealed class RoomListDemo : Behaviour
 {
     public const string SceneName = "rooms-demo";
+    public const string StadiumScene = "baccarat-stadium-demo";
 
-    public static void Build(World world)
+    private bool opensStadium;
+
+    public static void Build(World world) => Build(world, stadium: false);
+
+    public static void BuildStadium(World world) => Build(world, stadium: true);
+
+    private static void Build(World world, bool stadium)
     {
         ArgumentNullException.ThrowIfNull(world);
         Client.Startup.StartupManagers.Ensure(world);
+
+        // The multi-room screen shows a verified player: the identity check's box would cover it.
+        if (stadium && world.Client().Links.LobbyLink is LobbyTcpManager lobby)
+        {
+            lobby.m_iDanalAuth = (int)LobbyTcpManager.DanalAuthState.Success;
+        }
+
         LobbyScene.Build(world);
-        world.CreateRoot("RoomListDemo").AddBehaviour<RoomListDemo>();
+        world.CreateRoot("RoomListDemo").AddBehaviour<RoomListDemo>().opensStadium = stadium;
     }
 
     protected override void OnStarted() => StartRoutine(OpenBaccarat(), nameof(OpenBaccarat));
@@ -47,5 +62,12 @@ public sealed class RoomListDemo : Behaviour
         head.is_baccrat_super6 = false;
         LobbyTcpManager.Instance?.ReqGameRoomList(eGameType.Baccarat, eGameSubType.GoldGame, 0, false, true);
         head.Open_Game_Lobby(head.Bacarrat_Lobby_Parent, eGameType.Baccarat);
+        if (!opensStadium)
+        {
+            yield break;
+        }
+
+        yield return Wait.Until(() => LobbyTcpManager.Instance is { Baccarat_list.Count: > 0 });
+        head.Node.GetBehaviourInDescendants<UIBaccaratStadium>(includeInactive: true)?.Open(LobbyTcpManager.Instance!.Baccarat_list);
     }
 }

@@ -15,6 +15,9 @@ public sealed class holdem_tournament_channel : Behaviour
     public eTournamentStatus channel_stat;
     public sign_state sign_stat = sign_state.no_signed;
     public long buy_in_amount;
+
+    /// <summary>When the tournament starts; the rows are listed soonest first.</summary>
+    public DateTime time_info;
     public Node? dim;
     public Node? entry;
 }

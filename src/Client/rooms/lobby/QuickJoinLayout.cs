@@ -1,0 +1,48 @@
+using System.Numerics;
+using Client.Startup;
+using Platform.Core;
+using Platform.UI;
+using Platform.UI.Controls;
+using Platform.UI.Input;
+using static Client.Startup.TitleKit;
+
+namespace Client.Lobby;
+
+/// <summary>
+/// The outer quick-join buttons, one in the lower corner of each game card (hidden with its card), and the baccarat
+/// mode popup's choices.
+/// </summary>
+internal static class QuickJoinLayout
+{
+    private const float CornerX = 120f;
+    private const float CornerY = 130f;
+
+    public static void Build(Renewal_Head head)
+    {
+        head.OQ_Badugi = Corner(head.Badugi_Button, "OQ_Badugi");
+        head.OQ_Holdem = Corner(head.Holdem_Button, "OQ_Holdem");
+        head.OQ_Bacarrat = Corner(head.Bacarrat_Button, "OQ_Bacarrat");
+        head.OQ_BlackJack = Corner(head.Black_Jack_Button, "OQ_BlackJack");
+        head.OQ_Holdem_badugi = Corner(head.Holdem_Badugi_Button, "OQ_Holdem_badugi");
+        head.OQ_Slot = Corner(head.Slot_Button, "OQ_Slot");
+        head.OQ_Battle_hoola = Corner(head.Battle_hoola_button, "OQ_Battle_hoola");
+
+        var popup = head.Baccarat_mode_selector;
+        popup.AddBehaviour(new Panel { Depth = 40 });
+        Shape(popup, "frame", new Vector2(520f, 260f), TitleLook.FieldFill, TitleLook.Gold, radius: 18f, depth: 1);
+        Words(popup, "title", "게임 모드 선택", 28, TitleLook.Gold, y: 80f, depth: 3);
+        head.B_choise_normal = PushButton(popup, "B_choise_normal", "일반", primary: true, width: 180f, x: -110f, y: -20f).Node;
+        head.B_choise_super6 = PushButton(popup, "B_choise_super6", "슈퍼6", primary: true, width: 180f, x: 110f, y: -20f).Node;
+        head.B_mode_EXIT = PushButton(popup, "B_mode_EXIT", "✕", primary: false, width: 56f, x: 220f, y: 88f).Node;
+    }
+
+    /// <summary>A gold pill drawn over its card's face and words.</summary>
+    private static Node Corner(Node card, string name)
+    {
+        var node = Shape(card, name, new Vector2(130f, 40f), TitleLook.GoldDeep, TitleLook.LogoInk, radius: 20f, depth: 8, x: CornerX, y: CornerY).Node;
+        Words(node, "label", "빠른 입장", 18, TitleLook.Ink, depth: 9);
+        node.AddBehaviour(new TouchArea { Size = new Vector2(130f, 40f) });
+        node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.97f });
+        return node;
+    }
+}
