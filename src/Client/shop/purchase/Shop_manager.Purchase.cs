@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
+using Client.Social;
 using Client.Tables;
 using Common.Protocol;
 
@@ -135,6 +136,6 @@ public sealed partial class Shop_manager
     private void OpenLotteryPage(ShopPackage package, long prize)
     {
         var template = World.Templates.Find(LotteryPage.GoldTemplate);
-        MessageManager.Instance?.CreateObject(template)?.GetBehaviour<LotteryPage>()?.Init(package, prize, package.spriteName);
+        MessageManager.Instance?.CreateObject(template)?.GetBehaviour<LotteryPage>()?.Init(package, prize, string.Empty);
     }
 }

@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Services;
 using Client.Shop;
+using Client.Social;
 using Client.Tables;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
@@ -67,6 +68,7 @@ internal sealed class PurchaseRig : LobbyPeerRig
         tables.LoadLobyTable();
         tables.Temple_Loader_Init();
         rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(PurchaseSound, 2f));
+        rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(LotteryPage.RevealSound, 3f));
         if (SoundManager.Instance is null)
         {
             rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
