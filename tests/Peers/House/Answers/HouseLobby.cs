@@ -53,7 +53,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
         {
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = AccountViews.Members(account),
         }));
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
@@ -148,7 +148,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInfo = AccountViews.UserInfo(account),
             m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = AccountViews.Members(account),
             m_MoneyInfo = AccountViews.MoneyInfo(),
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),
