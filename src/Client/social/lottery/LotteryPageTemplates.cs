@@ -21,6 +21,7 @@ public static class LotteryPageTemplates
     private static readonly Vector2 TicketSize = new(360f, 180f);
     private static readonly Vector2 EffectSize = new(520f);
     private static readonly Color4 ClubRim = Color4.FromBytes(0x4C, 0xD0, 0x82);
+    private static readonly Color4 AmountPlate = Color4.FromBytes(0x06, 0x0C, 0x1A, 0xD8);
 
     public static void Register(World world)
     {
@@ -58,8 +59,10 @@ public static class LotteryPageTemplates
         page.resultPage = result;
         page.bResultEffect = Effect(result, nameof(LotteryPage.bResultEffect), LotteryArt.SilverResult, 0f);
         page.pResultEffect = Effect(result, nameof(LotteryPage.pResultEffect), LotteryArt.GoldResult, 0f);
+        // A dark plate keeps the gold amount readable over the gold rays.
+        PopupKit.Art(result, "plate", PopupArt.Plate, new Vector2(440f, 150f), PopupKit.TextDepth, AmountPlate, y: 25f);
         PopupKit.Text(result, "caption", "당첨", PopupLook.TitleSize, PopupLook.TitleInk,
-            new Vector2(CardSize.X - 60f, 44f), LabelOverflow.ShrinkContent, PopupKit.CenterPivot, y: 80f);
+            new Vector2(CardSize.X - 60f, 44f), LabelOverflow.ShrinkContent, PopupKit.CenterPivot, y: 68f, depth: PopupKit.CaptionDepth);
         page.resultText = PopupKit.Text(result, "resultText", "", 52, PopupLook.GoldLight,
             new Vector2(CardSize.X - 80f, 80f), LabelOverflow.ShrinkContent, PopupKit.CenterPivot, y: -10f, depth: PopupKit.CaptionDepth);
 

@@ -42,7 +42,7 @@ public sealed class LotteryPurchaseTests : IDisposable
         Assert.All(pages, p => Assert.Equal(3601, p.m_shopPackage?.productId));
         Assert.Same(pages[^1].Node, MessageManager.Instance!.MostTopObject());
         Assert.True(PurchaseRig.Shop.buyLottery);
-        rig.Click(nameof(LotteryPage.eventTrigger_Release));
+        rig.Tap(pages[^1].eventTrigger_Release!.Node);
         Assert.False(PurchaseRig.Shop.buyLottery);
     }
 }

@@ -46,6 +46,14 @@ internal sealed class PurchaseRig : LobbyPeerRig
     public ShopPackage Package(int productId) =>
         World.FindAll<ProductObj>(includeInactive: true).Select(t => t.shopPackage1).First(p => p?.productId == productId)!;
 
+    /// <summary>Taps where the screen shows the node: whatever lies in front there takes the tap.</summary>
+    public void Tap(Platform.Core.Node node)
+    {
+        Assert.True(World.ScreenLocator!.TryLocate(node, out var point));
+        Shell.Lobby.Net.Host.Click(point);
+        Step();
+    }
+
     /// <summary>Presses a box's button by its place, as the popup would run its action.</summary>
     public void Press(MessageBoxRequest box, int button)
     {

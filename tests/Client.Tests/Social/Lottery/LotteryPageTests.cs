@@ -86,7 +86,7 @@ public sealed class LotteryPageTests : IDisposable
 
         if (gesture == "tap")
         {
-            rig.Click(nameof(LotteryPage.eventTrigger));
+            rig.Tap(page.eventTrigger!.Node);
         }
         else
         {
@@ -113,13 +113,13 @@ public sealed class LotteryPageTests : IDisposable
         PurchaseRig.Shop.buyLottery = true;
         var page = Open(Ticket(), 1_000_000);
 
-        rig.Click(nameof(LotteryPage.eventTrigger));
-        rig.Click(nameof(LotteryPage.eventTrigger));
+        rig.Tap(page.eventTrigger!.Node);
+        rig.Tap(page.eventTrigger.Node);
         rig.StepSeconds(3f);
 
         Assert.True(page.Node.IsAlive);
         Assert.True(page.m_isOpen);
-        rig.Click(nameof(LotteryPage.eventTrigger_Release));
+        rig.Tap(page.eventTrigger_Release!.Node);
         Assert.False(page.Node.IsAlive);
         Assert.False(PurchaseRig.Shop.buyLottery);
     }
@@ -133,12 +133,12 @@ public sealed class LotteryPageTests : IDisposable
 
         // The lower page, revealed first, comes to its close while the upper one still covers it.
         Reveal(lower);
-        rig.Click(nameof(LotteryPage.eventTrigger));
+        rig.Tap(upper.eventTrigger!.Node);
         rig.StepSeconds(1.8f);
 
         Assert.False(upper.Node.IsAlive);
         Assert.True(lower.Node.IsAlive);
-        rig.Click(nameof(LotteryPage.eventTrigger_Release));
+        rig.Tap(lower.eventTrigger_Release!.Node);
         Assert.False(lower.Node.IsAlive);
     }
 

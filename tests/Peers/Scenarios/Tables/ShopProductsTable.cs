@@ -31,7 +31,7 @@ public static class ShopProductsTable
         3401 | 6 | 0 | 3112 | Y | 2 | 33,000 | | 0 | members_gold | 3401 | 5
         3402 | 6 | 0 | 3113 | Y | 2 | 99,000 | | 0 | members_dia | 3402 | 5
         3501 | 4 | 6001 | 0 | Y | 2 | 50 | | 0 | chance_1 | 3501 | 6
-        3601 | 4 | 7001 | 0 | Y | 2 | 30 | | 0 | lottery_1 | 3601 | 7
+        3601 | 4 | 7001 | 0 | Y | 2 | 30 | | 0 | Img_lottery_02 | 3601 | 7
         """;
 
     public static byte[] File() => TableText.Compile(TableLayout.Of("CProductInfoTableTemplate"), Source);
