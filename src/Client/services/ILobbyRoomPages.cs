@@ -39,6 +39,9 @@ public interface ILobbyRoomPages
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
     IReadOnlyList<Node> TournamentRows(Node page) => [];
 
+    /// <summary>Puts the enterable channel buttons first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
+    void Reposit_Access_rooms(IReadOnlyList<Node> buttons, Node? parent) { }
+
     /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
     void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) { }
 
