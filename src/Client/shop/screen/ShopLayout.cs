@@ -86,6 +86,7 @@ internal static class ShopLayout
         shop.Gem_btn.SetSilently(true);
         Place(ui, "Shop_manager").AddBehaviour(shop);
         panel.AddBehaviour<Product_Info>();
+        SafeLayout.Build(head);
     }
 
     /// <summary>A tab of the left column: a toggle of the shop's group whose look is a lit plate.</summary>
