@@ -6,8 +6,8 @@ namespace Peers.House.Answers;
 /// <summary>An account as the lobby's records show it.</summary>
 public static class AccountViews
 {
-    private const long MaxGold = 10_000_000_000;
-    private const long MaxChip = 1_000_000_000_000;
+    public const long MaxGold = 10_000_000_000;
+    public const long MaxChip = 1_000_000_000_000;
 
     public static CUserInfo UserInfo(HouseAccount account) => new()
     {

@@ -26,6 +26,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseShop shop = new();
     private readonly HouseStorage storage = new(ledger);
     private readonly HouseProfile profile = new(ledger);
+    private readonly HouseSafe safe = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -61,6 +62,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
         On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, _) => HouseShop.Buy(request));
         On<PROTOCOL_C2L_BUY_LOTTERY_REQ>(script, (_, _) => HouseShop.BuyLottery());
+        On<PROTOCOL_C2L_USE_SAFE_REQ>(script, (request, user) => safe.Gold(user, request));
+        On<PROTOCOL_C2L_USE_SAFE_CHIP_REQ>(script, (request, user) => safe.Chips(user, request));
+        On<PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ>(script, (request, user) => safe.Savings(user, request));
         On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => HouseSettings.OptionInfo(help));
         On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
