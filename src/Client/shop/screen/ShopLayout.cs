@@ -87,6 +87,7 @@ internal static class ShopLayout
         Place(ui, "Shop_manager").AddBehaviour(shop);
         panel.AddBehaviour<Product_Info>();
         SafeLayout.Build(head);
+        TransferLayout.Build(ui);
     }
 
     /// <summary>A tab of the left column: a toggle of the shop's group whose look is a lit plate.</summary>
