@@ -47,7 +47,7 @@ public sealed class KeypadKeys
 
         var tZero = Small(parent, "T_Zero", "000", KeyWidth, x, y - 3 * RowPitch);
         digits[0] = Small(parent, DigitNames[0], "0", KeyWidth, x + Pitch, y - 3 * RowPitch);
-        var backSpace = Small(parent, "Back_Space", "←", KeyWidth, x + 2 * Pitch, y - 3 * RowPitch);
+        var backSpace = Small(parent, "Back_Space", "지우기", KeyWidth, x + 2 * Pitch, y - 3 * RowPitch);
         var clear = Small(parent, "Clear", "정정", KeyWidth, x + 3 * Pitch, y);
         var max = Small(parent, "Max", "최대", KeyWidth, x + 3 * Pitch, y - RowPitch, primary: true);
         return new KeypadKeys(digits, tZero, backSpace, clear, max);
