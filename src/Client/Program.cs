@@ -80,6 +80,7 @@ public static class Program
         PopupServices.Install(host.World);
         AccountPopups.Install(host.World);
         ShopPopups.Install(host.World);
+        Client.Shop.ReserveWithdrawTemplate.Register(host.World.Templates);
         SceneLoadingServices.Install(host.World);
     }
 }

@@ -17,10 +17,15 @@ public interface ILobbyFeatureScreens
     void GetFreeChargeCount() { }
 
     /// <summary>Shows the safe's membership state.</summary>
-    void Reset_Safe_Member_info() { }
+    void Reset_Safe_Member_info() => Client.Framework.ClientContext.Current.Screens.Safe?.Reset_Member_info();
 
     /// <summary>Shows the piggy bank's membership state and its balance from the account.</summary>
-    void Reset_Piggy(CUserInfo user) { }
+    void Reset_Piggy(CUserInfo user)
+    {
+        var piggy = Client.Framework.ClientContext.Current.Screens.Piggy;
+        piggy?.Reset_Member_info();
+        piggy?.Parse_Info(user);
+    }
 
     /// <summary>Asks for the letters of the storage box.</summary>
     void REQ_LETTER_ITEM() => Client.Profile.Inven_Manager.instance?.REQ_LETTER_ITEM();

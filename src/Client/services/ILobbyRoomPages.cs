@@ -40,6 +40,9 @@ public interface ILobbyRoomPages
     IReadOnlyList<Node> TournamentRows(Node page) =>
         [.. page.GetBehavioursInDescendants<Client.Rooms.holdem_tournament_channel>(includeInactive: true).Select(row => row.Node)];
 
+    /// <summary>Puts the enterable channel buttons first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
+    void Reposit_Access_rooms(IReadOnlyList<Node> buttons, Node? parent) { }
+
     /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
     void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) =>
         Client.Lobby.Renewal_Head.Reposit_Access_rooms_tournament([.. rows.Select(row => row.GetBehaviour<Client.Rooms.holdem_tournament_channel>()).OfType<Client.Rooms.holdem_tournament_channel>()], parent);

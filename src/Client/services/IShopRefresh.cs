@@ -2,7 +2,7 @@ using Common.Protocol;
 
 namespace Client.Services;
 
-/// <summary>What the lobby's answers refresh on the shop screen, its product buttons and its piggy bank.</summary>
+/// <summary>What the lobby's answers refresh on the shop screen and its product buttons.</summary>
 public interface IShopRefresh
 {
     /// <summary>A lottery purchase is under way.</summary>
@@ -13,9 +13,6 @@ public interface IShopRefresh
 
     /// <summary>Opens the buy popup of the product chosen last, with the result of the money-info answer.</summary>
     void CreateBuyPopup(int result);
-
-    /// <summary>Redraws the piggy bank from the player's account record.</summary>
-    void Parse_Info(CUserInfo userInfo);
 
     /// <summary>Goes on with the store purchase that was reserved.</summary>
     void ReserveAck(PROTOCOL_L2C_RESERVE_BUY_RESP answer);
@@ -28,11 +25,4 @@ public interface IShopRefresh
 
     /// <summary>Shows the purchase-result popup of a second store.</summary>
     void BuyResult(int result);
-
-    void Res_Use_Safe(PROTOCOL_L2C_USE_SAFE_RESP answer);
-
-    void Res_Use_Chip_safe(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer);
-
-    /// <summary>Shows the piggy bank's payout.</summary>
-    void RESP_Piggiy_result(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer);
 }

@@ -56,7 +56,7 @@ public sealed class GuestLobbyScenario : IScenario
             .On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(_ => [Do.Send(new PROTOCOL_L2C_CHECK_CONNECT_RESP())]);
     }
 
-    /// <summary>The shop's tables: products on every tab with their texts, packages, memberships and the loss-limit constants.</summary>
+    /// <summary>The shop's tables: products on every tab with their texts, packages, memberships, the loss-limit constants and the lottery prizes.</summary>
     public static IEnumerable<(string Name, byte[] File)> ShopTables() =>
     [
         (Tables.ShopProductsTable.FileName, Tables.ShopProductsTable.File()),
@@ -64,6 +64,7 @@ public sealed class GuestLobbyScenario : IScenario
         (Tables.PackagesTable.FileName, Tables.PackagesTable.File()),
         (Tables.MembersTable.FileName, Tables.MembersTable.File()),
         (Tables.LimitsTable.FileName, Tables.LimitsTable.File()),
+        (Tables.LotteryTable.FileName, Tables.LotteryTable.File()),
     ];
 
     private static PROTOCOL_L2C_LOGIN_RESP LoginAnswer() => new()

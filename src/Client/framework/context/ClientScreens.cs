@@ -73,6 +73,10 @@ public sealed class ClientScreens
     /// <summary>The shop screen as the lobby's answers refresh it.</summary>
     public IShopRefresh? ShopRefresh { get; set; }
 
+    public ISafeScreen? Safe { get; set; }
+
+    public IPiggyScreen? Piggy { get; set; }
+
     /// <summary>The storage box as other screens open its tabs: through the lobby's category, so the box shows.</summary>
     public IStorageBox StorageBox { get; set; } = new LobbyStorageBoxTabs();
 

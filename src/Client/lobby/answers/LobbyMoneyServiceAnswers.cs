@@ -60,7 +60,7 @@ internal sealed class LobbyMoneyServiceAnswers : ILobbyMoneyServiceAnswers
         }
     }
 
-    public void USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_RESP answer) => Screens.ShopRefresh?.Res_Use_Safe(answer);
+    public void USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_RESP answer) => Screens.Safe?.Res_Use_Safe(answer);
 
     public void REQUEST_WITHRAW_RESP(PROTOCOL_L2C_WITHRAW_RESP answer) => Screens.Social?.GetAccountDelete((int)answer.m_eResult);
 
@@ -68,7 +68,7 @@ internal sealed class LobbyMoneyServiceAnswers : ILobbyMoneyServiceAnswers
 
     public void REQUEST_USE_COUPON_RESP(PROTOCOL_L2C_USE_COUPON_RESP answer) => MessageManager.Instance?.UseCouponResult(answer);
 
-    public void CHIP_USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer) => Screens.ShopRefresh?.Res_Use_Chip_safe(answer);
+    public void CHIP_USE_SAFE_RESP(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer) => Screens.Safe?.Res_Use_Chip_safe(answer);
 
     public void RakeBack_Ack(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer)
     {
@@ -78,7 +78,7 @@ internal sealed class LobbyMoneyServiceAnswers : ILobbyMoneyServiceAnswers
             lobby.userInfo.m_Gold = answer.m_UserGold;
         }
 
-        Screens.ShopRefresh?.RESP_Piggiy_result(answer);
+        Screens.Piggy?.RESP_Piggiy_result(answer);
         if (Renewal_Head.instance is not null && Screens.LobbyWebPages.SlotPageOpen)
         {
             Screens.LobbyWebPages.refresh_top_gold(answer.m_UserGold);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Framework;
+using Client.Social;
 using Client.Tables;
 using Common.Protocol;
 using Common.Util;

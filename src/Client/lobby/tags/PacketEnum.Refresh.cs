@@ -24,7 +24,7 @@ public sealed partial class PacketEnum
             ClientContext.Current.Screens.LobbyShellRefresh?.Chip_check();
             if (LobbyTcpManager.Instance is { } lobby)
             {
-                ClientContext.Current.Screens.ShopRefresh?.Parse_Info(lobby.userInfo);
+                ClientContext.Current.Screens.Safe?.Parse_Info(lobby.userInfo);
             }
 
             ClientContext.Current.Screens.LobbyShellRefresh?.Refreshing_Top_Info();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Social;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
@@ -30,7 +31,7 @@ internal static class LobbyWidgetPlacement
 
     public static void Build(Node ui, Renewal_Head head)
     {
-        LotteryPage.RegisterTemplates(ui.World!);
+        LotteryPageTemplates.Register(ui.World!);
         head.obj_bonus_ticket = TimeBonusButton(ui);
         BannerCell(ui, "Banner_free", -555f, 92f, "무료 충전", "common_chip_icon", Banner_Ctrl.Category.Ads);
         var shopCell = BannerCell(ui, "Banner_shop", -555f, -72f, "아이템 상점", "common_quest_icon_zem", Banner_Ctrl.Category.temp);

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
+using Client.Social;
 using Client.Tables;
 using Common.Protocol;
 
@@ -18,6 +20,9 @@ public sealed partial class Shop_manager
     /// <summary>The item product that adds forced-exit tickets, and how many.</summary>
     private const uint ForceoutTickets = 2022;
     private const int ForceoutTicketsAdded = 4;
+
+    private const int LotteryFan = 5;
+    private static readonly Vector2 LotteryFanStep = new(40f, -30f);
 
     public void ShopBuyItemResult(int result, PROTOCOL_L2C_BUY_LOTTERY_RESP? lottery)
     {
@@ -123,18 +128,33 @@ public sealed partial class Shop_manager
                 Renewal_Head.instance?.Refreshing_Top_Info();
                 break;
             case SHOPTYPE.LOTTERYTICKET:
-                foreach (var (_, prize) in lottery?.m_vReward ?? [])
+                var prizes = lottery?.m_vReward ?? [];
+                for (int i = 0; i < prizes.Count; i++)
                 {
-                    OpenLotteryPage(package, prize);
+                    OpenLotteryPage(package, prizes[i].Item2, StackPlace(i, prizes.Count));
                 }
 
                 break;
         }
     }
 
-    private void OpenLotteryPage(ShopPackage package, long prize)
+    private void OpenLotteryPage(ShopPackage package, long prize, Vector2 place)
     {
         var template = World.Templates.Find(LotteryPage.GoldTemplate);
-        MessageManager.Instance?.CreateObject(template)?.GetBehaviour<LotteryPage>()?.Init(package, prize, package.spriteName);
+        if (MessageManager.Instance?.CreateObject(template) is { } page)
+        {
+            page.Transform.LocalPosition = new Vector3(place, 0f);
+            page.GetBehaviour<LotteryPage>()?.Init(package, prize, string.Empty);
+        }
+    }
+
+    /// <summary>
+    /// Pages opened together fan out down to the right, centred on the screen, so the player sees how many wait under
+    /// the top one; past a few the fan starts over.
+    /// </summary>
+    private static Vector2 StackPlace(int index, int count)
+    {
+        int fanned = Math.Min(count, LotteryFan);
+        return LotteryFanStep * (index % LotteryFan - (fanned - 1) / 2f);
     }
 }

@@ -86,6 +86,8 @@ internal static class ShopLayout
         shop.Gem_btn.SetSilently(true);
         Place(ui, "Shop_manager").AddBehaviour(shop);
         panel.AddBehaviour<Product_Info>();
+        SafeLayout.Build(head);
+        TransferLayout.Build(ui);
     }
 
     /// <summary>A tab of the left column: a toggle of the shop's group whose look is a lit plate.</summary>

@@ -1,7 +1,6 @@
 using Client.Framework;
 using Client.Lobby;
 using Client.Services;
-using Common.Protocol;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Layout;
@@ -191,13 +190,9 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
     public void CreateBuyPopup(int result) => choiceProduct?.CreateBuyPopup(result);
 
     // The safe and the piggy bank answer through the shop's seam, but they are screens of their own.
-    public void Parse_Info(CUserInfo userInfo) => NotHere("the piggy bank's balance");
 
-    public void Res_Use_Safe(PROTOCOL_L2C_USE_SAFE_RESP answer) => NotHere("a safe answer");
 
-    public void Res_Use_Chip_safe(PROTOCOL_L2C_USE_SAFE_CHIP_RESP answer) => NotHere("a chip safe answer");
 
-    public void RESP_Piggiy_result(PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP answer) => NotHere("the piggy bank's payout");
 
     /// <summary>The list of a group; chance products, items and lottery tickets share the item tab's container, not its list.</summary>
     internal List<ShopPackage>? List(SHOPTYPE group) => group switch
@@ -308,5 +303,4 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
         }
     }
 
-    private static void NotHere(string what) => Debug.Write(LogSeverity.Information, $"shop: {what} arrived; the screen that shows it is not part of the shop");
 }

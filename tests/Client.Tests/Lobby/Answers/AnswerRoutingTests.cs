@@ -16,6 +16,7 @@ public sealed class AnswerRoutingTests : IDisposable
     {
         var client = net.World.Client();
         (client.Screens.Inventory, client.Screens.ProfileRefresh, client.Screens.ShopRefresh, client.Screens.Social, client.Screens.Quests) = (screens, screens, screens, screens, screens);
+        (client.Screens.Safe, client.Screens.Piggy) = (screens, screens);
     }
 
     public void Dispose() => net.Dispose();

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Lobby;
+using Client.Social;
 using Client.Tables;
 using Client.Tests.Account.Support;
 using Client.Tests.Lobby.Support;
@@ -92,15 +93,15 @@ public sealed class BannerCellTests : IDisposable
     [InlineData(LotteryPage.ClubTemplate, "lottery_club")]
     public void A_lottery_page_opens_as_a_counted_popup_with_its_picture_and_the_amount_won(string template, string picture)
     {
-        LotteryPage.RegisterTemplates(rig.World);
+        LotteryPageTemplates.Register(rig.World);
         var before = MessageManager.message_count;
 
         var page = LotteryPage.Open(template, 25_000, picture)!;
 
         Assert.Equal(before + 1, MessageManager.message_count);
         Assert.Same(rig.Container, page.Node.Parent);
-        Assert.Equal(picture, page.Node.FindChild("picture")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
-        Assert.Equal("25,000", page.Node.FindChild("reward")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+        Assert.Equal(picture, page.sprite!.SpriteName);
+        Assert.Equal("2만 5000골드", page.resultText!.Text);
     }
 
     private void Press(Banner_Ctrl.Category kind)

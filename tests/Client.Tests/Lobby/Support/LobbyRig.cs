@@ -26,6 +26,8 @@ internal sealed class LobbyRig : IDisposable
         Net.World.Client().Screens.Inventory = Screens;
         Net.World.Client().Screens.ProfileRefresh = Screens;
         Net.World.Client().Screens.ShopRefresh = Screens;
+        Net.World.Client().Screens.Safe = Screens;
+        Net.World.Client().Screens.Piggy = Screens;
         Net.World.Client().Screens.Social = Screens;
         Net.World.Client().Links.Jackpot = Screens;
         Net.World.Client().Games.InRoomMenu = Screens;

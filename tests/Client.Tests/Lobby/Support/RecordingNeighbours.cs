@@ -11,7 +11,7 @@ namespace Client.Tests.Lobby.Support;
 /// </summary>
 internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, IShopRefresh, ISocialScreens, IJackpotCounter, IInRoomMenu, ILobbyShellRefresh,
     IAttendance, IQuestScreen, ITournamentLobby, IEventManager, IFreeChargePanel, ICreatedRoomNotice, IGoldJackpotWidget, ILobbyWebPages, IExternalBrowser,
-    IShopScreen, IShopPayment, ILobbyShell
+    IShopScreen, IShopPayment, ILobbyShell, ISafeScreen, IPiggyScreen
 {
     public List<string> Calls { get; } = [];
 
@@ -54,7 +54,9 @@ internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, 
 
     public void CreateBuyPopup(int result) => Calls.Add($"{nameof(CreateBuyPopup)}({result})");
 
-    public void Parse_Info(CUserInfo userInfo) => Calls.Add($"{nameof(Parse_Info)}({userInfo.m_sNickname})");
+    public void Parse_Info(CUserInfo myInfo) => Calls.Add($"{nameof(Parse_Info)}({myInfo.m_sNickname})");
+
+    public void Reset_Member_info() => Calls.Add(nameof(Reset_Member_info));
 
     public void UpdateUI_Setting(PROTOCOL_L2C_OPTION_INFO_RESP answer) => Calls.Add(nameof(UpdateUI_Setting));
 

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Lobby;
+using Client.Social;
 using Client.Profile;
 using Client.Services;
 using Common.Protocol;
@@ -166,8 +167,8 @@ public sealed class ReceiveTests : IDisposable
         }
 
         Assert.NotNull(page);
-        Assert.Equal(25_000, page.Reward);
-        Assert.Equal(item switch { 5115 => "Img_lottery_05", 5120 => "lottery_club", _ => "Img_lottery_02" }, page.Picture);
+        Assert.Equal(25_000, page.m_rewardMoney);
+        Assert.Equal(item switch { 5115 => "Img_lottery_05", 5120 => "lottery_club", _ => "Img_lottery_02" }, page.sprite!.SpriteName);
         Assert.Empty(rig.Toasts);
     }
 

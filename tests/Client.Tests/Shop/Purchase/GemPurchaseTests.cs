@@ -69,14 +69,17 @@ public sealed class GemPurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_player_without_a_class_buys_a_membership_at_once()
+    public void A_player_without_a_class_buys_a_gem_priced_membership_tile_at_its_press()
     {
         Lobby.userInfo.m_Gem = 33_000;
         Lobby.m_membersInfo = new CMembersInfo();
+        var tile = rig.World.FindAll<Client.Shop.ProductObj>(includeInactive: true).First(t => t.shopPackage1?.productId == 3401);
 
-        rig.Choose(SHOPTYPE.MEMBERS, rig.Package(3401)).BuyTheGemProduct();
+        Assert.Equal("33,000개", tile.obj_bottomPriceText.Text);
+        tile.obj_button.Click();
 
         Assert.Equal([3401u], rig.Sent<PROTOCOL_C2L_BUY_ITEM_REQ>(1).Select(r => r.m_iProductId));
+        Assert.DoesNotContain("52:8", rig.SentCodes);
         Assert.Empty(rig.Boxes);
     }
 }

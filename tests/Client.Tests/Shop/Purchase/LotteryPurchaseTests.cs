@@ -1,5 +1,5 @@
 using Client.Framework;
-using Client.Lobby;
+using Client.Social;
 using Common.Protocol;
 using static Client.Shop.Shop_manager;
 
@@ -38,11 +38,11 @@ public sealed class LotteryPurchaseTests : IDisposable
         rig.Answer(new PROTOCOL_L2C_BUY_LOTTERY_RESP { m_vReward = [(2016, 1_000_000L), (2017, 50L)] });
 
         var pages = rig.World.FindAll<LotteryPage>();
-        Assert.Equal([1_000_000L, 50L], pages.Select(p => p.Reward));
-        Assert.All(pages, p => Assert.Equal(3601, p.Package?.productId));
+        Assert.Equal([1_000_000L, 50L], pages.Select(p => p.m_rewardMoney));
+        Assert.All(pages, p => Assert.Equal(3601, p.m_shopPackage?.productId));
         Assert.Same(pages[^1].Node, MessageManager.Instance!.MostTopObject());
         Assert.True(PurchaseRig.Shop.buyLottery);
-        pages[^1].Node.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        rig.Tap(pages[^1].eventTrigger_Release!.Node);
         Assert.False(PurchaseRig.Shop.buyLottery);
     }
 }

@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Services;
 using Client.Shop;
+using Client.Social;
 using Client.Tables;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
@@ -45,6 +46,14 @@ internal sealed class PurchaseRig : LobbyPeerRig
     public ShopPackage Package(int productId) =>
         World.FindAll<ProductObj>(includeInactive: true).Select(t => t.shopPackage1).First(p => p?.productId == productId)!;
 
+    /// <summary>Taps where the screen shows the node: whatever lies in front there takes the tap.</summary>
+    public void Tap(Platform.Core.Node node)
+    {
+        Assert.True(World.ScreenLocator!.TryLocate(node, out var point));
+        Shell.Lobby.Net.Host.Click(point);
+        Step();
+    }
+
     /// <summary>Presses a box's button by its place, as the popup would run its action.</summary>
     public void Press(MessageBoxRequest box, int button)
     {
@@ -67,6 +76,7 @@ internal sealed class PurchaseRig : LobbyPeerRig
         tables.LoadLobyTable();
         tables.Temple_Loader_Init();
         rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(PurchaseSound, 2f));
+        rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(LotteryPage.RevealSound, 3f));
         if (SoundManager.Instance is null)
         {
             rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();

@@ -6,8 +6,8 @@ namespace Peers.House.Answers;
 /// <summary>An account as the lobby's records show it.</summary>
 public static class AccountViews
 {
-    private const long MaxGold = 10_000_000_000;
-    private const long MaxChip = 1_000_000_000_000;
+    public const long MaxGold = 10_000_000_000;
+    public const long MaxChip = 1_000_000_000_000;
 
     public static CUserInfo UserInfo(HouseAccount account) => new()
     {
@@ -18,6 +18,9 @@ public static class AccountViews
         m_Gold = account.Gold,
         m_SafeGold = account.SafeGold,
         m_Chip = account.Chip,
+        m_SafeChip = account.SafeChip,
+        m_Gem = account.Gem,
+        m_RakeBackGold = account.Savings,
         // Nation codes are lower case, as the flags are named.
         m_sNation = "kr",
         m_ParentNick = "",
@@ -37,6 +40,12 @@ public static class AccountViews
             },
             m_pBest = new CGameBest(),
         })],
+    };
+
+    public static CMembersInfo Members(HouseAccount account) => new()
+    {
+        m_iMembersType = account.MembersType,
+        m_iMembersEndTime = account.MembersEndTime,
     };
 
     public static CMoneyInfo MoneyInfo() => new()

@@ -26,6 +26,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseShop shop = new();
     private readonly HouseStorage storage = new(ledger);
     private readonly HouseProfile profile = new(ledger);
+    private readonly HouseSafe safe = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -53,7 +54,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
         {
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = AccountViews.Members(account),
         }));
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
@@ -61,6 +62,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
         On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, _) => HouseShop.Buy(request));
         On<PROTOCOL_C2L_BUY_LOTTERY_REQ>(script, (_, _) => HouseShop.BuyLottery());
+        On<PROTOCOL_C2L_USE_SAFE_REQ>(script, (request, user) => safe.Gold(user, request));
+        On<PROTOCOL_C2L_USE_SAFE_CHIP_REQ>(script, (request, user) => safe.Chips(user, request));
+        On<PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ>(script, (request, user) => safe.Savings(user, request));
         On<PROTOCOL_C2L_OPTION_INFO_REQ>(script, (_, _) => HouseSettings.OptionInfo(help));
         On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
@@ -148,7 +152,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInfo = AccountViews.UserInfo(account),
             m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = AccountViews.Members(account),
             m_MoneyInfo = AccountViews.MoneyInfo(),
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),

@@ -23,6 +23,19 @@ public sealed class HouseAccount
 
     public long SafeGold { get; set; }
 
+    public long SafeChip { get; set; }
+
+    /// <summary>The rakeback piggy bank's savings, in gold with its fraction.</summary>
+    public double Savings { get; set; }
+
+    public long Gem { get; set; }
+
+    /// <summary>The membership row of the player's class; 0 for none.</summary>
+    public int MembersType { get; set; }
+
+    /// <summary>Unix time at which the class ends.</summary>
+    public uint MembersEndTime { get; set; }
+
     public int Level { get; set; } = 1;
 
     public int Exp { get; set; }

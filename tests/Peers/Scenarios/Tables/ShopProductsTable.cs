@@ -5,7 +5,8 @@ namespace Peers.Scenarios.Tables;
 /// <summary>
 /// A small product table with products on every shop tab, in the shop's group numbers (1 gems, 2 avatars, 3 card
 /// decks, 4 items, 5 memberships, 6 chances, 7 lottery tickets): rows that are not on sale, Apple-only store ids,
-/// prices at the highlight bounds, a free product, a store id "0" and one store id on two rows.
+/// prices at the highlight bounds, a free product, a store id "0", one store id on two rows, and memberships priced
+/// in gems at their classes' prices, as the membership press buys with gems.
 /// </summary>
 public static class ShopProductsTable
 {
@@ -27,10 +28,10 @@ public static class ShopProductsTable
         3203 | 2 | 2106 | 0 | Y | 1 | 5,500 | avatar_001 | 0 | avatar_106 | 3203 | 2
         3301 | 4 | 2011 | 0 | Y | 2 | 0 | | 0 | item_nick | 3301 | 4
         3302 | 4 | 3001 | 0 | Y | 2 | 300 | item_ios_1 | 0 | item_safe | 3302 | 4
-        3401 | 6 | 0 | 3112 | Y | 1 | 33,000 | members_gold | 0 | members_gold | 3401 | 5
-        3402 | 6 | 0 | 3113 | Y | 1 | 99,000 | members_dia | 0 | members_dia | 3402 | 5
+        3401 | 6 | 0 | 3112 | Y | 2 | 33,000 | | 0 | members_gold | 3401 | 5
+        3402 | 6 | 0 | 3113 | Y | 2 | 99,000 | | 0 | members_dia | 3402 | 5
         3501 | 4 | 6001 | 0 | Y | 2 | 50 | | 0 | chance_1 | 3501 | 6
-        3601 | 4 | 7001 | 0 | Y | 2 | 30 | | 0 | lottery_1 | 3601 | 7
+        3601 | 4 | 7001 | 0 | Y | 2 | 30 | | 0 | Img_lottery_02 | 3601 | 7
         """;
 
     public static byte[] File() => TableText.Compile(TableLayout.Of("CProductInfoTableTemplate"), Source);
