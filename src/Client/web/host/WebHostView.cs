@@ -22,8 +22,11 @@ internal static class WebHostView
         node.AddBehaviour(new Panel { Depth = LayerDepth });
 
         var blocker = Place(node, "blocker");
-        PopupKit.Shade(blocker, PopupLook.Dim, 0);
+        // The shade has a node of its own: a widget's alpha fades everything under its node, and the bar sits under the blocker.
+        PopupKit.Shade(Place(blocker, "shade"), PopupLook.Dim, 0);
         blocker.SetActive(false);
+        var slotObject = PageObject(node, "webview_obj_slot_size");
+        var fullObject = PageObject(node, "webview_obj_full_size");
 
         var loading = Place(node, "loading");
         Words(loading, "text", "불러오는 중…", 26, TitleLook.Gold, depth: 5);
@@ -44,6 +47,16 @@ internal static class WebHostView
             loading = loading,
             input_parent = input,
             Virtual_keyboard_F = field,
+            slot_size_object = slotObject,
+            full_size_object = fullObject,
         });
+    }
+
+    private static Node PageObject(Node host, string name)
+    {
+        var page = Place(host, name);
+        page.AddBehaviour<ActiveWebviewInit>();
+        page.SetActive(false);
+        return page;
     }
 }
