@@ -151,10 +151,11 @@ public sealed class WebHostTests : IDisposable
     {
         OpenSlot();
         rig.Head.slot_lobby.SetActive(true);
-        if (withBar)
+        // Showing the slot lobby makes the bar; without one the lobby holds none.
+        if (!withBar)
         {
-            rig.Head.Create_web_slot_top(host.blocker);
-            rig.Head.slot_web_view_top!.SetActive(true);
+            rig.Head.slot_web_view_top!.Destroy();
+            rig.Head.slot_web_view_top = null;
         }
 
         host.pause_web();

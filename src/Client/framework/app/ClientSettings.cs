@@ -93,6 +93,19 @@ public sealed class ClientSettings
     /// <summary>How long the web view host waits for a view to get ready before it gives the opening up, in seconds.</summary>
     public float WebViewInitSeconds { get; init; } = 10f;
 
+    /// <summary>How long the slot lobby waits for its tile pictures before it shows the tiles it has, in seconds.</summary>
+    public float SlotPictureWaitSeconds { get; init; } = 10f;
+
+    /// <summary>The slot site's game list of the older slot lobby, ending in "/slotlist".</summary>
+    public string SlotSiteListUrl { get; init; } = "";
+
+    /// <summary>The slot provider's game list of the provider panel, ending in "/api/slotlist".</summary>
+    public string SlotProviderListUrl { get; init; } = "";
+
+    /// <summary>The 32-hex key the provider list requests are signed with.</summary>
+    [Secret]
+    public string SlotSigningKey { get; init; } = "";
+
     /// <summary>How many runs' log files are kept.</summary>
     public int LogFilesKept { get; init; } = 5;
 

@@ -128,7 +128,7 @@ internal static class WebTopBars
     }
 
     /// <summary>A button low enough for one row of the slot bar, its caption shrunk to fit on one line.</summary>
-    private static Button BarButton(Node parent, string name, string caption, Vector2 size, float x, float y, bool primary)
+    internal static Button BarButton(Node parent, string name, string caption, Vector2 size, float x, float y, bool primary)
     {
         var node = PopupKit.Art(parent, name, primary ? PopupArt.GoldButton : PopupArt.NavyButton, size, 4, x: x, y: y).Node;
         PopupKit.Text(node, "label", caption, 17, primary ? PopupLook.GoldButtonInk : PopupLook.NavyButtonInk, size - new Vector2(12f, 8f),

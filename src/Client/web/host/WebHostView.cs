@@ -7,7 +7,7 @@ using static Client.Startup.TitleKit;
 
 namespace Client.Web;
 
-/// <summary>The web view host's objects in the lobby: the blocker behind the views, the loading indicator, the keyboard field and the slot lobby's back button.</summary>
+/// <summary>The web view host's objects in the lobby: the blocker behind the views, the loading indicator, the keyboard field, and the slot lobby with its back button.</summary>
 internal static class WebHostView
 {
     public const string HostName = "pc_webview_manager";
@@ -36,10 +36,7 @@ internal static class WebHostView
         var field = Field(input, "Virtual_keyboard_F", "입력", 0f, password: false, width: 600f);
         input.SetActive(false);
 
-        if (head.slot_lobby.FindChild(SlotBackName) is null)
-        {
-            PushButton(head.slot_lobby, SlotBackName, "◀ 뒤로", primary: false, width: 150f, x: -550f, y: 250f);
-        }
+        SlotLobbyView.Build(head.slot_lobby);
 
         return node.AddBehaviour(new pc_webview_manager
         {

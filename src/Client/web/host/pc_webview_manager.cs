@@ -199,6 +199,22 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
         }
     }
 
+    /// <summary>A slot game left for the list: its view is blanked with <paramref name="blankAddress"/>, hidden and no longer current.</summary>
+    public void leave_target_webview(string blankAddress)
+    {
+        if (target_web_view is not { } view)
+        {
+            return;
+        }
+
+        view.Visible = false;
+        view.LoadURL(blankAddress);
+        activate_target_webview(false);
+        target_web_view = null;
+        opening = Opening.None;
+        openedOrigin = null;
+    }
+
     public bool is_activate() => target_web_view is { Visible: true };
 
     /// <summary>Shows the loading indicator with the current view hidden, or hides it with the view shown.</summary>
