@@ -31,8 +31,6 @@ public class SlotPageWindowTests
                 lobby.slot_web_view_top!.SetActive(true);
                 // A new account is asked for its nation first; the player closes that box before going to the slots.
                 lobby.World.Client().Screens.Profile?.act_nation_change_pop(false, false);
-                // The scripted lobby server leaves one of the lobby's start requests unanswered, and its waiting shade would dim the picture.
-                lobby.World.Client().Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);
             },
             lobby => pc_webview_manager.ins is { target_web_view.Progress: >= 100, loading.ActiveSelf: false }), $"the run ended at \"{run.Stage}\"");
 

@@ -44,6 +44,8 @@ internal static class SlotLobbyView
     public static req_slot_lobby2 Build(Node slotLobby)
     {
         slotLobby.AddBehaviour(new Panel { Depth = LayerDepth });
+        Shape(slotLobby, "ground", new Vector2(AreaWidth, 630f), Color4.FromBytes(0x06, 0x0B, 0x1A), radius: 0f, depth: -1, y: AreaCentreY);
+        Words(slotLobby, "title", "슬롯 게임", 20, TitleLook.Muted, x: -620f, y: 254f, pivot: LeftPivot);
         var area = Place(slotLobby, "slot_prf_parent", x: AreaLeft, y: AreaCentreY);
         var clipCentre = new Vector2(-AreaLeft, 0f);
         area.AddBehaviour(new Panel { Depth = LayerDepth, Clips = true, ClipSize = new Vector2(AreaWidth, AreaHeight), ClipOffset = clipCentre });
@@ -85,7 +87,8 @@ internal static class SlotLobbyView
     {
         var node = Place(holder, name);
         node.AddBehaviour(new SlotTileArt { Size = size, Top = top, Bottom = bottom, Accent = accent, Points = points, Animated = animated, Depth = 2 });
-        var picture = Place(node, "my_image").AddBehaviour(new TextureWidget { Size = size - new Vector2(8f), Depth = 3 });
+        // Only the picture tile shows a downloaded picture; an animated tile is its own art.
+        var picture = animated ? null : Place(node, "my_image").AddBehaviour(new TextureWidget { Size = size - new Vector2(8f), Depth = 3 });
         Shape(node, "name_band", new Vector2(size.X - 8f, 40f), Color4.FromBytes(0x02, 0x04, 0x0A, 0xC8), radius: 0f, depth: 4, y: (-size.Y / 2f) + 24f);
         var label = Words(node, "my_name", "", 22, TitleLook.Ink, y: (-size.Y / 2f) + 24f, depth: 5);
         node.AddBehaviour(new TouchArea());

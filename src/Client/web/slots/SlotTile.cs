@@ -58,8 +58,17 @@ public abstract class SlotTile : Behaviour
     {
     }
 
-    /// <summary>Fetches the picture; the tile is ready once it is in place or has failed, in which case the template's art stays.</summary>
-    protected void LoadPicture() => StartRoutine(SlotPicture.Load(this, m_imageUrl, my_image, () => rdy = true), nameof(LoadPicture));
+    /// <summary>Fetches the picture; the tile is ready once it is in place or has failed, in which case the template's art stays. An animated template has no picture to fetch.</summary>
+    protected void LoadPicture()
+    {
+        if (my_image is null)
+        {
+            rdy = true;
+            return;
+        }
+
+        StartRoutine(SlotPicture.Load(this, m_imageUrl, my_image, () => rdy = true), nameof(LoadPicture));
+    }
 
     /// <summary>The short and long tiles replace any earlier click action; the earlier short tile adds one.</summary>
     protected virtual void Wire(Button button, Action open) => button.OnClick.Set(open);

@@ -47,12 +47,13 @@ internal sealed class SlotTileArt : Widget
         var tint = Color with { A = Color.A * alpha };
         context.FillVerticalGradient(rect, Top.Multiply(tint), Bottom.Multiply(tint));
         var centre = new Vector2(rect.X + (rect.Width / 2f), rect.Y + (rect.Height * 0.62f));
-        var reach = MathF.Max(rect.Width, rect.Height);
-        var ray = Accent.WithAlpha(0.10f).Multiply(tint);
+        // The rays stay inside the tile: nothing clips a tile's own drawing.
+        var reach = MathF.Min(rect.Width / 2f, rect.Y + rect.Height - centre.Y) - 6f;
+        var ray = Accent.WithAlpha(0.16f).Multiply(tint);
         for (var i = 0; i < Rays; i++)
         {
             var angle = (time * 0.4f) + (i * MathF.Tau / Rays);
-            context.DrawLine(centre, centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach), rect.Width * 0.08f, ray);
+            context.DrawLine(centre, centre + (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach), rect.Width * 0.05f, ray);
         }
 
         var radius = rect.Width * 0.26f * (1f + (0.05f * MathF.Sin(time * MathF.Tau * 0.8f)));
