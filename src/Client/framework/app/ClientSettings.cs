@@ -96,11 +96,11 @@ public sealed class ClientSettings
     /// <summary>How long the slot lobby waits for its tile pictures before it shows the tiles it has, in seconds.</summary>
     public float SlotPictureWaitSeconds { get; init; } = 10f;
 
-    /// <summary>The slot site's game list of the older slot lobby, ending in "/slotlist".</summary>
-    public string SlotSiteListUrl { get; init; } = "";
+    /// <summary>Host of the slot site whose "/slotlist" the older slot lobby asks (scheme and host, no trailing slash).</summary>
+    public string SlotSiteHost { get; init; } = "";
 
-    /// <summary>The slot provider's game list of the provider panel, ending in "/api/slotlist".</summary>
-    public string SlotProviderListUrl { get; init; } = "";
+    /// <summary>Host of the slot provider whose "/api/slotlist" the provider panel asks (scheme and host, no trailing slash).</summary>
+    public string SlotProviderHost { get; init; } = "";
 
     /// <summary>The 32-hex key the provider list requests are signed with.</summary>
     [Secret]

@@ -37,6 +37,7 @@ internal static class WebHostView
         input.SetActive(false);
 
         SlotLobbyView.Build(head.slot_lobby);
+        SlotLobbyView.BuildOlder(ui);
 
         return node.AddBehaviour(new pc_webview_manager
         {

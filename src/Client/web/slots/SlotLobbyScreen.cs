@@ -18,6 +18,7 @@ public abstract class SlotLobbyScreen : Behaviour
 {
     public const string ListPath = "/slotlist";
     public const string SessionPath = "/sessions";
+    protected const float StepSeconds = 1f;
 
     public Node? loading_page { get; set; }
 
@@ -39,6 +40,15 @@ public abstract class SlotLobbyScreen : Behaviour
 
     /// <summary>Where the list is asked for.</summary>
     protected abstract string? ListAddress { get; }
+
+    /// <summary>Back from a game to the list: the money is asked for again and the blocker and the bar come back over the list.</summary>
+    protected void BackToList()
+    {
+        LobbyTcpManager.Instance?.ReqReLogin();
+        Host?.blocker_act(true);
+        Head?.slot_web_view_top?.SetActive(true);
+        top_back?.SetActive(false);
+    }
 
     /// <summary>The open step of a tile's click.</summary>
     internal void OpenGame(SlotTile tile) => StartRoutine(Opening(tile.game_id, tile.m_platform), nameof(OpenGame));
@@ -95,4 +105,22 @@ public abstract class SlotLobbyScreen : Behaviour
     private static KeyValuePair<string, string> Uidx() => new("uidx", LobbyTcpManager.m_userSeq.ToString(CultureInfo.InvariantCulture));
 
     private static KeyValuePair<string, string> Lang() => new("lang", "kr");
+
+    /// <summary>Looks once a second until every picture tile is ready, no longer than the setting.</summary>
+    protected IEnumerable<Wait> AwaitPictures()
+    {
+        var limit = World.Client().Settings.SlotPictureWaitSeconds;
+        var waited = 0f;
+        while (slots.Any(tile => !tile.rdy))
+        {
+            if (waited >= limit)
+            {
+                Debug.LogWarning($"slot tile pictures still missing after {limit} s; their tiles keep their own art");
+                break;
+            }
+
+            yield return Wait.ForSeconds(StepSeconds);
+            waited += StepSeconds;
+        }
+    }
 }

@@ -82,7 +82,51 @@ internal static class SlotLobbyView
         return slotLobby.AddBehaviour(screen);
     }
 
-    private static T Tile<T>(Node holder, string name, Vector2 size, Color4 top, Color4 bottom, Color4 accent, int points, bool animated, ScrollView scroll)
+    /// <summary>The older slot lobby and the provider panel, which nothing in the lobby opens.</summary>
+    public static void BuildOlder(Node ui)
+    {
+        var older = Hidden(ui, "req_slot_lobby");
+        older.AddBehaviour(new Panel { Depth = LayerDepth });
+        Shape(older, "ground", new Vector2(AreaWidth, 630f), Color4.FromBytes(0x06, 0x0B, 0x1A), radius: 0f, depth: -1, y: AreaCentreY);
+        var grid = Place(older, "slot_prf_parent", x: -500f, y: 160f);
+        grid.AddBehaviour(new Grid { Arrangement = GridArrangement.Horizontal, CellWidth = 205f, CellHeight = 210f, MaxPerLine = 6 });
+        var templates = Hidden(older, "templates");
+        var strip = Hidden(older, "top_back");
+        Shape(strip, "fill", new Vector2(AreaWidth, 40f), Color4.FromBytes(0x0A, 0x13, 0x2B), radius: 0f, depth: 1, y: 340f);
+        var screen = new req_slot_lobby
+        {
+            slot_prf_parent = grid,
+            slot_prf = Tile<new_slot2>(templates, "new_slot2", ShortSize, Color4.FromBytes(0x1E, 0x2E, 0x5A), Color4.FromBytes(0x08, 0x0E, 0x22), TitleLook.Gold, 4, animated: false, null),
+            loading_page = Cover(older),
+            top_back = strip,
+            back = WebTopBars.BarButton(strip, "back", "◀ 목록", new Vector2(120f, 32f), -570f, 340f, primary: false),
+        };
+        screen.back.OnClick.Set(screen.Back);
+        older.AddBehaviour(screen);
+
+        var panel = Place(ui, "Slot_handler");
+        panel.AddBehaviour(new Panel { Depth = LayerDepth });
+        var list = Hidden(panel, "SlotLobbyObject");
+        Shape(list, "card", new Vector2(560f, 520f), Color4.FromBytes(0x0A, 0x13, 0x2B), TitleLook.GoldDeep, radius: 18f, depth: 1);
+        list.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(560f, 520f) });
+        Words(list, "title", "슬롯 게임", 26, TitleLook.LogoInk, y: 225f, depth: 3);
+        var close = WebTopBars.BarButton(list, "SlotClose_btn", "닫기", new Vector2(90f, 34f), 220f, 225f, primary: false);
+        string[] ids = ["gold_rush", "dragon_pearl", "fruit_party", "lucky_seven", "wild_west", "aztec_sun", "star_burst", "candy_land"];
+        var rows = ids.Select((id, i) =>
+        {
+            var row = Hidden(list, "Slot_Info" + i);
+            row.Transform.LocalPosition = new Vector3(0f, 170f - (i * 52f), 0f);
+            Shape(row, "well", new Vector2(500f, 46f), Color4.FromBytes(0x12, 0x1E, 0x3A), radius: 10f, depth: 2);
+            var title = Words(row, "SlotTitle", "", 20, TitleLook.Ink, x: -230f, pivot: LeftPivot, depth: 3);
+            var open = WebTopBars.BarButton(row, "SlotOpen_btn", "열기", new Vector2(80f, 34f), 200f, 0f, primary: true);
+            return row.AddBehaviour(new Slot_Info { slot_id = id, SlotTitle = title, SlotOpen_btn = open });
+        }).ToArray();
+        var webClose = Hidden(panel, "web_close");
+        var webCloseButton = WebTopBars.BarButton(webClose, "SlotWebClose_btn", "닫기", new Vector2(90f, 34f), 585f, 340f, primary: false);
+        panel.AddBehaviour(new Slot_handler { SlotLobbyObject = list, SlotClose_btn = close, SlotWebClose_btn = webCloseButton, SlotData = rows });
+    }
+
+    private static T Tile<T>(Node holder, string name, Vector2 size, Color4 top, Color4 bottom, Color4 accent, int points, bool animated, ScrollView? scroll)
         where T : SlotTile, new()
     {
         var node = Place(holder, name);
@@ -94,7 +138,11 @@ internal static class SlotLobbyView
         node.AddBehaviour(new TouchArea());
         node.AddBehaviour(new PressOffset());
         var button = node.AddBehaviour(new Button());
-        node.AddBehaviour(new ScrollDragForwarder { ScrollView = scroll });
+        if (scroll is not null)
+        {
+            node.AddBehaviour(new ScrollDragForwarder { ScrollView = scroll });
+        }
+
         return node.AddBehaviour(new T { my_image = picture, my_name = label, btn = button });
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Client.Framework;
-using Client.Net;
 using Platform.Core;
 using Platform.Routines;
 using Platform.UI.Layout;
@@ -18,7 +17,6 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
 {
     public const string BlankPagePath = "/Guide/LIVE/blank.html";
     public const string QuickSlotOrder = "1";
-    private const float StepSeconds = 1f;
     private const string SlotMusic = "bgm04_slot";
     private const string LobbyMusic = "bgm02_lobby";
     private static readonly Vector3 LongBadge = new(-47f, 153f, 0f);
@@ -42,10 +40,7 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
     /// <summary>Leaves the open game for the list: the money is asked for again, the page gives way to a blank one and the jackpot label starts over.</summary>
     public void LeaveGame()
     {
-        LobbyTcpManager.Instance?.ReqReLogin();
-        Host?.blocker_act(true);
-        Head?.slot_web_view_top?.SetActive(true);
-        top_back?.SetActive(false);
+        BackToList();
         Host?.leave_target_webview(World.Client().Settings.HelpHost + BlankPagePath);
         Head?.slot_web_view_top?.GetBehaviourInDescendants<slot_jp_refresh>()?.act_req();
     }
@@ -104,6 +99,8 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
             {
                 yield return wait;
             }
+
+            yield return Wait.ForSeconds(StepSeconds);
         }
 
         Host?.blocker_act(true);
@@ -184,25 +181,5 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
         }
 
         tile.Node.Name = game.order;
-    }
-
-    /// <summary>Looks once a second until every picture tile is ready, no longer than the setting; then one more second.</summary>
-    private IEnumerable<Wait> AwaitPictures()
-    {
-        var limit = World.Client().Settings.SlotPictureWaitSeconds;
-        var waited = 0f;
-        while (slots.Any(tile => !tile.rdy))
-        {
-            if (waited >= limit)
-            {
-                Debug.LogWarning($"slot tile pictures still missing after {limit} s; their tiles keep their own art");
-                break;
-            }
-
-            yield return Wait.ForSeconds(StepSeconds);
-            waited += StepSeconds;
-        }
-
-        yield return Wait.ForSeconds(StepSeconds);
     }
 }
