@@ -71,7 +71,8 @@ internal sealed class SlotTileArt : Widget
             context.FillCircle(new Vector2(x, y), 2.5f * (1f - phase) + 1f, spark);
         }
 
-        context.StrokeRoundedRect(rect, 14f, 4f, Accent.Multiply(tint));
+        // Square corners: the ground under the rim is a plain rectangle.
+        context.StrokeRoundedRect(rect, 2f, 4f, Accent.Multiply(tint));
     }
 
     private void Mark(IDrawContext context, Vector2 centre, float size, Color4 colour)
