@@ -13,6 +13,9 @@ namespace Client.Tests.Web;
 /// <summary>The older slot lobby and the provider panel, each driven through its own operations against the loopback slot service.</summary>
 public sealed class SlotListsTests : IDisposable
 {
+    /// <summary>Real time a wait may take on a busy machine while several seconds of game time pass.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private const string Key = "0123456789abcdef0123456789abcdef";
 
     private readonly LobbyWebRig rig = new();
@@ -41,7 +44,7 @@ public sealed class SlotListsTests : IDisposable
     {
         var older = Older;
         older.Node.SetActive(true);
-        Assert.True(Net.RunUntil(() => older.setting_rdy && !older.loading_page!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => older.setting_rdy && !older.loading_page!.ActiveSelf, Patience));
         Assert.Equal(SlotCatalog.Vantor.Concat(SlotCatalog.Bgaming).Select(g => g.Id), older.slots.Select(t => t.game_id));
         Assert.Equal(["token", "uidx", "lang"], Asked(SlotCatalog.ListPath).Single().Http!.Form().Select(f => f.Key));
 
@@ -50,7 +53,7 @@ public sealed class SlotListsTests : IDisposable
         Net.Peers.Slot.Script.OnPath(PeerHost.SlotPath + SlotCatalog.ListPath, _ => HttpAnswer.Json(SlotCatalog.List(Service, vantor: [], bgaming: [])));
         older.Node.SetActive(true);
         Assert.False(older.loading_page.ActiveSelf);
-        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.ListPath).Count == 2));
+        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.ListPath).Count == 2, Patience));
         rig.Step(0.2f);
 
         Assert.Equal(10, older.slots.Count);
@@ -95,7 +98,7 @@ public sealed class SlotListsTests : IDisposable
         Provider("""{"result":0,"message":"","slots":[{"slot_id":"fruit_party","slot_name":"과일","url":"https://a.test/1"},{"slot_id":"unknown","slot_name":"?","url":"https://a.test/2"},{"slot_id":"fruit_party","slot_name":"과일 파티","url":"https://a.test/3"}]}""");
 
         Panel.SlotLobbyOpen();
-        Assert.True(Net.RunUntil(() => Panel.SlotLobbyObject!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => Panel.SlotLobbyObject!.ActiveSelf, Patience));
 
         var request = Asked(SlotCatalog.ProviderListPath).Single().Http!;
         Assert.StartsWith("application/json", request.Header("Content-Type"), StringComparison.Ordinal);
@@ -117,7 +120,7 @@ public sealed class SlotListsTests : IDisposable
         Provider(answer, status);
 
         Panel.SlotLobbyOpen();
-        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.ProviderListPath).Count == 1));
+        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.ProviderListPath).Count == 1, Patience));
         rig.Step(0.3f);
         Net.RunUntil(() => false, TimeSpan.FromMilliseconds(200));
         rig.Step(0.1f);

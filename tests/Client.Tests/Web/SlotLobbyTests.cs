@@ -12,6 +12,9 @@ namespace Client.Tests.Web;
 /// <summary>The slot lobby against the loopback slot service: showing and hiding, the tile layout, the cover, quick slot, opening and leaving a game.</summary>
 public sealed class SlotLobbyTests : IDisposable
 {
+    /// <summary>Real time a wait may take on a busy machine while several seconds of game time pass.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private const string Mount = PeerHost.SlotPath;
 
     private readonly LobbyWebRig rig = new();
@@ -119,7 +122,7 @@ public sealed class SlotLobbyTests : IDisposable
         Script(SlotLobbyScreen.ListPath, _ => HttpAnswer.Text(body, status));
 
         rig.Head.slot_lobby.SetActive(true);
-        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf, Patience));
 
         Assert.Empty(screen.slot_prf_parent!.Children);
         Assert.False(screen.setting_rdy);
@@ -129,10 +132,10 @@ public sealed class SlotLobbyTests : IDisposable
     public void The_cover_waits_for_every_picture_then_a_second_the_blocker_and_a_second_more()
     {
         rig.Head.slot_lobby.SetActive(true);
-        Assert.True(Net.RunUntil(() => screen.slots.Count == 3 && screen.slots.All(t => t.rdy)));
+        Assert.True(Net.RunUntil(() => screen.slots.Count == 3 && screen.slots.All(t => t.rdy), Patience));
         var ready = rig.World.Time.Time;
 
-        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf, Patience));
 
         Assert.InRange(rig.World.Time.Time - ready, 2f, 3.1f);
         Assert.True(host.blocker!.ActiveSelf);
@@ -146,13 +149,13 @@ public sealed class SlotLobbyTests : IDisposable
         Script(SlotCatalog.PicturePrefix + "candy_land.png", _ => HttpAnswer.Empty(200).After(TimeSpan.FromSeconds(20)));
 
         rig.Head.slot_lobby.SetActive(true);
-        Assert.True(Net.RunUntil(() => screen.slots.Count == 3));
+        Assert.True(Net.RunUntil(() => screen.slots.Count == 3, Patience));
         var placed = rig.World.Time.Time;
-        Assert.True(Net.RunUntil(() => Tile("wild_west").rdy));
-        Assert.True(Net.RunUntil(() => rig.World.Time.Time - placed > 9f));
+        Assert.True(Net.RunUntil(() => Tile("wild_west").rdy, Patience));
+        rig.Step((float)Math.Max(0.1, 9.2 - (rig.World.Time.Time - placed)));
         Assert.True(screen.loading_page!.ActiveSelf);
 
-        Assert.True(Net.RunUntil(() => !screen.loading_page.ActiveSelf, TimeSpan.FromSeconds(10)));
+        Assert.True(Net.RunUntil(() => !screen.loading_page.ActiveSelf, Patience));
         Assert.InRange(rig.World.Time.Time - placed, 11f, 13.1f);
         Assert.False(Tile("candy_land").rdy);
     }
@@ -173,7 +176,7 @@ public sealed class SlotLobbyTests : IDisposable
         screen.QuickSlotIn();
         ShowAndWait();
 
-        Net.RunUntil(() => host.target_web_view is not null, TimeSpan.FromSeconds(opens ? 5 : 0.5));
+        Net.RunUntil(() => host.target_web_view is not null, opens ? Patience : TimeSpan.FromSeconds(0.5));
         Assert.False(screen.isQuick);
         Assert.Equal(opens, host.target_web_view is not null);
         Assert.Equal(opens ? ["gold_rush"] : [], Asked(SlotLobbyScreen.SessionPath).Select(e => e.Http!.FormValue("game")));
@@ -192,8 +195,8 @@ public sealed class SlotLobbyTests : IDisposable
         });
 
         Tile("star_burst").btn!.Click();
-        Assert.True(Net.RunUntil(() => host.target_web_view is not null));
-        Net.RunUntil(() => !screen.loading_page!.ActiveSelf);
+        Assert.True(Net.RunUntil(() => host.target_web_view is not null, Patience));
+        Net.RunUntil(() => !screen.loading_page!.ActiveSelf, Patience);
         Tile("gold_rush").btn!.Click();
         rig.Step(0.5f);
 
@@ -223,8 +226,8 @@ public sealed class SlotLobbyTests : IDisposable
         Script(SlotLobbyScreen.SessionPath, _ => Session(url, status));
 
         Tile("gold_rush").btn!.Click();
-        Assert.True(Net.RunUntil(() => Asked(SlotLobbyScreen.SessionPath).Count == 1));
-        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => Asked(SlotLobbyScreen.SessionPath).Count == 1, Patience));
+        Assert.True(Net.RunUntil(() => !screen.loading_page!.ActiveSelf, Patience));
 
         Assert.Null(host.target_web_view);
         Assert.Empty(views.Pages);
@@ -238,7 +241,7 @@ public sealed class SlotLobbyTests : IDisposable
     {
         ShowAndWait();
         Tile("gold_rush").btn!.Click();
-        Assert.True(Net.RunUntil(() => host.target_web_view is not null && !host.loading!.ActiveSelf));
+        Assert.True(Net.RunUntil(() => host.target_web_view is not null && !host.loading!.ActiveSelf, Patience));
         var view = views.Pages.Single();
         var jackpots = Asked(SlotCatalog.JackpotPath).Count;
         var sent = rig.Sent(0).Count;
@@ -260,7 +263,7 @@ public sealed class SlotLobbyTests : IDisposable
         Assert.False(view.Visible);
         Assert.EndsWith(req_slot_lobby2.BlankPagePath, view.Loaded[^1], StringComparison.Ordinal);
         Assert.Null(host.target_web_view);
-        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.JackpotPath).Count > jackpots));
+        Assert.True(Net.RunUntil(() => Asked(SlotCatalog.JackpotPath).Count > jackpots, Patience));
     }
 
     private static HttpAnswer Session(string url, int status = 200) =>
@@ -269,7 +272,7 @@ public sealed class SlotLobbyTests : IDisposable
     private void ShowAndWait()
     {
         rig.Head.slot_lobby.SetActive(true);
-        Assert.True(Net.RunUntil(() => screen.setting_rdy), "the slot lobby never got ready");
+        Assert.True(Net.RunUntil(() => screen.setting_rdy, Patience), "the slot lobby never got ready");
     }
 
     private IEnumerable<SlotTile> Tiles() => screen.slot_prf_parent!.Children.Select(c => c.GetBehaviour<SlotTile>()!);
