@@ -46,7 +46,7 @@ public interface ILobbyFeatureScreens
     void ShowMonthlyAttendance() => Client.Social.AttendManager.Instance?.ShowPanel();
 
     /// <summary>Marks the slot lobby as opened by the quick-slot button.</summary>
-    void QuickSlotIn() { }
+    void QuickSlotIn() => Client.Web.req_slot_lobby2.Instance?.QuickSlotIn();
 
     /// <summary>Shows or hides the mask over the game banners.</summary>
     void act_gamebanner_mask(bool on) { }

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Tests.Framework.Support;
 using Client.Tests.Startup;
 using Client.Web;
@@ -28,11 +29,13 @@ public class SlotPageWindowTests
                 host.web_view_initor(site + PageService.SlotGamePath);
                 lobby.Create_web_slot_top(host.blocker);
                 lobby.slot_web_view_top!.SetActive(true);
+                // A new account is asked for its nation first; the player closes that box before going to the slots.
+                lobby.World.Client().Screens.Profile?.act_nation_change_pop(false, false);
             },
             lobby => pc_webview_manager.ins is { target_web_view.Progress: >= 100, loading.ActiveSelf: false }), $"the run ended at \"{run.Stage}\"");
 
-        // The page stands 50 pixels below the window's top; the bar above it is the game's.
-        Assert.True(run.Share(0, 120, 1280, 720, LobbyWindowRun.PageColour) > 0.4f, "the slot page does not show under the top bar");
-        Assert.True(run.Share(0, 0, 1280, 45, LobbyWindowRun.PageColour) < 0.05f, "the page covers the top bar");
+        // The bar holds the top 90 pixels, game tabs included; the page starts under it.
+        Assert.True(run.Share(0, 100, 1280, 720, LobbyWindowRun.PageColour) > 0.4f, "the slot page does not show under the top bar");
+        Assert.True(run.Share(0, 0, 1280, 88, LobbyWindowRun.PageColour) < 0.05f, "the page covers the top bar");
     }
 }

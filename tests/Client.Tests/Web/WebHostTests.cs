@@ -151,10 +151,11 @@ public sealed class WebHostTests : IDisposable
     {
         OpenSlot();
         rig.Head.slot_lobby.SetActive(true);
-        if (withBar)
+        // Showing the slot lobby makes the bar; without one the lobby holds none.
+        if (!withBar)
         {
-            rig.Head.Create_web_slot_top(host.blocker);
-            rig.Head.slot_web_view_top!.SetActive(true);
+            rig.Head.slot_web_view_top!.Destroy();
+            rig.Head.slot_web_view_top = null;
         }
 
         host.pause_web();
@@ -363,6 +364,29 @@ public sealed class WebHostTests : IDisposable
     {
         host.web_view_initor(Slot);
         rig.Step(0.6f);
+    }
+
+    [Fact]
+    public void While_a_page_shows_the_lobby_beneath_it_hears_no_press_but_what_is_drawn_above_does_even_without_the_blocker()
+    {
+        var lobbyClicks = 0;
+        var barClicks = 0;
+        rig.Head.B_Quest_Button.GetBehaviour<Button>()!.OnClick.Set(() => lobbyClicks++);
+        rig.Head.Create_web_slot_top(null);
+        rig.Head.slot_web_view_top!.SetActive(true);
+        rig.Head.slot_web_view_top.FindChild("profile")!.GetBehaviour<Button>()!.OnClick.Set(() => barClicks++);
+        var pointer = rig.Shell.Lobby.Net.Host;
+
+        host.web_view_initor(Slot);
+        rig.Step(0.6f);
+        host.blocker_act(false);
+        pointer.ClickNode(rig.Head.B_Quest_Button.Path);
+        pointer.ClickNode(rig.Head.slot_web_view_top.FindChild("profile")!.Path);
+        Assert.Equal((0, 1), (lobbyClicks, barClicks));
+
+        host.clear_web_view();
+        pointer.ClickNode(rig.Head.B_Quest_Button.Path);
+        Assert.Equal(1, lobbyClicks);
     }
 
     private SoundManager Music()

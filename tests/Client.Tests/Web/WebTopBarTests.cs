@@ -33,7 +33,7 @@ public sealed class WebTopBarTests : IDisposable
     [InlineData("", false)]
     public void The_bar_shows_gems_as_plain_digits_gold_with_commas_chips_short_and_the_badge_only_when_named(string badge, bool shown)
     {
-        bar.Recive_infos("슬롯왕", "LV.12", 1_234_567, 15_000_000, 12345, badge, null, 1000);
+        bar.Recive_infos("슬롯왕", "LV.12", 1_234_567, 15_000_000, 12345, badge, "avata_lobby", 1000);
 
         Assert.Equal(("슬롯왕", "LV.12"), (Text("nick_txt"), Text("level_txt")));
         Assert.Equal("1,234,567 골드", Text("gold_txt"));
@@ -41,6 +41,7 @@ public sealed class WebTopBarTests : IDisposable
         Assert.Equal("12345", Text("gem_txt"));
         Assert.Equal("1,000 골드", Text("gold_bank_txt"));
         Assert.Equal(shown, bar.Members_img!.Node.ActiveSelf);
+        Assert.Equal("avata_lobby", bar.face!.SpriteName);
         bar.refresh_top_gem(12345);
         Assert.Equal("1만 2345", Text("gem_txt"));
     }
@@ -64,6 +65,43 @@ public sealed class WebTopBarTests : IDisposable
         Assert.False(rig.Head.slot_lobby.ActiveSelf);
         host.re_act_web();
         Assert.True(host.target_web_view.Visible);
+        Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
+        Assert.True(rig.Head.slot_lobby.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_bar_the_lobby_makes_wears_the_lobbys_face_picture()
+    {
+        var lobbyFace = rig.Head.Profile_Field_Btn.FindChild("avatar")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!;
+        lobbyFace.SpriteName = "avata_07";
+        rig.World.Client().Screens.WebSlotHost = host;
+
+        rig.Head.Create_web_slot_top(host.blocker);
+
+        Assert.Equal("avata_07", rig.Head.slot_web_view_top!.GetBehaviour<web_top_handler>()!.face!.SpriteName);
+    }
+
+    [Theory]
+    [InlineData("profile")]
+    [InlineData("Members_btn")]
+    public void Closing_the_screen_a_bar_button_opened_brings_page_bar_and_slot_lobby_back(string button)
+    {
+        rig.World.Client().Screens.WebSlotHost = host;
+        rig.Head.slot_lobby.SetActive(true);
+        Press(button);
+        rig.Step();
+
+        if (button == "profile")
+        {
+            User_Profile_Manager.instance!.Exit();
+        }
+        else
+        {
+            ((Inven_Manager)rig.World.Client().Screens.Inventory!).EXIT.Click();
+        }
+
+        Assert.False(host.is_web_pause);
+        Assert.True(host.target_web_view!.Visible);
         Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
         Assert.True(rig.Head.slot_lobby.ActiveSelf);
     }

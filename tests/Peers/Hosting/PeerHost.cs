@@ -55,6 +55,7 @@ public sealed class PeerHost : IDisposable
             Foreign.Mount(prefix, "foreign-pages", ForeignPages);
         }
 
+        SlotCatalog.Install(Slot.Script, site, SlotPath);
         // The web account API's sign-up and recovery calls accept by default; a test scripts refusals over them.
         WebAccount.Script.OnPath(WebAccountPrefix + "user/register", _ => HttpAnswer.Json("""{"code":"200"}"""));
         WebAccount.Script.OnPath(WebAccountPrefix + "find/accounts", _ => HttpAnswer.Json(
@@ -91,7 +92,7 @@ public sealed class PeerHost : IDisposable
 
     public ScriptedService WebAccount { get; } = new();
 
-    /// <summary>The slot lobby service at the document's "slot_lobby" address; it answers only what a test scripts.</summary>
+    /// <summary>The slot lobby service at the document's "slot_lobby" address: the catalogue's standing answers under what a test scripts.</summary>
     public ScriptedService Slot { get; } = new();
 
     /// <summary>The web lobby's pages (the web-account login page first).</summary>

@@ -100,6 +100,19 @@ public sealed class ClientSettings
     /// <summary>How long the web view host waits for a view to get ready before it gives the opening up, in seconds.</summary>
     public float WebViewInitSeconds { get; init; } = 10f;
 
+    /// <summary>How long the slot lobby waits for its tile pictures before it shows the tiles it has, in seconds.</summary>
+    public float SlotPictureWaitSeconds { get; init; } = 10f;
+
+    /// <summary>Host of the slot site whose "/slotlist" the older slot lobby asks (scheme and host, no trailing slash).</summary>
+    public string SlotSiteHost { get; init; } = "";
+
+    /// <summary>Host of the slot provider whose "/api/slotlist" the provider panel asks (scheme and host, no trailing slash).</summary>
+    public string SlotProviderHost { get; init; } = "";
+
+    /// <summary>The 32-hex key the provider list requests are signed with.</summary>
+    [Secret]
+    public string SlotSigningKey { get; init; } = "";
+
     /// <summary>How many runs' log files are kept.</summary>
     public int LogFilesKept { get; init; } = 5;
 

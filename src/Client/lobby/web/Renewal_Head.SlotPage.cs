@@ -94,7 +94,8 @@ public sealed partial class Renewal_Head
         var user = LobbyTcpManager.Instance?.userInfo;
         SlotHost.Recive_infos(bar, new WebTopInfo(
             LabelText(Nick_Btn), LabelText(Level_btn), user?.m_Gold ?? 0, user?.m_Chip ?? 0, user?.m_Gem ?? 0,
-            Members_btn.GetBehaviourInDescendants<Platform.UI.Sprites.Sprite>(includeInactive: true)?.SpriteName, null, user?.m_SafeGold ?? 0));
+            Members_btn.GetBehaviourInDescendants<Platform.UI.Sprites.Sprite>(includeInactive: true)?.SpriteName,
+            Profile_Field_Btn.FindChild("avatar")?.GetBehaviour<Platform.UI.Sprites.Sprite>()?.SpriteName, user?.m_SafeGold ?? 0));
     }
 
     public void Create_web_point_top(string title, Node? parent)

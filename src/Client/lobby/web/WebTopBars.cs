@@ -25,38 +25,46 @@ internal static class WebTopBars
 
     private const float ScreenTop = 360f;
     private const float SlotBarHeight = 90f;
+    private const float UpperRow = 22f;
+    private const float LowerRow = -24f;
     /// <summary>Above every widget of the lobby the bar covers, below the boxes and toasts that may open over a page.</summary>
     private const int BarPanelDepth = 25;
 
     private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B, 0xF8);
 
+    /// <summary>
+    /// The slot bar, 90 units high: an upper row with the face, badge, nickname and level, the jackpot, the four money
+    /// labels and the first screen buttons; a lower row with the game tabs and the other screen buttons; the exit
+    /// spans both rows at the right end.
+    /// </summary>
     public static Node Slot(Node parent)
     {
         var bar = Bar(parent, SlotTop, SlotBarHeight);
-        var nick = Words(bar, "nick_txt", "", 22, TitleLook.Ink, x: -600f, y: 14f, pivot: LeftPivot);
-        var level = Words(bar, "level_txt", "", 18, TitleLook.Gold, x: -600f, y: -18f, pivot: LeftPivot);
-        var badge = Place(bar, "Members_img", x: -620f, y: 14f).AddBehaviour(new Platform.UI.Sprites.Sprite { Size = new Vector2(28f), Depth = 6 });
+        var face = Place(bar, "face", x: -612f, y: UpperRow).AddBehaviour(new Platform.UI.Sprites.Sprite { Size = new Vector2(40f), Depth = 6 });
+        var badge = Place(bar, "Members_img", x: -578f, y: UpperRow + 10f).AddBehaviour(new Platform.UI.Sprites.Sprite { Size = new Vector2(20f), Depth = 6 });
         badge.Node.SetActive(false);
-        var jackpot = Place(bar, "JP", x: -190f, y: 14f);
-        Words(jackpot, "caption", "슬롯 잭팟", 18, TitleLook.Muted, x: -10f, pivot: RightPivot);
+        var nick = Words(bar, "nick_txt", "", 18, TitleLook.Ink, x: -564f, y: UpperRow + 10f, pivot: LeftPivot);
+        var level = Words(bar, "level_txt", "", 15, TitleLook.Gold, x: -564f, y: UpperRow - 11f, pivot: LeftPivot);
+        var jackpot = Place(bar, "JP", x: -330f, y: UpperRow);
+        Words(jackpot, "caption", "슬롯 잭팟", 15, TitleLook.Muted, x: -8f, pivot: RightPivot);
         var amount = Words(jackpot, "amount", "0", 24, TitleLook.Gold, pivot: LeftPivot);
         jackpot.AddBehaviour(new Client.Web.slot_jp_refresh { gold_amount_txt = amount });
-        var gold = Words(bar, "gold_txt", "", 20, TitleLook.Gold, x: 60f, y: 14f, pivot: RightPivot);
-        var chip = Words(bar, "chip_txt", "", 20, TitleLook.Ink, x: 60f, y: -18f, pivot: RightPivot);
-        var gem = Words(bar, "gem_txt", "", 20, TitleLook.Ink, x: 200f, y: 14f, pivot: RightPivot);
-        var bank = Words(bar, "gold_bank_txt", "", 18, TitleLook.Muted, x: 200f, y: -18f, pivot: RightPivot);
-        var buttons = new (string Name, string Caption)[]
+        var gold = Words(bar, "gold_txt", "", 16, TitleLook.Gold, x: -110f, y: UpperRow + 10f, pivot: LeftPivot);
+        var chip = Words(bar, "chip_txt", "", 16, TitleLook.Ink, x: -110f, y: UpperRow - 11f, pivot: LeftPivot);
+        Words(bar, "gem_caption", "보석", 14, TitleLook.Muted, x: 60f, y: UpperRow + 10f, pivot: LeftPivot);
+        var gem = Words(bar, "gem_txt", "", 16, TitleLook.Ink, x: 98f, y: UpperRow + 10f, pivot: LeftPivot);
+        Words(bar, "bank_caption", "금고", 14, TitleLook.Muted, x: 60f, y: UpperRow - 11f, pivot: LeftPivot);
+        var bank = Words(bar, "gold_bank_txt", "", 16, TitleLook.Ink, x: 98f, y: UpperRow - 11f, pivot: LeftPivot);
+        var screens = new (string Name, string Caption, float X, float Y)[]
         {
-            ("profile", "프로필"), ("chip_btn", "칩"), ("gem_btn", "보석"), ("Members_btn", "멤버십"), ("piggy_btn", "저금통"), ("goldbank_btn", "금고"), ("EXIT_btn", "나가기"),
+            ("profile", "프로필", 330f, UpperRow), ("chip_btn", "칩", 422f, UpperRow), ("gem_btn", "보석", 514f, UpperRow),
+            ("Members_btn", "멤버십", 330f, LowerRow), ("piggy_btn", "저금통", 422f, LowerRow), ("goldbank_btn", "금고", 514f, LowerRow),
         };
-        var made = new Button[buttons.Length];
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            made[i] = PushButton(bar, buttons[i].Name, buttons[i].Caption, primary: i == buttons.Length - 1, width: 60f, x: 260f + (i * 62f));
-        }
-
+        var made = screens.Select(b => BarButton(bar, b.Name, b.Caption, new Vector2(86f, 34f), b.X, b.Y, primary: false)).ToArray();
+        var exit = BarButton(bar, "EXIT_btn", "나가기", new Vector2(70f, 76f), 600f, 0f, primary: true);
         var handler = new Client.Web.web_top_handler
         {
+            face = face,
             Members_img = badge,
             nick_txt = nick,
             level_txt = level,
@@ -70,7 +78,7 @@ internal static class WebTopBars
             Members_btn = made[3],
             piggy_btn = made[4],
             goldbank_btn = made[5],
-            EXIT_btn = made[6],
+            EXIT_btn = exit,
         };
         var tabs = new (string Name, string Caption)[]
         {
@@ -79,7 +87,7 @@ internal static class WebTopBars
         };
         for (var i = 0; i < tabs.Length; i++)
         {
-            var tab = PushButton(bar, tabs[i].Name, tabs[i].Caption, primary: false, width: 60f, x: -520f + (i * 62f), y: -22f);
+            var tab = BarButton(bar, tabs[i].Name, tabs[i].Caption, new Vector2(92f, 34f), -586f + (i * 98f), LowerRow, primary: i == 0);
             tab.Node.AddBehaviour(new Toggle());
             handler.Tabs[tabs[i].Name] = tab;
         }
@@ -117,6 +125,17 @@ internal static class WebTopBars
         PushButton(cover, "cancel", "취소", primary: false, width: 160f, y: -100f);
         cover.SetActive(false);
         return cover;
+    }
+
+    /// <summary>A button low enough for one row of the slot bar, its caption shrunk to fit on one line.</summary>
+    internal static Button BarButton(Node parent, string name, string caption, Vector2 size, float x, float y, bool primary)
+    {
+        var node = PopupKit.Art(parent, name, primary ? PopupArt.GoldButton : PopupArt.NavyButton, size, 4, x: x, y: y).Node;
+        PopupKit.Text(node, "label", caption, 17, primary ? PopupLook.GoldButtonInk : PopupLook.NavyButtonInk, size - new Vector2(12f, 8f),
+            Platform.UI.Labels.LabelOverflow.ShrinkContent, CenterPivot, y: 1f, depth: 6);
+        node.AddBehaviour(new Platform.UI.Input.TouchArea());
+        node.AddBehaviour(new PressOffset());
+        return node.AddBehaviour(new Button());
     }
 
     private static Node Bar(Node parent, string resource, float height)

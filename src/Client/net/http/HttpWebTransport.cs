@@ -51,7 +51,7 @@ internal sealed class HttpWebTransport : IWebTransport
         if (call.Frame is { } frame)
         {
             var content = new ByteArrayContent(frame);
-            content.Headers.ContentType = new MediaTypeHeaderValue(FramedContentType);
+            content.Headers.ContentType = new MediaTypeHeaderValue(call.ContentType ?? FramedContentType);
             message.Content = content;
         }
         else if (call.Form is { } fields)

@@ -38,6 +38,10 @@ internal sealed class WebRequest : IWaitable, IDisposable
     public static WebRequest Framed(Behaviour owner, HttpMethod method, string? address, byte[] frame, TimeSpan timeOut, Func<WebReply, WebReply> finish) =>
         new(owner, new WebCall(method, address, [], frame, null), timeOut, finish);
 
+    /// <summary>A POST of a UTF-8 JSON body.</summary>
+    public static WebRequest Json(Behaviour owner, string? address, byte[] body, TimeSpan timeOut) =>
+        new(owner, new WebCall(HttpMethod.Post, address, [], body, null, "application/json"), timeOut, null);
+
     /// <summary>A POST of URL-encoded form fields, in the order given.</summary>
     public static WebRequest Form(Behaviour owner, string? address, IReadOnlyList<KeyValuePair<string, string>> fields, TimeSpan timeOut) =>
         new(owner, new WebCall(HttpMethod.Post, address, [], null, fields), timeOut, null);

@@ -7,7 +7,7 @@ using static Client.Startup.TitleKit;
 
 namespace Client.Web;
 
-/// <summary>The web view host's objects in the lobby: the blocker behind the views, the loading indicator, the keyboard field and the slot lobby's back button.</summary>
+/// <summary>The web view host's objects in the lobby: the blocker behind the views, the loading indicator, the keyboard field, and the slot lobby with its back button.</summary>
 internal static class WebHostView
 {
     public const string HostName = "pc_webview_manager";
@@ -22,8 +22,11 @@ internal static class WebHostView
         node.AddBehaviour(new Panel { Depth = LayerDepth });
 
         var blocker = Place(node, "blocker");
-        PopupKit.Shade(blocker, PopupLook.Dim, 0);
+        // The shade has a node of its own: a widget's alpha fades everything under its node, and the bar sits under the blocker.
+        PopupKit.Shade(Place(blocker, "shade"), PopupLook.Dim, 0);
         blocker.SetActive(false);
+        var slotObject = PageObject(node, "webview_obj_slot_size");
+        var fullObject = PageObject(node, "webview_obj_full_size");
 
         var loading = Place(node, "loading");
         Words(loading, "text", "불러오는 중…", 26, TitleLook.Gold, depth: 5);
@@ -33,10 +36,8 @@ internal static class WebHostView
         var field = Field(input, "Virtual_keyboard_F", "입력", 0f, password: false, width: 600f);
         input.SetActive(false);
 
-        if (head.slot_lobby.FindChild(SlotBackName) is null)
-        {
-            PushButton(head.slot_lobby, SlotBackName, "◀ 뒤로", primary: false, width: 150f, x: -550f, y: 250f);
-        }
+        SlotLobbyView.Build(head.slot_lobby);
+        SlotLobbyView.BuildOlder(ui);
 
         return node.AddBehaviour(new pc_webview_manager
         {
@@ -44,6 +45,16 @@ internal static class WebHostView
             loading = loading,
             input_parent = input,
             Virtual_keyboard_F = field,
+            slot_size_object = slotObject,
+            full_size_object = fullObject,
         });
+    }
+
+    private static Node PageObject(Node host, string name)
+    {
+        var page = Place(host, name);
+        page.AddBehaviour<ActiveWebviewInit>();
+        page.SetActive(false);
+        return page;
     }
 }

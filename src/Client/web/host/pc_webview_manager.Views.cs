@@ -27,6 +27,11 @@ public sealed partial class pc_webview_manager
             Loaded = _ => OnLoadEnded(made),
             Error = (_, _) => OnLoadEnded(made),
         }, url);
+        if (made is not null && isSlot)
+        {
+            made.SetMargins(0, (int)(World.Viewport.ScreenHeight / (float)PageHeight * SlotAreaTop), 0, 0);
+        }
+
         if (made is null)
         {
             Debug.LogWarning($"no in-app browser for the {(isSlot ? "slot-size" : "full-size")} web page");
@@ -59,6 +64,7 @@ public sealed partial class pc_webview_manager
     private void GiveUp(IWebView view)
     {
         Debug.LogWarning($"a web view was not ready within {World.Client().Settings.WebViewInitSeconds} s; the page is not opened");
+        ObjectOf(view)?.SetActive(false);
         view.Destroy();
         if (ReferenceEquals(view, webview_obj_slot_size))
         {

@@ -23,6 +23,9 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
     /// <summary>A slot page starts this far below the top of its area, leaving room for the top bar's edge.</summary>
     public const int SlotTopEdge = 50;
 
+    /// <summary>The slot-size view's area starts this far down the 720-unit screen, so a page 50 below it clears the 90-unit slot bar.</summary>
+    public const float SlotAreaTop = 40f;
+
     public const int PageWidth = 1280;
     public const int PageHeight = 720;
 
@@ -60,6 +63,11 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
 
     private IWebView? prf;
 
+    /// <summary>The scene objects standing for the slot-size and full-size views; each keeps the lobby beneath its page from the pointer while it shows.</summary>
+    public Node? slot_size_object { get; set; }
+
+    public Node? full_size_object { get; set; }
+
     public Node? loading { get; set; }
 
     /// <summary>The layer behind the views: it keeps presses from the lobby and carries the web page top bar.</summary>
@@ -96,6 +104,7 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
         Open(view, Opening.Slot, url);
         StopMusic();
         loading_act(true);
+        ObjectOf(view)?.SetActive(true);
         openingRoutine = StartRoutine(OpenSlot(view, url), nameof(web_view_initor));
     }
 
@@ -115,6 +124,7 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
         Open(view, Opening.Certify, url);
         loading?.SetActive(true);
         loading_act(true);
+        ObjectOf(view)?.SetActive(true);
         openingRoutine = StartRoutine(OpenCertify(view, url), nameof(web_certify));
     }
 
@@ -134,7 +144,7 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
 
         if (target_web_view is { } view)
         {
-            view.Visible = false;
+            Show(view, false);
             target_web_view = null;
         }
 
@@ -153,7 +163,7 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
             blocker?.SetActive(false);
             if (target_web_view is { } view)
             {
-                view.Visible = false;
+                Show(view, false);
             }
         }
 
@@ -171,7 +181,7 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
         blocker?.SetActive(true);
         if (target_web_view is { } view)
         {
-            view.Visible = true;
+            Show(view, true);
         }
 
         Head?.slot_web_view_top?.SetActive(true);
@@ -185,8 +195,24 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
     {
         if (target_web_view is { } view)
         {
-            view.Visible = act;
+            Show(view, act);
         }
+    }
+
+    /// <summary>A slot game left for the list: its view is blanked with <paramref name="blankAddress"/>, hidden and no longer current.</summary>
+    public void leave_target_webview(string blankAddress)
+    {
+        if (target_web_view is not { } view)
+        {
+            return;
+        }
+
+        view.Visible = false;
+        view.LoadURL(blankAddress);
+        activate_target_webview(false);
+        target_web_view = null;
+        opening = Opening.None;
+        openedOrigin = null;
     }
 
     public bool is_activate() => target_web_view is { Visible: true };
@@ -288,6 +314,16 @@ public sealed partial class pc_webview_manager : Behaviour, IWebSlotHost
         target_web_view = view;
         opening = kind;
         openedOrigin = WebOrigin.Of(url);
+    }
+
+    private Node? ObjectOf(IWebView view) =>
+        ReferenceEquals(view, webview_obj_slot_size) ? slot_size_object : ReferenceEquals(view, webview_obj_full_size) ? full_size_object : null;
+
+    /// <summary>Shows or hides a view with its object.</summary>
+    private void Show(IWebView view, bool shown)
+    {
+        view.Visible = shown;
+        ObjectOf(view)?.SetActive(shown);
     }
 
     private static Node? SlotBack() => Head?.slot_lobby.FindChild(WebHostView.SlotBackName);

@@ -13,14 +13,16 @@ internal sealed class HitTester
     private readonly List<Hit> hits = [];
     private Vector2 point;
     private int treeOrder;
+    private int floor;
 
     /// <summary>Areas under the last point tested, front-most first.</summary>
     public IReadOnlyList<Hit> Hits => hits;
 
-    public void Run(World world, Vector2 canvasPoint)
+    public void Run(World world, Vector2 canvasPoint, int floor)
     {
         hits.Clear();
         point = canvasPoint;
+        this.floor = floor;
         treeOrder = 0;
         var roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
@@ -70,7 +72,8 @@ internal sealed class HitTester
         var behaviours = node.Behaviours;
         for (int i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is TouchArea area && area.IsActiveAndEnabled && area.Contains(point) && (panel?.IsVisibleAt(point) ?? true))
+            if (behaviours[i] is TouchArea area && area.IsActiveAndEnabled && area.Contains(point) && (panel?.IsVisibleAt(point) ?? true)
+                && (panel?.RenderOrder ?? int.MinValue) >= floor)
             {
                 hits.Add(new Hit(area, panel?.RenderOrder ?? int.MinValue, node.GetBehaviour<Widget>()?.Depth ?? 0, treeOrder));
             }

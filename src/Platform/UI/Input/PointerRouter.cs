@@ -26,6 +26,13 @@ public sealed class PointerRouter : IFrameSystem
     /// <summary>Off: no widget hears the pointer (a press in progress is dropped), as while a web page covers the screen.</summary>
     public bool InputEnabled { get; set; } = true;
 
+    /// <summary>
+    /// Only touch areas drawn at or above this panel order hear the pointer: a web page shown over the screen keeps
+    /// the widgets beneath it from the pointer while the bars and boxes above it still work. The lowest order lets
+    /// every area hear it.
+    /// </summary>
+    public int InputFloor { get; set; } = int.MinValue;
+
     /// <summary>Hover events, which only a mouse gives.</summary>
     public bool HoverEnabled { get; set; } = true;
 
@@ -52,7 +59,7 @@ public sealed class PointerRouter : IFrameSystem
             return;
         }
 
-        hitTester.Run(world, input.PointerCanvasPosition);
+        hitTester.Run(world, input.PointerCanvasPosition, InputFloor);
         var hits = hitTester.Hits;
         SetHovered(HoverEnabled && hits.Count > 0 ? hits[0].Area : null);
         DropLostPress();

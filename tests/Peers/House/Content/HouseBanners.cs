@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using Peers.Http;
@@ -17,7 +15,6 @@ public static class HouseBanners
     public const int Height = 250;
 
     private const int Rim = 6;
-    private static readonly uint[] CrcTable = MakeCrcTable();
 
     /// <summary>The pictures by their file name on the content server: the event list's line-banner names with ".png".</summary>
     public static IReadOnlyList<KeyValuePair<string, byte[]>> All { get; } =
@@ -42,24 +39,8 @@ public static class HouseBanners
         banners.Version = Convert.ToHexStringLower(digest.GetHashAndReset())[..16];
     }
 
-    private static byte[] Paint((int R, int G, int B) top, (int R, int G, int B) bottom)
-    {
-        var rows = new byte[Height * (1 + Width * 3)];
-        for (var y = 0; y < Height; y++)
-        {
-            var at = y * (1 + Width * 3);
-            rows[at++] = 0;
-            var t = y / (float)(Height - 1);
-            for (var x = 0; x < Width; x++)
-            {
-                var (r, g, b) = Pixel(x, y, Mix(top, bottom, t));
-                rows[at++] = r;
-                rows[at++] = g;
-                rows[at++] = b;
-            }
-        }
-        return Png(rows);
-    }
+    private static byte[] Paint((int R, int G, int B) top, (int R, int G, int B) bottom) =>
+        PngFile.Paint(Width, Height, (x, y) => Pixel(x, y, Mix(top, bottom, y / (float)(Height - 1))));
 
     private static (int R, int G, int B) Mix((int R, int G, int B) a, (int R, int G, int B) b, float t) =>
         ((int)(a.R + (b.R - a.R) * t), (int)(a.G + (b.G - a.G) * t), (int)(a.B + (b.B - a.B) * t));
@@ -80,47 +61,4 @@ public static class HouseBanners
     }
 
     private static (byte, byte, byte) Bytes((int R, int G, int B) c) => ((byte)c.R, (byte)c.G, (byte)c.B);
-
-    private static byte[] Png(byte[] rows)
-    {
-        using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true)) zlib.Write(rows);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, Width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), Height);
-        header[8] = 8;  // bits per sample
-        header[9] = 2;  // red, green, blue
-        using var file = new MemoryStream();
-        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
-        Chunk(file, "IHDR", header);
-        Chunk(file, "IDAT", packed.ToArray());
-        Chunk(file, "IEND", []);
-        return file.ToArray();
-    }
-
-    private static void Chunk(Stream file, string type, byte[] data)
-    {
-        var length = new byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
-        file.Write(length);
-        var body = Encoding.ASCII.GetBytes(type).Concat(data).ToArray();
-        file.Write(body);
-        var crc = new byte[4];
-        BinaryPrimitives.WriteUInt32BigEndian(crc, Crc(body));
-        file.Write(crc);
-    }
-
-    private static uint Crc(byte[] bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var b in bytes) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);
-        return crc ^ 0xFFFFFFFFu;
-    }
-
-    private static uint[] MakeCrcTable() => [.. Enumerable.Range(0, 256).Select(n =>
-    {
-        var c = (uint)n;
-        for (var k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
-        return c;
-    })];
 }
