@@ -9,13 +9,13 @@ using static Client.Startup.TitleKit;
 namespace Client.Lobby;
 
 /// <summary>
-/// The outer quick-join buttons, one in the lower corner of each game card (hidden with its card), and the baccarat
+/// The outer quick-join buttons, one on the lower rim of each game card (hidden with its card), and the baccarat
 /// mode popup's choices.
 /// </summary>
 internal static class QuickJoinLayout
 {
-    private const float CornerX = 120f;
-    private const float CornerY = 130f;
+    /// <summary>On the middle of the card's lower rim (cards are 280 high), clear of its picture and words.</summary>
+    private const float RimY = -140f;
 
     public static void Build(Renewal_Head head)
     {
@@ -39,7 +39,7 @@ internal static class QuickJoinLayout
     /// <summary>A gold pill drawn over its card's face and words.</summary>
     private static Node Corner(Node card, string name)
     {
-        var node = Shape(card, name, new Vector2(130f, 40f), TitleLook.GoldDeep, TitleLook.LogoInk, radius: 20f, depth: 8, x: CornerX, y: CornerY).Node;
+        var node = Shape(card, name, new Vector2(130f, 40f), TitleLook.GoldDeep, TitleLook.LogoInk, radius: 20f, depth: 8, y: RimY).Node;
         Words(node, "label", "빠른 입장", 18, TitleLook.Ink, depth: 9);
         node.AddBehaviour(new TouchArea { Size = new Vector2(130f, 40f) });
         node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.97f });
