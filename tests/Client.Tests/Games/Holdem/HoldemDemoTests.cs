@@ -92,4 +92,24 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 5, 300));
         Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004", "81:25 2", "betting omaha Call", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
     }
+
+    [Fact]
+    public void The_demo_plays_the_blind_round_a_pre_selection_the_amf_big_buttons_and_the_tournament_hud()
+    {
+        var sent = ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent;
+        Assert.True(state.Host.StepUntil(() => Table.Hud?.holdemBettingBtnMgr?.IsOnActive(UIHoldemBettingBtnMgr.eBettingType.CALL) == true, 4000), "no AMF turn");
+        Assert.Equal(Game_SubMode.AMF, Table.Behaviour!.holdemSubType);
+        Assert.False(Table.Hud!.holdemNormalBettingMgr!.ActiveSelf);
+        Assert.Equal(["betting texas Quarter 0", "betting texas Full 0"], sent.Skip(5));
+
+        Assert.True(state.Host.StepUntil(() => Table.Tournament.Hud?.labelQuaterMoney?.Text == "1만 2000", 600), "no tournament turn");
+        var tournament = Table.Tournament.Hud!;
+        Assert.Same(tournament, Table.Behaviour!.widget);
+        Assert.Equal(6, tournament.userInfos.Count);
+        Assert.False(Table.Hud.RootObject!.ActiveSelf);
+        Assert.True(state.Host.StepUntil(() => tournament.objEmoticonPopup!.ActiveSelf, 300));
+        Assert.True(state.Host.StepUntil(() => Table.Tournament.Hud is null, 600));
+        Assert.True(Table.Hud.RootObject.ActiveSelf);
+        Assert.Equal(["betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004"], sent.Skip(7));
+    }
 }

@@ -19,7 +19,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public DemoHud? Hud { get; set; }
 
-    public CCFUIGameHoldem? widget => Hud;
+    /// <summary>The tournament table's HUD while the demo plays its room in place of <see cref="Hud"/>.</summary>
+    public HT_CCFUIGameHoldem? TournamentHud { get; set; }
+
+    public CCFUIGameHoldem? widget => TournamentHud ?? (CCFUIGameHoldem?)Hud;
 
     public CCFObj_E_TexasHoldem? env_Holdem => environment;
 
@@ -119,7 +122,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     public CCFBetThControl bettingHoldemCtrl { get; } = new();
 
     public void act_time_card_eff(bool act, long seq) =>
-        Hud?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
+        widget?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
 
     /// <summary>How often my pocket rank was asked for.</summary>
     public int PoketRankCalls { get; private set; }

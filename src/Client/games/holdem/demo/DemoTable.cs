@@ -16,6 +16,7 @@ public sealed class DemoTable
     private DemoRooms? rooms;
     private DemoHand? hand;
     private DemoTurns? turns;
+    private DemoTournament? tournament;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -34,6 +35,8 @@ public sealed class DemoTable
     public DemoHand Hand => hand ??= new DemoHand(this);
 
     public DemoTurns Turns => turns ??= new DemoTurns(this);
+
+    public DemoTournament Tournament => tournament ??= new DemoTournament(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -153,6 +156,45 @@ public sealed class DemoTable
             case DemoOperation.CallAtOmaha:
                 Turns.Call();
                 break;
+            case DemoOperation.MyBlindTurn:
+                Turns.Blind();
+                break;
+            case DemoOperation.RaiseTwoBlinds:
+                Turns.RaiseTwoBlinds();
+                break;
+            case DemoOperation.PreselectPot:
+                Turns.PreselectPot();
+                break;
+            case DemoOperation.PreselectAmfCall:
+                Turns.PreselectAmfCall();
+                break;
+            case DemoOperation.MyTurnAfterPreselection:
+                Turns.TurnAfterPreselection();
+                break;
+            case DemoOperation.AnswerPreselection:
+                Turns.AnswerPreselection();
+                break;
+            case DemoOperation.LeaveAmf:
+                Turns.LeaveAmf();
+                break;
+            case DemoOperation.SeatTournamentSix:
+                Tournament.Open();
+                break;
+            case DemoOperation.MyTournamentTurn:
+                Turns.Tournament();
+                break;
+            case DemoOperation.RaiseByQuarter:
+                Turns.RaiseByQuarter();
+                break;
+            case DemoOperation.OpenEmoticonRing:
+                Tournament.OpenRing();
+                break;
+            case DemoOperation.SendFromEmoticonRing:
+                Tournament.SendFromRing();
+                break;
+            case DemoOperation.LeaveTournament:
+                Tournament.Close();
+                break;
             case DemoOperation.SendEmoticon:
                 Hud?.ShowEmoticonPopup();
                 Hud?.OnClickEmoticon(DemoRooms.Emoticon);
@@ -184,5 +226,5 @@ public sealed class DemoTable
         }
     }
 
-    private static Node[] Layout(DemoHud hud, string name) => hud.Node.FindChild(name) is { } layout ? [.. layout.Children] : [];
+    public static Node[] Layout(CCFUIGameHoldem hud, string name) => hud.Node.FindChild(name) is { } layout ? [.. layout.Children] : [];
 }
