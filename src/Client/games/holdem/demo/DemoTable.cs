@@ -17,6 +17,7 @@ public sealed class DemoTable
     private DemoHand? hand;
     private DemoTurns? turns;
     private DemoTournament? tournament;
+    private DemoCharts? charts;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -37,6 +38,8 @@ public sealed class DemoTable
     public DemoTurns Turns => turns ??= new DemoTurns(this);
 
     public DemoTournament Tournament => tournament ??= new DemoTournament(this);
+
+    public DemoCharts Charts => charts ??= new DemoCharts(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -143,6 +146,21 @@ public sealed class DemoTable
                     yield return busiest.Current;
                 }
 
+                break;
+            case DemoOperation.OpenCharts:
+                Charts.Open();
+                break;
+            case DemoOperation.MadePair:
+                Charts.Pair();
+                break;
+            case DemoOperation.MadeTwoPair:
+                Charts.TwoPair();
+                break;
+            case DemoOperation.MadeStraight:
+                Charts.Straight();
+                break;
+            case DemoOperation.CloseCharts:
+                Charts.Close();
                 break;
             case DemoOperation.MyTexasTurn:
                 Turns.Texas();

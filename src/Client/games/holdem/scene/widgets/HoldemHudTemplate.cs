@@ -58,6 +58,7 @@ public static class HoldemHudTemplate
         Emoticon(root, hud);
         ShowCards(root, hud);
         BettingBarTemplate.Build(root, hud);
+        HoldemChartTemplate.Build(root, hud);
         hud.user_left_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Left);
         hud.user_right_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Right);
         hud.user_me_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Mine);
