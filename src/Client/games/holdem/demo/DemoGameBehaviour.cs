@@ -119,6 +119,15 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CCFObj_PlayerHoldem? myPlayer { get; set; }
 
+    public Platform.Routines.Routine? EndCardOpen_Coroutine { get; set; }
+
+    public Platform.Routines.Routine? CRStartBettingTimer { get; set; }
+
+    /// <summary>How often my card information was asked for after my cards turned up.</summary>
+    public int MyCardInfoShows { get; private set; }
+
+    public void ShowMyCardInfo(bool isPlaySound) => MyCardInfoShows++;
+
     public CCFBetThControl bettingHoldemCtrl { get; } = new();
 
     public void act_time_card_eff(bool act, long seq) =>

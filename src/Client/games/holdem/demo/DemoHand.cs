@@ -32,6 +32,9 @@ public sealed class DemoHand(DemoTable table)
     private readonly Dictionary<int, List<CCFObjectCardHoldem>> holeCards = [];
     private readonly List<CCFObjectCardHoldem> boardCards = [];
 
+    /// <summary>My hole cards on the table, once dealt.</summary>
+    public IReadOnlyList<CCFObjectCardHoldem> MyHoleCards => holeCards.GetValueOrDefault(Mine) ?? [];
+
     /// <summary>The hole cards on the table (in flight or landed).</summary>
     public int HoleCardCount => holeCards.Values.Sum(cards => cards.Count);
 

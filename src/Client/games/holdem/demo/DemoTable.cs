@@ -18,6 +18,7 @@ public sealed class DemoTable
     private DemoTurns? turns;
     private DemoTournament? tournament;
     private DemoCharts? charts;
+    private DemoPeel? peel;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -40,6 +41,8 @@ public sealed class DemoTable
     public DemoTournament Tournament => tournament ??= new DemoTournament(this);
 
     public DemoCharts Charts => charts ??= new DemoCharts(this);
+
+    public DemoPeel Peel => peel ??= new DemoPeel(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -161,6 +164,21 @@ public sealed class DemoTable
                 break;
             case DemoOperation.CloseCharts:
                 Charts.Close();
+                break;
+            case DemoOperation.OpenPeel:
+                Peel.Open();
+                break;
+            case DemoOperation.PeelPartWay:
+            case DemoOperation.PeelToTheEnd:
+                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.5f : 1.1f, release: operation == DemoOperation.PeelPartWay);
+                while (dragging.MoveNext())
+                {
+                    yield return dragging.Current;
+                }
+
+                break;
+            case DemoOperation.ClosePeel:
+                Peel.Close();
                 break;
             case DemoOperation.MyTexasTurn:
                 Turns.Texas();

@@ -3,6 +3,7 @@ using Client.Games.Stud;
 using Common.Util;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI;
 using Platform.UI.Input;
 using static Client.Games.Stud.StudKit;
 
@@ -16,7 +17,10 @@ namespace Client.Games.Holdem;
 public static class HoldemChartTemplate
 {
     private const int Depth = 90;
-    private const float RowHeight = 56f;
+    private const float RowHeight = 50f;
+
+    // Over the HUD's panel, where the table's card sprites draw, so an open chart covers them.
+    private const int ChartPanelDepth = 20;
     private const float ChartClosedX = -500f;
     private static readonly Vector2 CardSize = new(38f, 50f);
     private static readonly Vector2 CellSize = new(40f, 24f);
@@ -45,7 +49,8 @@ public static class HoldemChartTemplate
 
     private static void HandChart(Node root, CCFUIGameHoldem hud)
     {
-        var anchor = Place(root, "handMadeInfoTh", -440f, 20f);
+        var anchor = Place(root, "handMadeInfoTh", -440f, 5f);
+        anchor.AddBehaviour(new Panel { Depth = ChartPanelDepth });
         var chart = anchor.AddBehaviour(new CCFUIHandMadeInfoHoldem());
         var window = Hidden(anchor, "tfRoot", ChartClosedX);
         chart.tfRoot = window;
@@ -75,6 +80,7 @@ public static class HoldemChartTemplate
     {
         // Right of the hand chart, so both can stand open over the table.
         var node = Hidden(root, "poketRank", 205f, 20f);
+        node.AddBehaviour(new Panel { Depth = ChartPanelDepth });
         var chart = node.AddBehaviour(new UIPoketRankHoldem());
         Art(node, "bg", "middle_popup_bg", new Vector2(830f, 420f), Depth);
         node.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(830f, 420f) });
@@ -104,15 +110,16 @@ public static class HoldemChartTemplate
         }
 
         var select = Hidden(node, "tf_SelectBg");
-        Art(select, "frame", "common_blank_bg2", CellSize + new Vector2(8f, 8f), Depth + 4, color: new Color4(1f, 0.85f, 0.3f, 1f));
+        // Over the cell's face, under its name.
+        Art(select, "frame", "common_blank_bg2", CellSize + new Vector2(8f, 8f), Depth + 2, color: new Color4(1f, 0.85f, 0.3f, 1f));
         chart.tf_SelectBg = select;
         hud.poketRank = chart;
     }
 
-    /// <summary>The chart buttons: "족보" at the left above the emoticons, the pocket-rank button over the bar.</summary>
+    /// <summary>The chart buttons: "족보" beside the emoticon button, under the chart it opens; the pocket-rank button over the bar.</summary>
     private static void Buttons(Node root, CCFUIGameHoldem hud)
     {
-        PushButton(root, "btn_handChart", "ui_button_blue", "족보", new Vector2(76f, 38f), 40, -596f, -236f, 17).OnClick.Set(hud.OnClickHnadPopup);
+        PushButton(root, "btn_handChart", "ui_button_blue", "족보", new Vector2(76f, 38f), 40, -520f, -300f, 17).OnClick.Set(hud.OnClickHnadPopup);
         if (hud.btn_pokectRank is { } holder)
         {
             PushButton(holder, "button", "ui_button_blue", "핸드 순위", new Vector2(100f, 36f), 40, 0f, 0f, 16).OnClick.Set(hud.OnClickPoketRankPopup);
