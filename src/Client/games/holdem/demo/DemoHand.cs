@@ -143,6 +143,15 @@ public sealed class DemoHand(DemoTable table)
         }
     }
 
+    /// <summary>Shows or hides the board and the others' hole cards, which would stand over the peel view.</summary>
+    public void ShowOthersCards(bool shown)
+    {
+        foreach (var card in holeCards.Where(entry => entry.Key != Mine).SelectMany(entry => entry.Value).Concat(boardCards))
+        {
+            card.Node.SetActive(shown);
+        }
+    }
+
     /// <summary>Takes every card and chip of the hand off the table.</summary>
     public void Clear()
     {

@@ -36,6 +36,7 @@ public sealed class DemoPeel(DemoTable table)
         Game.myPlayer = me;
         Game.m_CurrentRoundState = eTexasHoldemRoundState.Flop;
         view.pointerHeight = () => height;
+        table.Hand.ShowOthersCards(false);
         Game.StartRoutine(view.StartCardOpen());
     }
 
@@ -67,6 +68,7 @@ public sealed class DemoPeel(DemoTable table)
     public void Close()
     {
         View?.pointerHeight = null;
+        table.Hand.ShowOthersCards(true);
         Game.myPlayer = null;
         me?.Node.Destroy();
         me = null;

@@ -39,12 +39,12 @@ public static class CardOpenTemplate
         hand.AddBehaviour(new PeelPose { animator = view.player_animator, tilt = hand, tiltDegrees = -8f });
 
         view.texasCard = new Node("TexasCards", root);
-        var texas = Cards(view.texasCard, CCFCardOpenHoldem.TexasCards, front, view.cardBackMats[0], 0.14f);
+        var texas = Cards(view.texasCard, CCFCardOpenHoldem.TexasCards, front, view.cardBackMats[0], 0.36f);
         (view.card_0_animator, view.card_1_animator) = (texas[0].animator, texas[1].animator);
         view.cardRenderers = [.. texas.Select(card => card.renderer)];
 
         view.omahaCard = new Node("OmahaCards", root);
-        var omaha = Cards(view.omahaCard, CCFCardOpenHoldem.OmahaCards, front, view.cardBackMats[0], 0.09f);
+        var omaha = Cards(view.omahaCard, CCFCardOpenHoldem.OmahaCards, front, view.cardBackMats[0], 0.22f);
         (view.Omaha_card_0_animator, view.Omaha_card_1_animator, view.Omaha_card_2_animator, view.Omaha_card_3_animator) =
             (omaha[0].animator, omaha[1].animator, omaha[2].animator, omaha[3].animator);
         view.omaha_cardRenderers = [.. omaha.Select(card => card.renderer)];
@@ -60,15 +60,15 @@ public static class CardOpenTemplate
 
     private static List<(Animator animator, MeshRenderer renderer)> Cards(Node set, string[] states, Material front, Material back, float spread)
     {
-        var mesh = MeshShapes.BendableCard();
+        var mesh = FrontBeneath(MeshShapes.BendableCard());
         var cards = new List<(Animator, MeshRenderer)>();
         for (int i = 0; i < states.Length; i++)
         {
             float offset = (i - (states.Length - 1) / 2f) * spread;
             var card = new Node("Card" + i, set);
             card.Transform.LocalPosition = new Vector3(offset, 0.004f * i, 0f);
-            // Face down, fanned a little round the hand.
-            card.Transform.LocalEulerAngles = new Vector3(0f, offset * 40f, 180f);
+            // Fanned a little round the hand.
+            card.Transform.LocalEulerAngles = new Vector3(0f, offset * 40f, 0f);
             var renderer = card.AddBehaviour(new MeshRenderer().WithMesh(mesh, front, back));
             var animator = Animated(card, [states[i]]);
             card.AddBehaviour(new PeelPose { animator = animator, card = renderer });
@@ -77,6 +77,15 @@ public static class CardOpenTemplate
 
         return cards;
     }
+
+    /// <summary>
+    /// The card with its two sides swapped, so the front (material slot 0) lies underneath and the back on top: a
+    /// corner curling up off the hand shows the front beneath it, as a peeked card does.
+    /// </summary>
+    private static Mesh FrontBeneath(Mesh card) => new(
+        card.Name + "_face_down",
+        [card.Parts[1], card.Parts[0]],
+        [.. card.BlendShapes.Select(shape => new BlendShape(shape.Name, [shape.PositionDeltas[1], shape.PositionDeltas[0]], [shape.NormalDeltas[1], shape.NormalDeltas[0]]))]);
 
     private static Animator Animated(Node node, string[] states)
     {
