@@ -309,6 +309,30 @@ public sealed class BettingBarTests : IDisposable
         Bar.objBtnMax!.On();
     }
 
+    [Fact]
+    public void At_the_holdem_table_the_sliders_gauge_drains_from_my_seat_panels_time()
+    {
+        using var table = new HoldemTableRig(inHoldemScene: true);
+        table.Game.myPlayer = new Node("Me").AddBehaviour(new CCFObj_PlayerHoldem());
+        var seats = table.MakeSeats(9);
+        var bar = table.Hud;
+        var gauge = bar.sliderBetting!.bettingTimeGauge!;
+        seats[4].StartTimeGuage(10.2f, 20f, true, null, false, null);
+        table.Scene.Host.Step(12);
+
+        bar.BettingBtnInit();
+        bar.UpdateBettingButtons(2_000, 4_000, 6_000, 9_000, 80_000, 50_000, 4_000, 100_000);
+        table.Scene.Host.Step();
+
+        // The slider starts from what my seat's gauge has left and then runs down on its own.
+        Assert.True(bar.sliderBetting.updateBettingTime);
+        float first = gauge.FillAmount;
+        Assert.InRange(first - seats[4].bettingTimeGauge!.FillAmount, -0.01f, 0.01f);
+        Assert.InRange(first, 0.4f, 0.5f);
+        table.Scene.Host.Step(60);
+        Assert.True(gauge.FillAmount < first, "the gauge did not drain");
+    }
+
     private void Update(long allin) => Bar.UpdateBettingButtons(2_000, 4_000, 6_000, 9_000, 80_000, allin == 0 ? 50_000 : allin, 4_000, 100_000);
 
     private void Allow(string flags, bool callOrFold)

@@ -19,7 +19,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public DemoHud? Hud { get; set; }
 
-    public CCFUIGameHoldem? widget => Hud;
+    /// <summary>The tournament table's HUD while the demo plays its room in place of <see cref="Hud"/>.</summary>
+    public HT_CCFUIGameHoldem? TournamentHud { get; set; }
+
+    public CCFUIGameHoldem? widget => TournamentHud ?? (CCFUIGameHoldem?)Hud;
 
     public CCFObj_E_TexasHoldem? env_Holdem => environment;
 
@@ -116,10 +119,19 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CCFObj_PlayerHoldem? myPlayer { get; set; }
 
+    public Platform.Routines.Routine? EndCardOpen_Coroutine { get; set; }
+
+    public Platform.Routines.Routine? CRStartBettingTimer { get; set; }
+
+    /// <summary>How often my card information was asked for after my cards turned up.</summary>
+    public int MyCardInfoShows { get; private set; }
+
+    public void ShowMyCardInfo(bool isPlaySound) => MyCardInfoShows++;
+
     public CCFBetThControl bettingHoldemCtrl { get; } = new();
 
     public void act_time_card_eff(bool act, long seq) =>
-        Hud?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
+        widget?.userInfos.FirstOrDefault(panel => panel.objectPlayer?.PlayerSeq == seq)?.act_time_card_eff(act);
 
     /// <summary>How often my pocket rank was asked for.</summary>
     public int PoketRankCalls { get; private set; }
@@ -170,6 +182,8 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         base.GameInit();
         var games = World.Client().Games;
         games.HoldemTemplates = new DemoCardTable(games.HoldemTemplates);
+        DemoCardMaterials.Register(World, games.HoldemTemplates.PokerCards ?? []);
+        CCFUtil.LoadDicCardMaterial();
         Hud?.WidgetInit();
         Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID);
         environment?.Felt?.onPress.AddListener(OnFeltPressed);

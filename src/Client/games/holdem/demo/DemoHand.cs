@@ -32,6 +32,9 @@ public sealed class DemoHand(DemoTable table)
     private readonly Dictionary<int, List<CCFObjectCardHoldem>> holeCards = [];
     private readonly List<CCFObjectCardHoldem> boardCards = [];
 
+    /// <summary>My hole cards on the table, once dealt.</summary>
+    public IReadOnlyList<CCFObjectCardHoldem> MyHoleCards => holeCards.GetValueOrDefault(Mine) ?? [];
+
     /// <summary>The hole cards on the table (in flight or landed).</summary>
     public int HoleCardCount => holeCards.Values.Sum(cards => cards.Count);
 
@@ -137,6 +140,15 @@ public sealed class DemoHand(DemoTable table)
             }
 
             holeCards.Clear();
+        }
+    }
+
+    /// <summary>Shows or hides the board and the others' hole cards, which would stand over the peel view.</summary>
+    public void ShowOthersCards(bool shown)
+    {
+        foreach (var card in holeCards.Where(entry => entry.Key != Mine).SelectMany(entry => entry.Value).Concat(boardCards))
+        {
+            card.Node.SetActive(shown);
         }
     }
 

@@ -19,9 +19,12 @@ public sealed class DemoRooms(DemoTable table)
     private static readonly string[] Names = ["바다소년", "포커왕", "Lucky7", "하늘빛", "나", "달빛기사", "AllInKim", "초보탈출", "RiverQueen"];
     private static readonly string[] Nations = ["kr", "jp", "us", "kr", "kr", "vn", "us", "kr", "fr"];
 
+    private const int MyName = 4;
+    private static readonly int[] OtherNames = [0, 1, 2, 3, 5, 6, 7, 8];
+
     private DemoGameBehaviour Game => table.Behaviour!;
 
-    private DemoHud Hud => table.Hud!;
+    private CCFUIGameHoldem Hud => Game.widget!;
 
     /// <summary>Makes the room's seat panels for <paramref name="seats"/> seats of Texas or Omaha and seats a player in each.</summary>
     public void Seat(int seats, bool omaha)
@@ -52,16 +55,16 @@ public sealed class DemoRooms(DemoTable table)
         // The game places the seats again whenever it refreshes the room information.
         Hud.RePostionUserInfo();
         Hud.setRoomNum(omaha ? "7124" : "3056");
-        Hud.ShowChannel(CCFS.GameManager.CurrentGameChannelID, omaha);
+        table.Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID, omaha);
         Hud.playerCountLabel?.Text = $"{seats}/{seats}명";
         Hud.ActiveButtonExitRoom(true);
         Hud.ActiveButtonChangeRoom(true);
         Hud.ActiveHandNumber(omaha ? 1 : 2);
-        int mine = seats == 9 ? 4 : 2;
+        int mine = MySeat;
         for (int i = 0; i < Hud.userInfos.Count; i++)
         {
-            // Six seats take names 0, 1, then from mine ("나") on, so my seat keeps my name in either room.
-            int name = seats == 9 ? i : i < 2 ? i : i + 2;
+            // My seat keeps my name ("나") in every room; the others take the other names in turn.
+            int name = i == mine ? MyName : OtherNames[i < mine ? i : i - 1];
             SitDown(Hud.userInfos[i], i == mine ? MySeq : 600000 + i, name, i);
         }
     }
@@ -70,7 +73,7 @@ public sealed class DemoRooms(DemoTable table)
     public void Play()
     {
         var seats = Hud.userInfos;
-        int mine = Game.m_iMaxMember == 9 ? 4 : 2;
+        int mine = MySeat;
         seats[1].TexasHoldemInfo?.SetMarkSprite(UIUserInfoHoldemOBJ.EMarkth.SmallBlind);
         seats[2].TexasHoldemInfo?.SetMarkSprite(UIUserInfoHoldemOBJ.EMarkth.BigBlind);
         seats[0].TexasHoldemInfo?.SetLabelBetMoney(40_000, CCFBetThControl.BettingState.Call);
@@ -99,6 +102,9 @@ public sealed class DemoRooms(DemoTable table)
         panel.PlayTweenUserProfile(false, null, false);
         table.Environment!.SetActiveChair(panel.ChairSlot, true);
     }
+
+    /// <summary>My seat: the panel made from the template of mine.</summary>
+    private int MySeat => Math.Max(0, Hud.userInfos.FindIndex(panel => panel.Node.Name.Contains("me", StringComparison.Ordinal)));
 
     private void SitDown(UIUserInfoHoldem panel, long seq, int name, int slot)
     {

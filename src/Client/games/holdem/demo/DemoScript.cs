@@ -2,8 +2,10 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
-/// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, the menu, a player leaving, my cards shown, a six-seat Omaha room with my call, and
-/// a move to another room over the room directory (the demo plays the leave-complete handler's part).
+/// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, the hand chart and the pocket-rank chart with my pocket kings and my made hand changing, the card peel view over my kings (dragged part way and let go, then to the end), the menu, a player leaving, my cards shown, a six-seat Omaha room with my call,
+/// the Texas room again with my blind-round raise, a pre-selected pot bet and an AMF turn answering a pre-selected call,
+/// the tournament table's six-seat room with its raise by the quarter button and its emoticon ring, and a move to
+/// another room over the room directory (the demo plays the leave-complete handler's part).
 /// </summary>
 public static class DemoScript
 {
@@ -32,7 +34,16 @@ public static class DemoScript
         new(2f, DemoOperation.BetFromSlider),
         new(0.5f, DemoOperation.SendEmoticon),
         new(1f, DemoOperation.PlayWholeHand),
-        new(3f, DemoOperation.OpenMenu),
+        new(1f, DemoOperation.OpenCharts),
+        new(0.5f, DemoOperation.MadePair),
+        new(2.5f, DemoOperation.MadeTwoPair),
+        new(2.5f, DemoOperation.MadeStraight),
+        new(2.5f, DemoOperation.CloseCharts),
+        new(0.5f, DemoOperation.OpenPeel),
+        new(0.5f, DemoOperation.PeelPartWay),
+        new(1f, DemoOperation.PeelToTheEnd),
+        new(2f, DemoOperation.ClosePeel),
+        new(1f, DemoOperation.OpenMenu),
         new(1f, DemoOperation.LeaveSeat),
         new(0.5f, DemoOperation.OfferShowCards),
         new(1.5f, DemoOperation.ShowBothCards),
@@ -41,7 +52,23 @@ public static class DemoScript
         new(0.5f, DemoOperation.MyOmahaTurn),
         new(1.5f, DemoOperation.CallAtOmaha),
         new(0.5f, DemoOperation.SendEmoticon),
-        new(2f, DemoOperation.MoveRoom),
+        new(1f, DemoOperation.SeatTexasNine),
+        new(0.5f, DemoOperation.MyBlindTurn),
+        new(1.5f, DemoOperation.RaiseTwoBlinds),
+        new(0.5f, DemoOperation.PreselectPot),
+        new(1.5f, DemoOperation.MyTurnAfterPreselection),
+        new(1f, DemoOperation.AnswerPreselection),
+        new(0.5f, DemoOperation.PreselectAmfCall),
+        new(1.5f, DemoOperation.MyTurnAfterPreselection),
+        new(1.5f, DemoOperation.AnswerPreselection),
+        new(0.5f, DemoOperation.LeaveAmf),
+        new(0.5f, DemoOperation.SeatTournamentSix),
+        new(0.5f, DemoOperation.MyTournamentTurn),
+        new(1.5f, DemoOperation.RaiseByQuarter),
+        new(0.5f, DemoOperation.OpenEmoticonRing),
+        new(1.5f, DemoOperation.SendFromEmoticonRing),
+        new(1.5f, DemoOperation.LeaveTournament),
+        new(1f, DemoOperation.MoveRoom),
         new(1f, DemoOperation.CompleteLeave),
     ];
 

@@ -16,6 +16,9 @@ public sealed class DemoTable
     private DemoRooms? rooms;
     private DemoHand? hand;
     private DemoTurns? turns;
+    private DemoTournament? tournament;
+    private DemoCharts? charts;
+    private DemoPeel? peel;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -34,6 +37,12 @@ public sealed class DemoTable
     public DemoHand Hand => hand ??= new DemoHand(this);
 
     public DemoTurns Turns => turns ??= new DemoTurns(this);
+
+    public DemoTournament Tournament => tournament ??= new DemoTournament(this);
+
+    public DemoCharts Charts => charts ??= new DemoCharts(this);
+
+    public DemoPeel Peel => peel ??= new DemoPeel(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -141,6 +150,36 @@ public sealed class DemoTable
                 }
 
                 break;
+            case DemoOperation.OpenCharts:
+                Charts.Open();
+                break;
+            case DemoOperation.MadePair:
+                Charts.Pair();
+                break;
+            case DemoOperation.MadeTwoPair:
+                Charts.TwoPair();
+                break;
+            case DemoOperation.MadeStraight:
+                Charts.Straight();
+                break;
+            case DemoOperation.CloseCharts:
+                Charts.Close();
+                break;
+            case DemoOperation.OpenPeel:
+                Peel.Open();
+                break;
+            case DemoOperation.PeelPartWay:
+            case DemoOperation.PeelToTheEnd:
+                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.5f : 1.1f, release: operation == DemoOperation.PeelPartWay);
+                while (dragging.MoveNext())
+                {
+                    yield return dragging.Current;
+                }
+
+                break;
+            case DemoOperation.ClosePeel:
+                Peel.Close();
+                break;
             case DemoOperation.MyTexasTurn:
                 Turns.Texas();
                 break;
@@ -152,6 +191,45 @@ public sealed class DemoTable
                 break;
             case DemoOperation.CallAtOmaha:
                 Turns.Call();
+                break;
+            case DemoOperation.MyBlindTurn:
+                Turns.Blind();
+                break;
+            case DemoOperation.RaiseTwoBlinds:
+                Turns.RaiseTwoBlinds();
+                break;
+            case DemoOperation.PreselectPot:
+                Turns.PreselectPot();
+                break;
+            case DemoOperation.PreselectAmfCall:
+                Turns.PreselectAmfCall();
+                break;
+            case DemoOperation.MyTurnAfterPreselection:
+                Turns.TurnAfterPreselection();
+                break;
+            case DemoOperation.AnswerPreselection:
+                Turns.AnswerPreselection();
+                break;
+            case DemoOperation.LeaveAmf:
+                Turns.LeaveAmf();
+                break;
+            case DemoOperation.SeatTournamentSix:
+                Tournament.Open();
+                break;
+            case DemoOperation.MyTournamentTurn:
+                Turns.Tournament();
+                break;
+            case DemoOperation.RaiseByQuarter:
+                Turns.RaiseByQuarter();
+                break;
+            case DemoOperation.OpenEmoticonRing:
+                Tournament.OpenRing();
+                break;
+            case DemoOperation.SendFromEmoticonRing:
+                Tournament.SendFromRing();
+                break;
+            case DemoOperation.LeaveTournament:
+                Tournament.Close();
                 break;
             case DemoOperation.SendEmoticon:
                 Hud?.ShowEmoticonPopup();
@@ -184,5 +262,5 @@ public sealed class DemoTable
         }
     }
 
-    private static Node[] Layout(DemoHud hud, string name) => hud.Node.FindChild(name) is { } layout ? [.. layout.Children] : [];
+    public static Node[] Layout(CCFUIGameHoldem hud, string name) => hud.Node.FindChild(name) is { } layout ? [.. layout.Children] : [];
 }

@@ -17,8 +17,15 @@ internal sealed class HoldemRig : IDisposable
 {
     private readonly FrameworkState state = new();
 
-    public HoldemRig(uint channel = 7, bool build = true)
+    // inHoldemScene builds the scene inside an active scene named "Holdem", for what reads the scene's name.
+    public HoldemRig(uint channel = 7, bool build = true, bool inHoldemScene = false)
     {
+        if (inHoldemScene)
+        {
+            World.Scenes.Register(HoldemScene.SceneName, _ => { });
+            Host.LoadScene(HoldemScene.SceneName);
+        }
+
         Context.Screens.Game = Screens;
         var texas = Context.Games.Kinds.Find(Tcp_Manager.GAME_TYPE.TEXASHOLDEM)!;
         Context.Games.Kinds.Register(texas with { HoldemManager = () => Manager });

@@ -15,8 +15,9 @@ namespace Client.Tests.Games.Holdem.Support;
 /// </summary>
 internal sealed class HoldemTableRig : IDisposable
 {
-    public HoldemTableRig(int seats = 9, bool omaha = false)
+    public HoldemTableRig(int seats = 9, bool omaha = false, bool inHoldemScene = false)
     {
+        Scene = new(inHoldemScene: inHoldemScene);
         Context.Games.HoldemSenders = Senders;
         Context.Games.ReserveWithdraw = Withdrawals;
         Link = World.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
@@ -35,7 +36,7 @@ internal sealed class HoldemTableRig : IDisposable
         Hud.SetGameBehaviour(Game);
     }
 
-    public HoldemRig Scene { get; } = new();
+    public HoldemRig Scene { get; }
 
     public World World => Scene.World;
 
@@ -55,14 +56,23 @@ internal sealed class HoldemTableRig : IDisposable
 
     public RecordingWithdraw Withdrawals { get; } = new();
 
+    /// <summary>Puts the tournament table's HUD in place of the table's, as the game's widget.</summary>
+    public HT_CCFUIGameHoldem UseTournamentHud()
+    {
+        var hud = World.Add(TournamentHudTemplate.Build(new HT_CCFUIGameHoldem())).GetBehaviour<HT_CCFUIGameHoldem>()!;
+        Game.TournamentHud = hud;
+        hud.SetGameBehaviour(Game);
+        return hud;
+    }
+
     /// <summary>Makes the seat panels of a room of <paramref name="seats"/> seats, made for <paramref name="madeFor"/>.</summary>
     public IReadOnlyList<UIUserInfoHoldem> MakeSeats(int seats, int? madeFor = null)
     {
         Game.m_iMaxMember = seats;
         Link.etc_roommake_info.m_nMaxMember = seats;
         Link.etc_roommake_info.Holdem_current_max_member = madeFor ?? seats;
-        Hud.SetUserInfoCtr();
-        return Hud.userInfos;
+        Game.widget!.SetUserInfoCtr();
+        return Game.widget.userInfos;
     }
 
     /// <summary>Puts the table's card, chip and player templates on the game pool, as the loaded group does.</summary>

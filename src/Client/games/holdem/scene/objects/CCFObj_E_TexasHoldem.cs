@@ -36,6 +36,9 @@ public class CCFObj_E_TexasHoldem : CCFObjectEnv
 
     public Node? tfPotMoneyChipPos;
 
+    /// <summary>The card peel view over my hole cards.</summary>
+    public CCFCardOpenHoldem? cardOpenTh;
+
     public MeshRenderer? TabelMR;
 
     public MeshRenderer? TabelMR_6;

@@ -36,6 +36,7 @@ public static class HoldemRoomTemplate
     private static readonly Lazy<PixelImage> Rail = new(() => TableTextures.Leather(TableTextures.RailLeather));
     private static readonly Lazy<PixelImage> ChairLeather = new(() => TableTextures.Leather(Color4.FromBytes(92, 28, 32)));
     private static readonly Lazy<PixelImage>[] Felts = [.. new[] { TexasFelt, OmahaFelt, SixSeatTexasFelt, SixSeatOmahaFelt }.Select(color => new Lazy<PixelImage>(() => TableTextures.Felt(color)))];
+    private static readonly Lazy<PixelImage> PeelFront = new(() => TableTextures.AceFace(CardSuit.Spades));
     private static readonly Lazy<PixelImage>[] Backs = [.. BackColors.Select(color => new Lazy<PixelImage>(() => TableTextures.CardBack(color)))];
 
     // Chairs by display slot, as angles round the oval (90° is the near middle, where my seat is).
@@ -75,6 +76,7 @@ public static class HoldemRoomTemplate
         environment.matBurnCards = [.. Backs.Select((back, i) => new Material("burn_back_" + i, back.Value))];
         var cardMesh = MeshShapes.Card();
         environment.dealerBurnCards = [.. Enumerable.Range(0, 3).Select(i => BurnCard(root, i, cardMesh))];
+        environment.cardOpenTh = CardOpenTemplate.Build(root, environment.matBurnCards, new Material("peel_front", PeelFront.Value));
 
         environment.Tf_MinMaxLabelPos = Anchor(root, "MinMaxLabelPos", new Vector3(0f, 0f, 0.55f));
         environment.tfPotMoneyChipPos = Anchor(root, "PotMoneyChipPos", new Vector3(0f, 0f, -0.1f));

@@ -7,6 +7,7 @@ using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 using static Client.Games.Stud.StudKit;
+using BigButton = Client.Games.Holdem.UIHoldemBettingBtnMgr.eBettingType;
 using Set = Client.Games.Holdem.UIBattingOption.eBattingOption;
 
 namespace Client.Games.Holdem;
@@ -37,9 +38,74 @@ public static class BettingBarTemplate
         hud.new_call_amount_text = Text(bar, "call_amount", "", 14, StudLook.Gold, new Vector2(100f, 16f), Depth + 2, -61f, -79f);
         hud.time_card_btn = PushButton(bar, "time_card_btn", "ui_button_blue", "5/5", new Vector2(100f, 40f), Depth, -183f, 58f, 18);
         hud.time_card_btn.Node.SetActive(false);
+        hud.autoBettingToggles =
+        [
+            Reserve(hud.objBtnFold.OnObject.Parent!, Corner.Left),
+            Reserve(hud.objBtnBbing.OnObject.Parent!, Corner.Left),
+            Reserve(hud.objBtnCheck.OnObject.Parent!, Corner.Left),
+            Reserve(hud.objBtnCall.OnObject.Parent!, Corner.Right),
+            Reserve(hud.objBtnQuater.OffObject, Corner.Left),
+            Reserve(hud.objBtnHalf.OffObject, Corner.Left),
+            Reserve(hud.objBtnFull.OffObject, Corner.Left),
+            Reserve(hud.objBtnMax.OnObject.Parent!, Corner.Left),
+            Reserve(hud.objBtnAllin.OnObject.Parent!, Corner.Left),
+        ];
         hud.sliderBetting = Slider(root, hud);
+        hud.holdemBettingBtnMgr = BigButtons(root, hud);
         hud.BettingLock = Cover(bar, "BettingLock", "");
         hud.allinLock = Cover(bar, "allinLock", "올인");
+    }
+
+    private enum Corner
+    {
+        Left,
+        Right,
+    }
+
+    /// <summary>
+    /// A pre-selected action's toggle: a small tab over the top corner of its button, lit while on. The toggles of
+    /// quarter, half and full sit on the button's off look, whose caption tells which action they pre-select.
+    /// </summary>
+    private static Toggle Reserve(Node button, Corner corner, float width = 112f, float height = 52f)
+    {
+        float x = (corner == Corner.Left ? -1f : 1f) * (width / 2f - 20f);
+        var tab = Place(button, "reserve", x, height / 2f - 4f);
+        var off = Art(tab, "off", "ui_tab_off", new Vector2(36f, 18f), Depth + 3);
+        Text(off.Node, "caption", "예약", 11, StudLook.DimInk, new Vector2(32f, 14f), Depth + 4);
+        var lit = Art(tab, "on", "ui_tab_on", new Vector2(36f, 18f), Depth + 5);
+        Text(lit.Node, "caption", "예약", 11, StudLook.GoldInk, new Vector2(32f, 14f), Depth + 6);
+        tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(36f, 26f) });
+        return tab.AddBehaviour(new Toggle { OnLook = lit.Node, OptionCanBeNone = true });
+    }
+
+    /// <summary>The AMF sub-mode's four big buttons in one row where the two rows stand, each with its amount and its toggle.</summary>
+    private static UIHoldemBettingBtnMgr BigButtons(Node root, CCFUIGameHoldem hud)
+    {
+        var set = Hidden(root, "holdemBettingBtnMgr", 360f, -292f);
+        var size = new Vector2(112f, 112f);
+        var entries = new (BigButton type, string caption, Action press)[]
+        {
+            (BigButton.FOLD, "다이", hud.OnClickFold),
+            (BigButton.CALL, "콜", hud.OnClickCall),
+            (BigButton.MAX, "맥스", hud.OnClickMax),
+            (BigButton.ALLIN, "올인", hud.OnClickAllin),
+        };
+        var buttons = new List<UIHoldemBettingBtnMgr.BettingObjInfo>();
+        var money = new List<UIHoldemBettingBtnMgr.BettingMoneyInfo>();
+        var toggles = new List<Toggle>();
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var (type, caption, press) = entries[i];
+            var button = TwoFaceButton(set, type.ToString().ToLowerInvariant(), caption, size, Depth, -183f + i * 122f, 0f, 30);
+            button.OnClick.Set(press);
+            var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")! };
+            look.Off();
+            buttons.Add(new(type, look));
+            money.Add(new(type, look.OnObject.FindChild("money")!.GetBehaviour<Label>()!));
+            toggles.Add(Reserve(button.Node, Corner.Left, size.X, size.Y));
+        }
+
+        return set.AddBehaviour(new UIHoldemBettingBtnMgr { BettingObjList = [.. buttons], bettingMoneyList = [.. money], autoBettingToggles = [.. toggles] });
     }
 
     /// <summary>The button in column <paramref name="column"/> of row <paramref name="row"/>, its captions per set when given.</summary>

@@ -54,11 +54,11 @@ public partial class CCFUIGameHoldem
     public Node? BettingLock;
     public Node? allinLock;
 
-    private bool Amf => gameBehaviour?.holdemSubType == Game_SubMode.AMF;
+    protected bool Amf => gameBehaviour?.holdemSubType == Game_SubMode.AMF;
 
-    private bool OptionTwo => gameBehaviour?.battingOption == CommonDefine.eBattingOption.option_2;
+    protected bool OptionTwo => gameBehaviour?.battingOption == CommonDefine.eBattingOption.option_2;
 
-    private CCFBetThControl? Control => gameBehaviour?.bettingHoldemCtrl;
+    protected CCFBetThControl? Control => gameBehaviour?.bettingHoldemCtrl;
 
     private static long MySeq => CCFS.GameBehaviour?.myPlayerSeq ?? 0;
 
@@ -87,7 +87,7 @@ public partial class CCFUIGameHoldem
     }
 
     /// <summary>The bar outside my turn.</summary>
-    public void SetBettingBtnActive()
+    public virtual void SetBettingBtnActive()
     {
         if (Amf)
         {
@@ -149,7 +149,7 @@ public partial class CCFUIGameHoldem
         (bettingCallMoney, betting2BBMoney, betting3BBMoney, bettingPotMoney) = (call, quarter, half, full);
 
     /// <summary>My resumed turn (before the full update), or the only update once a time card starts.</summary>
-    public void UpdateBettingButtons_CheckOrCall(bool isCheckAvailable, long callMoney)
+    public virtual void UpdateBettingButtons_CheckOrCall(bool isCheckAvailable, long callMoney)
     {
         if (isCheckAvailable)
         {
@@ -174,7 +174,7 @@ public partial class CCFUIGameHoldem
     }
 
     /// <summary>My turn: every button by what the game allows, the amounts the captions and the slider use.</summary>
-    public void UpdateBettingButtons(long callMoney, long quaterMoney, long halfMoney, long fullMoney, long maxMoney, long allinMoney, long minSliderMoney, long haveMoney)
+    public virtual void UpdateBettingButtons(long callMoney, long quaterMoney, long halfMoney, long fullMoney, long maxMoney, long allinMoney, long minSliderMoney, long haveMoney)
     {
         var control = Control ?? new CCFBetThControl();
         act_time_card(true, MySeq);
@@ -244,8 +244,17 @@ public partial class CCFUIGameHoldem
         EnableFold();
         maxSliderMoney = Math.Min(maxMoney, allinMoney);
         this.minSliderMoney = Math.Min(minSliderMoney, maxSliderMoney);
-        OnShowSlider();
+        if (OpensSliderOnTurn)
+        {
+            OnShowSlider();
+        }
     }
+
+    /// <summary>My turn opens the raise slider on the range it stores.</summary>
+    protected virtual bool OpensSliderOnTurn => true;
+
+    /// <summary>The child of the all-in cover whose label tells why the bar is locked.</summary>
+    protected virtual int AllinLockLabelChild => 0;
 
     public void UpdateOtherTurn()
     {
@@ -291,7 +300,7 @@ public partial class CCFUIGameHoldem
         }
     }
 
-    public void OnClickCheck()
+    public virtual void OnClickCheck()
     {
         if (objBtnCheck?.IsOnActive() == true)
         {
@@ -315,7 +324,7 @@ public partial class CCFUIGameHoldem
         }
     }
 
-    public void OnClickQuarter()
+    public virtual void OnClickQuarter()
     {
         if (objBtnQuater?.IsOnActive() == true && Control?.isQuaterAvailable == true)
         {
@@ -323,7 +332,7 @@ public partial class CCFUIGameHoldem
         }
     }
 
-    public void OnClickHalf()
+    public virtual void OnClickHalf()
     {
         if (objBtnHalf?.IsOnActive() == true && Control?.isHalfAvailable == true)
         {
@@ -491,7 +500,7 @@ public partial class CCFUIGameHoldem
     }
 
     /// <summary>The time card button, offered only at a room with a time-card pot I have reached, with a card and uses left today.</summary>
-    public void act_time_card(bool act, long seq)
+    public virtual void act_time_card(bool act, long seq)
     {
         long potFloor = (long)(gameBehaviour?.ChannelData?.m_TimecardPotMoney ?? 0);
         var me = Tcp_Manager.user_game_login_data;
@@ -565,7 +574,7 @@ public partial class CCFUIGameHoldem
     {
         ResetAutoBettingToggle();
         allinLock?.SetActive(true);
-        if (allinLock?.ChildCount > 0 && allinLock.GetChild(0).GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
+        if (allinLock?.ChildCount > AllinLockLabelChild && allinLock.GetChild(AllinLockLabelChild).GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
         {
             label.Text = text;
         }

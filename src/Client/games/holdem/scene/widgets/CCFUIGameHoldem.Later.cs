@@ -4,7 +4,7 @@ using Common.Util;
 namespace Client.Games.Holdem;
 
 // What the HUD asks of the table's later widgets: the betting bar and raise slider, the bet and pot labels, the
-// room-info and win popups, the two charts, the jackpot, the observer panel and the card peel view. Each body is
+// room-info and win popups, the jackpot, and the observer panel. Each body is
 // written with its widget; until then the call does nothing.
 public partial class CCFUIGameHoldem
 {
@@ -47,61 +47,11 @@ public partial class CCFUIGameHoldem
     {
     }
 
-    public void OnClickPoketRankPopup()
-    {
-    }
-
-    public void OnClickHnadPopup()
-    {
-    }
-
-    public void OnPress_CardOpen()
-    {
-    }
-
-    public void OnRelease_CardOpen()
-    {
-    }
-
-    public void OnDragStart_CardOpen()
-    {
-    }
-
     public void rabbit_hunt_setup(List<CCard> rabbit)
     {
     }
 
     private void RoomInfoPopupInit()
-    {
-    }
-
-    private void PoketRankInit()
-    {
-    }
-
-    private void PoketRankClose()
-    {
-    }
-
-    private void HandMadeInfoInit()
-    {
-    }
-
-    private void HandMadeInfoReset()
-    {
-    }
-
-    private void HandMadeInfoShow()
-    {
-    }
-
-    private void HandMadeInfoHide(bool instant)
-    {
-    }
-
-    private bool IsHandMadeInfoOpen() => false;
-
-    private void EndCardOpenInstant()
     {
     }
 

@@ -69,7 +69,7 @@ public partial class CCFUIGameHoldem
 
         var tweens = World.Tweens();
         seqMenu?.Kill();
-        seqMenu = tweens.Sequence().Then(tweens.MoveX(menu, show ? -575f : -372f, MenuSeconds).Eased(EaseKind.OutExpo));
+        seqMenu = tweens.Sequence().Then(tweens.MoveX(menu, show ? MenuShownX : -372f, MenuSeconds).Eased(EaseKind.OutExpo));
         if (tfRoomInfoButtonText is { } caption)
         {
             seqMenu.With(tweens.MoveX(caption, show ? -22f : 26.5f, MenuSeconds).Eased(EaseKind.OutExpo));
@@ -96,7 +96,10 @@ public partial class CCFUIGameHoldem
         ShowRaiseSlider(gameBehaviour?.battingOption == CommonDefine.eBattingOption.option_2);
     }
 
-    public void setRoomNum(string roomId)
+    /// <summary>Where the shown menu stands.</summary>
+    protected virtual float MenuShownX => -575f;
+
+    public virtual void setRoomNum(string roomId)
     {
         roomNum?.Text = "NO. " + roomId;
         room_id = roomId;
@@ -123,7 +126,7 @@ public partial class CCFUIGameHoldem
     /// <summary>The hand counter: shown from 1, its frame for the count lit; 0 also resets the made-hand chart.</summary>
     public void ActiveHandNumber(int num)
     {
-        if (SoundManager.Instance?.is_broadcast_mode() == true)
+        if (HidesHandNumberWhenBroadcasting && SoundManager.Instance?.is_broadcast_mode() == true)
         {
             objhandIndexNum?.SetActive(false);
             return;
@@ -154,7 +157,7 @@ public partial class CCFUIGameHoldem
 
     public void ActiveRoomPopupWait(bool isActive)
     {
-        if (gameBehaviour?.m_iMaxMember == 2 && objRoomPopupWait?.GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
+        if (HasTwoSeatWaitText && gameBehaviour?.m_iMaxMember == 2 && objRoomPopupWait?.GetBehaviourInDescendants<Label>(includeInactive: true) is { } label)
         {
             label.Text = Localize_manager.Localize(2226, "잠시후 게임이 시작됩니다.");
         }
@@ -175,10 +178,16 @@ public partial class CCFUIGameHoldem
         dealerMarkTf?.Transform.LocalPosition = Vector3.Zero;
     }
 
-    public void ShowEmoticonPopup() => obj_INFO_EmoticonPopup?.SetActive(!obj_INFO_EmoticonPopup.ActiveSelf);
+    /// <summary>The hand counter hides while the table is broadcast.</summary>
+    protected virtual bool HidesHandNumberWhenBroadcasting => true;
+
+    /// <summary>A two-seat room tells its own waiting text.</summary>
+    protected virtual bool HasTwoSeatWaitText => true;
+
+    public virtual void ShowEmoticonPopup() => obj_INFO_EmoticonPopup?.SetActive(!obj_INFO_EmoticonPopup.ActiveSelf);
 
     /// <summary>Sends the chosen emoticon through the game's sender and closes the popup.</summary>
-    public void OnClickEmoticon(int id)
+    public virtual void OnClickEmoticon(int id)
     {
         Senders.Send_Emoticon(gameBehaviour?.IsOmaha == true, id);
         obj_INFO_EmoticonPopup?.SetActive(false);
@@ -289,6 +298,7 @@ public partial class CCFUIGameHoldem
         CloseMenuPopup();
         UpdateAllOffBettingButtons(true);
         ShowWinInfoPopup(false, null, 0, false, 0, 0);
+        AfterWinPopupClosedOnRoomChange();
         EndCardOpenInstant();
         objCardOpen3D?.SetActive(false);
         PoketRankClose();
@@ -301,6 +311,11 @@ public partial class CCFUIGameHoldem
         {
             notify.Hide(null, true);
         }
+    }
+
+    /// <summary>What else a room change closes once the win popup is closed.</summary>
+    protected virtual void AfterWinPopupClosedOnRoomChange()
+    {
     }
 
     private void SetCornerAlpha(float alpha)

@@ -18,6 +18,13 @@ public partial class CCFUIGameHoldem
     public Node? objGreatEffect;
     public Node? goldJackpotEffectTh;
 
+    /// <summary>The made-hand line of a hand won because everyone else folded.</summary>
+    protected virtual string WalkoverText => Localize_manager.Localize(1268, "기 권 승");
+
+    protected virtual bool ClosingHidesJackpotAnimations => true;
+
+    protected virtual bool PlaysCircleEffect => true;
+
     public bool isActiveWinInfoPopup => winInfoPopup?.ActiveSelf == true;
 
     /// <summary>The unit of amounts in the room being played: gold, chips, or none.</summary>
@@ -44,17 +51,25 @@ public partial class CCFUIGameHoldem
             }
 
             WinPopupRakeBack(0, false);
-            JackpotHideWinAnimations();
+            if (ClosingHidesJackpotAnimations)
+            {
+                JackpotHideWinAnimations();
+            }
+
             goldJackpotEffectTh?.SetActive(false);
             return;
         }
 
         bool made = madeInfo is { m_eMade: not eTexasHoldemMadeList.NONE };
         bool isHigh = made && madeInfo!.m_eMade > eTexasHoldemMadeList.FullHouse;
-        labelWinCardMade?.Text = made ? CCFUtil.GetMadeName((int)madeInfo!.m_eMade, madeInfo.m_MadeCardList ?? [], true) : Localize_manager.Localize(1268, "기 권 승");
+        labelWinCardMade?.Text = made ? CCFUtil.GetMadeName((int)madeInfo!.m_eMade, madeInfo.m_MadeCardList ?? [], true) : WalkoverText;
         labelChangeWinMoney?.Text = Util.GetLimitNumber(winMoney.ToString(CultureInfo.InvariantCulture), MoneyUnit);
         WinPopupCards(made ? madeInfo!.m_MadeCardList : null);
-        WinPopupCircleEffect();
+        if (PlaysCircleEffect)
+        {
+            WinPopupCircleEffect();
+        }
+
         objGreatEffect?.SetActive(!isHigh);
         WinPopupPlace(isHigh);
         WinPopupRakeBack(rakeBackMoney, true);

@@ -144,11 +144,9 @@ public partial class CCFUIGameHoldem : CCFUIGroup
         }
 
         int count = room.m_nMaxMember;
-        var env = gameBehaviour?.env_Holdem;
-        int made = count is 6 or 9 ? count : Math.Min(count, 2);
-        for (int i = 0; i < made; i++)
+        var chairs = SeatChairs(count);
+        for (int i = 0; i < SeatPanelCount(count); i++)
         {
-            var chairs = count == 6 ? env?.tfChairs6 : env?.tfChairs;
             var template = SeatTemplate(count, i, room.Holdem_current_max_member);
             if (template is null || template.Instantiate(World, Node.Transform.Position).GetBehaviour<UIUserInfoHoldem>() is not { } panel)
             {
@@ -168,7 +166,7 @@ public partial class CCFUIGameHoldem : CCFUIGroup
             }
 
             FollowLevelIcon(panel, i);
-            panel.Node.Transform.LocalScale = new Vector3(panel.Node.Name.Contains("me", StringComparison.Ordinal) ? 0.8f : 0.6f);
+            panel.Node.Transform.LocalScale = SeatScale(panel.Node.Name.Contains("me", StringComparison.Ordinal));
             panel.SetTexasHoldem(i, IsRenewalSix);
             panel.ShowRootWidget();
         }
@@ -179,7 +177,7 @@ public partial class CCFUIGameHoldem : CCFUIGroup
     /// the pot label over its anchor, the two charts, room buttons off, the pocket-rank button (Texas only), the
     /// betting cover, keypads hidden, the burn cards of the room, the betting buttons, the withdrawal button hidden.
     /// </summary>
-    public void WidgetInit()
+    public virtual void WidgetInit()
     {
         var env = gameBehaviour?.env_Holdem;
         RoomInfoPopupInit();
@@ -271,7 +269,7 @@ public partial class CCFUIGameHoldem : CCFUIGroup
         }
     }
 
-    public void ActiveButtonChangeRoom(bool isActive) => buttonChangeRoom?.Enabled = isActive;
+    public virtual void ActiveButtonChangeRoom(bool isActive) => buttonChangeRoom?.Enabled = isActive;
 
     public bool isOffActiveRoomButton => objButtonChangeRoom?.IsOffActive() == true && objButtonExitRoom?.IsOffActive() == true;
 
@@ -307,12 +305,24 @@ public partial class CCFUIGameHoldem : CCFUIGroup
 
     private bool IsRenewalSix => ProjectManager.Instance.RenewalHoldemFlag && gameBehaviour?.m_iMaxMember == 6;
 
+    /// <summary>How many seat panels a room of <paramref name="roomSize"/> seats gets.</summary>
+    protected virtual int SeatPanelCount(int roomSize) => roomSize is 6 or 9 ? roomSize : Math.Min(roomSize, 2);
+
+    /// <summary>The chairs the seat panels follow, by seat index.</summary>
+    protected virtual IReadOnlyList<Node>? SeatChairs(int roomSize) => roomSize == 6 ? gameBehaviour?.env_Holdem?.tfChairs6 : gameBehaviour?.env_Holdem?.tfChairs;
+
     /// <summary>The side template of a seat: mine in the middle of the near edge, the right side before it, the left side after it.</summary>
-    private Template? SeatTemplate(int count, int index, int roomMadeFor) => (count, index) switch
+    protected virtual Template? SeatTemplate(int roomSize, int index, int roomMadeFor) => (roomSize, index) switch
     {
         (6, 0 or 1) => user_right_prf,
         (6, 2) => user_me_prf,
         (6, _) => user_left_prf,
+        _ => NineOrTwoSeatTemplate(roomSize, index, roomMadeFor),
+    };
+
+    /// <summary>The nine-seat rows (seats 0 and 1 on the left in a room made for six), and the two seats of a small room.</summary>
+    protected Template? NineOrTwoSeatTemplate(int roomSize, int index, int roomMadeFor) => (roomSize, index) switch
+    {
         (9, 0 or 1) => roomMadeFor == 6 ? user_left_prf : user_right_prf,
         (9, 2 or 3) => user_right_prf,
         (9, 4) => user_me_prf,
@@ -320,6 +330,9 @@ public partial class CCFUIGameHoldem : CCFUIGroup
         (_, 0) => user_right_prf,
         _ => user_me_prf,
     };
+
+    /// <summary>My seat panel larger than the others.</summary>
+    protected virtual Vector3 SeatScale(bool mine) => new(mine ? 0.8f : 0.6f);
 
     private void FollowLevelIcon(UIUserInfoHoldem panel, int index)
     {

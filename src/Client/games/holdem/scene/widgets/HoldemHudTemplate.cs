@@ -58,6 +58,7 @@ public static class HoldemHudTemplate
         Emoticon(root, hud);
         ShowCards(root, hud);
         BettingBarTemplate.Build(root, hud);
+        HoldemChartTemplate.Build(root, hud);
         hud.user_left_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Left);
         hud.user_right_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Right);
         hud.user_me_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Mine);
@@ -97,7 +98,8 @@ public static class HoldemHudTemplate
         var throwPoint = Place(root, "throwCardPoint", 0f, 40f);
         hud.throwCardPoint = throwPoint.AddBehaviour(new UIThrowCardPoint());
         hud.card_throw_origin = Place(root, "card_throw_origin", 0f, 200f);
-        hud.dealerCards = Place(root, "dealerCards");
+        // Under the centre widget, so the community cards step aside with it while my cards are peeled.
+        hud.dealerCards = Place(hud.widgetCenterTexasHoldem!.Node, "dealerCards");
         hud.dealerMarkTf = Place(root, "dealerMark");
         hud.spriteDealerMark = Art(hud.dealerMarkTf, "mark", "ui_button_gold", new Vector2(34f), Depth + 1);
         hud.spriteDealerMark.Alpha = 0f;

@@ -89,6 +89,15 @@ public interface IHoldemGameBehaviour : IUpdate
     /// <summary>My seat's player object, while I hold a seat.</summary>
     CCFObj_PlayerHoldem? myPlayer { get; }
 
+    /// <summary>The card peel view's one closing routine, run on the game; a new one stops the old.</summary>
+    Platform.Routines.Routine? EndCardOpen_Coroutine { get; set; }
+
+    /// <summary>The turn timer that closes an open peel view when it runs out; a press on the view stops it.</summary>
+    Platform.Routines.Routine? CRStartBettingTimer { get; set; }
+
+    /// <summary>My pocket rank or made hand, after my cards turned up (with the made-hand voice when asked).</summary>
+    void ShowMyCardInfo(bool isPlaySound);
+
     /// <summary>Names my two hole cards and looks up their starting-hand score.</summary>
     void SetPlayerPoketRank();
 
