@@ -18,10 +18,14 @@ public static class AccountViews
         m_Gold = account.Gold,
         m_SafeGold = account.SafeGold,
         m_Chip = account.Chip,
-        // Nation codes are lower case, as the flags are named.
-        m_sNation = "kr",
+        m_sNation = account.Nation,
+        m_nChangeNation = ChangedThisMonth(account.NationChanged) ? 1 : 0,
         m_ParentNick = "",
     };
+
+    /// <summary>Whether a change fell in the current month, which allows only one.</summary>
+    public static bool ChangedThisMonth(DateTimeOffset? changed) =>
+        changed is { } at && at.ToLocalTime() is var local && DateTime.Now is var now && local.Year == now.Year && local.Month == now.Month;
 
     public static CLobbyPlayerInfo PlayerInfo(HouseAccount account) => new()
     {

@@ -53,7 +53,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
         {
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = profile.MembersInfo(account),
         }));
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
@@ -97,7 +97,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ>(script, (_, user) => friends.GiftAll(user));
         On<PROTOCOL_C2L_CHANGE_NATION_REQ>(script, (request, user) => profile.ChangeNation(user, request));
         On<PROTOCOL_C2L_FREE_CHARGE_REQ>(script, (request, user) => profile.FreeCharge(user, request));
-        On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, _) => HouseProfile.ClassRefill());
+        On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, user) => profile.ClassRefill(user));
         On<PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ>(script, (request, user) => profile.ChangeLossLimit(user, request));
         On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
         {
@@ -148,7 +148,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInfo = AccountViews.UserInfo(account),
             m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = new CMembersInfo(),
+            m_MembersInfo = profile.MembersInfo(account),
             m_MoneyInfo = AccountViews.MoneyInfo(),
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),
@@ -191,8 +191,17 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         return new PROTOCOL_L2C_UPDATE_NICKNAME_RESP { m_eResult = result };
     }
 
+    /// <summary>
+    /// The first nickname is free; a change spends a nickname-change ticket, so the next item list lacks it. A change
+    /// without one still goes through: the client offers the change only with a ticket in hand.
+    /// </summary>
     private static eResult_Lobby Renamed(HouseAccount account, string nickname)
     {
+        if (!account.NeedsNickname && account.Items.Find(item => item.ItemId == StarterKit.NicknameTicket && item.Amount > 0) is { } ticket && --ticket.Amount == 0)
+        {
+            account.Items.Remove(ticket);
+        }
+
         account.Nickname = nickname;
         return eResult_Lobby.SUCCESS;
     }

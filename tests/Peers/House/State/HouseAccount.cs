@@ -27,6 +27,12 @@ public sealed class HouseAccount
 
     public int Exp { get; set; }
 
+    /// <summary>The nation code the player lives in, lower case as the flags are named.</summary>
+    public string Nation { get; set; } = "kr";
+
+    /// <summary>When the player last changed the nation; once a month.</summary>
+    public DateTimeOffset? NationChanged { get; set; }
+
     /// <summary>The worn avatar.</summary>
     public int Avatar { get; set; }
 
