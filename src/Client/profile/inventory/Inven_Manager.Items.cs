@@ -259,7 +259,8 @@ public sealed partial class Inven_Manager
             head.Inven_Parent.SetActive(false);
         }
 
-        User_Profile_Manager.instance?.Post_Open();
+        // The screen is reached through its slot: it exists before the lobby first opened it.
+        World.Client().Screens.Profile?.Post_Open();
         Lobby?.ReqItemList(PacketEnum.ITEMLIST.FORNICKCHANGE);
     }
 

@@ -1,5 +1,8 @@
 using Client.Lobby;
+using Client.Framework;
 using Client.Net.Game;
+using Client.Profile;
+using Client.Services;
 using Client.Tables;
 using Common.Protocol;
 using Platform.Core;
@@ -10,9 +13,9 @@ namespace Client.Tests.Profile.Storage;
 /// <summary>The item tab's two lists as the peer's item lists build them, and the ticket lists and counters they feed.</summary>
 public sealed class ItemListTests : IDisposable
 {
-    private const uint Deck = 2001, SafeEnhancer = 2004, Counted = 2005, Kick = 2022, Monthly = 3301, TimeCard = 5000;
+    private const uint Deck = 2001, SafeEnhancer = 2004, SafeEnhancerRow = 2015, Counted = 2005, Kick = 2022, Monthly = 3301, TimeCard = 5000;
     private const uint Nickname = 5105, Lucky = 5150, ClassRefill = 5160, UsedEnhancer = 5103;
-    private const uint ChipTournament = 4101, GoldTournament = 4102, Seed = 5130;
+    private const uint ChipTournament = 4101, GoldTournament = 4102, Seed = 5130, RoyalPackage = 5170;
     private const long Day = 86_400;
 
     private static readonly Dictionary<uint, CGameItemInfoTableTemplate> Rows = new[]
@@ -33,6 +36,8 @@ public sealed class ItemListTests : IDisposable
         StorageRig.Row(4101, 119, ItemType.TournamentTicket, "item_ticket_tournament", "칩 토너먼트 티켓"),
         StorageRig.Row(4102, 119, ItemType.TournamentTicket, "item_ticket_tournament", "골드 토너먼트 티켓"),
         StorageRig.Row(5130, 107, ItemType.SeedTicket, "common_quest_icon_post2", "시드 티켓"),
+        StorageRig.Row(5170, 170, ItemType.Package, "item_package", "로열 패키지"),
+        StorageRig.Row(5171, 170, ItemType.Package, "item_package", "슈퍼 패키지"),
     }.ToDictionary(r => r.m_ID);
 
     private readonly StorageRig rig = new();
@@ -236,5 +241,132 @@ public sealed class ItemListTests : IDisposable
 
         Assert.Empty(NotInUse);
         Assert.False(rig.Box.Letter_Red_Dot.ActiveSelf);
+    }
+
+    public static TheoryData<uint, bool, int, string, string, string[]> UseDialogs => new()
+    {
+        // item, in use, safe period, title, body, buttons
+        { Counted, false, 0, "아이템 사용", "[더블 경험치]을 사용 하시겠습니까?", ["취소", "확인"] },
+        { UsedEnhancer, false, 1, "아이템 사용", "금고강화권을 사용 중입니다.\r\n기간을 연장하시겠습니까?", ["취소", "확인"] },
+        { UsedEnhancer, false, 0, "아이템 사용", "[금고 강화권]을 사용 하시겠습니까?", ["취소", "확인"] },
+        { Kick, false, 0, "아이템 사용", "[강제퇴장권]은\r\n게임방에서만 사용할 수 있습니다.", ["확인"] },
+        { Lucky, false, 0, "아이템 사용", "[럭키찬스 초기화권]을 사용하려면\n럭키찬스로 이동해야 합니다. 이동하시겠습니까?", ["취소", "확인"] },
+        { Nickname, false, 0, "아이템 사용", "[닉네임 변경권]을 사용하려면\r\n'내 정보'로 이동해야 합니다.", ["취소", "이동"] },
+        { RoyalPackage, true, 0, "아이템 사용", "[로열 패키지]\r\n장착 하시겠습니까?", ["취소", "확인"] },
+        { RoyalPackage + 1, true, 0, "아이템 장착 해제", "[슈퍼 패키지]\r\n장착 해제 하시겠습니까?", ["취소", "확인"] },
+        { SafeEnhancerRow, true, 0, "금고 강화권", "금고 강화권이 적용되고 있습니다.\n골드 금고 한도 1000만 증가\n골드 적립률 증가", ["확인"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(UseDialogs))]
+    public void Tapping_a_row_opens_the_use_dialog_of_its_kind_whose_confirmation_sends_the_use_with_the_items_number(uint id, bool inUse, int safePeriod, string title, string body, string[] buttons)
+    {
+        // The running safe enhancer is the client's own row, made from the money info's end time.
+        rig.Lobby.m_moneyInfio = new CMoneyInfo { m_iSafePeriod = safePeriod, m_iSafeEndTime = id == SafeEnhancerRow ? rig.Now + (uint)(3 * Day) : 0 };
+        rig.Lobby.userInfo.m_iCardDeck = (int)RoyalPackage + 1;
+        Build(id == SafeEnhancerRow ? [] : [Item(4_294_967_301, id, inUse: inUse, expiry: inUse ? rig.Now + (uint)Day : 0)]);
+        var row = Assert.Single(inUse ? InUse : NotInUse);
+
+        row.GetBehaviour<Button>()!.Click();
+
+        var box = rig.Boxes[^1];
+        Assert.Equal((title, body), (box.title, box.body));
+        Assert.Equal(buttons, box.btn_title);
+        if (buttons is ["취소", "확인"] && id != Lucky)
+        {
+            box.calls[1]!();
+            Assert.Equal(4_294_967_301, Assert.Single(rig.Sent<PROTOCOL_C2L_USE_ITEM_REQ>(1)).m_ItemSeq);
+        }
+    }
+
+    [Fact]
+    public void The_nickname_tickets_move_opens_the_profile_and_asks_for_the_item_list_for_the_change()
+    {
+        Build(Item(1, Nickname));
+        NotInUse[0].GetBehaviour<Button>()!.Click();
+        var asked = rig.Sent<PROTOCOL_C2L_ITEM_LIST_REQ>(1).Count;
+
+        rig.Boxes[^1].calls[1]!();
+        rig.Step();
+
+        Assert.False(rig.Shell.Head.Inven_Parent.ActiveSelf);
+        Assert.True(rig.World.FindFirst<User_Profile_Manager>(includeInactive: true)!.Profile_Master.ActiveSelf);
+        Assert.Equal(asked + 1, rig.Sent<PROTOCOL_C2L_ITEM_LIST_REQ>(asked + 1).Count);
+    }
+
+    [Fact]
+    public void A_seed_ticket_row_offers_the_tournament_lobbys_seed_ticket_with_its_number_and_name_and_the_class_row_the_class_refill()
+    {
+        var offers = new StandInSeedTicketOffer();
+        rig.World.Client().Screens.SeedTickets = offers;
+        var tables = new Screen.ProfileTables(rig.Tables);
+        tables.Classes[3112] = new(m_DayUseCount: 3);
+        rig.World.Client().Data.DataTables = tables;
+        rig.Lobby.m_membersInfo = new CMembersInfo { m_iMembersType = 3112, m_iMembersChipRefillCount = 1, m_iMembersEndTime = rig.Now + (uint)Day };
+
+        Build(Item(77, Seed, 10_000));
+        NotInUse[0].GetBehaviour<Button>()!.Click();
+        InUse[0].GetBehaviour<Button>()!.Click();
+
+        Assert.Equal((77L, "시드 티켓 "), Assert.Single(offers.Calls));
+        Assert.Equal(("클래스 무료 리필", "클래스 칩 리필을 사용 하시겠습니까?\r\n오늘 남은 횟수 (2 / 3)"), (rig.Boxes[^1].title, rig.Boxes[^1].body));
+    }
+
+    public static TheoryData<uint, int, int, string?> UseAnswers => new()
+    {
+        // item used, result, the deck before, toast (null: none)
+        { Deck, 0, 0, "황금 카드덱을 장착했습니다." },
+        { Deck, 0, (int)Deck, "장착을 해제했습니다." },
+        { UsedEnhancer, 0, 0, "금고 강화권을 사용하여 기간이 연장됩니다." },
+        { Counted, 0, 0, "더블 경험치을 사용하였습니다." },
+        { Counted, 1201, 0, "우편이 초과되었습니다." },
+        { Counted, 1211, 0, "보유 칩이 리필권 금액 초과하면\r\n사용할 수 없습니다." },
+        { Counted, 1300, 0, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(UseAnswers))]
+    public void A_use_answer_equips_extends_or_reports_and_a_success_refreshes_the_user_the_money_and_then_the_list(uint id, int result, int deck, string? toast)
+    {
+        rig.Lobby.m_moneyInfio = new CMoneyInfo { m_iSafePeriod = 3 };
+        rig.Lobby.userInfo.m_iCardDeck = deck;
+        Build(Item(5, id));
+        NotInUse[0].GetBehaviour<Button>()!.Click();
+        rig.Boxes[^1].calls[1]!();
+        rig.Sent<PROTOCOL_C2L_USE_ITEM_REQ>(1);
+        var before = rig.Requests.Count;
+        var toasts = rig.Toasts.Count;
+
+        rig.Answer(new PROTOCOL_L2C_USE_ITEM_RESP { m_eResult = (eResult_Lobby)result, m_ItemInfo = Item(5, id, expiry: rig.Now + (uint)(40 * Day)) });
+
+        Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Skip(toasts).Select(t => t.Body));
+        if (result != 0)
+        {
+            return;
+        }
+
+        Assert.Equal(id == Deck ? (deck == 0 ? (int)Deck : 0) : deck, rig.Lobby.userInfo.m_iCardDeck);
+        if (id == UsedEnhancer)
+        {
+            Assert.Equal(rig.Now + (uint)(40 * Day), rig.Lobby.m_moneyInfio!.m_iSafeEndTime);
+        }
+
+        Assert.Equal(["52:4", "52:8"], rig.RequestsAfter(before, 2));
+        Assert.Null(rig.Box.current.UseItemInfo);
+        rig.Answer(new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = new CMoneyInfo() });
+        Assert.Equal("55:1", rig.RequestsAfter(before, 3)[2]);
+    }
+
+    [Fact]
+    public void A_use_refused_over_the_chip_limit_offers_a_class()
+    {
+        Build(Item(5, Counted));
+        NotInUse[0].GetBehaviour<Button>()!.Click();
+        rig.Boxes[^1].calls[1]!();
+        rig.Sent<PROTOCOL_C2L_USE_ITEM_REQ>(1);
+
+        rig.Answer(new PROTOCOL_L2C_USE_ITEM_RESP { m_eResult = (eResult_Lobby)1106 });
+
+        Assert.StartsWith("보유가능한 게임칩 한도를 초과하였습니다.", rig.Boxes[^1].body, StringComparison.Ordinal);
     }
 }
