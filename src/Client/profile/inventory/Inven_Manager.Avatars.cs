@@ -74,7 +74,8 @@ public sealed partial class Inven_Manager
         }
 
         var image = World.Client().Data.DataTables.GetAvatar(answer.m_iEquipedAvatarId)?.m_simageName ?? "";
-        if (User_Profile_Manager.instance is { } profile)
+        // The profile's faces change whether or not the lobby has shown the profile yet.
+        if (World.FindFirst<User_Profile_Manager>(includeInactive: true) is { } profile)
         {
             profile.User_Image.SpriteName = image;
             profile.Top_User_Image.SpriteName = image;
