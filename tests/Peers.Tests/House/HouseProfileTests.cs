@@ -100,6 +100,19 @@ public sealed class HouseProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_class_attendance_reward_is_granted_once_and_only_to_a_class_member()
+    {
+        var (member, _) = SignIn("classattend");
+        var (plain, _) = SignIn("noattend1");
+
+        var first = member.Lobby<PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP>(new PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ());
+        var second = member.Lobby<PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP>(new PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ());
+        var none = plain.Lobby<PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP>(new PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ());
+
+        Assert.Equal([eResult_Lobby.SUCCESS, eResult_Lobby.ERR_NOT_YET_EVENT, eResult_Lobby.ERR_NOT_HAVE_MEMBERS], new[] { first, second, none }.Select(a => a.m_eResult));
+    }
+
+    [Fact]
     public void The_gold_class_the_house_pays_is_the_members_tables_row()
     {
         var ids = TableText.Column(MembersTable.Source, "m_ID").ToList();

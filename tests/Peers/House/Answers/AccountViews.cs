@@ -15,6 +15,7 @@ public static class AccountViews
         m_iLevel = account.Level,
         m_iExp = account.Exp,
         m_iCostume = account.Avatar,
+        m_iCardDeck = (int)account.CardDeck,
         m_Gold = account.Gold,
         m_SafeGold = account.SafeGold,
         m_Chip = account.Chip,
@@ -58,7 +59,9 @@ public static class AccountViews
             m_iItemId = item.ItemId,
             m_iItemType = item.ItemType,
             m_iItemAmount = item.Amount,
-            m_bIsInfinite = false,
+            m_bIsUse = item.ItemId == account.CardDeck,
+            m_iExpireTime = item.Expires,
+            m_bIsInfinite = item.Expires == 0,
         })];
 
     public static List<CAvatarInfo> Avatars(HouseAccount account) =>

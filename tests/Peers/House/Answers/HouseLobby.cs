@@ -81,6 +81,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RECV_PRESENT_REQ>(script, (request, user) => storage.Receive(user, request.m_PresentSeq));
         On<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(script, (_, user) => storage.ReceiveAll(user));
         On<PROTOCOL_C2L_USE_ROULETTE_REQ>(script, (_, _) => HouseStorage.Roulette());
+        On<PROTOCOL_C2L_USE_ITEM_REQ>(script, (request, user) => storage.UseItem(user, request.m_ItemSeq));
+        On<PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ>(script, (_, user) => Answer(user, profile.ClassAttendance));
         On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
         On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
         On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());

@@ -138,6 +138,19 @@ public sealed class HouseProfile(HouseLedger ledger)
         }, answer => answer.m_eResult == eResult_Lobby.SUCCESS);
     }
 
+    /// <summary>The class attendance reward: granted once a run to a class member; later asks and players without a class are told no.</summary>
+    public PROTOCOL_BASE ClassAttendance(HouseAccount account)
+    {
+        if (!HasClass(account)) return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_HAVE_MEMBERS };
+        var state = Of(account.UserSeq);
+        lock (state)
+        {
+            if (state.ClassAttended) return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT };
+            state.ClassAttended = true;
+            return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP();
+        }
+    }
+
     public PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP ChangeLossLimit(long user, PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ request)
     {
         var state = Of(user);
@@ -183,6 +196,7 @@ public sealed class HouseProfile(HouseLedger ledger)
         public int FreeChips;
         public int FreeGold;
         public int ClassRefills;
+        public bool ClassAttended;
         public byte LossLevel;
         public byte LossChanges;
         public DateTime LossChanged = new(2026, 1, 1, 9, 0, 0);

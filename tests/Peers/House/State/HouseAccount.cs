@@ -33,6 +33,9 @@ public sealed class HouseAccount
     /// <summary>When the player last changed the nation; once a month.</summary>
     public DateTimeOffset? NationChanged { get; set; }
 
+    /// <summary>The card deck item in use; 0 for none.</summary>
+    public uint CardDeck { get; set; }
+
     /// <summary>The worn avatar.</summary>
     public int Avatar { get; set; }
 
@@ -65,6 +68,9 @@ public sealed class HouseItem
     public int ItemType { get; set; }
 
     public int Amount { get; set; }
+
+    /// <summary>When the item runs out, Unix seconds; 0 for an item without an end.</summary>
+    public uint Expires { get; set; }
 }
 
 /// <summary>The hands a player played at one game.</summary>
