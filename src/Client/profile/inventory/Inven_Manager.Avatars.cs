@@ -24,9 +24,6 @@ public sealed partial class Inven_Manager
     public Func<uint, string?> AvatarNames { get; set; } = id =>
         CTableManager.GetAvatar(unchecked((int)id)) is { } avatar ? CTableManager.GetAvatarName(avatar.m_AvatarInfoBasicId)?.nation_m_KorStr : null;
 
-    /// <summary>Runs after every avatar list, before the rows are ordered; the avatar collections rebuild on it.</summary>
-    public event Action? AvatarsListed;
-
     public void Resp_My_AvatarList(PROTOCOL_L2C_AVATAR_LIST_RESP answer)
     {
         if (answer.m_eResult != eResult_Lobby.SUCCESS)
@@ -44,7 +41,7 @@ public sealed partial class Inven_Manager
         Avatar_infos = [.. answer.m_AvatarList ?? []];
         Get_AvatarList();
         My_Avatar_List_Parent.GetBehaviour<Grid>()?.Reposition();
-        AvatarsListed?.Invoke();
+        Collection_Manager.instance?.init_Collections();
         Replace_Avatar_prf();
     }
 

@@ -84,7 +84,7 @@ internal static class InventoryLayout
         box.Avatar_Total_Parent = Place(avatars, "Avatar_Total_Parent");
         box.My_Avatar_List_Parent = Rows(box.Avatar_Total_Parent, "My_Avatar_List_Parent", -20f);
         box.Avatar_Collection_Parent = Hidden(avatars, "Avatar_Collection_Parent");
-        Shape(box.Avatar_Collection_Parent, "well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: -20f);
+        CollectionLayout.Build(master, box.Avatar_Collection_Parent, Rows(box.Avatar_Collection_Parent, "Collection_lis_Parent", -20f));
     }
 
     private static void BuildMembers(Node master, Inven_Manager box)
