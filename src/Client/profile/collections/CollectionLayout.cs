@@ -4,6 +4,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
+using Platform.UI.Input;
 using Platform.UI.Sprites;
 using static Client.Startup.TitleKit;
 
@@ -44,8 +45,9 @@ internal static class CollectionLayout
             var x = -315f + (i * 210f);
             var ring = Place(room, "trophy_" + i, x, 20f);
             Shape(ring, "ring", new Vector2(TrophySize + 16f), TitleLook.FieldFill, TitleLook.Gold, radius: (TrophySize + 16f) / 2f, depth: 2);
-            var trophy = Place(ring, "image");
+            var trophy = Place(ring, "trophy_image_" + i);
             manager.Trophys[i] = trophy.AddBehaviour(new Sprite { Size = new Vector2(TrophySize), Depth = 3 });
+            trophy.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(TrophySize) });
             trophy.AddBehaviour(new Button());
             manager.T_names[i] = Words(room, "name_" + i, "", 18, TitleLook.Ink, x: x, y: -100f, depth: 5);
         }
@@ -59,7 +61,7 @@ internal static class CollectionLayout
     {
         var row = new Node("Collection_Prf");
         Shape(row, "bg", new Vector2(944f, MailRowTemplate.RowHeight - 8f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 14f, depth: Depth);
-        var collection = new Avatar_Collection { ME_btn = row.AddBehaviour(new Button()) };
+        var collection = new Avatar_Collection { ME_btn = ItemRowTemplate.Touchable(row) };
         for (var i = 0; i < Avatar_Collection.Places; i++)
         {
             var place = Place(row, "avatar_" + i, -420f + (i * 84f));

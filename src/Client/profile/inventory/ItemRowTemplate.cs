@@ -3,6 +3,7 @@ using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI.Controls;
+using Platform.UI.Input;
 using Platform.UI.Sprites;
 using static Client.Startup.TitleKit;
 
@@ -25,7 +26,7 @@ internal static class ItemRowTemplate
     {
         var row = new Node(Name);
         Shape(row, "bg", new Vector2(944f, MailRowTemplate.RowHeight - 8f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 14f, depth: Depth);
-        row.AddBehaviour(new Button());
+        Touchable(row);
         var frame = Place(row, "item_sub_img", -420f);
         Place(frame, "icon").AddBehaviour(new Sprite { Size = new Vector2(60f), Depth = Depth + 2 });
         Shape(frame, "ring", new Vector2(72f), TitleLook.FieldFill, TitleLook.Gold, radius: 36f, depth: Depth + 1);
@@ -49,7 +50,7 @@ internal static class ItemRowTemplate
     {
         var row = new Node(AvatarName);
         Shape(row, "bg", new Vector2(944f, MailRowTemplate.RowHeight - 8f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 14f, depth: Depth);
-        row.AddBehaviour(new Button());
+        Touchable(row);
         var frame = Place(row, "frame", -420f);
         Shape(frame, "ring", new Vector2(76f), TitleLook.FieldFill, TitleLook.Gold, radius: 38f, depth: Depth + 1);
         Place(row, "avata_product_img", -420f).AddBehaviour(new Sprite { Size = new Vector2(70f), Depth = Depth + 2 });
@@ -61,5 +62,12 @@ internal static class ItemRowTemplate
         Shape(off, "plate", new Vector2(110f, 40f), TitleLook.FieldFill, TitleLook.Gold, radius: 12f, depth: Depth + 1);
         Words(off, "text", "착용", 18, TitleLook.Gold, depth: Depth + 2);
         return row;
+    }
+
+    /// <summary>Makes a whole row the button a tap reaches.</summary>
+    public static Button Touchable(Node row)
+    {
+        row.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(944f, MailRowTemplate.RowHeight - 8f) });
+        return row.AddBehaviour(new Button());
     }
 }

@@ -88,6 +88,20 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_row_and_a_trophy_are_tapped_where_the_screen_shows_them()
+    {
+        rig.Box.Switch_Cat(category_in_inven.avata);
+        rig.Box.Switct_cat_in_Avatar(category_in_avatar.collection);
+        Own(101);
+
+        rig.Click(Rows[0].Node.Name);
+        Assert.True(Manager.Trophy_room_parent.ActiveSelf);
+        rig.Click(Manager.Trophys[1].Node.Name);
+
+        Assert.Equal("알림", rig.Boxes[^1].title);
+    }
+
+    [Fact]
     public void The_lobby_leaving_the_storage_box_hides_the_trophy_room()
     {
         rig.World.Client().Screens.LobbyFeatures = new PlainFeatures();

@@ -280,6 +280,18 @@ public sealed class ItemListTests : IDisposable
     }
 
     [Fact]
+    public void A_row_is_tapped_where_the_screen_shows_it()
+    {
+        rig.Box.Switch_Cat(category_in_inven.item);
+        rig.Box.Switch_Cat_In_Item(item_in_inven.Non_equip);
+        Build(Item(1, Counted));
+
+        rig.Click(NotInUse[0].Name);
+
+        Assert.Equal("[더블 경험치]을 사용 하시겠습니까?", rig.Boxes[^1].body);
+    }
+
+    [Fact]
     public void The_nickname_tickets_move_opens_the_profile_and_asks_for_the_item_list_for_the_change()
     {
         Build(Item(1, Nickname));
