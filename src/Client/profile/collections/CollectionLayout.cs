@@ -48,7 +48,8 @@ internal static class CollectionLayout
             var trophy = Place(ring, "trophy_image_" + i);
             manager.Trophys[i] = trophy.AddBehaviour(new Sprite { Size = new Vector2(TrophySize), Depth = 3 });
             trophy.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(TrophySize) });
-            trophy.AddBehaviour(new Button());
+            // The trophy's own colour tells owned from missing: the button must not tint it by hover or press.
+            trophy.AddBehaviour(new Button()).ClearTintTarget();
             manager.T_names[i] = Words(room, "name_" + i, "", 18, TitleLook.Ink, x: x, y: -100f, depth: 5);
         }
 

@@ -97,8 +97,11 @@ public sealed class CollectionTests : IDisposable
         rig.Click(Rows[0].Node.Name);
         Assert.True(Manager.Trophy_room_parent.ActiveSelf);
         rig.Click(Manager.Trophys[1].Node.Name);
+        rig.Step(10);
 
         Assert.Equal("알림", rig.Boxes[^1].title);
+        // Pressed and let go, a missing avatar stays darkened.
+        Assert.Equal(Rows[0].Gray, Manager.Trophys[1].Color);
     }
 
     [Fact]
