@@ -116,6 +116,8 @@ public sealed class RefillTests
         rig.Lobby.m_userInitInfo.m_iFreeChargeCount = 2;
         rig.Lobby.m_userInitInfo.m_iFreeChargeGoldCount = 1;
         var toasts = rig.Toasts.Count;
+        // The lobby start's own requests are in before the count is taken.
+        rig.Settle();
         var asked = rig.Sent<PROTOCOL_C2L_USER_INFO_REQ>().Count;
         ClientPrefs.Store.SetInt(LoginPrefs.AutoLogin, 1);
 
