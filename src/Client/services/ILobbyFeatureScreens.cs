@@ -11,7 +11,7 @@ namespace Client.Services;
 public interface ILobbyFeatureScreens
 {
     /// <summary>Hides the trophy room, which opens over the storage box.</summary>
-    void HideTrophyRoom() { }
+    void HideTrophyRoom() => Client.Profile.Collection_Manager.instance?.HideTrophyRoom();
 
     /// <summary>Shows how many video free charges are left.</summary>
     void GetFreeChargeCount() { }

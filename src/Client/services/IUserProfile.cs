@@ -9,6 +9,9 @@ public interface IUserProfile
     /// <summary>Opens the nation choice; the lobby opens it for an account that has no nation yet.</summary>
     void act_nation_change_pop(bool open, bool fromProfile);
 
+    /// <summary>Shows the profile on its info tab, also before the lobby first opened it.</summary>
+    void Post_Open() { }
+
     /// <summary>Shows the flag of the nation the server just stored.</summary>
     void change_nation_flag(Common.Protocol.PROTOCOL_L2C_CHANGE_NATION_RESP answer) { }
 }

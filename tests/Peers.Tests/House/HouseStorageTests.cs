@@ -106,4 +106,58 @@ public sealed class HouseStorageTests : IDisposable
         Assert.False(string.IsNullOrEmpty(read.m_sPostMessage));
         Assert.Equal((HouseStorage.RouletteChips, HouseStorage.RouletteMultiply), (wheel.m_ChipAmount, wheel.m_Multiply));
     }
+
+    private List<CItemInfo> Items() => client.Lobby<PROTOCOL_L2C_ITEM_LIST_RESP>(new PROTOCOL_C2L_ITEM_LIST_REQ()).m_ItemList!;
+
+    private PROTOCOL_L2C_USE_ITEM_RESP Use(uint itemId) =>
+        client.Lobby<PROTOCOL_L2C_USE_ITEM_RESP>(new PROTOCOL_C2L_USE_ITEM_REQ { m_ItemSeq = Items().First(i => i.m_iItemId == itemId).m_ItemSeq });
+
+    [Fact]
+    public void A_new_account_holds_items_of_every_kind_the_box_tells_apart_and_the_avatars_of_the_first_collection()
+    {
+        var items = Items();
+        var avatars = client.Lobby<PROTOCOL_L2C_AVATAR_LIST_RESP>(new PROTOCOL_C2L_AVATAR_LIST_REQ()).m_AvatarList!.Select(a => a.m_iAvatarId);
+
+        Assert.Superset(new HashSet<uint> { 2001, 2002, 2004, 2005, 2022, 3001, 3301, 5000, 5130, 5150, 5155, 5160, 4001, 4002 }, items.Select(i => i.m_iItemId).ToHashSet());
+        Assert.Equal(2, items.Count(i => i.m_iItemId == 4001 && i.m_iItemType == 119));
+        Assert.Contains(items, i => i.m_iItemId == 2002 && !i.m_bIsInfinite && i.m_iExpireTime > DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        Assert.Superset(new HashSet<uint> { 101, 201, 102, 202 }, avatars.ToHashSet());
+    }
+
+    [Fact]
+    public void Using_a_deck_puts_it_on_or_takes_it_off_and_the_user_info_says_which()
+    {
+        var off = Use(2001);
+        var on = Use(2002);
+
+        Assert.Equal((eResult_Lobby.SUCCESS, false), (off.m_eResult, off.m_ItemInfo!.m_bIsUse));
+        Assert.Equal((eResult_Lobby.SUCCESS, true), (on.m_eResult, on.m_ItemInfo!.m_bIsUse));
+        Assert.Equal(2002, client.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ()).m_UserInfo!.m_iCardDeck);
+        Assert.Equal(2002u, Saved.CardDeck);
+    }
+
+    [Theory]
+    [InlineData(2004u, eResult_Lobby.SUCCESS, false)]
+    [InlineData(2005u, eResult_Lobby.SUCCESS, true)]
+    [InlineData(5155u, eResult_Lobby.ERR_NOT_ENOUGH_ITEM, true)]
+    [InlineData(2022u, eResult_Lobby.ERR_NOT_USABLE_ITEM, true)]
+    public void Using_an_item_answers_by_its_rule_and_a_spent_last_one_leaves_the_list(uint itemId, eResult_Lobby result, bool stays)
+    {
+        var answer = Use(itemId);
+
+        Assert.Equal(result, answer.m_eResult);
+        Assert.Equal(stays, Items().Any(i => i.m_iItemId == itemId));
+        if (itemId == HouseStorage.SafeEnhancer)
+        {
+            Assert.InRange(answer.m_ItemInfo!.m_iExpireTime, DateTimeOffset.UtcNow.AddDays(29).ToUnixTimeSeconds(), DateTimeOffset.UtcNow.AddDays(31).ToUnixTimeSeconds());
+        }
+    }
+
+    [Fact]
+    public void An_unknown_item_number_is_not_found()
+    {
+        var answer = client.Lobby<PROTOCOL_L2C_USE_ITEM_RESP>(new PROTOCOL_C2L_USE_ITEM_REQ { m_ItemSeq = 1L << 40 });
+
+        Assert.Equal(eResult_Lobby.ERR_NOT_FIND_ITEM, answer.m_eResult);
+    }
 }

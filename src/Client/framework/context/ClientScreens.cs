@@ -106,6 +106,9 @@ public sealed class ClientScreens
     /// <summary>The lobby's tournament page.</summary>
     public ITournamentLobby? TournamentLobby { get; set; }
 
+    /// <summary>The tournament lobby's seed-ticket confirmation, which the storage box's seed-ticket rows open.</summary>
+    public ISeedTicketOffer SeedTickets { get; set; } = new StandInSeedTicketOffer();
+
     /// <summary>The rewarded video service; on the desktop none can be shown.</summary>
     public IRewardedVideoAds RewardedVideos { get; set; } = new Client.Lobby.UnavailableRewardedVideoAds();
 

@@ -36,4 +36,9 @@ public sealed class GameSessionState
 
     /// <summary>The hold'em login answer.</summary>
     public PROTOCOL_G2C_LOGIN_RESP LoginAnswer { get; set; } = new();
+
+    /// <summary>The tournament tickets the storage box's last item list held, gold ones latest expiry first.</summary>
+    public List<CItemInfo> GoldTickets { get; set; } = [];
+
+    public List<CItemInfo> ChipTickets { get; set; } = [];
 }

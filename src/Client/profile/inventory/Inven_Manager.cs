@@ -18,7 +18,8 @@ public sealed partial class Inven_Manager : Behaviour, IInventoryScreens
 {
     public const float Read_Limit_Time = 2f;
 
-    public Dictionary<int, Node> unuseItemObj_dic = [], useItemObj_dic = [];
+    /// <summary>Item rows by the entry's whole 64-bit number.</summary>
+    public Dictionary<long, Node> unuseItemObj_dic = [], useItemObj_dic = [];
     public long m_getPresent_seq;
     public List<CPostInfo> letterInfo_list = [];
     public List<LetterBox> letterBox_list = [];

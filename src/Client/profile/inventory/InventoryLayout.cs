@@ -4,6 +4,8 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Controls;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
 using static Client.Lobby.LobbyPanelKit;
 using static Client.Startup.TitleKit;
 
@@ -37,6 +39,8 @@ internal static class InventoryLayout
             Inven_master = master,
             Item_Letter_Prf = new Template("Inven/Item_Letter_Prf", MailRowTemplate.Present),
             Letter_Prf = new Template("Inven/Letter_Prf", MailRowTemplate.Letter),
+            obj_item_sub = new Template("Inven/" + ItemRowTemplate.Name, ItemRowTemplate.Build),
+            Avatar_Prf = new Template("Inven/" + ItemRowTemplate.AvatarName, ItemRowTemplate.Avatar),
         };
         Shape(master, "card", new Vector2(1220f, 540f), CardFill, TitleLook.GoldDeep, radius: 18f, depth: CardDepth, y: -6f);
         Shape(master, "tab_well", new Vector2(200f, 500f), WellFill, null, radius: 14f, depth: CardDepth + 1, x: TabX, y: -6f);
@@ -80,7 +84,7 @@ internal static class InventoryLayout
         box.Avatar_Total_Parent = Place(avatars, "Avatar_Total_Parent");
         box.My_Avatar_List_Parent = Rows(box.Avatar_Total_Parent, "My_Avatar_List_Parent", -20f);
         box.Avatar_Collection_Parent = Hidden(avatars, "Avatar_Collection_Parent");
-        Shape(box.Avatar_Collection_Parent, "well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: -20f);
+        CollectionLayout.Build(master, box.Avatar_Collection_Parent, Rows(box.Avatar_Collection_Parent, "Collection_lis_Parent", -20f));
     }
 
     private static void BuildMembers(Node master, Inven_Manager box)
@@ -91,6 +95,26 @@ internal static class InventoryLayout
         Shape(members, "well", new Vector2(ListWidth + 20f, ListHeight + 20f), WellFill, null, radius: 14f, depth: CardDepth + 1, y: -20f);
         Words(members, "title", "클래스", 26, TitleLook.Gold, x: -ListWidth / 2f, y: HeadY, pivot: LeftPivot, depth: CardDepth + 3);
         box.Members_goto_shop = Small(members, "Members_goto_shop", "클래스 구매", 170f, 380f, HeadY, primary: true);
+        box.No_Members = Place(members, "No_Members");
+        Words(box.No_Members, "text", "가입한 클래스가 없습니다.", 26, TitleLook.Ink, y: -10f, depth: CardDepth + 3);
+        var have = Hidden(members, "Have_Members");
+        box.Have_Members = have;
+        const float left = -ListWidth / 2f + 40f;
+        box.Current_Member_Sprite = Place(have, "Current_Member_Sprite", left + 70f, 90f).AddBehaviour(new Sprite { Size = new Vector2(120f), Depth = CardDepth + 3 });
+        box.Current_Member_name = Words(have, "Current_Member_name", "", 28, TitleLook.Gold, x: left + 160f, y: 110f, pivot: LeftPivot, depth: CardDepth + 3);
+        box.Current_Member_Left_date = Words(have, "Current_Member_Left_date", "", 20, TitleLook.Muted, x: left + 160f, y: 70f, pivot: LeftPivot, depth: CardDepth + 3);
+        Label Benefit(string name, int index) =>
+            Words(have, name, "", 19, TitleLook.Ink, x: index < 5 ? left : left + 460f, y: 0f - (index % 5 * 40f), pivot: LeftPivot, depth: CardDepth + 3);
+        box.Bonus_chip = Benefit("Bonus_chip", 0);
+        box.Limit_chip = Benefit("Limit_chip", 1);
+        box.Bank_limit_chip = Benefit("Bank_limit_chip", 2);
+        box.delearer_discount = Benefit("delearer_discount", 3);
+        box.avartar = Benefit("avartar", 4);
+        box.Gold_limit = Benefit("Gold_limit", 5);
+        box.Bank_gold_limit = Benefit("Bank_gold_limit", 6);
+        box.Chip_refile = Benefit("Chip_refile", 7);
+        box.Piggy_bank_percentage = Benefit("Piggy_bank_percentage", 8);
+        box.Piggy_bank_limit = Benefit("Piggy_bank_limit", 9);
     }
 
     private static void BuildItems(Node master, Inven_Manager box)

@@ -177,13 +177,16 @@ internal static class ProfileLayout
         Words(content, "date", "", 18, TitleLook.Ink, x: 260f, y: 110f, pivot: RightPivot, depth: 5);
         Words(content, "limit_caption", "현재 손실 한도", 18, TitleLook.Muted, x: -260f, y: 70f, pivot: LeftPivot, depth: 5);
         Words(content, "limit_money", "", 18, TitleLook.Ink, x: 260f, y: 70f, pivot: RightPivot, depth: 5);
-        Small(content, "btn_change", "변경하기", 170f, 90f, -150f, primary: true);
+        Small(content, "btn_change", "변경하기", 170f, 90f, -165f, primary: true);
         Words(change, "today_caption", "오늘 획득 / 손실", 18, TitleLook.Muted, x: -260f, y: 30f, pivot: LeftPivot, depth: 5);
         Words(change, "change_money", "", 18, TitleLook.Ink, x: 260f, y: 30f, pivot: RightPivot, depth: 5);
         Words(change, "max_caption", "일일 손실 한도", 18, TitleLook.Muted, x: -260f, y: -10f, pivot: LeftPivot, depth: 5);
         Words(change, "limit_money", "", 18, TitleLook.Ink, x: 260f, y: -10f, pivot: RightPivot, depth: 5);
-        Box(change, "notice4", "", 17, TitleLook.Muted, new Vector2(540f, 60f), y: -75f, depth: 5);
-        var close = Small(change, "btn_close", "닫기", 170f, -90f, -150f);
+        Box(change, "notice4", "", 17, TitleLook.Muted, new Vector2(540f, 50f), y: -62f, depth: 5);
+        Words(change, "free_caption", "무료 칩 리필", 18, TitleLook.Muted, x: -260f, y: -112f, pivot: LeftPivot, depth: 5);
+        var freeLeft = Words(change, "free_chip_left", "", 18, TitleLook.Ink, x: 60f, y: -112f, pivot: RightPivot, depth: 5);
+        var freeChip = Small(change, "btn_free_chip", "리필", 120f, 200f, -112f);
+        var close = Small(change, "btn_close", "닫기", 170f, -90f, -165f);
         var confirm = Popup(root, "popup_1", "");
         var no = Small(confirm, "btn_cancel", "취소", 120f, -80f, -60f);
         var yes = Small(confirm, "btn_ok", "확인", 120f, 80f, -60f, primary: true);
@@ -195,11 +198,12 @@ internal static class ProfileLayout
             Popup(root, "popup_4", "이번 달 변경 횟수를 모두 사용했습니다."),
             Popup(root, "popup_6", "손실 한도가 변경되었습니다."),
         };
-        var chip = new UserLimitChip { Limit_notice_text = notice };
+        var chip = new UserLimitChip { Limit_notice_text = notice, freeChipRefill = freeLeft };
         root.AddBehaviour(chip);
         // Found now, not when the panel is first shown: the lobby's loss-limit answer reaches it before that.
         chip.FindWidgets();
         close.OnClick.Set(chip.CloseChangePopUp);
+        freeChip.OnClick.Set(chip.OnClickFreeChip);
         no.OnClick.Set(() => UserLimitChip.Obj_false(confirm));
         yes.OnClick.Set(chip.OnClickChangeBt);
         foreach (var popup in popups)

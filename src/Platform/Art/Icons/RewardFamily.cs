@@ -10,7 +10,8 @@ namespace Platform.Artwork.Icons;
 /// <summary>
 /// Icons of rewards and goods: the mail and quest icons ("common_quest_icon_chip", "_zem", "_gold", "_card",
 /// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), the ticket items of
-/// the mailbox ("item_ticket_tournament", "item_ticket_event") and its letters ("inven_icon_letter"), the storage box's title chest ("sub_title_inven"), shop packages of
+/// the mailbox ("item_ticket_tournament", "item_ticket_event") and its letters ("inven_icon_letter"), the storage box's items
+/// (decks, safe tickets, counted and dated tickets, tournament tickets, the class rows "members_gold" and "members_dia"), the storage box's title chest ("sub_title_inven"), shop packages of
 /// chips ("Img_icon_chip_00" … "_09", bigger piles for higher numbers) and gems ("Img_icon_jewerl_00" … "_08"),
 /// trophies ("trophy_gold", "trophy_silver") and lottery tickets ("Img_lottery_02", "Img_lottery_05", "lottery_club").
 /// </summary>
@@ -18,6 +19,17 @@ public sealed class RewardFamily : SpriteFamily
 {
     private static readonly Color4 GemBlue = Premultiplied.Hex("3FB6F2");
     private static readonly Color4[] PileColors = [Premultiplied.Hex("D3303C"), Premultiplied.Hex("2C66D6"), Premultiplied.Hex("2FA35A"), Premultiplied.Hex("23252B"), Premultiplied.Hex("8A4FD0")];
+
+    /// <summary>The storage box's items by their image names: each a ticket of its own colour and mark.</summary>
+    private static readonly (string Name, string Color, string Mark)[] StorageItems =
+    [
+        ("item_deck_royal", "C9A227", "덱"), ("item_deck_super", "8C9AAE", "덱"), ("item_deck_luxury", "8A4FD0", "덱"), ("item_deck_gold", "E0A21E", "덱"),
+        ("item_safe_plus", "2C66D6", "강화"), ("item_safe_extend", "2FA35A", "확장"), ("item_exp_double", "D3303C", "2배"), ("item_kick", "23252B", "퇴장"),
+        ("item_attend_month", "D94C8A", "월"), ("item_timecard", "3FB6F2", "시간"), ("item_lucky_reset", "E0A21E", "럭키"), ("item_class_refill", "C9A227", "리필"),
+        ("item_ticket_daily", "2C66D6", "D"), ("item_ticket_weekly", "2FA35A", "W"), ("item_ticket_monthly", "D3303C", "M"),
+        ("item_timebonus", "E0A21E", "보너스"), ("item_roulette", "D94C8A", "룰렛"), ("item_random_avatar", "8A4FD0", "?"),
+        ("members_gold", "C9A227", "골드"), ("members_dia", "3FB6F2", "다이아"),
+    ];
 
     public override string Name => "rewards";
 
@@ -37,6 +49,11 @@ public sealed class RewardFamily : SpriteFamily
             yield return Icon("item_ticket_tournament", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("8A4FD0"), "TM"));
             yield return Icon("item_ticket_event", (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 50f, Premultiplied.Hex("D94C8A"), "EV"));
             yield return Icon("inven_icon_letter", (image, _) => Envelope(image));
+            foreach (var (name, color, mark) in StorageItems)
+            {
+                yield return Icon(name, (image, ink) => Ticket(image, ink, new Vector2(32f, 32f), 54f, Premultiplied.Hex(color), mark));
+            }
+            yield return Icon("item_nickname", (image, ink) => NameTag(image, ink));
             yield return Icon("sub_title_inven", (image, _) => StorageChest(image));
             yield return Icon("icon_tm", (image, _) => Trophy(image, new Vector2(32f, 32f), 0.55f, ArtPalette.GoldRamp(), ArtPalette.GoldDark));
             for (int n = 0; n <= 9; n++)

@@ -45,11 +45,13 @@ public sealed class IdentityNoticeTests
     public void The_failed_notice_box_with_the_screen_closed_signs_the_player_out()
     {
         using var rig = new ProfileRig();
+        rig.World.Scenes.Register(ClientScenes.Grade, _ => { });
         rig.Answer(new PROTOCOL_L2C_CERTIFICATE_RENEW_NTF { m_ErrorMsg = "인증 실패" });
 
         rig.Boxes[^1].calls[0]!();
         rig.Step();
 
         Assert.Equal(1, ((FakeSignIn)rig.World.Client().Screens.SignIn!).SignOuts);
+        Assert.Equal("0.GRADE", rig.World.Scenes.Active.Name);
     }
 }

@@ -1,5 +1,9 @@
 using System.Globalization;
+using Client.Framework;
+using Client.Net;
 using Client.Services;
+using Platform.UI.Controls;
+using Platform.UI.Labels;
 using Common.Protocol;
 
 namespace Client.Tests.Profile.Screen;
@@ -72,6 +76,9 @@ public sealed class LossLimitPanelTests
     public void With_a_change_left_the_identity_box_opens_the_renewal_page_full_size()
     {
         using var rig = OpenWith(0, 1);
+        var host = new RecordingSlotHost();
+        rig.World.Client().Screens.WebSlotHost = host;
+        rig.Shell.Lobby.Net.Strings.api = "https://api.house.test";
 
         rig.Screen.Limit_chip.OnClickChangeBt();
         var box = rig.Boxes[^1];
@@ -79,6 +86,41 @@ public sealed class LossLimitPanelTests
         box.calls[1]!();
 
         Assert.True(rig.Lobby.m_isDannalOpen);
+        Assert.Equal(("https://api.house.test/certificategoogle/renew/" + LobbyTcpManager.m_userSeq.ToString(CultureInfo.InvariantCulture), true), Assert.Single(host.Certified));
+    }
+
+    [Theory]
+    [InlineData(10, 0L, 0L, "오늘의 무료 충전을 모두 사용했습니다.\n충전 횟수는 매일 자정에 재충전 됩니다.")]
+    [InlineData(9, 0L, 1L, "보유 칩이 0원 일 때\n무료 리필이 가능합니다.")]
+    [InlineData(9, 0L, 0L, null)]
+    public void The_panels_free_chip_button_explains_or_offers_the_class_and_recounts_a_second_later(int used, long chips, long safe, string? body)
+    {
+        using var rig = OpenWith(0, 0);
+        rig.InstallPopupFactory();
+        var chip = rig.Screen.Limit_chip;
+        rig.Screen.Change_Limit_Loose_Money.Click();
+        rig.Lobby.m_userInitInfo.m_iFreeChargeCount = used;
+        rig.Lobby.userInfo.m_Chip = chips;
+        rig.Lobby.userInfo.m_SafeChip = safe;
+        var boxes = rig.Boxes.Count;
+        var counted = chip.freeChipRefill!.Text;
+
+        chip.limit_money_popup.FindChild("btn_free_chip")!.GetBehaviour<Button>()!.Click();
+
+        if (body is not null)
+        {
+            Assert.Equal(("칩 무료 리필", body), (rig.Boxes[^1].title, rig.Boxes[^1].body));
+            return;
+        }
+
+        Assert.Equal(boxes, rig.Boxes.Count);
+        // The class offer keeps its free-refill button while refills are left.
+        var offer = MessageManager.Container!.FindChild(ShopNames.BuyPopup)!;
+        Assert.Equal("무료리필", offer.FindDescendant(PopupNames.ButtonGroup(2))!.GetChild(0).FindChild("label")!.GetBehaviour<Label>()!.Text);
+        rig.StepSeconds(0.9f);
+        Assert.Equal(counted, chip.freeChipRefill.Text);
+        rig.StepSeconds(0.2f);
+        Assert.Equal("1 / 10", chip.freeChipRefill.Text);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Platform.UI.Controls;
+using Platform.UI.Sprites;
 
 namespace Client.Tests.Profile.Screen;
 
@@ -62,6 +63,7 @@ public sealed class NationTests
         rig.Answer(new PROTOCOL_L2C_CHANGE_NATION_RESP { m_sNation = "JP", m_nChangeNation = 1 });
 
         Assert.Equal("jp", s.nation_flag.SpriteName);
+        Assert.Equal("JP", rig.Shell.Head.Top_nation.GetBehaviour<Sprite>()!.SpriteName, ignoreCase: true);
         Assert.Equal(("JP", 1), (rig.Lobby.Login_info!.m_UserInfo!.m_sNation, rig.Lobby.Login_info.m_UserInfo.m_nChangeNation));
 
         rig.Answer(new PROTOCOL_L2C_CHANGE_NATION_RESP { m_eResult = (eResult_Lobby)1206, m_sNation = "US" });

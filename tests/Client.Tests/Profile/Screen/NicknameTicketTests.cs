@@ -1,4 +1,6 @@
+using Client.Framework;
 using Client.Lobby;
+using Platform.UI.Labels;
 using Common.Protocol;
 
 namespace Client.Tests.Profile.Screen;
@@ -36,6 +38,22 @@ public sealed class NicknameTicketTests
         Assert.Equal(("닉네임 변경", "닉네임 변경권을 사용하시겠습니까?"), (box.title, box.body));
         Assert.Equal(["취소", "확인"], box.btn_title);
         Assert.NotNull(box.calls[1]);
+    }
+
+    [Fact]
+    public void Confirming_the_ticket_opens_the_lobby_form_of_the_nickname_popup()
+    {
+        using var rig = new ProfileRig();
+        rig.InstallPopupFactory();
+        AskWith(rig, eResult_Lobby.SUCCESS, [10, 2]);
+
+        rig.Boxes[^1].calls[1]!();
+
+        var popup = MessageManager.Container!.FindChild(AccountNames.LobbyNickname)!;
+        Assert.Equal("닉네임 변경", popup.FindDescendant(PopupNames.Title)!.GetBehaviour<Label>()!.Text);
+        Assert.StartsWith("변경하실 닉네임을 입력해 주십시오.", popup.FindDescendant(PopupNames.Body)!.GetBehaviour<Label>()!.Text);
+        Assert.True(popup.FindDescendant(AccountNames.TwoButtons)!.ActiveSelf);
+        Assert.NotEqual(MessageManager.FirstNicknamePlaceholder, popup.FindDescendant(AccountNames.Input)!.GetBehaviour<Platform.UI.Controls.TextInput>()!.Value);
     }
 
     [Theory]

@@ -79,6 +79,28 @@ public sealed class ProfileFillTests
         }
     }
 
+    [Fact]
+    public void A_player_info_answer_with_a_class_row_redraws_the_badge_the_chip_limit_and_the_free_gold_but_not_the_gold_limit()
+    {
+        using var rig = new ProfileRig();
+        var tables = Start(rig);
+        tables.Classes[GoldClass] = new(m_GoldFreeCharge: 5, m_GameChipLimit: 3_000_000_000_000, m_GoldLimit: 50_000_000, m_DayUseCount: 3);
+        rig.Open();
+        var s = rig.Screen;
+        Assert.False(s.User_members_image.Node.ActiveSelf);
+
+        rig.Answer(new PROTOCOL_L2C_PLAYER_INFO_RESP
+        {
+            m_PlayerInfo = new CLobbyPlayerInfo { m_GameInfoList = [] },
+            m_MembersInfo = new CMembersInfo { m_iMembersType = GoldClass, m_iMembersChipRefillCount = 1 },
+        });
+
+        Assert.True(s.User_members_image.Node.ActiveSelf);
+        Assert.Equal(("3조", "20,000,000 골드"), (s.Chip_Limit.Text, s.Gold_Limit.Text));
+        Assert.Equal(("4/5", 5), (s.Free_Gold_left.Text, s.My_members_gold_limit_count));
+        Assert.Equal("2/3", s.Free_chip_left_count.Text);
+    }
+
     [Theory]
     [InlineData(0, 1000, 0, "0 %", 0f)]
     [InlineData(333, 1000, 333, "33 %", 0.333f)]

@@ -1,8 +1,10 @@
 using Client.Framework;
 using Client.Lobby;
 using Client.Profile;
+using Client.Services;
 using Client.Tests.Lobby.Support;
 using Common.Protocol;
+using Platform.Core;
 
 namespace Client.Tests.Profile.Screen;
 
@@ -22,6 +24,26 @@ internal sealed class ProfileRig(Action<LobbyPeerRig>? beforeLobby = null) : Lob
     /// <summary>Gives the signed-in player a login answer holding that account.</summary>
     public static void SignedInAs(LobbyPeerRig rig, CUserInfo user) =>
         rig.Lobby.Login_info = new PROTOCOL_L2C_LOGIN_RESP { m_UserInfo = user, m_MoneyInfo = new CMoneyInfo(), m_UserInitInfo = new CUserInitInfo() };
+
+    /// <summary>The popup factory with its box, shop and nickname templates on the lobby's container, for the boxes it builds itself.</summary>
+    public void InstallPopupFactory()
+    {
+        var boxes = new TemplateLibrary();
+        PopupTemplates.Register(boxes);
+        foreach (var kind in Enum.GetValues<MESSAGE_TYPE>())
+        {
+            if (PopupNames.TemplatePath(kind) is { } path && boxes.Find(path) is { } template && !World.Templates.Contains(path))
+            {
+                World.Templates.Register(path, template.Build);
+            }
+        }
+
+        World.CreateRoot(nameof(MessageManager)).AddBehaviour<MessageManager>();
+        ShopPopups.Install(World);
+        AccountTemplates.Register(World.Templates);
+        MessageManager.UseTemplate(MESSAGE_TYPE.SET_NICKNAME, World.Templates.Find(AccountNames.TemplateFolder + AccountNames.Nickname)!);
+        Step();
+    }
 
     public void Open()
     {

@@ -91,6 +91,8 @@ public sealed class ProfileScreenTests
         using var rig = new ProfileRig();
         rig.Open();
         rig.Lobby.m_userInitInfo.m_iFreeChargeCount = 4;
+        // The lobby start's own requests are in before the count is taken.
+        rig.Settle();
         var asked = rig.Sent<PROTOCOL_C2L_USER_INFO_REQ>().Count;
 
         rig.Answer(new PROTOCOL_L2C_FREE_CHARGE_RESP { m_FreeChargeMoney = new CMoneyReward { m_eMoneyType = eMoneyType.Chip, m_TotalMoney = 100 }, m_iFreeChargeCount = 9 });

@@ -27,15 +27,9 @@ public sealed class ProfileTables(FakeDataTables lobby) : IDataTables
     public int FindRoomIdByBaseBet(long bet, eGameType type, eGameSubType subType) => 0;
 
     public sealed record ClassRow(int m_GoldFreeCharge = 0, ulong m_GameChipLimit = 0, ulong m_GoldLimit = 0, int m_DayUseCount = 0,
-        ulong m_GameChipRefill = 0, string m_bigicon = "class_big") : IMembersBenefitRow
+        ulong m_GameChipRefill = 0, string m_bigicon = "class_big", string m_Name = "", ulong m_GameChip = 0, ulong m_GameChipsafeLimit = 0,
+        ulong m_MaxRakeBack = 0, int m_safeLimit = 0, int m_AvatarcardCount = 0, float m_GameDiscounts = 0, float m_RakeBack = 0) : IMembersBenefitRow
     {
-        public ulong m_GameChip => 0;
-        public ulong m_GameChipsafeLimit => 0;
-        public ulong m_MaxRakeBack => 0;
-        public int m_safeLimit => 0;
-        public int m_AvatarcardCount => 0;
-        public float m_GameDiscounts => 0;
-        public float m_RakeBack => 0;
         public string m_smallicon => "class_small";
     }
 }

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Lobby;
+using Client.Net;
 using Common.Protocol;
 using Common.Util;
 
@@ -115,7 +116,10 @@ public sealed class RefillTests
         rig.Lobby.m_userInitInfo.m_iFreeChargeCount = 2;
         rig.Lobby.m_userInitInfo.m_iFreeChargeGoldCount = 1;
         var toasts = rig.Toasts.Count;
+        // The lobby start's own requests are in before the count is taken.
+        rig.Settle();
         var asked = rig.Sent<PROTOCOL_C2L_USER_INFO_REQ>().Count;
+        ClientPrefs.Store.SetInt(LoginPrefs.AutoLogin, 1);
 
         rig.Answer(new PROTOCOL_L2C_FREE_CHARGE_RESP
         {
@@ -129,6 +133,8 @@ public sealed class RefillTests
         Assert.Equal((7L, gold ? 30L : 8L), (rig.Lobby.userInfo.m_Chip, rig.Lobby.userInfo.m_Gold));
         Assert.Equal((2, gold ? 2 : 1), (rig.Lobby.m_userInitInfo.m_iFreeChargeCount, rig.Lobby.m_userInitInfo.m_iFreeChargeGoldCount));
         Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Skip(toasts).Select(t => t.Body));
+        // Only the failed answer turns the automatic sign-in off.
+        Assert.Equal(result == 1700 ? 0 : 1, ClientPrefs.Store.GetInt(LoginPrefs.AutoLogin, 1));
         if (granted)
         {
             Assert.Equal(asked + 1, rig.Sent<PROTOCOL_C2L_USER_INFO_REQ>(asked + 1).Count);

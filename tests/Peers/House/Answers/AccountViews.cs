@@ -15,16 +15,21 @@ public static class AccountViews
         m_iLevel = account.Level,
         m_iExp = account.Exp,
         m_iCostume = account.Avatar,
+        m_iCardDeck = (int)account.CardDeck,
         m_Gold = account.Gold,
         m_SafeGold = account.SafeGold,
         m_Chip = account.Chip,
         m_SafeChip = account.SafeChip,
         m_Gem = account.Gem,
         m_RakeBackGold = account.Savings,
-        // Nation codes are lower case, as the flags are named.
-        m_sNation = "kr",
+        m_sNation = account.Nation,
+        m_nChangeNation = ChangedThisMonth(account.NationChanged) ? 1 : 0,
         m_ParentNick = "",
     };
+
+    /// <summary>Whether a change fell in the current month, which allows only one.</summary>
+    public static bool ChangedThisMonth(DateTimeOffset? changed) =>
+        changed is { } at && at.ToLocalTime() is var local && DateTime.Now is var now && local.Year == now.Year && local.Month == now.Month;
 
     public static CLobbyPlayerInfo PlayerInfo(HouseAccount account) => new()
     {
@@ -63,7 +68,9 @@ public static class AccountViews
             m_iItemId = item.ItemId,
             m_iItemType = item.ItemType,
             m_iItemAmount = item.Amount,
-            m_bIsInfinite = false,
+            m_bIsUse = item.ItemId == account.CardDeck,
+            m_iExpireTime = item.Expires,
+            m_bIsInfinite = item.Expires == 0,
         })];
 
     public static List<CAvatarInfo> Avatars(HouseAccount account) =>

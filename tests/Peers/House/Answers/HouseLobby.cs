@@ -54,7 +54,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
         {
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = AccountViews.Members(account),
+            m_MembersInfo = profile.MembersInfo(account),
         }));
         // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
         On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
@@ -85,6 +85,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RECV_PRESENT_REQ>(script, (request, user) => storage.Receive(user, request.m_PresentSeq));
         On<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(script, (_, user) => storage.ReceiveAll(user));
         On<PROTOCOL_C2L_USE_ROULETTE_REQ>(script, (_, _) => HouseStorage.Roulette());
+        On<PROTOCOL_C2L_USE_ITEM_REQ>(script, (request, user) => storage.UseItem(user, request.m_ItemSeq));
+        On<PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ>(script, (_, user) => Answer(user, profile.ClassAttendance));
         On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
         On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
         On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());
@@ -101,7 +103,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ>(script, (_, user) => friends.GiftAll(user));
         On<PROTOCOL_C2L_CHANGE_NATION_REQ>(script, (request, user) => profile.ChangeNation(user, request));
         On<PROTOCOL_C2L_FREE_CHARGE_REQ>(script, (request, user) => profile.FreeCharge(user, request));
-        On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, _) => HouseProfile.ClassRefill());
+        On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, user) => profile.ClassRefill(user));
         On<PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ>(script, (request, user) => profile.ChangeLossLimit(user, request));
         On<PROTOCOL_C2L_USE_COUPON_REQ>(script, (request, user) => new PROTOCOL_L2C_USE_COUPON_RESP
         {
@@ -152,7 +154,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInfo = AccountViews.UserInfo(account),
             m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
-            m_MembersInfo = AccountViews.Members(account),
+            m_MembersInfo = profile.MembersInfo(account),
             m_MoneyInfo = AccountViews.MoneyInfo(),
             m_OptionInfo = AccountViews.Options(account),
             m_ServerTime = ServerTime(),
@@ -195,8 +197,17 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         return new PROTOCOL_L2C_UPDATE_NICKNAME_RESP { m_eResult = result };
     }
 
+    /// <summary>
+    /// The first nickname is free; a change spends a nickname-change ticket, so the next item list lacks it. A change
+    /// without one still goes through: the client offers the change only with a ticket in hand.
+    /// </summary>
     private static eResult_Lobby Renamed(HouseAccount account, string nickname)
     {
+        if (!account.NeedsNickname && account.Items.Find(item => item.ItemId == StarterKit.NicknameTicket && item.Amount > 0) is { } ticket && --ticket.Amount == 0)
+        {
+            account.Items.Remove(ticket);
+        }
+
         account.Nickname = nickname;
         return eResult_Lobby.SUCCESS;
     }

@@ -6,10 +6,13 @@ using Peers.House.State;
 namespace Peers.House.Answers;
 
 /// <summary>
-/// The house's answers for the player's own profile, per account while the house runs: the nation (one change a
-/// run, a second is refused as the month's), the free chip and gold refills (ten chip refills and one gold refill a
-/// day, each only with nothing left), the class chip refill (refused: the house sells no class) and the loss-limit
-/// level (two changes a run). The login and relogin answers carry the counts through <see cref="InitInfo"/>.
+/// The house's answers for the player's own profile, per account while the house runs: the nation (kept on the
+/// account, one change a month), the free chip and gold refills (ten chip refills and one gold refill a day, each
+/// only with nothing left), the class and its chip refill (an account whose login id starts with "class" holds the
+/// "골드" class for 30 days from its sign-up; others have none) and the loss-limit level (two changes a run). The
+/// login and relogin answers carry the counts through <see cref="InitInfo"/> and <see cref="MembersInfo"/>.
+/// Counts are only touched under the ledger's lock, so an answer that reads them inside a ledger read never waits
+/// on a refill that waits on the ledger.
 /// </summary>
 public sealed class HouseProfile(HouseLedger ledger)
 {
@@ -18,6 +21,15 @@ public sealed class HouseProfile(HouseLedger ledger)
     public const long FreeChipAmount = 100;
     public const long FreeGoldAmount = 30;
     public const int LossLimitChanges = 2;
+
+    /// <summary>The login ids that hold a class start so.</summary>
+    public const string ClassIdPrefix = "class";
+
+    /// <summary>The members table's "골드" row: one chip refill a day of 1,000,000,000 chips, for 30 days.</summary>
+    public const int GoldClass = 3112;
+    public const int GoldClassRefillsADay = 1;
+    public const long GoldClassRefill = 1_000_000_000;
+    public const int GoldClassDays = 30;
 
     private readonly ConcurrentDictionary<long, Counts> counts = new();
 
@@ -39,49 +51,106 @@ public sealed class HouseProfile(HouseLedger ledger)
         }
     }
 
-    public PROTOCOL_L2C_CHANGE_NATION_RESP ChangeNation(long user, PROTOCOL_C2L_CHANGE_NATION_REQ request)
+    /// <summary>The class record of an account: the "골드" class with its refills used today, or none.</summary>
+    public CMembersInfo MembersInfo(HouseAccount account)
     {
-        var state = Of(user);
+        // Without the house's class by name, the class the account bought in the shop, if any.
+        if (!HasClass(account)) return AccountViews.Members(account);
+        var state = Of(account.UserSeq);
         lock (state)
         {
-            if (state.NationChanged)
+            return new CMembersInfo
+            {
+                m_iMembersType = GoldClass,
+                m_iMembersStartDate = account.Created.LocalDateTime,
+                m_iMembersPeriod = GoldClassDays,
+                m_iMembersEndTime = (uint)account.Created.AddDays(GoldClassDays).ToUnixTimeSeconds(),
+                m_iMembersChipRefillCount = state.ClassRefills,
+            };
+        }
+    }
+
+    public PROTOCOL_L2C_CHANGE_NATION_RESP ChangeNation(long user, PROTOCOL_C2L_CHANGE_NATION_REQ request) =>
+        ledger.Change(user, new PROTOCOL_L2C_CHANGE_NATION_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER }, account =>
+        {
+            if (AccountViews.ChangedThisMonth(account.NationChanged))
             {
                 return new PROTOCOL_L2C_CHANGE_NATION_RESP { m_eResult = eResult_Lobby.ERR_ALREADY_EXPIRED };
             }
 
-            state.NationChanged = true;
-            return new PROTOCOL_L2C_CHANGE_NATION_RESP { m_sNation = request.m_sNation, m_nChangeNation = 1 };
-        }
-    }
+            account.Nation = (request.m_sNation ?? "").ToLowerInvariant();
+            account.NationChanged = DateTimeOffset.UtcNow;
+            return new PROTOCOL_L2C_CHANGE_NATION_RESP { m_sNation = account.Nation, m_nChangeNation = 1 };
+        }, answer => answer.m_eResult == eResult_Lobby.SUCCESS);
 
     public PROTOCOL_L2C_FREE_CHARGE_RESP FreeCharge(long user, PROTOCOL_C2L_FREE_CHARGE_REQ request)
     {
         var gold = request.m_eMoneyType == eMoneyType.Gold;
         var state = Of(user);
-        lock (state)
+        return ledger.Change(user, new PROTOCOL_L2C_FREE_CHARGE_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER }, account =>
         {
-            var used = gold ? state.FreeGold : state.FreeChips;
-            if (used >= (gold ? FreeGoldRefills : FreeChipRefills))
+            lock (state)
             {
-                return new PROTOCOL_L2C_FREE_CHARGE_RESP { m_eResult = eResult_Lobby.ERR_REMAIN_FREE_CHARGE_COUNT, m_iFreeChargeCount = used };
-            }
+                var used = gold ? state.FreeGold : state.FreeChips;
+                if (used >= (gold ? FreeGoldRefills : FreeChipRefills))
+                {
+                    return new PROTOCOL_L2C_FREE_CHARGE_RESP { m_eResult = eResult_Lobby.ERR_REMAIN_FREE_CHARGE_COUNT, m_iFreeChargeCount = used };
+                }
 
-            var total = ledger.Change(user, -1L, account => Refill(account, gold), value => value >= 0);
-            if (total < 0)
-            {
-                return new PROTOCOL_L2C_FREE_CHARGE_RESP { m_eResult = eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP, m_iFreeChargeCount = used };
-            }
+                var total = Refill(account, gold);
+                if (total < 0)
+                {
+                    return new PROTOCOL_L2C_FREE_CHARGE_RESP { m_eResult = eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP, m_iFreeChargeCount = used };
+                }
 
-            used = gold ? ++state.FreeGold : ++state.FreeChips;
-            return new PROTOCOL_L2C_FREE_CHARGE_RESP
-            {
-                m_FreeChargeMoney = new CMoneyReward { m_eMoneyType = request.m_eMoneyType, m_MoneyAmount = gold ? FreeGoldAmount : FreeChipAmount, m_TotalMoney = total },
-                m_iFreeChargeCount = used,
-            };
-        }
+                used = gold ? ++state.FreeGold : ++state.FreeChips;
+                return new PROTOCOL_L2C_FREE_CHARGE_RESP
+                {
+                    m_FreeChargeMoney = new CMoneyReward { m_eMoneyType = request.m_eMoneyType, m_MoneyAmount = gold ? FreeGoldAmount : FreeChipAmount, m_TotalMoney = total },
+                    m_iFreeChargeCount = used,
+                };
+            }
+        }, answer => answer.m_eResult == eResult_Lobby.SUCCESS);
     }
 
-    public static PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP ClassRefill() => new() { m_eResult = eResult_Lobby.ERR_MEMBERS_EXPIRED };
+    /// <summary>
+    /// The class chip refill: refused without a class (1208), after the day's refills (1210) and while the chips
+    /// held are above one refill (1211); otherwise the refill is paid.
+    /// </summary>
+    public PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP ClassRefill(long user)
+    {
+        var state = Of(user);
+        return ledger.Change(user, new PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER }, account =>
+        {
+            lock (state)
+            {
+                var refused = !HasClass(account) ? eResult_Lobby.ERR_MEMBERS_EXPIRED
+                    : state.ClassRefills >= GoldClassRefillsADay ? eResult_Lobby.ERR_REMAIN_MEMBERS_REFIL_COUNT
+                    : account.Chip > GoldClassRefill ? eResult_Lobby.ERR_CAN_NOT_REFIL_CHIP
+                    : eResult_Lobby.SUCCESS;
+                if (refused != eResult_Lobby.SUCCESS) return new PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP { m_eResult = refused };
+                account.Chip += GoldClassRefill;
+                state.ClassRefills++;
+                return new PROTOCOL_L2C_MEMBERS_CHIP_REFIL_RESP
+                {
+                    m_MoneyReward = new CMoneyReward { m_eMoneyType = eMoneyType.Chip, m_MoneyAmount = GoldClassRefill, m_TotalMoney = account.Chip },
+                };
+            }
+        }, answer => answer.m_eResult == eResult_Lobby.SUCCESS);
+    }
+
+    /// <summary>The class attendance reward: granted once a run to a class member; later asks and players without a class are told no.</summary>
+    public PROTOCOL_BASE ClassAttendance(HouseAccount account)
+    {
+        if (!HasClass(account)) return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_HAVE_MEMBERS };
+        var state = Of(account.UserSeq);
+        lock (state)
+        {
+            if (state.ClassAttended) return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT };
+            state.ClassAttended = true;
+            return new PROTOCOL_L2C_MEMBERS_ATTENDANCE_REWARD_RESP();
+        }
+    }
 
     public PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP ChangeLossLimit(long user, PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ request)
     {
@@ -103,6 +172,9 @@ public sealed class HouseProfile(HouseLedger ledger)
     /// <summary>The identity service's verdict as the lobby pushes it: an empty reason is a passed check.</summary>
     public static PROTOCOL_L2C_CERTIFICATE_RENEW_NTF IdentityRenewal(string reason) => new() { m_ErrorMsg = reason };
 
+    private static bool HasClass(HouseAccount account) =>
+        account.LoginId is { } id && id.StartsWith(ClassIdPrefix, StringComparison.Ordinal) && account.Created.AddDays(GoldClassDays) > DateTimeOffset.UtcNow;
+
     /// <summary>A refill lands only on an account with nothing of that money left; the new total, or -1 when refused.</summary>
     private static long Refill(HouseAccount account, bool gold)
     {
@@ -122,9 +194,10 @@ public sealed class HouseProfile(HouseLedger ledger)
 
     private sealed class Counts
     {
-        public bool NationChanged;
         public int FreeChips;
         public int FreeGold;
+        public int ClassRefills;
+        public bool ClassAttended;
         public byte LossLevel;
         public byte LossChanges;
         public DateTime LossChanged = new(2026, 1, 1, 9, 0, 0);

@@ -18,6 +18,17 @@ public sealed class HouseStorage(HouseLedger ledger)
     public const long RouletteMultiply = 3;
     public const long LotteryReward = 50_000;
 
+    public const uint SafeEnhancer = 2004;
+    public const int SafeEnhancerDays = 30;
+
+    private static readonly uint[] CardDecks = [2001, 2002, 2026];
+
+    private static readonly Dictionary<uint, eResult_Lobby> RefusedUses = new()
+    {
+        [5155] = eResult_Lobby.ERR_NOT_ENOUGH_ITEM,
+        [2022] = eResult_Lobby.ERR_NOT_USABLE_ITEM,
+    };
+
     private readonly ConcurrentDictionary<long, List<Present>> mailboxes = new();
 
     public PROTOCOL_L2C_PRESENT_LIST_RESP PresentList(long user) => new() { m_PresentList = Listed(user) };
@@ -69,6 +80,29 @@ public sealed class HouseStorage(HouseLedger ledger)
             m_ReceiveMoneyInfoList = [.. paid.Select(p => new CMoneyReward { m_eMoneyType = p.MoneyType, m_MoneyAmount = p.Amount })],
         };
     }
+
+    /// <summary>
+    /// Using an item, by a rule per item: a card deck is put on or taken off, the safe enhancer runs 30 days from now,
+    /// the safe extension and the kick ticket are refused (1201, 1202), anything else is spent one at a time.
+    /// </summary>
+    public PROTOCOL_L2C_USE_ITEM_RESP UseItem(long user, long itemSeq) =>
+        ledger.Change(user, new PROTOCOL_L2C_USE_ITEM_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER }, account =>
+        {
+            if (account.Items.Find(i => i.ItemSeq == itemSeq) is not { } item) return new PROTOCOL_L2C_USE_ITEM_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_ITEM };
+            if (RefusedUses.TryGetValue(item.ItemId, out var refused)) return new PROTOCOL_L2C_USE_ITEM_RESP { m_eResult = refused };
+            var used = new CItemInfo { m_ItemSeq = item.ItemSeq, m_iItemId = item.ItemId, m_iItemType = item.ItemType, m_iItemAmount = item.Amount };
+            if (CardDecks.Contains(item.ItemId))
+            {
+                account.CardDeck = account.CardDeck == item.ItemId ? 0 : item.ItemId;
+                used.m_bIsUse = account.CardDeck == item.ItemId;
+                return new PROTOCOL_L2C_USE_ITEM_RESP { m_ItemInfo = used, m_MoneyInfo = AccountViews.MoneyInfo() };
+            }
+
+            if (item.ItemId == SafeEnhancer) used.m_iExpireTime = (uint)DateTimeOffset.UtcNow.AddDays(SafeEnhancerDays).ToUnixTimeSeconds();
+            if (--item.Amount <= 0) account.Items.Remove(item);
+            used.m_iItemAmount = Math.Max(item.Amount, 0);
+            return new PROTOCOL_L2C_USE_ITEM_RESP { m_ItemInfo = used, m_MoneyInfo = AccountViews.MoneyInfo() };
+        }, answer => answer.m_eResult == eResult_Lobby.SUCCESS);
 
     public static PROTOCOL_L2C_USE_ROULETTE_RESP Roulette() => new() { m_ChipAmount = RouletteChips, m_Multiply = RouletteMultiply };
 

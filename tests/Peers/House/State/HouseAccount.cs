@@ -40,6 +40,15 @@ public sealed class HouseAccount
 
     public int Exp { get; set; }
 
+    /// <summary>The nation code the player lives in, lower case as the flags are named.</summary>
+    public string Nation { get; set; } = "kr";
+
+    /// <summary>When the player last changed the nation; once a month.</summary>
+    public DateTimeOffset? NationChanged { get; set; }
+
+    /// <summary>The card deck item in use; 0 for none.</summary>
+    public uint CardDeck { get; set; }
+
     /// <summary>The worn avatar.</summary>
     public int Avatar { get; set; }
 
@@ -72,6 +81,9 @@ public sealed class HouseItem
     public int ItemType { get; set; }
 
     public int Amount { get; set; }
+
+    /// <summary>When the item runs out, Unix seconds; 0 for an item without an end.</summary>
+    public uint Expires { get; set; }
 }
 
 /// <summary>The hands a player played at one game.</summary>

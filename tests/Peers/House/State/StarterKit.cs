@@ -1,6 +1,11 @@
 namespace Peers.House.State;
 
-/// <summary>What a new account starts with: money to play, some in the safe and the savings, two avatars to choose from, and a nickname-change ticket.</summary>
+/// <summary>
+/// What a new account starts with: money to play, some in the safe and the savings, avatars that complete the first
+/// collection and one more, a nickname-change ticket and one item of every kind the storage box tells apart (an
+/// equipped card deck, tickets counted in uses and pieces, tournament and seed tickets, a class refill ticket the box
+/// never lists).
+/// </summary>
 public static class StarterKit
 {
     public const long Gold = 1_000_000;
@@ -11,14 +16,37 @@ public static class StarterKit
     /// <summary>Rakeback savings with a fraction, as the tables' fees leave them.</summary>
     public const double Savings = 12_345.6;
 
-    /// <summary>Avatar ids of the avatar table; the first is worn.</summary>
-    public static readonly uint[] Avatars = [101, 201];
+    /// <summary>Avatar ids of the avatar table; the first is worn, the first four complete the first collection.</summary>
+    public static readonly uint[] Avatars = [101, 201, 102, 202, 103];
 
     /// <summary>The nickname-change ticket of the item table.</summary>
     public const uint NicknameTicket = 3001;
 
     /// <summary>The ticket kind of the item table's item types.</summary>
     public const int TicketType = 3;
+
+    /// <summary>The card deck a new account has on.</summary>
+    public const uint EquippedDeck = 2001;
+
+    /// <summary>Item id, the kind the lobby reports, amount and days until it runs out (0: no end).</summary>
+    public static readonly (uint Id, int Type, int Amount, int Days)[] Items =
+    [
+        (NicknameTicket, TicketType, 1, 0),
+        (EquippedDeck, 1, 1, 0),
+        (2002, 1, 1, 20),
+        (2004, TicketType, 1, 30),
+        (2005, TicketType, 3, 0),
+        (2022, TicketType, 5, 0),
+        (3301, TicketType, 1, 15),
+        (5000, TicketType, 1, 0),
+        (5150, TicketType, 2, 0),
+        (5155, TicketType, 1, 0),
+        (5160, TicketType, 1, 0),
+        (4001, 119, 1, 7),
+        (4001, 119, 1, 9),
+        (4002, 120, 1, 12),
+        (5130, 9, 50_000, 0),
+    ];
 
     public static void Fill(HouseAccount account)
     {
@@ -29,6 +57,15 @@ public static class StarterKit
         account.Savings = Savings;
         account.Avatars = [.. Avatars];
         account.Avatar = (int)Avatars[0];
-        account.Items = [new HouseItem { ItemSeq = account.UserSeq * 100 + 1, ItemId = NicknameTicket, ItemType = TicketType, Amount = 1 }];
+        account.CardDeck = EquippedDeck;
+        var now = DateTimeOffset.UtcNow;
+        account.Items = [.. Items.Select((item, i) => new HouseItem
+        {
+            ItemSeq = (account.UserSeq * 100) + i + 1,
+            ItemId = item.Id,
+            ItemType = item.Type,
+            Amount = item.Amount,
+            Expires = item.Days == 0 ? 0 : (uint)now.AddDays(item.Days).ToUnixTimeSeconds(),
+        })];
     }
 }

@@ -87,6 +87,7 @@ public sealed class UserLimitChip : Behaviour
         curMaxChip.Text = limit;
         changCount.Text = Localize_manager.Localize(2127, "손실 한도는 월 2회까지 변경 가능 합니다. \n남은 손실 한도 변경 횟수 : {0}", ChangesAMonth - init.m_LoseChipChangeCnt);
         todayMyChip.Text = Localize_manager.Localize(223, "{0} 칩", User_Profile_Manager.Money(init.m_TodayChip));
+        setCount();
         limit_money_popup.SetActive(true);
     }
 
@@ -159,7 +160,7 @@ public sealed class UserLimitChip : Behaviour
         else if (lobby.userInfo.m_Chip + lobby.userInfo.m_SafeChip == 0)
         {
             MessageManager.Instance?.CreateBuyPopup(Localize_manager.Localize(1771, "품격있는 당신을 위한 클래스!"),
-                Localize_manager.Localize(1772, "출석 보상부터 보유한도 증가까지!\r\n클래스 회원이 되어\r\n다양한 혜택을 누려보세요!"), "Img_icon_members_dia", true);
+                Localize_manager.Localize(1772, "출석 보상부터 보유한도 증가까지!\r\n클래스 회원이 되어\r\n다양한 혜택을 누려보세요!"), "Img_icon_members_dia", _cancle: false);
             StartRoutine(CountAfterASecond(), nameof(setCount));
         }
         else
