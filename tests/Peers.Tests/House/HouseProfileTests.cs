@@ -57,7 +57,8 @@ public sealed class HouseProfileTests : IDisposable
         var refused = client.Lobby<PROTOCOL_L2C_FREE_CHARGE_RESP>(new PROTOCOL_C2L_FREE_CHARGE_REQ { m_eMoneyType = eMoneyType.Gold });
         house.Ledger.Change(Saved("refill01").UserSeq, false, account =>
         {
-            (account.Gold, account.Chip) = (0, 0);
+            // Gold in the safe counts as gold held: a new account starts with some there.
+            (account.Gold, account.SafeGold, account.Chip) = (0, 0, 0);
             return true;
         }, changed => changed);
 
