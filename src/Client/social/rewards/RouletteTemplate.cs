@@ -92,9 +92,11 @@ internal static class RouletteTemplate
     /// <summary>The pointer over the wheel's top, with the zone its segments tick through.</summary>
     private static void Pointer(Node side, string name)
     {
-        var pointer = Place(side, name, y: WheelSize / 2f - 6f);
+        const float pointerY = WheelSize / 2f - 6f;
+        var pointer = Place(side, name, y: pointerY);
         pointer.AddBehaviour(new PointerWidget { Size = new Vector2(36f, 30f), Fill = TitleLook.LogoInk, Depth = 6 });
-        pointer.AddBehaviour(new TriggerBox2D { Size = new Vector2(24f, 60f), Offset = new Vector2(0f, -SegmentRadius + WheelSize / 2f - 36f) });
+        // The zone sits on the ring the segment labels turn on, straight under the pointer.
+        pointer.AddBehaviour(new TriggerBox2D { Size = new Vector2(24f, 60f), Offset = new Vector2(0f, SegmentRadius - pointerY) });
         pointer.AddBehaviour<RouletteColl>();
     }
 
