@@ -102,9 +102,6 @@ public sealed class ClientScreens
     /// <summary>The lobby's tournament page.</summary>
     public ITournamentLobby? TournamentLobby { get; set; }
 
-    /// <summary>The rewarded video service; on the desktop none can be shown.</summary>
-    public IRewardedVideoAds RewardedVideos { get; set; } = new Client.Lobby.UnavailableRewardedVideoAds();
-
     /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
     public Action<float>? SceneLoadProgress { get; set; }
 

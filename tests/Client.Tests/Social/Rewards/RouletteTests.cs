@@ -146,8 +146,8 @@ public sealed class RouletteTests : IDisposable
     [InlineData(5, false)]
     public void Accepting_the_video_offer_below_five_videos_plays_one_on_the_kept_wheel_and_at_five_toasts(int watched, bool plays)
     {
-        var videos = new RecordingVideos();
-        rig.World.Client().Screens.RewardedVideos = videos;
+        var videos = new ScriptedVideos();
+        rig.World.Client().Device.RewardedVideos = videos;
         var wheel = rig.OpenTimeBonus();
         rig.Lobby.m_FreeChargeVideoCount = watched;
         wheel.Parts.Popup.SetActive(true);
@@ -213,11 +213,4 @@ public sealed class RouletteTests : IDisposable
     private static void Press(Roulette wheel, string name) => WheelRig.ButtonOf(wheel.Node, name).Click();
 
     private sealed record AudioSourceNote(string Clip, float Volume);
-
-    private sealed class RecordingVideos : Client.Services.IRewardedVideoAds
-    {
-        public int Shows { get; private set; }
-
-        public void ShowRewardedAd() => Shows++;
-    }
 }
