@@ -22,19 +22,8 @@ public sealed class RewardedVideoAds : Behaviour, IRewardedVideoListener
     public bool Is_ads_rdy;
 
     /// <summary>The lobby's component, found in the running scene when none is kept; none in a scene without one.</summary>
-    public static RewardedVideoAds? Instance
-    {
-        get
-        {
-            var instances = ClientContext.Current.Instances;
-            if (instances.Get<RewardedVideoAds>() is not { IsAlive: true })
-            {
-                instances.Set(Platform.Core.World.Current?.FindFirst<RewardedVideoAds>(includeInactive: true));
-            }
-
-            return instances.Get<RewardedVideoAds>();
-        }
-    }
+    public static RewardedVideoAds? Instance =>
+        ClientContext.Current.Instances.Alive(() => Platform.Core.World.Current?.FindFirst<RewardedVideoAds>(includeInactive: true));
 
     private static IRewardedVideoService Service => ClientContext.Current.Device.RewardedVideos;
 
