@@ -86,6 +86,8 @@ internal static class RouletteTemplate
         var glow = Place(segment, "effect");
         glow.AddBehaviour(new ShapeWidget { Size = new Vector2(110f, 44f), Fill = TitleLook.LogoInk.WithAlpha(0.45f), Radius = 18f, Depth = 3 });
         glow.SetActive(false);
+        // The painted wheel carries a star in every slice; a plate under the amount keeps it legible over one.
+        Place(segment, "plate").AddBehaviour(new ShapeWidget { Size = new Vector2(96f, 34f), Fill = Plate.WithAlpha(0.72f), Radius = 14f, Depth = 2 });
         segment.AddBehaviour(new TriggerBox2D { Size = new Vector2(40f, 40f) });
     }
 
@@ -144,6 +146,8 @@ internal static class RouletteTemplate
     private static void Popups(Node root)
     {
         var popups = Place(root, "roulette_popup");
+        // Its own panel above the wheel's: the cards sit under the kit's buttons (depth 4 to 6), not over them.
+        popups.AddBehaviour(new Panel { Depth = Depth + 1 });
         var offer = Card(popups, "movie_chance_popup", "동영상을 시청하고 보상을 한 번 더 받으시겠습니까?");
         Small(offer, "bt_no", "아니오", 180f, -110f, -80f);
         Small(offer, "bt_ok", "예", 180f, 110f, -80f, primary: true);
@@ -158,7 +162,7 @@ internal static class RouletteTemplate
     /// <summary>A popup card of the group, hidden; the group shows one by its place.</summary>
     private static Node Card(Node popups, string name, string body)
     {
-        var card = Shape(popups, name, new Vector2(560f, 280f), TitleLook.FieldFill, TitleLook.Gold, radius: 24f, depth: 11).Node;
+        var card = Shape(popups, name, new Vector2(560f, 280f), TitleLook.FieldFill, TitleLook.Gold, radius: 24f, depth: 1).Node;
         card.AddBehaviour(new TouchArea { Size = new Vector2(560f, 280f) });
         Box(card, "body", body, 22, TitleLook.Ink, new Vector2(500f, 110f), y: 20f, depth: 12);
         card.SetActive(false);

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Lobby;
 using Common.Protocol;
 using static Client.Tests.Net.Support.RecordingPresenter;
@@ -91,6 +92,17 @@ public sealed class FreeChargeTests : IDisposable
 
         Assert.Equal(count, rig.Lobby.m_FreeChargeVideoCount);
         Assert.Equal($"[E5D2A3]{count}[-][FFFFFF] / 5회[-]", rig.Page.obj_count_num.Text);
+    }
+
+    [Fact]
+    public void Opening_the_page_writes_the_count_the_lobby_holds()
+    {
+        rig.World.Client().Screens.LobbyFeatures = new Client.Services.NoLobbyFeatureScreens();
+        rig.Lobby.m_FreeChargeVideoCount = 2;
+
+        rig.OpenFreeCharge();
+
+        Assert.Equal("[E5D2A3]2[-][FFFFFF] / 5회[-]", rig.Page.obj_count_num.Text);
     }
 
     [Fact]
