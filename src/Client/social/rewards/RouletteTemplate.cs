@@ -86,8 +86,9 @@ internal static class RouletteTemplate
         var glow = Place(segment, "effect");
         glow.AddBehaviour(new ShapeWidget { Size = new Vector2(110f, 44f), Fill = TitleLook.LogoInk.WithAlpha(0.45f), Radius = 18f, Depth = 3 });
         glow.SetActive(false);
-        // The painted wheel carries a star in every slice; a plate under the amount keeps it legible over one.
-        Place(segment, "plate").AddBehaviour(new ShapeWidget { Size = new Vector2(96f, 34f), Fill = Plate.WithAlpha(0.72f), Radius = 14f, Depth = 2 });
+        // The painted wheel carries a star in every slice; a plate under the amount keeps it legible over one. It
+        // follows the effect, the segment's first child, and so draws over it where they meet.
+        Place(segment, "plate").AddBehaviour(new ShapeWidget { Size = new Vector2(96f, 34f), Fill = Plate.WithAlpha(0.72f), Radius = 14f, Depth = 3 });
         segment.AddBehaviour(new TriggerBox2D { Size = new Vector2(40f, 40f) });
     }
 
