@@ -49,6 +49,9 @@ public sealed partial class Roulette
         SoundManager.Instance?.PlaySound("se16_jackpot_chips", 1f, CoinSeconds);
         yield return Wait.ForSeconds(CoinSeconds);
         parts.Wheels.SetActive(false);
+        // The headings name the wheels; left over the popup they would float above nothing.
+        parts.LeftUpText.SetActive(false);
+        parts.RightUpText.SetActive(false);
         OnPopup_Value();
     }
 

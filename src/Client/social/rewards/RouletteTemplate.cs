@@ -41,7 +41,7 @@ internal static class RouletteTemplate
         root.AddBehaviour(new TouchArea { Size = new Vector2(1280f, 720f) });
         var wheels = Place(root, "timebonus_roulette");
         Place(wheels, "bg").AddBehaviour(new Sprite { SpriteName = RouletteArt.TimeBonusFrame, Size = new Vector2(1160f, 640f), Depth = 1, DrawMode = SpriteDrawMode.Sliced });
-        var title = Words(wheels, "sub_title", "타임 보너스", 30, TitleLook.LogoInk, y: 282f, depth: 6).Node;
+        var title = Words(wheels, "sub_title", "타임 보너스", 30, TitleLook.LogoInk, y: 246f, depth: 6).Node;
         title.SetActive(false);
         Words(root, "Left_Up_text", "칩", 26, TitleLook.Gold, x: -SideX, y: 222f, depth: 6);
         Words(root, "Right_Up_text", "골드", 26, TitleLook.Gold, x: SideX, y: 222f, depth: 6);
