@@ -13,8 +13,8 @@ public interface ILobbyFeatureScreens
     /// <summary>Hides the trophy room, which opens over the storage box.</summary>
     void HideTrophyRoom() => Client.Profile.Collection_Manager.instance?.HideTrophyRoom();
 
-    /// <summary>Shows how many video free charges are left.</summary>
-    void GetFreeChargeCount() { }
+    /// <summary>Writes today's count of free-charge videos on the free-charge page.</summary>
+    void GetFreeChargeCount() => Client.Framework.ClientContext.Current.Screens.Events?.GetFreeChargeCount();
 
     /// <summary>Shows the safe's membership state.</summary>
     void Reset_Safe_Member_info() => Client.Framework.ClientContext.Current.Screens.Safe?.Reset_Member_info();

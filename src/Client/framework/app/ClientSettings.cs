@@ -58,6 +58,12 @@ public sealed class ClientSettings
     /// <summary>The package name the Google Play purchase verification names this app by.</summary>
     public string AppPackageName { get; init; } = "com.cardclient.desktop";
 
+    /// <summary>The app's game id at the rewarded-video service on Android, seven decimal digits.</summary>
+    public string AndroidVideoGameId { get; init; } = "";
+
+    /// <summary>The app's game id at the rewarded-video service on iOS, seven decimal digits.</summary>
+    public string IosVideoGameId { get; init; } = "";
+
     /// <summary>The packet codec's AES key, base64.</summary>
     [Secret]
     public string CodecKey { get; init; } = "";

@@ -34,6 +34,9 @@ public sealed class ClientDevice
     /// <summary>The PC process functions; none are built for this desktop, so they report that they are not supported.</summary>
     public IPcProcesses Processes { get; set; } = new UnsupportedPcProcesses();
 
+    /// <summary>The rewarded-video service; the desktop has none, so its start fails and every show fails.</summary>
+    public IRewardedVideoService RewardedVideos { get; set; } = new UnavailableRewardedVideoService();
+
     public IPushMessaging PushMessaging { get; set; } = new DesktopPushMessaging();
 
     /// <summary>Kept for the run, since its channels mark what was reminded and must outlast the scenes.</summary>

@@ -109,9 +109,6 @@ public sealed class ClientScreens
     /// <summary>The tournament lobby's seed-ticket confirmation, which the storage box's seed-ticket rows open.</summary>
     public ISeedTicketOffer SeedTickets { get; set; } = new StandInSeedTicketOffer();
 
-    /// <summary>The rewarded video service; on the desktop none can be shown.</summary>
-    public IRewardedVideoAds RewardedVideos { get; set; } = new Client.Lobby.UnavailableRewardedVideoAds();
-
     /// <summary>Told the progress of a scene load as it goes, then 1.</summary>
     public Action<float>? SceneLoadProgress { get; set; }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Client.Framework;
 using Client.Net;
 using Client.Services;
+using Client.Social;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Routines;
@@ -126,11 +127,17 @@ public sealed partial class Renewal_Head
         LobbyTcpManager.Instance?.ReqGetPresentList();
     }
 
-    /// <summary>Opens the reward wheel under the UI root and ends once it is gone or done.</summary>
+    /// <summary>Makes the reward wheel from its template under the UI root and ends once it is gone or done.</summary>
     public IEnumerator<Wait> MakeRoulette(Roulette.TYPE type, long multyAndGold, bool itemUse)
     {
+        if (World.FindFirst<EventManager>()?.Roulette_p is not { } template)
+        {
+            Debug.LogWarning("reward wheel: no wheel template in this lobby");
+            yield break;
+        }
+
         var parent = World.FindWithTag(PopupNames.UiRootTag) ?? Node;
-        var wheel = Roulette.Open(parent);
+        var wheel = template.Instantiate(parent).GetBehaviour<Roulette>()!;
         CurrentRoulette = wheel.Node;
         wheel.SetInfo(timebonusChip, multyAndGold, type);
         wheel.bItemUse = itemUse;
@@ -159,15 +166,14 @@ public sealed partial class Renewal_Head
 
             var wheel = CurrentRoulette?.GetBehaviour<Roulette>();
             wheel?.SetMoney(timebonusChip, timebonusGold);
+            wheel?.DecreaseTimeBonus();
             if (LobbyTcpManager.Instance is { } lobby)
             {
                 lobby.m_userInitInfo.m_dtTimeBonusDate = answer.m_dtTimeBonusDate;
             }
 
-            if (wheel is not null)
-            {
-                StartRoutine(wheel.StartRolling(), nameof(Roulette.StartRolling));
-            }
+            // On the wheel, so the spin ends with it if the wheel is closed.
+            wheel?.StartRoutine(wheel.StartRolling(), nameof(Roulette.StartRolling));
 
             BonusTicket_Refesh();
             return;

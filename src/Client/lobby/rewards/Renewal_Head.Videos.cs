@@ -25,7 +25,7 @@ public sealed partial class Renewal_Head
 
         aviFreeCharge?.ActiveWatchButton(false);
         yield return Wait.ForSeconds(AdsStartDelay);
-        World.Client().Screens.RewardedVideos.ShowRewardedAd();
+        Client.Social.RewardedVideoAds.Instance?.ShowRewardedAd();
         yield return Wait.NextFrame;
     }
 

@@ -11,7 +11,6 @@ public sealed partial class Renewal_Head
     /// <summary>Twelve hours of game time in one lobby visit end the session.</summary>
     public const float SessionSeconds = 43_200f;
 
-    private const float WheelCloseDelay = 0.2f;
 
     /// <summary>A new session watch: after each period, another one when activity was seen, else the session ends.</summary>
     public IEnumerator<Wait> TouchCheck()
@@ -74,12 +73,7 @@ public sealed partial class Renewal_Head
 
         if (CurrentRoulette is { IsAlive: true } wheel)
         {
-            if (wheel.ActiveSelf)
-            {
-                isRouletteDone = false;
-                wheel.Destroy(WheelCloseDelay);
-            }
-
+            wheel.GetBehaviour<Client.Social.Roulette>()?.Back();
             return;
         }
 

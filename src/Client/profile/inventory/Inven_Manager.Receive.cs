@@ -3,6 +3,7 @@ using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Services;
+using Client.Social;
 using Client.Tables;
 using Common.Protocol;
 using Common.Util;

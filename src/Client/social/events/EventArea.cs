@@ -33,7 +33,7 @@ internal static class EventArea
         var world = ui.World!;
         Register(world, DotTemplate, Dot);
         Register(world, LineBannerTemplate, LineBanner);
-        Place(ui, nameof(EventManager)).AddBehaviour<EventManager>();
+        Place(ui, nameof(EventManager)).AddBehaviour(new EventManager { Roulette_p = RouletteTemplate.Register(world) });
 
         var panel = Place(ui, "Event_panel");
         freeChargePage.SetParent(panel, worldPositionStays: false);

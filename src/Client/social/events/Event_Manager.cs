@@ -43,8 +43,11 @@ public sealed class Event_Manager : Behaviour
 
     private static readonly Color4 DotOffColor = new(0.4f, 0.4f, 0.4f, 1f);
 
-    /// <summary>The first event area of the running client, while it lives.</summary>
-    public static Event_Manager? instance => ClientContext.Current.Instances.Get<Event_Manager>() is { IsAlive: true } area ? area : null;
+    /// <summary>
+    /// The first event area of the running client, while it lives; found in the scene even before its panel was first
+    /// shown, since the count answer writes the free-charge page's label whether or not the events were opened.
+    /// </summary>
+    public static Event_Manager? instance => ClientContext.Current.Instances.Alive(() => Platform.Core.World.Current?.FindFirst<Event_Manager>(includeInactive: true));
 
     private static IReadOnlyList<CEventListTableTemplate> Rows => ClientContext.Current.Data.PopupTables.Event_list;
 
@@ -127,7 +130,7 @@ public sealed class Event_Manager : Behaviour
     protected override void OnCreated()
     {
         var instances = World.Client().Instances;
-        if (instances.Get<Event_Manager>() is { IsAlive: true })
+        if (instances.Get<Event_Manager>() is { IsAlive: true } kept && !ReferenceEquals(kept, this))
         {
             Node.Destroy();
             return;

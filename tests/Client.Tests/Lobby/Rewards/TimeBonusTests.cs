@@ -1,6 +1,8 @@
 using Client.Lobby;
+using Client.Framework;
 using Client.Net;
 using Client.Services;
+using Client.Social;
 using Client.Tests.Lobby.Shell;
 using Common.Protocol;
 using Platform.UI.Controls;
@@ -14,7 +16,12 @@ public sealed class TimeBonusTests : IDisposable
 {
     private readonly ShellRig rig = new();
 
-    public TimeBonusTests() => LobbyTcpManager.m_bNeedNickSet = false;
+    public TimeBonusTests()
+    {
+        LobbyTcpManager.m_bNeedNickSet = false;
+        // The lobby's own event manager holds the wheel's template.
+        rig.World.Client().Screens.Events = null;
+    }
 
     public void Dispose() => rig.Dispose();
 
@@ -67,7 +74,7 @@ public sealed class TimeBonusTests : IDisposable
         var wheel = Head.CurrentRoulette!;
         Assert.Equal("UI_Root", wheel.Parent!.Tag);
 
-        rig.Lobby.Net.StepSeconds(Roulette.AutoSpinSeconds - 0.2f);
+        rig.Lobby.Net.StepSeconds(Roulette.AutoStartSeconds - 0.2f);
         Assert.Empty(rig.Lobby.Server.Records<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>());
         rig.Lobby.Net.StepSeconds(0.3f);
         rig.Lobby.Server.WaitForRecord<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>();
@@ -80,7 +87,12 @@ public sealed class TimeBonusTests : IDisposable
         Assert.Equal(next, Lobby.m_userInitInfo.m_dtTimeBonusDate);
         Assert.Equal("01:00:00", BonusText);
         Assert.Empty(rig.Boxes);
-        rig.Lobby.Net.StepSeconds(Roulette.RollSeconds + Roulette.ResultSeconds + 0.3f);
+        // Stopped 5 s after the answer, caught within a turn, whole turns of 0.4 s and 4 s, a second with the results,
+        // 3 s of coins: then the video offer, whose "no" ends the wheel with the reward paid.
+        rig.Lobby.Net.StepSeconds(Roulette.AutoStopSeconds + 2f + 0.4f + Roulette.RightFinalRunSeconds + 1f + 3f + 0.5f);
+        Assert.Empty(rig.Boxes);
+        wheel.FindDescendant("bt_no")!.GetBehaviour<Button>()!.Click();
+        rig.Lobby.Net.StepSeconds(0.3f);
 
         Assert.False(wheel.IsAlive);
         var box = Assert.Single(rig.Boxes);
@@ -96,11 +108,11 @@ public sealed class TimeBonusTests : IDisposable
         rig.Start();
         Head.OnClick_LuckyChance(false);
         rig.Lobby.Net.Host.Step();
-        var spin = Head.CurrentRoulette!.FindChild("spin")!.GetBehaviour<Button>()!;
+        var spin = Head.CurrentRoulette!.FindDescendant("bt_spin")!.GetBehaviour<Button>()!;
 
         spin.Click();
         spin.Click();
-        rig.Lobby.Net.StepSeconds(Roulette.AutoSpinSeconds + 0.5f);
+        rig.Lobby.Net.StepSeconds(Roulette.AutoStartSeconds + 0.5f);
 
         Assert.Single(rig.Lobby.Server.WaitForCount(r => r is PROTOCOL_C2L_TIMEBONUS_REWARD_REQ, 1));
         Assert.False(Head.isRouletteDone);
@@ -131,7 +143,7 @@ public sealed class TimeBonusTests : IDisposable
         rig.Boxes.Clear();
 
         rig.Lobby.Dispatch(new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = result, m_dtTimeBonusDate = Now.AddHours(1) });
-        rig.Lobby.Net.StepSeconds(Roulette.AutoSpinSeconds + Roulette.RollSeconds + 1f);
+        rig.Lobby.Net.StepSeconds(Roulette.AutoStartSeconds + 1f);
 
         Assert.False(wheel.IsAlive);
         Assert.Null(Head.Cor_TimebonusFlow);
@@ -143,7 +155,7 @@ public sealed class TimeBonusTests : IDisposable
     }
 
     [Fact]
-    public void A_roulette_ticket_spins_the_video_wheel_on_its_own_amounts_without_asking_or_a_box()
+    public void A_roulette_ticket_spins_the_video_wheel_on_its_own_amounts_without_asking_or_a_lobby_box()
     {
         Lobby.m_userInitInfo.m_dtTimeBonusDate = Now.AddHours(1);
         rig.Start();
@@ -154,8 +166,10 @@ public sealed class TimeBonusTests : IDisposable
         Head.StartRoutine(Head.MakeRoulette(Roulette.TYPE.MOVIE, Head.timebonusMulty, false));
         rig.Lobby.Net.Host.Step();
         var wheel = Head.CurrentRoulette!.GetBehaviour<Roulette>()!;
-        Assert.Equal(Roulette.TYPE.MOVIE, wheel.Type);
-        rig.Lobby.Net.StepSeconds(Roulette.AutoSpinSeconds + 1f);
+        Assert.Equal(Roulette.TYPE.MOVIE, wheel.rouletteType);
+        rig.Lobby.Net.StepSeconds(Roulette.AutoStopSeconds + 2f + 0.4f + Roulette.RightFinalRunSeconds + 1f + 3f + 0.5f);
+        wheel.Node.FindDescendant("movie_done_popup")!.FindChild("bt_close")!.GetBehaviour<Button>()!.Click();
+        rig.Lobby.Net.StepSeconds(0.3f);
 
         Assert.False(wheel.IsAlive);
         Assert.True(Head.isRouletteDone);

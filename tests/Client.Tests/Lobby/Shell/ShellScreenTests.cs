@@ -252,9 +252,11 @@ public sealed class ShellScreenTests : IDisposable
         rig.Lobby.Net.Host.Step();
     }
 
+    /// <summary>A reward wheel made open as the time bonus opens one; the back key closes it through its own back step.</summary>
     private Node Wheel(string name)
     {
-        var wheel = new Node(name, head.Node);
+        var wheel = Client.Social.RouletteTemplate.Register(rig.World).Instantiate(head.Node);
+        wheel.Name = name;
         head.CurrentRoulette = wheel;
         return wheel;
     }

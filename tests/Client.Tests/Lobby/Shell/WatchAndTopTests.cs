@@ -1,7 +1,6 @@
 using Client.Lobby;
 using Client.Net;
 using Common.Protocol;
-using Platform.Core;
 using Platform.Input;
 
 namespace Client.Tests.Lobby.Shell;
@@ -45,7 +44,7 @@ public sealed class WatchAndTopTests : IDisposable
         rig.Pages.ManagerPageShown = open.Contains("manager", StringComparison.Ordinal);
         rig.Screens.Profile_Master_Shown = open.Contains("profile", StringComparison.Ordinal);
         rig.Lobby.Net.StepSeconds(0.5f);
-        var wheel = new Node("wheel", head.Node);
+        var wheel = rig.World.Templates.Find(Client.Social.RouletteTemplate.Path)!.Instantiate(head.Node);
         head.CurrentRoulette = wheel;
 
         rig.Lobby.Net.Host.TapKey(Key.Escape);

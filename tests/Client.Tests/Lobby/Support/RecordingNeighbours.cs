@@ -192,6 +192,8 @@ internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, 
 
     public void GetFreeChargeCount() => Calls.Add(nameof(GetFreeChargeCount));
 
+    public bool isWatchingAD { get; set; }
+
     public void ActiveWatchButton(bool active) => Calls.Add($"{nameof(ActiveWatchButton)}({active})");
 
     public void AddCreateRoomNotify(eGameType gameType, eGameSubType subType, ulong seed, DateTime created) =>

@@ -1,8 +1,8 @@
 using Client.Framework;
 using Client.Lobby;
-using Client.Social;
 using Client.Profile;
 using Client.Services;
+using Client.Social;
 using Common.Protocol;
 using Common.Util;
 
@@ -180,7 +180,7 @@ public sealed class ReceiveTests : IDisposable
         Assert.Equal((1_000_000L, 3L), (rig.Shell.Head.timebonusChip, rig.Shell.Head.timebonusMulty));
         var wheel = rig.World.FindFirst<Roulette>();
         Assert.NotNull(wheel);
-        Assert.Equal(Roulette.TYPE.MOVIE, wheel.Type);
+        Assert.Equal(Roulette.TYPE.MOVIE, wheel.rouletteType);
 
         rig.Answer(new PROTOCOL_L2C_USE_ROULETTE_RESP { m_eResult = eResult_Lobby.ERR_DB_NOT_FOUND });
 

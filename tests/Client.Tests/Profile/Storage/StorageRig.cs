@@ -146,6 +146,8 @@ internal sealed class StorageRig : LobbyPeerRig
 
     private static void MakeEffectsAudible(LobbyPeerRig rig)
     {
+        // The lobby's own event manager: it holds the reward wheel's template, which a roulette ticket opens.
+        rig.World.Client().Screens.Events = null;
         var library = rig.World.Audio().Library;
         foreach (var effect in Effects)
         {

@@ -27,6 +27,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseStorage storage = new(ledger);
     private readonly HouseProfile profile = new(ledger);
     private readonly HouseSafe safe = new(ledger);
+    private readonly HouseWheel wheel = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -46,7 +47,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = profile.InitInfo(user),
+            m_UserInitInfo = InitInfo(user),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_ServerTime = ServerTime(),
         }));
@@ -56,8 +57,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = profile.MembersInfo(account),
         }));
-        // The house runs no time-bonus event: the next bonus is always an hour away and a claim is refused as too early.
-        On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_YET_EVENT });
+        On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, user) => wheel.Claim(user));
+        On<PROTOCOL_C2L_FREE_CHARGE_VIDEO_CNT_REQ>(script, (_, user) => wheel.FreeChargeVideo(user));
+        On<PROTOCOL_C2L_TIMEBONUS_TICKET_REQ>(script, (_, _) => HouseWheel.Ticket());
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
         On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, _) => HouseShop.Buy(request));
@@ -152,7 +154,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         var answer = ledger.Read(request.m_UserSeq, account => new PROTOCOL_L2C_LOGIN_RESP
         {
             m_UserInfo = AccountViews.UserInfo(account),
-            m_UserInitInfo = profile.InitInfo(request.m_UserSeq),
+            m_UserInitInfo = InitInfo(request.m_UserSeq),
+            m_iFreeChargeVideoCount = wheel.VideosToday(request.m_UserSeq),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = profile.MembersInfo(account),
             m_MoneyInfo = AccountViews.MoneyInfo(),
@@ -245,6 +248,13 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         ledger.Read(user, view) ?? new PROTOCOL_L2C_ERROR_NTF { m_eErrorCode = eResult_Lobby.ERR_NOT_FIND_USER };
 
     private void Note(LogEntry entry, string text) => log.Add(PeerName, entry.Connection, EntryKind.Note, error: text);
+
+    private CUserInitInfo InitInfo(long user)
+    {
+        var info = profile.InitInfo(user);
+        info.m_dtTimeBonusDate = wheel.NextBonus(user);
+        return info;
+    }
 
     private static int ServerTime() => (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 

@@ -14,7 +14,7 @@ namespace Peers.House.Answers;
 public sealed class HouseStorage(HouseLedger ledger)
 {
     public const long HighSeq = 2_147_483_653;
-    public const long RouletteChips = 1_000_000;
+    public const long RouletteChips = 1_000_000_000;
     public const long RouletteMultiply = 3;
     public const long LotteryReward = 50_000;
 

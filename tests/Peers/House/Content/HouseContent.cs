@@ -57,6 +57,15 @@ public sealed class HouseContent
         return new HouseContent(files, bannedWords);
     }
 
+    /// <summary>The readable source of a table built into the peers, by its file's stem ("Reward_TimebonusTableTemplate").</summary>
+    public static string Source(string stem)
+    {
+        using var stream = typeof(HouseContent).Assembly.GetManifestResourceStream(ResourcePrefix + stem + SourceExtension)
+            ?? throw new ArgumentException($"no table source {stem}", nameof(stem));
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
     public void Serve(ContentService content)
     {
         foreach (var (name, bytes) in Files.OrderBy(f => f.Key, StringComparer.Ordinal)) content.Tables.Put(name, bytes);
