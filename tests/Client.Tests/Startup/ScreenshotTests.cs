@@ -211,8 +211,10 @@ public class AccountButtonTapTests
         using var peers = ScreenshotTests.LoopbackPeers.Start();
         using var display = new Platform.Tests.Window.XTestInput();
         var shooting = Task.Run(() => ScreenshotTests.Shoot("--settings", peers.Settings, "--frames", "900"));
-        // The window fills the 1280×720 test screen, so the canvas point (-135, -170), the first button of the row, is this pixel.
-        var button = Canvas.ToPixels(new Vector2(-135f, -170f));
+        // The window fills the 1280×720 test screen, so a canvas point of the row's first button (60 high at y -170) is
+        // this pixel: near its lower edge, under the open box's "회원가입" row and inside its card, so the taps that go on
+        // once the box is open fall on the card and open nothing over it.
+        var button = Canvas.ToPixels(new Vector2(-135f, -188f));
         while (!shooting.Wait(250))
         {
             display.MoveTo((int)button.X, (int)button.Y);
@@ -220,7 +222,8 @@ public class AccountButtonTapTests
         }
 
         using var shot = shooting.Result;
-        var loginButton = RectF.FromCenter(-100, -125, 30, 16);
+        // The middle of the box's gold "로그인" button.
+        var loginButton = RectF.FromCenter(0, -89, 30, 16);
         Assert.True(shot.Count(loginButton, PopupLook.GoldLight) + shot.Count(loginButton, Color4.FromBytes(0xDA, 0x9D, 0x36)) > 150, "the login box did not open");
     }
 }
