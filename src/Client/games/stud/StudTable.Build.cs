@@ -3,10 +3,12 @@ using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Input;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
 
 namespace Client.Games.Stud;
 
-// The binding both tables' builds share: the emoticon panel and the betting bar's two panels.
+// The binding both tables' builds share: the emoticon panel, the info bar and the betting bar's two panels.
 public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     protected static T? Of<T>(Node? node)
@@ -24,6 +26,26 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
     }
 
+    /// <summary>The info bar's emoticon, leave and close buttons, the card shoe in the player's deck and the centre amounts.</summary>
+    protected void BindInfoBar(Action roomChange, Action backKey)
+    {
+        obj_btn_emoticon = Of<Button>(obj_info_ui?.FindChild("emoticon"));
+        obj_btn_emoticon_popup = obj_btn_emoticon?.Node.FindChild("popup");
+        obj_bt_out = Of<Button>(obj_info_ui?.FindChild("bt_out"));
+        obj_bt_close = Of<Button>(obj_info_ui?.FindChild("bt_close"));
+        obj_bt_out?.OnClick.Set(roomChange);
+        obj_bt_close?.OnClick.Set(backKey);
+        obj_cardshoe = obj_info_ui?.FindChild("cardshoe");
+        if (Of<Sprite>(obj_cardshoe?.FindChild("cardshoe_bg")) is { } shoe)
+        {
+            shoe.SpriteName = Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, "common_cardshoe_front", string.Empty);
+        }
+
+        var centre = obj_info_ui?.FindChild("center_money");
+        obj_total_money_label = Of<Label>(centre?.FindChild("total_money"));
+        obj_Call_money_label = Of<Label>(centre?.FindChild("call_money"));
+        obj_total_money_effect = centre?.FindChild("total_money_effect");
+    }
 
     /// <summary>Picks the normal or the maximum betting panel and binds its nine buttons.</summary>
     public void Change_Betting_Btn(bool max)

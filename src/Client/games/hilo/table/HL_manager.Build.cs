@@ -3,8 +3,6 @@ using Client.Games.Stud;
 using Client.Net.Game;
 using Platform.Core;
 using Platform.UI.Controls;
-using Platform.UI.Labels;
-using Platform.UI.Sprites;
 
 namespace Client.Games.HiLo;
 
@@ -65,7 +63,7 @@ public sealed partial class HL_manager
         obj_bottom_ui = mgrObj.FindChild("bottom_ui");
         obj_createChips = mgrObj.FindChild("createChips");
         BindInvitations(mgrObj);
-        BindInfoBar();
+        BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
             BindSeat(slot);
@@ -120,26 +118,6 @@ public sealed partial class HL_manager
         obj_invite_friend_list_grid = obj_invite_friend_popup?.GetChildAt(0)?.FindChild("list");
         Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
         Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
-    }
-
-    private void BindInfoBar()
-    {
-        obj_btn_emoticon = Of<Button>(obj_info_ui?.FindChild("emoticon"));
-        obj_btn_emoticon_popup = obj_btn_emoticon?.Node.FindChild("popup");
-        obj_bt_out = Of<Button>(obj_info_ui?.FindChild("bt_out"));
-        obj_bt_close = Of<Button>(obj_info_ui?.FindChild("bt_close"));
-        obj_bt_out?.OnClick.Set(OnClick_Room_Change);
-        obj_bt_close?.OnClick.Set(OnClick_BackKey);
-        obj_cardshoe = obj_info_ui?.FindChild("cardshoe");
-        if (Of<Sprite>(obj_cardshoe?.FindChild("cardshoe_bg")) is { } shoe)
-        {
-            shoe.SpriteName = Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, "common_cardshoe_front", string.Empty);
-        }
-
-        var centre = obj_info_ui?.FindChild("center_money");
-        obj_total_money_label = Of<Label>(centre?.FindChild("total_money"));
-        obj_Call_money_label = Of<Label>(centre?.FindChild("call_money"));
-        obj_total_money_effect = centre?.FindChild("total_money_effect");
     }
 
     private void BindSeat(int slot)

@@ -4,8 +4,6 @@ using Client.Net.Game;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
-using Platform.UI.Labels;
-using Platform.UI.Sprites;
 
 namespace Client.Games.SevenPoker;
 
@@ -95,7 +93,7 @@ public sealed partial class PokerManager
         m_GameSetting = Of<PokerGameSetting>(obj_info_ui?.GetChildAt(0));
 
         BindInvitations(screen);
-        BindInfoBar();
+        BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
             BindSeat(slot);
@@ -126,26 +124,6 @@ public sealed partial class PokerManager
 
         Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
         Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
-    }
-
-    private void BindInfoBar()
-    {
-        obj_btn_emoticon = Of<Button>(obj_info_ui?.FindChild("emoticon"));
-        obj_btn_emoticon_popup = obj_btn_emoticon?.Node.FindChild("popup");
-        obj_bt_out = Of<Button>(obj_info_ui?.FindChild("bt_out"));
-        obj_bt_close = Of<Button>(obj_info_ui?.FindChild("bt_close"));
-        obj_bt_out?.OnClick.Set(OnClick_Room_Change);
-        obj_bt_close?.OnClick.Set(OnClick_BackKey);
-        obj_cardshoe = obj_info_ui?.FindChild("cardshoe");
-        if (Of<Sprite>(obj_cardshoe?.FindChild("cardshoe_bg")) is { } shoe)
-        {
-            shoe.SpriteName = Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, "common_cardshoe_front", string.Empty);
-        }
-
-        var centre = obj_info_ui?.FindChild("center_money");
-        obj_total_money_label = Of<Label>(centre?.FindChild("total_money"));
-        obj_Call_money_label = Of<Label>(centre?.FindChild("call_money"));
-        obj_total_money_effect = centre?.FindChild("total_money_effect");
     }
 
     private void BindSeat(int slot)
