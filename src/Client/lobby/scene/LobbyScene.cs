@@ -101,7 +101,20 @@ internal static class LobbyScene
         head.Holdem_Button = GameCard(head.Button_Master, "Holdem_Button", -112.5f, "텍사스 홀덤", "공유 카드 다섯 장", CardFelt, "card_0_1");
         head.SevenPoker_Button = GameCard(head.Button_Master, "SevenPoker_Button", 112.5f, "세븐 포커", "일곱 장의 승부", CardNavy, "card_3_13");
         head.HighLow_Button = GameCard(head.Button_Master, "HighLow_Button", 337.5f, "하이로우", "하이와 로우를 함께", CardPlum, "card_1_1");
-        foreach (var name in new[] { "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button", "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_button", "HT_gold_button", "SAG_gold_button", "SAG_chip_button" })
+        var moreGames = new (string Name, string Title, Color4 Felt, string CardSprite)[]
+        {
+            ("Bacarrat_Button", "바카라", CardWine, "card_1_9"), ("Black_Jack_Button", "블랙잭", CardNavy, "card_0_11"),
+            ("Holdem_chip_button", "칩 홀덤", CardFelt, "card_3_1"), ("Holdem_Badugi_Button", "홀덤바둑이", CardPlum, "card_2_2"),
+            ("Slot_Button", "슬롯", CardWine, "card_1_7"), ("Battle_hoola_button", "훌라 대전", CardNavy, "card_2_7"),
+            ("HT_gold_button", "골드 토너", CardFelt, "card_0_13"), ("HT_button", "칩 토너", CardPlum, "card_3_12"),
+        };
+        for (var i = 0; i < moreGames.Length; i++)
+        {
+            var (name, title, felt, cardSprite) = moreGames[i];
+            Assign(head, name, SmallGameCard(head.Button_Master, name, -378f + (i * 108f), title, felt, cardSprite));
+        }
+
+        foreach (var name in new[] { "SAG_gold_button", "SAG_chip_button" })
         {
             var card = Hidden(head.Button_Master, name);
             card.AddBehaviour(new Button());
@@ -124,18 +137,18 @@ internal static class LobbyScene
         var items = new (string Name, string Caption)[]
         {
             ("B_Inven_Button", "보관함"), ("B_Shop_Button", "상점"), ("B_Quest_Button", "퀘스트"), ("B_Friends_Button", "친구"),
-            ("B_Event_Button", "이벤트"), ("B_FreeCharge_Button", "무료충전"),
+            ("B_Event_Button", "이벤트"), ("B_FreeCharge_Button", "무료충전"), ("Event4_Button", "퀵 슬롯"),
         };
         for (var i = 0; i < items.Length; i++)
         {
-            var button = PushButton(head.Bottom_Button_Parent, items[i].Name, items[i].Caption, primary: false, width: 150f, x: -450f + (i * 180f));
+            var button = PushButton(head.Bottom_Button_Parent, items[i].Name, items[i].Caption, primary: false, width: 150f, x: -510f + (i * 170f));
             Assign(head, items[i].Name, button.Node);
         }
 
         head.Bottom_Button_Parent.AddBehaviour<SONS_Menu>();
         head.B_HT_banner_Button = Hidden(head.Bottom_Button_Parent, "B_HT_banner_Button");
         head.ads_btn = Hidden(head.Bottom_Button_Parent, "ads_btn");
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
             Assign(head, $"Event{i}_Button", Hidden(head.Bottom_Button_Parent, $"Event{i}_Button"));
         }
@@ -203,14 +216,27 @@ internal static class LobbyScene
     /// <summary>A card of the front page: a felt panel with the game's name and a line about it, pressed as one button.</summary>
     private static Node GameCard(Node parent, string name, float x, string title, string line, Color4 felt, string cardSprite)
     {
-        // Four cards side by side stay clear of the side buttons and the time-bonus circle at either edge.
-        var card = Place(parent, name, x, -8f).AddBehaviour(new CardFace { Size = new Vector2(205f, 280f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
+        // Four cards side by side stay clear of the side buttons and the time-bonus circle at either edge, and leave
+        // the row of the other games room under them.
+        var card = Place(parent, name, x, 42f).AddBehaviour(new CardFace { Size = new Vector2(205f, 220f), Felt = felt, Rim = TitleLook.Gold, Depth = 4 });
         card.Node.AddBehaviour(new TouchArea());
         card.Node.AddBehaviour(new Button { HoverScale = 1.03f, PressedScale = 0.98f });
-        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = cardSprite, Size = new Vector2(100f, 133f), Depth = 5 })
+        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = cardSprite, Size = new Vector2(80f, 106f), Depth = 5 })
             .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 42f, 0f);
-        Words(card.Node, "title", title, 30, TitleLook.LogoInk, y: -58f, depth: 6);
-        Words(card.Node, "line", line, 17, TitleLook.Ink, y: -100f, depth: 6);
+        Words(card.Node, "title", title, 28, TitleLook.LogoInk, y: -46f, depth: 6);
+        Words(card.Node, "line", line, 16, TitleLook.Ink, y: -82f, depth: 6);
+        return card.Node;
+    }
+
+    private static Node SmallGameCard(Node parent, string name, float x, string title, Color4 felt, string cardSprite)
+    {
+        // The row ends short of the jackpot box at the right edge.
+        var card = Place(parent, name, x, -150f).AddBehaviour(new CardFace { Size = new Vector2(100f, 88f), Felt = felt, Rim = TitleLook.Gold, Radius = 14f, RimWidth = 2f, Depth = 4 });
+        card.Node.AddBehaviour(new TouchArea());
+        card.Node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.97f });
+        Place(card.Node, "suits").AddBehaviour(new Sprite { SpriteName = cardSprite, Size = new Vector2(30f, 40f), Depth = 5 })
+            .Node.Transform.LocalPosition = new System.Numerics.Vector3(0f, 19f, 0f);
+        Words(card.Node, "title", title, 16, TitleLook.LogoInk, y: -14f, depth: 6);
         return card.Node;
     }
 

@@ -14,9 +14,6 @@ namespace Client.Lobby;
 /// </summary>
 internal static class QuickJoinLayout
 {
-    /// <summary>On the middle of the card's lower rim (cards are 280 high), clear of its picture and words.</summary>
-    private const float RimY = -140f;
-
     public static void Build(Renewal_Head head)
     {
         head.OQ_Badugi = Corner(head.Badugi_Button, "OQ_Badugi");
@@ -36,12 +33,18 @@ internal static class QuickJoinLayout
         head.B_mode_EXIT = PushButton(popup, "B_mode_EXIT", "✕", primary: false, width: 56f, x: 220f, y: 88f).Node;
     }
 
-    /// <summary>A gold pill drawn over its card's face and words.</summary>
+    /// <summary>
+    /// A gold pill on the middle of its card's lower rim, drawn over the card's face and words; the small cards of the
+    /// lower row get a smaller one that stays inside their width.
+    /// </summary>
     private static Node Corner(Node card, string name)
     {
-        var node = Shape(card, name, new Vector2(130f, 40f), TitleLook.GoldDeep, TitleLook.LogoInk, radius: 20f, depth: 8, y: RimY).Node;
-        Words(node, "label", "빠른 입장", 18, TitleLook.Ink, depth: 9);
-        node.AddBehaviour(new TouchArea { Size = new Vector2(130f, 40f) });
+        var face = card.GetBehaviour<CardFace>()?.Size ?? new Vector2(205f, 280f);
+        var small = face.X < 150f;
+        var size = small ? new Vector2(84f, 24f) : new Vector2(130f, 40f);
+        var node = Shape(card, name, size, TitleLook.GoldDeep, TitleLook.LogoInk, radius: size.Y / 2f, depth: 8, y: -face.Y / 2f).Node;
+        Words(node, "label", "빠른 입장", small ? 13 : 18, TitleLook.Ink, depth: 9);
+        node.AddBehaviour(new TouchArea { Size = size });
         node.AddBehaviour(new Button { HoverScale = 1.05f, PressedScale = 0.97f });
         return node;
     }

@@ -177,7 +177,10 @@ public sealed class StartSequenceTests : IDisposable
     {
         var head = rig.Start();
 
-        Assert.Equal(["Badugi_Button", "Holdem_Button", "SevenPoker_Button", "HighLow_Button"], head.Button_Master.Children.Select(c => c.Name));
+        Assert.Equal(
+            ["Badugi_Button", "Holdem_Button", "SevenPoker_Button", "HighLow_Button", "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button",
+             "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_gold_button", "HT_button"],
+            head.Button_Master.Children.Select(c => c.Name));
     }
 
     private void SetFlag(string flag, bool value)
