@@ -20,18 +20,19 @@ internal static class RoomListLayout
     private const int BaccaratRows = 4;
     private const int ListRows = 6;
     private const float RowWidth = 1000f;
+    private const float RowsTop = 110f;
     private static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
 
     public static void Build(Node ui, Renewal_Head head)
     {
         head.B_Middle = Place(head.Badugi_Lobby_Parent, "B_Middle");
-        head.B_RoomParent = RoomPage(head.Badugi_Lobby_Parent, "B_RoomParent", ListRows, baccarat: false);
+        head.B_RoomParent = BetweenTheBars(RoomPage(head.Badugi_Lobby_Parent, "B_RoomParent", ListRows, baccarat: false), baccarat: false);
         head.HC_room_parent = BesideColumn(RoomPage(head.Holdem_chip_Lobby_Parent, "HC_room_parent", ListRows, baccarat: false));
         head.HB_RoomParent = BesideColumn(RoomPage(head.Holdem_Badugi_Lobby_Parent, "HB_RoomParent", ListRows, baccarat: false));
         Rows(BesideColumn(head.H_RoomParent), ListRows, baccarat: false);
-        Rows(head.GB_RoomParent, ListRows, baccarat: false);
-        Rows(Place(head.BlackJack_Lobby_Parent, "rows", y: -40f), ListRows, baccarat: false);
-        Rows(Place(head.Bacarrat_Lobby_Parent, "rows", y: -40f), BaccaratRows, baccarat: true);
+        Rows(BetweenTheBars(head.GB_RoomParent, baccarat: false), ListRows, baccarat: false);
+        Rows(BetweenTheBars(Place(head.BlackJack_Lobby_Parent, "rows"), baccarat: false), ListRows, baccarat: false);
+        Rows(BetweenTheBars(Place(head.Bacarrat_Lobby_Parent, "rows"), baccarat: true), BaccaratRows, baccarat: true);
         // The caption, refresh and exit belong to the game pages: over the front page the buttons would sit on the
         // hold'em card, and an outer quick join's answer writes the caption there too.
         var pageTools = Place(ui, "page_tools");
@@ -40,7 +41,7 @@ internal static class RoomListLayout
         // Under the home button, not over it.
         head.Current_Mode = Place(pageTools, "Current_Mode", -600f, 190f);
         Words(head.Current_Mode, "label", "", 24, TitleLook.Gold, pivot: LeftPivot, depth: 20);
-        head.Pre_Next_parent = Place(ui, "Pre_Next_parent", 0f, -332f);
+        head.Pre_Next_parent = Place(pageTools, "Pre_Next_parent", 0f, -332f);
         head.Pre_Next_parent.SetActive(false);
         Words(head.Pre_Next_parent, Room_Info_Ctrl.PagerLabelName, "1 / 1", 22, TitleLook.Ink, depth: 20);
 
@@ -94,6 +95,22 @@ internal static class RoomListLayout
         return rooms;
     }
 
+    /// <summary>
+    /// The full-width room lists drawn smaller, so that their last row ends above the notice band and the rows stay
+    /// clear of the side buttons and the time bonus; the first row's top lies under the page's buttons.
+    /// </summary>
+    private static Node BetweenTheBars(Node rooms, bool baccarat)
+    {
+        const float scale = 0.75f;
+        const float firstRowTop = 122f;
+        var rowTop = RowsTop + (RowHeight(baccarat) / 2f);
+        rooms.Transform.LocalPosition = new Vector3(0f, firstRowTop - (rowTop * scale), 0f);
+        rooms.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        return rooms;
+    }
+
+    private static float RowHeight(bool baccarat) => baccarat ? 100f : 62f;
+
     private static Node RoomPage(Node page, string name, int rows, bool baccarat)
     {
         var parent = Place(page, name, y: -40f);
@@ -104,11 +121,10 @@ internal static class RoomListLayout
 
     private static void Rows(Node parent, int count, bool baccarat)
     {
-        var height = baccarat ? 100f : 62f;
-        const float top = 110f;
+        var height = RowHeight(baccarat);
         for (var i = 0; i < count; i++)
         {
-            Row(parent, $"Room_Info_{i}", top - (i * (height + 8f)), height, baccarat);
+            Row(parent, $"Room_Info_{i}", RowsTop - (i * (height + 8f)), height, baccarat);
         }
     }
 

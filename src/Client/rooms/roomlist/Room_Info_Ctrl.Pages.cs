@@ -52,6 +52,13 @@ public sealed partial class Room_Info_Ctrl
     /// <summary>Writes one page of the current list into the rows under <paramref name="RoomParent"/> and updates the pager.</summary>
     public void Room_info_Writer(Node RoomParent, int page, bool Can_join, eGameSubType st, bool Baccarat_seed_selector, bool open)
     {
+        // The list stays with the game it was asked for until another game's list comes, while the refresh runs on
+        // every open room page: a list of a page the player has left is kept, not shown over the game page he is on.
+        if (!OnOpenPage(RoomParent))
+        {
+            return;
+        }
+
         Holdem_all_room_btn.SetActive(false);
         Current_Page = page;
         RoomParent.SetActive(true);
@@ -464,5 +471,23 @@ public sealed partial class Room_Info_Ctrl
         {
             label.Text = text;
         }
+    }
+
+    private bool OnOpenPage(Node rows)
+    {
+        if (Head?.Current_Opend_Game_Lobby is not { } open)
+        {
+            return true;
+        }
+
+        for (var node = rows; node is not null; node = node.Parent)
+        {
+            if (node == open)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

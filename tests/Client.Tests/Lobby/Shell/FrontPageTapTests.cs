@@ -48,6 +48,17 @@ public sealed class FrontPageTapTests : IDisposable
         Assert.False(head.Button_Master.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void Tapping_home_on_a_game_page_brings_the_front_page_back_alone(string card, string page)
+    {
+        Tap(Field(card));
+        Tap(head.HOME_btn);
+
+        Assert.True(head.Button_Master.ActiveSelf);
+        Assert.DoesNotContain(head.GameLobby_Master.Children, p => p.ActiveSelf && p.Name == page);
+    }
+
     [Fact]
     public void Tapping_the_slot_card_opens_the_slot_lobby_and_not_a_quick_slot()
     {
