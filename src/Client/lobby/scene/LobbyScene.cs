@@ -70,7 +70,8 @@ internal static class LobbyScene
         head.Profile_Field_Btn.AddBehaviour(new Top_manager { user_head = picked });
         head.Nick_Btn = Caption(bar, "Nick_Btn", -530f, 12f, 24, TitleLook.Ink);
         head.Level_btn = Caption(bar, "Level_btn", -530f, -18f, 18, TitleLook.Gold);
-        head.Top_nation = Place(bar, "Top_nation", -462f, -18f);
+        // The flag goes with the level line, so the section title that takes the identity's place stands alone.
+        head.Top_nation = Place(head.Level_btn, "Top_nation", 68f, 0f);
         head.Top_nation.AddBehaviour(new Sprite { SpriteName = "kr", Size = new Vector2(30f, 20f), Depth = 3 });
         head.Members_btn = Place(bar, "Members_btn", -426f, -18f);
         head.Members_btn.AddBehaviour(new TouchArea { Size = new Vector2(32f) });

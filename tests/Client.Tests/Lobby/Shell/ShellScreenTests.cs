@@ -118,6 +118,7 @@ public sealed class ShellScreenTests : IDisposable
         Assert.Equal(title, Text(head.Current_Sector_Name));
         Assert.Equal(closeSprite, head.Option_EXIT.GetBehaviourInDescendants<Sprite>()!.SpriteName);
         Assert.Equal(cat == Category.C_Lobby, head.Button_Master.ActiveSelf);
+        Assert.Equal(head.Profile_Field_Btn.ActiveSelf, head.Top_nation.ActiveInHierarchy);
     }
 
     [Fact]
