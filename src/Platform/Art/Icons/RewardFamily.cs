@@ -11,7 +11,8 @@ namespace Platform.Artwork.Icons;
 /// Icons of rewards and goods: the mail and quest icons ("common_quest_icon_chip", "_zem", "_gold", "_card",
 /// "_post1", "_post2", "icon_tm", "common_icon_lottery", "common_chip_icon", "common_coin"), the ticket items of
 /// the mailbox ("item_ticket_tournament", "item_ticket_event") and its letters ("inven_icon_letter"), the storage box's items
-/// (decks, safe tickets, counted and dated tickets, tournament tickets, the class rows "members_gold" and "members_dia"), the storage box's title chest ("sub_title_inven"), shop packages of
+/// (decks, safe tickets, counted and dated tickets, tournament tickets, the class rows "members_gold" and "members_dia"), the section titles of the lobby's top bar (the storage box's chest "sub_title_inven", the shop's bag
+/// "sub_title_shop", the profile's bust "sub_title_profile", the friends' two busts "sub_title_friend"), shop packages of
 /// chips ("Img_icon_chip_00" … "_09", bigger piles for higher numbers) and gems ("Img_icon_jewerl_00" … "_08"),
 /// trophies ("trophy_gold", "trophy_silver") and lottery tickets ("Img_lottery_02", "Img_lottery_05", "lottery_club").
 /// </summary>
@@ -55,6 +56,13 @@ public sealed class RewardFamily : SpriteFamily
             }
             yield return Icon("item_nickname", (image, ink) => NameTag(image, ink));
             yield return Icon("sub_title_inven", (image, _) => StorageChest(image));
+            yield return Icon("sub_title_shop", (image, _) => ShoppingBag(image));
+            yield return Icon("sub_title_profile", (image, _) => Bust(image, new Vector2(32f, 0f), 1f, Premultiplied.Hex("3FB6F2")));
+            yield return Icon("sub_title_friend", (image, _) =>
+            {
+                Bust(image, new Vector2(22f, -4f), 0.78f, Premultiplied.Hex("2FA35A"));
+                Bust(image, new Vector2(40f, 2f), 0.86f, Premultiplied.Hex("E0A21E"));
+            });
             yield return Icon("icon_tm", (image, _) => Trophy(image, new Vector2(32f, 32f), 0.55f, ArtPalette.GoldRamp(), ArtPalette.GoldDark));
             for (int n = 0; n <= 9; n++)
             {
@@ -149,6 +157,32 @@ public sealed class RewardFamily : SpriteFamily
         image.Fill(new Capsule(new Vector2(10f, 20f), new Vector2(32f, 36f), 1.4f), Premultiplied.Hex("8C7A52"));
         image.Fill(new Capsule(new Vector2(54f, 20f), new Vector2(32f, 36f), 1.4f), Premultiplied.Hex("8C7A52"));
         image.Fill(new Disc(new Vector2(32f, 36f), 4.5f), Premultiplied.Hex("D3303C"));
+    }
+
+    private static void ShoppingBag(PixelImage image)
+    {
+        var bag = new RoundedBox(new PixelBox(10f, 22f, 54f, 58f), 5f);
+        image.Shadow(bag, new Vector2(0f, 2f), 4f, Color4.Black.WithAlpha(0.45f));
+        image.Fill(bag, LinearGradient.Vertical(bag.Box, Premultiplied.Hex("E25563"), Premultiplied.Hex("9E2432")));
+        image.Stroke(bag, 1.2f, ArtPalette.GoldDark);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            image.Fill(new Capsule(new Vector2(32f + (side * 10f), 24f), new Vector2(32f + (side * 8f), 12f), 2.2f), ArtPalette.Gold);
+        }
+
+        image.Fill(new Capsule(new Vector2(24f, 12f), new Vector2(40f, 12f), 2.2f), ArtPalette.Gold);
+        image.Fill(new RoundedBox(new PixelBox(10f, 30f, 54f, 34f), 0f), ArtPalette.Gold.WithAlpha(0.85f));
+    }
+
+    /// <summary>A head over rounded shoulders, offset from the icon's middle and scaled, in a coloured shirt.</summary>
+    private static void Bust(PixelImage image, Vector2 offset, float scale, Color4 shirt)
+    {
+        var head = new Disc(new Vector2(offset.X, 24f + offset.Y), 10f * scale);
+        var shoulders = new Ellipse(new Vector2(offset.X, 50f + offset.Y), 18f * scale, 12f * scale);
+        image.Shadow(shoulders, new Vector2(0f, 2f), 3f, Color4.Black.WithAlpha(0.4f));
+        image.Fill(shoulders, LinearGradient.Vertical(new PixelBox(0f, 38f + offset.Y, 64f, 62f + offset.Y), shirt, shirt.Multiply(Color4.FromBytes(150, 150, 150))));
+        image.Fill(head, LinearGradient.Vertical(new PixelBox(0f, 14f + offset.Y, 64f, 34f + offset.Y), Premultiplied.Hex("FFE2C4"), Premultiplied.Hex("E8B48A")));
+        image.Stroke(head, 1f, ArtPalette.GoldDark);
     }
 
     private static void StorageChest(PixelImage image)

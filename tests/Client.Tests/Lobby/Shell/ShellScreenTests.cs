@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Common.Protocol;
+using Platform.Artwork;
 using Platform.Core;
 using Platform.Input;
 using Platform.UI.Controls;
@@ -119,6 +120,11 @@ public sealed class ShellScreenTests : IDisposable
         Assert.Equal(closeSprite, head.Option_EXIT.GetBehaviourInDescendants<Sprite>()!.SpriteName);
         Assert.Equal(cat == Category.C_Lobby, head.Button_Master.ActiveSelf);
         Assert.Equal(head.Profile_Field_Btn.ActiveSelf, head.Top_nation.ActiveInHierarchy);
+        if (title.Length > 0)
+        {
+            var icon = head.Current_Sector_Image.GetBehaviour<Sprite>()!.SpriteName;
+            Assert.True(StandardArt.Catalog().TryFind(icon, out _, out _, out _), $"the section icon \"{icon}\" is not painted");
+        }
     }
 
     [Fact]
