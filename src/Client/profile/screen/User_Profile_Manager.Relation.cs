@@ -36,11 +36,11 @@ public sealed partial class User_Profile_Manager
         return "http://" + host + "." + settings.PrimaryUrlBody;
     }
 
-    /// <summary>The point site of this build, reached over TLS.</summary>
-    public static string PointSite()
+    /// <summary>The point site of a build of <paramref name="version"/>, reached over TLS.</summary>
+    public static string PointSite(string version)
     {
         var settings = ClientContext.Current.Settings;
-        return "https://" + (ProjectManager.clientVersion == DevBuildVersion ? settings.DevPointSiteHost : settings.PointSiteHost);
+        return "https://" + (version == DevBuildVersion ? settings.DevPointSiteHost : settings.PointSiteHost);
     }
 
     public void PROTOCOL_C2L_FRIEND_PARENT_REQ()
@@ -91,7 +91,7 @@ public sealed partial class User_Profile_Manager
         WithSound(slot_point_btn, () => Head?.Web_activate_point(PointApiHost() + RelationPath("/relations/{0}/slot"), "슬롯 포인트"));
         WithSound(porker_point_btn, () => Head?.Web_activate_point(PointApiHost() + RelationPath("/relations/{0}/holdem"), "포커 포인트"));
         User_Point_button.OnClick.Set(() => World.Client().Screens.LobbyWebPages.Create_WebView(
-            PointSite() + "/?uid=" + Digits(LobbyTcpManager.m_userSeq), "게임 포인트", true));
+            PointSite(ProjectManager.clientVersion) + "/?uid=" + Digits(LobbyTcpManager.m_userSeq), "게임 포인트", true));
     }
 
     private void BindRelationButtons()
