@@ -26,6 +26,7 @@ internal static class ProfileLayout
     private const float TabX = -500f;
     private const float PageX = 100f;
     private const int TabGroup = 52;
+    private const int RecordPageGroup = 53;
 
     /// <summary>Builds the screen on <paramref name="panel"/> and its nation list under <paramref name="ui"/>.</summary>
     public static User_Profile_Manager Build(Node ui, Node panel)
@@ -124,6 +125,7 @@ internal static class ProfileLayout
         (Button, Node) Page(string button, string page, string caption)
         {
             var made = (Small(records, button, caption, 120f, x, 220f), Hidden(records, page));
+            Selectable(made.Item1, 120f, RecordPageGroup);
             x += 120f;
             return made;
         }
@@ -139,6 +141,7 @@ internal static class ProfileLayout
         (screen.point_btn, screen.point_parent) = Page("point_btn", "point_parent", "포인트");
         Words(screen.Three_Poker_Parnet, "text", "쓰리포커 기록은 준비 중입니다.", 22, TitleLook.Muted, y: -40f, depth: 5);
         screen.Holdem_Parnet.SetActive(true);
+        screen.Holdem_btn.Node.GetBehaviour<Toggle>()!.SetSilently(true);
         RecordLayout.Build(screen);
     }
 
@@ -281,9 +284,15 @@ internal static class ProfileLayout
     private static Button Tab(Node parent, string name, string caption, float y)
     {
         var button = PushButton(parent, name, caption, primary: false, width: 170f, x: TabX, y: y);
-        var lit = Shape(button.Node, "lit", new Vector2(176f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
-        lit.Node.SetActive(false);
-        button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = TabGroup });
+        Selectable(button, 170f, TabGroup);
         return button;
+    }
+
+    /// <summary>Lights the button while it is the selected one of its group.</summary>
+    private static Toggle Selectable(Button button, float width, int group)
+    {
+        var lit = Shape(button.Node, "lit", new Vector2(width + 6f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
+        lit.Node.SetActive(false);
+        return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = group });
     }
 }

@@ -134,6 +134,7 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         foreach (var (button, page) in RecordPages())
         {
             page.SetActive(button == pressed);
+            button.Node.GetBehaviour<Toggle>()?.SetSilently(button == pressed);
         }
 
         set_slot_info();

@@ -177,6 +177,24 @@ public sealed class RecordPagesTests
     }
 
     [Fact]
+    public void The_shown_record_pages_button_is_lit_from_the_start_and_after_each_switch()
+    {
+        using var rig = new ProfileRig();
+        rig.Open();
+        var s = rig.Screen;
+        s.User_Game_Info_button.Click();
+        rig.Step();
+        bool Lit(Platform.UI.Controls.Button button) => button.Node.GetBehaviour<Platform.UI.Controls.Toggle>()!.Value;
+        Assert.True(Lit(s.Holdem_btn));
+
+        s.Bacarrat_btn.Click();
+        Assert.Equal((true, false), (Lit(s.Bacarrat_btn), Lit(s.Holdem_btn)));
+
+        s.Post_Open();
+        Assert.Equal((false, true), (Lit(s.Bacarrat_btn), Lit(s.Holdem_btn)));
+    }
+
+    [Fact]
     public void The_tournament_page_shows_the_chip_and_gold_columns_of_the_tournament_lobbys_user_data()
     {
         using var rig = new ProfileRig();
