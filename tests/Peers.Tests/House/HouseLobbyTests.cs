@@ -43,7 +43,7 @@ public sealed class HouseLobbyTests : IDisposable
         var everything = client.Lobby<PROTOCOL_L2C_READ_ALL_RESP>(new PROTOCOL_C2L_READ_ALL_REQ());
 
         Assert.Equal((1_000_000L, (int)StarterKit.Avatars[0]), (user.m_Gold, user.m_iCostume));
-        Assert.Equal((eResult_Lobby.SUCCESS, 0), (player.m_eResult, player.m_PlayerInfo!.m_GameInfoList!.Count));
+        Assert.Equal((eResult_Lobby.SUCCESS, StarterRecords.Games.Length), (player.m_eResult, player.m_PlayerInfo!.m_GameInfoList!.Count));
         Assert.Equal(Enum.GetValues<eCsUrlType>(), options.m_CsUrlList!.Select(link => link.m_iCsUrlType));
         Assert.Equal(HouseSettings.NoticeLine, options.m_CsUrlList![0].m_sCsUrl);
         Assert.All(options.m_CsUrlList!.Skip(1), link => Assert.StartsWith(house.Peers.Http.BaseAddress + "/help/", link.m_sCsUrl));

@@ -50,8 +50,9 @@ public sealed class HouseSignInTests : IDisposable
         Assert.Equal((userSeq, eLoginState.Normal), (returning.World!.m_UserSeq, returning.World.m_eLoginState));
         Assert.False(login.m_bNeedNickSet);
         Assert.Equal(("단골손님", 750_000L), (login.m_UserInfo!.m_sNickname, login.m_UserInfo.m_Gold));
-        var record = Assert.Single(login.m_PlayerInfo!.m_GameInfoList!).m_GameBaseInfo!;
-        Assert.Equal(((int)eGameType.SevenPoker, 1, 0, 1), (record.m_iGameType, record.m_iPlayCount, record.m_iWinCount, record.m_iLoseCount));
+        var record = Assert.Single(login.m_PlayerInfo!.m_GameInfoList!, game => game.m_GameBaseInfo!.m_iGameType == (int)eGameType.SevenPoker).m_GameBaseInfo!;
+        var start = StarterRecords.For(default)[eGameType.SevenPoker];
+        Assert.Equal((start.Played + 1, start.Won, start.Lost + 1), (record.m_iPlayCount, record.m_iWinCount, record.m_iLoseCount));
     }
 
     [Theory]

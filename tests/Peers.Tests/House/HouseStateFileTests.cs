@@ -31,10 +31,11 @@ public sealed class HouseStateFileTests : IDisposable
     {
         var ledger = Ledger();
         var signIn = ledger.SignInOwnAccount("writer01", "password12");
-        Assert.True(ledger.Settle(signIn.UserSeq, eGameType.TexasHoldem, 5_000, won: true));
+        Assert.True(ledger.Settle(signIn.UserSeq, eGameType.TexasHoldem, 5_000_000, won: true));
 
         var saved = Assert.Single(HouseStateFile.Read(StatePath).Accounts);
-        Assert.Equal((1_005_000L, 1, 5_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
+        var start = StarterRecords.For(default)[eGameType.TexasHoldem];
+        Assert.Equal((6_000_000L, start.Won + 1, 5_000_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
         Assert.Equal([HouseStateFile.FileName, HouseStateFile.FileName + ".lock"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 

@@ -37,6 +37,11 @@ public sealed class ClientSettings
 
     public string DevApiHost { get; init; } = "";
 
+    /// <summary>Host of the recommenders' point site (no scheme: it is reached over TLS), and the one the development build uses.</summary>
+    public string PointSiteHost { get; init; } = "";
+
+    public string DevPointSiteHost { get; init; } = "";
+
     /// <summary>Version-information endpoint of the account host, ending in "/api/version/info?".</summary>
     public string VersionInfoUrl { get; init; } = "";
 

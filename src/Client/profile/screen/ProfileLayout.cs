@@ -26,6 +26,7 @@ internal static class ProfileLayout
     private const float TabX = -500f;
     private const float PageX = 100f;
     private const int TabGroup = 52;
+    private const int RecordPageGroup = 53;
 
     /// <summary>Builds the screen on <paramref name="panel"/> and its nation list under <paramref name="ui"/>.</summary>
     public static User_Profile_Manager Build(Node ui, Node panel)
@@ -41,10 +42,12 @@ internal static class ProfileLayout
         screen.Top_User_Image = Picture(panel, "Top_User_Image", new Vector2(72f), TabX, -120f);
         BuildInfo(panel, screen);
         BuildRecords(panel, screen);
+        RelationLayout.Build(panel, screen.User_Info_Parent, screen);
         BuildClass(panel, screen);
         BuildRefillPanels(panel, screen);
         screen.Limit_chip = BuildLimitChip(panel, screen);
         BuildNation(ui, screen);
+        MyInfoLayout.Build(ui);
         var pictures = Place(panel, "User_image_manager");
         pictures.AddBehaviour(new User_image_manager { user_images = [screen.User_Image] });
         panel.AddBehaviour(screen);
@@ -122,20 +125,24 @@ internal static class ProfileLayout
         (Button, Node) Page(string button, string page, string caption)
         {
             var made = (Small(records, button, caption, 120f, x, 220f), Hidden(records, page));
-            Words(made.Item2, "text", caption + " 기록", 24, TitleLook.Ink, y: -40f, depth: 5);
+            Selectable(made.Item1, 120f, RecordPageGroup);
             x += 120f;
             return made;
         }
 
-        (screen.Holdem_btn, screen.Holdem_Parnet) = Page("Holdem_btn", "Holdem_Parnet", "로우바둑이");
-        (screen.Holdem_Badugi_btn, screen.Holdem_Badugi_Parnet) = Page("Holdem_Badugi_btn", "Holdem_Badugi_Parnet", "홀덤바둑이");
+        (screen.Holdem_btn, screen.Holdem_Parnet) = Page("Holdem_btn", "Holdem_Parnet", "홀덤");
+        // Both badugi games share a page, low badugi beside hold'em-badugi.
+        (screen.Holdem_Badugi_btn, screen.Holdem_Badugi_Parnet) = Page("Holdem_Badugi_btn", "Holdem_Badugi_Parnet", "바둑이");
         (screen.Black_Jack_btn, screen.Black_Jack_Parnet) = Page("Black_Jack_btn", "Black_Jack_Parnet", "블랙잭");
         (screen.Bacarrat_btn, screen.Bacarrat_Parnet) = Page("Bacarrat_btn", "Bacarrat_Parnet", "바카라");
         (screen.Slot_btn, screen.Slot_Parnet) = Page("Slot_btn", "Slot_Parnet", "슬롯");
         (screen.Three_Poker_btn, screen.Three_Poker_Parnet) = Page("Three_Poker_btn", "Three_Poker_Parnet", "쓰리포커");
         (screen.HT_btn, screen.HT_parent) = Page("HT_btn", "HT_parent", "토너먼트");
         (screen.point_btn, screen.point_parent) = Page("point_btn", "point_parent", "포인트");
+        Words(screen.Three_Poker_Parnet, "text", "쓰리포커 기록은 준비 중입니다.", 22, TitleLook.Muted, y: -40f, depth: 5);
         screen.Holdem_Parnet.SetActive(true);
+        screen.Holdem_btn.Node.GetBehaviour<Toggle>()!.SetSilently(true);
+        RecordLayout.Build(screen);
     }
 
     private static void BuildClass(Node panel, User_Profile_Manager screen)
@@ -258,26 +265,34 @@ internal static class ProfileLayout
         return Words(parent, name, "", 20, TitleLook.Ink, x: x + 150f, y: y, pivot: LeftPivot, depth: 5);
     }
 
-    private static Sprite Picture(Node parent, string name, Vector2 size, float x, float y) =>
+    internal static Sprite Picture(Node parent, string name, Vector2 size, float x, float y) =>
         Place(parent, name, x, y).AddBehaviour(new Sprite { Size = size, Depth = 4 });
 
-    private static ProgressBar Gauge(Node parent, string name, float x, float y)
+    /// <summary>A progress bar whose fill grows from the left of its track.</summary>
+    internal static ProgressBar Gauge(Node parent, string name, float x, float y, float width = 300f, float height = 16f)
     {
+        var size = new Vector2(width, height);
         var gauge = Place(parent, name, x, y);
-        Place(gauge, "Background").AddBehaviour(new Sprite { SpriteName = "ui_gauge_track", Size = new Vector2(300f, 16f), Depth = 3, DrawMode = SpriteDrawMode.Sliced });
-        var fill = Place(gauge, "Foreground", -150f).AddBehaviour(new Sprite
+        Place(gauge, "Background").AddBehaviour(new Sprite { SpriteName = "ui_gauge_track", Size = size, Depth = 3, DrawMode = SpriteDrawMode.Sliced });
+        var fill = Place(gauge, "Foreground", -width / 2f).AddBehaviour(new Sprite
         {
-            SpriteName = "ui_gauge_fill", Size = new Vector2(300f, 16f), Depth = 4, DrawMode = SpriteDrawMode.Sliced, Pivot = LeftPivot,
+            SpriteName = "ui_gauge_fill", Size = size, Depth = 4, DrawMode = SpriteDrawMode.Sliced, Pivot = LeftPivot,
         });
-        return gauge.AddBehaviour(new ProgressBar { Foreground = fill, FullSize = new Vector2(300f, 16f) });
+        return gauge.AddBehaviour(new ProgressBar { Foreground = fill, FullSize = size });
     }
 
     private static Button Tab(Node parent, string name, string caption, float y)
     {
         var button = PushButton(parent, name, caption, primary: false, width: 170f, x: TabX, y: y);
-        var lit = Shape(button.Node, "lit", new Vector2(176f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
-        lit.Node.SetActive(false);
-        button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = TabGroup });
+        Selectable(button, 170f, TabGroup);
         return button;
+    }
+
+    /// <summary>Lights the button while it is the selected one of its group.</summary>
+    private static Toggle Selectable(Button button, float width, int group)
+    {
+        var lit = Shape(button.Node, "lit", new Vector2(width + 6f, 66f), new Color4(1f, 0.85f, 0.4f, 0.28f), TitleLook.Gold, radius: 14f, depth: 4);
+        lit.Node.SetActive(false);
+        return button.Node.AddBehaviour(new Toggle { OnLook = lit.Node, Group = group });
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class User_Profile_Manager
 
         ShowExperience(user);
         ShowAvatar(user);
+        ShowRelation(user);
     }
 
     public void Reset_User_info()

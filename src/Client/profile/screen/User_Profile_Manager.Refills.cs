@@ -95,7 +95,13 @@ public sealed partial class User_Profile_Manager
             [Localize_manager.Localize(343, "취소"), OkText], [null, lobby.ReqMembersChipRefill]));
     }
 
-    public void RESP_Refile_chip(PROTOCOL_L2C_FREE_CHARGE_RESP answer)
+    public void RESP_Refile_chip(PROTOCOL_L2C_FREE_CHARGE_RESP answer) => ApplyFreeCharge(answer, Localize_manager.Localize(1462, "무료 골드가 지급되었습니다."));
+
+    /// <summary>
+    /// A free charge answer as the profile and the older my-info popup apply it: the paid money and the day's count in
+    /// the current records, a fresh user info, and a toast (the gold toast is the caller's).
+    /// </summary>
+    internal static void ApplyFreeCharge(PROTOCOL_L2C_FREE_CHARGE_RESP answer, string goldToast)
     {
         if (Lobby is not { } lobby)
         {
@@ -114,7 +120,7 @@ public sealed partial class User_Profile_Manager
                 }
                 else if (reward?.m_eMoneyType == eMoneyType.Gold)
                 {
-                    Presenter.CreatePopupBox(Localize_manager.Localize(1462, "무료 골드가 지급되었습니다."), ToastSeconds);
+                    Presenter.CreatePopupBox(goldToast, ToastSeconds);
                     lobby.userInfo.m_Gold = reward.m_TotalMoney;
                     lobby.m_userInitInfo.m_iFreeChargeGoldCount++;
                 }

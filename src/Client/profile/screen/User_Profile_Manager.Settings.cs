@@ -142,16 +142,25 @@ public sealed partial class User_Profile_Manager
 
     public void OpenNickPopup(int result)
     {
-        if (result != 0)
+        if (result == 0)
         {
-            return;
+            nickChange_itemInfo = OfferNicknameChange();
         }
+    }
 
-        nickChange_itemInfo = Inven_Manager.instance?.itemInfo_list.FirstOrDefault(item => Tables.GetItem(unchecked((int)item.m_iItemId))?.m_ItemName == NicknameTicket);
-        if (nickChange_itemInfo is null)
+    public void OpenMsgBox_BuyNickName() => OfferTicketInShop();
+
+    /// <summary>
+    /// The nickname change as the profile and the older my-info popup offer it: with a ticket among the stored items,
+    /// a box that opens the nickname popup; without one, the shop offer. Returns the ticket found.
+    /// </summary>
+    internal static CItemInfo? OfferNicknameChange()
+    {
+        var ticket = Inven_Manager.instance?.itemInfo_list.FirstOrDefault(item => Tables.GetItem(unchecked((int)item.m_iItemId))?.m_ItemName == NicknameTicket);
+        if (ticket is null)
         {
-            OpenMsgBox_BuyNickName();
-            return;
+            OfferTicketInShop();
+            return null;
         }
 
         var title = Localize_manager.Localize(952, "닉네임 변경");
@@ -162,18 +171,20 @@ public sealed partial class User_Profile_Manager
                     Localize_manager.Localize(1853, "변경하실 닉네임을 입력해 주십시오.\r\n닉네임은 영문, 숫자, 한글 조합으로 2~8자\r\n 이며 특수 문자는 사용하실 수 없습니다."),
                     2, isLobby: true, is_first_shot: false),
             ]));
+        return ticket;
     }
 
-    public void OpenMsgBox_BuyNickName() =>
+    /// <summary>The box that offers the shop's ticket: its "상점" closes the profile and opens the shop's item tab.</summary>
+    internal static void OfferTicketInShop() =>
         Presenter.CreateMessageBox(MessageBoxRequest.Small(2, Localize_manager.Localize(170, "알림"),
             Localize_manager.Localize(2028, "닉네임 변경권이 없습니다.\r\n상점으로 이동하시겠습니까?"), [CancelText, Localize_manager.Localize(899, "상점")],
             [
                 null,
                 () =>
                 {
-                    Shut_down();
+                    instance?.Shut_down();
                     Head?.Category_Change(Renewal_Head.Category.C_shop);
-                    World.Client().Screens.ShopScreen?.Switch_Cat(shop_in_category.item);
+                    ClientContext.Current.Screens.ShopScreen?.Switch_Cat(shop_in_category.item);
                 },
             ]));
 

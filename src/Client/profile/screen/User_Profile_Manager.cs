@@ -77,8 +77,13 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         Set_User_info_set();
         About_Members();
         About_Loose();
-        // The record pages are filled by their own section; until it exists the steps that draw them do nothing.
+        Set_Bacarrat_Info();
+        Set_Badugi_Info();
+        Set_Black_Jack_Info();
+        Set_Texas_Holdem_Info();
+        Set_Holdem_badugi_Info();
         Change_Nick_Btn_Init();
+        set_slot_info();
     }
 
     protected override void OnStarted()
@@ -129,7 +134,10 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         foreach (var (button, page) in RecordPages())
         {
             page.SetActive(button == pressed);
+            button.Node.GetBehaviour<Toggle>()?.SetSilently(button == pressed);
         }
+
+        set_slot_info();
     }
 
     public void Post_Open()
@@ -182,6 +190,8 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
             WithSound(button, () => Game_Detail_Switch(button));
         }
 
+        BindPointButtons();
+
         WithSound(Free_chip_button, OnClickFreeChipRefill);
         Free_gold_button.OnClick.Set(OnClickFreeGoldRefill);
         WithSound(Free_Members_button, OnClickMembersRefill);
@@ -193,6 +203,7 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
         WithSound(User_Join_Record_button, () => World.Client().Screens.LobbyFeatures.ShowMonthlyAttendance());
         WithSound(Refile_YES_button, () => Refile_Pop_up_YES.SetActive(false));
         WithSound(Refile_NO_button, () => Refile_Pop_up_NO.SetActive(false));
+        BindRelationButtons();
     }
 
     internal static void WithSound(Button button, Action action) => button.OnClick.Set(() =>
@@ -211,37 +222,6 @@ public sealed partial class User_Profile_Manager : Behaviour, IProfileScreen, IP
 
     public void LimitChipResult(int result) => Limit_chip.Result(result);
 
-    // The record pages and the recommender are drawn by their own section of the screen.
-    public void Set_Bacarrat_Info()
-    {
-    }
-
-    public void Set_Badugi_Info()
-    {
-    }
-
-    public void Set_Black_Jack_Info()
-    {
-    }
-
-    public void Set_Texas_Holdem_Info()
-    {
-    }
-
-    public void Set_Holdem_badugi_Info()
-    {
-    }
-
-    public void set_slot_info()
-    {
-    }
-
-    public void RelationAddSucceed()
-    {
-    }
-
-    // This screen is not the older my-info popup.
-    public void SetMyInfo()
-    {
-    }
+    /// <summary>The older my-info popup is filled by the same player-info answers, when the scene holds one.</summary>
+    public void SetMyInfo() => MyInfoManager.instance?.SetMyInfo();
 }

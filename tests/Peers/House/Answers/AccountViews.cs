@@ -1,4 +1,5 @@
 using Common.Protocol;
+using Common.Util;
 using Peers.House.State;
 
 namespace Peers.House.Answers;
@@ -24,28 +25,46 @@ public static class AccountViews
         m_RakeBackGold = account.Savings,
         m_sNation = account.Nation,
         m_nChangeNation = ChangedThisMonth(account.NationChanged) ? 1 : 0,
-        m_ParentNick = "",
+        m_Relation = account.IsRecommender ? CUserInfo.eRelation.eParent : account.ParentNick.Length > 0 ? CUserInfo.eRelation.eChild : CUserInfo.eRelation.eNone,
+        m_ParentNick = account.ParentNick,
     };
 
     /// <summary>Whether a change fell in the current month, which allows only one.</summary>
     public static bool ChangedThisMonth(DateTimeOffset? changed) =>
         changed is { } at && at.ToLocalTime() is var local && DateTime.Now is var now && local.Year == now.Year && local.Month == now.Month;
 
+    /// <summary>A record of every game, in a fixed order: the account's, or an empty one for a game it has none of.</summary>
     public static CLobbyPlayerInfo PlayerInfo(HouseAccount account) => new()
     {
-        m_GameInfoList = [.. account.Records.Select(pair => new CGameInfo
+        m_GameInfoList = [.. StarterRecords.Games.Select(game => GameInfo(game, account.Records.GetValueOrDefault(game) ?? new PlayRecord()))],
+    };
+
+    private static CGameInfo GameInfo(eGameType game, PlayRecord record)
+    {
+        // Today's counts of an earlier day are yesterday's: the player info starts them again.
+        var today = record.Today == DateOnly.FromDateTime(DateTime.Now);
+        return new CGameInfo
         {
             m_GameBaseInfo = new CGameBaseInfo
             {
-                m_iGameType = (int)pair.Key,
-                m_iPlayCount = pair.Value.Played,
-                m_iWinCount = pair.Value.Won,
-                m_iLoseCount = pair.Value.Lost,
-                m_TopPotMoney = pair.Value.BestWin,
+                m_iGameType = (int)game,
+                m_iPlayCount = record.Played,
+                m_iWinCount = record.Won,
+                m_iLoseCount = record.Lost,
+                m_TopPotMoney = record.BestWin,
+                m_TopPotChip = record.BestChipWin,
+                m_iTodayWinCount = today ? record.TodayWon : 0,
+                m_iTodayLoseCount = today ? record.TodayLost : 0,
+                m_iTodayDrawCount = today ? record.TodayDrawn : 0,
+                m_TodayWinMoney = today ? record.TodayBestWin : 0,
+                m_TodayWinChip = today ? record.TodayBestChipWin : 0,
             },
+            m_iMaxSeqWinCount = record.BestStreak,
+            m_iAllInCount = record.AllIns,
+            m_vStats = [.. record.Hands.Select(hand => new CGameStats { m_Made = hand.Made, m_Win = hand.Won, m_Lose = hand.Lost })],
             m_pBest = new CGameBest(),
-        })],
-    };
+        };
+    }
 
     public static CMembersInfo Members(HouseAccount account) => new()
     {

@@ -105,6 +105,9 @@ public sealed class HouseFriends
     }
 
     /// <summary>A player's records: the hold'em, hold'em-badugi, slot, baccarat and blackjack lines, made from the sequence.</summary>
+    /// <summary>Whether one of the house's friends goes by <paramref name="nickname"/>.</summary>
+    public static bool IsFriend(string nickname) => Friends.Any(friend => friend.Nickname == nickname);
+
     public static PROTOCOL_L2C_FRIEND_PROFILE_RESP Profile(long player)
     {
         var seed = (int)(player % 97);

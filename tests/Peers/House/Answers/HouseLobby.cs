@@ -28,6 +28,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseProfile profile = new(ledger);
     private readonly HouseSafe safe = new(ledger);
     private readonly HouseWheel wheel = new(ledger);
+    private readonly HouseRelations relations = new(ledger);
 
     public HouseSettings Settings { get; } = new();
 
@@ -103,6 +104,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_FRIEND_REQUEST_REQ>(script, (request, user) => friends.Request(user, request.m_FriendSeq));
         On<PROTOCOL_C2L_FRIEND_PRESENT_REQ>(script, (request, user) => friends.Gift(user, request.m_FriendSeq));
         On<PROTOCOL_C2L_FRIEND_PRESENT_ALL_REQ>(script, (_, user) => friends.GiftAll(user));
+        On<PROTOCOL_C2L_FRIEND_PARENT_REQ>(script, (request, user) => relations.Register(user, request));
         On<PROTOCOL_C2L_CHANGE_NATION_REQ>(script, (request, user) => profile.ChangeNation(user, request));
         On<PROTOCOL_C2L_FREE_CHARGE_REQ>(script, (request, user) => profile.FreeCharge(user, request));
         On<PROTOCOL_C2L_MEMBERS_CHIP_REFIL_REQ>(script, (_, user) => profile.ClassRefill(user));

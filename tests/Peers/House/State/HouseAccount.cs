@@ -60,6 +60,12 @@ public sealed class HouseAccount
 
     public List<string> UsedCoupons { get; set; } = [];
 
+    /// <summary>The nickname of the player who recommended this one, registered once; empty for none.</summary>
+    public string ParentNick { get; set; } = "";
+
+    /// <summary>Another player has registered this one as their recommender.</summary>
+    public bool IsRecommender { get; set; }
+
     public bool SiteClause { get; set; }
 
     public bool Push { get; set; }
@@ -96,4 +102,41 @@ public sealed class PlayRecord
     public int Lost { get; set; }
 
     public long BestWin { get; set; }
+
+    /// <summary>The best pot won in chips, at the games that play for chips.</summary>
+    public long BestChipWin { get; set; }
+
+    /// <summary>The local day the today counts belong to; a hand on another day starts them again.</summary>
+    public DateOnly Today { get; set; }
+
+    public int TodayWon { get; set; }
+
+    public int TodayLost { get; set; }
+
+    public int TodayDrawn { get; set; }
+
+    /// <summary>The best pot won today.</summary>
+    public long TodayBestWin { get; set; }
+
+    public long TodayBestChipWin { get; set; }
+
+    /// <summary>All-ins played; at blackjack the blackjacks made.</summary>
+    public int AllIns { get; set; }
+
+    public int Streak { get; set; }
+
+    public int BestStreak { get; set; }
+
+    /// <summary>Wins and losses by the hand made (a baccarat record: by the bet), in the order the player first made them.</summary>
+    public List<HandRecord> Hands { get; set; } = [];
+}
+
+/// <summary>The hands won and lost with one made hand.</summary>
+public sealed class HandRecord
+{
+    public byte Made { get; set; }
+
+    public int Won { get; set; }
+
+    public int Lost { get; set; }
 }

@@ -80,10 +80,20 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             if (account.Gold + goldChange < 0) return false;
             account.Gold += goldChange;
             if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
+            var today = DateOnly.FromDateTime(DateTime.Now);
+            if (record.Today != today)
+            {
+                (record.Today, record.TodayWon, record.TodayLost, record.TodayDrawn, record.TodayBestWin, record.TodayBestChipWin) = (today, 0, 0, 0, 0, 0);
+            }
             record.Played++;
-            if (won) record.Won++;
-            else record.Lost++;
+            if (won)
+            {
+                (record.Won, record.TodayWon, record.Streak) = (record.Won + 1, record.TodayWon + 1, record.Streak + 1);
+                record.BestStreak = Math.Max(record.BestStreak, record.Streak);
+            }
+            else (record.Lost, record.TodayLost, record.Streak) = (record.Lost + 1, record.TodayLost + 1, 0);
             record.BestWin = Math.Max(record.BestWin, goldChange);
+            record.TodayBestWin = Math.Max(record.TodayBestWin, goldChange);
             return true;
         }, changed => changed);
 
@@ -113,6 +123,11 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return outcome;
         }
     }
+
+    /// <summary>As <see cref="Change{T}"/>, handing the change also the other account that goes by <paramref name="nickname"/>, or null.</summary>
+    public T ChangeWith<T>(long userSeq, string nickname, T whenUnknown, Func<HouseAccount, HouseAccount?, T> change, Func<T, bool> kept) =>
+        Change(userSeq, whenUnknown, account => change(account, state.Accounts.Find(a =>
+            a.UserSeq != userSeq && string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase))), kept);
 
     private HouseAccount? Find(long userSeq) => state.Accounts.Find(a => a.UserSeq == userSeq);
 

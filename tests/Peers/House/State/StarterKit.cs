@@ -2,7 +2,7 @@ namespace Peers.House.State;
 
 /// <summary>
 /// What a new account starts with: money to play, some in the safe and the savings, avatars that complete the first
-/// collection and one more, a nickname-change ticket and one item of every kind the storage box tells apart (an
+/// collection and one more, a history at every game (<see cref="StarterRecords"/>), a nickname-change ticket and one item of every kind the storage box tells apart (an
 /// equipped card deck, tickets counted in uses and pieces, tournament and seed tickets, a class refill ticket the box
 /// never lists).
 /// </summary>
@@ -59,6 +59,7 @@ public static class StarterKit
         account.Avatar = (int)Avatars[0];
         account.CardDeck = EquippedDeck;
         var now = DateTimeOffset.UtcNow;
+        account.Records = StarterRecords.For(DateOnly.FromDateTime(DateTime.Now));
         account.Items = [.. Items.Select((item, i) => new HouseItem
         {
             ItemSeq = (account.UserSeq * 100) + i + 1,
