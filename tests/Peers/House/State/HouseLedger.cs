@@ -87,6 +87,27 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, changed => changed);
 
+    public bool Transfer(long userSeq, TableMoney money, long change) =>
+        Change(userSeq, false, account =>
+        {
+            var held = money == TableMoney.Chip ? account.Chip : account.Gold;
+            if (held + change < 0) return false;
+            if (money == TableMoney.Chip) account.Chip += change;
+            else account.Gold += change;
+            return true;
+        }, changed => changed);
+
+    public int TimeCards(long userSeq) => Read(userSeq, account => account.Items.Where(i => i.ItemId == StarterKit.TimeCard).Sum(i => i.Amount));
+
+    public bool UseTimeCard(long userSeq) =>
+        Change(userSeq, false, account =>
+        {
+            var stack = account.Items.Find(i => i.ItemId == StarterKit.TimeCard && i.Amount > 0);
+            if (stack is null) return false;
+            if (--stack.Amount == 0) account.Items.Remove(stack);
+            return true;
+        }, used => used);
+
     /// <summary>A projection of the account taken under the lock; the default when the account is unknown.</summary>
     public T? Read<T>(long userSeq, Func<HouseAccount, T> read)
     {

@@ -27,4 +27,7 @@ public sealed record HouseGame(
 
     /// <summary>The category of the game's own records, the ones its rules are handed.</summary>
     public Common.Protocol.ePROTOCOL_CATEGORY? RulesCategory { get; init; }
+
+    /// <summary>The rules keep rooms of their own: after the login they are handed every record, the shared room records included.</summary>
+    public bool RulesSeatPlayers { get; init; }
 }
