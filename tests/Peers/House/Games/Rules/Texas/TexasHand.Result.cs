@@ -42,17 +42,18 @@ internal sealed partial class TexasHand
     private void Settle(List<CCard> rabbit)
     {
         var won = players.ToDictionary(p => p, _ => 0L);
-        var hands = Live().ToDictionary(p => p, p => HighHand.Best([.. p.Hole, .. board]));
-        TexasPlayer? mainWinner = null;
+        // Only a showdown compares hands; an uncontested pot goes to the one player left without a look at his cards.
+        var hands = walkover is null ? Live().ToDictionary(p => p, p => HighHand.Best([.. p.Hole, .. board])) : [];
+        var mainWinners = new HashSet<TexasPlayer>();
         var pots = TexasPots.Split(players.Select(p => (p, p.Put, !p.Folded)).ToArray());
         for (var i = 0; i < pots.Count; i++)
         {
             var pot = pots[i];
             var winners = pot.Eligible.Count == 1 ? pot.Eligible : Showdown.Winners(pot.Eligible.Select(p => (p, hands[p])));
             foreach (var (winner, share) in TexasPots.Share(pot.Amount, winners, players)) won[winner] += share;
-            if (i == 0) mainWinner = winners[0];
+            if (i == 0) mainWinners.UnionWith(winners);
         }
-        var mainWinners = pots.Count == 0 ? [] : Showdown.Winners(pots[0].Eligible.Select(p => (p, hands[p]))).ToHashSet();
+        var mainWinner = players.FirstOrDefault(mainWinners.Contains);
         foreach (var (player, amount) in won) player.Seat.Stack += amount;
 
         var refills = table.RefillBots();
