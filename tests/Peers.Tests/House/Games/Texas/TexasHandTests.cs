@@ -141,26 +141,29 @@ public sealed class TexasHandTests : IDisposable
     {
         using var bettor = rig.Seated(35, "101", buyIn: 2_000_000);
         using var other = rig.Seated(36, "101", buyIn: 2_000_000);
-        bool Maxed(TexasPlayerLink link) => link.Heard.OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().SkipWhile(n => n.m_eRoundState != S.Start)
-            .Any(n => n.m_TurnUserSeq == 35 && n.m_BettingData?.m_eBetting == eBetting.Max);
-        var betting = Task.Run(() => bettor.Playing<PROTOCOL_TH2C_ROOM_STATE_NTF>(_ => new PROTOCOL_C2TH_BETTING_RESP { m_eBetting = eBetting.Max },
+        var betting = Task.Run(() => bettor.Playing<PROTOCOL_TH2C_ROOM_STATE_NTF>(
+            request => ThisHand(bettor).First().m_StartBetMoneyList!.Any(b => b.m_UserSeq == 36)
+                ? new PROTOCOL_C2TH_BETTING_RESP { m_eBetting = eBetting.Max }
+                : TexasPlayerLink.CheckOrCall(request),
             n => n.m_TurnUserSeq == 35 && n.m_BettingData?.m_eBetting == eBetting.Max));
         PROTOCOL_TH2C_BETTING_REQ? afterMax = null;
-        var answering = Task.Run(() => other.Playing<PROTOCOL_TH2C_TIMECARD_RESP>(request =>
+        var answering = Task.Run(() => other.Playing<PROTOCOL_TH2C_ROOM_STATE_NTF>(request =>
         {
-            if (!Maxed(other)) return TexasPlayerLink.CheckOrCall(request);
+            if (!ThisHand(other).Any(n => n.m_TurnUserSeq == 35 && n.m_BettingData?.m_eBetting == eBetting.Max)) return TexasPlayerLink.CheckOrCall(request);
             afterMax = request;
             return new PROTOCOL_C2TH_BETTING_RESP { m_eBetting = eBetting.Raise, m_RaiseMoney = 100_000 };
-        }, _ => afterMax is not null));
+        }, n => afterMax is not null && n.m_TurnUserSeq == 36 && n.m_BettingData is not null));
 
-        var max = await betting;
-        Assert.Equal(MaxBet, max.m_BettingData!.m_UserBetMoney);
-        var played = await Task.Run(() => other.Until<PROTOCOL_TH2C_ROOM_STATE_NTF>(n => afterMax is not null && n.m_TurnUserSeq == 36 && n.m_BettingData is not null));
+        Assert.Equal(MaxBet, (await betting).m_BettingData!.m_UserBetMoney);
+        var played = (await answering).m_BettingData!;
         Assert.NotNull(afterMax);
         Assert.True(afterMax.m_bIsOnlyCall);
-        Assert.Equal((afterMax.m_CallMoney > 0 ? eBetting.Call : eBetting.Check, MaxBet), (played.m_BettingData!.m_eBetting, played.m_BettingData.m_UserBetMoney));
-        _ = answering;
+        Assert.Equal((afterMax.m_CallMoney > 0 ? eBetting.Call : eBetting.Check, MaxBet), (played.m_eBetting, played.m_UserBetMoney));
     }
+
+    /// <summary>The room-state notices of the hand in play, from its start.</summary>
+    private static IEnumerable<PROTOCOL_TH2C_ROOM_STATE_NTF> ThisHand(TexasPlayerLink link) =>
+        link.Heard.OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().Reverse().TakeWhile(n => n.m_eRoundState != S.Ready).Reverse().SkipWhile(n => n.m_eRoundState != S.Start);
 
     [Fact]
     public void A_time_card_is_refused_below_the_channels_pot_and_once_the_pot_allows_it_lengthens_my_turn_for_every_seat_to_see()

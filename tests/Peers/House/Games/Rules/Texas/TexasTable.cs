@@ -198,9 +198,9 @@ internal sealed partial class TexasTable
         lock (Gate)
         {
             if (by.UserSeq != master) return eResult_Game.ERR_NO_PERMISSION;
+            if (kicked.Contains(target)) return eResult_Game.ERR_ALREADY_KICK;
             var seat = Seated().FirstOrDefault(s => s.UserSeq == target && s != by);
             if (seat is null) return eResult_Game.ERR_NOT_FIND_PLAYER;
-            if (seat.Kicked) return eResult_Game.ERR_ALREADY_KICK;
             seat.Kicked = true;
             kicked.Add(seat.UserSeq);
             if (hand?.Dealt(seat) != true) Remove(seat, eRoomLeaveState.Kicked);
@@ -301,9 +301,10 @@ internal sealed partial class TexasTable
         else chairs[seat.Chair - 1] = null;
         if (!moving)
         {
-            seat.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
+            // The money is back in the account before the player hears he left, so whatever he asks next sees it.
             CashOut(seat);
             if (!seat.IsBot) context.Released(seat);
+            seat.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
         }
         if (!seat.IsWatching) TellLeft(seat, how);
         PassMaster(seat);
