@@ -111,7 +111,12 @@ internal sealed partial class TexasHand
     private async Task<(eBetting, long)> HumanTurnAsync(TexasPlayer player, long call)
     {
         Task<(eBetting Kind, long Amount)> answered;
-        lock (table.Gate) answered = answer!.Task;
+        lock (table.Gate)
+        {
+            // A player whose link is gone cannot answer: his turn is played out at once.
+            if (player.Seat.Gone) return call == 0 ? (eBetting.Check, 0) : (eBetting.Die, 0);
+            answered = answer!.Task;
+        }
         var wait = TexasPace.Turn + TexasPace.Grace;
         while (true)
         {
