@@ -6,12 +6,14 @@ namespace Peers.House.Games.Rules.Texas;
 /// What every Texas room shares: the accounts, the house's chance and clock, the server's notes, and the
 /// time cards each player used today (kept while the house runs; the cards themselves are the account's).
 /// </summary>
-internal sealed class TexasContext(IHouseLedger ledger, IRandomSource random, TimeProvider time, Action<string> note, CancellationToken stop)
+internal sealed class TexasContext(IHoldemVariant variant, IHouseLedger ledger, IRandomSource random, TimeProvider time, Action<string> note, CancellationToken stop)
 {
     /// <summary>Time cards a player may use in one day.</summary>
     public const int TimeCardsPerDay = 5;
 
     private readonly Dictionary<(long UserSeq, DateOnly Day), int> usedToday = [];
+
+    public IHoldemVariant Variant { get; } = variant;
 
     public IHouseLedger Ledger { get; } = ledger;
 

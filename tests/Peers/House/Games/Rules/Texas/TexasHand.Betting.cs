@@ -94,7 +94,7 @@ internal sealed partial class TexasHand
         long raise;
         lock (table.Gate)
         {
-            var strength = TexasMade.Strength([.. player.Hole, .. board]);
+            var strength = TexasMade.Strength(context.Variant.Made(player.Hole, board));
             choice = table.BotPolicy.Decide(new BotSituation(strength, call == 0, !onlyCall && player.Seat.Stack > call), context.Random);
             raise = minRaise;
         }
@@ -139,6 +139,7 @@ internal sealed partial class TexasHand
     private void Apply(TexasPlayer player, eBetting kind, long amount)
     {
         var call = highest - player.Street;
+        if (!context.Variant.BetsCarryAmount && kind is eBetting.Bet or eBetting.Raise) amount = minRaise;
         var priced = new TexasBets.Turn(call, Pot, minRaise, row.BaseBet, player.Seat.Stack, Math.Max(0, row.MaxBet - player.Put), OnlyCall(player));
         var cost = TexasBets.Cost(kind, amount, priced);
         if (cost is null)

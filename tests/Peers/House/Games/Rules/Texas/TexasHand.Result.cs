@@ -43,7 +43,7 @@ internal sealed partial class TexasHand
     {
         var won = players.ToDictionary(p => p, _ => 0L);
         // Only a showdown compares hands; an uncontested pot goes to the one player left without a look at his cards.
-        var hands = walkover is null ? Live().ToDictionary(p => p, p => HighHand.Best([.. p.Hole, .. board])) : [];
+        var hands = walkover is null ? Live().ToDictionary(p => p, p => context.Variant.Best(p.Hole, board)) : [];
         var mainWinners = new HashSet<TexasPlayer>();
         var pots = TexasPots.Split(players.Select(p => (p, p.Put, !p.Folded)).ToArray());
         for (var i = 0; i < pots.Count; i++)
@@ -102,7 +102,7 @@ internal sealed partial class TexasHand
             m_ChangeMoney = change,
             m_eOutcome = outcome,
             m_CardList = shown ? [.. player.Hole] : [],
-            m_MadeInfo = shown && hand is not null ? Made(hand) : shown ? TexasMade.Of([.. player.Hole, .. board]) : new CTexasHoldemMadeInfo(),
+            m_MadeInfo = shown && hand is not null ? Made(hand) : shown ? context.Variant.Made(player.Hole, board) : new CTexasHoldemMadeInfo(),
             TimeCardCnt = player.Seat.IsBot ? 0 : context.Ledger.TimeCards(player.Seat.UserSeq),
             TimeCardTodayUse = player.Seat.IsBot ? 0 : context.UsedToday(player.Seat.UserSeq),
         };

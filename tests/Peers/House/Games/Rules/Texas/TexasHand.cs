@@ -136,7 +136,7 @@ internal sealed partial class TexasHand
         return new PROTOCOL_TH2C_CARD_LIST_RESP
         {
             m_CardList = player is null ? [] : [.. player.Hole],
-            m_MadeInfo = player is null ? null : TexasMade.Of([.. player.Hole, .. board]),
+            m_MadeInfo = player is null ? null : context.Variant.Made(player.Hole, board),
             m_CommunityCard = [.. board],
             m_GameResultList = results?.GetValueOrDefault(userSeq),
         };
@@ -174,11 +174,11 @@ internal sealed partial class TexasHand
         }
         state = S.Start;
         Announce(S.Start, starts: true);
-        // One card to every seat from the dealer's left, then the second.
-        for (var round = 0; round < 2; round++)
+        // One card to every seat from the dealer's left, then the next.
+        for (var round = 0; round < context.Variant.HoleCards; round++)
             foreach (var player in players) player.Hole.Add(deck.Deal());
         foreach (var player in players.Where(p => !p.Seat.IsBot))
-            player.Seat.Send(new PROTOCOL_TH2C_SPREAD_CARD_REQ { m_CardList = [.. player.Hole], m_CommunityCard = [], m_MadeInfo = TexasMade.Of(player.Hole) });
+            player.Seat.Send(new PROTOCOL_TH2C_SPREAD_CARD_REQ { m_CardList = [.. player.Hole], m_CommunityCard = [], m_MadeInfo = context.Variant.Made(player.Hole, board) });
         AwaitAcks();
     }
 
@@ -218,9 +218,9 @@ internal sealed partial class TexasHand
             var player = players.FirstOrDefault(p => p.Seat == human);
             human.Send(new PROTOCOL_TH2C_SPREAD_CARD_REQ
             {
-                m_CardList = player is null ? [null, null] : [.. player.Hole],
+                m_CardList = player is null ? new CCard?[context.Variant.HoleCards] : [.. player.Hole],
                 m_CommunityCard = [.. board],
-                m_MadeInfo = player is null ? new CTexasHoldemMadeInfo() : TexasMade.Of([.. player.Hole, .. board]),
+                m_MadeInfo = player is null ? new CTexasHoldemMadeInfo() : context.Variant.Made(player.Hole, board),
             });
         }
         AwaitAcks();

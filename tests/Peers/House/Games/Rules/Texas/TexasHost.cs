@@ -11,7 +11,7 @@ public static class TexasHost
         () => new CTexasHoldemRoomData { m_eRoundState = eTexasHoldemRoundState.Wait, m_LastWinMadeList = [] },
         chair => new CTexasHoldemPlayerInfo { m_iChair = chair })
     {
-        NewRules = table => new TexasRooms(table),
+        NewRules = table => new TexasRooms(table, TexasVariant.Instance),
         RulesCategory = ePROTOCOL_CATEGORY.CTH_GAME,
         RulesSeatPlayers = true,
     };

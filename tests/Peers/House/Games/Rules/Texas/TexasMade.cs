@@ -21,11 +21,10 @@ public static class TexasMade
             : new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.OnePair, m_MadeCardList = [.. pair] };
     }
 
-    /// <summary>A bot's view of its chances, 0 to 1: the made class of its cards so far, a pocket pair or high cards counting before the flop.</summary>
-    public static double Strength(IReadOnlyList<CCard> cards)
+    /// <summary>A bot's view of its chances, 0 to 1, from its made hand so far: a pocket pair counts for something before the board comes.</summary>
+    public static double Strength(CTexasHoldemMadeInfo made) => made.m_eMade switch
     {
-        if (cards.Count >= 5) return (int)HighHand.Best(cards).Class / 10.0;
-        var values = cards.Select(CardValue.High).ToArray();
-        return values.Distinct().Count() < values.Length ? 0.75 : values.Max() >= 12 ? 0.5 : 0.25;
-    }
+        eTexasHoldemMadeList.OnePair when made.m_MadeCardList!.Count == 2 => 0.75,
+        var kind => (int)kind / 10.0,
+    };
 }

@@ -24,9 +24,9 @@ internal sealed class TexasRooms : IGameRules
     private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (TexasTable Table, TexasSeat Seat)> where = [];
     private readonly Dictionary<uint, int> created = [];
 
-    public TexasRooms(GameTable table)
+    public TexasRooms(GameTable table, IHoldemVariant variant)
     {
-        context = new TexasContext(table.Ledger ?? throw new ArgumentException("the Texas rooms keep stacks and need the accounts", nameof(table)),
+        context = new TexasContext(variant, table.Ledger ?? throw new ArgumentException("the Texas rooms keep stacks and need the accounts", nameof(table)),
             table.Random, table.Time, table.Note, stop.Token);
         context.Released = seat =>
         {
@@ -60,8 +60,10 @@ internal sealed class TexasRooms : IGameRules
         if (where.TryRemove(member.Account.UserSeq, out var at)) at.Table.Closed(at.Seat);
     }
 
-    public void Handle(IRoomMember member, PROTOCOL_BASE record)
+    public void Handle(IRoomMember link, PROTOCOL_BASE received)
     {
+        var member = context.Variant.Speak(link);
+        if (context.Variant.Hear(member, received) is not { } record) return;
         var userSeq = member.Account.UserSeq;
         (TexasTable Table, TexasSeat Seat)? at = where.TryGetValue(userSeq, out var found) ? found : null;
         switch (record)
@@ -116,6 +118,9 @@ internal sealed class TexasRooms : IGameRules
             case PROTOCOL_C2TH_PLAY2OBSERVER_REQ:
                 room.RequestWatch(seat);
                 break;
+            case HoldemPlaceQuery:
+                if (context.Variant.Queued(room.PlaceOf(seat)) is { } place) member.Send(place);
+                break;
             case PROTOCOL_C2TH_TIMECARD_REQ:
                 lock (room.Gate)
                 {
@@ -152,9 +157,18 @@ internal sealed class TexasRooms : IGameRules
         PROTOCOL_BASE Answer(eResult_Game code, TexasView? view) => creating
             ? new PROTOCOL_G2C_CREATE_ROOM_RESP { m_eResult = code, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players }
             : new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_eResult = code, m_JoinRoomData = view?.Room, m_PlayerInfoList = view?.Players };
-        var row = TexasRow.All.FirstOrDefault(r => r.Id == join.m_RoomInfoID);
+        // A join that names no channel finds the room in any; one that names no room takes the first with a free chair.
+        var anyChannel = join.m_RoomInfoID == 0;
+        var row = anyChannel ? TexasRow.All[0] : TexasRow.All.FirstOrDefault(r => r.Id == join.m_RoomInfoID);
         TexasTable? table;
-        lock (gate) table = row is null ? null : creating ? OpenCreated(row, join.m_nMaxMember) : tables.Find(t => t.RoomId == join.m_sRoomId && t.Row == row);
+        lock (gate)
+        {
+            table = row is null ? null
+                : creating ? OpenCreated(row, join.m_nMaxMember)
+                : string.IsNullOrEmpty(join.m_sRoomId) ? tables.Find(t => (anyChannel || t.Row == row) && t.HasFreeChair)
+                : tables.Find(t => t.RoomId == join.m_sRoomId && (anyChannel || t.Row == row));
+            row = table?.Row ?? row;
+        }
         var refused = at is not null ? eResult_Game.ERR_ALREADY_IN_ROOM : table is null ? eResult_Game.ERR_JOIN_ROOM : (eResult_Game?)null;
         if (refused is { } code)
         {

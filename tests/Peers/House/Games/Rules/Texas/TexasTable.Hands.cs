@@ -90,7 +90,7 @@ internal sealed partial class TexasTable
         {
             var free = Array.IndexOf(chairs, null);
             if (free < 0) break;
-            TakeChair(waiting, free);
+            TakeChair(waiting, free, fromQueue: true);
         }
     }
 

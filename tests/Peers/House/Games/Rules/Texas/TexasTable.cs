@@ -111,7 +111,7 @@ internal sealed partial class TexasTable
         {
             var code = kicked.Contains(seat.UserSeq) ? eResult_Game.ERR_KICKED_ROOM
                 : Find(seat.UserSeq) is not null ? eResult_Game.ERR_ALREADY_IN_ROOM
-                : Array.IndexOf(chairs, null) < 0 && (!Row.IsGold || watchers.Count >= MaxWatchers) ? eResult_Game.ERR_JOIN_ROOM
+                : Array.IndexOf(chairs, null) < 0 && (!TakesWatchers || watchers.Count >= MaxWatchers) ? eResult_Game.ERR_JOIN_ROOM
                 : eResult_Game.SUCCESS;
             if (code != eResult_Game.SUCCESS)
             {
@@ -219,8 +219,13 @@ internal sealed partial class TexasTable
                 return;
             }
             var free = chair >= 1 && chair <= Seats && chairs[chair - 1] is null ? chair - 1 : Array.IndexOf(chairs, null);
-            if (free >= 0) TakeChair(seat, free);
-            else seat.ReserveSeat = !seat.ReserveSeat;
+            if (free >= 0)
+            {
+                TakeChair(seat, free, fromQueue: false);
+                return;
+            }
+            seat.ReserveSeat = !seat.ReserveSeat;
+            if (context.Variant.Queued(PlaceOf(seat)) is { } told) seat.Send(told);
         }
     }
 
@@ -229,7 +234,7 @@ internal sealed partial class TexasTable
     {
         lock (Gate)
         {
-            var code = !Row.IsGold ? eResult_Game.ERR_JOIN2OBSERVER
+            var code = !TakesWatchers ? eResult_Game.ERR_JOIN2OBSERVER
                 : seat.IsWatching ? eResult_Game.ERR_JOIN2OBSERVER
                 : watchers.Count >= MaxWatchers ? eResult_Game.ERR_ALREADY_MAX_MEMBER
                 : eResult_Game.SUCCESS;
@@ -271,7 +276,15 @@ internal sealed partial class TexasTable
         }
     }
 
-    private void TakeChair(TexasSeat seat, int free)
+    /// <summary>A watcher's place in the queue for a chair, 1 first; 0 when he is not in it.</summary>
+    public int PlaceOf(TexasSeat seat)
+    {
+        lock (Gate) return seat.ReserveSeat ? watchers.Where(w => w.ReserveSeat).ToList().IndexOf(seat) + 1 : 0;
+    }
+
+    private bool TakesWatchers => Row.IsGold || context.Variant.WatchersInChipRooms;
+
+    private void TakeChair(TexasSeat seat, int free, bool fromQueue)
     {
         watchers.Remove(seat);
         seat.ReserveSeat = false;
@@ -280,7 +293,7 @@ internal sealed partial class TexasTable
         seat.BuyIn = 0;
         chairs[free] = seat;
         if (master == 0) master = seat.UserSeq;
-        seat.Send(new PROTOCOL_TH2C_PLAY_JOIN_RESP { m_MyInfo = Entry(seat) });
+        seat.Send(context.Variant.Seated(Entry(seat), fromQueue));
         TellSeated(seat);
     }
 
