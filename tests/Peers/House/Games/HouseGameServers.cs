@@ -12,6 +12,7 @@ namespace Peers.House.Games;
 public sealed class HouseGameServers : IHouseGameServers
 {
     private readonly Dictionary<eGameType, GameServer> servers;
+    private readonly GameServer omaha;
 
     public HouseGameServers(IHouseLedger ledger, RequestLog log)
         : this(ledger, log, SecureRandomSource.Instance)
@@ -28,7 +29,11 @@ public sealed class HouseGameServers : IHouseGameServers
     public HouseGameServers(IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
     {
         servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random, time));
+        omaha = new GameServer(Rules.Omaha.OmahaHost.Game, ledger, log, random, time);
     }
+
+    /// <summary>Where the Omaha server listens: Omaha has no game type, so no directory answer names it.</summary>
+    public IPEndPoint OmahaEndPoint => omaha.EndPoint;
 
     public IPEndPoint? EndPointOf(eGameType game) => servers.GetValueOrDefault(game)?.EndPoint;
 
@@ -41,5 +46,6 @@ public sealed class HouseGameServers : IHouseGameServers
     public void Dispose()
     {
         foreach (var server in servers.Values) server.Dispose();
+        omaha.Dispose();
     }
 }

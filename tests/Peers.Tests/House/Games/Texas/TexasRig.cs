@@ -33,11 +33,11 @@ internal sealed class TexasRig : IDisposable
 
     public void Dispose() => Servers.Dispose();
 
-    /// <summary>A signed-in player logged in to the Texas server.</summary>
-    public TexasPlayerLink LoggedIn(long userSeq, long gold = 1_000_000)
+    /// <summary>A signed-in player logged in to the Texas server, or to the Omaha server.</summary>
+    public TexasPlayerLink LoggedIn(long userSeq, long gold = 1_000_000, bool omaha = false)
     {
         Ledger.SignIn(userSeq, $"key-{userSeq}", $"손님{userSeq}", gold);
-        var link = new TexasPlayerLink(userSeq, new GameClient(Servers.EndPointOf(eGameType.TexasHoldem)!));
+        var link = new TexasPlayerLink(userSeq, new GameClient(omaha ? Servers.OmahaEndPoint : Servers.EndPointOf(eGameType.TexasHoldem)!));
         Assert.Equal(eResult_Game.SUCCESS, link.Client.LogIn(userSeq, $"key-{userSeq}").m_eResult);
         return link;
     }
@@ -52,7 +52,7 @@ internal sealed class TexasRig : IDisposable
     }
 }
 
-/// <summary>One player's link to the Texas server, with bounded reads that skip what a test does not look for.</summary>
+/// <summary>One player's link to the Texas (or Omaha) server, with bounded reads that skip what a test does not look for.</summary>
 internal sealed class TexasPlayerLink(long userSeq, GameClient client) : IDisposable
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
@@ -82,6 +82,7 @@ internal sealed class TexasPlayerLink(long userSeq, GameClient client) : IDispos
             if (record is null) continue;
             Heard.Add(record);
             if (record is PROTOCOL_TH2C_SPREAD_CARD_REQ) Send(new PROTOCOL_C2TH_SPREAD_CARD_RESP { m_UserSeq = UserSeq });
+            if (record is PROTOCOL_OH2C_SPREAD_CARD_REQ) Send(new PROTOCOL_C2OH_SPREAD_CARD_RESP { m_UserSeq = UserSeq });
             if (record is T found && (wanted is null || wanted(found))) return found;
         }
         throw new TimeoutException($"no {typeof(T).Name} within {Limit.TotalSeconds} s");

@@ -34,7 +34,7 @@ internal sealed class GameServer : IDisposable
         this.game = game;
         this.ledger = ledger;
         this.log = log;
-        Name = $"house-{game.Game}";
+        Name = $"house-{game.Name ?? game.Game.ToString()}";
         Room = new HouseRoom(game, $"{(int)game.Game}-1", random);
         rules = game.NewRules?.Invoke(new GameTable(Room, new HandSettlement(ledger, game.Game, text => Note(0, text)), random, time, text => Note(0, text)) { Ledger = ledger });
         listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -23,8 +23,11 @@ internal interface IHoldemVariant
     /// <summary>What a watcher is told when he takes a chair: at once on his request, or later from the queue.</summary>
     PROTOCOL_BASE Seated(CRoomUserData entry, bool fromQueue);
 
-    /// <summary>What a watcher is told of his place in the queue for a chair (1 first, 0 none); null when the game tells nothing.</summary>
+    /// <summary>The answer to a watcher's request for a chair when none is free: his place in the queue (1 first); null when the game answers nothing.</summary>
     PROTOCOL_BASE? Queued(int place);
+
+    /// <summary>The answer to a watcher who asks his place in the queue (0 when he is not in it); null when the game has no such question.</summary>
+    PROTOCOL_BASE? Place(int place);
 
     /// <summary>The best five-card hand of a seat's hole cards with a full board.</summary>
     HighHand Best(IReadOnlyList<CCard> hole, IReadOnlyList<CCard> board);
@@ -57,6 +60,8 @@ internal sealed class TexasVariant : IHoldemVariant
     public PROTOCOL_BASE Seated(CRoomUserData entry, bool fromQueue) => new PROTOCOL_TH2C_PLAY_JOIN_RESP { m_MyInfo = entry };
 
     public PROTOCOL_BASE? Queued(int place) => null;
+
+    public PROTOCOL_BASE? Place(int place) => null;
 
     public HighHand Best(IReadOnlyList<CCard> hole, IReadOnlyList<CCard> board) => HighHand.Best([.. hole, .. board]);
 

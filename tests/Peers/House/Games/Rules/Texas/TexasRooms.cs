@@ -119,7 +119,7 @@ internal sealed class TexasRooms : IGameRules
                 room.RequestWatch(seat);
                 break;
             case HoldemPlaceQuery:
-                if (context.Variant.Queued(room.PlaceOf(seat)) is { } place) member.Send(place);
+                if (context.Variant.Place(room.PlaceOf(seat)) is { } place) member.Send(place);
                 break;
             case PROTOCOL_C2TH_TIMECARD_REQ:
                 lock (room.Gate)

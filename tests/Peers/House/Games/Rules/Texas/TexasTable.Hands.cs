@@ -86,6 +86,12 @@ internal sealed partial class TexasTable
         }
         foreach (var bot in Seated().Where(s => s.IsBot && s.Kicked).ToArray()) Remove(bot, eRoomLeaveState.Kicked);
         BotsComeAndGo();
+        SeatQueued();
+    }
+
+    /// <summary>Watchers waiting for a chair take the free ones, first come first seated.</summary>
+    private void SeatQueued()
+    {
         foreach (var waiting in watchers.Where(w => w.ReserveSeat).ToArray())
         {
             var free = Array.IndexOf(chairs, null);

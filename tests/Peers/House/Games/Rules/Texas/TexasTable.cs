@@ -321,6 +321,8 @@ internal sealed partial class TexasTable
         }
         if (!seat.IsWatching) TellLeft(seat, how);
         PassMaster(seat);
+        // A chair freed between hands goes to a waiting watcher at once; during a hand, when it ends.
+        if (hand is null) SeatQueued();
     }
 
     private void CashOut(TexasSeat seat)
