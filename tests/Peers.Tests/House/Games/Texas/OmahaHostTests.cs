@@ -102,4 +102,20 @@ public sealed class OmahaHostTests : IDisposable
         watcher.Send(new PROTOCOL_C2OH_READY_REQ { m_UserSeq = 53 });
         watcher.Until<PROTOCOL_OH2C_READY_RESP>();
     }
+
+    [Fact]
+    public void A_create_opens_an_omaha_room_and_a_seated_player_asking_to_watch_becomes_a_watcher_after_his_hand()
+    {
+        using var link = rig.LoggedIn(54, omaha: true);
+        link.Send(new RPOTOCOL_C2G_CREATE_ROOM_REQ { m_UserSeq = 54, m_nMaxMember = 6 });
+        var created = link.Until<PROTOCOL_G2C_CREATE_ROOM_RESP>();
+        Assert.Equal((eResult_Game.SUCCESS, 6), (created.m_eResult, Assert.IsType<COmahaHoldemRoomData>(created.m_CreateRoomData).m_iMaxMember));
+        link.Until<PROTOCOL_OH2C_SPREAD_CARD_REQ>();
+
+        link.Send(new PROTOCOL_C2OH_PLAY2OBSERVER_REQ { m_UserSeq = 54 });
+
+        Assert.True(link.Until<PROTOCOL_OH2C_PLAY2OBSERVER_RESP>().m_bReserveObserve);
+        link.Until<PROTOCOL_OH2C_PLAY2OBSERVER_NTF>();
+        Assert.Contains(link.Heard, r => r is PROTOCOL_OH2C_RESULT_REQ);
+    }
 }

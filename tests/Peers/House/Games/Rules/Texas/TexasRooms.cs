@@ -74,7 +74,7 @@ internal sealed class TexasRooms : IGameRules
             case RPOTOCOL_C2G_CREATE_ROOM_REQ create:
                 Join(member, new PROTOCOL_C2TH_JOIN_ROOM_REQ { m_RoomInfoID = TexasRow.All[0].Id, m_sRoomId = Create, m_nMaxMember = create.m_nMaxMember }, at);
                 return;
-            case PROTOCOL_C2G_KEEP_ALIVE_NTF or PROTOCOL_C2G_JOIN_COMPLETE_NTF or PROTOCOL_C2TH_RESULT_RESP:
+            case PROTOCOL_C2G_JOIN_COMPLETE_NTF or PROTOCOL_C2TH_RESULT_RESP:
                 return;
         }
         if (at is not { } seated)
