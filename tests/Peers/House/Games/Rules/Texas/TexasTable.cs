@@ -151,11 +151,6 @@ internal sealed partial class TexasTable
         }
     }
 
-    public CRoomUserData EntryOf(TexasSeat seat)
-    {
-        lock (Gate) return Entry(seat);
-    }
-
     /// <summary>
     /// A leave request: in a hand he was dealt into, it reserves the leave for the hand's end and a second
     /// request cancels it; otherwise he leaves at once. The answer says which.
