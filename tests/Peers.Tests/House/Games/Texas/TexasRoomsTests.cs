@@ -66,6 +66,24 @@ public sealed class TexasRoomsTests : IDisposable
     }
 
     [Fact]
+    public void A_create_while_seated_opens_nothing_and_an_emptied_room_is_handed_out_again_before_a_new_one_opens()
+    {
+        using var link = rig.LoggedIn(30);
+        var create = new PROTOCOL_C2TH_JOIN_ROOM_REQ { m_UserSeq = 30, m_RoomInfoID = TexasRig.ChipChannel, m_sRoomId = "create", m_nMaxMember = 9, m_BuyinMoney = 500_000 };
+        link.Send(create);
+        var first = link.Until<PROTOCOL_G2C_CREATE_ROOM_RESP>().m_CreateRoomData!.m_RoomId;
+
+        link.Send(create);
+        Assert.Equal(eResult_Game.ERR_ALREADY_IN_ROOM, link.Until<PROTOCOL_G2C_CREATE_ROOM_RESP>().m_eResult);
+        Assert.Equal(4, rig.Servers.RoomListOf(eGameType.TexasHoldem, eGameSubType.Normal, TexasRig.ChipChannel)!.Count);
+        link.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 30 });
+        link.Playing<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>(TexasPlayerLink.CheckOrCall);
+        link.Send(create);
+
+        Assert.Equal(first, link.Until<PROTOCOL_G2C_CREATE_ROOM_RESP>().m_CreateRoomData!.m_RoomId);
+    }
+
+    [Fact]
     public void An_unknown_room_and_a_full_chip_room_are_refused_with_the_join_error_and_the_chips_stay()
     {
         using var first = rig.Seated(14, "103");

@@ -17,12 +17,16 @@ internal sealed class TexasRooms : IGameRules
 
     private static readonly (int Seats, int Bots)[] Layout = [(9, 4), (6, 3), (2, 1)];
 
+    /// <summary>Rooms a channel opens on request at most; an empty one is handed out again before a new one opens.</summary>
+    private const int MaxOpened = 20;
+
     private readonly TexasContext context;
     private readonly CancellationTokenSource stop = new();
     private readonly object gate = new();
     private readonly List<TexasTable> tables = [];
     private readonly System.Collections.Concurrent.ConcurrentDictionary<long, (TexasTable Table, TexasSeat Seat)> where = [];
-    private readonly Dictionary<uint, int> created = [];
+    /// <summary>The rooms opened on request (creations, and moves that found no room), per channel.</summary>
+    private readonly Dictionary<uint, List<TexasTable>> opened = [];
 
     public TexasRooms(GameTable table, IHoldemVariant variant)
     {
@@ -158,6 +162,11 @@ internal sealed class TexasRooms : IGameRules
             ? new PROTOCOL_G2C_CREATE_ROOM_RESP { m_eResult = code, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players }
             : new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_eResult = code, m_JoinRoomData = view?.Room, m_PlayerInfoList = view?.Players };
         // A join that names no channel finds the room in any; one that names no room takes the first with a free chair.
+        if (at is not null)
+        {
+            member.Send(Answer(eResult_Game.ERR_ALREADY_IN_ROOM, null));
+            return;
+        }
         var anyChannel = join.m_RoomInfoID == 0;
         var row = anyChannel ? TexasRow.All[0] : TexasRow.All.FirstOrDefault(r => r.Id == join.m_RoomInfoID);
         TexasTable? table;
@@ -169,10 +178,9 @@ internal sealed class TexasRooms : IGameRules
                 : tables.Find(t => t.RoomId == join.m_sRoomId && (anyChannel || t.Row == row));
             row = table?.Row ?? row;
         }
-        var refused = at is not null ? eResult_Game.ERR_ALREADY_IN_ROOM : table is null ? eResult_Game.ERR_JOIN_ROOM : (eResult_Game?)null;
-        if (refused is { } code)
+        if (table is null)
         {
-            member.Send(Answer(code, null));
+            member.Send(Answer(eResult_Game.ERR_JOIN_ROOM, null));
             return;
         }
         var account = member.Account;
@@ -199,9 +207,9 @@ internal sealed class TexasRooms : IGameRules
             member.Send(Answer(eResult_Game.ERR_NOT_ENOUGH_GOLD, null));
             return;
         }
-        TexasTable to;
-        lock (gate) to = tables.Find(t => t != from && t.Row == from.Row && t.Seats == from.Seats && t.HasFreeChair) ?? Open(from.Row, NextIndex(from.Row), from.Seats, Math.Min(from.Seats - 1, 3));
-        if (!from.TakeOut(seat))
+        TexasTable? to;
+        lock (gate) to = tables.Find(t => t != from && t.Row == from.Row && t.Seats == from.Seats && t.HasFreeChair) ?? OpenOnRequest(from.Row, from.Seats);
+        if (to is null || !from.TakeOut(seat))
         {
             member.Send(Answer(eResult_Game.ERR_MOVE_ROOM, null));
             return;
@@ -242,16 +250,17 @@ internal sealed class TexasRooms : IGameRules
         else context.Note($"user {userSeq}: {record.GetType().Name} while at no Texas room: dropped");
     }
 
-    private TexasTable OpenCreated(TexasRow row, int seats)
-    {
-        var size = seats is 2 or 6 or 9 ? seats : row.MaxMember;
-        return Open(row, NextIndex(row), size, size == 2 ? 1 : 2);
-    }
+    private TexasTable? OpenCreated(TexasRow row, int seats) => OpenOnRequest(row, seats is 2 or 6 or 9 ? seats : row.MaxMember);
 
-    private int NextIndex(TexasRow row)
+    /// <summary>A room of the channel and size that no human is at, opened on request before; else a new one while the channel may open more; else none.</summary>
+    private TexasTable? OpenOnRequest(TexasRow row, int seats)
     {
-        var count = created[row.Id] = created.GetValueOrDefault(row.Id) + 1;
-        return (int)(row.Id * 100) + Layout.Length + count;
+        var mine = opened.TryGetValue(row.Id, out var list) ? list : opened[row.Id] = [];
+        if (mine.Find(t => t.Seats == seats && !t.HasHumans) is { } empty) return empty;
+        if (mine.Count >= MaxOpened) return null;
+        var table = Open(row, (int)(row.Id * 100) + Layout.Length + mine.Count + 1, seats, seats == 2 ? 1 : 2);
+        mine.Add(table);
+        return table;
     }
 
     private TexasTable Open(TexasRow row, int index, int seats, int bots)

@@ -69,6 +69,14 @@ internal sealed partial class TexasTable
         }
     }
 
+    public bool HasHumans
+    {
+        get
+        {
+            lock (Gate) return Humans().Any();
+        }
+    }
+
     public CRoomData4ListEx Listing()
     {
         lock (Gate)
