@@ -35,7 +35,7 @@ public sealed class TexasHouseTests : IDisposable
     private HouseAccount Saved => Assert.Single(HouseStateFile.Read(Path.Combine(data.Path, HouseStateFile.FileName)).Accounts);
 
     [Fact]
-    public void The_directory_lists_the_servers_own_rooms_and_a_buy_in_leaves_the_kept_chips_until_the_player_leaves()
+    public void The_directory_lists_the_servers_own_rooms_and_a_buy_in_leaves_the_kept_chips_until_the_player_leaves_his_hands_counted()
     {
         var rooms = Directory<PROTOCOL_HTL2C_ROOM_LIST_RESP>(new PROTOCOL_C2HTL_ROOM_LIST_REQ { m_GameType = eGameType.TexasHoldem, m_SubType = eGameSubType.Normal, m_RoomInfoID = 1 });
         Assert.Equal(["101", "102", "103"], rooms.m_vRooms!.Select(r => r.m_RoomId));
@@ -55,6 +55,9 @@ public sealed class TexasHouseTests : IDisposable
         var stack = link.Heard.OfType<PROTOCOL_TH2C_RESULT_REQ>().Last().m_GameResultList!.Single(l => l.m_PlayerInfo!.m_UserSeq == userSeq).m_PlayerInfo!.m_GameMoney;
         Assert.Equal(StarterKit.Chip - 1_000_000 + stack, Saved.Chip);
         Assert.Equal(StarterKit.Gold, Saved.Gold);
+        var hands = link.Heard.Count(r => r is PROTOCOL_TH2C_RESULT_REQ);
+        Assert.Equal(hands, Saved.Records[eGameType.TexasHoldem].Played);
+        Assert.Equal(hands * LevelTable.HandExp, Saved.Exp);
     }
 
     private T Directory<T>(PROTOCOL_BASE request) where T : PROTOCOL_BASE

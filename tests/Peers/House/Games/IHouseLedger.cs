@@ -19,6 +19,13 @@ public interface IHouseLedger
     /// </summary>
     bool Transfer(long userSeq, TableMoney money, long change) => false;
 
+    /// <summary>
+    /// Counts a hand played at a table that keeps its own stacks (its money moves through <see cref="Transfer"/>):
+    /// won or lost for <paramref name="game"/>, the change for the best win, and the hand's experience; true when
+    /// the account reached a new level with it.
+    /// </summary>
+    bool CountHand(long userSeq, Common.Util.eGameType game, long change, bool won) => false;
+
     /// <summary>The time cards the account holds.</summary>
     int TimeCards(long userSeq) => 0;
 

@@ -79,13 +79,16 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
         {
             if (account.Gold + goldChange < 0) return false;
             account.Gold += goldChange;
-            if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
-            record.Played++;
-            if (won) record.Won++;
-            else record.Lost++;
-            record.BestWin = Math.Max(record.BestWin, goldChange);
+            Count(account, game, goldChange, won);
             return true;
         }, changed => changed);
+
+    public bool CountHand(long userSeq, eGameType game, long change, bool won) =>
+        Change(userSeq, false, account =>
+        {
+            Count(account, game, change, won);
+            return LevelTable.Gain(account, LevelTable.HandExp);
+        }, _ => true);
 
     public bool Transfer(long userSeq, TableMoney money, long change) =>
         Change(userSeq, false, account =>
@@ -136,6 +139,15 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     }
 
     private HouseAccount? Find(long userSeq) => state.Accounts.Find(a => a.UserSeq == userSeq);
+
+    private static void Count(HouseAccount account, eGameType game, long change, bool won)
+    {
+        if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
+        record.Played++;
+        if (won) record.Won++;
+        else record.Lost++;
+        record.BestWin = Math.Max(record.BestWin, change);
+    }
 
     private HouseAccount NewAccount(string? id, HashedPassword? password)
     {

@@ -67,6 +67,8 @@ internal sealed partial class TexasHand
             : won[p] > 0 ? eOutcome.SideWin
             : eOutcome.Lose;
 
+        var levelled = players.Where(p => !p.Seat.IsBot).ToDictionary(p => p.Seat,
+            p => context.Ledger.CountHand(p.Seat.UserSeq, Common.Util.eGameType.TexasHoldem, won[p] - p.Put, won[p] > p.Put));
         results = [];
         foreach (var human in table.Humans())
         {
@@ -78,6 +80,7 @@ internal sealed partial class TexasHand
                 m_GameResultList = lines,
                 m_sRoomID = table.RoomId,
                 m_Refill = humanRefills.GetValueOrDefault(human),
+                m_bIsLevelUp = levelled.GetValueOrDefault(human),
                 rabbit = rabbit,
             });
         }
