@@ -3,18 +3,69 @@ using Peers.House.Games;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled.</summary>
+/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and keeps their chips and time cards.</summary>
 internal sealed class FakeLedger : IHouseLedger
 {
+    public const long StartChips = 5_000_000;
+
     private readonly Dictionary<long, (string Key, HouseSeat Seat)> accounts = [];
+    private readonly Dictionary<long, long> chips = [];
+    private readonly Dictionary<long, int> timeCards = [];
 
     public List<(long UserSeq, eGameType Game, long Change, bool Won)> Settled { get; } = [];
 
     public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000)
     {
         var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3);
-        lock (accounts) accounts[userSeq] = (key, seat);
+        lock (accounts)
+        {
+            accounts[userSeq] = (key, seat);
+            chips[userSeq] = StartChips;
+            timeCards[userSeq] = 3;
+        }
         return seat;
+    }
+
+    public long Chips(long userSeq)
+    {
+        lock (accounts) return chips.GetValueOrDefault(userSeq);
+    }
+
+    public long Gold(long userSeq)
+    {
+        lock (accounts) return accounts[userSeq].Seat.Gold;
+    }
+
+    public bool Transfer(long userSeq, TableMoney money, long change)
+    {
+        lock (accounts)
+        {
+            if (!accounts.TryGetValue(userSeq, out var account)) return false;
+            if (money == TableMoney.Chip)
+            {
+                if (chips[userSeq] + change < 0) return false;
+                chips[userSeq] += change;
+                return true;
+            }
+            if (account.Seat.Gold + change < 0) return false;
+            accounts[userSeq] = account with { Seat = account.Seat with { Gold = account.Seat.Gold + change } };
+            return true;
+        }
+    }
+
+    public int TimeCards(long userSeq)
+    {
+        lock (accounts) return timeCards.GetValueOrDefault(userSeq);
+    }
+
+    public bool UseTimeCard(long userSeq)
+    {
+        lock (accounts)
+        {
+            if (timeCards.GetValueOrDefault(userSeq) == 0) return false;
+            timeCards[userSeq]--;
+            return true;
+        }
     }
 
     public void SignOut(long userSeq)

@@ -51,7 +51,8 @@ public sealed class HouseRoomDirectory(IHouseGameServers games, RequestLog log)
                 m_GameType = request.m_GameType,
                 m_SubType = request.m_SubType,
                 m_RoomInfoID = request.m_RoomInfoID,
-                m_vRooms = [.. lists.RoomsOf(request.m_GameType, request.m_SubType, request.m_RoomInfoID)],
+                m_vRooms = [.. games.RoomListOf(request.m_GameType, request.m_SubType, request.m_RoomInfoID)
+                    ?? lists.RoomsOf(request.m_GameType, request.m_SubType, request.m_RoomInfoID)],
             }));
     }
 

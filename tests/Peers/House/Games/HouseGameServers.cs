@@ -12,6 +12,7 @@ namespace Peers.House.Games;
 public sealed class HouseGameServers : IHouseGameServers
 {
     private readonly Dictionary<eGameType, GameServer> servers;
+    private readonly GameServer omaha;
 
     public HouseGameServers(IHouseLedger ledger, RequestLog log)
         : this(ledger, log, SecureRandomSource.Instance)
@@ -28,9 +29,16 @@ public sealed class HouseGameServers : IHouseGameServers
     public HouseGameServers(IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
     {
         servers = HouseGameCatalog.All.ToDictionary(g => g.Game, g => new GameServer(g, ledger, log, random, time));
+        omaha = new GameServer(Rules.Omaha.OmahaHost.Game, ledger, log, random, time);
     }
 
+    /// <summary>Where the Omaha server listens: Omaha has no game type, so no directory answer names it.</summary>
+    public IPEndPoint OmahaEndPoint => omaha.EndPoint;
+
     public IPEndPoint? EndPointOf(eGameType game) => servers.GetValueOrDefault(game)?.EndPoint;
+
+    public IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomListOf(eGameType game, eGameSubType subType, uint roomInfoId) =>
+        servers.GetValueOrDefault(game)?.Rules?.RoomList(subType, roomInfoId);
 
     /// <summary>The table of a game, for the game's rules and for tests; null for a game the house has no server for.</summary>
     public HouseRoom? RoomOf(eGameType game) => servers.GetValueOrDefault(game)?.Room;
@@ -38,5 +46,6 @@ public sealed class HouseGameServers : IHouseGameServers
     public void Dispose()
     {
         foreach (var server in servers.Values) server.Dispose();
+        omaha.Dispose();
     }
 }

@@ -7,4 +7,7 @@ public interface IHouseGameServers : IDisposable
 {
     /// <summary>Where the game server of <paramref name="game"/> listens; null for a game the house has no server for.</summary>
     IPEndPoint? EndPointOf(Common.Util.eGameType game);
+
+    /// <summary>The rooms a game's server lists itself for one channel; null when its rooms are not listed by the server (the directory's sample lists answer then).</summary>
+    IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomListOf(Common.Util.eGameType game, Common.Util.eGameSubType subType, uint roomInfoId) => null;
 }

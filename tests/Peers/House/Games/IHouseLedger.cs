@@ -12,6 +12,32 @@ public interface IHouseLedger
     /// unknown or the money would go below zero.
     /// </summary>
     bool Settle(long userSeq, Common.Util.eGameType game, long goldChange, bool won);
+
+    /// <summary>
+    /// Moves money between the account and a table that keeps its own stacks (a buy-in is negative, a cash-out
+    /// positive) and writes the state; false (nothing changed) when the account is unknown or would go below zero.
+    /// </summary>
+    bool Transfer(long userSeq, TableMoney money, long change) => false;
+
+    /// <summary>
+    /// Counts a hand played at a table that keeps its own stacks (its money moves through <see cref="Transfer"/>):
+    /// won or lost for <paramref name="game"/>, the change for the best win, and the hand's experience; true when
+    /// the account reached a new level with it.
+    /// </summary>
+    bool CountHand(long userSeq, Common.Util.eGameType game, long change, bool won) => false;
+
+    /// <summary>The time cards the account holds.</summary>
+    int TimeCards(long userSeq) => 0;
+
+    /// <summary>Takes one time card from the account; false when it holds none.</summary>
+    bool UseTimeCard(long userSeq) => false;
+}
+
+/// <summary>Which of an account's moneys a table plays for.</summary>
+public enum TableMoney
+{
+    Chip,
+    Gold,
 }
 
 /// <summary>What a table needs of a signed-in account.</summary>

@@ -79,23 +79,37 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
         {
             if (account.Gold + goldChange < 0) return false;
             account.Gold += goldChange;
-            if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
-            var today = DateOnly.FromDateTime(DateTime.Now);
-            if (record.Today != today)
-            {
-                (record.Today, record.TodayWon, record.TodayLost, record.TodayDrawn, record.TodayBestWin, record.TodayBestChipWin) = (today, 0, 0, 0, 0, 0);
-            }
-            record.Played++;
-            if (won)
-            {
-                (record.Won, record.TodayWon, record.Streak) = (record.Won + 1, record.TodayWon + 1, record.Streak + 1);
-                record.BestStreak = Math.Max(record.BestStreak, record.Streak);
-            }
-            else (record.Lost, record.TodayLost, record.Streak) = (record.Lost + 1, record.TodayLost + 1, 0);
-            record.BestWin = Math.Max(record.BestWin, goldChange);
-            record.TodayBestWin = Math.Max(record.TodayBestWin, goldChange);
+            Count(account, game, goldChange, won);
             return true;
         }, changed => changed);
+
+    public bool CountHand(long userSeq, eGameType game, long change, bool won) =>
+        Change(userSeq, false, account =>
+        {
+            Count(account, game, change, won);
+            return LevelTable.Gain(account, LevelTable.HandExp);
+        }, _ => true);
+
+    public bool Transfer(long userSeq, TableMoney money, long change) =>
+        Change(userSeq, false, account =>
+        {
+            var held = money == TableMoney.Chip ? account.Chip : account.Gold;
+            if (held + change < 0) return false;
+            if (money == TableMoney.Chip) account.Chip += change;
+            else account.Gold += change;
+            return true;
+        }, changed => changed);
+
+    public int TimeCards(long userSeq) => Read(userSeq, account => account.Items.Where(i => i.ItemId == StarterKit.TimeCard).Sum(i => i.Amount));
+
+    public bool UseTimeCard(long userSeq) =>
+        Change(userSeq, false, account =>
+        {
+            var stack = account.Items.Find(i => i.ItemId == StarterKit.TimeCard && i.Amount > 0);
+            if (stack is null) return false;
+            if (--stack.Amount == 0) account.Items.Remove(stack);
+            return true;
+        }, used => used);
 
     /// <summary>A projection of the account taken under the lock; the default when the account is unknown.</summary>
     public T? Read<T>(long userSeq, Func<HouseAccount, T> read)
@@ -130,6 +144,26 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             a.UserSeq != userSeq && string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase))), kept);
 
     private HouseAccount? Find(long userSeq) => state.Accounts.Find(a => a.UserSeq == userSeq);
+
+    /// <summary>One hand in the account's record of the game: totals, today's counts (from zero on a new day) and the win streak.</summary>
+    private static void Count(HouseAccount account, eGameType game, long change, bool won)
+    {
+        if (!account.Records.TryGetValue(game, out var record)) account.Records[game] = record = new PlayRecord();
+        var today = DateOnly.FromDateTime(DateTime.Now);
+        if (record.Today != today)
+        {
+            (record.Today, record.TodayWon, record.TodayLost, record.TodayDrawn, record.TodayBestWin, record.TodayBestChipWin) = (today, 0, 0, 0, 0, 0);
+        }
+        record.Played++;
+        if (won)
+        {
+            (record.Won, record.TodayWon, record.Streak) = (record.Won + 1, record.TodayWon + 1, record.Streak + 1);
+            record.BestStreak = Math.Max(record.BestStreak, record.Streak);
+        }
+        else (record.Lost, record.TodayLost, record.Streak) = (record.Lost + 1, record.TodayLost + 1, 0);
+        record.BestWin = Math.Max(record.BestWin, change);
+        record.TodayBestWin = Math.Max(record.TodayBestWin, change);
+    }
 
     private HouseAccount NewAccount(string? id, HashedPassword? password)
     {

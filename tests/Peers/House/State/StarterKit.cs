@@ -25,6 +25,9 @@ public static class StarterKit
     /// <summary>The ticket kind of the item table's item types.</summary>
     public const int TicketType = 3;
 
+    /// <summary>The time card of the item table: a hold'em turn made longer.</summary>
+    public const uint TimeCard = 5000;
+
     /// <summary>The card deck a new account has on.</summary>
     public const uint EquippedDeck = 2001;
 
@@ -38,7 +41,7 @@ public static class StarterKit
         (2005, TicketType, 3, 0),
         (2022, TicketType, 5, 0),
         (3301, TicketType, 1, 15),
-        (5000, TicketType, 1, 0),
+        (TimeCard, TicketType, 3, 0),
         (5150, TicketType, 2, 0),
         (5155, TicketType, 1, 0),
         (5160, TicketType, 1, 0),

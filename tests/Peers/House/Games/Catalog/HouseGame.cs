@@ -27,4 +27,10 @@ public sealed record HouseGame(
 
     /// <summary>The category of the game's own records, the ones its rules are handed.</summary>
     public Common.Protocol.ePROTOCOL_CATEGORY? RulesCategory { get; init; }
+
+    /// <summary>The server's name in the logs; the game type's name unless a game without its own type names itself.</summary>
+    public string? Name { get; init; }
+
+    /// <summary>The rules keep rooms of their own: after the login they are handed every record, the shared room records included.</summary>
+    public bool RulesSeatPlayers { get; init; }
 }

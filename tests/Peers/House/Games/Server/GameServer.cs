@@ -34,9 +34,9 @@ internal sealed class GameServer : IDisposable
         this.game = game;
         this.ledger = ledger;
         this.log = log;
-        Name = $"house-{game.Game}";
+        Name = $"house-{game.Name ?? game.Game.ToString()}";
         Room = new HouseRoom(game, $"{(int)game.Game}-1", random);
-        rules = game.NewRules?.Invoke(new GameTable(Room, new HandSettlement(ledger, game.Game, text => Note(0, text)), random, time, text => Note(0, text)));
+        rules = game.NewRules?.Invoke(new GameTable(Room, new HandSettlement(ledger, game.Game, text => Note(0, text)), random, time, text => Note(0, text)) { Ledger = ledger });
         listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen(Backlog);
@@ -50,6 +50,8 @@ internal sealed class GameServer : IDisposable
     public IPEndPoint EndPoint { get; }
 
     public HouseRoom Room { get; }
+
+    public IGameRules? Rules => rules;
 
     public void Dispose()
     {

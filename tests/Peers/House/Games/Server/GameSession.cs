@@ -30,7 +30,9 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage });
                 return;
             case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
-                Send(GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now()));
+                var answer = GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now());
+                if (account is not null) rules?.Complete(this, answer);
+                Send(answer);
                 return;
             case PROTOCOL_C2TG_LOGIN_REQ login when game.IsTournament:
                 Send(GameLogin.AnswerTournament(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now()));
@@ -39,6 +41,11 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
         if (account is null)
         {
             note($"{record.GetType().Name} before the login: dropped");
+            return;
+        }
+        if (game.RulesSeatPlayers && rules is not null)
+        {
+            rules.Handle(this, record);
             return;
         }
         switch (record)
@@ -82,13 +89,15 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
     /// <summary>The link is gone: the seat is freed so the table does not wait for a player who will not come back.</summary>
     public void Closed()
     {
-        if (account is not null) room.Drop(account.UserSeq);
+        if (account is null) return;
+        room.Drop(account.UserSeq);
+        rules?.Closed(this);
     }
 
     /// <summary>A login on a link that is already logged in replaces the first one, and the first one's seat goes.</summary>
     private HouseSeat? LogIn(long userSeq, string? key)
     {
-        if (account is not null) room.Drop(account.UserSeq);
+        if (account is not null) Closed();
         account = string.IsNullOrEmpty(key) ? null : ledger.FindSignedIn(userSeq, key);
         this.key = key;
         if (account is null) note($"game login of user {userSeq} refused: no signed-in session with that key");
