@@ -170,7 +170,7 @@ public sealed class DemoTable
                 break;
             case DemoOperation.PeelPartWay:
             case DemoOperation.PeelToTheEnd:
-                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.5f : 1.1f, release: operation == DemoOperation.PeelPartWay);
+                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.65f : 1.1f, release: operation == DemoOperation.PeelPartWay);
                 while (dragging.MoveNext())
                 {
                     yield return dragging.Current;
