@@ -63,6 +63,7 @@ public static class HoldemHudTemplate
         ShowCards(root, hud);
         BettingBarTemplate.Build(root, hud);
         HoldemChartTemplate.Build(root, hud);
+        hud.gameObserve = UIGameObserveHoldemTemplate.Build(root, hud);
         CardOpenArea(root, hud);
         StepAside(root, hud);
         hud.user_left_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Left);
@@ -121,7 +122,7 @@ public static class HoldemHudTemplate
         [
             (hud.widgetCenterTexasHoldem, ["widgetUserInfos", "pot", DealerCardsName, "dealerMark", "show_cards"]),
             (hud.widgetBettings, ["holdemNormalBettingMgr", "holdemBettingBtnMgr", "sliderBetting", "sec_gen_bet_btn", "btn_pokectRank"]),
-            (hud.anchorLeftTop, ["menu_anchor", "roomNum", "playerCount", "min_max", "Pw_checker"]),
+            (hud.anchorLeftTop, ["menu_anchor", "roomNum", "playerCount", "min_max", "Pw_checker", UIGameObserveHoldemTemplate.NodeName]),
             (hud.anchorRightTop, ["handIndex", "btn_ReserveWithdraw"]),
             (hud.anchorLeftBottom, ["objBtnEmoticon", "btn_handChart"]),
         ];

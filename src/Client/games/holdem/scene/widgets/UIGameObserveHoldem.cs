@@ -1,6 +1,5 @@
 using System.Globalization;
 using Client.Framework;
-using Client.Net;
 using Client.Services;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -76,9 +75,9 @@ public sealed class UIGameObserveHoldem : Behaviour
     {
         ObserveModeType = isActive ? EObserveModeType.Observe_Res_Cancel : EObserveModeType.Observe_Res;
         UpdateUI_ObserveReserve_Only(isActive);
-        if (Game is { am_i_sit: true } game)
+        if (Game is { am_i_sit: true } && hud is { userInfos.Count: > 0 } table)
         {
-            game.GetUserData(LobbyTcpManager.m_userSeq)?.uiCtrUerInfo?.ActiveReserveObserve(isActive);
+            table.userInfos[CCFObjectCardHoldem.MyDisplaySlot(table.userInfos.Count)].ActiveReserveObserve(isActive);
         }
     }
 
