@@ -19,6 +19,7 @@ public sealed class DemoTable
     private DemoTournament? tournament;
     private DemoCharts? charts;
     private DemoPeel? peel;
+    private DemoObserve? observe;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -43,6 +44,8 @@ public sealed class DemoTable
     public DemoCharts Charts => charts ??= new DemoCharts(this);
 
     public DemoPeel Peel => peel ??= new DemoPeel(this);
+
+    public DemoObserve Observe => observe ??= new DemoObserve(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -176,6 +179,21 @@ public sealed class DemoTable
                     yield return dragging.Current;
                 }
 
+                break;
+            case DemoOperation.WatchFullRoom:
+                Observe.Watch();
+                break;
+            case DemoOperation.ReserveSeat:
+                Observe.ReserveSeat();
+                break;
+            case DemoOperation.SeatFromWaitingLine:
+                Observe.Seat();
+                break;
+            case DemoOperation.ReserveWatching:
+                Observe.ReserveWatching();
+                break;
+            case DemoOperation.KeepPlaying:
+                Observe.KeepPlaying();
                 break;
             case DemoOperation.ClosePeel:
                 Peel.Close();
