@@ -22,7 +22,7 @@ public static class UIGameObserveHoldemTemplate
 
     public static UIGameObserveHoldem Build(Node hudRoot, CCFUIGameHoldem hud)
     {
-        var root = Place(hudRoot, NodeName, -575f, 150f);
+        var root = Place(hudRoot, NodeName, -560f, 110f);
         var panel = root.AddBehaviour(new UIGameObserveHoldem { hud = hud });
         panel.objWatching = Mark(root, "objWatching", "lobby_watch", Depth, out var watchers);
         // Over the watching mark in the same place: it covers it while I play.
@@ -42,9 +42,9 @@ public static class UIGameObserveHoldemTemplate
     private static Node Mark(Node root, string name, string icon, int depth, out Platform.UI.Labels.Label count)
     {
         var mark = Place(root, name, 0f, 34f);
-        Art(mark, "bg", "ui_panel", new Vector2(124f, 28f), depth, color: Badge);
-        Art(mark, "icon", icon, new Vector2(26f, 18f), depth + 1, -46f, 0f);
-        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(90f, 22f), depth + 1, 12f, 0f);
+        Art(mark, "bg", "ui_panel", new Vector2(140f, 30f), depth, color: Badge);
+        Art(mark, "icon", icon, new Vector2(40f, 22f), depth + 1, -44f, 0f);
+        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(84f, 22f), depth + 1, 20f, 0f);
         return mark;
     }
 
