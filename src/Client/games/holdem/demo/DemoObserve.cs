@@ -2,7 +2,7 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The observer panel in the demo's full nine-seat room, as the game drives it from the server's answers: I watch
-/// (three watching), reserve a seat and wait second in line, get a seat (two watching), reserve a move back to
+/// (three watching, my seat's panel put away), reserve a seat and wait second in line, get a seat (two watching), reserve a move back to
 /// watching with my seat marked, then take the reservation back. The taps go through the panel's own buttons.
 /// </summary>
 public sealed class DemoObserve(DemoTable table)
@@ -11,9 +11,13 @@ public sealed class DemoObserve(DemoTable table)
 
     private UIGameObserveHoldem? Panel => Game.widget?.GameObserve;
 
+    /// <summary>My seat's panel, put away while I watch.</summary>
+    private Platform.Core.Node? MySeat => Game.widget is { userInfos.Count: > 0 } hud ? hud.userInfos[CCFObjectCardHoldem.MyDisplaySlot(hud.userInfos.Count)].Node : null;
+
     public void Watch()
     {
         Game.am_i_sit = false;
+        MySeat?.SetActive(false);
         Counted(3);
         Panel?.UpdateUI_ObserveMode(true, isRoomFull: true);
     }
@@ -29,6 +33,7 @@ public sealed class DemoObserve(DemoTable table)
     public void Seat()
     {
         Game.am_i_sit = true;
+        MySeat?.SetActive(true);
         Panel?.UpdateUI_JoinCompleted();
         Counted(2);
     }
