@@ -34,6 +34,8 @@ public static class UIGameObserveHoldemTemplate
         panel.buttonGameJoin = Choice(root, "buttonGameJoin", "ui_button_green", "게임 참여", panel.OnClickJoin);
         panel.buttonGameJoinReservation = Choice(root, "buttonGameJoinReservation", "ui_button_gold", "자리 예약", panel.OnClickJoinReservation);
         panel.buttonGameJoinReservationCancel = Choice(root, "buttonGameJoinReservationCancel", "ui_button_grey", "자리 예약 취소", panel.OnClickJoinReservationCancel);
+        // Nobody watches until the game tells otherwise.
+        panel.UpdateUI_ChangeObserver();
         panel.labelJoinReserveNumber = Text(panel.buttonGameJoinReservationCancel.Node, "waiting", "", 15, StudLook.Gold, new Vector2(160f, 22f), Depth + 7, 0f, -36f);
         return panel;
     }
