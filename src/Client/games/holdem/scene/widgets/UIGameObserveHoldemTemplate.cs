@@ -8,8 +8,8 @@ using static Client.Games.Stud.StudKit;
 namespace Client.Games.Holdem;
 
 /// <summary>
-/// The observer panel's look, on the left edge under the room's blinds: the watching mark with the observer count,
-/// a "playing" mark with the same count, one button place that the panel's state fills (observe reservation and
+/// The observer panel's look, on the left edge under the room's blinds: the watching mark (the "관전" pill) with the
+/// observer count, a plain playing mark with the same count over it, one button place that the panel's state fills (observe reservation and
 /// its cancel while seated; join, seat reservation and its cancel while watching) and my place in the waiting line.
 /// </summary>
 public static class UIGameObserveHoldemTemplate
@@ -26,7 +26,7 @@ public static class UIGameObserveHoldemTemplate
         var panel = root.AddBehaviour(new UIGameObserveHoldem { hud = hud });
         panel.objWatching = Mark(root, "objWatching", "lobby_watch", Depth, out var watchers);
         // Over the watching mark in the same place: it covers it while I play.
-        panel.objNotWatching = Mark(root, "objNotWatching", "ui_button_green", Depth + 3, out var players);
+        panel.objNotWatching = Mark(root, "objNotWatching", null, Depth + 3, out var players);
         panel.labelObserverNumber = [watchers, players];
 
         panel.buttonObserveReservation = Choice(root, "buttonObserveReservation", "ui_button_blue", "관전 예약", panel.OnClickObserveReservation);
@@ -40,13 +40,17 @@ public static class UIGameObserveHoldemTemplate
         return panel;
     }
 
-    /// <summary>A small mark with its icon and the observer count beside it.</summary>
-    private static Node Mark(Node root, string name, string icon, int depth, out Platform.UI.Labels.Label count)
+    /// <summary>A small mark with the observer count, after the icon when it has one.</summary>
+    private static Node Mark(Node root, string name, string? icon, int depth, out Platform.UI.Labels.Label count)
     {
         var mark = Place(root, name, 0f, 34f);
         Art(mark, "bg", "ui_panel", new Vector2(140f, 30f), depth, color: Badge);
-        Art(mark, "icon", icon, new Vector2(40f, 22f), depth + 1, -44f, 0f);
-        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(84f, 22f), depth + 1, 20f, 0f);
+        if (icon is not null)
+        {
+            Art(mark, "icon", icon, new Vector2(40f, 22f), depth + 1, -44f, 0f);
+        }
+
+        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(icon is null ? 128f : 84f, 22f), depth + 1, icon is null ? 0f : 20f, 0f);
         return mark;
     }
 
