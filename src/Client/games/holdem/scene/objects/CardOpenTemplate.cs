@@ -41,9 +41,6 @@ public static class CardOpenTemplate
         root.Transform.LocalScale = new Vector3(ModelScale);
         var view = root.AddBehaviour(new CCFCardOpenHoldem { rootObject = root });
         view.cardBackMats = [.. backs.OfType<Material>()];
-        var pad = new Node("Pad", root);
-        pad.Transform.LocalPosition = PadPlace;
-        pad.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Box(PadSize), felt));
         var hand = new Node("Hand", root);
         hand.AddBehaviour(new MeshRenderer().WithMesh(PeelHandMesh.Build(), new Material("peel_hand") { Color = Skin }));
         view.player_animator = Animated(hand, [CCFCardOpenHoldem.TexasHand, CCFCardOpenHoldem.OmahaHand]);
@@ -61,10 +58,15 @@ public static class CardOpenTemplate
         view.omaha_cardRenderers = [.. omaha.Select(card => card.renderer)];
         view.omahaCard.SetActive(false);
 
+        // The spot light with the felt it lights: neither is drawn or lit while the view is closed.
         view.objSpotLight = new Node("SpotLight", root);
-        view.objSpotLight.Transform.LocalPosition = new Vector3(0f, 1.4f, 0.7f);
-        view.objSpotLight.Transform.LocalEulerAngles = new Vector3(62f, 180f, 0f);
-        view.objSpotLight.AddBehaviour(new Light { Kind = LightKind.Spot, Intensity = 0.9f, Range = 4f, SpotAngle = 55f, Color = Color4.FromBytes(255, 244, 220) });
+        var lamp = new Node("Lamp", view.objSpotLight);
+        lamp.Transform.LocalPosition = new Vector3(0f, 1.4f, 0.7f);
+        lamp.Transform.LocalEulerAngles = new Vector3(62f, 180f, 0f);
+        lamp.AddBehaviour(new Light { Kind = LightKind.Spot, Intensity = 0.9f, Range = 4f, SpotAngle = 55f, Color = Color4.FromBytes(255, 244, 220) });
+        var pad = new Node("Pad", view.objSpotLight);
+        pad.Transform.LocalPosition = PadPlace;
+        pad.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Box(PadSize), felt));
         view.objSpotLight.SetActive(false);
         return view;
     }
