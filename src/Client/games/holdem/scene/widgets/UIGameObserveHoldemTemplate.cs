@@ -18,6 +18,7 @@ public static class UIGameObserveHoldemTemplate
 
     private const int Depth = 44;
     private static readonly Vector2 ButtonSize = new(120f, 40f);
+    private static readonly Vector2 MarkSize = new(140f, 30f);
     private static readonly Color4 Badge = new(0.05f, 0.08f, 0.14f, 1f);
 
     public static UIGameObserveHoldem Build(Node hudRoot, CCFUIGameHoldem hud)
@@ -44,13 +45,19 @@ public static class UIGameObserveHoldemTemplate
     private static Node Mark(Node root, string name, string? icon, int depth, out Platform.UI.Labels.Label count)
     {
         var mark = Place(root, name, 0f, 34f);
-        Art(mark, "bg", "ui_panel", new Vector2(140f, 30f), depth, color: Badge);
-        if (icon is not null)
+        if (icon is null)
         {
-            Art(mark, "icon", icon, new Vector2(40f, 22f), depth + 1, -44f, 0f);
+            // The plain mark covers the other one whole: the panel art alone lets its edges through.
+            mark.AddBehaviour(new FillLayer { Size = MarkSize - new Vector2(4f), Color = Badge, Depth = depth });
         }
 
-        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(icon is null ? 128f : 84f, 22f), depth + 1, icon is null ? 0f : 20f, 0f);
+        Art(mark, "bg", "ui_panel", MarkSize, depth + 1, color: Badge);
+        if (icon is not null)
+        {
+            Art(mark, "icon", icon, new Vector2(40f, 22f), depth + 2, -44f, 0f);
+        }
+
+        count = Text(mark, "count", "", 15, StudLook.Ink, new Vector2(icon is null ? 128f : 84f, 22f), depth + 2, icon is null ? 0f : 20f, 0f);
         return mark;
     }
 
