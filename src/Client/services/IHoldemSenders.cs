@@ -27,4 +27,10 @@ public interface IHoldemSenders
 
     /// <summary>The seat request of an observer (81,13) with my user seq and the 1-based seat.</summary>
     void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat);
+
+    /// <summary>A seated player's request to watch instead (81,18 Texas, 83,19 Omaha when <paramref name="omaha"/>) with my user seq.</summary>
+    void Send_Play2Observer(bool omaha);
+
+    /// <summary>An observer's request for a seat or a place in its waiting line (81,13 Texas, 83,14 Omaha when <paramref name="omaha"/>) with my user seq and no seat.</summary>
+    void Send_PlayJoin(bool omaha);
 }

@@ -18,4 +18,8 @@ internal sealed class LoggingHoldemSenders : IHoldemSenders
     public void PROTOCOL_C2TH_TIMECARD_REQ() => Debug.Log("hold'em: time card asked; no hold'em game yet");
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Debug.Log($"hold'em: seat {seat} asked; no hold'em game yet");
+
+    public void Send_Play2Observer(bool omaha) => Debug.Log($"hold'em: move to watching asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
+
+    public void Send_PlayJoin(bool omaha) => Debug.Log($"hold'em: join asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
 }

@@ -98,8 +98,10 @@ public sealed partial class SoundManager : Behaviour
     /// <summary>Stops the music on the way from a table to the slot games.</summary>
     public void SceneChangePoker2Slot() => music_audioSource.Stop();
 
-    /// <summary>The broadcast layout of the hold'em tables; never on in this client.</summary>
-    public bool is_broadcast_mode() => false;
+    /// <summary>The broadcast layout of the hold'em tables; never on in this client (tests turn it on to check the tables' broadcast paths).</summary>
+    public bool is_broadcast_mode() => BroadcastMode;
+
+    internal bool BroadcastMode { get; set; }
 
     protected override void OnCreated()
     {

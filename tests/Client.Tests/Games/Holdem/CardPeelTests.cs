@@ -74,6 +74,52 @@ public sealed class CardPeelTests : IDisposable
         Assert.True(rig.Hud.objCardOpen3D!.ActiveSelf);
     }
 
+    [Fact]
+    public void While_the_view_is_open_the_table_screen_fades_and_comes_back_when_it_closes()
+    {
+        rig.MakeSeats(9);
+        var hud = rig.Hud;
+        Node[] table =
+        [
+            .. hud.userInfos.Select(seat => seat.Node), hud.labelPotMoney!.Node, hud.objBtnCall!.OnObject, hud.buttonExitRoom!.Node,
+            hud.roomNum!.Node, hud.objBtnEmoticon!, hud.labelHandIndexNum!.Node, hud.gameObserve!.Node, hud.dealerCards!,
+        ];
+
+        Open();
+        rig.Scene.Host.Step();
+        Assert.All(table, node => Assert.True(Faded(node) <= 0.001f, node.Path));
+        Assert.Equal(1f, Faded(hud.labelCardOpenTip!.Node));
+
+        view.EndCardOpenInstant();
+        Assert.All(table, node => Assert.Equal(1f, Faded(node)));
+    }
+
+    [Fact]
+    public void The_screen_is_the_drag_surface_a_pointer_dragged_up_past_seven_tenths_completes_the_peel()
+    {
+        Open();
+        rig.Scene.Host.Step();
+        // The peel counts from where the drag was recognised, one step of the eight above the press.
+        rig.Scene.Host.Drag(new Vector2(640f, Start), new Vector2(640f, Start + 400f), frames: 8);
+
+        Assert.InRange(view.animNomalizedTime, 0.7f, 0.98f);
+
+        Assert.False(view.isDragAvailable);
+        Assert.NotNull(view.CRStartAnimTime);
+    }
+
+    [Fact]
+    public void A_named_state_plays_on_every_animator_of_the_set_that_holds_it()
+    {
+        Open();
+        view.PlayAnim(CCFCardOpenHoldem.OmahaHand);
+        view.PlayAnim(CCFCardOpenHoldem.TexasCards[1]);
+
+        Assert.Equal(CCFCardOpenHoldem.OmahaHand, view.player_animator!.CurrentState.Name);
+        Assert.Equal(CCFCardOpenHoldem.TexasCards[0], view.card_0_animator!.CurrentState.Name);
+        Assert.Equal(CCFCardOpenHoldem.TexasCards[1], view.card_1_animator!.CurrentState.Name);
+    }
+
     /// <summary>Released below 0.7 the cards fall back to 0 and input stays; from 0.7 the peel completes and input locks.</summary>
     [Theory]
     [InlineData(310.5f, false)]
@@ -121,7 +167,8 @@ public sealed class CardPeelTests : IDisposable
         Assert.Equal(expected, CardTime, 3);
         Assert.Equal(new Vector3(0f, 0.8819f - 0.07f * expected, 21.4092f - 0.01f * expected), CameraRoot.Transform.LocalPosition);
         Assert.Equal(45f - 10f * expected, CameraRoot.Transform.LocalEulerAngles.X, 2);
-        Assert.Equal(100f * expected, view.cardRenderers[0]!.GetBlendShapeWeight(1), 2);
+        // The near edge rolls with the drag, the whole way at the end of a peel.
+        Assert.Equal(100f * expected, view.cardRenderers[0]!.GetBlendShapeWeight(0), 2);
     }
 
     [Fact]
@@ -224,6 +271,18 @@ public sealed class CardPeelTests : IDisposable
     }
 
     private void Open() => rig.Game.StartRoutine(view.StartCardOpen());
+
+    /// <summary>How faded <paramref name="node"/> is drawn: the alphas of the widgets on it and above it, multiplied.</summary>
+    private static float Faded(Node node)
+    {
+        float alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            alpha *= at.GetBehaviour<Platform.UI.Widget>()?.Alpha ?? 1f;
+        }
+
+        return alpha;
+    }
 
     private void Pointer(float height) => rig.Scene.Host.MovePointer(new Vector2(640f, height));
 

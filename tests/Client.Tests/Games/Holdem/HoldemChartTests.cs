@@ -1,3 +1,4 @@
+using Client.Framework;
 using System.Numerics;
 using Client.Games.Holdem;
 using Client.Games.Holdem.Demo;
@@ -212,6 +213,18 @@ public sealed class HoldemChartTests : IDisposable
 
         Assert.False(Ranks.IsOpen || Ranks.Node.ActiveSelf);
         Assert.True(Ranks.tf_SelectBg!.ActiveSelf);
+    }
+
+    [Fact]
+    public void While_the_table_is_broadcast_the_chart_counts_as_open_but_stays_hidden()
+    {
+        rig.InstallSounds();
+        rig.World.FindFirst<SoundManager>()!.BroadcastMode = true;
+
+        rig.Hud.OnClickPoketRankPopup();
+
+        Assert.True(Ranks.IsOpen);
+        Assert.False(Ranks.Node.ActiveSelf);
     }
 
     [Fact]

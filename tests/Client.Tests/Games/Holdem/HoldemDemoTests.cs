@@ -124,9 +124,28 @@ public sealed class HoldemDemoTests : IDisposable
         var view = Table.Environment!.cardOpenTh!;
         Assert.True(state.Host.StepUntil(() => view.isOpen, 900), "the peel view never opened");
         Assert.True(state.Host.StepUntil(() => view.animNomalizedTime > 0.4f, 120));
-        Assert.True(state.Host.StepUntil(() => view.animNomalizedTime == 0f && !view.isDrag, 120), "the part-way peel did not fall back");
+        Assert.True(state.Host.StepUntil(() => view.animNomalizedTime == 0f && !view.isDrag, 180), "the part-way peel did not fall back");
         Assert.True(view.isOpen);
         Assert.True(state.Host.StepUntil(() => Table.Behaviour!.MyCardInfoShows == 1, 300), "the peel did not end with my cards turned up");
         Assert.False(view.isOpen);
+    }
+
+    [Fact]
+    public void In_the_full_room_the_demo_watches_reserves_a_seat_sits_and_reserves_a_move_back_to_watching()
+    {
+        var sent = ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent;
+        Assert.True(state.Host.StepUntil(() => Table.Hud?.GameObserve?.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Join_Res, 6000), "the demo never watched");
+        var panel = Table.Hud!.GameObserve!;
+        Assert.False(Table.Hud.objBtnEmoticon!.ActiveSelf);
+        Assert.Equal("3명 관전 중", panel.labelObserverNumber[0]!.Text);
+
+        Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Join_Res_Cancel, 200));
+        Assert.Equal("참여 대기중 (대기 2번)", panel.labelJoinReserveNumber!.Text);
+        Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Observe_Res, 200));
+        Assert.True(Table.Hud.objBtnEmoticon.ActiveSelf);
+        Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Observe_Res_Cancel, 200));
+        Assert.True(Table.Hud.userInfos[CCFObjectCardHoldem.MyDisplaySlot(9)].IsActiveReserveObserve());
+        Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Observe_Res, 200));
+        Assert.Equal(["81:13", "81:18"], sent.Skip(10));
     }
 }

@@ -76,15 +76,15 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public long kickUserSeq { get; set; }
 
-    public int ObserverCount => 1;
+    public int ObserverCount { get; set; } = 1;
 
-    public bool can_observe => true;
+    public bool can_observe { get; set; } = true;
 
     public bool isObserve2Join { get; set; }
 
     public bool am_i_sit { get; set; }
 
-    public bool isMyRoomMaster => false;
+    public bool isMyRoomMaster { get; set; }
 
     public bool IsOmaha { get; set; }
 
@@ -162,9 +162,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
     {
     }
 
-    public void SendLeaveRoom_Force()
-    {
-    }
+    /// <summary>How often the table asked to leave the room at once; the demo stays.</summary>
+    public int ForcedLeaves { get; private set; }
+
+    public void SendLeaveRoom_Force() => ForcedLeaves++;
 
     /// <summary>How often the table asked to leave for the lobby; the demo stays.</summary>
     public int Exits { get; private set; }

@@ -49,6 +49,11 @@ public enum DemoOperation
     OfferShowCards,
     ShowBothCards,
     SeatOmahaSix,
+    WatchFullRoom,
+    ReserveSeat,
+    SeatFromWaitingLine,
+    ReserveWatching,
+    KeepPlaying,
     MoveRoom,
     CompleteLeave,
 }

@@ -6,14 +6,15 @@ using Platform.Routines;
 namespace Client.Games.Holdem.Demo;
 
 /// <summary>
-/// The card peel view in the demo, over my two kings once they are dealt: opened, dragged part way up and let go
-/// (the cards fall back), then dragged to the end (the view closes and my cards turn up). The pointer's height is
+/// The card peel view in the demo, over my two kings once they are dealt: opened, dragged part way up, held a moment
+/// with the corners lifted over the fronts and let go (the cards fall back), then dragged to the end (the view closes and my cards turn up). The pointer's height is
 /// scripted; the demo holds my seat's player object for the view while it is open.
 /// </summary>
 public sealed class DemoPeel(DemoTable table)
 {
     private const float StartHeight = 150f;
     private const float DragSeconds = 0.6f;
+    private const float HoldSeconds = 1f;
 
     private float height = StartHeight;
     private CCFObj_PlayerHoldem? me;
@@ -40,7 +41,7 @@ public sealed class DemoPeel(DemoTable table)
         Game.StartRoutine(view.StartCardOpen());
     }
 
-    /// <summary>A press and an upward drag of <paramref name="share"/> of a whole peel, let go at the top when <paramref name="release"/>.</summary>
+    /// <summary>A press and an upward drag of <paramref name="share"/> of a whole peel, held and let go at the top when <paramref name="release"/>.</summary>
     public IEnumerator<Wait> Drag(float share, bool release)
     {
         if (View is not { } view)
@@ -61,6 +62,7 @@ public sealed class DemoPeel(DemoTable table)
         yield return Wait.NextFrame;
         if (release)
         {
+            yield return Wait.ForSeconds(HoldSeconds);
             view.OnDragEnd();
         }
     }

@@ -4,7 +4,8 @@ namespace Client.Games.Holdem.Demo;
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
 /// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, the hand chart and the pocket-rank chart with my pocket kings and my made hand changing, the card peel view over my kings (dragged part way and let go, then to the end), the menu, a player leaving, my cards shown, a six-seat Omaha room with my call,
 /// the Texas room again with my blind-round raise, a pre-selected pot bet and an AMF turn answering a pre-selected call,
-/// the tournament table's six-seat room with its raise by the quarter button and its emoticon ring, and a move to
+/// the tournament table's six-seat room with its raise by the quarter button and its emoticon ring, the observer panel in
+/// the full nine-seat room (watching, a seat reserved, seated, a move to watching reserved and taken back), and a move to
 /// another room over the room directory (the demo plays the leave-complete handler's part).
 /// </summary>
 public static class DemoScript
@@ -68,6 +69,11 @@ public static class DemoScript
         new(0.5f, DemoOperation.OpenEmoticonRing),
         new(1.5f, DemoOperation.SendFromEmoticonRing),
         new(1.5f, DemoOperation.LeaveTournament),
+        new(1f, DemoOperation.WatchFullRoom),
+        new(1.5f, DemoOperation.ReserveSeat),
+        new(2f, DemoOperation.SeatFromWaitingLine),
+        new(1.5f, DemoOperation.ReserveWatching),
+        new(2f, DemoOperation.KeepPlaying),
         new(1f, DemoOperation.MoveRoom),
         new(1f, DemoOperation.CompleteLeave),
     ];

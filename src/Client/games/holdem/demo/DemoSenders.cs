@@ -20,4 +20,8 @@ public sealed class DemoSenders : IHoldemSenders
     public void PROTOCOL_C2TH_TIMECARD_REQ() => Sent.Add("timecard");
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Sent.Add($"81:13 {seat}");
+
+    public void Send_Play2Observer(bool omaha) => Sent.Add(omaha ? "83:19" : "81:18");
+
+    public void Send_PlayJoin(bool omaha) => Sent.Add(omaha ? "83:14" : "81:13");
 }

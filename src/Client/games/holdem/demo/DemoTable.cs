@@ -19,6 +19,7 @@ public sealed class DemoTable
     private DemoTournament? tournament;
     private DemoCharts? charts;
     private DemoPeel? peel;
+    private DemoObserve? observe;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -43,6 +44,8 @@ public sealed class DemoTable
     public DemoCharts Charts => charts ??= new DemoCharts(this);
 
     public DemoPeel Peel => peel ??= new DemoPeel(this);
+
+    public DemoObserve Observe => observe ??= new DemoObserve(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -170,12 +173,27 @@ public sealed class DemoTable
                 break;
             case DemoOperation.PeelPartWay:
             case DemoOperation.PeelToTheEnd:
-                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.5f : 1.1f, release: operation == DemoOperation.PeelPartWay);
+                var dragging = Peel.Drag(operation == DemoOperation.PeelPartWay ? 0.65f : 1.1f, release: operation == DemoOperation.PeelPartWay);
                 while (dragging.MoveNext())
                 {
                     yield return dragging.Current;
                 }
 
+                break;
+            case DemoOperation.WatchFullRoom:
+                Observe.Watch();
+                break;
+            case DemoOperation.ReserveSeat:
+                Observe.ReserveSeat();
+                break;
+            case DemoOperation.SeatFromWaitingLine:
+                Observe.Seat();
+                break;
+            case DemoOperation.ReserveWatching:
+                Observe.ReserveWatching();
+                break;
+            case DemoOperation.KeepPlaying:
+                Observe.KeepPlaying();
                 break;
             case DemoOperation.ClosePeel:
                 Peel.Close();

@@ -80,6 +80,9 @@ public static class DemoTemplates
         // Bottom left, clear of the betting bar on the right.
         touches.Transform.LocalPosition = new Vector3(-330f, -335f, 0f);
         hud.TouchText = touches.AddBehaviour(new Label { FontSize = 20, Size = new(360f, 30f), Alignment = TextAlignment.Left, Depth = 31 });
+        // Both step aside with the corners while my cards are peeled.
+        banner.SetParent(hud.anchorLeftTop!.Node, worldPositionStays: true);
+        touches.SetParent(hud.anchorLeftBottom!.Node, worldPositionStays: true);
         return node;
     }
 }

@@ -241,6 +241,15 @@ public sealed class CCFCardOpenHoldem : Behaviour, IUpdate
         }
     }
 
+    /// <summary>Switches every animator of the set to <paramref name="state"/> at once; one without that state keeps its own.</summary>
+    public void PlayAnim(string state)
+    {
+        foreach (var (animator, _) in Set)
+        {
+            animator.Play(state);
+        }
+    }
+
     public void StartAnimBackwards(bool isBackPlay)
     {
         if (!isOpen || Runner is not { } runner)

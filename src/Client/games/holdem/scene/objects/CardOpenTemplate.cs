@@ -9,7 +9,8 @@ namespace Client.Games.Holdem;
 /// <summary>
 /// The card peel view's models, far behind the table where its own camera pose looks: a hand holding two (Texas) or
 /// four (Omaha) bendable cards face down, one animator per hand and card with the peel's states and a "Speed"
-/// parameter, each card's near corners and the hand's tilt following its animator, and the spot light over them.
+/// parameter, each card's near corners and the hand's tilt following its animator, the felt they lie on and the
+/// spot light over them.
 /// </summary>
 public static class CardOpenTemplate
 {
@@ -24,7 +25,15 @@ public static class CardOpenTemplate
     private static readonly int[] NearCorners = [1, 5];
     private const int NearEdge = 0;
 
-    public static CCFCardOpenHoldem Build(Node environmentRoot, IReadOnlyList<Material?> backs, Material front)
+    // The near edge rolls up the whole way, so the front shows under it; the corners roll a little further, as a peeked card's do.
+    private const float EdgeCurl = 100f;
+    private const float CornerCurl = 60f;
+
+    // The felt reaches past every edge of the view's picture, from the close pose to the end of a peel.
+    private static readonly Vector3 PadSize = new(16f, 0.02f, 14f);
+    private static readonly Vector3 PadPlace = new(0f, -0.03f, -2f);
+
+    public static CCFCardOpenHoldem Build(Node environmentRoot, IReadOnlyList<Material?> backs, Material front, Material felt)
     {
         var root = new Node("CardOpen", environmentRoot);
         root.Transform.LocalPosition = HandPlace;
@@ -33,13 +42,12 @@ public static class CardOpenTemplate
         var view = root.AddBehaviour(new CCFCardOpenHoldem { rootObject = root });
         view.cardBackMats = [.. backs.OfType<Material>()];
         var hand = new Node("Hand", root);
-        hand.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Box(new Vector3(0.5f, 0.05f, 0.34f)), new Material("peel_hand") { Color = Skin }));
-        hand.Transform.LocalPosition = new Vector3(0f, -0.04f, -0.2f);
+        hand.AddBehaviour(new MeshRenderer().WithMesh(PeelHandMesh.Build(), new Material("peel_hand") { Color = Skin }));
         view.player_animator = Animated(hand, [CCFCardOpenHoldem.TexasHand, CCFCardOpenHoldem.OmahaHand]);
         hand.AddBehaviour(new PeelPose { animator = view.player_animator, tilt = hand, tiltDegrees = -8f });
 
         view.texasCard = new Node("TexasCards", root);
-        var texas = Cards(view.texasCard, CCFCardOpenHoldem.TexasCards, front, view.cardBackMats[0], 0.36f);
+        var texas = Cards(view.texasCard, CCFCardOpenHoldem.TexasCards, front, view.cardBackMats[0], 0.5f);
         (view.card_0_animator, view.card_1_animator) = (texas[0].animator, texas[1].animator);
         view.cardRenderers = [.. texas.Select(card => card.renderer)];
 
@@ -50,10 +58,15 @@ public static class CardOpenTemplate
         view.omaha_cardRenderers = [.. omaha.Select(card => card.renderer)];
         view.omahaCard.SetActive(false);
 
+        // The spot light with the felt it lights: neither is drawn or lit while the view is closed.
         view.objSpotLight = new Node("SpotLight", root);
-        view.objSpotLight.Transform.LocalPosition = new Vector3(0f, 1.4f, 0.7f);
-        view.objSpotLight.Transform.LocalEulerAngles = new Vector3(62f, 180f, 0f);
-        view.objSpotLight.AddBehaviour(new Light { Kind = LightKind.Spot, Intensity = 1.6f, Range = 4f, SpotAngle = 40f, Color = Color4.FromBytes(255, 244, 220) });
+        var lamp = new Node("Lamp", view.objSpotLight);
+        lamp.Transform.LocalPosition = new Vector3(0f, 1.4f, 0.7f);
+        lamp.Transform.LocalEulerAngles = new Vector3(62f, 180f, 0f);
+        lamp.AddBehaviour(new Light { Kind = LightKind.Spot, Intensity = 0.9f, Range = 4f, SpotAngle = 55f, Color = Color4.FromBytes(255, 244, 220) });
+        var pad = new Node("Pad", view.objSpotLight);
+        pad.Transform.LocalPosition = PadPlace;
+        pad.AddBehaviour(new MeshRenderer().WithMesh(MeshShapes.Box(PadSize), felt));
         view.objSpotLight.SetActive(false);
         return view;
     }
@@ -66,7 +79,7 @@ public static class CardOpenTemplate
         {
             float offset = (i - (states.Length - 1) / 2f) * spread;
             var card = new Node("Card" + i, set);
-            card.Transform.LocalPosition = new Vector3(offset, 0.004f * i, 0f);
+            card.Transform.LocalPosition = new Vector3(offset, 0.012f * i, 0f);
             // Fanned a little round the hand.
             card.Transform.LocalEulerAngles = new Vector3(0f, offset * 40f, 0f);
             var renderer = card.AddBehaviour(new MeshRenderer().WithMesh(mesh, front, back));
@@ -120,10 +133,10 @@ public static class CardOpenTemplate
             {
                 foreach (int corner in NearCorners)
                 {
-                    card.SetBlendShapeWeight(corner, 100f * t);
+                    card.SetBlendShapeWeight(corner, CornerCurl * t);
                 }
 
-                card.SetBlendShapeWeight(NearEdge, 60f * t);
+                card.SetBlendShapeWeight(NearEdge, EdgeCurl * t);
             }
 
             tilt?.Transform.LocalEulerAngles = new Vector3(tiltDegrees * t, 0f, 0f);

@@ -76,7 +76,7 @@ public static class HoldemRoomTemplate
         environment.matBurnCards = [.. Backs.Select((back, i) => new Material("burn_back_" + i, back.Value))];
         var cardMesh = MeshShapes.Card();
         environment.dealerBurnCards = [.. Enumerable.Range(0, 3).Select(i => BurnCard(root, i, cardMesh))];
-        environment.cardOpenTh = CardOpenTemplate.Build(root, environment.matBurnCards, new Material("peel_front", PeelFront.Value));
+        environment.cardOpenTh = CardOpenTemplate.Build(root, environment.matBurnCards, new Material("peel_front", PeelFront.Value), environment.TexasMat);
 
         environment.Tf_MinMaxLabelPos = Anchor(root, "MinMaxLabelPos", new Vector3(0f, 0f, 0.55f));
         environment.tfPotMoneyChipPos = Anchor(root, "PotMoneyChipPos", new Vector3(0f, 0f, -0.1f));

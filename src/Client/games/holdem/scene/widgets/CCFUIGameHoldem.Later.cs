@@ -4,8 +4,8 @@ using Common.Util;
 namespace Client.Games.Holdem;
 
 // What the HUD asks of the table's later widgets: the betting bar and raise slider, the bet and pot labels, the
-// room-info and win popups, the jackpot, and the observer panel. Each body is
-// written with its widget; until then the call does nothing.
+// room-info and win popups and the jackpot. Each body is written with its widget; until then the call does
+// nothing.
 public partial class CCFUIGameHoldem
 {
     public const string TableColorKey = "table_color";

@@ -28,6 +28,10 @@ public static class HoldemHudTemplate
 
     private const int Depth = 40;
 
+    private const int CardOpenPanelDepth = 30;
+
+    private const string CardOpenTip = "화면을 위로 밀어 카드를 확인하세요";
+
     // Seats by index on the canvas: mine in the middle of the near edge.
     private static readonly Vector2[] Nine = [new(-410f, -175f), new(-545f, 20f), new(-420f, 195f), new(-160f, 250f), new(0f, -245f), new(160f, 250f), new(420f, 195f), new(545f, 20f), new(410f, -175f)];
     private static readonly Vector2[] Six = [new(-500f, -120f), new(-420f, 190f), new(0f, -245f), new(0f, 255f), new(420f, 190f), new(500f, -120f)];
@@ -59,6 +63,9 @@ public static class HoldemHudTemplate
         ShowCards(root, hud);
         BettingBarTemplate.Build(root, hud);
         HoldemChartTemplate.Build(root, hud);
+        hud.gameObserve = UIGameObserveHoldemTemplate.Build(root, hud);
+        CardOpenArea(root, hud);
+        StepAside(root, hud);
         hud.user_left_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Left);
         hud.user_right_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Right);
         hud.user_me_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Mine);
@@ -79,8 +86,56 @@ public static class HoldemHudTemplate
         hud.widgetCenterTexasHoldem = Corner("widgetCenterTexasHoldem", 0f, 0f);
         hud.anchorCenter = hud.widgetCenterTexasHoldem.Node;
         hud.widgetBettings = Corner("widgetBettings", 0f, -300f);
-        hud.objCardOpen3D = Hidden(root, "objCardOpen3D");
         hud.objBettingTimeGuage = Hidden(root, "objBettingTimeGuage");
+    }
+
+    /// <summary>
+    /// The card peel view's screen: a surface over the whole canvas taking the press, the drag and the release for
+    /// the view, and the tip under the cards.
+    /// </summary>
+    private static void CardOpenArea(Node root, CCFUIGameHoldem hud)
+    {
+        var area = Hidden(root, "objCardOpen3D");
+        // Over the rest of the HUD, so the whole screen is the drag surface.
+        area.AddBehaviour(new Panel { Depth = CardOpenPanelDepth });
+        hud.objCardOpen3D = area;
+        var drag = Place(area, "cardOpenDrag");
+        drag.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = new Vector2(1280f, 720f) });
+        var input = Platform.UI.Input.EventListener.On(drag);
+        input.Pressed += _ => hud.OnPress_CardOpen();
+        input.DragStarted += _ => hud.OnDragStart_CardOpen();
+        input.Released += _ => hud.OnRelease_CardOpen();
+        hud.cardOpenDrag = drag;
+        var tip = Place(area, "tip", 0f, -300f);
+        Art(tip, "bg", "ui_panel", new Vector2(520f, 48f), Depth, color: new Color4(0.03f, 0.05f, 0.1f, 0.72f));
+        hud.labelCardOpenTip = Text(tip, "label", CardOpenTip, 22, StudLook.Ink, new Vector2(500f, 36f), Depth + 1);
+    }
+
+    /// <summary>
+    /// Hangs each part of the table screen under the anchor that fades it while my cards are peeled, keeping its
+    /// place: the seats, the pot and the community row under the centre widget, the bar under the betting widget, the
+    /// rest under the corner nearest to it.
+    /// </summary>
+    private static void StepAside(Node root, CCFUIGameHoldem hud)
+    {
+        (Widget? anchor, string[] parts)[] groups =
+        [
+            (hud.widgetCenterTexasHoldem, ["widgetUserInfos", "pot", DealerCardsName, "dealerMark", "show_cards"]),
+            (hud.widgetBettings, ["holdemNormalBettingMgr", "holdemBettingBtnMgr", "sliderBetting", "sec_gen_bet_btn", "btn_pokectRank"]),
+            (hud.anchorLeftTop, ["menu_anchor", "roomNum", "playerCount", "min_max", "Pw_checker", UIGameObserveHoldemTemplate.NodeName]),
+            (hud.anchorRightTop, ["handIndex", "btn_ReserveWithdraw"]),
+            (hud.anchorLeftBottom, ["objBtnEmoticon", "btn_handChart"]),
+        ];
+        foreach (var (anchor, parts) in groups)
+        {
+            foreach (string part in parts)
+            {
+                if (anchor is not null && root.FindChild(part) is { } node)
+                {
+                    node.SetParent(anchor.Node, worldPositionStays: true);
+                }
+            }
+        }
     }
 
     private static void Seats(Node root, CCFUIGameHoldem hud)
