@@ -123,7 +123,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStu
     // Life cycle, pause and invitations.
     public bool m_GameExit;
     public float m_Time_BackButton;
-    public float m_App_Pause_time;
+    public double m_App_Pause_time;
     public bool m_Intrusion_Betting_turn;
     public Dictionary<long, float> m_InviteFriendReset = [];
 
