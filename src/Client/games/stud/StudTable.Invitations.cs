@@ -16,9 +16,7 @@ namespace Client.Games.Stud;
 // friends the world server names, and an online friend who is not at the table may be invited once per 30 s.
 public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
-    public const string InviteRowTemplate = "friend_sub_ingame";
     public const string InviteRowPrefix = "friend_";
-    public const string InviteCaption = "초대하기";
     public const string InviteTooSoon = "초대한지 30초가 지나지않아\r\n초대 할 수 없습니다.\r\n남은 시간 : ";
     private const float ListSpringStrength = 1000f;
 
@@ -56,7 +54,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     protected void FillInviteList(List<CFriendBaseInfo> friends)
     {
         ArgumentNullException.ThrowIfNull(friends);
-        if (obj_invite_friend_list_grid is not { } grid || !obj_dict_pool.TryGetValue(InviteRowTemplate, out var template))
+        if (obj_invite_friend_list_grid is not { } grid || !obj_dict_pool.TryGetValue(StudPieces.InviteRow, out var template))
         {
             return;
         }
@@ -129,7 +127,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         button.Node.GetChildAt(1)?.SetActive(!isEnable);
         if (isEnable)
         {
-            StudSeats.SetText(button.Node.GetChildAt(2), InviteCaption);
+            StudSeats.SetText(button.Node.GetChildAt(2), StudInviteRow.Caption);
         }
     }
 

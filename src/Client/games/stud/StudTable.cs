@@ -201,6 +201,9 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStu
 
     public Behaviour Host => this;
 
+    /// <summary>The room panel's window of rooms other players have just created, where the lobby's notices of them land.</summary>
+    public ICreatedRoomNotice? createRoomNotify => m_GameSetting?.createRoomNotify;
+
     /// <summary>What this game does where the stud tables differ.</summary>
     protected abstract StudRules Rules { get; }
 
