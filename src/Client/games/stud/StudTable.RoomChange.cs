@@ -23,7 +23,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             m_DieAnimationCR[slot]?.Stop();
         }
 
-        StudTipPage.Show(World);
         BottomBtn_Visible_ALL(false);
         m_StartBettingData_list.Clear();
         m_CurrentRoomID = null;
@@ -34,6 +33,9 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         m_PlayerInfo_dict.Clear();
         World.Client().Links.Jackpot?.StopAllRoutines();
         RebuildTable();
+
+        // Put up after the rebuild, which stops every tween: the page fades in by one.
+        StudTipPage.Show(World);
     }
 
     /// <summary>Every routine and tween stopped, the screen built anew, the room's labels and the card state cleared.</summary>

@@ -31,6 +31,10 @@ internal static class SevenPokerTableTemplate
 
     public const float GameRuleShownSeconds = 4f;
 
+    private const int InviteListDepth = StudLook.PopupDepth + 30;
+    private const float InviteRowHeight = 56f;
+    private const float InviteListTop = 120f;
+
     public static Node Build(StudBettingBar.Layout bar)
     {
         var root = new Node("table");
@@ -126,11 +130,19 @@ internal static class SevenPokerTableTemplate
         Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
         Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
 
+        // Above the table's notices; five rows show at a time and the rest scroll.
         var list = Hidden(invite, "friend_list");
-        list.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        list.AddBehaviour(new Panel { Depth = InviteListDepth });
         Art(list, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
         Text(list, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
-        Place(Place(list, "list", 0f, 120f), "grid").AddBehaviour(new Grid { CellWidth = 460f, CellHeight = 56f, MaxPerLine = 1 });
+        // The scrolling node rests at the origin, where the list's reset springs it back; the grid starts at the top.
+        var rows = Place(list, "list");
+        var window = new Vector2(470f, 5f * InviteRowHeight);
+        var clipCentre = new Vector2(0f, InviteListTop - (window.Y - InviteRowHeight) / 2f);
+        rows.AddBehaviour(new Panel { Depth = InviteListDepth + 1, Clips = true, ClipSize = window, ClipOffset = clipCentre });
+        rows.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = window, Center = clipCentre });
+        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        Place(rows, "grid", 0f, InviteListTop).AddBehaviour(new Grid { CellWidth = 460f, CellHeight = InviteRowHeight, MaxPerLine = 1 });
         PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
         PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
     }
