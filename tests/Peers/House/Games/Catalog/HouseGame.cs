@@ -27,4 +27,7 @@ public sealed record HouseGame(
 
     /// <summary>The category of the game's own records, the ones its rules are handed.</summary>
     public Common.Protocol.ePROTOCOL_CATEGORY? RulesCategory { get; init; }
+
+    /// <summary>Whether the rules are handed the table talk too: the common records, emoticons and invitations.</summary>
+    public bool TableTalk { get; init; }
 }
