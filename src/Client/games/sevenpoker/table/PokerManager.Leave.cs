@@ -20,18 +20,12 @@ public sealed partial class PokerManager
     /// <summary>The move button.</summary>
     public void OnClick_Room_Change() => RequestMove();
 
-    public void Active_bt_out_on() => ShowMoveButton();
-
-    public void Active_bt_out() => AllowMoveAgain();
-
     /// <summary>The server accepted a move: the old room's round stopped, the tip page up, the table rebuilt empty.</summary>
     public void Success_Room_Change()
     {
         ClearForNewRoom();
         PacketHandler_Poker.PlayIntroVoice();
     }
-
-    public void ReLoad_GameInfo() => RebuildTable();
 
     /// <summary>The server confirmed the leave: the table is left for the lobby, once.</summary>
     public void GameExit() => ExitTable();

@@ -1,6 +1,4 @@
 using Common.Protocol;
-using Platform.Routines;
-using Platform.UI.Controls;
 
 namespace Client.Games.SevenPoker;
 
@@ -9,9 +7,6 @@ public sealed partial class PokerManager
 {
     /// <summary>Quick-message button <paramref name="type"/> (0 to 5) was pressed; the hand chart takes the bar's place.</summary>
     public void OnClick_Expression(int type) => SendQuickMessage(type, () => obj_hand_title?.SetActive(true));
-
-    /// <summary>Unlocks the emoticon button 3 s after a pick, unless the card choice is on show.</summary>
-    public void Emoticon_Reset() => UnlockEmoticonButton();
 
     /// <summary>Shows a seated player's emoticon beside the seat.</summary>
     public void Draw_Emoticon(long sendUserSeq, int emoticonID) => ShowEmoticon(sendUserSeq, emoticonID);
@@ -28,14 +23,6 @@ public sealed partial class PokerManager
 
     /// <summary>Fills the invitation list with the friends the world server named.</summary>
     public void Create_InviteFriend(List<CFriendBaseInfo> friends) => FillInviteList(friends);
-
-    public void Check_Already_InviteFriend(List<CFriendBaseInfo> friends) => DisableSeatedFriends(friends);
-
-    public void Clear_InviteFriend() => ClearInviteRows();
-
-    public static void Active_Button(Button? button, bool isEnable) => SetInviteButton(button, isEnable);
-
-    public IEnumerator<Wait> Check_Invite_Delay(int remainTime, long userSeq) => CountInviteDown(remainTime, userSeq);
 
     /// <summary>Shows the invitation frame with only the room number.</summary>
     public void DeActive_Invite_Friend_Slot() => ShowOnlyRoomNumber();
