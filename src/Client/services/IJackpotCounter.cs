@@ -13,4 +13,10 @@ public interface IJackpotCounter
 
     /// <summary>Refreshes the counter; <paramref name="isTcp"/> marks a refresh asked for by the lobby connection.</summary>
     void UpdateTcpJackpot(bool isTcp);
+
+    /// <summary>Clears the amount shown and stops the counter's refresh, spin and retry.</summary>
+    void StopJackpot();
+
+    /// <summary>Stops every routine of the counter, the winner ticker's too; a table's room move calls it.</summary>
+    void StopAllRoutines();
 }

@@ -25,6 +25,9 @@ public interface INetworkManager
     /// <summary>The loading panel that stays until hidden; null when the manager has none.</summary>
     Node? obj_Loading_panel_Not_Auto_TurnOFF { get; }
 
+    /// <summary>The page-loading template, with its tip label loadign_text; null when the manager has none.</summary>
+    Template? obj_page_loading { get; }
+
     /// <summary>A world-server request for <paramref name="record"/>; <paramref name="done"/> runs whatever the result.</summary>
     IEnumerator<Wait> Cor_Send_WorldServer(PROTOCOL_BASE record, bool isScreenLock, bool destroyLock, Action done);
 }

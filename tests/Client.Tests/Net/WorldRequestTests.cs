@@ -410,5 +410,13 @@ public sealed class WorldRequestTests : IDisposable
         public void UpdateTcpJackpot(bool isTcp)
         {
         }
+
+        public void StopJackpot()
+        {
+        }
+
+        public void StopAllRoutines()
+        {
+        }
     }
 }

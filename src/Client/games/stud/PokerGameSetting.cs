@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Framework;
+using Client.Rooms;
 using Client.Services;
 using Platform.Core;
 using Platform.Tweens;
@@ -50,6 +51,9 @@ public sealed class PokerGameSetting : Behaviour
     public Node? obj_room_info_popup;
     public Node? obj_room_set;
     public Node? obj_btn_emoticon;
+
+    /// <summary>The window of the rooms other players have just created.</summary>
+    public create_RoomNotify? createRoomNotify;
     public Node? obj_hand_title;
     public Node? obj_room_info;
     public Node? obj_gamerule;
@@ -169,6 +173,7 @@ public sealed class PokerGameSetting : Behaviour
         obj_room_info_popup = node.FindChild("room_info_popup");
         obj_room_set = obj_room_info_popup?.FindChild("room_set");
         obj_btn_emoticon = node.Parent?.FindChild("emoticon");
+        createRoomNotify = node.FindChild("new_noticepopup")?.GetBehaviour<create_RoomNotify>();
         obj_hand_title = node.Parent?.Parent?.FindByPath("play_ui/hand_title");
         obj_room_info = obj_room_info_popup?.FindChild("room_info");
         (obj_gamerule, obj_rule_body) = Page("gamerule", "rule_body");

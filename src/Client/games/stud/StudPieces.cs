@@ -19,6 +19,7 @@ public static class StudPieces
     public const string ChipGroup = "createChips_";
     public const string Chip = "Poker_Chip";
     public const string Pile = "chip_area_high";
+    public const string InviteRow = "friend_sub_ingame";
 
     /// <summary>The cover of the hidden card: a sideways drag this far takes it off.</summary>
     public const float CoverDragDistance = StudSeatArea.CardWidth;
@@ -43,6 +44,7 @@ public static class StudPieces
         templates.Register(folder + "/" + ChipGroup, () => new Node(ChipGroup));
         templates.Register(folder + "/" + Chip, BuildChip);
         templates.Register(folder + "/" + Pile, BuildPile);
+        templates.Register(folder + "/" + InviteRow, StudInviteRow.Build);
     }
 
     // Child 0 the throw mark, child 1 the mark of a card hidden to the others, child 2 the cover "Drag" of the

@@ -121,7 +121,8 @@ internal static class StudSeatArea
         Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, 56f, -8f);
         Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
         Art(info, "master_icon", "Ingame_icon_master", new Vector2(40f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
-        Hidden(info, "emoticon", 0f, 110f);
+        // A broadcast emoticon pops up over the avatar, above the seat's marks.
+        Art(info, "emoticon", "emoticon_happy", new Vector2(72f), StudLook.SeatDepth + 8, 0f, 32f).Node.SetActive(false);
     }
 
     private static void CardPosition(Node area, Placement place)

@@ -45,7 +45,7 @@ internal static class StudSettingsTab
         tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(100f, 130f) });
         tab.AddBehaviour(new Button());
 
-        Hidden(panel, "new_noticepopup", -PopupWidth, 0f);
+        StudRoomNotice.Build(panel, -PopupWidth, new Vector2(PopupWidth + 215f, 110f));
         panel.AddBehaviour(new PokerGameSetting());
         return panel;
     }

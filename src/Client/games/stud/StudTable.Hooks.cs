@@ -20,17 +20,10 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     public abstract void Active_player_wait(int iSlot, bool isActive);
 
-    /// <summary>The close button's face for a reserved leave, or back.</summary>
-    public abstract void Active_bt_close(bool isReserveLeave);
-
-    public abstract void Active_Move_Room_Btn(bool isActive, bool isDelay);
-
     public abstract void Init_GameResult();
 
     /// <summary>Offers the room master's start button, or takes it away.</summary>
     public abstract void ui_Popup_Start(bool isActive);
-
-    public abstract void Set_BtnEmoticon(bool isActive);
 
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public abstract void Active_limit_betting_popup_1vs1(bool isActive);
@@ -51,12 +44,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     /// <summary>Restarts the player's made-hand label with <paramref name="made"/>, stopping the one running.</summary>
     protected abstract void RestartMadeLabel(TMade? made);
-
-    public abstract void Open_Emoticon_Popup();
-
-    public abstract void Close_Emoticon_Popup();
-
-    public abstract void OnClick_Emoticon(string spriteName);
 
     /// <summary>The PC's mouse-over amount of a betting button.</summary>
     public abstract void PC_hoverout(Node sender, bool ishover);

@@ -68,8 +68,4 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     protected abstract void ApplyMaxBetRule(CChannelInfo? channel);
 
     public abstract void Initialize_Room(Action<bool> callback, bool isNotDestory);
-
-    public abstract void Auto_bt_close2();
-
-    public abstract IEnumerator<Wait> Auto_bt_Move();
 }

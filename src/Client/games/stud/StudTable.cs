@@ -123,7 +123,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStu
     // Life cycle, pause and invitations.
     public bool m_GameExit;
     public float m_Time_BackButton;
-    public float m_App_Pause_time;
+    public double m_App_Pause_time;
     public bool m_Intrusion_Betting_turn;
     public Dictionary<long, float> m_InviteFriendReset = [];
 
@@ -200,6 +200,9 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStu
     public long m_Votekick_Seq { get; set; }
 
     public Behaviour Host => this;
+
+    /// <summary>The room panel's window of rooms other players have just created, where the lobby's notices of them land.</summary>
+    public ICreatedRoomNotice? createRoomNotify => m_GameSetting?.createRoomNotify;
 
     /// <summary>What this game does where the stud tables differ.</summary>
     protected abstract StudRules Rules { get; }

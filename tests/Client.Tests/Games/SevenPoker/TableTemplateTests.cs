@@ -29,7 +29,7 @@ public sealed class TableTemplateTests
         marketRig.LoadTable(market == eMarketType.PC ? "Poker_pc" : "Poker");
 
         var table = marketRig.Table;
-        string[] pieces = ["Card_Poker", "Poker_Chip", "bet_last", "bet_now", "chip_area_high", "createChips_"];
+        string[] pieces = ["Card_Poker", "Poker_Chip", "bet_last", "bet_now", "chip_area_high", "createChips_", "friend_sub_ingame"];
         Assert.Equal([.. pieces.Append(built).Append("result_popup").Order(StringComparer.Ordinal)], table.obj_dict_pool.Keys.Order(StringComparer.Ordinal));
         Assert.DoesNotContain(skipped, table.obj_dict_pool.Keys);
         var screen = Assert.Single(table.Node.Children);

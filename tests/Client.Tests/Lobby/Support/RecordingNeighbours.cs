@@ -64,6 +64,10 @@ internal sealed class RecordingNeighbours : IInventoryScreens, IProfileRefresh, 
 
     public void UpdateTcpJackpot(bool isTcp) => Calls.Add($"{nameof(UpdateTcpJackpot)}({isTcp})");
 
+    public void StopJackpot() => Calls.Add(nameof(StopJackpot));
+
+    public void StopAllRoutines() => Calls.Add(nameof(StopAllRoutines));
+
     public void ExitGame() => Calls.Add(nameof(ExitGame));
 
     public void Check_Gold() => Calls.Add(nameof(Check_Gold));

@@ -7,7 +7,9 @@ namespace Peers.Scenarios.SevenPoker;
 /// <summary>
 /// The game server's side of one scripted Seven Poker hand, as records: the login answer, the entry answers that
 /// seat the player and one scripted opponent, the room notice that follows a create, the room-information answer,
-/// and the round: room states, the four-card and street spreads, the opponent's open-card notice, bets and a fold.
+/// and the round: room states, the four-card and street spreads, the opponent's open-card notice, bets and a fold;
+/// around it the leave and move answers, the emoticon answer and broadcast, and in a friend room the world
+/// server's friend list and the invitation's answer.
 /// </summary>
 public static class SevenPokerHand
 {
@@ -16,6 +18,8 @@ public static class SevenPokerHand
     public const string RoomId = "sp-0001";
     public const int ServerTime = 50_000;
     public const long MinBet = 1_000;
+    public const string SecondRoomId = "sp-0002";
+    public const long ThirdSeq = 3003;
 
     /// <summary>One seat of a room: the player's chair, name, money and today's statistics.</summary>
     public sealed record SeatSpec(long UserSeq, int Chair, string Nickname, long Money = 1_250_000, bool RoomMaster = false, long BetMoney = 0)
@@ -186,4 +190,40 @@ public static class SevenPokerHand
     public static PROTOCOL_SP2C_RESULT_REQ Results(params CSevenPokerGameResult[] results) => new() { m_sRoomID = RoomId, m_GameResultList = [.. results] };
 
     public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
+
+    /// <summary>The answer to a leave request: the leave reserved for the end of the game, or taken back.</summary>
+    public static PROTOCOL_G2C_LEAVE_ROOM_RESP LeaveAnswer(bool reserved) => new() { m_eResult = eResult_Game.SUCCESS, m_bReserveLeave = reserved };
+
+    /// <summary>The notice that the player's seat is freed.</summary>
+    public static PROTOCOL_G2C_LEAVE_COMPLETE_NTF LeaveComplete() => new() { m_UserSeq = PlayerSeq, m_LeaveReason = eRoomLeaveState.CompleteLeave };
+
+    /// <summary>The move answer: a second waiting room where a third player sits with the player.</summary>
+    public static PROTOCOL_G2C_MOVE_ROOM_RESP MoveToSecondRoom()
+    {
+        var room = Room();
+        room.m_RoomId = SecondRoomId;
+        return new PROTOCOL_G2C_MOVE_ROOM_RESP
+        {
+            m_eResult = eResult_Game.SUCCESS,
+            m_MoveRoomData = room,
+            m_PlayerInfoList = [SeatOf(Player with { RoomMaster = false }), SeatOf(new SeatSpec(ThirdSeq, 1, "셋째", RoomMaster: true))],
+        };
+    }
+
+    public static PROTOCOL_G2C_EMOTICON_RESP EmoticonAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
+
+    /// <summary>The broadcast of an emoticon sent by <paramref name="sender"/>.</summary>
+    public static PROTOCOL_G2C_EMOTICON_NTF EmoticonOf(long sender, int emoticonID) => new() { m_UserSeq = PlayerSeq, m_SendUserSeq = sender, m_iEmoticonID = emoticonID };
+
+    /// <summary>A friend of the world server's invitation list.</summary>
+    public static CFriendBaseInfo Friend(long userSeq, string nickname, bool online) => new() { m_UserSeq = userSeq, m_sNickName = nickname, m_bIsConnecting = online, m_iCostume = 1001 };
+
+    /// <summary>The world server's friends of the player: two online, one offline, and the scripted opponent.</summary>
+    public static PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP FriendList() => new()
+    {
+        m_eResult = eResult_World.SUCCESS,
+        m_InviteFriendInfoList = [Friend(7001, "단짝", true), Friend(7002, "잠수", false), Friend(OpponentSeq, Opponent.Nickname, true), Friend(7003, "동창", true)],
+    };
+
+    public static PROTOCOL_G2C_INVITE_FRIEND_RESP InviteAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
 }

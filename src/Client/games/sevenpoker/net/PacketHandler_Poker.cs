@@ -130,7 +130,7 @@ public static partial class PacketHandler_Poker
         }
     }
 
-    private static void PlayIntroVoice() =>
+    internal static void PlayIntroVoice() =>
         SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);
 
     private static void HideNetworkLoadingPanel() => Client.Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);

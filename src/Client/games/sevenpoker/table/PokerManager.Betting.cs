@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Games.Stud;
-using Client.Net.Game;
 using Client.Services;
 using Common.Util;
 using Platform.Core;
@@ -107,23 +106,4 @@ public sealed partial class PokerManager
     protected override void TurnAnswered() => m_My_Betting_syn_packet = null;
 
     protected override void SendBetting(eBetting bettingType) => CPokerPacket_Send.Send_Betting_RESP(bettingType);
-
-    /// <summary>Leaves the table for the lobby: the game connection closed, a second later the lobby loaded.</summary>
-    public void Force_Go_Lobby(bool isError)
-    {
-        if (Connection is not { } connection)
-        {
-            return;
-        }
-
-        if (isError)
-        {
-            connection.m_Complete_Leave_Safe = false;
-        }
-
-        connection.Stop_KeepAlive();
-        connection.CloseSocket(false);
-        Tcp_Manager.Reset_PacketHandler();
-        connection.StartRoutine(Utility.LoadAsyncScene(SceneNameRules.Lobby, 1f), nameof(Utility.LoadAsyncScene));
-    }
 }

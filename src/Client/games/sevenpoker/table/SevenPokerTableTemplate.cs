@@ -3,7 +3,6 @@ using Client.Games.Stud;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
-using Platform.UI.Controls;
 using Platform.UI.Layout;
 using static Client.Games.Stud.StudKit;
 
@@ -32,7 +31,9 @@ internal static class SevenPokerTableTemplate
 
     public const float GameRuleShownSeconds = 4f;
 
-    private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
+    private const int InviteListDepth = StudLook.PopupDepth + 30;
+    private const float InviteRowHeight = 56f;
+    private const float InviteListTop = 120f;
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -96,9 +97,9 @@ internal static class SevenPokerTableTemplate
     {
         var info = Place(root, "info_ui");
         Text(info, "title", "세븐 포커", 24, StudLook.Gold, new Vector2(240f, 32f), StudLook.TableDepth + 5, 0f, 330f);
-        Emoticon(info);
-        PushButton(info, "bt_close", "ui_button_red", "나가기", new Vector2(120f, 48f), StudLook.ControlDepth, -570f, 318f);
-        PushButton(info, "bt_out", "ui_button_blue", "방 이동", new Vector2(120f, 48f), StudLook.ControlDepth, -440f, 318f);
+        StudTopBar.EmoticonButton(info, -590f, -250f);
+        StudTopBar.LeaveButton(info, -570f, 318f);
+        StudTopBar.MoveButton(info, -440f, 318f);
         var shoe = Place(info, "cardshoe", 0f, 236f);
         Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
 
@@ -113,43 +114,35 @@ internal static class SevenPokerTableTemplate
         StudSettingsTab.Build(info, new Vector2(400f, 0f));
     }
 
-    // Child 0 is the look while the button may be pressed, child 1 the look while it is locked.
-    private static void Emoticon(Node info)
-    {
-        var button = Place(info, "emoticon", -590f, -250f);
-        Art(button, "on", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth);
-        Art(button, "off", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth, color: new Color4(0.45f, 0.45f, 0.5f, 0.8f)).Node.SetActive(false);
-        button.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = new Vector2(70f) });
-        button.AddBehaviour(new Button());
-
-        var popup = Hidden(button, "popup", -440f, 85.5f);
-        var bg = Art(popup, "bg", "ui_panel", new Vector2(400f, 90f), StudLook.PopupDepth, color: StudLook.Shade);
-        Clickable(bg.Node);
-        for (int i = 0; i < Emoticons.Length; i++)
-        {
-            var entry = Art(bg.Node, Emoticons[i], Emoticons[i], new Vector2(64f), StudLook.PopupDepth + 1, (i - 2f) * 74f);
-            Clickable(entry.Node);
-        }
-    }
-
     private static void Invitations(Node root)
     {
-        // Shown only in friend rooms; the room number stays when the invitation slots are taken away.
+        // Shown only in friend rooms. The slots of the other four seats come first, so that hiding the first four
+        // children leaves the room number; the own seat's slot never shows.
         var invite = Hidden(root, "invite_friend");
+        foreach (int slot in (int[])[0, 1, 3, 4, StudSeatNodes.OwnSlot])
+        {
+            var player = Place(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
+            PushButton(player, "invite", "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, 0f, 0f, 18);
+            player.SetActive(slot != StudSeatNodes.OwnSlot);
+        }
+
         var number = Place(invite, "room_num", 230f, 330f);
         Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
         Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
-        for (int slot = 0; slot < Seats.Length; slot++)
-        {
-            var player = Hidden(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
-            PushButton(player, "invite", "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, 0f, 0f, 18);
-        }
 
+        // Above the table's notices; five rows show at a time and the rest scroll.
         var list = Hidden(invite, "friend_list");
-        list.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
+        list.AddBehaviour(new Panel { Depth = InviteListDepth });
         Art(list, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
         Text(list, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
-        Place(Place(list, "list", 0f, 20f), "grid").AddBehaviour(new Grid { CellWidth = 460f, CellHeight = 56f, MaxPerLine = 1 });
+        // The scrolling node rests at the origin, where the list's reset springs it back; the grid starts at the top.
+        var rows = Place(list, "list");
+        var window = new Vector2(470f, 5f * InviteRowHeight);
+        var clipCentre = new Vector2(0f, InviteListTop - (window.Y - InviteRowHeight) / 2f);
+        rows.AddBehaviour(new Panel { Depth = InviteListDepth + 1, Clips = true, ClipSize = window, ClipOffset = clipCentre });
+        rows.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = window, Center = clipCentre });
+        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        Place(rows, "grid", 0f, InviteListTop).AddBehaviour(new Grid { CellWidth = 460f, CellHeight = InviteRowHeight, MaxPerLine = 1 });
         PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
         PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
     }

@@ -20,6 +20,8 @@ public sealed class FakeNetwork : INetworkManager
 
     public Node? obj_Loading_panel_Not_Auto_TurnOFF { get; set; }
 
+    public Template? obj_page_loading { get; set; }
+
     public List<(PROTOCOL_BASE Record, bool ScreenLock, bool DestroyLock)> WorldRequests { get; } = [];
 
     public IEnumerator<Wait> Cor_Send_WorldServer(PROTOCOL_BASE record, bool isScreenLock, bool destroyLock, Action done)

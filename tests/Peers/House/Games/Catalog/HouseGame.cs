@@ -33,4 +33,6 @@ public sealed record HouseGame(
 
     /// <summary>The rules keep rooms of their own: after the login they are handed every record, the shared room records included.</summary>
     public bool RulesSeatPlayers { get; init; }
+    /// <summary>Whether the rules are handed the table talk too: the common records, emoticons and invitations.</summary>
+    public bool TableTalk { get; init; }
 }

@@ -77,7 +77,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
             case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
                 room.Drop(account.UserSeq);
                 break;
-            case var own when rules is not null && own.m_Category == game.RulesCategory:
+            case var own when rules is not null && (own.m_Category == game.RulesCategory || (game.TableTalk && own.m_Category == ePROTOCOL_CATEGORY.CSC_COMMON)):
                 rules.Handle(this, own);
                 break;
             default:

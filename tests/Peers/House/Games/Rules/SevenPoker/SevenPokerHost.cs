@@ -13,7 +13,8 @@ public static class SevenPokerHost
         () => new CSevenPokerRoomData { m_eRoundState = eSevenPokerRoundState.Wait, m_LastWinMadeList = [], m_MaxBetAmount = 100_000_000 },
         chair => new CSevenPokerPlayerInfo { m_iChair = chair })
     {
-        NewRules = table => new SevenPokerDealer(table),
+        NewRules = table => new SevenPokerTable(table, new SevenPokerDealer(table)),
         RulesCategory = ePROTOCOL_CATEGORY.CSP_GAME,
+        TableTalk = true,
     };
 }

@@ -1,0 +1,69 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games;
+using Peers.Log;
+using Peers.Wire;
+
+namespace Peers.Tests.House.Games;
+
+/// <summary>Emoticons and invitations at the house's Seven Poker table, over its own server.</summary>
+public sealed class SevenPokerTableTalkTests : IDisposable
+{
+    private const long UserSeq = 411;
+    private readonly FakeLedger ledger = new();
+    private readonly HouseGameServers servers;
+
+    public SevenPokerTableTalkTests()
+    {
+        TestCodecKeys.EnsureConfigured();
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(5), new HurriedTime(20));
+    }
+
+    public void Dispose() => servers.Dispose();
+
+    private GameClient Seated()
+    {
+        ledger.SignIn(UserSeq, "key-411", gold: 1_000_000);
+        var client = new GameClient(servers.EndPointOf(eGameType.SevenPoker)!);
+        Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, "key-411").m_eResult);
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq });
+        Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
+        return client;
+    }
+
+    /// <summary>The next record of type <typeparamref name="T"/>, passing over the dealer's hand.</summary>
+    private static T NextOf<T>(GameClient client) where T : PROTOCOL_BASE
+    {
+        for (int i = 0; i < 500; i++)
+        {
+            if (client.Read() is T found)
+            {
+                return found;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
+    }
+
+    [Fact]
+    public void An_emoticon_is_accepted_and_shown_to_the_table_as_the_senders()
+    {
+        using var client = Seated();
+
+        client.Send(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = UserSeq, m_iEmoticonID = 1003 });
+
+        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_EMOTICON_RESP>(client).m_eResult);
+        var shown = NextOf<PROTOCOL_G2C_EMOTICON_NTF>(client);
+        Assert.Equal((UserSeq, 1003), (shown.m_SendUserSeq, shown.m_iEmoticonID));
+    }
+
+    [Fact]
+    public void An_invitation_is_accepted()
+    {
+        using var client = Seated();
+
+        client.Send(new PROTOCOL_C2G_INVITE_FRIEND_REQ { m_UserSeq = UserSeq, m_FriendSeq = 7001 });
+
+        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_INVITE_FRIEND_RESP>(client).m_eResult);
+    }
+}
