@@ -41,6 +41,8 @@ public sealed class TexasHouseTests : IDisposable
         Assert.Equal(["101", "102", "103"], rooms.m_vRooms!.Select(r => r.m_RoomId));
         var server = Directory<PROTOCOL_HTL2C_CREATE_SERVER_INFO_RESP>(new PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ { m_GameType = eGameType.TexasHoldem });
         var userSeq = client.World!.m_UserSeq;
+        var played = Saved.Records[eGameType.TexasHoldem].Played;
+        var exp = Saved.Exp;
         using var link = new TexasPlayerLink(userSeq, new GameClient(new IPEndPoint(IPAddress.Parse(server.m_ip!), server.m_port)));
 
         var login = link.Client.LogIn(userSeq, client.World.m_sKey);
@@ -56,8 +58,8 @@ public sealed class TexasHouseTests : IDisposable
         Assert.Equal(StarterKit.Chip - 1_000_000 + stack, Saved.Chip);
         Assert.Equal(StarterKit.Gold, Saved.Gold);
         var hands = link.Heard.Count(r => r is PROTOCOL_TH2C_RESULT_REQ);
-        Assert.Equal(hands, Saved.Records[eGameType.TexasHoldem].Played);
-        Assert.Equal(hands * LevelTable.HandExp, Saved.Exp);
+        Assert.Equal(played + hands, Saved.Records[eGameType.TexasHoldem].Played);
+        Assert.Equal(exp + (hands * LevelTable.HandExp), Saved.Exp);
     }
 
     private T Directory<T>(PROTOCOL_BASE request) where T : PROTOCOL_BASE
