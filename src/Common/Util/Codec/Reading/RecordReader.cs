@@ -539,14 +539,17 @@ internal sealed class RecordReader
             case NrbfBinaryType.Primitive or NrbfBinaryType.PrimitiveArray:
                 code = ReadByte();
                 break;
-            case NrbfBinaryType.SystemClass:
+            case NrbfBinaryType.SystemClass or NrbfBinaryType.Class:
                 nameLength = ReadStringSpan(out nameStart);
-                CheckText(nameStart, nameLength, TextKind.TypeName);
-                break;
-            case NrbfBinaryType.Class:
-                nameLength = ReadStringSpan(out nameStart);
-                CheckText(nameStart, nameLength, TextKind.TypeName);
-                CheckLibrary(ReadInt32());
+                // The declared element type's own name is one the platform decoder accepts; any other is checked.
+                if (declared is null || !NamesElementOf(declared, nameStart, nameLength))
+                {
+                    CheckText(nameStart, nameLength, TextKind.TypeName);
+                }
+                if (kind == NrbfBinaryType.Class)
+                {
+                    CheckLibrary(ReadInt32());
+                }
                 break;
             case NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray:
                 break;
@@ -579,6 +582,16 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart, WireShape? declared)
     {
+        if (declared is not null)
+        {
+            foreach (var layout in declared.Layouts)
+            {
+                if (layout.RecordKind == kind && layout.Recognizes(stream.AsSpan(At, end - At)))
+                {
+                    return DescribeAsWritten(layout, id, recordStart);
+                }
+            }
+        }
         int nameLength = ReadStringSpan(out int nameStart);
         // The declared type's own name is one the platform decoder accepts; any other is checked.
         if (declared is null || !stream.AsSpan(nameStart, nameLength).SequenceEqual(declared.WireNameUtf8))
@@ -637,6 +650,31 @@ internal sealed class RecordReader
         {
             CheckLibrary(ReadInt32());
         }
+        description.ValuesStart = At;
+        descriptions.Set(id, description);
+        return description;
+    }
+
+    /// <summary>
+    /// A description that is byte for byte the one the writer makes for the declared type: its names are known to be
+    /// ones the platform decoder accepts, so only the libraries it names are checked.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private ClassDescription DescribeAsWritten(ClassLayout layout, int id, int recordStart)
+    {
+        int start = At;
+        foreach (int at in layout.LibraryIdsAt)
+        {
+            CheckLibrary(BinaryPrimitives.ReadInt32LittleEndian(stream.AsSpan(start + at)));
+        }
+        var description = RentDescription();
+        description.Reset(recordStart, start + layout.NameAt, layout.NameLength, layout.MemberCount);
+        for (int i = 0; i < layout.MemberCount; i++)
+        {
+            description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
+            description.SetType(i, layout.Slots[i]);
+        }
+        At = start + layout.DescribedLength;
         description.ValuesStart = At;
         descriptions.Set(id, description);
         return description;
@@ -702,12 +740,9 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void CheckArrayName(ObjectHeader header, WireShape declared)
     {
-        var expected = declared.WireNameUtf8;
         if (header.Kind == SerializationRecordType.BinaryArray
             && header.Slots.Kind is NrbfBinaryType.Class or NrbfBinaryType.SystemClass
-            && expected.Length == header.ElementNameLength + 2
-            && expected.AsSpan(0, header.ElementNameLength).SequenceEqual(stream.AsSpan(header.ElementNameStart, header.ElementNameLength))
-            && expected.AsSpan(header.ElementNameLength).SequenceEqual("[]"u8))
+            && NamesElementOf(declared, header.ElementNameStart, header.ElementNameLength))
         {
             return;
         }
@@ -716,6 +751,16 @@ internal sealed class RecordReader
         {
             CEncryptor.CurrentAssemblyDeserializationBinder.Check(ParseName(name), declared);
         }
+    }
+
+    /// <summary>Whether the element name at <paramref name="start"/> is that of the declared array type's elements.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private bool NamesElementOf(WireShape declared, int start, int length)
+    {
+        var expected = declared.WireNameUtf8;
+        return expected.Length == length + 2
+            && expected.AsSpan(0, length).SequenceEqual(stream.AsSpan(start, length))
+            && expected.AsSpan(length).SequenceEqual("[]"u8);
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
