@@ -117,6 +117,15 @@ public class CodecReaderTests
         },
         { "a list claiming more items than its array", RoomPage(size: 5, arrayLength: 4), "5 items in an array of 4" },
         { "a list whose array declares a hundred million slots", RoomPage(size: 4, arrayLength: 100_000_000), "more than its size can justify" },
+        {
+            "an enumeration described as the writer describes it, in a library the stream never names",
+            new NrbfStreamBuilder().Header(rootId: 1).Library(2, CommonLibrary)
+                .Class(1, "Common.Protocol.PROTOCOL_C2L_LOGOUT_REQ", 2,
+                    Member.Primitive("m_UserSeq", Code.Int64), Member.Class("m_Category", Category, 2), Member.Primitive("m_PacketIndex", Code.UInt16))
+                .Int64(5).Enum(-3, Category, 9, Code.UInt16, 51).UInt16(8)
+                .End().ToArray(),
+            "malformed"
+        },
         { "bytes that are no record stream", "not a stream"u8.ToArray(), "malformed" },
         { "a stream cut short", RoomPage(size: 4, arrayLength: 300)[..^20], "malformed" },
     };
