@@ -44,7 +44,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
 
     public override MemberTypeSpec MemberType { get; }
 
-    public override IReadOnlyList<ClassLayout> Layouts { get; }
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -25,7 +25,7 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
 
     public override MemberTypeSpec MemberType { get; }
 
-    public override IReadOnlyList<ClassLayout> Layouts { get; }
+    public override ClassLayout[] Layouts { get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, TEnum value)

@@ -16,7 +16,7 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
 
     public override MemberTypeSpec MemberType { get; }
 
-    public override IReadOnlyList<ClassLayout> Layouts { get; }
+    public override ClassLayout[] Layouts { get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, KeyValuePair<TKey, TValue> value)

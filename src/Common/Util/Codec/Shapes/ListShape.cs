@@ -36,7 +36,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
 
     public override MemberTypeSpec MemberType { get; }
 
-    public override IReadOnlyList<ClassLayout> Layouts { get; }
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -24,7 +24,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override void Prepare() => _ = members.Value;
 
-    public override IReadOnlyList<ClassLayout> Layouts => members.Value.Layouts;
+    public override ClassLayout[] Layouts => members.Value.Layouts;
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -17,7 +17,7 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
 
     public override MemberTypeSpec MemberType { get; }
 
-    public override IReadOnlyList<ClassLayout> Layouts { get; }
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {
