@@ -72,6 +72,21 @@ public class CodecReaderTests
         Assert.Throws<CodecException>(() => RecordReader.ReadInOnePass(stream, stream.Length, shape));
     }
 
+    public static TheoryData<string> Nicknames => ["친구", string.Concat(Enumerable.Repeat("아주 긴 별명 ", 40))];
+
+    [Theory]
+    [MemberData(nameof(Nicknames))]
+    public void A_text_that_is_not_utf8_fails_to_decode(string nickname)
+    {
+        var stream = CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_FRIEND_SEARCH_REQ { m_FriendNickname = nickname });
+        int text = stream.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(nickname));
+        Assert.Equal(nickname, CEncryptor.DeserializeNoEncrypt<PROTOCOL_C2L_FRIEND_SEARCH_REQ>(stream)!.m_FriendNickname);
+
+        stream[text + 1] = 0xFF;
+
+        Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(stream));
+    }
+
     [Fact]
     public void A_stream_without_a_root_object_decodes_to_null()
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
@@ -22,6 +23,9 @@ namespace Common.Util.Codec;
 internal sealed class RecordReader
 {
     private const int HeaderLength = 17;
+
+    /// <summary>Texts up to this many bytes are decoded on the stack.</summary>
+    private const int ShortText = 256;
 
     /// <summary>A reader whose tables grew past this for one unusual stream is not kept.</summary>
     private const int KeptEntries = 4096;
@@ -1101,7 +1105,15 @@ internal sealed class RecordReader
     public string ReadString()
     {
         int length = ReadStringSpan(out int start);
-        return StrictUtf8.GetString(stream, start, length);
+        if (length > ShortText)
+        {
+            return StrictUtf8.GetString(stream, start, length);
+        }
+        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass on the stack.
+        Span<char> chars = stackalloc char[ShortText];
+        return Utf8.ToUtf16(stream.AsSpan(start, length), chars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
+            ? new string(chars[..written])
+            : throw Malformed("a text is not UTF-8");
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>
