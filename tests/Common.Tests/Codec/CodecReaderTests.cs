@@ -88,6 +88,15 @@ public class CodecReaderTests
     }
 
     [Fact]
+    public void A_record_read_before_under_its_base_is_refused_where_an_unrelated_class_is_declared()
+    {
+        var stream = CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 });
+        Assert.Equal(5, Assert.IsType<PROTOCOL_C2L_LOGOUT_REQ>(CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(stream)).m_UserSeq);
+
+        Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<PROTOCOL_C2L_KEEP_ALIVE_NTF>(stream));
+    }
+
+    [Fact]
     public void A_stream_without_a_root_object_decodes_to_null()
     {
         var stream = new NrbfStreamBuilder().Header(rootId: 0).Null().End().ToArray();

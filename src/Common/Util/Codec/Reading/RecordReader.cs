@@ -48,6 +48,10 @@ internal sealed class RecordReader
     private readonly List<ClassDescription> spareDescriptions = [];
     private readonly ObjectIdMap<Waiting> waiting = new();
     private readonly List<ILateFill> lateFills = [];
+
+    // Record classes met under a declared base class (every packet's root is one), by their name's hash, with the
+    // shape the allow-list gave them there: kept between streams, so such a description is recognised too.
+    private readonly Dictionary<int, (WireShape Declared, IReferenceShape Actual)> derived = [];
     private Fixup[] fixups = new Fixup[64];
     private int fixupsUsed;
     private int waitingCount;
@@ -586,15 +590,16 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart, WireShape? declared)
     {
-        if (declared is not null)
+        if (declared is not null && Recognized(kind, declared) is { } layout)
         {
-            foreach (var layout in declared.Layouts)
-            {
-                if (layout.RecordKind == kind && layout.Recognizes(stream.AsSpan(At, end - At)))
-                {
-                    return DescribeAsWritten(layout, id, recordStart);
-                }
-            }
+            return DescribeAsWritten(layout, id, recordStart);
+        }
+        if (declared is not null && derived.TryGetValue(NameHash(), out var known) && ReferenceEquals(known.Declared, declared)
+            && Recognized(kind, (WireShape)known.Actual) is { } derivedLayout)
+        {
+            var described = DescribeAsWritten(derivedLayout, id, recordStart);
+            described.Bind(declared, known.Actual);
+            return described;
         }
         int nameLength = ReadStringSpan(out int nameStart);
         // The declared type's own name is one the platform decoder accepts; any other is checked.
@@ -659,6 +664,32 @@ internal sealed class RecordReader
         return description;
     }
 
+    /// <summary>The layout of <paramref name="shape"/> that the description standing next is byte for byte, if any.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private ClassLayout? Recognized(SerializationRecordType kind, WireShape shape)
+    {
+        foreach (var layout in shape.Layouts)
+        {
+            if (layout.RecordKind == kind && layout.Recognizes(stream.AsSpan(At, end - At)))
+            {
+                return layout;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A hash of the class name standing next, without moving past it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int NameHash()
+    {
+        int resume = At;
+        int length = ReadStringSpan(out int start);
+        At = resume;
+        var hash = new HashCode();
+        hash.AddBytes(stream.AsSpan(start, length));
+        return hash.ToHashCode();
+    }
+
     /// <summary>
     /// A description that is byte for byte the one the writer makes for the declared type: its names are known to be
     /// ones the platform decoder accepts, so only the libraries it names are checked.
@@ -707,14 +738,34 @@ internal sealed class RecordReader
                 return known;
             }
             var name = stream.AsSpan(description.NameStart, description.NameLength);
-            var shape = name.SequenceEqual(declared.WireNameUtf8)
-                ? (IReferenceShape)declared
-                : CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(ParseName(Encoding.UTF8.GetString(name)), declared);
+            IReferenceShape shape;
+            if (name.SequenceEqual(declared.WireNameUtf8))
+            {
+                shape = (IReferenceShape)declared;
+            }
+            else
+            {
+                shape = CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(ParseName(Encoding.UTF8.GetString(name)), declared);
+                Remember(name, declared, shape);
+            }
             description.Bind(declared, shape);
             return shape;
         }
         CheckArrayName(header, declared);
         return (IReferenceShape)declared;
+    }
+
+    /// <summary>Keeps what the allow-list made of a derived class's name under a declared base, for later streams.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Remember(ReadOnlySpan<byte> name, WireShape declared, IReferenceShape actual)
+    {
+        if (derived.Count >= KeptEntries)
+        {
+            derived.Clear();
+        }
+        var hash = new HashCode();
+        hash.AddBytes(name);
+        derived[hash.ToHashCode()] = (declared, actual);
     }
 
     /// <summary>Fails the decode unless a value object's class is exactly the declared type.</summary>
@@ -1110,7 +1161,7 @@ internal sealed class RecordReader
             return StrictUtf8.GetString(stream, start, length);
         }
         // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass on the stack.
-        Span<char> chars = stackalloc char[ShortText];
+        Span<char> chars = stackalloc char[length];
         return Utf8.ToUtf16(stream.AsSpan(start, length), chars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
             ? new string(chars[..written])
             : throw Malformed("a text is not UTF-8");
