@@ -11,7 +11,7 @@ namespace Benchmarks;
 /// The first 100 round trips of the lobby's 30-room list in fresh processes, each after the second a client
 /// spends at least between configuring the codec and its first frame (reading settings, logging in,
 /// connecting): the figure to hold against the steady one of <see cref="BenchmarkCodecVersusFormatter"/>. Timed
-/// twice: as the runtime compiles by default, and as the client host runs, with tiered compilation off.
+/// twice: as the runtime compiles by default, and with tiered compilation off, the setting a host could choose.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(HostSettings))]
@@ -37,7 +37,7 @@ public class BenchmarkCodecFirstFrames
             var coldStart = Job.Default.WithStrategy(RunStrategy.ColdStart).WithLaunchCount(3).WithWarmupCount(0)
                 .WithIterationCount(1).WithInvocationCount(100);
             AddJob(coldStart.WithId("Tiered"));
-            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilation=false")]).WithId("ClientHost"));
+            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilation=false")]).WithId("NotTiered"));
         }
     }
 }
