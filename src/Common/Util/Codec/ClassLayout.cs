@@ -21,8 +21,11 @@ internal sealed class ClassLayout
     private readonly int[] memberNamesAt;
     private readonly int[] memberNameLengths;
 
+    private static int count;
+
     public ClassLayout(string wireName, bool inProtocolLibrary, IReadOnlyList<string> memberNames, IReadOnlyList<MemberTypeSpec> memberTypes)
     {
+        Number = Interlocked.Increment(ref count) - 1;
         if (memberNames.Count != memberTypes.Count)
         {
             throw new ArgumentException("every member needs a type", nameof(memberTypes));
@@ -127,6 +130,12 @@ internal sealed class ClassLayout
         }
         return (bytes, [.. libraryIds]);
     }
+
+    /// <summary>How many layouts exist so far.</summary>
+    public static int Count => Volatile.Read(ref count);
+
+    /// <summary>This layout's place among all layouts made, from 0: a writer's tables are indexed by it.</summary>
+    public int Number { get; }
 
     public bool InProtocolLibrary { get; }
 
