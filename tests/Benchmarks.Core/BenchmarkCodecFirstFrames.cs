@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Engines;
+using BenchmarkDotNet.Jobs;
 using Common.Protocol;
 using Common.Util;
 
@@ -8,10 +10,11 @@ namespace Benchmarks;
 /// <summary>
 /// The first 100 round trips of the lobby's 30-room list in fresh processes, each after the second a client
 /// spends at least between configuring the codec and its first frame (reading settings, logging in,
-/// connecting): the figure to hold against the steady one of <see cref="BenchmarkCodecVersusFormatter"/>.
+/// connecting): the figure to hold against the steady one of <see cref="BenchmarkCodecVersusFormatter"/>. Timed
+/// twice: as the runtime compiles by default, and with tiered compilation off, the setting a host could choose.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.ColdStart, launchCount: 3, warmupCount: 0, iterationCount: 1, invocationCount: 100)]
+[Config(typeof(HostSettings))]
 public class BenchmarkCodecFirstFrames
 {
     private PROTOCOL_BASE record = null!;
@@ -26,4 +29,15 @@ public class BenchmarkCodecFirstFrames
 
     [Benchmark]
     public PROTOCOL_BASE? FirstRoundTrips() => CEncryptor.Deserialize<PROTOCOL_BASE>(CEncryptor.Serialize(record));
+
+    private sealed class HostSettings : ManualConfig
+    {
+        public HostSettings()
+        {
+            var coldStart = Job.Default.WithStrategy(RunStrategy.ColdStart).WithLaunchCount(3).WithWarmupCount(0)
+                .WithIterationCount(1).WithInvocationCount(100);
+            AddJob(coldStart.WithId("Tiered"));
+            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilation=false")]).WithId("NotTiered"));
+        }
+    }
 }

@@ -72,6 +72,30 @@ public class CodecReaderTests
         Assert.Throws<CodecException>(() => RecordReader.ReadInOnePass(stream, stream.Length, shape));
     }
 
+    public static TheoryData<string> Nicknames => ["친구", string.Concat(Enumerable.Repeat("아주 긴 별명 ", 40))];
+
+    [Theory]
+    [MemberData(nameof(Nicknames))]
+    public void A_text_that_is_not_utf8_fails_to_decode(string nickname)
+    {
+        var stream = CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_FRIEND_SEARCH_REQ { m_FriendNickname = nickname });
+        int text = stream.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(nickname));
+        Assert.Equal(nickname, CEncryptor.DeserializeNoEncrypt<PROTOCOL_C2L_FRIEND_SEARCH_REQ>(stream)!.m_FriendNickname);
+
+        stream[text + 1] = 0xFF;
+
+        Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(stream));
+    }
+
+    [Fact]
+    public void A_record_read_before_under_its_base_is_refused_where_an_unrelated_class_is_declared()
+    {
+        var stream = CEncryptor.SerializeNoEncrypt(new PROTOCOL_C2L_LOGOUT_REQ { m_UserSeq = 5 });
+        Assert.Equal(5, Assert.IsType<PROTOCOL_C2L_LOGOUT_REQ>(CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(stream)).m_UserSeq);
+
+        Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<PROTOCOL_C2L_KEEP_ALIVE_NTF>(stream));
+    }
+
     [Fact]
     public void A_stream_without_a_root_object_decodes_to_null()
     {
@@ -117,6 +141,15 @@ public class CodecReaderTests
         },
         { "a list claiming more items than its array", RoomPage(size: 5, arrayLength: 4), "5 items in an array of 4" },
         { "a list whose array declares a hundred million slots", RoomPage(size: 4, arrayLength: 100_000_000), "more than its size can justify" },
+        {
+            "an enumeration described as the writer describes it, in a library the stream never names",
+            new NrbfStreamBuilder().Header(rootId: 1).Library(2, CommonLibrary)
+                .Class(1, "Common.Protocol.PROTOCOL_C2L_LOGOUT_REQ", 2,
+                    Member.Primitive("m_UserSeq", Code.Int64), Member.Class("m_Category", Category, 2), Member.Primitive("m_PacketIndex", Code.UInt16))
+                .Int64(5).Enum(-3, Category, 9, Code.UInt16, 51).UInt16(8)
+                .End().ToArray(),
+            "malformed"
+        },
         { "bytes that are no record stream", "not a stream"u8.ToArray(), "malformed" },
         { "a stream cut short", RoomPage(size: 4, arrayLength: 300)[..^20], "malformed" },
     };

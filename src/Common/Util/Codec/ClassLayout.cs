@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Common.Util.Codec;
 
@@ -15,9 +16,16 @@ internal sealed class ClassLayout
     private readonly MemberTypeSpec[] memberTypes;
     private readonly byte[][] memberInfos;
     private readonly bool[] memberInfoNamesLibrary;
+    private readonly byte[] described;
+    private readonly int[] libraryIdsAt;
+    private readonly int[] memberNamesAt;
+    private readonly int[] memberNameLengths;
+
+    private static int count;
 
     public ClassLayout(string wireName, bool inProtocolLibrary, IReadOnlyList<string> memberNames, IReadOnlyList<MemberTypeSpec> memberTypes)
     {
+        Number = Interlocked.Increment(ref count) - 1;
         if (memberNames.Count != memberTypes.Count)
         {
             throw new ArgumentException("every member needs a type", nameof(memberTypes));
@@ -26,10 +34,16 @@ internal sealed class ClassLayout
         InProtocolLibrary = inProtocolLibrary;
         var head = new NrbfOutput();
         head.WriteString(wireName);
+        NameLength = Encoding.UTF8.GetByteCount(wireName);
+        NameAt = head.Written.Length - NameLength;
         head.WriteInt32(memberNames.Count);
-        foreach (var name in memberNames)
+        memberNamesAt = new int[memberNames.Count];
+        memberNameLengths = new int[memberNames.Count];
+        for (int i = 0; i < memberNames.Count; i++)
         {
-            head.WriteString(name);
+            head.WriteString(memberNames[i]);
+            memberNameLengths[i] = Encoding.UTF8.GetByteCount(memberNames[i]);
+            memberNamesAt[i] = head.Written.Length - memberNameLengths[i];
         }
         this.head = head.Written.ToArray();
         this.memberTypes = [.. memberTypes];
@@ -43,7 +57,85 @@ internal sealed class ClassLayout
             memberInfoNamesLibrary[i] = memberTypes[i].Kind == NrbfBinaryType.Class;
         }
         NeedsProtocolLibrary = inProtocolLibrary || memberInfoNamesLibrary.Contains(true);
+        Slots = memberTypes.Select(type => new SlotType(type.Kind, (byte)type.Primitive)).ToArray();
+        (described, libraryIdsAt) = Described();
     }
+
+    /// <summary>The record kind of a description with member types.</summary>
+    public SerializationRecordType RecordKind => InProtocolLibrary
+        ? SerializationRecordType.ClassWithMembersAndTypes
+        : SerializationRecordType.SystemClassWithMembersAndTypes;
+
+    /// <summary>The member types as a description with the declared types gives them.</summary>
+    public SlotType[] Slots { get; }
+
+    /// <summary>Where the class name's bytes stand from the end of the object id, in a description of the declared types.</summary>
+    public int NameAt { get; }
+
+    public int NameLength { get; }
+
+    /// <summary>Where member <paramref name="member"/>'s name stands from the end of the object id.</summary>
+    public int MemberNameAt(int member) => memberNamesAt[member];
+
+    public int MemberNameLength(int member) => memberNameLengths[member];
+
+    /// <summary>How many bytes follow the object id in a description of the declared types.</summary>
+    public int DescribedLength => described.Length;
+
+    /// <summary>Where each library id stands from the end of the object id, in stream order.</summary>
+    public ReadOnlySpan<int> LibraryIdsAt => libraryIdsAt;
+
+    /// <summary>
+    /// Whether <paramref name="rest"/>, the bytes after a description's object id, begins with this class described
+    /// with its declared member types, whatever library ids it names: bytes the writer makes, known to be valid.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public bool Recognizes(ReadOnlySpan<byte> rest)
+    {
+        if (rest.Length < described.Length)
+        {
+            return false;
+        }
+        int from = 0;
+        foreach (int at in libraryIdsAt)
+        {
+            if (!rest[from..at].SequenceEqual(described.AsSpan(from, at - from)))
+            {
+                return false;
+            }
+            from = at + 4;
+        }
+        return rest[from..described.Length].SequenceEqual(described.AsSpan(from));
+    }
+
+    private (byte[] Described, int[] LibraryIdsAt) Described()
+    {
+        var output = new NrbfOutput();
+        WriteDefinition(output, 0, 0, []);
+        var bytes = output.Written[5..].ToArray();
+        var libraryIds = new List<int>();
+        int at = head.Length + binaryTypes.Length;
+        for (int i = 0; i < memberInfos.Length; i++)
+        {
+            at += memberInfos[i].Length;
+            if (memberInfoNamesLibrary[i])
+            {
+                libraryIds.Add(at);
+                at += 4;
+            }
+        }
+        if (InProtocolLibrary)
+        {
+            libraryIds.Add(at);
+        }
+        return (bytes, [.. libraryIds]);
+    }
+
+    /// <summary>How many layouts exist so far.</summary>
+    public static int Count => Volatile.Read(ref count);
+
+    /// <summary>This layout's place among all layouts made, from 0: a writer's tables are indexed by it.</summary>
+    public int Number { get; }
 
     public bool InProtocolLibrary { get; }
 

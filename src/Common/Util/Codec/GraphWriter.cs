@@ -20,7 +20,11 @@ internal sealed class GraphWriter
     private static GraphWriter? idle;
 
     private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<ClassLayout, int> describedClasses = new(ReferenceEqualityComparer.Instance);
+    // The id of the object whose record described each class (by the layout's number), valid where the graph
+    // number beside it is the current one: met classes are found without a hash lookup or a clearing per graph.
+    private int[] describedBy = new int[ClassLayout.Count];
+    private int[] describedIn = new int[ClassLayout.Count];
+    private int graph = 1;
     // The records still to write, in the order they were first referred to; an array of our own rather than the
     // system queue, whose methods over this record type would run unoptimised for a fresh process's first frames.
     private PendingRecord[] pending = new PendingRecord[64];
@@ -157,11 +161,11 @@ internal sealed class GraphWriter
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginClass(ClassLayout layout, int objectId, ReadOnlySpan<MemberTypeSpec> actualTypes = default)
     {
-        if (describedClasses.TryGetValue(layout, out int describedBy))
+        if (IsDescribed(layout))
         {
             Output.WriteRecordType(SerializationRecordType.ClassWithId);
             Output.WriteInt32(objectId);
-            Output.WriteInt32(describedBy);
+            Output.WriteInt32(describedBy[layout.Number]);
             return;
         }
         if (layout.NeedsProtocolLibrary)
@@ -169,11 +173,18 @@ internal sealed class GraphWriter
             EnsureProtocolLibrary();
         }
         layout.WriteDefinition(Output, objectId, protocolLibraryId, actualTypes);
-        describedClasses.Add(layout, objectId);
+        if (layout.Number >= describedIn.Length)
+        {
+            int size = Math.Max(layout.Number + 1, 2 * describedIn.Length);
+            Array.Resize(ref describedBy, size);
+            Array.Resize(ref describedIn, size);
+        }
+        describedBy[layout.Number] = objectId;
+        describedIn[layout.Number] = graph;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public bool IsDescribed(ClassLayout layout) => describedClasses.ContainsKey(layout);
+    public bool IsDescribed(ClassLayout layout) => layout.Number < describedIn.Length && describedIn[layout.Number] == graph;
 
     /// <summary>A buffer for the member types of a class about to be described, valid until the next call.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -293,7 +304,11 @@ internal sealed class GraphWriter
     {
         Output.Reset();
         objectIds.Clear();
-        describedClasses.Clear();
+        if (++graph == int.MaxValue)
+        {
+            Array.Clear(describedIn);
+            graph = 1;
+        }
         Array.Clear(pending, 0, pendingCount);
         pendingNext = 0;
         pendingCount = 0;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
@@ -23,6 +24,9 @@ internal sealed class RecordReader
 {
     private const int HeaderLength = 17;
 
+    /// <summary>Texts up to this many bytes are decoded on the stack.</summary>
+    private const int ShortText = 256;
+
     /// <summary>A reader whose tables grew past this for one unusual stream is not kept.</summary>
     private const int KeptEntries = 4096;
 
@@ -44,6 +48,10 @@ internal sealed class RecordReader
     private readonly List<ClassDescription> spareDescriptions = [];
     private readonly ObjectIdMap<Waiting> waiting = new();
     private readonly List<ILateFill> lateFills = [];
+
+    // Record classes met under a declared base class (every packet's root is one), by their name's hash, with the
+    // shape the allow-list gave them there: kept between streams, so such a description is recognised too.
+    private readonly Dictionary<int, (WireShape Declared, IReferenceShape Actual)> derived = [];
     private Fixup[] fixups = new Fixup[64];
     private int fixupsUsed;
     private int waitingCount;
@@ -539,14 +547,17 @@ internal sealed class RecordReader
             case NrbfBinaryType.Primitive or NrbfBinaryType.PrimitiveArray:
                 code = ReadByte();
                 break;
-            case NrbfBinaryType.SystemClass:
+            case NrbfBinaryType.SystemClass or NrbfBinaryType.Class:
                 nameLength = ReadStringSpan(out nameStart);
-                CheckText(nameStart, nameLength, TextKind.TypeName);
-                break;
-            case NrbfBinaryType.Class:
-                nameLength = ReadStringSpan(out nameStart);
-                CheckText(nameStart, nameLength, TextKind.TypeName);
-                CheckLibrary(ReadInt32());
+                // The declared element type's own name is one the platform decoder accepts; any other is checked.
+                if (declared is null || !NamesElementOf(declared, nameStart, nameLength))
+                {
+                    CheckText(nameStart, nameLength, TextKind.TypeName);
+                }
+                if (kind == NrbfBinaryType.Class)
+                {
+                    CheckLibrary(ReadInt32());
+                }
                 break;
             case NrbfBinaryType.String or NrbfBinaryType.Object or NrbfBinaryType.ObjectArray or NrbfBinaryType.StringArray:
                 break;
@@ -579,6 +590,17 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription Describe(SerializationRecordType kind, int id, int recordStart, WireShape? declared)
     {
+        if (declared is not null && Recognized(kind, declared) is { } layout)
+        {
+            return DescribeAsWritten(layout, id, recordStart);
+        }
+        if (declared is not null && derived.TryGetValue(NameHash(), out var known) && ReferenceEquals(known.Declared, declared)
+            && Recognized(kind, (WireShape)known.Actual) is { } derivedLayout)
+        {
+            var described = DescribeAsWritten(derivedLayout, id, recordStart);
+            described.Bind(declared, known.Actual);
+            return described;
+        }
         int nameLength = ReadStringSpan(out int nameStart);
         // The declared type's own name is one the platform decoder accepts; any other is checked.
         if (declared is null || !stream.AsSpan(nameStart, nameLength).SequenceEqual(declared.WireNameUtf8))
@@ -642,6 +664,57 @@ internal sealed class RecordReader
         return description;
     }
 
+    /// <summary>The layout of <paramref name="shape"/> that the description standing next is byte for byte, if any.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private ClassLayout? Recognized(SerializationRecordType kind, WireShape shape)
+    {
+        foreach (var layout in shape.Layouts)
+        {
+            if (layout.RecordKind == kind && layout.Recognizes(stream.AsSpan(At, end - At)))
+            {
+                return layout;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A hash of the class name standing next, without moving past it.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int NameHash()
+    {
+        int resume = At;
+        int length = ReadStringSpan(out int start);
+        At = resume;
+        var hash = new HashCode();
+        hash.AddBytes(stream.AsSpan(start, length));
+        return hash.ToHashCode();
+    }
+
+    /// <summary>
+    /// A description that is byte for byte the one the writer makes for the declared type: its names are known to be
+    /// ones the platform decoder accepts, so only the libraries it names are checked.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private ClassDescription DescribeAsWritten(ClassLayout layout, int id, int recordStart)
+    {
+        int start = At;
+        foreach (int at in layout.LibraryIdsAt)
+        {
+            CheckLibrary(BinaryPrimitives.ReadInt32LittleEndian(stream.AsSpan(start + at)));
+        }
+        var description = RentDescription();
+        description.Reset(recordStart, start + layout.NameAt, layout.NameLength, layout.MemberCount);
+        for (int i = 0; i < layout.MemberCount; i++)
+        {
+            description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
+            description.SetType(i, layout.Slots[i]);
+        }
+        At = start + layout.DescribedLength;
+        description.ValuesStart = At;
+        descriptions.Set(id, description);
+        return description;
+    }
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ClassDescription RentDescription()
     {
@@ -665,14 +738,34 @@ internal sealed class RecordReader
                 return known;
             }
             var name = stream.AsSpan(description.NameStart, description.NameLength);
-            var shape = name.SequenceEqual(declared.WireNameUtf8)
-                ? (IReferenceShape)declared
-                : CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(ParseName(Encoding.UTF8.GetString(name)), declared);
+            IReferenceShape shape;
+            if (name.SequenceEqual(declared.WireNameUtf8))
+            {
+                shape = (IReferenceShape)declared;
+            }
+            else
+            {
+                shape = CEncryptor.CurrentAssemblyDeserializationBinder.BindReference(ParseName(Encoding.UTF8.GetString(name)), declared);
+                Remember(name, declared, shape);
+            }
             description.Bind(declared, shape);
             return shape;
         }
         CheckArrayName(header, declared);
         return (IReferenceShape)declared;
+    }
+
+    /// <summary>Keeps what the allow-list made of a derived class's name under a declared base, for later streams.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void Remember(ReadOnlySpan<byte> name, WireShape declared, IReferenceShape actual)
+    {
+        if (derived.Count >= KeptEntries)
+        {
+            derived.Clear();
+        }
+        var hash = new HashCode();
+        hash.AddBytes(name);
+        derived[hash.ToHashCode()] = (declared, actual);
     }
 
     /// <summary>Fails the decode unless a value object's class is exactly the declared type.</summary>
@@ -702,12 +795,9 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void CheckArrayName(ObjectHeader header, WireShape declared)
     {
-        var expected = declared.WireNameUtf8;
         if (header.Kind == SerializationRecordType.BinaryArray
             && header.Slots.Kind is NrbfBinaryType.Class or NrbfBinaryType.SystemClass
-            && expected.Length == header.ElementNameLength + 2
-            && expected.AsSpan(0, header.ElementNameLength).SequenceEqual(stream.AsSpan(header.ElementNameStart, header.ElementNameLength))
-            && expected.AsSpan(header.ElementNameLength).SequenceEqual("[]"u8))
+            && NamesElementOf(declared, header.ElementNameStart, header.ElementNameLength))
         {
             return;
         }
@@ -716,6 +806,16 @@ internal sealed class RecordReader
         {
             CEncryptor.CurrentAssemblyDeserializationBinder.Check(ParseName(name), declared);
         }
+    }
+
+    /// <summary>Whether the element name at <paramref name="start"/> is that of the declared array type's elements.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private bool NamesElementOf(WireShape declared, int start, int length)
+    {
+        var expected = declared.WireNameUtf8;
+        return expected.Length == length + 2
+            && expected.AsSpan(0, length).SequenceEqual(stream.AsSpan(start, length))
+            && expected.AsSpan(length).SequenceEqual("[]"u8);
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -1056,7 +1156,15 @@ internal sealed class RecordReader
     public string ReadString()
     {
         int length = ReadStringSpan(out int start);
-        return StrictUtf8.GetString(stream, start, length);
+        if (length > ShortText)
+        {
+            return StrictUtf8.GetString(stream, start, length);
+        }
+        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass on the stack.
+        Span<char> chars = stackalloc char[length];
+        return Utf8.ToUtf16(stream.AsSpan(start, length), chars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
+            ? new string(chars[..written])
+            : throw Malformed("a text is not UTF-8");
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>

@@ -39,9 +39,12 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
             inProtocolLibrary: false,
             [VersionMember, ComparerMember, HashSizeMember],
             [int32, comparer.MemberType, int32]);
+        Layouts = [layout, emptyLayout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -20,9 +20,12 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
         this.underlying = underlying;
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: true);
         layout = new ClassLayout(WireName, inProtocolLibrary: true, [ValueMember], [underlying.MemberType]);
+        Layouts = [layout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, TEnum value)

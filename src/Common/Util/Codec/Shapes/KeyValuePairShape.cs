@@ -11,9 +11,12 @@ internal sealed class KeyValuePairShape<TKey, TValue> : WireShape<KeyValuePair<T
     {
         members = new PairMembers<TKey, TValue>(WireName, "key", "value");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+        Layouts = [members.Layout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, KeyValuePair<TKey, TValue> value)

@@ -31,9 +31,12 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
             inProtocolLibrary: false,
             [ItemsMember, SizeMember, VersionMember],
             [items.MemberType, Int32, Int32]);
+        Layouts = [layout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

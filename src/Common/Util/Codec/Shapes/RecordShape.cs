@@ -24,6 +24,8 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
 
     public override void Prepare() => _ = members.Value;
 
+    public override ClassLayout[] Layouts => members.Value.Layouts;
+
     public override object Build(SerializationRecord record, GraphReader reader)
     {
         if (record is not ClassRecord members)
@@ -110,6 +112,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
                 inProtocolLibrary: true,
                 All.Select(member => member.Name).ToArray(),
                 All.Select(member => member.Shape.MemberType).ToArray());
+            Layouts = [Layout];
         }
 
         public RecordMember[] All { get; }
@@ -124,6 +127,8 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         public long InstanceBytes => 8L * All.Length;
 
         public ClassLayout Layout { get; }
+
+        public ClassLayout[] Layouts { get; }
 
         private static IEnumerable<FieldInfo> SerialisedFields()
         {

@@ -12,9 +12,12 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
     {
         members = new PairMembers<TFirst, TSecond>(WireName, "m_Item1", "m_Item2");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+        Layouts = [members.Layout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -11,9 +11,12 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
     {
         members = new PairMembers<TFirst, TSecond>(WireName, "Item1", "Item2");
         MemberType = MemberTypeSpec.ForClass(WireName, inProtocolLibrary: false);
+        Layouts = [members.Layout];
     }
 
     public override MemberTypeSpec MemberType { get; }
+
+    public override ClassLayout[] Layouts { get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)

@@ -24,6 +24,12 @@ internal abstract class WireShape
 
     public abstract MemberTypeSpec MemberType { get; }
 
+    /// <summary>
+    /// How the writer describes the classes of this type's values with their declared member types: a stream that
+    /// describes one exactly so is read without checking its names again.
+    /// </summary>
+    public virtual ClassLayout[] Layouts => [];
+
     /// <summary>Builds now whatever the shape would otherwise build on first use.</summary>
     public virtual void Prepare()
     {
