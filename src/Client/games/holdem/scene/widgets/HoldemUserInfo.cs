@@ -6,6 +6,9 @@ public sealed class HoldemUserInfo
     public HoldemSeatUser userInfo = new();
 
     public UIUserInfoHoldem? uiCtrUerInfo;
+
+    /// <summary>The user's 3D seat object, while seated.</summary>
+    public CCFObj_PlayerHoldem? player;
 }
 
 /// <summary>The user of a seat: user seq and money at the table.</summary>
