@@ -1,0 +1,64 @@
+using Client.Games.Texas;
+using Client.Tests.Games.Texas.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.Scenarios.Texas;
+
+namespace Client.Tests.Games.Texas;
+
+/// <summary>The entry request of a built table: a listed room over the open link, or a new room made through the room directory.</summary>
+public sealed class RoomEntryTests : IDisposable
+{
+    private readonly TexasRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    private void ChooseRoom(string roomId, bool create, int seats = 6)
+    {
+        rig.Lobby.m_isHoldemCreateRoom = create;
+        rig.Link.roomID = roomId;
+        rig.Link.etc_roommake_info.m_nMaxMember = seats;
+        rig.Link.in_money = 300_000;
+        rig.Link.auto = 150_000;
+        rig.Link.holdem_one_password = "1234";
+        rig.Lobby.current_sub_t = eGameSubType.GoldGame;
+    }
+
+    [Fact]
+    public void A_listed_room_is_joined_once_over_the_open_link_with_the_room_choices_values_and_no_directory_request()
+    {
+        ChooseRoom(TexasRoom.RoomId, create: false);
+        rig.ConnectAndLogIn();
+
+        rig.LoadTable();
+        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count > 0, "the join request");
+        rig.Net.Host.Step(10);
+
+        var join = Assert.Single(rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>());
+        Assert.Equal((TexasRig.Channel, TexasRoom.RoomId, 6, 300_000L, 150_000L, "1234", TexasRoom.PlayerSeq),
+            (join.m_RoomInfoID, join.m_sRoomId, join.m_nMaxMember, join.m_BuyinMoney, join.m_RebuyinMoney, join.m_sPassword, join.m_UserSeq));
+        Assert.Empty(rig.Net.Requests.Where(entry => entry.Peer == "rooms"));
+        Assert.True(rig.Table.isJoinFirst);
+    }
+
+    [Fact]
+    public void A_new_room_asks_the_directory_for_a_server_and_joins_create_only_after_that_servers_login_answered()
+    {
+        ChooseRoom(TexasRoom.RoomId, create: true);
+        TexasRoom.ScriptDirectory(rig.Net.Peers.RoomDirectory, rig.Net.Peers.Game.Port);
+
+        var table = rig.LoadTable();
+        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count > 0, "the join request");
+
+        var asked = Assert.Single(rig.Net.Requests.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>("rooms"));
+        Assert.Equal((eGameType.TexasHoldem, eGameSubType.GoldGame), (asked.m_GameType, asked.m_SubType));
+        var order = rig.Net.Requests.Snapshot().Where(entry => entry.Record is PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ or PROTOCOL_C2G_LOGIN_REQ or PROTOCOL_C2TH_JOIN_ROOM_REQ or PROTOCOL_G2C_LOGIN_RESP)
+            .Select(entry => entry.Record!.GetType().Name).ToList();
+        Assert.Equal([nameof(PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ), nameof(PROTOCOL_C2G_LOGIN_REQ), nameof(PROTOCOL_C2TH_JOIN_ROOM_REQ)], order.Where(n => n != nameof(PROTOCOL_G2C_LOGIN_RESP)));
+        Assert.Equal(CCFGame_B_TexasHoldem.CreateRoomId, Assert.Single(rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>()).m_sRoomId);
+        Assert.Equal(("127.0.0.1", rig.Net.Peers.Game.Port, eGameType.TexasHoldem, TexasRig.Channel),
+            (rig.Link.channelInfo.m_sIP, rig.Link.channelInfo.m_iPort, rig.Link.channelInfo.m_eServerType, rig.Link.channelInfo.m_iChannelID));
+        Assert.True(table.ready_for_init);
+        Assert.False(table.login_rdy);
+    }
+}
