@@ -4,9 +4,11 @@ using Client.Games.Texas;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
+using Client.Tables;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Net.Support;
 using Common.Protocol;
+using Peers.House.Content;
 using Peers.Scenarios.Texas;
 using Platform.Core;
 
@@ -19,7 +21,7 @@ namespace Client.Tests.Games.Texas.Support;
 /// </summary>
 internal sealed class TexasRig : IDisposable
 {
-    public const uint Channel = 41;
+    public const uint Channel = 1;
 
     private readonly CTexasHoldem_PacketH packets = new();
 
@@ -36,6 +38,7 @@ internal sealed class TexasRig : IDisposable
         Link.obj_loadingPanel_network = World.CreateRoot("network_loading");
         ProjectManager.Instance.Poker_Game_Mode = Poker_Game_Mode.Holdem;
         Context.LobbySession.SelectTexasHoldemChannelID = Channel;
+        LoadRoomTable();
         if (scriptServer)
         {
             TexasRoom.Script(Net.Peers.Game.Script, TimeProvider.System);
@@ -80,6 +83,20 @@ internal sealed class TexasRig : IDisposable
         Net.Host.LoadScene(HoldemScene.SceneName);
         Pump(() => CCFGame_B_TexasHoldem.ins is not null && CCFS.Resource?.loadComplete == true, "the Texas table to be built");
         return Table;
+    }
+
+    /// <summary>The house's Texas room table and loading tips (without which no scene loads), as the client reads them from its cache.</summary>
+    private void LoadRoomTable()
+    {
+        Directory.CreateDirectory(TableCache.BinFolderPath);
+        foreach (var stem in new[] { "RoomInfo_TexasHoldemTemplate", "GameTips_LoadingTableTemplate" })
+        {
+            File.WriteAllBytes(TableCache.BinFolderPath + stem + ".bin", TableText.Compile(TableLayout.Of("C" + stem), HouseContent.Source(stem)));
+        }
+
+        var tables = World.CreateRoot("TableManager").AddBehaviour<CTableManager>();
+        tables.LoadLobyTable();
+        tables.Temple_Loader_Init();
     }
 
     public void Pump(Func<bool> condition, string what)
