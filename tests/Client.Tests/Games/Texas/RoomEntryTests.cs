@@ -61,4 +61,18 @@ public sealed class RoomEntryTests : IDisposable
         Assert.True(table.ready_for_init);
         Assert.False(table.login_rdy);
     }
+
+    [Fact]
+    public void The_auto_seats_create_draw_with_no_link_yet_makes_the_room_through_the_directory_instead_of_a_join_into_nothing()
+    {
+        // The chip auto-seat's draw leaves the create flag clear, names "create" and loads the scene before any link exists.
+        ChooseRoom(CCFGame_B_TexasHoldem.CreateRoomId, create: false, seats: 9);
+        TexasRoom.ScriptDirectory(rig.Net.Peers.RoomDirectory, rig.Net.Peers.Game.Port);
+
+        rig.LoadTable();
+        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count > 0, "the join request");
+
+        Assert.Single(rig.Net.Requests.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>("rooms"));
+        Assert.Equal((CCFGame_B_TexasHoldem.CreateRoomId, 9), (rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>()[0].m_sRoomId, rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>()[0].m_nMaxMember));
+    }
 }
