@@ -1,4 +1,5 @@
 using Common.Protocol;
+using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.Texas;
@@ -13,7 +14,13 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>Loads the room and seats its players.</summary>
     public void SetPlayerAndRoom(List<CRoomUserData>? players, CTexasHoldemRoomData room, bool isInstant)
     {
+        ArgumentNullException.ThrowIfNull(room);
+        m_CurrentRoundState = getTexasEnum(room.m_eRoundState);
     }
+
+    /// <summary>The round state as the table knows it: a value outside the list counts as Wait.</summary>
+    public static eTexasHoldemRoundState getTexasEnum(eTexasHoldemRoundState state) =>
+        state is >= eTexasHoldemRoundState.Wait and <= eTexasHoldemRoundState.Showdown ? state : eTexasHoldemRoundState.Wait;
 
     /// <summary>Loads a room that waits between hands.</summary>
     public void SetPlayerAndRoom_Wait(List<CRoomUserData>? players, CTexasHoldemRoomData room)
