@@ -75,4 +75,30 @@ public sealed class RoomEntryTests : IDisposable
         Assert.Single(rig.Net.Requests.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>("rooms"));
         Assert.Equal((CCFGame_B_TexasHoldem.CreateRoomId, 9), (rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>()[0].m_sRoomId, rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>()[0].m_nMaxMember));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Omaha_enters_with_the_plain_join_or_create_request_of_the_room_id(bool create)
+    {
+        ChooseRoom("oh-3", create);
+        rig.ConnectAndLogIn();
+        Client.Framework.ProjectManager.Instance.Poker_Game_Mode = Client.Framework.Poker_Game_Mode.Omaha;
+
+        rig.LoadTable();
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_JOIN_ROOM_REQ>().Count + rig.Received<RPOTOCOL_C2G_CREATE_ROOM_REQ>().Count > 0, "the Omaha entry");
+        rig.Net.Host.Step(5);
+
+        Assert.Empty(rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>());
+        if (create)
+        {
+            var made = Assert.Single(rig.Received<RPOTOCOL_C2G_CREATE_ROOM_REQ>());
+            Assert.Equal(("oh-3", false, 6), (made.m_sRoomTitle, made.m_b1vs1, made.m_nMaxMember));
+        }
+        else
+        {
+            var join = Assert.Single(rig.Received<PROTOCOL_C2G_JOIN_ROOM_REQ>());
+            Assert.Equal(("oh-3", false, false), (join.m_sRoomId, join.m_bIsAutoJoin, join.m_b1vs1));
+        }
+    }
 }
