@@ -9,6 +9,8 @@ namespace Client.Tests.Games.Texas;
 /// <summary>The entry request of a built table: a listed room over the open link, or a new room made through the room directory.</summary>
 public sealed class RoomEntryTests : IDisposable
 {
+    private const string Password = "pw-7391";
+
     private readonly TexasRig rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -20,7 +22,7 @@ public sealed class RoomEntryTests : IDisposable
         rig.Link.etc_roommake_info.m_nMaxMember = seats;
         rig.Link.in_money = 300_000;
         rig.Link.auto = 150_000;
-        rig.Link.holdem_one_password = "1234";
+        rig.Link.holdem_one_password = Password;
         rig.Lobby.current_sub_t = eGameSubType.GoldGame;
     }
 
@@ -35,9 +37,10 @@ public sealed class RoomEntryTests : IDisposable
         rig.Net.Host.Step(10);
 
         var join = Assert.Single(rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>());
-        Assert.Equal((TexasRig.Channel, TexasRoom.RoomId, 6, 300_000L, 150_000L, "1234", TexasRoom.PlayerSeq),
+        Assert.Equal((TexasRig.Channel, TexasRoom.RoomId, 6, 300_000L, 150_000L, Password, TexasRoom.PlayerSeq),
             (join.m_RoomInfoID, join.m_sRoomId, join.m_nMaxMember, join.m_BuyinMoney, join.m_RebuyinMoney, join.m_sPassword, join.m_UserSeq));
         Assert.Empty(rig.Net.Requests.Where(entry => entry.Peer == "rooms"));
+        Assert.DoesNotContain(rig.Net.LogLines, line => line.Contains(Password, StringComparison.Ordinal));
         Assert.True(rig.Table.isJoinFirst);
     }
 
