@@ -53,6 +53,8 @@ public sealed class RoomCreationFailureTests : IDisposable
         TexasRoom.ScriptDirectory(rig.Net.Peers.RoomDirectory, rig.Net.Peers.Game.Port);
         var table = rig.LoadTable();
         rig.Pump(() => rig.Received<PROTOCOL_C2G_LOGIN_REQ>().Count > 0 && table.CreateRoom_Coroutine is { IsFinished: false } && rig.Link.m_ConnectToTcpServerCR is { IsFinished: true }, "the login to the assigned server");
+        // The creation resumes a frame after the connect ends and starts its wait there.
+        rig.Net.Host.Step(3);
 
         rig.Net.Host.AdvanceRealTime(29.5);
         rig.Net.Host.Step(3);
