@@ -23,7 +23,7 @@ public sealed class HandlerTests : IDisposable
         rig.Lobby.m_isHoldemCreateRoom = false;
         rig.Link.roomID = TexasRoom.RoomId;
         rig.ConnectAndLogIn();
-        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count == 1 && CCFGame_B_TexasHoldem.ins is not null, "the table's join");
+        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count == 1 && CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true }, "the table's join and room information");
         table = rig.Table;
         rig.Net.Host.Step(5);
         rig.Screens.Boxes.Clear();
@@ -254,5 +254,30 @@ public sealed class HandlerTests : IDisposable
         rig.Deliver(new PROTOCOL_TH2C_AMF_REFILL_NTF { m_vRefill = [(TexasRoom.PlayerSeq, 900), (TexasRoom.Bots[0].Seq, 500_000), (12345, 1)] });
 
         Assert.Equal((500_000L, 10L), (bot.userInfo.Money, me.userInfo.Money));
+    }
+
+    [Fact]
+    public void The_join_answer_reads_the_room_and_its_waiting_room_information_marks_the_table_drawn()
+    {
+        Assert.Equal(1, Count<PROTOCOL_C2G_ROOM_INFO_REQ>());
+        Assert.True(table.m_Join_Room_Draw_Check);
+        Assert.Equal((false, false, 3, 9), (table.isObserveMode, table.can_observe, table.m_CurrentMemberCount, table.m_iMaxMember));
+        Assert.False(rig.Link.obj_loadingPanel_network!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_join_into_a_full_gold_room_watches_with_my_entry_taken_out_of_the_room()
+    {
+        var room = TexasRoom.Room(seats: 6);
+        room.m_eGameSubType = eGameSubType.GoldGame;
+        room.m_iMemberCount = 6;
+        var players = TexasRoom.Players();
+        ((CTexasHoldemPlayerInfo)players[2].m_PlayerInfo!).m_iChair = -1;
+
+        rig.Deliver(new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_JoinRoomData = room, m_PlayerInfoList = players });
+
+        Assert.Equal((true, true, 6, 6), (table.isObserveMode, table.can_observe, table.m_CurrentMemberCount, table.m_iMaxMember));
+        Assert.DoesNotContain(players, user => user.m_PlayerInfo!.m_UserSeq == TexasRoom.PlayerSeq);
+        Assert.False(table.m_Join_Room_Draw_Check);
     }
 }

@@ -321,14 +321,32 @@ public sealed partial class CCFGame_B_TexasHoldem
         MyPlayer = null;
     }
 
-    /// <summary>Takes my own entry out of the room's list when I watch, and sets the watching mode for the room.</summary>
+    /// <summary>Takes my own entry out of the room's list when I watch (chair -1), and sets the watching mode, the counts and whether watching is offered.</summary>
     public void SetObserveMode(List<CRoomUserData>? players, CTexasHoldemRoomData room)
     {
+        ArgumentNullException.ThrowIfNull(room);
+        int mine = players?.FindIndex(user => user.m_PlayerInfo is CTexasHoldemPlayerInfo { m_iChair: -1 } info && IsMyUserSeq(info.m_UserSeq)) ?? -1;
+        if (mine >= 0)
+        {
+            players!.RemoveAt(mine);
+        }
+
+        m_CurrentMemberCount = Math.Clamp(room.m_iMemberCount, 0, SeatCount);
+        m_iMaxMember = room.m_iMaxMember;
+        isObserveMode = mine >= 0;
+        can_observe = room.m_eGameSubType == eGameSubType.GoldGame;
     }
 
-    /// <summary>Asks for the room as it stands; shows the join loading panel when joining.</summary>
+    /// <summary>Asks for the room as it stands (the table is drawn again from the answer); shows the join loading panel when joining.</summary>
     public void RushIntoGame(bool isJoin)
     {
+        if (isJoin)
+        {
+            UI_JoinRoomLoading(true);
+        }
+
+        m_Join_Room_Draw_Check = false;
+        CTexasHoldemPacket_Send.Send_ReadRoomInfo();
     }
 
     /// <summary>A room notice: a user arrived or the room changed.</summary>
