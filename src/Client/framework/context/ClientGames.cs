@@ -40,6 +40,9 @@ public sealed class ClientGames
     /// <summary>My seat at the Holba table; null while I hold none (or no Holba table is played).</summary>
     public IHolbaSeat? HolbaSeat { get; set; }
 
+    /// <summary>The Holba table's start once the shared hold'em scene is built for it.</summary>
+    public IHolbaTableStart HolbaTableStart { get; set; } = new LoggingHolbaTableStart();
+
     /// <summary>The reserved safe withdrawal of the tables.</summary>
     public IReserveWithdraw ReserveWithdraw { get; set; } = new LoggingReserveWithdraw();
 

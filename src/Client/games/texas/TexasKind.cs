@@ -14,6 +14,8 @@ public static class TexasKind
     {
         Type = Tcp_Manager.GAME_TYPE.TEXASHOLDEM,
         ServerType = eGameType.TexasHoldem,
+        PacketTable = static () => new CTexasHoldem_PacketH(),
+        HoldemManager = static () => new CCFGameManagerHoldem(),
         KeepAlive = GameKeepAlive.PokerHighLow,
         LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
         Login = GameLogins.Game,

@@ -33,6 +33,9 @@ public sealed partial class LobbyTcpManager
 
     public bool m_isOmahaHoldemRoomEntered { get; set; }
 
+    /// <summary>The hold'em table entered at the last Texas login plays the AMF sub-mode.</summary>
+    public bool m_isAMFHoldem { get; set; }
+
     public bool m_isBaccaratStadiumEntered { get; set; }
 
     public uint m_SelectBaccaratChannelID { get; set; }

@@ -31,7 +31,8 @@ internal sealed class NetFixture : IDisposable
 
     private readonly FrameworkState state = new();
 
-    public NetFixture()
+    // holdemScene builds the "Holdem" scene when a test loads it; by default it is empty.
+    public NetFixture(Action<World>? holdemScene = null)
     {
         TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
@@ -48,7 +49,7 @@ internal sealed class NetFixture : IDisposable
         // The title and the lobby come first in the build, as in the client; the others are loaded by name only.
         foreach (var (name, buildIndex) in new[] { ("1.Title", 1), ("2.Lobby_One", 2), ("Slot_Game", -1), ("Holdem", -1) })
         {
-            World.Scenes.Register(name, _ => { }, buildIndex);
+            World.Scenes.Register(name, name == "Holdem" && holdemScene is not null ? holdemScene : _ => { }, buildIndex);
         }
 
         World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));

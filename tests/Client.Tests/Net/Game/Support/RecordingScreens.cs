@@ -12,6 +12,9 @@ public sealed class RecordingScreens : IGameScreens
 
     public List<string> Toasts { get; } = [];
 
+    /// <summary>Each toast with how long it stays and at which depth.</summary>
+    public List<(string Body, float Seconds, int Depth)> TimedToasts { get; } = [];
+
     public List<string> SceneLoads { get; } = [];
 
     public int SceneDidLoadNotices { get; private set; }
@@ -37,7 +40,11 @@ public sealed class RecordingScreens : IGameScreens
         NamedBoxes.Add(box.name);
     }
 
-    public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0) => Toasts.Add(body);
+    public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0)
+    {
+        Toasts.Add(body);
+        TimedToasts.Add((body, removeTime, depth));
+    }
 
     public bool HasMessageBox(string name) => NamedBoxes.Contains(name);
 

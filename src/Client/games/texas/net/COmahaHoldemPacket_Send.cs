@@ -1,0 +1,19 @@
+using Client.Net.Game;
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Texas;
+
+/// <summary>The Omaha table's records to its game server; its room entry is Texas's with no one-to-one flag.</summary>
+public static class COmahaHoldemPacket_Send
+{
+    public static void Send_JoinRoom(string roomID) => CTexasHoldemPacket_Send.Send(CTexasHoldemPacket_Send.JoinRoom(roomID, false), true);
+
+    public static void Send_CreateRoom(string roomID) => CTexasHoldemPacket_Send.Send(CTexasHoldemPacket_Send.CreateRoom(roomID, false), true);
+
+    /// <summary>My action only: the Omaha answer carries no amount.</summary>
+    public static void Send_Betting(eBetting betType) =>
+        CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_BETTING_RESP { m_UserSeq = Tcp_Manager.userData.m_UserSeq, m_eBetting = betType });
+
+    public static void Send_Emoticon(int emoticonID) => CTexasHoldemPacket_Send.Send_Emoticon(emoticonID);
+}
