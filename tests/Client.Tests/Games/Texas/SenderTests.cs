@@ -85,6 +85,22 @@ public sealed class SenderTests : IDisposable
         Assert.Equal(["81:5 Call 20000 result=SUCCESS", $"3:2 {Me} emoticon=1003", $"81:13 {Me} seat=2"], Sent());
     }
 
+    [Fact]
+    public void The_observer_panels_senders_reach_the_Texas_or_the_Omaha_seat_records()
+    {
+        var senders = new TexasHoldemSenders();
+        senders.Send_PlayJoin(false);
+        senders.Send_Play2Observer(false);
+        senders.Send_PlayJoin(true);
+        senders.Send_Play2Observer(true);
+
+        rig.Pump(() => rig.Net.Requests.Records<PROTOCOL_C2OH_PLAY2OBSERVER_REQ>("game").Count == 1, "the Omaha records");
+
+        Assert.Equal([$"81:13 {Me} seat=0", $"81:18 {Me}"], Sent().Take(2));
+        Assert.Equal(Me, Assert.Single(rig.Net.Requests.Records<PROTOCOL_C2OH_PLAY_JOIN_REQ>("game")).m_UserSeq);
+        Assert.Equal(Me, Assert.Single(rig.Net.Requests.Records<PROTOCOL_C2OH_PLAY2OBSERVER_REQ>("game")).m_UserSeq);
+    }
+
     /// <summary>What the server received since the test began, each as its key and fields; the Omaha answer is read on its own, and a keep-alive the link queued before it stopped is left out.</summary>
     private List<string> Sent() => [.. rig.Net.Requests.Snapshot().Skip(firstEntry)
         .Where(entry => entry.Peer == "game" && entry.Record is not (null or PROTOCOL_C2OH_BETTING_RESP or PROTOCOL_C2G_KEEP_ALIVE_NTF { m_UserSeq: not Me }))

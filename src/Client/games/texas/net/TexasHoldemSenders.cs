@@ -39,4 +39,28 @@ public sealed class TexasHoldemSenders : IHoldemSenders
     public void PROTOCOL_C2TH_TIMECARD_REQ() => CTexasHoldemPacket_Send.PROTOCOL_C2TH_TIMECARD_REQ();
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => CTexasHoldemPacket_Send.PROTOCOL_C2TH_PLAY_JOIN_REQ(seat);
+
+    public void Send_Play2Observer(bool omaha)
+    {
+        if (omaha)
+        {
+            COmahaHoldemPacket_Send.Send_Play2Observer();
+        }
+        else
+        {
+            CTexasHoldemPacket_Send.Send_Play2Observer();
+        }
+    }
+
+    public void Send_PlayJoin(bool omaha)
+    {
+        if (omaha)
+        {
+            COmahaHoldemPacket_Send.Send_PlayJoin();
+        }
+        else
+        {
+            CTexasHoldemPacket_Send.Send_PlayJoin();
+        }
+    }
 }
