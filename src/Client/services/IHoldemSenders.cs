@@ -27,4 +27,7 @@ public interface IHoldemSenders
 
     /// <summary>The seat request of an observer (81,13) with my user seq and the 1-based seat.</summary>
     void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat);
+
+    /// <summary>Forces a player out of the room with a ticket (2,23): my user seq and <paramref name="seq"/>, through the Omaha sender when <paramref name="omaha"/>.</summary>
+    void Send_UserKick(bool omaha, long seq);
 }

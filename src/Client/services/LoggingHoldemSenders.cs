@@ -18,4 +18,6 @@ internal sealed class LoggingHoldemSenders : IHoldemSenders
     public void PROTOCOL_C2TH_TIMECARD_REQ() => Debug.Log("hold'em: time card asked; no hold'em game yet");
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Debug.Log($"hold'em: seat {seat} asked; no hold'em game yet");
+
+    public void Send_UserKick(bool omaha, long seq) => Debug.Log($"hold'em: force-out of {seq} asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
 }

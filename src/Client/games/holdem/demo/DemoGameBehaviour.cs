@@ -72,7 +72,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public CommonDefine.eBattingOption nextBattingOption { get; set; }
 
-    public bool isCardOpen3D => false;
+    public bool isCardOpen3D { get; set; }
 
     public long kickUserSeq { get; set; }
 

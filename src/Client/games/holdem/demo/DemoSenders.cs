@@ -20,4 +20,6 @@ public sealed class DemoSenders : IHoldemSenders
     public void PROTOCOL_C2TH_TIMECARD_REQ() => Sent.Add("timecard");
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => Sent.Add($"81:13 {seat}");
+
+    public void Send_UserKick(bool omaha, long seq) => Sent.Add($"2:23 {(omaha ? "omaha" : "texas")} {seq}");
 }
