@@ -11,10 +11,10 @@ public partial class CCFUIGameHoldem
     public UIWinInfoPopup? winPopup;
     public UIGoldJackpotEffect? goldJackpotEffect;
     public UIGoldJackpot? goldJackpot;
-    public UIBlurDim? chairChangeDim;
+    public UIBlurDim? chairChangePopup;
     public OptionInfo_Holdem? optionInfo;
 
-    public void ActiveChairChangePopup(bool isActive) => chairChangeDim?.Node.SetActive(isActive);
+    public void ActiveChairChangePopup(bool isActive) => chairChangePopup?.Node.SetActive(isActive);
 
     /// <summary>The undealt cards the result reveals, handed to the win popup.</summary>
     public void rabbit_hunt_setup(List<CCard> rabbit) => winPopup?.set_rabbits(rabbit);
