@@ -64,7 +64,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public bool AppPause_RecvBettingReqPacket { get; set; }
 
-    public bool isObserveMode => true;
+    public bool isObserveMode { get; set; } = true;
 
     public bool isPlayerGame => false;
 

@@ -51,6 +51,18 @@ public enum DemoOperation
     SeatOmahaSix,
     MoveRoom,
     CompleteLeave,
+    JoinGoldRoom,
+    JackpotUpdate,
+    ShowWinPopup,
+    OpenRabbits,
+    CloseWinPopup,
+    BigWinFourCard,
+    OpenRoomInfo,
+    SwitchSettings,
+    CloseRoomInfo,
+    OpenPlayerPopup,
+    ForceOut,
+    ConfirmForceOut,
 }
 
 /// <summary>One timed step of the demo: wait <see cref="Delay"/> seconds of game time, then run the operation.</summary>

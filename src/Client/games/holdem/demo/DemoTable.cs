@@ -19,6 +19,7 @@ public sealed class DemoTable
     private DemoTournament? tournament;
     private DemoCharts? charts;
     private DemoPeel? peel;
+    private DemoPopups? popups;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -43,6 +44,8 @@ public sealed class DemoTable
     public DemoCharts Charts => charts ??= new DemoCharts(this);
 
     public DemoPeel Peel => peel ??= new DemoPeel(this);
+
+    public DemoPopups Popups => popups ??= new DemoPopups(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -258,6 +261,9 @@ public sealed class DemoTable
                 break;
             case DemoOperation.SeatOmahaSix:
                 Rooms.Seat(6, omaha: true);
+                break;
+            case >= DemoOperation.JoinGoldRoom and <= DemoOperation.ConfirmForceOut:
+                Popups.Run(operation);
                 break;
         }
     }
