@@ -42,7 +42,7 @@ public sealed class DemoPopups(DemoTable table)
                 break;
             case DemoOperation.ShowWinPopup:
                 Hud.rabbit_hunt_setup(Undealt);
-                Hud.ShowWinInfoPopup(true, new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.Triple, m_MadeCardList = [.. MyKings[..3], new(eCardRank.Ace, eCardSuits.Spade), new(eCardRank.Ten, eCardSuits.Diamon)] }, 196_000, false, 0, RakeBack + 0.5);
+                Hud.ShowWinInfoPopup(true, new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.Triple, m_MadeCardList = [MyKings[0], MyKings[2], MyKings[3], new(eCardRank.Ace, eCardSuits.Spade), new(eCardRank.Ten, eCardSuits.Diamon)] }, 196_000, false, 0, RakeBack + 0.5);
                 break;
             case DemoOperation.OpenRabbits:
                 Hud.winPopup?.rabbits.ForEach(rabbit => rabbit.rabbit_button?.Click());
@@ -97,6 +97,7 @@ public sealed class DemoPopups(DemoTable table)
         LobbyTcpManager.m_goldJackPotMoney = JoinJackpot;
         Hud.goldJackpot?.InIt(false);
         Hud.goldJackpot?.UpdateGoldJackpot(false);
+        Hud.goldJackpot?.OnClickGoldJackPot();
     }
 
     /// <summary>The lobby's jackpot broadcast as its handler passes it to the ticker of a gold room.</summary>

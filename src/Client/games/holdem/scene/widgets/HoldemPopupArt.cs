@@ -1,4 +1,6 @@
 using System.Numerics;
+using Platform.Core;
+using Platform.UI;
 using Platform.Rendering;
 using Platform.UI.Sprites;
 using static Platform.UI.Sprites.SdfCanvas;
@@ -19,6 +21,16 @@ internal sealed class HoldemPopupArt : ISpriteSource
     private const int RaysSize = 512;
     private static readonly Color4 GoldLight = Color4.FromBytes(0xFF, 0xDE, 0x7A);
     private static readonly Color4 GoldDeep = Color4.FromBytes(0xC8, 0x8E, 0x1E);
+
+    /// <summary>Adds the painter to the world's sprites once.</summary>
+    public static void Install(World world)
+    {
+        var sprites = world.Ui().Sprites;
+        if (!sprites.HasSource<HoldemPopupArt>())
+        {
+            sprites.AddSource(new HoldemPopupArt());
+        }
+    }
 
     public bool TryPaint(string atlas, string name, ITextureStore textures, out SpriteFrame frame)
     {
@@ -57,23 +69,35 @@ internal sealed class HoldemPopupArt : ISpriteSource
         }, p => GoldLight.WithAlpha(0.5f * Fade(p)));
     }
 
-    /// <summary>A curved branch of five gold leaves, drawn for the left side; the right one is its mirror.</summary>
+    /// <summary>A curved stem with six pointed gold leaves, drawn for the left side; the right one is its mirror.</summary>
     private static SdfCanvas Branch()
     {
         const int width = 96;
         const int height = 160;
         var canvas = new SdfCanvas(width, height);
-        var stemTop = new Vector2(70f, 10f);
-        var stemBottom = new Vector2(64f, 150f);
-        canvas.Fill(p => Capsule(p, stemTop, stemBottom, 5f), GoldDeep);
-        for (int i = 0; i < 5; i++)
+        var stem = new[] { new Vector2(78f, 8f), new Vector2(62f, 80f), new Vector2(74f, 152f) };
+        canvas.Fill(p => MathF.Min(Capsule(p, stem[0], stem[1], 4f), Capsule(p, stem[1], stem[2], 4f)), GoldDeep);
+        for (int i = 0; i < 6; i++)
         {
-            var at = Vector2.Lerp(stemTop, stemBottom, 0.1f + i * 0.2f);
-            var tip = at + new Vector2(-44f + i * 4f, -14f);
-            canvas.Fill(p => Capsule(p, at, tip, 18f - i), p => Color4.Lerp(GoldLight, GoldDeep, p.Y / height));
+            float t = (i + 0.5f) / 6f;
+            var at = t < 0.5f ? Vector2.Lerp(stem[0], stem[1], t * 2f) : Vector2.Lerp(stem[1], stem[2], t * 2f - 1f);
+            var tip = at + new Vector2(-34f, -10f + i * 2f);
+            canvas.Fill(p => PointedLeaf(p, at, tip), p => Color4.Lerp(GoldLight, GoldDeep, Vector2.Distance(p, at) / 40f));
         }
 
         return canvas;
+    }
+
+    /// <summary>A pointed leaf from <paramref name="a"/> to <paramref name="b"/>: where two discs either side of the line overlap.</summary>
+    private static float PointedLeaf(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var middle = (a + b) / 2f;
+        var along = b - a;
+        var across = Vector2.Normalize(new Vector2(-along.Y, along.X));
+        float half = along.Length() / 2f;
+        float radius = half * 1.25f;
+        float offset = MathF.Sqrt(radius * radius - half * half);
+        return MathF.Max(Circle(p, middle + across * offset, radius), Circle(p, middle - across * offset, radius));
     }
 
     private static SdfCanvas ArrowHead()

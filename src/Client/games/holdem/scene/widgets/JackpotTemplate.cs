@@ -18,8 +18,8 @@ public static class JackpotTemplate
 {
     private const int Depth = 50;
 
-    // Drawn over the HUD's panels, so the bursts stand over the win popup's edge.
-    private const int SpineOrder = int.MaxValue / 2;
+    // The effects' own panel, over the win popup's.
+    private const int EffectPanelDepth = 22;
 
     private static readonly string[] JackpotTitles = ["포카드", "스티플", "로티플"];
 
@@ -33,7 +33,8 @@ public static class JackpotTemplate
 
     private static UIGoldJackpot Ticker(Node root)
     {
-        var node = Place(root, "goldJackpot", -640f, -318f);
+        // Under the hand counter at the top right, clear of the seats.
+        var node = Place(root, "goldJackpot", 280f, 255f);
         var ticker = new UIGoldJackpot();
         ticker.objJackpotEffect = Hidden(node, "glow", 120f, 0f);
         var glow = Art(ticker.objJackpotEffect, HoldemPopupArt.Circle, new Vector2(110f), Depth);
@@ -58,6 +59,7 @@ public static class JackpotTemplate
     private static UIGoldJackpotEffect Effect(Node root, CCFUIGameHoldem hud)
     {
         var node = Hidden(root, "goldJackpotEffectTh");
+        node.AddBehaviour(new Panel { Depth = EffectPanelDepth });
         var effect = new UIGoldJackpotEffect();
         foreach (var category in Enum.GetValues<UIGoldJackpotEffect.sp_cat>())
         {
@@ -66,7 +68,6 @@ public static class JackpotTemplate
                 StartingAnimation = category.ToString(),
                 StartingLoop = true,
                 Size = 240f,
-                RenderOrder = SpineOrder,
             });
             spine.DefineAnimation(category.ToString(), 1.6f);
             effect.win_spines.Add(spine);
@@ -90,6 +91,7 @@ public static class JackpotTemplate
     private static UIBlurDim ChairChangeDim(Node root)
     {
         var node = Hidden(root, "chair_change_dim");
+        node.AddBehaviour(new Panel { Depth = EffectPanelDepth + 1 });
         node.AddBehaviour(new FillLayer { Size = new Vector2(1280f, 720f), Color = new Color4(0f, 0f, 0f, 0.55f), Depth = Depth + 20 });
         var popup = Place(node, "chair_change_popup");
         Art(popup, "bg", "middle_popup_bg", new Vector2(420f, 120f), Depth + 21);

@@ -20,6 +20,8 @@ public static class PlayerPopupTemplate
         // Over the portrait, drawn larger than the seat panel, which stands at 0.6 to 1.
         var root = Place(seat, "player_popup");
         root.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+        // Over the neighbouring seats and the table's cards.
+        root.AddBehaviour(new Platform.UI.Panel { Depth = 19 });
         var popup = new UIPlayerInfoPopup();
         var body = Hidden(root, "user_info_bg");
         popup.tf_UserInfoBg = body;

@@ -36,6 +36,8 @@ public static class RoomOptionTemplate
     {
         ArgumentNullException.ThrowIfNull(hud);
         var holder = Place(root, "option_info");
+        // Over the table's cards and the win popup.
+        holder.AddBehaviour(new Platform.UI.Panel { Depth = 24 });
         var option = new OptionInfo_Holdem();
         var menu = Place(holder, "menu");
         var open = Place(menu, "menu_open", 470f, 318f);
@@ -88,12 +90,12 @@ public static class RoomOptionTemplate
         for (int i = 0; i < Switches.Length; i++)
         {
             var (caption, option) = Switches[i];
-            var toggle = Switch(list, "option" + i, caption, i < 5 ? -150f : 150f, 130f - (i % 5) * 62f);
+            var toggle = Switch(list, "option" + i, caption, i < 5 ? -150f : 150f, 124f - (i % 5) * 68f);
             toggle.Node.AddBehaviour(new UIParamInt { Value = (int)option });
             popup.optionToggles.Add(toggle);
         }
 
-        popup.Broad_optionToggle = Switch(list, "broad_cast", "방송 모드", 150f, 130f - 3 * 62f);
+        popup.Broad_optionToggle = Switch(list, "broad_cast", "방송 모드", 150f, 124f - 3 * 68f);
     }
 
     /// <summary>A row of caption and ON/OFF switch, the whole row taking the click.</summary>

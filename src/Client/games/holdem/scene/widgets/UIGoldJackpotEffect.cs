@@ -134,6 +134,11 @@ public sealed class UIGoldJackpotEffect : Behaviour
         }
 
         instances.Set(this);
+        // The bursts draw just over the effect's own panel rather than under the whole interface.
+        if (Node.GetBehaviourInParent<Platform.UI.Panel>() is { } panel)
+        {
+            win_spines.ForEach(spine => spine.RenderOrder = panel.RenderOrder + 1);
+        }
     }
 
     protected override void OnDestroyed() => World.Client().Instances.Clear(this);

@@ -19,12 +19,16 @@ public static class WinPopupTemplate
     public const int Rabbits = 5;
 
     private const int Depth = 45;
+
+    // Its own panel, over the HUD's (whose community cards would cover it) and the charts'.
+    private const int PanelDepth = 21;
     private static readonly Vector2 CardSize = new(54f, 72f);
 
     public static UIWinInfoPopup Build(Node root, CCFUIGameHoldem hud)
     {
         ArgumentNullException.ThrowIfNull(hud);
         var win = Hidden(root, "winInfoPopup", 0f, -30f);
+        win.AddBehaviour(new Platform.UI.Panel { Depth = PanelDepth });
         var popup = new UIWinInfoPopup();
         var circle = Art(win, "circle", HoldemPopupArt.Circle, new Vector2(520f), Depth);
         circle.Atlas = HoldemPopupArt.Atlas;
@@ -32,7 +36,8 @@ public static class WinPopupTemplate
         popup.tf_CircleEffect = circle.Node;
         popup.result_leaf_L = Leaf(win, "result_leaf_L", -250f, false);
         popup.result_leaf_R = Leaf(win, "result_leaf_R", 250f, true);
-        Art(win, "bg", "middle_popup_bg", new Vector2(440f, 250f), Depth + 2);
+        // Taller above the made hand, so the pot label under it stays covered.
+        Art(win, "bg", "middle_popup_bg", new Vector2(440f, 290f), Depth + 2, 0f, 20f);
         popup.labelWinCardMade = Text(win, "made", "", 32, StudLook.Gold, new Vector2(400f, 42f), Depth + 4, 0f, 88f);
         popup.labelChangeWinMoney = Text(win, "money", "", 24, StudLook.Ink, new Vector2(400f, 30f), Depth + 4, 0f, 52f);
         for (int i = 0; i < 5; i++)
@@ -48,7 +53,7 @@ public static class WinPopupTemplate
         }
 
         RakeBack(win);
-        popup.objGreatEffect = Hidden(win, "great_effect", 0f, 140f);
+        popup.objGreatEffect = Hidden(win, "great_effect", 0f, 190f);
         Text(popup.objGreatEffect, "label", "GREAT!", 26, StudLook.Gold, new Vector2(180f, 32f), Depth + 6);
         RabbitRow(win, popup);
         win.AddBehaviour(popup);
@@ -87,10 +92,12 @@ public static class WinPopupTemplate
     {
         for (int i = 0; i < Rabbits; i++)
         {
-            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5, (i - 2) * 64f, -160f);
-            back.DrawMode = SpriteDrawMode.Simple;
-            var rabbit = new rabbit_card { anim_head = Hidden(back.Node, "anim_head") };
+            float x = (i - 2) * 64f;
+            // The card under the back is its sibling: a faded back would fade its children with it.
+            var rabbit = new rabbit_card { anim_head = Hidden(win, "rabbit_card" + i, x, -190f) };
             rabbit.inner_true_card = Art(rabbit.anim_head, "inner_true_card", "card_back", CardSize, Depth + 4);
+            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5, x, -190f);
+            back.DrawMode = SpriteDrawMode.Simple;
             rabbit.inner_true_card.DrawMode = SpriteDrawMode.Simple;
             back.Node.AddBehaviour(new TouchArea());
             rabbit.rabbit_button = back.Node.AddBehaviour(new Platform.UI.Controls.Button());
