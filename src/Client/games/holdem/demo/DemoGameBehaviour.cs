@@ -66,7 +66,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public bool isObserveMode { get; set; } = true;
 
-    public bool isPlayerGame => false;
+    public bool isPlayerGame { get; set; }
 
     public bool isChangeBattingOptoin { get; set; }
 
@@ -150,9 +150,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         _ => 0,
     };
 
-    public void ChangeBettingBtn(CommonDefine.eBattingOption option)
-    {
-    }
+    /// <summary>The betting-button sets the table switched to, in order.</summary>
+    public List<CommonDefine.eBattingOption> BettingSets { get; } = [];
+
+    public void ChangeBettingBtn(CommonDefine.eBattingOption option) => BettingSets.Add(option);
 
     public void ChangeGameRoom()
     {

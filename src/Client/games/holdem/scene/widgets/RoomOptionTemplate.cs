@@ -53,7 +53,8 @@ public static class RoomOptionTemplate
         var popup = new UIRoomInfoPopup();
         Settings(page, popup);
         RoomInfo(page, popup);
-        page.AddBehaviour(popup);
+        // On the menu's own node, which stays active, so the switches are bound before the page first shows.
+        holder.AddBehaviour(popup);
         holder.AddBehaviour(option);
         hud.optionInfo = option;
         hud.roomInfoPopup = popup;
