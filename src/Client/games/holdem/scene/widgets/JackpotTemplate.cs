@@ -18,8 +18,8 @@ public static class JackpotTemplate
 {
     private const int Depth = 50;
 
-    // The effects' own panel, over the win popup's.
-    private const int EffectPanelDepth = 22;
+    // The effects' own panel, over the win popup's (21) with a depth free between them for the bursts.
+    private const int EffectPanelDepth = 23;
 
     private static readonly string[] JackpotTitles = ["포카드", "스티플", "로티플"];
 
@@ -63,11 +63,11 @@ public static class JackpotTemplate
         var effect = new UIGoldJackpotEffect();
         foreach (var category in Enum.GetValues<UIGoldJackpotEffect.sp_cat>())
         {
-            var spine = Hidden(node, "win_" + category, 0f, 150f).AddBehaviour(new SkeletalAnimation
+            var spine = Hidden(node, "win_" + category, 0f, 215f).AddBehaviour(new SkeletalAnimation
             {
                 StartingAnimation = category.ToString(),
                 StartingLoop = true,
-                Size = 240f,
+                Size = 200f,
             });
             spine.DefineAnimation(category.ToString(), 1.6f);
             effect.win_spines.Add(spine);
@@ -75,7 +75,7 @@ public static class JackpotTemplate
 
         for (int i = 0; i < JackpotTitles.Length; i++)
         {
-            var title = Hidden(node, "jackpot_effect" + i, 0f, 150f);
+            var title = Hidden(node, "jackpot_effect" + i, 0f, 215f);
             Text(title, "label", JackpotTitles[i], 44, StudLook.Gold, new Vector2(300f, 56f), Depth + 10);
             effect.objJackpotEffects[i] = title;
         }

@@ -46,8 +46,9 @@ public static class RoomOptionTemplate
         Clickable(Art(close, "close", "common_close", new Vector2(54f), Depth).Node).OnClick.Set(option.ClosePage);
         // The blackjack table's extra buttons would line up here; the grid stays off elsewhere.
         Place(close, "extra").AddBehaviour(new Grid { Enabled = false });
-        Ingame(menu, option, hud);
-        var page = Hidden(menu, "menu_gameOption", 0f, 0f);
+        // The option list and the pages open under the close button's part, so closing the menu hides them all.
+        Ingame(close, option, hud);
+        var page = Hidden(close, "menu_gameOption", -470f, -318f);
         Art(page, "bg", "middle_popup_bg", new Vector2(640f, 480f), Depth + 10);
         PushButton(page, "back", "common_close", "", new Vector2(44f), Depth + 12, 290f, 210f).OnClick.Set(option.ClosePage);
         var popup = new UIRoomInfoPopup();
@@ -61,9 +62,9 @@ public static class RoomOptionTemplate
         return option;
     }
 
-    private static void Ingame(Node menu, OptionInfo_Holdem option, CCFUIGameHoldem hud)
+    private static void Ingame(Node close, OptionInfo_Holdem option, CCFUIGameHoldem hud)
     {
-        var ingame = Hidden(menu, "menu_ingame", 470f, 170f);
+        var ingame = Hidden(close, "menu_ingame", 0f, -148f);
         Art(ingame, "bg", "middle_popup_bg", new Vector2(200f, 250f), Depth);
         var buttons = Place(ingame, "buttons");
         // The last two also close the menu, which the menu binds itself.

@@ -134,10 +134,10 @@ public sealed class UIGoldJackpotEffect : Behaviour
         }
 
         instances.Set(this);
-        // The bursts draw just over the effect's own panel rather than under the whole interface.
+        // The bursts draw just under the effect's own panel (its titles stand over them) and over the win popup's.
         if (Node.GetBehaviourInParent<Platform.UI.Panel>() is { } panel)
         {
-            win_spines.ForEach(spine => spine.RenderOrder = panel.RenderOrder + 1);
+            win_spines.ForEach(spine => spine.RenderOrder = panel.RenderOrder - 1);
         }
     }
 
