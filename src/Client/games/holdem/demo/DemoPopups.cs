@@ -83,9 +83,14 @@ public sealed class DemoPopups(DemoTable table)
         }
     }
 
-    /// <summary>The join answer of a gold room: I hold force-out tickets, rake-back is shown, the ticker starts on the lobby's amount.</summary>
+    /// <summary>
+    /// The join answer of a gold room: I sit (so the emoticon button shows as the stored switch says), hold force-out
+    /// tickets, rake-back is shown, and the ticker starts on the lobby's amount with its panel opened.
+    /// </summary>
     private void JoinGoldRoom()
     {
+        Game.isObserveMode = false;
+        Hud.roomInfoPopup?.LoadDefaultOptionValues();
         var world = Hud.World;
         var lobby = LobbyTcpManager.Instance ?? world.CreateRoot(nameof(LobbyTcpManager)).AddBehaviour<LobbyTcpManager>();
         lobby.current_sub_t = eGameSubType.GoldGame;
@@ -174,7 +179,6 @@ public sealed class DemoPopups(DemoTable table)
             return;
         }
 
-        Game.isObserveMode = false;
         popup.SetPosition(PlayerSeat, seq);
         popup.winCount = 14;
         popup.loseCount = 9;

@@ -76,7 +76,8 @@ public static class JackpotTemplate
         for (int i = 0; i < JackpotTitles.Length; i++)
         {
             var title = Hidden(node, "jackpot_effect" + i, 0f, 215f);
-            Text(title, "label", JackpotTitles[i], 44, StudLook.Gold, new Vector2(300f, 56f), Depth + 10);
+            Art(title, "plate", "ui_button_gold", new Vector2(200f, 62f), Depth + 9);
+            Text(title, "label", JackpotTitles[i], 38, StudLook.GoldInk, new Vector2(180f, 50f), Depth + 10);
             effect.objJackpotEffects[i] = title;
         }
 
