@@ -38,12 +38,12 @@ public static class WinPopupTemplate
         popup.result_leaf_R = Leaf(win, "result_leaf_R", 250f, true);
         // Taller above the made hand, so the pot label under it stays covered.
         Art(win, "bg", "middle_popup_bg", new Vector2(440f, 290f), Depth + 2, 0f, 20f);
-        popup.labelWinCardMade = Text(win, "made", "", 32, StudLook.Gold, new Vector2(400f, 42f), Depth + 4, 0f, 88f);
-        popup.labelChangeWinMoney = Text(win, "money", "", 24, StudLook.Ink, new Vector2(400f, 30f), Depth + 4, 0f, 52f);
+        popup.labelWinCardMade = Text(win, "made", "", 32, StudLook.Gold, new Vector2(400f, 42f), Depth + 4, 0f, 104f);
+        popup.labelChangeWinMoney = Text(win, "money", "", 24, StudLook.Ink, new Vector2(400f, 30f), Depth + 4, 0f, 64f);
         for (int i = 0; i < 5; i++)
         {
             float x = (i - 2) * 64f;
-            var face = Art(win, "card" + i, "card_back", CardSize, Depth + 4, x, -14f);
+            var face = Art(win, "card" + i, "card_back", CardSize, Depth + 4, x, -6f);
             face.DrawMode = SpriteDrawMode.Simple;
             popup.spriteWinCards.Add(face);
             popup.spriteWinCardDims.Add(Art(face.Node, "dim", "ui_white", CardSize, Depth + 5, color: new Color4(0f, 0f, 0f, 0.55f)));
@@ -92,11 +92,12 @@ public static class WinPopupTemplate
     {
         for (int i = 0; i < Rabbits; i++)
         {
-            float x = (i - 2) * 64f;
+            // Left of my portrait, which stands under the popup.
+            float x = (i - 2) * 64f - 40f;
             // The card under the back is its sibling: a faded back would fade its children with it.
-            var rabbit = new rabbit_card { anim_head = Hidden(win, "rabbit_card" + i, x, -190f) };
+            var rabbit = new rabbit_card { anim_head = Hidden(win, "rabbit_card" + i, x, -168f) };
             rabbit.inner_true_card = Art(rabbit.anim_head, "inner_true_card", "card_back", CardSize, Depth + 4);
-            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5, x, -190f);
+            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5, x, -168f);
             back.DrawMode = SpriteDrawMode.Simple;
             rabbit.inner_true_card.DrawMode = SpriteDrawMode.Simple;
             back.Node.AddBehaviour(new TouchArea());
