@@ -27,13 +27,13 @@ public static class PlayerPopupTemplate
         popup.tf_UserInfoBg = body;
         popup.spriteUserInfoBg = Art(body, "middle_popup_bg", BodySize, depth);
         var score = Place(body, "score_before", 0f, 44f);
-        Title(score, "score_title", "전적", -68f, depth);
-        popup.labelPlayerScore = Text(score, "score", "", 17, StudLook.Ink, new Vector2(140f, 44f), depth + 1, 36f, 0f);
+        Title(score, "score_title", "전적", -60f, depth);
+        popup.labelPlayerScore = Text(score, "score", "", 17, StudLook.Ink, new Vector2(130f, 44f), depth + 1, 40f, 0f);
         var game = Place(body, "game_before", 0f, 0f);
-        Title(game, "money_get_title", "획득", -68f, depth, 10f);
-        popup.labelTodayWinMoney = Text(game, "money", "", 17, StudLook.Gold, new Vector2(140f, 22f), depth + 1, 36f, 10f);
-        Title(game, "allin_title", "올인시킨횟수", -68f, depth, -14f);
-        popup.labelAllinCount = Text(game, "allin", "", 17, StudLook.Ink, new Vector2(140f, 22f), depth + 1, 36f, -14f);
+        Title(game, "money_get_title", "획득", -60f, depth, 10f);
+        popup.labelTodayWinMoney = Text(game, "money", "", 17, StudLook.Gold, new Vector2(130f, 22f), depth + 1, 40f, 10f);
+        Title(game, "allin_title", "올인시킨횟수", -60f, depth, -14f);
+        popup.labelAllinCount = Text(game, "allin", "", 17, StudLook.Ink, new Vector2(130f, 22f), depth + 1, 40f, -14f);
         var button = Place(body, "player_out", 0f, -50f);
         var on = Art(button, "on", "ui_button_red", new Vector2(130f, 36f), depth + 1);
         Text(on.Node, "label", "강제퇴장", 19, StudLook.Ink, new Vector2(110f, 26f), depth + 2);
@@ -47,5 +47,5 @@ public static class PlayerPopupTemplate
     }
 
     private static void Title(Node parent, string name, string text, float x, int depth, float y = 0f) =>
-        Text(parent, name, text, 15, StudLook.DimInk, new Vector2(76f, 22f), depth + 1, x, y, TextAlignment.Left);
+        Text(parent, name, text, 15, StudLook.DimInk, new Vector2(64f, 22f), depth + 1, x, y, TextAlignment.Left);
 }
