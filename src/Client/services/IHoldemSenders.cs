@@ -33,4 +33,6 @@ public interface IHoldemSenders
 
     /// <summary>An observer's request for a seat or a place in its waiting line (81,13 Texas, 83,14 Omaha when <paramref name="omaha"/>) with my user seq and no seat.</summary>
     void Send_PlayJoin(bool omaha);
+    /// <summary>Forces a player out of the room with a ticket (2,23): my user seq and <paramref name="seq"/>, through the Omaha sender when <paramref name="omaha"/>.</summary>
+    void Send_UserKick(bool omaha, long seq);
 }

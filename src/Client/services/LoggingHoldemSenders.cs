@@ -22,4 +22,5 @@ internal sealed class LoggingHoldemSenders : IHoldemSenders
     public void Send_Play2Observer(bool omaha) => Debug.Log($"hold'em: move to watching asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
 
     public void Send_PlayJoin(bool omaha) => Debug.Log($"hold'em: join asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
+    public void Send_UserKick(bool omaha, long seq) => Debug.Log($"hold'em: force-out of {seq} asked ({(omaha ? "Omaha" : "Texas")}); no hold'em game yet");
 }

@@ -37,6 +37,9 @@ public sealed class ClientGames
     /// <summary>Whether the tournament table's manager is in the scene; the tournament table sets it while it is played.</summary>
     public bool TournamentTablePresent { get; set; }
 
+    /// <summary>Whether the blackjack table's controller is loaded; the blackjack table sets it while it is played.</summary>
+    public bool BlackjackTablePresent { get; set; }
+
     /// <summary>My seat at the Holba table; null while I hold none (or no Holba table is played).</summary>
     public IHolbaSeat? HolbaSeat { get; set; }
 

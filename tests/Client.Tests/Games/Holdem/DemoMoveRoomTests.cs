@@ -44,7 +44,7 @@ public sealed class DemoMoveRoomTests : IDisposable
     public void The_demo_ends_by_moving_to_a_free_room_the_room_directory_names_after_its_recorded_sends()
     {
         var sent = ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent;
-        Assert.True(state.Host.StepUntil(() => sent.Count == 13, 6000), "the demo did not leave for the move");
+        Assert.True(state.Host.StepUntil(() => sent.Count == 14, 8000), "the demo did not leave for the move");
 
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
         while (directory.Count == 0 && DateTime.UtcNow < deadline)
@@ -55,7 +55,7 @@ public sealed class DemoMoveRoomTests : IDisposable
 
         Assert.Equal(
             [
-                "betting texas Raise 776500", "3:2 texas 1004", "81:25 2", "betting omaha Call", "3:2 omaha 1004",
+                "betting texas Raise 776500", "3:2 texas 1004", "2:23 texas 600000", "81:25 2", "betting omaha Call", "3:2 omaha 1004",
                 "betting texas Quarter 0", "betting texas Full 0", "betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004",
                 "81:13", "81:18", "2:5",
             ],

@@ -83,24 +83,24 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
 
         var leaving = Table.Hud.userInfos[DemoRooms.LeavingSeat];
-        Assert.True(state.Host.StepUntil(() => leaving.is_empty, 1800));
+        Assert.True(state.Host.StepUntil(() => leaving.is_empty, 2800));
         Assert.True(environment.tfChairs[leaving.ChairSlot].ActiveSelf);
 
         Assert.True(state.Host.StepUntil(() => Table.Hud.userInfos.Count == 6, 600));
         Assert.Equal("Table_6", environment.curTableObject!.Node.Name);
         Assert.True(game.IsOmaha);
-        Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 5, 300));
-        Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004", "81:25 2", "betting omaha Call", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
+        Assert.True(state.Host.StepUntil(() => ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent.Count == 6, 300));
+        Assert.Equal(["betting texas Raise 776500", "3:2 texas 1004", "2:23 texas 600000", "81:25 2", "betting omaha Call", "3:2 omaha 1004"], ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent);
     }
 
     [Fact]
     public void The_demo_plays_the_blind_round_a_pre_selection_the_amf_big_buttons_and_the_tournament_hud()
     {
         var sent = ((DemoSenders)state.World.Client().Games.HoldemSenders).Sent;
-        Assert.True(state.Host.StepUntil(() => Table.Hud?.holdemBettingBtnMgr?.IsOnActive(UIHoldemBettingBtnMgr.eBettingType.CALL) == true, 4000), "no AMF turn");
+        Assert.True(state.Host.StepUntil(() => Table.Hud?.holdemBettingBtnMgr?.IsOnActive(UIHoldemBettingBtnMgr.eBettingType.CALL) == true, 5000), "no AMF turn");
         Assert.Equal(Game_SubMode.AMF, Table.Behaviour!.holdemSubType);
         Assert.False(Table.Hud!.holdemNormalBettingMgr!.ActiveSelf);
-        Assert.Equal(["betting texas Quarter 0", "betting texas Full 0"], sent.Skip(5));
+        Assert.Equal(["betting texas Quarter 0", "betting texas Full 0"], sent.Skip(6));
 
         Assert.True(state.Host.StepUntil(() => Table.Tournament.Hud?.labelQuaterMoney?.Text == "1만 2000", 600), "no tournament turn");
         var tournament = Table.Tournament.Hud!;
@@ -110,13 +110,13 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => tournament.objEmoticonPopup!.ActiveSelf, 300));
         Assert.True(state.Host.StepUntil(() => Table.Tournament.Hud is null, 600));
         Assert.True(Table.Hud.RootObject.ActiveSelf);
-        Assert.Equal(["betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004"], sent.Skip(7));
+        Assert.Equal(["betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004"], sent.Skip(8));
     }
 
     [Fact]
     public void After_the_hand_the_demo_opens_both_charts_then_peels_my_cards_part_way_and_to_the_end()
     {
-        Assert.True(state.Host.StepUntil(() => Table.Hud?.PoketRank?.IsOpen == true, 2400), "the charts never opened");
+        Assert.True(state.Host.StepUntil(() => Table.Hud?.PoketRank?.IsOpen == true, 3400), "the charts never opened");
         var chart = Table.Hud!.HandInfo!;
         Assert.True(state.Host.StepUntil(() => chart.tweenSeq is not null, 120));
         Assert.Equal("KK", Table.Hud.PoketRank!.tf_SelectBg!.Parent!.GetBehaviour<poker_rank>()!.rankName);
@@ -146,6 +146,6 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Observe_Res_Cancel, 200));
         Assert.True(Table.Hud.userInfos[CCFObjectCardHoldem.MyDisplaySlot(9)].IsActiveReserveObserve());
         Assert.True(state.Host.StepUntil(() => panel.ObserveModeType == UIGameObserveHoldem.EObserveModeType.Observe_Res, 200));
-        Assert.Equal(["81:13", "81:18"], sent.Skip(10));
+        Assert.Equal(["81:13", "81:18"], sent.SkipWhile(s => s != "81:13"));
     }
 }

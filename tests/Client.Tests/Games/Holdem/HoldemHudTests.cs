@@ -286,11 +286,11 @@ public sealed class HoldemHudTests : IDisposable
         Assert.Single(rig.Withdrawals.Calls);
     }
 
-    /// <summary>The hand won with (none: everyone else folded): the name shown, popup, great-hand effect and jackpot effect after the call.</summary>
+    /// <summary>The hand won with (none: everyone else folded): the name shown, popup (the big-win sequence shows it for a four of a kind), great-hand effect and jackpot effect after the call.</summary>
     [Theory]
     [InlineData(null, "기 권 승", true, true, false)]
     [InlineData(eTexasHoldemMadeList.OnePair, null, true, true, false)]
-    [InlineData(eTexasHoldemMadeList.FourCard, null, false, false, true)]
+    [InlineData(eTexasHoldemMadeList.FourCard, null, true, false, true)]
     public void The_win_popup_names_the_hand_and_a_four_of_a_kind_keeps_the_jackpot_effect(eTexasHoldemMadeList? made, string? name, bool popupShown, bool greatShown, bool jackpotShown)
     {
         var cards = new List<CCard> { new(eCardRank.Ace, eCardSuits.Spade), new(eCardRank.Ace, eCardSuits.Heart) };

@@ -269,11 +269,11 @@ public sealed class SeatPanelTests : IDisposable
 
         other.OnClickPlayerAvatar();
         seat.OnClickPlayerAvatar();
-        Assert.False(other.PlayerInfoPopup!.ActiveSelf);
-        Assert.True(seat.PlayerInfoPopup!.ActiveSelf);
+        Assert.False(other.PlayerInfoPopup!.IsOpen);
+        Assert.True(seat.PlayerInfoPopup!.IsOpen);
 
         seat.OnClickPlayerAvatar();
-        Assert.False(seat.PlayerInfoPopup.ActiveSelf);
+        Assert.False(seat.PlayerInfoPopup.IsOpen);
     }
 
     [Fact]
@@ -281,7 +281,7 @@ public sealed class SeatPanelTests : IDisposable
     {
         seat.OnClickPlayerAvatar();
 
-        Assert.False(seat.PlayerInfoPopup!.ActiveSelf);
+        Assert.False(seat.PlayerInfoPopup!.IsOpen);
     }
 
     /// <summary>Minimum bet, amount and the chip colours, highest first.</summary>

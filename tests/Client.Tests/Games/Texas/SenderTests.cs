@@ -76,13 +76,14 @@ public sealed class SenderTests : IDisposable
         senders.Send_Betting(true, eBetting.Call, 20_000);
         senders.Send_Emoticon(true, 1003);
         senders.PROTOCOL_C2TH_PLAY_JOIN_REQ(2);
+        senders.Send_UserKick(true, 4242);
 
-        rig.Pump(() => Sent().Count >= 3, "the widgets' records");
+        rig.Pump(() => Sent().Count >= 4, "the widgets' records");
         rig.Pump(() => rig.Net.Requests.Records<PROTOCOL_C2OH_BETTING_RESP>("game").Count == 1, "the Omaha betting answer");
 
         var omaha = rig.Net.Requests.Records<PROTOCOL_C2OH_BETTING_RESP>("game")[0];
         Assert.Equal((Me, eBetting.Call), (omaha.m_UserSeq, omaha.m_eBetting));
-        Assert.Equal(["81:5 Call 20000 result=SUCCESS", $"3:2 {Me} emoticon=1003", $"81:13 {Me} seat=2"], Sent());
+        Assert.Equal(["81:5 Call 20000 result=SUCCESS", $"3:2 {Me} emoticon=1003", $"81:13 {Me} seat=2", $"2:23 {Me} kick=4242"], Sent());
     }
 
     [Fact]

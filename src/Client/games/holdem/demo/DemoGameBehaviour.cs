@@ -64,15 +64,15 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
 
     public bool AppPause_RecvBettingReqPacket { get; set; }
 
-    public bool isObserveMode => true;
+    public bool isObserveMode { get; set; } = true;
 
-    public bool isPlayerGame => false;
+    public bool isPlayerGame { get; set; }
 
     public bool isChangeBattingOptoin { get; set; }
 
     public CommonDefine.eBattingOption nextBattingOption { get; set; }
 
-    public bool isCardOpen3D => false;
+    public bool isCardOpen3D { get; set; }
 
     public long kickUserSeq { get; set; }
 
@@ -150,9 +150,10 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         _ => 0,
     };
 
-    public void ChangeBettingBtn(CommonDefine.eBattingOption option)
-    {
-    }
+    /// <summary>The betting-button sets the table switched to, in order.</summary>
+    public List<CommonDefine.eBattingOption> BettingSets { get; } = [];
+
+    public void ChangeBettingBtn(CommonDefine.eBattingOption option) => BettingSets.Add(option);
 
     public void ChangeGameRoom()
     {

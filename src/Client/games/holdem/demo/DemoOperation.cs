@@ -56,6 +56,18 @@ public enum DemoOperation
     KeepPlaying,
     MoveRoom,
     CompleteLeave,
+    JoinGoldRoom,
+    JackpotUpdate,
+    ShowWinPopup,
+    OpenRabbits,
+    CloseWinPopup,
+    BigWinFourCard,
+    OpenRoomInfo,
+    SwitchSettings,
+    CloseRoomInfo,
+    OpenPlayerPopup,
+    ForceOut,
+    ConfirmForceOut,
 }
 
 /// <summary>One timed step of the demo: wait <see cref="Delay"/> seconds of game time, then run the operation.</summary>

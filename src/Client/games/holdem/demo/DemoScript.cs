@@ -2,7 +2,7 @@ namespace Client.Games.Holdem.Demo;
 
 /// <summary>
 /// The demo's script: a game start as the hold'em game runs it, the table built under the blur popup; then a
-/// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, the hand chart and the pocket-rank chart with my pocket kings and my made hand changing, the card peel view over my kings (dragged part way and let go, then to the end), the menu, a player leaving, my cards shown, a six-seat Omaha room with my call,
+/// nine-seat Texas room, its hand, my turn raising from the slider, an emoticon, a whole hand dealt and played to the showdown, its win popup (my three kings framed, the undealt cards turned over, the rake-back line), the jackpot counting up and a four of a kind's big-win sequence, the room information page and the settings switches, a player card and a force-out, the hand chart and the pocket-rank chart with my pocket kings and my made hand changing, the card peel view over my kings (dragged part way and let go, then to the end), the menu, a player leaving, my cards shown, a six-seat Omaha room with my call,
 /// the Texas room again with my blind-round raise, a pre-selected pot bet and an AMF turn answering a pre-selected call,
 /// the tournament table's six-seat room with its raise by the quarter button and its emoticon ring, the observer panel in
 /// the full nine-seat room (watching, a seat reserved, seated, a move to watching reserved and taken back), and a move to
@@ -30,11 +30,24 @@ public static class DemoScript
     [
         .. BuildTable,
         new(0f, DemoOperation.SeatTexasNine),
+        new(0f, DemoOperation.JoinGoldRoom),
         new(0.5f, DemoOperation.PlayHand),
         new(0.5f, DemoOperation.MyTexasTurn),
         new(2f, DemoOperation.BetFromSlider),
         new(0.5f, DemoOperation.SendEmoticon),
         new(1f, DemoOperation.PlayWholeHand),
+        new(0.5f, DemoOperation.ShowWinPopup),
+        new(1.5f, DemoOperation.OpenRabbits),
+        new(2f, DemoOperation.CloseWinPopup),
+        new(0.5f, DemoOperation.JackpotUpdate),
+        new(0.5f, DemoOperation.BigWinFourCard),
+        new(2.5f, DemoOperation.CloseWinPopup),
+        new(0.5f, DemoOperation.OpenRoomInfo),
+        new(2f, DemoOperation.SwitchSettings),
+        new(2f, DemoOperation.CloseRoomInfo),
+        new(0.5f, DemoOperation.OpenPlayerPopup),
+        new(2f, DemoOperation.ForceOut),
+        new(1.5f, DemoOperation.ConfirmForceOut),
         new(1f, DemoOperation.OpenCharts),
         new(0.5f, DemoOperation.MadePair),
         new(2.5f, DemoOperation.MadeTwoPair),

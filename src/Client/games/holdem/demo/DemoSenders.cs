@@ -24,4 +24,5 @@ public sealed class DemoSenders : IHoldemSenders
     public void Send_Play2Observer(bool omaha) => Sent.Add(omaha ? "83:19" : "81:18");
 
     public void Send_PlayJoin(bool omaha) => Sent.Add(omaha ? "83:14" : "81:13");
+    public void Send_UserKick(bool omaha, long seq) => Sent.Add($"2:23 {(omaha ? "omaha" : "texas")} {seq}");
 }

@@ -20,6 +20,7 @@ public sealed class DemoTable
     private DemoCharts? charts;
     private DemoPeel? peel;
     private DemoObserve? observe;
+    private DemoPopups? popups;
 
     public CCFUIGroupPopup? Popup { get; private set; }
 
@@ -46,6 +47,7 @@ public sealed class DemoTable
     public DemoPeel Peel => peel ??= new DemoPeel(this);
 
     public DemoObserve Observe => observe ??= new DemoObserve(this);
+    public DemoPopups Popups => popups ??= new DemoPopups(this);
 
     public IEnumerator<Wait> Play(IReadOnlyList<DemoStep> steps)
     {
@@ -276,6 +278,9 @@ public sealed class DemoTable
                 break;
             case DemoOperation.SeatOmahaSix:
                 Rooms.Seat(6, omaha: true);
+                break;
+            case >= DemoOperation.JoinGoldRoom and <= DemoOperation.ConfirmForceOut:
+                Popups.Run(operation);
                 break;
         }
     }

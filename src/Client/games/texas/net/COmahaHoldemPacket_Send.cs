@@ -17,6 +17,8 @@ public static class COmahaHoldemPacket_Send
 
     public static void Send_Emoticon(int emoticonID) => CTexasHoldemPacket_Send.Send_Emoticon(emoticonID);
 
+    public static void Send_UserKick(long kickPlayerSeq) => CTexasHoldemPacket_Send.Send_UserKick(kickPlayerSeq);
+
     public static void Send_PlayJoin() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_PLAY_JOIN_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq });
 
     public static void Send_Play2Observer() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_PLAY2OBSERVER_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq });

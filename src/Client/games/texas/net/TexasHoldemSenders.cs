@@ -40,6 +40,18 @@ public sealed class TexasHoldemSenders : IHoldemSenders
 
     public void PROTOCOL_C2TH_PLAY_JOIN_REQ(int seat) => CTexasHoldemPacket_Send.PROTOCOL_C2TH_PLAY_JOIN_REQ(seat);
 
+    public void Send_UserKick(bool omaha, long seq)
+    {
+        if (omaha)
+        {
+            COmahaHoldemPacket_Send.Send_UserKick(seq);
+        }
+        else
+        {
+            CTexasHoldemPacket_Send.Send_UserKick(seq);
+        }
+    }
+
     public void Send_Play2Observer(bool omaha)
     {
         if (omaha)

@@ -9,7 +9,7 @@ public sealed partial class CCFGame_B_TexasHoldem
 {
     public Routine? EndCardOpen_Coroutine { get; set; }
 
-    public bool isCardOpen3D => isRealCardOpen3D;
+    public bool isCardOpen3D { get => isRealCardOpen3D; set => isRealCardOpen3D = value; }
 
     public CCFObj_PlayerHoldem? myPlayer => MyPlayer;
 

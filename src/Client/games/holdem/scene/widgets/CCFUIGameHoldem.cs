@@ -128,6 +128,7 @@ public partial class CCFUIGameHoldem : CCFUIGroup
     public override void Open()
     {
         base.Open();
+        HoldemPopupArt.Install(World);
         CCFExt.AttachChild(CCFS.UI?.UIRootTransform, Node);
     }
 

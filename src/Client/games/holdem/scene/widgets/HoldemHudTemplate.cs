@@ -64,6 +64,7 @@ public static class HoldemHudTemplate
         BettingBarTemplate.Build(root, hud);
         HoldemChartTemplate.Build(root, hud);
         hud.gameObserve = UIGameObserveHoldemTemplate.Build(root, hud);
+        RoomOptionTemplate.Build(root, hud);
         CardOpenArea(root, hud);
         StepAside(root, hud);
         hud.user_left_prf = SeatPanelTemplate.Of(SeatPanelTemplate.Left);
@@ -263,14 +264,8 @@ public static class HoldemHudTemplate
         hud.objRoomPopupInvalidity = Notice(root, "objRoomPopupInvalidity", "무효 게임입니다.");
         hud.objLevelUpPopup = Notice(root, "objLevelUpPopup", "");
         hud.labelLevelUpText = hud.objLevelUpPopup.GetBehaviourInDescendants<Label>(includeInactive: true);
-        var win = Hidden(root, "winInfoPopup", 0f, 60f);
-        Art(win, "bg", "middle_popup_bg", new Vector2(420f, 130f), Depth + 5);
-        hud.labelWinCardMade = Text(win, "made", "", 30, StudLook.Gold, new Vector2(380f, 40f), Depth + 6, 0f, 24f);
-        hud.labelChangeWinMoney = Text(win, "money", "", 24, StudLook.Ink, new Vector2(380f, 32f), Depth + 6, 0f, -24f);
-        hud.winInfoPopup = win;
-        hud.objGreatEffect = Hidden(win, "great_effect", 0f, 70f);
-        Text(hud.objGreatEffect, "label", "GREAT!", 22, StudLook.Gold, new Vector2(160f, 28f), Depth + 7);
-        hud.goldJackpotEffectTh = Hidden(root, "goldJackpotEffectTh", 0f, 160f);
+        WinPopupTemplate.Build(root, hud);
+        JackpotTemplate.Build(root, hud);
     }
 
     private static Node Notice(Node root, string name, string text)

@@ -110,8 +110,7 @@ public static class SeatPanelTemplate
         Text(panel.objReserveObserve, "label", "관전예약", 16, new Color4(0.6f, 0.85f, 1f, 1f), new Vector2(80f, 20f), Depth + 8);
         panel.objAutoRebuyIcon = Hidden(root, "auto_rebuy", 46f, -40f);
         Text(panel.objAutoRebuyIcon, "label", "리바인", 16, new Color4(1f, 0.86f, 0.45f, 1f), new Vector2(70f, 20f), Depth + 8);
-        panel.playerInfoPopup = Hidden(root, "player_popup", 0f, 120f);
-        Art(panel.playerInfoPopup, "bg", "middle_popup_bg", new Vector2(260f, 120f), Depth + 20);
+        panel.playerInfoPopup = PlayerPopupTemplate.Build(root, Depth + 20);
     }
 
     // Entry k is the icon of action k + 1; the blind entries double as Bet and Raise.

@@ -49,6 +49,7 @@ public static class TournamentHudTemplate
         {
             hud.Pw_checker, hud.table_bg?.Node, hud.sec_gen_bet_btn, hud.slide_bet_btn?.Node, hud.card_throw_origin, hud.time_card_btn?.Node,
             hud.new_call_amount_text?.Node, hud.Move_room_btn?.Node, hud.show_cards_parent, hud.btn_ReserveWithdraw?.Node, hud.Label_ReserveWithdraw?.Node,
+            hud.goldJackpot?.Node, hud.optionInfo?.Node,
         })
         {
             node?.Destroy();
@@ -58,6 +59,7 @@ public static class TournamentHudTemplate
         (hud.time_card_btn, hud.new_call_amount_text, hud.Move_room_btn, hud.btn_ReserveWithdraw, hud.Label_ReserveWithdraw) = (null, null, null, null, null);
         (hud.show_cards_parent, hud.show_left_card, hud.show_left_img, hud.show_left_text, hud.show_right_card, hud.show_right_img) = (null, null, null, null, null, null);
         (hud.show_right_text, hud.show_both_card, hud.show_both_L_img, hud.show_both_R_img, hud.show_both_L_text, hud.show_both_R_text) = (null, null, null, null, null, null);
+        (hud.goldJackpot, hud.optionInfo, hud.roomInfoPopup) = (null, null, null);
     }
 
     /// <summary>Each betting button's amount under its caption on the on look; the call's shows only when there is one.</summary>

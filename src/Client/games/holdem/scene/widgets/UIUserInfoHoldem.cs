@@ -68,7 +68,7 @@ public sealed partial class UIUserInfoHoldem : Behaviour
     public Node? my_turn_anim;
 
     /// <summary>The player's info popup of this seat.</summary>
-    public Node? playerInfoPopup;
+    public UIPlayerInfoPopup? playerInfoPopup;
 
     public Widget? RootInfo => rootInfo;
 
@@ -76,7 +76,7 @@ public sealed partial class UIUserInfoHoldem : Behaviour
 
     public UIUserInfoHoldemOBJ? TexasHoldemInfo => texasHoldemInfo;
 
-    public Node? PlayerInfoPopup => playerInfoPopup;
+    public UIPlayerInfoPopup? PlayerInfoPopup => playerInfoPopup;
 
     public Sprite? Emoticon => spriteEmoticon;
 
@@ -419,9 +419,9 @@ public sealed partial class UIUserInfoHoldem : Behaviour
             return;
         }
 
-        if (playerInfoPopup.ActiveSelf)
+        if (playerInfoPopup.IsOpen)
         {
-            playerInfoPopup.SetActive(false);
+            playerInfoPopup.HidePlayerPopup();
             return;
         }
 
@@ -429,7 +429,7 @@ public sealed partial class UIUserInfoHoldem : Behaviour
         ShowPlayerPopup();
     }
 
-    public void OnClickPlayerPopup() => playerInfoPopup?.SetActive(false);
+    public void OnClickPlayerPopup() => playerInfoPopup?.HidePlayerPopup();
 
     private void Closed(Widget info, Action? callback)
     {

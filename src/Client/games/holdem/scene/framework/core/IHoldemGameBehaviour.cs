@@ -61,7 +61,7 @@ public interface IHoldemGameBehaviour : IUpdate
 
     CommonDefine.eBattingOption nextBattingOption { get; set; }
 
-    bool isCardOpen3D { get; }
+    bool isCardOpen3D { get; set; }
 
     long kickUserSeq { get; set; }
 
