@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Games.Texas;
+using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Games.Holdem.Support;
@@ -279,5 +280,19 @@ public sealed class HandlerTests : IDisposable
         Assert.Equal((true, true, 6, 6), (table.isObserveMode, table.can_observe, table.m_CurrentMemberCount, table.m_iMaxMember));
         Assert.DoesNotContain(players, user => user.m_PlayerInfo!.m_UserSeq == TexasRoom.PlayerSeq);
         Assert.False(table.m_Join_Room_Draw_Check);
+    }
+
+    [Fact]
+    public void A_join_answer_starts_the_tables_jackpot_ticker_over_on_the_lobbys_amount_and_a_chip_room_hides_it()
+    {
+        var ticker = table.widget!.goldJackpot!;
+        LobbyTcpManager.m_goldJackPotMoney = 123_456_789;
+        rig.Lobby.current_sub_t = eGameSubType.Normal;
+
+        rig.Deliver(new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_JoinRoomData = TexasRoom.Room(seats: 9), m_PlayerInfoList = TexasRoom.Players() });
+
+        Assert.Same(ticker, ClientContext.Current.Games.HoldemGame?.goldJackpot);
+        Assert.Equal(123_456_789UL, ticker.jackpotMoney);
+        Assert.False((ticker.parent ?? ticker.Node).ActiveSelf);
     }
 }

@@ -69,7 +69,8 @@ public static partial class PROTOCOL_H_TexasHoldem
         table.UI_StartRoomButton();
         SoundManager.Instance?.PlaySound(IntroVoice + ClientContext.Current.Random.Next(1, 3).ToString(System.Globalization.CultureInfo.InvariantCulture), 1f, 3f, false);
         Connection?.SetActive_LoadingUI(false);
-        ClientContext.Current.Games.HoldemGame?.goldJackpot?.UpdateGoldJackpot(true);
+        table.widget?.goldJackpot?.InIt(false);
+        table.widget?.goldJackpot?.UpdateGoldJackpot(true);
     }
 
     /// <summary>A refused join or creation: the join loading goes, and the refusals the table knows end it in the exit box.</summary>

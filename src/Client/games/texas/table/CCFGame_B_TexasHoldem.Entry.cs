@@ -33,6 +33,8 @@ public sealed partial class CCFGame_B_TexasHoldem
 
     bool IHoldemGame.isActiveWinInfoPopup => widget?.isActiveWinInfoPopup == true;
 
+    IGoldJackpotWidget? IHoldemGame.goldJackpot => widget?.goldJackpot;
+
     /// <summary>The room creation through the directory while it runs.</summary>
     public Routine? CreateRoom_Coroutine { get; private set; }
 
