@@ -26,11 +26,6 @@ public sealed partial class HL_manager
 
     public static string GetString_ResultMade_Low(eHighLowMadeList_Low made, List<CCard> cards) => string.Empty;
 
-    // Betting and chips.
-    public void Draw_My_Betting_Info(int remaining, bool isOnlyCall, long raiseMoney, long callMoney)
-    {
-    }
-
     // The declaration and the results.
     public void Active_TurnEffect_SelectHighLow(int remaining)
     {

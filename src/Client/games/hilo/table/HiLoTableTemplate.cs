@@ -18,8 +18,8 @@ namespace Client.Games.HiLo;
 /// </summary>
 internal static class HiLoTableTemplate
 {
-    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
-    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false, Sends: StudButtons.HiLo);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true, StudBettingBar.OwnPlaces, StudButtons.HiLo);
 
     // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     private static readonly StudSeatArea.Placement[] Seats =
