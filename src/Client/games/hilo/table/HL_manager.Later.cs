@@ -1,5 +1,4 @@
 using Common.Protocol;
-using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.HiLo;
@@ -10,22 +9,6 @@ namespace Client.Games.HiLo;
 public sealed partial class HL_manager
 {
     // The round.
-    // Cards and hands.
-    public void Move_HandTitle_High(CHighLowMadeInfo? madeInfo)
-    {
-    }
-
-    public void Move_HandTitle_Low(CHighLowMadeInfo? madeInfo)
-    {
-    }
-
-    /// <summary>The name of a made hand as the results show it.</summary>
-    public static string GetString_ResultMade(CHighLowMadeInfo madeInfo) => string.Empty;
-
-    public static string GetString_ResultMade_High(eHighLowMadeList_High made, List<CCard> cards) => string.Empty;
-
-    public static string GetString_ResultMade_Low(eHighLowMadeList_Low made, List<CCard> cards) => string.Empty;
-
     // The declaration and the results.
     public void Active_TurnEffect_SelectHighLow(int remaining)
     {

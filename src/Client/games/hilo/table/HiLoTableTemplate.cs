@@ -43,8 +43,17 @@ internal static class HiLoTableTemplate
     private static readonly (string Name, string Caption)[] ChoiceMarks =
         [("choice_before", "선택중"), ("choice_after", "선택완료"), ("high", "하이"), ("low", "로우"), ("swing", "스윙")];
 
-    private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러시", "스트레이트", "트리플", "투페어", "원페어", "탑"];
-    private static readonly string[] LowHands = ["5 로우", "6 로우", "7 로우", "8 로우", "9 로우", "10 로우", "J 로우", "Q 로우", "K 로우", "탑"];
+    // The hand lists' rows, best first, as the table lights them: the high hands, and the great lows, the tops from
+    // 6 to K, the paired lows and no low.
+    private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
+    private static readonly string[] LowHands = ["로티플", "스티플", "포카드", "6 탑", "7 탑", "8 탑", "9 탑", "10 탑", "J 탑", "Q 탑", "K 탑", "페어", "없음"];
+
+    /// <summary>The rows of a hand list lie this far apart; the list shows four of them.</summary>
+    public const float HandRowStep = 32f;
+
+    // The list's place when its first row is at the window's top, and the window's centre and size in the list.
+    private const float HandListTop = 55f;
+    private static readonly Vector2 HandWindow = new(150f, 4f * HandRowStep);
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -105,24 +114,50 @@ internal static class HiLoTableTemplate
 
         if (place.Own)
         {
-            var made = area.FindChild("made")!;
-            Hidden(made, "made_high");
-            Hidden(made, "made_low");
+            OwnMadeEffects(area.FindChild("made")!);
         }
     }
 
-    // A hand-name list: the title plate and, as its child 0, the list the own made hand is marked in.
-    private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
+    // The own made effects in the table's order: the low made, the high made, the low great made, the high great made.
+    private static void OwnMadeEffects(Node made)
     {
-        var list = Place(play, name, x, -10f);
-        var scroll = Art(list, "scroll", "ui_panel", new Vector2(200f, 112f), StudLook.CardDepth + 14, color: StudLook.Shade);
-        Text(scroll.Node, "title", title, 18, ink, new Vector2(180f, 22f), StudLook.CardDepth + 15, 0f, 42f);
-        for (int i = 0; i < 4; i++)
+        foreach (var stud in made.Children.ToArray())
         {
-            Text(scroll.Node, "hand" + i, hands[i], 15, StudLook.DimInk, new Vector2(180f, 20f), StudLook.CardDepth + 15, 0f, 18f - i * 20f);
+            stud.DestroyNow();
         }
 
-        list.SetActive(false);
+        foreach (var (name, label, sprite, x) in (ReadOnlySpan<(string, string, string, float)>)
+            [("made_low", "hand_low_text", "ui_button_blue", 40f), ("made_high", "hand_hi_text", "ui_button_green", 160f),
+             ("great_low", "hand_low_text", "ui_button_blue", 40f), ("great_high", "hand_hi_text", "ui_button_gold", 160f)])
+        {
+            var effect = Hidden(made, name, x, 40f);
+            Art(effect, "bg", sprite, new Vector2(200f, 56f), StudLook.CardDepth + 24);
+            Text(effect, label, "", 26, StudLook.GoldInk, new Vector2(180f, 40f), StudLook.CardDepth + 25);
+        }
+    }
+
+    // A hand-name list: as its child 0 the clipped list whose child 0 holds the rows (each lit, then plain), then the
+    // title plate. The list springs up and down inside its fixed window, which shows four rows.
+    private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
+    {
+        var holder = Place(play, name, x, 20f);
+        var list = Place(holder, "scroll", 0f, HandListTop);
+        float windowCentre = HandRowStep / 2f - 2f * HandRowStep;
+        list.AddBehaviour(new Panel { Depth = 1, Clips = true, ClipSize = HandWindow, ClipOffset = new Vector2(0f, windowCentre) });
+        var rows = Place(list, "rows");
+        for (int i = 0; i < hands.Length; i++)
+        {
+            var row = Place(rows, "row" + i, 0f, -i * HandRowStep);
+            var lit = Art(row, "lit", "ui_button_gold", new Vector2(HandWindow.X - 6f, HandRowStep - 4f), StudLook.CardDepth + 15);
+            Text(lit.Node, "text", hands[i], 17, StudLook.GoldInk, new Vector2(HandWindow.X - 16f, 24f), StudLook.CardDepth + 16);
+            lit.Node.SetActive(false);
+            Text(row, "plain", hands[i], 16, StudLook.DimInk, new Vector2(HandWindow.X - 16f, 24f), StudLook.CardDepth + 15);
+        }
+
+        float frameY = HandListTop + windowCentre;
+        Art(holder, "bg", "ui_panel", HandWindow + new Vector2(10f, 40f), StudLook.CardDepth + 13, 0f, frameY + 14f, StudLook.Shade);
+        Text(holder, "title", title, 18, ink, new Vector2(HandWindow.X, 22f), StudLook.CardDepth + 15, 0f, frameY + HandWindow.Y / 2f + 16f);
+        holder.SetActive(false);
     }
 
     // The observer panel: a seated player may stand up to watch, a watching player asks for a seat or leaves.
