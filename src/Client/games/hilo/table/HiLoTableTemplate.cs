@@ -53,7 +53,7 @@ internal static class HiLoTableTemplate
 
     // The list's place when its first row is at the window's top, and the window's centre and size in the list.
     private const float HandListTop = 55f;
-    private static readonly Vector2 HandWindow = new(150f, 4f * HandRowStep);
+    private static readonly Vector2 HandWindow = new(140f, 4f * HandRowStep);
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -87,8 +87,8 @@ internal static class HiLoTableTemplate
             Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
         }
 
-        HandList(play, "hand_title_hi", "하이", HighHands, -128f, StudLook.Gold);
-        HandList(play, "hand_title_low", "로우", LowHands, 128f, new Color4(0.62f, 0.82f, 1f, 1f));
+        HandList(play, "hand_title_hi", "하이", HighHands, -150f, StudLook.Gold);
+        HandList(play, "hand_title_low", "로우", LowHands, 150f, new Color4(0.62f, 0.82f, 1f, 1f));
         WatchPanel(play);
     }
 
@@ -115,6 +115,8 @@ internal static class HiLoTableTemplate
         if (place.Own)
         {
             OwnMadeEffects(area.FindChild("made")!);
+            // Five seats leave the card choice no free width: it draws over the side seats' cards, and the hand lists.
+            area.FindChild("poker_cardchoice")!.AddBehaviour(new Panel { Depth = 2 });
         }
     }
 
@@ -140,7 +142,8 @@ internal static class HiLoTableTemplate
     // title plate. The list springs up and down inside its fixed window, which shows four rows.
     private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
     {
-        var holder = Place(play, name, x, 20f);
+        // Beside the card shoe, clear of the upper seats' cards and of the pot.
+        var holder = Place(play, name, x, 189f);
         var list = Place(holder, "scroll", 0f, HandListTop);
         float windowCentre = HandRowStep / 2f - 2f * HandRowStep;
         list.AddBehaviour(new Panel { Depth = 1, Clips = true, ClipSize = HandWindow, ClipOffset = new Vector2(0f, windowCentre) });
@@ -192,7 +195,7 @@ internal static class HiLoTableTemplate
         var shoe = Place(info, "cardshoe", 0f, 236f);
         Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
 
-        var centre = Place(info, "center_money", 0f, 118f);
+        var centre = Place(info, "center_money", 0f, 50f);
         Art(centre, "plate", "ui_panel", new Vector2(320f, 92f), StudLook.TableDepth + 3, color: StudLook.Shade);
         Text(centre, "total_caption", "총 베팅", 16, StudLook.DimInk, new Vector2(100f, 20f), StudLook.TableDepth + 4, 0f, 30f);
         Text(centre, "total_money", "0", 30, StudLook.Gold, new Vector2(300f, 36f), StudLook.TableDepth + 4, 0f, 4f);
