@@ -4,25 +4,11 @@ using Platform.Routines;
 namespace Client.Games.HiLo;
 
 // Operations the handlers and the table's start call on the way, whose work comes with the table's other screens:
-// the round, the cards and hands, betting and chips, the declaration, the results, leaving and moving, kicks,
+// the results, leaving and moving, kicks,
 // observers, emoticons and invitations. Each keeps its one name here and gets its body there.
 public sealed partial class HL_manager
 {
-    // The round.
-    // The declaration and the results.
-    public void Active_TurnEffect_SelectHighLow(int remaining)
-    {
-    }
-
-    public IEnumerator<Wait> Active_SelectHand_UI(int remaining)
-    {
-        yield break;
-    }
-
-    public void Active_SelectHand(bool isActive)
-    {
-    }
-
+    // The results.
     public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {
     }
@@ -33,19 +19,6 @@ public sealed partial class HL_manager
 
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public override void Active_limit_betting_popup_1vs1(bool isActive)
-    {
-    }
-
-    public void Active_All_HighLow_Choice_Before(bool isActive)
-    {
-    }
-
-    public void Active_HighLow_Choice_After(int slot)
-    {
-    }
-
-    /// <summary>High (0), swing (1) or low (2) was pressed.</summary>
-    public void OnClick_HighLow_Select(int choice)
     {
     }
 

@@ -41,7 +41,7 @@ internal static class HiLoTableTemplate
 
     // The five marks a seat shows through the declaration: choosing, declared, then the side once results are shown.
     private static readonly (string Name, string Caption)[] ChoiceMarks =
-        [("choice_before", "선택중"), ("choice_after", "선택완료"), ("high", "하이"), ("low", "로우"), ("swing", "스윙")];
+        [("choice_before", "선택중"), ("choice_after", "선택완료"), ("choice_result_hi", "하이"), ("choice_result_low", "로우"), ("choice_result_swing", "스윙")];
 
     // The hand lists' rows, best first, as the table lights them: the high hands, and the great lows, the tops from
     // 6 to K, the paired lows and no low.
