@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Client.Framework;
 using Common.Protocol;
@@ -6,6 +7,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.Routines;
 using Platform.Tweens;
+using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
 namespace Client.Games.Stud;
@@ -197,4 +199,160 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     /// <summary>A rolling count of <paramref name="moneyLabel"/> up to <paramref name="money"/>.</summary>
     public IEnumerator<Wait> MoneyRolling(Platform.UI.Labels.Label? moneyLabel, string money) => StudMoneyRolling.Roll(moneyLabel, money, World.Client().Random);
+
+    public const float PileMoveSeconds = 0.4f;
+    public const float PileFadeSeconds = 0.7f;
+    public const float CentreRiseSeconds = 0.4f;
+
+    private static readonly Color4 ResultShade = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>The pot's pile slides to the one winner's seat and fades there.</summary>
+    protected void PileToWinner(int slot)
+    {
+        if (obj_play_ui?.FindChild(PileClone) is not { } pile || obj_poker_area[slot] is not { } area)
+        {
+            return;
+        }
+
+        pile.Name = StudPieces.Pile;
+        SlidePile(pile, area, slot);
+    }
+
+    /// <summary>
+    /// A split pot's share: the winner's own pile is stacked for <paramref name="potMoney"/>, and a second later it
+    /// slides to the seat and fades there.
+    /// </summary>
+    public IEnumerator<Wait> PileUp_BettingChip_Anim_Move(long potMoney, int iChair)
+    {
+        var pileUp = StartRoutine(PileUp_BettingChip_Anim(potMoney, iChair), nameof(PileUp_BettingChip_Anim));
+        yield return Wait.Until(() => !pileUp.IsRunning);
+        yield return Wait.ForSeconds(1f);
+        if (obj_play_ui?.FindChild(PileName(iChair)) is { } pile && obj_player_obj.ElementAtOrDefault(iChair) is { } seat)
+        {
+            SlidePile(pile, seat, iChair);
+        }
+    }
+
+    private void SlidePile(Node pile, Node seat, int slot)
+    {
+        pile.SetParent(seat, worldPositionStays: true);
+        pile.SetActive(false);
+        pile.SetActive(true);
+        var to = slot switch
+        {
+            0 or 1 => new Vector3(-80f, -175f, 0f),
+            MySlot => new Vector3(80f, -165f, 0f),
+            _ => new Vector3(65f, -175f, 0f),
+        };
+        var fades = pile.GetBehavioursInDescendants<Sprite>(includeInactive: true);
+        Tweens.Sequence()
+            .Then(Tweens.Move(pile, to, PileMoveSeconds).Eased(EaseKind.OutQuad))
+            .Then(Tweens.Float(1f, 0f, PileFadeSeconds, alpha =>
+            {
+                foreach (var sprite in fades)
+                {
+                    sprite.Color = sprite.Color with { A = alpha };
+                }
+            }))
+            .Targeting(pile);
+        pile.Destroy(PileMoveSeconds + 3f);
+    }
+
+    /// <summary>The won amount over the table's centre, counting up by its groups of four digits.</summary>
+    public void CentreAmount(long amount, bool instant)
+    {
+        if (StudCentreAmount.Of(amount) is not { } centre || obj_center_result_money.ElementAtOrDefault(centre.Object) is not { } target)
+        {
+            return;
+        }
+
+        bool gold = GoldGameRoom();
+        if (centre.Object == 0)
+        {
+            StudSeats.SetText(target.GetChildAt(0), centre.Groups[0]);
+            target.FindChild("gold_text")?.SetActive(gold);
+            target.FindChild("chip_text")?.SetActive(!gold);
+        }
+        else
+        {
+            if (centre.X is float x)
+            {
+                var place = target.Transform.LocalPosition;
+                target.Transform.LocalPosition = place with { X = x };
+            }
+
+            for (int k = 0; k < centre.Groups.Count; k++)
+            {
+                var group = target.GetChildAt(k);
+                var label = group?.GetBehaviour<Label>();
+                if (instant)
+                {
+                    StudSeats.SetText(group, centre.Groups[k]);
+                }
+                else
+                {
+                    StartRoutine(MoneyRolling(label, StudCentreAmount.Value(centre.Groups[k]).ToString(CultureInfo.InvariantCulture)), nameof(MoneyRolling));
+                }
+
+                var unit = group?.GetChildAt(0)?.GetBehaviour<Sprite>();
+                if (centre.Units[k] is { } sprite)
+                {
+                    target.FindChild("gold_text")?.SetActive(gold);
+                    target.FindChild("chip_text")?.SetActive(!gold);
+                    unit?.SpriteName = sprite;
+                    group?.GetChildAt(1)?.SetActive(false);
+                }
+                else
+                {
+                    unit?.SpriteName = gold ? "common_hangul_gold" : "common_hangul_chip";
+                    target.FindChild("gold_text")?.SetActive(false);
+                    target.FindChild("chip_text")?.SetActive(false);
+                }
+            }
+        }
+
+        target.SetActive(true);
+        var at = target.Transform.LocalPosition;
+        target.Transform.LocalPosition = at with { Y = 100f };
+        Tweens.Move(target, at with { Y = 130f }, CentreRiseSeconds).Eased(EaseKind.OutBack).Targeting(target);
+    }
+
+    // A folded seat and a seat with no marks lose the hidden-card leftovers; the others shade all but the five marked cards.
+    protected void ShadeCards(int slot, bool folded)
+    {
+        if (slot is < 0 or >= SeatCount)
+        {
+            return;
+        }
+
+        var cards = obj_player_obj_card_position[slot]?.Children ?? [];
+        if (!folded)
+        {
+            foreach (var card in cards)
+            {
+                // The card's first child doubles as the throw mark during the choice; at the result it is a plain shade.
+                if (card.GetChildAt(0) is { } shade)
+                {
+                    shade.FindChild("text")?.SetActive(false);
+                    if (shade.GetBehaviour<Sprite>() is { } tint)
+                    {
+                        tint.Color = ResultShade;
+                    }
+
+                    shade.SetActive(true);
+                }
+            }
+        }
+
+        if (folded || !m_Visible_index_dict.TryGetValue(slot, out var marked) || marked.Count == 0)
+        {
+            Clear_HiddenCardObj();
+            return;
+        }
+
+        foreach (int position in marked)
+        {
+            cards.ElementAtOrDefault(position)?.GetChildAt(0)?.SetActive(false);
+        }
+    }
 }

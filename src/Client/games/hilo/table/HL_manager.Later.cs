@@ -9,25 +9,12 @@ namespace Client.Games.HiLo;
 public sealed partial class HL_manager
 {
     // The results.
-    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
-    {
-    }
-
     public override void Active_GameResult_Bottom_Btns(bool isActive)
     {
     }
 
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public override void Active_limit_betting_popup_1vs1(bool isActive)
-    {
-    }
-
-    public IEnumerator<Wait> ui_GameResult(List<CHighLowGameResult> results, int eventPlayCount, int eventGold, bool isImmediate)
-    {
-        yield break;
-    }
-
-    public void Active_ExtraMoney(bool isActive, int slot, long money)
     {
     }
 

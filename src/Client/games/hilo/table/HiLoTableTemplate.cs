@@ -45,6 +45,10 @@ internal static class HiLoTableTemplate
 
     // The hand lists' rows, best first, as the table lights them: the high hands, and the great lows, the tops from
     // 6 to K, the paired lows and no low.
+    // A winner's seat mark by the half it won.
+    private static readonly (string Name, string Caption)[] WinMarks =
+        [("winner_hi", "하이 승"), ("winner_low", "로우 승"), ("winner_royalswing", "스윙 승"), ("winner_basicswing", "스윙 승"), ("winner_all", "승")];
+
     private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
     private static readonly string[] LowHands = ["로티플", "스티플", "포카드", "6 탑", "7 탑", "8 탑", "9 탑", "10 탑", "J 탑", "Q 탑", "K 탑", "페어", "없음"];
 
@@ -80,12 +84,9 @@ internal static class HiLoTableTemplate
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
-        Hidden(Place(play, "result"), "result_popup");
+        WinIcons(StudResultPieces.Popup(Place(play, "result")));
         var effect = Hidden(Place(play, "Chip_area"), "result_effect");
-        for (int i = 0; i < 3; i++)
-        {
-            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
-        }
+        StudResultPieces.CentreAmounts(effect);
 
         HandList(play, "hand_title_hi", "하이", HighHands, -150f, StudLook.Gold);
         HandList(play, "hand_title_low", "로우", LowHands, 150f, new Color4(0.62f, 0.82f, 1f, 1f));
@@ -106,11 +107,20 @@ internal static class HiLoTableTemplate
 
         var extra = Hidden(area, "extramoney", 0f, -112f);
         Text(extra, "money", "", 17, StudLook.Gold, new Vector2(160f, 24f), StudLook.SeatDepth + 8);
-        var win = Place(area.FindChild("result_stat")!, "win");
-        foreach (var name in (string[])["win_high", "win_low", "win_swing"])
+        var stat = area.FindChild("result_stat")!;
+        var win = stat.FindChild("win")!;
+        foreach (var (name, caption) in WinMarks)
         {
-            Hidden(win, name);
+            var mark = Hidden(win, name, 0f, 40f);
+            Art(mark, "bg", "ui_button_red", new Vector2(110f, 28f), StudLook.CardDepth + 22);
+            Text(mark, "caption", caption, 16, StudLook.Ink, new Vector2(100f, 22f), StudLook.CardDepth + 23);
+            var text = Place(mark, "text", 0f, -40f);
+            Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
+            Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
         }
+
+        win.FindChild("text")!.DestroyNow();
+        Art(stat, "dim", "ui_panel", new Vector2(180f, 56f), StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
 
         if (place.Own)
         {
@@ -135,6 +145,21 @@ internal static class HiLoTableTemplate
             var effect = Hidden(made, name, x, 40f);
             Art(effect, "bg", sprite, new Vector2(200f, 56f), StudLook.CardDepth + 24);
             Text(effect, label, "", 26, StudLook.GoldInk, new Vector2(180f, 40f), StudLook.CardDepth + 25);
+        }
+    }
+
+    // The winner layout of each popup row carries the win icons: a walkover's and one per half won.
+    private static void WinIcons(Node popup)
+    {
+        for (int row = 0; row < StudResultPieces.Rows; row++)
+        {
+            var layout = popup.GetChildAt(row)!.GetChildAt(1)!;
+            foreach (var (name, caption) in (ReadOnlySpan<(string, string)>)[("win_icon", "승"), ("win_icon_hi", "하이"), ("win_icon_low", "로우"), ("win_icon_swing", "스윙")])
+            {
+                var icon = Hidden(layout, name, -185f, 0f);
+                Art(icon, "bg", "ui_button_red", new Vector2(44f, 24f), StudLook.PopupDepth + 3);
+                Text(icon, "caption", caption, 13, StudLook.Ink, new Vector2(42f, 20f), StudLook.PopupDepth + 4);
+            }
         }
     }
 
