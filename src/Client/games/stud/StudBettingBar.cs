@@ -75,7 +75,10 @@ internal static class StudBettingBar
 
         if (layout.HoverPlates)
         {
-            var plate = Hidden(panel, "pc_betting_money", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y + layout.Button.Y / 2f + 30f);
+            // Above the bar's top row, which on the PC is the row of 따당 and 콜 over their partners.
+            int top = places.Min(place => place.Row);
+            float above = layout.FirstButton.Y - top * (layout.Button.Y + layout.Gap) + layout.Button.Y / 2f + 30f;
+            var plate = Hidden(panel, "pc_betting_money", layout.FirstButton.X + layout.Button.X + layout.Gap, above);
             Art(plate, "bg", "common_card_stat", new Vector2(220f, 36f), StudLook.BarDepth + 8);
             Text(plate, "money_text", "", 20, StudLook.Gold, new Vector2(200f, 28f), StudLook.BarDepth + 9);
         }

@@ -9,10 +9,6 @@ namespace Client.Games.HiLo;
 public sealed partial class HL_manager
 {
     // The results.
-    public override void Active_GameResult_Bottom_Btns(bool isActive)
-    {
-    }
-
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public override void Active_limit_betting_popup_1vs1(bool isActive)
     {

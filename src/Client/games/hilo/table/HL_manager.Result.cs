@@ -4,6 +4,7 @@ using Client.Games.Stud;
 using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
+using Platform.Tweens;
 using Platform.UI.Sprites;
 
 namespace Client.Games.HiLo;
@@ -18,6 +19,10 @@ public sealed partial class HL_manager
     private const string WinSound = "se13_win";
     private const string GoldWinSound = "se13_win_Gold";
     private const string LoseSound = "se14_lose";
+
+    public const float MessageSlideSeconds = 0.5f;
+
+    private System.Numerics.Vector3? messageHome;
 
     // The declaration groups in their reveal order; the high group shows its high hand, the others their low unless they won high.
     private static readonly (eHighLowResultSelect Select, bool High)[] RevealOrder =
@@ -266,6 +271,10 @@ public sealed partial class HL_manager
         else if (own && result.m_eOutcome is eOutcome.Lose or eOutcome.SideWin)
         {
             SoundManager.Instance?.PlaySound(LoseSound, 1f, 5f);
+            if (!instant && PokerGameSetting.Stored(PokerGameSetting.GAMESET.EMOTICON))
+            {
+                Active_GameResult_Bottom_Btns(true);
+            }
         }
 
         if (result.m_eOutcome is eOutcome.Lose or eOutcome.Draw or eOutcome.SideWin && slot is >= 0 and < SeatCount && m_AllIn_List[slot])
@@ -314,6 +323,10 @@ public sealed partial class HL_manager
             SoundManager.Instance?.PlaySound(GoldGameRoom() ? GoldWinSound : WinSound, 1f, 6f, playOnce: true);
             obj_card_stat_me?.GetChildAt(0)?.SetActive(false);
             obj_card_stat_me?.GetChildAt(1)?.SetActive(false);
+            if (!instant && PokerGameSetting.Stored(PokerGameSetting.GAMESET.EMOTICON))
+            {
+                Active_GameResult_Bottom_Btns(true);
+            }
         }
 
         if (top && !instant)
@@ -379,6 +392,45 @@ public sealed partial class HL_manager
         }
 
         stat.SetActive(true);
+    }
+
+    /// <summary>The quick-message row slides into the bar after a hand in place of the bets and the hand lists, or gives them back.</summary>
+    public override void Active_GameResult_Bottom_Btns(bool isActive)
+    {
+        if (!isActive)
+        {
+            if (OnPc)
+            {
+                bool wide = MAXBetting && max_check;
+                obj_bottom_bettingMax?.SetActive(wide);
+                obj_betting_ui?.SetActive(!wide);
+                obj_choice_hand?.SetActive(false);
+            }
+
+            obj_bottom_message?.SetActive(false);
+            ShowAdviceHand();
+            return;
+        }
+
+        if (OnPc)
+        {
+            obj_betting_ui?.SetActive(false);
+            obj_bottom_bettingMax?.SetActive(false);
+            obj_choice_hand?.SetActive(false);
+        }
+
+        if (obj_bottom_message is not { } row)
+        {
+            return;
+        }
+
+        // The row keeps its own place in the bar and rises into it from 100 below.
+        messageHome ??= row.Transform.LocalPosition;
+        row.Transform.LocalPosition = messageHome.Value - new System.Numerics.Vector3(0f, 100f, 0f);
+        row.SetActive(true);
+        obj_hand_title_high?.SetActive(false);
+        obj_hand_title_low?.SetActive(false);
+        Tweens.Move(row, messageHome.Value, MessageSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
     }
 
     /// <summary>A seat's made-hand bonus, with its chime.</summary>

@@ -290,7 +290,9 @@ internal static class HiLoTableTemplate
         for (int k = 0; k < Choices.Length; k++)
         {
             var (name, caption, sprite) = Choices[k];
-            PushButton(choice, name, sprite, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
+            // Child 0 the usable look in the button's own colour, child 1 the disabled look.
+            var button = TwoFaceButton(choice, name, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
+            button.Node.GetChildAt(0)!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName = sprite;
         }
     }
 
