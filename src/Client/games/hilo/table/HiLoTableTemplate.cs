@@ -285,7 +285,7 @@ internal static class HiLoTableTemplate
     private static void BottomUi(Node root, StudBettingBar.Layout layout)
     {
         var bar = StudBettingBar.Build(root, layout);
-        var choice = Hidden(bar, "choice_hand", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y - (layout.Button.Y / 2f));
+        var choice = Hidden(bar, "choice_hand");
         Art(choice, "gauge", "ui_panel", new Vector2(3f * layout.Button.X + 4f * layout.Gap, layout.Button.Y * 2f), StudLook.BarDepth, color: StudLook.Shade);
         for (int k = 0; k < Choices.Length; k++)
         {
@@ -293,6 +293,39 @@ internal static class HiLoTableTemplate
             // Child 0 the usable look in the button's own colour, child 1 the disabled look.
             var button = TwoFaceButton(choice, name, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
             button.Node.GetChildAt(0)!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName = sprite;
+        }
+
+        AnchorAtBar(bar, layout);
+    }
+
+    // The table puts the declaration panel at (0, -51) of the bottom bar on the PC and slides it between 0 and -90 on
+    // phones, in place of the betting panels: the bar's origin moves to 51 above the buttons' centre, everything in it
+    // keeping its place on screen, so the panel lands on the betting buttons.
+    private static void AnchorAtBar(Node bar, StudBettingBar.Layout layout)
+    {
+        var places = layout.Places ?? StudBettingBar.SharedPlaces;
+        float step = layout.Button.Y + layout.Gap;
+        float centreX = layout.FirstButton.X + (places.Max(p => p.Column) * (layout.Button.X + layout.Gap)) / 2f;
+        float centreY = layout.FirstButton.Y - (places.Min(p => p.Row) + places.Max(p => p.Row)) * step / 2f;
+        var anchor = new Vector3(centreX, centreY + 51f, 0f);
+        bar.Transform.LocalPosition = anchor;
+        foreach (var part in bar.Children)
+        {
+            if (part.Name is "betting" or "betting_max")
+            {
+                foreach (var button in part.Children)
+                {
+                    button.Transform.LocalPosition -= anchor;
+                }
+            }
+            else if (part.Name == "choice_hand")
+            {
+                part.Transform.LocalPosition = new Vector3(0f, -51f, 0f);
+            }
+            else
+            {
+                part.Transform.LocalPosition -= anchor;
+            }
         }
     }
 
