@@ -97,7 +97,7 @@ internal static class HiLoTableTemplate
     // seat's made marks for the high and the low hand beside the stud ones.
     private static void SeatExtras(Node area, StudSeatArea.Placement place)
     {
-        var choice = Hidden(area, "choice", 0f, 92f);
+        var choice = Place(area, "choice", 0f, 92f);
         foreach (var (name, caption) in ChoiceMarks)
         {
             var mark = Art(choice, name, "ui_button_gold", new Vector2(88f, 28f), StudLook.SeatDepth + 8);
