@@ -121,4 +121,26 @@ public sealed class ResultTests : IDisposable
     [InlineData(eHighLowResultSelect.None, "")]
     public void A_rows_made_text_is_the_declared_half(eHighLowResultSelect select, string made) =>
         Assert.Equal(made, HL_manager.DeclaredMade(Line(Player, eOutcome.Lose, 0, select)));
+
+    [Theory]
+    [InlineData(true, true, "보유가능한 게임칩 한도를 초과하였습니다.")]
+    [InlineData(true, false, "보유가능한 게임칩 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다.")]
+    [InlineData(false, true, "보유가능한 게임골드 한도를 초과하였습니다.")]
+    public void The_level_up_and_over_limit_notices_close_on_a_click_and_at_the_next_reset(bool chips, bool members, string overLimit)
+    {
+        table.m_is_Chip_Game = chips;
+        var popups = table.obj_ui_popup!;
+        var notice = popups.FindChild(members ? "overMaxMoney" : "overMaxMoney_Members")!;
+
+        table.Active_levelUp_popup(true, 7);
+        table.Active_OverMaxMoney(true, members);
+
+        Assert.Equal("축하합니다! 7레벨 달성!", popups.FindByPath("level_notice/text")!.GetBehaviour<Label>()!.Text);
+        Assert.Equal(overLimit, notice.FindChild("suffle_text")!.GetBehaviour<Label>()!.Text);
+        notice.FindChild("bg")!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        Assert.False(notice.ActiveSelf);
+        Assert.True(popups.FindChild("level_notice")!.ActiveSelf);
+        table.Init_Game(false);
+        Assert.False(popups.FindChild("level_notice")!.ActiveSelf);
+    }
 }

@@ -14,14 +14,6 @@ public sealed partial class HL_manager
     {
     }
 
-    public void Active_levelUp_popup(bool isActive, int level)
-    {
-    }
-
-    public void Active_OverMaxMoney(bool isActive, bool isMembers)
-    {
-    }
-
     // Leaving, moving, kicks and the room master.
     public void Apply_LeaveNotice(PROTOCOL_G2C_LEAVE_NTF packet)
     {

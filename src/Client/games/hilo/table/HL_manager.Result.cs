@@ -433,6 +433,27 @@ public sealed partial class HL_manager
         Tweens.Move(row, messageHome.Value, MessageSlideSeconds).Eased(EaseKind.OutQuart).Targeting(row);
     }
 
+    /// <summary>The level reached, or the notice's removal.</summary>
+    public void Active_levelUp_popup(bool isActive, int level)
+    {
+        var notice = obj_ui_popup?.FindChild("level_notice");
+        notice?.SetActive(isActive);
+        if (isActive)
+        {
+            StudSeats.SetText(notice?.FindChild("text"), string.Format(CultureInfo.InvariantCulture, "축하합니다! {0}레벨 달성!", level));
+        }
+    }
+
+    /// <summary>The money held passed the holding limit; without a class the notice also offers one.</summary>
+    public void Active_OverMaxMoney(bool isActive, bool isHaveMembers)
+    {
+        var notice = obj_ui_popup?.FindChild(isHaveMembers ? "overMaxMoney" : "overMaxMoney_Members");
+        notice?.SetActive(isActive);
+        string money = m_is_Chip_Game ? "게임칩" : "게임골드";
+        string text = "보유가능한 " + money + " 한도를 초과하였습니다." + (isHaveMembers ? string.Empty : "\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다.");
+        StudSeats.SetText(notice?.FindChild("suffle_text"), text);
+    }
+
     /// <summary>A seat's made-hand bonus, with its chime.</summary>
     public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
     {

@@ -367,7 +367,13 @@ internal static class HiLoTableTemplate
         wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
         var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
         friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
-        Notice(popups, "overMaxMoney", "suffle_text", new Vector2(520f, 130f));
+        // The level-up and over-limit notices close on a click (and at the next table reset).
+        foreach (var (name, label) in (ReadOnlySpan<(string, string)>)[("level_notice", "text"), ("overMaxMoney", "suffle_text"), ("overMaxMoney_Members", "suffle_text")])
+        {
+            var notice = Notice(popups, name, label, new Vector2(520f, 150f));
+            Clickable(notice.FindChild("bg")!);
+        }
+
         Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
     }
 
