@@ -1,4 +1,5 @@
 using System.Numerics;
+using Common.Util;
 using Platform.Core;
 using static Client.Games.Stud.StudKit;
 
@@ -14,7 +15,12 @@ internal static class StudBettingBar
     /// <summary>Names of the nine betting buttons, by button index.</summary>
     public static readonly string[] ButtonNames = ["bt_die", "bt_bbing", "bt_ddadang", "bt_check", "bt_call", "bt_quarter", "bt_half", "bt_max", "bt_allin"];
 
-    private static readonly string[] Captions = ["다이", "삥", "따당", "체크", "콜", "쿼터", "하프", "맥스", "올인"];
+    private static readonly Dictionary<eBetting, string> Captions = new()
+    {
+        [eBetting.Die] = "다이", [eBetting.Bbing] = "삥", [eBetting.Ddadang] = "따당",
+        [eBetting.Check] = "체크", [eBetting.Call] = "콜", [eBetting.Quarter] = "쿼터",
+        [eBetting.Full] = "풀", [eBetting.Harf] = "하프", [eBetting.Max] = "맥스", [eBetting.AllIn] = "올인",
+    };
 
     /// <summary>Column and row of each button on phones: the pairs 삥/따당, 체크/콜 and 맥스/올인 share a place and show one at a time.</summary>
     public static readonly (int Column, int Row)[] SharedPlaces = [(2, 1), (0, 0), (0, 0), (1, 0), (1, 0), (2, 0), (0, 1), (1, 1), (1, 1)];
@@ -24,8 +30,8 @@ internal static class StudBettingBar
 
     private static readonly string[] QuickMessages = ["안녕하세요", "반가워요", "빨리요", "굿!", "고마워요", "ㅋㅋㅋ"];
 
-    /// <summary>Sizes and places of the bar on one market.</summary>
-    public sealed record Layout(Vector2 Button, Vector2 FirstButton, float Gap, bool HoverPlates, (int Column, int Row)[]? Places = null);
+    /// <summary>Sizes and places of the bar on one market, and what its buttons send (Seven Poker's unless said), which names them.</summary>
+    public sealed record Layout(Vector2 Button, Vector2 FirstButton, float Gap, bool HoverPlates, (int Column, int Row)[]? Places = null, StudButtons? Sends = null);
 
     public static Node Build(Node root, Layout layout)
     {
@@ -63,13 +69,16 @@ internal static class StudBettingBar
             var (column, row) = places[i];
             float x = layout.FirstButton.X + column * (layout.Button.X + layout.Gap);
             float y = layout.FirstButton.Y - row * (layout.Button.Y + layout.Gap);
-            var button = TwoFaceButton(panel, ButtonNames[i], Captions[i], layout.Button, StudLook.BarDepth, x, y, 22);
+            var button = TwoFaceButton(panel, ButtonNames[i], Captions[(layout.Sends ?? StudButtons.SevenPoker).Sends(i)], layout.Button, StudLook.BarDepth, x, y, 22);
             button.Node.SetActive(paired ? i is not (2 or 4 or 8) : i != 8);
         }
 
         if (layout.HoverPlates)
         {
-            var plate = Hidden(panel, "pc_betting_money", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y + layout.Button.Y / 2f + 30f);
+            // Above the bar's top row, which on the PC is the row of 따당 and 콜 over their partners.
+            int top = places.Min(place => place.Row);
+            float above = layout.FirstButton.Y - top * (layout.Button.Y + layout.Gap) + layout.Button.Y / 2f + 30f;
+            var plate = Hidden(panel, "pc_betting_money", layout.FirstButton.X + layout.Button.X + layout.Gap, above);
             Art(plate, "bg", "common_card_stat", new Vector2(220f, 36f), StudLook.BarDepth + 8);
             Text(plate, "money_text", "", 20, StudLook.Gold, new Vector2(200f, 28f), StudLook.BarDepth + 9);
         }

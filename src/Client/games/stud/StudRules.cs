@@ -23,4 +23,7 @@ public sealed record StudRules
 
     /// <summary>Betting icons appear only while a betting state lasts.</summary>
     public bool IconsOnlyWhileBetting { get; init; }
+
+    /// <summary>The start button stays hidden while one player sits alone at the table (Hi-Lo).</summary>
+    public bool StartHiddenAlone { get; init; }
 }

@@ -84,6 +84,8 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     public void Remove_Betting_Last_Icon(int iSlot) => obj_bet_last.ElementAtOrDefault(iSlot)?.DestroyChildren();
 
+    public void Remove_Betting_Now_Icon(int iSlot) => obj_bet_now.ElementAtOrDefault(iSlot)?.DestroyChildren();
+
     /// <summary>Chips worth <paramref name="betMoney"/> fly from the seat to the pot in 0.4 s.</summary>
     public void BettingChip_Animation(int iSlot, long betMoney, bool isPlaySound)
     {

@@ -452,7 +452,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             return;
         }
 
-        obj_start.Node.SetActive(active);
+        obj_start.Node.SetActive(active && !(Rules.StartHiddenAlone && m_PlayerInfo_dict.Count == 1));
         obj_start.IsEnabled = active;
     }
 

@@ -13,7 +13,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>A betting turn's gauge is on show for at most this many of its last seconds.</summary>
     public const int GaugeShownSeconds = 7;
 
-    private const string MyTurnSound = "se18_my_turn";
+    protected const string MyTurnSound = "se18_my_turn";
 
     protected Node? GaugeHolder(int slot) => obj_progressbar.ElementAtOrDefault(slot)?.Node.Parent;
 

@@ -29,13 +29,16 @@ public sealed record StudTurnFacts
     public bool OnlyCallAsked { get; init; }
     public bool OthersHaveMoney { get; init; } = true;
     public bool OwnAllIn { get; init; }
+
+    /// <summary>What the bar's fifth button bets: Seven Poker's quarter of the pot, or Hi-Lo's full bet of the pot and twice the call.</summary>
+    public eBetting PotButton { get; init; } = eBetting.Quarter;
 }
 
 /// <summary>One button's state in a turn's layout, applied in order because the paired buttons share a place.</summary>
 public readonly record struct StudButtonState(eBetting Betting, bool Enabled, long Money = 0);
 
-/// <summary>The bounds of one turn: the bet ceiling, the room left under it, the pot-based amounts and the cap of this turn.</summary>
-public sealed record StudTurnAmounts(long Ceiling, long Headroom, long Quarter, long Harf, long TurnCap, long Call, long Raise);
+/// <summary>The bounds of one turn: the bet ceiling, the room left under it, the pot-based amounts (the fifth button's and Harf) and the cap of this turn.</summary>
+public sealed record StudTurnAmounts(long Ceiling, long Headroom, long PotBet, long Harf, long TurnCap, long Call, long Raise);
 
 /// <summary>The player's turn worked out: amounts, whether it is answered by Call alone, and the buttons in the order they are set.</summary>
 public sealed record StudTurnPlan(StudTurnAmounts Amounts, bool FriendGold, bool OnlyCall, bool CheckAvailable, string? AutoCallNotice,
@@ -83,14 +86,14 @@ public static class StudTurn
         long call = facts.Call;
         long pot = Plus(facts.Pot, call);
         long harf = Math.Min(Plus(call, pot / 2), headroom);
-        long quarter = Math.Min(Plus(call, pot / 4), headroom);
+        long potBet = Math.Min(facts.PotButton == eBetting.Full ? Plus(facts.Pot, Plus(call, call)) : Plus(call, pot / 4), headroom);
         long cap = facts.SubType == eGameSubType.FriendGold ? friendGoldCap : headroom;
         if (facts.OwnMoney is { } money)
         {
             cap = Math.Min(cap, money);
         }
 
-        return new StudTurnAmounts(ceiling, headroom, Math.Min(quarter, cap), Math.Min(harf, cap), cap, Math.Min(call, cap), Math.Min(facts.Raise, cap));
+        return new StudTurnAmounts(ceiling, headroom, Math.Min(potBet, cap), Math.Min(harf, cap), cap, Math.Min(call, cap), Math.Min(facts.Raise, cap));
     }
 
     public static StudTurnPlan Plan(StudTurnFacts facts)
@@ -168,9 +171,9 @@ public static class StudTurn
         }
 
         buttons.Add(facts.IsBoss ? CheckOrCall(plan.CheckAvailable) : new(eBetting.Call, true));
-        if (amounts.Quarter > 0)
+        if (amounts.PotBet > 0)
         {
-            buttons.Add(new(eBetting.Quarter, true, amounts.Quarter));
+            buttons.Add(new(facts.PotButton, true, amounts.PotBet));
         }
 
         if (amounts.Harf > 0)

@@ -2,7 +2,7 @@ using Common.Util;
 
 namespace Client.Games.Stud;
 
-/// <summary>The voice each betting action plays at a stud table.</summary>
+/// <summary>The voice each betting action plays at a stud table (Full is Hi-Lo's only).</summary>
 public static class StudVoices
 {
     public static string? Betting(eBetting betting) => betting switch
@@ -16,6 +16,7 @@ public static class StudVoices
         eBetting.AllIn => "V_UM_51_poker_allin",
         eBetting.Die => "V_UM_54_poker_fold",
         eBetting.Call => "V_UM_52_poker_call",
+        eBetting.Full => "V_UW19_holdem_full",
         _ => null,
     };
 }

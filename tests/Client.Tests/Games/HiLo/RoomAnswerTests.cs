@@ -96,13 +96,14 @@ public sealed class RoomAnswerTests : IDisposable
     }
 
     [Fact]
-    public void A_create_answer_with_an_observer_entry_first_still_completes_and_marks_the_room_drawn()
+    public void A_create_answer_with_an_observer_entry_first_still_completes_marks_the_room_drawn_and_keeps_its_maximum_bet()
     {
         var table = rig.SeatAtTable();
         int before = rig.SentAfter(0).Count;
 
         rig.Handle(Create(new SeatSpec(7007, -1, "구경꾼"), Player));
 
+        Assert.Equal(50_000_000UL, rig.Link.LobbyLink.m_MaxBetAmount);
         Assert.True(table.m_RoomJoinDraw);
         Assert.Equal(RoomId, table.m_CurrentRoomID);
         Assert.Equal(1, Count<PROTOCOL_C2G_JOIN_COMPLETE_NTF>(rig.SentAfter(before)));

@@ -72,6 +72,21 @@ public sealed class RoundFlowTests : IDisposable
         Assert.Equal("3000 칩", table.obj_total_money_label!.Text);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void The_start_button_shows_unless_the_player_sits_alone(int seated, bool shown)
+    {
+        foreach (var slot in table.m_PlayerInfo_dict.Keys.Where(slot => slot != HL_manager.MySlot).Take(3 - seated).ToList())
+        {
+            table.m_PlayerInfo_dict.Remove(slot);
+        }
+
+        table.ui_StartGame(true);
+
+        Assert.Equal(shown, table.obj_start!.Node.ActiveSelf);
+    }
+
     [Fact]
     public void Start_shows_the_stand_up_panel_to_the_seated_player()
     {

@@ -35,17 +35,28 @@ public sealed class SeatTextsTests : IDisposable
         Assert.Equal("8만 6000", Text(table.m_GameSetting.obj_pot_body!.Node));
     }
 
-    private static CHighLowWinnerInfo Winner(eOutcome outcome) => new() { m_eOutcome = outcome, m_MadeInfo = new CHighLowMadeInfo() };
+    /// <summary>A winner holding a pair of kings high and an eight top low.</summary>
+    private static CHighLowWinnerInfo Winner(eOutcome outcome) => new()
+    {
+        m_eOutcome = outcome,
+        m_MadeInfo = new CHighLowMadeInfo
+        {
+            m_eMadeHigh = eHighLowMadeList_High.OnePair,
+            m_MadeCardListHigh = [new CCard(eCardRank.King, eCardSuits.Spade), new CCard(eCardRank.King, eCardSuits.Heart)],
+            m_eMadeLow = eHighLowMadeList_Low.Top,
+            m_MadeCardListLow = [new CCard(eCardRank.Eight, eCardSuits.Club)],
+        },
+    };
 
     private static CHighLowWinInfo Game(params eOutcome[] outcomes) => new() { m_Winners = [.. outcomes.Select(Winner)] };
 
     /// <summary>Hands played, the history oldest first, and the text: newest first, the second winner padded by nine blanks and three per further digit.</summary>
     public static TheoryData<int, CHighLowWinInfo[], string> Histories => new()
     {
-        { 3, [Game(eOutcome.HighWin, eOutcome.LowWin)], "3판: [↑] \r\n         [↓] \r\n" },
-        { 10, [Game(eOutcome.LowWin, eOutcome.HighWin)], "10판: [↓] \r\n            [↑] \r\n" },
-        { 10, [Game(eOutcome.SwingWin)], "10판: [↕] \r\n            [↕] \r\n" },
-        { 2, [Game(eOutcome.Walkover), Game(eOutcome.HighWin), Game(eOutcome.LowWin)], "2판: [↓] \r\n1판: [↑] \r\n" },
+        { 3, [Game(eOutcome.HighWin, eOutcome.LowWin)], "3판: [↑] K 원페어\r\n         [↓] 8 탑\r\n" },
+        { 10, [Game(eOutcome.LowWin, eOutcome.HighWin)], "10판: [↓] 8 탑\r\n            [↑] K 원페어\r\n" },
+        { 10, [Game(eOutcome.SwingWin)], "10판: [↕] K 원페어\r\n            [↕] 8 탑\r\n" },
+        { 2, [Game(eOutcome.Walkover), Game(eOutcome.HighWin), Game(eOutcome.LowWin)], "2판: [↓] 8 탑\r\n1판: [↑] K 원페어\r\n" },
         { 5, [Game(eOutcome.Walkover)], "5판: 기권승\r\n" },
     };
 
@@ -65,7 +76,7 @@ public sealed class SeatTextsTests : IDisposable
         }
 
         Assert.Equal(5, table.m_LastFive_WinInfo.Count);
-        Assert.Equal("9판: 기권승\r\n8판: [↑] \r\n7판: 기권승\r\n6판: [↑] \r\n5판: 기권승\r\n", Text(table.m_GameSetting!.obj_hand_body!.Node));
+        Assert.Equal("9판: 기권승\r\n8판: [↑] K 원페어\r\n7판: 기권승\r\n6판: [↑] K 원페어\r\n5판: 기권승\r\n", Text(table.m_GameSetting!.obj_hand_body!.Node));
     }
 
     /// <summary>Wins, losses, made hands, and the record line and made rate the popup shows.</summary>

@@ -45,6 +45,7 @@ public sealed class StudChipsTests
     [InlineData(eBetting.AllIn, "V_UM_51_poker_allin")]
     [InlineData(eBetting.Die, "V_UM_54_poker_fold")]
     [InlineData(eBetting.Call, "V_UM_52_poker_call")]
+    [InlineData(eBetting.Full, "V_UW19_holdem_full")]
     [InlineData(eBetting.NONE, null)]
     public void Each_betting_action_has_its_voice(eBetting betting, string? voice) => Assert.Equal(voice, StudVoices.Betting(betting));
 }

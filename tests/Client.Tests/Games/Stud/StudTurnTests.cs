@@ -25,7 +25,7 @@ public sealed class StudTurnTests
     {
         var amounts = StudTurn.Amounts(new StudTurnFacts { Call = 200, Pot = 1_000, OwnMoney = money, OneGameLimit = oneGameLimit });
 
-        Assert.Equal((harf, quarter), (amounts.Harf, amounts.Quarter));
+        Assert.Equal((harf, quarter), (amounts.Harf, amounts.PotBet));
     }
 
     [Fact]

@@ -165,4 +165,8 @@ public static class HiLoHand
 
     /// <summary>The opponent has thrown and opened.</summary>
     public static PROTOCOL_HL2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
+
+    /// <summary>The player's betting turn, ending at <paramref name="endTime"/> on the server's clock.</summary>
+    public static PROTCOL_HL2C_BETTING_REQ Turn(int endTime, long call, long raise, bool onlyCall = false) =>
+        new() { m_BettingEndTime = endTime, m_CallMoney = call, m_RaiseMoney = raise, m_bIsOnlyCall = onlyCall };
 }

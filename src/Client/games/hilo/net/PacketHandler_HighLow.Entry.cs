@@ -181,6 +181,12 @@ public static partial class PacketHandler_HighLow
             return;
         }
 
+        // A created room bounds the bets by its maximum as a joined one does; kept at 0, a gold turn could only call.
+        if (Client.Links.LobbyLink is { } lobby)
+        {
+            lobby.m_MaxBetAmount = room.m_MaxBetAmount;
+        }
+
         var seats = SeatsOf(list);
         table.vacancySlot = room.m_iMaxMember - room.m_iMemberCount;
         table.m_RoundState = room.m_eRoundState;

@@ -76,6 +76,11 @@ public sealed partial class HL_manager
         BindWatchPanel();
         BindEmoticons();
         saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
+        foreach (var name in (string[])["level_notice", "overMaxMoney", "overMaxMoney_Members"])
+        {
+            var notice = obj_ui_popup?.FindChild(name);
+            Of<Button>(notice?.FindChild("bg"))?.OnClick.Set(() => notice?.SetActive(false));
+        }
     }
 
     private void NewSeatArrays()

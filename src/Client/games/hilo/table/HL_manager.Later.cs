@@ -1,90 +1,16 @@
 using Common.Protocol;
-using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.HiLo;
 
 // Operations the handlers and the table's start call on the way, whose work comes with the table's other screens:
-// the round, the cards and hands, betting and chips, the declaration, the results, leaving and moving, kicks,
+// the results, leaving and moving, kicks,
 // observers, emoticons and invitations. Each keeps its one name here and gets its body there.
 public sealed partial class HL_manager
 {
-    // The round.
-    // Cards and hands.
-    public void Move_HandTitle_High(CHighLowMadeInfo? madeInfo)
-    {
-    }
-
-    public void Move_HandTitle_Low(CHighLowMadeInfo? madeInfo)
-    {
-    }
-
-    /// <summary>The name of a made hand as the results show it.</summary>
-    public static string GetString_ResultMade(CHighLowMadeInfo madeInfo) => string.Empty;
-
-    public static string GetString_ResultMade_High(eHighLowMadeList_High made, List<CCard> cards) => string.Empty;
-
-    public static string GetString_ResultMade_Low(eHighLowMadeList_Low made, List<CCard> cards) => string.Empty;
-
-    // Betting and chips.
-    public void Draw_My_Betting_Info(int remaining, bool isOnlyCall, long raiseMoney, long callMoney)
-    {
-    }
-
-    // The declaration and the results.
-    public void Active_TurnEffect_SelectHighLow(int remaining)
-    {
-    }
-
-    public IEnumerator<Wait> Active_SelectHand_UI(int remaining)
-    {
-        yield break;
-    }
-
-    public void Active_SelectHand(bool isActive)
-    {
-    }
-
-    public override void Draw_MadeBonusEffect(int iSlot, bool isActive, long money)
-    {
-    }
-
-    public override void Active_GameResult_Bottom_Btns(bool isActive)
-    {
-    }
-
+    // The results.
     /// <summary>The notice that the betting limit is reached, or its removal.</summary>
     public override void Active_limit_betting_popup_1vs1(bool isActive)
-    {
-    }
-
-    public void Active_All_HighLow_Choice_Before(bool isActive)
-    {
-    }
-
-    public void Active_HighLow_Choice_After(int slot)
-    {
-    }
-
-    /// <summary>High (0), swing (1) or low (2) was pressed.</summary>
-    public void OnClick_HighLow_Select(int choice)
-    {
-    }
-
-    public IEnumerator<Wait> ui_GameResult(List<CHighLowGameResult> results, int eventPlayCount, int eventGold, bool isImmediate)
-    {
-        yield break;
-    }
-
-    public void Active_ExtraMoney(bool isActive, int slot, long money)
-    {
-    }
-
-    public void Active_levelUp_popup(bool isActive, int level)
-    {
-    }
-
-    public void Active_OverMaxMoney(bool isActive, bool isMembers)
     {
     }
 

@@ -231,6 +231,9 @@ public sealed partial class HL_manager
     {
         ResetGame(isGameResult);
         obj_sitDown?.SetActive(false);
+        Active_levelUp_popup(false, 0);
+        Active_OverMaxMoney(false, true);
+        Active_OverMaxMoney(false, false);
         m_Already_Select_Result = false;
     }
 

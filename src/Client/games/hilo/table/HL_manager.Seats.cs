@@ -234,7 +234,7 @@ public sealed partial class HL_manager
             StudSeats.BetMoney(SeatNodes.Info(slot), string.Empty);
         }
 
-        Move_HandTitle_High(null);
+        Move_HandTitle_High(eHighLowMadeList_High.NONE);
         Move_HandTitle_Low(null);
         obj_invite_friend_popup?.SetActive(false);
         var sub = Connection?.channelInfo?.m_eGameSubType;

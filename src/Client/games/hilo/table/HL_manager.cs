@@ -26,6 +26,7 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
         KeepsZeroStartBets = true,
         LoneFoldKeepsBoss = true,
         IconsOnlyWhileBetting = true,
+        StartHiddenAlone = true,
         Buttons = StudButtons.HiLo,
     };
 

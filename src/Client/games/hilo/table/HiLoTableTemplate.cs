@@ -18,8 +18,8 @@ namespace Client.Games.HiLo;
 /// </summary>
 internal static class HiLoTableTemplate
 {
-    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
-    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true);
+    public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false, Sends: StudButtons.HiLo);
+    public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true, StudBettingBar.OwnPlaces, StudButtons.HiLo);
 
     // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     private static readonly StudSeatArea.Placement[] Seats =
@@ -41,10 +41,23 @@ internal static class HiLoTableTemplate
 
     // The five marks a seat shows through the declaration: choosing, declared, then the side once results are shown.
     private static readonly (string Name, string Caption)[] ChoiceMarks =
-        [("choice_before", "선택중"), ("choice_after", "선택완료"), ("high", "하이"), ("low", "로우"), ("swing", "스윙")];
+        [("choice_before", "선택중"), ("choice_after", "선택완료"), ("choice_result_hi", "하이"), ("choice_result_low", "로우"), ("choice_result_swing", "스윙")];
 
-    private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러시", "스트레이트", "트리플", "투페어", "원페어", "탑"];
-    private static readonly string[] LowHands = ["5 로우", "6 로우", "7 로우", "8 로우", "9 로우", "10 로우", "J 로우", "Q 로우", "K 로우", "탑"];
+    // The hand lists' rows, best first, as the table lights them: the high hands, and the great lows, the tops from
+    // 6 to K, the paired lows and no low.
+    // A winner's seat mark by the half it won.
+    private static readonly (string Name, string Caption)[] WinMarks =
+        [("winner_hi", "하이 승"), ("winner_low", "로우 승"), ("winner_royalswing", "스윙 승"), ("winner_basicswing", "스윙 승"), ("winner_all", "승")];
+
+    private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
+    private static readonly string[] LowHands = ["로티플", "스티플", "포카드", "6 탑", "7 탑", "8 탑", "9 탑", "10 탑", "J 탑", "Q 탑", "K 탑", "페어", "없음"];
+
+    /// <summary>The rows of a hand list lie this far apart; the list shows four of them.</summary>
+    public const float HandRowStep = 32f;
+
+    // The list's place when its first row is at the window's top, and the window's centre and size in the list.
+    private const float HandListTop = 55f;
+    private static readonly Vector2 HandWindow = new(140f, 4f * HandRowStep);
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -71,15 +84,12 @@ internal static class HiLoTableTemplate
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
-        Hidden(Place(play, "result"), "result_popup");
+        WinIcons(StudResultPieces.Popup(Place(play, "result")));
         var effect = Hidden(Place(play, "Chip_area"), "result_effect");
-        for (int i = 0; i < 3; i++)
-        {
-            Hidden(effect, "resultcenter_money" + i, 0f, 20f - i * 30f);
-        }
+        StudResultPieces.CentreAmounts(effect);
 
-        HandList(play, "hand_title_hi", "하이", HighHands, -128f, StudLook.Gold);
-        HandList(play, "hand_title_low", "로우", LowHands, 128f, new Color4(0.62f, 0.82f, 1f, 1f));
+        HandList(play, "hand_title_hi", "하이", HighHands, -150f, StudLook.Gold);
+        HandList(play, "hand_title_low", "로우", LowHands, 150f, new Color4(0.62f, 0.82f, 1f, 1f));
         WatchPanel(play);
     }
 
@@ -87,7 +97,7 @@ internal static class HiLoTableTemplate
     // seat's made marks for the high and the low hand beside the stud ones.
     private static void SeatExtras(Node area, StudSeatArea.Placement place)
     {
-        var choice = Hidden(area, "choice", 0f, 92f);
+        var choice = Place(area, "choice", 0f, 92f);
         foreach (var (name, caption) in ChoiceMarks)
         {
             var mark = Art(choice, name, "ui_button_gold", new Vector2(88f, 28f), StudLook.SeatDepth + 8);
@@ -97,32 +107,85 @@ internal static class HiLoTableTemplate
 
         var extra = Hidden(area, "extramoney", 0f, -112f);
         Text(extra, "money", "", 17, StudLook.Gold, new Vector2(160f, 24f), StudLook.SeatDepth + 8);
-        var win = Place(area.FindChild("result_stat")!, "win");
-        foreach (var name in (string[])["win_high", "win_low", "win_swing"])
+        var stat = area.FindChild("result_stat")!;
+        var win = stat.FindChild("win")!;
+        foreach (var (name, caption) in WinMarks)
         {
-            Hidden(win, name);
+            var mark = Hidden(win, name, 0f, 40f);
+            Art(mark, "bg", "ui_button_red", new Vector2(110f, 28f), StudLook.CardDepth + 22);
+            Text(mark, "caption", caption, 16, StudLook.Ink, new Vector2(100f, 22f), StudLook.CardDepth + 23);
+            var text = Place(mark, "text", 0f, -40f);
+            Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
+            Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
         }
+
+        win.FindChild("text")!.DestroyNow();
+        Art(stat, "dim", "ui_panel", new Vector2(180f, 56f), StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
 
         if (place.Own)
         {
-            var made = area.FindChild("made")!;
-            Hidden(made, "made_high");
-            Hidden(made, "made_low");
+            OwnMadeEffects(area.FindChild("made")!);
+            // Five seats leave the card choice no free width: it draws over the side seats' cards, and the hand lists.
+            area.FindChild("poker_cardchoice")!.AddBehaviour(new Panel { Depth = 2 });
         }
     }
 
-    // A hand-name list: the title plate and, as its child 0, the list the own made hand is marked in.
-    private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
+    // The own made effects in the table's order: the low made, the high made, the low great made, the high great made.
+    private static void OwnMadeEffects(Node made)
     {
-        var list = Place(play, name, x, -10f);
-        var scroll = Art(list, "scroll", "ui_panel", new Vector2(200f, 112f), StudLook.CardDepth + 14, color: StudLook.Shade);
-        Text(scroll.Node, "title", title, 18, ink, new Vector2(180f, 22f), StudLook.CardDepth + 15, 0f, 42f);
-        for (int i = 0; i < 4; i++)
+        foreach (var stud in made.Children.ToArray())
         {
-            Text(scroll.Node, "hand" + i, hands[i], 15, StudLook.DimInk, new Vector2(180f, 20f), StudLook.CardDepth + 15, 0f, 18f - i * 20f);
+            stud.DestroyNow();
         }
 
-        list.SetActive(false);
+        foreach (var (name, label, sprite, x) in (ReadOnlySpan<(string, string, string, float)>)
+            [("made_low", "hand_low_text", "ui_button_blue", 40f), ("made_high", "hand_hi_text", "ui_button_green", 160f),
+             ("great_low", "hand_low_text", "ui_button_blue", 40f), ("great_high", "hand_hi_text", "ui_button_gold", 160f)])
+        {
+            var effect = Hidden(made, name, x, 40f);
+            Art(effect, "bg", sprite, new Vector2(200f, 56f), StudLook.CardDepth + 24);
+            Text(effect, label, "", 26, StudLook.GoldInk, new Vector2(180f, 40f), StudLook.CardDepth + 25);
+        }
+    }
+
+    // The winner layout of each popup row carries the win icons: a walkover's and one per half won.
+    private static void WinIcons(Node popup)
+    {
+        for (int row = 0; row < StudResultPieces.Rows; row++)
+        {
+            var layout = popup.GetChildAt(row)!.GetChildAt(1)!;
+            foreach (var (name, caption) in (ReadOnlySpan<(string, string)>)[("win_icon", "승"), ("win_icon_hi", "하이"), ("win_icon_low", "로우"), ("win_icon_swing", "스윙")])
+            {
+                var icon = Hidden(layout, name, -185f, 0f);
+                Art(icon, "bg", "ui_button_red", new Vector2(44f, 24f), StudLook.PopupDepth + 3);
+                Text(icon, "caption", caption, 13, StudLook.Ink, new Vector2(42f, 20f), StudLook.PopupDepth + 4);
+            }
+        }
+    }
+
+    // A hand-name list: as its child 0 the clipped list whose child 0 holds the rows (each lit, then plain), then the
+    // title plate. The list springs up and down inside its fixed window, which shows four rows.
+    private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
+    {
+        // Beside the card shoe, clear of the upper seats' cards and of the pot.
+        var holder = Place(play, name, x, 189f);
+        var list = Place(holder, "scroll", 0f, HandListTop);
+        float windowCentre = HandRowStep / 2f - 2f * HandRowStep;
+        list.AddBehaviour(new Panel { Depth = 1, Clips = true, ClipSize = HandWindow, ClipOffset = new Vector2(0f, windowCentre) });
+        var rows = Place(list, "rows");
+        for (int i = 0; i < hands.Length; i++)
+        {
+            var row = Place(rows, "row" + i, 0f, -i * HandRowStep);
+            var lit = Art(row, "lit", "ui_button_gold", new Vector2(HandWindow.X - 6f, HandRowStep - 4f), StudLook.CardDepth + 15);
+            Text(lit.Node, "text", hands[i], 17, StudLook.GoldInk, new Vector2(HandWindow.X - 16f, 24f), StudLook.CardDepth + 16);
+            lit.Node.SetActive(false);
+            Text(row, "plain", hands[i], 16, StudLook.DimInk, new Vector2(HandWindow.X - 16f, 24f), StudLook.CardDepth + 15);
+        }
+
+        float frameY = HandListTop + windowCentre;
+        Art(holder, "bg", "ui_panel", HandWindow + new Vector2(10f, 40f), StudLook.CardDepth + 13, 0f, frameY + 14f, StudLook.Shade);
+        Text(holder, "title", title, 18, ink, new Vector2(HandWindow.X, 22f), StudLook.CardDepth + 15, 0f, frameY + HandWindow.Y / 2f + 16f);
+        holder.SetActive(false);
     }
 
     // The observer panel: a seated player may stand up to watch, a watching player asks for a seat or leaves.
@@ -157,7 +220,7 @@ internal static class HiLoTableTemplate
         var shoe = Place(info, "cardshoe", 0f, 236f);
         Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
 
-        var centre = Place(info, "center_money", 0f, 118f);
+        var centre = Place(info, "center_money", 0f, 50f);
         Art(centre, "plate", "ui_panel", new Vector2(320f, 92f), StudLook.TableDepth + 3, color: StudLook.Shade);
         Text(centre, "total_caption", "총 베팅", 16, StudLook.DimInk, new Vector2(100f, 20f), StudLook.TableDepth + 4, 0f, 30f);
         Text(centre, "total_money", "0", 30, StudLook.Gold, new Vector2(300f, 36f), StudLook.TableDepth + 4, 0f, 4f);
@@ -222,12 +285,47 @@ internal static class HiLoTableTemplate
     private static void BottomUi(Node root, StudBettingBar.Layout layout)
     {
         var bar = StudBettingBar.Build(root, layout);
-        var choice = Hidden(bar, "choice_hand", layout.FirstButton.X + layout.Button.X + layout.Gap, layout.FirstButton.Y - (layout.Button.Y / 2f));
+        var choice = Hidden(bar, "choice_hand");
         Art(choice, "gauge", "ui_panel", new Vector2(3f * layout.Button.X + 4f * layout.Gap, layout.Button.Y * 2f), StudLook.BarDepth, color: StudLook.Shade);
         for (int k = 0; k < Choices.Length; k++)
         {
             var (name, caption, sprite) = Choices[k];
-            PushButton(choice, name, sprite, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
+            // Child 0 the usable look in the button's own colour, child 1 the disabled look.
+            var button = TwoFaceButton(choice, name, caption, layout.Button, StudLook.BarDepth + 2, (k - 1) * (layout.Button.X + layout.Gap), 0f, 24);
+            button.Node.GetChildAt(0)!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName = sprite;
+        }
+
+        AnchorAtBar(bar, layout);
+    }
+
+    // The table puts the declaration panel at (0, -51) of the bottom bar on the PC and slides it between 0 and -90 on
+    // phones, in place of the betting panels: the bar's origin moves to 51 above the buttons' centre, everything in it
+    // keeping its place on screen, so the panel lands on the betting buttons.
+    private static void AnchorAtBar(Node bar, StudBettingBar.Layout layout)
+    {
+        var places = layout.Places ?? StudBettingBar.SharedPlaces;
+        float step = layout.Button.Y + layout.Gap;
+        float centreX = layout.FirstButton.X + (places.Max(p => p.Column) * (layout.Button.X + layout.Gap)) / 2f;
+        float centreY = layout.FirstButton.Y - (places.Min(p => p.Row) + places.Max(p => p.Row)) * step / 2f;
+        var anchor = new Vector3(centreX, centreY + 51f, 0f);
+        bar.Transform.LocalPosition = anchor;
+        foreach (var part in bar.Children)
+        {
+            if (part.Name is "betting" or "betting_max")
+            {
+                foreach (var button in part.Children)
+                {
+                    button.Transform.LocalPosition -= anchor;
+                }
+            }
+            else if (part.Name == "choice_hand")
+            {
+                part.Transform.LocalPosition = new Vector3(0f, -51f, 0f);
+            }
+            else
+            {
+                part.Transform.LocalPosition -= anchor;
+            }
         }
     }
 
@@ -269,7 +367,13 @@ internal static class HiLoTableTemplate
         wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
         var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
         friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
-        Notice(popups, "overMaxMoney", "suffle_text", new Vector2(520f, 130f));
+        // The level-up and over-limit notices close on a click (and at the next table reset).
+        foreach (var (name, label) in (ReadOnlySpan<(string, string)>)[("level_notice", "text"), ("overMaxMoney", "suffle_text"), ("overMaxMoney_Members", "suffle_text")])
+        {
+            var notice = Notice(popups, name, label, new Vector2(520f, 150f));
+            Clickable(notice.FindChild("bg")!);
+        }
+
         Notice(popups, "SaveBonus_popup", "text", new Vector2(480f, 120f));
     }
 

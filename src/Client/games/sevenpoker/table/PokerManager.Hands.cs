@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Stud;
 using Common.Protocol;
 using Common.Util;
 
@@ -35,13 +36,13 @@ public sealed partial class PokerManager
         {
             eSevenPokerMadeList.NONE => "None",
             eSevenPokerMadeList.Top => Highest(cards) + " 탑",
-            eSevenPokerMadeList.OnePair => RankAt(cards, 0) + " 원페어",
-            eSevenPokerMadeList.TwoPair => TwoPair(cards) + " 투페어",
-            eSevenPokerMadeList.Triple => RankAt(cards, 0) + " 트리플",
+            eSevenPokerMadeList.OnePair => StudMadeNames.RankAt(cards, 0) + " 원페어",
+            eSevenPokerMadeList.TwoPair => StudMadeNames.TwoPair(cards) + " 투페어",
+            eSevenPokerMadeList.Triple => StudMadeNames.RankAt(cards, 0) + " 트리플",
             eSevenPokerMadeList.Straight => Highest(cards) + " 스트레이트",
             eSevenPokerMadeList.Flush => Highest(cards) + " 플러쉬",
-            eSevenPokerMadeList.FullHouse => ThreeOfFullHouse(cards) + " 풀하우스",
-            eSevenPokerMadeList.FourCard => RankAt(cards, 0) + " 포카드",
+            eSevenPokerMadeList.FullHouse => StudMadeNames.ThreeOfFullHouse(cards) + " 풀하우스",
+            eSevenPokerMadeList.FourCard => StudMadeNames.RankAt(cards, 0) + " 포카드",
             eSevenPokerMadeList.StraightFlush => "스트레이트플러쉬",
             eSevenPokerMadeList.LoyalStraightFlush => "로얄스트레이트플러쉬",
             _ => string.Empty,
@@ -60,35 +61,15 @@ public sealed partial class PokerManager
         _ => string.Empty,
     };
 
-    private static eCardRank Rank(List<CCard> cards, int index) => index < cards.Count ? cards[index]?.m_eRank ?? eCardRank.NONE : eCardRank.NONE;
-
-    private static string RankAt(List<CCard> cards, int index) => Utility.GetCardRankToString(Rank(cards, index));
-
-    private static int AceHigh(eCardRank rank) => rank == eCardRank.Ace ? (int)eCardRank.HighAce : (int)rank;
-
-    // The first made card counts an ace high; a later card only beats it with a higher rank value.
+    /// <summary>The first made card counts an ace high; a later card only beats it with a higher rank value.</summary>
     private static string Highest(List<CCard> cards)
     {
-        int highest = AceHigh(Rank(cards, 0));
+        int highest = StudCards.Get_RealCardRank(cards.Count > 0 ? cards[0]?.m_eRank ?? eCardRank.NONE : eCardRank.NONE);
         for (int i = 1; i < cards.Count; i++)
         {
-            highest = Math.Max(highest, (int)Rank(cards, i));
+            highest = Math.Max(highest, (int)(cards[i]?.m_eRank ?? eCardRank.NONE));
         }
 
         return Utility.GetCardRankToString((eCardRank)highest);
-    }
-
-    private static string TwoPair(List<CCard> cards)
-    {
-        var first = Rank(cards, 0);
-        var second = Rank(cards, 2);
-        var (high, low) = AceHigh(first) > AceHigh(second) ? (first, second) : (second, first);
-        return Utility.GetCardRankToString(high) + "," + Utility.GetCardRankToString(low);
-    }
-
-    private static string ThreeOfFullHouse(List<CCard> cards)
-    {
-        var first = Rank(cards, 0);
-        return RankAt(cards, cards.Count(card => card?.m_eRank == first) == 2 ? 3 : 0);
     }
 }

@@ -1,13 +1,10 @@
 using System.Globalization;
-using System.Numerics;
 using Client.Framework;
 using Client.Games.Stud;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
-using Platform.Tweens;
-using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
 namespace Client.Games.SevenPoker;
@@ -16,12 +13,6 @@ namespace Client.Games.SevenPoker;
 // badges, the next boss, the pot's pile to the winner, the won amount in the centre and the win or lose sound.
 public sealed partial class PokerManager
 {
-    public const float PileMoveSeconds = 0.4f;
-    public const float PileFadeSeconds = 0.7f;
-    public const float CentreRiseSeconds = 0.4f;
-
-    private static readonly Platform.Rendering.Color4 ResultShade = new(0f, 0f, 0f, 0.5f);
-
     private const string WinSound = "se13_win";
     private const string GoldWinSound = "se13_win_Gold";
     private const string LoseSound = "se14_lose";
@@ -241,96 +232,6 @@ public sealed partial class PokerManager
         }
     }
 
-    private void PileToWinner(int slot)
-    {
-        if (obj_play_ui?.FindChild(PileClone) is not { } pile || obj_poker_area[slot] is not { } area)
-        {
-            return;
-        }
-
-        pile.Name = StudPieces.Pile;
-        pile.SetParent(area, worldPositionStays: true);
-        pile.SetActive(false);
-        pile.SetActive(true);
-        var to = slot switch
-        {
-            0 or 1 => new Vector3(-80f, -175f, 0f),
-            MySlot => new Vector3(80f, -165f, 0f),
-            _ => new Vector3(65f, -175f, 0f),
-        };
-        var fades = pile.GetBehavioursInDescendants<Sprite>(includeInactive: true);
-        Tweens.Sequence()
-            .Then(Tweens.Move(pile, to, PileMoveSeconds).Eased(EaseKind.OutQuad))
-            .Then(Tweens.Float(1f, 0f, PileFadeSeconds, alpha =>
-            {
-                foreach (var sprite in fades)
-                {
-                    sprite.Color = sprite.Color with { A = alpha };
-                }
-            }))
-            .Targeting(pile);
-        pile.Destroy(PileMoveSeconds + 3f);
-    }
-
-    /// <summary>The won amount over the table's centre, counting up by its groups of four digits.</summary>
-    public void CentreAmount(long amount, bool instant)
-    {
-        if (StudCentreAmount.Of(amount) is not { } centre || obj_center_result_money.ElementAtOrDefault(centre.Object) is not { } target)
-        {
-            return;
-        }
-
-        bool gold = GoldGameRoom();
-        if (centre.Object == 0)
-        {
-            StudSeats.SetText(target.GetChildAt(0), centre.Groups[0]);
-            target.FindChild("gold_text")?.SetActive(gold);
-            target.FindChild("chip_text")?.SetActive(!gold);
-        }
-        else
-        {
-            if (centre.X is float x)
-            {
-                var place = target.Transform.LocalPosition;
-                target.Transform.LocalPosition = place with { X = x };
-            }
-
-            for (int k = 0; k < centre.Groups.Count; k++)
-            {
-                var group = target.GetChildAt(k);
-                var label = group?.GetBehaviour<Label>();
-                if (instant)
-                {
-                    StudSeats.SetText(group, centre.Groups[k]);
-                }
-                else
-                {
-                    StartRoutine(MoneyRolling(label, StudCentreAmount.Value(centre.Groups[k]).ToString(CultureInfo.InvariantCulture)), nameof(MoneyRolling));
-                }
-
-                var unit = group?.GetChildAt(0)?.GetBehaviour<Sprite>();
-                if (centre.Units[k] is { } sprite)
-                {
-                    target.FindChild("gold_text")?.SetActive(gold);
-                    target.FindChild("chip_text")?.SetActive(!gold);
-                    unit?.SpriteName = sprite;
-                    group?.GetChildAt(1)?.SetActive(false);
-                }
-                else
-                {
-                    unit?.SpriteName = gold ? "common_hangul_gold" : "common_hangul_chip";
-                    target.FindChild("gold_text")?.SetActive(false);
-                    target.FindChild("chip_text")?.SetActive(false);
-                }
-            }
-        }
-
-        target.SetActive(true);
-        var at = target.Transform.LocalPosition;
-        target.Transform.LocalPosition = at with { Y = 100f };
-        Tweens.Move(target, at with { Y = 130f }, CentreRiseSeconds).Eased(EaseKind.OutBack).Targeting(target);
-    }
-
     // Four card and better: the bonus or the jackpot, the seat's badge.
     private void GreatHand(int slot, CSevenPokerGameResult result, bool own)
     {
@@ -438,44 +339,5 @@ public sealed partial class PokerManager
 
         m_LastFive_WinInfo.Add(lastWinInfo);
         StudSeats.SetText(m_GameSetting?.obj_hand_body?.Node, HistoryText(m_LastFive_WinInfo, totalPlayCount));
-    }
-
-    // A folded seat and a seat with no marks lose the hidden-card leftovers; the others shade all but the five marked cards.
-    private void ShadeCards(int slot, bool folded)
-    {
-        if (slot is < 0 or >= SeatCount)
-        {
-            return;
-        }
-
-        var cards = obj_player_obj_card_position[slot]?.Children ?? [];
-        if (!folded)
-        {
-            foreach (var card in cards)
-            {
-                // The card's first child doubles as the throw mark during the choice; at the result it is a plain shade.
-                if (card.GetChildAt(0) is { } shade)
-                {
-                    shade.FindChild("text")?.SetActive(false);
-                    if (shade.GetBehaviour<Sprite>() is { } tint)
-                    {
-                        tint.Color = ResultShade;
-                    }
-
-                    shade.SetActive(true);
-                }
-            }
-        }
-
-        if (folded || !m_Visible_index_dict.TryGetValue(slot, out var marked) || marked.Count == 0)
-        {
-            Clear_HiddenCardObj();
-            return;
-        }
-
-        foreach (int position in marked)
-        {
-            cards.ElementAtOrDefault(position)?.GetChildAt(0)?.SetActive(false);
-        }
     }
 }

@@ -7,18 +7,23 @@ namespace Peers.House.Games.Rules.HiLo;
 /// <summary>
 /// The house's Hi-Lo table: five chairs, four of them taken by regulars from the start, so the first player
 /// to come finds one chair free and anyone after him watches until a chair frees up. Hi-Lo is the one stud game
-/// where a full table still takes watchers.
+/// where a full table still takes watchers. Its dealer plays hand after hand with a 1,000 start bet; its rooms bound
+/// a hand's bets by 100,000,000.
 /// </summary>
 public static class HiLoHost
 {
     public const int Chairs = 5;
     public const int Bots = 4;
     public const int Watchers = 10;
+    public const long StartBet = 1_000;
+    public const ulong MaxBetAmount = 100_000_000;
 
-    public static HouseGame Game { get; } = new(eGameType.HighLow, "하이로우 스윙 한방", Chairs, Bots, 1_000,
-        () => new CHighLowRoomData { m_eRoundState = eHighLowRoundState.Wait, m_LastWinMadeList = [] },
+    public static HouseGame Game { get; } = new(eGameType.HighLow, "하이로우 스윙 한방", Chairs, Bots, StartBet,
+        () => new CHighLowRoomData { m_eRoundState = eHighLowRoundState.Wait, m_LastWinMadeList = [], m_MaxBetAmount = MaxBetAmount },
         chair => new CHighLowPlayerInfo { m_iChair = chair })
     {
         Watchers = Watchers,
+        NewRules = table => new HiLoDealer(table),
+        RulesCategory = ePROTOCOL_CATEGORY.CHL_GAME,
     };
 }

@@ -1,10 +1,10 @@
 using Common.Protocol;
 using Peers.House.Games.Rooms;
 
-namespace Peers.House.Games.Rules.SevenPoker;
+namespace Peers.House.Games.Rules.Stud;
 
 /// <summary>One seat's part in a hand: its cards in table order (the two kept hidden, the opened one, then the streets), its bets and whether it folded.</summary>
-internal sealed class SevenPokerPlayer(RoomSeat seat, int order)
+internal sealed class StudPlayer(RoomSeat seat, int order)
 {
     /// <summary>Cards the table shows face up: the opened card and the fourth to the sixth; the seventh stays hidden.</summary>
     private const int FirstOpen = 2;
