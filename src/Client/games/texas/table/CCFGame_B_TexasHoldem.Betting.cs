@@ -73,7 +73,8 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (env_Holdem?.cardOpenTh is { isOpen: true } peel)
         {
             CRStartBettingTimer?.Stop();
-            CRStartBettingTimer = StartRoutine(StartBettingTimerCR(openCardTime, openCardTime, _ => EndPeel(peel)), nameof(StartBettingTimerCR));
+            var gauge = StartRoutine(StartBettingTimerCR(openCardTime, openCardTime, _ => EndPeel(peel)), nameof(StartBettingTimerCR));
+            CRStartBettingTimer = gauge.IsFinished ? null : gauge;
         }
     }
 
