@@ -2,79 +2,59 @@ using Client.Framework;
 using Client.Games.Holdem;
 using Client.Games.Holdem.Demo;
 using Client.Games.Texas;
-using Client.Net;
 using Client.Net.Game;
 using Client.Tests.Games.Texas.Support;
 using Common.Protocol;
-using Peers.Scenarios.Texas;
 
 namespace Client.Tests.Games.Texas;
 
 /// <summary>Betting turns on a nine-seat table where I sit with two others: gauges, pre-selected actions, the clock, time cards.</summary>
 public sealed class BettingTurnTests : IDisposable
 {
-    private const long Me = TexasRoom.PlayerSeq;
-    private const long Left = 11;
-    private const long Right = 12;
+    private const long Me = SeatedTable.Me;
+    private const long Left = SeatedTable.Left;
+    private const long Right = SeatedTable.Right;
 
-    private readonly TexasRig rig = new();
-    private readonly DemoSenders sent = new();
-    private readonly CCFGame_B_TexasHoldem table;
+    private readonly SeatedTable seated = new();
 
-    public BettingTurnTests()
-    {
-        rig.Link.etc_roommake_info.m_nMaxMember = 9;
-        Tcp_Manager.userData = new CUserData { m_UserSeq = Me };
-        LobbyTcpManager.m_userSeq = Me;
-        table = rig.LoadTable();
-        var players = new[] { Player(Me, 1), Player(Left, 2), Player(Right, 3) };
-        table.Set_MySlotIndex(players);
-        foreach (var player in players)
-        {
-            table.SitPlayer(player, new CBaseUserData { m_UserSeq = player.m_UserSeq }, true);
-        }
+    public void Dispose() => seated.Dispose();
 
-        table.ChannelData = new() { m_BaseBetMoney = 500, m_MaxBetMoney = 1_000_000, m_TimecardPotMoney = 1_000 };
-        table.MinBetMoney = 500;
-        table.dealer!.dealerInfo!.SetPotMoney(6_000);
-        rig.Context.Games.HoldemSenders = sent;
-    }
+    private TexasRig Rig => seated.Rig;
 
-    public void Dispose() => rig.Dispose();
+    private CCFGame_B_TexasHoldem Table => seated.Table;
 
-    private CCFUIGameHoldem Hud => table.widget!;
+    private DemoSenders Sent => seated.Sent;
 
-    private static CTexasHoldemPlayerInfo Player(long seq, int chair) =>
-        new() { m_UserSeq = seq, m_iChair = chair, m_sNickname = "u" + seq, m_GameMoney = 100_000 };
+    private CCFUIGameHoldem Hud => seated.Hud;
 
-    private UIUserInfoHoldem Panel(long seq) => table.GetUserData(seq)!.uiCtrUerInfo!;
+    private IEnumerable<long> Running => seated.Running;
 
-    private IEnumerable<long> Running => new[] { Me, Left, Right }.Where(seq => Panel(seq).bettingGuageTween is { IsAlive: true });
+    private UIUserInfoHoldem Panel(long seq) => seated.Panel(seq);
 
     [Fact]
     public void My_turn_stores_the_amounts_runs_my_gauge_alone_and_stops_the_others()
     {
-        table.OtherBettingTurn(Left, 15, 15, null);
+        Table.OtherBettingTurn(Left, 15, 15, null);
 
-        table.MyBettingTurn(false, 1_000, 15, 15, false, true);
+        Table.MyBettingTurn(false, 1_000, 15, 15, false, true);
 
-        Assert.True(table.isMyBettingTurn);
+        Assert.True(Table.isMyBettingTurn);
         Assert.Equal([Me], Running);
         Assert.Equal((1_000L, 1_000_000L), (Hud.bettingCallMoney, Hud.current_maximum));
-        Assert.True(table.bettingHoldemCtrl is { isCallAvailable: true, isCheckAvailable: false, isMaxAvailable: true });
-        Assert.Empty(sent.Sent);
+        Assert.True(Table.bettingHoldemCtrl is { isCallAvailable: true, isCheckAvailable: false, isMaxAvailable: true });
+        Assert.Empty(Sent.Sent);
     }
 
     [Fact]
     public void Another_seats_turn_runs_only_its_gauge_and_opens_my_toggles_while_I_am_in_the_hand()
     {
-        table.OtherBettingTurn(Left, 15, 15, null);
+        Table.OtherBettingTurn(Left, 15, 15, null);
         Assert.Equal([Left], Running);
         Assert.All(Hud.autoBettingToggles, toggle => Assert.True(toggle.Enabled));
 
         Hud.autoBettingToggles[3].Value = true;
-        table.MyPlayer!.statusInfo.isDie = true;
-        table.OtherBettingTurn(Right, 15, 15, null);
+        Table.MyPlayer!.statusInfo.isDie = true;
+        Table.OtherBettingTurn(Right, 15, 15, null);
 
         Assert.Equal([Right], Running);
         Assert.All(Hud.autoBettingToggles, toggle => Assert.False(toggle.Enabled || toggle.Value));
@@ -88,48 +68,48 @@ public sealed class BettingTurnTests : IDisposable
     [InlineData(0, 1_000, "betting texas Die 0", false)]
     public void A_pre_selected_action_goes_out_half_a_second_into_my_turn(int toggle, long call, string expected, bool buttonsShown)
     {
-        table.OtherBettingTurn(Left, 15, 15, null);
+        Table.OtherBettingTurn(Left, 15, 15, null);
         Hud.autoBettingToggles[toggle].Value = true;
 
-        table.MyBettingTurn(false, call, 15, 15, false, true);
+        Table.MyBettingTurn(false, call, 15, 15, false, true);
         Assert.Equal(buttonsShown, Running.Contains(Me));
-        rig.Net.StepSeconds(0.4f);
-        Assert.Empty(sent.Sent);
-        rig.Net.StepSeconds(0.2f);
+        Rig.Net.StepSeconds(0.4f);
+        Assert.Empty(Sent.Sent);
+        Rig.Net.StepSeconds(0.2f);
 
-        Assert.Equal([expected], sent.Sent);
+        Assert.Equal([expected], Sent.Sent);
         Assert.All(Hud.autoBettingToggles, t => Assert.False(t.Value || t.Enabled));
     }
 
     [Fact]
     public void A_pre_selected_raise_no_longer_possible_lets_my_turn_come_up()
     {
-        table.OtherBettingTurn(Left, 15, 15, null);
+        Table.OtherBettingTurn(Left, 15, 15, null);
         Hud.autoBettingToggles[4].Value = true;
 
-        table.MyBettingTurn(true, 1_000, 15, 15, false, true);
-        rig.Net.StepSeconds(1f);
+        Table.MyBettingTurn(true, 1_000, 15, 15, false, true);
+        Rig.Net.StepSeconds(1f);
 
         Assert.Contains(Me, Running);
-        Assert.Empty(sent.Sent);
+        Assert.Empty(Sent.Sent);
     }
 
     [Fact]
     public void The_clock_ticks_every_0_7_seconds_for_the_whole_seconds_of_the_gauge_and_stops_at_a_hidden_gauge()
     {
-        var gauge = rig.World.CreateRoot("gauge");
+        var gauge = Rig.World.CreateRoot("gauge");
 
-        table.PlaySound_Timer(15f, gauge);
-        rig.Net.StepSeconds(10.4f);
-        Assert.NotNull(table.PlayTimerSound_Coroutine);
-        rig.Net.StepSeconds(0.2f);
-        Assert.Null(table.PlayTimerSound_Coroutine);
+        Table.PlaySound_Timer(15f, gauge);
+        Rig.Net.StepSeconds(10.4f);
+        Assert.NotNull(Table.PlayTimerSound_Coroutine);
+        Rig.Net.StepSeconds(0.2f);
+        Assert.Null(Table.PlayTimerSound_Coroutine);
 
-        table.PlaySound_Timer(15f, gauge);
-        rig.Net.StepSeconds(2f);
+        Table.PlaySound_Timer(15f, gauge);
+        Rig.Net.StepSeconds(2f);
         gauge.SetActive(false);
-        rig.Net.StepSeconds(0.15f);
-        Assert.Null(table.PlayTimerSound_Coroutine);
+        Rig.Net.StepSeconds(0.15f);
+        Assert.Null(Table.PlayTimerSound_Coroutine);
     }
 
     [Theory]
@@ -141,12 +121,12 @@ public sealed class BettingTurnTests : IDisposable
     {
         var ended = new List<bool>();
 
-        table.StartRoutine(table.StartBettingTimerCR(remain, max, ended.Add));
+        Table.StartRoutine(Table.StartBettingTimerCR(remain, max, ended.Add));
         if (runs)
         {
-            rig.Net.StepSeconds(stillRunningAt);
+            Rig.Net.StepSeconds(stillRunningAt);
             Assert.Empty(ended);
-            rig.Net.StepSeconds(0.2f);
+            Rig.Net.StepSeconds(0.2f);
         }
 
         Assert.Equal([true], ended);
@@ -156,10 +136,10 @@ public sealed class BettingTurnTests : IDisposable
     [Fact]
     public void My_time_card_restarts_my_turn_on_the_time_card_frame_and_counts_todays_use()
     {
-        table.MyBettingTurn(false, 1_000, 15, 15, false, true);
+        Table.MyBettingTurn(false, 1_000, 15, 15, false, true);
         Tcp_Manager.user_game_login_data.TimeCardTodayUse = 1;
 
-        table.act_time_card_eff(true, Me, new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Me, m_ServerTime = 5_000, m_TurnEndTime = 35_000 });
+        Table.act_time_card_eff(true, Me, new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Me, m_ServerTime = 5_000, m_TurnEndTime = 35_000 });
 
         Assert.Equal(2, Tcp_Manager.user_game_login_data.TimeCardTodayUse);
         Assert.Equal([Me], Running);
@@ -170,45 +150,45 @@ public sealed class BettingTurnTests : IDisposable
     [Fact]
     public void Another_seats_time_card_restarts_its_gauge_on_the_time_card_frame_with_the_clock_ticking()
     {
-        table.OtherBettingTurn(Left, 3, 15, null);
+        Table.OtherBettingTurn(Left, 3, 15, null);
         Tcp_Manager.user_game_login_data.TimeCardTodayUse = 1;
 
-        table.act_time_card_eff(true, Left, new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Left, m_ServerTime = 5_000, m_TurnEndTime = 35_000 });
-        rig.Net.StepSeconds(0.2f);
+        Table.act_time_card_eff(true, Left, new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Left, m_ServerTime = 5_000, m_TurnEndTime = 35_000 });
+        Rig.Net.StepSeconds(0.2f);
 
         Assert.Equal(1, Tcp_Manager.user_game_login_data.TimeCardTodayUse);
         Assert.Equal([Left], Running);
         Assert.Equal("userframe_02", Panel(Left).bettingTimeGauge!.SpriteName);
-        Assert.NotNull(table.PlayTimerSound_Coroutine);
-        rig.Net.StepSeconds(10f);
+        Assert.NotNull(Table.PlayTimerSound_Coroutine);
+        Rig.Net.StepSeconds(10f);
         Assert.True(Panel(Left).bettingGuageTween is { IsAlive: true });
     }
 
     [Fact]
     public void My_remaining_time_comes_from_my_own_gauge_and_is_not_found_without_my_seat()
     {
-        table.MyBettingTurn(false, 1_000, 15, 15, false, true);
-        rig.Net.StepSeconds(4f);
+        Table.MyBettingTurn(false, 1_000, 15, 15, false, true);
+        Rig.Net.StepSeconds(4f);
 
-        table.GetMySlotBettingTime(out bool found, out float remaining, out float total);
+        Table.GetMySlotBettingTime(out bool found, out float remaining, out float total);
         Assert.True(found);
         Assert.Equal(14.8f, total, 0.01f);
         Assert.InRange(remaining, 0.5f, total - 3f);
 
-        table.userDatas.Remove(Me);
-        table.GetMySlotBettingTime(out found, out remaining, out total);
+        Table.userDatas.Remove(Me);
+        Table.GetMySlotBettingTime(out found, out remaining, out total);
         Assert.Equal((false, 0f, 0f), (found, remaining, total));
     }
 
     [Fact]
     public void A_streets_end_clears_every_seats_bet_and_label()
     {
-        table.GetUserData(Left)!.SetBetMoney(2_000);
+        Table.GetUserData(Left)!.SetBetMoney(2_000);
         Panel(Left).TexasHoldemInfo!.objBetMoneyLabel!.SetActive(true);
 
-        table.AllDisableBetting(0.3f);
+        Table.AllDisableBetting(0.3f);
 
-        Assert.Equal(0, table.GetUserData(Left)!.betMoney);
+        Assert.Equal(0, Table.GetUserData(Left)!.betMoney);
         Assert.False(Panel(Left).TexasHoldemInfo!.objBetMoneyLabel!.ActiveSelf);
     }
 
@@ -220,21 +200,21 @@ public sealed class BettingTurnTests : IDisposable
     public void The_skin_index_follows_the_game_and_the_room_size(Poker_Game_Mode mode, int seats, int skin)
     {
         ProjectManager.Instance.Poker_Game_Mode = mode;
-        table.m_iMaxMember = seats;
+        Table.m_iMaxMember = seats;
 
-        Assert.Equal(skin, table.GetGameType());
+        Assert.Equal(skin, Table.GetGameType());
     }
 
     [Fact]
     public void The_average_pot_follows_each_finished_hand()
     {
-        (table.avrPotMoney, table.totalPlayCount) = (0, 1);
-        table.UpdateAvgPotMoney();
-        Assert.Equal(6_000, table.avrPotMoney);
+        (Table.avrPotMoney, Table.totalPlayCount) = (0, 1);
+        Table.UpdateAvgPotMoney();
+        Assert.Equal(6_000, Table.avrPotMoney);
 
-        table.dealer!.dealerInfo!.SetPotMoney(9_000);
-        table.totalPlayCount = 2;
-        table.UpdateAvgPotMoney();
-        Assert.Equal(7_500, table.avrPotMoney);
+        Table.dealer!.dealerInfo!.SetPotMoney(9_000);
+        Table.totalPlayCount = 2;
+        Table.UpdateAvgPotMoney();
+        Assert.Equal(7_500, Table.avrPotMoney);
     }
 }
