@@ -5,6 +5,7 @@ using Client.Games.Texas;
 using Client.Net.Game;
 using Client.Tests.Games.Texas.Support;
 using Common.Protocol;
+using Common.Util;
 
 namespace Client.Tests.Games.Texas;
 
@@ -43,6 +44,25 @@ public sealed class BettingTurnTests : IDisposable
         Assert.Equal((1_000L, 1_000_000L), (Hud.bettingCallMoney, Hud.current_maximum));
         Assert.True(Table.bettingHoldemCtrl is { isCallAvailable: true, isCheckAvailable: false, isMaxAvailable: true });
         Assert.Empty(Sent.Sent);
+    }
+
+    [Fact]
+    public void A_betting_request_starts_my_turn_until_its_end_time_and_a_time_card_notice_restarts_it()
+    {
+        Table.m_CurrentRoundState = eTexasHoldemRoundState.Blind_Betting;
+        Table.OtherBettingTurn(Left, 15, 15, null);
+
+        Rig.Deliver(new PROTOCOL_TH2C_BETTING_REQ { m_BettingEndTime = Tcp_Manager.m_ServerTime + 15, m_CallMoney = 500, m_RaiseMoney = 1_000 });
+
+        Assert.True(Table.isMyBettingTurn);
+        Assert.Equal([Me], Running);
+        Assert.True(Table.bettingHoldemCtrl is { isCallAvailable: true, isQuaterAvailable: true, isHalfAvailable: true });
+        Assert.Equal(14.8f, Panel(Me).playerBettingTime, 0.01f);
+
+        Rig.Deliver(new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Me, m_ServerTime = 1_000, m_TurnEndTime = 31_000 });
+
+        Assert.Equal("userframe_02", Panel(Me).bettingTimeGauge!.SpriteName);
+        Assert.Equal(29.8f, Panel(Me).playerBettingTime, 0.01f);
     }
 
     [Fact]
