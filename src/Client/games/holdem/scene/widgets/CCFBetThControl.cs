@@ -3,6 +3,12 @@ namespace Client.Games.Holdem;
 /// <summary>The betting control of the hold'em game; the table's widgets name a seat's action by its states.</summary>
 public sealed partial class CCFBetThControl
 {
+    /// <summary>A new street's cards are spread and no seat has checked or gone all-in since.</summary>
+    public bool isCheckBetEnd;
+
+    /// <summary>A seat bet the maximum this hand.</summary>
+    public bool isMaxBetEnd;
+
     public bool isCheckAvailable;
     public bool isBbingAvailable;
     public bool isCallAvailable;
@@ -14,6 +20,9 @@ public sealed partial class CCFBetThControl
 
     /// <summary>Only calling or folding is left.</summary>
     public bool isCallOrFold;
+
+    /// <summary>A seat went all-in this hand.</summary>
+    public bool isAllinBetEnd;
 
     public void AllBetUnAvailable() =>
         isCheckAvailable = isBbingAvailable = isCallAvailable = isQuaterAvailable = isHalfAvailable = isFullAvailable = isMaxAvailable = isAllinAvailable = false;
