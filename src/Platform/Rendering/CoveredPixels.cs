@@ -29,13 +29,23 @@ public sealed class CoveredPixels
     /// <summary>Canvas pixels covered by <paramref name="local"/> drawn through <paramref name="transform"/>.</summary>
     public double Of(RectF local, Matrix3x2 transform)
     {
+        var box = Box(local, transform, margin: 0f);
+        return (double)box.Width * box.Height;
+    }
+
+    /// <summary>
+    /// The canvas box <paramref name="local"/> drawn through <paramref name="transform"/> lands in, grown by
+    /// <paramref name="margin"/> canvas pixels on every side, inside the canvas and the clip in force.
+    /// </summary>
+    public RectF Box(RectF local, Matrix3x2 transform, float margin)
+    {
         var box = Bounds(
             Vector2.Transform(new Vector2(local.Left, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Right, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Left, local.Top), transform),
-            Vector2.Transform(new Vector2(local.Right, local.Top), transform)).Intersect(WholeCanvas);
-        if (clips.Count > 0) box = box.Intersect(clips.Peek());
-        return (double)box.Width * box.Height;
+            Vector2.Transform(new Vector2(local.Right, local.Top), transform));
+        box = new RectF(box.X - margin, box.Y - margin, box.Width + 2f * margin, box.Height + 2f * margin).Intersect(WholeCanvas);
+        return clips.Count > 0 ? box.Intersect(clips.Peek()) : box;
     }
 
     public static RectF Circle(Vector2 center, float radius) => RectF.FromCenter(center.X, center.Y, 2f * radius, 2f * radius);
@@ -49,6 +59,31 @@ public sealed class CoveredPixels
     }
 
     public static RectF Text(string text, Vector2 topLeft, float fontSize) => new(topLeft.X, topLeft.Y - fontSize, text.Length * fontSize * 0.6f, fontSize);
+
+    /// <summary>
+    /// Where a text's glyphs can reach, whatever the font: every line as wide as its characters at a full em each
+    /// (Hangul and other wide glyphs are about one em), every line two ems tall, and half an em around for glyphs
+    /// that overhang their pen.
+    /// </summary>
+    public static RectF TextReach(string text, Vector2 topLeft, float fontSize)
+    {
+        int lines = 1, longest = 0, run = 0;
+        foreach (char c in text)
+        {
+            if (c == '\n')
+            {
+                lines++;
+                run = 0;
+            }
+            else
+            {
+                longest = Math.Max(longest, ++run);
+            }
+        }
+
+        float height = lines * 2f * fontSize;
+        return new RectF(topLeft.X - fontSize / 2f, topLeft.Y - height - fontSize / 2f, (longest + 1) * fontSize, height + fontSize);
+    }
 
     private static RectF Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

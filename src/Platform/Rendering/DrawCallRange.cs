@@ -5,10 +5,12 @@ namespace Platform.Rendering;
 /// <summary>
 /// Passes on to another context only the drawing calls of a frame whose place (counted from 0) lies in
 /// [<see cref="First"/>, <see cref="End"/>); transforms and clips always pass, so the calls that do are drawn exactly
-/// as in the whole frame. A host draws a kept picture of a frame's first calls with it, and then only the rest on top.
+/// as in the whole frame. A host draws a kept picture of a frame's first calls with it, and then only the rest on top;
+/// and a patch of a kept frame with only the calls that reach into the patch (<see cref="KeptFrame"/>).
 /// </summary>
 public sealed class DrawCallRange(IDrawContext inner) : IDrawContext
 {
+    private IReadOnlyList<bool>? only;
     private int next;
 
     public int First { get; private set; }
@@ -24,7 +26,14 @@ public sealed class DrawCallRange(IDrawContext inner) : IDrawContext
     /// <summary>Starts a frame that passes on calls <paramref name="first"/> up to, not including, <paramref name="end"/>.</summary>
     public DrawCallRange Of(int first, int end = int.MaxValue)
     {
-        (First, End, next) = (first, end, 0);
+        (First, End, next, only) = (first, end, 0, null);
+        return this;
+    }
+
+    /// <summary>Starts a frame that passes on the calls whose place is marked in <paramref name="places"/>.</summary>
+    public DrawCallRange Only(IReadOnlyList<bool> places)
+    {
+        (First, End, next, only) = (0, places.Count, 0, places);
         return this;
     }
 
@@ -80,6 +89,6 @@ public sealed class DrawCallRange(IDrawContext inner) : IDrawContext
     private bool Passes()
     {
         int place = next++;
-        return place >= First && place < End;
+        return place >= First && place < End && (only is null || only[place]);
     }
 }

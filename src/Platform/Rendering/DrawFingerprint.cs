@@ -8,12 +8,16 @@ namespace Platform.Rendering;
 /// never change their pixels under a handle (the store only creates and releases), so equal calls mean equal pixels.
 /// It also notes the value and the canvas pixels covered so far after each drawing call: two frames whose notes agree
 /// up to a call begin with the same picture, which a host can keep (<see cref="KeptLayer"/>); and each call's own value,
-/// so two frames that end with the same calls are known too (<see cref="KeptCover"/>).
+/// so two frames that end with the same calls are known too (<see cref="KeptCover"/>), with the box each call reaches,
+/// so the pixels two frames differ in are known (<see cref="KeptFrame"/>).
 /// </summary>
 public sealed class DrawFingerprint : IDrawContext
 {
     private const ulong Prime = 0x100000001B3UL;
     internal const ulong Seed = 0xCBF29CE484222325UL;
+
+    /// <summary>Canvas pixels past a shape's outline that its smoothed edge may still tint.</summary>
+    private const float SmoothedEdge = 2f;
 
     private readonly CoveredPixels covered = new();
     private readonly List<CallNote> notes = [];
@@ -37,6 +41,7 @@ public sealed class DrawFingerprint : IDrawContext
             Add(1);
             Add(value.M11, value.M12, value.M21, value.M22);
             Add(value.M31, value.M32);
+            ForgetStateInOwn();
         }
     }
 
@@ -68,7 +73,7 @@ public sealed class DrawFingerprint : IDrawContext
     {
         Add(4, rect, color);
         Add(radius, thickness);
-        Note(rect);
+        Note(rect, new RectF(rect.X - thickness, rect.Y - thickness, rect.Width + 2f * thickness, rect.Height + 2f * thickness));
     }
 
     public void FillVerticalGradient(RectF rect, Color4 top, Color4 bottom)
@@ -119,7 +124,7 @@ public sealed class DrawFingerprint : IDrawContext
         foreach (char c in text) Add(c);
         Add(topLeft.X, topLeft.Y, fontSize);
         Add(color);
-        Note(CoveredPixels.Text(text, topLeft, fontSize));
+        Note(CoveredPixels.Text(text, topLeft, fontSize), CoveredPixels.TextReach(text, topLeft, fontSize));
     }
 
     public void PushClip(RectF canvasRect)
@@ -127,6 +132,7 @@ public sealed class DrawFingerprint : IDrawContext
         Add(11, canvasRect, default);
         covered.PushClip(canvasRect);
         clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height))));
+        ForgetStateInOwn();
     }
 
     public void PopClip()
@@ -134,15 +140,26 @@ public sealed class DrawFingerprint : IDrawContext
         Add(12);
         covered.PopClip();
         if (clipKeys.Count > 0) clipKeys.Pop();
+        ForgetStateInOwn();
     }
 
-    private void Note(RectF local)
+    /// <summary>
+    /// A call's own value takes the transform and clip in force when it is drawn, not every one set since the last
+    /// call: a node that draws nothing under a moving transform must not make the next call look changed.
+    /// </summary>
+    private void ForgetStateInOwn() => own = Seed;
+
+    private void Note(RectF local) => Note(local, local);
+
+    /// <param name="local">The box the call counts with for the pixels it covers.</param>
+    /// <param name="reach">A box no pixel the call changes lies outside of.</param>
+    private void Note(RectF local, RectF reach)
     {
         coveredSoFar += covered.Of(local, transform);
         // A call's own value holds the transform and clips it is drawn under, however long ago they were set: equal own
         // values draw equal pixels wherever the call stands in the frame.
         ulong state = Fold(Fold(Fold(own, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
-        notes.Add(new CallNote(Value, coveredSoFar, Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek())));
+        notes.Add(new CallNote(Value, coveredSoFar, Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek()), covered.Box(reach, transform, SmoothedEdge)));
         own = Seed;
     }
 
@@ -174,7 +191,7 @@ public sealed class DrawFingerprint : IDrawContext
 }
 
 /// <summary>
-/// The fingerprint after a drawing call, the canvas pixels the calls up to it cover, and the call's own value (its
-/// arguments with the transform and clip it is drawn under).
+/// The fingerprint after a drawing call, the canvas pixels the calls up to it cover, the call's own value (its
+/// arguments with the transform and clip it is drawn under), and the canvas box outside of which it changes no pixel.
 /// </summary>
-public readonly record struct CallNote(ulong Value, double CoveredPixels, ulong Own);
+public readonly record struct CallNote(ulong Value, double CoveredPixels, ulong Own, RectF Reach);

@@ -38,6 +38,13 @@ internal sealed class CanvasTarget : IDisposable
         TargetFrame.OpenSeeThrough();
     }
 
+    /// <summary>Starts drawing into the texture as it stands, to patch the picture it holds.</summary>
+    public void BeginPatch()
+    {
+        Raylib.BeginTextureMode(target);
+        Rlgl.DisableBackfaceCulling();
+    }
+
 #pragma warning disable CA1822 // Ends this target's drawing, the pair of its Begin.
     public void End()
 #pragma warning restore CA1822

@@ -17,7 +17,10 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     private readonly TextFont font;
     private readonly GlyphAtlas atlas;
+    private static readonly RectF WholeCanvas = new(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width, Canvas.Height);
+
     private readonly Stack<RectF> clips = new();
+    private RectF area = WholeCanvas;
     // Target-pixel outlines of the shape being drawn: where the full colour ends and where it has faded out.
     private readonly Vector2[] solidEdge = new Vector2[MaxOutlinePoints];
     private readonly Vector2[] fadedEdge = new Vector2[MaxOutlinePoints];
@@ -51,11 +54,15 @@ internal sealed class RaylibDrawContext : IDrawContext
     private float PixelScale => new Vector2(transform.M21, transform.M22).Length() * targetScale;
 
     /// <summary>Starts a frame from the identity transform and no clip, whatever the last frame left behind.</summary>
-    public void BeginFrame()
+    public void BeginFrame() => BeginFrame(WholeCanvas);
+
+    /// <summary>Starts a frame, as <see cref="BeginFrame()"/>, that changes only the pixels inside <paramref name="within"/> (canvas units, whole pixels).</summary>
+    public void BeginFrame(RectF within)
     {
         Transform = Matrix3x2.Identity;
-        if (clips.Count > 0) Raylib.EndScissorMode();
         clips.Clear();
+        area = within;
+        ScissorOutsideClips();
     }
 
     public void FillRect(RectF rect, Color4 color)
@@ -178,7 +185,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void PushClip(RectF canvasRect)
     {
-        RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : new RectF(-Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width, Canvas.Height));
+        RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : area);
         clips.Push(clip);
         ApplyScissor(clip);
     }
@@ -188,7 +195,13 @@ internal sealed class RaylibDrawContext : IDrawContext
         if (clips.Count == 0) return;
         clips.Pop();
         if (clips.Count > 0) ApplyScissor(clips.Peek());
-        else Raylib.EndScissorMode();
+        else ScissorOutsideClips();
+    }
+
+    private void ScissorOutsideClips()
+    {
+        if (area == WholeCanvas) Raylib.EndScissorMode();
+        else ApplyScissor(area);
     }
 
     /// <summary>Raylib's scissor does not nest and counts target pixels from the top: hand it the intersected box, flipped.</summary>

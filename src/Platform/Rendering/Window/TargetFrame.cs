@@ -10,9 +10,13 @@ internal static class TargetFrame
     /// <summary>Clears colour and depth; 2D primitives come in either winding once the y flip and node mirroring are applied.</summary>
     public static void Open(Color4 background)
     {
-        Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
+        ClearWithin(background);
         Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>Clears what the scissor box in force holds to <paramref name="background"/>: a patch of a kept frame starts there.</summary>
+    public static void ClearWithin(Color4 background) =>
+        Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));
 
     /// <summary>
     /// Clears to transparent and blends colour as usual while coverage adds up, so what is drawn ends premultiplied:

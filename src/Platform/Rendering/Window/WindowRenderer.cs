@@ -21,6 +21,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly KeptLayer kept = new();
     private readonly CanvasTarget coverPicture;
     private readonly KeptCover cover = new();
+    private readonly KeptFrame keptFrame = new();
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
     private readonly DrawCallRange contextCalls;
@@ -30,7 +31,6 @@ public sealed class WindowRenderer : IDisposable
     private (ulong Calls, ulong Setting)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
-    private bool canvasCurrent;
     private int frameCalls;
 
     public WindowRenderer(TextFont font, ILog log)
@@ -97,7 +97,18 @@ public sealed class WindowRenderer : IDisposable
         if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
 
         if (changed) CanvasFrames++;
-        if (DrawsStraight(letterbox))
+        if (keptFrame.Use != KeptFrameUse.None)
+        {
+            // The kept frame is the canvas texture: patched or drawn whole, then copied into the window.
+            if (keptFrame.Use == KeptFrameUse.Patch) PatchCanvas(loop);
+            else DrawCanvas(loop);
+            Raylib.BeginDrawing();
+            if (DrawsStraight(letterbox)) canvas.Cover();
+            else canvas.Present(letterbox);
+            Raylib.EndDrawing();
+            CanvasCopies++;
+        }
+        else if (DrawsStraight(letterbox))
         {
             // No texture between the frame and the window: the copy would cost a whole canvas of pixels every frame.
             DrawKeptPicturesIfDue(loop);
@@ -106,18 +117,18 @@ public sealed class WindowRenderer : IDisposable
             DrawFrame(loop);
             TargetFrame.Close();
             Raylib.EndDrawing();
-            canvasCurrent = false;
+            if (changed) keptFrame.Lose();
         }
         else
         {
-            if (changed || !canvasCurrent) DrawCanvas(loop);
+            if (changed || !keptFrame.Holds) DrawCanvas(loop);
             Raylib.BeginDrawing();
             canvas.Present(letterbox);
             Raylib.EndDrawing();
             CanvasCopies++;
         }
 
-        if (changed && Observer is { } observer) loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
+        if (changed && Observer is { } observer) Observe(loop, observer);
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
@@ -127,7 +138,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Writes the last frame as a PNG at canvas size; a frame drawn straight into the window is drawn again into the canvas texture first.</summary>
     public bool SaveScreenshot(FrameLoop loop, string path)
     {
-        if (!canvasCurrent) DrawCanvas(loop);
+        if (!keptFrame.Holds) DrawCanvas(loop);
 
         return canvas.SavePng(path);
     }
@@ -152,7 +163,43 @@ public sealed class WindowRenderer : IDisposable
         DrawFrame(loop);
         canvas.End();
         TexturePasses++;
-        canvasCurrent = true;
+        keptFrame.Hold();
+    }
+
+    /// <summary>Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes, each with the calls that reach into it.</summary>
+    private void PatchCanvas(FrameLoop loop)
+    {
+        canvas.BeginPatch();
+        foreach (var area in keptFrame.Areas)
+        {
+            context.BeginFrame(area);
+            TargetFrame.ClearWithin(Background);
+            loop.Draw(contextCalls.Only(keptFrame.Touched));
+        }
+
+        context.BeginFrame();
+        canvas.End();
+        TexturePasses++;
+        int drawn = 0;
+        foreach (bool touched in keptFrame.Touched) drawn += touched ? 1 : 0;
+        KeptCallsShown += frameCalls - drawn;
+    }
+
+    /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
+    private void Observe(FrameLoop loop, IDrawContext observer)
+    {
+        if (keptFrame.Use != KeptFrameUse.Patch)
+        {
+            loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
+            return;
+        }
+
+        foreach (var area in keptFrame.Areas)
+        {
+            observer.PushClip(area);
+            loop.Draw(new DrawCallRange(observer).Only(keptFrame.Touched));
+            observer.PopClip();
+        }
     }
 
     /// <summary>The frame into the bound target, cleared: the kept picture, the calls after it, the kept cover over them, with the 3D views under and over.</summary>
@@ -214,14 +261,24 @@ public sealed class WindowRenderer : IDisposable
     {
         fingerprint.Reset();
         loop.Draw(fingerprint);
-        ulong setting = Setting(Background, textures.Changes, loop.World.ThreeD().ViewKey());
+        ulong? views = loop.World.ThreeD().ViewKey();
+        ulong setting = Setting(Background, textures.Changes, views);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
+        keptFrame.Weigh(fingerprint.Calls, setting, patchable: views is null, UsualPixels(fingerprint.Calls));
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
+    }
+
+    /// <summary>The pixels a frame drawn as usual fills: the kept picture's copy, the calls between the pictures, the kept cover's blend.</summary>
+    private double UsualPixels(IReadOnlyList<CallNote> calls)
+    {
+        int first = kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), calls.Count);
+        double between = end > first ? calls[end - 1].CoveredPixels - (first == 0 ? 0 : calls[first - 1].CoveredPixels) : 0;
+        return between + ((kept.Calls > 0 ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Platform.Tests.Hosting;
+
+/// <summary>
+/// When a frame is drawn as a patch of the kept last frame, and which boxes and calls the patch holds: frames noted
+/// through the fingerprint, a backdrop, a full-screen dim and a panel, with small dots moving between them.
+/// </summary>
+public class KeptFrameTests
+{
+    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
+    private static readonly Color4 Dim = new(0f, 0f, 0f, 0.6f);
+
+    /// <summary>What the usual drawing of these frames fills: the dim, the panel and the backdrop again.</summary>
+    private const double Usual = 3 * CoveredPixels.WholeCanvasPixels;
+
+    [Fact]
+    public void A_dot_moving_under_a_dim_is_drawn_whole_once_after_settling_then_patched_where_it_was_and_is()
+    {
+        var frame = new KeptFrame();
+        var uses = new List<KeptFrameUse>();
+        for (int i = 0; i <= KeptLayer.SettleFrames + 2; i++)
+        {
+            frame.Weigh(Frame(i), setting: 1, patchable: true, Usual);
+            uses.Add(frame.Use);
+            if (frame.Use != KeptFrameUse.None) frame.Hold();
+        }
+
+        // The first frame has none before it; the next ones settle.
+        Assert.Equal(Enumerable.Repeat(KeptFrameUse.None, KeptLayer.SettleFrames), uses.Take(KeptLayer.SettleFrames));
+        Assert.Equal([KeptFrameUse.Whole, KeptFrameUse.Patch, KeptFrameUse.Patch], uses.Skip(KeptLayer.SettleFrames));
+        var area = Assert.Single(frame.Areas);
+        var was = DotAt(KeptLayer.SettleFrames + 1);
+        var now = DotAt(KeptLayer.SettleFrames + 2);
+        Assert.True(Holds(area, was) && Holds(area, now), $"{area} leaves out the dot at {was} or {now}");
+        Assert.True(area.Width * area.Height < 0.01f * Canvas.Width * Canvas.Height, $"{area} is no small patch");
+        // Backdrop, dot, dim and panel reach the dot's box; the far corner square does not.
+        Assert.Equal([true, true, true, true, false], frame.Touched);
+    }
+
+    [Fact]
+    public void Dots_moving_far_apart_are_patched_in_boxes_of_their_own()
+    {
+        var frame = Settled(i => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            d.FillCircle(new Vector2(-500f + i, 300f), 8f, Color4.White);
+            d.FillCircle(new Vector2(500f - i, -300f), 8f, Color4.White);
+            d.FillRect(WholeCanvas, Dim);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.Equal(2, frame.Areas.Count);
+    }
+
+    [Fact]
+    public void A_call_that_comes_in_is_patched_with_the_box_it_reaches()
+    {
+        var frame = Settled(i => Frame(1));
+        var toast = RectF.FromCenter(300f, -200f, 200f, 60f);
+
+        frame.Weigh(Notes(d =>
+        {
+            Draw(d, 1);
+            d.FillRoundedRect(toast, 8f, Color4.White);
+        }), setting: 1, patchable: true, Usual);
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.True(Holds(Assert.Single(frame.Areas), toast), $"{frame.Areas[0]} leaves out the toast {toast}");
+    }
+
+    [Fact]
+    public void A_transform_that_moves_with_nothing_drawn_under_it_changes_no_call()
+    {
+        var frame = Settled(i => Notes(d =>
+        {
+            Draw(d, 1);
+            // A scrolling node whose content is all hidden: its transform is set and nothing is drawn.
+            d.Transform = Matrix3x2.CreateTranslation(i, 0f);
+            d.Transform = Matrix3x2.Identity;
+            d.FillRect(WholeCanvas, Dim);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.Empty(frame.Areas);
+    }
+
+    public static TheoryData<string, ulong, bool, double> NotPatched => new()
+    {
+        { "the setting under the calls changed", 2, true, Usual },
+        { "a 3D view draws into the frame", 1, false, Usual },
+        { "the usual drawing fills less than the picture's copy", 1, true, 0.9 * CoveredPixels.WholeCanvasPixels },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotPatched))]
+    public void A_frame_is_drawn_as_usual_when_a_patch_would_show_wrong_pixels_or_cost_more(string why, ulong setting, bool patchable, double usual)
+    {
+        var frame = Settled(Frame);
+
+        frame.Weigh(Frame(KeptLayer.SettleFrames * 4), setting, patchable, usual);
+
+        Assert.True(frame.Use == KeptFrameUse.None, $"{why}: {frame.Use}");
+    }
+
+    [Fact]
+    public void A_frame_unlike_the_picture_drawn_elsewhere_is_drawn_whole_into_it_again_once_settled()
+    {
+        var frame = Settled(Frame);
+
+        frame.Lose();
+        frame.Weigh(Frame(1000), setting: 1, patchable: true, Usual);
+
+        Assert.Equal(KeptFrameUse.Whole, frame.Use);
+    }
+
+    private static KeptFrame Settled(Func<int, IReadOnlyList<CallNote>> frames)
+    {
+        var frame = new KeptFrame();
+        for (int i = 0; i < 2 * KeptLayer.SettleFrames; i++)
+        {
+            frame.Weigh(frames(i), setting: 1, patchable: true, Usual);
+            if (frame.Use != KeptFrameUse.None) frame.Hold();
+        }
+
+        return frame;
+    }
+
+    private static Vector2 DotAt(int frame) => new(-400f + 3f * frame, 0f);
+
+    private static bool Holds(RectF area, Vector2 dot) => Holds(area, CoveredPixels.Circle(dot, 8f));
+
+    private static bool Holds(RectF area, RectF box) =>
+        area.Left <= box.Left && area.Right >= box.Right && area.Bottom <= box.Bottom && area.Top >= box.Top;
+
+    private static IReadOnlyList<CallNote> Frame(int i) => Notes(d => Draw(d, i));
+
+    private static void Draw(IDrawContext d, int i)
+    {
+        d.FillVerticalGradient(WholeCanvas, Color4.Black, new Color4(0.1f, 0.1f, 0.3f));
+        d.FillCircle(DotAt(i), 8f, Color4.White);
+        d.FillRect(WholeCanvas, Dim);
+        d.FillRoundedRect(RectF.FromCenter(0f, 0f, 1000f, 560f), 24f, new Color4(0.1f, 0.15f, 0.3f, 0.5f));
+        d.FillRect(new RectF(600f, 320f, 20f, 20f), Color4.White);
+    }
+
+    private static IReadOnlyList<CallNote> Notes(Action<IDrawContext> draw)
+    {
+        var fingerprint = new DrawFingerprint();
+        draw(fingerprint);
+        return [.. fingerprint.Calls];
+    }
+}
