@@ -1,8 +1,10 @@
+using Client.Framework;
 using Client.Games.Holdem;
 using Client.Games.Texas;
 using Common.Protocol;
 using Common.Util;
 using Peers.Scenarios.Texas;
+using Platform.Audio;
 
 namespace Client.Tests.Games.Texas.Support;
 
@@ -51,6 +53,19 @@ internal sealed class TexasHand : IDisposable
 
     public int Received<T>()
         where T : PROTOCOL_BASE => Rig.Received<T>().Count;
+
+    /// <summary>A sound manager with silent recordings of the given effects and voices.</summary>
+    public HoldemSounds Sounds(string[] effects, params string[] voices)
+    {
+        foreach (string effect in effects)
+        {
+            Rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(effect, 2f));
+        }
+
+        var sounds = new HoldemSounds(Rig.World);
+        sounds.InstallVoices(voices);
+        return sounds;
+    }
 
     public void Step(float seconds) => Rig.Net.StepSeconds(seconds);
 
