@@ -260,7 +260,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         PotToWinners(winners);
         if (overmax != 0)
         {
-            string text = Localize_manager.Localize(2231, "소지한도를 초과한 획득금액은/r/n 보관함에 임시 보관되었습니다./r/n{0}").Replace("/r/n", "\n", StringComparison.Ordinal);
+            string text = Localize_manager.Localize(2231, "소지한도를 초과한 획득금액은/r/n 보관함에 임시 보관되었습니다./r/n{0}").Replace("/r/n", "\r\n", StringComparison.Ordinal);
             ClientContext.Current.Screens.Game.CreatePopupBox(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, overmax), 1.5f, 0f, 500);
         }
 
