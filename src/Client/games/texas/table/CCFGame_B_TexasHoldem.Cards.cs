@@ -430,7 +430,7 @@ public sealed partial class CCFGame_B_TexasHoldem
                 SetMyPlayerMadeInfo(made);
             }
 
-            if (answer.m_CardList is { Count: TexasHandSize } hole && MyPlayer is { } me)
+            if (answer.m_CardList is { } hole && hole.Count == HandSize && MyPlayer is { } me)
             {
                 me.SetCardInfo(hole);
             }

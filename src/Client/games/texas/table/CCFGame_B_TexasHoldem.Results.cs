@@ -210,8 +210,10 @@ public sealed partial class CCFGame_B_TexasHoldem
                 yield return Wait.ForSeconds(0.7f);
                 foreach (var panel in all_users)
                 {
-                    panel.texasHoldemInfo?.AllDisableBettingIcon();
-                    panel.ShowBetStatus();
+                    if (panel.texasHoldemInfo?.bettingIcon is { } icons)
+                    {
+                        icons.StartRoutine(icons.AllDisableBettingIconCallBackCR(0.5f, panel.ShowBetStatus));
+                    }
                 }
             }
         }
