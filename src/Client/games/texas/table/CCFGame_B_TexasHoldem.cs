@@ -65,7 +65,7 @@ public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGam
     public int cardTweenAniEndCount;
     public bool isRealCardOpen3D;
     public List<int> spreadCardPlayerIndexList = [];
-    public Dictionary<string, int> PoketRankDict = [];
+    public Dictionary<string, int> PoketRankDict = StartingHands.NewTable();
     public int allChipCount;
 
     // Routine handles: each holds its running routine and is emptied when that routine ends or is stopped.
