@@ -1,3 +1,4 @@
+using Client.Games.Texas;
 using Client.Games.Holdem;
 using Client.Tests.Games.Texas.Support;
 using Common.Util;
@@ -79,6 +80,8 @@ public sealed class BetChipTests : IDisposable
     [Fact]
     public void A_fold_of_a_posted_blind_moves_the_mark_to_post_blind_applies_the_money_once_and_folds()
     {
+        seated.Table.LivePlayerSeqList.Add(new AliveUserData(1, Left));
+
         Control.Bet(Left, eBetting.Die_PB, 6_500, 99_000);
 
         Assert.Equal(UIUserInfoHoldemOBJ.GetMarkSpriteName(Mark.PostBlind), Seat(Left).spriteMark!.SpriteName);
@@ -86,6 +89,7 @@ public sealed class BetChipTests : IDisposable
         Assert.Equal(State.Fold, Icon(Left));
         Assert.True(seated.Panel(Left).objDimFold!.ActiveSelf);
         Assert.True(Voiced("20_holdem_fold"));
+        Assert.DoesNotContain(seated.Table.LivePlayerSeqList, alive => alive.userSeq == Left);
     }
 
     [Fact]

@@ -92,6 +92,7 @@ public sealed partial class CCFBetThControl
                 panel?.StopTimeGuage();
                 panel?.ActiveDimFold(true);
                 panel?.SetBetStatus(EPlayerStatusTh.Fold);
+                game.SetPlayerFold(_userSeq);
                 if (mine)
                 {
                     hud?.ActiveBettingLock();
