@@ -113,11 +113,17 @@ internal static class StudResultPieces
         Text(amount, "money", "", 17, StudLook.Ink, new Vector2(140f, 24f), StudLook.CardDepth + 23);
         if (own)
         {
-            var jackpot = Hidden(area, "jackpot", 0f, 150f);
-            Art(jackpot, "bg", "ui_button_red", new Vector2(200f, 44f), StudLook.CardDepth + 22);
-            Text(jackpot, "caption", "잭팟!", 16, StudLook.Gold, new Vector2(80f, 20f), StudLook.CardDepth + 23, 0f, 10f);
-            Text(jackpot, "jackpot_money", "", 18, StudLook.Ink, new Vector2(180f, 22f), StudLook.CardDepth + 23, 0f, -9f);
+            JackpotMark(area);
         }
+    }
+
+    /// <summary>A seat's jackpot mark with its amount label.</summary>
+    public static void JackpotMark(Node area)
+    {
+        var jackpot = Hidden(area, "jackpot", 0f, 150f);
+        Art(jackpot, "bg", "ui_button_red", new Vector2(200f, 44f), StudLook.CardDepth + 22);
+        Text(jackpot, "caption", "잭팟!", 16, StudLook.Gold, new Vector2(80f, 20f), StudLook.CardDepth + 23, 0f, 10f);
+        Text(jackpot, "jackpot_money", "", 18, StudLook.Ink, new Vector2(180f, 22f), StudLook.CardDepth + 23, 0f, -9f);
     }
 
     /// <summary>

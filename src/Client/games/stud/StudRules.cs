@@ -26,4 +26,16 @@ public sealed record StudRules
 
     /// <summary>The start button stays hidden while one player sits alone at the table (Hi-Lo).</summary>
     public bool StartHiddenAlone { get; init; }
+
+    /// <summary>
+    /// A seat rebuilt from the card list gets its last card flown in from the shoe, seat k of the list 0.1 s × k
+    /// later, and a row of three widens its third card; otherwise every card is laid at once.
+    /// </summary>
+    public bool RebuildFliesLastCard { get; init; }
+
+    /// <summary>The scale of the own card area while another player sits there and the player watches; none leaves it alone.</summary>
+    public float? WatchedOwnAreaScale { get; init; }
+
+    /// <summary>The fourth card's throw for a late entrant walks the hand's start bets and takes rows of exactly four; otherwise every row of more than three.</summary>
+    public bool ThrowWalksStartBets { get; init; }
 }

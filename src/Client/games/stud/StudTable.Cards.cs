@@ -22,6 +22,8 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public const float ChoiceCardStep = 145f;
     public const float WatcherCardScale = 0.5f;
     public const float WatcherFlightSeconds = 0.5f;
+    public const float RebuildFlightSeconds = 0.5f;
+    public const float RebuildSetOffSeconds = 0.1f;
 
     private const string DeliverySound = "se08_card_delivery";
     protected const string OpenSound = "se09_card_open";
@@ -284,6 +286,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
             UpdateUI_PlayerBetMoney(slot, true, m_Min_BetMoney);
             Active_player_wait(slot, false);
+            ScaleOwnArea();
             LayBackCards(slot);
         }
     }
@@ -347,23 +350,45 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 Draw_Start_BackCard();
             }
         }
-        else if (!BackCardsOfTheUnlisted(openCardList_player))
+
+        ScaleOwnArea();
+        if (Step <= StudStep.ThrowComplete && !BackCardsOfTheUnlisted(openCardList_player))
         {
             return false;
         }
 
-        foreach (var entry in openCardList_player.Select(Entry))
+        for (int k = 0; k < openCardList_player.Count; k++)
         {
+            var entry = Entry(openCardList_player[k]);
             int slot = Find_Mapping_PlayerInfo(entry.UserSeq);
-            if (slot is < 0 or >= SeatCount || slot == MySlot || !m_StartBettingData_list.Any(start => start.m_UserSeq == entry.UserSeq))
+            if (slot is < 0 or >= SeatCount || OwnRowAt(slot) || !m_StartBettingData_list.Any(start => start.m_UserSeq == entry.UserSeq))
             {
                 continue;
             }
 
-            RebuildSeat(slot, entry);
+            RebuildSeat(slot, entry, k);
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The own slot's row follows the own cards' rules; where the game draws a watched own slot larger, that slot
+    /// is another player's row like any other while he sits there.
+    /// </summary>
+    private bool OwnRowAt(int slot) =>
+        slot == MySlot && (Rules.WatchedOwnAreaScale is null || !m_PlayerInfo_dict.TryGetValue(MySlot, out var player) || player is null || IsMyUserSeq(player.m_UserSeq));
+
+    /// <summary>The own card area is drawn larger while another player sits at the own slot, where the game wants it so.</summary>
+    protected void ScaleOwnArea()
+    {
+        if (Rules.WatchedOwnAreaScale is not { } watched || obj_player_obj_card_position[MySlot] is not { } area)
+        {
+            return;
+        }
+
+        float scale = OwnRowAt(MySlot) ? 1f : watched;
+        area.Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 
     private bool BackCardsOfTheUnlisted(List<TOpen> listed)
@@ -376,7 +401,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             }
 
             int slot = Find_Mapping_PlayerInfo(start.m_UserSeq);
-            if (slot == MySlot)
+            if (slot >= 0 && OwnRowAt(slot))
             {
                 continue;
             }
@@ -396,7 +421,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         return true;
     }
 
-    private void RebuildSeat(int slot, StudOpenEntry entry)
+    private void RebuildSeat(int slot, StudOpenEntry entry, int listIndex)
     {
         var open = entry.Cards ?? [];
         m_OpenCard_Index_dict[slot] = open;
@@ -430,7 +455,13 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 card.m_CardCategory = eCardCategory.DRAW;
             }
 
-            node.Transform.LocalPosition = new Vector3((folded ? OtherFoldStep : OtherCardStep) * j, 0f, 0f);
+            var place = new Vector3((folded ? OtherFoldStep : OtherCardStep) * j, 0f, 0f);
+            node.Transform.LocalPosition = place;
+            if (Rules.RebuildFliesLastCard)
+            {
+                PlaceRebuilt(node, j, count, place, folded, listIndex);
+            }
+
             if (folded)
             {
                 StudCardMotion.GreyBack(node, CardBack);
@@ -442,6 +473,39 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
             cards.Add(card);
         }
+    }
+
+    /// <summary>
+    /// A row of three widens its third card; otherwise the last card of a live row leaves the shoe at half size,
+    /// turned over, and seat k of the card list sets off 0.1 s × k after the first, landing face up and growing.
+    /// </summary>
+    private void PlaceRebuilt(Node node, int j, int count, Vector3 place, bool folded, int listIndex)
+    {
+        if (count == 3)
+        {
+            if (j == 2)
+            {
+                node.Transform.LocalScale = new Vector3(0f, 1f, 1f);
+                Tweens.Scale(node, 1f, RebuildFlightSeconds).Targeting(node);
+            }
+
+            return;
+        }
+
+        if (j != count - 1 || folded || obj_cardshoe is not { } shoe)
+        {
+            return;
+        }
+
+        float setOff = RebuildSetOffSeconds * listIndex;
+        node.Transform.LocalScale = new Vector3(WatcherCardScale, WatcherCardScale, 1f);
+        node.Transform.Position = shoe.Transform.Position;
+        Tweens.Sequence()
+            .At(0, Tweens.Rotate(node, new Vector3(0f, 0f, 180f), RebuildFlightSeconds))
+            .At(setOff, Tweens.Move(node, place, RebuildFlightSeconds))
+            .With(Tweens.Rotate(node, Vector3.Zero, RebuildFlightSeconds))
+            .Then(Tweens.Scale(node, 1f, RebuildFlightSeconds))
+            .Targeting(node);
     }
 
     /// <summary>A live player's cards in a betting state, and all seven in the states between the last betting and the result.</summary>

@@ -72,6 +72,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
 
         Active_BossIcon(Find_Mapping_PlayerInfo(m_Start_turnUserSeq));
+        ScaleOwnArea();
         var passes = StudDeal.Passes(order, 4, (k, slot) => ui_Draw_Card(k, slot, (slot == MySlot || Rules.OpeningCardsCarryOwn) && k < cardList.Count ? cardList[k] : null, slot == MySlot, false), DealGapSeconds);
         while (passes.MoveNext())
         {
@@ -387,9 +388,14 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// </summary>
     public void LeaveCard_All(bool isAnim, bool isStand = false)
     {
-        foreach (var (slot, cards) in m_Card_dict)
+        var rows = Rules.ThrowWalksStartBets
+            ? m_StartBettingData_list.Select(start => Find_Mapping_PlayerInfo(start.m_UserSeq)).Where(slot => slot >= 0 && m_Card_dict.ContainsKey(slot)).ToList()
+            : [.. m_Card_dict.Keys];
+        foreach (int slot in rows)
         {
-            if (cards.Count > 3 && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || isStand || m_AutoOpenCard))
+            var cards = m_Card_dict[slot];
+            bool four = Rules.ThrowWalksStartBets ? cards.Count == 4 : cards.Count > 3;
+            if (four && cards[3].m_CardObj?.GetBehaviour<Sprite>()?.SpriteName == CardBack && (slot != MySlot || isStand || m_AutoOpenCard))
             {
                 StartRoutine(ThrowCard_Anim(slot), nameof(ThrowCard_Anim));
             }

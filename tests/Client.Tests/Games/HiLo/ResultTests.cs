@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Games.HiLo;
 using Client.Tests.Games.HiLo.Support;
 using Common.Protocol;
@@ -142,5 +143,123 @@ public sealed class ResultTests : IDisposable
         Assert.True(popups.FindChild("level_notice")!.ActiveSelf);
         table.Init_Game(false);
         Assert.False(popups.FindChild("level_notice")!.ActiveSelf);
+    }
+
+    private static readonly CCard[] FourNines =
+        [Card(eCardSuits.Spade, eCardRank.Nine), Card(eCardSuits.Heart, eCardRank.Nine), Card(eCardSuits.Diamon, eCardRank.Nine), Card(eCardSuits.Club, eCardRank.Nine)];
+
+    private static CHighLowGameResult Great(CHighLowGameResult line, eHighLowMadeList_High made, CCard[] cards, long bonus, bool jackpot)
+    {
+        line.m_MadeInfo!.m_eMadeHigh = made;
+        line.m_MadeInfo.m_MadeCardListHigh = [.. cards];
+        line.m_MadeBonus = bonus;
+        line.m_bIsJackpot = jackpot;
+        return line;
+    }
+
+    private static string TextOf(Platform.Core.Node? node) => node!.GetBehaviour<Label>()!.Text;
+
+    [Fact]
+    public void Another_seats_swing_with_four_of_a_kind_shows_the_centre_effect_with_its_cards_the_marks_and_the_bonus_and_no_centre_amount()
+    {
+        int seat = 3;
+        rig.Handle(Result(
+            Great(Line(Opponent, eOutcome.SwingWin, 40_000, eHighLowResultSelect.Swing), eHighLowMadeList_High.FourCard, FourNines, 30_000, jackpot: false),
+            Line(Player, eOutcome.Lose, -40_000, eHighLowResultSelect.High)));
+        rig.Pass(2.6f);
+
+        var effect = table.obj_result_effect!.FindChild("fourcard")!;
+        Assert.True(effect.ActiveSelf);
+        Assert.Equal([.. FourNines.Select(card => Utility.GetCardSpriteName(card.m_eCardSuits, card.m_eRank))],
+            effect.GetChildAt(0)!.Children.Take(4).Select(face => face.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName));
+        Assert.True(table.obj_result_effect.FindChild(table.obj_player_obj[seat]!.Name)!.ActiveSelf);
+        Assert.True(table.obj_poker_area[seat]!.FindDescendant("four_card")!.ActiveSelf);
+        Assert.True(table.obj_result_stat[seat]!.FindByPath("win/winner_royalswing")!.ActiveSelf);
+        Assert.Equal("+" + Util.GetLimitNumber("30000") + " 칩", TextOf(table.obj_made_bonus[seat]!.GetChildAt(1)!.GetChildAt(0)));
+        Assert.All(table.obj_center_result_money, amount => Assert.False(amount!.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The jackpot of a straight flush or better: while the local player won (his own great hand, or only the other
+    /// half) it shows on the great hand's seat under the light, its mark a second later; otherwise in the centre.
+    /// </summary>
+    [Theory]
+    [InlineData(true, eOutcome.Lose, "royal_sf", eHighLowMadeList_High.LoyalStraightFlush)]
+    [InlineData(false, eOutcome.LowWin, "straight_f", eHighLowMadeList_High.StraightFlush)]
+    [InlineData(false, eOutcome.Lose, "straight_f", eHighLowMadeList_High.StraightFlush)]
+    public void A_jackpot_shows_at_the_seat_while_the_local_player_won_and_in_the_centre_otherwise(bool ownHand, eOutcome other, string mark, eHighLowMadeList_High made)
+    {
+        var flush = Enumerable.Range(0, 5).Select(step => Card(eCardSuits.Heart, (eCardRank)(6 + step))).ToArray();
+        var (great, rest) = ownHand ? (Player, Opponent) : (Opponent, Player);
+        var greatLine = Great(Line(great, eOutcome.HighWin, 90_000, eHighLowResultSelect.High), made, flush, 5_000_000, jackpot: true);
+        rig.Handle(Result(greatLine, Line(rest, other, other == eOutcome.Lose ? -90_000 : 10, eHighLowResultSelect.Low)));
+        rig.Pass(2.6f);
+
+        int seat = ownHand ? HL_manager.MySlot : 3;
+        bool localWon = ownHand || other == eOutcome.LowWin;
+        var atSeat = table.obj_poker_area[seat]!.FindDescendant("jackpot")!;
+        var inCentre = table.obj_result_effect!.FindChild("other_jackpot")!;
+        Assert.Equal((localWon, !localWon), (atSeat.ActiveSelf, inCentre.ActiveSelf));
+        Assert.Equal(Util.GetLimitNumber("5000000"), TextOf(localWon ? atSeat.FindDescendant("jackpot_money") : inCentre.FindDescendant("other_jackpot_money")));
+        Assert.Equal(localWon, table.obj_result_effect.FindChild("light_me")!.ActiveSelf);
+        var markNode = table.obj_poker_area[seat]!.FindDescendant(mark)!;
+        Assert.Equal(!localWon, markNode.ActiveSelf);
+        rig.Pass(1.1f);
+        Assert.True(markNode.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The player's day record (3 wins, 1 loss, 1 all-in, 2 made hands, 45,000 won) after a result of 2,500 in
+    /// which the other player is left with nothing: wins, losses, all-ins, made hands, the day's money.
+    /// </summary>
+    public static TheoryData<eOutcome, eHighLowMadeList_High, long[]> DayRecords => new()
+    {
+        { eOutcome.HighWin, eHighLowMadeList_High.Straight, [4, 1, 2, 3, 47_500] },
+        { eOutcome.SwingWin, eHighLowMadeList_High.OnePair, [4, 1, 2, 2, 47_500] },
+        { eOutcome.Walkover, eHighLowMadeList_High.OnePair, [4, 1, 1, 2, 47_500] },
+        { eOutcome.Lose, eHighLowMadeList_High.Flush, [3, 2, 1, 3, 47_500] },
+        { eOutcome.NotPlay, eHighLowMadeList_High.Flush, [3, 1, 1, 2, 45_000] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DayRecords))]
+    public void A_result_counts_into_each_seats_day_record_and_its_card(eOutcome outcome, eHighLowMadeList_High made, long[] counts)
+    {
+        var own = Line(Player, outcome, 2_500, eHighLowResultSelect.High);
+        own.m_MadeInfo!.m_eMadeHigh = made;
+        var busted = Line(Opponent, Won(outcome) ? eOutcome.Lose : eOutcome.HighWin, -2_500, eHighLowResultSelect.High);
+        busted.m_PlayerInfo!.m_GameMoney = 0;
+        rig.Handle(Result(own, busted));
+        rig.Pass(1.6f);
+
+        var record = table.m_CBaseUserData_dict[HL_manager.MySlot];
+        Assert.Equal(counts, (long[])[record.m_iTodayWinCount, record.m_iTodayLoseCount, record.m_iAllinCount, record.m_iMadeCount, record.m_TodayWinMoney]);
+    }
+
+    private static bool Won(eOutcome outcome) => HL_manager.Won(outcome);
+
+    /// <summary>Room kind, one-to-one, and whether the rake-back line shows; the total grows in every case.</summary>
+    [Theory]
+    [InlineData(eGameSubType.GoldGame, false, true)]
+    [InlineData(eGameSubType.GoldGame, true, false)]
+    [InlineData(eGameSubType.Normal, false, false)]
+    public void The_own_rake_back_adds_to_the_total_and_shows_in_gold_rooms_that_are_not_one_to_one(eGameSubType sub, bool oneToOne, bool shown)
+    {
+        rig.Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = sub };
+        rig.Link.Manager.rakeBack_view = true;
+        rig.Link.LobbyLink.m_b1vs1 = oneToOne;
+        rig.Link.Lobby.userInfo!.m_RakeBackGold = 100;
+        var own = Line(Player, eOutcome.HighWin, 2_500, eHighLowResultSelect.High);
+        own.m_PlayerInfo!.m_TakeRakeBack = 12.5;
+        own.m_PlayerInfo.m_LoseChip = 7_000;
+
+        rig.Handle(Result(own, Line(Opponent, eOutcome.Lose, -2_500, eHighLowResultSelect.High)));
+        rig.Pass(1.6f);
+
+        var line = table.obj_result_popup!.Parent!.FindChild("rakeback")!;
+        Assert.Equal(shown, line.ActiveSelf);
+        Assert.Equal(("+12", ".5", "112", ".5"), (TextOf(line.FindChild("money_text")), TextOf(line.FindChild("money_text_2")), TextOf(line.FindChild("total_rake_text")), TextOf(line.FindChild("total_rake_text_2"))));
+        Assert.Equal(112.5, rig.Link.Lobby.userInfo.m_RakeBackGold);
+        Assert.Equal(7_000, rig.Link.LobbyLink.m_userInitInfo.m_TodayChip);
     }
 }

@@ -179,6 +179,11 @@ public sealed partial class HL_manager
         m_Autocall = false;
         Change_Betting_Btn(false);
         BottomBtn_Visible_ALL(false);
+        if (!instancly_Anim)
+        {
+            Draw_Info_Body();
+        }
+
         var winners = gameResults.Where(result => Won(result.m_eOutcome)).ToList();
         if (winners.Count == 0)
         {
@@ -193,6 +198,10 @@ public sealed partial class HL_manager
             Disable_HighLow_Choice(slot);
         }
 
+        // Players who lost everything in this hand count as all-ins for the winners' records.
+        int busted = gameResults.Count(result => result.m_eOutcome == eOutcome.Lose && result.m_PlayerInfo!.m_GameMoney == 0);
+        bool localWon = gameResults.Any(result => IsMyUserSeq(result.m_PlayerInfo!.m_UserSeq) && (Won(result.m_eOutcome) || result.m_eOutcome == eOutcome.Win));
+        saveBonus?.SetActive(m_GetSaveGold);
         obj_result_popup?.Parent?.FindChild("rakeback")?.SetActive(false);
         var recorded = new List<CHighLowWinnerInfo>();
         int row = -1;
@@ -206,7 +215,7 @@ public sealed partial class HL_manager
             }
 
             row++;
-            ResultRow(row, i == 0, result, winners, recorded, instancly_Anim);
+            ResultRow(row, i == 0, result, new ResultFacts(winners, busted, localWon, instancly_Anim), recorded);
         }
 
         if (!instancly_Anim)
@@ -221,8 +230,12 @@ public sealed partial class HL_manager
     /// <summary>A win is a half or both halves won, or a walkover.</summary>
     public static bool Won(eOutcome outcome) => outcome is eOutcome.SwingWin or eOutcome.HighWin or eOutcome.LowWin or eOutcome.Walkover;
 
-    private void ResultRow(int row, bool top, CHighLowGameResult result, List<CHighLowGameResult> winners, List<CHighLowWinnerInfo> recorded, bool instant)
+    /// <summary>What every row of one result reads: the winners in list order, the players busted, whether the local player won, the instant form.</summary>
+    private sealed record ResultFacts(List<CHighLowGameResult> Winners, int Busted, bool LocalWon, bool Instant);
+
+    private void ResultRow(int row, bool top, CHighLowGameResult result, ResultFacts facts, List<CHighLowWinnerInfo> recorded)
     {
+        bool instant = facts.Instant;
         var player = result.m_PlayerInfo!;
         int slot = SlotOf(result);
         bool won = Won(result.m_eOutcome);
@@ -257,15 +270,21 @@ public sealed partial class HL_manager
             money = "+0";
         }
 
+        if (own)
+        {
+            OwnResult(player.m_LoseChip, player.m_TakeRakeBack);
+        }
+
         if (slot is >= 0 and < SeatCount)
         {
             UpdateUI_Player_GameMoney(slot, player.m_GameMoney);
         }
 
+        CountResult(slot, result, facts);
         string made = DeclaredMade(result);
         if (won)
         {
-            Winner(slot, top, result, winners, own, made, money, instant);
+            Winner(slot, top, result, facts, own, made, money);
             recorded.Add(new CHighLowWinnerInfo { m_MadeInfo = result.m_MadeInfo, m_eOutcome = result.m_eOutcome });
         }
         else if (own && result.m_eOutcome is eOutcome.Lose or eOutcome.SideWin)
@@ -307,8 +326,50 @@ public sealed partial class HL_manager
         };
     }
 
-    private void Winner(int slot, bool top, CHighLowGameResult result, List<CHighLowGameResult> winners, bool own, string made, string money, bool instant)
+    // The seat's day record: wins (with the players a win busted), losses, straights and better, the day's money.
+    private void CountResult(int slot, CHighLowGameResult result, ResultFacts facts)
     {
+        if (!m_CBaseUserData_dict.TryGetValue(slot, out var data))
+        {
+            return;
+        }
+
+        if (!facts.Instant)
+        {
+            switch (result.m_eOutcome)
+            {
+                case eOutcome.NotPlay:
+                    break;
+                case eOutcome.Walkover:
+                    data.m_iTodayWinCount++;
+                    break;
+                case var outcome when Won(outcome):
+                    data.m_iAllinCount += facts.Busted;
+                    data.m_iTodayWinCount++;
+                    break;
+                default:
+                    data.m_iTodayLoseCount++;
+                    break;
+            }
+
+            if (result.m_MadeInfo?.m_eMadeHigh >= eHighLowMadeList_High.Straight)
+            {
+                data.m_iMadeCount++;
+            }
+
+            data.m_TodayWinMoney += result.m_ChangeMoney;
+        }
+
+        Draw_PlayerInfo_popup(slot, data.m_iTodayWinCount, data.m_iTodayLoseCount, data.m_TodayWinMoney, data.m_iAllinCount, data.m_iMadeCount);
+        if (IsMyUserSeq(data.m_UserSeq))
+        {
+            m_OneDay_MaxLoseMoney = data.m_TodayProfitNLoseChip;
+        }
+    }
+
+    private void Winner(int slot, bool top, CHighLowGameResult result, ResultFacts facts, bool own, string made, string money)
+    {
+        bool instant = facts.Instant;
         var madeHigh = result.m_MadeInfo?.m_eMadeHigh ?? eHighLowMadeList_High.NONE;
         Draw_AllIn_icon(slot, false);
         Draw_SideBetting_icon(slot, false);
@@ -331,18 +392,26 @@ public sealed partial class HL_manager
 
         if (top && !instant)
         {
-            HandPotTo(winners);
+            HandPotTo(facts.Winners);
         }
 
-        if (top && madeHigh < eHighLowMadeList_High.FourCard)
+        if (madeHigh < eHighLowMadeList_High.FourCard)
         {
-            CentreAmount(result.m_ChangeMoney, instant);
+            if (top)
+            {
+                CentreAmount(result.m_ChangeMoney, instant);
+            }
+
+            return;
         }
 
-        if (madeHigh >= eHighLowMadeList_High.FourCard && result.m_MadeBonus >= 1 && !result.m_bIsJackpot)
+        var hand = madeHigh switch
         {
-            Draw_MadeBonusEffect(slot, true, result.m_MadeBonus);
-        }
+            eHighLowMadeList_High.FourCard => StudGreatHand.FourCard,
+            eHighLowMadeList_High.StraightFlush => StudGreatHand.StraightFlush,
+            _ => StudGreatHand.RoyalStraightFlush,
+        };
+        ShowGreatHand(slot, hand, result.m_MadeBonus, result.m_bIsJackpot, result.m_MadeInfo?.m_MadeCardListHigh ?? [], facts.LocalWon);
     }
 
     // Two winners get a pile each; one winner takes the pot's pile; three or more leave it where it is.

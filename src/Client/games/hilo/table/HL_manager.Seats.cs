@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text;
 using Client.Framework;
 using Client.Games.Stud;
@@ -14,9 +13,6 @@ namespace Client.Games.HiLo;
 public sealed partial class HL_manager
 {
     private const string RuleChangeSound = "23_choice_open_card";
-
-    /// <summary>The own card position is drawn larger while another user sits at slot 2.</summary>
-    public const float OtherOwnSlotScale = 1.3f;
 
     private static readonly Dictionary<eOutcome, string> Arrows = new()
     {
@@ -244,12 +240,7 @@ public sealed partial class HL_manager
             obj_info_ui?.FindByPath("info_ui_menu/new_notice")?.SetActive(false);
         }
 
-        bool otherAtOwnSlot = m_PlayerInfo_dict.TryGetValue(MySlot, out var own) && own is not null && !IsMyUserSeq(own.m_UserSeq);
-        if (obj_player_obj_card_position[MySlot] is { } position)
-        {
-            float scale = otherAtOwnSlot ? OtherOwnSlotScale : 1f;
-            position.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        }
+        ScaleOwnArea();
     }
 
     public void UpdateUI_CallMoney(long money) => StudSeats.SetText(obj_Call_money_label?.Node, StudMoneyText.WithUnit(money, m_is_Chip_Game));

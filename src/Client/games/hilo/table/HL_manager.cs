@@ -27,6 +27,9 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
         LoneFoldKeepsBoss = true,
         IconsOnlyWhileBetting = true,
         StartHiddenAlone = true,
+        RebuildFliesLastCard = true,
+        WatchedOwnAreaScale = 1.3f,
+        ThrowWalksStartBets = true,
         Buttons = StudButtons.HiLo,
     };
 

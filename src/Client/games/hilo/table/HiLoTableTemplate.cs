@@ -85,8 +85,9 @@ internal static class HiLoTableTemplate
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
         start.Node.SetActive(false);
         WinIcons(StudResultPieces.Popup(Place(play, "result")));
-        var effect = Hidden(Place(play, "Chip_area"), "result_effect");
+        var effect = Place(Place(play, "Chip_area"), "result_effect");
         StudResultPieces.CentreAmounts(effect);
+        StudResultPieces.CentreEffects(effect, [.. Seats.Select(seat => seat.Seat)]);
 
         HandList(play, "hand_title_hi", "하이", HighHands, -150f, StudLook.Gold);
         HandList(play, "hand_title_low", "로우", LowHands, 150f, new Color4(0.62f, 0.82f, 1f, 1f));
@@ -103,6 +104,12 @@ internal static class HiLoTableTemplate
             var mark = Art(choice, name, "ui_button_gold", new Vector2(88f, 28f), StudLook.SeatDepth + 8);
             Text(mark.Node, "text", caption, 15, StudLook.GoldInk, new Vector2(82f, 22f), StudLook.SeatDepth + 9);
             mark.Node.SetActive(false);
+        }
+
+        // A great hand's jackpot shows on the winner's seat whenever the player won a half, so every seat has the mark.
+        if (!place.Own)
+        {
+            StudResultPieces.JackpotMark(area);
         }
 
         var extra = Hidden(area, "extramoney", 0f, -112f);

@@ -4,8 +4,6 @@ using Client.Games.Stud;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
-using Platform.Core;
-using Platform.UI.Sprites;
 
 namespace Client.Games.SevenPoker;
 
@@ -56,7 +54,7 @@ public sealed partial class PokerManager
         long ownSeq = Tcp_Manager.userData.m_UserSeq;
         bool ownWin = gameResults.Any(result => result.m_PlayerInfo!.m_UserSeq == ownSeq && StudShowdown.Won(result.m_eOutcome));
         saveBonus?.SetActive(m_GetSaveGold);
-        Rakeback?.SetActive(false);
+        obj_result_popup?.Parent?.FindChild("rakeback")?.SetActive(false);
         for (int row = 0; row < rows.Count && row < StudResultPieces.Rows; row++)
         {
             ResultRow(row, rows[row], busted, ownWin, instancly_Anim);
@@ -65,8 +63,6 @@ public sealed partial class PokerManager
         obj_result_popup?.SetActive(true);
         obj_result_popup?.Parent?.SetActive(true);
     }
-
-    private Node? Rakeback => obj_result_popup?.Parent?.FindChild("rakeback");
 
     private void ResultRow(int row, CSevenPokerGameResult result, int busted, bool ownWin, bool instant)
     {
@@ -91,7 +87,7 @@ public sealed partial class PokerManager
         StudSeats.SetText(layout?.GetChildAt(2), change == 0 ? "-" : moneyText + MoneyUnit);
         if (own)
         {
-            OwnResult(player);
+            OwnResult(player.m_LoseChip, player.m_TakeRakeBack);
         }
 
         if (seated)
@@ -122,40 +118,6 @@ public sealed partial class PokerManager
         StudSeats.SetText(layout?.GetChildAt(1), result.m_eOutcome == eOutcome.Walkover ? "기권승" : OutUserinfo(result.m_eOutcome, result.m_MadeInfo));
         layout?.FindChild("bg")?.SetActive(own);
         ShadeCards(slot, player.m_bIsDie);
-    }
-
-    // The own row carries the day's loss into the limits and the rakeback earned in this hand.
-    private void OwnResult(CSevenPokerPlayerInfo player)
-    {
-        m_OneDay_MaxLoseMoney = player.m_LoseChip;
-        if (World.Client().Links.LobbyLink?.m_userInitInfo is { } today)
-        {
-            today.m_TodayChip = player.m_LoseChip;
-        }
-
-        if (player.m_TakeRakeBack <= 0 || Connection is not { rakeBack_view: true } connection || World.Client().Links.Lobby?.userInfo is not { } account)
-        {
-            return;
-        }
-
-        account.m_RakeBackGold += player.m_TakeRakeBack;
-        var box = Rakeback;
-        WriteSplit(box, "money_text", "money_text_2", player.m_TakeRakeBack, "+");
-        WriteSplit(box, "total_rake_text", "total_rake_text_2", account.m_RakeBackGold, string.Empty);
-        box?.SetActive(connection.channelInfo?.m_eGameSubType == eGameSubType.GoldGame && World.Client().Links.LobbyLink?.m_b1vs1 != true);
-    }
-
-    // Written in the fixed culture, so the cut at "." holds whatever the player's language.
-    private static void WriteSplit(Node? box, string whole, string fraction, double value, string sign)
-    {
-        string text = value.ToString(CultureInfo.InvariantCulture);
-        int dot = text.IndexOf('.', StringComparison.Ordinal);
-        long wholePart = long.Parse(dot < 0 ? text : text[..dot], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        string wholeText = wholePart == 0 ? "0" : wholePart.ToString("#,###", CultureInfo.InvariantCulture);
-        StudSeats.SetText(box?.FindChild(whole), (wholePart == 0 ? string.Empty : sign) + wholeText);
-        var tail = box?.FindChild(fraction);
-        StudSeats.SetText(tail, dot < 0 ? string.Empty : text[dot..]);
-        tail?.SetActive(dot >= 0);
     }
 
     private void CountResult(int slot, CSevenPokerGameResult result, int busted, bool instant)
@@ -235,70 +197,14 @@ public sealed partial class PokerManager
     // Four card and better: the bonus or the jackpot, the seat's badge.
     private void GreatHand(int slot, CSevenPokerGameResult result, bool own)
     {
-        if (result.m_MadeBonus > 0)
-        {
-            if (result.m_bIsJackpot)
-            {
-                var where = own ? obj_poker_area[slot]?.FindDescendant("jackpot") : obj_result_effect?.FindChild("other_jackpot");
-                StudSeats.SetText(where?.FindDescendant(own ? "jackpot_money" : "other_jackpot_money"), Util.GetLimitNumber(result.m_MadeBonus.ToString(CultureInfo.InvariantCulture)));
-                where?.SetActive(true);
-                Draw_JackpotEffect(slot, true);
-            }
-            else
-            {
-                Draw_MadeBonusEffect(slot, true, result.m_MadeBonus);
-            }
-        }
-
         var made = result.m_MadeInfo!;
-        (string badge, string centre, int shown) = made.m_eMade switch
+        var hand = made.m_eMade switch
         {
-            eSevenPokerMadeList.FourCard => ("four_card", "fourcard", 4),
-            eSevenPokerMadeList.StraightFlush => ("straight_f", "stflush", 5),
-            _ => ("royal_sf", "rtflush", 5),
+            eSevenPokerMadeList.FourCard => StudGreatHand.FourCard,
+            eSevenPokerMadeList.StraightFlush => StudGreatHand.StraightFlush,
+            _ => StudGreatHand.RoyalStraightFlush,
         };
-        var badgeNode = obj_poker_area[slot]?.FindDescendant(badge);
-        if (own)
-        {
-            obj_result_effect?.FindChild("light_me")?.SetActive(true);
-            StartRoutine(ShowAfter(badgeNode, GreatBadgeSeconds), nameof(ShowAfter));
-            return;
-        }
-
-        var cards = made.m_MadeCardList ?? [];
-        var effect = obj_result_effect?.FindChild(centre);
-        if (shown == 4 ? cards.Count > 3 : cards.Count == 5)
-        {
-            var faces = effect?.GetChildAt(0)?.Children ?? [];
-            for (int i = 0; i < shown && i < faces.Count; i++)
-            {
-                faces[i].GetBehaviour<Sprite>()?.SpriteName = StudCards.FaceOrBack(cards[i], CardBack);
-            }
-        }
-
-        effect?.SetActive(true);
-        obj_result_effect?.FindChild(obj_player_obj[slot]?.Name ?? string.Empty)?.SetActive(true);
-        badgeNode?.SetActive(true);
-    }
-
-    public const float GreatBadgeSeconds = 1f;
-
-    private static IEnumerator<Platform.Routines.Wait> ShowAfter(Node? node, float seconds)
-    {
-        yield return Platform.Routines.Wait.ForSeconds(seconds);
-        node?.SetActive(true);
-    }
-
-    public void Draw_JackpotEffect(int iSlot, bool isActive)
-    {
-        if (!isActive)
-        {
-            return;
-        }
-
-        World.Client().Links.Jackpot?.UpdateTcpJackpot(true);
-        SoundManager.Instance?.PlaySound("se15_jackpot");
-        SoundManager.Instance?.PlaySound("se16_jackpot_chips");
+        ShowGreatHand(slot, hand, result.m_MadeBonus, result.m_bIsJackpot, made.m_MadeCardList ?? [], own);
     }
 
     /// <summary>The seat's badge: "win" with the hand and the amount for a winner, "result_allin" for the others.</summary>
