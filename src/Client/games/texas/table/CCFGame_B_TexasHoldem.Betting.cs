@@ -47,6 +47,11 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
     }
 
+    /// <summary>Every seat's street bet cleared and its labels hidden; the action icons go after <paramref name="waitTime"/> seconds.</summary>
+    public void AllDisableBetting(float waitTime)
+    {
+    }
+
     public long GetMoneyByChip(EChipColor color) => 0;
 
     public long GetPotMoneyByChip(EChipColor color) => 0;

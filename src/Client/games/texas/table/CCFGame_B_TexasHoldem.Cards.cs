@@ -35,6 +35,24 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
     }
 
+    public void TweenDealerMark(long dealerUserSeq)
+    {
+    }
+
+    /// <summary>A watcher's deal of the hole cards at a hand's start.</summary>
+    public IEnumerator<Wait> ObserveSpreadPlayerCards()
+    {
+        yield break;
+    }
+
+    public void RemoveAllCommunityCard()
+    {
+    }
+
+    public void HidePoketRank()
+    {
+    }
+
     public void ShowMyCardInfo(bool isPlaySound)
     {
     }

@@ -1,3 +1,5 @@
+using Common.Util;
+
 namespace Client.Games.Holdem;
 
 /// <summary>The betting control of the hold'em game; the table's widgets name a seat's action by its states.</summary>
@@ -14,6 +16,19 @@ public sealed partial class CCFBetThControl
 
     /// <summary>Only calling or folding is left.</summary>
     public bool isCallOrFold;
+
+    /// <summary>The street's betting closes on a check; set when a street's cards are spread.</summary>
+    public bool isCheckBetEnd;
+    public bool isMaxBetEnd;
+    public bool isAllinBetEnd;
+
+    /// <summary>Draws one seat's action: <paramref name="betMoney"/> is the pot after it, <paramref name="haveMoney"/> the seat's money left.</summary>
+    public bool Bet(long userSeq, eBetting eBetType, long betMoney, long haveMoney) => false;
+
+    /// <summary>Draws a seat's start bet at a hand's start.</summary>
+    public void AnteBet(long userSeq, long betMoney)
+    {
+    }
 
     public void AllBetUnAvailable() =>
         isCheckAvailable = isBbingAvailable = isCallAvailable = isQuaterAvailable = isHalfAvailable = isFullAvailable = isMaxAvailable = isAllinAvailable = false;
