@@ -26,7 +26,7 @@ public sealed class RoomLoadTests : IDisposable
         rig.ConnectAndLogIn();
         rig.Pump(() => CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true } t && t.userDatas.Count == 3, "the joined room with its three players");
         table = rig.Table;
-        rig.Net.Host.StepSeconds(0.2f);
+        rig.Net.StepSeconds(0.2f);
     }
 
     public void Dispose() => rig.Dispose();
@@ -131,7 +131,7 @@ public sealed class RoomLoadTests : IDisposable
 
         table.OtherPlayerJoin(Arrival((81, 7)));
         table.OtherPlayerJoin(Arrival((82, 8), (Me, 3), (BotA, 1)));
-        rig.Net.Host.StepSeconds(0.5f);
+        rig.Net.StepSeconds(0.5f);
         Assert.Equal(3, table.userDatas.Count);
 
         table.m_Join_Room_Draw_Check = true;
@@ -155,7 +155,7 @@ public sealed class RoomLoadTests : IDisposable
         }
 
         rig.Net.Host.Step(12);
-        rig.Net.Host.StepSeconds(1f);
+        rig.Net.StepSeconds(1f);
         rig.Net.Host.Step(2);
         Assert.Equal(9, table.userDatas.Count);
         Assert.Equal(9, table.m_CurrentMemberCount);

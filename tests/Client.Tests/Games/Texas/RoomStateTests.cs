@@ -26,7 +26,7 @@ public sealed class RoomStateTests : IDisposable
         rig.ConnectAndLogIn();
         rig.Pump(() => CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true } t && t.userDatas.Count == 3, "the joined room with its three players");
         table = rig.Table;
-        rig.Net.Host.StepSeconds(0.2f);
+        rig.Net.StepSeconds(0.2f);
     }
 
     public void Dispose() => rig.Dispose();
@@ -64,7 +64,7 @@ public sealed class RoomStateTests : IDisposable
             rig.Pump(() => Sent<T>() >= count, typeof(T).Name);
         }
 
-        rig.Net.Host.StepSeconds(0.1f);
+        rig.Net.StepSeconds(0.1f);
         Assert.Equal(count, Sent<T>());
     }
 
@@ -246,12 +246,12 @@ public sealed class RoomStateTests : IDisposable
 
         Apply(Notice(state));
         AssertSent<PROTOCOL_C2G_ROOM_INFO_REQ>(before);
-        rig.Net.Host.StepSeconds(0.5f);
+        rig.Net.StepSeconds(0.5f);
         AssertSent<PROTOCOL_C2G_ROOM_INFO_REQ>(before + 1);
 
         table.m_CurrentMemberCount = 1;
         Apply(Notice(state));
-        rig.Net.Host.StepSeconds(0.6f);
+        rig.Net.StepSeconds(0.6f);
         AssertSent<PROTOCOL_C2G_ROOM_INFO_REQ>(before + 1);
     }
 
@@ -264,7 +264,7 @@ public sealed class RoomStateTests : IDisposable
 
         Apply(Notice(eTexasHoldemRoundState.Blind_Betting));
         Apply(Notice(eTexasHoldemRoundState.Result));
-        rig.Net.Host.StepSeconds(1f);
+        rig.Net.StepSeconds(1f);
 
         AssertSent<PROTOCOL_C2G_ROOM_INFO_REQ>(before);
     }
