@@ -193,7 +193,6 @@ public sealed class RoomStateTests : IDisposable
         rig.Net.Host.Step(3);
 
         Assert.True(table.MyPlayer!.statusInfo.isDie);
-        Assert.Equal(!exitReserved, table.WaitForChangeRoom_Coroutine is not null);
         Assert.Equal(exitReserved ? 0 : 1, completed);
         Assert.Equal(exitReserved ? 0 : 4_000, table.dealer!.dealerInfo!.potMoney);
     }

@@ -69,7 +69,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
 
         joinPlayerQueue.Enqueue(notice);
-        JoinCheckPlayer_Coroutine ??= StartRoutine(JoinCheckPlayer(), nameof(JoinCheckPlayer));
+        JoinCheckPlayer_Coroutine ??= Running(StartRoutine(JoinCheckPlayer(), nameof(JoinCheckPlayer)));
     }
 
     /// <summary>In the panel's watching modes it shows the room's fullness; in the others it asks for the reservation.</summary>

@@ -33,8 +33,11 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
         ArgumentNullException.ThrowIfNull(notice);
         update_cr?.Stop();
-        update_cr = StartRoutine(UpdateRoomStateCR(notice, completed), nameof(UpdateRoomStateCR));
+        update_cr = Running(StartRoutine(UpdateRoomStateCR(notice, completed), nameof(UpdateRoomStateCR)));
     }
+
+    /// <summary>A routine's handle while it runs: one that ended within its first step leaves none.</summary>
+    private static Routine? Running(Routine routine) => routine.IsRunning ? routine : null;
 
     /// <summary>One notice applied to the table, step by step; <paramref name="completed"/> runs at its normal end.</summary>
     public IEnumerator<Wait> UpdateRoomStateCR(PROTOCOL_TH2C_ROOM_STATE_NTF notice, Action? completed)
@@ -102,7 +105,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (iFolded && m_CurrentRoundState > eTexasHoldemRoundState.Ready)
         {
             WaitForChangeRoom_Coroutine?.Stop();
-            WaitForChangeRoom_Coroutine = StartRoutine(AutoActiveRoomButtonCR(ReadyWaitSeconds, () => WaitForChangeRoom_Coroutine = null), nameof(AutoActiveRoomButtonCR));
+            WaitForChangeRoom_Coroutine = Running(StartRoutine(AutoActiveRoomButtonCR(ReadyWaitSeconds, () => WaitForChangeRoom_Coroutine = null), nameof(AutoActiveRoomButtonCR)));
         }
         else if (WaitForChangeRoom_Coroutine is null)
         {
@@ -338,7 +341,7 @@ public sealed partial class CCFGame_B_TexasHoldem
                 isShowDown = true;
                 dealer?.SetCardInfo(notice.m_CommunityCard);
                 ShowDownProc_Coroutine?.Stop();
-                ShowDownProc_Coroutine = StartRoutine(ShowDownProcCR(), nameof(ShowDownProcCR));
+                ShowDownProc_Coroutine = Running(StartRoutine(ShowDownProcCR(), nameof(ShowDownProcCR)));
                 break;
         }
     }
@@ -401,7 +404,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (isObserveMode)
         {
             PlayerCards_Coroutine?.Stop();
-            PlayerCards_Coroutine = StartRoutine(ObserveSpreadPlayerCards(), nameof(ObserveSpreadPlayerCards));
+            PlayerCards_Coroutine = Running(StartRoutine(ObserveSpreadPlayerCards(), nameof(ObserveSpreadPlayerCards)));
         }
     }
 
@@ -472,7 +475,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     private void RestartWaitForReady(float seconds)
     {
         WaitForReady_Coroutine?.Stop();
-        WaitForReady_Coroutine = StartRoutine(WaitForReady(seconds), nameof(WaitForReady));
+        WaitForReady_Coroutine = Running(StartRoutine(WaitForReady(seconds), nameof(WaitForReady)));
     }
 
     /// <summary>While the room waits: a watcher's buttons come on; a player's go off for 2 s and back on if the room still waits.</summary>
