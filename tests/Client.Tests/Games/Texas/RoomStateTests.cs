@@ -119,8 +119,10 @@ public sealed class RoomStateTests : IDisposable
     {
         int before = Sent<PROTOCOL_C2G_ROOM_INFO_REQ>();
 
-        Apply(Notice(eTexasHoldemRoundState.Blind, startBets: [(BotA, 1_000), (12_345, 1_000), (Me, 1_000)]));
+        // The routine runs through at once on a drawn table, so the room's answer cannot come between.
+        table.post_UpdateRoomStateCR(Notice(eTexasHoldemRoundState.Blind, startBets: [(BotA, 1_000), (12_345, 1_000), (Me, 1_000)]), null);
 
+        Assert.False(table.m_Join_Room_Draw_Check);
         Assert.Equal(eTexasHoldemRoundState.Blind, table.m_CurrentRoundState);
         Assert.Equal([BotA], table.LivePlayerSeqList.Select(alive => alive.userSeq));
         AssertSent<PROTOCOL_C2G_ROOM_INFO_REQ>(before + 1);

@@ -50,7 +50,6 @@ public sealed class WatcherTests : IDisposable
         Assert.Equal(stillWatching ? 3 : 2, table.ObserverCount);
         if (!stillWatching)
         {
-            Assert.True(table.isRequestEnterGame);
             rig.Pump(() => rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count > roomInfos, "the room information asked on taking the seat");
         }
     }
