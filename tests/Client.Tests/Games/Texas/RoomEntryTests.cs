@@ -41,7 +41,11 @@ public sealed class RoomEntryTests : IDisposable
             (join.m_RoomInfoID, join.m_sRoomId, join.m_nMaxMember, join.m_BuyinMoney, join.m_RebuyinMoney, join.m_sPassword, join.m_UserSeq));
         Assert.Empty(rig.Net.Requests.Where(entry => entry.Peer == "rooms"));
         Assert.DoesNotContain(rig.Net.LogLines, line => line.Contains(Password, StringComparison.Ordinal));
-        Assert.True(rig.Table.isJoinFirst);
+        // The first room load after entering tells the server once that the join is complete.
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>().Count > 0, "the join complete");
+        rig.Net.Host.Step(10);
+        Assert.Single(rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>());
+        Assert.False(rig.Table.isJoinFirst);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class SenderTests : IDisposable
     {
         rig.ConnectAndLogIn();
         // The login loads the table, which joins the room the lobby named and reads it; the senders are read after that.
-        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count == 1 && CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true }, "the table's own join and room information");
+        rig.Pump(() => rig.Received<PROTOCOL_C2TH_JOIN_ROOM_REQ>().Count == 1 && rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>().Count == 1, "the table's own join, room information and join complete");
         // The link's own keep-alive stops, so the one keep-alive seen is the sender's.
         rig.Link.Stop_KeepAlive();
         rig.Net.Host.Step(3);

@@ -22,4 +22,11 @@ public static class COmahaHoldemPacket_Send
     public static void Send_PlayJoin() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_PLAY_JOIN_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq });
 
     public static void Send_Play2Observer() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_PLAY2OBSERVER_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq });
+
+    /// <summary>The room-information request and the join-complete notice are the game server's own, the same for both tables.</summary>
+    public static void Send_ReadRoomInfo() => CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+
+    public static void Send_JoinComplete() => CTexasHoldemPacket_Send.Send_JoinComplete();
+
+    public static void Send_ReadCardList() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_CARD_LIST_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq });
 }

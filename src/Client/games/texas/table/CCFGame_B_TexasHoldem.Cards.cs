@@ -558,16 +558,22 @@ public sealed partial class CCFGame_B_TexasHoldem
             return;
         }
 
+        var anchor = GetUserData(dealerUserSeq)?.uiCtrUerInfo?.texasHoldemInfo?.mark_pos;
+        // The button takes its size under the seat it moves to, so a seat's own scale does not change it.
+        if (anchor is not null)
+        {
+            mark.SetParent(anchor, worldPositionStays: true);
+        }
+
         mark.Transform.LocalScale = new Vector3(IsMyUserSeq(dealerUserSeq) ? 0.8f : 0.6f);
         mark.SetActive(true);
-        if (GetUserData(dealerUserSeq)?.uiCtrUerInfo?.texasHoldemInfo?.mark_pos is not { } anchor)
+        if (anchor is null)
         {
             this.dealerUserSeq = 0;
             return;
         }
 
         var tweens = World.Tweens();
-        mark.SetParent(anchor, worldPositionStays: true);
         if (widget.spriteDealerMark is { } sprite && sprite.Alpha < 1f)
         {
             tweens.Float(() => sprite.Alpha, alpha => sprite.Alpha = alpha, 1f, 0.4);

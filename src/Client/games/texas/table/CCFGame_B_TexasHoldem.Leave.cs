@@ -4,6 +4,7 @@ using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
+using Platform.Routines;
 
 namespace Client.Games.Texas;
 
@@ -35,6 +36,16 @@ public sealed partial class CCFGame_B_TexasHoldem
 
     public void ExitGame(eRoomLeaveState reason)
     {
+    }
+
+    /// <summary>The change-room and exit buttons as the round and my seat allow.</summary>
+    public void UI_CheckRoomOutButton()
+    {
+    }
+
+    public IEnumerator<Wait> AutoActiveRoomButtonCR(float wait, Action? completed)
+    {
+        yield break;
     }
 
     public void UI_StartRoomButton()

@@ -77,7 +77,8 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// </summary>
     public int GetReal_PlayerCharIndex(int chair)
     {
-        if (Tcp_Manager.Instance is { } link)
+        // A room choice that named no seat count leaves the room's own.
+        if (Tcp_Manager.Instance is { etc_roommake_info.m_nMaxMember: > 0 } link)
         {
             m_iMaxMember = link.etc_roommake_info.m_nMaxMember;
         }
@@ -172,7 +173,23 @@ public sealed partial class CCFGame_B_TexasHoldem
     public void SitPlayer(CTexasHoldemPlayerInfo record, CBaseUserData? baseUser, bool isInstant)
     {
         ArgumentNullException.ThrowIfNull(record);
-        int slot = GetReal_PlayerCharIndex(record.m_iChair);
+        Sit(new SeatRecord(record, record.m_iChair, record.m_iOrder, record.m_bIsDie, record.m_bReserveLeave), baseUser, isInstant, true);
+    }
+
+    /// <summary>An Omaha user sits as a Texas one, without the reserved-withdrawal button, the panel's controller or the sit buttons.</summary>
+    public void SitPlayer(COmahaHoldemPlayerInfo record, CBaseUserData? baseUser, bool isInstant)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        Sit(new SeatRecord(record, record.m_iChair, record.m_iOrder, record.m_bIsDie, record.m_bReserveLeave), baseUser, isInstant, false);
+    }
+
+    /// <summary>What both kinds of player record give the seating.</summary>
+    private readonly record struct SeatRecord(CPlayerInfo Info, int Chair, int Order, bool IsDie, bool ReserveLeave);
+
+    private void Sit(SeatRecord seat, CBaseUserData? baseUser, bool isInstant, bool isTexas)
+    {
+        var record = seat.Info;
+        int slot = GetReal_PlayerCharIndex(seat.Chair);
         bool mine = IsMyUserSeq(record.m_UserSeq);
         if (slot == -1 || isAlreadyExistSlot(slot) || GetPlayer(record.m_UserSeq) is not null)
         {
@@ -200,7 +217,10 @@ public sealed partial class CCFGame_B_TexasHoldem
                 }
             }
 
-            widget?.btn_ReserveWithdraw?.Node.SetActive(LobbyTcpManager.Instance?.current_sub_t == eGameSubType.GoldGame);
+            if (isTexas)
+            {
+                widget?.btn_ReserveWithdraw?.Node.SetActive(LobbyTcpManager.Instance?.current_sub_t == eGameSubType.GoldGame);
+            }
         }
 
         if (player is not null)
@@ -208,12 +228,12 @@ public sealed partial class CCFGame_B_TexasHoldem
             player.Init();
             player.PlayerSeq = record.m_UserSeq;
             player.slotIndex = slot;
-            player.statusInfo.isDie = record.m_bIsDie;
+            player.statusInfo.isDie = seat.IsDie;
             player.isRoomMaster = record.m_bRoomMaster;
             SetPlayer(player);
         }
 
-        AddUserData(record.m_UserSeq, nickName, money, avatar, level, members, slot, record.m_iChair, record.m_iOrder, player, panel);
+        AddUserData(record.m_UserSeq, nickName, money, avatar, level, members, slot, seat.Chair, seat.Order, player, panel);
         AddSitPlayer(slot, record.m_UserSeq);
         if (panel is null)
         {
@@ -222,7 +242,11 @@ public sealed partial class CCFGame_B_TexasHoldem
 
         panel.Reset();
         panel.texasHoldemInfo?.isOther = !mine;
-        panel.set_head_manager(this);
+        if (isTexas)
+        {
+            panel.set_head_manager(this);
+        }
+
         panel.SetPlayer(player);
         panel.SetUserName(nickName);
         panel.set_members(members);
@@ -241,15 +265,20 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
 
         env_Holdem?.SetActiveChair(panel.chairSlot, false);
-        panel.ActiveReserveExit(record.m_bReserveLeave);
-        all_user_sit_btn_set(false);
-        ShowFold(record, panel);
+        panel.ActiveReserveExit(seat.ReserveLeave);
+        if (isTexas)
+        {
+            all_user_sit_btn_set(false);
+        }
+
+        ShowFold(seat, panel);
     }
 
     /// <summary>A user seated out of the hand: dimmed, with the fold mark or the waiting status by what he had bet.</summary>
-    private void ShowFold(CTexasHoldemPlayerInfo record, UIUserInfoHoldem panel)
+    private void ShowFold(SeatRecord seat, UIUserInfoHoldem panel)
     {
-        if (!record.m_bIsDie || m_CurrentRoundState == eTexasHoldemRoundState.Wait)
+        var record = seat.Info;
+        if (!seat.IsDie || m_CurrentRoundState == eTexasHoldemRoundState.Wait)
         {
             return;
         }
@@ -299,7 +328,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         m_CurrentMemberCount = Math.Clamp(m_CurrentMemberCount - 1, 0, SeatCount);
         if (!isInstant && isObserveMode)
         {
-            CTexasHoldemPacket_Send.Send_InQuiryReserve();
+            RefreshWatchOrInquire(InGameUserCount == m_iMaxMember);
         }
 
         panel?.PlayTweenUserProfile(false, null, isInstant);
@@ -335,6 +364,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         m_iMaxMember = room.m_iMaxMember;
         isObserveMode = mine >= 0;
         can_observe = room.m_eGameSubType == eGameSubType.GoldGame;
+        WatchPanel?.UpdateUI_ObserveMode(isObserveMode, m_CurrentMemberCount == m_iMaxMember);
     }
 
     /// <summary>Asks for the room as it stands (the table is drawn again from the answer); shows the join loading panel when joining.</summary>
@@ -347,11 +377,6 @@ public sealed partial class CCFGame_B_TexasHoldem
 
         m_Join_Room_Draw_Check = false;
         CTexasHoldemPacket_Send.Send_ReadRoomInfo();
-    }
-
-    /// <summary>A room notice: a user arrived or the room changed.</summary>
-    public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice)
-    {
     }
 
     /// <summary>Another user's leave by its state: a reserved exit marks his seat, a cancel clears it, a completed or forced leave takes him off.</summary>
@@ -408,24 +433,4 @@ public sealed partial class CCFGame_B_TexasHoldem
     }
 
     private const string EmoticonOption = "game_emoticon";
-
-    /// <summary>Marks the user I asked to put out on the profile popup.</summary>
-    public void UserKickReserve(long userSeq)
-    {
-    }
-
-    /// <summary>The seat I asked for from watching is mine, or I wait with a reserve number.</summary>
-    public void ReservePlayGame(int reserveNumber, CRoomUserData? myInfo)
-    {
-    }
-
-    /// <summary>I became a watcher.</summary>
-    public void SuccessObserveMyPlayer()
-    {
-    }
-
-    /// <summary>The watch panel's reserved switch to watching, and my seat's mark of it.</summary>
-    public void UpdateUI_ObserveReserve(bool isReserved)
-    {
-    }
 }

@@ -1,3 +1,4 @@
+
 namespace Client.Games.Holdem;
 
 /// <summary>The betting control of the hold'em game; the table's widgets name a seat's action by its states.</summary>

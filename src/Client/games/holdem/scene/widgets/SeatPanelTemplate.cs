@@ -144,6 +144,8 @@ public static class SeatPanelTemplate
         side.spriteMark = Art(node, "mark", "Ingame_icon_small", new Vector2(40f), Depth + 6, -70f, 0f);
         side.spriteMark.Node.SetActive(false);
         side.dealerMarkTf = Place(node, "dealer_mark", 70f, 0f);
+        // Where the table's one dealer button glides to when this seat deals.
+        side.mark_pos = Place(node, "mark_pos", 70f, 0f);
         side.objBetMoneyLabel = Hidden(node, "bet_money", 0f, -2f);
         Art(side.objBetMoneyLabel, "plate", "ui_panel", new Vector2(130f, 32f), Depth + 6, color: new Color4(0f, 0f, 0f, 0.6f));
         side.labelBetMoney = Text(side.objBetMoneyLabel, "label", "", 20, StudLook.Gold, new Vector2(120f, 26f), Depth + 7);
