@@ -1,7 +1,7 @@
 using Client.Lobby;
 using Client.Rooms;
-using Platform.Core;
 using Client.Startup;
+using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 
