@@ -1,6 +1,7 @@
 using Client.Games.Texas;
 using Common.Protocol;
 using Peers.Scenarios.Texas;
+using Platform.Core;
 
 namespace Client.Tests.Games.Texas.Support;
 
@@ -10,8 +11,10 @@ namespace Client.Tests.Games.Texas.Support;
 /// </summary>
 internal sealed class JoinedTable : IDisposable
 {
-    public JoinedTable()
+    /// <param name="pageLoading">The page-loading template's build, for tests that read the pages made from it.</param>
+    public JoinedTable(Func<Node>? pageLoading = null)
     {
+        Rig = new TexasRig(pageLoading: pageLoading);
         Rig.Link.etc_roommake_info.m_nMaxMember = 9;
         Rig.Lobby.m_isHoldemCreateRoom = false;
         Rig.Link.roomID = TexasRoom.RoomId;
@@ -23,7 +26,7 @@ internal sealed class JoinedTable : IDisposable
         Rig.Screens.TimedToasts.Clear();
     }
 
-    public TexasRig Rig { get; } = new();
+    public TexasRig Rig { get; }
 
     public CCFGame_B_TexasHoldem Table { get; }
 
