@@ -131,6 +131,17 @@ public sealed class RoomChangeTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_change_room_button_of_a_table_between_hands_asks_for_the_move()
+    {
+        table.UI_CheckRoomOutButton();
+
+        table.widget!.OnClickChangeRoom();
+
+        Assert.Equal(1, MoveRequests());
+        Assert.Equal((false, false), Buttons);
+    }
+
+    [Fact]
     public void A_granted_move_puts_up_a_whole_screen_tip_page_that_goes_a_second_after_the_answer()
     {
         ServerMovesMe();
