@@ -20,7 +20,7 @@ internal sealed class ObjectIdMap<TValue>
     /// <summary>How many ids went to the dictionary: a map that needed many is not worth keeping.</summary>
     public int OtherCount => others.Count;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool TryGet(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -87,6 +87,6 @@ internal sealed class ObjectIdMap<TValue>
         others.Clear();
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
 }

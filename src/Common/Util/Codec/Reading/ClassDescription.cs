@@ -53,7 +53,7 @@ internal sealed class ClassDescription
         }
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public SlotType Type(int member) => types[member];
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -66,7 +66,7 @@ internal sealed class ClassDescription
         nameLengths[member] = length;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Name(byte[] stream, int member) => stream.AsSpan(nameStarts[member], nameLengths[member]);
 
     /// <summary>

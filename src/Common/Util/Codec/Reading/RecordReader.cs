@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
@@ -309,14 +310,17 @@ internal sealed class RecordReader
     }
 
     /// <summary>Notes an object's id where its record is read in stream order: each id once, and never 0.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Note(int id)
     {
         if (id == 0 || (id > 0 && !starts.TryAdd(id, 0)))
         {
-            throw Malformed($"it gives object id {id} twice or to no object");
+            ThrowIdTaken(id);
         }
     }
+
+    [DoesNotReturn]
+    private static void ThrowIdTaken(int id) => throw Malformed($"it gives object id {id} twice or to no object");
 
     /// <summary>Whether a library record with this id stands before, as a class or type name's library must.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -1115,34 +1119,39 @@ internal sealed class RecordReader
 
     // ---- bytes
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public byte ReadByte()
     {
-        if (At >= end)
+        int at = At;
+        if (at >= end)
         {
-            throw Malformed("it ends early");
+            ThrowEndsEarly();
         }
-        return stream[At++];
+        At = at + 1;
+        return stream[at];
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
     /// <summary>The next <paramref name="count"/> bytes, moving past them.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Take(int count)
     {
-        if ((uint)count > (uint)(end - At))
+        int at = At;
+        if ((uint)count > (uint)(end - at))
         {
-            throw Malformed("it ends early");
+            ThrowEndsEarly();
         }
-        var span = stream.AsSpan(At, count);
-        At += count;
-        return span;
+        At = at + count;
+        return stream.AsSpan(at, count);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Skip(int count) => Take(count);
+
+    [DoesNotReturn]
+    private static void ThrowEndsEarly() => throw Malformed("it ends early");
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private int ReadLength()
@@ -1196,24 +1205,32 @@ internal sealed class RecordReader
     /// Counts an allocation against the stream's allowance before it is made, so that a count the sender
     /// merely declares can never cost more than the bytes it actually sent can justify.
     /// </summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Charge(long bytes)
     {
         bytesLeft -= bytes;
         if (bytes < 0 || bytesLeft < 0)
         {
-            throw new CodecException("the stream would make the decoder allocate more than its size can justify");
+            ThrowOverAllowance();
         }
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Enter()
     {
         if (++depth > DecodeLimits.MaxDepth)
         {
-            throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
+            ThrowTooDeep();
         }
     }
+
+    [DoesNotReturn]
+    private static void ThrowOverAllowance() =>
+        throw new CodecException("the stream would make the decoder allocate more than its size can justify");
+
+    [DoesNotReturn]
+    private static void ThrowTooDeep() =>
+        throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
 
     public static CodecException MismatchPrimitive(WireShape declared, byte code) =>
         new($"a member of type {declared.WireName} holds a value of type {PrimitiveNames.Of(code)}");
