@@ -20,6 +20,12 @@ internal sealed class ClassDescription
     /// <summary>The value type a name check last accepted this description's class as.</summary>
     public WireShape? CheckedFor { get; set; }
 
+    /// <summary>
+    /// The layout this description is byte for byte, as the writer describes the declared type, or null: members
+    /// then stand in the layout's order with its types, so they are read without being looked up by name.
+    /// </summary>
+    public ClassLayout? Layout { get; set; }
+
     /// <summary>Where the record that carries this description starts.</summary>
     public int RecordStart { get; private set; }
 
@@ -43,6 +49,7 @@ internal sealed class ClassDescription
         boundFor = null;
         bound = null;
         CheckedFor = null;
+        Layout = null;
         if (types.Length < count)
         {
             int size = Math.Max(count, 2 * types.Length);

@@ -713,6 +713,7 @@ internal sealed class RecordReader
             description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
             description.SetType(i, layout.Slots[i]);
         }
+        description.Layout = layout;
         At = start + layout.DescribedLength;
         description.ValuesStart = At;
         descriptions.Set(id, description);
@@ -902,6 +903,32 @@ internal sealed class RecordReader
         CheckClassName(header.Class!, declared);
         Enter();
         return header.Class!;
+    }
+
+    /// <summary>
+    /// A value object nested in place (as writers nest enumerations) whose class this stream described as
+    /// <paramref name="layout"/>, the declared type's: moves to its member values and returns true. Anything else
+    /// (another class, a reference, nesting at the limit) leaves the position for <see cref="EnterValue"/>.
+    /// </summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public bool EnterRecognizedValue(SlotType slot, ClassLayout layout)
+    {
+        const int headLength = 9;
+        int at = At;
+        if (slot.IsPrimitive || end - at < headLength || stream[at] != (byte)SerializationRecordType.ClassWithId || depth >= DecodeLimits.MaxDepth)
+        {
+            return false;
+        }
+        var head = stream.AsSpan(at + 1, headLength - 1);
+        // Nested values take negative ids, which the stream-order pass does not note.
+        if (BinaryPrimitives.ReadInt32LittleEndian(head) >= 0
+            || !descriptions.TryGet(BinaryPrimitives.ReadInt32LittleEndian(head[4..]), out var description)
+            || description.Layout != layout)
+        {
+            return false;
+        }
+        At = at + headLength;
+        return true;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
