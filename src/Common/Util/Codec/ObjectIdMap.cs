@@ -31,7 +31,7 @@ internal sealed class ObjectIdMap<TValue>
         return others.TryGetValue(id, out value!);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Set(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -46,7 +46,7 @@ internal sealed class ObjectIdMap<TValue>
     }
 
     /// <summary>Sets the value of an id not set before; false if the id is already taken.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool TryAdd(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
@@ -61,7 +61,7 @@ internal sealed class ObjectIdMap<TValue>
         return others.TryAdd(id, value);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool Remove(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)

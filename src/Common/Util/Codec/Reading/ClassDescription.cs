@@ -102,10 +102,10 @@ internal sealed class ClassDescription
     }
 
     /// <summary>The shape a name check already gave this description for a declared type.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public IReferenceShape? BoundTo(WireShape declared) => ReferenceEquals(boundFor, declared) ? bound : null;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Bind(WireShape declared, IReferenceShape shape)
     {
         boundFor = declared;

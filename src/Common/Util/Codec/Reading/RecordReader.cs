@@ -323,14 +323,17 @@ internal sealed class RecordReader
     private static void ThrowIdTaken(int id) => throw Malformed($"it gives object id {id} twice or to no object");
 
     /// <summary>Whether a library record with this id stands before, as a class or type name's library must.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void CheckLibrary(int id)
     {
         if (InStreamOrder && !(starts.TryGet(id, out int start) && start < 0))
         {
-            throw Malformed($"it names library {id} without writing it first");
+            ThrowNoLibrary(id);
         }
     }
+
+    [DoesNotReturn]
+    private static void ThrowNoLibrary(int id) => throw Malformed($"it names library {id} without writing it first");
 
     /// <summary>In a pass that sees every text once, holds each to what the platform decoder accepts.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -457,7 +460,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Register(int id, object value) => built.Set(id, value);
 
     private static T Built<T>(object done, WireShape declared) where T : class =>
@@ -847,16 +850,18 @@ internal sealed class RecordReader
     /// <summary>
     /// The kind of the record in place of a member or slot that is not a primitive, after any library records.
     /// </summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public SerializationRecordType ReadRecordKind()
+    {
+        var kind = (SerializationRecordType)ReadByte();
+        return kind != SerializationRecordType.BinaryLibrary ? kind : ReadKindAfterLibraries();
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private SerializationRecordType ReadKindAfterLibraries()
     {
         while (true)
         {
-            var kind = (SerializationRecordType)ReadByte();
-            if (kind != SerializationRecordType.BinaryLibrary)
-            {
-                return kind;
-            }
             int id = ReadInt32();
             int length = ReadStringSpan(out int start);
             if (InStreamOrder && (id == 0 || !starts.TryAdd(id, -1)))
@@ -864,6 +869,11 @@ internal sealed class RecordReader
                 throw Malformed($"it gives library id {id} twice or to no library");
             }
             CheckText(start, length, TextKind.LibraryName);
+            var kind = (SerializationRecordType)ReadByte();
+            if (kind != SerializationRecordType.BinaryLibrary)
+            {
+                return kind;
+            }
         }
     }
 
@@ -1204,8 +1214,27 @@ internal sealed class RecordReader
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private int ReadStringSpan(out int start)
+    {
+        int at = At;
+        // Names and most texts are shorter than 128 bytes: their length is one byte.
+        if (at < end && stream[at] < 0x80)
+        {
+            int length = stream[at];
+            start = at + 1;
+            if (length > end - start)
+            {
+                ThrowEndsEarly();
+            }
+            At = start + length;
+            return length;
+        }
+        return ReadLongStringSpan(out start);
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int ReadLongStringSpan(out int start)
     {
         int length = 0;
         for (int shift = 0; ; shift += 7)
