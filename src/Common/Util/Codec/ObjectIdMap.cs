@@ -11,8 +11,9 @@ internal sealed class ObjectIdMap<TValue>
 {
     private const int DirectIds = 1024;
 
-    private readonly TValue[] direct = new TValue[2 * DirectIds];
-    private readonly bool[] present = new bool[2 * DirectIds];
+    // Value and presence side by side: one look-up touches one place, and storing a reference into a struct array
+    // needs no array covariance check.
+    private readonly Entry[] direct = new Entry[2 * DirectIds];
     private readonly Dictionary<int, TValue> others = [];
     private int lowestUsed = DirectIds;
     private int highestUsed = DirectIds;
@@ -25,8 +26,9 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (Slot(id) is var slot and >= 0)
         {
-            value = direct[slot];
-            return present[slot];
+            ref var entry = ref direct[slot];
+            value = entry.Value;
+            return entry.Present;
         }
         return others.TryGetValue(id, out value!);
     }
@@ -36,8 +38,7 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (Slot(id) is var slot and >= 0)
         {
-            direct[slot] = value;
-            present[slot] = true;
+            direct[slot] = new Entry(value, Present: true);
             lowestUsed = Math.Min(lowestUsed, slot);
             highestUsed = Math.Max(highestUsed, slot + 1);
             return;
@@ -51,7 +52,7 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (Slot(id) is var slot and >= 0)
         {
-            if (present[slot])
+            if (direct[slot].Present)
             {
                 return false;
             }
@@ -66,9 +67,10 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (Slot(id) is var slot and >= 0)
         {
-            value = direct[slot];
-            bool present = this.present[slot];
-            this.present[slot] = false;
+            ref var entry = ref direct[slot];
+            value = entry.Value;
+            bool present = entry.Present;
+            entry.Present = false;
             return present;
         }
         return others.Remove(id, out value!);
@@ -79,7 +81,6 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (highestUsed > lowestUsed)
         {
-            Array.Clear(present, lowestUsed, highestUsed - lowestUsed);
             Array.Clear(direct, lowestUsed, highestUsed - lowestUsed);
         }
         lowestUsed = DirectIds;
@@ -89,4 +90,6 @@ internal sealed class ObjectIdMap<TValue>
 
     [MethodImpl(FullyOptimized.Inlined)]
     private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
+
+    private record struct Entry(TValue Value, bool Present);
 }

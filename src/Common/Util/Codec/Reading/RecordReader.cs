@@ -182,7 +182,8 @@ internal sealed class RecordReader
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
                     ref var fixup = ref fixups[i];
-                    if (fixup.Kind is not (FixupKind.Root or FixupKind.Place) || !((IReferenceShape)fixup.Target).Holds(value))
+                    // The first member's declared type built the value, so only the others need to hold it.
+                    if (fixup.Kind is not (FixupKind.Root or FixupKind.Place) || (i != first && !((IReferenceShape)fixup.Target).Holds(value)))
                     {
                         throw new CodecException($"a member of type {((WireShape)fixup.Target).WireName} holds a value of type {value.GetType().Name}");
                     }
