@@ -11,7 +11,8 @@ namespace Benchmarks;
 /// The first 100 round trips of the lobby's 30-room list in fresh processes, each after the second a client
 /// spends at least between configuring the codec and its first frame (reading settings, logging in,
 /// connecting): the figure to hold against the steady one of <see cref="BenchmarkCodecVersusFormatter"/>. Timed
-/// twice: as the runtime compiles by default, and with tiered compilation off, the setting a host could choose.
+/// three ways: as the runtime compiles by default, with tiered compilation off, and tiered without profile-guided
+/// recompilation, the settings a host could choose.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(HostSettings))]
@@ -38,6 +39,7 @@ public class BenchmarkCodecFirstFrames
                 .WithIterationCount(1).WithInvocationCount(100);
             AddJob(coldStart.WithId("Tiered"));
             AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilation=false")]).WithId("NotTiered"));
+            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredPGO=false")]).WithId("TieredWithoutPgo"));
         }
     }
 }
