@@ -11,8 +11,7 @@ namespace Benchmarks;
 /// The first 100 round trips of the lobby's 30-room list in fresh processes, each after the second a client
 /// spends at least between configuring the codec and its first frame (reading settings, logging in,
 /// connecting): the figure to hold against the steady one of <see cref="BenchmarkCodecVersusFormatter"/>. Timed
-/// four ways: as the runtime compiles by default, with tiered compilation off, tiered without profile-guided
-/// recompilation, and tiered with methods that loop compiled optimised at once: the settings a host could choose.
+/// twice: as the runtime compiles by default, and with tiered compilation off, the setting a host could choose.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(HostSettings))]
@@ -39,8 +38,6 @@ public class BenchmarkCodecFirstFrames
                 .WithIterationCount(1).WithInvocationCount(100);
             AddJob(coldStart.WithId("Tiered"));
             AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilation=false")]).WithId("NotTiered"));
-            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredPGO=false")]).WithId("TieredWithoutPgo"));
-            AddJob(coldStart.WithArguments([new MsBuildArgument("/p:TieredCompilationQuickJitForLoops=false")]).WithId("LoopsOptimized"));
         }
     }
 }
