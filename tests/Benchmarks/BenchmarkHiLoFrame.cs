@@ -44,6 +44,8 @@ public class BenchmarkHiLoFrame
         (eHighLowResultSelect.Swing, eOutcome.Lose, -3_086_419),
     ];
 
+    private static readonly eCardSuits[] Suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
+
     private readonly RecordingDrawContext recorder = new();
     private string folder = "";
     private WorldScope? scope;
@@ -136,7 +138,7 @@ public class BenchmarkHiLoFrame
     /// <summary>Seat i's seven cards by position, its open cards at positions 2 to 5; no two seats share a card.</summary>
     private static CCard[] SevenOf(int seat) =>
     [
-        .. Enumerable.Range(0, 7).Select(k => Card((eCardSuits)((seat + k) % 4), (eCardRank)((int)eCardRank.Two + (seat * 7 + k) % 12))),
+        .. Enumerable.Range(0, 7).Select(k => Card(Suits[(seat + k) % Suits.Length], (eCardRank)((int)eCardRank.Two + (seat * 7 + k) % 12))),
     ];
 
     /// <summary>
