@@ -23,7 +23,7 @@ public sealed class ScriptedHandTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_hand_is_played_by_clicks_through_every_street_the_covered_card_and_the_declaration_to_the_split_popup_and_its_acknowledgement()
+    public void The_hand_is_played_by_clicks_through_every_street_the_covered_card_and_the_declaration_to_the_acknowledgement_of_the_split_result()
     {
         rig.Link.Manager.roomID = HiLoHand.RoomId;
         rig.Link.ConnectAndLogIn(GAME_TYPE.HIGH_LOW);
