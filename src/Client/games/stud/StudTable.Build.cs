@@ -26,6 +26,25 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
     }
 
+    /// <summary>The friend-room bar: every other seat's slot opens the friend list, whose close and refresh buttons it binds too.</summary>
+    protected void BindInvitations(Node screen, Action refresh)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        obj_invite_friend = screen.FindChild("invite_friend");
+        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
+        obj_invite_friend_list_grid = obj_invite_friend_popup?.FindChild("list")?.GetChildAt(0);
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            if (slot != MySlot)
+            {
+                Of<Button>(obj_invite_friend?.FindChild("player" + (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetChildAt(0))?.OnClick.Set(OpenInviteList);
+            }
+        }
+
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(CloseInviteList);
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(refresh);
+    }
+
     /// <summary>The info bar's emoticon, leave and close buttons, the card shoe in the player's deck and the centre amounts.</summary>
     protected void BindInfoBar(Action roomChange, Action backKey)
     {

@@ -130,7 +130,8 @@ public static partial class PacketHandler_HighLow
         table.m_PileUpCoroutine = table.StartRoutine(table.PileUp_BettingChip_Anim(totalBetMoney, -1), nameof(HL_manager.PileUp_BettingChip_Anim));
     }
 
-    private static void PlayIntroVoice() =>
+    /// <summary>The dealer's greeting, one of two at random.</summary>
+    public static void PlayIntroVoice() =>
         SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);
 
     private static void HideNetworkLoadingPanel() => Client.Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);
@@ -159,15 +160,4 @@ public static partial class PacketHandler_HighLow
             ? Localize_manager.Localize(1282, "보유 골드금액이 부족합니다.\r\n보유하신 골드를 확인해 주세요.")
             : Localize_manager.Localize(1832, "보유 칩금액이 부족합니다.\r\n보유하신 칩을 확인해 주세요."));
     }
-
-    /// <summary>Stops the observer routines if they run and starts them again, the card watch first.</summary>
-    private static void RestartObserverRoutines(HL_manager table)
-    {
-        table.m_WatchModeCoroutine?.Stop();
-        table.m_WatchModeCoroutine = table.StartRoutine(table.WatchMode_Cur(), nameof(HL_manager.WatchMode_Cur));
-        table.m_WatchModeSendCur?.Stop();
-        table.m_WatchModeSendCur = table.StartRoutine(table.WatchMode_SendCur(), nameof(HL_manager.WatchMode_SendCur));
-    }
-
-    
 }

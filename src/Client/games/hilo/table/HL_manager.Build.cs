@@ -11,9 +11,6 @@ namespace Client.Games.HiLo;
 // an action twice.
 public sealed partial class HL_manager
 {
-    // The invitation bar has no slot for the own seat.
-    private static readonly string[] InviteSlots = ["player1", "player2", "player4", "player5"];
-
     private static readonly string[] ChoiceVoices = ["V_DM33_highlow_high", "V_DM35_highlow_swing", "V_DM34_highlow_low"];
 
     /// <summary>The table template of the market this client runs on.</summary>
@@ -62,7 +59,7 @@ public sealed partial class HL_manager
         obj_play_ui = mgrObj.FindChild("play_ui");
         obj_bottom_ui = mgrObj.FindChild("bottom_ui");
         obj_createChips = mgrObj.FindChild("createChips");
-        BindInvitations(mgrObj);
+        BindInvitations(mgrObj, Refresh_Invite_Friend_Popup);
         BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
@@ -108,21 +105,6 @@ public sealed partial class HL_manager
         obj_bottom_btns = new Button?[BettingButtonCount];
         obj_choice_btns = new Button?[ChoiceButtonCount];
         m_hover_betmoney = new string?[BettingButtonCount];
-    }
-
-    private void BindInvitations(Node screen)
-    {
-        obj_invite_friend = screen.FindChild("invite_friend");
-        var slots = obj_invite_friend?.GetChildAt(0);
-        foreach (var slot in InviteSlots)
-        {
-            Of<Button>(slots?.FindChild(slot))?.OnClick.Set(Active_InviteFriend_Popup);
-        }
-
-        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
-        obj_invite_friend_list_grid = obj_invite_friend_popup?.GetChildAt(0)?.FindChild("list");
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
     }
 
     private void BindSeat(int slot)

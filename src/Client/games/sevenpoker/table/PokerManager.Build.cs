@@ -11,8 +11,6 @@ namespace Client.Games.SevenPoker;
 // and button. A binding replaces whatever a button did before, so a rebuilt screen never runs an action twice.
 public sealed partial class PokerManager
 {
-    private static readonly string[] InviteSlots = ["player1", "player2", "player3", "player4", "player5"];
-
     /// <summary>The table template of the market this client runs on.</summary>
     public static string TableTemplateName =>
         ProjectManager.Instance.Market_Platform == eMarketType.PC ? SevenPokerTemplates.PcTable : SevenPokerTemplates.PhoneTable;
@@ -92,7 +90,7 @@ public sealed partial class PokerManager
         obj_createChips = screen.FindChild("createChips");
         m_GameSetting = Of<PokerGameSetting>(obj_info_ui?.GetChildAt(0));
 
-        BindInvitations(screen);
+        BindInvitations(screen, Refresh_Invite_Friend_Popup);
         BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
@@ -106,24 +104,6 @@ public sealed partial class PokerManager
         Active_GameResult_Bottom_Btns(false);
         BindEmoticons();
         saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
-    }
-
-    private void BindInvitations(Node screen)
-    {
-        obj_invite_friend = screen.FindChild("invite_friend");
-        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
-        obj_invite_friend_list_grid = obj_invite_friend_popup?.FindChild("list")?.GetChildAt(0);
-        for (int slot = 0; slot < InviteSlots.Length; slot++)
-        {
-            var button = Of<Button>(obj_invite_friend?.FindChild(InviteSlots[slot])?.GetChildAt(0));
-            if (slot != MySlot)
-            {
-                button?.OnClick.Set(Active_InviteFriend_Popup);
-            }
-        }
-
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
     }
 
     private void BindSeat(int slot)
