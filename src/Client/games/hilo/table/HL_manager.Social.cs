@@ -35,5 +35,7 @@ public sealed partial class HL_manager
     {
     }
 
+    protected override double EmoticonGrowSeconds => 2;
+
     protected override string OneToOneGoldLimit => "최대 1억 까지 배팅이 가능합니다.";
 }
