@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Games.Stud;
-using Client.Net.Game;
 using Platform.Core;
 using Platform.UI.Controls;
 
@@ -63,7 +62,7 @@ public sealed partial class HL_manager
         BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
-            BindSeat(slot);
+            BindHiLoSeat(slot);
         }
 
         BindOwnSeat();
@@ -107,41 +106,11 @@ public sealed partial class HL_manager
         m_hover_betmoney = new string?[BettingButtonCount];
     }
 
-    private void BindSeat(int slot)
+    private void BindHiLoSeat(int slot)
     {
-        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
-        var area = seat?.GetChildAt(0);
-        var info = area?.FindChild("player_info");
-        var bets = area?.FindChild("bet_icon");
-        obj_player_obj[slot] = seat;
-        obj_poker_area[slot] = area;
-        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
-        obj_result_stat[slot] = area?.FindChild("result_stat");
-        obj_player_infos[slot] = info;
+        var area = BindSeat(slot);
         obj_extra_money[slot] = area?.FindChild("extramoney");
         obj_choice[slot] = area?.FindChild("choice");
-        obj_turn_frames[slot] = area?.FindChild("turn_frame");
-        obj_waiting_message[slot] = area?.FindChild("waiting_message");
-        obj_made_bonus[slot] = area?.FindChild("made_bonus");
-        obj_bossIcon[slot] = info?.FindChild("boss_icon");
-        obj_masterIcon[slot] = info?.FindChild("master_icon");
-        obj_bet_last[slot] = bets?.GetChildAt(0);
-        obj_bet_now[slot] = bets?.GetChildAt(1);
-        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
-        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
-        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
-
-        var popup = area?.FindChild("player_info_popup");
-        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
-        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
-        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
-        if (slot != MySlot)
-        {
-            obj_player_votekick[slot] = Of<Button>(popup?.FindChild("btn_out"));
-            int kicked = slot;
-            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
-        }
-
         foreach (var mark in obj_result_stat[slot]?.FindChild("win")?.Children ?? [])
         {
             mark.SetActive(false);

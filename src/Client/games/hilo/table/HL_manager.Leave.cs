@@ -46,7 +46,7 @@ public sealed partial class HL_manager
     public void Success_Room_Change()
     {
         ClearForNewRoom();
-        PacketHandler_HighLow.PlayIntroVoice();
+        StudEntryAnswers.PlayIntroVoice();
     }
 
     /// <summary>Every routine and tween stopped and the table built anew, empty.</summary>

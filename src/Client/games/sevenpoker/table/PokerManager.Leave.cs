@@ -1,3 +1,4 @@
+using Client.Games.Stud;
 using Common.Protocol;
 using Common.Util;
 
@@ -24,7 +25,7 @@ public sealed partial class PokerManager
     public void Success_Room_Change()
     {
         ClearForNewRoom();
-        PacketHandler_Poker.PlayIntroVoice();
+        StudEntryAnswers.PlayIntroVoice();
     }
 
     /// <summary>The server confirmed the leave: the table is left for the lobby, once.</summary>
