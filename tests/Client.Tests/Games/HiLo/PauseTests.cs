@@ -17,26 +17,6 @@ public sealed class PauseTests : IDisposable
 
     private static int Now => PacketHandler_HighLow.ServerNow;
 
-    private void Enqueue(PROTOCOL_BASE[] immediate, PROTOCOL_BASE[] gated)
-    {
-        var manager = rig.Link.Manager;
-        lock (manager.m_Receive_lockObject_instancly)
-        {
-            foreach (var record in immediate)
-            {
-                manager.m_Recv_packet_instancly_queue.Enqueue(record);
-            }
-        }
-
-        lock (manager.m_Receive_lockObject)
-        {
-            foreach (var record in gated)
-            {
-                manager.m_Recv_packet_queue.Enqueue(record);
-            }
-        }
-    }
-
     private void Pause(double seconds)
     {
         rig.Host.Loop.NotifyPause(true);
@@ -57,7 +37,7 @@ public sealed class PauseTests : IDisposable
     {
         var table = Seated();
         var first = Turn(Now + 9, 200, 400);
-        Enqueue([State(eHighLowRoundState.SecondBetting, Now), first, Turn(Now + 8, 100, 200)], [State(eHighLowRoundState.Wait, Now)]);
+        rig.Enqueue([State(eHighLowRoundState.SecondBetting, Now), first, Turn(Now + 8, 100, 200)], [State(eHighLowRoundState.Wait, Now)]);
         var oldScreen = table.Node.GetChildAt(0);
 
         Pause(9.9);
@@ -83,7 +63,7 @@ public sealed class PauseTests : IDisposable
     public void A_pause_of_ten_seconds_empties_the_three_queues_closes_the_link_and_offers_the_title()
     {
         Seated();
-        Enqueue([Turn(Now + 9, 200, 400)], [State(eHighLowRoundState.Wait, Now)]);
+        rig.Enqueue([Turn(Now + 9, 200, 400)], [State(eHighLowRoundState.Wait, Now)]);
 
         Pause(10.0);
 
