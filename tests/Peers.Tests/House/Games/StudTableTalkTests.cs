@@ -6,14 +6,14 @@ using Peers.Wire;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>Emoticons and invitations at the house's Seven Poker table, over its own server.</summary>
-public sealed class SevenPokerTableTalkTests : IDisposable
+/// <summary>Emoticons and invitations at the house's stud tables, over each game's own server.</summary>
+public sealed class StudTableTalkTests : IDisposable
 {
     private const long UserSeq = 411;
     private readonly FakeLedger ledger = new();
     private readonly HouseGameServers servers;
 
-    public SevenPokerTableTalkTests()
+    public StudTableTalkTests()
     {
         TestCodecKeys.EnsureConfigured();
         servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(5), new HurriedTime(20));
@@ -21,13 +21,15 @@ public sealed class SevenPokerTableTalkTests : IDisposable
 
     public void Dispose() => servers.Dispose();
 
-    private GameClient Seated()
+    public static TheoryData<eGameType> Games => new() { eGameType.SevenPoker, eGameType.HighLow };
+
+    private GameClient Seated(eGameType game)
     {
         ledger.SignIn(UserSeq, "key-411", gold: 1_000_000);
-        var client = new GameClient(servers.EndPointOf(eGameType.SevenPoker)!);
+        var client = new GameClient(servers.EndPointOf(game)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, "key-411").m_eResult);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq });
-        Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
+        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>(client).m_eResult);
         return client;
     }
 
@@ -45,10 +47,11 @@ public sealed class SevenPokerTableTalkTests : IDisposable
         throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
     }
 
-    [Fact]
-    public void An_emoticon_is_accepted_and_shown_to_the_table_as_the_senders()
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void An_emoticon_is_accepted_and_shown_to_the_table_as_the_senders(eGameType game)
     {
-        using var client = Seated();
+        using var client = Seated(game);
 
         client.Send(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = UserSeq, m_iEmoticonID = 1003 });
 
@@ -57,10 +60,11 @@ public sealed class SevenPokerTableTalkTests : IDisposable
         Assert.Equal((UserSeq, 1003), (shown.m_SendUserSeq, shown.m_iEmoticonID));
     }
 
-    [Fact]
-    public void An_invitation_is_accepted()
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void An_invitation_is_accepted(eGameType game)
     {
-        using var client = Seated();
+        using var client = Seated(game);
 
         client.Send(new PROTOCOL_C2G_INVITE_FRIEND_REQ { m_UserSeq = UserSeq, m_FriendSeq = 7001 });
 
