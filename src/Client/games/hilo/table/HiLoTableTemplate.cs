@@ -199,25 +199,26 @@ internal static class HiLoTableTemplate
         PushButton(seated, "btn_reservation", "ui_button_blue", "관전 예약", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18);
         PushButton(seated, "btn_reservation_cancel", "ui_button_red", "관전 취소", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18).Node.SetActive(false);
         WatcherCount(seated, 470f, 270f);
-        var watching = Place(panel, "watching");
+        // Below the centre amounts: the title and the watcher count on top, the two buttons, the queue number under them.
+        var watching = Place(panel, "watching", 0f, -110f);
         watching.SetActive(false);
-        var plate = Art(watching, "bg", "ui_panel", new Vector2(420f, 90f), StudLook.ControlDepth - 1, 0f, -40f, StudLook.Shade);
-        Text(plate.Node, "text", "관전 중입니다", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth, 0f, 26f);
-        PushButton(watching, "btn_join", "ui_button_green", "게임 참여", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20).Node.SetActive(false);
-        PushButton(watching, "btn_join_res", "ui_button_green", "참여 예약", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
-        var cancel = PushButton(watching, "btn_join_res_cancel", "ui_button_red", "예약 취소", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
-        Text(cancel.Node, "res_label", "", 15, StudLook.Gold, new Vector2(220f, 22f), StudLook.ControlDepth + 1, 0f, 38f);
+        var plate = Art(watching, "bg", "ui_panel", new Vector2(420f, 116f), StudLook.ControlDepth - 1, 0f, 0f, StudLook.Shade);
+        Text(plate.Node, "text", "관전 중입니다", 20, StudLook.Ink, new Vector2(220f, 26f), StudLook.ControlDepth, -70f, 36f);
+        PushButton(watching, "btn_join", "ui_button_green", "게임 참여", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20).Node.SetActive(false);
+        PushButton(watching, "btn_join_res", "ui_button_green", "참여 예약", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20);
+        var cancel = PushButton(watching, "btn_join_res_cancel", "ui_button_red", "예약 취소", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20);
+        Text(cancel.Node, "res_label", "", 15, StudLook.Gold, new Vector2(220f, 22f), StudLook.ControlDepth + 1, 0f, -38f);
         cancel.Node.SetActive(false);
-        PushButton(watching, "btn_ObserveMade_cancel", "ui_button_red", "나가기", new Vector2(120f, 46f), StudLook.ControlDepth, 95f, -50f, 20);
-        WatcherCount(watching, 0f, -2f);
+        PushButton(watching, "btn_ObserveMade_cancel", "ui_button_red", "나가기", new Vector2(120f, 46f), StudLook.ControlDepth, 95f, -4f, 20);
+        WatcherCount(watching, 120f, 36f);
     }
 
     // The watcher count: child 0 its plate, child 1 the label.
     private static void WatcherCount(Node panel, float x, float y)
     {
         var count = Place(panel, "watching_p", x, y);
-        Art(count, "bg", "ui_panel", new Vector2(150f, 28f), StudLook.ControlDepth - 1, color: StudLook.Shade);
-        Text(count, "count", "", 16, StudLook.Ink, new Vector2(140f, 22f), StudLook.ControlDepth);
+        Art(count, "bg", "ui_panel", new Vector2(124f, 26f), StudLook.ControlDepth, color: StudLook.Shade);
+        Text(count, "count", "", 15, StudLook.Gold, new Vector2(116f, 22f), StudLook.ControlDepth + 1);
     }
 
     private static void InfoUi(Node root)
