@@ -24,7 +24,7 @@ public static class HiLoHost
         chair => new CHighLowPlayerInfo { m_iChair = chair })
     {
         Watchers = Watchers,
-        NewRules = table => new StudTalkTable(table, new HiLoDealer(table)),
+        NewRules = table => new StudTalkTable(table, new HiLoSeatQueue(table, new HiLoDealer(table))),
         RulesCategory = ePROTOCOL_CATEGORY.CHL_GAME,
         TableTalk = true,
     };
