@@ -56,6 +56,27 @@ public static class StudEntryAnswers
         }
     }
 
+    /// <summary>
+    /// The move answer's first steps at either table: its result checked, then the old room cleared under the tip
+    /// page, the leave button locked and the loading panel hidden; false when the table has nothing more to do.
+    /// </summary>
+    public static bool MoveAccepted<TPlayer, TOpen, TMade>(eResult_Game result, StudTable<TPlayer, TOpen, TMade>? table)
+        where TPlayer : CPlayerInfo
+        where TOpen : class
+        where TMade : class
+    {
+        if (!EntryAccepted(result, () => table?.m_RoomJoinDraw = true) || table is null)
+        {
+            return false;
+        }
+
+        table.m_RoomJoinDraw = false;
+        table.Success_Room_Change();
+        table.Auto_bt_close2();
+        HideNetworkLoadingPanel();
+        return true;
+    }
+
     /// <summary>The dealer's greeting, one of two at random.</summary>
     public static void PlayIntroVoice() =>
         SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);

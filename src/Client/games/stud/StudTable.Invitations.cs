@@ -176,6 +176,10 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         SetInviteButton(InviteButtonOf(userSeq), true);
     }
 
+    /// <summary>The friend room's number on the invitation frame.</summary>
+    public void Draw_Friend_Room_Num(string? roomNumber) =>
+        StudSeats.SetText(obj_invite_friend?.FindChild("room_num")?.GetChildAt(1), "Room No. " + roomNumber);
+
     /// <summary>Shows or hides the invitation slot of drawn slot <paramref name="iSlot"/>.</summary>
     protected void SetInviteSlot(bool isActive, int iSlot) => obj_invite_friend?.FindChild("player" + (iSlot + 1).ToString(CultureInfo.InvariantCulture))?.SetActive(isActive);
 

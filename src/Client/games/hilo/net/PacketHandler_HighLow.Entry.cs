@@ -110,15 +110,11 @@ public static partial class PacketHandler_HighLow
     {
         ArgumentNullException.ThrowIfNull(_packet);
         var table = TableFor(_packet);
-        if (!EntryAccepted(_packet.m_eResult, () => table?.m_RoomJoinDraw = true) || table is null)
+        if (!MoveAccepted(_packet.m_eResult, table) || table is null)
         {
             return;
         }
 
-        table.m_RoomJoinDraw = false;
-        table.Success_Room_Change();
-        table.Auto_bt_close2();
-        HideNetworkLoadingPanel();
         var seats = SeatsOf(_packet.m_PlayerInfoList);
         if (_packet.m_MoveRoomData is not CHighLowRoomData room)
         {

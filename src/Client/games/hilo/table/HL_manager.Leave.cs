@@ -42,13 +42,6 @@ public sealed partial class HL_manager
         }
     }
 
-    /// <summary>The server accepted a move: the old room's round stopped, the tip page up, the table rebuilt empty.</summary>
-    public void Success_Room_Change()
-    {
-        ClearForNewRoom();
-        StudEntryAnswers.PlayIntroVoice();
-    }
-
     /// <summary>Every routine and tween stopped and the table built anew, empty.</summary>
     public void ReLoad_GameInfo() => RebuildTable();
 
