@@ -105,9 +105,9 @@ public sealed class HiLoSeatQueueTests : IDisposable
         watcher.Send(new PROTOCOL_C2HL_INQUIRY_RESERVE_REQ { m_UserSeq = 303 });
         player.Send(new PROTOCOL_C2HL_PLAY2OBSERVER_REQ { m_UserSeq = 302 });
 
-        Assert.Equal(1, NextOf<PROTOCOL_HL2C_PLAY_JOIN_RESP>(watcher).m_nReserve);
-        Assert.Equal(1, NextOf<PROTOCOL_HL2C_INQUIRY_RESERVE_RESP>(watcher).m_nReserve);
-        Assert.True(NextOf<PROTOCOL_HL2C_PLAY2OBSERVER_RESP>(player).m_bReserveObserve);
+        Assert.Equal(1, watcher.NextOf<PROTOCOL_HL2C_PLAY_JOIN_RESP>().m_nReserve);
+        Assert.Equal(1, watcher.NextOf<PROTOCOL_HL2C_INQUIRY_RESERVE_RESP>().m_nReserve);
+        Assert.True(player.NextOf<PROTOCOL_HL2C_PLAY2OBSERVER_RESP>().m_bReserveObserve);
     }
 
     private static GameClient Joined(HouseGameServers servers, FakeLedger ledger, long userSeq)
@@ -116,21 +116,7 @@ public sealed class HiLoSeatQueueTests : IDisposable
         var client = new GameClient(servers.EndPointOf(eGameType.HighLow)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(userSeq, $"key-{userSeq}").m_eResult);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = userSeq, m_bIsAutoJoin = true });
-        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>(client).m_eResult);
+        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
         return client;
-    }
-
-    /// <summary>The next record of type <typeparamref name="T"/>, passing over the dealer's hand and the room's notices.</summary>
-    private static T NextOf<T>(GameClient client) where T : PROTOCOL_BASE
-    {
-        for (int i = 0; i < 500; i++)
-        {
-            if (client.Read() is T found)
-            {
-                return found;
-            }
-        }
-
-        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
     }
 }

@@ -29,23 +29,10 @@ public sealed class StudTableTalkTests : IDisposable
         var client = new GameClient(servers.EndPointOf(game)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, "key-411").m_eResult);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq });
-        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>(client).m_eResult);
+        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
         return client;
     }
 
-    /// <summary>The next record of type <typeparamref name="T"/>, passing over the dealer's hand.</summary>
-    private static T NextOf<T>(GameClient client) where T : PROTOCOL_BASE
-    {
-        for (int i = 0; i < 500; i++)
-        {
-            if (client.Read() is T found)
-            {
-                return found;
-            }
-        }
-
-        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
-    }
 
     [Theory]
     [MemberData(nameof(Games))]
@@ -55,8 +42,8 @@ public sealed class StudTableTalkTests : IDisposable
 
         client.Send(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = UserSeq, m_iEmoticonID = 1003 });
 
-        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_EMOTICON_RESP>(client).m_eResult);
-        var shown = NextOf<PROTOCOL_G2C_EMOTICON_NTF>(client);
+        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_EMOTICON_RESP>().m_eResult);
+        var shown = client.NextOf<PROTOCOL_G2C_EMOTICON_NTF>();
         Assert.Equal((UserSeq, 1003), (shown.m_SendUserSeq, shown.m_iEmoticonID));
     }
 
@@ -68,6 +55,6 @@ public sealed class StudTableTalkTests : IDisposable
 
         client.Send(new PROTOCOL_C2G_INVITE_FRIEND_REQ { m_UserSeq = UserSeq, m_FriendSeq = 7001 });
 
-        Assert.Equal(eResult_Game.SUCCESS, NextOf<PROTOCOL_G2C_INVITE_FRIEND_RESP>(client).m_eResult);
+        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_INVITE_FRIEND_RESP>().m_eResult);
     }
 }
