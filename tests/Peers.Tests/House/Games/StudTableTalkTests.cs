@@ -6,7 +6,7 @@ using Peers.Wire;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>Emoticons and invitations at the house's stud tables, over each game's own server.</summary>
+/// <summary>Emoticons, invitations and forced-exit tickets at the house's stud tables, over each game's own server.</summary>
 public sealed class StudTableTalkTests : IDisposable
 {
     private const long UserSeq = 411;
@@ -56,5 +56,16 @@ public sealed class StudTableTalkTests : IDisposable
         client.Send(new PROTOCOL_C2G_INVITE_FRIEND_REQ { m_UserSeq = UserSeq, m_FriendSeq = 7001 });
 
         Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_INVITE_FRIEND_RESP>().m_eResult);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_forced_exit_ticket_is_refused_as_the_table_has_no_room_master(eGameType game)
+    {
+        using var client = Seated(game);
+
+        client.Send(new PROTOCOL_C2G_USER_KICK_REQ { m_UserSeq = UserSeq, m_KickPlayer = 9_000_000_001 });
+
+        Assert.Equal(eResult_Game.ERR_NO_PERMISSION, client.NextOf<PROTOCOL_G2C_USER_KICK_RESP>().m_eResult);
     }
 }
