@@ -377,7 +377,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     }
 
     /// <summary>Takes my own entry out of the room's list when I watch (chair -1), and sets the watching mode, the counts and whether watching is offered.</summary>
-    public void SetObserveMode(List<CRoomUserData>? players, CTexasHoldemRoomData room)
+    public void SetObserveMode(List<CRoomUserData>? players, CRoomData room)
     {
         ArgumentNullException.ThrowIfNull(room);
         int mine = players?.FindIndex(user => user.m_PlayerInfo is CTexasHoldemPlayerInfo { m_iChair: -1 } info && IsMyUserSeq(info.m_UserSeq)) ?? -1;
