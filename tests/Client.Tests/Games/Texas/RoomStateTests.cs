@@ -196,7 +196,8 @@ public sealed class RoomStateTests : IDisposable
 
         Assert.True(table.MyPlayer!.statusInfo.isDie);
         Assert.Equal(exitReserved ? 0 : 1, completed);
-        Assert.Equal(exitReserved ? 0 : 4_000, table.dealer!.dealerInfo!.potMoney);
+        Assert.Equal(exitReserved, table.m_CurrentRoomID is null);
+        Assert.Equal(exitReserved ? 0 : 4_000, table.dealer?.dealerInfo?.potMoney ?? 0);
     }
 
     [Theory]
