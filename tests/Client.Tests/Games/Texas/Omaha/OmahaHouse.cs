@@ -20,6 +20,9 @@ internal sealed class OmahaHouse : IDisposable
     public const string NineSeatRoom = "101";
     public const string SixSeatRoom = "102";
 
+    // The gold channel's six-seat room, which its regulars fill.
+    public const string FullRoom = "502";
+
     // The house's clock runs a few times faster than real time, and still slower than the stepped frames, so every
     // animation of the table ends before the server moves on.
     private const int Hurry = 4;
