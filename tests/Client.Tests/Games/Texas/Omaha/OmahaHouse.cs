@@ -96,7 +96,7 @@ internal sealed class OmahaHouse : IDisposable
     }
 
     /// <summary>The rig's lobby session, signed in at the house with money in chips and gold.</summary>
-    private sealed class Ledger : IHouseLedger
+    internal sealed class Ledger : IHouseLedger
     {
         public HouseSeat? FindSignedIn(long userSeq, string? sessionKey) =>
             userSeq == NetFixture.UserSeq && sessionKey == NetFixture.SessionKey ? new HouseSeat(userSeq, "오마하손님", 50_000_000, 12, 2) : null;
