@@ -38,7 +38,7 @@ public sealed class OmahaHandlerTests : IDisposable
         rig.Pump(() => rig.Received<PROTOCOL_C2G_JOIN_ROOM_REQ>().Count == 1, "the Omaha login to load the table and its join");
         table = rig.Table;
         Deliver(OmahaRoom.Info(OmahaRoom.Room(), OmahaRoom.Players()));
-        rig.Net.Host.Step(5);
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>().Count == 1, "the first room load's join complete");
         rig.World.Audio().Library.Register(SoundManager.EffectFolder, AudioClip.Silent(PROTOCOL_H_OmahaHoldem.SeatTakenSound, 1f));
         rig.World.CreateRoot(nameof(SoundManager)).AddBehaviour<SoundManager>();
         rig.Screens.Boxes.Clear();
