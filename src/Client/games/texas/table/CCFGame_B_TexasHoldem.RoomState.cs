@@ -64,6 +64,8 @@ public sealed partial class CCFGame_B_TexasHoldem
             TakeHandBookkeeping(notice.m_eRoundState);
         }
 
+        WatchPanel?.UpdateUI_ChangeObserver();
+
         var previous = m_CurrentRoundState;
         if (previous >= eTexasHoldemRoundState.Result && notice.m_eRoundState == eTexasHoldemRoundState.Start)
         {
@@ -124,7 +126,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
     }
 
-    /// <summary>A new hand takes a pending change of the betting option; the table is in play from Start.</summary>
+    /// <summary>A new hand takes a pending change of the betting option and a reserved withdrawal; the table is in play from Start.</summary>
     private void TakeHandBookkeeping(eTexasHoldemRoundState state)
     {
         if (state == eTexasHoldemRoundState.Wait)
@@ -136,6 +138,7 @@ public sealed partial class CCFGame_B_TexasHoldem
             }
 
             isPlayerGame = false;
+            widget?.ReserveWithdrawAction();
         }
         else if (state == eTexasHoldemRoundState.Start)
         {

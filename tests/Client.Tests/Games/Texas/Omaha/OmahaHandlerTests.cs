@@ -118,6 +118,17 @@ public sealed class OmahaHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_room_change_into_a_full_room_makes_me_its_watcher()
+    {
+        var players = new List<CRoomUserData> { OmahaRoom.Seat(TexasRoom.Bots[0].Seq, "a", 1), OmahaRoom.Seat(Me, "me", -1) };
+
+        Deliver(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_MoveRoomData = OmahaRoom.Room(seats: 6), m_PlayerInfoList = players });
+
+        Assert.True(table.isObserveMode);
+        Assert.Equal(6, table.m_iMaxMember);
+    }
+
+    [Fact]
     public void A_refused_leave_is_an_in_game_error_with_no_retry_toast_and_an_accepted_one_leaves_the_watch_flag_alone()
     {
         table.widget!.move_wait = true;

@@ -90,6 +90,18 @@ public static class OmahaRecords
         m_MadeInfo = Made(result.m_MadeInfo),
     });
 
+    /// <summary>A room change's answer with the new room and its users in the Texas shape; any other room record as it came.</summary>
+    public static PROTOCOL_G2C_MOVE_ROOM_RESP Move(PROTOCOL_G2C_MOVE_ROOM_RESP answer)
+    {
+        ArgumentNullException.ThrowIfNull(answer);
+        return new PROTOCOL_G2C_MOVE_ROOM_RESP
+        {
+            m_eResult = answer.m_eResult,
+            m_MoveRoomData = answer.m_MoveRoomData is COmahaHoldemRoomData room ? Room(room) : answer.m_MoveRoomData,
+            m_PlayerInfoList = Users(answer.m_PlayerInfoList),
+        };
+    }
+
     public static PROTOCOL_TH2C_CARD_LIST_RESP CardList(PROTOCOL_OH2C_CARD_LIST_RESP answer)
     {
         ArgumentNullException.ThrowIfNull(answer);

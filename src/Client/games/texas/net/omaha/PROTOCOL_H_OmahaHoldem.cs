@@ -101,7 +101,7 @@ public static partial class PROTOCOL_H_OmahaHoldem
     }
 
     /// <summary>A room change: the new room is taken with no change sequence before it.</summary>
-    public static void Handler_CSC_ROOM_MOVE_ROOM_RESP(PROTOCOL_G2C_MOVE_ROOM_RESP packet) => PROTOCOL_H_TexasHoldem.MovedRoom(packet, false);
+    public static void Handler_CSC_ROOM_MOVE_ROOM_RESP(PROTOCOL_G2C_MOVE_ROOM_RESP packet) => PROTOCOL_H_TexasHoldem.MovedRoom(OmahaRecords.Move(packet), false);
 
     /// <summary>The exit answer: a refusal is an in-game error; an acceptance reserves (or cancels) my exit with its sound.</summary>
     public static void Handler_CSC_ROOM_LEAVE_ROOM_RESP(PROTOCOL_G2C_LEAVE_ROOM_RESP packet)
