@@ -50,4 +50,17 @@ public sealed class OmahaHouseHandTests : IDisposable
         Assert.All(sent.OfType<PROTOCOL_C2OH_BETTING_RESP>(), bet => Assert.Equal((NetFixture.UserSeq, eBetting.Call), (bet.m_UserSeq, bet.m_eBetting)));
         Assert.DoesNotContain(sent, record => record is PROTOCOL_C2G_KEEP_ALIVE_NTF || (int)record.Category == 81);
     }
+
+    [Fact]
+    public void A_short_pause_reads_the_room_again_and_starts_the_keep_alive_that_the_Omaha_link_never_ran()
+    {
+        house.Enter(OmahaHouse.NineSeatRoom, 9);
+        int reads = house.Sent().OfType<PROTOCOL_C2G_ROOM_INFO_REQ>().Count();
+
+        house.Rig.Net.Host.Loop.NotifyPause(true);
+        house.Rig.Net.Host.Loop.NotifyPause(false);
+
+        house.PlayUntil(() => house.Sent().OfType<PROTOCOL_C2G_KEEP_ALIVE_NTF>().Count() >= 3, "the keep-alive after the pause", TimeSpan.FromSeconds(10));
+        Assert.True(house.Sent().OfType<PROTOCOL_C2G_ROOM_INFO_REQ>().Count() > reads, "the room was not read again");
+    }
 }
