@@ -18,8 +18,9 @@ namespace Client.Tests.Games.Texas.Omaha;
 
 /// <summary>
 /// The client in a real window, in this process, at an Omaha table of the house: a bare start scene sets what the
-/// room choice would and opens the Omaha link, the login answer loads the table, my turns are answered through the
-/// betting bar's own press handlers (call, else check), and the display is photographed at each stage of a hand.
+/// room choice would and opens the Omaha link, the login answer loads the table, my turns are answered by a mouse
+/// click on the betting bar's call button (a check when nothing is due), and the display is photographed at each
+/// stage of a hand.
 /// </summary>
 internal sealed class OmahaWindowRun : IDisposable
 {
@@ -32,14 +33,22 @@ internal sealed class OmahaWindowRun : IDisposable
 
     // Frames of my turn before I press: time for the turn's picture first.
     private const int TurnFrames = 90;
+
+    // Where the bar's call button (the check button when nothing is due) sits in the 1280x720 window.
+    private static readonly (int X, int Y) CallButton = (938, 678);
+
+    private readonly Platform.Tests.Window.XTestInput mouse = new();
     private int turnFrames;
 
     public OmahaWindowRun()
     {
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(new OmahaHouse.Ledger(), new global::Peers.Log.RequestLog());
+        house = new HouseGameServers(new OmahaHouse.Ledger(), Log);
     }
+
+    /// <summary>What the house received.</summary>
+    public global::Peers.Log.RequestLog Log { get; } = new();
 
     /// <summary>The stages photographed, in order.</summary>
     public IReadOnlyList<string> Reached => reached;
@@ -55,7 +64,7 @@ internal sealed class OmahaWindowRun : IDisposable
             host.World.Scenes.Register(StartScene, world => OpenOmahaLink(world, roomId, seats));
             int next = 0;
             int settled = 0;
-            host.EachFrame = _ =>
+            host.EachFrame = placement =>
             {
                 if (CCFGame_B_TexasHoldem.ins is not { } table)
                 {
@@ -69,7 +78,7 @@ internal sealed class OmahaWindowRun : IDisposable
                     (next, settled) = (next + 1, 0);
                 }
 
-                AnswerMyTurn(table);
+                AnswerMyTurn(table, placement);
                 if (next == stages.Length)
                 {
                     host.World.RequestQuit();
@@ -98,23 +107,17 @@ internal sealed class OmahaWindowRun : IDisposable
         link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.OMAHAHOLDEM);
     }
 
-    /// <summary>My turn, answered a second and a half in as a player pressing the bar would: call when it is offered, else check.</summary>
-    private void AnswerMyTurn(CCFGame_B_TexasHoldem table)
+    /// <summary>My turn, answered a second and a half in by a click on the call (or check) button, and again each second it lasts.</summary>
+    private void AnswerMyTurn(CCFGame_B_TexasHoldem table, WindowPlacement placement)
     {
         turnFrames = table.isMyBettingTurn ? turnFrames + 1 : 0;
-        if (turnFrames != TurnFrames || table.widget is not { } bar)
+        if (turnFrames < TurnFrames || (turnFrames - TurnFrames) % 60 != 0)
         {
             return;
         }
 
-        if (table.bettingHoldemCtrl.isCallAvailable)
-        {
-            bar.OnClickCall();
-        }
-        else
-        {
-            bar.OnClickCheck();
-        }
+        mouse.MoveTo(placement.X + CallButton.X, placement.Y + CallButton.Y);
+        mouse.Tap(1);
     }
 
     private static void LoadRoomTable(Platform.Core.World world)
@@ -146,6 +149,7 @@ internal sealed class OmahaWindowRun : IDisposable
 
     public void Dispose()
     {
+        mouse.Dispose();
         house.Dispose();
         peers.Dispose();
         Directory.Delete(folder, recursive: true);

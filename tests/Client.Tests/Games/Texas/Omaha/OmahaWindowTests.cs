@@ -2,6 +2,7 @@ using Client.Games.Texas;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Client.Tests.Startup;
+using Common.Protocol;
 using Common.Util;
 
 namespace Client.Tests.Games.Texas.Omaha;
@@ -25,13 +26,17 @@ public sealed class OmahaWindowTests
     [WindowTheory]
     [InlineData(OmahaHouse.NineSeatRoom, 9)]
     [InlineData(OmahaHouse.SixSeatRoom, 6)]
-    public void A_hand_is_dealt_four_cards_a_seat_offers_my_turn_reaches_the_showdown_and_its_result(string roomId, int seats)
+    public void A_hand_is_dealt_four_cards_a_seat_takes_my_clicked_calls_reaches_the_showdown_and_its_result(string roomId, int seats)
     {
         using var run = new OmahaWindowRun();
 
         run.Play(roomId, seats, Path.Combine(Pictures, seats + "-seat"), AHand);
 
         Assert.Equal(AHand.Select(stage => stage.Name), run.Reached);
+        var bets = run.Log.Records<PROTOCOL_C2OH_BETTING_RESP>();
+        Assert.NotEmpty(bets);
+        Assert.All(bets, bet => Assert.Equal(NetFixture.UserSeq, bet.m_UserSeq));
+        Assert.All(bets, bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Call, eBetting.Check }));
     }
 
     /// <summary>Every seat dealt into the hand holds its four cards on the table, and mine are known.</summary>
