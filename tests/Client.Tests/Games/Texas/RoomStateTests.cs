@@ -213,7 +213,8 @@ public sealed class RoomStateTests : IDisposable
 
         Assert.True(table.MyPlayer!.statusInfo.isDie);
         Assert.Equal(exitReserved ? 0 : 1, completed);
-        Assert.Equal(exitReserved ? 0 : 4_000, table.dealer!.dealerInfo!.potMoney);
+        // With an exit reserved the fold leaves: the table is taken down before the pot is drawn.
+        Assert.Equal(exitReserved ? null : 4_000L, table.dealer?.dealerInfo?.potMoney);
     }
 
     [Theory]
