@@ -1,4 +1,3 @@
-using Client.Framework;
 using Common.Protocol;
 using Common.Util;
 
@@ -56,24 +55,5 @@ public sealed class CTexasHoldem_PacketH : CPROTOCOL_H_TexasHoldem, IParseReques
         Add<PROTOCOL_TH2C_OPEN_HAND_NTF>(81, 26, PROTOCOL_H_TexasHoldem.PROTOCOL_TH2C_OPEN_HAND_NTF);
         Add<PROTOCOL_G2C_RESERVE_WITHDRAW_RESP>(3, 11, PROTOCOL_H_TexasHoldem.Handler_G2C_RESERVE_WITHDRAW_RESP);
         Add<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF>(3, 12, PROTOCOL_H_TexasHoldem.Handler_G2C_RESERVE_WITHDRAW_NTF);
-    }
-
-    private void Add<T>(ushort category, ushort index, Action<T> handler)
-        where T : PROTOCOL_BASE => _AddRequestHandler(category, index, new Row<T>(handler).Deliver);
-
-    /// <summary>One registration: a record of the row's class reaches the handler; any other record under the key is dropped with a log line.</summary>
-    private sealed class Row<T>(Action<T> handler)
-        where T : PROTOCOL_BASE
-    {
-        public void Deliver(PROTOCOL_BASE packet)
-        {
-            if (packet is T record)
-            {
-                handler(record);
-                return;
-            }
-
-            Debug.LogWarning($"Texas record {packet.GetType().Name} under {(int)packet.Category}:{packet.PacketIndex} is not a {typeof(T).Name}; dropped");
-        }
     }
 }

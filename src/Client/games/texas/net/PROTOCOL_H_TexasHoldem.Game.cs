@@ -29,13 +29,19 @@ public static partial class PROTOCOL_H_TexasHoldem
             table.widget?.SetBettingOption(false, false);
         }
 
+        Deal(table, state, packet.m_CardList, packet.m_CommunityCard);
+    }
+
+    /// <summary>The cards of a spread request by the state it arrives in: hole cards at the start, the board on its streets.</summary>
+    internal static void Deal(CCFGame_B_TexasHoldem table, eTexasHoldemRoundState state, CCard?[]? holeCards, List<CCard>? board)
+    {
         switch (state)
         {
             case eTexasHoldemRoundState.Start or eTexasHoldemRoundState.Blind or eTexasHoldemRoundState.Blind_Betting:
-                table.SpreadPlayerCards(packet.m_CardList);
+                table.SpreadPlayerCards(holeCards);
                 break;
             case eTexasHoldemRoundState.Flop_Spread or eTexasHoldemRoundState.Turn_Spread or eTexasHoldemRoundState.River_Spread:
-                table.SpreadCommunityCards(packet.m_CommunityCard);
+                table.SpreadCommunityCards(board);
                 break;
         }
     }
@@ -85,15 +91,21 @@ public static partial class PROTOCOL_H_TexasHoldem
     public static void Handler_G2C_READ_CARD_LIST_RESP(PROTOCOL_TH2C_CARD_LIST_RESP packet)
     {
         ArgumentNullException.ThrowIfNull(packet);
-        if (packet.m_eResult is not (eResult_Game.SUCCESS or eResult_Game.ERR_NOT_IN_ROOM))
+        ReadCardList(packet.m_eResult, () => packet);
+    }
+
+    /// <summary>A card-list answer of either table, in the Texas shape.</summary>
+    internal static void ReadCardList(eResult_Game result, Func<PROTOCOL_TH2C_CARD_LIST_RESP> answer)
+    {
+        if (result is not (eResult_Game.SUCCESS or eResult_Game.ERR_NOT_IN_ROOM))
         {
-            Utility.Exception_InGameError(packet.m_eResult);
+            Utility.Exception_InGameError(result);
             return;
         }
 
         if (Table is { } table)
         {
-            table.GameReadCardInfo(packet);
+            table.GameReadCardInfo(answer());
             table.isRequestEnterGame = false;
         }
     }

@@ -14,14 +14,21 @@ public static partial class PROTOCOL_H_TexasHoldem
     // The not-enough-gold box's button, made on first use and shared by every such box.
     private static Action? leaveForLobby;
 
-    public static void Handler_CSC_ROOM_MOVE_ROOM_RESP(PROTOCOL_G2C_MOVE_ROOM_RESP packet)
+    public static void Handler_CSC_ROOM_MOVE_ROOM_RESP(PROTOCOL_G2C_MOVE_ROOM_RESP packet) => MovedRoom(packet, true);
+
+    /// <summary>A room change of either table; only Texas runs its change sequence before taking the new room.</summary>
+    internal static void MovedRoom(PROTOCOL_G2C_MOVE_ROOM_RESP packet, bool runsChangeSequence)
     {
         ArgumentNullException.ThrowIfNull(packet);
         var table = Table;
         switch (packet.m_eResult)
         {
             case eResult_Game.SUCCESS:
-                table?.Change_room_seq();
+                if (runsChangeSequence)
+                {
+                    table?.Change_room_seq();
+                }
+
                 table?.ChangeRoomSuccess(packet.m_PlayerInfoList, packet);
                 break;
             case eResult_Game.ERR_NOT_ENOUGH_GOLD:
@@ -72,31 +79,37 @@ public static partial class PROTOCOL_H_TexasHoldem
         ArgumentNullException.ThrowIfNull(packet);
         try
         {
-            var table = Table;
-            if (table?.widget is { Is_Move_room: true } widget)
+            if (Table?.widget is { Is_Move_room: true } widget)
             {
                 widget.move_wait = false;
                 return;
             }
 
-            var reason = packet.m_LeaveReason;
-            if (reason == eRoomLeaveState.ForceLeave)
-            {
-                Screens.CreateMessageBox(MessageBoxRequest.Small(
-                    1,
-                    Localize_manager.Localize(170, "알림"),
-                    Localize_manager.Localize(2211, "게임 시작 후 3회 이상 참여하지 않아 로비로 이동되었습니다."),
-                    [],
-                    [() => Table?.ExitGame(reason)]));
-                return;
-            }
-
-            table?.ExitGame(reason);
+            LeaveCompleted(packet);
         }
         catch (NullReferenceException failure)
         {
             Debug.LogWarning("Texas leave complete: " + failure.Message);
         }
+    }
+
+    /// <summary>My leave is over: a forced leave first says why in a box, any other leaves at once.</summary>
+    internal static void LeaveCompleted(PROTOCOL_G2C_LEAVE_COMPLETE_NTF packet)
+    {
+        var table = Table;
+        var reason = packet.m_LeaveReason;
+        if (reason == eRoomLeaveState.ForceLeave)
+        {
+            Screens.CreateMessageBox(MessageBoxRequest.Small(
+                1,
+                Localize_manager.Localize(170, "알림"),
+                Localize_manager.Localize(2211, "게임 시작 후 3회 이상 참여하지 않아 로비로 이동되었습니다."),
+                [],
+                [() => Table?.ExitGame(reason)]));
+            return;
+        }
+
+        table?.ExitGame(reason);
     }
 
     /// <summary>Players left: others stand up by their leave state; my own leave after folding ends the table.</summary>

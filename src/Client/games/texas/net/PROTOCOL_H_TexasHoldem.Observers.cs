@@ -39,23 +39,7 @@ public static partial class PROTOCOL_H_TexasHoldem
     public static void Handler_G2C_PLAY2OBSERVER_RESP(PROTOCOL_TH2C_PLAY2OBSERVER_RESP packet)
     {
         ArgumentNullException.ThrowIfNull(packet);
-        var table = Table;
-        table?.UpdateUI_ObserveReserve(packet.m_bReserveObserve);
-        switch (packet.m_eResult)
-        {
-            case eResult_Game.ERR_JOIN2OBSERVER:
-                return;
-            case eResult_Game.ERR_ALREADY_MAX_MEMBER:
-                NoticeBox(Localize_manager.Localize(1835, "관전자 인원이 많아 이동할 수 없습니다."));
-                return;
-            case eResult_Game.SUCCESS:
-                break;
-            default:
-                Utility.Exception_InGameError(packet.m_eResult);
-                return;
-        }
-
-        if (table is null)
+        if (ObserveAccepted(packet.m_eResult, packet.m_bReserveObserve) is not { } table)
         {
             return;
         }
@@ -65,6 +49,29 @@ public static partial class PROTOCOL_H_TexasHoldem
         if (packet.m_bReserveObserve && table.WatchFlags.Is_reserve_exit)
         {
             CTexasHoldemPacket_Send.Send_LeaveRoom();
+        }
+    }
+
+    /// <summary>
+    /// The watch panel shows the reservation the answer names; a refusal says why (a second ask, a full watchers'
+    /// list, or an in-game error). The table, when the switch to watching was accepted.
+    /// </summary>
+    internal static CCFGame_B_TexasHoldem? ObserveAccepted(eResult_Game result, bool reserved)
+    {
+        var table = Table;
+        table?.UpdateUI_ObserveReserve(reserved);
+        switch (result)
+        {
+            case eResult_Game.ERR_JOIN2OBSERVER:
+                return null;
+            case eResult_Game.ERR_ALREADY_MAX_MEMBER:
+                NoticeBox(Localize_manager.Localize(1835, "관전자 인원이 많아 이동할 수 없습니다."));
+                return null;
+            case eResult_Game.SUCCESS:
+                return table;
+            default:
+                Utility.Exception_InGameError(result);
+                return null;
         }
     }
 

@@ -27,17 +27,21 @@ public static partial class PROTOCOL_H_TexasHoldem
             return;
         }
 
-        Entered(table, packet.m_PlayerInfoList, room, () =>
+        Joined(table, packet.m_PlayerInfoList, room);
+        table.widget?.Room_move_init(packet);
+    }
+
+    /// <summary>A join of either table: a waiting room is drawn lightly, then the room is read as it stands.</summary>
+    internal static void Joined(CCFGame_B_TexasHoldem table, List<CRoomUserData>? players, CTexasHoldemRoomData room) =>
+        Entered(table, players, room, () =>
         {
             if (room.m_eRoundState == eTexasHoldemRoundState.Wait)
             {
-                table.SetPlayerAndRoom_Wait(packet.m_PlayerInfoList, room);
+                table.SetPlayerAndRoom_Wait(players, room);
             }
 
             table.RushIntoGame(true);
         });
-        table.widget?.Room_move_init(packet);
-    }
 
     public static void Handler_CSC_CREATE_ROOM_RESP(PROTOCOL_G2C_CREATE_ROOM_RESP packet)
     {
@@ -50,9 +54,12 @@ public static partial class PROTOCOL_H_TexasHoldem
 
         if (Table is { } table)
         {
-            Entered(table, packet.m_PlayerInfoList, room, () => table.SetPlayerAndRoom(packet.m_PlayerInfoList, room, false));
+            Created(table, packet.m_PlayerInfoList, room);
         }
     }
+
+    internal static void Created(CCFGame_B_TexasHoldem table, List<CRoomUserData>? players, CTexasHoldemRoomData room) =>
+        Entered(table, players, room, () => table.SetPlayerAndRoom(players, room, false));
 
     /// <summary>What the join and the create answers share around their own room load.</summary>
     private static void Entered(CCFGame_B_TexasHoldem table, List<CRoomUserData>? players, CTexasHoldemRoomData room, Action loadRoom)
@@ -74,7 +81,7 @@ public static partial class PROTOCOL_H_TexasHoldem
     }
 
     /// <summary>A refused join or creation: the join loading goes, and the refusals the table knows end it in the exit box.</summary>
-    private static void EntryRefused(eResult_Game result)
+    internal static void EntryRefused(eResult_Game result)
     {
         HideJoinLoading();
         string? body = result switch
@@ -116,19 +123,27 @@ public static partial class PROTOCOL_H_TexasHoldem
         }
 
         Connection?.StartCheckServerTime(packet.m_CurrentServerTime);
-        int clock = Tcp_Manager.m_ServerTime;
-        if (Table is not { } table || packet.m_RoomData is not CTexasHoldemRoomData room)
+        if (Table is { } table && packet.m_RoomData is CTexasHoldemRoomData room)
         {
-            return;
+            LoadRoomInfo(table, packet, packet.m_PlayerInfoList, room, RoomInfoRules.Texas);
+        }
+    }
+
+    /// <summary>The room-information answer on either table, with the rules in which the two differ.</summary>
+    internal static void LoadRoomInfo(CCFGame_B_TexasHoldem table, PROTOCOL_G2C_ROOM_INFO_RESP packet, List<CRoomUserData>? users, CTexasHoldemRoomData room, RoomInfoRules rules)
+    {
+        int clock = Tcp_Manager.m_ServerTime;
+        var players = users ?? [];
+        if (rules.CopiesMaxMember)
+        {
+            table.m_iMaxMember = room.m_iMaxMember;
         }
 
-        var players = packet.m_PlayerInfoList ?? [];
-        table.m_iMaxMember = room.m_iMaxMember;
-        table.SetPlayerAndRoom(packet.m_PlayerInfoList, room, true);
+        table.SetPlayerAndRoom(users, room, true);
         if (room.m_eRoundTurn != 0 && IsBettingState(table.m_CurrentRoundState)
             && players.Select(user => user.m_PlayerInfo).OfType<CTexasHoldemPlayerInfo>().FirstOrDefault(p => p.m_iOrder == (int)room.m_eRoundTurn) is { } inTurn)
         {
-            ResumeTurn(table, players, room, inTurn, packet.m_iTurnEndTimeStamp - clock);
+            ResumeTurn(table, players, rules.ResumesWithRoomRaise ? room.m_RaiseMoney : 0, inTurn, packet.m_iTurnEndTimeStamp - clock, rules);
         }
 
         if (table.m_CurrentRoundState == eTexasHoldemRoundState.Wait)
@@ -145,10 +160,10 @@ public static partial class PROTOCOL_H_TexasHoldem
             }
 
             table.isRequestEnterGame = true;
-            CTexasHoldemPacket_Send.Send_ReadCardList();
+            table.Sends.ReadCardList();
         }
 
-        if (table.isObserve2Join)
+        if (rules.JoinsAfterWatching && table.isObserve2Join)
         {
             CTexasHoldemPacket_Send.Send_JoinComplete();
             table.isObserve2Join = false;
@@ -162,14 +177,13 @@ public static partial class PROTOCOL_H_TexasHoldem
     /// The turn in progress goes on: a request kept from a pause is dispatched again, else my turn resumes from the
     /// room's bets (check only when nothing is owed and I opened the betting), or the other seat's gauge runs.
     /// </summary>
-    private static void ResumeTurn(CCFGame_B_TexasHoldem table, List<CRoomUserData> players, CTexasHoldemRoomData room, CTexasHoldemPlayerInfo inTurn, int remaining)
+    private static void ResumeTurn(CCFGame_B_TexasHoldem table, List<CRoomUserData> players, long raise, CTexasHoldemPlayerInfo inTurn, int remaining, RoomInfoRules rules)
     {
         if (inTurn.m_UserSeq == MySeq)
         {
-            if (table.AppPause_RecvBettingReqPacket is { } kept)
+            if (rules.TakeKeptBettingRequest(table) is { } kept)
             {
                 Connection?.EnqueueImmediate(kept);
-                table.AppPause_RecvBettingReqPacket = null;
                 return;
             }
 
@@ -179,7 +193,7 @@ public static partial class PROTOCOL_H_TexasHoldem
             long callMoney = highest - mine;
             var firstBettor = infos.FirstOrDefault(p => !p.m_bIsDie && p.m_BetMoney > 0);
             bool isCheckAvailable = callMoney == 0 && firstBettor?.m_UserSeq == MySeq;
-            table.MyBettingTurnInstant(remaining, ResumedTurnSeconds, isCheckAvailable, callMoney, false, room.m_RaiseMoney);
+            table.MyBettingTurnInstant(remaining, ResumedTurnSeconds, isCheckAvailable, callMoney, false, raise);
         }
         else if (inTurn.m_UserSeq > 0)
         {

@@ -10,19 +10,25 @@ public static partial class PROTOCOL_H_TexasHoldem
 {
     private const float SceneLoadDelay = 1f;
 
-    public static void Handler_CSC_AUTH_LOGIN_RESP(PROTOCOL_G2C_LOGIN_RESP packet)
+    public static void Handler_CSC_AUTH_LOGIN_RESP(PROTOCOL_G2C_LOGIN_RESP packet) => LogIn(packet, "입장 골드가 부족합니다. {0}", LoggedIn);
+
+    /// <summary>
+    /// The game login of either table: too little money for the entry says so and closes the link, a success runs
+    /// <paramref name="loggedIn"/>, anything else is an in-game error; the link's drawing counts as done at the end.
+    /// </summary>
+    internal static void LogIn(PROTOCOL_G2C_LOGIN_RESP packet, string moneyShortText, Action<PROTOCOL_G2C_LOGIN_RESP, Tcp_Manager?> loggedIn)
     {
         ArgumentNullException.ThrowIfNull(packet);
         var link = Connection;
         switch (packet.m_eResult)
         {
             case eResult_Game.ERR_GAME_MONEY_NOT_MATCHED:
-                Toast(Localize_manager.Localize(1542, "입장 골드가 부족합니다. {0}", string.Empty));
+                Toast(Localize_manager.Localize(1542, moneyShortText, string.Empty));
                 HideManualLoadingPanel();
                 link?.CloseSocket(false);
                 break;
             case eResult_Game.SUCCESS:
-                LoggedIn(packet, link);
+                loggedIn(packet, link);
                 break;
             default:
                 Utility.Exception_InGameError(packet.m_eResult);

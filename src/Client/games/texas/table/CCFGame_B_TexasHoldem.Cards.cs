@@ -70,7 +70,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         else
         {
             m_Join_Room_Draw_Check = false;
-            CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+            Sends.ReadRoomInfo();
         }
     }
 
@@ -112,7 +112,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         {
             if (m_CurrentRoundState <= eTexasHoldemRoundState.River && !isObserveMode)
             {
-                CTexasHoldemPacket_Send.Send_SpreadCard();
+                Sends.SpreadCard();
             }
 
             dealer?.DealerAnimType = DealerAnim(1);
@@ -318,7 +318,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
         if (isSendSpreadCardAck && !isObserveMode)
         {
-            CTexasHoldemPacket_Send.Send_SpreadCard();
+            Sends.SpreadCard();
         }
     }
 
@@ -390,7 +390,7 @@ public sealed partial class CCFGame_B_TexasHoldem
 
         if (MyPlayer is { statusInfo.isDie: false } && m_CurrentRoundState == eTexasHoldemRoundState.Blind)
         {
-            CTexasHoldemPacket_Send.Send_SpreadCard();
+            Sends.SpreadCard();
         }
     }
 
@@ -415,7 +415,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (MyPlayer is { statusInfo.isDie: false }
             && m_CurrentRoundState is eTexasHoldemRoundState.Flop_Spread or eTexasHoldemRoundState.Turn_Spread or eTexasHoldemRoundState.River_Spread)
         {
-            CTexasHoldemPacket_Send.Send_SpreadCard();
+            Sends.SpreadCard();
         }
     }
 

@@ -81,7 +81,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
         else
         {
-            SendInQuiryReserve();
+            Sends.InQuiryReserve();
         }
     }
 
@@ -178,15 +178,7 @@ public sealed partial class CCFGame_B_TexasHoldem
 
         inquiredReserve = true;
         lastReqReserveTime = now;
-        SendInQuiryReserve();
-    }
-
-    private void SendInQuiryReserve()
-    {
-        if (!IsOmaha)
-        {
-            CTexasHoldemPacket_Send.Send_InQuiryReserve();
-        }
+        Sends.InQuiryReserve();
     }
 
     /// <summary>The seat asked for from watching: -1 cancelled, 0 mine now (the room is read again), above 0 my place in the line.</summary>
@@ -195,7 +187,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (IsOmaha && isObserve2Join && myInfo?.m_PlayerInfo is COmahaHoldemPlayerInfo { m_iChair: >= 0 } omaha
             && GetReal_PlayerCharIndex(omaha.m_iChair) >= 0 && IsMyUserSeq(omaha.m_UserSeq))
         {
-            SendJoinComplete();
+            Sends.JoinComplete();
             isObserve2Join = false;
         }
 

@@ -112,7 +112,7 @@ public sealed partial class CCFGame_B_TexasHoldem
             ApplyWhileAway(record);
         }
 
-        SendReadRoomInfo();
+        Sends.ReadRoomInfo();
     }
 
     /// <summary>The first betting request of the game being played is kept for the room's answer to draw my turn again.</summary>

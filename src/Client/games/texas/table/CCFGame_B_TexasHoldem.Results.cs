@@ -44,7 +44,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         yield return Wait.ForSeconds(3f);
         if (!isShowGameResult && GameResult_Coroutine is null && m_CurrentRoundState is eTexasHoldemRoundState.Result or eTexasHoldemRoundState.Showdown)
         {
-            CTexasHoldemPacket_Send.Send_ReadCardList();
+            Sends.ReadCardList();
         }
     }
 
@@ -111,6 +111,11 @@ public sealed partial class CCFGame_B_TexasHoldem
             if (mine)
             {
                 myRecord = info;
+            }
+
+            // Omaha has no time card: its result leaves the counts of the Texas login alone.
+            if (mine && !IsOmaha)
+            {
                 Tcp_Manager.user_game_login_data.TimeCardCnt = result.TimeCardCnt;
                 Tcp_Manager.user_game_login_data.TimeCardTodayUse = result.TimeCardTodayUse;
             }

@@ -20,7 +20,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         ArgumentNullException.ThrowIfNull(room);
         var users = players ?? [];
         m_CurrentRoundState = room.m_eRoundState;
-        if (IsWaiting)
+        if (IsWaiting && !IsOmaha)
         {
             widget?.ActiveRoomPopupWait(true);
         }
@@ -28,7 +28,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         if (isJoinFirst)
         {
             isJoinFirst = false;
-            SendJoinComplete();
+            Sends.JoinComplete();
         }
 
         if (isInstant)

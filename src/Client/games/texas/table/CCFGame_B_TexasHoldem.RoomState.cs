@@ -48,33 +48,20 @@ public sealed partial class CCFGame_B_TexasHoldem
             yield return Wait.Until(() => m_Join_Room_Draw_Check);
         }
 
-        if (notice.m_eRoundState == eTexasHoldemRoundState.Result)
+        // The result's switch of the betting bar, the show-cards offer and the hand's bookkeeping of Wait and Start
+        // are Texas's: an Omaha table has no shown hand and keeps its betting option.
+        if (!IsOmaha)
         {
-            widget?.UpdateAllOffBettingButtons(true);
-        }
-        else
-        {
-            widget?.show_cards_parent?.SetActive(false);
+            ShowResultBar(notice.m_eRoundState);
         }
 
         GameStartBettingMoneyList = notice.m_StartBetMoneyList ?? [];
         Tcp_Manager.Instance?.StartCheckServerTime(notice.m_ServerTime);
         ObserverCount = Math.Clamp(notice.m_nObserverCount, 0, MaxObservers);
         int remaining = notice.m_TurnEndTime - Tcp_Manager.m_ServerTime;
-        if (notice.m_eRoundState == eTexasHoldemRoundState.Wait)
+        if (!IsOmaha)
         {
-            if (isChangeBattingOptoin)
-            {
-                battingOption = nextBattingOption;
-                isChangeBattingOptoin = false;
-            }
-
-            isPlayerGame = false;
-            widget?.ReserveWithdrawAction();
-        }
-        else if (notice.m_eRoundState == eTexasHoldemRoundState.Start)
-        {
-            isPlayerGame = true;
+            TakeHandBookkeeping(notice.m_eRoundState);
         }
 
         WatchPanel?.UpdateUI_ChangeObserver();
@@ -127,6 +114,38 @@ public sealed partial class CCFGame_B_TexasHoldem
         update_cr = null;
     }
 
+    private void ShowResultBar(eTexasHoldemRoundState state)
+    {
+        if (state == eTexasHoldemRoundState.Result)
+        {
+            widget?.UpdateAllOffBettingButtons(true);
+        }
+        else
+        {
+            widget?.show_cards_parent?.SetActive(false);
+        }
+    }
+
+    /// <summary>A new hand takes a pending change of the betting option and a reserved withdrawal; the table is in play from Start.</summary>
+    private void TakeHandBookkeeping(eTexasHoldemRoundState state)
+    {
+        if (state == eTexasHoldemRoundState.Wait)
+        {
+            if (isChangeBattingOptoin)
+            {
+                battingOption = nextBattingOption;
+                isChangeBattingOptoin = false;
+            }
+
+            isPlayerGame = false;
+            widget?.ReserveWithdrawAction();
+        }
+        else if (state == eTexasHoldemRoundState.Start)
+        {
+            isPlayerGame = true;
+        }
+    }
+
     private static bool IsBettingState(eTexasHoldemRoundState state) => state is eTexasHoldemRoundState.Blind_Betting
         or eTexasHoldemRoundState.Flop or eTexasHoldemRoundState.Turn or eTexasHoldemRoundState.River;
 
@@ -139,7 +158,7 @@ public sealed partial class CCFGame_B_TexasHoldem
             if (GetUserData(bet.m_UserSeq) is not { } user)
             {
                 m_Join_Room_Draw_Check = false;
-                SendReadRoomInfo();
+                Sends.ReadRoomInfo();
                 return;
             }
 
@@ -277,7 +296,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
         if (GetPlayer(userSeq) is { } player && player.playerCards.Count(card => card is not null) < HoleCardCount)
         {
-            SendReadCardList();
+            Sends.ReadCardList();
         }
     }
 
@@ -306,7 +325,7 @@ public sealed partial class CCFGame_B_TexasHoldem
 
                 if (isInvalidityResult)
                 {
-                    SendReadRoomInfo();
+                    Sends.ReadRoomInfo();
                 }
 
                 break;
@@ -325,7 +344,7 @@ public sealed partial class CCFGame_B_TexasHoldem
                 if (OneMemberReadPending())
                 {
                     yield return Wait.ForSeconds(OneMemberWaitSeconds);
-                    SendReadRoomInfo();
+                    Sends.ReadRoomInfo();
                 }
 
                 break;
@@ -335,7 +354,7 @@ public sealed partial class CCFGame_B_TexasHoldem
                 if (OneMemberReadPending())
                 {
                     yield return Wait.ForSeconds(OneMemberWaitSeconds);
-                    SendReadRoomInfo();
+                    Sends.ReadRoomInfo();
                 }
 
                 break;
@@ -505,41 +524,5 @@ public sealed partial class CCFGame_B_TexasHoldem
     {
         widget?.ActiveButtonChangeRoom(active);
         widget?.ActiveButtonExitRoom(active);
-    }
-
-    private void SendReadRoomInfo()
-    {
-        if (IsOmaha)
-        {
-            COmahaHoldemPacket_Send.Send_ReadRoomInfo();
-        }
-        else
-        {
-            CTexasHoldemPacket_Send.Send_ReadRoomInfo();
-        }
-    }
-
-    private void SendReadCardList()
-    {
-        if (IsOmaha)
-        {
-            COmahaHoldemPacket_Send.Send_ReadCardList();
-        }
-        else
-        {
-            CTexasHoldemPacket_Send.Send_ReadCardList();
-        }
-    }
-
-    private void SendJoinComplete()
-    {
-        if (IsOmaha)
-        {
-            COmahaHoldemPacket_Send.Send_JoinComplete();
-        }
-        else
-        {
-            CTexasHoldemPacket_Send.Send_JoinComplete();
-        }
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>The watch panel's flags the handlers read and write.</summary>
     public TexasWatchFlags WatchFlags { get; } = new();
 
+    // Omaha puts me on the sixth chair anchor of every layout, so I sit at screen seat 4 of six or nine seats.
+    private const int OmahaAnchor = 5;
+
     /// <summary>A seated user, or null for -1 or an unknown user seq.</summary>
     public HoldemUserInfo? GetUserData(long userSeq) => userSeq == -1 ? null : userDatas.GetValueOrDefault(userSeq);
 
@@ -57,11 +60,11 @@ public sealed partial class CCFGame_B_TexasHoldem
 
     public CCFObj_PlayerHoldem? GetDealer_chair(int slot) => players.FirstOrDefault(player => player is not null && player.slotIndex == slot);
 
-    /// <summary>Turns the rotation so that my chair lands on the layout's own seat of mine; none without my record.</summary>
+    /// <summary>Turns the rotation so that my chair lands on the layout's own seat of mine (Omaha's the same in every layout); none without my record.</summary>
     public void Set_MySlotIndex(IReadOnlyList<CTexasHoldemPlayerInfo> records)
     {
         ArgumentNullException.ThrowIfNull(records);
-        int anchor = (Tcp_Manager.Instance?.etc_roommake_info.m_nMaxMember ?? 0) switch
+        int anchor = IsOmaha ? OmahaAnchor : (Tcp_Manager.Instance?.etc_roommake_info.m_nMaxMember ?? 0) switch
         {
             6 => 3,
             9 => 5,
@@ -173,7 +176,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     public void SitPlayer(CTexasHoldemPlayerInfo record, CBaseUserData? baseUser, bool isInstant)
     {
         ArgumentNullException.ThrowIfNull(record);
-        Sit(new SeatRecord(record, record.m_iChair, record.m_iOrder, record.m_bIsDie, record.m_bReserveLeave), baseUser, isInstant, true);
+        Sit(new SeatRecord(record, record.m_iChair, record.m_iOrder, record.m_bIsDie, record.m_bReserveLeave), baseUser, isInstant, !IsOmaha);
     }
 
     /// <summary>An Omaha user sits as a Texas one, without the reserved-withdrawal button, the panel's controller or the sit buttons.</summary>

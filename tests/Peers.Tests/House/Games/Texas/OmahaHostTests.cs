@@ -88,7 +88,7 @@ public sealed class OmahaHostTests : IDisposable
         using var watcher = rig.LoggedIn(53, omaha: true);
         watcher.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 53, m_sRoomId = "103" });
         var watching = watcher.Until<PROTOCOL_G2C_JOIN_ROOM_RESP>();
-        Assert.Equal(0, ((COmahaHoldemPlayerInfo)watching.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 53).m_PlayerInfo!).m_iChair);
+        Assert.Equal(-1, ((COmahaHoldemPlayerInfo)watching.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 53).m_PlayerInfo!).m_iChair);
 
         watcher.Send(new PROTOCOL_C2OH_PLAY_JOIN_REQ { m_UserSeq = 53 });
         Assert.Equal(1, watcher.Until<PROTOCOL_OH2C_PLAY_JOIN_RESP>().m_nReserve);

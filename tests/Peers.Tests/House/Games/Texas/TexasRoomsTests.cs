@@ -103,7 +103,7 @@ public sealed class TexasRoomsTests : IDisposable
         var answer = watcher.Join("502", 10_000, TexasRig.GoldChannel);
 
         Assert.Equal(eResult_Game.SUCCESS, answer.m_eResult);
-        Assert.Equal(0, ((CTexasHoldemPlayerInfo)answer.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 16).m_PlayerInfo!).m_iChair);
+        Assert.Equal(-1, ((CTexasHoldemPlayerInfo)answer.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 16).m_PlayerInfo!).m_iChair);
         Assert.Equal(6, answer.m_PlayerInfoList!.Count(p => ((CTexasHoldemPlayerInfo)p.m_PlayerInfo!).m_iChair > 0));
         Assert.Equal(1_000_000 - 10_000, rig.Ledger.Gold(16));
 
@@ -131,7 +131,7 @@ public sealed class TexasRoomsTests : IDisposable
         Assert.Contains(link.Heard, r => r is PROTOCOL_TH2C_RESULT_REQ);
         link.Send(new PROTOCOL_C2G_ROOM_INFO_REQ { m_UserSeq = 17 });
         var info = link.Until<PROTOCOL_G2C_ROOM_INFO_RESP>();
-        Assert.Equal(0, ((CTexasHoldemPlayerInfo)info.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 17).m_PlayerInfo!).m_iChair);
+        Assert.Equal(-1, ((CTexasHoldemPlayerInfo)info.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 17).m_PlayerInfo!).m_iChair);
 
         link.Send(new PROTOCOL_C2TH_PLAY_JOIN_REQ { m_UserSeq = 17 });
 

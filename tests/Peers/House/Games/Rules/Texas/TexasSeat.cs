@@ -10,8 +10,8 @@ namespace Peers.House.Games.Rules.Texas;
 /// </summary>
 internal sealed class TexasSeat(long userSeq, string nickname, int level, int avatar, IRoomMember? member)
 {
-    /// <summary>The chair the room records give a player who watches.</summary>
-    public const int Watching = 0;
+    /// <summary>The chair the room records give a player who watches: the clients number chairs from 1 and know a watcher by -1.</summary>
+    public const int Watching = -1;
 
     public long UserSeq { get; } = userSeq;
 
