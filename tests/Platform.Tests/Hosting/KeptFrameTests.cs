@@ -57,6 +57,23 @@ public class KeptFrameTests
     }
 
     [Fact]
+    public void A_gauge_of_many_changing_strips_and_a_far_dot_are_two_small_boxes()
+    {
+        var frame = Settled(i => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            // A turn gauge drawn as a row of thin strips, every one growing a little each frame.
+            for (int strip = 0; strip < 80; strip++) d.FillRect(new RectF(-50f + 1.25f * strip, -290f, 5f, 20f + (i + strip) % 40), Color4.White);
+            d.FillCircle(new Vector2(400f, 200f + i % 3), 8f, Color4.White);
+            d.FillRect(WholeCanvas, Dim);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.Equal(2, frame.Areas.Count);
+        Assert.All(frame.Areas, area => Assert.True(area.Width * area.Height < 10_000f, $"{area} is no small box"));
+    }
+
+    [Fact]
     public void A_call_that_comes_in_is_patched_with_the_box_it_reaches()
     {
         var frame = Settled(i => Frame(1));
