@@ -8,7 +8,8 @@ namespace Benchmarks;
 /// installed as a normal run installs it, paired with the trivial Raylib window timed just before it (the machine's
 /// load moves while a run goes on, so each scene is set against the yardstick of its own moment), and the idle
 /// title's CPU at the normal 60 fps pacing. Client arguments after the frame count (a <c>--settings PATH</c> naming
-/// running servers) reach each run's start-up.
+/// running servers) reach each run's start-up; <c>--scenes A,B</c> among them times only those scenes (while working
+/// on one screen), the title's idle figure still last.
 /// </summary>
 public static class SceneFrameCost
 {
@@ -21,9 +22,9 @@ public static class SceneFrameCost
     public static int Run(IReadOnlyList<string> args)
     {
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
-        string[] clientArgs = [.. args.Skip(2)];
+        var (scenes, clientArgs) = Scenes([.. args.Skip(2)]);
 
-        var pairs = ClientScenes.Names.Select(scene => (Baseline: WindowFrameCost.MeasureTrivialWindow(frames), Cost: WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames))).ToList();
+        var pairs = scenes.Select(scene => (Baseline: WindowFrameCost.MeasureTrivialWindow(frames), Cost: WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames))).ToList();
         var idleBaseline = WindowFrameCost.MeasureTrivialWindow(frames);
         var idle = WindowFrameCost.Measure(ClientScenes.Title, host => Install(host, clientArgs), IdleFrames, IdleWarmUpFrames, paced: true);
 
@@ -31,14 +32,30 @@ public static class SceneFrameCost
         foreach (var (baseline, cost) in pairs) Console.WriteLine(cost.Row(baseline) + Yardstick(baseline));
         Console.WriteLine(idle.Row(idleBaseline) + Yardstick(idleBaseline) + "   (title, idle at 60 fps)");
 
-        var title = pairs.Single(pair => pair.Cost.Screen == ClientScenes.Title);
-        var busiest = pairs.MaxBy(pair => Ratio(pair))!;
         var slow = pairs.Where(pair => pair.Cost.Times.Mean > FrameBudgetMs).Select(pair => pair.Cost.Screen).ToList();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"title {Ratio(title):0.00}x the trivial window (within 2x: {Ratio(title) <= 2})"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"busiest {busiest.Cost.Screen} {Ratio(busiest):0.00}x (within 3x: {Ratio(busiest) <= 3})"));
+        if (pairs.Find(pair => pair.Cost.Screen == ClientScenes.Title) is { Cost: not null } title)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"title {Ratio(title):0.00}x the trivial window (within 2x: {Ratio(title) <= 2})"));
+        }
+
+        if (pairs.Count > 0)
+        {
+            var busiest = pairs.MaxBy(pair => Ratio(pair));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"busiest {busiest.Cost.Screen} {Ratio(busiest):0.00}x (within 3x: {Ratio(busiest) <= 3})"));
+        }
+
         Console.WriteLine(slow.Count == 0 ? "every scene within a 60 fps frame" : "over a 60 fps frame: " + string.Join(", ", slow));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle title {idle.CoresBusy:0.000} cores (under one: {idle.CoresBusy < 1})"));
         return 0;
+    }
+
+    /// <summary>The scenes to time (every registered one unless <c>--scenes</c> names some) and the client's own arguments.</summary>
+    private static (IReadOnlyList<string> Scenes, string[] ClientArgs) Scenes(string[] args)
+    {
+        int at = Array.IndexOf(args, "--scenes");
+        if (at < 0 || at + 1 >= args.Length) return (ClientScenes.Names, args);
+        var named = args[at + 1].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return ([.. ClientScenes.Names.Where(named.Contains)], [.. args.Take(at), .. args.Skip(at + 2)]);
     }
 
     private static double Ratio((FrameCost Baseline, FrameCost Cost) pair) => pair.Cost.Times.Mean / pair.Baseline.Times.Mean;

@@ -7,7 +7,8 @@ namespace Platform.Rendering;
 /// kept picture and the kept cover still draw everything between the first and the last moving call; a patched frame
 /// fills only the boxes those calls reach and copies the picture into the window. A frame is patched only when that
 /// costs less than drawing it the usual way, and the picture is first drawn whole once such frames have settled for
-/// half a second.
+/// half a second; a few frames that cost more in between are drawn whole into it, so it is not lost. The 3D views drawn with the calls are noted alike, view by view and part by part, so a dealer who
+/// moves on a still table patches only the box his mesh projects into.
 /// </summary>
 public sealed class KeptFrame
 {
@@ -18,12 +19,14 @@ public sealed class KeptFrame
     private const int MostBoxes = 32;
 
     private readonly List<CallNote> last = [];
+    private readonly List<CallNote> lastViews = [];
     private readonly List<RectF> boxes = [];
     private readonly List<RectF> areas = [];
     private readonly List<bool> touched = [];
     private ulong lastSetting;
     private bool hasLast;
     private int settledFrames;
+    private int unpatchedFrames;
 
     /// <summary>How this frame is drawn: as usual, whole into the picture, or as a patch of the picture.</summary>
     public KeptFrameUse Use { get; private set; }
@@ -38,18 +41,22 @@ public sealed class KeptFrame
     public IReadOnlyList<bool> Touched => touched;
 
     /// <summary>
-    /// Weighs a frame whose calls <paramref name="frame"/> noted, drawn over <paramref name="setting"/>: patched only
-    /// when it can be (<paramref name="patchable"/>: nothing outside the calls, such as a 3D view, draws into it) and the
-    /// patch and the copy of the picture fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as
-    /// usual fills.
+    /// Weighs a frame whose calls <paramref name="frame"/> noted, with the 3D views' notes <paramref name="views"/>
+    /// (empty without a camera), drawn over <paramref name="setting"/> (what the notes leave out, the views' static
+    /// pictures among it): patched only when the setting is the last one's and the patch and the copy of the picture
+    /// fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as usual fills.
     /// </summary>
-    public void Weigh(IReadOnlyList<CallNote> frame, ulong setting, bool patchable, double usualPixels)
+    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels)
     {
-        bool found = patchable && hasLast && setting == lastSetting;
-        if (found) FindAreas(frame);
-        bool cheaper = found && CoveredPixels.WholeCanvasPixels + PatchPixels(frame) < usualPixels;
+        bool found = hasLast && setting == lastSetting;
+        if (found) FindAreas(frame, views);
+        bool cheaper = found && CoveredPixels.WholeCanvasPixels + PatchPixels(frame, views) < usualPixels;
         settledFrames = cheaper ? settledFrames + 1 : 0;
-        Use = !cheaper ? KeptFrameUse.None
+        unpatchedFrames = cheaper ? 0 : unpatchedFrames + 1;
+        // A frame that cannot be patched, among frames that were, is drawn whole into the picture: losing the picture
+        // would cost the half second of settling again, far more than one copy. Past that long, the screen has
+        // stopped being a patchable one.
+        Use = !cheaper ? (Holds && unpatchedFrames <= KeptLayer.SettleFrames ? KeptFrameUse.Whole : KeptFrameUse.None)
             : Holds ? KeptFrameUse.Patch
             : settledFrames >= KeptLayer.SettleFrames ? KeptFrameUse.Whole
             : KeptFrameUse.None;
@@ -61,6 +68,8 @@ public sealed class KeptFrame
 
         last.Clear();
         last.AddRange(frame);
+        lastViews.Clear();
+        lastViews.AddRange(views);
         lastSetting = setting;
         hasLast = true;
     }
@@ -72,35 +81,43 @@ public sealed class KeptFrame
     public void Lose() => Holds = false;
 
     /// <summary>
-    /// The boxes the calls that differ reach, in this frame and the last: a pixel outside them sees the same calls in
-    /// the same order in both frames, so it keeps its colour. Calls are paired place by place when both frames have as
-    /// many; otherwise the calls they begin and end with are paired and every call between counts as changed.
+    /// The boxes the calls and 3D parts that differ reach, in this frame and the last: a pixel outside them sees the
+    /// same calls in the same order, over the same views, in both frames, so it keeps its colour.
     /// </summary>
-    private void FindAreas(IReadOnlyList<CallNote> frame)
+    private void FindAreas(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views)
     {
         boxes.Clear();
-        int start = 0, endNow = frame.Count, endLast = last.Count;
-        if (frame.Count != last.Count)
-        {
-            while (start < endNow && start < endLast && frame[start].Own == last[start].Own) start++;
-            while (endNow > start && endLast > start && frame[endNow - 1].Own == last[endLast - 1].Own)
-            {
-                endNow--;
-                endLast--;
-            }
-        }
-
-        for (int i = start; i < Math.Max(endNow, endLast); i++)
-        {
-            bool paired = i < endNow && i < endLast;
-            if (paired && frame[i].Own == last[i].Own) continue;
-            if (i < endNow) AddBox(frame[i].Reach);
-            if (i < endLast) AddBox(last[i].Reach);
-        }
-
+        AddChangedBoxes(frame, last);
+        AddChangedBoxes(views, lastViews);
         Merge();
         touched.Clear();
         foreach (var note in frame) touched.Add(ReachesAnArea(note.Reach));
+    }
+
+    /// <summary>
+    /// Notes are paired place by place when both frames have as many; otherwise the ones they begin and end with are
+    /// paired and every one between counts as changed.
+    /// </summary>
+    private void AddChangedBoxes(IReadOnlyList<CallNote> now, List<CallNote> before)
+    {
+        int start = 0, endNow = now.Count, endBefore = before.Count;
+        if (now.Count != before.Count)
+        {
+            while (start < endNow && start < endBefore && now[start].Own == before[start].Own) start++;
+            while (endNow > start && endBefore > start && now[endNow - 1].Own == before[endBefore - 1].Own)
+            {
+                endNow--;
+                endBefore--;
+            }
+        }
+
+        for (int i = start; i < Math.Max(endNow, endBefore); i++)
+        {
+            bool paired = i < endNow && i < endBefore;
+            if (paired && now[i].Own == before[i].Own) continue;
+            if (i < endNow) AddBox(now[i].Reach);
+            if (i < endBefore) AddBox(before[i].Reach);
+        }
     }
 
     private void AddBox(RectF box)
@@ -112,6 +129,7 @@ public sealed class KeptFrame
     private void Merge()
     {
         areas.Clear();
+        JoinOverlapping();
         if (boxes.Count > MostBoxes)
         {
             var all = boxes[0];
@@ -144,6 +162,40 @@ public sealed class KeptFrame
         }
     }
 
+    /// <summary>
+    /// Joins every box into the first kept one it overlaps, again until none overlap: a gauge drawn as a row of thin
+    /// strips, each changing, is one box however many strips it has.
+    /// </summary>
+    private void JoinOverlapping()
+    {
+        bool joined = true;
+        while (joined && boxes.Count > 1)
+        {
+            joined = false;
+            int kept = 0;
+            for (int i = 0; i < boxes.Count; i++)
+            {
+                int into = -1;
+                for (int k = 0; k < kept && into < 0; k++)
+                {
+                    if (Overlaps(boxes[k], boxes[i])) into = k;
+                }
+
+                if (into >= 0)
+                {
+                    boxes[into] = Union(boxes[into], boxes[i]);
+                    joined = true;
+                }
+                else
+                {
+                    boxes[kept++] = boxes[i];
+                }
+            }
+
+            boxes.RemoveRange(kept, boxes.Count - kept);
+        }
+    }
+
     private static bool Overlaps(RectF a, RectF b) => a.Intersect(b) is { Width: > 0f, Height: > 0f };
 
     private bool ReachesAnArea(RectF reach)
@@ -156,17 +208,15 @@ public sealed class KeptFrame
         return false;
     }
 
-    /// <summary>The boxes cleared, and the part of each box every call that reaches into it fills.</summary>
-    private double PatchPixels(IReadOnlyList<CallNote> frame)
+    /// <summary>The boxes cleared, and the part of each box every call and 3D part that reaches into it fills.</summary>
+    private double PatchPixels(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views)
     {
         double pixels = 0;
         foreach (var area in areas)
         {
             pixels += Area(area);
-            for (int i = 0; i < frame.Count; i++)
-            {
-                if (touched[i]) pixels += Area(area.Intersect(frame[i].Reach));
-            }
+            foreach (var note in frame) pixels += Area(area.Intersect(note.Reach));
+            foreach (var note in views) pixels += Area(area.Intersect(note.Reach));
         }
 
         return pixels;

@@ -9,6 +9,9 @@ namespace Platform.ThreeD;
 /// </summary>
 public sealed class Mesh
 {
+    private (Vector3 Min, Vector3 Max)[]? bounds;
+    private int boundsVersion;
+
     public Mesh(string name, IReadOnlyList<MeshPart> parts, IReadOnlyList<BlendShape>? blendShapes = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
@@ -45,6 +48,32 @@ public sealed class Mesh
 
     /// <summary>Notes that vertices were changed in place, so the renderer uploads them again.</summary>
     public void MarkChanged() => Version++;
+
+    /// <summary>The smallest local box holding a part's vertices, worked out again only after they change in place.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds(int part)
+    {
+        if (bounds is null || boundsVersion != Version)
+        {
+            bounds ??= new (Vector3, Vector3)[Parts.Count];
+            for (int i = 0; i < Parts.Count; i++) bounds[i] = BoundsOf(Parts[i].Positions);
+            boundsVersion = Version;
+        }
+
+        return bounds[part];
+    }
+
+    private static (Vector3 Min, Vector3 Max) BoundsOf(Vector3[] positions)
+    {
+        if (positions.Length == 0) return (Vector3.Zero, Vector3.Zero);
+        Vector3 min = positions[0], max = positions[0];
+        foreach (var position in positions)
+        {
+            min = Vector3.Min(min, position);
+            max = Vector3.Max(max, position);
+        }
+
+        return (min, max);
+    }
 
     /// <summary>A copy with vertex arrays of its own (same triangles and texture coordinates), to deform in place.</summary>
     internal Mesh CopyForDeforming() =>

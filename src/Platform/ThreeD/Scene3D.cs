@@ -21,6 +21,7 @@ public sealed class Scene3D
     private readonly List<LightFrame> lights = [];
     private readonly List<(DrawItem Item, float Depth)> blended = [];
     private readonly HashSet<Node> reported = [];
+    private readonly ViewNotes views = new();
 
     private Scene3D(World world)
     {
@@ -44,50 +45,55 @@ public sealed class Scene3D
         return Scenes.GetValue(world, static w => new Scene3D(w));
     }
 
-    /// <summary>Whether an active camera would draw this frame (a view may change with nothing else changing).</summary>
     /// <summary>
     /// A key of everything the cameras would draw now (cameras, lights, parts, debug lines), or null with no camera:
     /// while it stays the same, so do the views' pixels, and a host may keep them.
     /// </summary>
-    public ulong? ViewKey()
+    public ulong? ViewKey() => Views().Key;
+
+    /// <summary>
+    /// What the cameras would draw now, camera by camera: each view with everything but its moving parts folded into
+    /// one value, then each moving part with the canvas box it can change. The notes are the scene's own, kept until
+    /// the next call.
+    /// </summary>
+    public ViewNotes Views()
     {
         Collect();
-        ulong? value = null;
-        if (cameras.Count > 0)
+        views.Clear();
+        foreach (var camera in cameras)
         {
+            var frame = new CameraFrame(camera, camera.WorldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights);
             var key = new StaticKey();
-            foreach (var camera in cameras)
+            AddView(ref key, frame);
+            key.Add(camera.Depth, 0f, 0f, 0f);
+            AddLines(ref key);
+            views.AddView(camera, frame.WorldToCamera, key.Value);
+            foreach (var renderer in renderers)
             {
-                AddView(ref key, new CameraFrame(camera, camera.WorldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights), staticOnly: false);
-                key.Add(camera.Depth, 0f, 0f, 0f);
+                int layer = renderer.Node.Layer;
+                if (camera.Sees(layer) && !camera.HoldsStill(layer)) NoteParts(renderer);
             }
-
-            var lines = DebugLines.Visible;
-            for (int i = 0; i < lines.Count; i++)
-            {
-                var line = lines[i];
-                key.Add(line.Start.X, line.Start.Y, line.Start.Z, line.DepthTest ? 1f : 0f);
-                key.Add(line.End.X, line.End.Y, line.End.Z, 0f);
-                key.Add(line.Color);
-            }
-
-            value = key.Value;
         }
 
+        views.End();
         cameras.Clear();
         renderers.Clear();
         lights.Clear();
-        return value;
+        return views;
     }
 
-    public void Render(IRenderDevice3D device, CameraBand band)
+    /// <summary>
+    /// Draws the band's cameras; with <paramref name="within"/> (canvas units) only the moving parts that can change
+    /// a pixel inside it, for a host that redraws just that box of its last frame.
+    /// </summary>
+    public void Render(IRenderDevice3D device, CameraBand band, RectF? within = null)
     {
         Collect();
         foreach (var camera in cameras)
         {
             if ((camera.Depth < 0f) == (band == CameraBand.UnderInterface))
             {
-                RenderCamera(device, camera);
+                RenderCamera(device, camera, within);
             }
         }
 
@@ -96,7 +102,7 @@ public sealed class Scene3D
         lights.Clear();
     }
 
-    private void RenderCamera(IRenderDevice3D device, PerspectiveCamera camera)
+    private void RenderCamera(IRenderDevice3D device, PerspectiveCamera camera, RectF? within)
     {
         var worldToCamera = camera.WorldToCamera;
         var frame = new CameraFrame(camera, worldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights);
@@ -105,11 +111,11 @@ public sealed class Scene3D
         {
             if (camera.StaticLayers != LayerMask.Nothing && device.BeginStatic(StaticPartsKey(frame)))
             {
-                DrawParts(device, camera, holdingStill: true);
+                DrawParts(device, camera, holdingStill: true, within: null);
                 device.EndStatic();
             }
 
-            DrawParts(device, camera, holdingStill: false);
+            DrawParts(device, camera, holdingStill: false, within);
 
             var lines = DebugLines.Visible;
             for (int i = 0; i < lines.Count; i++)
@@ -124,8 +130,11 @@ public sealed class Scene3D
         }
     }
 
-    /// <summary>The camera's parts of the static layers (or of the others): opaque ones in tree order, then blended ones far to near.</summary>
-    private void DrawParts(IRenderDevice3D device, PerspectiveCamera camera, bool holdingStill)
+    /// <summary>
+    /// The camera's parts of the static layers (or of the others, those reaching into <paramref name="within"/> when
+    /// given): opaque ones in tree order, then blended ones far to near.
+    /// </summary>
+    private void DrawParts(IRenderDevice3D device, PerspectiveCamera camera, bool holdingStill, RectF? within)
     {
         var worldToCamera = camera.WorldToCamera;
         foreach (var renderer in renderers)
@@ -133,7 +142,7 @@ public sealed class Scene3D
             int layer = renderer.Node.Layer;
             if (camera.Sees(layer) && camera.HoldsStill(layer) == holdingStill)
             {
-                DrawOpaqueParts(device, renderer, worldToCamera);
+                DrawOpaqueParts(device, camera, renderer, worldToCamera, within);
             }
         }
 
@@ -150,11 +159,12 @@ public sealed class Scene3D
     private ulong StaticPartsKey(in CameraFrame frame)
     {
         var key = new StaticKey();
-        AddView(ref key, frame, staticOnly: true);
+        AddView(ref key, frame);
         return key.Value;
     }
 
-    private void AddView(ref StaticKey key, in CameraFrame frame, bool staticOnly)
+    /// <summary>The camera, its lights and its static parts.</summary>
+    private void AddView(ref StaticKey key, in CameraFrame frame)
     {
         key.Add(frame.WorldToCamera);
         key.Add(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
@@ -172,28 +182,62 @@ public sealed class Scene3D
         foreach (var renderer in renderers)
         {
             int layer = renderer.Node.Layer;
-            if (!frame.Camera.Sees(layer) || (staticOnly && !frame.Camera.HoldsStill(layer))) continue;
+            if (!frame.Camera.Sees(layer) || !frame.Camera.HoldsStill(layer)) continue;
             var mesh = renderer.DrawnMesh!;
             key.Add(mesh);
             key.Add((ulong)(uint)mesh.Version);
             key.Add(renderer.Node.Transform.LocalToWorld);
-            foreach (var material in renderer.Materials)
-            {
-                if (material is null)
-                {
-                    key.Add(0UL);
-                    continue;
-                }
-
-                key.Add(material.MainTexture);
-                key.Add((ulong)(uint)(material.MainTexture?.Version ?? 0));
-                key.Add(material.Color);
-                key.Add(material.IsTransparent ? 1UL : 2UL);
-            }
+            foreach (var material in renderer.Materials) AddMaterial(ref key, material);
         }
     }
 
-    private void DrawOpaqueParts(IRenderDevice3D device, MeshRenderer renderer, Matrix4x4 worldToCamera)
+    private void AddLines(ref StaticKey key)
+    {
+        var lines = DebugLines.Visible;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            key.Add(line.Start.X, line.Start.Y, line.Start.Z, line.DepthTest ? 1f : 0f);
+            key.Add(line.End.X, line.End.Y, line.End.Z, 0f);
+            key.Add(line.Color);
+        }
+    }
+
+    /// <summary>Each part the renderer draws, with its mesh, material and place.</summary>
+    private void NoteParts(MeshRenderer renderer)
+    {
+        var mesh = renderer.DrawnMesh!;
+        var materials = renderer.Materials;
+        var localToWorld = renderer.Node.Transform.LocalToWorld;
+        int parts = Math.Min(mesh.Parts.Count, materials.Length);
+        for (int part = 0; part < parts; part++)
+        {
+            if (materials[part] is not { } material) continue;
+            var key = new StaticKey();
+            key.Add(mesh);
+            key.Add((ulong)(uint)mesh.Version);
+            key.Add((ulong)part);
+            key.Add(localToWorld);
+            AddMaterial(ref key, material);
+            views.AddPart(key.Value, mesh, part, localToWorld);
+        }
+    }
+
+    private static void AddMaterial(ref StaticKey key, Material? material)
+    {
+        if (material is null)
+        {
+            key.Add(0UL);
+            return;
+        }
+
+        key.Add(material.MainTexture);
+        key.Add((ulong)(uint)(material.MainTexture?.Version ?? 0));
+        key.Add(material.Color);
+        key.Add(material.IsTransparent ? 1UL : 2UL);
+    }
+
+    private void DrawOpaqueParts(IRenderDevice3D device, PerspectiveCamera camera, MeshRenderer renderer, Matrix4x4 worldToCamera, RectF? within)
     {
         var mesh = renderer.DrawnMesh!;
         var materials = renderer.Materials;
@@ -202,6 +246,11 @@ public sealed class Scene3D
         for (int part = 0; part < parts; part++)
         {
             if (materials[part] is not { } material)
+            {
+                continue;
+            }
+
+            if (within is { } box && !Reaches(PartReach.Of(camera, PartReach.View(camera), mesh.Bounds(part), localToWorld * worldToCamera).Intersect(box)))
             {
                 continue;
             }
@@ -217,6 +266,8 @@ public sealed class Scene3D
             }
         }
     }
+
+    private static bool Reaches(RectF reach) => reach is { Width: > 0f, Height: > 0f };
 
     /// <summary>Draws one part; a part that fails is skipped and reported once, and the frame goes on.</summary>
     private void Draw(IRenderDevice3D device, in DrawItem item)

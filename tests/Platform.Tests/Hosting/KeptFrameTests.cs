@@ -15,6 +15,8 @@ public class KeptFrameTests
     /// <summary>What the usual drawing of these frames fills: the dim, the panel and the backdrop again.</summary>
     private const double Usual = 3 * CoveredPixels.WholeCanvasPixels;
 
+    private static readonly IReadOnlyList<CallNote> NoViews = [];
+
     [Fact]
     public void A_dot_moving_under_a_dim_is_drawn_whole_once_after_settling_then_patched_where_it_was_and_is()
     {
@@ -22,7 +24,7 @@ public class KeptFrameTests
         var uses = new List<KeptFrameUse>();
         for (int i = 0; i <= KeptLayer.SettleFrames + 2; i++)
         {
-            frame.Weigh(Frame(i), setting: 1, patchable: true, Usual);
+            frame.Weigh(Frame(i), NoViews, setting: 1, Usual);
             uses.Add(frame.Use);
             if (frame.Use != KeptFrameUse.None) frame.Hold();
         }
@@ -55,6 +57,23 @@ public class KeptFrameTests
     }
 
     [Fact]
+    public void A_gauge_of_many_changing_strips_and_a_far_dot_are_two_small_boxes()
+    {
+        var frame = Settled(i => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            // A turn gauge drawn as a row of thin strips, every one growing a little each frame.
+            for (int strip = 0; strip < 80; strip++) d.FillRect(new RectF(-50f + 1.25f * strip, -290f, 5f, 20f + (i + strip) % 40), Color4.White);
+            d.FillCircle(new Vector2(400f, 200f + i % 3), 8f, Color4.White);
+            d.FillRect(WholeCanvas, Dim);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.Equal(2, frame.Areas.Count);
+        Assert.All(frame.Areas, area => Assert.True(area.Width * area.Height < 10_000f, $"{area} is no small box"));
+    }
+
+    [Fact]
     public void A_call_that_comes_in_is_patched_with_the_box_it_reaches()
     {
         var frame = Settled(i => Frame(1));
@@ -64,7 +83,7 @@ public class KeptFrameTests
         {
             Draw(d, 1);
             d.FillRoundedRect(toast, 8f, Color4.White);
-        }), setting: 1, patchable: true, Usual);
+        }), NoViews, setting: 1, Usual);
 
         Assert.Equal(KeptFrameUse.Patch, frame.Use);
         Assert.True(Holds(Assert.Single(frame.Areas), toast), $"{frame.Areas[0]} leaves out the toast {toast}");
@@ -86,22 +105,35 @@ public class KeptFrameTests
         Assert.Empty(frame.Areas);
     }
 
-    public static TheoryData<string, ulong, bool, double> NotPatched => new()
+    public static TheoryData<string, ulong, double> NotPatched => new()
     {
-        { "the setting under the calls changed", 2, true, Usual },
-        { "a 3D view draws into the frame", 1, false, Usual },
-        { "the usual drawing fills less than the picture's copy", 1, true, 0.9 * CoveredPixels.WholeCanvasPixels },
+        { "the setting under the calls changed", 2, Usual },
+        { "the usual drawing fills less than the picture's copy", 1, 0.9 * CoveredPixels.WholeCanvasPixels },
     };
 
     [Theory]
     [MemberData(nameof(NotPatched))]
-    public void A_frame_is_drawn_as_usual_when_a_patch_would_show_wrong_pixels_or_cost_more(string why, ulong setting, bool patchable, double usual)
+    public void A_frame_a_patch_would_show_wrong_or_at_more_cost_is_drawn_whole_into_the_picture(string why, ulong setting, double usual)
     {
         var frame = Settled(Frame);
 
-        frame.Weigh(Frame(KeptLayer.SettleFrames * 4), setting, patchable, usual);
+        frame.Weigh(Frame(KeptLayer.SettleFrames * 4), NoViews, setting, usual);
 
-        Assert.True(frame.Use == KeptFrameUse.None, $"{why}: {frame.Use}");
+        Assert.True(frame.Use == KeptFrameUse.Whole, $"{why}: {frame.Use}");
+    }
+
+    [Fact]
+    public void Half_a_second_of_frames_that_cannot_be_patched_lets_the_picture_go()
+    {
+        var frame = Settled(Frame);
+        var uses = new List<KeptFrameUse>();
+        for (int i = 0; i <= KeptLayer.SettleFrames; i++)
+        {
+            frame.Weigh(Frame(i), NoViews, setting: 10UL + (ulong)i, Usual);
+            uses.Add(frame.Use);
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(KeptFrameUse.Whole, KeptLayer.SettleFrames), KeptFrameUse.None], uses);
     }
 
     [Fact]
@@ -110,7 +142,7 @@ public class KeptFrameTests
         var frame = Settled(Frame);
 
         frame.Lose();
-        frame.Weigh(Frame(1000), setting: 1, patchable: true, Usual);
+        frame.Weigh(Frame(1000), NoViews, setting: 1, Usual);
 
         Assert.Equal(KeptFrameUse.Whole, frame.Use);
     }
@@ -120,7 +152,7 @@ public class KeptFrameTests
         var frame = new KeptFrame();
         for (int i = 0; i < 2 * KeptLayer.SettleFrames; i++)
         {
-            frame.Weigh(frames(i), setting: 1, patchable: true, Usual);
+            frame.Weigh(frames(i), NoViews, setting: 1, Usual);
             if (frame.Use != KeptFrameUse.None) frame.Hold();
         }
 

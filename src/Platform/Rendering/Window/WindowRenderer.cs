@@ -97,6 +97,7 @@ public sealed class WindowRenderer : IDisposable
         if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
 
         if (changed) CanvasFrames++;
+        threeD.NextFrame();
         if (keptFrame.Use != KeptFrameUse.None)
         {
             // The kept frame is the canvas texture: patched or drawn whole, then copied into the window.
@@ -166,7 +167,10 @@ public sealed class WindowRenderer : IDisposable
         keptFrame.Hold();
     }
 
-    /// <summary>Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes, each with the calls that reach into it.</summary>
+    /// <summary>
+    /// Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes, each with the 3D
+    /// views under the scissor and the calls that reach into it.
+    /// </summary>
     private void PatchCanvas(FrameLoop loop)
     {
         canvas.BeginPatch();
@@ -174,7 +178,9 @@ public sealed class WindowRenderer : IDisposable
         {
             context.BeginFrame(area);
             TargetFrame.ClearWithin(Background);
+            threeD.Render(loop.World, CameraBand.UnderInterface, area);
             loop.Draw(contextCalls.Only(keptFrame.Touched));
+            threeD.Render(loop.World, CameraBand.OverInterface, area);
         }
 
         context.BeginFrame();
@@ -261,24 +267,30 @@ public sealed class WindowRenderer : IDisposable
     {
         fingerprint.Reset();
         loop.Draw(fingerprint);
-        ulong? views = loop.World.ThreeD().ViewKey();
-        ulong setting = Setting(Background, textures.Changes, views);
+        var views = loop.World.ThreeD().Views();
+        ulong setting = Setting(Background, textures.Changes, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
-        keptFrame.Weigh(fingerprint.Calls, setting, patchable: views is null, UsualPixels(fingerprint.Calls));
+        // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
+        ulong patchSetting = Setting(Background, textures.Changes, views.Key is null ? null : views.Still);
+        keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts));
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
     }
 
-    /// <summary>The pixels a frame drawn as usual fills: the kept picture's copy, the calls between the pictures, the kept cover's blend.</summary>
-    private double UsualPixels(IReadOnlyList<CallNote> calls)
+    /// <summary>
+    /// The pixels a frame drawn as usual fills: the kept picture's copy (or the 3D views under it), the calls between
+    /// the pictures, the kept cover's blend.
+    /// </summary>
+    private double UsualPixels(IReadOnlyList<CallNote> calls, IReadOnlyList<CallNote> views)
     {
         int first = kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), calls.Count);
         double between = end > first ? calls[end - 1].CoveredPixels - (first == 0 ? 0 : calls[first - 1].CoveredPixels) : 0;
-        return between + ((kept.Calls > 0 ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
+        double threeDViews = kept.Calls == 0 && views.Count > 0 ? views[^1].CoveredPixels : 0;
+        return between + threeDViews + ((kept.Calls > 0 ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>

@@ -1,11 +1,12 @@
 using Platform.Core;
+using Platform.Rendering;
 
 namespace Platform.ThreeD.Window;
 
 /// <summary>
-/// The window host's 3D pass: made once the GL context exists, called twice a frame inside the canvas target,
-/// before the 2D renderables (cameras under the canvas) and after them (cameras over it). Meshes and textures it
-/// uploaded but has not drawn for a few seconds are released.
+/// The window host's 3D pass: made once the GL context exists, called inside the canvas target before the 2D
+/// renderables (cameras under the canvas) and after them (cameras over it), once a frame or once for each box a patch
+/// of the kept frame redraws. Meshes and textures it uploaded but has not drawn for a few seconds are released.
 /// </summary>
 public sealed class RaylibThreeDPass : IDisposable
 {
@@ -27,15 +28,11 @@ public sealed class RaylibThreeDPass : IDisposable
     /// <summary>Mesh parts drawn so far.</summary>
     public long PartsDrawn => device.PartsDrawn;
 
-    public void Render(World world, CameraBand band)
-    {
-        if (band == CameraBand.UnderInterface)
-        {
-            device.NextFrame(KeepFrames);
-        }
+    /// <summary>Counts the host's frames for releasing what was not drawn lately; once a frame, however often it renders.</summary>
+    public void NextFrame() => device.NextFrame(KeepFrames);
 
-        world.ThreeD().Render(device, band);
-    }
+    /// <summary>Draws the band's cameras; with <paramref name="within"/> (canvas units) only the moving parts that reach into it.</summary>
+    public void Render(World world, CameraBand band, RectF? within = null) => world.ThreeD().Render(device, band, within);
 
     public void Dispose() => device.Dispose();
 }
