@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.Stud;
@@ -18,6 +19,7 @@ internal static class StudResultPieces
     public static Node Popup(Node result)
     {
         // Between the centre amount above and the player's cards below, narrow enough to leave the side seats' cards in view.
+        result.AddBehaviour(new Panel { Depth = StudLook.ResultPanelDepth });
         var popup = Hidden(result, "result_popup", 0f, 0f);
         for (int row = 0; row < Rows; row++)
         {
@@ -72,6 +74,7 @@ internal static class StudResultPieces
     /// </summary>
     public static void CentreAmounts(Node effect)
     {
+        effect.AddBehaviour(new Panel { Depth = StudLook.ResultPanelDepth });
         var small = Hidden(effect, "resultcenter_money0", 0f, 100f);
         Number(small, "number", 0f);
         Unit(small, "gold_text", "common_hangul_gold", 110f);
