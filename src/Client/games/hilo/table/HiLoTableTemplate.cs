@@ -114,16 +114,19 @@ internal static class HiLoTableTemplate
         var win = stat.FindChild("win")!;
         foreach (var (name, caption) in WinMarks)
         {
-            var mark = Hidden(win, name, 0f, 40f);
+            // The mark straddles the badge's upper edge, its texts in the badge, so the pair fits between a lower
+            // seat's cards and the hand name under the upper seat's cards.
+            float rise = StudResultPieces.BadgeSize.Y / 2f;
+            var mark = Hidden(win, name, 0f, rise);
             Art(mark, "bg", "ui_button_red", new Vector2(110f, 28f), StudLook.CardDepth + 22);
             Text(mark, "caption", caption, 16, StudLook.Ink, new Vector2(100f, 22f), StudLook.CardDepth + 23);
-            var text = Place(mark, "text", 0f, -40f);
+            var text = Place(mark, "text", 0f, -rise);
             Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
             Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
         }
 
         win.FindChild("text")!.DestroyNow();
-        Art(stat, "dim", "ui_panel", new Vector2(180f, 56f), StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
+        Art(stat, "dim", "ui_panel", StudResultPieces.BadgeSize, StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
 
         if (place.Own)
         {
