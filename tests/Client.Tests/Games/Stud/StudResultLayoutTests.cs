@@ -6,6 +6,7 @@ using Platform.Core;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
 namespace Client.Tests.Games.Stud;
@@ -91,6 +92,15 @@ public sealed class StudResultLayoutTests : IDisposable
                 var rect = WorldRect(widget);
                 Assert.False(cards.Any(card => Overlap(card, rect)), $"{area.Parent!.Name}'s {widget.Node.Name} lies on cards at {rect}");
                 Assert.False(names.Any(name => Overlap(name, rect)), $"{area.Parent!.Name}'s {widget.Node.Name} lies on a hand name at {rect}");
+            }
+
+            // A win mark over the badge hides neither of its two lines.
+            var win = area.FindByPath("result_stat/win")!;
+            var lines = win.GetBehavioursInDescendants<Label>(includeInactive: true).Where(label => label.Node.Name is "made" or "money").Select(WorldRect).ToList();
+            foreach (var mark in win.Children.Where(child => child.Name.StartsWith("winner_", StringComparison.Ordinal)))
+            {
+                var plate = WorldRect(mark.FindChild("bg")!.GetBehaviour<Sprite>()!);
+                Assert.False(lines.Any(line => Overlap(line, plate)), $"{area.Parent!.Name}'s {mark.Name} hides its badge's text at {plate}");
             }
         }
     }
