@@ -22,4 +22,8 @@ internal static class StudLook
     public const int ControlDepth = 60;
     public const int PanelDepth = 80;
     public const int PopupDepth = 100;
+
+    // The result popup and the centre amounts are panels of their own at this depth: the pot's chips stack and fly
+    // deeper than any widget depth of the table's panel, and the result must read above them, below the table's popups.
+    public const int ResultPanelDepth = 90;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
+using Platform.UI;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.Stud;
@@ -14,10 +15,14 @@ internal static class StudResultPieces
     public const int Rows = 5;
     private static readonly Vector2 RowSize = new(370f, 30f);
 
+    /// <summary>A seat's result badge, two lines high.</summary>
+    public static readonly Vector2 BadgeSize = new(180f, 56f);
+
     /// <summary>The popup under <paramref name="result"/>: rows 0 to 4, each with a plain and a highlighted layout (name, outcome, money, "bg").</summary>
     public static Node Popup(Node result)
     {
         // Between the centre amount above and the player's cards below, narrow enough to leave the side seats' cards in view.
+        result.AddBehaviour(new Panel { Depth = StudLook.ResultPanelDepth });
         var popup = Hidden(result, "result_popup", 0f, 0f);
         for (int row = 0; row < Rows; row++)
         {
@@ -43,11 +48,13 @@ internal static class StudResultPieces
         return layout;
     }
 
+    // Above the centre amount and under the card shoe, between the upper seats' cards: below the popup it would
+    // cover the top of the player's own cards.
     private static void Rakeback(Node result)
     {
-        var box = Hidden(result, "rakeback", 0f, -117f);
-        Art(box, "bg", "ui_panel", new Vector2(390f, 34f), StudLook.PopupDepth, color: StudLook.Shade);
-        Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(70f, 24f), StudLook.PopupDepth + 1, -150f);
+        var box = Hidden(result, "rakeback", 0f, 176f);
+        Art(box, "bg", "ui_panel", new Vector2(350f, 30f), StudLook.PopupDepth, color: StudLook.Shade);
+        Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(70f, 24f), StudLook.PopupDepth + 1, -140f);
         Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -60f);
         Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(40f, 24f), StudLook.PopupDepth + 1, -5f);
         Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(90f, 24f), StudLook.PopupDepth + 1, 80f);
@@ -58,7 +65,7 @@ internal static class StudResultPieces
     public static void Badge(Node badge)
     {
         var win = Place(badge, "win");
-        Art(win, "bg", "ui_button_gold", new Vector2(180f, 56f), StudLook.CardDepth + 20);
+        Art(win, "bg", "ui_button_gold", BadgeSize, StudLook.CardDepth + 20);
         var text = Place(win, "text");
         Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
         Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
@@ -72,6 +79,7 @@ internal static class StudResultPieces
     /// </summary>
     public static void CentreAmounts(Node effect)
     {
+        effect.AddBehaviour(new Panel { Depth = StudLook.ResultPanelDepth });
         var small = Hidden(effect, "resultcenter_money0", 0f, 100f);
         Number(small, "number", 0f);
         Unit(small, "gold_text", "common_hangul_gold", 110f);

@@ -33,7 +33,7 @@ internal static class StudSeatArea
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + 70f));
+        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + BadgeRise(place.Own)));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
@@ -124,6 +124,10 @@ internal static class StudSeatArea
         // A broadcast emoticon pops up over the avatar, above the seat's marks.
         Art(info, "emoticon", "emoticon_happy", new Vector2(72f), StudLook.SeatDepth + 8, 0f, 32f).Node.SetActive(false);
     }
+
+    // Another seat's badge stands on its small cards, its lower edge just clear of them, so the cards and the
+    // badge's hand name and money both read; the own badge keeps to its big cards' upper part, under the popup's edge.
+    private static float BadgeRise(bool own) => own ? 70f : CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f;
 
     private static void CardPosition(Node area, Placement place)
     {

@@ -45,6 +45,8 @@ internal static class HiLoTableTemplate
     private static readonly (string Name, string Caption)[] WinMarks =
         [("winner_hi", "하이 승"), ("winner_low", "로우 승"), ("winner_royalswing", "스윙 승"), ("winner_basicswing", "스윙 승"), ("winner_all", "승")];
 
+    private static readonly Vector2 WinMarkSize = new(104f, 24f);
+
     private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
     private static readonly string[] LowHands = ["로티플", "스티플", "포카드", "6 탑", "7 탑", "8 탑", "9 탑", "10 탑", "J 탑", "Q 탑", "K 탑", "페어", "없음"];
 
@@ -114,16 +116,19 @@ internal static class HiLoTableTemplate
         var win = stat.FindChild("win")!;
         foreach (var (name, caption) in WinMarks)
         {
-            var mark = Hidden(win, name, 0f, 40f);
-            Art(mark, "bg", "ui_button_red", new Vector2(110f, 28f), StudLook.CardDepth + 22);
-            Text(mark, "caption", caption, 16, StudLook.Ink, new Vector2(100f, 22f), StudLook.CardDepth + 23);
-            var text = Place(mark, "text", 0f, -40f);
+            // The mark sits on the badge's upper edge, over its padding and clear of its texts, so the pair fits
+            // between a lower seat's cards and the hand name under the upper seat's cards.
+            float rise = StudResultPieces.BadgeSize.Y / 2f - 4f + WinMarkSize.Y / 2f;
+            var mark = Hidden(win, name, 0f, rise);
+            Art(mark, "bg", "ui_button_red", WinMarkSize, StudLook.CardDepth + 22);
+            Text(mark, "caption", caption, 15, StudLook.Ink, new Vector2(100f, 20f), StudLook.CardDepth + 23);
+            var text = Place(mark, "text", 0f, -rise);
             Text(text, "made", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, 12f);
             Text(text, "money", "", 18, StudLook.GoldInk, new Vector2(170f, 24f), StudLook.CardDepth + 21, 0f, -12f);
         }
 
         win.FindChild("text")!.DestroyNow();
-        Art(stat, "dim", "ui_panel", new Vector2(180f, 56f), StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
+        Art(stat, "dim", "ui_panel", StudResultPieces.BadgeSize, StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
 
         if (place.Own)
         {

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Client.Games.HiLo;
+using Client.Games.SevenPoker;
+using Client.Games.Stud;
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
+
+namespace Client.Tests.Games.Stud;
+
+/// <summary>Where the result's pieces of both stud tables draw: above the pot's chips, below the table's popups, clear of the cards.</summary>
+public sealed class StudResultLayoutTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly WorldScope scope;
+
+    public StudResultLayoutTests() => scope = host.World.Enter();
+
+    public void Dispose() => scope.Dispose();
+
+    public static TheoryData<string> Tables => ["hilo", "sevenpoker"];
+
+    private Node Build(string table)
+    {
+        var root = table == "hilo" ? HiLoTableTemplate.Build(HiLoTableTemplate.Pc) : SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Pc);
+        root.SetParent(host.World.CreateRoot("screen"));
+        return root;
+    }
+
+    private static int DrawOrder(Node node) => node.GetBehaviourInParent<Panel>()!.RenderOrder;
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_popup_and_the_centre_amount_draw_above_every_chip_of_the_table_and_below_its_popups(string table)
+    {
+        var root = Build(table);
+        // Piles and flying chips are widgets of the table's own panel, whatever depth they stack to.
+        int chips = DrawOrder(root);
+        var popup = root.FindByPath("play_ui/result/result_popup")!;
+        var amount = root.FindByPath("play_ui/Chip_area/result_effect/resultcenter_money2")!;
+        int popups = DrawOrder(root.FindChild("ui_popup")!);
+
+        Assert.True(DrawOrder(popup) > chips, "the popup draws in the table's panel, under the chips");
+        Assert.True(DrawOrder(amount) > chips, "the centre amount draws in the table's panel, under the chips");
+        Assert.True(DrawOrder(popup) < popups && DrawOrder(amount) < popups, "the result draws over the table's popups");
+    }
+
+    // The seats by drawn slot, the player's own in the middle.
+    private static IEnumerable<Node> Areas(Node root) => root.FindByPath("play_ui/players")!.Children.Select(seat => seat.GetChildAt(0)!);
+
+    private static bool IsOwn(Node area) => area.FindChild("poker_cardchoice") is not null;
+
+    private static RectF WorldRect(Widget widget)
+    {
+        var local = widget.LocalRect;
+        var matrix = widget.Node.Transform.LocalToWorld;
+        var low = Vector2.Transform(new Vector2(local.X, local.Y), matrix);
+        var high = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), matrix);
+        return new RectF(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Abs(high.X - low.X), Math.Abs(high.Y - low.Y));
+    }
+
+    // Where a seat's seven cards lie, from the first card's centre fanning right by the table's card step.
+    private static RectF Cards(Node area)
+    {
+        var cards = area.FindByPath("card_position/cards")!;
+        float scale = cards.Transform.LocalToWorld.M11;
+        var at = cards.Transform.Position;
+        float step = IsOwn(area) ? HL_manager.OwnCardStep : HL_manager.OtherCardStep;
+        float width = StudSeatArea.CardWidth * scale, height = StudSeatArea.CardHeight * scale;
+        return new RectF(at.X - width / 2f, at.Y - height / 2f, width + 6f * step * scale, height);
+    }
+
+    private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static IEnumerable<Widget> Drawn(Node node) => node.GetBehavioursInDescendants<Widget>(includeInactive: true).Where(widget => widget.Size != Vector2.Zero);
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Another_seats_result_badge_and_win_marks_lie_clear_of_every_seats_cards_and_hand_name(string table)
+    {
+        var root = Build(table);
+        var areas = Areas(root).ToList();
+        var cards = areas.Select(Cards).ToList();
+        var names = areas.Where(area => !IsOwn(area)).Select(area => WorldRect(area.FindChild("cardstat_normal")!.GetBehaviour<Sprite>()!)).ToList();
+        foreach (var area in areas.Where(area => !IsOwn(area)))
+        {
+            foreach (var widget in Drawn(area.FindChild("result_stat")!))
+            {
+                var rect = WorldRect(widget);
+                Assert.False(cards.Any(card => Overlap(card, rect)), $"{area.Parent!.Name}'s {widget.Node.Name} lies on cards at {rect}");
+                Assert.False(names.Any(name => Overlap(name, rect)), $"{area.Parent!.Name}'s {widget.Node.Name} lies on a hand name at {rect}");
+            }
+
+            // A win mark over the badge hides neither of its two lines.
+            var win = area.FindByPath("result_stat/win")!;
+            var lines = win.GetBehavioursInDescendants<Label>(includeInactive: true).Where(label => label.Node.Name is "made" or "money").Select(WorldRect).ToList();
+            foreach (var mark in win.Children.Where(child => child.Name.StartsWith("winner_", StringComparison.Ordinal)))
+            {
+                var plate = WorldRect(mark.FindChild("bg")!.GetBehaviour<Sprite>()!);
+                Assert.False(lines.Any(line => Overlap(line, plate)), $"{area.Parent!.Name}'s {mark.Name} hides its badge's text at {plate}");
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_rake_back_box_covers_no_cards_and_not_the_popup(string table)
+    {
+        var root = Build(table);
+        var frame = WorldRect(root.FindByPath("play_ui/result/result_popup/frame")!.GetBehaviour<Sprite>()!);
+        foreach (var widget in Drawn(root.FindByPath("play_ui/result/rakeback")!))
+        {
+            var rect = WorldRect(widget);
+            Assert.False(Areas(root).Any(area => Overlap(Cards(area), rect)), $"the rake-back's {widget.Node.Name} lies on cards at {rect}");
+            Assert.False(Overlap(frame, rect), $"the rake-back's {widget.Node.Name} lies on the popup at {rect}");
+        }
+    }
+}
