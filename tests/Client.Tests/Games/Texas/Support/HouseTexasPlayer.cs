@@ -1,0 +1,130 @@
+using Client.Framework;
+using Client.Games.Holdem;
+using Client.Games.Texas;
+using Client.Net.Game;
+using Common.Protocol;
+using Common.Util;
+using Peers.Log;
+using Platform.UI.Controls;
+
+namespace Client.Tests.Games.Texas.Support;
+
+/// <summary>Which betting button a player presses at his turn, or none yet.</summary>
+internal delegate CCFOnOffObject? TexasBetting(CCFUIGameHoldem hud);
+
+/// <summary>The betting choices the house tests play.</summary>
+internal static class TexasBettings
+{
+    /// <summary>Check when it is offered, else Call: the button a cautious player presses.</summary>
+    public static CCFOnOffObject? CheckOrCall(CCFUIGameHoldem hud) => Pressable(hud.objBtnCheck) ?? Pressable(hud.objBtnCall);
+
+    /// <summary>All in whenever it is offered, else a call.</summary>
+    public static CCFOnOffObject? AllIn(CCFUIGameHoldem hud) => Pressable(hud.objBtnAllin) ?? CheckOrCall(hud);
+
+    private static CCFOnOffObject? Pressable(CCFOnOffObject? look) => look is { } button && button.OnObject.ActiveInHierarchy ? button : null;
+}
+
+/// <summary>
+/// The player at a table of the house's Texas server: joins a room by its id with a buy-in, then plays hands by
+/// clicks on the betting bar. Every record the table is handed is kept in order. The house keeps its real pace,
+/// so the table is stepped by the real time that passes.
+/// </summary>
+internal sealed class HouseTexasPlayer
+{
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(90);
+
+    private readonly TexasRig rig;
+    private readonly RequestLog houseLog;
+    private readonly List<PROTOCOL_BASE> heard = [];
+
+    public HouseTexasPlayer(TexasRig rig, RequestLog houseLog)
+    {
+        this.rig = rig;
+        this.houseLog = houseLog;
+        var kinds = rig.Context.Games.Kinds;
+        kinds.Register(kinds.Find(Tcp_Manager.GAME_TYPE.TEXASHOLDEM)! with { PacketTable = () => new Keeping(new CTexasHoldem_PacketH(), heard) });
+    }
+
+    public IReadOnlyList<PROTOCOL_BASE> Records => heard;
+
+    public int Heard<T>()
+        where T : PROTOCOL_BASE => heard.OfType<T>().Count();
+
+    private CCFGame_B_TexasHoldem Table => rig.Table;
+
+    /// <summary>Logs in at the house and joins <paramref name="roomId"/>, stepping until the table has drawn the room.</summary>
+    public void Join(string roomId, long buyIn)
+    {
+        rig.Link.roomID = roomId;
+        rig.Link.in_money = buyIn;
+        rig.Lobby.m_isHoldemCreateRoom = false;
+        rig.Link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.TEXASHOLDEM);
+        Until(() => CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true }, "the table to draw the house's room");
+    }
+
+    /// <summary>Plays until <paramref name="hands"/> results have been shown to their end; gives those results.</summary>
+    public List<PROTOCOL_TH2C_RESULT_REQ> PlayHands(int hands, TexasBetting choose)
+    {
+        int shown = 0;
+        bool showing = false;
+        Until(() =>
+        {
+            if (Table.GameResult_Coroutine is not null)
+            {
+                showing = true;
+            }
+            else if (showing)
+            {
+                (showing, shown) = (false, shown + 1);
+            }
+
+            if (Table.isMyBettingTurn && Table.widget is { } hud && choose(hud) is { } button)
+            {
+                button.OnObject.Parent!.GetBehaviour<Button>()!.Click();
+            }
+
+            return shown == hands;
+        }, $"{hands} hands to be shown");
+        return [.. heard.OfType<PROTOCOL_TH2C_RESULT_REQ>()];
+    }
+
+    /// <summary>
+    /// Steps the table by the real time that passed until the condition holds: its server clock ticks with game
+    /// time and must not run ahead of the house's. On a time-out says where the table and the house stood.
+    /// </summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var stepped = TimeSpan.Zero;
+        while (!condition())
+        {
+            if (watch.Elapsed > Bound)
+            {
+                throw Stuck(what);
+            }
+
+            Thread.Sleep(5);
+            var now = watch.Elapsed;
+            rig.Net.Host.StepSeconds((float)Math.Min(0.1, (now - stepped).TotalSeconds));
+            stepped = now;
+        }
+    }
+
+    private TimeoutException Stuck(string what)
+    {
+        string table = CCFGame_B_TexasHoldem.ins is { } live ? $"state {live.m_CurrentRoundState}, my turn {live.isMyBettingTurn}, seated {live.MyPlayerData is not null}, hands {live.totalPlayCount}, result {live.GameResult_Coroutine is not null}, drawn {live.m_Join_Room_Draw_Check}" : "no table";
+        string sent = string.Join("\n", houseLog.Snapshot().Where(entry => entry.Record is not (null or PROTOCOL_C2G_KEEP_ALIVE_NTF)).Select(entry => entry.ToString()));
+        string got = string.Join("\n", heard.Select(record => record.GetType().Name));
+        return new TimeoutException($"waited for {what}\n{table}\nthe house heard:\n{sent}\nthe table was handed:\n{got}");
+    }
+
+    /// <summary>The table's own packet table, keeping each record it is handed.</summary>
+    private sealed class Keeping(IParseRequest inner, List<PROTOCOL_BASE> kept) : IParseRequest
+    {
+        public void _ParseRequest(PROTOCOL_BASE packet)
+        {
+            kept.Add(packet);
+            inner._ParseRequest(packet);
+        }
+    }
+}
