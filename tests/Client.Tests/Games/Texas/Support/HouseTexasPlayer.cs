@@ -36,6 +36,8 @@ internal sealed class HouseTexasPlayer
     private readonly TexasRig rig;
     private readonly RequestLog houseLog;
     private readonly List<PROTOCOL_BASE> heard = [];
+    private int turns;
+    private int presses;
 
     public HouseTexasPlayer(TexasRig rig, RequestLog houseLog)
     {
@@ -78,8 +80,14 @@ internal sealed class HouseTexasPlayer
                 (showing, shown) = (false, shown + 1);
             }
 
+            if (Table.isMyBettingTurn)
+            {
+                turns++;
+            }
+
             if (Table.isMyBettingTurn && Table.widget is { } hud && choose(hud) is { } button)
             {
+                presses++;
                 button.OnObject.Parent!.GetBehaviour<Button>()!.Click();
             }
 
@@ -112,7 +120,7 @@ internal sealed class HouseTexasPlayer
 
     private TimeoutException Stuck(string what)
     {
-        string table = CCFGame_B_TexasHoldem.ins is { } live ? $"state {live.m_CurrentRoundState}, my turn {live.isMyBettingTurn}, seated {live.MyPlayerData is not null}, hands {live.totalPlayCount}, result {live.GameResult_Coroutine is not null}, drawn {live.m_Join_Room_Draw_Check}" : "no table";
+        string table = CCFGame_B_TexasHoldem.ins is { } live ? $"state {live.m_CurrentRoundState}, my turn {live.isMyBettingTurn}, seated {live.MyPlayerData is not null}, hands {live.totalPlayCount}, result {live.GameResult_Coroutine is not null}, drawn {live.m_Join_Room_Draw_Check}, dealing {live.DealerCard_Coroutine is not null}, player cards {live.PlayerCards_Coroutine is not null}, board {live.dealer?.cardInfo?.objCardList.Count}, turns {turns}, presses {presses}" : "no table";
         string sent = string.Join("\n", houseLog.Snapshot().Where(entry => entry.Record is not (null or PROTOCOL_C2G_KEEP_ALIVE_NTF)).Select(entry => entry.ToString()));
         string got = string.Join("\n", heard.Select(record => record.GetType().Name));
         return new TimeoutException($"waited for {what}\n{table}\nthe house heard:\n{sent}\nthe table was handed:\n{got}");
