@@ -138,10 +138,9 @@ public class BenchmarkTexasFrame
             kinds.Register(TexasKind.Descriptor);
         }
 
-        if (Tcp_Manager.Instance is null)
-        {
-            world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
-        }
+        // The room choice names the seat count, which puts my chair at the layout's own seat of mine.
+        var link = Tcp_Manager.Instance ?? world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
+        link.etc_roommake_info.m_nMaxMember = Seats;
 
         HoldemScene.Build(world);
         world.CreateRoot("ScriptedServer").AddBehaviour(new ScriptedServer { DealOnly = dealOnly });

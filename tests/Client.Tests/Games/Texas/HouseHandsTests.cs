@@ -47,7 +47,7 @@ public sealed class HouseHandsTests : IDisposable
     [Fact]
     public void Two_hands_heads_up_are_dealt_bet_by_clicks_and_settled_with_one_acknowledgement_per_deal_and_no_result_answer()
     {
-        player.Join(HeadsUpRoom, BuyIn);
+        player.Join(HeadsUpRoom, 2, BuyIn);
 
         var results = player.PlayHands(2, TexasBettings.CheckOrCall);
 

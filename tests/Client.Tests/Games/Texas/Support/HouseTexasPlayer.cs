@@ -37,7 +37,6 @@ internal sealed class HouseTexasPlayer
     private readonly RequestLog houseLog;
     private readonly List<PROTOCOL_BASE> heard = [];
     private int turns;
-    private int presses;
 
     public HouseTexasPlayer(TexasRig rig, RequestLog houseLog)
     {
@@ -54,10 +53,14 @@ internal sealed class HouseTexasPlayer
 
     private CCFGame_B_TexasHoldem Table => rig.Table;
 
-    /// <summary>Logs in at the house and joins <paramref name="roomId"/>, stepping until the table has drawn the room.</summary>
-    public void Join(string roomId, long buyIn)
+    /// <summary>
+    /// Logs in at the house and joins <paramref name="roomId"/> of <paramref name="seats"/> seats, as the room list's
+    /// entry names it, stepping until the table has drawn the room.
+    /// </summary>
+    public void Join(string roomId, int seats, long buyIn)
     {
         rig.Link.roomID = roomId;
+        rig.Link.etc_roommake_info.m_nMaxMember = seats;
         rig.Link.in_money = buyIn;
         rig.Lobby.m_isHoldemCreateRoom = false;
         rig.Link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.TEXASHOLDEM);
@@ -80,14 +83,9 @@ internal sealed class HouseTexasPlayer
                 (showing, shown) = (false, shown + 1);
             }
 
-            if (Table.isMyBettingTurn)
-            {
-                turns++;
-            }
-
             if (Table.isMyBettingTurn && Table.widget is { } hud && choose(hud) is { } button)
             {
-                presses++;
+                turns++;
                 button.OnObject.Parent!.GetBehaviour<Button>()!.Click();
             }
 
@@ -120,7 +118,7 @@ internal sealed class HouseTexasPlayer
 
     private TimeoutException Stuck(string what)
     {
-        string table = CCFGame_B_TexasHoldem.ins is { } live ? $"state {live.m_CurrentRoundState}, my turn {live.isMyBettingTurn}, seated {live.MyPlayerData is not null}, hands {live.totalPlayCount}, result {live.GameResult_Coroutine is not null}, drawn {live.m_Join_Room_Draw_Check}, dealing {live.DealerCard_Coroutine is not null}, player cards {live.PlayerCards_Coroutine is not null}, board {live.dealer?.cardInfo?.objCardList.Count}, turns {turns}, presses {presses}" : "no table";
+        string table = CCFGame_B_TexasHoldem.ins is { } live ? $"state {live.m_CurrentRoundState}, my turn {live.isMyBettingTurn}, seated {live.MyPlayerData is not null}, hands {live.totalPlayCount}, result {live.GameResult_Coroutine is not null}, drawn {live.m_Join_Room_Draw_Check}, my panel {live.MyPlayerData?.uiCtrUerInfo is not null}, turns seen {turns}" : "no table";
         string sent = string.Join("\n", houseLog.Snapshot().Where(entry => entry.Record is not (null or PROTOCOL_C2G_KEEP_ALIVE_NTF)).Select(entry => entry.ToString()));
         string got = string.Join("\n", heard.Select(record => record.GetType().Name));
         return new TimeoutException($"waited for {what}\n{table}\nthe house heard:\n{sent}\nthe table was handed:\n{got}");
