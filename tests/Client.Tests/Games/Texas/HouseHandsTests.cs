@@ -6,6 +6,7 @@ using Common.Util;
 using Peers.House.Games;
 using Peers.House.State;
 using Peers.Log;
+using Peers.Scenarios.Texas;
 
 namespace Client.Tests.Games.Texas;
 
@@ -24,12 +25,14 @@ public sealed class HouseHandsTests : IDisposable
     private readonly HouseGameServers house;
     private readonly TexasRig rig = new(scriptServer: false);
     private readonly HouseTexasPlayer player;
+    private readonly long me;
 
     public HouseHandsTests()
     {
         ledger = new HouseLedger(new HouseStateFile(Path.Combine(data, HouseStateFile.FileName), _ => { }));
         house = new HouseGameServers(ledger, houseLog, global::Peers.House.Games.Cards.SecureRandomSource.Instance, TimeProvider.System);
         var signIn = ledger.SignInOwnAccount("texasone", "password123");
+        me = signIn.UserSeq;
         LobbyTcpManager.m_userSeq = signIn.UserSeq;
         LobbyTcpManager.m_userKey = signIn.SessionKey;
         rig.Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", house.EndPointOf(eGameType.TexasHoldem)!.Port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
@@ -65,6 +68,47 @@ public sealed class HouseHandsTests : IDisposable
         Assert.Equal(BuyIn + mine[0].m_ChangeMoney, mine[0].m_PlayerInfo!.m_GameMoney);
         Assert.Equal(mine[0].m_PlayerInfo!.m_GameMoney + mine[1].m_ChangeMoney, mine[1].m_PlayerInfo!.m_GameMoney);
         Assert.Equal(mine[1].m_PlayerInfo!.m_GameMoney, rig.Table.MyPlayerData!.userInfo.Money);
+    }
+
+    [Fact]
+    public void Three_all_ins_of_three_stacks_are_paid_pot_by_pot_and_each_seat_shows_its_change()
+    {
+        var server = house.EndPointOf(eGameType.TexasHoldem)!;
+        var (second, third) = (ledger.SignInOwnAccount("texastwo", "password123"), ledger.SignInOwnAccount("texasthree", "password123"));
+        using var opener = new WireTexasPlayer(server, second.UserSeq, second.SessionKey!);
+        using var last = new WireTexasPlayer(server, third.UserSeq, third.SessionKey!);
+        long[] humans = [me, second.UserSeq, third.UserSeq];
+        string room = opener.Create(TexasRig.Channel, 6, 400_000);
+        last.Join(TexasRig.Channel, room, 800_000);
+        opener.AllInWith = last.AllInWith = humans;
+        opener.Play();
+        last.Play();
+        player.Join(room, 6, 600_000);
+
+        var result = player.PlayUntilShown(
+            shown => humans.All(seq => shown.m_GameResultList!.Any(line => line.m_PlayerInfo!.m_UserSeq == seq && line.m_eOutcome != eOutcome.NotPlay)),
+            hud => player.Deals(humans) ? TexasBettings.AllIn(hud) : TexasBettings.Fold(hud));
+
+        var hand = player.Records.Take(player.Records.ToList().IndexOf(result)).OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().Reverse()
+            .TakeWhile(notice => notice.m_eRoundState != eTexasHoldemRoundState.Ready).Reverse().ToArray();
+        var starts = hand.First(notice => notice.m_eRoundState == eTexasHoldemRoundState.Start).m_StartBetMoneyList!;
+        var puts = hand.Where(notice => notice.m_BettingData is not null).GroupBy(notice => notice.m_TurnUserSeq).ToDictionary(turns => turns.Key, turns => turns.Last().m_BettingData!.m_UserBetMoney);
+        foreach (var start in starts)
+        {
+            puts.TryAdd(start.m_UserSeq, start.m_BetMoney);
+        }
+
+        Assert.Equal(3, humans.Select(seq => puts[seq]).Distinct().Count());
+        var board = hand.Last(notice => notice.m_eRoundState is eTexasHoldemRoundState.Showdown or eTexasHoldemRoundState.Result).m_CommunityCard!;
+        var lines = result.m_GameResultList!.Where(line => line.m_eOutcome != eOutcome.NotPlay).ToDictionary(line => line.m_PlayerInfo!.m_UserSeq);
+        Assert.Equal(SidePots.Changes(puts, lines, board, [.. starts.Select(start => start.m_UserSeq)]), lines.ToDictionary(line => line.Key, line => line.Value.m_ChangeMoney));
+        foreach (var line in lines.Values)
+        {
+            var seat = rig.Table.GetUserData(line.m_PlayerInfo!.m_UserSeq)!;
+            Assert.Equal(line.m_PlayerInfo.m_GameMoney, seat.userInfo.Money);
+            string shown = seat.uiCtrUerInfo!.labelUserMoney!.Text;
+            Assert.True(line.m_ChangeMoney switch { > 0 => shown.StartsWith("+ ", StringComparison.Ordinal), < 0 => shown.StartsWith('-'), _ => true }, $"{line.m_ChangeMoney} shown as {shown}");
+        }
     }
 
     private int Sent<T>()

@@ -21,6 +21,8 @@ internal static class TexasBettings
     /// <summary>All in whenever it is offered, else a call.</summary>
     public static CCFOnOffObject? AllIn(CCFUIGameHoldem hud) => Pressable(hud.objBtnAllin) ?? CheckOrCall(hud);
 
+    public static CCFOnOffObject? Fold(CCFUIGameHoldem hud) => Pressable(hud.objBtnFold);
+
     private static CCFOnOffObject? Pressable(CCFOnOffObject? look) => look is { } button && button.OnObject.ActiveInHierarchy ? button : null;
 }
 
@@ -70,7 +72,28 @@ internal sealed class HouseTexasPlayer
     /// <summary>Plays until <paramref name="hands"/> results have been shown to their end; gives those results.</summary>
     public List<PROTOCOL_TH2C_RESULT_REQ> PlayHands(int hands, TexasBetting choose)
     {
-        int shown = 0;
+        var shown = new List<PROTOCOL_TH2C_RESULT_REQ>();
+        Play(choose, shown, () => shown.Count == hands, $"{hands} hands to be shown");
+        return shown;
+    }
+
+    /// <summary>Plays until a result that passes <paramref name="wanted"/> has been shown to its end; gives it.</summary>
+    public PROTOCOL_TH2C_RESULT_REQ PlayUntilShown(Func<PROTOCOL_TH2C_RESULT_REQ, bool> wanted, TexasBetting choose)
+    {
+        var shown = new List<PROTOCOL_TH2C_RESULT_REQ>();
+        Play(choose, shown, () => shown.Count > 0 && wanted(shown[^1]), "the wanted result to be shown");
+        return shown[^1];
+    }
+
+    /// <summary>Whether the hand now dealt, by the last start notice, deals in every one of <paramref name="players"/>.</summary>
+    public bool Deals(IEnumerable<long> players)
+    {
+        var start = heard.OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().LastOrDefault(notice => notice.m_eRoundState == eTexasHoldemRoundState.Start);
+        return start?.m_StartBetMoneyList is { } bets && players.All(seq => bets.Any(bet => bet.m_UserSeq == seq));
+    }
+
+    private void Play(TexasBetting choose, List<PROTOCOL_TH2C_RESULT_REQ> shown, Func<bool> done, string what)
+    {
         bool showing = false;
         Until(() =>
         {
@@ -80,7 +103,8 @@ internal sealed class HouseTexasPlayer
             }
             else if (showing)
             {
-                (showing, shown) = (false, shown + 1);
+                showing = false;
+                shown.Add(heard.OfType<PROTOCOL_TH2C_RESULT_REQ>().Last());
             }
 
             if (Table.isMyBettingTurn && Table.widget is { } hud && choose(hud) is { } button)
@@ -89,9 +113,8 @@ internal sealed class HouseTexasPlayer
                 button.OnObject.Parent!.GetBehaviour<Button>()!.Click();
             }
 
-            return shown == hands;
-        }, $"{hands} hands to be shown");
-        return [.. heard.OfType<PROTOCOL_TH2C_RESULT_REQ>()];
+            return done();
+        }, what);
     }
 
     /// <summary>
