@@ -4,6 +4,7 @@ using Platform.Core;
 using Platform.UI.Controls;
 using Client.Net;
 using Client.Tables;
+using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Util;
 using Peers.House;
@@ -30,7 +31,7 @@ public sealed class HouseSignInRoadTests : IDisposable
         using (var rig = new StartupRig(peers: house.Peers, realPopups: true))
         {
             AccountPopups.Install(rig.World);
-            SignInThroughTheForm(rig, "newcomer1", "secret1234");
+            HouseNewcomer.SignInThroughTheForm(rig, "newcomer1", "secret1234");
             var terms = rig.Auth.CCF_TERM!;
             Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms did not open for the new account");
             rig.Host.Step();
@@ -44,12 +45,12 @@ public sealed class HouseSignInRoadTests : IDisposable
 
             // The lobby asks the new account for its nickname a second after it starts.
             Node? box = null;
-            Assert.True(rig.RunUntil(() => (box = NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
+            Assert.True(rig.RunUntil(() => (box = HouseNewcomer.NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
             rig.StepSeconds(0.5f);
             rig.Type(box!.FindDescendant(AccountNames.Input)!.GetBehaviour<TextInput>()!, "새내기");
             rig.Click(box.FindDescendant(AccountNames.OneButton)!.FindChild(AccountNames.OkButton)!);
             Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == "새내기"), "the nickname was not kept");
-            Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null), "the nickname box stayed open");
+            Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && HouseNewcomer.NicknameBox(rig) is null), "the nickname box stayed open");
             Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == 1), "the lobby did not go on once the nickname was set");
             Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true), "the loading overlay stayed on the lobby");
             Assert.True(house.Ledger.Settle(userSeq, eGameType.HighLow, -300_000, won: false));
@@ -58,7 +59,7 @@ public sealed class HouseSignInRoadTests : IDisposable
         using (var house = new HouseHost(data))
         using (var rig = new StartupRig(peers: house.Peers))
         {
-            SignInThroughTheForm(rig, "newcomer1", "secret1234");
+            HouseNewcomer.SignInThroughTheForm(rig, "newcomer1", "secret1234");
             Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby, TimeSpan.FromSeconds(10)), "the lobby did not load the second time");
 
             Assert.Equal(userSeq, LobbyTcpManager.m_userSeq);
@@ -81,17 +82,5 @@ public sealed class HouseSignInRoadTests : IDisposable
         var free = CTableManager.GetSP(1)!;
         Assert.Equal(("자유 채널", 10_000UL, 100_000_000UL), (free.m_RoomName, free.m_BaseBetMoney, free.m_EnterMoneyMax));
         Assert.Equal(house.Content.Files.Count, rig.Requests.Where(e => e.Http?.Path.EndsWith(".bin", StringComparison.Ordinal) == true).Count);
-    }
-
-    private static Node? NicknameBox(StartupRig rig) =>
-        rig.World.Roots.Select(root => root.FindDescendant(AccountNames.Clone(AccountNames.Nickname))).FirstOrDefault(box => box is not null);
-
-    private static void SignInThroughTheForm(StartupRig rig, string id, string password)
-    {
-        rig.StartTitle();
-        rig.Click(rig.Popup.Btn_platform!);
-        rig.Type(rig.Popup.Id_field!, id);
-        rig.Type(rig.Popup.Pw_field!, password);
-        rig.Click(rig.Popup.login!);
     }
 }

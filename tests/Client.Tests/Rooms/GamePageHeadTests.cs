@@ -37,7 +37,7 @@ public sealed class GamePageHeadTests : IDisposable
 
     [Theory]
     [InlineData(false, true, 458.2f, 226.6f)]
-    [InlineData(true, false, 458.2f, 287f)]
+    [InlineData(true, false, 458.2f, 226.6f)]
     public void A_room_page_places_the_pager_hides_the_head_resets_the_tool_label_and_shows_the_exit(bool baccarat, bool pager, float x, float y)
     {
         head.Just_At_3Depth_text!.SetActive(true);

@@ -12,6 +12,12 @@ public sealed class CCFOnOffObject
 
     public Node OffObject { get; set; } = null!;
 
+    /// <summary>
+    /// The area that takes the control's press, when the control has one: it hears the pointer only while one of
+    /// the looks shows, so a control hidden in both leaves the press to another drawn in the same place.
+    /// </summary>
+    public Behaviour? PressArea { get; init; }
+
     public void On() => Show(on: true, off: false);
 
     public void Off() => Show(on: false, off: true);
@@ -42,6 +48,7 @@ public sealed class CCFOnOffObject
     {
         OnObject.SetActive(on);
         OffObject.SetActive(off);
+        PressArea?.Enabled = on || off;
     }
 
     private void SetScale(Vector3 scale)

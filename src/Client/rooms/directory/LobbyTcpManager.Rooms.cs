@@ -43,8 +43,15 @@ public sealed partial class LobbyTcpManager
     /// <summary>A room-directory room-list request is in flight: from its send until it completes or fails.</summary>
     public bool REQ_HTTP_ReqGameRoomList_running { get; set; }
 
-    /// <summary>The Texas hold'em channel of the table being entered.</summary>
-    public uint m_SelectTexasHoldemChannelID { get; set; }
+    /// <summary>
+    /// The Texas hold'em channel of the table being entered, kept in the session: the hold'em scene reads it there
+    /// when it starts, whether the lobby chose it or the scene was opened on its own.
+    /// </summary>
+    public uint m_SelectTexasHoldemChannelID
+    {
+        get => ClientContext.Current.LobbySession.SelectTexasHoldemChannelID;
+        set => ClientContext.Current.LobbySession.SelectTexasHoldemChannelID = value;
+    }
 
     /// <summary>The baccarat table must make a room.</summary>
     public bool m_isBaccaratCreateRoom { get; set; }

@@ -9,10 +9,11 @@ namespace Client.Lobby;
 // laid out for a channel page or a room page; and the tabs' toggles by name.
 public sealed partial class Renewal_Head
 {
-    /// <summary>Where the pager sits over a room page; the baccarat page hides it, at its own place.</summary>
+    /// <summary>
+    /// Where the pager sits over a room page. The baccarat page hides it until its list runs to a second page; it
+    /// then stands at the same place, since the place above it is the top bar's (the safe and piggy-bank buttons).
+    /// </summary>
     private static readonly Vector3 PagerAtRooms = new(458.2f, 226.6f, 0f);
-
-    private static readonly Vector3 PagerAtBaccaratRooms = new(458.2f, 287f, 0f);
 
     public Node? In_lobby_UI_HEAD, UIS_parent, UIS_ori_pos, UIS_baccrat_pos_set, Just_At_3Depth_text;
 
@@ -58,7 +59,7 @@ public sealed partial class Renewal_Head
         RoomListExit?.SetActive(true);
         Pre_Next_parent.SetActive(!baccarat_set);
         MoveFunctionStrip(baccarat_set);
-        Pre_Next_parent.Transform.LocalPosition = baccarat_set ? PagerAtBaccaratRooms : PagerAtRooms;
+        Pre_Next_parent.Transform.LocalPosition = PagerAtRooms;
         ALL_Default();
         UIS_default();
         RoomListExit?.SetActive(true);

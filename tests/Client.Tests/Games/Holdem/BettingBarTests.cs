@@ -110,6 +110,20 @@ public sealed class BettingBarTests : IDisposable
         Assert.False(rig.Game.AppPause_RecvBettingReqPacket);
     }
 
+    /// <summary>Check and call stand in one place on the bar: a click there goes to the one my turn shows.</summary>
+    [Theory]
+    [InlineData("10000000", "betting texas Check 0")]
+    [InlineData("00000001", "betting texas Call 0")]
+    public void A_click_where_check_and_call_stand_goes_to_the_one_shown(string flags, string sent)
+    {
+        Allow(flags, false);
+        Update(allin: 0);
+
+        rig.Scene.Host.ClickNode(Bar.objBtnCheck!.OnObject.Parent!.Path);
+
+        Assert.Equal([sent], Sent);
+    }
+
     [Theory]
     [InlineData("max")]
     [InlineData("quarter")]

@@ -98,7 +98,7 @@ public static class BettingBarTemplate
             var (type, caption, press) = entries[i];
             var button = TwoFaceButton(set, type.ToString().ToLowerInvariant(), caption, size, Depth, -183f + i * 122f, 0f, 30);
             button.OnClick.Set(press);
-            var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")! };
+            var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")!, PressArea = button.Node.GetBehaviour<TouchArea>() };
             look.Off();
             buttons.Add(new(type, look));
             money.Add(new(type, look.OnObject.FindChild("money")!.GetBehaviour<Label>()!));
@@ -113,7 +113,7 @@ public static class BettingBarTemplate
     {
         var button = TwoFaceButton(bar, name, caption, ButtonSize, Depth, -183f + column * 122f, -row * 60f, 20);
         button.OnClick.Set(press);
-        var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")! };
+        var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")!, PressArea = button.Node.GetBehaviour<TouchArea>() };
         if (captions is not null)
         {
             foreach (var face in new[] { look.OnObject, look.OffObject })
