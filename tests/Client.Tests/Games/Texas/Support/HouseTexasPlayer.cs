@@ -103,8 +103,12 @@ internal sealed class HouseTexasPlayer
             }
             else if (showing)
             {
+                bool popup = Table.widget?.isActiveWinInfoPopup == true;
+                // The next hand's reset stops a result still being shown: that hand was not shown to its end.
+                var result = heard.OfType<PROTOCOL_TH2C_RESULT_REQ>().Last();
+                Assert.True(popup || Table.isInvalidityResult, $"the result was cut off before its win popup: {result.m_GameResultList?.Count} lines");
                 showing = false;
-                shown.Add(heard.OfType<PROTOCOL_TH2C_RESULT_REQ>().Last());
+                shown.Add(result);
             }
 
             if (Table.isMyBettingTurn && Table.widget is { } hud && choose(hud) is { } button)
