@@ -123,7 +123,7 @@ internal sealed class HouseTexasPlayer
 
     /// <summary>
     /// Steps the table by the real time that passed until the condition holds: its server clock ticks with game
-    /// time and must not run ahead of the house's. On a time-out says where the table and the house stood.
+    /// time and must neither run ahead of the house's nor fall behind it. On a time-out says where the table and the house stood.
     /// </summary>
     public void Until(Func<bool> condition, string what)
     {
@@ -136,10 +136,15 @@ internal sealed class HouseTexasPlayer
                 throw Stuck(what);
             }
 
+            // A loaded machine's frame may take longer than its step: catch up, so the table keeps the house's time.
             Thread.Sleep(5);
             var now = watch.Elapsed;
-            rig.Net.Host.StepSeconds((float)Math.Min(0.1, (now - stepped).TotalSeconds));
-            stepped = now;
+            while (stepped < now)
+            {
+                var step = TimeSpan.FromSeconds(Math.Min(0.1, (now - stepped).TotalSeconds));
+                rig.Net.Host.StepSeconds((float)step.TotalSeconds);
+                stepped += step;
+            }
         }
     }
 
