@@ -18,6 +18,9 @@ public sealed class WindowHost
 {
     private const float FixedFrameSeconds = 1f / 60f;
 
+    // How often a minimised window looks at its events again; no frame runs meanwhile.
+    private const double MinimisedPollSeconds = 0.05;
+
     private readonly WindowHostOptions options;
     private readonly WindowInput input = new();
     private readonly FramePacing pacing = new();
@@ -85,7 +88,9 @@ public sealed class WindowHost
         using (WindowDisplay.Connect(out string problem) ?? throw new InvalidOperationException(problem))
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Without always-run the library itself stops in its event wait while minimised, before the loop could
+            // see the flag, so the pause notice would never be raised; the loop stands still on its own instead.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
             Raylib.InitWindow(options.Width, options.Height, options.Title);
         }
         if (!Raylib.IsWindowReady())
@@ -104,7 +109,16 @@ public sealed class WindowHost
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && FramesDrawn < (options.FrameLimit ?? int.MaxValue))
         {
             SyncViewport();
-            appState!.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+            bool minimised = Raylib.IsWindowMinimized();
+            appState!.Update(Raylib.IsWindowFocused(), minimised);
+            if (minimised)
+            {
+                // In the background no frame runs, as an app's loop is suspended: the game sees the whole stay at once.
+                Raylib.WaitTime(MinimisedPollSeconds);
+                Raylib.PollInputEvents();
+                continue;
+            }
+
             input.Sample(World.Viewport.ScreenHeight);
             EachFrame?.Invoke(Placement());
 

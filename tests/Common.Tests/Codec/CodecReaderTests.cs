@@ -14,6 +14,9 @@ public class CodecReaderTests
 {
     private const string Category = "Common.Protocol.ePROTOCOL_CATEGORY";
     private const string RoomList = $"System.Collections.Generic.List`1[[Common.Protocol.CRoomData4List, {CommonLibrary}]]";
+    private const string Card = "Common.Protocol.CCard";
+    private const string Suit = "Common.Util.eCardSuits";
+    private const string Rank = "Common.Util.eCardRank";
 
     [Fact]
     public void Members_in_another_order_under_another_library_version_fill_every_field()
@@ -94,6 +97,28 @@ public class CodecReaderTests
         Assert.Equal(5, Assert.IsType<PROTOCOL_C2L_LOGOUT_REQ>(CEncryptor.DeserializeNoEncrypt<PROTOCOL_BASE>(stream)).m_UserSeq);
 
         Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<PROTOCOL_C2L_KEEP_ALIVE_NTF>(stream));
+    }
+
+    /// <summary>Cards whose rank refers to a class described earlier in the stream instead of its own.</summary>
+    public static TheoryData<string, byte[]> RanksOfAnotherClass => new()
+    {
+        { "the suit's enumeration", CardWithRank(card => card.ClassWithId(-4, -3).Value(Code.Byte, 11)) },
+        {
+            "the card's record",
+            CardWithRank(card => card.ClassWithId(-4, 1).ClassWithId(-5, -3).Value(Code.Byte, 1).ClassWithId(-6, -3).Value(Code.Byte, 2))
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(RanksOfAnotherClass))]
+    public void An_enumeration_value_of_a_class_described_before_is_refused_unless_it_is_the_declared_one(string whose, byte[] stream)
+    {
+        var card = CEncryptor.DeserializeNoEncrypt<CCard>(CardWithRank(card => card.Enum(-4, Rank, 2, Code.Byte, 11)));
+        Assert.Equal((eCardSuits.Heart, eCardRank.Jack), (card!.m_eCardSuits, card.m_eRank));
+
+        var failure = Assert.Throws<CodecException>(() => CEncryptor.DeserializeNoEncrypt<CCard>(stream));
+
+        Assert.True(failure.Message.Contains(Rank, StringComparison.Ordinal), $"a rank of {whose}: {failure.Message}");
     }
 
     [Fact]
@@ -267,4 +292,12 @@ public class CodecReaderTests
         .SystemClass(3, listName, Member.Primitive("_size", Code.Int32)).Int32(0)
         .End()
         .ToArray();
+
+    /// <summary>A heart card as the writer describes it, its suit's class described in full, its rank as given.</summary>
+    private static byte[] CardWithRank(Func<NrbfStreamBuilder, NrbfStreamBuilder> rank) =>
+        rank(new NrbfStreamBuilder().Header().Library(2)
+                .Class(1, Card, 2, Member.Class("m_eCardSuits", Suit, 2), Member.Class("m_eRank", Rank, 2))
+                .Enum(-3, Suit, 2, Code.Byte, 4))
+            .End()
+            .ToArray();
 }

@@ -40,7 +40,7 @@ internal static class PageLoadingTemplate
     {
         var root = new Node("page_loading");
         root.AddBehaviour(new Panel { UsesSortingOrder = true, SortingOrder = SortingOrder });
-        var backdrop = Art(root, "backdrop", "Ingame_bg_5", new Vector2(CanvasWidth, CanvasHeight), depth: 0);
+        var backdrop = Art(root, "bg", "Ingame_bg_5", new Vector2(CanvasWidth, CanvasHeight), depth: 0);
         backdrop.Node.AddBehaviour(new TouchArea());
         Art(root, "vignette", LoadingArtFamily.Vignette, new Vector2(CanvasWidth, CanvasHeight), depth: 1);
         Fan(Place(root, "fan", 0f, FanY));

@@ -17,13 +17,14 @@ public static class StudTipPage
 
     /// <summary>
     /// A copy of the network manager's page-loading template named <see cref="Name"/> under the interface root, its
-    /// label showing a tip drawn at random (empty when the tips table has no row for it); null without a template or a root.
+    /// label showing a tip drawn at random from 1 to <paramref name="tipCount"/> (empty when the tips table has no
+    /// row for it); null without a template or a root.
     /// </summary>
-    public static Node? Show(World world)
+    public static Node? Show(World world, int tipCount = TipCount)
     {
         ArgumentNullException.ThrowIfNull(world);
         var client = world.Client();
-        string tip = CTableManager.GetLoading(client.Random.Next(1, TipCount + 1))?.nation_m_LoadingTest ?? string.Empty;
+        string tip = CTableManager.GetLoading(client.Random.Next(1, tipCount + 1))?.nation_m_LoadingTest ?? string.Empty;
         if (client.Links.Network?.obj_page_loading is not { } template || world.FindWithTag(UiRootTag) is not { } root)
         {
             return null;

@@ -29,6 +29,27 @@ public sealed partial class Tcp_Manager
         immediateWaiting = true;
     }
 
+    /// <summary>
+    /// Takes every record off the immediate queue, in order, and empties the gated queue, each under the lock its
+    /// thread takes: a record the receive thread adds meanwhile is either among those returned or still queued.
+    /// </summary>
+    public PROTOCOL_BASE[] TakeReceivedRecords()
+    {
+        PROTOCOL_BASE[] taken;
+        lock (m_Receive_lockObject_instancly)
+        {
+            taken = [.. m_Recv_packet_instancly_queue];
+            m_Recv_packet_instancly_queue.Clear();
+        }
+
+        lock (m_Receive_lockObject)
+        {
+            m_Recv_packet_queue.Clear();
+        }
+
+        return taken;
+    }
+
     /// <summary>True while the receive thread is meant to run.</summary>
     public bool b_ThreadDoWorkRun_Receive => link.RunReceive;
 

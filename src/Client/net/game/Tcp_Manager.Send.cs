@@ -9,6 +9,15 @@ public sealed partial class Tcp_Manager
 
     public Lock m_Send_lockObject => link.SendLock;
 
+    /// <summary>Drops every record still waiting for the send thread, under the lock that thread takes.</summary>
+    public void ClearSendQueue()
+    {
+        lock (m_Send_lockObject)
+        {
+            m_Send_packet_queue.Clear();
+        }
+    }
+
     /// <summary>True while the send thread is meant to run.</summary>
     public bool b_ThreadDoWorkRun_Send => link.RunSend;
 

@@ -14,4 +14,10 @@ namespace Common.Util.Codec;
 internal static class FullyOptimized
 {
     public const MethodImplOptions AtFirstCall = MethodImplOptions.AggressiveOptimization;
+
+    /// <summary>
+    /// For the few steps every value passes (a byte, a bounds check, a table look-up): written into their callers,
+    /// where a call would cost more than the step itself.
+    /// </summary>
+    public const MethodImplOptions Inlined = MethodImplOptions.AggressiveOptimization | MethodImplOptions.AggressiveInlining;
 }

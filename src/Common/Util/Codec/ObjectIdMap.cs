@@ -11,8 +11,9 @@ internal sealed class ObjectIdMap<TValue>
 {
     private const int DirectIds = 1024;
 
-    private readonly TValue[] direct = new TValue[2 * DirectIds];
-    private readonly bool[] present = new bool[2 * DirectIds];
+    // Value and presence side by side: one look-up touches one place, and storing a reference into a struct array
+    // needs no array covariance check.
+    private readonly Entry[] direct = new Entry[2 * DirectIds];
     private readonly Dictionary<int, TValue> others = [];
     private int lowestUsed = DirectIds;
     private int highestUsed = DirectIds;
@@ -20,24 +21,24 @@ internal sealed class ObjectIdMap<TValue>
     /// <summary>How many ids went to the dictionary: a map that needed many is not worth keeping.</summary>
     public int OtherCount => others.Count;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool TryGet(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)
         {
-            value = direct[slot];
-            return present[slot];
+            ref var entry = ref direct[slot];
+            value = entry.Value;
+            return entry.Present;
         }
         return others.TryGetValue(id, out value!);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Set(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
         {
-            direct[slot] = value;
-            present[slot] = true;
+            direct[slot] = new Entry(value, Present: true);
             lowestUsed = Math.Min(lowestUsed, slot);
             highestUsed = Math.Max(highestUsed, slot + 1);
             return;
@@ -46,12 +47,12 @@ internal sealed class ObjectIdMap<TValue>
     }
 
     /// <summary>Sets the value of an id not set before; false if the id is already taken.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool TryAdd(int id, TValue value)
     {
         if (Slot(id) is var slot and >= 0)
         {
-            if (present[slot])
+            if (direct[slot].Present)
             {
                 return false;
             }
@@ -61,14 +62,15 @@ internal sealed class ObjectIdMap<TValue>
         return others.TryAdd(id, value);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public bool Remove(int id, out TValue value)
     {
         if (Slot(id) is var slot and >= 0)
         {
-            value = direct[slot];
-            bool present = this.present[slot];
-            this.present[slot] = false;
+            ref var entry = ref direct[slot];
+            value = entry.Value;
+            bool present = entry.Present;
+            entry.Present = false;
             return present;
         }
         return others.Remove(id, out value!);
@@ -79,7 +81,6 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (highestUsed > lowestUsed)
         {
-            Array.Clear(present, lowestUsed, highestUsed - lowestUsed);
             Array.Clear(direct, lowestUsed, highestUsed - lowestUsed);
         }
         lowestUsed = DirectIds;
@@ -87,6 +88,8 @@ internal sealed class ObjectIdMap<TValue>
         others.Clear();
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
+
+    private record struct Entry(TValue Value, bool Present);
 }

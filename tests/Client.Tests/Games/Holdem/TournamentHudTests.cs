@@ -253,11 +253,13 @@ public sealed class TournamentHudTests : IDisposable
     [Fact]
     public void The_change_room_button_shows_its_looks_here_and_not_on_the_tables_hud()
     {
+        bool tableLook = rig.Hud.objButtonChangeRoom!.IsOnActive();
+
         hud.ActiveButtonChangeRoom(true);
-        rig.Hud.ActiveButtonChangeRoom(true);
+        rig.Hud.ActiveButtonChangeRoom(!tableLook);
 
         Assert.True(hud.objButtonChangeRoom!.IsOnActive());
-        Assert.False(rig.Hud.objButtonChangeRoom!.IsOnActive());
+        Assert.Equal(tableLook, rig.Hud.objButtonChangeRoom.IsOnActive());
     }
 
     /// <summary>My turn after a raise: call 6,000, quarter 12,000, half 18,000, full 30,000, max 400,000, all-in 880,000.</summary>

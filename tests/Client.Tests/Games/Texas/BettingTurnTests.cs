@@ -161,10 +161,15 @@ public sealed class BettingTurnTests : IDisposable
 
         Table.act_time_card_eff(true, Me, new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = Me, m_ServerTime = 5_000, m_TurnEndTime = 35_000 });
 
+        Rig.Net.StepSeconds(1f);
+
         Assert.Equal(2, Tcp_Manager.user_game_login_data.TimeCardTodayUse);
         Assert.Equal([Me], Running);
         Assert.Equal("userframe_02", Panel(Me).bettingTimeGauge!.SpriteName);
         Assert.Equal(1_000L, Hud.bettingCallMoney);
+        // The longer turn is still mine to answer: call and fold stay pressable.
+        Assert.True(Table.isMyBettingTurn);
+        Assert.Equal((true, true), (Hud.objBtnCall!.IsOnActive(), Hud.objBtnFold!.IsOnActive()));
     }
 
     [Fact]

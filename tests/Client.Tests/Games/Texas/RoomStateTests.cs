@@ -156,6 +156,23 @@ public sealed class RoomStateTests : IDisposable
         AssertSent<PROTOCOL_C2TH_CARD_LIST_REQ>(before + asks);
     }
 
+    /// <summary>Every notice tells the watch panel how many watch; a withdrawal paid during the hand shows its money only at the next Wait.</summary>
+    [Theory]
+    [InlineData(eTexasHoldemRoundState.Flop, 100_000L)]
+    [InlineData(eTexasHoldemRoundState.Wait, 64_000L)]
+    public void A_notice_counts_the_watchers_and_Wait_applies_the_withdrawals_paid_during_the_hand(eTexasHoldemRoundState state, long botMoney)
+    {
+        table.widget!.ReserveWithdrawEvent(new PROTOCOL_G2C_RESERVE_WITHDRAW_NTF { m_UserSeq = BotB, m_GameMoney = 64_000, m_Withdraw = 36_000 });
+        table.GetUserData(BotB)!.userInfo.Money = 100_000;
+        var notice = Notice(state);
+        notice.m_nObserverCount = 3;
+
+        Apply(notice);
+
+        Assert.All(table.widget.gameObserve!.labelObserverNumber, label => Assert.Equal("3명 관전 중", label!.Text));
+        Assert.Equal(botMoney, table.GetUserData(BotB)!.userInfo.Money);
+    }
+
     [Fact]
     public void Betting_data_without_a_turn_seat_still_sets_the_pot()
     {
@@ -196,7 +213,8 @@ public sealed class RoomStateTests : IDisposable
 
         Assert.True(table.MyPlayer!.statusInfo.isDie);
         Assert.Equal(exitReserved ? 0 : 1, completed);
-        Assert.Equal(exitReserved ? 0 : 4_000, table.dealer!.dealerInfo!.potMoney);
+        // With an exit reserved the fold leaves: the table is taken down before the pot is drawn.
+        Assert.Equal(exitReserved ? null : 4_000L, table.dealer?.dealerInfo?.potMoney);
     }
 
     [Theory]

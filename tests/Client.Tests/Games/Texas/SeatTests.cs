@@ -137,4 +137,46 @@ public sealed class SeatTests : IDisposable
         Assert.True(table.GetPlayer(42)!.isRoomMaster);
         bool Icon(long seq) => table.GetUserData(seq)!.uiCtrUerInfo!.texasHoldemInfo!.spriteRoomMasterIcon!.Node.ActiveSelf;
     }
+
+    /// <summary>
+    /// Looks of the profile popups' force-out button, in the order me, 41, 42 (O offered, x marked, - none): it is
+    /// offered on the others' seats only while I am master; the kick I asked marks its target.
+    /// </summary>
+    [Theory]
+    [InlineData(Me, "-OO", "-Ox")]
+    [InlineData(41L, "---", "--x")]
+    public void The_kick_is_offered_on_the_others_seats_while_I_am_master_and_its_target_is_marked(long master, string offered, string marked)
+    {
+        var table = Table(9);
+        rig.Lobby.m_UserItemCnt = new() { m_iForceoutItemCnt = 2 };
+        table.SitPlayer(Player(Me, 5), null, true);
+        table.SitPlayer(Player(41, 1), null, true);
+        table.SitPlayer(Player(42, 2), null, true);
+
+        table.ChangeRoomMaster(master);
+        Assert.Equal(offered, Looks());
+        table.UserKickReserve(42);
+        Assert.Equal(marked, Looks());
+
+        table.StandUpMyPlayer(true);
+        Assert.Equal("--", Looks()[1..].Replace("x", "-", StringComparison.Ordinal));
+
+        string Looks() => string.Concat(new[] { Me, 41L, 42L }.Select(seq => table.GetUserData(seq)?.uiCtrUerInfo?.playerInfoPopup?.objPlayerOut is { } button
+            ? button.IsOnActive() ? 'O' : button.IsOffActive() ? 'x' : '-'
+            : '-'));
+    }
+
+    [Fact]
+    public void A_seated_user_hangs_under_his_seats_node_with_the_days_record_on_his_profile_popup()
+    {
+        var table = Table(9);
+
+        table.SitPlayer(Player(41, 3), new CBaseUserData { m_iTodayWinCount = 3, m_iTodayLoseCount = 1, m_iAllinCount = 2, m_TodayWinMoney = 12_000 }, true);
+
+        var player = table.GetPlayer(41)!;
+        Assert.Same(table.RootTexasHoldem!.Players[player.slotIndex], player.Node.Parent);
+        var popup = table.GetUserData(41)!.uiCtrUerInfo!.playerInfoPopup!;
+        Assert.Equal(("3승 1패\r\n(승률 75%)", "2회"), (popup.labelPlayerScore!.Text, popup.labelAllinCount!.Text));
+        Assert.Equal(41, popup.playerSeq);
+    }
 }

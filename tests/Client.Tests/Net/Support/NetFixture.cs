@@ -32,7 +32,9 @@ internal sealed class NetFixture : IDisposable
     private readonly FrameworkState state = new();
 
     // holdemScene builds the "Holdem" scene when a test loads it; by default it is empty.
-    public NetFixture(Action<World>? holdemScene = null)
+    /// <param name="holdemScene">The "Holdem" scene's build; an empty scene when none.</param>
+    /// <param name="pageLoading">The page-loading template's build; a bare node of its name when none.</param>
+    public NetFixture(Action<World>? holdemScene = null, Func<Node>? pageLoading = null)
     {
         TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
@@ -53,7 +55,7 @@ internal sealed class NetFixture : IDisposable
         }
 
         World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
-        World.Templates.Register(NetworkManager.PageLoadingName, () => new Node(NetworkManager.PageLoadingName));
+        World.Templates.Register(NetworkManager.PageLoadingName, pageLoading ?? (() => new Node(NetworkManager.PageLoadingName)));
         Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
         Screens = new RecordingPresenter(World);
         state.Context.Screens.Presenter = Screens;

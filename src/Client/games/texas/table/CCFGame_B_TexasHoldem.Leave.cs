@@ -1,75 +1,122 @@
 using Client.Framework;
 using Client.Games.Holdem;
+using Client.Net;
 using Client.Net.Game;
 using Client.Services;
-using Common.Protocol;
 using Common.Util;
-using Platform.Routines;
 
 namespace Client.Games.Texas;
 
-// Room change, exit and pause: the exit attempts, the reserved exit, leaving the table for the lobby.
+// Leaving the table: the exit attempts, the exit reserved for the hand's end, and the way out once the server has
+// taken me out of the room.
 public sealed partial class CCFGame_B_TexasHoldem
 {
+    /// <summary>Game seconds an exit attempt waits after the last one, and after the watch panel's last button.</summary>
+    public const float ExitGuardSeconds = 1f;
+
     private const string ExitBoxName = "holdem_exit_popup";
+    private const string ReserveExitSound = "se17_book_out";
 
     public float backkey_time;
-    public int m_Pause_App_time;
-    public int m_Up_App_time;
-    public bool isAppFocus;
 
+    /// <summary>The exit button and the back key: a leave request, at most one a second, while I am in a drawn room and nothing else is being pressed.</summary>
     public void TryGameExit()
     {
+        if (m_CurrentRoomID is null || !m_Join_Room_Draw_Check)
+        {
+            return;
+        }
+
+        float now = (float)World.Time.Time;
+        if (now - backkey_time <= ExitGuardSeconds
+            || (WatchPanel is { } panel && now - panel.lastButtonPressTime <= ExitGuardSeconds)
+            || widget?.buttonExitRoom is not { Enabled: true }
+            || IsChairChangeOpen)
+        {
+            return;
+        }
+
+        backkey_time = now;
+        CTexasHoldemPacket_Send.Send_LeaveRoom();
     }
 
+    /// <summary>The watch panel's cancel: both room-out buttons off and the leave request at once.</summary>
     public void SendLeaveRoom_Force()
     {
+        SetRoomOutButtons(false);
+        CTexasHoldemPacket_Send.Send_LeaveRoom();
     }
 
-    public void ChangeGameRoom()
-    {
-    }
-
+    /// <summary>
+    /// The exit label and my seat's mark follow whether my exit waits for the hand's end; a reserved exit also
+    /// turns a reserved move to watching into its request.
+    /// </summary>
     public void MyReserveExitRoom(bool isReserved, bool isPlaySound)
     {
+        exit_reserve_state = isReserved;
+        if (widget?.labelExitRoom is [{ } label, ..])
+        {
+            label.Text = isReserved ? Localize_manager.Localize(575, "나가기예약") : ExitText;
+        }
+
+        if (isReserved && WatchFlags.Is_reserve_observe)
+        {
+            senders.Send_Play2Observer(IsOmaha);
+        }
+
+        if (MyPlayerData?.uiCtrUerInfo is { } panel)
+        {
+            UpdateReserveExitRoom(panel, isReserved);
+        }
+
+        if (isPlaySound)
+        {
+            SoundManager.Instance?.PlaySound(ReserveExitSound);
+        }
     }
 
+    public static void UpdateReserveExitRoom(UIUserInfoHoldem panel, bool isReserved)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        panel.ActiveReserveExit(isReserved);
+    }
+
+    /// <summary>The server took me out of the room: the disconnect that follows is expected, and the leave state says where the table goes.</summary>
     public void ExitGame(eRoomLeaveState reason)
     {
-    }
-
-    /// <summary>The change-room and exit buttons as the round and my seat allow.</summary>
-    public void UI_CheckRoomOutButton()
-    {
-    }
-
-    public IEnumerator<Wait> AutoActiveRoomButtonCR(float wait, Action? completed)
-    {
-        yield break;
-    }
-
-    public void UI_StartRoomButton()
-    {
-    }
-
-    public void Change_room_seq()
-    {
-    }
-
-    public void ChangeRoomSuccess(List<CRoomUserData>? players, PROTOCOL_G2C_MOVE_ROOM_RESP answer)
-    {
-    }
-
-    public void DestoryLoading()
-    {
+        m_CurrentRoomID = null;
+        Tcp_Manager.Instance?.m_Complete_Leave_Safe = true;
+        switch (reason)
+        {
+            case eRoomLeaveState.ReserveLeave or eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeave or eRoomLeaveState.ForceLeaveUserNotControl:
+                GameExit();
+                break;
+            case eRoomLeaveState.Kicked:
+                NetworkManager.Instance?.isKickedGame = true;
+                GameExit();
+                break;
+            case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
+                ClientContext.Current.Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(
+                    Localize_manager.Localize(1565, "손실 한도 초과"),
+                    Localize_manager.Localize(1845, "손실 한도를 초과 하여\r\n게임을 종료합니다."),
+                    Localize_manager.Localize(326, "확인"),
+                    static () => Platform.Core.World.Current?.RequestQuit(),
+                    isFullDim: false));
+                break;
+            case eRoomLeaveState.PlayerCountZero:
+                // The body speaks of the title screen; the box still goes to the lobby, whose session is intact.
+                ShowExitGamePopup(
+                    Localize_manager.Localize(68, "알림"),
+                    Localize_manager.Localize(1279, "모든 인원이 관전 또는 나가기를 선택하였습니다./r/n타이틀 화면으로 이동합니다."));
+                break;
+        }
     }
 
     /// <summary>Leaves the table: the link closes, both room-out buttons go off and the game ends, back to the lobby.</summary>
     public void GameExit()
     {
         Tcp_Manager.Instance?.CloseSocket(false);
-        widget?.ActiveButtonExitRoom(false);
-        widget?.ActiveButtonChangeRoom(false);
+        SetRoomOutButtons(false);
         CCFS.GameManager.GameEnd();
     }
 
@@ -91,6 +138,10 @@ public sealed partial class CCFGame_B_TexasHoldem
             isFullDim: true,
             name: ExitBoxName));
     }
+
+    private static string ExitText => Localize_manager.Localize(390, "나가기");
+
+    private bool IsChairChangeOpen => widget?.chairChangePopup is { Node.ActiveSelf: true };
 
     private static void LeaveForLobby()
     {

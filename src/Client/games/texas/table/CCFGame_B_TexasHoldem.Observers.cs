@@ -243,9 +243,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     public void UpdateUI_ObserveReserve(bool isReserved) => WatchPanel?.UpdateUI_ObserveReserve(isReserved);
 
     /// <summary>Marks the user I asked to put out on his profile popup, which draws the mark itself.</summary>
-    public void UserKickReserve(long userSeq)
-    {
-    }
+    public void UserKickReserve(long userSeq) => GetUserData(userSeq)?.uiCtrUerInfo?.playerInfoPopup?.UpdateUI_PlayerKick();
 
     /// <summary>The room-information popup's figures and its last wins, numbered back from the hands played.</summary>
     public void UpdateRoomInfoPopup(CTexasHoldemRoomData room)

@@ -70,11 +70,14 @@ public sealed partial class CCFGame_B_TexasHoldem
             }
 
             isPlayerGame = false;
+            widget?.ReserveWithdrawAction();
         }
         else if (notice.m_eRoundState == eTexasHoldemRoundState.Start)
         {
             isPlayerGame = true;
         }
+
+        WatchPanel?.UpdateUI_ChangeObserver();
 
         var previous = m_CurrentRoundState;
         if (previous >= eTexasHoldemRoundState.Result && notice.m_eRoundState == eTexasHoldemRoundState.Start)

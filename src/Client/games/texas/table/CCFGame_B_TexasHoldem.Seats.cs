@@ -235,6 +235,11 @@ public sealed partial class CCFGame_B_TexasHoldem
 
         AddUserData(record.m_UserSeq, nickName, money, avatar, level, members, slot, seat.Chair, seat.Order, player, panel);
         AddSitPlayer(slot, record.m_UserSeq);
+        if (rootHoldemTrans?.Players is { } seats && slot < seats.Count)
+        {
+            CCFExt.AttachChild(seats[slot], player?.Node);
+        }
+
         if (panel is null)
         {
             return;
@@ -255,6 +260,8 @@ public sealed partial class CCFGame_B_TexasHoldem
         panel.SetUserPhoto(avatar);
         panel.PlayTweenUserProfile(true, null, isInstant);
         panel.Node.SetActive(true);
+        panel.playerInfoPopup?.SetPosition(slot, record.m_UserSeq);
+        panel.playerInfoPopup?.SetSizeUserInfoBg(isMyRoomMaster && !mine);
         if (panel.texasHoldemInfo is { } part)
         {
             part.SetActive(true);
@@ -265,6 +272,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
 
         env_Holdem?.SetActiveChair(panel.chairSlot, false);
+        ShowRecord(panel.playerInfoPopup, baseUser);
         panel.ActiveReserveExit(seat.ReserveLeave);
         if (isTexas)
         {
@@ -272,6 +280,23 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
 
         ShowFold(seat, panel);
+    }
+
+    /// <summary>The day's record of the user on his profile popup.</summary>
+    private static void ShowRecord(UIPlayerInfoPopup? popup, CBaseUserData? baseUser)
+    {
+        if (popup is null)
+        {
+            return;
+        }
+
+        popup.winCount = baseUser?.m_iTodayWinCount ?? 0;
+        popup.loseCount = baseUser?.m_iTodayLoseCount ?? 0;
+        popup.allinCount = baseUser?.m_iAllinCount ?? 0;
+        popup.todayWinMoney = baseUser?.m_TodayWinMoney ?? 0;
+        popup.SetLabelPlayerScore();
+        popup.SetLabelTodatyWinMoney();
+        popup.SetLabelAllinCount();
     }
 
     /// <summary>A user seated out of the hand: dimmed, with the fold mark or the waiting status by what he had bet.</summary>
@@ -344,6 +369,7 @@ public sealed partial class CCFGame_B_TexasHoldem
         {
             LeaveRoomPlayer(mine, GetUserData(mine.PlayerSeq)?.uiCtrUerInfo, isInstant);
             all_user_sit_btn_set(true);
+            SizeProfilePopups(_ => false);
         }
 
         myPlayerSeq = -1;
@@ -351,7 +377,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     }
 
     /// <summary>Takes my own entry out of the room's list when I watch (chair -1), and sets the watching mode, the counts and whether watching is offered.</summary>
-    public void SetObserveMode(List<CRoomUserData>? players, CTexasHoldemRoomData room)
+    public void SetObserveMode(List<CRoomUserData>? players, CRoomData room)
     {
         ArgumentNullException.ThrowIfNull(room);
         int mine = players?.FindIndex(user => user.m_PlayerInfo is CTexasHoldemPlayerInfo { m_iChair: -1 } info && IsMyUserSeq(info.m_UserSeq)) ?? -1;
@@ -421,6 +447,17 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
 
         master.player?.isRoomMaster = true;
+        bool mine = IsMyUserSeq(masterUserSeq);
+        SizeProfilePopups(user => mine && user != master);
+    }
+
+    /// <summary>Each seat's profile popup on its large background, which offers the kick, or on its small one.</summary>
+    private void SizeProfilePopups(Func<HoldemUserInfo, bool> large)
+    {
+        foreach (var user in userDatas.Values)
+        {
+            user.uiCtrUerInfo?.playerInfoPopup?.SetSizeUserInfoBg(large(user));
+        }
     }
 
     /// <summary>A user's emoticon pops beside his seat, while the emoticon option is on.</summary>

@@ -41,6 +41,7 @@ public static class TexasTableTemplates
             Default = new Node("defaultRoot", node),
             Env = new Node("tfEnv", node),
             Dealer = new Node("tfDealer", node),
+            Players = [.. Enumerable.Range(0, CCFGame_B_TexasHoldem.SeatCount).Select(seat => new Node("tfPlayer_" + seat, node))],
         });
         return node;
     }

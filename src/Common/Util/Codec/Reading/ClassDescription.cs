@@ -20,6 +20,12 @@ internal sealed class ClassDescription
     /// <summary>The value type a name check last accepted this description's class as.</summary>
     public WireShape? CheckedFor { get; set; }
 
+    /// <summary>
+    /// The layout this description is byte for byte, as the writer describes the declared type, or null: members
+    /// then stand in the layout's order with its types, so they are read without being looked up by name.
+    /// </summary>
+    public ClassLayout? Layout { get; set; }
+
     /// <summary>Where the record that carries this description starts.</summary>
     public int RecordStart { get; private set; }
 
@@ -43,6 +49,7 @@ internal sealed class ClassDescription
         boundFor = null;
         bound = null;
         CheckedFor = null;
+        Layout = null;
         if (types.Length < count)
         {
             int size = Math.Max(count, 2 * types.Length);
@@ -53,7 +60,7 @@ internal sealed class ClassDescription
         }
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public SlotType Type(int member) => types[member];
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -66,7 +73,7 @@ internal sealed class ClassDescription
         nameLengths[member] = length;
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Name(byte[] stream, int member) => stream.AsSpan(nameStarts[member], nameLengths[member]);
 
     /// <summary>
@@ -95,10 +102,10 @@ internal sealed class ClassDescription
     }
 
     /// <summary>The shape a name check already gave this description for a declared type.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public IReferenceShape? BoundTo(WireShape declared) => ReferenceEquals(boundFor, declared) ? bound : null;
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Bind(WireShape declared, IReferenceShape shape)
     {
         boundFor = declared;

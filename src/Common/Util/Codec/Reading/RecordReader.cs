@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
@@ -181,7 +182,8 @@ internal sealed class RecordReader
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
                     ref var fixup = ref fixups[i];
-                    if (fixup.Kind is not (FixupKind.Root or FixupKind.Place) || !((IReferenceShape)fixup.Target).Holds(value))
+                    // The first member's declared type built the value, so only the others need to hold it.
+                    if (fixup.Kind is not (FixupKind.Root or FixupKind.Place) || (i != first && !((IReferenceShape)fixup.Target).Holds(value)))
                     {
                         throw new CodecException($"a member of type {((WireShape)fixup.Target).WireName} holds a value of type {value.GetType().Name}");
                     }
@@ -309,24 +311,30 @@ internal sealed class RecordReader
     }
 
     /// <summary>Notes an object's id where its record is read in stream order: each id once, and never 0.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Note(int id)
     {
         if (id == 0 || (id > 0 && !starts.TryAdd(id, 0)))
         {
-            throw Malformed($"it gives object id {id} twice or to no object");
+            ThrowIdTaken(id);
         }
     }
 
+    [DoesNotReturn]
+    private static void ThrowIdTaken(int id) => throw Malformed($"it gives object id {id} twice or to no object");
+
     /// <summary>Whether a library record with this id stands before, as a class or type name's library must.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void CheckLibrary(int id)
     {
         if (InStreamOrder && !(starts.TryGet(id, out int start) && start < 0))
         {
-            throw Malformed($"it names library {id} without writing it first");
+            ThrowNoLibrary(id);
         }
     }
+
+    [DoesNotReturn]
+    private static void ThrowNoLibrary(int id) => throw Malformed($"it names library {id} without writing it first");
 
     /// <summary>In a pass that sees every text once, holds each to what the platform decoder accepts.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -453,7 +461,7 @@ internal sealed class RecordReader
     }
 
     /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Register(int id, object value) => built.Set(id, value);
 
     private static T Built<T>(object done, WireShape declared) where T : class =>
@@ -709,6 +717,7 @@ internal sealed class RecordReader
             description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
             description.SetType(i, layout.Slots[i]);
         }
+        description.Layout = layout;
         At = start + layout.DescribedLength;
         description.ValuesStart = At;
         descriptions.Set(id, description);
@@ -842,16 +851,18 @@ internal sealed class RecordReader
     /// <summary>
     /// The kind of the record in place of a member or slot that is not a primitive, after any library records.
     /// </summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public SerializationRecordType ReadRecordKind()
+    {
+        var kind = (SerializationRecordType)ReadByte();
+        return kind != SerializationRecordType.BinaryLibrary ? kind : ReadKindAfterLibraries();
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private SerializationRecordType ReadKindAfterLibraries()
     {
         while (true)
         {
-            var kind = (SerializationRecordType)ReadByte();
-            if (kind != SerializationRecordType.BinaryLibrary)
-            {
-                return kind;
-            }
             int id = ReadInt32();
             int length = ReadStringSpan(out int start);
             if (InStreamOrder && (id == 0 || !starts.TryAdd(id, -1)))
@@ -859,6 +870,11 @@ internal sealed class RecordReader
                 throw Malformed($"it gives library id {id} twice or to no library");
             }
             CheckText(start, length, TextKind.LibraryName);
+            var kind = (SerializationRecordType)ReadByte();
+            if (kind != SerializationRecordType.BinaryLibrary)
+            {
+                return kind;
+            }
         }
     }
 
@@ -898,6 +914,32 @@ internal sealed class RecordReader
         CheckClassName(header.Class!, declared);
         Enter();
         return header.Class!;
+    }
+
+    /// <summary>
+    /// A value object nested in place (as writers nest enumerations) whose class this stream described as
+    /// <paramref name="layout"/>, the declared type's: moves to its member values and returns true. Anything else
+    /// (another class, a reference, nesting at the limit) leaves the position for <see cref="EnterValue"/>.
+    /// </summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public bool EnterRecognizedValue(SlotType slot, ClassLayout layout)
+    {
+        const int headLength = 9;
+        int at = At;
+        if (slot.IsPrimitive || end - at < headLength || stream[at] != (byte)SerializationRecordType.ClassWithId || depth >= DecodeLimits.MaxDepth)
+        {
+            return false;
+        }
+        var head = stream.AsSpan(at + 1, headLength - 1);
+        // Nested values take negative ids, which the stream-order pass does not note.
+        if (BinaryPrimitives.ReadInt32LittleEndian(head) >= 0
+            || !descriptions.TryGet(BinaryPrimitives.ReadInt32LittleEndian(head[4..]), out var description)
+            || description.Layout != layout)
+        {
+            return false;
+        }
+        At = at + headLength;
+        return true;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -1115,34 +1157,39 @@ internal sealed class RecordReader
 
     // ---- bytes
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public byte ReadByte()
     {
-        if (At >= end)
+        int at = At;
+        if (at >= end)
         {
-            throw Malformed("it ends early");
+            ThrowEndsEarly();
         }
-        return stream[At++];
+        At = at + 1;
+        return stream[at];
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
     /// <summary>The next <paramref name="count"/> bytes, moving past them.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Take(int count)
     {
-        if ((uint)count > (uint)(end - At))
+        int at = At;
+        if ((uint)count > (uint)(end - at))
         {
-            throw Malformed("it ends early");
+            ThrowEndsEarly();
         }
-        var span = stream.AsSpan(At, count);
-        At += count;
-        return span;
+        At = at + count;
+        return stream.AsSpan(at, count);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Skip(int count) => Take(count);
+
+    [DoesNotReturn]
+    private static void ThrowEndsEarly() => throw Malformed("it ends early");
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private int ReadLength()
@@ -1168,8 +1215,27 @@ internal sealed class RecordReader
     }
 
     /// <summary>Passes a length-prefixed text; returns its length and where its bytes start.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private int ReadStringSpan(out int start)
+    {
+        int at = At;
+        // Names and most texts are shorter than 128 bytes: their length is one byte.
+        if (at < end && stream[at] < 0x80)
+        {
+            int length = stream[at];
+            start = at + 1;
+            if (length > end - start)
+            {
+                ThrowEndsEarly();
+            }
+            At = start + length;
+            return length;
+        }
+        return ReadLongStringSpan(out start);
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private int ReadLongStringSpan(out int start)
     {
         int length = 0;
         for (int shift = 0; ; shift += 7)
@@ -1196,24 +1262,32 @@ internal sealed class RecordReader
     /// Counts an allocation against the stream's allowance before it is made, so that a count the sender
     /// merely declares can never cost more than the bytes it actually sent can justify.
     /// </summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     public void Charge(long bytes)
     {
         bytesLeft -= bytes;
         if (bytes < 0 || bytesLeft < 0)
         {
-            throw new CodecException("the stream would make the decoder allocate more than its size can justify");
+            ThrowOverAllowance();
         }
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.Inlined)]
     private void Enter()
     {
         if (++depth > DecodeLimits.MaxDepth)
         {
-            throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
+            ThrowTooDeep();
         }
     }
+
+    [DoesNotReturn]
+    private static void ThrowOverAllowance() =>
+        throw new CodecException("the stream would make the decoder allocate more than its size can justify");
+
+    [DoesNotReturn]
+    private static void ThrowTooDeep() =>
+        throw new CodecException($"the stream nests objects deeper than {DecodeLimits.MaxDepth} levels");
 
     public static CodecException MismatchPrimitive(WireShape declared, byte code) =>
         new($"a member of type {declared.WireName} holds a value of type {PrimitiveNames.Of(code)}");

@@ -37,6 +37,10 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override TEnum Bind(RecordReader reader, SlotType slot)
     {
+        if (reader.EnterRecognizedValue(slot, layout))
+        {
+            return Unsafe.BitCast<TUnderlying, TEnum>(PrimitiveShape<TUnderlying>.ReadRaw(reader.Take(Unsafe.SizeOf<TUnderlying>())));
+        }
         var description = reader.EnterValue(slot, this, out int resume);
         bool found = false;
         TUnderlying number = default;

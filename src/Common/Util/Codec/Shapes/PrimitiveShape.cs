@@ -46,8 +46,8 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     }
 
     /// <summary>A value from its little-endian bytes; a date-time keeps all its bits, the kind's extra one too.</summary>
-    [MethodImpl(FullyOptimized.AtFirstCall)]
-    private static T ReadRaw(ReadOnlySpan<byte> bytes)
+    [MethodImpl(FullyOptimized.Inlined)]
+    public static T ReadRaw(ReadOnlySpan<byte> bytes)
     {
         if (typeof(T) == typeof(bool))
         {

@@ -52,6 +52,15 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         reader.Charge(members.InstanceBytes);
         var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
         reader.Register(header.Id, value);
+        if (description.Layout == members.Layout)
+        {
+            // Described as the writer describes this class: its members in order, with their declared types.
+            for (int i = 0; i < members.All.Length; i++)
+            {
+                members.All[i].Bind(value, reader, description.Type(i));
+            }
+            return value;
+        }
         var map = description.MapTo(reader.Stream, members, members.Names);
         for (int i = 0; i < map.Length; i++)
         {

@@ -25,9 +25,11 @@ internal sealed class TexasRig : IDisposable
 
     private readonly CTexasHoldem_PacketH packets = new();
 
-    public TexasRig(bool scriptServer = true)
+    /// <param name="scriptServer">Whether the game server answers as <see cref="TexasRoom"/> scripts it.</param>
+    /// <param name="pageLoading">The page-loading template's build, for tests that read the pages made from it.</param>
+    public TexasRig(bool scriptServer = true, Func<Node>? pageLoading = null)
     {
-        Net = new NetFixture(HoldemScene.Build);
+        Net = new NetFixture(HoldemScene.Build, pageLoading);
         Context.Screens.Game = Screens;
         Network = Net.StartNetworkAndWait();
         Lobby = Net.StartLobby();

@@ -186,7 +186,9 @@ public sealed class TexasHandTests : IDisposable
                 link.Send(new PROTOCOL_C2TH_TIMECARD_REQ { m_UserSeq = 37 });
                 Assert.Equal(eResult_Game.SUCCESS, link.Until<PROTOCOL_TH2C_TIMECARD_RESP>().m_eResult);
                 started = link.Until<PROTOCOL_TH2C_TIMECARD_START_NTF>();
-                Assert.Equal((37L, (ulong)request.m_BettingEndTime + 30), (started.m_TurnUserSeq, started.m_TurnEndTime));
+                // Both clocks in milliseconds: the table restarts the turn for the seconds between them, 30 more than it had.
+                Assert.Equal((37L, ((ulong)request.m_BettingEndTime + 30) * 1000), (started.m_TurnUserSeq, started.m_TurnEndTime));
+                Assert.InRange((long)(started.m_TurnEndTime - started.m_ServerTime), 30_000, 46_000);
             }
             link.Send(pot < TimeCardPot ? new PROTOCOL_C2TH_BETTING_RESP { m_eBetting = eBetting.Raise, m_RaiseMoney = TimeCardPot } : TexasPlayerLink.CheckOrCall(request));
         }

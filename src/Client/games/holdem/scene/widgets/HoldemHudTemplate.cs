@@ -192,7 +192,9 @@ public static class HoldemHudTemplate
         hud.Move_room_btn = PushButton(menu, "move_room", "ui_button_blue", "방 이동", new Vector2(100f, 52f), Depth + 3, 0f, -80f, 20);
         hud.Move_room_btn.Enabled = false;
         hud.objButtonExitRoom.Off();
-        hud.objButtonChangeRoom.Off();
+        // The table's HUD never changes this look (only the tournament's does), so it starts as pressable: a
+        // change-room button born off would ignore every press.
+        hud.objButtonChangeRoom.On();
     }
 
     /// <summary>A room button whose child "on" is its look while it may be pressed and "off" its look while it may not.</summary>

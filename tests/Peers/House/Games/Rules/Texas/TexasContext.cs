@@ -30,6 +30,9 @@ internal sealed class TexasContext(IHoldemVariant variant, IHouseLedger ledger, 
 
     public int Now() => (int)Time.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>The clock the time-card notice carries, which tables read in milliseconds.</summary>
+    public long NowMilliseconds() => Time.GetUtcNow().ToUnixTimeMilliseconds();
+
     public int EndTime(TimeSpan after) => (int)(Time.GetUtcNow() + after).ToUnixTimeSeconds();
 
     public Task Wait(TimeSpan span) => Task.Delay(span, Time, Stop);

@@ -116,7 +116,8 @@ internal sealed partial class TexasHand
         extension += TexasPace.TimeCard;
         turnEnd += (int)TexasPace.TimeCard.TotalSeconds;
         seat.Send(new PROTOCOL_TH2C_TIMECARD_RESP());
-        table.Broadcast(new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = seat.UserSeq, m_TurnEndTime = (ulong)turnEnd, m_ServerTime = (ulong)context.Now() });
+        // Unlike the betting request's end time in seconds, this notice's two clocks are in milliseconds.
+        table.Broadcast(new PROTOCOL_TH2C_TIMECARD_START_NTF { m_TurnUserSeq = seat.UserSeq, m_TurnEndTime = (ulong)turnEnd * 1000, m_ServerTime = (ulong)context.NowMilliseconds() });
         return eResult_Game.SUCCESS;
     }
 
