@@ -161,7 +161,11 @@ public sealed partial class CCFGame_B_TexasHoldem
                 panel?.SetAutoRebuy();
             }
 
-            panel?.ActiveReserveExit(info.m_bReserveLeave);
+            if (panel is not null)
+            {
+                UpdateReserveExitRoom(panel, info.m_bReserveLeave);
+            }
+
             if (!info.m_bIsDie)
             {
                 playersIn.Add((info.m_UserSeq, result.m_MadeInfo?.m_eMade ?? eTexasHoldemMadeList.NONE));
