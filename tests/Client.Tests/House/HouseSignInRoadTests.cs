@@ -1,7 +1,6 @@
 using Client.Framework;
 using Common.Protocol;
 using Platform.Core;
-using Platform.UI.Controls;
 using Client.Net;
 using Client.Tables;
 using Client.Tests.House.Support;
@@ -46,9 +45,7 @@ public sealed class HouseSignInRoadTests : IDisposable
             // The lobby asks the new account for its nickname a second after it starts.
             Node? box = null;
             Assert.True(rig.RunUntil(() => (box = HouseNewcomer.NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
-            rig.StepSeconds(0.5f);
-            rig.Type(box!.FindDescendant(AccountNames.Input)!.GetBehaviour<TextInput>()!, "새내기");
-            rig.Click(box.FindDescendant(AccountNames.OneButton)!.FindChild(AccountNames.OkButton)!);
+            HouseNewcomer.ChooseNickname(rig, box!, "새내기");
             Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == "새내기"), "the nickname was not kept");
             Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && HouseNewcomer.NicknameBox(rig) is null), "the nickname box stayed open");
             Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == 1), "the lobby did not go on once the nickname was set");

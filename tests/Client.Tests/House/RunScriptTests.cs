@@ -31,7 +31,7 @@ public sealed class RunScriptTests : IDisposable
         var (first, firstLog) = RunToTheEnd("--frames", "300");
         var ports = Ports();
         Assert.True(first == 0, $"the first run ended with {first}:\n{firstLog}");
-        Assert.Equal(33, TableFetches());
+        Assert.Equal(34, TableFetches());
         AssertNothingLeft(ports);
 
         var (second, secondLog) = RunToTheEnd("--frames", "120");

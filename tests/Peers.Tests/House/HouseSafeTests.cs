@@ -68,4 +68,18 @@ public sealed class HouseSafeTests : IDisposable
         Assert.Equal((result, wallet), (answer.m_eResult, answer.m_UserGold));
         Assert.Equal(savings, answer.m_RakeBackGold, 6);
     }
+
+    [Fact]
+    public void A_hands_rake_back_adds_to_the_savings_with_its_fraction_for_a_known_account_only()
+    {
+        var userSeq = client.World!.m_UserSeq;
+
+        Assert.True(house.Ledger.AddSavings(userSeq, 10.5));
+        Assert.False(house.Ledger.AddSavings(userSeq + 1_000, 10.5));
+
+        Assert.Equal(StarterKit.Savings + 10.5, house.Ledger.Read(userSeq, account => account.Savings), 6);
+        var answer = client.Lobby<PROTOCOL_L2C_TAKE_RAKEBACK_GOLD_RESP>(new PROTOCOL_C2L_TAKE_RAKEBACK_GOLD_REQ { m_Amount = 12_356 });
+        Assert.Equal((eResult_Lobby.SUCCESS, StarterKit.Gold + 12_356), (answer.m_eResult, answer.m_UserGold));
+        Assert.Equal(0.1, answer.m_RakeBackGold, 6);
+    }
 }

@@ -127,6 +127,23 @@ public sealed class HouseSignInTests : IDisposable
     }
 
     [Fact]
+    public void A_signed_in_table_gets_the_friends_it_may_invite_and_an_unknown_user_a_session_error()
+    {
+        using var house = Open();
+        using var client = HouseClient.InProcess(house);
+        client.SignIn("inviter01", "password12");
+        long user = client.World!.m_UserSeq;
+
+        var list = client.WorldRequest<PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP>(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ { m_UserSeq = user });
+        var refused = client.WorldRequest<PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP>(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ { m_UserSeq = 424242 });
+
+        Assert.Equal(eResult_World.SUCCESS, list.m_eResult);
+        Assert.Equal([("바둑왕", true), ("포커페이스", false), ("잠수함", false), ("홀덤여신", false), ("새벽세븐", false)],
+            list.m_InviteFriendInfoList!.Select(friend => (friend.m_sNickName, friend.m_bIsConnecting)));
+        Assert.Equal(eResult_World.ERR_SESSION, refused.m_eResult);
+    }
+
+    [Fact]
     public void Each_guest_sign_in_is_an_account_of_its_own()
     {
         using var house = Open();
@@ -147,10 +164,9 @@ public sealed class HouseSignInTests : IDisposable
         using var client = HouseClient.InProcess(house);
 
         Assert.Null(client.SignIn(new PROTOCOL_C2W_LOGIN_GOOGLE_REQ { m_IdToken = "token" }));
-        var invited = client.WorldRequest<PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP>(new PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ());
+        var version = client.WorldRequest<PROTOCOL_W2C_VERSION_CHECK_RESP>(new PROTOCOL_C2W_VERSION_CHECK_REQ());
 
         Assert.Equal(eResult_World.ERR_PLATFORM, client.World!.m_eResult);
-        Assert.Equal(eResult_World.SUCCESS, invited.m_eResult);
-        Assert.Empty(invited.m_InviteFriendInfoList!);
+        Assert.Equal(eResult_World.SUCCESS, version.m_eResult);
     }
 }

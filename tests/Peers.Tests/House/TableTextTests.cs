@@ -43,7 +43,8 @@ public sealed class TableTextTests
         var second = HouseContent.Load();
 
         Assert.Equal(first.Version, second.Version);
-        Assert.Equal(33, first.Files.Count);
+        // The 33 tables of the client's catalogue and the hold'em table's poker cards.
+        Assert.Equal(34, first.Files.Count);
         Assert.Contains("운영자", first.BannedWords);
     }
 }

@@ -10,6 +10,7 @@ public static class ScenarioCatalog
         new WebAccountScenario(abroad: true),
         new RoomListsScenario(),
         new HiLo.HiLoRoomScenario(),
+        new HiLo.HiLoTableScenario(),
     ];
 
     public static IScenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Net.Game;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -24,6 +25,62 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             string sprite = "Ingame_emoticon_" + entry.Name;
             Of<Button>(entry)?.OnClick.Set(() => OnClick_Emoticon(sprite));
         }
+    }
+
+    /// <summary>Binds the references of drawn seat <paramref name="slot"/>, its statistics popup and, for another's seat, the forced-exit button; returns the seat's area.</summary>
+    protected Node? BindSeat(int slot)
+    {
+        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
+        var area = seat?.GetChildAt(0);
+        var info = area?.FindChild("player_info");
+        var bets = area?.FindChild("bet_icon");
+        obj_player_obj[slot] = seat;
+        obj_poker_area[slot] = area;
+        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
+        obj_result_stat[slot] = area?.FindChild("result_stat");
+        obj_player_infos[slot] = info;
+        obj_bossIcon[slot] = info?.FindChild("boss_icon");
+        obj_masterIcon[slot] = info?.FindChild("master_icon");
+        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
+        obj_bet_last[slot] = bets?.GetChildAt(0);
+        obj_bet_now[slot] = bets?.GetChildAt(1);
+        obj_turn_frames[slot] = area?.FindChild("turn_frame");
+        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
+        obj_waiting_message[slot] = area?.FindChild("waiting_message");
+        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
+        obj_made_bonus[slot] = area?.FindChild("made_bonus");
+        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
+
+        var popup = area?.FindChild("player_info_popup");
+        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
+        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
+        if (slot != MySlot)
+        {
+            obj_player_votekick[slot] = Of<Button>(popup?.FindChild("btn_out"));
+            int kicked = slot;
+            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
+        }
+
+        return area;
+    }
+
+    /// <summary>The friend-room bar: every other seat's slot opens the friend list, whose close and refresh buttons it binds too.</summary>
+    protected void BindInvitations(Node screen, Action refresh)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        obj_invite_friend = screen.FindChild("invite_friend");
+        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
+        obj_invite_friend_list_grid = obj_invite_friend_popup?.FindChild("list")?.GetChildAt(0);
+        for (int slot = 0; slot < SeatCount; slot++)
+        {
+            if (slot != MySlot)
+            {
+                Of<Button>(obj_invite_friend?.FindChild("player" + (slot + 1).ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetChildAt(0))?.OnClick.Set(OpenInviteList);
+            }
+        }
+
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(CloseInviteList);
+        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(refresh);
     }
 
     /// <summary>The info bar's emoticon, leave and close buttons, the card shoe in the player's deck and the centre amounts.</summary>

@@ -136,8 +136,11 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         Set_BtnEmoticon(true);
     }
 
+    /// <summary>How long a broadcast emoticon takes to grow to its size beside the seat.</summary>
+    protected virtual double EmoticonGrowSeconds => 0.5;
+
     /// <summary>
-    /// A broadcast emoticon pops up beside its sender's seat for 1.5 s; nothing when the player has switched
+    /// A broadcast emoticon pops up beside its sender's seat, grows, holds and shrinks away; nothing when the player has switched
     /// emoticons off or the sender holds no seat.
     /// </summary>
     protected void ShowEmoticon(long sendUserSeq, int emoticonID)
@@ -158,6 +161,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
             ? (own ? new Vector3(57f, 30f, 0f) : new Vector3(8f, 38f, 0f))
             : (own ? new Vector3(48f, 25f, 0f) : new Vector3(0f, 32f, 0f));
         sprite.SpriteName = Utility.GetEmoticonSpriteName(emoticonID);
-        StudPopIn.Play(sprite.Node, 1f, 0.5, closing: true);
+        StudPopIn.Play(sprite.Node, 1f, EmoticonGrowSeconds, closing: true);
     }
 }

@@ -31,9 +31,11 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     {
         if (card.FindChild(CoverName) is { } cover)
         {
+            // The template builds the cover's drag switched off; the landed cover is the one the player slides aside.
             if (cover.GetBehaviour<DragMover>() is { } drag)
             {
                 drag.Movement = new Vector3(1f, 0f, 0f);
+                drag.Enabled = true;
             }
 
             if (cover.GetBehaviour<Sprite>() is { } back)

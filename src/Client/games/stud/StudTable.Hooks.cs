@@ -25,9 +25,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>Offers the room master's start button, or takes it away.</summary>
     public abstract void ui_Popup_Start(bool isActive);
 
-    /// <summary>The notice that the betting limit is reached, or its removal.</summary>
-    public abstract void Active_limit_betting_popup_1vs1(bool isActive);
-
     public abstract void Init_Variables();
 
     public abstract void InitRoomInfo();

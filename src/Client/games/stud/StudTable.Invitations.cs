@@ -49,11 +49,17 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>
     /// One row per friend in the world server's order. An online friend's button is enabled unless an invitation
     /// of the last 30 s still stands, whose countdown then starts afresh; an offline friend's stays disabled, and so
-    /// does a seated friend's. Countdowns of an earlier list run on and touch only rows that still exist.
+    /// does a seated friend's. Countdowns of an earlier list are stopped first with <paramref name="stopEarlierCountdowns"/>;
+    /// otherwise they run on and touch only rows that still exist.
     /// </summary>
-    protected void FillInviteList(List<CFriendBaseInfo> friends)
+    protected void FillInviteList(List<CFriendBaseInfo> friends, bool stopEarlierCountdowns)
     {
         ArgumentNullException.ThrowIfNull(friends);
+        if (stopEarlierCountdowns)
+        {
+            StopRoutines(nameof(CountInviteDown));
+        }
+
         if (obj_invite_friend_list_grid is not { } grid || !obj_dict_pool.TryGetValue(StudPieces.InviteRow, out var template))
         {
             return;
@@ -137,18 +143,15 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     private void Invite(long userSeq, Button? button)
     {
         float now = (float)World.Time.Time;
-        bool known = m_InviteFriendReset.TryGetValue(userSeq, out float invited);
-        if (known && now < invited + StudLimits.InviteGuardSeconds)
+        if (m_InviteFriendReset.TryGetValue(userSeq, out float invited) && now < invited + StudLimits.InviteGuardSeconds)
         {
             int left = (int)(invited + StudLimits.InviteGuardSeconds - now);
             World.Client().Screens.Game.CreatePopupBox(InviteTooSoon + left.ToString(CultureInfo.InvariantCulture), StudLimits.ToastSeconds);
             return;
         }
 
-        if (!known)
-        {
-            m_InviteFriendReset[userSeq] = now;
-        }
+        // Every invitation starts its own 30 s: an older entry a stopped countdown left behind must not shorten it.
+        m_InviteFriendReset[userSeq] = now;
 
         StartRoutine(CountInviteDown((int)StudLimits.InviteGuardSeconds, userSeq), nameof(CountInviteDown));
         SetInviteButton(button, false);
@@ -172,6 +175,10 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         m_InviteFriendReset.Remove(userSeq);
         SetInviteButton(InviteButtonOf(userSeq), true);
     }
+
+    /// <summary>The friend room's number on the invitation frame.</summary>
+    public void Draw_Friend_Room_Num(string? roomNumber) =>
+        StudSeats.SetText(obj_invite_friend?.FindChild("room_num")?.GetChildAt(1), "Room No. " + roomNumber);
 
     /// <summary>Shows or hides the invitation slot of drawn slot <paramref name="iSlot"/>.</summary>
     protected void SetInviteSlot(bool isActive, int iSlot) => obj_invite_friend?.FindChild("player" + (iSlot + 1).ToString(CultureInfo.InvariantCulture))?.SetActive(isActive);

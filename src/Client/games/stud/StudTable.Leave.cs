@@ -93,13 +93,14 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// Closes the game connection and loads the lobby a second later on the connection manager, which outlives the
     /// table; with <paramref name="isError"/> the leave counts as unsafe, so the closing reads as a lost link.
     /// </summary>
-    protected static void CloseLinkForLobby(bool isError)
+    protected void CloseLinkForLobby(bool isError)
     {
         if (Connection is not { } connection)
         {
             return;
         }
 
+        LinkClosingForLobby(connection, isError);
         if (isError)
         {
             connection.m_Complete_Leave_Safe = false;
@@ -109,5 +110,10 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         connection.CloseSocket(false);
         Tcp_Manager.Reset_PacketHandler();
         connection.StartRoutine(Utility.LoadAsyncScene(SceneNameRules.Lobby, StudLimits.LobbyDelaySeconds), nameof(Utility.LoadAsyncScene));
+    }
+
+    /// <summary>What the game marks on the connection before the table closes it for the lobby; nothing by default.</summary>
+    protected virtual void LinkClosingForLobby(Tcp_Manager connection, bool isError)
+    {
     }
 }

@@ -58,6 +58,20 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     {
     }
 
+    /// <summary>What the game redraws of its own once the table is rebuilt after a short pause; nothing by default.</summary>
+    protected virtual void PauseBridged()
+    {
+    }
+
+    /// <summary>What the game marks on the connection before a long pause costs it; nothing by default.</summary>
+    protected virtual void LinkGivingUp(Tcp_Manager connection)
+    {
+    }
+
+    /// <summary>The body of the box that offers the title after a long pause, with its fallback text.</summary>
+    protected virtual string LinkLostText =>
+        Localize_manager.Localize(1750, "게임서버와 네트워크 연결이 끊겼습니다. \r\n네트워크 연결 상태를 확인 부탁드립니다.\r\n타이틀로 이동하시겠습니까?");
+
     /// <summary>Keeps <paramref name="record"/> when it is the game's betting request, to draw the turn again after the rebuild; false for any other record.</summary>
     protected virtual bool KeepPendingTurn(PROTOCOL_BASE record) => false;
 
@@ -70,6 +84,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     private void GiveUpLink(Tcp_Manager connection)
     {
+        LinkGivingUp(connection);
         StopEverything();
         EmptyReceiveQueues(connection);
         lock (connection.m_Send_lockObject)
@@ -81,7 +96,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         connection.CloseSocket(false);
         World.Client().Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(
             Localize_manager.Localize(1277, "네트워크 오류"),
-            Localize_manager.Localize(1750, "게임서버와 네트워크 연결이 끊겼습니다. \r\n네트워크 연결 상태를 확인 부탁드립니다.\r\n타이틀로 이동하시겠습니까?"),
+            LinkLostText,
             Localize_manager.Localize(326, "확인"),
             () => World.Client().Screens.Game.LoadAsyncScene(SceneNameRules.Title),
             isFullDim: true));
@@ -107,6 +122,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         StartRoutine(InitAppPause(), nameof(InitAppPause));
         SetMoveButton(true);
         SetButtonFaces(obj_bt_close, true);
+        PauseBridged();
         World.Client().Links.Jackpot?.UpdateTcpJackpot(true);
     }
 

@@ -7,8 +7,8 @@ namespace Client.Games.Stud;
 // rebuild, and the table is built again for the room the answer names.
 public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
-    /// <summary>Stops the old room's round, puts up the tip page and rebuilds the table empty for the new room.</summary>
-    protected void ClearForNewRoom()
+    /// <summary>The server accepted a move: the old room's round stopped, the tip page up, the table rebuilt empty, the dealer's greeting.</summary>
+    public void Success_Room_Change()
     {
         foreach (var running in (Platform.Routines.Routine?[])[m_OpenCardTimerCR, m_HiddenCardDragCR, m_TimerSoundCR, m_BettingTimerCR, m_GameResultCR, m_SpreadCardsCR, m_MadeInfoCR])
         {
@@ -36,6 +36,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
         // Put up after the rebuild, which stops every tween: the page fades in by one.
         StudTipPage.Show(World);
+        StudEntryAnswers.PlayIntroVoice();
     }
 
     /// <summary>Every routine and tween stopped, the screen built anew, the room's labels and the card state cleared.</summary>

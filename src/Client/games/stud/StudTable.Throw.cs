@@ -25,7 +25,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     private const string DiscardSound = "se19_discard";
     private const string ChoiceSound = "se20_choice_open_card";
 
-    private static readonly Vector3 EmoticonPopupPlace = new(-440f, 85.5f, 0f);
+    private static readonly Vector3 EmoticonPopupPlace = new(EmoticonPopupClosedX, StudTopBar.EmoticonPopupY, 0f);
 
     private Node? ChoiceLock => obj_open_card_ui?.FindChild("lock");
 

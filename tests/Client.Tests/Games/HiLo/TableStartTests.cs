@@ -100,7 +100,7 @@ public sealed class TableStartTests : IDisposable
             });
         Assert.Empty(unbound);
         Assert.NotNull(table.m_GameSetting);
-        Assert.Equal(["player1", "player2", "player4", "player5"], table.obj_invite_friend!.GetChildAt(0)!.Children.Select(slot => slot.Name));
+        Assert.Equal(["player1", "player2", "player4", "player5", "player3", "room_num", "friend_list"], table.obj_invite_friend!.Children.Select(slot => slot.Name));
         Assert.Equal(5, table.obj_choice[0]!.ChildCount);
     }
 

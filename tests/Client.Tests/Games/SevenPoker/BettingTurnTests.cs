@@ -1,7 +1,7 @@
 using Client.Framework;
 using Client.Games.SevenPoker;
-using Client.Services;
 using Client.Tests.Games.SevenPoker.Support;
+using Client.Tests.Games.Stud.Support;
 using Common.Protocol;
 using Common.Util;
 using Platform.Audio;
@@ -33,43 +33,13 @@ public sealed class BettingTurnTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     /// <summary>The loss limits of one case.</summary>
-    private sealed class TurnLimits(long oneGame, long daily, long friend) : Constans_numbers
+    /// <summary>One turn of this table: the shared case with the own all-in, the quarter and all-in amounts and the maximum panel.</summary>
+    public sealed record TurnCase(string Name) : StudTurnCase(Name)
     {
-        public override long long_Get_Loose_limit_at_one_game() => oneGame;
-
-        public override long long_Get_Daily_loose_chip_limit() => daily;
-
-        public override long long_Get_Badugi_friend_Max_bet() => friend;
-    }
-
-    /// <summary>One turn's room, seat and amounts, and what the bar must offer: the enabled buttons and the amounts of the raise buttons.</summary>
-    public sealed record TurnCase(string Name)
-    {
-        public eGameSubType Sub { get; init; } = eGameSubType.Normal;
-        public bool Chip { get; init; } = true;
-        public bool OneToOne { get; init; }
-        public int Boss { get; init; } = 3;
-        public bool CheckAllowed { get; init; }
-        public bool OnlyCall { get; init; }
         public bool AllIn { get; init; }
-        public long Money { get; init; } = 1_000_000;
-        public long Bet { get; init; } = 100;
-        public long Pot { get; init; } = 1_000;
-        public long Call { get; init; } = 200;
-        public long Raise { get; init; } = 400;
-        public long OneGame { get; init; } = long.MaxValue;
-        public long Daily { get; init; } = long.MaxValue;
-        public long Today { get; init; }
-        public long Friend { get; init; } = long.MaxValue;
-        public ulong MaxBet { get; init; } = 50_000_000;
-        public required eBetting[] Enabled { get; init; }
         public long Quarter { get; init; }
-        public long Harf { get; init; }
-        public long Max { get; init; }
         public long AllInAmount { get; init; }
         public bool MaxPanel { get; init; }
-
-        public override string ToString() => Name;
     }
 
     public static TheoryData<TurnCase> Layouts => new()
@@ -119,27 +89,16 @@ public sealed class BettingTurnTests : IDisposable
 
     private void Arrange(TurnCase turn)
     {
-        ClientContext.Current.Data.LossLimits = new TurnLimits(turn.OneGame, turn.Daily, turn.Friend);
-        rig.Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = turn.Sub };
-        rig.Link.LobbyLink.m_b1vs1 = turn.OneToOne;
-        rig.Link.LobbyLink.m_MaxBetAmount = turn.MaxBet;
-        rig.Link.LobbyLink.m_userInitInfo = new CUserInitInfo { m_TodayChip = turn.Today };
+        turn.Arrange(rig.Link, table);
         table.m_CBaseUserData_dict[PokerManager.MySlot].m_UserSeq = PlayerSeq;
-        table.m_is_Chip_Game = turn.Chip;
-        table.m_BossIndex = turn.Boss;
-        table.m_Betting_Check_Available = turn.CheckAllowed;
         table.m_AllIn_List[PokerManager.MySlot] = turn.AllIn;
-        table.m_PlayerInfo_dict[PokerManager.MySlot].m_GameMoney = turn.Money;
-        table.betMoney = turn.Bet;
-        table.m_PotMoney = turn.Pot;
     }
 
-    private bool IsEnabled(eBetting betting) =>
-        table.obj_bottom_btns[Array.IndexOf(ByIndex, betting)] is { } button && button.Enabled && button.Node.GetChildAt(0)!.ActiveSelf && !button.Node.GetChildAt(1)!.ActiveSelf;
+    private bool IsEnabled(eBetting betting) => StudTurnCase.IsEnabled(table.obj_bottom_btns[Array.IndexOf(ByIndex, betting)]);
 
     private string Hover(eBetting betting) => table.m_hover_betmoney[Array.IndexOf(ByIndex, betting)]!;
 
-    private static string Money(long amount) => Util.GetLimitNumber(amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    private static string Money(long amount) => StudTurnCase.MoneyText(amount);
 
     [Theory]
     [MemberData(nameof(Layouts))]

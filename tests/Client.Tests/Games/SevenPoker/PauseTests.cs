@@ -31,26 +31,6 @@ public sealed class PauseTests : IDisposable
         return rig.Server.Sent.OfType<PROTOCOL_C2G_KEEP_ALIVE_NTF>().Count();
     }
 
-    private void Enqueue(PROTOCOL_BASE[] immediate, PROTOCOL_BASE[] gated)
-    {
-        var manager = rig.Link.Manager;
-        lock (manager.m_Receive_lockObject_instancly)
-        {
-            foreach (var record in immediate)
-            {
-                manager.m_Recv_packet_instancly_queue.Enqueue(record);
-            }
-        }
-
-        lock (manager.m_Receive_lockObject)
-        {
-            foreach (var record in gated)
-            {
-                manager.m_Recv_packet_queue.Enqueue(record);
-            }
-        }
-    }
-
     /// <summary>Goes to the background, lets <paramref name="seconds"/> of real time pass with no frame, and comes back.</summary>
     private (int AtPause, int AtReturn) Pause(double seconds)
     {
@@ -68,7 +48,7 @@ public sealed class PauseTests : IDisposable
     public void A_pause_of_nine_point_nine_seconds_keeps_the_link_empties_the_queues_but_the_first_turn_and_rebuilds_the_table()
     {
         var first = Turn(ServerTime + 9, 200, 400);
-        Enqueue([State(S.SecondBetting, ServerTime), first, Turn(ServerTime + 8, 100, 200)], [State(S.Wait, ServerTime)]);
+        rig.Enqueue([State(S.SecondBetting, ServerTime), first, Turn(ServerTime + 8, 100, 200)], [State(S.Wait, ServerTime)]);
         var oldScreen = table.Node.GetChildAt(0);
 
         var keepAlives = Pause(9.9);
@@ -93,7 +73,7 @@ public sealed class PauseTests : IDisposable
     public void After_a_short_pause_the_room_answer_asks_for_the_cards_and_draws_the_kept_turn_again()
     {
         table.m_RoundState = S.SecondBetting;
-        Enqueue([Turn(ServerTime + 9, 200, 400)], []);
+        rig.Enqueue([Turn(ServerTime + 9, 200, 400)], []);
         Pause(5);
         rig.Host.Step(3);
         int before = rig.Entries.Count;
@@ -111,7 +91,7 @@ public sealed class PauseTests : IDisposable
     [Fact]
     public void A_pause_of_ten_seconds_closes_the_link_and_offers_the_title()
     {
-        Enqueue([Turn(ServerTime + 9, 200, 400)], [State(S.Wait, ServerTime)]);
+        rig.Enqueue([Turn(ServerTime + 9, 200, 400)], [State(S.Wait, ServerTime)]);
         rig.Link.Screens.NetworkLoadingPanelShown = false;
 
         Pause(10.0);

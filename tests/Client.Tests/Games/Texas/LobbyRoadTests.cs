@@ -34,16 +34,16 @@ public sealed class LobbyRoadTests : IDisposable
 
         rig.Click(Renewal_Head.instance!.Holdem_Button);
         Room_Info? row = null;
-        Assert.True(AtWindowPace(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "503" && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "503" && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
             "the Texas page did not list the house's two-seat room");
         rig.Click(row!.Enter_Button);
 
-        Assert.True(AtWindowPace(rig, () => CCFGame_B_TexasHoldem.ins?.myPlayer is not null, TimeSpan.FromSeconds(15)), "the table did not seat the newcomer");
-        Assert.True(AtWindowPace(rig, () => CCFGame_B_TexasHoldem.ins!.isMyBettingTurn, HandBound), "no betting turn came");
+        Assert.True(WindowPace.Until(rig, () => CCFGame_B_TexasHoldem.ins?.myPlayer is not null, TimeSpan.FromSeconds(15)), "the table did not seat the newcomer");
+        Assert.True(WindowPace.Until(rig, () => CCFGame_B_TexasHoldem.ins!.isMyBettingTurn, HandBound), "no betting turn came");
         var hud = CCFGame_B_TexasHoldem.ins!.widget!;
         var (button, kind) = hud.objBtnCheck!.IsOnActive() ? (hud.objBtnCheck, eBetting.Check) : (hud.objBtnCall!, eBetting.Call);
         rig.Click(button.OnObject);
-        Assert.True(AtWindowPace(rig, () => house.Log.Records<PROTOCOL_C2TH_BETTING_RESP>(HousePeer).Count > 0, TimeSpan.FromSeconds(5)), "the click sent no betting answer");
+        Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2TH_BETTING_RESP>(HousePeer).Count > 0, TimeSpan.FromSeconds(5)), "the click sent no betting answer");
 
         var sent = house.Log.Records<PROTOCOL_BASE>(HousePeer).Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).ToList();
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2TH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF)],
@@ -51,27 +51,5 @@ public sealed class LobbyRoadTests : IDisposable
         var join = (PROTOCOL_C2TH_JOIN_ROOM_REQ)sent[1];
         Assert.Equal(("503", 2), (join.m_sRoomId, join.m_nMaxMember));
         Assert.Equal(kind, Assert.IsType<PROTOCOL_C2TH_BETTING_RESP>(sent[^1]).m_eBetting);
-    }
-
-    /// <summary>
-    /// Steps frames at about the window's pace until <paramref name="condition"/> holds: the room list refreshes
-    /// every two seconds of game time and the house's clocks run in real time, so frames stepped faster would stop
-    /// each list request before its answer and run the table's turn clocks ahead of the house's.
-    /// </summary>
-    private static bool AtWindowPace(StartupRig rig, Func<bool> condition, TimeSpan bound)
-    {
-        var deadline = DateTime.UtcNow + bound;
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                return false;
-            }
-
-            rig.Host.Step();
-            Thread.Sleep(TimeSpan.FromSeconds(rig.Host.FrameSeconds));
-        }
-
-        return true;
     }
 }

@@ -4,6 +4,7 @@ using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Peers.House;
 using Platform.Core;
+using Platform.UI.Controls;
 
 namespace Client.Tests.House.Support;
 
@@ -22,8 +23,17 @@ internal static class HouseNewcomer
         rig.Click(rig.Popup.login!);
     }
 
+    /// <summary>The nickname box the lobby opens for a new account, while it is there.</summary>
     public static Node? NicknameBox(StartupRig rig) =>
         rig.World.Roots.Select(root => root.FindDescendant(AccountNames.Clone(AccountNames.Nickname))).FirstOrDefault(box => box is not null);
+
+    /// <summary>Types the nickname into the box the lobby opened and confirms it.</summary>
+    public static void ChooseNickname(StartupRig rig, Node box, string nickname)
+    {
+        rig.StepSeconds(0.5f);
+        rig.Type(box.FindDescendant(AccountNames.Input)!.GetBehaviour<TextInput>()!, nickname);
+        rig.Click(box.FindDescendant(AccountNames.OneButton)!.FindChild(AccountNames.OkButton)!);
+    }
 
     /// <summary>Signs a new id in, agrees to the terms, names the account and waits until the lobby has settled.</summary>
     public static void EnterLobby(StartupRig rig, HouseHost house, string id, string nickname)
@@ -39,9 +49,7 @@ internal static class HouseNewcomer
         var userSeq = LobbyTcpManager.m_userSeq;
         Node? box = null;
         Assert.True(rig.RunUntil(() => (box = NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
-        rig.StepSeconds(0.5f);
-        rig.Type(box!.FindDescendant(AccountNames.Input)!.GetBehaviour<Platform.UI.Controls.TextInput>()!, nickname);
-        rig.Click(box.FindDescendant(AccountNames.OneButton)!.FindChild(AccountNames.OkButton)!);
+        ChooseNickname(rig, box!, nickname);
         Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == nickname), "the nickname was not kept");
         Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null), "the nickname box stayed open");
         // The word that the nickname is set dims the front page, and keeps it from the pointer, until it goes.

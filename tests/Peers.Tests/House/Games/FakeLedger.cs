@@ -3,7 +3,7 @@ using Peers.House.Games;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and keeps their chips and time cards.</summary>
+/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and saved and keeps their chips and time cards.</summary>
 internal sealed class FakeLedger : IHouseLedger
 {
     public const long StartChips = 5_000_000;
@@ -13,6 +13,8 @@ internal sealed class FakeLedger : IHouseLedger
     private readonly Dictionary<long, int> timeCards = [];
 
     public List<(long UserSeq, eGameType Game, long Change, bool Won)> Settled { get; } = [];
+
+    public List<(long UserSeq, double Gold)> Saved { get; } = [];
 
     public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000)
     {
@@ -49,6 +51,16 @@ internal sealed class FakeLedger : IHouseLedger
             }
             if (account.Seat.Gold + change < 0) return false;
             accounts[userSeq] = account with { Seat = account.Seat with { Gold = account.Seat.Gold + change } };
+            return true;
+        }
+    }
+
+    public bool AddSavings(long userSeq, double gold)
+    {
+        lock (accounts)
+        {
+            if (!accounts.ContainsKey(userSeq)) return false;
+            Saved.Add((userSeq, gold));
             return true;
         }
     }

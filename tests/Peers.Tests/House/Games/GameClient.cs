@@ -27,6 +27,20 @@ internal sealed class GameClient : IDisposable
     /// <summary>The next record the server sends, which must be a <typeparamref name="T"/>.</summary>
     public T Next<T>() where T : PROTOCOL_BASE => Assert.IsType<T>(Read());
 
+    /// <summary>The next record of type <typeparamref name="T"/>, passing over whatever else comes first (a dealer's hand, the room's notices).</summary>
+    public T NextOf<T>() where T : PROTOCOL_BASE
+    {
+        for (int i = 0; i < 500; i++)
+        {
+            if (Read() is T found)
+            {
+                return found;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
+    }
+
     /// <summary>The next record the server sends, whatever it is.</summary>
     public PROTOCOL_BASE? Read()
     {

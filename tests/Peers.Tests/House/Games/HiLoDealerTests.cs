@@ -1,6 +1,7 @@
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
+using Peers.House.Games.Rules.HiLo;
 using Peers.Log;
 using Peers.Wire;
 using S = Common.Util.eHighLowRoundState;
@@ -11,13 +12,15 @@ namespace Peers.Tests.House.Games;
 public sealed class HiLoDealerTests : IDisposable
 {
     private const long UserSeq = 501;
+    private const long StartGold = 1_000_000;
     private readonly FakeLedger ledger = new();
     private readonly HouseGameServers servers;
+    private Func<IReadOnlyDictionary<int, CCard>> pinned = () => new Dictionary<int, CCard>();
 
     public HiLoDealerTests()
     {
         TestCodecKeys.EnsureConfigured();
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(35), new HurriedTime(20));
+        servers = new HouseGameServers(ledger, new RequestLog(), new StackedDeckSource(new SeededRandom(35), () => pinned()), new HurriedTime(20));
     }
 
     public void Dispose() => servers.Dispose();
@@ -31,12 +34,14 @@ public sealed class HiLoDealerTests : IDisposable
         var made = new List<CHighLowMadeInfo>();
         PROTOCOL_HL2C_RESULT_REQ? result = null;
         PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP? answer = null;
+        var stake = HiLoHost.StartBet;
         while (result is null)
         {
             switch (client.Read())
             {
                 case PROTOCOL_HL2C_ROOM_STATE_NTF state:
                     if (states.Count == 0 || states[^1] != state.m_eRoundState) states.Add(state.m_eRoundState);
+                    if (state is { m_TurnUserSeq: UserSeq, m_BettingData: { } bet }) stake = bet.m_UserBetMoney;
                     if (state.m_eRoundState == S.SelectHighLow)
                         client.Send(new PROTCOL_C2HL_CHOICE_HIGHLOW_REQ { m_UserSeq = UserSeq, m_eSelect = eHighLowResultSelect.High });
                     break;
@@ -81,6 +86,9 @@ public sealed class HiLoDealerTests : IDisposable
         Assert.Equal(7, own.m_CardList!.Count);
         Assert.Contains(own.m_eOutcome, (eOutcome[])[eOutcome.HighWin, eOutcome.Lose]);
         Assert.Equal([(UserSeq, eGameType.HighLow, own.m_ChangeMoney, own.m_eOutcome != eOutcome.Lose)], ledger.Settled);
+        // The house's gold room of a 1,000 start bet gives back 1 percent of what the player put in.
+        Assert.Equal(stake / 100.0, own.m_PlayerInfo!.m_TakeRakeBack, 6);
+        Assert.Equal([(UserSeq, stake / 100.0)], ledger.Saved);
 
         client.Send(new PROTOCOL_C2HL_RESULT_RESP { m_UserSeq = UserSeq });
         Assert.Equal(S.Wait, Until<PROTOCOL_HL2C_ROOM_STATE_NTF>(client).m_eRoundState);
@@ -125,6 +133,82 @@ public sealed class HiLoDealerTests : IDisposable
         Assert.True(own.m_ChangeMoney < 0);
     }
 
+    [Fact]
+    public void A_winner_who_shows_four_of_a_kind_gets_the_great_hand_bonus_on_top_of_his_winnings()
+    {
+        pinned = FourAcesForThePlayer;
+        using var client = Seated();
+        PROTOCOL_HL2C_RESULT_REQ? result = null;
+        while (result is null)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_HL2C_SPREAD_CARD_REQ { m_CardList.Count: 4 } spread:
+                    var odd = spread.m_CardList.Single(c => c.m_eRank != eCardRank.Ace);
+                    client.Send(new PROTOCOL_C2HL_THROW_OPEN_CARD_REQ { m_UserSeq = UserSeq, m_ThrowCard = odd, m_OpenCard = spread.m_CardList[0] });
+                    break;
+                case PROTCOL_HL2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2HL_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = turn.m_CallMoney == 0 ? eBetting.Check : eBetting.Call });
+                    break;
+                case PROTOCOL_HL2C_ROOM_STATE_NTF { m_eRoundState: S.SelectHighLow }:
+                    client.Send(new PROTCOL_C2HL_CHOICE_HIGHLOW_REQ { m_UserSeq = UserSeq, m_eSelect = eHighLowResultSelect.Swing });
+                    break;
+                case PROTOCOL_HL2C_RESULT_REQ done:
+                    result = done;
+                    break;
+            }
+        }
+
+        var lines = result.m_GameResultList!;
+        var own = lines.Single(l => l.m_PlayerInfo!.m_UserSeq == UserSeq);
+        Assert.Equal((eOutcome.SwingWin, eHighLowMadeList_High.FourCard), (own.m_eOutcome, own.m_MadeInfo!.m_eMadeHigh));
+        Assert.Equal((50_000L, false), (own.m_MadeBonus, own.m_bIsJackpot));
+        // The bonus reaches the money and the account, while the change stays the pot's part.
+        Assert.Equal(StartGold + own.m_ChangeMoney + 50_000, own.m_PlayerInfo!.m_GameMoney);
+        Assert.Equal([(UserSeq, eGameType.HighLow, own.m_ChangeMoney + 50_000, true)], ledger.Settled);
+        Assert.Equal(0, lines.Sum(l => l.m_ChangeMoney));
+        Assert.All(lines.Where(l => l != own), l => Assert.Equal(0, l.m_MadeBonus));
+    }
+
+    /// <summary>Which great hand earns what at the house's gold room of a 1,000 start bet: 50, 200 and 1,000 start bets, the royal's as the jackpot.</summary>
+    [Theory]
+    [InlineData(eHighLowMadeList_High.FullHouse, 0L, false)]
+    [InlineData(eHighLowMadeList_High.FourCard, 50_000L, false)]
+    [InlineData(eHighLowMadeList_High.StraightFlush, 200_000L, false)]
+    [InlineData(eHighLowMadeList_High.LoyalStraightFlush, 1_000_000L, true)]
+    public void The_house_pays_each_great_hand_its_rooms_bonus(eHighLowMadeList_High made, long amount, bool jackpot)
+    {
+        Assert.Equal((amount, jackpot), HiLoBonus.House.For(made));
+    }
+
+    [Theory]
+    [InlineData(1_000L, 10.0)]
+    [InlineData(12_345L, 123.45)]
+    public void The_rake_back_is_one_percent_of_the_stake_with_its_fraction(long stake, double rakeBack)
+    {
+        Assert.Equal(rakeBack, HiLoBonus.House.RakeBack(stake), 6);
+    }
+
+    /// <summary>
+    /// Three aces and a two in the player's four first cards, whoever he is in the deal, and the fourth ace as his
+    /// first street: every seat is still in the hand when the first street is dealt, one card each in seat order.
+    /// </summary>
+    private Dictionary<int, CCard> FourAcesForThePlayer()
+    {
+        var seats = servers.RoomOf(eGameType.HighLow)!.Seats().Where(s => !s.IsWatching).ToList();
+        var player = seats.FindIndex(s => s.UserSeq == UserSeq);
+        if (player < 0) return [];
+        var first = 4 * player;
+        return new Dictionary<int, CCard>
+        {
+            [first] = new(eCardRank.Ace, eCardSuits.Spade),
+            [first + 1] = new(eCardRank.Ace, eCardSuits.Heart),
+            [first + 2] = new(eCardRank.Ace, eCardSuits.Diamon),
+            [first + 3] = new(eCardRank.Two, eCardSuits.Club),
+            [4 * seats.Count + player] = new(eCardRank.Ace, eCardSuits.Club),
+        };
+    }
+
     private static T Until<T>(GameClient client) where T : PROTOCOL_BASE
     {
         while (true)
@@ -133,7 +217,7 @@ public sealed class HiLoDealerTests : IDisposable
 
     private GameClient Seated()
     {
-        ledger.SignIn(UserSeq, "key-501", gold: 1_000_000);
+        ledger.SignIn(UserSeq, "key-501", gold: StartGold);
         var client = new GameClient(servers.EndPointOf(eGameType.HighLow)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, "key-501").m_eResult);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq, m_bIsAutoJoin = true });

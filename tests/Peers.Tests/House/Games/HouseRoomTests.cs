@@ -85,13 +85,4 @@ public class HouseRoomTests
         Assert.Equal(eResult_Game.ERR_ALREADY_MAX_MEMBER, noWatchers.Enter(watcher, out var view));
         Assert.Null(view);
     }
-
-    private sealed class RecordingMember(HouseSeat account) : IRoomMember
-    {
-        public List<PROTOCOL_BASE> Received { get; } = [];
-
-        public HouseSeat Account => account;
-
-        public void Send(PROTOCOL_BASE record) => Received.Add(record);
-    }
 }

@@ -43,6 +43,10 @@ public sealed class HouseFriends
         lock (circle) return new() { m_FriendList = [.. Friends.Where(f => !circle.Deleted.Contains(f.Seq)).Select(f => f.Info(circle.Gifted.Contains(f.Seq)))] };
     }
 
+    /// <summary>The friends a table may invite, as the world server lists them: online while away less than five minutes.</summary>
+    public static List<CFriendBaseInfo> Invitable() =>
+        [.. Friends.Select(f => new CFriendBaseInfo { m_UserSeq = f.Seq, m_sNickName = f.Nickname, m_bIsConnecting = f.MinutesAway < 5, m_iCostume = f.Avatar })];
+
     public static PROTOCOL_L2C_FRIEND_RECOMMEND_RESP Recommend() => new() { m_FriendRecommedList = [.. Recommended.Select(p => p.Info(false))] };
 
     /// <summary>A friend's gift answers by the friend's rule; a successful one is remembered.</summary>

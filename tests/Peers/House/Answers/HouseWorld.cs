@@ -9,7 +9,8 @@ namespace Peers.House.Answers;
 
 /// <summary>
 /// The world server of the house: own-account and guest logins hand out a session key and the lobby's address;
-/// the terms' push options and site clause are kept for a signed-in account. Logins with a provider the house
+/// the terms' push options and site clause are kept for a signed-in account, whose tables may ask for the friends
+/// they can invite. Logins with a provider the house
 /// cannot check (Google, Apple) are refused as such; other requests get the catalogue's empty answer, noted.
 /// </summary>
 public sealed class HouseWorld(HouseLedger ledger, IPEndPoint lobby, RequestLog log)
@@ -42,7 +43,10 @@ public sealed class HouseWorld(HouseLedger ledger, IPEndPoint lobby, RequestLog 
             .On<PROTOCOL_C2W_UPDATE_SITE_CLAUSE_REQ>(request => HttpAnswer.Record(new PROTOCOL_W2C_UPDATE_SITE_CLAUSE_RESP
             {
                 m_eResult = Keep(request.m_UserSeq, account => account.SiteClause = true),
-            }));
+            }))
+            .On<PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ>(request => HttpAnswer.Record(ledger.IsSignedIn(request.m_UserSeq)
+                ? new PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP { m_InviteFriendInfoList = HouseFriends.Invitable() }
+                : new PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP { m_eResult = eResult_World.ERR_SESSION }));
     }
 
     private HttpAnswer Login(SignIn signIn) => HttpAnswer.Record(signIn.Result != eResult_World.SUCCESS

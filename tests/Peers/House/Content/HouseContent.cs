@@ -16,6 +16,7 @@ public sealed class HouseContent
     private const string SourceExtension = ".table";
     private const string FileExtension = ".bin";
     private const string BannedWordsFile = "BanNicknameListTemplate.bin";
+    private const string HoldemTemplatePrefix = "Holdem";
 
     private HouseContent(IReadOnlyDictionary<string, byte[]> files, IReadOnlyList<string> bannedWords)
     {
@@ -48,14 +49,19 @@ public sealed class HouseContent
             var stem = resource[ResourcePrefix.Length..^SourceExtension.Length];
             using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!, Encoding.UTF8);
             var source = reader.ReadToEnd();
-            // A table's record is named after its file: "RoomInfo_SevenPokerTemplate.bin" holds CRoomInfo_SevenPokerTemplate rows.
-            files[stem + FileExtension] = TableText.Compile(TableLayout.Of("C" + stem), source);
+            files[stem + FileExtension] = TableText.Compile(TableLayout.Of(RecordOf(stem)), source);
             if (stem + FileExtension == BannedWordsFile) bannedWords.AddRange(TableText.Column(source, "m_WordList"));
         }
         // The shop's tables are the small ones the scenarios serve too, so a test and a run see the same products.
         foreach (var (name, file) in Scenarios.GuestLobbyScenario.ShopTables()) files[name] = file;
         return new HouseContent(files, bannedWords);
     }
+
+    /// <summary>
+    /// A table's record is named after its file: "RoomInfo_SevenPokerTemplate.bin" holds CRoomInfo_SevenPokerTemplate
+    /// rows, and the hold'em table's own templates carry its prefix ("HoldemPokerCard.bin", CCFHoldemPokerCard).
+    /// </summary>
+    private static string RecordOf(string stem) => (stem.StartsWith(HoldemTemplatePrefix, StringComparison.Ordinal) ? "CCF" : "C") + stem;
 
     /// <summary>The readable source of a table built into the peers, by its file's stem ("Reward_TimebonusTableTemplate").</summary>
     public static string Source(string stem)

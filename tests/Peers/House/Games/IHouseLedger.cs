@@ -26,6 +26,9 @@ public interface IHouseLedger
     /// </summary>
     bool CountHand(long userSeq, Common.Util.eGameType game, long change, bool won) => false;
 
+    /// <summary>Adds a hand's rake-back to the account's savings and writes the state; false when the account is unknown.</summary>
+    bool AddSavings(long userSeq, double gold) => false;
+
     /// <summary>The time cards the account holds.</summary>
     int TimeCards(long userSeq) => 0;
 

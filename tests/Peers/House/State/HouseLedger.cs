@@ -100,6 +100,13 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, changed => changed);
 
+    public bool AddSavings(long userSeq, double gold) =>
+        Change(userSeq, false, account =>
+        {
+            account.Savings += gold;
+            return true;
+        }, added => added);
+
     public int TimeCards(long userSeq) => Read(userSeq, account => account.Items.Where(i => i.ItemId == StarterKit.TimeCard).Sum(i => i.Amount));
 
     public bool UseTimeCard(long userSeq) =>

@@ -169,4 +169,30 @@ public static class HiLoHand
     /// <summary>The player's betting turn, ending at <paramref name="endTime"/> on the server's clock.</summary>
     public static PROTCOL_HL2C_BETTING_REQ Turn(int endTime, long call, long raise, bool onlyCall = false) =>
         new() { m_BettingEndTime = endTime, m_CallMoney = call, m_RaiseMoney = raise, m_bIsOnlyCall = onlyCall };
+
+    public const string SecondRoomId = "hl-0002";
+    public const long ThirdSeq = 3003;
+
+    public static PROTOCOL_G2C_LEAVE_ROOM_RESP LeaveAnswer(bool reserved) => StudHand.LeaveAnswer(reserved);
+
+    public static PROTOCOL_G2C_LEAVE_COMPLETE_NTF LeaveComplete(eRoomLeaveState reason = eRoomLeaveState.CompleteLeave) => StudHand.LeaveComplete(PlayerSeq, reason);
+
+    /// <summary>The move answer: room <see cref="SecondRoomId"/> in <paramref name="state"/>, the player seated with <paramref name="others"/>.</summary>
+    public static PROTOCOL_G2C_MOVE_ROOM_RESP MoveTo(eHighLowRoundState state, params SeatSpec[] others)
+    {
+        var room = Room(state, others.Length + 1);
+        room.m_RoomId = SecondRoomId;
+        return new PROTOCOL_G2C_MOVE_ROOM_RESP
+        {
+            m_eResult = eResult_Game.SUCCESS,
+            m_MoveRoomData = room,
+            m_PlayerInfoList = [SeatOf(Player with { RoomMaster = others.Length == 0 }), .. others.Select(SeatOf)],
+        };
+    }
+
+    public static readonly SeatSpec Third = new(ThirdSeq, 1, "셋째", RoomMaster: true);
+
+    public static PROTOCOL_G2C_EMOTICON_NTF EmoticonOf(long sender, int emoticonID) => StudHand.EmoticonOf(PlayerSeq, sender, emoticonID);
+
+    public static PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP FriendList() => StudHand.FriendList(OpponentSeq, Opponent.Nickname);
 }

@@ -191,11 +191,9 @@ public static class SevenPokerHand
 
     public static PROTOCOL_SP2C_OPEN_CARD_NTF OpponentChose() => new() { m_OpenUserSeq = OpponentSeq };
 
-    /// <summary>The answer to a leave request: the leave reserved for the end of the game, or taken back.</summary>
-    public static PROTOCOL_G2C_LEAVE_ROOM_RESP LeaveAnswer(bool reserved) => new() { m_eResult = eResult_Game.SUCCESS, m_bReserveLeave = reserved };
+    public static PROTOCOL_G2C_LEAVE_ROOM_RESP LeaveAnswer(bool reserved) => StudHand.LeaveAnswer(reserved);
 
-    /// <summary>The notice that the player's seat is freed.</summary>
-    public static PROTOCOL_G2C_LEAVE_COMPLETE_NTF LeaveComplete() => new() { m_UserSeq = PlayerSeq, m_LeaveReason = eRoomLeaveState.CompleteLeave };
+    public static PROTOCOL_G2C_LEAVE_COMPLETE_NTF LeaveComplete() => StudHand.LeaveComplete(PlayerSeq);
 
     /// <summary>The move answer: a second waiting room where a third player sits with the player.</summary>
     public static PROTOCOL_G2C_MOVE_ROOM_RESP MoveToSecondRoom()
@@ -210,20 +208,11 @@ public static class SevenPokerHand
         };
     }
 
-    public static PROTOCOL_G2C_EMOTICON_RESP EmoticonAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
+    public static PROTOCOL_G2C_EMOTICON_RESP EmoticonAnswer() => StudHand.EmoticonAnswer();
 
-    /// <summary>The broadcast of an emoticon sent by <paramref name="sender"/>.</summary>
-    public static PROTOCOL_G2C_EMOTICON_NTF EmoticonOf(long sender, int emoticonID) => new() { m_UserSeq = PlayerSeq, m_SendUserSeq = sender, m_iEmoticonID = emoticonID };
+    public static PROTOCOL_G2C_EMOTICON_NTF EmoticonOf(long sender, int emoticonID) => StudHand.EmoticonOf(PlayerSeq, sender, emoticonID);
 
-    /// <summary>A friend of the world server's invitation list.</summary>
-    public static CFriendBaseInfo Friend(long userSeq, string nickname, bool online) => new() { m_UserSeq = userSeq, m_sNickName = nickname, m_bIsConnecting = online, m_iCostume = 1001 };
+    public static PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP FriendList() => StudHand.FriendList(OpponentSeq, Opponent.Nickname);
 
-    /// <summary>The world server's friends of the player: two online, one offline, and the scripted opponent.</summary>
-    public static PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP FriendList() => new()
-    {
-        m_eResult = eResult_World.SUCCESS,
-        m_InviteFriendInfoList = [Friend(7001, "단짝", true), Friend(7002, "잠수", false), Friend(OpponentSeq, Opponent.Nickname, true), Friend(7003, "동창", true)],
-    };
-
-    public static PROTOCOL_G2C_INVITE_FRIEND_RESP InviteAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
+    public static PROTOCOL_G2C_INVITE_FRIEND_RESP InviteAnswer() => StudHand.InviteAnswer();
 }

@@ -40,4 +40,29 @@ public static class StudHand
             open(playerSeq, false, [.. PlayerFour.Take(1).Concat(PlayerStreets.Take(Math.Min(streets, 3)))]),
         ];
     }
+
+    /// <summary>The answer to a leave request: the leave reserved for the end of the hand, or taken back.</summary>
+    public static PROTOCOL_G2C_LEAVE_ROOM_RESP LeaveAnswer(bool reserved) => new() { m_eResult = eResult_Game.SUCCESS, m_bReserveLeave = reserved };
+
+    /// <summary>The notice that the player's seat is freed, for <paramref name="reason"/>.</summary>
+    public static PROTOCOL_G2C_LEAVE_COMPLETE_NTF LeaveComplete(long playerSeq, eRoomLeaveState reason = eRoomLeaveState.CompleteLeave) =>
+        new() { m_UserSeq = playerSeq, m_LeaveReason = reason };
+
+    public static PROTOCOL_G2C_EMOTICON_RESP EmoticonAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
+
+    /// <summary>The broadcast to <paramref name="playerSeq"/> of an emoticon sent by <paramref name="sender"/>.</summary>
+    public static PROTOCOL_G2C_EMOTICON_NTF EmoticonOf(long playerSeq, long sender, int emoticonID) =>
+        new() { m_UserSeq = playerSeq, m_SendUserSeq = sender, m_iEmoticonID = emoticonID };
+
+    /// <summary>A friend of the world server's invitation list.</summary>
+    public static CFriendBaseInfo Friend(long userSeq, string nickname, bool online) => new() { m_UserSeq = userSeq, m_sNickName = nickname, m_bIsConnecting = online, m_iCostume = 1001 };
+
+    /// <summary>The world server's friends of the player: two online, one offline, and the one seated at the table.</summary>
+    public static PROTOCOL_W2C_INVITE_FRIEND_LIST_RESP FriendList(long seatedSeq, string seatedName) => new()
+    {
+        m_eResult = eResult_World.SUCCESS,
+        m_InviteFriendInfoList = [Friend(7001, "단짝", true), Friend(7002, "잠수", false), Friend(seatedSeq, seatedName, true), Friend(7003, "동창", true)],
+    };
+
+    public static PROTOCOL_G2C_INVITE_FRIEND_RESP InviteAnswer() => new() { m_eResult = eResult_Game.SUCCESS };
 }

@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.HiLo;
 
@@ -10,25 +11,15 @@ namespace Client.Games.HiLo;
 // seated player's from the completion of the drawing.
 public static partial class PacketHandler_HighLow
 {
+    /// <summary>The tip page of a room move stays up this long after the answer.</summary>
+    public const float TipPageSeconds = 1f;
+
     public static void Handler_CSC_ROOM_JOIN_RESP(PROTOCOL_G2C_JOIN_ROOM_RESP _packet)
     {
         ArgumentNullException.ThrowIfNull(_packet);
-        switch (_packet.m_eResult)
+        if (!JoinAccepted(_packet.m_eResult))
         {
-            case eResult_Game.SUCCESS:
-                break;
-            case eResult_Game.ERR_KICKED_ROOM:
-                ErrorBox(Localize_manager.Localize(1280, "강퇴 당한 방입니다.\r\n입장할 수 없습니다."));
-                return;
-            case eResult_Game.ERR_PLAYED_ROOM:
-                ErrorBox(Localize_manager.Localize(1281, "진행 중이던 경기가 아직 끝나지 않았습니다.\r\n잠시후 다시 시도해주세요."));
-                return;
-            case eResult_Game.ERR_NOT_ENOUGH_GOLD:
-                NotEnoughMoneyBox();
-                return;
-            default:
-                Utility.Exception_InGameError(_packet.m_eResult);
-                return;
+            return;
         }
 
         if (TableFor(_packet) is not { } table)
@@ -95,7 +86,7 @@ public static partial class PacketHandler_HighLow
         if (watching)
         {
             table.isOBtoPlay = false;
-            RestartObserverRoutines(table);
+            table.RestartWatchRoutines();
         }
     }
 
@@ -109,6 +100,54 @@ public static partial class PacketHandler_HighLow
     {
         ArgumentNullException.ThrowIfNull(_packet);
         RoomCreated(_packet, _packet.m_eResult, _packet.m_CreateRoomData, _packet.m_PlayerInfoList);
+    }
+
+    /// <summary>
+    /// The server moved the player to another room: the old room is cleared under the tip page, the new one is
+    /// drawn and the hand picked up where it stands there.
+    /// </summary>
+    public static void Handler_CSC_ROOM_MOVE_ROOM_RESP(PROTOCOL_G2C_MOVE_ROOM_RESP _packet)
+    {
+        ArgumentNullException.ThrowIfNull(_packet);
+        var table = TableFor(_packet);
+        if (!MoveAccepted(_packet.m_eResult, table) || table is null)
+        {
+            return;
+        }
+
+        var seats = SeatsOf(_packet.m_PlayerInfoList);
+        if (_packet.m_MoveRoomData is not CHighLowRoomData room)
+        {
+            return;
+        }
+
+        if (room.m_iMemberCount == 0 || (_packet.m_PlayerInfoList is not null && seats.Count == 0))
+        {
+            Screens.LoadAsyncScene(SceneNameRules.Lobby);
+            return;
+        }
+
+        if (room.m_iMemberCount == 1)
+        {
+            table.ui_StartGame(false);
+        }
+
+        table.World.FindWithTag("UI_Root")?.FindChild("loading")?.Destroy(TipPageSeconds);
+        table.m_CurrentRoomID = room.m_RoomId;
+        var players = PlayersOf(seats);
+        table.Set_MySlotIndex(players);
+        StartBetPass(table, room, seats);
+        table.m_RoundState = room.m_eRoundState;
+        table.vacancySlot = room.m_iMaxMember - room.m_iMemberCount;
+        if (!table.Is_FriendWar_Room())
+        {
+            table.Active_Move_Room_Btn(false, room.m_eRoundState <= eHighLowRoundState.CompleteHighLow && !table.m_GameStart);
+        }
+
+        table.Draw_UpdateRoomInfo(true, room, players, drawn => MoveCompleted(table, room, drawn), false);
+        UserRecordPass(table, seats, (player, slot) => MasterIcon(table, player, slot));
+        RefreshJackpot();
+        table.m_RoomJoinDraw = true;
     }
 
     /// <summary>The players changed: the seated ones are drawn again; observers are not drawn.</summary>
@@ -152,31 +191,14 @@ public static partial class PacketHandler_HighLow
         // No card list is asked for here: the room-state notices and the join's own completion keep the cards.
         if (!table.IsSeated())
         {
-            RestartObserverRoutines(table);
+            table.RestartWatchRoutines();
         }
     }
 
     private static void RoomCreated(PROTOCOL_BASE record, eResult_Game result, CRoomData? created, List<CRoomUserData>? list)
     {
         var table = TableFor(record);
-        switch (result)
-        {
-            case eResult_Game.SUCCESS:
-                break;
-            case eResult_Game.ERR_NOT_ENOUGH_GOLD:
-                NotEnoughMoneyBox();
-                return;
-            default:
-                if (table is not null)
-                {
-                    table.m_RoomJoinDraw = true;
-                }
-
-                Utility.Exception_InGameError(result);
-                return;
-        }
-
-        if (table is null || created is not CHighLowRoomData room)
+        if (!EntryAccepted(result, () => table?.m_RoomJoinDraw = true) || table is null || created is not CHighLowRoomData room)
         {
             return;
         }
@@ -216,18 +238,62 @@ public static partial class PacketHandler_HighLow
             return;
         }
 
-        var state = room.m_eRoundState;
-        if (state == eHighLowRoundState.Wait)
+        if (room.m_eRoundState == eHighLowRoundState.Wait)
         {
             table.MY_JOIN_WAIT = true;
-            if (table.m_GameResultCoroutine is { } result)
-            {
-                result.Stop();
-                table.m_GameResultCoroutine = null;
-                table.Init_Game(false);
-            }
+            StopResultSequence(table);
         }
-        else if (state is >= eHighLowRoundState.Ready and <= eHighLowRoundState.ThrowNOpenCard)
+        else
+        {
+            PickUpHand(table, room);
+        }
+
+        CCommonPokerPacket_Send.Send_JoinComplete();
+    }
+
+    /// <summary>
+    /// The moved player's new room: any result of the old one ended, the bar hidden, then the hand picked up as a
+    /// join's is, a waiting room showing its notice.
+    /// </summary>
+    private static void MoveCompleted(HL_manager table, CHighLowRoomData room, bool drawn)
+    {
+        if (!drawn)
+        {
+            return;
+        }
+
+        StopResultSequence(table);
+        table.BottomBtn_Visible_ALL(false);
+        if (room.m_eRoundState == eHighLowRoundState.Wait)
+        {
+            table.MY_JOIN_WAIT = true;
+            table.Init_Variables();
+            table.obj_ui_popup?.FindChild("wait")?.SetActive(true);
+        }
+        else
+        {
+            PickUpHand(table, room);
+        }
+
+        CCommonPokerPacket_Send.Send_JoinComplete();
+        RefreshJackpot();
+    }
+
+    private static void StopResultSequence(HL_manager table)
+    {
+        if (table.m_GameResultCoroutine is { } result)
+        {
+            result.Stop();
+            table.m_GameResultCoroutine = null;
+            table.Init_Game(false);
+        }
+    }
+
+    /// <summary>A hand under way: while dealing the pot is restored and the back cards dealt (or, at the throw-and-open, the cards asked for); later the room and cards are read again.</summary>
+    private static void PickUpHand(HL_manager table, CHighLowRoomData room)
+    {
+        var state = room.m_eRoundState;
+        if (state is >= eHighLowRoundState.Ready and <= eHighLowRoundState.ThrowNOpenCard)
         {
             if (room.m_TotalBetMoney > 0)
             {
@@ -242,18 +308,16 @@ public static partial class PacketHandler_HighLow
             {
                 CHighLowPacket_Send.Send_ReadCardList();
             }
+
+            return;
         }
-        else
+
+        if (state > eHighLowRoundState.ThirdBetting)
         {
-            if (state > eHighLowRoundState.ThirdBetting)
-            {
-                table.intrusion_hiddenCard = true;
-            }
-
-            StartLoadRoomCardInfo(table);
+            table.intrusion_hiddenCard = true;
         }
 
-        CCommonPokerPacket_Send.Send_JoinComplete();
+        StartLoadRoomCardInfo(table);
     }
 
     private static void CreateCompleted(HL_manager table, CHighLowRoomData room, bool drawn)

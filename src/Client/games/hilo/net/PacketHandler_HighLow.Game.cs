@@ -1,6 +1,7 @@
 using Client.Framework;
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.HiLo;
 

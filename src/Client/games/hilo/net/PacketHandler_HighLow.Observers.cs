@@ -77,7 +77,7 @@ public static partial class PacketHandler_HighLow
 
         CCommonPokerPacket_Send.Send_ReadRoomInfo();
         table.isOBtoPlay = false;
-        RestartObserverRoutines(table);
+        table.RestartWatchRoutines();
     }
 
     private static void SeatButtons(HL_manager table, bool join, bool queued, bool cancel)

@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.HiLo;
 

@@ -12,8 +12,6 @@ namespace Client.Games.HiLo;
 /// </summary>
 public static partial class PacketHandler_HighLow
 {
-    private const string IntroVoice = "V_DMP1_holdem_intro";
-
     /// <summary>One entry of a room record: the shared user data and the Hi-Lo player record, null when of another class.</summary>
     private readonly record struct Seat(CBaseUserData? User, CHighLowPlayerInfo? Player);
 
@@ -130,44 +128,4 @@ public static partial class PacketHandler_HighLow
         table.m_PileUpCoroutine = table.StartRoutine(table.PileUp_BettingChip_Anim(totalBetMoney, -1), nameof(HL_manager.PileUp_BettingChip_Anim));
     }
 
-    private static void PlayIntroVoice() =>
-        SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);
-
-    private static void HideNetworkLoadingPanel() => Client.Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);
-
-    private static void RefreshJackpot() => Client.Links.Jackpot?.UpdateTcpJackpot(true);
-
-    /// <summary>The table's own error box; its button marks the leave safe and returns to the lobby at once.</summary>
-    private static void ErrorBox(string body) =>
-        Screens.CreateMessageBox(MessageBoxRequest.Medium(Localize_manager.Localize(170, "알림"), body, Localize_manager.Localize(326, "확인"), BackToLobby, isFullDim: true));
-
-    private static void BackToLobby()
-    {
-        if (Connection is { } connection)
-        {
-            connection.m_Complete_Leave_Safe = true;
-        }
-
-        Screens.LoadAsyncScene(SceneNameRules.Lobby);
-    }
-
-    /// <summary>The box of a room the player may not enter for want of money: gold in a gold room, chips elsewhere.</summary>
-    private static void NotEnoughMoneyBox()
-    {
-        bool gold = Connection?.channelInfo?.m_eGameSubType is eGameSubType.GoldGame or eGameSubType.FriendGold;
-        ErrorBox(gold
-            ? Localize_manager.Localize(1282, "보유 골드금액이 부족합니다.\r\n보유하신 골드를 확인해 주세요.")
-            : Localize_manager.Localize(1832, "보유 칩금액이 부족합니다.\r\n보유하신 칩을 확인해 주세요."));
-    }
-
-    /// <summary>Stops the observer routines if they run and starts them again, the card watch first.</summary>
-    private static void RestartObserverRoutines(HL_manager table)
-    {
-        table.m_WatchModeCoroutine?.Stop();
-        table.m_WatchModeCoroutine = table.StartRoutine(table.WatchMode_Cur(), nameof(HL_manager.WatchMode_Cur));
-        table.m_WatchModeSendCur?.Stop();
-        table.m_WatchModeSendCur = table.StartRoutine(table.WatchMode_SendCur(), nameof(HL_manager.WatchMode_SendCur));
-    }
-
-    
 }

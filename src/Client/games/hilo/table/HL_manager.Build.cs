@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Games.Stud;
-using Client.Net.Game;
 using Platform.Core;
 using Platform.UI.Controls;
 
@@ -11,9 +10,6 @@ namespace Client.Games.HiLo;
 // an action twice.
 public sealed partial class HL_manager
 {
-    // The invitation bar has no slot for the own seat.
-    private static readonly string[] InviteSlots = ["player1", "player2", "player4", "player5"];
-
     private static readonly string[] ChoiceVoices = ["V_DM33_highlow_high", "V_DM35_highlow_swing", "V_DM34_highlow_low"];
 
     /// <summary>The table template of the market this client runs on.</summary>
@@ -62,11 +58,11 @@ public sealed partial class HL_manager
         obj_play_ui = mgrObj.FindChild("play_ui");
         obj_bottom_ui = mgrObj.FindChild("bottom_ui");
         obj_createChips = mgrObj.FindChild("createChips");
-        BindInvitations(mgrObj);
+        BindInvitations(mgrObj, Refresh_Invite_Friend_Popup);
         BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
-            BindSeat(slot);
+            BindHiLoSeat(slot);
         }
 
         BindOwnSeat();
@@ -110,56 +106,11 @@ public sealed partial class HL_manager
         m_hover_betmoney = new string?[BettingButtonCount];
     }
 
-    private void BindInvitations(Node screen)
+    private void BindHiLoSeat(int slot)
     {
-        obj_invite_friend = screen.FindChild("invite_friend");
-        var slots = obj_invite_friend?.GetChildAt(0);
-        foreach (var slot in InviteSlots)
-        {
-            Of<Button>(slots?.FindChild(slot))?.OnClick.Set(Active_InviteFriend_Popup);
-        }
-
-        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
-        obj_invite_friend_list_grid = obj_invite_friend_popup?.GetChildAt(0)?.FindChild("list");
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
-    }
-
-    private void BindSeat(int slot)
-    {
-        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
-        var area = seat?.GetChildAt(0);
-        var info = area?.FindChild("player_info");
-        var bets = area?.FindChild("bet_icon");
-        obj_player_obj[slot] = seat;
-        obj_poker_area[slot] = area;
-        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
-        obj_result_stat[slot] = area?.FindChild("result_stat");
-        obj_player_infos[slot] = info;
+        var area = BindSeat(slot);
         obj_extra_money[slot] = area?.FindChild("extramoney");
         obj_choice[slot] = area?.FindChild("choice");
-        obj_turn_frames[slot] = area?.FindChild("turn_frame");
-        obj_waiting_message[slot] = area?.FindChild("waiting_message");
-        obj_made_bonus[slot] = area?.FindChild("made_bonus");
-        obj_bossIcon[slot] = info?.FindChild("boss_icon");
-        obj_masterIcon[slot] = info?.FindChild("master_icon");
-        obj_bet_last[slot] = bets?.GetChildAt(0);
-        obj_bet_now[slot] = bets?.GetChildAt(1);
-        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
-        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
-        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
-
-        var popup = area?.FindChild("player_info_popup");
-        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
-        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
-        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
-        if (slot != MySlot)
-        {
-            obj_player_votekick[slot] = Of<Button>(popup?.FindChild("btn_out"));
-            int kicked = slot;
-            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
-        }
-
         foreach (var mark in obj_result_stat[slot]?.FindChild("win")?.Children ?? [])
         {
             mark.SetActive(false);

@@ -365,9 +365,6 @@ public sealed partial class HL_manager
         return next <= 0f ? 0 : (long)next;
     }
 
-    public void Draw_Friend_Room_Num(string? roomNumber) =>
-        StudSeats.SetText(obj_invite_friend?.FindChild("room_num")?.GetChildAt(1), "Room No. " + roomNumber);
-
     /// <summary>A created friend room shows its number and the friend-room notice.</summary>
     public void Draw_MakeRoomInfo(CHighLowRoomData roomData)
     {

@@ -130,6 +130,7 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
         var client = World.Client();
         client.Instances.Set(this);
         client.Games.HighLowTable = this;
+        client.Games.HighLowInvites ??= new HiLoInvites();
         LoadResourceAll();
     }
 

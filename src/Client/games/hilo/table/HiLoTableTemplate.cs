@@ -3,9 +3,6 @@ using Client.Games.Stud;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
-using Platform.UI.Controls;
-using Platform.UI.Input;
-using Platform.UI.Layout;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.HiLo;
@@ -33,7 +30,6 @@ internal static class HiLoTableTemplate
 
     public const float GameRuleShownSeconds = 4f;
 
-    private static readonly string[] Emoticons = ["emoticon_angry", "emoticon_busy", "emoticon_happy", "emoticon_laugh", "emoticon_sweat"];
 
     // The declaration buttons in the order the table binds them: high, swing, low.
     private static readonly (string Name, string Caption, string Sprite)[] Choices =
@@ -67,7 +63,7 @@ internal static class HiLoTableTemplate
         PlayUi(root);
         InfoUi(root);
         BottomUi(root, bar);
-        Invitations(root);
+        StudInviteBar.Build(root, [.. Seats.Select(seat => seat.Seat)]);
         Popups(root);
         Place(root, "createChips");
         return root;
@@ -202,28 +198,36 @@ internal static class HiLoTableTemplate
         var seated = Place(panel, "notWatching");
         PushButton(seated, "btn_reservation", "ui_button_blue", "관전 예약", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18);
         PushButton(seated, "btn_reservation_cancel", "ui_button_red", "관전 취소", new Vector2(130f, 44f), StudLook.ControlDepth, 470f, 230f, 18).Node.SetActive(false);
-        var watching = Place(panel, "watching");
+        WatcherCount(seated, 470f, 270f);
+        // Below the centre amounts: the title and the watcher count on top, the two buttons, the queue number under them.
+        var watching = Place(panel, "watching", 0f, -110f);
         watching.SetActive(false);
-        var plate = Art(watching, "bg", "ui_panel", new Vector2(420f, 90f), StudLook.ControlDepth - 1, 0f, -40f, StudLook.Shade);
-        Text(plate.Node, "text", "관전 중입니다", 20, StudLook.Ink, new Vector2(380f, 26f), StudLook.ControlDepth, 0f, 26f);
-        PushButton(watching, "btn_join", "ui_button_green", "게임 참여", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20).Node.SetActive(false);
-        PushButton(watching, "btn_join_res", "ui_button_green", "참여 예약", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
-        var cancel = PushButton(watching, "btn_join_res_cancel", "ui_button_red", "예약 취소", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -50f, 20);
-        Text(cancel.Node, "res_label", "", 15, StudLook.Gold, new Vector2(220f, 22f), StudLook.ControlDepth + 1, 0f, 38f);
+        var plate = Art(watching, "bg", "ui_panel", new Vector2(420f, 116f), StudLook.ControlDepth - 1, 0f, 0f, StudLook.Shade);
+        Text(plate.Node, "text", "관전 중입니다", 20, StudLook.Ink, new Vector2(220f, 26f), StudLook.ControlDepth, -70f, 36f);
+        PushButton(watching, "btn_join", "ui_button_green", "게임 참여", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20).Node.SetActive(false);
+        PushButton(watching, "btn_join_res", "ui_button_green", "참여 예약", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20);
+        var cancel = PushButton(watching, "btn_join_res_cancel", "ui_button_red", "예약 취소", new Vector2(140f, 46f), StudLook.ControlDepth, -75f, -4f, 20);
+        Text(cancel.Node, "res_label", "", 15, StudLook.Gold, new Vector2(220f, 22f), StudLook.ControlDepth + 1, 0f, -38f);
         cancel.Node.SetActive(false);
-        PushButton(watching, "btn_ObserveMade_cancel", "ui_button_red", "나가기", new Vector2(120f, 46f), StudLook.ControlDepth, 95f, -50f, 20);
+        PushButton(watching, "btn_ObserveMade_cancel", "ui_button_red", "나가기", new Vector2(120f, 46f), StudLook.ControlDepth, 95f, -4f, 20);
+        WatcherCount(watching, 120f, 36f);
+    }
+
+    // The watcher count: child 0 its plate, child 1 the label.
+    private static void WatcherCount(Node panel, float x, float y)
+    {
+        var count = Place(panel, "watching_p", x, y);
+        Art(count, "bg", "ui_panel", new Vector2(124f, 26f), StudLook.ControlDepth, color: StudLook.Shade);
+        Text(count, "count", "", 15, StudLook.Gold, new Vector2(116f, 22f), StudLook.ControlDepth + 1);
     }
 
     private static void InfoUi(Node root)
     {
         var info = Place(root, "info_ui");
         Text(info, "title", "하이로우", 24, StudLook.Gold, new Vector2(240f, 32f), StudLook.TableDepth + 5, 0f, 330f);
-        Emoticon(info);
-        CloseButton(info);
-        var move = Place(info, "bt_out", -440f, 318f);
-        TopFace(move, "on", "ui_button_blue", "방 이동", StudLook.Ink);
-        TopFace(move, "off", "Ingame_btn_ingame_ui_off", "방 이동", StudLook.DimInk).Node.SetActive(false);
-        TopButton(move);
+        StudTopBar.EmoticonButton(info, -590f, -250f);
+        StudTopBar.LeaveButton(info, -570f, 318f);
+        StudTopBar.MoveButton(info, -440f, 318f);
         var shoe = Place(info, "cardshoe", 0f, 236f);
         Art(shoe, "cardshoe_bg", "common_cardshoe_front", new Vector2(150f, 110f), StudLook.TableDepth + 5);
 
@@ -236,55 +240,6 @@ internal static class HiLoTableTemplate
         Hidden(centre, "total_money_effect");
 
         StudSettingsTab.Build(info, new Vector2(400f, 0f));
-    }
-
-    // The leave button: "on" and "off" faces, and as child 1 the caption's two looks, the second while a leave is reserved.
-    private static void CloseButton(Node info)
-    {
-        var close = Place(info, "bt_close", -570f, 318f);
-        TopFace(close, "on", "ui_button_red", string.Empty, StudLook.Ink);
-        var looks = Place(close, "looks");
-        Text(looks, "leave", "나가기", 20, StudLook.Ink, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f);
-        Text(looks, "reserved", "예약 취소", 18, StudLook.Gold, new Vector2(104f, 30f), StudLook.ControlDepth + 2, 0f, 1f).Node.SetActive(false);
-        TopFace(close, "off", "Ingame_btn_ingame_ui_off", string.Empty, StudLook.DimInk).Node.SetActive(false);
-        TopButton(close);
-    }
-
-    private static Platform.UI.Sprites.Sprite TopFace(Node button, string name, string sprite, string caption, Color4 ink)
-    {
-        var face = Art(button, name, sprite, new Vector2(120f, 48f), StudLook.ControlDepth);
-        if (caption.Length > 0)
-        {
-            Text(face.Node, "label", caption, 20, ink, new Vector2(104f, 30f), StudLook.ControlDepth + 1, y: 1f);
-        }
-
-        return face;
-    }
-
-    private static void TopButton(Node button)
-    {
-        button.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(120f, 48f) });
-        button.AddBehaviour(new PressOffset());
-        button.AddBehaviour(new Button());
-    }
-
-    // Child 0 is the look while the button may be pressed; the panel slides in from the left.
-    private static void Emoticon(Node info)
-    {
-        var button = Place(info, "emoticon", -590f, -250f);
-        Art(button, "on", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth);
-        Art(button, "off", "emoticon_happy", new Vector2(64f), StudLook.ControlDepth, color: new Color4(0.45f, 0.45f, 0.5f, 0.8f)).Node.SetActive(false);
-        button.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(70f) });
-        button.AddBehaviour(new Button());
-
-        var popup = Hidden(button, "popup", HL_manager.EmoticonClosedX, HL_manager.EmoticonY);
-        var bg = Art(popup, "bg", "ui_panel", new Vector2(400f, 90f), StudLook.PopupDepth, color: StudLook.Shade);
-        Clickable(bg.Node);
-        for (int i = 0; i < Emoticons.Length; i++)
-        {
-            var entry = Art(bg.Node, Emoticons[i], Emoticons[i], new Vector2(64f), StudLook.PopupDepth + 1, (i - 2f) * 74f);
-            Clickable(entry.Node);
-        }
     }
 
     // The quick messages and betting panels of the stud bar, and the declaration buttons where the betting panel
@@ -336,33 +291,6 @@ internal static class HiLoTableTemplate
         }
     }
 
-    private static void Invitations(Node root)
-    {
-        // Shown only in friend rooms: one slot per other seat, the room number and the friend list.
-        var invite = Hidden(root, "invite_friend");
-        var slots = Place(invite, "slots");
-        for (int slot = 0; slot < Seats.Length; slot++)
-        {
-            if (slot != StudSeatNodes.OwnSlot)
-            {
-                PushButton(slots, "player" + (slot + 1), "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f, 18);
-            }
-        }
-
-        var number = Place(invite, "room_num", 230f, 330f);
-        Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
-        Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
-
-        var list = Hidden(invite, "friend_list");
-        list.AddBehaviour(new Panel { Depth = StudLook.PopupDepth });
-        var body = Place(list, "body");
-        Art(body, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
-        Text(body, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
-        Place(body, "list", 0f, 20f).AddBehaviour(new Grid { CellWidth = 460f, CellHeight = 56f, MaxPerLine = 1 });
-        PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
-        PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
-    }
-
     private static void Popups(Node root)
     {
         var popups = Place(root, "ui_popup");
@@ -372,6 +300,9 @@ internal static class HiLoTableTemplate
         var wait = Notice(popups, "wait", "text", new Vector2(460f, 80f));
         wait.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
         wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
+        var limit = Hidden(popups, "limit_betting", 0f, 120f);
+        Art(limit, "bg", "middle_popup_bg", new Vector2(560f, 90f), StudLook.PopupDepth);
+        Text(limit, "MAXbatting_text", "", 22, StudLook.Ink, new Vector2(520f, 60f), StudLook.PopupDepth + 1);
         var friend = Notice(popups, "friendwar", "text", new Vector2(520f, 110f));
         friend.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "친구 모드는 베팅 한도가 정해져 있습니다.";
         // The level-up and over-limit notices close on a click (and at the next table reset).

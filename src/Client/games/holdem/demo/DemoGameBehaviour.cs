@@ -184,7 +184,7 @@ public sealed class DemoGameBehaviour : CCFGameBehaviour, IHoldemGameBehaviour
         base.GameInit();
         var games = World.Client().Games;
         games.HoldemTemplates = new DemoCardTable(games.HoldemTemplates);
-        DemoCardMaterials.Register(World, games.HoldemTemplates.PokerCards ?? []);
+        CardFrontMaterials.Register(World, games.HoldemTemplates.PokerCards ?? []);
         CCFUtil.LoadDicCardMaterial();
         Hud?.WidgetInit();
         Hud?.ShowChannel(CCFS.GameManager.CurrentGameChannelID);

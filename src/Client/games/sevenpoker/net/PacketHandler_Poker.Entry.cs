@@ -1,7 +1,7 @@
-using Client.Framework;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.SevenPoker;
 
@@ -11,22 +11,9 @@ public static partial class PacketHandler_Poker
     public static void Handler_CSC_ROOM_JOIN_RESP(PROTOCOL_G2C_JOIN_ROOM_RESP _packet)
     {
         ArgumentNullException.ThrowIfNull(_packet);
-        switch (_packet.m_eResult)
+        if (!JoinAccepted(_packet.m_eResult))
         {
-            case eResult_Game.SUCCESS:
-                break;
-            case eResult_Game.ERR_KICKED_ROOM:
-                ErrorBox(Localize_manager.Localize(1280, "강퇴 당한 방입니다.\r\n입장할 수 없습니다."));
-                return;
-            case eResult_Game.ERR_PLAYED_ROOM:
-                ErrorBox(Localize_manager.Localize(1281, "진행 중이던 경기가 아직 끝나지 않았습니다.\r\n잠시후 다시 시도해주세요."));
-                return;
-            case eResult_Game.ERR_NOT_ENOUGH_GOLD:
-                NotEnoughMoneyBox();
-                return;
-            default:
-                Utility.Exception_InGameError(_packet.m_eResult);
-                return;
+            return;
         }
 
         if (TableFor(_packet) is not { } table)
@@ -76,15 +63,11 @@ public static partial class PacketHandler_Poker
     {
         ArgumentNullException.ThrowIfNull(_packet);
         var table = TableFor(_packet);
-        if (!EntryAccepted(_packet.m_eResult, table) || table is null)
+        if (!MoveAccepted(_packet.m_eResult, table) || table is null)
         {
             return;
         }
 
-        table.m_RoomJoinDraw = false;
-        table.Success_Room_Change();
-        table.Auto_bt_close2();
-        HideNetworkLoadingPanel();
         var seats = SeatsOf(_packet.m_PlayerInfoList);
         if (_packet.m_MoveRoomData is not CSevenPokerRoomData room || EmptyRoom(room, seats))
         {
@@ -126,7 +109,7 @@ public static partial class PacketHandler_Poker
     private static void RoomCreated(PROTOCOL_BASE record, eResult_Game result, CRoomData? created, List<CRoomUserData>? list)
     {
         var table = TableFor(record);
-        if (!EntryAccepted(result, table) || table is null || created is not CSevenPokerRoomData room)
+        if (!EntryAccepted(result, () => table?.m_RoomJoinDraw = true) || table is null || created is not CSevenPokerRoomData room)
         {
             return;
         }
@@ -151,27 +134,6 @@ public static partial class PacketHandler_Poker
             MasterIcon(table, player, slot);
         });
         RefreshJackpot();
-    }
-
-    /// <summary>The result check of the move and create answers: a refusal for money has its box, any other sets the drawn flag and goes to the shared errors.</summary>
-    private static bool EntryAccepted(eResult_Game result, PokerManager? table)
-    {
-        switch (result)
-        {
-            case eResult_Game.SUCCESS:
-                return true;
-            case eResult_Game.ERR_NOT_ENOUGH_GOLD:
-                NotEnoughMoneyBox();
-                return false;
-            default:
-                if (table is not null)
-                {
-                    table.m_RoomJoinDraw = true;
-                }
-
-                Utility.Exception_InGameError(result);
-                return false;
-        }
     }
 
     private static void JoinCompleted(PokerManager table, CSevenPokerRoomData room, bool drawn)

@@ -1,15 +1,12 @@
 using Client.Framework;
-using Client.Net.Game;
 using Common.Protocol;
-using Common.Util;
+using Client.Games.Stud;
 
 namespace Client.Games.SevenPoker;
 
 // Players coming and going, leaving, vote kicks, the room master, emoticons, keep-alive and invitations.
 public static partial class PacketHandler_Poker
 {
-    private const string ReserveLeaveSound = "se17_book_out";
-
     /// <summary>The seated players changed.</summary>
     public static void Handler_CSC_ROOM_BROADCAST_REQ(PROTOCOL_G2C_ROOM_NTF _packet)
     {
@@ -43,18 +40,7 @@ public static partial class PacketHandler_Poker
     public static void Handler_CSC_ROOM_LEAVE_BROADCAST_REQ(PROTOCOL_G2C_LEAVE_NTF _packet)
     {
         ArgumentNullException.ThrowIfNull(_packet);
-        if (TableFor(_packet) is not { } table)
-        {
-            return;
-        }
-
-        foreach (var leave in _packet.m_LeavePlayerDataList ?? [])
-        {
-            if (leave is not null)
-            {
-                table.Draw_LeavePlayer(leave.m_LeaveUserSeq, leave.m_LeaveState);
-            }
-        }
+        TableFor(_packet)?.Apply_LeaveNotice(_packet);
     }
 
     /// <summary>The answer to the player's leave request: leaving after the game is reserved or taken back.</summary>
@@ -67,43 +53,14 @@ public static partial class PacketHandler_Poker
             return;
         }
 
-        if (TableFor(_packet) is not { } table)
-        {
-            return;
-        }
-
-        if (_packet.m_bReserveLeave)
-        {
-            SoundManager.Instance?.PlaySound(ReserveLeaveSound, 1f, SoundManager.DefaultSeconds);
-        }
-
-        table.Draw_LeavePlayer(Tcp_Manager.userData.m_UserSeq, _packet.m_bReserveLeave ? eRoomLeaveState.ReserveLeave : eRoomLeaveState.CancelLeave);
+        TableFor(_packet)?.Apply_LeaveAnswer(_packet);
     }
 
     /// <summary>The server confirmed the leave; the lobby is told why when the player was kicked or lost too much.</summary>
     public static void Handler_CSC_SEND_LEAVE_COMPLETE_REQ(PROTOCOL_G2C_LEAVE_COMPLETE_NTF _packet)
     {
         ArgumentNullException.ThrowIfNull(_packet);
-        if (Connection is { } connection)
-        {
-            connection.m_Complete_Leave_Safe = true;
-        }
-
-        PokerManager.Instance?.GameExit();
-        if (Client.Links.Network is not { } network)
-        {
-            return;
-        }
-
-        switch (_packet.m_LeaveReason)
-        {
-            case eRoomLeaveState.Kicked:
-                network.m_VoteKicked = true;
-                break;
-            case eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue:
-                network.m_isForceLeaveLoseChipExceedMaxValue = true;
-                break;
-        }
+        StudLeaveComplete.Apply(_packet, PokerManager.Instance is { } table ? table.GameExit : null);
     }
 
     /// <summary>The answer to the player's use of a forced-exit ticket on another seat.</summary>
@@ -115,7 +72,7 @@ public static partial class PacketHandler_Poker
             case eResult_Game.SUCCESS:
                 if (TableFor(_packet) is { } table)
                 {
-                    MarkKickRequested(table);
+                    table.MarkKickRequested();
                 }
 
                 Client.Links.LobbyLink?.UseForceoutTicket();
@@ -139,28 +96,7 @@ public static partial class PacketHandler_Poker
     public static void Handler_G2C_ROOM_MASTER_NTF(PROTOCOL_G2C_ROOM_MASTER_NTF _packet)
     {
         ArgumentNullException.ThrowIfNull(_packet);
-        if (TableFor(_packet) is not { } table)
-        {
-            return;
-        }
-
-        for (int slot = 0; slot < PokerManager.SeatCount; slot++)
-        {
-            if (table.m_PlayerInfo_dict.TryGetValue(slot, out var player))
-            {
-                player.m_bRoomMaster = false;
-            }
-        }
-
-        for (int slot = 0; slot < PokerManager.SeatCount; slot++)
-        {
-            if (table.m_PlayerInfo_dict.TryGetValue(slot, out var player) && player.m_UserSeq == _packet.m_MasterUserSeq)
-            {
-                player.m_bRoomMaster = true;
-                table.Active_MasterIcon(slot);
-                return;
-            }
-        }
+        TableFor(_packet)?.Apply_RoomMaster(_packet);
     }
 
     public static void Handler_CSC_SEND_EMOTICON_RESP(PROTOCOL_G2C_EMOTICON_RESP _packet)
@@ -213,20 +149,5 @@ public static partial class PacketHandler_Poker
         }
 
         return eResult_World.SUCCESS;
-    }
-
-    // The kicked seat's button gives way to the requested mark.
-    private static void MarkKickRequested(PokerManager table)
-    {
-        for (int slot = 0; slot < PokerManager.SeatCount; slot++)
-        {
-            if (table.m_PlayerInfo_dict.TryGetValue(slot, out var player) && player.m_UserSeq == table.m_Votekick_Seq)
-            {
-                var area = table.obj_poker_area[slot];
-                area?.FindDescendant("btn_out")?.SetActive(false);
-                area?.FindDescendant("out_off")?.SetActive(true);
-                return;
-            }
-        }
     }
 }

@@ -13,8 +13,6 @@ namespace Client.Games.SevenPoker;
 /// </summary>
 public static partial class PacketHandler_Poker
 {
-    private const string IntroVoice = "V_DMP1_holdem_intro";
-
     /// <summary>One seat entry of a room record: the shared user data and the Seven Poker player record, null when of another class.</summary>
     private readonly record struct Seat(CBaseUserData? User, CSevenPokerPlayerInfo? Player);
 
@@ -128,36 +126,6 @@ public static partial class PacketHandler_Poker
             table.UpdateUI_TotalMoney(room.m_TotalBetMoney);
             table.StartRoutine(table.PileUp_BettingChip_Anim(room.m_TotalBetMoney), nameof(PokerManager.PileUp_BettingChip_Anim));
         }
-    }
-
-    internal static void PlayIntroVoice() =>
-        SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);
-
-    private static void HideNetworkLoadingPanel() => Client.Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);
-
-    private static void RefreshJackpot() => Client.Links.Jackpot?.UpdateTcpJackpot(true);
-
-    /// <summary>The box of a refused entry; its button marks the leave safe and returns to the lobby.</summary>
-    private static void ErrorBox(string body) =>
-        Screens.CreateMessageBox(MessageBoxRequest.Medium(Localize_manager.Localize(170, "알림"), body, Localize_manager.Localize(326, "확인"), BackToLobby, isFullDim: true));
-
-    private static void BackToLobby()
-    {
-        if (Connection is { } connection)
-        {
-            connection.m_Complete_Leave_Safe = true;
-        }
-
-        Screens.LoadAsyncScene(SceneNameRules.Lobby);
-    }
-
-    /// <summary>The box of a room the player may not enter for want of money: gold in a gold channel, chips elsewhere.</summary>
-    private static void NotEnoughMoneyBox()
-    {
-        bool gold = Connection?.channelInfo?.m_eGameSubType is eGameSubType.GoldGame or eGameSubType.FriendGold;
-        ErrorBox(gold
-            ? Localize_manager.Localize(1282, "보유 골드금액이 부족합니다.\r\n보유하신 골드를 확인해 주세요.")
-            : Localize_manager.Localize(1832, "보유 칩금액이 부족합니다.\r\n보유하신 칩을 확인해 주세요."));
     }
 
     /// <summary>Returns to the lobby at once when the room has no members or no players.</summary>

@@ -1,6 +1,5 @@
 using Client.Framework;
 using Client.Games.Stud;
-using Client.Net.Game;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -11,8 +10,6 @@ namespace Client.Games.SevenPoker;
 // and button. A binding replaces whatever a button did before, so a rebuilt screen never runs an action twice.
 public sealed partial class PokerManager
 {
-    private static readonly string[] InviteSlots = ["player1", "player2", "player3", "player4", "player5"];
-
     /// <summary>The table template of the market this client runs on.</summary>
     public static string TableTemplateName =>
         ProjectManager.Instance.Market_Platform == eMarketType.PC ? SevenPokerTemplates.PcTable : SevenPokerTemplates.PhoneTable;
@@ -92,7 +89,7 @@ public sealed partial class PokerManager
         obj_createChips = screen.FindChild("createChips");
         m_GameSetting = Of<PokerGameSetting>(obj_info_ui?.GetChildAt(0));
 
-        BindInvitations(screen);
+        BindInvitations(screen, Refresh_Invite_Friend_Popup);
         BindInfoBar(OnClick_Room_Change, OnClick_BackKey);
         for (int slot = 0; slot < SeatCount; slot++)
         {
@@ -106,58 +103,6 @@ public sealed partial class PokerManager
         Active_GameResult_Bottom_Btns(false);
         BindEmoticons();
         saveBonus = obj_ui_popup?.FindChild("SaveBonus_popup");
-    }
-
-    private void BindInvitations(Node screen)
-    {
-        obj_invite_friend = screen.FindChild("invite_friend");
-        obj_invite_friend_popup = obj_invite_friend?.FindChild("friend_list");
-        obj_invite_friend_list_grid = obj_invite_friend_popup?.FindChild("list")?.GetChildAt(0);
-        for (int slot = 0; slot < InviteSlots.Length; slot++)
-        {
-            var button = Of<Button>(obj_invite_friend?.FindChild(InviteSlots[slot])?.GetChildAt(0));
-            if (slot != MySlot)
-            {
-                button?.OnClick.Set(Active_InviteFriend_Popup);
-            }
-        }
-
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_close"))?.OnClick.Set(Close_Invite_Friend_Popup);
-        Of<Button>(obj_invite_friend_popup?.FindChild("bt_refresh"))?.OnClick.Set(Refresh_Invite_Friend_Popup);
-    }
-
-    private void BindSeat(int slot)
-    {
-        var seat = obj_play_ui?.FindChild("players")?.GetChildAt(slot);
-        var area = seat?.GetChildAt(0);
-        var info = area?.FindChild("player_info");
-        var bets = area?.FindChild("bet_icon");
-        obj_player_obj[slot] = seat;
-        obj_poker_area[slot] = area;
-        obj_player_obj_card_position[slot] = area?.FindChild("card_position")?.GetChildAt(0);
-        obj_result_stat[slot] = area?.FindChild("result_stat");
-        obj_player_infos[slot] = info;
-        obj_bossIcon[slot] = info?.FindChild("boss_icon");
-        obj_masterIcon[slot] = info?.FindChild("master_icon");
-        obj_user_info_btns[slot] = Of<Button>(info?.FindByPath("user_info/frame"));
-        obj_bet_last[slot] = bets?.GetChildAt(0);
-        obj_bet_now[slot] = bets?.GetChildAt(1);
-        obj_turn_frames[slot] = area?.FindChild("turn_frame");
-        obj_progressbar[slot] = Of<Slider>(area?.FindChild("progress")?.GetChildAt(0));
-        obj_waiting_message[slot] = area?.FindChild("waiting_message");
-        obj_chip_area_start[slot] = area?.FindChild("chip_area")?.GetChildAt(1);
-        obj_made_bonus[slot] = area?.FindChild("made_bonus");
-        obj_card_stat_other[slot] = slot == MySlot ? area?.FindChild("card_stat_me")?.GetChildAt(0) : area?.FindChild("cardstat_normal");
-
-        var popup = area?.GetChildAt(0);
-        obj_user_info_btns[slot]?.OnClick.Set(() => popup?.SetActive(true));
-        Of<Button>(popup?.FindChild("user_info_bg"))?.OnClick.Set(() => popup?.SetActive(false));
-        if (slot != MySlot)
-        {
-            obj_player_votekick[slot] = Of<Button>(popup?.FindDescendant("btn_out"));
-            int kicked = slot;
-            obj_player_votekick[slot]?.OnClick.Set(() => CCommonPokerPacket_Send.Send_VoteKick(kicked));
-        }
     }
 
     private void BindOwnSeat()

@@ -20,13 +20,6 @@ public sealed partial class PokerManager
     /// <summary>The move button.</summary>
     public void OnClick_Room_Change() => RequestMove();
 
-    /// <summary>The server accepted a move: the old room's round stopped, the tip page up, the table rebuilt empty.</summary>
-    public void Success_Room_Change()
-    {
-        ClearForNewRoom();
-        PacketHandler_Poker.PlayIntroVoice();
-    }
-
     /// <summary>The server confirmed the leave: the table is left for the lobby, once.</summary>
     public void GameExit() => ExitTable();
 

@@ -1,5 +1,3 @@
-using Client.Framework;
-using Client.Services;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
@@ -7,7 +5,7 @@ using Platform.UI.Labels;
 
 namespace Client.Games.SevenPoker;
 
-// The table's small notices (game rule, betting limit, money cap, friend room) and the amount the pointer shows
+// The table's small notices (game rule, money cap), the betting limit's one-to-one gold wording and the amount the pointer shows
 // over a betting button on the PC market.
 public sealed partial class PokerManager
 {
@@ -24,8 +22,6 @@ public sealed partial class PokerManager
         ["bt_allin"] = 8,
     };
 
-    private static bool OneToOne => ClientContext.Current.Links.LobbyLink?.m_b1vs1 ?? false;
-
     private static eGameSubType? ChannelSubType => Connection?.channelInfo?.m_eGameSubType;
 
     /// <summary>Shows the game-rule notice with <paramref name="text"/> after 3 s.</summary>
@@ -41,29 +37,6 @@ public sealed partial class PokerManager
         rule?.SetActive(true);
     }
 
-    /// <summary>The betting-limit notice; a gold room that is not one-to-one has none.</summary>
-    public override void Active_limit_betting_popup_1vs1(bool isActive)
-    {
-        if (!OneToOne && ChannelSubType == eGameSubType.GoldGame)
-        {
-            return;
-        }
-
-        var notice = obj_ui_popup?.FindDescendant("limit_betting");
-        if (!isActive)
-        {
-            notice?.SetActive(false);
-            return;
-        }
-
-        if (notice?.FindDescendant("MAXbatting_text")?.GetBehaviour<Label>() is { } label)
-        {
-            label.Text = LimitText();
-        }
-
-        notice?.SetActive(true);
-    }
-
     /// <summary>The notice that the money held is over its cap; a player without a membership is told how to raise it.</summary>
     public void Active_OverMaxMoney_popup(bool isActive, bool isHaveMembers)
     {
@@ -76,9 +49,7 @@ public sealed partial class PokerManager
         }
     }
 
-    /// <summary>The friend-room notice, shown only in chip friend rooms.</summary>
-    public void Active_FriendWar_popup(bool isActive) =>
-        obj_ui_popup?.FindChild("friendwar")?.SetActive(isActive && ChannelSubType == eGameSubType.Friend);
+    protected override string OneToOneGoldLimit => "최대 1억까지 베팅이 가능합니다.";
 
     /// <summary>Shows the amount of the betting button under the pointer, or clears it for any other button.</summary>
     public override void PC_hoverout(Node sender, bool ishover)
@@ -106,24 +77,6 @@ public sealed partial class PokerManager
                 label.Text = amount;
             }
         }
-    }
-
-    private string LimitText()
-    {
-        bool oneToOne = OneToOne;
-        string prefix = oneToOne ? "1대 1 모드의 " : "1인당 배팅 한도는 ";
-        if (!m_is_Chip_Game)
-        {
-            return prefix + (oneToOne ? "최대 1억까지 베팅이 가능합니다." : "1억 입니다.");
-        }
-
-        if (ChannelSubType == eGameSubType.Friend)
-        {
-            return prefix + Constans_numbers.instance.str_Get_Badugi_friend_Max_bet + " 입니다.";
-        }
-
-        string limit = Constans_numbers.instance.str_Get_Daily_loose_chip_limit;
-        return prefix + (oneToOne ? "최대 배팅금액은 " + limit + " 입니다." : limit + " 입니다.");
     }
 
     private void ClearHoverMoney()

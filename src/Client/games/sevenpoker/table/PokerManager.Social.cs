@@ -22,7 +22,7 @@ public sealed partial class PokerManager
     }
 
     /// <summary>Fills the invitation list with the friends the world server named.</summary>
-    public void Create_InviteFriend(List<CFriendBaseInfo> friends) => FillInviteList(friends);
+    public void Create_InviteFriend(List<CFriendBaseInfo> friends) => FillInviteList(friends, stopEarlierCountdowns: false);
 
     /// <summary>Shows the invitation frame with only the room number.</summary>
     public void DeActive_Invite_Friend_Slot() => ShowOnlyRoomNumber();

@@ -3,7 +3,6 @@ using Client.Games.Stud;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
-using Platform.UI.Layout;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.SevenPoker;
@@ -31,9 +30,6 @@ internal static class SevenPokerTableTemplate
 
     public const float GameRuleShownSeconds = 4f;
 
-    private const int InviteListDepth = StudLook.PopupDepth + 30;
-    private const float InviteRowHeight = 56f;
-    private const float InviteListTop = 120f;
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -43,7 +39,7 @@ internal static class SevenPokerTableTemplate
         PlayUi(root);
         InfoUi(root);
         StudBettingBar.Build(root, bar);
-        Invitations(root);
+        StudInviteBar.Build(root, [.. Seats.Select(seat => seat.Seat)]);
         Popups(root);
         Place(root, "createChips", 0f, 130f);
         return root;
@@ -112,39 +108,6 @@ internal static class SevenPokerTableTemplate
         Hidden(centre, "total_money_effect");
 
         StudSettingsTab.Build(info, new Vector2(400f, 0f));
-    }
-
-    private static void Invitations(Node root)
-    {
-        // Shown only in friend rooms. The slots of the other four seats come first, so that hiding the first four
-        // children leaves the room number; the own seat's slot never shows.
-        var invite = Hidden(root, "invite_friend");
-        foreach (int slot in (int[])[0, 1, 3, 4, StudSeatNodes.OwnSlot])
-        {
-            var player = Place(invite, "player" + (slot + 1), Seats[slot].Seat.X, Seats[slot].Seat.Y + 28f);
-            PushButton(player, "invite", "ui_button_green", "친구 초대", new Vector2(110f, 44f), StudLook.ControlDepth, 0f, 0f, 18);
-            player.SetActive(slot != StudSeatNodes.OwnSlot);
-        }
-
-        var number = Place(invite, "room_num", 230f, 330f);
-        Art(number, "bg", "ui_panel", new Vector2(220f, 34f), StudLook.TableDepth + 5, color: StudLook.Shade);
-        Text(number, "text", "", 18, StudLook.Gold, new Vector2(200f, 26f), StudLook.TableDepth + 6);
-
-        // Above the table's notices; five rows show at a time and the rest scroll.
-        var list = Hidden(invite, "friend_list");
-        list.AddBehaviour(new Panel { Depth = InviteListDepth });
-        Art(list, "bg", "middle_popup_bg", new Vector2(520f, 440f), StudLook.PopupDepth);
-        Text(list, "title", "친구 초대", 26, StudLook.Gold, new Vector2(300f, 34f), StudLook.PopupDepth + 1, 0f, 180f);
-        // The scrolling node rests at the origin, where the list's reset springs it back; the grid starts at the top.
-        var rows = Place(list, "list");
-        var window = new Vector2(470f, 5f * InviteRowHeight);
-        var clipCentre = new Vector2(0f, InviteListTop - (window.Y - InviteRowHeight) / 2f);
-        rows.AddBehaviour(new Panel { Depth = InviteListDepth + 1, Clips = true, ClipSize = window, ClipOffset = clipCentre });
-        rows.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = window, Center = clipCentre });
-        rows.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
-        Place(rows, "grid", 0f, InviteListTop).AddBehaviour(new Grid { CellWidth = 460f, CellHeight = InviteRowHeight, MaxPerLine = 1 });
-        PushButton(list, "bt_close", "common_close", "", new Vector2(48f), StudLook.PopupDepth + 2, 230f, 190f);
-        PushButton(list, "bt_refresh", "ui_button_blue", "새로고침", new Vector2(130f, 46f), StudLook.PopupDepth + 2, 0f, -180f, 20);
     }
 
     private static void Popups(Node root)

@@ -140,6 +140,7 @@ public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGam
         widget?.WidgetInit();
         env_Holdem?.Init();
         dealer?.Init();
+        CardFrontMaterials.Register(World, World.Client().Games.HoldemTemplates?.PokerCards ?? []);
         CCFUtil.LoadDicCardMaterial();
         CCFS.System?.AddUpdate(this);
     }

@@ -1,4 +1,5 @@
 using Client.Games.SevenPoker;
+using Client.Tests.Games.Stud.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.Log;
@@ -11,9 +12,20 @@ namespace Client.Tests.Games.SevenPoker.Support;
 /// and open choice on the own cards, then Check or Call on the betting bar at every turn, down to the
 /// acknowledgement. The house keeps its real pace, so the table is stepped by the real time that passes.
 /// </summary>
-internal sealed class HouseHandPlayer(HeadlessHost host, RequestLog houseLog, Func<string> clientLog)
+internal sealed class HouseHandPlayer
 {
     private static readonly TimeSpan HandBound = TimeSpan.FromSeconds(60);
+
+    private readonly HeadlessHost host;
+    private readonly RequestLog houseLog;
+    private readonly Func<string> clientLog;
+    private readonly RealTimeStepper stepper;
+
+    public HouseHandPlayer(HeadlessHost host, RequestLog houseLog, Func<string> clientLog)
+    {
+        (this.host, this.houseLog, this.clientLog) = (host, houseLog, clientLog);
+        stepper = new RealTimeStepper(host, HandBound, Stuck);
+    }
 
     /// <summary>Plays until the house has the acknowledgement of the hand; returns how many betting buttons were pressed.</summary>
     public int PlayHand()
@@ -39,23 +51,8 @@ internal sealed class HouseHandPlayer(HeadlessHost host, RequestLog houseLog, Fu
         return bets;
     }
 
-    /// <summary>
-    /// Steps the table by the real time that passed until the condition holds: its server clock ticks with game
-    /// time and must not run ahead of the house's. On a time-out says where the table and the house stood.
-    /// </summary>
-    public void Until(Func<bool> condition, string what)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var stepped = TimeSpan.Zero;
-        while (!condition())
-        {
-            if (watch.Elapsed > HandBound) throw Stuck(what);
-            Thread.Sleep(5);
-            var now = watch.Elapsed;
-            host.StepSeconds((float)Math.Min(0.1, (now - stepped).TotalSeconds));
-            stepped = now;
-        }
-    }
+    /// <summary>Steps the table by the real time that passed until the condition holds.</summary>
+    public void Until(Func<bool> condition, string what) => stepper.Until(condition, what);
 
     private TimeoutException Stuck(string what)
     {

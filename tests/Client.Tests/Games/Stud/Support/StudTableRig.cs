@@ -84,6 +84,29 @@ public abstract class StudTableRig<TTable> : IDisposable
         WaitForSendQueueToDrain();
     }
 
+    /// <summary>Puts records on the connection's two receive queues, under their locks, as its receive thread does.</summary>
+    public void Enqueue(PROTOCOL_BASE[] immediate, PROTOCOL_BASE[] gated)
+    {
+        ArgumentNullException.ThrowIfNull(immediate);
+        ArgumentNullException.ThrowIfNull(gated);
+        var manager = Link.Manager;
+        lock (manager.m_Receive_lockObject_instancly)
+        {
+            foreach (var record in immediate)
+            {
+                manager.m_Recv_packet_instancly_queue.Enqueue(record);
+            }
+        }
+
+        lock (manager.m_Receive_lockObject)
+        {
+            foreach (var record in gated)
+            {
+                manager.m_Recv_packet_queue.Enqueue(record);
+            }
+        }
+    }
+
     /// <summary>The records the table sent after <paramref name="skip"/> of them, keep-alives and the login left out.</summary>
     public IReadOnlyList<PROTOCOL_BASE> SentAfter(int skip)
     {

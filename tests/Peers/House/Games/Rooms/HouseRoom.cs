@@ -20,6 +20,7 @@ public sealed class HouseRoom
     private readonly HouseGame game;
     private readonly RoomSeat?[] chairs;
     private readonly List<RoomSeat> watchers = [];
+    private readonly List<long> chairQueue = [];
     private bool handRunning;
 
     public HouseRoom(HouseGame game, string roomId, IRandomSource random)
@@ -39,6 +40,12 @@ public sealed class HouseRoom
     /// called under the room's lock, so it reads what the rules published and takes no lock of its own.
     /// </summary>
     public Action<RoomView>? DescribeHand { get; set; }
+
+    /// <summary>The game's record telling a queued watcher that he took a freed chair; null for games without a chair queue.</summary>
+    public Func<long, PROTOCOL_BASE>? SeatedFromQueueNotice { get; set; }
+
+    /// <summary>The game's record telling a player who asked to watch that he now watches.</summary>
+    public Func<long, PROTOCOL_BASE>? StoodUpNotice { get; set; }
 
     public IReadOnlyList<RoomSeat> Seats()
     {
@@ -68,9 +75,7 @@ public sealed class HouseRoom
             var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
             if (seat.IsWatching) watchers.Add(seat);
             else chairs[chair] = seat;
-            view = View();
-            foreach (var other in Humans().Where(s => s.UserSeq != account.UserSeq))
-                other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
+            view = TellOthers(account.UserSeq);
             return eResult_Game.SUCCESS;
         }
     }
@@ -99,6 +104,7 @@ public sealed class HouseRoom
             seat.ReserveLeave = now || !seat.ReserveLeave;
             member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReserveLeave });
             if (now) Remove(seat, eRoomLeaveState.CompleteLeave);
+            if (now && !handRunning) FillFromQueue();
         }
     }
 
@@ -109,6 +115,46 @@ public sealed class HouseRoom
         {
             var seat = Find(userSeq);
             if (seat is not null) Remove(seat, eRoomLeaveState.ForceLeave);
+            if (!handRunning) FillFromQueue();
+        }
+    }
+
+    /// <summary>
+    /// A watcher asks for a chair: he takes a free one at once (0), or joins the end of the queue for one (his
+    /// place, from 1); asked again while queued, he leaves the queue (-1). Null when he does not watch here.
+    /// </summary>
+    public int? AskForChair(long userSeq)
+    {
+        lock (gate)
+        {
+            if (Find(userSeq) is not { IsWatching: true } watcher) return null;
+            if (chairQueue.Remove(userSeq)) return -1;
+            var chair = Array.IndexOf(chairs, null);
+            if (chair >= 0 && chairQueue.Count == 0)
+            {
+                Seat(watcher, chair);
+                return 0;
+            }
+
+            chairQueue.Add(userSeq);
+            return chairQueue.Count;
+        }
+    }
+
+    /// <summary>The watcher's place in the chair queue, from 1; 0 when he is not in it.</summary>
+    public int QueuePlace(long userSeq)
+    {
+        lock (gate) return chairQueue.IndexOf(userSeq) + 1;
+    }
+
+    /// <summary>A seated human asks to watch from the end of the hand on, or takes it back; his answer's flag; null when he holds no chair.</summary>
+    public bool? ToggleWatch(long userSeq)
+    {
+        lock (gate)
+        {
+            if (Find(userSeq) is not { IsWatching: false, IsBot: false } seat) return null;
+            seat.ReserveWatch = !seat.ReserveWatch;
+            return seat.ReserveWatch;
         }
     }
 
@@ -127,18 +173,58 @@ public sealed class HouseRoom
         lock (gate) handRunning = true;
     }
 
-    /// <summary>The hand is over: players who reserved their leave go now.</summary>
+    /// <summary>The hand is over: players who reserved their leave go now, those who asked to watch stand up, and the queue takes the free chairs.</summary>
     public void EndHand()
     {
         lock (gate)
         {
             handRunning = false;
             foreach (var seat in Occupied().Where(s => s.ReserveLeave).ToArray()) Remove(seat, eRoomLeaveState.CompleteLeave);
+            foreach (var seat in Occupied().Where(s => s.ReserveWatch && !s.ReserveLeave).ToArray()) StandUp(seat);
+            FillFromQueue();
         }
+    }
+
+    private void StandUp(RoomSeat seat)
+    {
+        chairs[seat.Chair] = null;
+        watchers.Add(seat.At(RoomSeat.WatchingChair));
+        if (StoodUpNotice is { } notice) seat.Member!.Send(notice(seat.UserSeq));
+        TellOthers(seat.UserSeq);
+    }
+
+    // Queued watchers take the free chairs in their order, each told that he now plays.
+    private void FillFromQueue()
+    {
+        while (chairQueue.Count > 0 && Array.IndexOf(chairs, null) is var chair and >= 0)
+        {
+            var userSeq = chairQueue[0];
+            chairQueue.RemoveAt(0);
+            if (watchers.Find(w => w.UserSeq == userSeq) is not { } watcher) continue;
+            Seat(watcher, chair);
+            if (SeatedFromQueueNotice is { } notice) watcher.Member!.Send(notice(userSeq));
+        }
+    }
+
+    private void Seat(RoomSeat watcher, int chair)
+    {
+        watchers.Remove(watcher);
+        chairs[chair] = watcher.At(chair);
+        TellOthers(watcher.UserSeq);
+    }
+
+    /// <summary>Everyone else at the table hears the room as it is now; the view is returned.</summary>
+    private RoomView TellOthers(long userSeq)
+    {
+        var view = View();
+        foreach (var other in Humans().Where(s => s.UserSeq != userSeq))
+            other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
+        return view;
     }
 
     private void Remove(RoomSeat seat, eRoomLeaveState how)
     {
+        chairQueue.Remove(seat.UserSeq);
         if (seat.IsWatching) watchers.Remove(seat);
         else chairs[seat.Chair] = null;
         seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });

@@ -39,6 +39,12 @@ public sealed class RoomSeat
 
     public bool IsWatching => Chair == WatchingChair;
 
+    /// <summary>The same player at another chair (or watching), with the money he has now.</summary>
+    public RoomSeat At(int chair) => new(chair, UserSeq, Nickname, Money, Level, Avatar, Member);
+
+    /// <summary>Asked, while seated, to watch from the end of the hand on.</summary>
+    public bool ReserveWatch { get; set; }
+
     /// <summary>Settling runs on the table's thread while the room reads the money for its records.</summary>
     public void AddMoney(long change) => Interlocked.Add(ref money, change);
 

@@ -77,6 +77,10 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
             case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
                 room.Drop(account.UserSeq);
                 break;
+            case PROTOCOL_C2G_USER_KICK_REQ:
+                // The house's shared tables have no room master, and only a master may spend a forced-exit ticket.
+                Send(new PROTOCOL_G2C_USER_KICK_RESP { m_eResult = eResult_Game.ERR_NO_PERMISSION });
+                break;
             case var own when rules is not null && (own.m_Category == game.RulesCategory || (game.TableTalk && own.m_Category == ePROTOCOL_CATEGORY.CSC_COMMON)):
                 rules.Handle(this, own);
                 break;

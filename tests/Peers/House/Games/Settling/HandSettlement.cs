@@ -4,9 +4,9 @@ using Peers.House.Games.Rooms;
 namespace Peers.House.Games.Settling;
 
 /// <summary>
-/// Applies a hand's result to the seats: a human's change goes through the house's ledger, which keeps and
-/// writes his account, and the seat follows only when the ledger took it; a bot's money changes at the table
-/// alone. The rules of each game decide the changes; this is the one place they reach the accounts.
+/// Applies a hand's result to the seats: a human's change and rake-back go through the house's ledger, which keeps
+/// and writes his account, and the seat follows only when the ledger took the change; a bot's money changes at the
+/// table alone. The rules of each game decide the changes; this is the one place they reach the accounts.
 /// </summary>
 public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<string> note)
 {
@@ -22,6 +22,8 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
                 note($"{game}: the account of user {seat.UserSeq} refused a change of {result.GoldChange}");
                 continue;
             }
+            if (!seat.IsBot && result.RakeBack > 0 && !ledger.AddSavings(seat.UserSeq, result.RakeBack))
+                note($"{game}: the account of user {seat.UserSeq} refused a rake-back of {result.RakeBack}");
             seat.AddMoney(result.GoldChange);
             applied.Add(seat);
         }

@@ -11,7 +11,8 @@ namespace Peers.House.Games.Rules.HiLo;
 /// <summary>
 /// A Hi-Lo hand: the stud streets, then every live seat declares high, low or swing, and the pot is split between
 /// the best high hand among the high declarers and the best low among the low declarers. A swing must win both
-/// ways or wins nothing; a missed declaration counts as none and wins nothing.
+/// ways or wins nothing; a missed declaration counts as none and wins nothing. The house adds its bonus for a
+/// great hand shown by a winner and gives each player his rake-back (<see cref="HiLoBonus"/>).
 /// </summary>
 internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, IBotPolicy bots, CancellationToken stop)
     : StudHand(table, seats, HiLoHost.StartBet, bots, stop)
@@ -43,12 +44,15 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
         var live = Live().ToArray();
         var (high, low) = live.Length == 1 ? ([live[0]], []) : Winners(live);
         var winners = high.Union(low).ToArray();
-        var changes = Settle(winners, won => Split(high, low, won));
+        // A walkover shows no hand, so only a winner at the showdown earns a great hand's bonus.
+        var bonuses = live.Length == 1 ? [] : winners.ToDictionary(p => p, p => HiLoBonus.House.For(HiLoMade.Of(p.Cards).m_eMadeHigh));
+        var rakeBacks = Humans().ToDictionary(p => p, p => HiLoBonus.House.RakeBack(p.HandBet));
+        var changes = Settle(winners, won => Split(high, low, won), p => (bonuses.GetValueOrDefault(p).Amount, rakeBacks.GetValueOrDefault(p)));
         BeginResult();
         Table.Room.Broadcast(new PROTOCOL_HL2C_RESULT_REQ
         {
             m_sRoomID = Table.Room.RoomId,
-            m_GameResultList = [.. Players.Select(p => Line(p, changes[p], Outcome(p, live.Length == 1, high, low)))],
+            m_GameResultList = [.. Players.Select(p => Line(p, changes[p], Outcome(p, live.Length == 1, high, low), bonuses.GetValueOrDefault(p), rakeBacks.GetValueOrDefault(p)))],
         });
         await AwaitAcknowledgementsAsync();
     }
@@ -175,7 +179,7 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
             _ => eOutcome.Lose,
         };
 
-    private CHighLowGameResult Line(StudPlayer player, long change, eOutcome outcome)
+    private CHighLowGameResult Line(StudPlayer player, long change, eOutcome outcome, (long Amount, bool Jackpot) bonus, double rakeBack)
     {
         var shown = player.Folded ? player.Open() : player.Cards;
         return new CHighLowGameResult
@@ -188,8 +192,11 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
                 m_GameMoney = player.Seat.Money,
                 m_bIsDie = player.Folded,
                 m_bIsAI = player.Seat.IsBot,
+                m_TakeRakeBack = rakeBack,
             },
             m_ChangeMoney = change,
+            m_MadeBonus = bonus.Amount,
+            m_bIsJackpot = bonus.Jackpot,
             m_eOutcome = outcome,
             m_CardList = [.. shown],
             m_MadeInfo = shown.Count == 0 || player.Folded ? new CHighLowMadeInfo() : HiLoMade.Of(shown),

@@ -1,13 +1,14 @@
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games.Catalog;
+using Peers.House.Games.Rules.Stud;
 
 namespace Peers.House.Games.Rules.HiLo;
 
 /// <summary>
 /// The house's Hi-Lo table: five chairs, four of them taken by regulars from the start, so the first player
 /// to come finds one chair free and anyone after him watches until a chair frees up. Hi-Lo is the one stud game
-/// where a full table still takes watchers. Its dealer plays hand after hand with a 1,000 start bet; its rooms bound
+/// where a full table still takes watchers; its players' emoticons and invitations are answered as at the Seven Poker table. Its dealer plays hand after hand with a 1,000 start bet; its rooms bound
 /// a hand's bets by 100,000,000.
 /// </summary>
 public static class HiLoHost
@@ -23,7 +24,8 @@ public static class HiLoHost
         chair => new CHighLowPlayerInfo { m_iChair = chair })
     {
         Watchers = Watchers,
-        NewRules = table => new HiLoDealer(table),
+        NewRules = table => new StudTalkTable(table, new HiLoSeatQueue(table, new HiLoDealer(table))),
         RulesCategory = ePROTOCOL_CATEGORY.CHL_GAME,
+        TableTalk = true,
     };
 }

@@ -1,6 +1,7 @@
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games.Catalog;
+using Peers.House.Games.Rules.Stud;
 
 namespace Peers.House.Games.Rules.SevenPoker;
 
@@ -13,7 +14,7 @@ public static class SevenPokerHost
         () => new CSevenPokerRoomData { m_eRoundState = eSevenPokerRoundState.Wait, m_LastWinMadeList = [], m_MaxBetAmount = 100_000_000 },
         chair => new CSevenPokerPlayerInfo { m_iChair = chair })
     {
-        NewRules = table => new SevenPokerTable(table, new SevenPokerDealer(table)),
+        NewRules = table => new StudTalkTable(table, new SevenPokerDealer(table)),
         RulesCategory = ePROTOCOL_CATEGORY.CSP_GAME,
         TableTalk = true,
     };

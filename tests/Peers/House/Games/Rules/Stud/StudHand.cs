@@ -208,14 +208,23 @@ internal abstract class StudHand
     /// <summary>A player who left the table folds at his turn and has nothing more to acknowledge.</summary>
     protected bool Present(StudPlayer player) => Table.Room.Seats().Contains(player.Seat);
 
-    /// <summary>Pays the hand: every other seat loses its stake up to the largest winner's, and the winnings are shared as <paramref name="share"/> says.</summary>
-    protected Dictionary<StudPlayer, long> Settle(IReadOnlyCollection<StudPlayer> winners, Func<long, IReadOnlyDictionary<StudPlayer, long>> share)
+    /// <summary>
+    /// Pays the hand: every other seat loses its stake up to the largest winner's, and the winnings are shared as
+    /// <paramref name="share"/> says. <paramref name="extras"/> names what the house pays beyond the pot: a bonus,
+    /// which the seat's money takes though the returned change (the pot's part) leaves it out, and the rake-back.
+    /// </summary>
+    protected Dictionary<StudPlayer, long> Settle(IReadOnlyCollection<StudPlayer> winners, Func<long, IReadOnlyDictionary<StudPlayer, long>> share,
+        Func<StudPlayer, (long Bonus, double RakeBack)>? extras = null)
     {
         var covered = winners.Max(p => p.HandBet);
         var losses = Players.Except(winners).ToDictionary(p => p, p => Math.Min(p.HandBet, covered));
         var won = share(losses.Values.Sum());
         var changes = Players.ToDictionary(p => p, p => losses.TryGetValue(p, out var lost) ? -lost : won.GetValueOrDefault(p));
-        Table.Settlement.Apply(Players.Select(p => new Settling.SeatResult(p.Seat, changes[p], winners.Contains(p))));
+        Table.Settlement.Apply(Players.Select(p =>
+        {
+            var (bonus, rakeBack) = extras?.Invoke(p) ?? default;
+            return new Settling.SeatResult(p.Seat, changes[p] + bonus, winners.Contains(p), rakeBack);
+        }));
         return changes;
     }
 

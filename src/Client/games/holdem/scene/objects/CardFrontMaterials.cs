@@ -5,13 +5,14 @@ using Platform.Artwork.Text;
 using Platform.Core;
 using Platform.ThreeD;
 
-namespace Client.Games.Holdem.Demo;
+namespace Client.Games.Holdem;
 
 /// <summary>
-/// The 3D card fronts the demo's card rows name, registered with the world's material registry under
-/// "TexasHoldem/MaterialsCard/&lt;name&gt;" and painted from the art library's faces when first loaded.
+/// The 3D card fronts the poker-card rows name, registered with the world's material registry under
+/// "TexasHoldem/MaterialsCard/&lt;name&gt;" and painted from the art library's faces when first loaded; a name
+/// already registered keeps its material.
 /// </summary>
-public static class DemoCardMaterials
+public static class CardFrontMaterials
 {
     private const string Folder = "TexasHoldem/MaterialsCard/";
 

@@ -1,13 +1,13 @@
 using Common.Protocol;
 using Peers.House.Games.Rooms;
 
-namespace Peers.House.Games.Rules.SevenPoker;
+namespace Peers.House.Games.Rules.Stud;
 
 /// <summary>
-/// What the players say at the house's Seven Poker table besides the game: an emoticon is accepted and shown to
+/// What the players say at a house stud table besides the game: an emoticon is accepted and shown to
 /// everyone at the table, its sender included; an invitation is accepted (the house has no friend to reach).
 /// </summary>
-internal sealed class SevenPokerTableTalk(GameTable table)
+internal sealed class StudTableTalk(GameTable table)
 {
     public bool Handle(IRoomMember member, PROTOCOL_BASE record)
     {
