@@ -5,13 +5,13 @@ namespace Benchmarks;
 /// <summary>
 /// One switcher for every benchmark of the solution (the client's here, the codec and platform ones in
 /// Benchmarks.Core): pick one with --filter. "--window-frame-cost [frames]" times the gallery's frames and the hold'em,
-/// Seven Poker and Hi-Lo tables' busiest frames in a real window instead, and "--scene-frame-cost [frames] [client arguments]" every registered scene's.
+/// Seven Poker, Hi-Lo and Texas tables' busiest frames in a real window instead, and "--scene-frame-cost [frames] [client arguments]" every registered scene's.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == WindowFrameCost.Mode) return WindowFrameCost.Run(args, [BenchmarkHoldemFrame.MeasureWindow, .. BenchmarkSevenPokerFrame.MeasureWindow(), .. BenchmarkHiLoFrame.MeasureWindow()]);
+        if (args.Length > 0 && args[0] == WindowFrameCost.Mode) return WindowFrameCost.Run(args, [BenchmarkHoldemFrame.MeasureWindow, .. BenchmarkSevenPokerFrame.MeasureWindow(), .. BenchmarkHiLoFrame.MeasureWindow(), .. BenchmarkTexasFrame.MeasureWindow()]);
         if (args.Length > 0 && args[0] == SceneFrameCost.Mode) return SceneFrameCost.Run(args);
         BenchmarkSwitcher.FromAssemblies([typeof(Program).Assembly, typeof(WindowFrameCost).Assembly]).Run(args);
         return 0;

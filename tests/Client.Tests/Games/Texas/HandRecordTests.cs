@@ -1,3 +1,4 @@
+using Client.Games.Holdem;
 using Client.Games.Texas;
 using Client.Tests.Games.Texas.Support;
 using Common.Protocol;
@@ -43,6 +44,9 @@ public sealed class HandRecordTests : IDisposable
         Assert.True(hand.Rig.Net.RunUntil(() => Table.GameResult_Coroutine is null));
 
         Assert.True(Table.widget!.isActiveWinInfoPopup);
+        var rabbits = Table.widget.winPopup!.rabbits;
+        Assert.Equal([true, true, false], rabbits.Take(3).Select(rabbit => rabbit.Node.ActiveInHierarchy));
+        Assert.Equal(CardTH.From(Card(4, eCardSuits.Club)).m_2DSpriteName, rabbits[1].inner_true_card!.SpriteName);
         Assert.Equal(2, hand.Settled<PROTOCOL_C2TH_SPREAD_CARD_RESP>(2));
         Assert.Empty(hand.Rig.Received<PROTOCOL_C2TH_RESULT_RESP>());
     }

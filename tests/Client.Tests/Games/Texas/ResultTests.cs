@@ -100,6 +100,93 @@ public sealed class ResultTests : IDisposable
         Assert.Empty(hand.Rig.Received<PROTOCOL_C2TH_RESULT_RESP>());
     }
 
+    public static TheoryData<eOutcome, bool, int, int, long> SeatFigures => new()
+    {
+        { eOutcome.Win, false, 1, 0, 3_000 },
+        { eOutcome.Walkover, false, 1, 0, 3_000 },
+        { eOutcome.Lose, false, 0, 1, -3_000 },
+        { eOutcome.Lose, true, 0, 1, -3_000 },
+        { eOutcome.SideWin, false, 0, 1, -3_000 },
+        { eOutcome.Draw, false, 0, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeatFigures))]
+    public void Each_outcome_counts_in_the_seats_player_card(eOutcome outcome, bool folded, int wins, int losses, long today)
+    {
+        long change = outcome is eOutcome.Win or eOutcome.Walkover ? 3_000 : -3_000;
+        Table.GameResultProc([Result(Me, eOutcome.Win, 1_000), Result(Left, outcome, change, folded)], 0, false, false, 0);
+        Finish();
+
+        var card = Table.GetUserData(Left)!.uiCtrUerInfo!.PlayerInfoPopup!;
+        Assert.Equal((wins, losses, today), (card.winCount, card.loseCount, card.todayWinMoney));
+        Assert.StartsWith($"{wins}승 {losses}패", card.labelPlayerScore!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_winner_is_credited_with_every_player_left_without_money()
+    {
+        var broke = new[] { Result(Left, eOutcome.Lose, -100_000), Result(Right, eOutcome.Lose, -100_000) };
+        Table.GameResultProc([Result(Me, eOutcome.Win, 200_000), .. broke], 0, false, false, 0);
+        Finish();
+
+        var card = Table.MyPlayerData!.uiCtrUerInfo!.PlayerInfoPopup!;
+        Assert.Equal(2, card.allinCount);
+        Assert.Equal("2회", card.labelAllinCount!.Text);
+        Assert.Equal(0, Table.GetUserData(Left)!.uiCtrUerInfo!.PlayerInfoPopup!.allinCount);
+    }
+
+    [Fact]
+    public void A_hand_won_with_a_made_hand_is_numbered_and_named_among_the_rooms_recent_wins()
+    {
+        var info = Table.widget!.roomInfoPopup!;
+        Table.dealer!.dealerInfo!.SetPotMoney(6_000);
+        Table.GameResultProc([Result(Me, eOutcome.Win, 3_000, cards: MyCards, made: Made(eTexasHoldemMadeList.OnePair, MyCards))], 0, false, false, 0);
+        Finish();
+
+        var win = Assert.Single(info.latelyWinInfoList);
+        Assert.Equal((1, true, (int)eTexasHoldemMadeList.OnePair, 2), (win.roundNumber, win.madeInfo, win.m_eMade, win.m_MadeCardList.Count));
+        Assert.Equal("플레이 판수: 1판", info.labelTotalPlayCnt!.Text);
+        Assert.StartsWith("1판 ", info.labelLatelyFiveWinMade!.Text, StringComparison.Ordinal);
+        Assert.Equal(6_000, Table.avrPotMoney);
+    }
+
+    [Fact]
+    public void A_walkover_is_a_recent_win_without_a_made_hand_and_a_result_without_winner_adds_none()
+    {
+        var info = Table.widget!.roomInfoPopup!;
+        Table.GameResultProc([Result(Left, eOutcome.Lose, -1_000, folded: true), Result(Me, eOutcome.Walkover, 1_000)], 0, false, false, 0);
+        Finish();
+        Table.GameResultProc([Result(Me, eOutcome.Draw, 0)], 0, false, false, 0);
+        hand.Step(1f);
+
+        var win = Assert.Single(info.latelyWinInfoList);
+        Assert.Equal((1, false), (win.roundNumber, win.madeInfo));
+        Assert.Equal("1판 기권승", info.labelLatelyFiveWinMade!.Text);
+        Assert.Equal("플레이 판수: 2판", info.labelTotalPlayCnt!.Text);
+    }
+
+    [Fact]
+    public void The_turn_reset_clears_the_preselected_action_lifts_both_locks_and_stops_every_gauge()
+    {
+        var hud = Table.widget!;
+        hud.ActiveBettingLock();
+        hud.ActiveAllinLock("잠금");
+        hud.EnableAutoBettingToggle(true);
+        hud.autoBettingToggles[0].Value = true;
+        var seat = Table.GetUserData(Left)!.uiCtrUerInfo!;
+        seat.StartTimeGuage(10f, 10f, false, null, false, null);
+        hand.Step(0.5f);
+        Assert.True(seat.objTimeGauge!.ActiveSelf);
+
+        Table.ResetResult();
+
+        Assert.All(hud.autoBettingToggles, toggle => Assert.False(toggle.Value || toggle.Enabled));
+        Assert.False(hud.IsActiveBettingLock());
+        Assert.False(hud.allinLock!.ActiveSelf);
+        Assert.False(seat.objTimeGauge.ActiveSelf);
+    }
+
     [Fact]
     public void A_second_result_while_the_first_is_shown_is_dropped()
     {
@@ -128,6 +215,8 @@ public sealed class ResultTests : IDisposable
         Assert.True(Table.widget!.isActiveWinInfoPopup);
         Assert.Equal(0, Table.totalPlayCount);
         Assert.False(Played(WinSound));
+        Assert.Equal(0, Table.MyPlayerData!.uiCtrUerInfo!.PlayerInfoPopup!.winCount);
+        Assert.Empty(Table.widget.roomInfoPopup!.latelyWinInfoList);
     }
 
     [Fact]

@@ -48,12 +48,17 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
     }
 
-    /// <summary>The turn widgets go back to waiting and the other seats' cards leave the table.</summary>
+    /// <summary>The turn widgets go back to waiting, nothing stays pre-selected or locked, and the other seats' cards leave the table.</summary>
     public void ResetResult()
     {
         widget?.UpdateOtherTurn();
         widget?.ActiveHandNumber(0);
         HidePoketRank();
+        widget?.ResetAutoBettingToggle();
+        widget?.EnableAutoBettingToggle(false);
+        widget?.DisableBettingLock();
+        widget?.DisableAllinLock();
+        StopAllTimeGuage();
         ClearAllPlayerCards();
     }
 
@@ -67,10 +72,33 @@ public sealed partial class CCFGame_B_TexasHoldem
         isShowGameResult = true;
         int allIn = isInstant ? 0 : results.Count(result => result.m_PlayerInfo?.m_GameMoney == 0);
         GameResult_Coroutine = StartRoutine(GameResult(results, isInstant, isLevelup, allIn, reBuyMoney > 0, overmax), nameof(GameResult));
-        if (!isInstant)
+        if (isInstant)
         {
-            totalPlayCount++;
+            return;
         }
+
+        totalPlayCount++;
+        RoomInfo?.SetLabelTotalPlayCnt(totalPlayCount);
+        UpdateAvgPotMoney();
+        if (results.FirstOrDefault(result => result.m_eOutcome is eOutcome.Win or eOutcome.Walkover) is { } win)
+        {
+            RoomInfo?.AddLatelyWinInfo(RecentWin(totalPlayCount, win));
+        }
+    }
+
+    private UIRoomInfoPopup? RoomInfo => widget?.roomInfoPopup;
+
+    private static UIRoomInfoPopup.LatelyWinInfo RecentWin(int round, CTexasHoldemGameResult win)
+    {
+        bool made = win.m_eOutcome == eOutcome.Win;
+        return new UIRoomInfoPopup.LatelyWinInfo
+        {
+            roundNumber = round,
+            outcome = win.m_eOutcome,
+            madeInfo = made,
+            m_eMade = made ? (int)(win.m_MadeInfo?.m_eMade ?? eTexasHoldemMadeList.NONE) : 0,
+            m_MadeCardList = made ? [.. win.m_MadeInfo?.m_MadeCardList ?? []] : [],
+        };
     }
 
     /// <summary>The result as the server settled it: the board run out, hands opened, money changes, the win popup and the pot to the winners.</summary>
@@ -138,7 +166,11 @@ public sealed partial class CCFGame_B_TexasHoldem
                 panel?.SetAutoRebuy();
             }
 
-            panel?.ActiveReserveExit(info.m_bReserveLeave);
+            if (panel is not null)
+            {
+                UpdateReserveExitRoom(panel, info.m_bReserveLeave);
+            }
+
             if (!info.m_bIsDie)
             {
                 playersIn.Add((info.m_UserSeq, result.m_MadeInfo?.m_eMade ?? eTexasHoldemMadeList.NONE));
@@ -150,19 +182,34 @@ public sealed partial class CCFGame_B_TexasHoldem
                 player.madeInfo = result.m_MadeInfo;
             }
 
+            var figures = panel?.PlayerInfoPopup;
             switch (result.m_eOutcome)
             {
-                case eOutcome.Lose or eOutcome.SideWin when info.m_bIsDie:
-                    panel?.ActiveDimFold(true);
-                    panel?.SetBetStatus(EPlayerStatusTh.Defeat);
-                    if (!isInstant)
+                case eOutcome.Lose or eOutcome.SideWin:
+                    if (!isInstant && figures is not null)
                     {
-                        panel?.HideBetStatus();
+                        figures.loseCount++;
+                        figures.todayWinMoney += result.m_ChangeMoney;
+                    }
+
+                    if (info.m_bIsDie)
+                    {
+                        panel?.ActiveDimFold(true);
+                        panel?.SetBetStatus(EPlayerStatusTh.Defeat);
+                        if (!isInstant)
+                        {
+                            panel?.HideBetStatus();
+                        }
                     }
 
                     break;
                 case eOutcome.Win or eOutcome.Walkover:
                     winners.Add(result);
+                    if (!isInstant && figures is not null)
+                    {
+                        CountWin(figures, result.m_ChangeMoney, allinCount);
+                    }
+
                     break;
             }
 
@@ -246,6 +293,8 @@ public sealed partial class CCFGame_B_TexasHoldem
         {
             if (result.m_PlayerInfo is { } info && GetUserData(info.m_UserSeq)?.uiCtrUerInfo is { } panel)
             {
+                panel.PlayerInfoPopup?.SetLabelPlayerScore();
+                panel.PlayerInfoPopup?.SetLabelTodatyWinMoney();
                 ShowMoneyChange(panel, result.m_ChangeMoney, info.m_GameMoney);
                 if (IsMyUserSeq(info.m_UserSeq))
                 {
@@ -269,6 +318,11 @@ public sealed partial class CCFGame_B_TexasHoldem
         {
             string text = Localize_manager.Localize(2231, "소지한도를 초과한 획득금액은/r/n 보관함에 임시 보관되었습니다./r/n{0}").Replace("/r/n", "\r\n", StringComparison.Ordinal);
             ClientContext.Current.Screens.Game.CreatePopupBox(string.Format(System.Globalization.CultureInfo.InvariantCulture, text, overmax), 1.5f, 0f, 500);
+        }
+
+        if (!isInstant)
+        {
+            RoomInfo?.RefreshLabelLatelyFiveWinMade();
         }
 
         dealer?.dealerInfo?.SetPotMoney(0);
@@ -365,6 +419,18 @@ public sealed partial class CCFGame_B_TexasHoldem
                 }
             }
         }
+    }
+
+    private static void CountWin(UIPlayerInfoPopup record, long change, int allinCount)
+    {
+        if (allinCount > 0)
+        {
+            record.allinCount += allinCount;
+            record.SetLabelAllinCount();
+        }
+
+        record.winCount++;
+        record.todayWinMoney += change;
     }
 
     private static void ShowMoneyChange(UIUserInfoHoldem panel, long change, long money)

@@ -218,33 +218,10 @@ public sealed class TexasHandTests : IDisposable
         Assert.Equal([400_000L, 600_000L, 800_000L], new long[] { 41, 42, 43 }.Select(seq => puts[seq]));
         var board = notices.Last(n => n.m_eRoundState is S.Showdown or S.Result).m_CommunityCard!;
         var lines = result.m_GameResultList!.Where(l => l.m_eOutcome != eOutcome.NotPlay).ToDictionary(l => l.m_PlayerInfo!.m_UserSeq);
-        Assert.Equal(ExpectedChanges(puts, lines, board, notices[0].m_StartBetMoneyList!.Select(b => b.m_UserSeq).ToArray()),
+        Assert.Equal(global::Peers.Scenarios.Texas.SidePots.Changes(puts, lines, board, notices[0].m_StartBetMoneyList!.Select(b => b.m_UserSeq).ToArray()),
             lines.ToDictionary(l => l.Key, l => l.Value.m_ChangeMoney));
         Assert.Equal(0, lines.Values.Sum(l => l.m_ChangeMoney));
         Assert.All(lines.Values.Where(l => l.m_ChangeMoney > 0), l => Assert.Contains(l.m_eOutcome, new[] { eOutcome.Win, eOutcome.SideWin, eOutcome.Walkover }));
-    }
-
-    /// <summary>
-    /// What each player should get back, worked out pot by pot the long way: for each level of what a live
-    /// player put in, everyone's money up to it, shared by the best hands among the live players who reached it,
-    /// odd chips to the first of them in dealing order.
-    /// </summary>
-    private static Dictionary<long, long> ExpectedChanges(Dictionary<long, long> puts, Dictionary<long, CTexasHoldemGameResult> lines, List<CCard> board, long[] dealingOrder)
-    {
-        var live = lines.Values.Where(l => !l.m_PlayerInfo!.m_bIsDie).Select(l => l.m_PlayerInfo!.m_UserSeq).ToArray();
-        var strength = live.ToDictionary(seq => seq, seq => HighHand.Best([.. lines[seq].m_CardList!, .. board]));
-        var back = puts.Keys.ToDictionary(seq => seq, seq => -puts[seq]);
-        long below = 0;
-        foreach (var level in live.Select(seq => puts[seq]).Distinct().Order())
-        {
-            var amount = puts.Values.Sum(put => Math.Clamp(put - below, 0, level - below));
-            var open = live.Where(seq => puts[seq] >= level).ToArray();
-            var best = open.Max(seq => strength[seq])!;
-            var winners = dealingOrder.Where(seq => open.Contains(seq) && strength[seq].CompareTo(best) == 0).ToArray();
-            for (var i = 0; i < winners.Length; i++) back[winners[i]] += (amount / winners.Length) + (i < amount % winners.Length ? 1 : 0);
-            below = level;
-        }
-        return back;
     }
 
     private static long MyPut(TexasPlayerLink link, long userSeq)

@@ -36,7 +36,7 @@ internal sealed partial class TexasHand
         }
         if (state == S.Showdown) await context.Wait(TexasPace.Showdown);
         lock (table.Gate) Settle(rabbit);
-        await context.Wait(TexasPace.Result);
+        await context.Wait(state == S.Showdown ? TexasPace.ShowdownResult : TexasPace.Result);
     }
 
     private void Settle(List<CCard> rabbit)

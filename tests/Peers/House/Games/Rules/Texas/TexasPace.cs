@@ -21,8 +21,14 @@ internal static class TexasPace
     /// <summary>The showdown's own effect plays before the result comes.</summary>
     public static readonly TimeSpan Showdown = TimeSpan.FromSeconds(2);
 
-    /// <summary>The result stays on the table this long before the next hand; no answer is awaited.</summary>
+    /// <summary>An uncontested result stays on the table this long before the next hand; no answer is awaited.</summary>
     public static readonly TimeSpan Result = TimeSpan.FromSeconds(6);
+
+    /// <summary>
+    /// A showdown's result stays longer: a table runs out the board, speaks every hand still in and only then opens
+    /// the win popup, some 11 s with nine players in.
+    /// </summary>
+    public static readonly TimeSpan ShowdownResult = TimeSpan.FromSeconds(12);
 
     /// <summary>A player's answer may cross the wire a little after the end time he was shown.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
