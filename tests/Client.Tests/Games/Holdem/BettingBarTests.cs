@@ -89,6 +89,19 @@ public sealed class BettingBarTests : IDisposable
         Assert.Equal("2BB", Caption(Bar.objBtnQuater!));
     }
 
+    [Fact]
+    public void The_raise_sliders_panel_waits_closed_until_its_button_opens_it()
+    {
+        rig.Game.battingOption = CommonDefine.eBattingOption.option_2;
+        Bar.BettingBtnInit();
+        var slider = Bar.sliderBetting!;
+
+        Assert.True(slider.Node.ActiveSelf);
+        Assert.False(slider.SliderUI!.ActiveInHierarchy);
+        slider.openBtn!.Click();
+        Assert.True(slider.SliderUI.ActiveInHierarchy);
+    }
+
     /// <summary>Each button sends its own action; Max sends the current maximum, the others no amount.</summary>
     [Theory]
     [InlineData("check", "betting texas Check 0")]

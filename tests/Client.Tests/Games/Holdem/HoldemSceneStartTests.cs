@@ -5,6 +5,7 @@ using Client.Services;
 using Client.Tests.Net.Game.Support;
 using Client.Tests.Scenes;
 using Client.Tests.Games.Holdem.Support;
+using Client.Tests.Popups.Support;
 
 namespace Client.Tests.Games.Holdem;
 
@@ -26,6 +27,22 @@ public sealed class HoldemSceneStartTests
         Assert.False(CCFS.GameManager.IsPlaying);
         Assert.True(rig.Input.TouchBlock);
         Assert.False(rig.State.Prefs.HasKey("channelID_TexasHoldem"));
+    }
+
+    [Fact]
+    public void Without_a_chosen_channel_the_title_box_is_drawn_in_the_table_scenes_own_container()
+    {
+        using var rig = new PopupRig();
+        rig.World.Scenes.Register(HoldemScene.SceneName + "Table", HoldemScene.Build);
+        rig.State.Context.LobbySession.SelectTexasHoldemChannelID = 0;
+
+        rig.Host.LoadScene(HoldemScene.SceneName + "Table");
+        rig.Host.Step(3);
+
+        var container = rig.UiRoot.FindChild(PopupNames.MessageBoxPanel)!;
+        Assert.True(container.ActiveInHierarchy);
+        var box = Assert.Single(container.Children, child => child.Name == "dont_destory_popup");
+        Assert.Equal("채널 정보를 찾을 수 없습니다.", PopupRig.LabelText(box, PopupNames.Body));
     }
 
     [Fact]

@@ -49,8 +49,23 @@ public sealed partial class MessageManager : SingleTonManager<MessageManager>
     /// <summary>The logout or exit confirmation while it is open.</summary>
     public Node? Close_pop { get; set; }
 
-    /// <summary>The container while it exists in the current scene.</summary>
-    internal static Node? Container => obj_MessageBoxPanel is { IsAlive: true } container ? container : null;
+    /// <summary>
+    /// The container while it exists in the current scene. A scene that opens a box while it is being built (the
+    /// hold'em scene with no channel chosen) comes before the scene-loaded notice, so a dead container is looked up
+    /// again in the new scene instead of dropping the box.
+    /// </summary>
+    internal static Node? Container
+    {
+        get
+        {
+            if (obj_MessageBoxPanel is not { IsAlive: true })
+            {
+                obj_MessageBoxPanel = Instance?.FindContainer();
+            }
+
+            return obj_MessageBoxPanel is { IsAlive: true } container ? container : null;
+        }
+    }
 
     internal string ActiveScene => World.Scenes.Active.Name;
 

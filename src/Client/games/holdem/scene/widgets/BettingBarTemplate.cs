@@ -140,7 +140,8 @@ public static class BettingBarTemplate
     {
         var node = Hidden(root, "sliderBetting", 360f, -75f);
         var open = PushButton(node, "openBtn", "ui_button_gold", "레이즈", new Vector2(112f, 44f), Depth, 183f, -120f, 20, StudLook.GoldInk);
-        var panel = Place(node, "SliderUI");
+        // The panel waits closed until its button opens it; only the button shows with the bar.
+        var panel = Hidden(node, "SliderUI");
         Art(panel, "bg", "middle_popup_bg", new Vector2(490f, 96f), Depth);
         var amount = Text(panel, "amount", "", 22, StudLook.Gold, new Vector2(160f, 28f), Depth + 2, -150f, 26f);
         var barNode = Place(panel, "bar", 20f, 26f);

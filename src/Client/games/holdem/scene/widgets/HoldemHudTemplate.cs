@@ -30,6 +30,10 @@ public static class HoldemHudTemplate
 
     private const int CardOpenPanelDepth = 30;
 
+    // The community cards' anchor: a little below the centre and smaller than a hand's cards.
+    private const float BoardDrop = -20f;
+    private const float BoardScale = 0.7f;
+
     private const string CardOpenTip = "화면을 위로 밀어 카드를 확인하세요";
 
     // Seats by index on the canvas: mine in the middle of the near edge.
@@ -155,7 +159,9 @@ public static class HoldemHudTemplate
         hud.throwCardPoint = throwPoint.AddBehaviour(new UIThrowCardPoint());
         hud.card_throw_origin = Place(root, "card_throw_origin", 0f, 200f);
         // Under the centre widget, so the community cards step aside with it while my cards are peeled.
-        hud.dealerCards = Place(hud.widgetCenterTexasHoldem!.Node, "dealerCards");
+        // Below the pot label and above my own cards, at a size that leaves the felt between the seats open.
+        hud.dealerCards = Place(hud.widgetCenterTexasHoldem!.Node, "dealerCards", 0f, BoardDrop);
+        hud.dealerCards.Transform.LocalScale = new Vector3(BoardScale, BoardScale, 1f);
         hud.dealerMarkTf = Place(root, "dealerMark");
         hud.spriteDealerMark = Art(hud.dealerMarkTf, "mark", "ui_button_gold", new Vector2(34f), Depth + 1);
         hud.spriteDealerMark.Alpha = 0f;

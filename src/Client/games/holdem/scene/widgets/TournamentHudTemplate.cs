@@ -34,8 +34,6 @@ public static class TournamentHudTemplate
         var root = HoldemHudTemplate.Build(hud);
         root.Name = Name;
         DropAbsentParts(hud);
-        // Nothing here opens the slider on my turn; it waits closed until its button is pressed.
-        hud.sliderBetting?.SliderUI?.SetActive(false);
         MoneyCaptions(hud);
         AllinMessage(hud);
         WaitingLook(hud);
