@@ -10,8 +10,8 @@ public static class LoadingTipsTable
 {
     public const string FileName = "GameTips_LoadingTableTemplate.bin";
 
-    /// <summary>The number of rows the loader draws a tip from.</summary>
-    public const int Rows = 60;
+    /// <summary>The highest tip id drawn: a table's tip page draws up to 61, the loading overlay up to 60.</summary>
+    public const int Rows = 61;
 
     private const int OtherLanguages = 7;
 

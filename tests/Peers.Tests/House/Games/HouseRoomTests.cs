@@ -41,21 +41,6 @@ public class HouseRoomTests
         Assert.All(texas, s => Assert.True(s.IsBot && s.UserSeq >= BotRoster.FirstBotSeq));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(9)]
-    public void Bots_wear_avatars_the_avatar_table_holds(int seed)
-    {
-        int[] tableAvatars = [101, 102, 103, 104, 201, 202, 203, 204];
-        var texas = HouseGameCatalog.All.Single(g => g.Game == eGameType.TexasHoldem);
-
-        var seats = new HouseRoom(texas, "room-1", new SeededRandom(seed)).Seats();
-
-        Assert.NotEmpty(seats);
-        Assert.All(seats, s => Assert.Contains(s.Avatar, tableAvatars));
-    }
-
     [Fact]
     public void A_full_table_of_a_game_with_watchers_lets_players_watch_from_chair_minus_one_up_to_its_limit()
     {

@@ -99,7 +99,7 @@ internal sealed class OmahaHouse : IDisposable
     internal sealed class Ledger : IHouseLedger
     {
         public HouseSeat? FindSignedIn(long userSeq, string? sessionKey) =>
-            userSeq == NetFixture.UserSeq && sessionKey == NetFixture.SessionKey ? new HouseSeat(userSeq, "오마하손님", 50_000_000, 12, 2) : null;
+            userSeq == NetFixture.UserSeq && sessionKey == NetFixture.SessionKey ? new HouseSeat(userSeq, "오마하손님", 50_000_000, 12, (int)global::Peers.House.State.StarterKit.Avatars[1]) : null;
 
         public bool Settle(long userSeq, eGameType game, long goldChange, bool won) => userSeq == NetFixture.UserSeq;
 

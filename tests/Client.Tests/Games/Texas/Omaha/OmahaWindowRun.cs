@@ -120,12 +120,20 @@ internal sealed class OmahaWindowRun : IDisposable
         mouse.Tap(1);
     }
 
+    /// <summary>
+    /// The house's tables the table reads from the client's cache: its rooms, the loading tips (without which no
+    /// scene loads), the avatars the seats show and the poker cards whose faces the dealt cards wear.
+    /// </summary>
+    private static readonly string[] CachedTables =
+        ["RoomInfo_TexasHoldemTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin", "HoldemPokerCard.bin"];
+
     private static void LoadRoomTable(Platform.Core.World world)
     {
         Directory.CreateDirectory(TableCache.BinFolderPath);
-        foreach (var stem in new[] { "RoomInfo_TexasHoldemTemplate", "GameTips_LoadingTableTemplate" })
+        var content = HouseContent.Load();
+        foreach (var name in CachedTables)
         {
-            File.WriteAllBytes(TableCache.BinFolderPath + stem + ".bin", TableText.Compile(TableLayout.Of("C" + stem), HouseContent.Source(stem)));
+            File.WriteAllBytes(TableCache.BinFolderPath + name, content.Files[name]);
         }
 
         var tables = world.CreateRoot("TableManager").AddBehaviour<CTableManager>();

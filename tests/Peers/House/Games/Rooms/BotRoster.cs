@@ -3,7 +3,7 @@ using Peers.House.Games.Cards;
 namespace Peers.House.Games.Rooms;
 
 /// <summary>
-/// The house's regulars: nicknames, money and levels a Korean player would take for other players. Their user
+/// The house's regulars: nicknames, money, levels and avatars a Korean player would take for other players. Their user
 /// sequence numbers sit far above any account's, so a bot is never mistaken for a signed-in player.
 /// </summary>
 public static class BotRoster
@@ -16,10 +16,10 @@ public static class BotRoster
         "포커페이스", "대박기원", "조용한타짜", "광안리바람", "삼겹살먹자", "인생은한방", "카드의신", "월급루팡",
     ];
 
-    /// <summary>The avatars of the content's avatar table; a table draws a worn id without a row as an empty frame.</summary>
-    private static readonly int[] Avatars = [101, 201, 102, 202, 103, 203, 104, 204];
+    /// <summary>The costume ids of the house's avatar table; a seat shows its avatar only for one of these.</summary>
+    public static readonly int[] Avatars = [101, 201, 102, 202, 103, 203, 104, 204];
 
-    /// <summary>Bots for the given chairs, each a different regular, with money between 3 and 80 million, levels 5 to 60 and an avatar of the table.</summary>
+    /// <summary>Bots for the given chairs, each a different regular, with money between 3 and 80 million, levels 5 to 60 and one of the table's avatars.</summary>
     public static IReadOnlyList<RoomSeat> Seat(IReadOnlyList<int> chairs, IRandomSource random)
     {
         var names = Nicknames.ToList();

@@ -1,0 +1,29 @@
+using System.Globalization;
+using Peers.House.Content;
+using Peers.House.Games.Rooms;
+using Peers.Tests.House.Games;
+
+namespace Peers.Tests.House;
+
+/// <summary>The house's content tables hold a row for every id the client and the house's own rooms draw from them.</summary>
+public sealed class HouseContentTests
+{
+    [Fact]
+    public void The_tips_table_has_a_korean_tip_for_every_id_a_tip_page_draws_from_1_to_61()
+    {
+        var source = HouseContent.Source("GameTips_LoadingTableTemplate");
+        var tips = TableText.Column(source, "m_ID").Zip(TableText.Column(source, "m_LoadingTest")).ToDictionary(row => int.Parse(row.First, CultureInfo.InvariantCulture), row => row.Second);
+
+        Assert.All(Enumerable.Range(1, 61), id => Assert.False(string.IsNullOrWhiteSpace(tips.GetValueOrDefault(id)), $"no tip {id}"));
+    }
+
+    [Fact]
+    public void Every_bot_the_roster_seats_wears_an_avatar_of_the_avatar_table()
+    {
+        var costumes = TableText.Column(HouseContent.Source("AvatarInfoBasicTemplate"), "m_AvatarID").Select(id => int.Parse(id, CultureInfo.InvariantCulture)).ToHashSet();
+
+        var bots = Enumerable.Range(0, 40).SelectMany(seed => BotRoster.Seat([0, 1, 2, 3, 4, 5, 6, 7, 8], new SeededRandom(seed)));
+
+        Assert.All(bots, bot => Assert.Contains(bot.Avatar, costumes));
+    }
+}
