@@ -47,6 +47,8 @@ public sealed class RoomLoadTests : IDisposable
         Assert.Equal("9인방", table.widget!.playerCountLabel!.Text);
         Assert.Equal("NO. " + TexasRoom.RoomId, table.widget.roomNum!.Text);
         Assert.True(table.widget.objRoomPopupWait!.ActiveSelf);
+        // The scripted server records what it reads on its own thread.
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>().Count > 0, "the join complete at the server");
         Assert.Single(rig.Received<PROTOCOL_C2G_JOIN_COMPLETE_NTF>());
     }
 
