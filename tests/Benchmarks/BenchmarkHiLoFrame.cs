@@ -5,8 +5,6 @@ using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
-using Platform.Hosting;
-using Platform.Storage;
 using static Peers.Scenarios.HiLo.HiLoHand;
 using S = Common.Util.eHighLowRoundState;
 
@@ -19,7 +17,7 @@ namespace Benchmarks;
 /// the recording context the headless host uses.
 /// </summary>
 [MemoryDiagnoser]
-public class BenchmarkHiLoFrame
+public class BenchmarkHiLoFrame : TableFrameBenchmark
 {
     public const string RevealScene = "hilo-busiest-reveal";
     public const string ResultScene = "hilo-busiest-result";
@@ -46,59 +44,13 @@ public class BenchmarkHiLoFrame
 
     private static readonly eCardSuits[] Suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
 
-    private readonly RecordingDrawContext recorder = new();
-    private string folder = "";
-    private WorldScope? scope;
-
     [Params(RevealScene, ResultScene)]
     public string Scene { get; set; } = RevealScene;
-
-    public HeadlessHost Host { get; private set; } = null!;
 
     public static HL_manager? Table(World world) => world.Client().Instances.Get<HL_manager>();
 
     [GlobalSetup]
-    public void Setup()
-    {
-        folder = Directory.CreateTempSubdirectory("hilo-bench-").FullName;
-        Host = new HeadlessHost();
-        scope = Host.World.Enter();
-        var client = Host.World.Client();
-        client.Stores.Preferences = Preferences.Open(Path.Combine(folder, "preferences.json"), new RecordingLog());
-        client.Folders = new AppFolders(folder);
-        Register(Host.World);
-        Host.LoadScene(Scene);
-        Host.Recorder = recorder;
-        if (!Host.StepUntil(() => ReachedBusiestFrame(Host.World, Scene), 1_200))
-        {
-            throw new InvalidOperationException($"the Hi-Lo table never reached the busiest frame of {Scene}");
-        }
-
-        Host.Recorder = null;
-    }
-
-    [Benchmark]
-    public void Update() => Host.Step();
-
-    [Benchmark]
-    public void UpdateAndDraw()
-    {
-        Host.Recorder = recorder;
-        Host.Step();
-        Host.Recorder = null;
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        foreach (var root in Host.World.Roots.ToArray())
-        {
-            root.DestroyNow();
-        }
-
-        scope?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Setup() => Start(Scene, Register, world => ReachedBusiestFrame(world, Scene), 1_200, _ => $"the Hi-Lo table never reached the busiest frame of {Scene}");
 
     /// <summary>The reveal: a low declarer's down card is half turned; the result: the popup is up.</summary>
     public static bool ReachedBusiestFrame(World world, string scene) => Table(world) is { } table && (scene == RevealScene

@@ -3,8 +3,6 @@ using Client.Framework;
 using Client.Games.Holdem;
 using Client.Games.Holdem.Demo;
 using Platform.Core;
-using Platform.Hosting;
-using Platform.Storage;
 
 namespace Benchmarks;
 
@@ -14,63 +12,15 @@ namespace Benchmarks;
 /// update alone, and the frame with drawing into the recording context the headless host uses.
 /// </summary>
 [MemoryDiagnoser]
-public class BenchmarkHoldemFrame
+public class BenchmarkHoldemFrame : TableFrameBenchmark
 {
     public const string Scene = "holdem-busiest";
-
-    private readonly RecordingDrawContext recorder = new();
-    private string folder = "";
-    private WorldScope? scope;
-
-    public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>The demo's table, once its game start has run.</summary>
     public DemoTable? Table => TableOf(Host.World);
 
     [GlobalSetup]
-    public void Setup()
-    {
-        folder = Directory.CreateTempSubdirectory("holdem-bench-").FullName;
-        Host = new HeadlessHost();
-        scope = Host.World.Enter();
-        var client = Host.World.Client();
-        client.Stores.Preferences = Preferences.Open(Path.Combine(folder, "preferences.json"), new RecordingLog());
-        client.Folders = new AppFolders(folder);
-        Register(Host.World);
-        Host.LoadScene(Scene);
-        // Past the table's build under the loading blur, into the dealing, with every sprite painted once.
-        Host.Recorder = recorder;
-        if (!Host.StepUntil(() => ReachedBusiestFrame(Host.World), 600))
-        {
-            throw new InvalidOperationException("the hold'em demo never reached its busiest frame");
-        }
-
-        Host.Step(3);
-        Host.Recorder = null;
-    }
-
-    [Benchmark]
-    public void Update() => Host.Step();
-
-    [Benchmark]
-    public void UpdateAndDraw()
-    {
-        Host.Recorder = recorder;
-        Host.Step();
-        Host.Recorder = null;
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        foreach (var root in Host.World.Roots.ToArray())
-        {
-            root.DestroyNow();
-        }
-
-        scope?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Setup() => Start(Scene, Register, ReachedBusiestFrame, 600, _ => "the hold'em demo never reached its busiest frame", settle: 3);
 
     /// <summary>Every seat's two hole cards are out: the busiest frame is held from here on.</summary>
     public static bool ReachedBusiestFrame(World world) => TableOf(world)?.Hand.HoleCardCount == 2 * 9;

@@ -5,8 +5,6 @@ using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
-using Platform.Hosting;
-using Platform.Storage;
 using static Peers.Scenarios.SevenPoker.SevenPokerHand;
 using S = Common.Util.eSevenPokerRoundState;
 
@@ -19,7 +17,7 @@ namespace Benchmarks;
 /// into the recording context the headless host uses.
 /// </summary>
 [MemoryDiagnoser]
-public class BenchmarkSevenPokerFrame
+public class BenchmarkSevenPokerFrame : TableFrameBenchmark
 {
     public const string DealScene = "sevenpoker-busiest-deal";
     public const string ResultScene = "sevenpoker-busiest-result";
@@ -29,59 +27,13 @@ public class BenchmarkSevenPokerFrame
         Player, Opponent, new(3003, 1, "셋째"), new(4004, 2, "넷째"), new(5005, 3, "다섯째"),
     ];
 
-    private readonly RecordingDrawContext recorder = new();
-    private string folder = "";
-    private WorldScope? scope;
-
     [Params(DealScene, ResultScene)]
     public string Scene { get; set; } = DealScene;
-
-    public HeadlessHost Host { get; private set; } = null!;
 
     public static PokerManager? Table(World world) => world.Client().Instances.Get<PokerManager>();
 
     [GlobalSetup]
-    public void Setup()
-    {
-        folder = Directory.CreateTempSubdirectory("sevenpoker-bench-").FullName;
-        Host = new HeadlessHost();
-        scope = Host.World.Enter();
-        var client = Host.World.Client();
-        client.Stores.Preferences = Preferences.Open(Path.Combine(folder, "preferences.json"), new RecordingLog());
-        client.Folders = new AppFolders(folder);
-        Register(Host.World);
-        Host.LoadScene(Scene);
-        Host.Recorder = recorder;
-        if (!Host.StepUntil(() => ReachedBusiestFrame(Host.World, Scene), 600))
-        {
-            throw new InvalidOperationException($"the Seven Poker table never reached the busiest frame of {Scene}");
-        }
-
-        Host.Recorder = null;
-    }
-
-    [Benchmark]
-    public void Update() => Host.Step();
-
-    [Benchmark]
-    public void UpdateAndDraw()
-    {
-        Host.Recorder = recorder;
-        Host.Step();
-        Host.Recorder = null;
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        foreach (var root in Host.World.Roots.ToArray())
-        {
-            root.DestroyNow();
-        }
-
-        scope?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Setup() => Start(Scene, Register, world => ReachedBusiestFrame(world, Scene), 600, _ => $"the Seven Poker table never reached the busiest frame of {Scene}");
 
     /// <summary>The deal: every seat holds its four first cards; the result: the popup is up.</summary>
     public static bool ReachedBusiestFrame(World world, string scene) => Table(world) is { } table && (scene == DealScene

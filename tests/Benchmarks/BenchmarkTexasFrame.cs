@@ -7,8 +7,6 @@ using Common.Protocol;
 using Common.Util;
 using Peers.Scenarios.Texas;
 using Platform.Core;
-using Platform.Hosting;
-using Platform.Storage;
 using S = Common.Util.eTexasHoldemRoundState;
 
 namespace Benchmarks;
@@ -20,7 +18,7 @@ namespace Benchmarks;
 /// recording context the headless host uses.
 /// </summary>
 [MemoryDiagnoser]
-public class BenchmarkTexasFrame
+public class BenchmarkTexasFrame : TableFrameBenchmark
 {
     public const string DealScene = "texas-busiest-deal";
     public const string RunOutScene = "texas-busiest-runout";
@@ -38,59 +36,19 @@ public class BenchmarkTexasFrame
 
     private static readonly List<CCard> Board = [Card(14, eCardSuits.Spade), Card(13, eCardSuits.Heart), Card(9, eCardSuits.Club), Card(5, eCardSuits.Diamon), Card(2, eCardSuits.Spade)];
 
-    private readonly RecordingDrawContext recorder = new();
-    private string folder = "";
-    private WorldScope? scope;
-
     [Params(DealScene, RunOutScene, ResultScene)]
     public string Scene { get; set; } = DealScene;
-
-    public HeadlessHost Host { get; private set; } = null!;
 
     public static CCFGame_B_TexasHoldem? Table(World world) => world.Client().Instances.Get<CCFGame_B_TexasHoldem>();
 
     [GlobalSetup]
-    public void Setup()
+    public void Setup() => Start(Scene, Register, world => ReachedBusiestFrame(world, Scene), 3_000, Unreached);
+
+
+    private string Unreached(World world)
     {
-        folder = Directory.CreateTempSubdirectory("texas-bench-").FullName;
-        Host = new HeadlessHost();
-        scope = Host.World.Enter();
-        var client = Host.World.Client();
-        client.Stores.Preferences = Preferences.Open(Path.Combine(folder, "preferences.json"), new RecordingLog());
-        client.Folders = new AppFolders(folder);
-        Register(Host.World);
-        Host.LoadScene(Scene);
-        Host.Recorder = recorder;
-        if (!Host.StepUntil(() => ReachedBusiestFrame(Host.World, Scene), 3_000))
-        {
-            var table = Table(Host.World);
-            throw new InvalidOperationException($"the Texas table never reached the busiest frame of {Scene}: table {table is not null}, drawn {table?.m_Join_Room_Draw_Check}, state {table?.m_CurrentRoundState}, seated {table?.SitPlayerIndexList.Count}, cards {string.Join(' ', Players.Select(seq => table?.GetPlayer(seq)?.cardInfo?.objCardList.Count))}");
-        }
-
-        Host.Recorder = null;
-    }
-
-    [Benchmark]
-    public void Update() => Host.Step();
-
-    [Benchmark]
-    public void UpdateAndDraw()
-    {
-        Host.Recorder = recorder;
-        Host.Step();
-        Host.Recorder = null;
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        foreach (var root in Host.World.Roots.ToArray())
-        {
-            root.DestroyNow();
-        }
-
-        scope?.Dispose();
-        Directory.Delete(folder, recursive: true);
+        var table = Table(world);
+        return $"the Texas table never reached the busiest frame of {Scene}: table {table is not null}, drawn {table?.m_Join_Room_Draw_Check}, state {table?.m_CurrentRoundState}, seated {table?.SitPlayerIndexList.Count}, cards {string.Join(' ', Players.Select(seq => table?.GetPlayer(seq)?.cardInfo?.objCardList.Count))}";
     }
 
     /// <summary>
