@@ -97,44 +97,30 @@ public class BenchmarkHiLoFrame : TableFrameBenchmark
     /// Hands the watched table what a server would send, a step each time the table is ready for it: the fourth
     /// street with everyone's open cards, then the result, and again once the table has reset after it.
     /// </summary>
-    private sealed class ScriptedServer : Behaviour
+    private sealed class ScriptedServer : ScriptedTableServer<HL_manager>
     {
-        private float wait;
-        private int step;
+        protected override HL_manager? TableOf(World world) => Table(world);
 
-        protected override void OnUpdate()
-        {
-            if ((wait -= World.Time.DeltaTime) > 0f || Table(World) is null)
-            {
-                return;
-            }
-
-            foreach (var record in Next())
-            {
-                Tcp_Manager.packetHandler?._ParseRequest(record);
-            }
-        }
-
-        private IEnumerable<PROTOCOL_BASE> Next()
+        protected override IEnumerable<PROTOCOL_BASE> Next(HL_manager table)
         {
             var now = Tcp_Manager.m_ServerTime;
-            switch (step++)
+            switch (Step++)
             {
                 case 0:
-                    wait = 0.2f;
+                    Wait = 0.2f;
                     return [Join(Room(S.FourthBetting, members: 5), [.. FiveSeats, Watcher])];
                 case 1:
-                    wait = 0.2f;
+                    Wait = 0.2f;
                     return [State(S.FourthBetting, now, starts: Starts())];
                 case 2:
                     // The rows are rebuilt from the card list, their last cards flying in from the shoe.
-                    wait = 2f;
+                    Wait = 2f;
                     return [new PROTOCOL_HL2C_CARD_LIST_RESP { m_eResult = eResult_Game.SUCCESS, m_CardList = [], m_OpenCardList = [.. FiveSeats.Select((seat, i) => Open(seat.UserSeq, i == 0, SevenOf(i)[2..6]))] }];
                 case 3:
-                    wait = 10f;
+                    Wait = 10f;
                     return [new PROTOCOL_HL2C_RESULT_REQ { m_sRoomID = RoomId, m_GameResultList = [.. FiveSeats.Select(Line)] }];
                 default:
-                    step = 1;
+                    Step = 1;
                     return [];
             }
         }

@@ -73,49 +73,35 @@ public class BenchmarkSevenPokerFrame : TableFrameBenchmark
     /// Hands the table what a server would send, a step each time the table is ready for it, and starts over when
     /// the hand has gone past the frame it holds, so that frame comes back again and again.
     /// </summary>
-    private sealed class ScriptedServer : Behaviour
+    private sealed class ScriptedServer : ScriptedTableServer<PokerManager>
     {
-        private float wait;
-        private int step;
-
         public bool DealOnly { get; init; }
 
-        protected override void OnUpdate()
-        {
-            if ((wait -= World.Time.DeltaTime) > 0f || Table(World) is not { } table)
-            {
-                return;
-            }
+        protected override PokerManager? TableOf(World world) => Table(world);
 
-            foreach (var record in Next(table))
-            {
-                Tcp_Manager.packetHandler?._ParseRequest(record);
-            }
-        }
-
-        private IEnumerable<PROTOCOL_BASE> Next(PokerManager table)
+        protected override IEnumerable<PROTOCOL_BASE> Next(PokerManager table)
         {
             var now = Tcp_Manager.m_ServerTime;
-            switch (step++)
+            switch (Step++)
             {
                 case 0:
-                    wait = 0.2f;
+                    Wait = 0.2f;
                     return [Join(Room(members: 5), [.. FiveSeats])];
                 case 1:
                     // The table deals only once a notice has named the seat the deal starts from.
                     return [State(S.Ready, now, turnUser: OpponentSeq, starts: Starts()), State(S.Start, now, turnUser: OpponentSeq),
                         State(S.Spread, now, secondsLeft: 15, turnUser: OpponentSeq)];
                 case 2:
-                    wait = DealOnly ? 1.2f : 3f;
+                    Wait = DealOnly ? 1.2f : 3f;
                     return [Spread(PlayerFour)];
                 case 3 when DealOnly:
-                    step = 1;
+                    Step = 1;
                     return [State(S.Wait, now)];
                 case 3:
-                    wait = 6f;
+                    Wait = 6f;
                     return [Results([.. FiveSeats.Select((seat, i) => Result(seat, i == 1 ? eOutcome.Win : eOutcome.Lose, i == 1 ? 12_345_678 : -3_086_419, PlayerFour, eSevenPokerMadeList.OnePair))])];
                 default:
-                    step = 1;
+                    Step = 1;
                     return [State(S.Wait, now)];
             }
         }

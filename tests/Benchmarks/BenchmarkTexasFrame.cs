@@ -121,55 +121,41 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
     /// Hands the table what a server would send, a step each time the table is ready for it, and starts over when
     /// the hand has gone past the frames it holds, so those frames come back again and again.
     /// </summary>
-    private sealed class ScriptedServer : Behaviour
+    private sealed class ScriptedServer : ScriptedTableServer<CCFGame_B_TexasHoldem>
     {
-        private float wait;
-        private int step;
-
         public bool DealOnly { get; init; }
 
-        protected override void OnUpdate()
-        {
-            if ((wait -= World.Time.DeltaTime) > 0f || Table(World) is not { } table)
-            {
-                return;
-            }
+        protected override CCFGame_B_TexasHoldem? TableOf(World world) => Table(world);
 
-            foreach (var record in Next(table))
-            {
-                Tcp_Manager.packetHandler?._ParseRequest(record);
-            }
-        }
-
-        private IEnumerable<PROTOCOL_BASE> Next(CCFGame_B_TexasHoldem table)
+        protected override IEnumerable<PROTOCOL_BASE> Next(CCFGame_B_TexasHoldem table)
         {
-            switch (step++)
+            switch (Step++)
             {
                 case 0:
-                    wait = 0.5f;
+                    Wait = 0.5f;
                     return [new PROTOCOL_TH2C_JOIN_ROOM_RESP { m_JoinRoomData = Room(), m_PlayerInfoList = Seated() }];
                 case 1:
-                    wait = 0.5f;
+                    Wait = 0.5f;
                     return [new PROTOCOL_G2C_ROOM_INFO_RESP { m_RoomData = Room(), m_PlayerInfoList = Seated() }];
                 case 2 when !table.m_Join_Room_Draw_Check:
-                    step = 2;
+                    Step = 2;
                     return [];
                 case 2:
                     return [State(S.Ready), State(S.Start, Starts())];
                 case 3:
-                    wait = DealOnly ? 4f : 3f;
+                    Wait = DealOnly ? 4f : 3f;
                     return [new PROTOCOL_TH2C_SPREAD_CARD_REQ { m_CardList = [.. MyCards] }];
                 case 4 when DealOnly:
-                    step = 2;
+                    Step = 2;
                     return [State(S.Wait)];
                 case 4:
-                    wait = 0.2f;
+                    Wait = 0.2f;
                     return [State(S.Showdown, board: Board)];
                 case 5:
-                    wait = 20f;
+                    Wait = 20f;
                     return [Results()];
                 default:
-                    step = 2;
+                    Step = 2;
                     return [State(S.Wait)];
             }
         }
