@@ -22,6 +22,11 @@ public static class BettingBarTemplate
     private static readonly Vector2 ButtonSize = new(112f, 52f);
     private static readonly float[] PresetShares = [0.25f, 0.5f, 0.75f];
 
+    // The slider's open button sits over the bar's middle, clear of the time card on its left and the hand chart's
+    // button on its right.
+    private static readonly Vector2 OpenButtonSize = new(112f, 40f);
+    private const float OpenButtonY = -128f;
+
     public static void Build(Node root, CCFUIGameHoldem hud)
     {
         var bar = Place(root, "holdemNormalBettingMgr", 360f, -262f);
@@ -139,8 +144,11 @@ public static class BettingBarTemplate
     private static SliderBettingMgr Slider(Node root, CCFUIGameHoldem hud)
     {
         var node = Hidden(root, "sliderBetting", 360f, -75f);
-        var open = PushButton(node, "openBtn", "ui_button_gold", "레이즈", new Vector2(112f, 44f), Depth, 183f, -120f, 20, StudLook.GoldInk);
-        // The panel waits closed until its button opens it; only the button shows with the bar.
+        // The open button's two looks stand apart: my turn hides the grey one and shows the lit one, which alone opens
+        // the panel; were the lit look a child of the grey one, hiding that would leave nothing to open the slider by.
+        var closed = PushButton(node, "openBtn", "ui_button_grey", "레이즈", OpenButtonSize, Depth, 0f, OpenButtonY, 20, StudLook.DimInk);
+        var open = PushButton(node, "openBtnOn", "ui_button_gold", "레이즈", OpenButtonSize, Depth + 1, 0f, OpenButtonY, 20, StudLook.GoldInk);
+        // The panel waits closed until the lit button opens it.
         var panel = Hidden(node, "SliderUI");
         Art(panel, "bg", "middle_popup_bg", new Vector2(490f, 96f), Depth);
         var amount = Text(panel, "amount", "", 22, StudLook.Gold, new Vector2(160f, 28f), Depth + 2, -150f, 26f);
@@ -160,7 +168,7 @@ public static class BettingBarTemplate
         var scroll = panel.AddBehaviour(new UIScrollBattingObj { sliderBar = slider, bar25 = presets[0], bar50 = presets[1], bar75 = presets[2] });
         var manager = node.AddBehaviour(new SliderBettingMgr
         {
-            openBtn = open,
+            openBtn = closed,
             openBtnDisableImg = open.Node,
             SliderUI = panel,
             slidergoldLabel = amount,
