@@ -20,6 +20,7 @@ public static class BettingBarTemplate
 {
     private const int Depth = 60;
     private static readonly Vector2 ButtonSize = new(112f, 52f);
+    private static readonly Vector2 TabSize = new(36f, 18f);
     private static readonly float[] PresetShares = [0.25f, 0.5f, 0.75f];
 
     // The slider's open button sits over the bar's middle, clear of the time card on its left and the hand chart's
@@ -68,19 +69,22 @@ public static class BettingBarTemplate
     }
 
     /// <summary>
-    /// A pre-selected action's toggle: a small tab over the top corner of its button, lit while on. The toggles of
-    /// quarter, half and full sit on the button's off look, whose caption tells which action they pre-select.
+    /// A pre-selected action's toggle: a small tab over the top corner of its button, dark while off and gold while
+    /// on, one look at a time. The toggles of quarter, half and full sit on the button's off look, whose caption
+    /// tells which action they pre-select.
     /// </summary>
     private static Toggle Reserve(Node button, Corner corner, float width = 112f, float height = 52f)
     {
         float x = (corner == Corner.Left ? -1f : 1f) * (width / 2f - 20f);
         var tab = Place(button, "reserve", x, height / 2f - 4f);
-        var off = Art(tab, "off", "ui_tab_off", new Vector2(36f, 18f), Depth + 3);
+        var off = Art(tab, "off", "ui_tab_off", TabSize, Depth + 3);
         Text(off.Node, "caption", "예약", 11, StudLook.DimInk, new Vector2(32f, 14f), Depth + 4);
-        var lit = Art(tab, "on", "ui_tab_on", new Vector2(36f, 18f), Depth + 5);
+        var lit = Art(tab, "on", "ui_button_gold", TabSize, Depth + 5);
+        // The button art's borders are taller than the tab: drawn sliced it would shrink to a rim around nothing.
+        lit.DrawMode = SpriteDrawMode.Simple;
         Text(lit.Node, "caption", "예약", 11, StudLook.GoldInk, new Vector2(32f, 14f), Depth + 6);
         tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(36f, 26f) });
-        return tab.AddBehaviour(new Toggle { OnLook = lit.Node, OptionCanBeNone = true });
+        return tab.AddBehaviour(new Toggle { OnLook = lit.Node, OffLook = off.Node, OptionCanBeNone = true });
     }
 
     /// <summary>The AMF sub-mode's four big buttons in one row where the two rows stand, each with its amount and its toggle.</summary>
