@@ -242,4 +242,43 @@ public sealed class BettingTurnTests : IDisposable
         Table.UpdateAvgPotMoney();
         Assert.Equal(7_500, Table.avrPotMoney);
     }
+
+    /// <summary>The raise slider opened at my turn shuts when the turn passes, however it passes: its bet button can then send nothing.</summary>
+    [Theory]
+    [InlineData("another seat's turn")]
+    [InlineData("my bet from the slider")]
+    [InlineData("my gauge running out")]
+    public void The_raise_slider_opened_at_my_turn_shuts_when_the_turn_passes(string how)
+    {
+        Table.MyBettingTurn(false, 1_000, 15, 15, false, true);
+        var slider = Hud.sliderBetting!;
+        Click(slider.openBtnDisableImg!);
+        Assert.True(slider.SliderUI!.ActiveInHierarchy);
+        var bet = Hud.slide_bet_btn!.Node;
+        Assert.True(Rig.World.ScreenLocator!.TryLocate(bet, out var betPlace));
+
+        switch (how)
+        {
+            case "another seat's turn":
+                Table.OtherBettingTurn(Left, 15, 15, null);
+                break;
+            case "my bet from the slider":
+                Click(bet);
+                break;
+            default:
+                Rig.Net.StepSeconds(16f);
+                break;
+        }
+
+        int sent = Sent.Sent.Count;
+        Assert.False(slider.SliderUI.ActiveInHierarchy);
+        Rig.Net.Host.Click(betPlace);
+        Assert.Equal(sent, Sent.Sent.Count);
+    }
+
+    private void Click(Platform.Core.Node node)
+    {
+        Assert.True(Rig.World.ScreenLocator!.TryLocate(node, out var point));
+        Rig.Net.Host.Click(point);
+    }
 }

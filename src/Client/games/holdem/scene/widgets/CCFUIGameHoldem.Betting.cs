@@ -256,9 +256,11 @@ public partial class CCFUIGameHoldem
     /// <summary>The child of the all-in cover whose label tells why the bar is locked.</summary>
     protected virtual int AllinLockLabelChild => 0;
 
+    /// <summary>Leaves my turn: the buttons go off and the raise slider's panel shuts, so its bet button sends nothing out of turn.</summary>
     public void UpdateOtherTurn()
     {
         gameBehaviour?.isMyBettingTurn = false;
+        sliderBetting?.SliderUI?.SetActive(false);
         SetBettingBtnActive();
     }
 
