@@ -164,7 +164,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
                 return Next(Step.RaiseDrawn);
             case Step.RaiseDrawn when table.dealer!.dealerInfo!.potMoney > potBeforeRaise:
                 // The pot takes the raise as its chips leave my seat.
-                return Photograph(RaiseChips, 6, Step.PreSelect);
+                return Photograph(RaiseChips, 2, Step.PreSelect);
             case Step.PreSelect when !table.isMyBettingTurn && checkTab.Enabled && AnotherSeatActs(table):
                 clicks.Enqueue(checkTab.Node);
                 return Next(Step.PreSelectionLit);
