@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Client.Framework;
 using Client.Games.Texas;
 using Client.Net;
@@ -7,6 +6,7 @@ using Client.Services;
 using Client.Tables;
 using Client.Tests.Games.Texas.Support;
 using Client.Tests.Net.Support;
+using Client.Tests.Startup.Support;
 using Peers.Hosting;
 using Peers.House.Content;
 using Peers.House.Games;
@@ -60,7 +60,7 @@ internal sealed class OmahaWindowRun : IDisposable
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 180 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
-            Program.Install(host, ["--settings", WriteSettings()]);
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
             host.World.Scenes.Register(StartScene, world => OpenOmahaLink(world, roomId, seats));
             int next = 0;
             int settled = 0;
@@ -139,20 +139,6 @@ internal sealed class OmahaWindowRun : IDisposable
         var tables = world.CreateRoot("TableManager").AddBehaviour<CTableManager>();
         tables.LoadLobyTable();
         tables.Temple_Loader_Init();
-    }
-
-    private string WriteSettings()
-    {
-        string path = Path.Combine(folder, "settings.json");
-        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string>
-        {
-            ["server_info_url"] = peers.ServerInfoAddress,
-            ["server_info_token"] = peers.AccessToken,
-            ["web_api_key"] = peers.WebApiKey,
-            ["version_info_url"] = peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
-            ["data_folder"] = Path.Combine(folder, "data"),
-        }));
-        return path;
     }
 
     public void Dispose()
