@@ -6,6 +6,7 @@ using Client.Net.Game;
 using Client.Tests.Games.Texas.Omaha;
 using Client.Tests.Games.Texas.Support;
 using Client.Tests.Net.Support;
+using Client.Tests.Startup.Support;
 using Common.Util;
 using Peers.Hosting;
 using Peers.House.Games;
@@ -90,7 +91,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
         host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 240 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
-            Program.Install(host, ["--settings", HoldemWindowSetup.WriteSettings(peers, folder)]);
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
             host.World.Scenes.Register(StartScene, world => HoldemWindowSetup.OpenLink(
                 world, Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house.EndPointOf(eGameType.TexasHoldem)!.Port, NineSeatRoom, 9, BuyIn));
             host.EachFrame = placement =>

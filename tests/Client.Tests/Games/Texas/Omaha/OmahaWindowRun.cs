@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Games.Texas;
 using Client.Net.Game;
 using Client.Tests.Games.Texas.Support;
+using Client.Tests.Startup.Support;
 using Peers.Hosting;
 using Peers.House.Games;
 using Peers.Scenarios;
@@ -54,7 +55,7 @@ internal sealed class OmahaWindowRun : IDisposable
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 180 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
-            Program.Install(host, ["--settings", HoldemWindowSetup.WriteSettings(peers, folder)]);
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
             host.World.Scenes.Register(StartScene, world => OpenOmahaLink(world, roomId, seats));
             int next = 0;
             int settled = 0;

@@ -1,19 +1,17 @@
-using System.Text.Json;
 using Client.Framework;
 using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
 using Client.Tests.Net.Support;
-using Peers.Hosting;
 using Peers.House.Content;
 using Platform.Core;
 
 namespace Client.Tests.Games.Texas.Support;
 
 /// <summary>
-/// What a hold'em window run sets up before its first frame: the client's settings file naming the loopback peers,
-/// and a bare start scene that sets what the room choice would and opens the game link to a room of the house.
+/// What a hold'em window run sets up before its first frame: a bare start scene that sets what the room choice would
+/// and opens the game link to a room of the house.
 /// </summary>
 internal static class HoldemWindowSetup
 {
@@ -43,21 +41,6 @@ internal static class HoldemWindowSetup
         ProjectManager.Instance.Poker_Game_Mode = mode;
         network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
         link.Cor_ConnectToTcpServer(game);
-    }
-
-    /// <summary>Writes the settings file naming <paramref name="peers"/> into <paramref name="folder"/>; gives its path.</summary>
-    public static string WriteSettings(PeerHost peers, string folder)
-    {
-        string path = Path.Combine(folder, "settings.json");
-        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string>
-        {
-            ["server_info_url"] = peers.ServerInfoAddress,
-            ["server_info_token"] = peers.AccessToken,
-            ["web_api_key"] = peers.WebApiKey,
-            ["version_info_url"] = peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
-            ["data_folder"] = Path.Combine(folder, "data"),
-        }));
-        return path;
     }
 
     private static void LoadRoomTable(World world)
