@@ -20,8 +20,9 @@ namespace Client.Tests.Games.Texas;
 /// <summary>
 /// The client in a real window, in this process, at the house's nine-seat Texas room, betting by mouse clicks of the
 /// display where the bar shows its buttons: my turn with the raise slider opened and a raise from it, the chips of
-/// that raise on their way, the check's "예약" tab clicked while another seat acts, the first button set switched
-/// to during the hand, as the room-info popup's switch does, and at my turn under it a Max that puts everything in.
+/// that raise on their way, the check's "예약" tab clicked while another seat acts, a Max that puts everything in
+/// and the all-in cover it brings, then the first button set, switched to as the room-info popup's switch does
+/// during a hand, at my next hand's turn.
 /// Each moment is photographed. Turns the plan has no use for are checked or called.
 /// </summary>
 internal sealed class TexasBettingWindowRun : IDisposable
@@ -71,10 +72,10 @@ internal sealed class TexasBettingWindowRun : IDisposable
         RaiseDrawn,
         PreSelect,
         PreSelectionLit,
-        SwitchSet,
-        OptionOneTurn,
         AllIn,
         Locked,
+        SwitchSet,
+        OptionOneTurn,
         Done,
     }
 
@@ -170,27 +171,30 @@ internal sealed class TexasBettingWindowRun : IDisposable
                 clicks.Enqueue(checkTab.Node);
                 return Next(Step.PreSelectionLit);
             case Step.PreSelectionLit when checkTab.Value:
-                return Photograph(PreSelected, 10, Step.SwitchSet);
+                return Photograph(PreSelected, 10, Step.AllIn);
             case Step.PreSelectionLit when table.isMyBettingTurn:
                 // The click came too late for this turn: try again at another seat's.
                 return Next(Step.PreSelect);
+            case Step.AllIn when MyTurnWaiting(table) && Shown(hud.objBtnMax) && Headroom(table) > table.MyPlayerData!.userInfo.Money:
+                // Max up to the room's cap, which lies beyond my money: everything goes in.
+                turnAnswered = true;
+                clicks.Enqueue(Button(hud.objBtnMax!));
+                return Next(Step.Locked);
+            case Step.Locked when hud.allinLock!.ActiveInHierarchy:
+                return Photograph(AllInLock, 20, Step.SwitchSet);
             case Step.SwitchSet:
                 // As the room-info popup's switch does during a hand: the first set comes at the hand's end.
                 table.isChangeBattingOptoin = true;
                 table.nextBattingOption = CommonDefine.eBattingOption.option_1;
                 return Next(Step.OptionOneTurn);
-            case Step.OptionOneTurn when MyTurnWaiting(table) && table.battingOption == CommonDefine.eBattingOption.option_1 && Shown(hud.objBtnMax):
-                turnAnswered = true;
-                return Photograph(OptionOne, 20, Step.AllIn);
-            case Step.AllIn:
-                clicks.Enqueue(Button(hud.objBtnMax!));
-                return Next(Step.Locked);
-            case Step.Locked when hud.allinLock!.ActiveInHierarchy:
-                return Photograph(AllInLock, 20, Step.Done);
+            case Step.OptionOneTurn when MyTurnWaiting(table) && table.battingOption == CommonDefine.eBattingOption.option_1:
+                return Photograph(OptionOne, 20, Step.Done);
             default:
                 return false;
         }
     }
+
+    private static long Headroom(CCFGame_B_TexasHoldem table) => (long)table.ChannelData!.m_MaxBetMoney - table.MyTotalBetMoney;
 
     private bool Next(Step next)
     {

@@ -38,6 +38,8 @@ internal static class HoldemWindowSetup
         link.roomID = roomId;
         link.etc_roommake_info.m_nMaxMember = seats;
         link.in_money = buyIn;
+        // The buy-in box's automatic buy-in: a stack lost at a hand is bought again, so a run goes on after an all-in.
+        link.auto = buyIn;
         ProjectManager.Instance.Poker_Game_Mode = mode;
         network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
         link.Cor_ConnectToTcpServer(game);
