@@ -314,7 +314,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     public void UpdateAvgPotMoney()
     {
         avrPotMoney = AveragePot.Next(avrPotMoney, dealer?.dealerInfo?.potMoney ?? 0, totalPlayCount);
-        widget?.roomInfoPopup?.SetLabelAveragePotMoney((ulong)Math.Max(0, avrPotMoney));
+        widget?.roomInfoPopup?.SetLabelAveragePotMoney(PopupAmount(avrPotMoney));
     }
 
     public void ChangeBettingBtn(CommonDefine.eBattingOption option)

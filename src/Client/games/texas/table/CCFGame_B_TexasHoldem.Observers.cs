@@ -245,8 +245,8 @@ public sealed partial class CCFGame_B_TexasHoldem
             return;
         }
 
-        popup.SetLabelAveragePotMoney((ulong)Math.Max(0, avrPotMoney));
-        popup.SetLabelGameRoule((ulong)Math.Max(0, MinBetMoney));
+        popup.SetLabelAveragePotMoney(PopupAmount(avrPotMoney));
+        popup.SetLabelGameRoule(PopupAmount(MinBetMoney));
         popup.SetLabelTotalPlayCnt(totalPlayCount);
         popup.SetLabelTotalPlayerCnt(totalPlayerCount);
         popup.ClearLatelyWinInfo();
@@ -265,4 +265,7 @@ public sealed partial class CCFGame_B_TexasHoldem
             popup.RefreshLabelLatelyFiveWinMade();
         }
     }
+
+    /// <summary>An amount as the room-information popup shows it: never below nothing.</summary>
+    private static ulong PopupAmount(long amount) => (ulong)Math.Max(0, amount);
 }

@@ -29,7 +29,6 @@ public sealed class TexasRoomsTests : IDisposable
     public void The_busy_chip_channel_lists_only_full_rooms()
     {
         const uint busy = 3;
-        using var link = rig.LoggedIn(16);
         Assert.Equal([("301", 9, 9), ("302", 6, 6), ("303", 2, 2)],
             rig.Servers.RoomListOf(eGameType.TexasHoldem, eGameSubType.Normal, busy)!.Select(r => (r.m_RoomId!, r.m_iMaxMember, r.m_iMemberCount)));
     }
