@@ -90,7 +90,7 @@ public sealed class LobbyRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_chip_channel_whose_rooms_are_full_creates_one_through_the_directory_and_joins_it_only_after_the_new_servers_login_answer()
+    public void A_chip_channel_whose_rooms_are_full_opens_a_new_room_through_the_directory_joining_create_after_the_named_servers_login()
     {
         using var house = new HouseHost(data);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
