@@ -3,7 +3,6 @@ using Client.Games.Holdem;
 using Client.Games.Texas;
 using Client.Net;
 using Client.Net.Game;
-using Client.Tests.Games.Texas.Omaha;
 using Client.Tests.Games.Texas.Support;
 using Client.Tests.Net.Support;
 using Client.Tests.Startup.Support;
@@ -61,7 +60,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
     {
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(new OmahaHouse.Ledger(), Log);
+        house = new HouseGameServers(new HoldemHouse.Ledger(), Log);
     }
 
     private enum Step
