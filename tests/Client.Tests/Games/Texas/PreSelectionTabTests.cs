@@ -4,7 +4,7 @@ using Platform.Core;
 
 namespace Client.Tests.Games.Texas;
 
-/// <summary>The betting bar's "예약" tabs under the mouse while another seat acts, at a table where I was dealt in.</summary>
+/// <summary>The betting bar's "예약" tabs under the mouse at a table where I was dealt in: lit while another seat acts, dead otherwise.</summary>
 public sealed class PreSelectionTabTests : IDisposable
 {
     private readonly SeatedTable seated = new();
@@ -42,6 +42,27 @@ public sealed class PreSelectionTabTests : IDisposable
         Click(tab.Node);
 
         Assert.False(tab.Value || lit.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("my turn")]
+    [InlineData("another seat's turn after my fold")]
+    public void A_click_on_a_tab_lights_nothing_at_my_turn_or_once_I_folded(string when)
+    {
+        if (when == "my turn")
+        {
+            seated.Table.MyBettingTurn(false, 1_000, 15, 15, false, true);
+        }
+        else
+        {
+            seated.Table.MyPlayer!.statusInfo.isDie = true;
+            seated.Table.OtherBettingTurn(SeatedTable.Right, 15, 15, null);
+        }
+
+        var tab = seated.Hud.autoBettingToggles[(int)AutoBettingType.Check];
+        Click(tab.Node);
+
+        Assert.False(tab.Value || tab.Node.FindChild("on")!.ActiveInHierarchy);
     }
 
     private void Click(Node node)
