@@ -32,8 +32,8 @@ namespace Client.Tests.Games.HiLo.Support;
 /// </summary>
 internal sealed class HiLoWindowRun : IDisposable
 {
-    public const string Id = "hilowin";
-    public const string Nickname = "hilowin";
+    private const string Id = "hilowin";
+    private const string Nickname = "hilowin";
     private const string Password = "password123";
 
     // Every wait of the road is bounded by the wall clock, generous for a loaded machine.
