@@ -280,7 +280,7 @@ internal sealed class HiLoWindowRun : IDisposable
         }
 
         display.Release();
-        foreach (var frame in Until(() => !cover.IsAlive, "the cover to come off")) yield return frame;
+        foreach (var frame in Until(() => !cover.IsAlive && Table.obj_btn_cardopen is not { ActiveSelf: true }, "the cover and the open button to go")) yield return frame;
     }
 
     /// <summary>How many screen pixels a unit of the card's own space spans (the player's cards are drawn larger).</summary>
