@@ -1,14 +1,9 @@
 using Client.Framework;
 using Client.Games.Texas;
-using Client.Net;
 using Client.Net.Game;
-using Client.Services;
-using Client.Tables;
 using Client.Tests.Games.Texas.Support;
-using Client.Tests.Net.Support;
 using Client.Tests.Startup.Support;
 using Peers.Hosting;
-using Peers.House.Content;
 using Peers.House.Games;
 using Peers.Scenarios;
 using Peers.Wire;
@@ -88,24 +83,8 @@ internal sealed class OmahaWindowRun : IDisposable
         }
     }
 
-    private void OpenOmahaLink(Platform.Core.World world, string roomId, int seats)
-    {
-        var client = world.Client();
-        var network = world.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
-        var lobby = world.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
-        LobbyTcpManager.m_userSeq = NetFixture.UserSeq;
-        LobbyTcpManager.m_userKey = NetFixture.SessionKey;
-        lobby.Current_ID = TexasRig.Channel;
-        lobby.m_isHoldemCreateRoom = false;
-        client.LobbySession.SelectTexasHoldemChannelID = TexasRig.Channel;
-        LoadRoomTable(world);
-        var link = world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
-        link.roomID = roomId;
-        link.etc_roommake_info.m_nMaxMember = seats;
-        ProjectManager.Instance.Poker_Game_Mode = Poker_Game_Mode.Omaha;
-        network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", house.OmahaEndPoint.Port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
-        link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.OMAHAHOLDEM);
-    }
+    private void OpenOmahaLink(Platform.Core.World world, string roomId, int seats) =>
+        HoldemWindowSetup.OpenLink(world, Poker_Game_Mode.Omaha, Tcp_Manager.GAME_TYPE.OMAHAHOLDEM, house.OmahaEndPoint.Port, roomId, seats, 0);
 
     /// <summary>My turn, answered a second and a half in by a click on the call (or check) button, and again each second it lasts.</summary>
     private void AnswerMyTurn(CCFGame_B_TexasHoldem table, WindowPlacement placement)
@@ -118,27 +97,6 @@ internal sealed class OmahaWindowRun : IDisposable
 
         mouse.MoveTo(placement.X + CallButton.X, placement.Y + CallButton.Y);
         mouse.Tap(1);
-    }
-
-    /// <summary>
-    /// The house's tables the table reads from the client's cache: its rooms, the loading tips (without which no
-    /// scene loads), the avatars the seats show and the poker cards whose faces the dealt cards wear.
-    /// </summary>
-    private static readonly string[] CachedTables =
-        ["RoomInfo_TexasHoldemTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin", "HoldemPokerCard.bin"];
-
-    private static void LoadRoomTable(Platform.Core.World world)
-    {
-        Directory.CreateDirectory(TableCache.BinFolderPath);
-        var content = HouseContent.Load();
-        foreach (var name in CachedTables)
-        {
-            File.WriteAllBytes(TableCache.BinFolderPath + name, content.Files[name]);
-        }
-
-        var tables = world.CreateRoot("TableManager").AddBehaviour<CTableManager>();
-        tables.LoadLobyTable();
-        tables.Temple_Loader_Init();
     }
 
     public void Dispose()
