@@ -17,6 +17,9 @@ internal static class StudSeatArea
     public const float CardWidth = 134f;
     public const float CardHeight = 178f;
 
+    /// <summary>How far apart the player's own seven cards fan.</summary>
+    public const float OwnCardStep = 33f;
+
     /// <summary>Cards of the other seats are drawn smaller than the player's own.</summary>
     public const float OtherCardScale = 0.62f;
 
@@ -33,7 +36,8 @@ internal static class StudSeatArea
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + BadgeRise(place.Own)));
+        var badge = BadgePlace(place);
+        StudResultPieces.Badge(Hidden(area, "result_stat", badge.X, badge.Y));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
@@ -126,8 +130,13 @@ internal static class StudSeatArea
     }
 
     // Another seat's badge stands on its small cards, its lower edge just clear of them, so the cards and the
-    // badge's hand name and money both read; the own badge keeps to its big cards' upper part, under the popup's edge.
-    private static float BadgeRise(bool own) => own ? 70f : CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f;
+    // badge's hand name and money both read. Above the own big cards the result popup stands, so the own badge
+    // stands beside them, where the betting bar is until the popup puts it away.
+    private static Vector2 BadgePlace(Placement place) => place.Own
+        ? new Vector2(place.Cards.X + 6f * OwnCardStep + CardWidth / 2f + OwnBadgeGap + StudResultPieces.BadgeSize.X / 2f, place.Cards.Y)
+        : new Vector2(place.Cards.X, place.Cards.Y + CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f);
+
+    private const float OwnBadgeGap = 12f;
 
     private static void CardPosition(Node area, Placement place)
     {

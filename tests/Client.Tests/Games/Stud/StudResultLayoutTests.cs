@@ -105,6 +105,21 @@ public sealed class StudResultLayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_own_result_badge_and_its_win_marks_lie_clear_of_every_seats_cards_and_of_the_popup(string table)
+    {
+        var root = Build(table);
+        var cards = Areas(root).Select(Cards).ToList();
+        var frame = WorldRect(root.FindByPath("play_ui/result/result_popup/frame")!.GetBehaviour<Sprite>()!);
+        foreach (var widget in Drawn(Areas(root).Single(IsOwn).FindChild("result_stat")!))
+        {
+            var rect = WorldRect(widget);
+            Assert.False(cards.Any(card => Overlap(card, rect)), $"the own {widget.Node.Name} lies on cards at {rect}");
+            Assert.False(Overlap(frame, rect), $"the own {widget.Node.Name} lies under the popup at {rect}");
+        }
+    }
+
     [Fact]
     public void Every_seats_declaration_marks_lie_clear_of_every_seats_cards()
     {
