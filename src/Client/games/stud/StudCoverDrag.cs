@@ -10,6 +10,9 @@ namespace Client.Games.Stud;
 /// </summary>
 public sealed class StudCoverDrag : Behaviour, IDragHandler
 {
+    /// <summary>Called once the cover comes off, so what shows only while the card is covered can go.</summary>
+    public Action? TakenOff { get; set; }
+
     void IDragHandler.OnDragStart(PointerEvent pointer)
     {
     }
@@ -25,6 +28,7 @@ public sealed class StudCoverDrag : Behaviour, IDragHandler
         if (MathF.Abs(Node.Transform.LocalPosition.X) >= StudPieces.CoverDragDistance)
         {
             Node.Destroy();
+            TakenOff?.Invoke();
             return;
         }
 

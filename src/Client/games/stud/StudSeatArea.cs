@@ -23,8 +23,11 @@ internal static class StudSeatArea
     private static readonly Vector2 PlateSize = new(170f, 64f);
     private static readonly Vector2 AvatarSize = new(96f, 96f);
 
-    /// <summary>Where a seat's plate and its cards sit, and which way its cards fan.</summary>
-    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own);
+    /// <summary>
+    /// Where a seat's plate and its cards sit, and which way its cards fan; the result badge centres across over the
+    /// first card unless <paramref name="BadgeX"/> (from the seat) moves it.
+    /// </summary>
+    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null);
 
     public static Node Build(Node players, int slot, Placement place)
     {
@@ -33,7 +36,7 @@ internal static class StudSeatArea
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + BadgeRise(place.Own)));
+        StudResultPieces.Badge(Hidden(area, "result_stat", place.BadgeX ?? place.Cards.X, place.Cards.Y + BadgeRise(place.Own)));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");

@@ -43,6 +43,12 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 back.SpriteName = CardBack;
             }
 
+            // The open button is there exactly while the cover is on.
+            if (cover.GetBehaviour<StudCoverDrag>() is { } release)
+            {
+                release.TakenOff = () => obj_btn_cardopen?.SetActive(false);
+            }
+
             cover.SetActive(true);
         }
 

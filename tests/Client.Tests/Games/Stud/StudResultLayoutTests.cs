@@ -105,6 +105,22 @@ public sealed class StudResultLayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Another_seats_result_badge_and_win_marks_lie_clear_of_the_result_popup(string table)
+    {
+        var root = Build(table);
+        var frame = WorldRect(root.FindByPath("play_ui/result/result_popup/frame")!.GetBehaviour<Sprite>()!);
+        foreach (var area in Areas(root).Where(area => !IsOwn(area)))
+        {
+            foreach (var widget in Drawn(area.FindChild("result_stat")!))
+            {
+                var rect = WorldRect(widget);
+                Assert.False(Overlap(frame, rect), $"{area.Parent!.Name}'s {widget.Node.Name} lies under the popup at {rect}");
+            }
+        }
+    }
+
     [Fact]
     public void Every_seats_declaration_marks_lie_clear_of_every_seats_cards()
     {
