@@ -26,10 +26,14 @@ internal static class StudSeatArea
     private static readonly Vector2 PlateSize = new(170f, 64f);
     private static readonly Vector2 AvatarSize = new(96f, 96f);
 
-    /// <summary>Where a seat's plate and its cards sit, and which way its cards fan.</summary>
-    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own);
+    /// <summary>
+    /// Where a seat's plate and its cards sit, and which way its cards fan; the result badge centres across over the
+    /// first card unless <paramref name="BadgeX"/> (from the seat) moves it.
+    /// </summary>
+    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null);
 
-    public static Node Build(Node players, int slot, Placement place)
+    /// <summary>Builds the seat of drawn slot <paramref name="slot"/>, with a table's own <paramref name="extras"/> added to its area.</summary>
+    public static Node Build(Node players, int slot, Placement place, Action<Node, Placement>? extras = null)
     {
         var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
         var area = Place(seat, "poker_area");
@@ -71,7 +75,31 @@ internal static class StudSeatArea
         }
 
         EmptyChair(seat);
+        extras?.Invoke(area, place);
+        MoveOrigin(seat, area, PileRest(slot));
         return seat;
+    }
+
+    /// <summary>
+    /// Where a won pile comes to rest in the frame of the seat of drawn slot <paramref name="slot"/> (the seat node
+    /// and its area share it): left seats, the own seat and right seats each have their spot.
+    /// </summary>
+    public static Vector3 PileRest(int slot) => slot switch
+    {
+        0 or 1 => new Vector3(-80f, -175f, 0f),
+        2 => new Vector3(80f, -165f, 0f),
+        _ => new Vector3(65f, -175f, 0f),
+    };
+
+    // The seat's pieces were placed around its centre; its origin moves so that the pile's rest spot lies on that
+    // centre, between avatar and plate, and a won pile ends on its winner. Nothing moves on the screen.
+    private static void MoveOrigin(Node seat, Node area, Vector3 rest)
+    {
+        seat.Transform.LocalPosition -= rest;
+        foreach (var piece in seat.Children.Where(child => child != area).Concat(area.Children))
+        {
+            piece.Transform.LocalPosition += rest;
+        }
     }
 
     // The seat's statistics popup: the plate's button opens it, its own background closes it. Child 0 holds the
@@ -134,7 +162,7 @@ internal static class StudSeatArea
     // stands beside them, where the betting bar is until the popup puts it away.
     private static Vector2 BadgePlace(Placement place) => place.Own
         ? new Vector2(place.Cards.X + 6f * OwnCardStep + CardWidth / 2f + OwnBadgeGap + StudResultPieces.BadgeSize.X / 2f, place.Cards.Y)
-        : new Vector2(place.Cards.X, place.Cards.Y + CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f);
+        : new Vector2(place.BadgeX ?? place.Cards.X, place.Cards.Y + CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f);
 
     private const float OwnBadgeGap = 12f;
 

@@ -107,13 +107,13 @@ public sealed class HiddenCardTests : IDisposable
         cover.Transform.LocalPosition = new Vector3(100f, 0f, 0f);
         drag.Released();
         Assert.Equal(Vector3.Zero, cover.Transform.LocalPosition);
-        Assert.True(table.obj_btn_cardopen!.ActiveSelf);
+        Assert.True(table.obj_btn_cardopen!.ActiveSelf, "the open button stays while the cover is on");
         cover.Transform.LocalPosition = new Vector3(-134f, 0f, 0f);
         drag.Released();
         rig.Host.Step();
 
         Assert.Null(Seventh.FindChild("Drag"));
-        Assert.False(table.obj_btn_cardopen.ActiveSelf);
+        Assert.False(table.obj_btn_cardopen.ActiveSelf, "the open button goes with the cover");
     }
 
     [Fact]

@@ -82,7 +82,7 @@ internal static class HiLoTableTemplate
         var players = Place(play, "players");
         for (int slot = 0; slot < Seats.Length; slot++)
         {
-            SeatExtras(StudSeatArea.Build(players, slot, Seats[slot]).GetChildAt(0)!, Seats[slot]);
+            StudSeatArea.Build(players, slot, Seats[slot], SeatExtras);
         }
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
