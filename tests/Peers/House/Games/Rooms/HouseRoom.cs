@@ -223,8 +223,9 @@ public sealed class HouseRoom
 
     /// <summary>
     /// The table's regulars between hands: at a one-to-one table one sits down opposite a lone player and they all go
-    /// once no player sits; at a full table the regular who sat longest gives his chair to the first in the queue, and
-    /// the chairs fill with regulars again once no player is left at the table.
+    /// once no player sits; at a full table, whose regulars wait for a player rather than play among themselves, the
+    /// regular who sat longest gives his chair to the first in the queue, and the chairs fill with regulars again once
+    /// no player is left at the table.
     /// </summary>
     public void Tend()
     {
