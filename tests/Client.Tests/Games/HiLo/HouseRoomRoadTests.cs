@@ -71,10 +71,15 @@ public sealed class HouseRoomRoadTests : IDisposable
         return group!.GetChild(index).GetBehaviour<Button>()!;
     }
 
+    private int KickTickets() => house.Ledger.Read(LobbyTcpManager.m_userSeq, a => a.Items.Where(i => i.ItemId == global::Peers.House.State.StarterKit.KickTicket).Sum(i => i.Amount));
+
     [Fact]
     public void A_newcomer_plays_a_hand_moves_tables_forces_a_regular_out_as_master_and_leaves_to_the_lobby_at_the_hands_end()
     {
-        rig.Host.ClickNode(OpenHiLoPage("hlmover").Node.Name);
+        var channel = OpenHiLoPage("hlmover");
+        // The lobby counts the forced-exit tickets when the storage box lists them; this newcomer has not opened it.
+        LobbyTcpManager.Instance!.m_UserItemCnt = new LobbyTcpManager.ItemCnt { m_iForceoutItemCnt = KickTickets() };
+        rig.Host.ClickNode(channel.Node.Name);
         player.PlayHand();
 
         // Between hands the move button comes back; the move shows a tip page while the next table is drawn.
@@ -91,6 +96,7 @@ public sealed class HouseRoomRoadTests : IDisposable
         Table.obj_player_votekick[regular.Key]!.Click();
         BoxButton(2, 1).Click();
         player.Until(() => Table.m_GameStart, "the hand at the next table");
+        player.Until(() => Table.obj_bt_close is { Enabled: true }, "the leave button enabled at the next table");
         Table.obj_bt_close!.Click();
         player.Until(() => Heard<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count == 1, "the leave request");
         player.PlayHand();
@@ -103,7 +109,7 @@ public sealed class HouseRoomRoadTests : IDisposable
             Heard(typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2HL_RESULT_RESP),
                 typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2G_USER_KICK_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)));
         Assert.Equal(regular.Value.m_UserSeq, Assert.Single(Heard<PROTOCOL_C2G_USER_KICK_REQ>()).m_KickPlayer);
-        Assert.Equal(4, house.Ledger.Read(LobbyTcpManager.m_userSeq, a => a.Items.Where(i => i.ItemId == global::Peers.House.State.StarterKit.KickTicket).Sum(i => i.Amount)));
+        Assert.Equal(4, KickTickets());
     }
 
     [Fact]
@@ -119,15 +125,14 @@ public sealed class HouseRoomRoadTests : IDisposable
         Table.obj_btn_join_res!.Click();
         player.Until(() => Table.obj_btn_join_res_cancel?.Node.FindDescendant("res_label")?.GetBehaviour<Label>()?.Text == "참여 대기 중 (대기 1번)" || Table.IsSeated(),
             "the queue number");
-        player.Until(() => Table.IsSeated() && Heard<PROTOCOL_C2G_JOIN_COMPLETE_NTF>().Count == 2, "the freed chair taken");
+        // The chair a regular gives up is told by 71:16, after which the table reads the room it now plays in.
+        player.Until(() => Table.IsSeated(), "the freed chair taken");
 
-        Assert.False(Table.obj_sitUp!.ActiveInHierarchy);
         Assert.Equal("5-3", Assert.Single(Heard<PROTOCOL_C2G_JOIN_ROOM_REQ>()).m_sRoomId);
-        var road = Heard(typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2HL_PLAY_JOIN_REQ), typeof(PROTOCOL_C2HL_INQUIRY_RESERVE_REQ));
-        Assert.Equal([typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF)], road.Take(2));
-        Assert.Equal(typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), road[^1]);
-        Assert.Single(road, typeof(PROTOCOL_C2HL_PLAY_JOIN_REQ));
-        Assert.True(road.IndexOf(typeof(PROTOCOL_C2HL_PLAY_JOIN_REQ)) < road.IndexOf(typeof(PROTOCOL_C2HL_INQUIRY_RESERVE_REQ)) || !road.Contains(typeof(PROTOCOL_C2HL_INQUIRY_RESERVE_REQ)));
+        var road = Heard(typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2HL_PLAY_JOIN_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ));
+        Assert.Equal([typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2HL_PLAY_JOIN_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ)],
+            road.Take(5));
+        player.Until(() => !Table.obj_sitUp!.ActiveInHierarchy && Table.obj_btn_join_res is not { Node.ActiveInHierarchy: true }, "the watcher's panel gone");
     }
 
     [Fact]

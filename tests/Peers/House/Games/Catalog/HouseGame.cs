@@ -37,14 +37,14 @@ public sealed record HouseGame(
     public bool TableTalk { get; init; }
 
     /// <summary>
-    /// The game's tables when it keeps more than one, in order (the first takes the channel's quick entry); each table's
-    /// longest-seated player is its room master. Null for a game with one table of <see cref="Seats"/> chairs and no master.
+    /// The game's tables when it keeps more than one, in order (the first takes the channel's quick entry). Null for a
+    /// game with one table of <see cref="Seats"/> chairs.
     /// </summary>
     public IReadOnlyList<Rooms.RoomPlan>? Rooms { get; init; }
 
     /// <summary>The tables the game's server opens.</summary>
     public IReadOnlyList<Rooms.RoomPlan> Plans => Rooms ?? [new Rooms.RoomPlan(Seats, Bots)];
 
-    /// <summary>Whether the game's tables have room masters, who start one-to-one hands and spend forced-exit tickets.</summary>
-    public bool KeepsMasters => Rooms is not null;
+    /// <summary>Whether each table's longest-seated human is its room master, who starts one-to-one hands and spends forced-exit tickets.</summary>
+    public bool KeepsMasters { get; init; }
 }

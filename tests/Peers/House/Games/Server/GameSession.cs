@@ -39,6 +39,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTab
                 return;
             case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
                 var answer = GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now());
+                if (answer.m_UserData is { } user) user.m_iForceoutItemCnt = ledger.KickTickets(user.m_UserSeq);
                 if (account is not null) Rules?.Complete(this, answer);
                 Send(answer);
                 return;

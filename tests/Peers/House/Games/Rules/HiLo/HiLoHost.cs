@@ -28,6 +28,7 @@ public static class HiLoHost
         chair => new CHighLowPlayerInfo { m_iChair = chair })
     {
         Watchers = Watchers,
+        KeepsMasters = true,
         Rooms =
         [
             new RoomPlan(Chairs, Bots),
