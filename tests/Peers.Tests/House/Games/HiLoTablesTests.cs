@@ -111,6 +111,15 @@ public sealed class HiLoTablesTests : IDisposable
     }
 
     [Fact]
+    public void The_game_login_tells_the_forced_exit_tickets_the_account_holds()
+    {
+        ledger.SignIn(UserSeq, $"key-{UserSeq}", kickTickets: 3);
+        using var client = new GameClient(servers.EndPointOf(eGameType.HighLow)!);
+
+        Assert.Equal(3, client.LogIn(UserSeq, $"key-{UserSeq}").m_UserData!.m_iForceoutItemCnt);
+    }
+
+    [Fact]
     public void The_master_spends_a_ticket_on_a_forced_exit_and_another_player_is_refused()
     {
         using var master = LoggedIn();
