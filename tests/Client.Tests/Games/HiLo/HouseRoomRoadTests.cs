@@ -123,8 +123,9 @@ public sealed class HouseRoomRoadTests : IDisposable
         Assert.Equal(5, Table.m_PlayerInfo_dict.Count);
 
         Table.obj_btn_join_res!.Click();
-        player.Until(() => Table.obj_btn_join_res_cancel?.Node.FindDescendant("res_label")?.GetBehaviour<Label>()?.Text == "참여 대기 중 (대기 1번)" || Table.IsSeated(),
-            "the queue number");
+        player.Until(() => Table.obj_btn_join_res_cancel is { Node.ActiveInHierarchy: true } cancel
+            && cancel.Node.FindDescendant("res_label")?.GetBehaviour<Label>()?.Text == "참여 대기 중 (대기 1번)", "the queue number beside the cancel button");
+        Assert.False(Table.obj_btn_join_res.Node.ActiveInHierarchy);
         // The chair a regular gives up is told by 71:16, after which the table reads the room it now plays in.
         player.Until(() => Table.IsSeated(), "the freed chair taken");
 

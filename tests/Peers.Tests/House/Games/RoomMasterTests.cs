@@ -175,12 +175,14 @@ public sealed class RoomMasterTests
     }
 
     [Fact]
-    public void At_a_full_table_the_longest_seated_regular_gives_his_chair_to_the_first_in_the_queue_and_the_regulars_return_once_nobody_is_left()
+    public void At_a_full_table_the_longest_seated_regular_gives_his_chair_to_the_first_in_the_queue_a_beat_later_and_the_regulars_return_once_nobody_is_left()
     {
         var room = Room(new RoomPlan(2, 2, RoomKind.Full));
         room.Enter(first, out _);
         Assert.Equal(1, room.AskForChair(71));
 
+        room.Tend();
+        Assert.DoesNotContain(room.Seats(), s => s.UserSeq == 71);
         room.Tend();
 
         Assert.Contains(room.Seats(), s => s.UserSeq == 71);

@@ -30,6 +30,7 @@ public sealed class HouseRoom
     private bool startAsked;
     private long arrivals;
     private long master;
+    private long queuedAtLastBeat;
 
     public HouseRoom(HouseGame game, string roomId, IRandomSource random)
         : this(game, new RoomPlan(game.Seats, game.Bots), 1, random)
@@ -224,8 +225,8 @@ public sealed class HouseRoom
     /// <summary>
     /// The table's regulars between hands: at a one-to-one table one sits down opposite a lone player and they all go
     /// once no player sits; at a full table, whose regulars wait for a player rather than play among themselves, the
-    /// regular who sat longest gives his chair to the first in the queue, and the chairs fill with regulars again once
-    /// no player is left at the table.
+    /// regular who sat longest gives his chair to the first in the queue once he has waited a beat, and the chairs fill
+    /// with regulars again once no player is left at the table.
     /// </summary>
     public void Tend()
     {
@@ -244,8 +245,11 @@ public sealed class HouseRoom
                     TellOthers(0);
                     break;
                 case RoomKind.Full when chairQueue.Count > 0 && free.Length == 0:
+                    // The regular gives up his chair a beat after the watcher queued, who sees his place in the meantime.
+                    var waited = chairQueue[0] == queuedAtLastBeat;
+                    queuedAtLastBeat = chairQueue[0];
                     var longest = Occupied().Where(s => s.IsBot).MinBy(s => s.Arrival);
-                    if (longest is null) break;
+                    if (!waited || longest is null) break;
                     Remove(longest, eRoomLeaveState.CompleteLeave);
                     FillFromQueue();
                     break;
