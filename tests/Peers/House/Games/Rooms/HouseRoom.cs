@@ -13,7 +13,7 @@ namespace Peers.House.Games.Rooms;
 /// changes, and only he may force a player out or start a one-to-one hand.
 /// All changes happen under one lock, so notices reach every player in the order the seats changed.
 /// </summary>
-public sealed class HouseRoom
+public sealed partial class HouseRoom
 {
     /// <summary>Every player of the house plays from Korea; the tables draw the flag from this code.</summary>
     internal const string Nation = "KR";
@@ -54,15 +54,6 @@ public sealed class HouseRoom
     public string RoomId { get; }
 
     public RoomPlan Plan { get; }
-
-    /// <summary>The room master's user sequence number; 0 while no human sits here or the game keeps no masters.</summary>
-    public long Master
-    {
-        get
-        {
-            lock (gate) return master;
-        }
-    }
 
     /// <summary>
     /// Writes what the hand in play adds to the room records (its round, pot and stakes) into a view of the room;
@@ -174,93 +165,6 @@ public sealed class HouseRoom
     }
 
     /// <summary>
-    /// The room master forces a player out with a ticket that <paramref name="spendTicket"/> takes from his account: between
-    /// hands (or a watcher) at once, else at the hand's end; either way he may not come back to this table. The answer's
-    /// result: only the master may (1013), a ticket is needed (1014), a player is forced out once (1015).
-    /// </summary>
-    public eResult_Game Kick(long kicker, long target, Func<bool> spendTicket)
-    {
-        lock (gate)
-        {
-            if (master == 0 || kicker != master) return eResult_Game.ERR_NO_PERMISSION;
-            if (Find(target) is not { } seat || target == kicker) return eResult_Game.ERR_NOT_FIND_PLAYER;
-            if (seat.Kicked) return eResult_Game.ERR_ALREADY_KICK;
-            if (!spendTicket()) return eResult_Game.ERR_NOT_ENOUGHT_ITEM;
-            if (!seat.IsBot) kickedOut.Add(target);
-            if (handRunning && !seat.IsWatching)
-            {
-                seat.Kicked = true;
-                return eResult_Game.SUCCESS;
-            }
-
-            Remove(seat, eRoomLeaveState.Kicked);
-            if (!handRunning) FillFromQueue();
-            return eResult_Game.SUCCESS;
-        }
-    }
-
-    /// <summary>The master of a one-to-one table starts the next hand; false when he may not (not the master, a hand running, not one-to-one).</summary>
-    public bool AskStart(long userSeq)
-    {
-        lock (gate)
-        {
-            if (Plan.Kind != RoomKind.OneToOne || handRunning || master == 0 || userSeq != master) return false;
-            startAsked = true;
-            return true;
-        }
-    }
-
-    /// <summary>Whether the next hand may be dealt now: always, except at a one-to-one table, where the master's start is taken.</summary>
-    public bool TakeStart()
-    {
-        lock (gate)
-        {
-            if (Plan.Kind != RoomKind.OneToOne) return true;
-            var asked = startAsked;
-            startAsked = false;
-            return asked;
-        }
-    }
-
-    /// <summary>
-    /// The table's regulars between hands: at a one-to-one table one sits down opposite a lone player and they all go
-    /// once no player sits; at a full table, whose regulars wait for a player rather than play among themselves, the
-    /// regular who sat longest gives his chair to the first in the queue once he has waited a beat, and the chairs fill
-    /// with regulars again once no player is left at the table.
-    /// </summary>
-    public void Tend()
-    {
-        lock (gate)
-        {
-            if (handRunning) return;
-            var free = Enumerable.Range(0, chairs.Length).Where(c => chairs[c] is null).ToArray();
-            var seatedHumans = Occupied().Count(s => !s.IsBot);
-            switch (Plan.Kind)
-            {
-                case RoomKind.OneToOne when seatedHumans == 0:
-                    foreach (var bot in Occupied().Where(s => s.IsBot).ToArray()) Remove(bot, eRoomLeaveState.CompleteLeave);
-                    break;
-                case RoomKind.OneToOne when seatedHumans == 1 && free.Length > 0:
-                    SeatBots([free[0]]);
-                    TellOthers(0);
-                    break;
-                case RoomKind.Full when chairQueue.Count > 0 && free.Length == 0:
-                    // The regular gives up his chair a beat after the watcher queued, who sees his place in the meantime.
-                    var waited = chairQueue[0] == queuedAtLastBeat;
-                    queuedAtLastBeat = chairQueue[0];
-                    var longest = Occupied().Where(s => s.IsBot).MinBy(s => s.Arrival);
-                    if (!waited || longest is null) break;
-                    Remove(longest, eRoomLeaveState.CompleteLeave);
-                    FillFromQueue();
-                    break;
-                case RoomKind.Full when !Humans().Any() && free.Length > 0:
-                    SeatBots(free);
-                    break;
-            }
-        }
-    }
-
-    /// <summary>
     /// A watcher asks for a chair: he takes a free one at once (0), or joins the end of the queue for one (his
     /// place, from 1); asked again while queued, he leaves the queue (-1). Null when he does not watch here.
     /// </summary>
@@ -361,36 +265,6 @@ public sealed class HouseRoom
     {
         seat.Arrival = ++arrivals;
         chairs[seat.Chair] = seat;
-    }
-
-    private void SeatBots(IReadOnlyList<int> free)
-    {
-        foreach (var bot in BotRoster.Seat(free, random)) TakeChair(bot);
-    }
-
-    /// <summary>The seated human who came first becomes the master; true when that is someone new.</summary>
-    private bool ChooseMaster()
-    {
-        if (!game.KeepsMasters) return false;
-        var next = Occupied().Where(s => !s.IsBot).MinBy(s => s.Arrival)?.UserSeq ?? 0;
-        if (next == master) return false;
-        master = next;
-        return true;
-    }
-
-    private void TellMaster(long except)
-    {
-        foreach (var other in Humans().Where(s => s.UserSeq != except))
-            other.Member!.Send(new PROTOCOL_G2C_ROOM_MASTER_NTF { m_MasterUserSeq = master });
-    }
-
-    /// <summary>Everyone else at the table hears the room as it is now; the view is returned.</summary>
-    private RoomView TellOthers(long userSeq)
-    {
-        var view = View();
-        foreach (var other in Humans().Where(s => s.UserSeq != userSeq))
-            other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
-        return view;
     }
 
     private void Remove(RoomSeat seat, eRoomLeaveState how, bool tellLeaver = true)
