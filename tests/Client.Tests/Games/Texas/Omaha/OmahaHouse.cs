@@ -2,7 +2,6 @@ using Client.Games.Texas;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Games.Texas.Support;
-using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
@@ -30,8 +29,11 @@ internal sealed class OmahaHouse : IDisposable
     public OmahaHouse()
     {
         Rig = new TexasRig(scriptServer: false);
-        Servers = new HouseGameServers(new Ledger(), Log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(Hurry));
+        Servers = new HouseGameServers(Guest, Log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(Hurry));
     }
+
+    /// <summary>The rig's lobby session as the house knows it.</summary>
+    public static HouseGuestLedger Guest => new("오마하손님");
 
     public TexasRig Rig { get; }
 
@@ -93,16 +95,5 @@ internal sealed class OmahaHouse : IDisposable
     {
         Rig.Dispose();
         Servers.Dispose();
-    }
-
-    /// <summary>The rig's lobby session, signed in at the house with money in chips and gold.</summary>
-    internal sealed class Ledger : IHouseLedger
-    {
-        public HouseSeat? FindSignedIn(long userSeq, string? sessionKey) =>
-            userSeq == NetFixture.UserSeq && sessionKey == NetFixture.SessionKey ? new HouseSeat(userSeq, "오마하손님", 50_000_000, 12, (int)global::Peers.House.State.StarterKit.Avatars[1]) : null;
-
-        public bool Settle(long userSeq, eGameType game, long goldChange, bool won) => userSeq == NetFixture.UserSeq;
-
-        public bool Transfer(long userSeq, TableMoney money, long change) => userSeq == NetFixture.UserSeq;
     }
 }

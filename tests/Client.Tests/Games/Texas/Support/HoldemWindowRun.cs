@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Client.Framework;
 using Client.Games.Texas;
@@ -5,8 +6,8 @@ using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
-using Client.Tests.Games.Texas.Support;
 using Client.Tests.Net.Support;
+using Common.Util;
 using Peers.Hosting;
 using Peers.House.Content;
 using Peers.House.Games;
@@ -14,37 +15,34 @@ using Peers.Scenarios;
 using Peers.Wire;
 using Platform.Hosting;
 
-namespace Client.Tests.Games.Texas.Omaha;
+namespace Client.Tests.Games.Texas.Support;
 
 /// <summary>
-/// The client in a real window, in this process, at an Omaha table of the house: a bare start scene sets what the
-/// room choice would and opens the Omaha link, the login answer loads the table, my turns are answered by a mouse
-/// click on the betting bar's call button (a check when nothing is due), and the display is photographed at each
-/// stage of a hand.
+/// The client in a real window, in this process, at a hold'em table of the house: a bare start scene sets what the
+/// room choice would and opens the game's link, the login answer loads the table, my turns are answered by mouse
+/// clicks where the game's answer points on the betting bar, and the display is photographed at each stage.
 /// </summary>
-internal sealed class OmahaWindowRun : IDisposable
+internal sealed class HoldemWindowRun : IDisposable
 {
-    private const string StartScene = "omaha-window-start";
-
-    private readonly string folder = Directory.CreateTempSubdirectory("client-omaha-window-").FullName;
-    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
-    private readonly HouseGameServers house;
-    private readonly List<string> reached = [];
+    private const string StartScene = "holdem-window-start";
 
     // Frames of my turn before I press: time for the turn's picture first.
     private const int TurnFrames = 90;
 
-    // Where the bar's call button (the check button when nothing is due) sits in the 1280x720 window.
-    private static readonly (int X, int Y) CallButton = (938, 678);
-
+    private readonly string folder = Directory.CreateTempSubdirectory("client-holdem-window-").FullName;
+    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
+    private readonly HouseGameServers house;
+    private readonly HoldemWindowGame game;
+    private readonly List<string> reached = [];
     private readonly Platform.Tests.Window.XTestInput mouse = new();
     private int turnFrames;
 
-    public OmahaWindowRun()
+    public HoldemWindowRun(HoldemWindowGame game, IHouseLedger ledger, global::Peers.House.Games.Cards.IRandomSource? chance = null)
     {
+        this.game = game;
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(new OmahaHouse.Ledger(), Log);
+        house = new HouseGameServers(ledger, Log, chance ?? global::Peers.House.Games.Cards.SecureRandomSource.Instance);
     }
 
     /// <summary>What the house received.</summary>
@@ -53,15 +51,19 @@ internal sealed class OmahaWindowRun : IDisposable
     /// <summary>The stages photographed, in order.</summary>
     public IReadOnlyList<string> Reached => reached;
 
-    /// <summary>Plays at <paramref name="roomId"/> until every stage of <paramref name="stages"/> is photographed into <paramref name="pictures"/>, or the frames run out.</summary>
-    public void Play(string roomId, int seats, string pictures, params OmahaStage[] stages)
+    /// <summary>
+    /// Plays at <paramref name="roomId"/> with a buy-in until every stage of <paramref name="stages"/> is
+    /// photographed into <paramref name="pictures"/>, or the frames run out; at my turns, a press where
+    /// <paramref name="answer"/> points, or none.
+    /// </summary>
+    public void Play(string roomId, int seats, long buyIn, string pictures, Func<CCFGame_B_TexasHoldem, (int X, int Y)?> answer, params HoldemStage[] stages)
     {
         Directory.CreateDirectory(pictures);
-        var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 180 }, new PlatformLogBridge());
+        var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 300 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
             Program.Install(host, ["--settings", WriteSettings()]);
-            host.World.Scenes.Register(StartScene, world => OpenOmahaLink(world, roomId, seats));
+            host.World.Scenes.Register(StartScene, world => OpenLink(world, roomId, seats, buyIn));
             int next = 0;
             int settled = 0;
             host.EachFrame = placement =>
@@ -78,7 +80,7 @@ internal sealed class OmahaWindowRun : IDisposable
                     (next, settled) = (next + 1, 0);
                 }
 
-                AnswerMyTurn(table, placement);
+                AnswerMyTurn(table, placement, answer);
                 if (next == stages.Length)
                 {
                     host.World.RequestQuit();
@@ -88,35 +90,37 @@ internal sealed class OmahaWindowRun : IDisposable
         }
     }
 
-    private void OpenOmahaLink(Platform.Core.World world, string roomId, int seats)
+    private void OpenLink(Platform.Core.World world, string roomId, int seats, long buyIn)
     {
         var client = world.Client();
         var network = world.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
         var lobby = world.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
         LobbyTcpManager.m_userSeq = NetFixture.UserSeq;
         LobbyTcpManager.m_userKey = NetFixture.SessionKey;
-        lobby.Current_ID = TexasRig.Channel;
+        lobby.Current_ID = game.Channel;
         lobby.m_isHoldemCreateRoom = false;
-        client.LobbySession.SelectTexasHoldemChannelID = TexasRig.Channel;
+        lobby.current_sub_t = game.SubType;
+        client.LobbySession.SelectTexasHoldemChannelID = game.Channel;
         LoadRoomTable(world);
         var link = world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
         link.roomID = roomId;
+        link.in_money = buyIn;
         link.etc_roommake_info.m_nMaxMember = seats;
-        ProjectManager.Instance.Poker_Game_Mode = Poker_Game_Mode.Omaha;
-        network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", house.OmahaEndPoint.Port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
-        link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.OMAHAHOLDEM);
+        ProjectManager.Instance.Poker_Game_Mode = game.Mode;
+        network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", game.Server(house).Port.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Channel);
+        link.Cor_ConnectToTcpServer(game.Link);
     }
 
-    /// <summary>My turn, answered a second and a half in by a click on the call (or check) button, and again each second it lasts.</summary>
-    private void AnswerMyTurn(CCFGame_B_TexasHoldem table, WindowPlacement placement)
+    /// <summary>My turn, answered a second and a half in by a click where the answer points, and again each second it lasts.</summary>
+    private void AnswerMyTurn(CCFGame_B_TexasHoldem table, WindowPlacement placement, Func<CCFGame_B_TexasHoldem, (int X, int Y)?> answer)
     {
         turnFrames = table.isMyBettingTurn ? turnFrames + 1 : 0;
-        if (turnFrames < TurnFrames || (turnFrames - TurnFrames) % 60 != 0)
+        if (turnFrames < TurnFrames || (turnFrames - TurnFrames) % 60 != 0 || answer(table) is not { } button)
         {
             return;
         }
 
-        mouse.MoveTo(placement.X + CallButton.X, placement.Y + CallButton.Y);
+        mouse.MoveTo(placement.X + button.X, placement.Y + button.Y);
         mouse.Tap(1);
     }
 
@@ -164,5 +168,18 @@ internal sealed class OmahaWindowRun : IDisposable
     }
 }
 
+/// <summary>
+/// What tells one hold'em game from the other in a window run: its mode, its link, its server at the house, the
+/// channel played and what its money is (gold or chips).
+/// </summary>
+internal sealed record HoldemWindowGame(Poker_Game_Mode Mode, Tcp_Manager.GAME_TYPE Link, Func<HouseGameServers, IPEndPoint> Server, uint Channel, eGameSubType SubType)
+{
+    public static readonly HoldemWindowGame Omaha = new(Poker_Game_Mode.Omaha, Tcp_Manager.GAME_TYPE.OMAHAHOLDEM, house => house.OmahaEndPoint, TexasRig.Channel, eGameSubType.Normal);
+
+    /// <summary>Texas in a channel of the house's Texas room table.</summary>
+    public static HoldemWindowGame Texas(uint channel, eGameSubType subType) =>
+        new(Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house => house.EndPointOf(eGameType.TexasHoldem)!, channel, subType);
+}
+
 /// <summary>A moment of a hand worth a picture, and how many frames it settles before the picture.</summary>
-internal sealed record OmahaStage(string Name, Func<CCFGame_B_TexasHoldem, bool> Reached, int SettleFrames = 30);
+internal sealed record HoldemStage(string Name, Func<CCFGame_B_TexasHoldem, bool> Reached, int SettleFrames = 30);
