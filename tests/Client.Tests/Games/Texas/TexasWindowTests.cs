@@ -110,19 +110,25 @@ public sealed class TexasWindowTests
         public HandChance(HandPlan[] plans)
         {
             this.plans = plans;
-            decks = new StackedDeckSource(SecureRandomSource.Instance, NextDeck);
+            // The stacked shuffles answer their own draws; every other draw comes from the regulars' moods.
+            decks = new StackedDeckSource(new Moods(this), NextDeck);
         }
 
         /// <summary>The plan of the hand being played.</summary>
         public int Plan => Math.Max(Volatile.Read(ref shuffles) - 1, 0) % plans.Length;
 
-        public int Next(int toExclusive) => toExclusive switch
-        {
-            BotChoice => plans[Plan].BotRoll,
-            StandUp => StandUp - 1,
-            _ => decks.Next(toExclusive),
-        };
+        public int Next(int toExclusive) => decks.Next(toExclusive);
 
         private Dictionary<int, CCard> NextDeck() => plans[(Interlocked.Increment(ref shuffles) - 1) % plans.Length].Deck;
+
+        private sealed class Moods(HandChance hands) : IRandomSource
+        {
+            public int Next(int toExclusive) => toExclusive switch
+            {
+                BotChoice => hands.plans[hands.Plan].BotRoll,
+                StandUp => StandUp - 1,
+                _ => SecureRandomSource.Instance.Next(toExclusive),
+            };
+        }
     }
 }
