@@ -16,15 +16,16 @@ namespace Client.Tests.Games.Texas;
 /// </summary>
 public sealed class MyCardsLayoutTests : IDisposable
 {
-    private static readonly CCard[] MyCards = [Card(13, eCardSuits.Heart), Card(1, eCardSuits.Heart)];
+    private static readonly CCard[] MyCards = [Card(13, eCardSuits.Heart), Card(1, eCardSuits.Heart), Card(7, eCardSuits.Club), Card(8, eCardSuits.Club)];
     private static readonly List<CCard> Board = [Card(2, eCardSuits.Club), Card(13, eCardSuits.Spade), Card(9, eCardSuits.Diamon), Card(5, eCardSuits.Heart), Card(11, eCardSuits.Club)];
 
     private readonly TexasRig rig = new();
 
     public void Dispose() => rig.Dispose();
 
-    private CCFGame_B_TexasHoldem Deal(int seats)
+    private CCFGame_B_TexasHoldem Deal(int seats, bool omaha)
     {
+        Client.Framework.ProjectManager.Instance.Poker_Game_Mode = omaha ? Client.Framework.Poker_Game_Mode.Omaha : Client.Framework.Poker_Game_Mode.Holdem;
         rig.Link.etc_roommake_info.m_nMaxMember = seats;
         Tcp_Manager.userData = new CUserData { m_UserSeq = Me };
         LobbyTcpManager.m_userSeq = Me;
@@ -52,7 +53,7 @@ public sealed class MyCardsLayoutTests : IDisposable
         }
 
         table.m_CurrentRoundState = eTexasHoldemRoundState.River;
-        table.MyPlayer!.SetCardInfo(MyCards);
+        table.MyPlayer!.SetCardInfo(MyCards[..table.HandSize]);
         table.dealer!.SetCardInfo(Board);
         table.CreatePlayerCard();
         table.CreateDealerCard(Board);
@@ -65,12 +66,13 @@ public sealed class MyCardsLayoutTests : IDisposable
     private static readonly RectF Canvas = new(-640f, -360f, 1280f, 720f);
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(6)]
-    [InlineData(9)]
-    public void My_hole_cards_cover_none_of_my_marks_nor_the_board_nor_another_seat_and_my_marks_stand_on_the_canvas(int seats)
+    [InlineData(2, false)]
+    [InlineData(6, false)]
+    [InlineData(9, false)]
+    [InlineData(9, true)]
+    public void My_hole_cards_cover_none_of_my_marks_nor_the_board_nor_another_seat_and_my_marks_stand_on_the_canvas(int seats, bool omaha)
     {
-        var table = Deal(seats);
+        var table = Deal(seats, omaha);
         var me = table.MyPlayerData!.uiCtrUerInfo!;
         var side = me.texasHoldemInfo!;
         var mine = new Dictionary<string, RectF>
@@ -97,7 +99,7 @@ public sealed class MyCardsLayoutTests : IDisposable
         var board = table.dealer!.cardInfo!.objCardList.Select(card => CanvasRects.Of(card.Node)).ToList();
         var cards = table.MyPlayer!.cardInfo!.objCardList.Select(card => CanvasRects.Of(card.Node)).ToList();
 
-        Assert.Equal(2, cards.Count);
+        Assert.Equal(table.HandSize, cards.Count);
         Assert.Equal(5, board.Count);
         foreach (var card in cards)
         {

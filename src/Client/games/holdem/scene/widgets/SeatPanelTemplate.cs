@@ -138,8 +138,8 @@ public static class SeatPanelTemplate
 
     /// <summary>
     /// Where the table side's parts lie, from the side's own anchor. Another seat's small cards leave room for its
-    /// marks around them; my own cards are drawn large, so my marks and labels stand beside them, clear of the board
-    /// above and my portrait below.
+    /// marks around them; my own cards are drawn large, so my marks and labels stand beside them (Omaha's four reach
+    /// further right), clear of the board above and my portrait below.
     /// </summary>
     private sealed record SidePlaces(
         Vector2 At, Vector2 Cards, float CardsScale, Vector2 BlindMark, Vector2 DealerMark, Vector2 BetMoney, Vector2 BettingIcon,
@@ -149,7 +149,7 @@ public static class SeatPanelTemplate
             new(at, Vector2.Zero, 1f, new(-70f, 0f), new(70f, 0f), new(0f, -2f), new(0f, 30f), new(0f, 36f), new(0f, 64f), new(-40f, -50f), new(40f, -50f));
 
         public static readonly SidePlaces Mine =
-            new(new(0f, 120f), new(-20f, 0f), 0.9f, new(-95f, -40f), new(85f, -50f), new(-140f, 16f), new(-140f, 50f), new(150f, 16f), new(150f, 46f), new(-85f, -75f), new(85f, -80f));
+            new(new(0f, 120f), new(-20f, 0f), 0.9f, new(-95f, -40f), new(110f, -95f), new(-140f, 16f), new(-140f, 50f), new(150f, 90f), new(210f, 46f), new(-100f, -70f), new(-60f, -85f));
     }
 
     /// <summary>The table side: bet label, blind mark, icons, made-hand box, pocket-rank badge and the card holder, towards the felt.</summary>
