@@ -40,13 +40,14 @@ public sealed class TexasWindowTests
     /// <summary>
     /// The hands in turn. Hole cards go one a seat from the dealer's left, then again (places 0 to 3), a burn card
     /// before each street: the first hand gives both seats a king, pairs it on the flop and lets the queen beat the
-    /// three; the second gives both seats nothing; the third gives both seats an ace.
+    /// three; the second gives both seats nothing, so the regular folds to my bet; the third gives the first seat
+    /// ace and king against seven and two, so the all-in has a winner whichever seat is mine.
     /// </summary>
     private static readonly HandPlan[] Plans =
     [
         new(new() { [0] = Card(13, eCardSuits.Spade), [1] = Card(13, eCardSuits.Heart), [2] = Card(12, eCardSuits.Club), [3] = Card(3, eCardSuits.Diamon), [5] = Card(13, eCardSuits.Diamon), [6] = Card(2, eCardSuits.Club), [7] = Card(9, eCardSuits.Spade), [9] = Card(4, eCardSuits.Heart), [11] = Card(11, eCardSuits.Club) }, Calls, CallButton),
         new(new() { [0] = Card(7, eCardSuits.Club), [1] = Card(2, eCardSuits.Diamon), [2] = Card(9, eCardSuits.Heart), [3] = Card(4, eCardSuits.Spade) }, FoldsWeak, MaxButton),
-        new(new() { [0] = Card(1, eCardSuits.Spade), [1] = Card(1, eCardSuits.Heart), [2] = Card(5, eCardSuits.Club), [3] = Card(6, eCardSuits.Diamon) }, Calls, MaxButton),
+        new(new() { [0] = Card(1, eCardSuits.Spade), [1] = Card(7, eCardSuits.Heart), [2] = Card(13, eCardSuits.Spade), [3] = Card(2, eCardSuits.Diamon) }, Calls, MaxButton),
     ];
 
     private readonly HandChance chance = new(Plans);
