@@ -111,6 +111,13 @@ public sealed class HeadlessHost
     {
         var node = World.FindByPath(pathOrName) ?? World.FindActive(pathOrName)
             ?? throw new InvalidOperationException($"No node at '{pathOrName}' to click.");
+        ClickNode(node);
+    }
+
+    /// <summary>Clicks this very node where the screen locator puts it; siblings of the same name share one path.</summary>
+    public void ClickNode(Node node)
+    {
+        ArgumentNullException.ThrowIfNull(node);
         Click(Locate(node));
     }
 

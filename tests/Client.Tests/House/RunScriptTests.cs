@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using Client.Tests.Startup;
 
@@ -9,13 +7,17 @@ namespace Client.Tests.House;
 /// <summary>
 /// scripts/run-client.sh with no settings, as a newcomer runs it: it opens the house, the client downloads the
 /// house's tables once and reads its cache the next time, and when the client ends, or the script is killed
-/// by a signal (Ctrl+C's, a termination, or a kill it cannot trap), no house or client process and no bound port is left.
+/// by a signal (Ctrl+C's, a termination, or a kill it cannot trap), no house or client process and none of the house's
+/// listening sockets is left.
 /// </summary>
 [Trait("Category", "Window")]
 public sealed class RunScriptTests : IDisposable
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan CleanUpLimit = TimeSpan.FromSeconds(15);
+
+    // The state the kernel's socket tables give a listening socket.
+    private const string ListenState = "0A";
 
     private readonly string data = Directory.CreateTempSubdirectory("house-script-").FullName;
 
@@ -28,17 +30,16 @@ public sealed class RunScriptTests : IDisposable
     [WindowFact]
     public void The_script_opens_the_house_plays_against_it_and_closes_it_with_the_client_and_the_second_start_reads_the_cached_tables()
     {
-        var (first, firstLog) = RunToTheEnd("--frames", "300");
-        var ports = Ports();
+        var (first, firstLog, firstListeners) = RunToTheEnd("--frames", "300");
         Assert.True(first == 0, $"the first run ended with {first}:\n{firstLog}");
         Assert.Equal(34, TableFetches());
-        AssertNothingLeft(ports);
+        AssertNothingLeft(firstListeners);
 
-        var (second, secondLog) = RunToTheEnd("--frames", "120");
+        var (second, secondLog, secondListeners) = RunToTheEnd("--frames", "120");
         Assert.True(second == 0, $"the second run ended with {second}:\n{secondLog}");
         Assert.Equal(0, TableFetches());
         Assert.Contains("AssetBundleVersion.xml", File.ReadAllText(HouseLog), StringComparison.Ordinal);
-        AssertNothingLeft(Ports());
+        AssertNothingLeft(secondListeners);
     }
 
     [WindowTheory]
@@ -48,16 +49,15 @@ public sealed class RunScriptTests : IDisposable
     public void A_script_ended_by_a_signal_even_one_it_cannot_trap_leaves_neither_the_house_nor_the_client_running(string signal)
     {
         using var script = StartScript("--frames", "1000000");
-        var ready = Path.Combine(data, "ready");
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(ready), RunLimit), "the house did not get ready");
-        var ports = Ports();
+        var listeners = ListenersOnceReady(script);
+        Assert.True(listeners is not null, "the house did not get ready");
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count >= 2, RunLimit), "the client did not start");
 
         Signal(script.Id, signal);
 
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit),
             "left running: " + string.Join(", ", ProcessesOfThisRun()));
-        AssertNothingLeft(ports);
+        AssertNothingLeft(listeners!);
     }
 
     private static void Signal(int pid, string signal)
@@ -70,13 +70,56 @@ public sealed class RunScriptTests : IDisposable
 
     private string HouseLog => Path.Combine(data, "house.log");
 
-    private (int Status, string Output) RunToTheEnd(params string[] args)
+    private (int Status, string Output, HashSet<long> Listeners) RunToTheEnd(params string[] args)
     {
         using var script = StartScript(args);
         var output = script.StandardOutput.ReadToEndAsync();
         var errors = script.StandardError.ReadToEndAsync();
+        var listeners = ListenersOnceReady(script);
         Assert.True(script.WaitForExit(RunLimit), "the script did not end");
-        return (script.ExitCode, errors.Result + output.Result);
+        return (script.ExitCode, errors.Result + output.Result, listeners ?? []);
+    }
+
+    /// <summary>Waits for the house to be ready and takes its listening sockets while it runs; null when the script ended first.</summary>
+    private HashSet<long>? ListenersOnceReady(Process script)
+    {
+        var ready = Path.Combine(data, "ready");
+        SpinWait.SpinUntil(() => File.Exists(ready) || script.HasExited, RunLimit);
+        if (!File.Exists(ready))
+        {
+            return null;
+        }
+
+        var ports = Ports();
+        var own = SocketsOfThisRun();
+        var listeners = TcpSockets().Where(s => s.Listening && ports.Contains(s.Port) && own.Contains(s.Inode)).Select(s => s.Inode).ToHashSet();
+        Assert.True(listeners.Count >= ports.Length, $"the house does not listen on its ports {string.Join(", ", ports)}");
+        return listeners;
+    }
+
+    /// <summary>The inodes of the sockets the processes of this run hold open.</summary>
+    private HashSet<long> SocketsOfThisRun()
+    {
+        var inodes = new HashSet<long>();
+        foreach (var pid in ProcessesOfThisRun())
+        {
+            try
+            {
+                foreach (var fd in Directory.EnumerateFiles($"/proc/{pid}/fd"))
+                {
+                    if (new FileInfo(fd).LinkTarget is { } target && target.StartsWith("socket:[", StringComparison.Ordinal))
+                    {
+                        inodes.Add(long.Parse(target["socket:[".Length..^1], System.Globalization.CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The process ended while its descriptors were being read.
+            }
+        }
+
+        return inodes;
     }
 
     /// <summary>
@@ -104,15 +147,35 @@ public sealed class RunScriptTests : IDisposable
         return [new Uri(settings["server_info_url"]).Port, int.Parse(lobby[(lobby.LastIndexOf(':') + 1)..], System.Globalization.CultureInfo.InvariantCulture)];
     }
 
-    private void AssertNothingLeft(int[] ports)
+    /// <summary>
+    /// No process of the run is left, and none of the listening sockets the house had is still open. The sockets are
+    /// told apart by their inode, not by their port: once freed, a port may at once be bound by any other process of
+    /// the machine, whose listener would answer a probe.
+    /// </summary>
+    private void AssertNothingLeft(HashSet<long> listeners)
     {
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit), "left running: " + string.Join(", ", ProcessesOfThisRun()));
         Assert.False(File.Exists(Path.Combine(data, "ready")));
-        foreach (var port in ports)
+        Assert.DoesNotContain(TcpSockets(), s => listeners.Contains(s.Inode));
+    }
+
+    /// <summary>Every TCP socket of the machine as the kernel lists it: its local port, whether it listens, and its inode.</summary>
+    private static List<(int Port, bool Listening, long Inode)> TcpSockets()
+    {
+        var sockets = new List<(int, bool, long)>();
+        foreach (var table in new[] { "/proc/net/tcp", "/proc/net/tcp6" })
         {
-            using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            Assert.Equal(SocketError.ConnectionRefused, Assert.Throws<SocketException>(() => probe.Connect(IPAddress.Loopback, port)).SocketErrorCode);
+            if (!File.Exists(table)) continue;
+            foreach (var line in File.ReadLines(table).Skip(1))
+            {
+                var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                var local = fields[1];
+                var port = int.Parse(local[(local.LastIndexOf(':') + 1)..], System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture);
+                sockets.Add((port, fields[3] == ListenState, long.Parse(fields[9], System.Globalization.CultureInfo.InvariantCulture)));
+            }
         }
+
+        return sockets;
     }
 
     /// <summary>Processes whose command line names this test's data folder: the house, and the client through its settings path.</summary>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Client.Framework;
 using Client.Lobby;
 using Client.Startup;
@@ -41,7 +40,7 @@ internal sealed class LobbyWindowRun : IDisposable
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 3600 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
-            Program.Install(host, ["--settings", WriteSettings(servers.Peers)]);
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, servers.Peers)]);
             host.World.Client().Screens.WebViews = WindowWebViews.Open(host, Debug.Secrets.Redact);
             if (host.World.Client().Screens.WebViews is not GtkWebViews)
             {
@@ -110,20 +109,5 @@ internal sealed class LobbyWindowRun : IDisposable
         }
 
         Directory.Delete(folder, recursive: true);
-    }
-
-    /// <summary>The settings the window client starts with; no codec pair, so the one the test process configured stays.</summary>
-    private string WriteSettings(PeerHost peers)
-    {
-        string path = Path.Combine(folder, "settings.json");
-        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string>
-        {
-            ["server_info_url"] = peers.ServerInfoAddress,
-            ["server_info_token"] = peers.AccessToken,
-            ["web_api_key"] = peers.WebApiKey,
-            ["version_info_url"] = peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
-            ["data_folder"] = Path.Combine(folder, "data"),
-        }));
-        return path;
     }
 }

@@ -29,6 +29,29 @@ internal sealed partial class XTestInput : IDisposable
         _ = XSync(display, 0);
     }
 
+    /// <summary>Holds the left button down, as at the start of a drag, and waits until the server has handled it.</summary>
+    public void Press() => Button(isPress: 1);
+
+    /// <summary>Lets the left button go, as at the end of a drag, and waits until the server has handled it.</summary>
+    public void Release() => Button(isPress: 0);
+
+    private void Button(int isPress)
+    {
+        _ = XTestFakeButtonEvent(display, 1, isPress, 0);
+        _ = XSync(display, 0);
+    }
+
+    /// <summary>Holds a key down (an X keysym) until <see cref="ReleaseKey"/>: a frame that samples keys as held sees it.</summary>
+    public void PressKey(ulong keysym) => Key(keysym, isPress: 1);
+
+    public void ReleaseKey(ulong keysym) => Key(keysym, isPress: 0);
+
+    private void Key(ulong keysym, int isPress)
+    {
+        _ = XTestFakeKeyEvent(display, XKeysymToKeycode(display, keysym), isPress, 0);
+        _ = XSync(display, 0);
+    }
+
     /// <summary>Presses and releases the key of an X keysym (0xFF09 is Tab) and waits until the server has handled it.</summary>
     public void TapKey(ulong keysym)
     {

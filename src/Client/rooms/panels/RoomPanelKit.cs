@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Framework;
 using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
@@ -19,8 +20,24 @@ internal static class RoomPanelKit
     public const int VisibleRows = 5;
 
     private const int ListPanelDepth = 40;
+
+    // Above the game pages' channel lists, which are panels of their own at 20, and below the popup container's dim,
+    // so that a box or toast a room panel opens still comes over it.
+    private const int LayerDepth = MessageBoxContainer.DimDepth - 5;
     public static readonly Color4 ButtonFill = Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0);
     public static readonly Color4 ListFill = Color4.FromBytes(0x0A, 0x14, 0x28, 0xFF);
+
+    /// <summary>
+    /// The one panel every room panel (create-room, buy-in, friend and one-to-one) is built under: without it they
+    /// would draw in the lobby's root panel, under the game page they open over, whose channel cards would show
+    /// through their dim and take its presses.
+    /// </summary>
+    public static Node Layer(Node ui)
+    {
+        var layer = Place(ui, "room_panels");
+        layer.AddBehaviour(new Panel { Depth = LayerDepth });
+        return layer;
+    }
 
     /// <summary>A hidden panel: the dim over the lobby, a card and its caption.</summary>
     public static Node Card(Node root, string name, string caption, int depth, float width = 560f, float height = 380f)

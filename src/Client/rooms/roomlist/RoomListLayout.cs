@@ -77,9 +77,10 @@ internal static class RoomListLayout
         list.Badugi_Create_btn = Button(head.Badugi_Lobby_Parent, "Badugi_Create_btn", "방 만들기", 140f, 165f);
         list.GB_Quick_button = Button(head.Gold_badugi_Lobby_Parent, "GB_Quick_button", "빠른입장", 280f, 165f);
         list.GB_Create_btn = Button(head.Gold_badugi_Lobby_Parent, "GB_Create_btn", "방 만들기", 140f, 165f);
-        RoomMakerLayout.Build(ui);
-        HoldemBuyInLayout.Build(ui);
-        FriendPanelsLayout.Build(ui, list);
+        var roomPanels = RoomPanelKit.Layer(ui);
+        RoomMakerLayout.Build(roomPanels);
+        HoldemBuyInLayout.Build(roomPanels);
+        FriendPanelsLayout.Build(roomPanels, list);
         ChannelPagesLayout.Build(head, list);
         QuickJoinLayout.Build(head);
         BaccaratStadiumLayout.Build(ui, head);

@@ -90,15 +90,19 @@ public sealed class BettingBarTests : IDisposable
     }
 
     [Fact]
-    public void The_raise_sliders_panel_waits_closed_until_its_button_opens_it()
+    public void The_raise_sliders_panel_waits_closed_at_my_turn_until_a_click_on_its_shown_button_opens_it()
     {
         rig.Game.battingOption = CommonDefine.eBattingOption.option_2;
         Bar.BettingBtnInit();
         var slider = Bar.sliderBetting!;
+        Allow("11111111", false);
+
+        Update(allin: 0);
 
         Assert.True(slider.Node.ActiveSelf);
         Assert.False(slider.SliderUI!.ActiveInHierarchy);
-        slider.openBtn!.Click();
+        Assert.True(slider.openBtnDisableImg!.ActiveInHierarchy, "my turn shows no button to open the slider by");
+        rig.Scene.Host.ClickNode(slider.openBtnDisableImg.Path);
         Assert.True(slider.SliderUI.ActiveInHierarchy);
     }
 

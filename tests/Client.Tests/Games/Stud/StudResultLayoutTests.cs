@@ -105,6 +105,21 @@ public sealed class StudResultLayoutTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Every_seats_declaration_marks_lie_clear_of_every_seats_cards()
+    {
+        var root = Build("hilo");
+        var cards = Areas(root).Select(Cards).ToList();
+        foreach (var area in Areas(root))
+        {
+            foreach (var mark in area.FindChild("choice")!.Children)
+            {
+                var rect = WorldRect(mark.GetBehaviour<Sprite>()!);
+                Assert.False(cards.Any(card => Overlap(card, rect)), $"{area.Parent!.Name}'s {mark.Name} lies on cards at {rect}");
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Tables))]
     public void The_rake_back_box_covers_no_cards_and_not_the_popup(string table)

@@ -1,11 +1,7 @@
 using Client.Net;
-using Client.Services;
 using Client.Tests.Games.Texas.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.House.Games;
-using Peers.House.State;
-using Peers.Log;
 using Peers.Scenarios.Texas;
 
 namespace Client.Tests.Games.Texas;
@@ -19,77 +15,53 @@ public sealed class HouseHandsTests : IDisposable
     private const string HeadsUpRoom = "103";
     private const long BuyIn = 400_000;
 
-    private readonly string data = Directory.CreateTempSubdirectory("texas-house-").FullName;
-    private readonly RequestLog houseLog = new();
-    private readonly HouseLedger ledger;
-    private readonly HouseGameServers house;
-    private readonly TexasRig rig = new(scriptServer: false);
-    private readonly HouseTexasPlayer player;
-    private readonly long me;
+    private readonly HouseTexasSeat seat = new("texasone");
 
-    public HouseHandsTests()
-    {
-        ledger = new HouseLedger(new HouseStateFile(Path.Combine(data, HouseStateFile.FileName), _ => { }));
-        house = new HouseGameServers(ledger, houseLog, global::Peers.House.Games.Cards.SecureRandomSource.Instance, TimeProvider.System);
-        var signIn = ledger.SignInOwnAccount("texasone", "password123");
-        me = signIn.UserSeq;
-        LobbyTcpManager.m_userSeq = signIn.UserSeq;
-        LobbyTcpManager.m_userKey = signIn.SessionKey;
-        rig.Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", house.EndPointOf(eGameType.TexasHoldem)!.Port.ToString(System.Globalization.CultureInfo.InvariantCulture), TexasRig.Channel);
-        player = new HouseTexasPlayer(rig, houseLog);
-    }
-
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        ledger.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => seat.Dispose();
 
     [Fact]
     public void Two_hands_heads_up_are_dealt_bet_by_clicks_and_settled_with_one_acknowledgement_per_deal_and_no_result_answer()
     {
-        player.Join(HeadsUpRoom, 2, BuyIn);
+        seat.Player.Join(HeadsUpRoom, 2, BuyIn);
 
-        var results = player.PlayHands(2, TexasBettings.CheckOrCall);
+        var results = seat.Player.PlayHands(2, TexasBettings.CheckOrCall);
 
         // Every deal the table was handed is acknowledged once it has landed, the last ones too.
-        player.Until(() => Sent<PROTOCOL_C2TH_SPREAD_CARD_RESP>() == player.Heard<PROTOCOL_TH2C_SPREAD_CARD_REQ>(), "every deal acknowledged");
-        var hand = houseLog.Records<PROTOCOL_BASE>().Where(r => r.m_Category == ePROTOCOL_CATEGORY.CTH_GAME).Select(r => r.GetType()).ToList();
+        seat.Player.Until(() => Sent<PROTOCOL_C2TH_SPREAD_CARD_RESP>() == seat.Player.Heard<PROTOCOL_TH2C_SPREAD_CARD_REQ>(), "every deal acknowledged");
+        var hand = seat.HouseLog.Records<PROTOCOL_BASE>().Where(r => r.m_Category == ePROTOCOL_CATEGORY.CTH_GAME).Select(r => r.GetType()).ToList();
         Assert.Equal(typeof(PROTOCOL_C2TH_JOIN_ROOM_REQ), hand[0]);
         Assert.Equal(typeof(PROTOCOL_C2TH_SPREAD_CARD_RESP), hand.Skip(1).First(type => type != typeof(PROTOCOL_C2TH_CARD_LIST_REQ)));
         Assert.All(hand.Skip(1), type => Assert.Contains(type, new[] { typeof(PROTOCOL_C2TH_SPREAD_CARD_RESP), typeof(PROTOCOL_C2TH_BETTING_RESP), typeof(PROTOCOL_C2TH_CARD_LIST_REQ) }));
-        Assert.All(houseLog.Records<PROTOCOL_C2TH_BETTING_RESP>(), bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Check, eBetting.Call }));
-        Assert.Empty(houseLog.Records<PROTOCOL_C2TH_RESULT_RESP>());
+        Assert.All(seat.HouseLog.Records<PROTOCOL_C2TH_BETTING_RESP>(), bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Check, eBetting.Call }));
+        Assert.Empty(seat.HouseLog.Records<PROTOCOL_C2TH_RESULT_RESP>());
 
         Assert.Equal(2, results.Count);
         var mine = results.Select(result => result.m_GameResultList!.Single(line => line.m_PlayerInfo!.m_UserSeq == LobbyTcpManager.m_userSeq)).ToList();
         Assert.Equal(BuyIn + mine[0].m_ChangeMoney, mine[0].m_PlayerInfo!.m_GameMoney);
         Assert.Equal(mine[0].m_PlayerInfo!.m_GameMoney + mine[1].m_ChangeMoney, mine[1].m_PlayerInfo!.m_GameMoney);
-        Assert.Equal(mine[1].m_PlayerInfo!.m_GameMoney, rig.Table.MyPlayerData!.userInfo.Money);
+        Assert.Equal(mine[1].m_PlayerInfo!.m_GameMoney, seat.Rig.Table.MyPlayerData!.userInfo.Money);
     }
 
     [Fact]
     public void Three_all_ins_of_three_stacks_are_paid_pot_by_pot_and_each_seat_shows_its_change()
     {
-        var server = house.EndPointOf(eGameType.TexasHoldem)!;
-        var (second, third) = (ledger.SignInOwnAccount("texastwo", "password123"), ledger.SignInOwnAccount("texasthree", "password123"));
+        var server = seat.House.EndPointOf(eGameType.TexasHoldem)!;
+        var (second, third) = (seat.Ledger.SignInOwnAccount("texastwo", "password123"), seat.Ledger.SignInOwnAccount("texasthree", "password123"));
         using var opener = new WireTexasPlayer(server, second.UserSeq, second.SessionKey!);
         using var last = new WireTexasPlayer(server, third.UserSeq, third.SessionKey!);
-        long[] humans = [me, second.UserSeq, third.UserSeq];
+        long[] humans = [seat.Me, second.UserSeq, third.UserSeq];
         string room = opener.Create(TexasRig.Channel, 6, 400_000);
         last.Join(TexasRig.Channel, room, 800_000);
         opener.AllInWith = last.AllInWith = humans;
         opener.Play();
         last.Play();
-        player.Join(room, 6, 600_000);
+        seat.Player.Join(room, 6, 600_000);
 
-        var result = player.PlayUntilShown(
+        var result = seat.Player.PlayUntilShown(
             shown => humans.All(seq => shown.m_GameResultList!.Any(line => line.m_PlayerInfo!.m_UserSeq == seq && line.m_eOutcome != eOutcome.NotPlay)),
-            hud => player.Deals(humans) ? TexasBettings.AllIn(hud) : TexasBettings.Fold(hud));
+            hud => seat.Player.Deals(humans) ? TexasBettings.AllIn(hud) : TexasBettings.Fold(hud));
 
-        var hand = player.Records.Take(player.Records.ToList().IndexOf(result)).OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().Reverse()
+        var hand = seat.Player.Records.Take(seat.Player.Records.ToList().IndexOf(result)).OfType<PROTOCOL_TH2C_ROOM_STATE_NTF>().Reverse()
             .TakeWhile(notice => notice.m_eRoundState != eTexasHoldemRoundState.Ready).Reverse().ToArray();
         var starts = hand.First(notice => notice.m_eRoundState == eTexasHoldemRoundState.Start).m_StartBetMoneyList!;
         var puts = hand.Where(notice => notice.m_BettingData is not null).GroupBy(notice => notice.m_TurnUserSeq).ToDictionary(turns => turns.Key, turns => turns.Last().m_BettingData!.m_UserBetMoney);
@@ -104,13 +76,13 @@ public sealed class HouseHandsTests : IDisposable
         Assert.Equal(SidePots.Changes(puts, lines, board, [.. starts.Select(start => start.m_UserSeq)]), lines.ToDictionary(line => line.Key, line => line.Value.m_ChangeMoney));
         foreach (var line in lines.Values)
         {
-            var seat = rig.Table.GetUserData(line.m_PlayerInfo!.m_UserSeq)!;
-            Assert.Equal(line.m_PlayerInfo.m_GameMoney, seat.userInfo.Money);
-            string shown = seat.uiCtrUerInfo!.labelUserMoney!.Text;
+            var user = seat.Rig.Table.GetUserData(line.m_PlayerInfo!.m_UserSeq)!;
+            Assert.Equal(line.m_PlayerInfo.m_GameMoney, user.userInfo.Money);
+            string shown = user.uiCtrUerInfo!.labelUserMoney!.Text;
             Assert.True(line.m_ChangeMoney switch { > 0 => shown.StartsWith("+ ", StringComparison.Ordinal), < 0 => shown.StartsWith('-'), _ => true }, $"{line.m_ChangeMoney} shown as {shown}");
         }
     }
 
     private int Sent<T>()
-        where T : PROTOCOL_BASE => houseLog.Records<T>().Count;
+        where T : PROTOCOL_BASE => seat.HouseLog.Records<T>().Count;
 }

@@ -149,6 +149,7 @@ public sealed class ResultTests : IDisposable
         Assert.Equal("플레이 판수: 1판", info.labelTotalPlayCnt!.Text);
         Assert.StartsWith("1판 ", info.labelLatelyFiveWinMade!.Text, StringComparison.Ordinal);
         Assert.Equal(6_000, Table.avrPotMoney);
+        Assert.Equal("6000칩", info.labelAveragePotMoney!.Text);
     }
 
     [Fact]

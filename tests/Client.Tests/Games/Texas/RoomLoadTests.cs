@@ -102,22 +102,30 @@ public sealed class RoomLoadTests : IDisposable
     }
 
     [Fact]
-    public void The_room_information_popup_numbers_its_last_wins_back_from_the_hands_played()
+    public void The_room_information_popup_shows_the_rooms_figures_and_its_last_wins_numbered_back_from_the_hands_played()
     {
         var room = TexasRoom.Room();
         room.m_AvrPotMoney = 12_000;
         room.m_iTotalPlayCount = 40;
         room.m_iTotalPlayerCount = 7;
+        CCard[] flush = [new() { m_eRank = eCardRank.Ace, m_eCardSuits = eCardSuits.Heart }, new() { m_eRank = eCardRank.King, m_eCardSuits = eCardSuits.Heart }];
         room.m_LastWinMadeList =
         [
-            new CTexasHoldemWinInfo { m_eOutcome = eOutcome.Win, m_MadeInfo = new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.Flush } },
+            new CTexasHoldemWinInfo { m_eOutcome = eOutcome.Win, m_MadeInfo = new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.Flush, m_MadeCardList = [.. flush] } },
             new CTexasHoldemWinInfo { m_eOutcome = eOutcome.Win },
         ];
 
         table.UpdateRoomInfoPopup(room);
 
         Assert.Equal((12_000L, 1_000L, 40, 7), (table.avrPotMoney, table.MinBetMoney, table.totalPlayCount, table.totalPlayerCount));
-        Assert.Equal([(39, eTexasHoldemMadeList.Flush), (40, eTexasHoldemMadeList.NONE)], table.lastWinLines.Select(line => (line.Round, line.Made)));
+        var popup = table.widget!.roomInfoPopup!;
+        Assert.Equal([(39, (int)eTexasHoldemMadeList.Flush), (40, 0)], popup.latelyWinInfoList.Select(line => (line.roundNumber, line.m_eMade)));
+        Assert.Equal(("플레이 판수: 40판", "총 플레이어: 7명"), (popup.labelTotalPlayCnt!.Text, popup.labelTotalPlayerCnt!.Text));
+        var lines = popup.labelLatelyFiveWinMade!.Text.Split("\r\n");
+        Assert.Equal("40판 기권승", lines[0]);
+        Assert.StartsWith("39판 ", lines[1], StringComparison.Ordinal);
+        Assert.NotEqual("39판 기권승", lines[1]);
+        Assert.Equal(("1만 2000칩", "1000칩"), (popup.labelAveragePotMoney!.Text, popup.labelGameRule!.Text));
     }
 
     private static PROTOCOL_G2C_ROOM_NTF Arrival(params (long Seq, int Chair)[] users) =>

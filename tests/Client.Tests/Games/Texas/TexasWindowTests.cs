@@ -4,8 +4,8 @@ using Client.Tests.Games.Texas.Support;
 using Client.Tests.Startup;
 using Common.Protocol;
 using Common.Util;
-using Peers.House.Games;
 using Peers.House.Games.Cards;
+using Peers.Tests.House.Games;
 using static Client.Tests.Games.Texas.Support.TexasHand;
 
 namespace Client.Tests.Games.Texas;
@@ -73,7 +73,7 @@ public sealed class TexasWindowTests
     [WindowFact]
     public void Hands_at_the_heads_up_gold_room_show_each_phase_as_the_mouse_plays_them()
     {
-        using var run = new HoldemWindowRun(HoldemWindowGame.Texas(GoldChannel, eGameSubType.GoldGame), new HouseGuestLedger("텍사스손님"), chance);
+        using var run = new HoldemWindowRun(HoldemWindowGame.Texas(GoldChannel, eGameSubType.GoldGame), chance);
         var stages = Stages();
 
         run.Play(HeadsUpGoldRoom, 2, BuyIn, Pictures, _ => Plans[chance.Plan].Answer, stages);

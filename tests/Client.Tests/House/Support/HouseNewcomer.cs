@@ -11,7 +11,8 @@ namespace Client.Tests.House.Support;
 /// <summary>The road a newcomer takes into the house's lobby: the title's own-account form, the terms a new account is shown and the nickname box.</summary>
 internal static class HouseNewcomer
 {
-    private const string SmallBox = "popup_xsmall(Clone)";
+    /// <summary>The small box that confirms the nickname and dims the front page while it stands.</summary>
+    public const string SmallBox = "popup_xsmall(Clone)";
 
     /// <summary>Loads the title and signs in through its own-account form.</summary>
     public static void SignInThroughTheForm(StartupRig rig, string id, string password)
@@ -24,8 +25,11 @@ internal static class HouseNewcomer
     }
 
     /// <summary>The nickname box the lobby opens for a new account, while it is there.</summary>
-    public static Node? NicknameBox(StartupRig rig) =>
-        rig.World.Roots.Select(root => root.FindDescendant(AccountNames.Clone(AccountNames.Nickname))).FirstOrDefault(box => box is not null);
+    public static Node? NicknameBox(StartupRig rig) => NicknameBox(rig.World);
+
+    /// <summary>The nickname box the lobby opened in <paramref name="world"/>, while it is there.</summary>
+    public static Node? NicknameBox(World world) =>
+        world.Roots.Select(root => root.FindDescendant(AccountNames.Clone(AccountNames.Nickname))).FirstOrDefault(box => box is not null);
 
     /// <summary>Types the nickname into the box the lobby opened and confirms it.</summary>
     public static void ChooseNickname(StartupRig rig, Node box, string nickname)

@@ -162,10 +162,10 @@ internal sealed class StartupRig : IDisposable
     /// <summary>Steps frames worth <paramref name="seconds"/> of scaled time.</summary>
     public void StepSeconds(float seconds) => Host.Step((int)MathF.Ceiling(seconds / Host.FrameSeconds));
 
-    /// <summary>Clicks a node through the real hit test.</summary>
+    /// <summary>Clicks a node through the real hit test, at its own place (not the first of its path's name).</summary>
     public void Click(Node node)
     {
-        Host.ClickNode(node.Path);
+        Host.ClickNode(node);
     }
 
     public void Click(Behaviour control) => Click(control.Node);

@@ -310,8 +310,12 @@ public sealed partial class CCFGame_B_TexasHoldem
         }
     }
 
-    /// <summary>One more finished hand moves the average pot toward its pot.</summary>
-    public void UpdateAvgPotMoney() => avrPotMoney = AveragePot.Next(avrPotMoney, dealer?.dealerInfo?.potMoney ?? 0, totalPlayCount);
+    /// <summary>One more finished hand moves the average pot toward its pot, as the room-information popup shows it.</summary>
+    public void UpdateAvgPotMoney()
+    {
+        avrPotMoney = AveragePot.Next(avrPotMoney, dealer?.dealerInfo?.potMoney ?? 0, totalPlayCount);
+        widget?.roomInfoPopup?.SetLabelAveragePotMoney(PopupAmount(avrPotMoney));
+    }
 
     public void ChangeBettingBtn(CommonDefine.eBattingOption option)
     {

@@ -22,12 +22,6 @@ public sealed partial class CCFGame_B_TexasHoldem
 
     private bool inquiredReserve;
 
-    /// <summary>The recent wins of the room-information popup, oldest first.</summary>
-    public List<RoomInfoWinLine> lastWinLines = [];
-
-    /// <summary>One recent win of the room-information popup: the hand's number, its outcome and made hand.</summary>
-    public sealed record RoomInfoWinLine(int Round, bool madeInfo, eOutcome Outcome, eTexasHoldemMadeList Made, IReadOnlyList<CCard> MadeCards);
-
     private UIGameObserveHoldem? WatchPanel => widget?.gameObserve;
 
     /// <summary>Whether I watch; setting it also refreshes the watch panel.</summary>
@@ -245,12 +239,33 @@ public sealed partial class CCFGame_B_TexasHoldem
         MinBetMoney = room.m_MinBetMoney;
         totalPlayCount = room.m_iTotalPlayCount;
         totalPlayerCount = room.m_iTotalPlayerCount;
-        lastWinLines.Clear();
+        var popup = widget?.roomInfoPopup;
+        if (popup is null)
+        {
+            return;
+        }
+
+        popup.SetLabelAveragePotMoney(PopupAmount(avrPotMoney));
+        popup.SetLabelGameRoule(PopupAmount(MinBetMoney));
+        popup.SetLabelTotalPlayCnt(totalPlayCount);
+        popup.SetLabelTotalPlayerCnt(totalPlayerCount);
+        popup.ClearLatelyWinInfo();
         var wins = room.m_LastWinMadeList ?? [];
         for (int i = 0; i < wins.Count; i++)
         {
             var made = wins[i].m_MadeInfo;
-            lastWinLines.Add(new RoomInfoWinLine(totalPlayCount + i - wins.Count + 1, true, wins[i].m_eOutcome, made?.m_eMade ?? eTexasHoldemMadeList.NONE, made?.m_MadeCardList ?? []));
+            popup.AddLatelyWinInfo(new UIRoomInfoPopup.LatelyWinInfo
+            {
+                roundNumber = totalPlayCount + i - wins.Count + 1,
+                madeInfo = true,
+                outcome = wins[i].m_eOutcome,
+                m_eMade = (int)(made?.m_eMade ?? eTexasHoldemMadeList.NONE),
+                m_MadeCardList = [.. made?.m_MadeCardList ?? []],
+            });
+            popup.RefreshLabelLatelyFiveWinMade();
         }
     }
+
+    /// <summary>An amount as the room-information popup shows it: never below nothing.</summary>
+    private static ulong PopupAmount(long amount) => (ulong)Math.Max(0, amount);
 }

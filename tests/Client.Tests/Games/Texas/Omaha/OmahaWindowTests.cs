@@ -32,7 +32,7 @@ public sealed class OmahaWindowTests
     [InlineData(OmahaHouse.SixSeatRoom, 6)]
     public void A_hand_is_dealt_four_cards_a_seat_takes_my_clicked_calls_reaches_the_showdown_and_its_result(string roomId, int seats)
     {
-        using var run = new HoldemWindowRun(HoldemWindowGame.Omaha, OmahaHouse.Guest);
+        using var run = new HoldemWindowRun(HoldemWindowGame.Omaha);
 
         run.Play(roomId, seats, 0, Path.Combine(Pictures, seats + "-seat"), _ => CallButton, AHand);
 

@@ -1,15 +1,9 @@
-using System.Net;
-using System.Text.Json;
 using Client.Framework;
 using Client.Games.Texas;
-using Client.Net;
 using Client.Net.Game;
-using Client.Services;
-using Client.Tables;
-using Client.Tests.Net.Support;
+using Client.Tests.Startup.Support;
 using Common.Util;
 using Peers.Hosting;
-using Peers.House.Content;
 using Peers.House.Games;
 using Peers.Scenarios;
 using Peers.Wire;
@@ -20,7 +14,7 @@ namespace Client.Tests.Games.Texas.Support;
 /// <summary>
 /// The client in a real window, in this process, at a hold'em table of the house: a bare start scene sets what the
 /// room choice would and opens the game's link, the login answer loads the table, my turns are answered by mouse
-/// clicks where the game's answer points on the betting bar, and the display is photographed at each stage.
+/// clicks where the test points on the betting bar, and the display is photographed at each stage.
 /// </summary>
 internal sealed class HoldemWindowRun : IDisposable
 {
@@ -37,12 +31,12 @@ internal sealed class HoldemWindowRun : IDisposable
     private readonly Platform.Tests.Window.XTestInput mouse = new();
     private int turnFrames;
 
-    public HoldemWindowRun(HoldemWindowGame game, IHouseLedger ledger, global::Peers.House.Games.Cards.IRandomSource? chance = null)
+    public HoldemWindowRun(HoldemWindowGame game, global::Peers.House.Games.Cards.IRandomSource? chance = null)
     {
         this.game = game;
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(ledger, Log, chance ?? global::Peers.House.Games.Cards.SecureRandomSource.Instance);
+        house = new HouseGameServers(new HoldemHouse.Ledger(), Log, chance ?? global::Peers.House.Games.Cards.SecureRandomSource.Instance);
     }
 
     /// <summary>What the house received.</summary>
@@ -62,8 +56,9 @@ internal sealed class HoldemWindowRun : IDisposable
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 300 }, new PlatformLogBridge());
         using (host.World.Enter())
         {
-            Program.Install(host, ["--settings", WriteSettings()]);
-            host.World.Scenes.Register(StartScene, world => OpenLink(world, roomId, seats, buyIn));
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
+            host.World.Scenes.Register(StartScene, world =>
+                HoldemWindowSetup.OpenLink(world, game.Mode, game.Link, game.Server(house).Port, roomId, seats, buyIn, game.Channel, game.Money));
             int next = 0;
             int settled = 0;
             host.EachFrame = placement =>
@@ -90,27 +85,6 @@ internal sealed class HoldemWindowRun : IDisposable
         }
     }
 
-    private void OpenLink(Platform.Core.World world, string roomId, int seats, long buyIn)
-    {
-        var client = world.Client();
-        var network = world.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
-        var lobby = world.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
-        LobbyTcpManager.m_userSeq = NetFixture.UserSeq;
-        LobbyTcpManager.m_userKey = NetFixture.SessionKey;
-        lobby.Current_ID = game.Channel;
-        lobby.m_isHoldemCreateRoom = false;
-        lobby.current_sub_t = game.SubType;
-        client.LobbySession.SelectTexasHoldemChannelID = game.Channel;
-        LoadRoomTable(world);
-        var link = world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
-        link.roomID = roomId;
-        link.in_money = buyIn;
-        link.etc_roommake_info.m_nMaxMember = seats;
-        ProjectManager.Instance.Poker_Game_Mode = game.Mode;
-        network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", game.Server(house).Port.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Channel);
-        link.Cor_ConnectToTcpServer(game.Link);
-    }
-
     /// <summary>My turn, answered a second and a half in by a click where the answer points, and again each second it lasts.</summary>
     private void AnswerMyTurn(CCFGame_B_TexasHoldem table, WindowPlacement placement, Func<CCFGame_B_TexasHoldem, (int X, int Y)?> answer)
     {
@@ -124,41 +98,6 @@ internal sealed class HoldemWindowRun : IDisposable
         mouse.Tap(1);
     }
 
-    /// <summary>
-    /// The house's tables the table reads from the client's cache: its rooms, the loading tips (without which no
-    /// scene loads), the avatars the seats show and the poker cards whose faces the dealt cards wear.
-    /// </summary>
-    private static readonly string[] CachedTables =
-        ["RoomInfo_TexasHoldemTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin", "HoldemPokerCard.bin"];
-
-    private static void LoadRoomTable(Platform.Core.World world)
-    {
-        Directory.CreateDirectory(TableCache.BinFolderPath);
-        var content = HouseContent.Load();
-        foreach (var name in CachedTables)
-        {
-            File.WriteAllBytes(TableCache.BinFolderPath + name, content.Files[name]);
-        }
-
-        var tables = world.CreateRoot("TableManager").AddBehaviour<CTableManager>();
-        tables.LoadLobyTable();
-        tables.Temple_Loader_Init();
-    }
-
-    private string WriteSettings()
-    {
-        string path = Path.Combine(folder, "settings.json");
-        File.WriteAllText(path, JsonSerializer.Serialize(new Dictionary<string, string>
-        {
-            ["server_info_url"] = peers.ServerInfoAddress,
-            ["server_info_token"] = peers.AccessToken,
-            ["web_api_key"] = peers.WebApiKey,
-            ["version_info_url"] = peers.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
-            ["data_folder"] = Path.Combine(folder, "data"),
-        }));
-        return path;
-    }
-
     public void Dispose()
     {
         mouse.Dispose();
@@ -170,15 +109,15 @@ internal sealed class HoldemWindowRun : IDisposable
 
 /// <summary>
 /// What tells one hold'em game from the other in a window run: its mode, its link, its server at the house, the
-/// channel played and what its money is (gold or chips).
+/// channel played and, when the lobby names it, the kind of money (gold or chips).
 /// </summary>
-internal sealed record HoldemWindowGame(Poker_Game_Mode Mode, Tcp_Manager.GAME_TYPE Link, Func<HouseGameServers, IPEndPoint> Server, uint Channel, eGameSubType SubType)
+internal sealed record HoldemWindowGame(Poker_Game_Mode Mode, Tcp_Manager.GAME_TYPE Link, Func<HouseGameServers, System.Net.IPEndPoint> Server, uint Channel, eGameSubType? Money)
 {
-    public static readonly HoldemWindowGame Omaha = new(Poker_Game_Mode.Omaha, Tcp_Manager.GAME_TYPE.OMAHAHOLDEM, house => house.OmahaEndPoint, TexasRig.Channel, eGameSubType.Normal);
+    public static readonly HoldemWindowGame Omaha = new(Poker_Game_Mode.Omaha, Tcp_Manager.GAME_TYPE.OMAHAHOLDEM, house => house.OmahaEndPoint, TexasRig.Channel, null);
 
-    /// <summary>Texas in a channel of the house's Texas room table.</summary>
-    public static HoldemWindowGame Texas(uint channel, eGameSubType subType) =>
-        new(Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house => house.EndPointOf(eGameType.TexasHoldem)!, channel, subType);
+    /// <summary>Texas in a channel of the house's Texas room table, whose money is <paramref name="money"/>.</summary>
+    public static HoldemWindowGame Texas(uint channel, eGameSubType money) =>
+        new(Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house => house.EndPointOf(eGameType.TexasHoldem)!, channel, money);
 }
 
 /// <summary>A moment of a hand worth a picture, and how many frames it settles before the picture.</summary>

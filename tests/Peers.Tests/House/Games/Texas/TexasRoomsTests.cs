@@ -25,6 +25,14 @@ public sealed class TexasRoomsTests : IDisposable
         Assert.Empty(rig.Servers.RoomListOf(eGameType.TexasHoldem, eGameSubType.GoldGame, TexasRig.ChipChannel)!);
     }
 
+    [Fact]
+    public void The_busy_chip_channel_lists_only_full_rooms()
+    {
+        const uint busy = 3;
+        Assert.Equal([("301", 9, 9), ("302", 6, 6), ("303", 2, 2)],
+            rig.Servers.RoomListOf(eGameType.TexasHoldem, eGameSubType.Normal, busy)!.Select(r => (r.m_RoomId!, r.m_iMaxMember, r.m_iMemberCount)));
+    }
+
     public static TheoryData<string, long, int, long> Joins => new()
     {
         // room, buy-in asked, seats, stack at the table (kept within the channel's 400,000 to 2,000,000)

@@ -20,7 +20,13 @@ public static class BettingBarTemplate
 {
     private const int Depth = 60;
     private static readonly Vector2 ButtonSize = new(112f, 52f);
+    private static readonly Vector2 TabSize = new(36f, 18f);
     private static readonly float[] PresetShares = [0.25f, 0.5f, 0.75f];
+
+    // The slider's open button sits over the bar's middle, clear of the time card on its left and the hand chart's
+    // button on its right.
+    private static readonly Vector2 OpenButtonSize = new(112f, 40f);
+    private const float OpenButtonY = -128f;
 
     public static void Build(Node root, CCFUIGameHoldem hud)
     {
@@ -63,19 +69,22 @@ public static class BettingBarTemplate
     }
 
     /// <summary>
-    /// A pre-selected action's toggle: a small tab over the top corner of its button, lit while on. The toggles of
-    /// quarter, half and full sit on the button's off look, whose caption tells which action they pre-select.
+    /// A pre-selected action's toggle: a small tab over the top corner of its button, dark while off and gold while
+    /// on, one look at a time. The toggles of quarter, half and full sit on the button's off look, whose caption
+    /// tells which action they pre-select.
     /// </summary>
     private static Toggle Reserve(Node button, Corner corner, float width = 112f, float height = 52f)
     {
         float x = (corner == Corner.Left ? -1f : 1f) * (width / 2f - 20f);
         var tab = Place(button, "reserve", x, height / 2f - 4f);
-        var off = Art(tab, "off", "ui_tab_off", new Vector2(36f, 18f), Depth + 3);
+        var off = Art(tab, "off", "ui_tab_off", TabSize, Depth + 3);
         Text(off.Node, "caption", "예약", 11, StudLook.DimInk, new Vector2(32f, 14f), Depth + 4);
-        var lit = Art(tab, "on", "ui_tab_on", new Vector2(36f, 18f), Depth + 5);
+        var lit = Art(tab, "on", "ui_button_gold", TabSize, Depth + 5);
+        // The button art's borders are taller than the tab: drawn sliced it would shrink to a rim around nothing.
+        lit.DrawMode = SpriteDrawMode.Simple;
         Text(lit.Node, "caption", "예약", 11, StudLook.GoldInk, new Vector2(32f, 14f), Depth + 6);
         tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(36f, 26f) });
-        return tab.AddBehaviour(new Toggle { OnLook = lit.Node, OptionCanBeNone = true });
+        return tab.AddBehaviour(new Toggle { OnLook = lit.Node, OffLook = off.Node, OptionCanBeNone = true });
     }
 
     /// <summary>The AMF sub-mode's four big buttons in one row where the two rows stand, each with its amount and its toggle.</summary>
@@ -139,8 +148,11 @@ public static class BettingBarTemplate
     private static SliderBettingMgr Slider(Node root, CCFUIGameHoldem hud)
     {
         var node = Hidden(root, "sliderBetting", 360f, -75f);
-        var open = PushButton(node, "openBtn", "ui_button_gold", "레이즈", new Vector2(112f, 44f), Depth, 183f, -120f, 20, StudLook.GoldInk);
-        // The panel waits closed until its button opens it; only the button shows with the bar.
+        // The open button's two looks stand apart: my turn hides the grey one and shows the lit one, which alone opens
+        // the panel; were the lit look a child of the grey one, hiding that would leave nothing to open the slider by.
+        var closed = PushButton(node, "openBtn", "ui_button_grey", "레이즈", OpenButtonSize, Depth, 0f, OpenButtonY, 20, StudLook.DimInk);
+        var open = PushButton(node, "openBtnOn", "ui_button_gold", "레이즈", OpenButtonSize, Depth + 1, 0f, OpenButtonY, 20, StudLook.GoldInk);
+        // The panel waits closed until the lit button opens it.
         var panel = Hidden(node, "SliderUI");
         Art(panel, "bg", "middle_popup_bg", new Vector2(490f, 96f), Depth);
         var amount = Text(panel, "amount", "", 22, StudLook.Gold, new Vector2(160f, 28f), Depth + 2, -150f, 26f);
@@ -160,7 +172,7 @@ public static class BettingBarTemplate
         var scroll = panel.AddBehaviour(new UIScrollBattingObj { sliderBar = slider, bar25 = presets[0], bar50 = presets[1], bar75 = presets[2] });
         var manager = node.AddBehaviour(new SliderBettingMgr
         {
-            openBtn = open,
+            openBtn = closed,
             openBtnDisableImg = open.Node,
             SliderUI = panel,
             slidergoldLabel = amount,

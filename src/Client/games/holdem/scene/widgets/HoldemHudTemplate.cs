@@ -30,6 +30,9 @@ public static class HoldemHudTemplate
 
     private const int CardOpenPanelDepth = 30;
 
+    /// <summary>The two menus the player opens over the table (the slide-out room menu and the settings menu): above its cards, seats, watch panel and win popup.</summary>
+    internal const int MenuPanelDepth = 24;
+
     // The community cards' anchor: a little below the centre and smaller than a hand's cards.
     private const float BoardDrop = -20f;
     private const float BoardScale = 0.7f;
@@ -185,6 +188,8 @@ public static class HoldemHudTemplate
         Clickable(menuButton.Node).OnClick.Set(hud.OnClickMenu);
         hud.tfRoomInfoButtonText = Place(menuAnchor, "room_info_caption", 26.5f, -1f);
         var menu = Place(menuAnchor, "objRootMenu", -372f, -360f);
+        // Where it slides out lie the watch panel's button and a seat of the nine: it opens over them.
+        menu.AddBehaviour(new Panel { Depth = MenuPanelDepth });
         menu.SetActive(false);
         hud.objRootMenu = menu;
         Art(menu, "bg", "middle_popup_bg", new Vector2(120f, 250f), Depth + 2);

@@ -36,8 +36,7 @@ public static class RoomOptionTemplate
     {
         ArgumentNullException.ThrowIfNull(hud);
         var holder = Place(root, "option_info");
-        // Over the table's cards and the win popup.
-        holder.AddBehaviour(new Platform.UI.Panel { Depth = 24 });
+        holder.AddBehaviour(new Platform.UI.Panel { Depth = HoldemHudTemplate.MenuPanelDepth });
         var option = new OptionInfo_Holdem();
         var menu = Place(holder, "menu");
         var open = Place(menu, "menu_open", 470f, 318f);

@@ -7,7 +7,8 @@ namespace Peers.House.Games.Rules.Texas;
 /// <summary>
 /// The Texas server's rooms: for every channel of the content's Texas room table a room of nine, one of six
 /// and one of two seats with their regulars (a gold channel's six-seat room full of them, so a newcomer
-/// watches), the rooms players create, and which room each player is at. Its own records and the shared room
+/// watches; every room of the busy chip channel full, so the auto-seat opens a new one), the rooms players create,
+/// and which room each player is at. Its own records and the shared room
 /// records of a logged-in player come here and go to his room.
 /// </summary>
 internal sealed class TexasRooms : IGameRules
@@ -16,6 +17,9 @@ internal sealed class TexasRooms : IGameRules
     public const string Create = "create";
 
     private static readonly (int Seats, int Bots)[] Layout = [(9, 4), (6, 3), (2, 1)];
+
+    /// <summary>The chip channel whose listed rooms are all full of regulars: a player seated there without a list gets a new room.</summary>
+    public const uint BusyChannel = 3;
 
     /// <summary>Rooms a channel opens on request at most; an empty one is handed out again before a new one opens.</summary>
     private const int MaxOpened = 20;
@@ -41,7 +45,7 @@ internal sealed class TexasRooms : IGameRules
             for (var i = 0; i < Layout.Length; i++)
             {
                 var (seats, bots) = Layout[i];
-                Open(row, (int)(row.Id * 100) + i + 1, seats, row.IsGold && seats == 6 ? seats : bots);
+                Open(row, (int)(row.Id * 100) + i + 1, seats, StartsFull(row, seats) ? seats : bots);
             }
         }
     }
@@ -249,6 +253,8 @@ internal sealed class TexasRooms : IGameRules
         if (answer is not null) member.Send(answer);
         else context.Note($"user {userSeq}: {record.GetType().Name} while at no Texas room: dropped");
     }
+
+    private static bool StartsFull(TexasRow row, int seats) => row.IsGold ? seats == 6 : row.Id == BusyChannel;
 
     private TexasTable? OpenCreated(TexasRow row, int seats) => OpenOnRequest(row, seats is 2 or 6 or 9 ? seats : row.MaxMember);
 

@@ -100,14 +100,18 @@ internal sealed partial class TexasTable
         }
     }
 
-    /// <summary>Now and then a regular stands up, and an empty chair the room's regulars used to fill gets a new one.</summary>
+    /// <summary>
+    /// Now and then a regular stands up, always when a watcher waits in line at a full room (so a reserved seat
+    /// comes within a hand), and an empty chair the room's regulars used to fill gets a new one.
+    /// </summary>
     private void BotsComeAndGo()
     {
         var seatedBots = Seated().Where(s => s.IsBot).ToArray();
-        if (seatedBots.Length > 1 && context.Random.Next(5) == 0)
+        var waiting = watchers.Any(w => w.ReserveSeat);
+        var full = Array.IndexOf(chairs, null) < 0;
+        if (seatedBots.Length > 1 && ((waiting && full) || context.Random.Next(5) == 0))
             Remove(seatedBots[context.Random.Next(seatedBots.Length)], eRoomLeaveState.CompleteLeave);
         var free = Array.IndexOf(chairs, null);
-        var waiting = watchers.Any(w => w.ReserveSeat);
         if (free >= 0 && !waiting && Seated().Count(s => s.IsBot) < bots && context.Random.Next(2) == 0)
         {
             var bot = SitBot(free + 1);

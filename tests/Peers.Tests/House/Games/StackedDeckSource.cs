@@ -1,7 +1,7 @@
 using Common.Protocol;
 using Peers.House.Games.Cards;
 
-namespace Peers.House.Games;
+namespace Peers.Tests.House.Games;
 
 /// <summary>
 /// Chance that stacks every deck a hand shuffles: a shuffle starts with a draw below 52, and its 51 draws are
@@ -9,7 +9,7 @@ namespace Peers.House.Games;
 /// the rest in an order drawn from <paramref name="inner"/>. With nothing pinned, and for every other draw (the
 /// bots' choices), the draws are <paramref name="inner"/>'s.
 /// </summary>
-public sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDictionary<int, CCard>> pinned) : IRandomSource
+internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDictionary<int, CCard>> pinned) : IRandomSource
 {
     private const int DeckSize = 52;
 

@@ -1,0 +1,38 @@
+using Client.Tests.Framework.Support;
+using Client.Tests.Games.HiLo.Support;
+using Client.Tests.Startup;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House.State;
+
+namespace Client.Tests.Games.HiLo;
+
+/// <summary>
+/// A newcomer's first Hi-Lo hand in the real window against the house, played with the display's pointer and keys
+/// from the title's form to the hand's acknowledgement, and photographed into the repository's screenshots.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
+public sealed class HiLoWindowTests
+{
+    [WindowFact]
+    public void A_newcomer_plays_a_hand_by_the_mouse_to_a_split_result_photographed_on_the_way()
+    {
+        using var run = new HiLoWindowRun(RepositoryFolder.Screenshots);
+
+        run.Play();
+
+        Assert.Equal(["cover-drag", "declaration", "low-group-turning", "split-result-piles"], run.Pictures);
+        var log = run.House.Log;
+        var thrown = Assert.Single(log.Records<PROTOCOL_C2HL_THROW_OPEN_CARD_REQ>());
+        Assert.Equal((SplitDeal.PlayerThrows.m_eRank, SplitDeal.PlayerOpens.m_eRank), (thrown.m_ThrowCard!.m_eRank, thrown.m_OpenCard!.m_eRank));
+        Assert.All(log.Records<PROTOCOL_C2HL_BETTING_RESP>(), bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Check, eBetting.Call }));
+        Assert.Equal(eHighLowResultSelect.Low, Assert.Single(log.Records<PROTCOL_C2HL_CHOICE_HIGHLOW_REQ>()).m_eSelect);
+        Assert.Single(log.Records<PROTOCOL_C2HL_RESULT_RESP>());
+        // One winner of each half, each with his own mark on the popup; the low half is the player's.
+        Assert.Equal(["win_icon_hi", "win_icon_low"], run.WinMarks.Order());
+        var gold = run.House.Ledger.Read(run.PlayerSeq, account => account.Gold);
+        Assert.True(gold > StarterKit.Gold, $"the low half's winner holds {gold} gold of the {StarterKit.Gold} he came with");
+    }
+}

@@ -1,0 +1,248 @@
+using Client.Framework;
+using Client.Games.Holdem;
+using Client.Games.Texas;
+using Client.Net;
+using Client.Net.Game;
+using Client.Tests.Games.Texas.Omaha;
+using Client.Tests.Games.Texas.Support;
+using Client.Tests.Net.Support;
+using Client.Tests.Startup.Support;
+using Common.Util;
+using Peers.Hosting;
+using Peers.House.Games;
+using Peers.Scenarios;
+using Peers.Wire;
+using Platform.Core;
+using Platform.Hosting;
+
+namespace Client.Tests.Games.Texas;
+
+/// <summary>
+/// The client in a real window, in this process, at the house's nine-seat Texas room, betting by mouse clicks of the
+/// display where the bar shows its buttons: my turn with the raise slider opened and a raise from it, the chips of
+/// that raise on their way, the check's "예약" tab clicked while another seat acts, the first button set switched
+/// to during the hand, as the room-info popup's switch does, and at my turn under it a Max that puts everything in.
+/// Each moment is photographed. Turns the plan has no use for are checked or called.
+/// </summary>
+internal sealed class TexasBettingWindowRun : IDisposable
+{
+    public const string SliderOpen = "texas-my-turn-slider-open";
+    public const string RaiseChips = "texas-raise-chips-in-flight";
+    public const string PreSelected = "texas-pre-selected-while-another-acts";
+    public const string OptionOne = "texas-my-turn-option-1";
+    public const string AllInLock = "texas-all-in-lock";
+
+    private const string StartScene = "texas-window-start";
+    private const string NineSeatRoom = "101";
+    private const long BuyIn = 400_000;
+
+    // Frames between two clicks, so that each lands and is handled before the next; and of my turn before a press.
+    private const int ClickGap = 15;
+    private const int TurnFrames = 45;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("client-texas-window-").FullName;
+    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
+    private readonly HouseGameServers house;
+    private readonly Platform.Tests.Window.XTestInput mouse = new();
+    private readonly Queue<Node> clicks = new();
+    private readonly List<string> reached = [];
+    private WindowHost? host;
+    private Step step = Step.OpenSlider;
+    private (string Name, int Frame)? picture;
+    private int frame;
+    private int lastClick = -ClickGap;
+    private int turnStart;
+    private bool wasMyTurn;
+    private bool turnAnswered;
+    private long potBeforeRaise;
+
+    public TexasBettingWindowRun()
+    {
+        TestCodecKeys.EnsureConfigured();
+        new GuestLobbyScenario().Apply(peers);
+        house = new HouseGameServers(new OmahaHouse.Ledger(), Log);
+    }
+
+    private enum Step
+    {
+        OpenSlider,
+        SliderShown,
+        Raise,
+        RaiseDrawn,
+        PreSelect,
+        PreSelectionLit,
+        SwitchSet,
+        OptionOneTurn,
+        AllIn,
+        Locked,
+        Done,
+    }
+
+    /// <summary>What the house received.</summary>
+    public global::Peers.Log.RequestLog Log { get; } = new();
+
+    /// <summary>The moments photographed, in order.</summary>
+    public IReadOnlyList<string> Reached => reached;
+
+    /// <summary>Plays until every moment is photographed into <paramref name="pictures"/>, or the frames run out.</summary>
+    public void Play(string pictures)
+    {
+        Directory.CreateDirectory(pictures);
+        host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 240 }, new PlatformLogBridge());
+        using (host.World.Enter())
+        {
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
+            host.World.Scenes.Register(StartScene, world => HoldemWindowSetup.OpenLink(
+                world, Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house.EndPointOf(eGameType.TexasHoldem)!.Port, NineSeatRoom, 9, BuyIn));
+            host.EachFrame = placement =>
+            {
+                if (CCFGame_B_TexasHoldem.ins is { widget: { } hud } table)
+                {
+                    Frame(table, hud, placement, pictures);
+                }
+
+                if (step == Step.Done && picture is null)
+                {
+                    host.World.RequestQuit();
+                }
+            };
+            host.Run(StartScene);
+        }
+    }
+
+    private void Frame(CCFGame_B_TexasHoldem table, CCFUIGameHoldem hud, WindowPlacement placement, string pictures)
+    {
+        frame++;
+        FollowMyTurn(table);
+        if (picture is { } due)
+        {
+            if (frame >= due.Frame)
+            {
+                host!.Renderer?.SaveScreenshot(host.Loop, Path.Combine(pictures, due.Name + ".png"));
+                reached.Add(due.Name);
+                picture = null;
+            }
+
+            return;
+        }
+
+        if (clicks.Count > 0)
+        {
+            if (frame - lastClick >= ClickGap)
+            {
+                Click(clicks.Dequeue(), placement);
+                lastClick = frame;
+            }
+
+            return;
+        }
+
+        if (!Plan(table, hud) && MyTurnWaiting(table))
+        {
+            // A turn the plan has no use for.
+            turnAnswered = true;
+            clicks.Enqueue(Shown(hud.objBtnCheck) ? Button(hud.objBtnCheck!) : Button(hud.objBtnCall!));
+        }
+    }
+
+    /// <summary>Takes the plan's next step when the table allows it; false when the plan waits.</summary>
+    private bool Plan(CCFGame_B_TexasHoldem table, CCFUIGameHoldem hud)
+    {
+        var slider = hud.sliderBetting!;
+        var checkTab = hud.autoBettingToggles[(int)AutoBettingType.Check];
+        switch (step)
+        {
+            case Step.OpenSlider when MyTurnWaiting(table) && slider.openBtnDisableImg!.ActiveInHierarchy:
+                turnAnswered = true;
+                clicks.Enqueue(slider.openBtnDisableImg);
+                return Next(Step.SliderShown);
+            case Step.SliderShown when slider.SliderUI!.ActiveInHierarchy:
+                return Photograph(SliderOpen, 15, Step.Raise);
+            case Step.Raise:
+                potBeforeRaise = table.dealer!.dealerInfo!.potMoney;
+                clicks.Enqueue(slider.scrollbattingObj!.bar50!.Node);
+                clicks.Enqueue(hud.slide_bet_btn!.Node);
+                return Next(Step.RaiseDrawn);
+            case Step.RaiseDrawn when table.dealer!.dealerInfo!.potMoney > potBeforeRaise:
+                // The pot takes the raise as its chips leave my seat.
+                return Photograph(RaiseChips, 6, Step.PreSelect);
+            case Step.PreSelect when !table.isMyBettingTurn && checkTab.Enabled && AnotherSeatActs(table):
+                clicks.Enqueue(checkTab.Node);
+                return Next(Step.PreSelectionLit);
+            case Step.PreSelectionLit when checkTab.Value:
+                return Photograph(PreSelected, 10, Step.SwitchSet);
+            case Step.PreSelectionLit when table.isMyBettingTurn:
+                // The click came too late for this turn: try again at another seat's.
+                return Next(Step.PreSelect);
+            case Step.SwitchSet:
+                // As the room-info popup's switch does during a hand: the first set comes at the hand's end.
+                table.isChangeBattingOptoin = true;
+                table.nextBattingOption = CommonDefine.eBattingOption.option_1;
+                return Next(Step.OptionOneTurn);
+            case Step.OptionOneTurn when MyTurnWaiting(table) && table.battingOption == CommonDefine.eBattingOption.option_1 && Shown(hud.objBtnMax):
+                turnAnswered = true;
+                return Photograph(OptionOne, 20, Step.AllIn);
+            case Step.AllIn:
+                clicks.Enqueue(Button(hud.objBtnMax!));
+                return Next(Step.Locked);
+            case Step.Locked when hud.allinLock!.ActiveInHierarchy:
+                return Photograph(AllInLock, 20, Step.Done);
+            default:
+                return false;
+        }
+    }
+
+    private bool Next(Step next)
+    {
+        step = next;
+        return true;
+    }
+
+    private bool Photograph(string name, int settleFrames, Step next)
+    {
+        picture = (name, frame + settleFrames);
+        return Next(next);
+    }
+
+    private void FollowMyTurn(CCFGame_B_TexasHoldem table)
+    {
+        if (table.isMyBettingTurn && !wasMyTurn)
+        {
+            (turnStart, turnAnswered) = (frame, false);
+        }
+
+        wasMyTurn = table.isMyBettingTurn;
+    }
+
+    /// <summary>My turn has shown its buttons a while and nothing has answered it yet.</summary>
+    private bool MyTurnWaiting(CCFGame_B_TexasHoldem table) => table.isMyBettingTurn && !turnAnswered && frame - turnStart >= TurnFrames;
+
+    /// <summary>Another seat's gauge runs while I am still in the hand.</summary>
+    private static bool AnotherSeatActs(CCFGame_B_TexasHoldem table) =>
+        table.MyPlayer is { statusInfo.isDie: false }
+        && table.userDatas.Any(user => user.Key != NetFixture.UserSeq && user.Value.uiCtrUerInfo?.bettingGuageTween is { IsAlive: true });
+
+    private static bool Shown(CCFOnOffObject? button) => button?.OnObject.ActiveInHierarchy == true;
+
+    private static Node Button(CCFOnOffObject look) => look.OnObject.Parent!;
+
+    /// <summary>A click of the display's mouse where the node shows in the window (the locator counts up from the bottom).</summary>
+    private void Click(Node node, WindowPlacement placement)
+    {
+        if (!node.ActiveInHierarchy || host!.World.ScreenLocator?.TryLocate(node, out var point) != true)
+        {
+            return;
+        }
+
+        mouse.MoveTo(placement.X + (int)point.X, placement.Y + placement.Height - (int)point.Y);
+        mouse.Tap(1);
+    }
+
+    public void Dispose()
+    {
+        mouse.Dispose();
+        house.Dispose();
+        peers.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
