@@ -3,8 +3,10 @@ using Client.Framework;
 using Client.Games.Holdem;
 using Client.Games.Texas;
 using Client.Net.Game;
+using Client.Tables;
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Content;
 using Peers.Scenarios.Texas;
 using Platform.Core;
 using S = Common.Util.eTexasHoldemRoundState;
@@ -101,8 +103,23 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
         link.etc_roommake_info.m_nMaxMember = Seats;
 
         HoldemScene.Build(world);
+        CCFS.Table?.AssignLoader(TemplateType.HoldemPokerCard, HousePokerCards.Value);
         world.CreateRoot("ScriptedServer").AddBehaviour(new ScriptedServer { DealOnly = dealOnly });
     }
+
+    /// <summary>The house's poker-card table, which gives the dealt cards their faces as a run against the house shows them.</summary>
+    private static readonly Lazy<CCFHoldemPokerCardLoader> HousePokerCards = new(() =>
+    {
+        var loader = new CCFHoldemPokerCardLoader();
+        var reader = new TableReader(HouseContent.Load().Files["HoldemPokerCard.bin"]);
+        while (!reader.AtEnd)
+        {
+            var card = CCFData.CCFPokerCard.Load(reader);
+            loader.GetDic()[card.m_ID] = card;
+        }
+
+        return loader;
+    });
 
     private static CCard Card(int rank, eCardSuits suit) => new() { m_eRank = (eCardRank)rank, m_eCardSuits = suit };
 

@@ -10,6 +10,9 @@ namespace Client.Games.Stud;
 /// </summary>
 public sealed class StudCoverDrag : Behaviour, IDragHandler
 {
+    /// <summary>Told when a drag took the cover off: the table's open button has nothing left to open.</summary>
+    public Action? TakenOff { get; set; }
+
     void IDragHandler.OnDragStart(PointerEvent pointer)
     {
     }
@@ -25,6 +28,7 @@ public sealed class StudCoverDrag : Behaviour, IDragHandler
         if (MathF.Abs(Node.Transform.LocalPosition.X) >= StudPieces.CoverDragDistance)
         {
             Node.Destroy();
+            TakenOff?.Invoke();
             return;
         }
 

@@ -17,23 +17,31 @@ internal static class StudSeatArea
     public const float CardWidth = 134f;
     public const float CardHeight = 178f;
 
+    /// <summary>How far apart the player's own seven cards fan.</summary>
+    public const float OwnCardStep = 33f;
+
     /// <summary>Cards of the other seats are drawn smaller than the player's own.</summary>
     public const float OtherCardScale = 0.62f;
 
     private static readonly Vector2 PlateSize = new(170f, 64f);
     private static readonly Vector2 AvatarSize = new(96f, 96f);
 
-    /// <summary>Where a seat's plate and its cards sit, and which way its cards fan.</summary>
-    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own);
+    /// <summary>
+    /// Where a seat's plate and its cards sit, and which way its cards fan; the result badge centres across over the
+    /// first card unless <paramref name="BadgeX"/> (from the seat) moves it.
+    /// </summary>
+    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null);
 
-    public static Node Build(Node players, int slot, Placement place)
+    /// <summary>Builds the seat of drawn slot <paramref name="slot"/>, with a table's own <paramref name="extras"/> added to its area.</summary>
+    public static Node Build(Node players, int slot, Placement place, Action<Node, Placement>? extras = null)
     {
         var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
         var area = Place(seat, "poker_area");
         InfoPopup(area, place);
         PlayerInfo(area);
         CardPosition(area, place);
-        StudResultPieces.Badge(Hidden(area, "result_stat", place.Cards.X, place.Cards.Y + BadgeRise(place.Own)));
+        var badge = BadgePlace(place);
+        StudResultPieces.Badge(Hidden(area, "result_stat", badge.X, badge.Y));
         var bets = Place(area, "bet_icon", 0f, -78f);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
@@ -67,7 +75,31 @@ internal static class StudSeatArea
         }
 
         EmptyChair(seat);
+        extras?.Invoke(area, place);
+        MoveOrigin(seat, area, PileRest(slot));
         return seat;
+    }
+
+    /// <summary>
+    /// Where a won pile comes to rest in the frame of the seat of drawn slot <paramref name="slot"/> (the seat node
+    /// and its area share it): left seats, the own seat and right seats each have their spot.
+    /// </summary>
+    public static Vector3 PileRest(int slot) => slot switch
+    {
+        0 or 1 => new Vector3(-80f, -175f, 0f),
+        2 => new Vector3(80f, -165f, 0f),
+        _ => new Vector3(65f, -175f, 0f),
+    };
+
+    // The seat's pieces were placed around its centre; its origin moves so that the pile's rest spot lies on that
+    // centre, between avatar and plate, and a won pile ends on its winner. Nothing moves on the screen.
+    private static void MoveOrigin(Node seat, Node area, Vector3 rest)
+    {
+        seat.Transform.LocalPosition -= rest;
+        foreach (var piece in seat.Children.Where(child => child != area).Concat(area.Children))
+        {
+            piece.Transform.LocalPosition += rest;
+        }
     }
 
     // The seat's statistics popup: the plate's button opens it, its own background closes it. Child 0 holds the
@@ -126,8 +158,13 @@ internal static class StudSeatArea
     }
 
     // Another seat's badge stands on its small cards, its lower edge just clear of them, so the cards and the
-    // badge's hand name and money both read; the own badge keeps to its big cards' upper part, under the popup's edge.
-    private static float BadgeRise(bool own) => own ? 70f : CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f;
+    // badge's hand name and money both read. Above the own big cards the result popup stands, so the own badge
+    // stands beside them, where the betting bar is until the popup puts it away.
+    private static Vector2 BadgePlace(Placement place) => place.Own
+        ? new Vector2(place.Cards.X + 6f * OwnCardStep + CardWidth / 2f + OwnBadgeGap + StudResultPieces.BadgeSize.X / 2f, place.Cards.Y)
+        : new Vector2(place.BadgeX ?? place.Cards.X, place.Cards.Y + CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f);
+
+    private const float OwnBadgeGap = 12f;
 
     private static void CardPosition(Node area, Placement place)
     {

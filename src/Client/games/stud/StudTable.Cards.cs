@@ -16,7 +16,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 {
     public const int MaxCards = 7;
     public const float DealGapSeconds = 0.15f;
-    public const float OwnCardStep = 33f;
+    public const float OwnCardStep = StudSeatArea.OwnCardStep;
     public const float OtherCardStep = 24f;
     public const float OtherFoldStep = 13f;
     public const float ChoiceCardStep = 145f;

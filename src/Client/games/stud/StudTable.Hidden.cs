@@ -43,6 +43,11 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 back.SpriteName = CardBack;
             }
 
+            if (cover.GetBehaviour<StudCoverDrag>() is { } ending)
+            {
+                ending.TakenOff = () => obj_btn_cardopen?.SetActive(false);
+            }
+
             cover.SetActive(true);
         }
 

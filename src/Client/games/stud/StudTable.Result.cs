@@ -238,12 +238,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         pile.SetParent(seat, worldPositionStays: true);
         pile.SetActive(false);
         pile.SetActive(true);
-        var to = slot switch
-        {
-            0 or 1 => new Vector3(-80f, -175f, 0f),
-            MySlot => new Vector3(80f, -165f, 0f),
-            _ => new Vector3(65f, -175f, 0f),
-        };
+        var to = StudSeatArea.PileRest(slot);
         var fades = pile.GetBehavioursInDescendants<Sprite>(includeInactive: true);
         Tweens.Sequence()
             .Then(Tweens.Move(pile, to, PileMoveSeconds).Eased(EaseKind.OutQuad))

@@ -1,7 +1,6 @@
 using Client.Tests.Framework.Support;
 using Client.Tests.Games.HiLo.Support;
 using Client.Tests.Startup;
-using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House.State;
@@ -10,16 +9,19 @@ namespace Client.Tests.Games.HiLo;
 
 /// <summary>
 /// A newcomer's first Hi-Lo hand in the real window against the house, played with the display's pointer and keys
-/// from the title's form to the hand's acknowledgement, and photographed into the repository's screenshots.
+/// from the title's form to the hand's acknowledgement, and photographed for a person to look at.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(DisplayCollection.Name)]
 public sealed class HiLoWindowTests
 {
+    /// <summary>Where the pictures are kept.</summary>
+    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "hilo");
+
     [WindowFact]
     public void A_newcomer_plays_a_hand_by_the_mouse_to_a_split_result_photographed_on_the_way()
     {
-        using var run = new HiLoWindowRun(RepositoryFolder.Screenshots);
+        using var run = new HiLoWindowRun(Pictures);
 
         run.Play();
 

@@ -96,6 +96,22 @@ public sealed class ResultTests : IDisposable
         Assert.True(table.obj_result_stat[HL_manager.MySlot]!.FindByPath("win/winner_hi")!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_split_pots_two_piles_each_come_to_rest_on_their_own_winner()
+    {
+        rig.Handle(Result(Line(Player, eOutcome.HighWin, 1_500, eHighLowResultSelect.High), Line(Opponent, eOutcome.LowWin, 500, eHighLowResultSelect.Low)));
+        // Reveal, stacking and the second's wait, then the 0.4 s slide; the piles are gone 3 s after it.
+        rig.Pass(2.5f + 0.15f + 1f + 0.5f);
+
+        foreach (int slot in new[] { HL_manager.MySlot, 3 })
+        {
+            var pile = Assert.Single(table.obj_player_obj[slot]!.Children, child => child.Name.StartsWith("chip_area_high", StringComparison.Ordinal));
+            var player = table.obj_player_infos[slot]!.FindChild("user_info")!.Transform.Position;
+            float off = System.Numerics.Vector3.Distance(pile.Transform.Position, player);
+            Assert.True(off < 40f, $"slot {slot}'s pile rests {off} from its player");
+        }
+    }
+
     /// <summary>A seat's seven cards by position, its excepted low cards, and the positions its low hand shows.</summary>
     public static TheoryData<CCard[], CCard[], int[]> LowHands => new()
     {

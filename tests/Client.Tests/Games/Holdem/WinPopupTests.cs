@@ -144,4 +144,30 @@ public sealed class WinPopupTests : IDisposable
     }
 
     private static string Text(Node line, string name) => line.FindChild(name)!.GetBehaviour<Platform.UI.Labels.Label>()!.Text;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_undealt_cards_fill_the_popups_board_row_after_the_dealt_ones_and_the_show_card_buttons_stand_clear_of_the_popup(int dealt)
+    {
+        rig.Dealer.SetCardInfo(Board[..dealt]);
+        Popup.Node.SetActive(true);
+        Popup.UpdateWinCards(null);
+
+        rig.Hud.rabbit_hunt_setup([.. Board[dealt..]]);
+
+        var row = Popup.spriteWinCards.Select(face => face.Node.Transform.LocalPosition).ToList();
+        Assert.Equal(row[dealt..], Popup.rabbits.Where(rabbit => rabbit.Node.ActiveSelf).Select(rabbit => rabbit.Node.Transform.LocalPosition));
+        Assert.All(Popup.rabbits.Where(rabbit => rabbit.Node.ActiveSelf), rabbit => Assert.Equal(rabbit.Node.Transform.LocalPosition, rabbit.anim_head!.Transform.LocalPosition));
+        Assert.Equal(dealt, Popup.spriteWinCards.Count(Shown));
+
+        var popup = Startup.Support.CanvasRects.Of(Popup.Node.FindChild("bg")!);
+        rig.Hud.on_show_card(true);
+        foreach (var button in new[] { rig.Hud.show_left_card!, rig.Hud.show_both_card!, rig.Hud.show_right_card! })
+        {
+            var face = Startup.Support.CanvasRects.Of(button.Node);
+            Assert.True(face.Top <= popup.Bottom || face.Bottom >= popup.Top, $"a show-card button {face} lies under the win popup {popup}");
+        }
+    }
 }

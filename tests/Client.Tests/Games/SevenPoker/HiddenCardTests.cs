@@ -98,7 +98,7 @@ public sealed class HiddenCardTests : IDisposable
     }
 
     [Fact]
-    public void A_sideways_drag_of_a_card_width_takes_the_cover_off_and_a_shorter_one_puts_it_back()
+    public void A_sideways_drag_of_a_card_width_takes_the_cover_and_the_open_button_off_and_a_shorter_one_puts_the_cover_back()
     {
         Land(cover: true);
         var cover = Seventh.FindChild("Drag")!;
@@ -107,11 +107,13 @@ public sealed class HiddenCardTests : IDisposable
         cover.Transform.LocalPosition = new Vector3(100f, 0f, 0f);
         drag.Released();
         Assert.Equal(Vector3.Zero, cover.Transform.LocalPosition);
+        Assert.True(table.obj_btn_cardopen!.ActiveSelf, "the open button stays while the cover is on");
         cover.Transform.LocalPosition = new Vector3(-134f, 0f, 0f);
         drag.Released();
         rig.Host.Step();
 
         Assert.Null(Seventh.FindChild("Drag"));
+        Assert.False(table.obj_btn_cardopen.ActiveSelf, "the open button goes with the cover");
     }
 
     [Fact]

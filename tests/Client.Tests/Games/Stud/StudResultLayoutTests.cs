@@ -105,6 +105,68 @@ public sealed class StudResultLayoutTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_own_result_badge_and_its_win_marks_lie_clear_of_every_seats_cards_and_of_the_popup(string table)
+    {
+        var root = Build(table);
+        var cards = Areas(root).Select(Cards).ToList();
+        var frame = WorldRect(root.FindByPath("play_ui/result/result_popup/frame")!.GetBehaviour<Sprite>()!);
+        foreach (var widget in Drawn(Areas(root).Single(IsOwn).FindChild("result_stat")!))
+        {
+            var rect = WorldRect(widget);
+            Assert.False(cards.Any(card => Overlap(card, rect)), $"the own {widget.Node.Name} lies on cards at {rect}");
+            Assert.False(Overlap(frame, rect), $"the own {widget.Node.Name} lies under the popup at {rect}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Another_seats_result_badge_and_win_marks_lie_clear_of_the_result_popup(string table)
+    {
+        var root = Build(table);
+        var frame = WorldRect(root.FindByPath("play_ui/result/result_popup/frame")!.GetBehaviour<Sprite>()!);
+        foreach (var area in Areas(root).Where(area => !IsOwn(area)))
+        {
+            foreach (var widget in Drawn(area.FindChild("result_stat")!))
+            {
+                var rect = WorldRect(widget);
+                Assert.False(Overlap(frame, rect), $"{area.Parent!.Name}'s {widget.Node.Name} lies under the popup at {rect}");
+            }
+        }
+    }
+
+    // A seat's player: the avatar over the name plate.
+    private static RectF Player(Node area)
+    {
+        var info = area.FindByPath("player_info/user_info")!;
+        var avatar = WorldRect(info.FindChild("avatar")!.GetBehaviour<Sprite>()!);
+        var plate = WorldRect(info.FindChild("plate")!.GetBehaviour<Sprite>()!);
+        float left = Math.Min(avatar.X, plate.X), bottom = Math.Min(avatar.Y, plate.Y);
+        return new RectF(left, bottom, Math.Max(avatar.Right, plate.Right) - left, Math.Max(avatar.Top, plate.Top) - bottom);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_pile_slid_to_its_rest_spot_in_a_seats_frame_ends_on_that_seats_player_and_no_other(string table)
+    {
+        var root = Build(table);
+        var seats = root.FindByPath("play_ui/players")!.Children.ToList();
+        var players = seats.Select(seat => Player(seat.GetChildAt(0)!)).ToList();
+        for (int slot = 0; slot < seats.Count; slot++)
+        {
+            var rest = StudSeatArea.PileRest(slot);
+            // One table hands the pile to the seat node, the other to its area: both frames must bring it home.
+            foreach (var frame in new[] { seats[slot], seats[slot].GetChildAt(0)! })
+            {
+                var at = Vector3.Transform(rest, frame.Transform.LocalToWorld);
+                var point = new Vector2(at.X, at.Y);
+                Assert.True(players[slot].Contains(point), $"{frame.Name} of slot {slot} rests its pile at {point}, off its player {players[slot]}");
+                Assert.Single(players, player => player.Contains(point));
+            }
+        }
+    }
+
     [Fact]
     public void Every_seats_declaration_marks_lie_clear_of_every_seats_cards()
     {

@@ -19,13 +19,21 @@ public sealed class BenchmarkTexasFrameSmokeTests
             Assert.Equal(9, table.SitPlayerIndexList.Count);
             // Over a whole scripted hand and more the busiest frame returns after every start over.
             var held = 0;
+            var myFaces = new HashSet<string>();
             for (int frame = 0; frame < 1_800; frame++)
             {
                 benchmark.UpdateAndDraw();
-                held += BenchmarkTexasFrame.ReachedBusiestFrame(benchmark.Host.World, scene) ? 1 : 0;
+                if (BenchmarkTexasFrame.ReachedBusiestFrame(benchmark.Host.World, scene))
+                {
+                    held++;
+                    myFaces.UnionWith(table.MyPlayer!.cardInfo!.objCardList.Select(card => card.cardSpriteName));
+                }
             }
 
             Assert.InRange(held, 30, 1_800);
+            // My cards wear the faces a run against the house shows, so the frames cost what a player's would.
+            Assert.NotEmpty(myFaces);
+            Assert.DoesNotContain(table.CardBackSpriteName, myFaces);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using Client.Lobby;
 using Client.Net;
+using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Rendering;
@@ -97,14 +98,5 @@ public sealed class SmallComponentTests : IDisposable
 
     private static Label Labelled(Node parent, string name) => new Node(name, parent).AddBehaviour(new Label());
 
-    private static string RepositoryPicture()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "CardClient.slnx")))
-        {
-            folder = folder.Parent ?? throw new InvalidOperationException("the repository root is not above the tests");
-        }
-
-        return Path.Combine(folder.FullName, "docs", "screenshots", "lobby-placeholder.png");
-    }
+    private static string RepositoryPicture() => Path.Combine(RepositoryFolder.Root, "docs", "screenshots", "lobby-placeholder.png");
 }

@@ -3,9 +3,6 @@ namespace Client.Tests.Startup.Support;
 /// <summary>The checkout the tests were built from, found above their own folder.</summary>
 internal static class RepositoryFolder
 {
-    /// <summary>The folder of the pictures the documents show.</summary>
-    public static string Screenshots => Path.Combine(Root, "docs", "screenshots");
-
     public static string Root
     {
         get

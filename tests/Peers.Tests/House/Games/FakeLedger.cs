@@ -3,7 +3,7 @@ using Peers.House.Games;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and saved and keeps their chips and time cards.</summary>
+/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and saved and keeps their chips, time cards and forced-exit tickets.</summary>
 internal sealed class FakeLedger : IHouseLedger
 {
     public const long StartChips = 5_000_000;
@@ -11,12 +11,13 @@ internal sealed class FakeLedger : IHouseLedger
     private readonly Dictionary<long, (string Key, HouseSeat Seat)> accounts = [];
     private readonly Dictionary<long, long> chips = [];
     private readonly Dictionary<long, int> timeCards = [];
+    private readonly Dictionary<long, int> kickTickets = [];
 
     public List<(long UserSeq, eGameType Game, long Change, bool Won)> Settled { get; } = [];
 
     public List<(long UserSeq, double Gold)> Saved { get; } = [];
 
-    public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000)
+    public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000, int kickTickets = 2)
     {
         var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3);
         lock (accounts)
@@ -24,6 +25,7 @@ internal sealed class FakeLedger : IHouseLedger
             accounts[userSeq] = (key, seat);
             chips[userSeq] = StartChips;
             timeCards[userSeq] = 3;
+            this.kickTickets[userSeq] = kickTickets;
         }
         return seat;
     }
@@ -70,12 +72,21 @@ internal sealed class FakeLedger : IHouseLedger
         lock (accounts) return timeCards.GetValueOrDefault(userSeq);
     }
 
-    public bool UseTimeCard(long userSeq)
+    public bool UseTimeCard(long userSeq) => UseOne(timeCards, userSeq);
+
+    public int KickTickets(long userSeq)
+    {
+        lock (accounts) return kickTickets.GetValueOrDefault(userSeq);
+    }
+
+    public bool UseKickTicket(long userSeq) => UseOne(kickTickets, userSeq);
+
+    private bool UseOne(Dictionary<long, int> held, long userSeq)
     {
         lock (accounts)
         {
-            if (timeCards.GetValueOrDefault(userSeq) == 0) return false;
-            timeCards[userSeq]--;
+            if (held.GetValueOrDefault(userSeq) == 0) return false;
+            held[userSeq]--;
             return true;
         }
     }

@@ -55,6 +55,9 @@ internal sealed class GameClient : IDisposable
         return WireCodec.TryDecode(frame);
     }
 
+    /// <summary>True when the server sends nothing more within <paramref name="span"/> (what was read already is not looked at).</summary>
+    public bool Quiet(TimeSpan span) => !socket.Poll(span, SelectMode.SelectRead);
+
     /// <summary>Logs in and returns the answer.</summary>
     public PROTOCOL_G2C_LOGIN_RESP LogIn(long userSeq, string? key)
     {

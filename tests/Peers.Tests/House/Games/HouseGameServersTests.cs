@@ -180,10 +180,11 @@ public sealed class HouseGameServersTests : IDisposable
         Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
     }
 
+    // Low badugi keeps one table; the stud games' moves are StudMoveTests'.
     [Fact]
     public void A_move_finds_no_other_room_and_keeps_the_seat()
     {
-        using var client = LoggedIn(eGameType.SevenPoker, 57);
+        using var client = LoggedIn(eGameType.LowBadugi, 57);
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
         Assert.Equal(eResult_Game.ERR_NOT_IN_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
 
@@ -192,7 +193,7 @@ public sealed class HouseGameServersTests : IDisposable
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
 
         Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-        Assert.Contains(servers.RoomOf(eGameType.SevenPoker)!.Seats(), s => s.UserSeq == 57);
+        Assert.Contains(servers.RoomOf(eGameType.LowBadugi)!.Seats(), s => s.UserSeq == 57);
     }
 
     [Fact]

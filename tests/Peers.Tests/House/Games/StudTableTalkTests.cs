@@ -58,8 +58,9 @@ public sealed class StudTableTalkTests : IDisposable
         Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_INVITE_FRIEND_RESP>().m_eResult);
     }
 
+    // Hi-Lo's tables have room masters: its forced exits are the room tests' (HiLoRoomsTests).
     [Theory]
-    [MemberData(nameof(Games))]
+    [InlineData(eGameType.SevenPoker)]
     public void A_forced_exit_ticket_is_refused_as_the_table_has_no_room_master(eGameType game)
     {
         using var client = Seated(game);

@@ -43,6 +43,9 @@ public sealed class HouseGameServers : IHouseGameServers
     /// <summary>The table of a game, for the game's rules and for tests; null for a game the house has no server for.</summary>
     public HouseRoom? RoomOf(eGameType game) => servers.GetValueOrDefault(game)?.Room;
 
+    /// <summary>Every table of a game in the server's order, the first being <see cref="RoomOf"/>'s; empty for a game the house has no server for.</summary>
+    public IReadOnlyList<HouseRoom> RoomsOf(eGameType game) => servers.GetValueOrDefault(game)?.Rooms ?? [];
+
     public void Dispose()
     {
         foreach (var server in servers.Values) server.Dispose();

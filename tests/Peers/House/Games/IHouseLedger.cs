@@ -34,6 +34,12 @@ public interface IHouseLedger
 
     /// <summary>Takes one time card from the account; false when it holds none.</summary>
     bool UseTimeCard(long userSeq) => false;
+
+    /// <summary>The forced-exit tickets the account holds.</summary>
+    int KickTickets(long userSeq) => 0;
+
+    /// <summary>Takes one forced-exit ticket from the account; false when it holds none.</summary>
+    bool UseKickTicket(long userSeq) => false;
 }
 
 /// <summary>Which of an account's moneys a table plays for.</summary>

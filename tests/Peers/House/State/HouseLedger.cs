@@ -107,12 +107,20 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, added => added);
 
-    public int TimeCards(long userSeq) => Read(userSeq, account => account.Items.Where(i => i.ItemId == StarterKit.TimeCard).Sum(i => i.Amount));
+    public int TimeCards(long userSeq) => Held(userSeq, StarterKit.TimeCard);
 
-    public bool UseTimeCard(long userSeq) =>
+    public bool UseTimeCard(long userSeq) => UseOne(userSeq, StarterKit.TimeCard);
+
+    public int KickTickets(long userSeq) => Held(userSeq, StarterKit.KickTicket);
+
+    public bool UseKickTicket(long userSeq) => UseOne(userSeq, StarterKit.KickTicket);
+
+    private int Held(long userSeq, uint itemId) => Read(userSeq, account => account.Items.Where(i => i.ItemId == itemId).Sum(i => i.Amount));
+
+    private bool UseOne(long userSeq, uint itemId) =>
         Change(userSeq, false, account =>
         {
-            var stack = account.Items.Find(i => i.ItemId == StarterKit.TimeCard && i.Amount > 0);
+            var stack = account.Items.Find(i => i.ItemId == itemId && i.Amount > 0);
             if (stack is null) return false;
             if (--stack.Amount == 0) account.Items.Remove(stack);
             return true;

@@ -28,6 +28,9 @@ public static class StarterKit
     /// <summary>The time card of the item table: a hold'em turn made longer.</summary>
     public const uint TimeCard = 5000;
 
+    /// <summary>The forced-exit ticket of the item table: a room master forces a player out with one.</summary>
+    public const uint KickTicket = 2022;
+
     /// <summary>The card deck a new account has on.</summary>
     public const uint EquippedDeck = 2001;
 
@@ -39,7 +42,7 @@ public static class StarterKit
         (2002, 1, 1, 20),
         (2004, TicketType, 1, 30),
         (2005, TicketType, 3, 0),
-        (2022, TicketType, 5, 0),
+        (KickTicket, TicketType, 5, 0),
         (3301, TicketType, 1, 15),
         (TimeCard, TicketType, 3, 0),
         (5150, TicketType, 2, 0),

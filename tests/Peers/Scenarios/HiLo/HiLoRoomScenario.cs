@@ -47,7 +47,7 @@ public sealed class HiLoRoomScenario(TimeProvider? time = null) : IScenario
     }
 
     /// <summary>Only a watcher reads the room again on entering; the room waits for its next hand.</summary>
-    private static PROTOCOL_G2C_ROOM_INFO_RESP WatchedRoomInfo()
+    internal static PROTOCOL_G2C_ROOM_INFO_RESP WatchedRoomInfo()
     {
         var answer = HiLoHand.RoomInfo(eHighLowRoundState.Wait, 0, default, [.. HiLoHand.FourBots, FifthRegular, Watching]);
         answer.m_RoomData!.m_RoomId = FullRoomId;
@@ -58,7 +58,8 @@ public sealed class HiLoRoomScenario(TimeProvider? time = null) : IScenario
     private static PROTOCOL_G2C_JOIN_ROOM_RESP SeatAnswer() =>
         HiLoHand.Join(HiLoHand.Room(members: 5), [.. HiLoHand.FourBots, Seated]);
 
-    private static PROTOCOL_G2C_JOIN_ROOM_RESP WatchAnswer()
+    /// <summary>The join answer of the full room: the five regulars and the player watching.</summary>
+    internal static PROTOCOL_G2C_JOIN_ROOM_RESP WatchAnswer()
     {
         var room = HiLoHand.Room(members: 5);
         room.m_RoomId = FullRoomId;

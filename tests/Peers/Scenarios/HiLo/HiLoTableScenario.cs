@@ -13,11 +13,15 @@ namespace Peers.Scenarios.HiLo;
 /// opens the declaration; the declaration brings the split result (the player, who threw his three and opened his
 /// ace, wins high with kings full, the opponent low with a jack top, <see cref="Half"/> each); the acknowledgement
 /// lets the table wait. A new join
-/// completed plays the same hand again.
+/// completed plays the same hand again. Two more rooms are joined by their numbers: the full gold room of the
+/// hilo-room scenario (<see cref="HiLoRoomScenario.FullRoomId"/>), where the player watches five regulars wait, and the
+/// gold friend room <see cref="FriendRoomId"/>, also made by a friend gold room request, where the same hand is played.
 /// </summary>
 public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
 {
     public const long Half = 1_500;
+
+    public const string FriendRoomId = "hl-0003";
 
     private const int Streets = 4;
 
@@ -49,17 +53,32 @@ public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(time);
         var street = 0;
+        var watching = false;
         int Now() => (int)time.GetUtcNow().ToUnixTimeSeconds();
         game.Replies
             .On<PROTOCOL_C2G_LOGIN_REQ>(_ => [Do.Send(HiLoHand.Login(Now()))])
             .On<PROTOCOL_C2G_ECHO_REQ>(echo => [Do.Send(new PROTOCOL_G2C_ECHO_RESP { m_sEchoMessage = echo.m_sMessage })])
-            .On<PROTOCOL_C2G_JOIN_ROOM_REQ>(_ => [Do.Send(HiLoHand.Join(HiLoHand.Room(), HiLoHand.Player, HiLoHand.Opponent))])
+            .On<PROTOCOL_C2G_JOIN_ROOM_REQ>(join =>
+            {
+                watching = join.m_sRoomId == HiLoRoomScenario.FullRoomId;
+                return [Do.Send(watching ? HiLoRoomScenario.WatchAnswer()
+                    : HiLoHand.Join(join.m_sRoomId == FriendRoomId ? FriendRoom() : HiLoHand.Room(), HiLoHand.Player, HiLoHand.Opponent))];
+            })
             .On<RPOTOCOL_C2G_CREATE_ROOM_REQ>(_ => [Do.Send(HiLoHand.Create(HiLoHand.Player, HiLoHand.Opponent))])
-            .On<PROTOCOL_C2G_ROOM_INFO_REQ>(_ => [Do.Send(HiLoHand.RoomInfo(S.Wait, 0, default, HiLoHand.Player, HiLoHand.Opponent))])
+            .On<PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ>(_ =>
+            [
+                Do.Send(new PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP
+                {
+                    m_CreateRoomData = FriendRoom(),
+                    m_PlayerInfoList = [HiLoHand.SeatOf(HiLoHand.Player), HiLoHand.SeatOf(HiLoHand.Opponent)],
+                }),
+            ])
+            .On<PROTOCOL_C2G_ROOM_INFO_REQ>(_ => [Do.Send(watching ? HiLoRoomScenario.WatchedRoomInfo() : HiLoHand.RoomInfo(S.Wait, 0, default, HiLoHand.Player, HiLoHand.Opponent))])
             .On<PROTOCOL_C2G_JOIN_COMPLETE_NTF>(_ =>
             {
+                // The regulars of the full room wait for their next hand; a watcher is dealt nothing.
                 street = 0;
-                return Opening(Now());
+                return watching ? [] : Opening(Now());
             })
             .On<PROTOCOL_C2HL_THROW_OPEN_CARD_REQ>(_ =>
                 [Do.Send(new PROTOCOL_HL2C_THROW_OPEN_CARD_RESP { m_eResult = eResult_Game.SUCCESS }), Do.Send(HiLoHand.OpponentChose()),
@@ -74,6 +93,15 @@ public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
                     Do.Send(HiLoHand.State(S.CompleteHighLow, Now(), open: HiLoHand.OpenAfter(3))), Do.Stall(TimeSpan.FromSeconds(0.5)),
                     Do.Send(HiLoHand.State(S.Result, Now(), open: HiLoHand.OpenAfter(3))), Do.Send(Result(choice.m_eSelect))])
             .On<PROTOCOL_C2HL_RESULT_RESP>(_ => [Do.Send(HiLoHand.State(S.Wait, Now()))]);
+    }
+
+    /// <summary>The gold friend room, of the player and the opponent.</summary>
+    private static CHighLowRoomData FriendRoom()
+    {
+        var room = HiLoHand.Room();
+        room.m_RoomId = FriendRoomId;
+        room.m_eGameSubType = eGameSubType.FriendGold;
+        return room;
     }
 
     /// <summary>The start bets and the four first cards.</summary>

@@ -82,7 +82,7 @@ internal static class HiLoTableTemplate
         var players = Place(play, "players");
         for (int slot = 0; slot < Seats.Length; slot++)
         {
-            SeatExtras(StudSeatArea.Build(players, slot, Seats[slot]).GetChildAt(0)!, Seats[slot]);
+            StudSeatArea.Build(players, slot, Seats[slot], SeatExtras);
         }
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
@@ -311,6 +311,9 @@ internal static class HiLoTableTemplate
         var wait = Notice(popups, "wait", "text", new Vector2(460f, 80f));
         wait.Transform.LocalPosition = new Vector3(0f, -40f, 0f);
         wait.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text = "다른 플레이어를 기다리고 있습니다.";
+        // The room master's start of a one-to-one hand, where the wait notice stands.
+        var masterStart = Hidden(popups, "start", 0f, -40f);
+        PushButton(masterStart, "btn_start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.PopupDepth + 1, 0f, 0f, 26, StudLook.GoldInk);
         var limit = Hidden(popups, "limit_betting", 0f, 120f);
         Art(limit, "bg", "middle_popup_bg", new Vector2(560f, 90f), StudLook.PopupDepth);
         Text(limit, "MAXbatting_text", "", 22, StudLook.Ink, new Vector2(520f, 60f), StudLook.PopupDepth + 1);

@@ -18,14 +18,16 @@ internal static class SevenPokerTableTemplate
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
     public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 46f), new Vector2(300f, -268f), 8f, HoverPlates: true, StudBettingBar.OwnPlaces);
 
-    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
+    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top. The right seats' cards
+    // start far enough in to stay clear of their plates, so their result badges stand over the cards' outer part,
+    // between the result popup's edge and the plate.
     private static readonly StudSeatArea.Placement[] Seats =
     [
         new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
         new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
         new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
-        new(new Vector2(470f, -70f), new Vector2(-240f, 10f), Own: false),
-        new(new Vector2(470f, 150f), new Vector2(-240f, 10f), Own: false),
+        new(new Vector2(470f, -70f), new Vector2(-240f, 10f), Own: false, BadgeX: -180f),
+        new(new Vector2(470f, 150f), new Vector2(-240f, 10f), Own: false, BadgeX: -180f),
     ];
 
     public const float GameRuleShownSeconds = 4f;

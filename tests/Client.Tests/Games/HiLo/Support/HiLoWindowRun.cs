@@ -32,8 +32,8 @@ namespace Client.Tests.Games.HiLo.Support;
 /// </summary>
 internal sealed class HiLoWindowRun : IDisposable
 {
-    public const string Id = "hilowin";
-    public const string Nickname = "hilowin";
+    private const string Id = "hilowin";
+    private const string Nickname = "hilowin";
     private const string Password = "password123";
 
     // Every wait of the road is bounded by the wall clock, generous for a loaded machine.
@@ -45,6 +45,12 @@ internal sealed class HiLoWindowRun : IDisposable
 
     // Frames a screen settles (its pop-in and slides) before it is photographed.
     private const int SettleFrames = 20;
+
+    // Frames of the split pot's two piles sliding to their winners before they are photographed half way.
+    private const int PileFrames = 10;
+
+    // Where the pointer rests between presses: the window's left edge, beside the table, over nothing.
+    private static readonly (int X, int Y) ParkedPointer = (8, 360);
 
     private const ulong BackSpace = 0xFF08;
 
@@ -179,7 +185,7 @@ internal sealed class HiLoWindowRun : IDisposable
         foreach (var frame in TapOwnCard(SplitDeal.PlayerOpens, HL_manager.eCardCategory.OPEN)) yield return frame;
 
         bool coverOff = false, photographedResult = false, photographedTurning = false;
-        int popupFrames = 0;
+        int pileFrames = 0;
         while (House.Log.Records<PROTOCOL_C2HL_RESULT_RESP>().Count == 0)
         {
             if (deadline.Elapsed > HandBound) throw new TimeoutException($"the hand did not end within {HandBound.TotalSeconds} s; {TableState()}");
@@ -189,7 +195,7 @@ internal sealed class HiLoWindowRun : IDisposable
                 photographedTurning = true;
             }
 
-            if (!photographedResult && Table.obj_result_popup is { ActiveInHierarchy: true } popup && ++popupFrames > SettleFrames)
+            if (!photographedResult && Table.obj_result_popup is { ActiveInHierarchy: true } popup && PilesOnTheirWay() == 2 && ++pileFrames > PileFrames)
             {
                 WinMarks = [.. ShownWinMarks(popup)];
                 Save("split-result-piles");
@@ -216,6 +222,16 @@ internal sealed class HiLoWindowRun : IDisposable
 
     private static IEnumerable<string> ShownWinMarks(Node node) =>
         node.Children.SelectMany(child => child.Name.StartsWith("win_icon", StringComparison.Ordinal) && child.ActiveInHierarchy ? [child.Name] : ShownWinMarks(child));
+
+    /// <summary>The split pot's piles that left the centre for their winners' seats.</summary>
+    private static int PilesOnTheirWay() =>
+        Table.obj_player_obj.Count(seat => seat?.Children.Any(child => child.Name.StartsWith(StudPieces.Pile + "_", StringComparison.Ordinal)) == true);
+
+    /// <summary>
+    /// The pointer leaves a button once it has clicked, as a player's hand does: left on the place of a betting
+    /// button, the bar that comes back after the declaration would show that button's amount plate until the next press.
+    /// </summary>
+    private void ParkPointer() => display.MoveTo(placement.X + ParkedPointer.X, placement.Y + ParkedPointer.Y);
 
     /// <summary>The regular who declared low is turning his down cards over, half way.</summary>
     private bool LowGroupTurning()
@@ -264,7 +280,7 @@ internal sealed class HiLoWindowRun : IDisposable
         }
 
         display.Release();
-        foreach (var frame in Until(() => !cover.IsAlive, "the cover to come off")) yield return frame;
+        foreach (var frame in Until(() => !cover.IsAlive && Table.obj_btn_cardopen is not { ActiveSelf: true }, "the cover and the open button to go")) yield return frame;
     }
 
     /// <summary>How many screen pixels a unit of the card's own space spans (the player's cards are drawn larger).</summary>
@@ -321,6 +337,10 @@ internal sealed class HiLoWindowRun : IDisposable
             {
                 display.MoveTo(x, y);
                 display.Tap(1);
+                // The loop takes a quick press in one frame and its release in the next, each where the pointer is then;
+                // the pointer leaves before the frame after, which would find the screen the click changed under it.
+                for (int frame = 0; frame < 2; frame++) yield return true;
+                ParkPointer();
             }
 
             var retry = Stopwatch.StartNew();

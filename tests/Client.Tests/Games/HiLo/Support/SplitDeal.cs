@@ -10,8 +10,8 @@ namespace Client.Tests.Games.HiLo.Support;
 /// A deal that ends in a split pot when every seat stays in: the player is given the best low (ace to five) and
 /// a regular the best high (three kings), a second regular a weaker low, and the others pairs that go high. No
 /// regular holds enough to raise, so none is ever asked for a bet he might fold to, and each street's cards land
-/// where they were stacked. Each hand lists its four first cards (the first thrown, the second opened by the
-/// player; a regular throws his lowest) and then its four street cards, the last one dealt face down.
+/// where they were stacked. Each hand lists its four first cards (a regular throws his lowest and opens his highest)
+/// and then its four street cards, the last one dealt face down.
 /// </summary>
 internal static class SplitDeal
 {

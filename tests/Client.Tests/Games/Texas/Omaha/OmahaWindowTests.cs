@@ -1,4 +1,5 @@
 using Client.Games.Texas;
+using Client.Tests.Games.Texas.Support;
 using Client.Tests.Framework.Support;
 using Client.Tests.Net.Support;
 using Client.Tests.Startup;
@@ -15,7 +16,10 @@ public sealed class OmahaWindowTests
     /// <summary>Where the pictures are kept.</summary>
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "omaha");
 
-    private static readonly OmahaStage[] AHand =
+    // Where the bar's call button (the check button when nothing is due) sits in the 1280x720 window.
+    private static readonly (int X, int Y)? CallButton = (938, 678);
+
+    private static readonly HoldemStage[] AHand =
     [
         new("hole-cards", table => AllDealt(table) && table.m_CurrentRoundState is >= eTexasHoldemRoundState.Blind_Betting and <= eTexasHoldemRoundState.Flop),
         new("my-turn", table => table.isMyBettingTurn, SettleFrames: 20),
@@ -28,9 +32,9 @@ public sealed class OmahaWindowTests
     [InlineData(OmahaHouse.SixSeatRoom, 6)]
     public void A_hand_is_dealt_four_cards_a_seat_takes_my_clicked_calls_reaches_the_showdown_and_its_result(string roomId, int seats)
     {
-        using var run = new OmahaWindowRun();
+        using var run = new HoldemWindowRun(HoldemWindowGame.Omaha);
 
-        run.Play(roomId, seats, Path.Combine(Pictures, seats + "-seat"), AHand);
+        run.Play(roomId, seats, 0, Path.Combine(Pictures, seats + "-seat"), _ => CallButton, AHand);
 
         Assert.Equal(AHand.Select(stage => stage.Name), run.Reached);
         var bets = run.Log.Records<PROTOCOL_C2OH_BETTING_RESP>();

@@ -35,4 +35,16 @@ public sealed record HouseGame(
     public bool RulesSeatPlayers { get; init; }
     /// <summary>Whether the rules are handed the table talk too: the common records, emoticons and invitations.</summary>
     public bool TableTalk { get; init; }
+
+    /// <summary>
+    /// The game's tables when it keeps more than one, in order (the first takes the channel's quick entry). Null for a
+    /// game with one table of <see cref="Seats"/> chairs.
+    /// </summary>
+    public IReadOnlyList<Rooms.RoomPlan>? Rooms { get; init; }
+
+    /// <summary>The tables the game's server opens.</summary>
+    public IReadOnlyList<Rooms.RoomPlan> Plans => Rooms ?? [new Rooms.RoomPlan(Seats, Bots)];
+
+    /// <summary>Whether each table's longest-seated human is its room master, who starts one-to-one hands and spends forced-exit tickets.</summary>
+    public bool KeepsMasters { get; init; }
 }

@@ -9,9 +9,11 @@ namespace Peers.House.Games.Rooms;
 /// One table of a game: its chairs, the bots that sit at it from the start, and the humans who come and go.
 /// Everyone else at the table hears of a player who sits down or leaves. A game with observers lets players who
 /// find every chair taken watch from chair -1: they hear what the seated hear, hold no stake and leave at once.
+/// At a game whose tables have masters, the human who has sat longest is the room master: everyone hears when that
+/// changes, and only he may force a player out or start a one-to-one hand.
 /// All changes happen under one lock, so notices reach every player in the order the seats changed.
 /// </summary>
-public sealed class HouseRoom
+public sealed partial class HouseRoom
 {
     /// <summary>Every player of the house plays from Korea; the tables draw the flag from this code.</summary>
     internal const string Nation = "KR";
@@ -21,19 +23,37 @@ public sealed class HouseRoom
     private readonly RoomSeat?[] chairs;
     private readonly List<RoomSeat> watchers = [];
     private readonly List<long> chairQueue = [];
+    private readonly HashSet<long> kickedOut = [];
+    private readonly IRandomSource random;
+    private readonly int number;
     private bool handRunning;
+    private bool startAsked;
+    private long arrivals;
+    private long master;
+    private long queuedAtLastBeat;
 
     public HouseRoom(HouseGame game, string roomId, IRandomSource random)
+        : this(game, new RoomPlan(game.Seats, game.Bots), 1, random)
+    {
+        RoomId = roomId;
+    }
+
+    /// <summary>The game's table number <paramref name="number"/> (from 1), as <paramref name="plan"/> lays it out.</summary>
+    public HouseRoom(HouseGame game, RoomPlan plan, int number, IRandomSource random)
     {
         this.game = game;
-        RoomId = roomId;
-        chairs = new RoomSeat?[game.Seats];
+        this.random = random;
+        this.number = number;
+        Plan = plan;
+        RoomId = $"{(int)game.Game}-{number}";
+        chairs = new RoomSeat?[plan.Seats];
         // Bots spread round the table so a newcomer sits between players rather than beside an empty row.
-        var botChairs = Enumerable.Range(0, game.Bots).Select(i => (1 + i * game.Seats / game.Bots) % game.Seats).ToArray();
-        foreach (var bot in BotRoster.Seat(botChairs, random)) chairs[bot.Chair] = bot;
+        SeatBots(Enumerable.Range(0, plan.Bots).Select(i => (1 + i * plan.Seats / plan.Bots) % plan.Seats).ToArray());
     }
 
     public string RoomId { get; }
+
+    public RoomPlan Plan { get; }
 
     /// <summary>
     /// Writes what the hand in play adds to the room records (its round, pot and stakes) into a view of the room;
@@ -69,13 +89,17 @@ public sealed class HouseRoom
         {
             var account = member.Account;
             if (Find(account.UserSeq) is not null) return eResult_Game.ERR_ALREADY_IN_ROOM;
+            if (kickedOut.Contains(account.UserSeq)) return eResult_Game.ERR_KICKED_ROOM;
             if (account.Gold < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
             var chair = Array.IndexOf(chairs, null);
             if (chair < 0 && watchers.Count >= game.Watchers) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
             var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
             if (seat.IsWatching) watchers.Add(seat);
-            else chairs[chair] = seat;
+            else TakeChair(seat);
+            // The newcomer reads his own master flag in his answer, which goes after this notice to the others.
+            var changed = ChooseMaster();
             view = TellOthers(account.UserSeq);
+            if (changed) TellMaster(except: account.UserSeq);
             return eResult_Game.SUCCESS;
         }
     }
@@ -117,6 +141,27 @@ public sealed class HouseRoom
             if (seat is not null) Remove(seat, eRoomLeaveState.ForceLeave);
             if (!handRunning) FillFromQueue();
         }
+    }
+
+    /// <summary>
+    /// The player goes to another of the game's tables: the others hear that he left, he himself is told by his move
+    /// answer. False (nothing changed) when he is not here or plays the hand in progress.
+    /// </summary>
+    public bool MoveOut(long userSeq)
+    {
+        lock (gate)
+        {
+            if (Find(userSeq) is not { } seat || (handRunning && !seat.IsWatching)) return false;
+            Remove(seat, eRoomLeaveState.CompleteLeave, tellLeaver: false);
+            if (!handRunning) FillFromQueue();
+            return true;
+        }
+    }
+
+    /// <summary>Whether a player who comes now would find a chair.</summary>
+    public bool HasFreeChair()
+    {
+        lock (gate) return Array.IndexOf(chairs, null) >= 0;
     }
 
     /// <summary>
@@ -179,6 +224,7 @@ public sealed class HouseRoom
         lock (gate)
         {
             handRunning = false;
+            foreach (var seat in Occupied().Where(s => s.Kicked).ToArray()) Remove(seat, eRoomLeaveState.Kicked);
             foreach (var seat in Occupied().Where(s => s.ReserveLeave).ToArray()) Remove(seat, eRoomLeaveState.CompleteLeave);
             foreach (var seat in Occupied().Where(s => s.ReserveWatch && !s.ReserveLeave).ToArray()) StandUp(seat);
             FillFromQueue();
@@ -191,6 +237,7 @@ public sealed class HouseRoom
         watchers.Add(seat.At(RoomSeat.WatchingChair));
         if (StoodUpNotice is { } notice) seat.Member!.Send(notice(seat.UserSeq));
         TellOthers(seat.UserSeq);
+        if (ChooseMaster()) TellMaster(except: 0);
     }
 
     // Queued watchers take the free chairs in their order, each told that he now plays.
@@ -209,25 +256,23 @@ public sealed class HouseRoom
     private void Seat(RoomSeat watcher, int chair)
     {
         watchers.Remove(watcher);
-        chairs[chair] = watcher.At(chair);
+        TakeChair(watcher.At(chair));
         TellOthers(watcher.UserSeq);
+        if (ChooseMaster()) TellMaster(except: 0);
     }
 
-    /// <summary>Everyone else at the table hears the room as it is now; the view is returned.</summary>
-    private RoomView TellOthers(long userSeq)
+    private void TakeChair(RoomSeat seat)
     {
-        var view = View();
-        foreach (var other in Humans().Where(s => s.UserSeq != userSeq))
-            other.Member!.Send(new PROTOCOL_G2C_ROOM_NTF { m_UserSeq = other.UserSeq, m_RoomData = view.Room, m_ChangePlayer = view.Players });
-        return view;
+        seat.Arrival = ++arrivals;
+        chairs[seat.Chair] = seat;
     }
 
-    private void Remove(RoomSeat seat, eRoomLeaveState how)
+    private void Remove(RoomSeat seat, eRoomLeaveState how, bool tellLeaver = true)
     {
         chairQueue.Remove(seat.UserSeq);
         if (seat.IsWatching) watchers.Remove(seat);
         else chairs[seat.Chair] = null;
-        seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
+        if (tellLeaver) seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
         foreach (var other in Humans())
         {
             other.Member!.Send(new PROTOCOL_G2C_LEAVE_NTF
@@ -236,6 +281,7 @@ public sealed class HouseRoom
                 m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = how }],
             });
         }
+        if (ChooseMaster()) TellMaster(except: 0);
     }
 
     private RoomSeat? Find(long userSeq) => Present().FirstOrDefault(s => s.UserSeq == userSeq);
@@ -251,12 +297,13 @@ public sealed class HouseRoom
     {
         var room = game.NewRoomData();
         room.m_RoomId = RoomId;
-        room.m_iRoomIdx = 1;
+        room.m_iRoomIdx = number;
         room.m_sTitle = game.RoomTitle;
         room.m_iMemberCount = Occupied().Count();
-        room.m_iMaxMember = game.Seats;
+        room.m_iMaxMember = Plan.Seats;
         room.m_eGameType = game.Game;
-        room.m_eGameSubType = eGameSubType.Normal;
+        room.m_eGameSubType = Plan.SubType;
+        room.m_b1vs1 = Plan.Kind == RoomKind.OneToOne;
         room.m_MinBetMoney = game.MinBet;
         var view = new RoomView(room, Present().Select(Entry).ToList());
         DescribeHand?.Invoke(view);
@@ -271,6 +318,7 @@ public sealed class HouseRoom
         player.m_sNickname = seat.Nickname;
         player.m_GameMoney = seat.Money;
         player.m_sNation = Nation;
+        player.m_bRoomMaster = master != 0 && seat.UserSeq == master;
         return new CRoomUserData
         {
             m_BaseUserData = new CBaseUserData

@@ -45,6 +45,12 @@ public sealed class RoomSeat
     /// <summary>Asked, while seated, to watch from the end of the hand on.</summary>
     public bool ReserveWatch { get; set; }
 
+    /// <summary>When the player took his chair, in the room's own count: the lowest among the seated humans is the room master.</summary>
+    public long Arrival { get; set; }
+
+    /// <summary>Forced out by the room master while a hand runs: the seat goes when the hand ends.</summary>
+    public bool Kicked { get; set; }
+
     /// <summary>Settling runs on the table's thread while the room reads the money for its records.</summary>
     public void AddMoney(long change) => Interlocked.Add(ref money, change);
 

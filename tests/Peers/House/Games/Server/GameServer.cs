@@ -11,7 +11,7 @@ namespace Peers.House.Games.Server;
 
 /// <summary>
 /// The house's server of one game: a listener on 127.0.0.1 that takes loopback clients only, a bounded number
-/// at a time, each with its own session, all seated at the game's one room.
+/// at a time, each with its own session, seated at one of the game's tables.
 /// </summary>
 internal sealed class GameServer : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed class GameServer : IDisposable
     private readonly Socket listener;
     private readonly CancellationTokenSource stop = new();
     private readonly Dictionary<int, GameConnection> connections = [];
-    private readonly IGameRules? rules;
+    private readonly HostedTables tables;
     private int nextId;
 
     public GameServer(HouseGame game, IHouseLedger ledger, RequestLog log, IRandomSource random, TimeProvider time)
@@ -35,8 +35,12 @@ internal sealed class GameServer : IDisposable
         this.ledger = ledger;
         this.log = log;
         Name = $"house-{game.Name ?? game.Game.ToString()}";
-        Room = new HouseRoom(game, $"{(int)game.Game}-1", random);
-        rules = game.NewRules?.Invoke(new GameTable(Room, new HandSettlement(ledger, game.Game, text => Note(0, text)), random, time, text => Note(0, text)) { Ledger = ledger });
+        var settlement = new HandSettlement(ledger, game.Game, text => Note(0, text));
+        tables = new HostedTables([.. game.Plans.Select((plan, i) =>
+        {
+            var room = new HouseRoom(game, plan, i + 1, random);
+            return new HostedTable(room, game.NewRules?.Invoke(new GameTable(room, settlement, random, time, text => Note(0, text)) { Ledger = ledger }));
+        })]);
         listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen(Backlog);
@@ -49,15 +53,20 @@ internal sealed class GameServer : IDisposable
 
     public IPEndPoint EndPoint { get; }
 
-    public HouseRoom Room { get; }
+    /// <summary>The game's first table, where the channel's quick entry seats.</summary>
+    public HouseRoom Room => tables.First.Room;
 
-    public IGameRules? Rules => rules;
+    /// <summary>Every table of the game, in order.</summary>
+    public IReadOnlyList<HouseRoom> Rooms => [.. tables.All.Select(t => t.Room)];
+
+    /// <summary>The first table's rules: the ones that list rooms for the directory.</summary>
+    public IGameRules? Rules => tables.First.Rules;
 
     public void Dispose()
     {
         stop.Cancel();
         listener.Close();
-        rules?.Dispose();
+        tables.Dispose();
         GameConnection[] open;
         lock (connections) open = [.. connections.Values];
         foreach (var connection in open) connection.Dispose();
@@ -96,7 +105,7 @@ internal sealed class GameServer : IDisposable
             connection = new GameConnection(socket, id, Name, log, text => Note(id, text), stop.Token);
             connections.Add(id, connection);
         }
-        var session = new GameSession(game, ledger, Room, rules, connection, clock, text => Note(id, text));
+        var session = new GameSession(game, ledger, tables, connection, clock, text => Note(id, text));
         _ = connection.RunAsync(session.Handle, () =>
         {
             session.Closed();

@@ -7,14 +7,22 @@ namespace Peers.House.Games.Server;
 
 /// <summary>
 /// What one client may do on a game server, in turn: log in with the session key of his world login, then
-/// enter the game's room, read it, and leave. Keep-alives and echoes are served at any time; anything else
-/// before the login, or a record this server does not serve, is logged and dropped.
+/// enter one of the game's tables, read it, move to another, and leave. Keep-alives and echoes are served at any
+/// time; anything else before the login, or a record this server does not serve, is logged and dropped.
 /// </summary>
-internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom room, IGameRules? rules, GameConnection link, ServerClock clock, Action<string> note)
+internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTables tables, GameConnection link, ServerClock clock, Action<string> note)
     : IRoomMember
 {
     private HouseSeat? account;
     private string? key;
+    private HostedTable? at;
+
+    /// <summary>The table the player entered last; the first one until he enters any.</summary>
+    private HostedTable Table => at ?? tables.First;
+
+    private HouseRoom Room => Table.Room;
+
+    private IGameRules? Rules => Table.Rules;
 
     public HouseSeat Account => account ?? throw new InvalidOperationException("not logged in");
 
@@ -31,7 +39,8 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
                 return;
             case PROTOCOL_C2G_LOGIN_REQ login when !game.IsTournament:
                 var answer = GameLogin.Answer(LogIn(login.m_UserSeq, login.m_sKey), login.m_sKey, clock.Now());
-                if (account is not null) rules?.Complete(this, answer);
+                if (answer.m_UserData is { } user) user.m_iForceoutItemCnt = ledger.KickTickets(user.m_UserSeq);
+                if (account is not null) Rules?.Complete(this, answer);
                 Send(answer);
                 return;
             case PROTOCOL_C2TG_LOGIN_REQ login when game.IsTournament:
@@ -43,28 +52,24 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
             note($"{record.GetType().Name} before the login: dropped");
             return;
         }
-        if (game.RulesSeatPlayers && rules is not null)
+        if (game.RulesSeatPlayers && Rules is not null)
         {
-            rules.Handle(this, record);
+            Rules.Handle(this, record);
             return;
         }
         switch (record)
         {
             case PROTOCOL_C2G_JOIN_ROOM_REQ:
-                Enter((result, view) => new PROTOCOL_G2C_JOIN_ROOM_RESP { m_eResult = result, m_JoinRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                Enter(record, (result, view) => new PROTOCOL_G2C_JOIN_ROOM_RESP { m_eResult = result, m_JoinRoomData = view?.Room, m_PlayerInfoList = view?.Players });
                 break;
             case RPOTOCOL_C2G_CREATE_ROOM_REQ:
-                Enter((result, view) => new PROTOCOL_G2C_CREATE_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                Enter(record, (result, view) => new PROTOCOL_G2C_CREATE_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
                 break;
             case PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ:
-                Enter((result, view) => new PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+                Enter(record, (result, view) => new PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP { m_eResult = result, m_CreateRoomData = view?.Room, m_PlayerInfoList = view?.Players });
                 break;
             case PROTOCOL_C2G_MOVE_ROOM_REQ:
-                // The house keeps one table per game: there is no other room to move to.
-                Send(new PROTOCOL_G2C_MOVE_ROOM_RESP
-                {
-                    m_eResult = room.ViewFor(account.UserSeq) is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.ERR_MOVE_ROOM,
-                });
+                Move();
                 break;
             case PROTOCOL_C2G_ROOM_INFO_REQ:
                 SendRoomInfo();
@@ -72,17 +77,20 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
             case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
                 break;
             case PROTOCOL_C2G_LEAVE_ROOM_REQ:
-                room.RequestLeave(this);
+                Room.RequestLeave(this);
                 break;
             case PROTOCOL_C2G_FORCE_LEAVE_ROOM_NTF:
-                room.Drop(account.UserSeq);
+                Room.Drop(account.UserSeq);
                 break;
-            case PROTOCOL_C2G_USER_KICK_REQ:
-                // The house's shared tables have no room master, and only a master may spend a forced-exit ticket.
-                Send(new PROTOCOL_G2C_USER_KICK_RESP { m_eResult = eResult_Game.ERR_NO_PERMISSION });
+            case PROTOCOL_C2G_USER_KICK_REQ kick:
+                var kicked = Room.Kick(account.UserSeq, kick.m_KickPlayer, () => ledger.UseKickTicket(account.UserSeq));
+                Send(new PROTOCOL_G2C_USER_KICK_RESP { m_eResult = kicked, m_iForceoutItemCnt = ledger.KickTickets(account.UserSeq) });
                 break;
-            case var own when rules is not null && (own.m_Category == game.RulesCategory || (game.TableTalk && own.m_Category == ePROTOCOL_CATEGORY.CSC_COMMON)):
-                rules.Handle(this, own);
+            case PROTOCOL_C2G_1VS1_START_NTF:
+                if (!Room.AskStart(account.UserSeq)) note($"user {account.UserSeq} may not start a hand at table {Room.RoomId}: dropped");
+                break;
+            case var own when Rules is not null && (own.m_Category == game.RulesCategory || (game.TableTalk && own.m_Category == ePROTOCOL_CATEGORY.CSC_COMMON)):
+                Rules.Handle(this, own);
                 break;
             default:
                 note($"{record.GetType().Name} is not served by the {game.Game} server: dropped");
@@ -94,8 +102,8 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
     public void Closed()
     {
         if (account is null) return;
-        room.Drop(account.UserSeq);
-        rules?.Closed(this);
+        Room.Drop(account.UserSeq);
+        Rules?.Closed(this);
     }
 
     /// <summary>A login on a link that is already logged in replaces the first one, and the first one's seat goes.</summary>
@@ -108,24 +116,82 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HouseRoom
         return account;
     }
 
-    /// <summary>Seats the player with his money as the account holds it now, which hands at other tables may have changed since the login.</summary>
-    private void Enter(Func<eResult_Game, RoomView?, PROTOCOL_BASE> answer)
+    /// <summary>Seats the player at the table the request names, with his money as the account holds it now, which hands at other tables may have changed since the login.</summary>
+    private void Enter(PROTOCOL_BASE request, Func<eResult_Game, RoomView?, PROTOCOL_BASE> answer)
+    {
+        if (!Refresh())
+        {
+            Send(answer(eResult_Game.ERR_SESSION, null));
+            return;
+        }
+        if (at is not null && at.Room.ViewFor(Account.UserSeq) is not null)
+        {
+            Send(answer(eResult_Game.ERR_ALREADY_IN_ROOM, null));
+            return;
+        }
+        var table = tables.ForEntry(request);
+        var result = table.Room.Enter(this, out var view);
+        if (result == eResult_Game.SUCCESS) at = table;
+        Send(answer(result, view));
+    }
+
+    /// <summary>
+    /// A move to the game's next table with a free chair: refused while he plays a hand, from a friend or one-to-one
+    /// table, with too little money for a start bet (1105), or when no table has a chair for him.
+    /// </summary>
+    private void Move()
+    {
+        var from = at;
+        if (from is null || from.Room.ViewFor(Account.UserSeq) is null)
+        {
+            Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM });
+            return;
+        }
+        if (!Refresh())
+        {
+            Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_SESSION });
+            return;
+        }
+        if (Account.Gold < game.MinBet)
+        {
+            Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_ENOUGH_GOLD });
+            return;
+        }
+        if (tables.MoveTarget(from) is not { } to || !from.Room.MoveOut(Account.UserSeq))
+        {
+            Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_MOVE_ROOM });
+            return;
+        }
+        var result = to.Room.Enter(this, out var view);
+        if (result != eResult_Game.SUCCESS)
+        {
+            // The chair went to someone else meanwhile: he goes back to where he came from.
+            from.Room.Enter(this, out _);
+            note($"user {Account.UserSeq} could not take a chair at table {to.Room.RoomId}: {result}");
+        }
+        else
+        {
+            at = to;
+        }
+        Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = result, m_MoveRoomData = view?.Room, m_PlayerInfoList = view?.Players });
+    }
+
+    /// <summary>Reads the account again; false when he is no longer signed in.</summary>
+    private bool Refresh()
     {
         var current = ledger.FindSignedIn(Account.UserSeq, key);
         if (current is null)
         {
             note($"user {Account.UserSeq} is no longer signed in: entry refused");
-            Send(answer(eResult_Game.ERR_SESSION, null));
-            return;
+            return false;
         }
         account = current;
-        var result = room.Enter(this, out var view);
-        Send(answer(result, view));
+        return true;
     }
 
     private void SendRoomInfo()
     {
-        var view = room.ViewFor(Account.UserSeq);
+        var view = Room.ViewFor(Account.UserSeq);
         Send(new PROTOCOL_G2C_ROOM_INFO_RESP
         {
             m_eResult = view is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.SUCCESS,

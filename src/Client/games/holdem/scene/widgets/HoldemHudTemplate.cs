@@ -311,7 +311,8 @@ public static class HoldemHudTemplate
 
     private static void ShowCards(Node root, CCFUIGameHoldem hud)
     {
-        var parent = Hidden(root, "show_cards", 0f, -150f);
+        // Under the win popup, which stands over the table while my uncontested win is shown.
+        var parent = Hidden(root, "show_cards", 0f, -186f);
         hud.show_cards_parent = parent;
         hud.show_left_card = ShowCardButton(parent, "left", -170f, out hud.show_left_img, out hud.show_left_text);
         hud.show_right_card = ShowCardButton(parent, "right", 170f, out hud.show_right_img, out hud.show_right_text);
@@ -323,7 +324,7 @@ public static class HoldemHudTemplate
 
     private static Button ShowCardButton(Node parent, string name, float x, out Platform.UI.Sprites.Sprite? suit, out Label? rank)
     {
-        var button = PushButton(parent, name, "ui_button_blue", "", new Vector2(130f, 56f), Depth, x, 0f);
+        var button = PushButton(parent, name, "ui_button_blue", "", new Vector2(120f, 48f), Depth, x, 0f);
         suit = Art(button.Node, "suit", "icon_trumpMin4", new Vector2(24f), Depth + 2, -20f, 8f);
         rank = Text(button.Node, "rank", "", 18, StudLook.Ink, new Vector2(30f, 22f), Depth + 2, -20f, -14f);
         return button;

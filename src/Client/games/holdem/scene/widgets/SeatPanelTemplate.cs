@@ -45,9 +45,9 @@ public static class SeatPanelTemplate
         sit.Node.SetActive(false);
         panel.texasHoldemInfo = TableSide(root, name switch
         {
-            Right => new Vector2(420f, -10f),
-            Left => new Vector2(-420f, -10f),
-            _ => new Vector2(0f, 150f),
+            Right => SidePlaces.Beside(new Vector2(420f, -10f)),
+            Left => SidePlaces.Beside(new Vector2(-420f, -10f)),
+            _ => SidePlaces.Mine,
         });
         root.AddBehaviour(panel);
         return root;
@@ -96,7 +96,8 @@ public static class SeatPanelTemplate
         panel.labelUserMoney = Text(info, "money", "", 22, panel.originBetStatusColor, new Vector2(176f, 26f), Depth + 1, 0f, -4f);
         panel.labelBetStatus = Text(info, "status", "", 20, UIUserInfoHoldem.WaitColor, new Vector2(176f, 24f), Depth + 1, 0f, -28f);
         panel.labelBetStatus.Node.SetActive(false);
-        panel.labelMyMadeInfo = Text(info, "my_made", "", 20, UIUserInfoHoldem.MadeColor, new Vector2(176f, 24f), Depth + 2, 0f, -56f);
+        // My made hand stands left of my portrait: under it the profile block already reaches the canvas's edge.
+        panel.labelMyMadeInfo = Text(root, "my_made", "", 20, UIUserInfoHoldem.MadeColor, new Vector2(176f, 24f), Depth + 2, -185f, -20f);
         Hidden(panel.labelMyMadeInfo.Node, "up");
         Hidden(panel.labelMyMadeInfo.Node, "down");
         panel.labelMyMadeInfo.Node.SetActive(false);
@@ -117,9 +118,9 @@ public static class SeatPanelTemplate
     private static readonly string[] ActionTexts = ["다이", "삥", "체크", "콜", "쿼터", "하프", "풀", "맥스", "올인", "벳", "레이즈", "앤티"];
 
     /// <summary>The action icons over the seat: a plate and a word per action, popped in from scale 0.</summary>
-    private static UIBettingIcon BettingIcon(Node side)
+    private static UIBettingIcon BettingIcon(Node side, Vector2 at)
     {
-        var root = Place(side, "betting_icon", 0f, 30f);
+        var root = Place(side, "betting_icon", at.X, at.Y);
         var now = Place(root, "bet_now");
         now.Transform.LocalScale = Vector3.Zero;
         var icon = root.AddBehaviour(new UIBettingIcon { objBetNow = now, objBetNowList = new Node?[ActionTexts.Length] });
@@ -135,43 +136,60 @@ public static class SeatPanelTemplate
         return icon;
     }
 
-    /// <summary>The table side: bet label, blind mark, icons, made-hand box, pocket-rank badge and the card holder, towards the felt.</summary>
-    private static UIUserInfoHoldemOBJ TableSide(Node root, Vector2 at)
+    /// <summary>
+    /// Where the table side's parts lie, from the side's own anchor. Another seat's small cards leave room for its
+    /// marks around them; my own cards are drawn large, so my marks and labels stand beside them (Omaha's four reach
+    /// further right), clear of the board above and my portrait below.
+    /// </summary>
+    private sealed record SidePlaces(
+        Vector2 At, Vector2 Cards, float CardsScale, Vector2 BlindMark, Vector2 DealerMark, Vector2 BetMoney, Vector2 BettingIcon,
+        Vector2 MadeInfo, Vector2 PoketRank, Vector2 MembersIcon, Vector2 RoomMaster)
     {
-        var node = Place(root, "table_side", at.X, at.Y);
+        public static SidePlaces Beside(Vector2 at) =>
+            new(at, Vector2.Zero, 1f, new(-70f, 0f), new(70f, 0f), new(0f, -2f), new(0f, 30f), new(0f, 36f), new(0f, 64f), new(-40f, -50f), new(40f, -50f));
+
+        public static readonly SidePlaces Mine =
+            new(new(0f, 120f), new(-20f, 0f), 0.9f, new(-95f, -40f), new(110f, -95f), new(-140f, 16f), new(-140f, 50f), new(150f, 90f), new(210f, 46f), new(-100f, -70f), new(-60f, -85f));
+    }
+
+    /// <summary>The table side: bet label, blind mark, icons, made-hand box, pocket-rank badge and the card holder, towards the felt.</summary>
+    private static UIUserInfoHoldemOBJ TableSide(Node root, SidePlaces places)
+    {
+        var node = Place(root, "table_side", places.At.X, places.At.Y);
         var side = new UIUserInfoHoldemOBJ { RootObject = node };
-        side.cardsWidget = Place(node, "cards").AddBehaviour(new AlphaGroup { Size = new Vector2(120f, 80f) });
-        side.spriteMark = Art(node, "mark", "Ingame_icon_small", new Vector2(40f), Depth + 6, -70f, 0f);
+        side.cardsWidget = Place(node, "cards", places.Cards.X, places.Cards.Y).AddBehaviour(new AlphaGroup { Size = new Vector2(120f, 80f) });
+        side.cardsWidget.Node.Transform.LocalScale = new Vector3(places.CardsScale, places.CardsScale, 1f);
+        side.spriteMark = Art(node, "mark", "Ingame_icon_small", new Vector2(40f), Depth + 6, places.BlindMark.X, places.BlindMark.Y);
         side.spriteMark.Node.SetActive(false);
-        side.dealerMarkTf = Place(node, "dealer_mark", 70f, 0f);
+        side.dealerMarkTf = Place(node, "dealer_mark", places.DealerMark.X, places.DealerMark.Y);
         // Where the table's one dealer button glides to when this seat deals.
-        side.mark_pos = Place(node, "mark_pos", 70f, 0f);
-        side.objBetMoneyLabel = Hidden(node, "bet_money", 0f, -2f);
+        side.mark_pos = Place(node, "mark_pos", places.DealerMark.X, places.DealerMark.Y);
+        side.objBetMoneyLabel = Hidden(node, "bet_money", places.BetMoney.X, places.BetMoney.Y);
         Art(side.objBetMoneyLabel, "plate", "ui_panel", new Vector2(130f, 32f), Depth + 6, color: new Color4(0f, 0f, 0f, 0.6f));
         side.labelBetMoney = Text(side.objBetMoneyLabel, "label", "", 20, StudLook.Gold, new Vector2(120f, 26f), Depth + 7);
         side.spriteLevelIcon = Art(node, "level", "ui_white", new Vector2(24f), Depth + 6, 0f, 30f);
         side.spriteLevelIcon.Alpha = 0.001f;
         side.targetLevelIcon = side.spriteLevelIcon.Node.AddBehaviour(new UIFollow3DTarget());
-        side.spriteMembersIcon = Art(node, "members_icon", "Img_icon_members_dia", new Vector2(28f), Depth + 6, -40f, -50f);
+        side.spriteMembersIcon = Art(node, "members_icon", "Img_icon_members_dia", new Vector2(28f), Depth + 6, places.MembersIcon.X, places.MembersIcon.Y);
         side.spriteMembersIcon.Node.SetActive(false);
-        side.spriteRoomMasterIcon = Art(node, "room_master", "ui_button_gold", new Vector2(26f), Depth + 6, 40f, -50f);
+        side.spriteRoomMasterIcon = Art(node, "room_master", "ui_button_gold", new Vector2(26f), Depth + 6, places.RoomMaster.X, places.RoomMaster.Y);
         side.spriteRoomMasterIcon.Node.SetActive(false);
         side.startChipPoint = Place(node, "start_chip");
-        side.objMadeInfo = Hidden(node, "made_info", 0f, 36f);
+        side.objMadeInfo = Hidden(node, "made_info", places.MadeInfo.X, places.MadeInfo.Y);
         side.objMadeInfo.AddBehaviour(new AlphaGroup { Size = new Vector2(150f, 32f) });
         Art(side.objMadeInfo, "plate", "common_card_stat_made", new Vector2(150f, 32f), Depth + 6);
         side.labelMadeInfo = Text(side.objMadeInfo, "label", "", 18, StudLook.Gold, new Vector2(140f, 24f), Depth + 7);
-        var rank = Hidden(node, "poket_rank", 0f, 64f);
+        var rank = Hidden(node, "poket_rank", places.PoketRank.X, places.PoketRank.Y);
         side.poketRank = rank.AddBehaviour(new UIUserInfoRankHoldem { objPoketRank = rank });
         for (int i = 0; i < 5; i++)
         {
             side.poketRank.objStars.Add(Art(rank, "star" + i, "ui_button_gold", new Vector2(16f), Depth + 7, (i - 2) * 18f, 0f).Node);
         }
 
-        side.cardOpenTf = Place(node, "card_open");
+        side.cardOpenTf = Place(node, "card_open", places.Cards.X, places.Cards.Y);
         Place(side.cardOpenTf, "Pos1", -22f, 0f);
         Place(side.cardOpenTf, "Pos2", 22f, 0f);
-        side.bettingIcon = BettingIcon(node);
+        side.bettingIcon = BettingIcon(node, places.BettingIcon);
         node.AddBehaviour(side);
         return side;
     }

@@ -100,12 +100,19 @@ public sealed class UIWinInfoPopup : Behaviour
         }
     }
 
-    /// <summary>One undealt card per rabbit widget, face down until pressed.</summary>
+    /// <summary>
+    /// One undealt card per rabbit widget, face down until pressed, in the popup's row of board cards at the places
+    /// of the board those cards would have filled, after the ones dealt.
+    /// </summary>
     public void activate_rabbit_sys(List<CCard> rabbit)
     {
         ArgumentNullException.ThrowIfNull(rabbit);
-        for (int i = 0; i < rabbit.Count && i < rabbits.Count; i++)
+        int shown = Math.Min(rabbit.Count, rabbits.Count);
+        for (int i = 0; i < shown; i++)
         {
+            var place = spriteWinCards[spriteWinCards.Count - shown + i].Node.Transform.LocalPosition;
+            rabbits[i].Node.Transform.LocalPosition = place;
+            rabbits[i].anim_head?.Transform.LocalPosition = place;
             rabbits[i].Node.SetActive(true);
             rabbits[i].set_card(rabbit[i]);
         }

@@ -87,17 +87,15 @@ public static class WinPopupTemplate
         Text(line, "total_rake_text_2", "", 19, StudLook.Ink, new Vector2(36f, 24f), Depth + 4, 173f, 0f, TextAlignment.Left);
     }
 
-    /// <summary>The undealt cards under the popup: a back that a press lifts off the card under it.</summary>
+    /// <summary>The undealt cards, placed in the board's row when shown: a back that a press lifts off the card under it.</summary>
     private static void RabbitRow(Node win, UIWinInfoPopup popup)
     {
         for (int i = 0; i < Rabbits; i++)
         {
-            // Left of my portrait, which stands under the popup.
-            float x = (i - 2) * 64f - 40f;
             // The card under the back is its sibling: a faded back would fade its children with it.
-            var rabbit = new rabbit_card { anim_head = Hidden(win, "rabbit_card" + i, x, -168f) };
+            var rabbit = new rabbit_card { anim_head = Hidden(win, "rabbit_card" + i) };
             rabbit.inner_true_card = Art(rabbit.anim_head, "inner_true_card", "card_back", CardSize, Depth + 4);
-            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5, x, -168f);
+            var back = Art(win, "rabbit" + i, "card_back", CardSize, Depth + 5);
             back.DrawMode = SpriteDrawMode.Simple;
             rabbit.inner_true_card.DrawMode = SpriteDrawMode.Simple;
             back.Node.AddBehaviour(new TouchArea());

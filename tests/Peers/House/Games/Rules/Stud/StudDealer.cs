@@ -5,8 +5,9 @@ using Peers.House.Games.Rooms;
 namespace Peers.House.Games.Rules.Stud;
 
 /// <summary>
-/// The house's stud dealer: while a human sits at the table and two players can pay the start bet it deals
-/// hand after hand to those who can. A seated player who cannot hears the hand like everyone else, and its start
+/// The house's stud dealer: while a human sits at the table and two players can pay the start bet it deals hand
+/// after hand to those who can (at a one-to-one table each hand waits for the room master's start). Between hands,
+/// at each beat, the table's regulars come and go as its kind has them (<see cref="HouseRoom.Tend"/>). A seated player who cannot hears the hand like everyone else, and its start
 /// bets, which leave him out, keep his seat waiting. Every record is built when its step runs, so the end times it
 /// carries follow the house's clock. The players' answers arrive on their links' threads and are handed to the hand
 /// in play under one lock; someone who sits down meanwhile is shown the hand as it stands.
@@ -72,9 +73,11 @@ internal abstract class StudDealer<THand> : IGameRules
             while (true)
             {
                 await Task.Delay(StudPace.Between, Table.Time, stop.Token);
+                Table.Room.Tend();
                 var seated = Table.Room.Seats().Where(s => !s.IsWatching).ToArray();
                 var players = seated.Where(s => s.Money >= startBet).ToArray();
                 if (players.Length < 2 || seated.All(s => s.IsBot)) continue;
+                if (!Table.Room.TakeStart()) continue;
                 var next = NewHand(players, new SimpleBotPolicy(), stop.Token);
                 lock (gate) hand = next;
                 Table.Room.BeginHand();
