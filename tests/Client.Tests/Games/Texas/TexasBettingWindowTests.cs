@@ -1,6 +1,5 @@
 using Client.Tests.Framework.Support;
 using Client.Tests.Startup;
-using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 
@@ -11,12 +10,15 @@ namespace Client.Tests.Games.Texas;
 [Collection(DisplayCollection.Name)]
 public sealed class TexasBettingWindowTests
 {
+    /// <summary>Where the pictures are kept.</summary>
+    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "texas-betting");
+
     [WindowFact]
     public void The_slider_raise_its_chips_a_pre_selection_a_max_into_the_all_in_lock_and_the_first_button_set_are_clicked_and_photographed()
     {
         using var run = new TexasBettingWindowRun();
 
-        run.Play(RepositoryFolder.Screenshots);
+        run.Play(Pictures);
 
         Assert.Equal(
             [TexasBettingWindowRun.SliderOpen, TexasBettingWindowRun.RaiseChips, TexasBettingWindowRun.PreSelected, TexasBettingWindowRun.AllInLock, TexasBettingWindowRun.OptionOne],
