@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
@@ -19,7 +18,7 @@ internal sealed class GraphWriter
     [ThreadStatic]
     private static GraphWriter? idle;
 
-    private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
+    private readonly ReferenceIds objectIds = new();
     // For each class (by the layout's number) the id of the object whose record described it, valid where the
     // graph number beside it is the current one: met classes are found without a hash lookup or a clearing per
     // graph. One table, grown from the number of the layout met: other threads make layouts while this writer
@@ -269,7 +268,7 @@ internal sealed class GraphWriter
             return lastMetId;
         }
         spentIds++;
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(objectIds, value, out bool known);
+        ref int id = ref objectIds.GetOrAdd(value, out bool known);
         isNew = !known;
         if (isNew)
         {
