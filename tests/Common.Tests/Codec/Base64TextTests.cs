@@ -7,7 +7,7 @@ namespace Common.Tests.Codec;
 
 /// <summary>
 /// The frame's base64 text is made and read exactly as the platform's base64 makes and reads it: the same text for
-/// every length (each remainder of the sixteen-character steps and of the groups of three), the same bytes back,
+/// every length (each remainder of the 32-character steps and of the groups of three), the same bytes back,
 /// and the same refusals for text that is not plain base64.
 /// </summary>
 public class Base64TextTests
@@ -34,11 +34,11 @@ public class Base64TextTests
     [Fact]
     public void Every_byte_value_in_every_place_of_a_step_comes_back()
     {
-        // Each byte value at each of the twelve places a step encodes, and each character at each of sixteen.
-        var bytes = new byte[256 * 12];
+        // Each byte value at each of the 24 places a step encodes, and each character at each of 32.
+        var bytes = new byte[256 * 24];
         for (int i = 0; i < bytes.Length; i++)
         {
-            bytes[i] = (byte)((i / 12) + (i % 12));
+            bytes[i] = (byte)((i / 24) + (i % 24));
         }
         var text = new byte[Base64.GetMaxEncodedToUtf8Length(bytes.Length)];
 
@@ -81,11 +81,15 @@ public class Base64TextTests
     [Fact]
     public void Every_character_inside_a_step_is_accepted_or_refused_as_the_platform_decides()
     {
-        for (int character = 0; character < 256; character++)
+        // A step works on two halves of sixteen characters apart: a place in each.
+        foreach (int place in (int[])[5, 21])
         {
-            var text = Encoding.ASCII.GetBytes("QUJDREVGR0hJSktMTU5PUFFSU1RVVldY");
-            text[5] = (byte)character;
-            AssertDecodedAsByPlatform(text);
+            for (int character = 0; character < 256; character++)
+            {
+                var text = Encoding.ASCII.GetBytes("QUJDREVGR0hJSktMTU5PUFFSU1RVVldYWVph");
+                text[place] = (byte)character;
+                AssertDecodedAsByPlatform(text);
+            }
         }
     }
 

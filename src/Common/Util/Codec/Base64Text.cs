@@ -7,7 +7,7 @@ using System.Runtime.Intrinsics.X86;
 namespace Common.Util.Codec;
 
 /// <summary>
-/// The base64 text of a frame, made and read sixteen characters at a time in code compiled fully at its first call.
+/// The base64 text of a frame, made and read thirty-two characters at a time in code compiled fully at its first call.
 /// The platform's own vector routines are compiled unoptimised at first and only recompiled once start-up has
 /// settled and they have been called often enough: until then they cost a round trip several times what the rest
 /// of it costs. Text that is not plain base64 in whole groups (white space, padding, foreign characters) is left
@@ -15,7 +15,7 @@ namespace Common.Util.Codec;
 /// </summary>
 internal static class Base64Text
 {
-    /// <summary>The room a decode needs beyond the decoded bytes, for its last sixteen-byte store.</summary>
+    /// <summary>The room a decode needs beyond the decoded bytes, for its last wide store.</summary>
     public const int DecodeSlack = 16;
 
     private static ReadOnlySpan<byte> Alphabet => "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/"u8;
@@ -30,15 +30,15 @@ internal static class Base64Text
         }
         int read = 0;
         int written = 0;
-        if (Ssse3.IsSupported)
+        if (Avx2.IsSupported)
         {
-            // Each step reads sixteen bytes and encodes the first twelve.
-            while (bytes.Length - read >= 16)
+            // Each step encodes twenty-four bytes, read as two sixteen-byte halves of which each gives its first twelve.
+            while (bytes.Length - read >= 28)
             {
-                var indices = SixBitGroups(Vector128.Create(bytes.Slice(read, 16)));
-                Characters(indices).CopyTo(text.Slice(written, 16));
-                read += 12;
-                written += 16;
+                var input = Vector256.Create(Vector128.Create(bytes.Slice(read, 16)), Vector128.Create(bytes.Slice(read + 12, 16)));
+                Characters(SixBitGroups(input)).CopyTo(text.Slice(written, 32));
+                read += 24;
+                written += 32;
             }
         }
         var alphabet = Alphabet;
@@ -71,19 +71,18 @@ internal static class Base64Text
     {
         int read = 0;
         written = 0;
-        if (Ssse3.IsSupported)
+        if (Avx2.IsSupported)
         {
-            // Each step decodes sixteen characters into twelve bytes and stores sixteen, which the next overwrites.
-            while (text.Length - read >= 16 && bytes.Length - written >= 16)
+            // Each step decodes thirty-two characters into twenty-four bytes and stores thirty-two, which the next overwrites.
+            while (text.Length - read >= 32 && bytes.Length - written >= 32)
             {
-                var characters = Vector128.Create(text.Slice(read, 16));
-                if (!TryIndices(characters, out var indices))
+                if (!TryIndices(Vector256.Create(text.Slice(read, 32)), out var indices))
                 {
                     break;
                 }
-                Bytes(indices).CopyTo(bytes.Slice(written, 16));
-                read += 16;
-                written += 12;
+                Bytes(indices).CopyTo(bytes.Slice(written, 32));
+                read += 32;
+                written += 24;
             }
         }
         // The rest in whole groups of four plain characters; padding, white space and anything else go to the platform.
@@ -123,57 +122,68 @@ internal static class Base64Text
         _ => -1,
     };
 
-    /// <summary>The sixteen 6-bit values of the first twelve bytes, one per byte, in text order.</summary>
+    /// <summary>
+    /// The 6-bit values of the first twelve bytes of each sixteen-byte half, one per byte, in text order. Every step
+    /// below works within each half, as the vector instructions do.
+    /// </summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    private static Vector128<byte> SixBitGroups(Vector128<byte> input)
+    private static Vector256<byte> SixBitGroups(Vector256<byte> input)
     {
         // Each group of three bytes goes into one 32-bit lane as bytes 1, 0, 2, 1, so that two multiplications
         // move each of its four 6-bit values to the low bits of its own byte.
-        var lanes = Ssse3.Shuffle(input, Vector128.Create((byte)1, 0, 2, 1, 4, 3, 5, 4, 7, 6, 8, 7, 10, 9, 11, 10)).AsUInt32();
-        var first = Sse2.MultiplyHigh((lanes & Vector128.Create(0x0FC0FC00u)).AsUInt16(), Vector128.Create(0x04000040u).AsUInt16());
-        var second = Sse2.MultiplyLow((lanes & Vector128.Create(0x003F03F0u)).AsInt16(), Vector128.Create(0x01000010u).AsInt16());
+        var lanes = Avx2.Shuffle(input, Halves(1, 0, 2, 1, 4, 3, 5, 4, 7, 6, 8, 7, 10, 9, 11, 10)).AsUInt32();
+        var first = Avx2.MultiplyHigh((lanes & Vector256.Create(0x0FC0FC00u)).AsUInt16(), Vector256.Create(0x04000040u).AsUInt16());
+        var second = Avx2.MultiplyLow((lanes & Vector256.Create(0x003F03F0u)).AsInt16(), Vector256.Create(0x01000010u).AsInt16());
         return first.AsByte() | second.AsByte();
     }
 
-    /// <summary>The alphabet's characters of sixteen 6-bit values: each value plus the offset of its range.</summary>
+    /// <summary>The alphabet's characters of 6-bit values: each value plus the offset of its range.</summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    private static Vector128<byte> Characters(Vector128<byte> indices)
+    private static Vector256<byte> Characters(Vector256<byte> indices)
     {
         // Range 13 for the capitals, 0 for the small letters, 1–10 for the digits, 11 for '+' and 12 for '/'.
-        var range = Sse2.SubtractSaturate(indices, Vector128.Create((byte)51));
-        var capitals = Sse2.CompareGreaterThan(Vector128.Create((sbyte)26), indices.AsSByte()).AsByte();
-        range |= capitals & Vector128.Create((byte)13);
-        var offsets = Vector128.Create((byte)71, 252, 252, 252, 252, 252, 252, 252, 252, 252, 252, 237, 240, 65, 0, 0);
-        return Sse2.Add(Ssse3.Shuffle(offsets, range), indices);
+        var range = Avx2.SubtractSaturate(indices, Vector256.Create((byte)51));
+        var capitals = Avx2.CompareGreaterThan(Vector256.Create((sbyte)26), indices.AsSByte()).AsByte();
+        range |= capitals & Vector256.Create((byte)13);
+        var offsets = Halves(71, 252, 252, 252, 252, 252, 252, 252, 252, 252, 252, 237, 240, 65, 0, 0);
+        return Avx2.Add(Avx2.Shuffle(offsets, range), indices);
     }
 
-    /// <summary>The 6-bit values of sixteen characters, or false if any is not a letter of the alphabet.</summary>
+    /// <summary>The 6-bit values of characters, or false if any is not a letter of the alphabet.</summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    private static bool TryIndices(Vector128<byte> characters, out Vector128<byte> indices)
+    private static bool TryIndices(Vector256<byte> characters, out Vector256<byte> indices)
     {
-        var high = Sse2.ShiftRightLogical(characters.AsUInt32(), 4).AsByte() & Vector128.Create((byte)0x0F);
-        var low = characters & Vector128.Create((byte)0x0F);
+        var high = Avx2.ShiftRightLogical(characters.AsUInt32(), 4).AsByte() & Vector256.Create((byte)0x0F);
+        var low = characters & Vector256.Create((byte)0x0F);
         // Each character's low and high half name a set of classes; a letter of the alphabet is in no class both name.
-        var byLow = Ssse3.Shuffle(Vector128.Create((byte)0x15, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x13, 0x1A, 0x1B, 0x1B, 0x1B, 0x1A), low);
-        var byHigh = Ssse3.Shuffle(Vector128.Create((byte)0x10, 0x10, 0x01, 0x02, 0x04, 0x08, 0x04, 0x08, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10), high);
-        if ((byLow & byHigh) != Vector128<byte>.Zero)
+        var byLow = Avx2.Shuffle(Halves(0x15, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x11, 0x13, 0x1A, 0x1B, 0x1B, 0x1B, 0x1A), low);
+        var byHigh = Avx2.Shuffle(Halves(0x10, 0x10, 0x01, 0x02, 0x04, 0x08, 0x04, 0x08, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10, 0x10), high);
+        if ((byLow & byHigh) != Vector256<byte>.Zero)
         {
             indices = default;
             return false;
         }
         // The offset from a character to its value depends on its high half, '/' aside.
-        var slashes = Sse2.CompareEqual(characters, Vector128.Create((byte)'/'));
-        var offsets = Vector128.Create((byte)0, 16, 19, 4, 191, 191, 185, 185, 0, 0, 0, 0, 0, 0, 0, 0);
-        indices = Sse2.Add(characters, Ssse3.Shuffle(offsets, Sse2.Add(slashes, high)));
+        var slashes = Avx2.CompareEqual(characters, Vector256.Create((byte)'/'));
+        var offsets = Halves(0, 16, 19, 4, 191, 191, 185, 185, 0, 0, 0, 0, 0, 0, 0, 0);
+        indices = Avx2.Add(characters, Avx2.Shuffle(offsets, Avx2.Add(slashes, high)));
         return true;
     }
 
-    /// <summary>The twelve bytes of sixteen 6-bit values, in the first twelve places.</summary>
+    /// <summary>The twenty-four bytes of thirty-two 6-bit values, in the first twenty-four places.</summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    private static Vector128<byte> Bytes(Vector128<byte> indices)
+    private static Vector256<byte> Bytes(Vector256<byte> indices)
     {
-        var pairs = Ssse3.MultiplyAddAdjacent(indices, Vector128.Create(0x01400140).AsSByte());
-        var groups = Sse2.MultiplyAddAdjacent(pairs, Vector128.Create(0x00011000).AsInt16());
-        return Ssse3.Shuffle(groups.AsByte(), Vector128.Create((byte)2, 1, 0, 6, 5, 4, 10, 9, 8, 14, 13, 12, 255, 255, 255, 255));
+        var pairs = Avx2.MultiplyAddAdjacent(indices, Vector256.Create(0x01400140).AsSByte());
+        var groups = Avx2.MultiplyAddAdjacent(pairs, Vector256.Create(0x00011000).AsInt16());
+        // Each half's twelve bytes first in it, then the halves' three words each side by side.
+        var packed = Avx2.Shuffle(groups.AsByte(), Halves(2, 1, 0, 6, 5, 4, 10, 9, 8, 14, 13, 12, 255, 255, 255, 255));
+        return Avx2.PermuteVar8x32(packed.AsInt32(), Vector256.Create(0, 1, 2, 4, 5, 6, 7, 7)).AsByte();
     }
+
+    /// <summary>The same sixteen bytes in both halves: a table each half looks up in.</summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    private static Vector256<byte> Halves(
+        byte e0, byte e1, byte e2, byte e3, byte e4, byte e5, byte e6, byte e7, byte e8, byte e9, byte e10, byte e11, byte e12, byte e13, byte e14, byte e15) =>
+        Vector256.Create(e0, e1, e2, e3, e4, e5, e6, e7, e8, e9, e10, e11, e12, e13, e14, e15, e0, e1, e2, e3, e4, e5, e6, e7, e8, e9, e10, e11, e12, e13, e14, e15);
 }
