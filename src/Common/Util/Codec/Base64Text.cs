@@ -11,7 +11,8 @@ namespace Common.Util.Codec;
 /// The platform's own vector routines are compiled unoptimised at first and only recompiled once start-up has
 /// settled and they have been called often enough: until then they cost a round trip several times what the rest
 /// of it costs. Text that is not plain base64 in whole groups (white space, padding, foreign characters) is left
-/// to the platform's decoder, so that what is accepted and what is refused stays exactly what it accepts.
+/// to the platform's decoder, so that what is accepted and what is refused stays exactly what it accepts. Without
+/// AVX2 the platform's base64 does all of it.
 /// </summary>
 internal static class Base64Text
 {
@@ -28,18 +29,21 @@ internal static class Base64Text
         {
             throw new ArgumentException("the text must hold the whole padded encoding", nameof(text));
         }
+        if (!Avx2.IsSupported)
+        {
+            // Without wide steps a group at a time would be slower than the platform's once it is compiled.
+            Base64.EncodeToUtf8(bytes, text, out _, out _);
+            return;
+        }
         int read = 0;
         int written = 0;
-        if (Avx2.IsSupported)
+        // Each step encodes twenty-four bytes, read as two sixteen-byte halves of which each gives its first twelve.
+        while (bytes.Length - read >= 28)
         {
-            // Each step encodes twenty-four bytes, read as two sixteen-byte halves of which each gives its first twelve.
-            while (bytes.Length - read >= 28)
-            {
-                var input = Vector256.Create(Vector128.Create(bytes.Slice(read, 16)), Vector128.Create(bytes.Slice(read + 12, 16)));
-                Characters(SixBitGroups(input)).CopyTo(text.Slice(written, 32));
-                read += 24;
-                written += 32;
-            }
+            var input = Vector256.Create(Vector128.Create(bytes.Slice(read, 16)), Vector128.Create(bytes.Slice(read + 12, 16)));
+            Characters(SixBitGroups(input)).CopyTo(text.Slice(written, 32));
+            read += 24;
+            written += 32;
         }
         var alphabet = Alphabet;
         for (; bytes.Length - read >= 3; read += 3, written += 4)
@@ -69,21 +73,22 @@ internal static class Base64Text
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static bool TryDecode(ReadOnlySpan<byte> text, Span<byte> bytes, out int written)
     {
+        if (!Avx2.IsSupported)
+        {
+            return Base64.DecodeFromUtf8(text, bytes, out _, out written) == OperationStatus.Done;
+        }
         int read = 0;
         written = 0;
-        if (Avx2.IsSupported)
+        // Each step decodes thirty-two characters into twenty-four bytes and stores thirty-two, which the next overwrites.
+        while (text.Length - read >= 32 && bytes.Length - written >= 32)
         {
-            // Each step decodes thirty-two characters into twenty-four bytes and stores thirty-two, which the next overwrites.
-            while (text.Length - read >= 32 && bytes.Length - written >= 32)
+            if (!TryIndices(Vector256.Create(text.Slice(read, 32)), out var indices))
             {
-                if (!TryIndices(Vector256.Create(text.Slice(read, 32)), out var indices))
-                {
-                    break;
-                }
-                Bytes(indices).CopyTo(bytes.Slice(written, 32));
-                read += 32;
-                written += 24;
+                break;
             }
+            Bytes(indices).CopyTo(bytes.Slice(written, 32));
+            read += 32;
+            written += 24;
         }
         // The rest in whole groups of four plain characters; padding, white space and anything else go to the platform.
         for (; text.Length - read >= 4; read += 4, written += 3)
