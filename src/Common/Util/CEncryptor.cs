@@ -34,7 +34,7 @@ public partial class CEncryptor : IDisposable
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Serialize<T>(T? value) where T : class
     {
-        return RecordStream.Write(value, Keys.Current, static (stream, keys) => FrameCipher.Seal(stream, keys));
+        return RecordStream.Write(value, Keys.Current, [MethodImpl(FullyOptimized.AtFirstCall)] static (stream, keys) => FrameCipher.Seal(stream, keys));
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]

@@ -83,6 +83,24 @@ public class CodecRoundTripTests
     }
 
     [Fact]
+    public void A_record_met_again_after_hundreds_of_others_comes_back_shared()
+    {
+        // Enough rooms and titles that the writer's table of met objects has grown several times in between.
+        var first = new CRoomData4List { m_sTitle = "처음 방" };
+        var page = new PROTOCOL_G2C_ROOM_LIST_RESP { m_vRoomList = [first] };
+        for (int room = 0; room < 600; room++)
+        {
+            page.m_vRoomList.Add(new CRoomData4List { m_sTitle = $"방 {room}" });
+        }
+        page.m_vRoomList.Add(first);
+
+        var rooms = CodecRoundTrip.AssertRoundTrips(page).m_vRoomList!;
+
+        Assert.Same(rooms[0], rooms[^1]);
+        Assert.Equal(601, rooms.Distinct().Count());
+    }
+
+    [Fact]
     public void Threads_encoding_and_decoding_at_once_do_not_disturb_each_other()
     {
         TestCodecKeys.EnsureConfigured();

@@ -131,9 +131,6 @@ internal sealed class ClassLayout
         return (bytes, [.. libraryIds]);
     }
 
-    /// <summary>How many layouts exist so far.</summary>
-    public static int Count => Volatile.Read(ref count);
-
     /// <summary>This layout's place among all layouts made, from 0: a writer's tables are indexed by it.</summary>
     public int Number { get; }
 

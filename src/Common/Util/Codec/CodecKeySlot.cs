@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -11,8 +13,12 @@ internal sealed class CodecKeySlot
 
     public bool IsSet => Volatile.Read(ref keys) is not null;
 
-    public CodecKeys Current => Volatile.Read(ref keys) ?? throw new InvalidOperationException(
-        "The packet codec has no key yet: call CEncryptor.Configure with the key and IV from the settings before encoding or decoding a frame.");
+    public CodecKeys Current
+    {
+        [MethodImpl(FullyOptimized.AtFirstCall)]
+        get => Volatile.Read(ref keys) ?? throw new InvalidOperationException(
+            "The packet codec has no key yet: call CEncryptor.Configure with the key and IV from the settings before encoding or decoding a frame.");
+    }
 
     public void Set(CodecKeys keys)
     {

@@ -22,6 +22,16 @@ internal static class CodecWarmUp
     /// <summary>How deep sample records nest: enough to reach every record the packets hold.</summary>
     private const int SampleDepth = 4;
 
+    /// <summary>
+    /// After the warm-up, one round trip every <see cref="KeptWarmEvery"/> for this many: the platform code a frame
+    /// runs (copies, casts, tables, the cipher's calls) is recompiled in steps, each after calls counted once
+    /// start-up's compiling pauses, which the warm-up itself delays; trips spread over the next second and a half
+    /// let those steps finish before a server's first frames instead of during them, for about 150 round trips of CPU.
+    /// </summary>
+    private const int KeptWarmTrips = 150;
+
+    private static readonly TimeSpan KeptWarmEvery = TimeSpan.FromMilliseconds(10);
+
     private static readonly Lazy<Task> Running = new(StartThreads, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Starts the warm-up once; later calls return the same task.</summary>
@@ -31,29 +41,30 @@ internal static class CodecWarmUp
     /// Threads of their own at the lowest priority, so the warm-up takes no worker from the pool and yields to
     /// whatever else the process is starting.
     /// </summary>
-    private static Task StartThreads()
+    private static Task<PROTOCOL_BASE?[]> StartThreads()
     {
         var records = ProtocolLibrary.Types.Where(type => !type.IsEnum).ToArray();
         int threads = Math.Clamp(Environment.ProcessorCount / 2, 1, Threads);
-        var parts = new Task[threads];
+        var parts = new Task<PROTOCOL_BASE?>[threads];
         for (int part = 0; part < threads; part++)
         {
             // Every thread takes every n-th class, so each gets records of every size.
             var share = records.Where((_, index) => index % threads == part).ToArray();
             parts[part] = StartThread(() => Run(share), part);
         }
-        return Task.WhenAll(parts);
+        var ready = Task.WhenAll(parts);
+        _ = KeepWarmAfter(ready);
+        return ready;
     }
 
-    private static Task StartThread(Action run, int part)
+    private static Task<PROTOCOL_BASE?> StartThread(Func<PROTOCOL_BASE?> run, int part)
     {
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var done = new TaskCompletionSource<PROTOCOL_BASE?>(TaskCreationOptions.RunContinuationsAsynchronously);
         var thread = new Thread(() =>
         {
             try
             {
-                run();
-                done.SetResult();
+                done.SetResult(run());
             }
             catch (Exception failure)
             {
@@ -69,16 +80,43 @@ internal static class CodecWarmUp
         return done.Task;
     }
 
-    private static void Run(Type[] records)
+    /// <summary>Readies the classes of one share; returns the packet of the share whose frame was longest.</summary>
+    private static PROTOCOL_BASE? Run(Type[] records)
     {
         foreach (var type in records)
         {
             WireShapes.For(type).Prepare();
         }
+        PROTOCOL_BASE? longest = null;
+        int longestFrame = 0;
         foreach (var type in records.Where(typeof(PROTOCOL_BASE).IsAssignableFrom))
         {
-            var frame = CEncryptor.Serialize((PROTOCOL_BASE)Sample(type, 0)!);
+            var packet = (PROTOCOL_BASE)Sample(type, 0)!;
+            var frame = CEncryptor.Serialize(packet);
             CEncryptor.Deserialize<PROTOCOL_BASE>(frame);
+            if (frame.Length > longestFrame)
+            {
+                (longest, longestFrame) = (packet, frame.Length);
+            }
+        }
+        return longest;
+    }
+
+    /// <summary>
+    /// Once every share is ready, round trips of the first share's longest packet at a low rate for a while; a
+    /// timer, not a thread, waits between them. A failed warm-up has its failure in the task it returned.
+    /// </summary>
+    private static async Task KeepWarmAfter(Task<PROTOCOL_BASE?[]> ready)
+    {
+        await ((Task)ready).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!ready.IsCompletedSuccessfully || (await ready)[0] is not { } packet)
+        {
+            return;
+        }
+        using var timer = new PeriodicTimer(KeptWarmEvery);
+        for (int trip = 0; trip < KeptWarmTrips && await timer.WaitForNextTickAsync(); trip++)
+        {
+            CEncryptor.Deserialize<PROTOCOL_BASE>(CEncryptor.Serialize(packet));
         }
     }
 

@@ -36,7 +36,7 @@ internal static class FrameCipher
         try
         {
             aes.EncryptCbc(plain, keys.Iv, cipher, PaddingMode.PKCS7);
-            Base64.EncodeToUtf8(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength), out _, out _);
+            Base64Text.Encode(cipher.AsSpan(0, cipherLength), frame.AsSpan(PrefixLength));
         }
         finally
         {
@@ -57,11 +57,11 @@ internal static class FrameCipher
             throw new CodecException($"a frame is at least {PrefixLength} bytes long; this one has {frame.Length}");
         }
         var text = frame[PrefixLength..];
-        var buffer = Rent(Math.Max(Base64.GetMaxDecodedFromUtf8Length(text.Length), 1));
+        var buffer = Rent(Base64.GetMaxDecodedFromUtf8Length(text.Length) + Base64Text.DecodeSlack);
         bool handedOver = false;
         try
         {
-            if (Base64.DecodeFromUtf8(text, buffer, out _, out int cipherLength) != OperationStatus.Done)
+            if (!Base64Text.TryDecode(text, buffer, out int cipherLength))
             {
                 throw new CodecException("the frame's text is not base64");
             }

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
@@ -19,11 +18,12 @@ internal sealed class GraphWriter
     [ThreadStatic]
     private static GraphWriter? idle;
 
-    private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    // The id of the object whose record described each class (by the layout's number), valid where the graph
-    // number beside it is the current one: met classes are found without a hash lookup or a clearing per graph.
-    private int[] describedBy = new int[ClassLayout.Count];
-    private int[] describedIn = new int[ClassLayout.Count];
+    private readonly ReferenceIds objectIds = new();
+    // For each class (by the layout's number) the id of the object whose record described it, valid where the
+    // graph number beside it is the current one: met classes are found without a hash lookup or a clearing per
+    // graph. One table, grown from the number of the layout met: other threads make layouts while this writer
+    // works, so a size taken from the count of layouts would be stale by the time it is used.
+    private Description[] described = new Description[64];
     private int graph = 1;
     // The records still to write, in the order they were first referred to; an array of our own rather than the
     // system queue, whose methods over this record type would run unoptimised for a fresh process's first frames.
@@ -165,7 +165,7 @@ internal sealed class GraphWriter
         {
             Output.WriteRecordType(SerializationRecordType.ClassWithId);
             Output.WriteInt32(objectId);
-            Output.WriteInt32(describedBy[layout.Number]);
+            Output.WriteInt32(described[layout.Number].ObjectId);
             return;
         }
         if (layout.NeedsProtocolLibrary)
@@ -173,18 +173,15 @@ internal sealed class GraphWriter
             EnsureProtocolLibrary();
         }
         layout.WriteDefinition(Output, objectId, protocolLibraryId, actualTypes);
-        if (layout.Number >= describedIn.Length)
+        if (layout.Number >= described.Length)
         {
-            int size = Math.Max(layout.Number + 1, 2 * describedIn.Length);
-            Array.Resize(ref describedBy, size);
-            Array.Resize(ref describedIn, size);
+            Array.Resize(ref described, Math.Max(layout.Number + 1, 2 * described.Length));
         }
-        describedBy[layout.Number] = objectId;
-        describedIn[layout.Number] = graph;
+        described[layout.Number] = new Description(objectId, graph);
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public bool IsDescribed(ClassLayout layout) => layout.Number < describedIn.Length && describedIn[layout.Number] == graph;
+    public bool IsDescribed(ClassLayout layout) => layout.Number < described.Length && described[layout.Number].Graph == graph;
 
     /// <summary>A buffer for the member types of a class about to be described, valid until the next call.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -271,7 +268,7 @@ internal sealed class GraphWriter
             return lastMetId;
         }
         spentIds++;
-        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(objectIds, value, out bool known);
+        ref int id = ref objectIds.GetOrAdd(value, out bool known);
         isNew = !known;
         if (isNew)
         {
@@ -306,7 +303,7 @@ internal sealed class GraphWriter
         objectIds.Clear();
         if (++graph == int.MaxValue)
         {
-            Array.Clear(describedIn);
+            Array.Clear(described);
             graph = 1;
         }
         Array.Clear(pending, 0, pendingCount);
@@ -319,4 +316,6 @@ internal sealed class GraphWriter
     }
 
     private readonly record struct PendingRecord(object Value, IRecordBody Body, int Id);
+
+    private readonly record struct Description(int ObjectId, int Graph);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>The primitive types of the record format by code: their system names and widths on the wire.</summary>
@@ -12,9 +14,11 @@ internal static class PrimitiveNames
         "System.UInt16", "System.UInt32", "System.UInt64", "", "System.String",
     ];
 
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static string Of(byte code) => code < Names.Length && Names[code].Length > 0 ? Names[code] : $"primitive {code}";
 
     /// <summary>The width of a primitive, or 0 for those of varying width (char, decimal, text) and unknown codes.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
     public static int Width(byte code) => code switch
     {
         // Boolean, Byte, SByte; Int16, UInt16; Int32, Single, UInt32; Double, Int64, TimeSpan, DateTime, UInt64.

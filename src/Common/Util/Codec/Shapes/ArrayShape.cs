@@ -22,7 +22,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         };
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public WireShape<T> Element => element;
 

@@ -42,9 +42,9 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         Layouts = [layout, emptyLayout];
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    public override ClassLayout[] Layouts { get; }
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

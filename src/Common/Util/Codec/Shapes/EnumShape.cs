@@ -23,9 +23,9 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
         Layouts = [layout];
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    public override ClassLayout[] Layouts { get; }
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, TEnum value)

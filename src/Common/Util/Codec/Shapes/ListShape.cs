@@ -34,9 +34,9 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
         Layouts = [layout];
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    public override ClassLayout[] Layouts { get; }
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {
@@ -63,7 +63,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
         return list;
     }
 
-    public WireShape Items => items;
+    public WireShape Items { [MethodImpl(FullyOptimized.AtFirstCall)] get => items; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override object Build(RecordReader reader, ObjectHeader header)

@@ -20,7 +20,7 @@ internal sealed class NullableShape<T> : WireShape<T?> where T : unmanaged
         presentType = MemberTypeSpec.ForClass(value.WireName, inProtocolLibrary: false);
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public override bool MemberTypeVaries => true;
 

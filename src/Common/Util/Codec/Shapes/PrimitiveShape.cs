@@ -21,7 +21,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
 
     public NrbfPrimitive Code { get; }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, T value) => WriteRaw(writer.Output, value);

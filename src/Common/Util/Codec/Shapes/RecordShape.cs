@@ -20,11 +20,11 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         members = new Lazy<Members>(() => new Members(WireName), LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public override void Prepare() => _ = members.Value;
 
-    public override ClassLayout[] Layouts => members.Value.Layouts;
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get => members.Value.Layouts; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

@@ -6,7 +6,7 @@ namespace Common.Util.Codec;
 /// <summary>Texts: a string object where a text first occurs, a reference where the same text recurs, or null.</summary>
 internal sealed class StringShape : WireShape<string?>
 {
-    public override MemberTypeSpec MemberType => MemberTypeSpec.String;
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get => MemberTypeSpec.String; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, string? value) => writer.WriteString(value);

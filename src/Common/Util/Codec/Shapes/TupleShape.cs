@@ -15,9 +15,9 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
         Layouts = [members.Layout];
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    public override ClassLayout[] Layouts { get; }
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     public override object Build(SerializationRecord record, GraphReader reader)
     {

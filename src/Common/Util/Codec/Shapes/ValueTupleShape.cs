@@ -14,9 +14,9 @@ internal sealed class ValueTupleShape<TFirst, TSecond> : WireShape<ValueTuple<TF
         Layouts = [members.Layout];
     }
 
-    public override MemberTypeSpec MemberType { get; }
+    public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    public override ClassLayout[] Layouts { get; }
+    public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public override void Write(GraphWriter writer, (TFirst, TSecond) value)

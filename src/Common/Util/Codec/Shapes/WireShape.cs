@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -28,7 +30,7 @@ internal abstract class WireShape
     /// How the writer describes the classes of this type's values with their declared member types: a stream that
     /// describes one exactly so is read without checking its names again.
     /// </summary>
-    public virtual ClassLayout[] Layouts => [];
+    public virtual ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get => []; }
 
     /// <summary>Builds now whatever the shape would otherwise build on first use.</summary>
     public virtual void Prepare()
