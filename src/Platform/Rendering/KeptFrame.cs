@@ -12,7 +12,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class KeptFrame
 {
-    /// <summary>Boxes a patch is drawn in at most: each is one more pass over the frame's calls.</summary>
+    /// <summary>Boxes a patch is drawn in at most: each is one more 3D pass, and one more scissor box for the calls that reach it.</summary>
     public const int MostAreas = 4;
 
     /// <summary>Past this many changed calls their boxes are not sorted out one by one: one box holds them all.</summary>
@@ -23,6 +23,7 @@ public sealed class KeptFrame
     private readonly List<RectF> boxes = [];
     private readonly List<RectF> areas = [];
     private readonly List<bool> touched = [];
+    private readonly List<int> reached = [];
     private ulong lastSetting;
     private bool hasLast;
     private int settledFrames;
@@ -39,6 +40,12 @@ public sealed class KeptFrame
 
     /// <summary>For each call of this frame, whether it reaches into a box of the patch.</summary>
     public IReadOnlyList<bool> Touched => touched;
+
+    /// <summary>
+    /// For each call of this frame, the boxes of the patch it reaches, one bit each (bit k for <see cref="Areas"/>[k]):
+    /// the boxes share no pixel, so a patch can draw its calls in one pass, each once in every box it reaches.
+    /// </summary>
+    public IReadOnlyList<int> Reached => reached;
 
     /// <summary>
     /// Weighs a frame whose calls <paramref name="frame"/> noted, with the 3D views' notes <paramref name="views"/>
@@ -64,6 +71,7 @@ public sealed class KeptFrame
         {
             areas.Clear();
             touched.Clear();
+            reached.Clear();
         }
 
         last.Clear();
@@ -91,7 +99,13 @@ public sealed class KeptFrame
         AddChangedBoxes(views, lastViews);
         Merge();
         touched.Clear();
-        foreach (var note in frame) touched.Add(ReachesAnArea(note.Reach));
+        reached.Clear();
+        foreach (var note in frame)
+        {
+            int mask = AreasReached(note.Reach);
+            reached.Add(mask);
+            touched.Add(mask != 0);
+        }
     }
 
     /// <summary>
@@ -155,11 +169,16 @@ public sealed class KeptFrame
             boxes.RemoveAt(best.b);
         }
 
-        foreach (var box in boxes)
+        for (int i = 0; i < boxes.Count; i++)
         {
+            var box = boxes[i];
             float left = MathF.Floor(box.Left), bottom = MathF.Floor(box.Bottom);
-            areas.Add(new RectF(left, bottom, MathF.Ceiling(box.Right) - left, MathF.Ceiling(box.Top) - bottom));
+            boxes[i] = new RectF(left, bottom, MathF.Ceiling(box.Right) - left, MathF.Ceiling(box.Top) - bottom);
         }
+
+        // Rounded out, two boxes a fraction of a pixel apart can share a row: joined, no pixel is drawn in two.
+        JoinOverlapping();
+        areas.AddRange(boxes);
     }
 
     /// <summary>
@@ -198,14 +217,15 @@ public sealed class KeptFrame
 
     private static bool Overlaps(RectF a, RectF b) => a.Intersect(b) is { Width: > 0f, Height: > 0f };
 
-    private bool ReachesAnArea(RectF reach)
+    private int AreasReached(RectF reach)
     {
-        foreach (var area in areas)
+        int mask = 0;
+        for (int i = 0; i < areas.Count; i++)
         {
-            if (Overlaps(area, reach)) return true;
+            if (Overlaps(areas[i], reach)) mask |= 1 << i;
         }
 
-        return false;
+        return mask;
     }
 
     /// <summary>The boxes cleared, and the part of each box every call and 3D part that reaches into it fills.</summary>

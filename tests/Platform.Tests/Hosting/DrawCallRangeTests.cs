@@ -42,6 +42,22 @@ public class DrawCallRangeTests
         Assert.Equal(["label", "label"], recorder.Commands.Select(command => command.Text));
     }
 
+    [Fact]
+    public void In_boxes_each_call_is_drawn_once_in_every_box_it_reaches_after_moving_into_it()
+    {
+        var recorder = new RecordingDrawContext();
+        var drawn = new List<string>();
+        var range = new DrawCallRange(recorder, area => drawn.Add($"box {area}"));
+
+        // The backdrop reaches boxes 0 and 2, the panel none, the label box 1.
+        Frame(range.InAreas([0b101, 0, 0b010]));
+
+        var calls = new Queue<string>(recorder.Commands.Select(command => command.Text ?? Names[command.Color]));
+        Assert.Equal(["box 0", "box 2", "box 1"], drawn);
+        Assert.Equal(["back", "back", "label"], calls);
+        Assert.Equal([Matrix3x2.Identity, Matrix3x2.Identity, Moved], recorder.Commands.Select(command => command.Transform));
+    }
+
     private static readonly Color4 Back = new(0f, 0f, 0.2f), Panel = new(0.5f, 0.5f, 0.5f);
     private static readonly Dictionary<Color4, string> Names = new() { [Back] = "back", [Panel] = "panel" };
     private static readonly Matrix3x2 Moved = Matrix3x2.CreateTranslation(30f, -40f);

@@ -74,6 +74,38 @@ public class KeptFrameTests
     }
 
     [Fact]
+    public void Movers_a_fraction_of_a_pixel_apart_get_boxes_that_share_no_pixel_and_each_call_knows_the_boxes_it_reaches()
+    {
+        // Two bars flickering side by side: their boxes, grown for smoothed edges, end 0.2 px apart, inside one pixel column.
+        var left = new RectF(-150.6f, 0f, 100f, 20f);
+        var right = new RectF(-46.4f, 0f, 100f, 20f);
+        var frame = Settled(i => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            d.FillRect(left, new Color4(1f, i % 2, 0f));
+            d.FillRect(right, new Color4(0f, i % 2, 1f));
+            d.FillRect(WholeCanvas, Dim);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        var areas = frame.Areas;
+        for (int a = 0; a < areas.Count; a++)
+        {
+            for (int b = a + 1; b < areas.Count; b++)
+            {
+                var shared = areas[a].Intersect(areas[b]);
+                Assert.True(shared.Width * shared.Height <= 0f, $"{areas[a]} and {areas[b]} share {shared}");
+            }
+        }
+
+        int all = (1 << areas.Count) - 1;
+        Assert.Equal(all, frame.Reached[0]);
+        Assert.Equal(all, frame.Reached[3]);
+        Assert.Equal(all, frame.Reached[1] | frame.Reached[2]);
+        Assert.All(new[] { frame.Reached[1], frame.Reached[2] }, mask => Assert.True(mask != 0));
+    }
+
+    [Fact]
     public void A_call_that_comes_in_is_patched_with_the_box_it_reaches()
     {
         var frame = Settled(i => Frame(1));

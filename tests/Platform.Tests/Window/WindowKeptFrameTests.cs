@@ -8,7 +8,9 @@ namespace Platform.Tests.Window;
 /// <summary>
 /// Two squares that move at the two ends of the canvas under a half-dark dim and a translucent red band: too little is
 /// still between them for the kept first or last calls, so the frames are patches of the kept last frame, and the
-/// screenshot still shows each square dimmed where it stopped, the dimmed backdrop where it passed, and the band.
+/// screenshot still shows each square dimmed where it stopped, the dimmed backdrop where it passed, and the band; also
+/// when the dim, the band and the second square are drawn inside a clip (a panel's), pushed while the patch drew in
+/// the first square's box and drawn in both.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -17,13 +19,15 @@ public sealed class WindowKeptFrameTests
     private const int Frames = KeptLayer.SettleFrames + 20;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
-    [WindowFact]
-    public void Patched_frames_show_the_pixels_drawing_them_whole_would()
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Patched_frames_show_the_pixels_drawing_them_whole_would(bool clipped)
     {
         string path = Path.Combine(Path.GetTempPath(), $"kept-frame-{Guid.NewGuid():N}.png");
         var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path }, new RecordingLog());
         long keptCalls = 0;
-        host.World.Scenes.Register("squares", world => world.CreateRoot("scene").AddBehaviour(new SquaresUnderDim(() => keptCalls = host.Renderer!.KeptCallsShown)));
+        host.World.Scenes.Register("squares", world => world.CreateRoot("scene").AddBehaviour(new SquaresUnderDim(clipped, () => keptCalls = host.Renderer!.KeptCallsShown)));
         try
         {
             host.Run("squares");
@@ -55,7 +59,7 @@ public sealed class WindowKeptFrameTests
         Assert.True(Math.Abs(actual.R - expected.R) <= 2 && Math.Abs(actual.G - expected.G) <= 2 && Math.Abs(actual.B - expected.B) <= 2,
             $"{where}: expected {expected}, found ({actual.R}, {actual.G}, {actual.B})");
 
-    private sealed class SquaresUnderDim(Action onQuit) : Behaviour, IRenderable
+    private sealed class SquaresUnderDim(bool clipped, Action onQuit) : Behaviour, IRenderable
     {
         /// <summary>The squares' rows, in canvas pixels from the top.</summary>
         public const int TopRowY = 60, BottomRowY = 660;
@@ -72,9 +76,11 @@ public sealed class WindowKeptFrameTests
             context.FillRect(WholeCanvas, new Color4(0f, 0f, 0.4f));
             float left = SquarePixelX(frame) - Canvas.Width / 2f;
             context.FillRect(new RectF(left, Canvas.Height / 2f - TopRowY - 20f, 40f, 40f), Color4.White);
+            if (clipped) context.PushClip(RectF.FromCenter(0f, 0f, Canvas.Width - 20f, Canvas.Height - 20f));
             context.FillRect(WholeCanvas, new Color4(0f, 0f, 0f, 0.5f));
             context.FillRect(new RectF(-Canvas.Width / 2f, -100f, Canvas.Width, 200f), new Color4(1f, 0f, 0f, 0.5f));
             context.FillRect(new RectF(left, Canvas.Height / 2f - BottomRowY - 20f, 40f, 40f), new Color4(0.5f, 0.5f, 0.5f));
+            if (clipped) context.PopClip();
         }
 
         protected override void OnUpdate() => frame++;

@@ -183,9 +183,22 @@ internal sealed class RaylibDrawContext : IDrawContext
         }
     }
 
+    /// <summary>
+    /// From here on changes only the pixels inside <paramref name="within"/> (canvas units, whole pixels), the
+    /// transform and the clips in force kept: a patch draws its calls in one pass, moving between its boxes.
+    /// </summary>
+    public void Within(RectF within)
+    {
+        if (within == area) return;
+        area = within;
+        if (clips.Count > 0) ApplyScissor(clips.Peek());
+        else ScissorOutsideClips();
+    }
+
     public void PushClip(RectF canvasRect)
     {
-        RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : area);
+        // Kept apart from the area, which a patch moves while the clips stand.
+        RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : WholeCanvas);
         clips.Push(clip);
         ApplyScissor(clip);
     }
@@ -207,6 +220,7 @@ internal sealed class RaylibDrawContext : IDrawContext
     /// <summary>Raylib's scissor does not nest and counts target pixels from the top: hand it the intersected box, flipped.</summary>
     private void ApplyScissor(RectF clip)
     {
+        clip = clip.Intersect(area);
         Vector2 topLeft = Vector2.Round(Vector2.Transform(new Vector2(clip.Left, clip.Top), canvasToTarget));
         Vector2 bottomRight = Vector2.Round(Vector2.Transform(new Vector2(clip.Right, clip.Bottom), canvasToTarget));
         Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));

@@ -25,6 +25,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly GlyphAtlas atlas;
     private readonly RaylibDrawContext context;
     private readonly DrawCallRange contextCalls;
+    private readonly DrawCallRange patchCalls;
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
@@ -43,6 +44,7 @@ public sealed class WindowRenderer : IDisposable
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
         contextCalls = new DrawCallRange(context);
+        patchCalls = new DrawCallRange(context, area => context.Within(keptFrame.Areas[area]));
         // The 3D views draw straight into the canvas at its scale: a view drawn larger and scaled down every frame cost a
         // software rasteriser several times the view's pixels. Only the pictures of static parts, drawn once per change,
         // keep the GPU's canvas scale for smooth mesh edges.
@@ -168,8 +170,10 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>
-    /// Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes, each with the 3D
-    /// views under the scissor and the calls that reach into it.
+    /// Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes: each cleared with
+    /// the 3D views under the interface drawn in it, then the calls in one pass, each in the boxes it reaches (the
+    /// boxes share no pixel), then the views over the interface. A walk over the frame's calls costs the main thread
+    /// as much as the pixels of a few small boxes, so it is made once however many boxes.
     /// </summary>
     private void PatchCanvas(FrameLoop loop)
     {
@@ -179,7 +183,13 @@ public sealed class WindowRenderer : IDisposable
             context.BeginFrame(area);
             TargetFrame.ClearWithin(Background);
             threeD.Render(loop.World, CameraBand.UnderInterface, area);
-            loop.Draw(contextCalls.Only(keptFrame.Touched));
+        }
+
+        context.BeginFrame();
+        loop.Draw(patchCalls.InAreas(keptFrame.Reached));
+        foreach (var area in keptFrame.Areas)
+        {
+            context.BeginFrame(area);
             threeD.Render(loop.World, CameraBand.OverInterface, area);
         }
 

@@ -36,20 +36,26 @@ internal static unsafe class Framebuffers
     /// projection needed, and render textures' bottom-up rows match it. Matrices are set, not pushed: rlgl's pushed
     /// model-view is applied on the CPU and would move the quad by the camera's view. They are left as they were.
     /// </summary>
-    public static void WholeViewQuad(uint textureId)
+    public static void WholeViewQuad(uint textureId) => ViewQuad(textureId, (0f, 0f, 1f, 1f), depthTested: false);
+
+    /// <summary>
+    /// As <see cref="WholeViewQuad"/>, over a box of the viewport (fractions from its bottom-left) showing the same box
+    /// of the texture; with <paramref name="depthTested"/> the depth test stays as it is, for a shader that writes depth.
+    /// </summary>
+    public static void ViewQuad(uint textureId, (float Left, float Bottom, float Right, float Top) box, bool depthTested)
     {
         var projection = Rlgl.GetMatrixProjection();
         var modelView = Rlgl.GetMatrixModelview();
         Rlgl.SetMatrixProjection(System.Numerics.Matrix4x4.Identity);
         Rlgl.SetMatrixModelView(System.Numerics.Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
+        if (!depthTested) Rlgl.DisableDepthTest();
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
-        Corner(0f, 0f, -1f, -1f);
-        Corner(1f, 0f, 1f, -1f);
-        Corner(1f, 1f, 1f, 1f);
-        Corner(0f, 1f, -1f, 1f);
+        Corner(box.Left, box.Bottom);
+        Corner(box.Right, box.Bottom);
+        Corner(box.Right, box.Top);
+        Corner(box.Left, box.Top);
         Rlgl.End();
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
@@ -58,10 +64,10 @@ internal static unsafe class Framebuffers
         Rlgl.SetMatrixModelView(modelView);
     }
 
-    private static void Corner(float u, float v, float x, float y)
+    private static void Corner(float u, float v)
     {
         Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex2f(x, y);
+        Rlgl.Vertex2f(2f * u - 1f, 2f * v - 1f);
     }
 
     private static delegate* unmanaged<int, int, int, int, int, int, int, int, int, void> FindBlit() =>

@@ -12,6 +12,7 @@ namespace Platform.ThreeD.Window;
 internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 {
     private readonly LitShader shader = new();
+    private readonly DepthPictureShader depthShader = new();
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
     private readonly Dictionary<PerspectiveCamera, (StaticBackdrop Backdrop, long LastFrame)> backdrops = [];
@@ -81,7 +82,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     public bool BeginStatic(ulong key)
     {
         if (!Framebuffers.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
-        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale);
+        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale, depthShader);
         backdrops[camera] = (backdrop, frame);
         // Shown once the moving parts are known, so its depth is copied only where they are.
         unshownBackdrop = backdrop;
@@ -245,6 +246,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         ReleaseBackdrops(long.MaxValue);
         meshes.Dispose();
         textures.Dispose();
+        depthShader.Dispose();
         shader.Dispose();
         // The material's maps are ours; the shader and the textures were released above, so only the array goes.
         Raylib.MemFree(material.Maps);

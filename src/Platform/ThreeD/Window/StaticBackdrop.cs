@@ -9,11 +9,14 @@ namespace Platform.ThreeD.Window;
 /// colour is kept premultiplied, so soft edges blend onto the canvas without dark fringes. The picture may be drawn at
 /// a multiple of the view's size for smooth mesh edges; it is then scaled down once into a picture of the view's own
 /// size (a 2:1 bilinear scale-down is an exact average of each 2×2 block), so a frame copies only the view's pixels.
-/// Its depth is copied only under the box the moving parts can cover: a software rasteriser copies depth far more
-/// slowly than colour, and depth outside that box is never tested.
+/// Its depth is written only under the box the moving parts can cover: a software rasteriser fills depth far more
+/// slowly than colour, and depth outside that box is never tested. Both come back as quads drawn into the target
+/// (the depth through <see cref="DepthPictureShader"/>), not copies between targets, which make a software rasteriser
+/// finish its work and start again around each.
 /// </summary>
 /// <param name="scale">Picture pixels per target pixel, each way.</param>
-internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
+/// <param name="depthShader">Writes the kept depth back; while the GPU refuses it the depth is copied.</param>
+internal sealed unsafe class StaticBackdrop(int scale, DepthPictureShader depthShader) : IDisposable
 {
     // GL blend factors and equation.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
@@ -94,29 +97,33 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
     }
 
     /// <summary>
-    /// Copies the kept depth into <paramref name="depthBox"/> (GL pixels of the bound target, inside the viewport;
-    /// empty when nothing moves) and puts the kept colour over the viewport, leaving the camera's matrices as they
-    /// were. A picture the static parts cover entirely (a floor behind everything) hides whatever is under it, so its
-    /// colour is copied and nothing is blended.
+    /// Writes the kept depth into <paramref name="depthBox"/> (GL pixels of the bound target, inside the viewport;
+    /// empty when nothing moves), whose depth is cleared, and puts the kept colour over the viewport, leaving the
+    /// camera's matrices as they were. A picture the static parts cover entirely (a floor behind everything) hides
+    /// whatever is under it, so its colour replaces the target's and nothing is blended.
     /// </summary>
     public void Show((int X, int Y, int Width, int Height) depthBox)
     {
-        if (depthBox.Width > 0 && depthBox.Height > 0)
-        {
-            Framebuffers.Copy(texture.Id, (depthBox.X - area.X, depthBox.Y - area.Y, depthBox.Width, depthBox.Height), outerTarget, depthBox, Framebuffers.DepthBufferBit);
-        }
-
-        if (opaque)
-        {
-            Framebuffers.Copy(texture.Id, (0, 0, texture.Texture.Width, texture.Texture.Height), outerTarget, area, Framebuffers.ColorBufferBit);
-        }
+        if (depthBox.Width > 0 && depthBox.Height > 0) ShowDepth(depthBox);
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        if (opaque) return;
-
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        if (opaque) Rlgl.DisableColorBlend();
+        else Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Framebuffers.WholeViewQuad(texture.Texture.Id);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (opaque) Rlgl.EnableColorBlend();
+        else Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void ShowDepth((int X, int Y, int Width, int Height) box)
+    {
+        if (!depthShader.IsAvailable)
+        {
+            Framebuffers.Copy(texture.Id, (box.X - area.X, box.Y - area.Y, box.Width, box.Height), outerTarget, box, Framebuffers.DepthBufferBit);
+            return;
+        }
+
+        float left = (box.X - area.X) / (float)area.Width, bottom = (box.Y - area.Y) / (float)area.Height;
+        depthShader.Write(texture.Depth.Id, (left, bottom, left + box.Width / (float)area.Width, bottom + box.Height / (float)area.Height));
     }
 
     /// <summary>Whether every pixel of the picture is fully covered; read back once per change.</summary>
@@ -140,11 +147,22 @@ internal sealed unsafe class StaticBackdrop(int scale) : IDisposable
         }
     }
 
+    /// <summary>
+    /// A picture of that size, its depth a texture: the depth shader reads the kept one's, and the large one's must be
+    /// of the same kind for its depth to be copied into it.
+    /// </summary>
     private static void Fit(ref RenderTexture2D picture, int width, int height, TextureFilter filter)
     {
         if (picture.Id != 0 && picture.Texture.Width == width && picture.Texture.Height == height) return;
         if (picture.Id != 0) Raylib.UnloadRenderTexture(picture);
-        picture = Raylib.LoadRenderTexture(width, height);
+        const PixelFormat colour = PixelFormat.UncompressedR8G8B8A8;
+        picture = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        Rlgl.EnableFramebuffer(picture.Id);
+        picture.Texture = new Texture2D { Id = Rlgl.LoadTexture(null, width, height, colour, 1), Width = width, Height = height, Mipmaps = 1, Format = colour };
+        picture.Depth = new Texture2D { Id = Rlgl.LoadTextureDepth(width, height, false), Width = width, Height = height, Mipmaps = 1 };
+        Rlgl.FramebufferAttach(picture.Id, picture.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(picture.Id, picture.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.DisableFramebuffer();
         Raylib.SetTextureFilter(picture.Texture, filter);
     }
 }
