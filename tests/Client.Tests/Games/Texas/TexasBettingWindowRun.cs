@@ -229,15 +229,15 @@ internal sealed class TexasBettingWindowRun : IDisposable
 
     private static Node Button(CCFOnOffObject look) => look.OnObject.Parent!;
 
-    /// <summary>A click of the display's mouse where the node shows in the window (the locator counts up from the bottom).</summary>
+    /// <summary>A click of the display's mouse where the node shows in the window.</summary>
     private void Click(Node node, WindowPlacement placement)
     {
-        if (!node.ActiveInHierarchy || host!.World.ScreenLocator?.TryLocate(node, out var point) != true)
+        if (!node.ActiveInHierarchy || DisplayPoint.Of(host!.World, placement, node) is not { } point)
         {
             return;
         }
 
-        mouse.MoveTo(placement.X + (int)point.X, placement.Y + placement.Height - (int)point.Y);
+        mouse.MoveTo(point.X, point.Y);
         mouse.Tap(1);
     }
 

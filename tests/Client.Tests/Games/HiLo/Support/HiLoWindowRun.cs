@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Client.Framework;
 using Client.Games.HiLo;
 using Client.Games.Stud;
@@ -364,10 +363,7 @@ internal sealed class HiLoWindowRun : IDisposable
     /// <summary>The display pixel of a node's centre: the locator counts from the window's bottom left.</summary>
     private (int X, int Y) OnScreen(Node node) => Located(node) ?? throw new InvalidOperationException($"{node.Name} is not on the screen");
 
-    private (int X, int Y)? Located(Node node) =>
-        host!.World.ScreenLocator is { } locator && locator.TryLocate(node, out Vector2 point)
-            ? (placement.X + (int)point.X, placement.Y + placement.Height - (int)point.Y)
-            : null;
+    private (int X, int Y)? Located(Node node) => DisplayPoint.Of(host!.World, placement, node);
 
     private void Save(string name)
     {
