@@ -137,6 +137,24 @@ public sealed class HouseRoomRoadTests : IDisposable
     }
 
     [Fact]
+    public void Moving_on_from_the_next_table_a_newcomer_comes_to_watch_the_full_one()
+    {
+        var channel = OpenHiLoPage("hlroad");
+        rig.Host.ClickNode(channel.Node.Name);
+        foreach (var next in new[] { "5-2", "5-3" })
+        {
+            player.PlayHand();
+            player.Until(() => !Table.m_GameStart && Table.obj_bt_out is { Node.ActiveInHierarchy: true }, "the move button between hands");
+            Table.obj_bt_out!.Click();
+            player.Until(() => Table is { m_RoomJoinDraw: true } && Table.m_CurrentRoomID == next, $"table {next} drawn");
+        }
+
+        player.Until(() => Table.obj_btn_join_res is { Node.ActiveInHierarchy: true }, "the reserve button of a watcher");
+        Assert.False(Table.IsSeated());
+        Assert.Equal(2, Heard<PROTOCOL_C2G_MOVE_ROOM_REQ>().Count);
+    }
+
+    [Fact]
     public void At_the_one_to_one_table_the_newcomer_is_master_and_each_hand_waits_for_his_start()
     {
         var channel = OpenHiLoPage("hlduel");

@@ -69,7 +69,7 @@ public sealed class HiLoTablesTests : IDisposable
     }
 
     [Fact]
-    public void A_move_takes_the_player_to_the_next_table_with_a_free_chair_and_back_and_each_table_hears_of_it()
+    public void A_move_takes_the_player_to_the_next_table_with_a_free_chair_to_watch_the_full_one_and_back_and_each_table_hears_of_it()
     {
         using var client = LoggedIn();
         Entered(client, new RPOTOCOL_C2G_CREATE_ROOM_REQ { m_UserSeq = UserSeq });
@@ -83,7 +83,12 @@ public sealed class HiLoTablesTests : IDisposable
         Assert.Null(tables[0].ViewFor(UserSeq));
         Assert.NotNull(tables[1].ViewFor(UserSeq));
 
-        // The full table has no chair: the next one round the order is the first again.
+        // The full table has no chair: he watches it, and from there the next one round the order is the first again.
+        client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = UserSeq });
+        var watching = client.NextOf<PROTOCOL_G2C_MOVE_ROOM_RESP>();
+        Assert.Equal((eResult_Game.SUCCESS, "5-3"), (watching.m_eResult, watching.m_MoveRoomData!.m_RoomId));
+        Assert.NotNull(tables[2].ViewFor(UserSeq));
+        Assert.False(tables[2].HasFreeChair());
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = UserSeq });
         var back = client.NextOf<PROTOCOL_G2C_MOVE_ROOM_RESP>();
         Assert.Equal((eResult_Game.SUCCESS, "5-1"), (back.m_eResult, back.m_MoveRoomData!.m_RoomId));

@@ -164,6 +164,12 @@ public sealed partial class HouseRoom
         lock (gate) return Array.IndexOf(chairs, null) >= 0;
     }
 
+    /// <summary>Whether a player who comes now would find a chair or, at a table without one, a place to watch.</summary>
+    public bool HasRoom()
+    {
+        lock (gate) return Array.IndexOf(chairs, null) >= 0 || watchers.Count < game.Watchers;
+    }
+
     /// <summary>
     /// A watcher asks for a chair: he takes a free one at once (0), or joins the end of the queue for one (his
     /// place, from 1); asked again while queued, he leaves the queue (-1). Null when he does not watch here.

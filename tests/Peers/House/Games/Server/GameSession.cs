@@ -136,8 +136,9 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTab
     }
 
     /// <summary>
-    /// A move to the game's next table with a free chair: refused while he plays a hand, from a friend or one-to-one
-    /// table, with too little money for a start bet (1105), or when no table has a chair for him.
+    /// A move to the game's next table that takes him (a chair, or a place to watch at the full table): refused while
+    /// he plays a hand, from a friend or one-to-one table, with too little money for a start bet (1105), or when no
+    /// table takes him.
     /// </summary>
     private void Move()
     {

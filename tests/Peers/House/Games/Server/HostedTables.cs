@@ -10,8 +10,8 @@ internal sealed record HostedTable(HouseRoom Room, IGameRules? Rules);
 /// <summary>
 /// The tables of one game server in the game's order. The first takes the channel's quick entry and anything
 /// that names no table the server has; a one-to-one request goes to the one-to-one table, a friend gold room to
-/// the friend table, a join with a table's number to that table. A move leads from an ordinary table to the next
-/// ordinary or full one, in order, that has a free chair.
+/// the friend table, a join with a table's number to that table. A move leads from an ordinary or full table to the
+/// next ordinary one, in order, with a free chair, or to the next full one, where a mover without a chair watches.
 /// </summary>
 internal sealed class HostedTables(IReadOnlyList<HostedTable> all) : IDisposable
 {
@@ -33,7 +33,12 @@ internal sealed class HostedTables(IReadOnlyList<HostedTable> all) : IDisposable
         if (from.Room.Plan.Kind is RoomKind.Friend or RoomKind.OneToOne) return null;
         var at = all.ToList().IndexOf(from);
         return all.Skip(at + 1).Concat(all.Take(at))
-            .FirstOrDefault(t => t.Room.Plan.Kind is RoomKind.Open or RoomKind.Full && t.Room.HasFreeChair());
+            .FirstOrDefault(t => t.Room.Plan.Kind switch
+            {
+                RoomKind.Open => t.Room.HasFreeChair(),
+                RoomKind.Full => t.Room.HasRoom(),
+                _ => false,
+            });
     }
 
     public void Dispose()
