@@ -7,10 +7,6 @@ using Client.Tests.Games.Texas.Support;
 using Client.Tests.Net.Support;
 using Client.Tests.Startup.Support;
 using Common.Util;
-using Peers.Hosting;
-using Peers.House.Games;
-using Peers.Scenarios;
-using Peers.Wire;
 using Platform.Core;
 using Platform.Hosting;
 
@@ -32,7 +28,6 @@ internal sealed class TexasBettingWindowRun : IDisposable
     public const string OptionOne = "texas-my-turn-option-1";
     public const string AllInLock = "texas-all-in-lock";
 
-    private const string StartScene = "texas-window-start";
     private const string NineSeatRoom = "101";
     private const long BuyIn = 400_000;
 
@@ -40,10 +35,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
     private const int ClickGap = 15;
     private const int TurnFrames = 45;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("client-texas-window-").FullName;
-    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
-    private readonly HouseGameServers house;
-    private readonly Platform.Tests.Window.XTestInput mouse = new();
+    private readonly HoldemWindowHouse house = new();
     private readonly Queue<Node> clicks = new();
     private readonly List<string> reached = [];
     private WindowHost? host;
@@ -55,13 +47,6 @@ internal sealed class TexasBettingWindowRun : IDisposable
     private bool wasMyTurn;
     private bool turnAnswered;
     private long potBeforeRaise;
-
-    public TexasBettingWindowRun()
-    {
-        TestCodecKeys.EnsureConfigured();
-        new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(new HoldemHouse.Ledger(), Log);
-    }
 
     private enum Step
     {
@@ -79,7 +64,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
     }
 
     /// <summary>What the house received.</summary>
-    public global::Peers.Log.RequestLog Log { get; } = new();
+    public global::Peers.Log.RequestLog Log => house.Log;
 
     /// <summary>The moments photographed, in order.</summary>
     public IReadOnlyList<string> Reached => reached;
@@ -88,26 +73,26 @@ internal sealed class TexasBettingWindowRun : IDisposable
     public void Play(string pictures)
     {
         Directory.CreateDirectory(pictures);
-        host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 240 }, new PlatformLogBridge());
-        using (host.World.Enter())
-        {
-            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
-            host.World.Scenes.Register(StartScene, world => HoldemWindowSetup.OpenLink(
-                world, Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house.EndPointOf(eGameType.TexasHoldem)!.Port, NineSeatRoom, 9, BuyIn));
-            host.EachFrame = placement =>
+        house.Run(
+            240,
+            world => HoldemWindowSetup.OpenLink(
+                world, Poker_Game_Mode.Holdem, Tcp_Manager.GAME_TYPE.TEXASHOLDEM, house.Servers.EndPointOf(eGameType.TexasHoldem)!.Port, NineSeatRoom, 9, BuyIn),
+            window =>
             {
-                if (CCFGame_B_TexasHoldem.ins is { widget: { } hud } table)
+                host = window;
+                window.EachFrame = placement =>
                 {
-                    Frame(table, hud, placement, pictures);
-                }
+                    if (CCFGame_B_TexasHoldem.ins is { widget: { } hud } table)
+                    {
+                        Frame(table, hud, placement, pictures);
+                    }
 
-                if (step == Step.Done && picture is null)
-                {
-                    host.World.RequestQuit();
-                }
-            };
-            host.Run(StartScene);
-        }
+                    if (step == Step.Done && picture is null)
+                    {
+                        window.World.RequestQuit();
+                    }
+                };
+            });
     }
 
     private void Frame(CCFGame_B_TexasHoldem table, CCFUIGameHoldem hud, WindowPlacement placement, string pictures)
@@ -237,15 +222,9 @@ internal sealed class TexasBettingWindowRun : IDisposable
             return;
         }
 
-        mouse.MoveTo(point.X, point.Y);
-        mouse.Tap(1);
+        house.Mouse.MoveTo(point.X, point.Y);
+        house.Mouse.Tap(1);
     }
 
-    public void Dispose()
-    {
-        mouse.Dispose();
-        house.Dispose();
-        peers.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => house.Dispose();
 }

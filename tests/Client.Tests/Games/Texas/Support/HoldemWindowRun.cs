@@ -1,12 +1,8 @@
 using Client.Framework;
 using Client.Games.Texas;
 using Client.Net.Game;
-using Client.Tests.Startup.Support;
 using Common.Util;
-using Peers.Hosting;
 using Peers.House.Games;
-using Peers.Scenarios;
-using Peers.Wire;
 using Platform.Hosting;
 
 namespace Client.Tests.Games.Texas.Support;
@@ -18,29 +14,22 @@ namespace Client.Tests.Games.Texas.Support;
 /// </summary>
 internal sealed class HoldemWindowRun : IDisposable
 {
-    private const string StartScene = "holdem-window-start";
-
     // Frames of my turn before I press: time for the turn's picture first.
     private const int TurnFrames = 90;
 
-    private readonly string folder = Directory.CreateTempSubdirectory("client-holdem-window-").FullName;
-    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
-    private readonly HouseGameServers house;
+    private readonly HoldemWindowHouse house;
     private readonly HoldemWindowGame game;
     private readonly List<string> reached = [];
-    private readonly Platform.Tests.Window.XTestInput mouse = new();
     private int turnFrames;
 
     public HoldemWindowRun(HoldemWindowGame game, global::Peers.House.Games.Cards.IRandomSource? chance = null)
     {
         this.game = game;
-        TestCodecKeys.EnsureConfigured();
-        new GuestLobbyScenario().Apply(peers);
-        house = new HouseGameServers(new HoldemHouse.Ledger(), Log, chance ?? global::Peers.House.Games.Cards.SecureRandomSource.Instance);
+        house = new HoldemWindowHouse(chance);
     }
 
     /// <summary>What the house received.</summary>
-    public global::Peers.Log.RequestLog Log { get; } = new();
+    public global::Peers.Log.RequestLog Log => house.Log;
 
     /// <summary>The stages photographed, in order.</summary>
     public IReadOnlyList<string> Reached => reached;
@@ -53,15 +42,12 @@ internal sealed class HoldemWindowRun : IDisposable
     public void Play(string roomId, int seats, long buyIn, string pictures, Func<CCFGame_B_TexasHoldem, (int X, int Y)?> answer, params HoldemStage[] stages)
     {
         Directory.CreateDirectory(pictures);
-        var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 300 }, new PlatformLogBridge());
-        using (host.World.Enter())
-        {
-            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
-            host.World.Scenes.Register(StartScene, world =>
-                HoldemWindowSetup.OpenLink(world, game.Mode, game.Link, game.Server(house).Port, roomId, seats, buyIn, game.Channel, game.Money));
-            int next = 0;
-            int settled = 0;
-            host.EachFrame = placement =>
+        int next = 0;
+        int settled = 0;
+        house.Run(
+            300,
+            world => HoldemWindowSetup.OpenLink(world, game.Mode, game.Link, game.Server(house.Servers).Port, roomId, seats, buyIn, game.Channel, game.Money),
+            host => host.EachFrame = placement =>
             {
                 if (CCFGame_B_TexasHoldem.ins is not { } table)
                 {
@@ -80,9 +66,7 @@ internal sealed class HoldemWindowRun : IDisposable
                 {
                     host.World.RequestQuit();
                 }
-            };
-            host.Run(StartScene);
-        }
+            });
     }
 
     /// <summary>My turn, answered a second and a half in by a click where the answer points, and again each second it lasts.</summary>
@@ -94,17 +78,11 @@ internal sealed class HoldemWindowRun : IDisposable
             return;
         }
 
-        mouse.MoveTo(placement.X + button.X, placement.Y + button.Y);
-        mouse.Tap(1);
+        house.Mouse.MoveTo(placement.X + button.X, placement.Y + button.Y);
+        house.Mouse.Tap(1);
     }
 
-    public void Dispose()
-    {
-        mouse.Dispose();
-        house.Dispose();
-        peers.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => house.Dispose();
 }
 
 /// <summary>

@@ -1,0 +1,63 @@
+using Client.Framework;
+using Client.Tests.Startup.Support;
+using Peers.Hosting;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using Peers.Log;
+using Peers.Scenarios;
+using Peers.Wire;
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Tests.Window;
+
+namespace Client.Tests.Games.Texas.Support;
+
+/// <summary>
+/// What every hold'em window run stands on: the loopback peers and the house's game servers, a folder of the
+/// client's own, the display's mouse, and a real window whose bare start scene opens the game's link.
+/// </summary>
+internal sealed class HoldemWindowHouse : IDisposable
+{
+    private const string StartScene = "holdem-window-start";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("client-holdem-window-").FullName;
+    private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
+
+    public HoldemWindowHouse(IRandomSource? chance = null)
+    {
+        TestCodecKeys.EnsureConfigured();
+        new GuestLobbyScenario().Apply(peers);
+        Servers = new HouseGameServers(new HoldemHouse.Ledger(), Log, chance ?? SecureRandomSource.Instance);
+    }
+
+    /// <summary>What the house received.</summary>
+    public RequestLog Log { get; } = new();
+
+    public HouseGameServers Servers { get; }
+
+    public XTestInput Mouse { get; } = new();
+
+    /// <summary>
+    /// Runs the client in a window for at most <paramref name="seconds"/> of frames: its start scene runs
+    /// <paramref name="openLink"/>, and <paramref name="prepare"/> sets what each frame does before the first.
+    /// </summary>
+    public void Run(int seconds, Action<World> openLink, Action<WindowHost> prepare)
+    {
+        var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * seconds }, new PlatformLogBridge());
+        using (host.World.Enter())
+        {
+            Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
+            host.World.Scenes.Register(StartScene, openLink);
+            prepare(host);
+            host.Run(StartScene);
+        }
+    }
+
+    public void Dispose()
+    {
+        Mouse.Dispose();
+        Servers.Dispose();
+        peers.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
