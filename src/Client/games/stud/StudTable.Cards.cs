@@ -30,7 +30,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
     private static readonly Vector2 OwnCardSize = new(StudSeatArea.CardWidth, StudSeatArea.CardHeight);
 
-    protected string CardBack => Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, m_deck_sprite, string.Empty);
+    protected string CardBack => Utility.GetCardDeck_SpriteName(World.Client().Links.Lobby?.userInfo?.m_iCardDeck ?? 0, DeckSprite, string.Empty);
 
     protected TweenRunner Tweens => World.Tweens();
 

@@ -150,6 +150,11 @@ public sealed class TableStartTests : IDisposable
         Assert.Equal((hidden, back), (rig.Table.m_hidden_sprite, rig.Table.m_deck_sprite));
         Assert.Equal(hidden.Replace("common_card_hidden", "common_cardshoe_front", StringComparison.Ordinal),
             rig.Table.obj_cardshoe!.FindChild("cardshoe_bg")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
+        // A card turned down later shows the same back, the deck's colour marked once.
+        var folded = new Node("Card_0");
+        folded.AddBehaviour<Platform.UI.Sprites.Sprite>();
+        rig.Table.Die_Animation_2(folded);
+        Assert.Equal(back, folded.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
     }
 
     [Fact]
