@@ -34,10 +34,10 @@ internal static class StudSeatArea
 
     /// <summary>
     /// Both stud tables' seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
+    /// Another seat's cards fit between its plate and Hi-Lo's hand lists beside the card shoe, and stand high enough
+    /// that the lower left seat's hand name clears the player's own avatar; the badges stay between the result
+    /// popup's edge and the plates, and clear of the top buttons.
     /// </summary>
-    // Another seat's cards fit between its plate and Hi-Lo's hand lists beside the card shoe, and stand high
-    // enough that the lower left seat's hand name clears the player's own avatar; the badges keep their places
-    // between the result popup's edge and the plates and clear of the top buttons.
     public static readonly Placement[] Seats =
     [
         new(new Vector2(-470f, 150f), new Vector2(135f, 28f), Own: false, BadgeX: 160f),
