@@ -146,7 +146,8 @@ public sealed class StudResultLayoutTests : IDisposable
         return new RectF(left, bottom, Math.Max(avatar.Right, plate.Right) - left, Math.Max(avatar.Top, plate.Top) - bottom);
     }
 
-    // What a seat shows of its player: the avatar, the name and money plate, and the bet written under it.
+    // What a seat shows of its player: the avatar, the name and money plate, the bet written under it and, at
+    // Hi-Lo, the swing bonus under that.
     private static IEnumerable<(string Name, RectF Rect)> PlayerPieces(Node area)
     {
         var info = area.FindChild("player_info")!;
@@ -155,6 +156,10 @@ public sealed class StudResultLayoutTests : IDisposable
         yield return ($"{seat}'s avatar", WorldRect(userInfo.FindChild("avatar")!.GetBehaviour<Sprite>()!));
         yield return ($"{seat}'s plate", WorldRect(userInfo.FindChild("plate")!.GetBehaviour<Sprite>()!));
         yield return ($"{seat}'s bet", WorldRect(info.FindChild("bet_money")!.GetBehaviour<Label>()!));
+        if (area.FindByPath("extramoney/money") is { } bonus)
+        {
+            yield return ($"{seat}'s swing bonus", WorldRect(bonus.GetBehaviour<Label>()!));
+        }
     }
 
     // Hi-Lo's high and low hand lists beside the card shoe; Seven Poker has none up there.
