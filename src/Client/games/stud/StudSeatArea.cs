@@ -32,6 +32,25 @@ internal static class StudSeatArea
     /// </summary>
     public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null);
 
+    /// <summary>
+    /// Both stud tables' seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
+    /// Another seat's cards fit between its plate and Hi-Lo's hand lists beside the card shoe, and stand high enough
+    /// that the lower left seat's hand name clears the player's own avatar; the badges stay between the result
+    /// popup's edge and the plates, and clear of the top buttons.
+    /// </summary>
+    public static readonly Placement[] Seats =
+    [
+        new(new Vector2(-470f, 150f), new Vector2(135f, 28f), Own: false, BadgeX: 160f),
+        new(new Vector2(-470f, -70f), new Vector2(135f, 28f), Own: false, BadgeX: 160f),
+        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
+        new(new Vector2(470f, -70f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f),
+        new(new Vector2(470f, 150f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f),
+    ];
+
+    // The hand name stands under another seat's cards with its right end at the fan's, so it clears a right
+    // seat's plate and the player's own cards.
+    private const float HandNameShift = 56f;
+
     /// <summary>Builds the seat of drawn slot <paramref name="slot"/>, with a table's own <paramref name="extras"/> added to its area.</summary>
     public static Node Build(Node players, int slot, Placement place, Action<Node, Placement>? extras = null)
     {
@@ -69,7 +88,7 @@ internal static class StudSeatArea
         else
         {
             // The showdown writes the seat's hand name into the board's first child.
-            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X + 72f, place.Cards.Y - 70f);
+            var stat = Art(area, "cardstat_normal", "common_card_stat", new Vector2(150f, 30f), StudLook.CardDepth + 12, place.Cards.X + HandNameShift, place.Cards.Y - 70f);
             Text(stat.Node, "text", "", 18, StudLook.Gold, new Vector2(140f, 24f), StudLook.CardDepth + 13);
             stat.Node.SetActive(false);
         }

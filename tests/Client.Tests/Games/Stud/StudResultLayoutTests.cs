@@ -146,6 +146,55 @@ public sealed class StudResultLayoutTests : IDisposable
         return new RectF(left, bottom, Math.Max(avatar.Right, plate.Right) - left, Math.Max(avatar.Top, plate.Top) - bottom);
     }
 
+    // What a seat shows of its player: the avatar, the name and money plate, the bet written under it and, at
+    // Hi-Lo, the swing bonus under that.
+    private static IEnumerable<(string Name, RectF Rect)> PlayerPieces(Node area)
+    {
+        var info = area.FindChild("player_info")!;
+        var userInfo = info.FindChild("user_info")!;
+        string seat = area.Parent!.Name;
+        yield return ($"{seat}'s avatar", WorldRect(userInfo.FindChild("avatar")!.GetBehaviour<Sprite>()!));
+        yield return ($"{seat}'s plate", WorldRect(userInfo.FindChild("plate")!.GetBehaviour<Sprite>()!));
+        yield return ($"{seat}'s bet", WorldRect(info.FindChild("bet_money")!.GetBehaviour<Label>()!));
+        if (area.FindByPath("extramoney/money") is { } bonus)
+        {
+            yield return ($"{seat}'s swing bonus", WorldRect(bonus.GetBehaviour<Label>()!));
+        }
+    }
+
+    // Hi-Lo's high and low hand lists beside the card shoe; Seven Poker has none up there.
+    private static IEnumerable<(string Name, RectF Rect)> HandLists(Node root) => root.FindChild("play_ui")!.Children
+        .Where(child => child.Name.StartsWith("hand_title_", StringComparison.Ordinal))
+        .Select(list => (list.Name, WorldRect(list.FindChild("bg")!.GetBehaviour<Sprite>()!)));
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void Every_seats_cards_and_hand_name_lie_clear_of_every_player_and_of_the_hand_lists(string table)
+    {
+        var root = Build(table);
+        var areas = Areas(root).ToList();
+        var cards = areas.Select(area => (Seat: area.Parent!.Name, Rect: Cards(area))).ToList();
+        var names = areas.Where(area => !IsOwn(area))
+            .Select(area => (Seat: area.Parent!.Name, Rect: WorldRect(area.FindChild("cardstat_normal")!.GetBehaviour<Sprite>()!))).ToList();
+        var players = areas.SelectMany(PlayerPieces).Concat(HandLists(root)).ToList();
+        foreach (var (piece, rect) in cards.Select(card => ($"{card.Seat}'s cards", card.Rect)).Concat(names.Select(name => ($"{name.Seat}'s hand name", name.Rect))))
+        {
+            foreach (var (other, cover) in players)
+            {
+                Assert.False(Overlap(rect, cover), $"{piece} at {rect} covers {other} at {cover}");
+            }
+        }
+
+        // A hand name stands under its own seat's cards and must not cover another seat's, the player's big ones above all.
+        foreach (var name in names)
+        {
+            foreach (var card in cards.Where(card => card.Seat != name.Seat))
+            {
+                Assert.False(Overlap(name.Rect, card.Rect), $"{name.Seat}'s hand name at {name.Rect} covers {card.Seat}'s cards at {card.Rect}");
+            }
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Tables))]
     public void A_pile_slid_to_its_rest_spot_in_a_seats_frame_ends_on_that_seats_player_and_no_other(string table)

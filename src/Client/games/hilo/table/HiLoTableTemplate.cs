@@ -18,16 +18,6 @@ internal static class HiLoTableTemplate
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false, Sends: StudButtons.HiLo);
     public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 52f), new Vector2(300f, -250f), 10f, HoverPlates: true, StudBettingBar.OwnPlaces, StudButtons.HiLo);
 
-    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
-    private static readonly StudSeatArea.Placement[] Seats =
-    [
-        new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
-        new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
-        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
-        new(new Vector2(470f, -70f), new Vector2(-160f, 10f), Own: false),
-        new(new Vector2(470f, 150f), new Vector2(-160f, 10f), Own: false),
-    ];
-
     public const float GameRuleShownSeconds = 4f;
 
 
@@ -60,7 +50,10 @@ internal static class HiLoTableTemplate
 
     // The list's place when its first row is at the window's top, and the window's centre and size in the list.
     private const float HandListTop = 55f;
-    private static readonly Vector2 HandWindow = new(140f, 4f * HandRowStep);
+    private static readonly Vector2 HandWindow = new(110f, 4f * HandRowStep);
+
+    // Beside the card shoe and narrow, so the upper seats' cards fit between a list and their plates.
+    private const float HandListX = 140f;
 
     public static Node Build(StudBettingBar.Layout bar)
     {
@@ -70,7 +63,7 @@ internal static class HiLoTableTemplate
         PlayUi(root);
         InfoUi(root);
         BottomUi(root, bar);
-        StudInviteBar.Build(root, [.. Seats.Select(seat => seat.Seat)]);
+        StudInviteBar.Build(root, [.. StudSeatArea.Seats.Select(seat => seat.Seat)]);
         Popups(root);
         Place(root, "createChips");
         return root;
@@ -80,9 +73,9 @@ internal static class HiLoTableTemplate
     {
         var play = Place(root, "play_ui");
         var players = Place(play, "players");
-        for (int slot = 0; slot < Seats.Length; slot++)
+        for (int slot = 0; slot < StudSeatArea.Seats.Length; slot++)
         {
-            StudSeatArea.Build(players, slot, Seats[slot], SeatExtras);
+            StudSeatArea.Build(players, slot, StudSeatArea.Seats[slot], SeatExtras);
         }
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
@@ -90,10 +83,10 @@ internal static class HiLoTableTemplate
         WinIcons(StudResultPieces.Popup(Place(play, "result")));
         var effect = Place(Place(play, "Chip_area"), "result_effect");
         StudResultPieces.CentreAmounts(effect);
-        StudResultPieces.CentreEffects(effect, [.. Seats.Select(seat => seat.Seat)]);
+        StudResultPieces.CentreEffects(effect, [.. StudSeatArea.Seats.Select(seat => seat.Seat)]);
 
-        HandList(play, "hand_title_hi", "하이", HighHands, -150f, StudLook.Gold);
-        HandList(play, "hand_title_low", "로우", LowHands, 150f, new Color4(0.62f, 0.82f, 1f, 1f));
+        HandList(play, "hand_title_hi", "하이", HighHands, -HandListX, StudLook.Gold);
+        HandList(play, "hand_title_low", "로우", LowHands, HandListX, new Color4(0.62f, 0.82f, 1f, 1f));
         WatchPanel(play);
     }
 
@@ -181,7 +174,6 @@ internal static class HiLoTableTemplate
     // title plate. The list springs up and down inside its fixed window, which shows four rows.
     private static void HandList(Node play, string name, string title, string[] hands, float x, Color4 ink)
     {
-        // Beside the card shoe, clear of the upper seats' cards and of the pot.
         var holder = Place(play, name, x, 189f);
         var list = Place(holder, "scroll", 0f, HandListTop);
         float windowCentre = HandRowStep / 2f - 2f * HandRowStep;

@@ -18,18 +18,6 @@ internal static class SevenPokerTableTemplate
     public static readonly StudBettingBar.Layout Phone = new(new Vector2(120f, 58f), new Vector2(292f, -246f), 8f, HoverPlates: false);
     public static readonly StudBettingBar.Layout Pc = new(new Vector2(112f, 46f), new Vector2(300f, -268f), 8f, HoverPlates: true, StudBettingBar.OwnPlaces);
 
-    // Seats by drawn slot: left top, left bottom, the player's own, right bottom, right top. The right seats' cards
-    // start far enough in to stay clear of their plates, so their result badges stand over the cards' outer part,
-    // between the result popup's edge and the plate.
-    private static readonly StudSeatArea.Placement[] Seats =
-    [
-        new(new Vector2(-470f, 150f), new Vector2(160f, 10f), Own: false),
-        new(new Vector2(-470f, -70f), new Vector2(160f, 10f), Own: false),
-        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
-        new(new Vector2(470f, -70f), new Vector2(-240f, 10f), Own: false, BadgeX: -180f),
-        new(new Vector2(470f, 150f), new Vector2(-240f, 10f), Own: false, BadgeX: -180f),
-    ];
-
     public const float GameRuleShownSeconds = 4f;
 
 
@@ -41,7 +29,7 @@ internal static class SevenPokerTableTemplate
         PlayUi(root);
         InfoUi(root);
         StudBettingBar.Build(root, bar);
-        StudInviteBar.Build(root, [.. Seats.Select(seat => seat.Seat)]);
+        StudInviteBar.Build(root, [.. StudSeatArea.Seats.Select(seat => seat.Seat)]);
         Popups(root);
         Place(root, "createChips", 0f, 130f);
         return root;
@@ -52,9 +40,9 @@ internal static class SevenPokerTableTemplate
         var play = Place(root, "play_ui");
         Hidden(Place(play, "bg"), "tension");
         var players = Place(play, "players");
-        for (int slot = 0; slot < Seats.Length; slot++)
+        for (int slot = 0; slot < StudSeatArea.Seats.Length; slot++)
         {
-            StudSeatArea.Build(players, slot, Seats[slot]);
+            StudSeatArea.Build(players, slot, StudSeatArea.Seats[slot]);
         }
 
         var start = PushButton(play, "start", "ui_button_gold", "게임 시작", new Vector2(180f, 60f), StudLook.ControlDepth, 0f, -40f, 26, StudLook.GoldInk);
@@ -62,7 +50,7 @@ internal static class SevenPokerTableTemplate
         StudResultPieces.Popup(Place(play, "result"));
         var effect = Place(Place(play, "Chip_area"), "result_effect");
         StudResultPieces.CentreAmounts(effect);
-        StudResultPieces.CentreEffects(effect, [.. Seats.Select(seat => seat.Seat)]);
+        StudResultPieces.CentreEffects(effect, [.. StudSeatArea.Seats.Select(seat => seat.Seat)]);
 
         HandChart(play);
     }
