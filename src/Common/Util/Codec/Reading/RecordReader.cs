@@ -1172,6 +1172,10 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.Inlined)]
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
+    /// <summary>A primitive member's value, where the class description has declared its type already.</summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public T ReadPrimitive<T>() where T : unmanaged => PrimitiveShape<T>.ReadRaw(Take(Unsafe.SizeOf<T>()));
+
     /// <summary>The next <paramref name="count"/> bytes, moving past them.</summary>
     [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Take(int count)

@@ -10,11 +10,14 @@ namespace Common.Util.Codec;
 /// </summary>
 internal abstract class RecordMember
 {
-    protected RecordMember(string name, WireShape shape)
+    protected RecordMember(FieldInfo field, WireShape shape)
     {
-        Name = name;
+        Field = field;
+        Name = field.Name;
         Shape = shape;
     }
+
+    public FieldInfo Field { get; }
 
     public string Name { get; }
 
@@ -45,7 +48,7 @@ internal sealed class RecordMember<TField> : RecordMember
     private readonly nint offset;
 
     public RecordMember(FieldInfo field, Type record)
-        : base(field.Name, WireShapes.For<TField>())
+        : base(field, WireShapes.For<TField>())
     {
         shape = (WireShape<TField>)Shape;
         offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));

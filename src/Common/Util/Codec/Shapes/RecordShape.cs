@@ -50,15 +50,11 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
+        var value = Unsafe.As<T>(RuntimeHelpers.GetUninitializedObject(typeof(T)));
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {
-            // Described as the writer describes this class: its members in order, with their declared types.
-            for (int i = 0; i < members.All.Length; i++)
-            {
-                members.All[i].Bind(value, reader, description.Type(i));
-            }
+            members.ReadInLayout(reader, value);
             return value;
         }
         var map = description.MapTo(reader.Stream, members, members.Names);
@@ -122,6 +118,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
                 All.Select(member => member.Name).ToArray(),
                 All.Select(member => member.Shape.MemberType).ToArray());
             Layouts = [Layout];
+            ReadInLayout = LayoutReader.Compile<T>(All, Layout);
         }
 
         public RecordMember[] All { get; }
@@ -138,6 +135,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         public ClassLayout Layout { get; }
 
         public ClassLayout[] Layouts { get; }
+
+        /// <summary>Reads the member values of a record described as <see cref="Layout"/>.</summary>
+        public Action<RecordReader, T> ReadInLayout { get; }
 
         private static IEnumerable<FieldInfo> SerialisedFields()
         {
