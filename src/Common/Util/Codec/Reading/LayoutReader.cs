@@ -1,47 +1,71 @@
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Common.Util.Codec;
 
 /// <summary>
 /// Reads the member values of a record class whose description is the one the writer makes for it: the members
-/// stand in the layout's order with their declared types, so one method per class, compiled once from its members,
+/// stand in the layout's order with their declared types, so one method per class, emitted once from its members,
 /// sets every field in turn without looking at the description. A primitive is read straight from the stream's
-/// bytes (the description has told its type already), any other value through its shape's own reading, called
-/// directly, with the same checks as the general reading's.
+/// bytes (the description has told its type already), any other value by a direct call to its shape's own
+/// reading, with the same checks as the general reading's. Emitting costs a fraction of a millisecond per class,
+/// where compiling an expression tree cost several.
 /// </summary>
 internal static class LayoutReader
 {
     private static readonly MethodInfo ReadPrimitive = typeof(RecordReader).GetMethod(nameof(RecordReader.ReadPrimitive))!;
+    private static readonly ConstructorInfo NewSlot = typeof(SlotType).GetConstructor([typeof(NrbfBinaryType), typeof(byte)])!;
 
-    public static Action<RecordReader, T> Compile<T>(IReadOnlyList<RecordMember> members, ClassLayout layout)
+    public static Action<RecordReader, T> Emit<T>(IReadOnlyList<RecordMember> members, ClassLayout layout)
     {
-        var reader = Expression.Parameter(typeof(RecordReader), "reader");
-        var record = Expression.Parameter(typeof(T), "record");
-        var steps = members.Select((member, i) => Step(reader, record, member, layout.Slots[i])).ToList();
-        Expression body = steps.Count == 0 ? Expression.Empty() : Expression.Block(steps);
-        return Expression.Lambda<Action<RecordReader, T>>(body, $"Read {typeof(T).Name}", [reader, record]).Compile();
-    }
-
-    private static Expression Step(ParameterExpression reader, ParameterExpression record, RecordMember member, SlotType slot)
-    {
-        var field = Expression.Field(record, member.Field);
-        if (slot.IsPrimitive)
+        // The shapes travel as the method's first argument, the array the delegate is bound to.
+        var shapes = new object?[members.Count];
+        var method = new DynamicMethod($"Read {typeof(T).Name}", null, [typeof(object[]), typeof(RecordReader), typeof(T)], typeof(LayoutReader).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        for (int i = 0; i < members.Count; i++)
         {
-            return Expression.Assign(field, Expression.Call(reader, ReadPrimitive.MakeGenericMethod(field.Type)));
+            var field = members[i].Field;
+            var slot = layout.Slots[i];
+            if (slot.IsPrimitive)
+            {
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Ldarg_1);
+                il.Emit(OpCodes.Call, ReadPrimitive.MakeGenericMethod(field.FieldType));
+                il.Emit(OpCodes.Stfld, field);
+                continue;
+            }
+            var shape = members[i].Shape;
+            shapes[i] = shape;
+            var shapeType = shape.GetType();
+            var bindInto = shapeType.GetMethod(
+                nameof(WireShape<object>.BindInto),
+                [typeof(RecordReader), typeof(SlotType), typeof(object), field.FieldType.MakeByRefType()])!;
+            // A value that may wait for an object written later needs its place; any other is simply assigned.
+            bool needsPlace = !(bindInto.DeclaringType!.IsGenericType && bindInto.DeclaringType.GetGenericTypeDefinition() == typeof(WireShape<>));
+            if (!needsPlace)
+            {
+                il.Emit(OpCodes.Ldarg_2);
+            }
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(OpCodes.Ldc_I4, i);
+            il.Emit(OpCodes.Ldelem_Ref);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Ldc_I4, (int)slot.Kind);
+            il.Emit(OpCodes.Ldc_I4, (int)slot.Code);
+            il.Emit(OpCodes.Newobj, NewSlot);
+            if (needsPlace)
+            {
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Ldarg_2);
+                il.Emit(OpCodes.Ldflda, field);
+                // The shape's exact class is known, so its method is called without dispatch.
+                il.Emit(OpCodes.Call, bindInto);
+                continue;
+            }
+            il.Emit(OpCodes.Call, shapeType.GetMethod(nameof(WireShape<object>.Bind), [typeof(RecordReader), typeof(SlotType)])!);
+            il.Emit(OpCodes.Stfld, field);
         }
-        var shapeType = member.Shape.GetType();
-        var shape = Expression.Constant(member.Shape, shapeType);
-        var slotType = Expression.Constant(slot);
-        var bindInto = shapeType.GetMethod(
-            nameof(WireShape<object>.BindInto),
-            [typeof(RecordReader), typeof(SlotType), typeof(object), field.Type.MakeByRefType()])!;
-        // A value that may wait for an object written later needs its place; any other is simply assigned.
-        if (bindInto.DeclaringType!.IsGenericType && bindInto.DeclaringType.GetGenericTypeDefinition() == typeof(WireShape<>))
-        {
-            var bind = shapeType.GetMethod(nameof(WireShape<object>.Bind), [typeof(RecordReader), typeof(SlotType)])!;
-            return Expression.Assign(field, Expression.Call(shape, bind, reader, slotType));
-        }
-        return Expression.Call(shape, bindInto, reader, slotType, Expression.Convert(record, typeof(object)), field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<RecordReader, T>>(shapes);
     }
 }

@@ -118,7 +118,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
                 All.Select(member => member.Name).ToArray(),
                 All.Select(member => member.Shape.MemberType).ToArray());
             Layouts = [Layout];
-            ReadInLayout = LayoutReader.Compile<T>(All, Layout);
+            ReadInLayout = LayoutReader.Emit<T>(All, Layout);
         }
 
         public RecordMember[] All { get; }
