@@ -178,7 +178,9 @@ internal sealed class RecordReader
         {
             case FixupKind.Root or FixupKind.Place:
             {
-                var value = Build(ReadObjectHeader(kind, (WireShape)target), (WireShape)target);
+                // What waits for an object is known by its kind: no cast needs checking it.
+                var declared = Unsafe.As<WireShape>(target);
+                var value = Build(ReadObjectHeader(kind, declared), declared);
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
                     ref var fixup = ref fixups[i];
@@ -198,7 +200,7 @@ internal sealed class RecordReader
             }
             case FixupKind.ListItems:
             {
-                var header = ReadObjectHeader(kind, ((IListItems)target).Items);
+                var header = ReadObjectHeader(kind, Unsafe.As<IListItems>(target).Items);
                 Enter();
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
@@ -207,7 +209,7 @@ internal sealed class RecordReader
                     {
                         throw NotInStreamOrder("lists share an item array that is not empty");
                     }
-                    ((IListItems)fixup.Target).Fill(this, header, fixup.Owner!, fixup.Count);
+                    Unsafe.As<IListItems>(fixup.Target).Fill(this, header, fixup.Owner!, fixup.Count);
                 }
                 depth--;
                 built.Set(header.Id, header.Length == 0 ? EmptyListItems : ListItems);
@@ -453,7 +455,11 @@ internal sealed class RecordReader
         var actual = BindName(header, declared);
         Enter();
         Charge(DecodeLimits.ReferenceBytes);
-        built.Set(header.Id, UnderConstruction);
+        // In one pass a reference back to an object being built is refused already, as is any to a noted id.
+        if (!InStreamOrder)
+        {
+            built.Set(header.Id, UnderConstruction);
+        }
         var value = actual.Build(this, header);
         built.Set(header.Id, value);
         depth--;

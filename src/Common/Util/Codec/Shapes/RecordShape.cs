@@ -50,7 +50,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = Unsafe.As<T>(RuntimeHelpers.GetUninitializedObject(typeof(T)));
+        var value = Unsafe.As<T>(RuntimeHelpers.GetUninitializedObject(Type));
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {
