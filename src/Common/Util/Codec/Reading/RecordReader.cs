@@ -466,9 +466,18 @@ internal sealed class RecordReader
         return value;
     }
 
-    /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
+    /// <summary>
+    /// Makes an object that is still being filled reachable for references back to it, which only the general
+    /// reading follows: one pass refuses them whether the object is reachable or not.
+    /// </summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    public void Register(int id, object value) => built.Set(id, value);
+    public void Register(int id, object value)
+    {
+        if (!InStreamOrder)
+        {
+            built.Set(id, value);
+        }
+    }
 
     private static T Built<T>(object done, WireShape declared) where T : class =>
         done == UnderConstruction
@@ -717,13 +726,7 @@ internal sealed class RecordReader
             CheckLibrary(BinaryPrimitives.ReadInt32LittleEndian(stream.AsSpan(start + at)));
         }
         var description = RentDescription();
-        description.Reset(recordStart, start + layout.NameAt, layout.NameLength, layout.MemberCount);
-        for (int i = 0; i < layout.MemberCount; i++)
-        {
-            description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
-            description.SetType(i, layout.Slots[i]);
-        }
-        description.Layout = layout;
+        description.ResetAsWritten(recordStart, start, layout);
         At = start + layout.DescribedLength;
         description.ValuesStart = At;
         descriptions.Set(id, description);
