@@ -302,10 +302,10 @@ internal sealed class RecordReader
         {
             Array.Resize(ref fixups, 2 * fixups.Length);
         }
-        bool known = waiting.TryGet(id, out var before);
-        fixup.Next = known ? before.Fixup : -1;
+        ref var waits = ref waiting.Place(id, out bool known);
+        fixup.Next = known ? waits.Fixup : -1;
         fixups[fixupsUsed] = fixup;
-        waiting.Set(id, new Waiting(fixupsUsed++, known ? Math.Max(before.Depth, depth) : depth));
+        waits = new Waiting(fixupsUsed++, known ? Math.Max(waits.Depth, depth) : depth);
         if (!known)
         {
             waitingCount++;
@@ -320,6 +320,18 @@ internal sealed class RecordReader
         {
             ThrowIdTaken(id);
         }
+    }
+
+    /// <summary>The id at the head of an object's record, noted where the record is read in stream order.</summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    private int ReadObjectId()
+    {
+        int id = ReadInt32();
+        if (InStreamOrder)
+        {
+            Note(id);
+        }
+        return id;
     }
 
     [DoesNotReturn]
@@ -506,24 +518,18 @@ internal sealed class RecordReader
     public ObjectHeader ReadObjectHeader(SerializationRecordType kind, WireShape? declared)
     {
         int recordStart = At - 1;
-        if (InStreamOrder && kind is >= SerializationRecordType.ClassWithId and <= SerializationRecordType.BinaryArray
-            or >= SerializationRecordType.ArraySinglePrimitive and <= SerializationRecordType.ArraySingleString)
-        {
-            Note(BinaryPrimitives.ReadInt32LittleEndian(Take(4)));
-            At -= 4;
-        }
         switch (kind)
         {
             case SerializationRecordType.ClassWithId:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 var description = DescriptionOf(ReadInt32());
                 return new ObjectHeader(kind, id, description, 0, default, 0, 0);
             }
             case SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.SystemClassWithMembersAndTypes
                 or SerializationRecordType.ClassWithMembers or SerializationRecordType.SystemClassWithMembers:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 if (descriptions.TryGet(id, out var known) && known.RecordStart == recordStart)
                 {
                     At = known.ValuesStart;
@@ -533,13 +539,13 @@ internal sealed class RecordReader
             }
             case SerializationRecordType.ArraySinglePrimitive:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 int length = ReadLength();
                 return new ObjectHeader(kind, id, null, length, new SlotType(NrbfBinaryType.Primitive, ReadByte()), 0, 0);
             }
             case SerializationRecordType.ArraySingleObject or SerializationRecordType.ArraySingleString:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 var slots = kind == SerializationRecordType.ArraySingleString ? new SlotType(NrbfBinaryType.String, 0) : SlotType.Object;
                 return new ObjectHeader(kind, id, null, ReadLength(), slots, 0, 0);
             }
@@ -553,7 +559,7 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ObjectHeader ReadBinaryArrayHeader(WireShape? declared)
     {
-        int id = ReadInt32();
+        int id = ReadObjectId();
         byte arrayType = ReadByte();
         int rank = ReadInt32();
         if (arrayType != 0 || rank != 1)
