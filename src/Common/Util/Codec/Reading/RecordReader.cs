@@ -49,6 +49,7 @@ internal sealed class RecordReader
     private readonly List<ClassDescription> spareDescriptions = [];
     private readonly ObjectIdMap<Waiting> waiting = new();
     private readonly List<ILateFill> lateFills = [];
+    private readonly char[] shortTextChars = new char[ShortText];
 
     // Record classes met under a declared base class (every packet's root is one), by their name's hash, with the
     // shape the allow-list gave them there: kept between streams, so such a description is recognised too.
@@ -1226,10 +1227,10 @@ internal sealed class RecordReader
         {
             return StrictUtf8.GetString(stream, start, length);
         }
-        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass on the stack.
-        Span<char> chars = stackalloc char[length];
-        return Utf8.ToUtf16(stream.AsSpan(start, length), chars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
-            ? new string(chars[..written])
+        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass into the
+        // reader's own buffer, which unlike the stack needs no clearing first.
+        return Utf8.ToUtf16(stream.AsSpan(start, length), shortTextChars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
+            ? new string(shortTextChars.AsSpan(0, written))
             : throw Malformed("a text is not UTF-8");
     }
 
