@@ -10,14 +10,11 @@ namespace Common.Util.Codec;
 /// </summary>
 internal abstract class RecordMember
 {
-    protected RecordMember(FieldInfo field, WireShape shape)
+    protected RecordMember(string name, WireShape shape)
     {
-        Field = field;
-        Name = field.Name;
+        Name = name;
         Shape = shape;
     }
-
-    public FieldInfo Field { get; }
 
     public string Name { get; }
 
@@ -48,7 +45,7 @@ internal sealed class RecordMember<TField> : RecordMember
     private readonly nint offset;
 
     public RecordMember(FieldInfo field, Type record)
-        : base(field, WireShapes.For<TField>())
+        : base(field.Name, WireShapes.For<TField>())
     {
         shape = (WireShape<TField>)Shape;
         offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));

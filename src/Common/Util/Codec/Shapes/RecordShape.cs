@@ -50,11 +50,15 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = Unsafe.As<T>(RuntimeHelpers.GetUninitializedObject(Type));
+        var value = RuntimeHelpers.GetUninitializedObject(Type);
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {
-            members.ReadInLayout(reader, value);
+            // Described as the writer describes this class: its members in order, with their declared types.
+            for (int i = 0; i < members.All.Length; i++)
+            {
+                members.All[i].Bind(value, reader, description.Type(i));
+            }
             return value;
         }
         var map = description.MapTo(reader.Stream, members, members.Names);
@@ -118,7 +122,6 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
                 All.Select(member => member.Name).ToArray(),
                 All.Select(member => member.Shape.MemberType).ToArray());
             Layouts = [Layout];
-            ReadInLayout = LayoutReader.Emit<T>(All, Layout);
         }
 
         public RecordMember[] All { get; }
@@ -135,9 +138,6 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         public ClassLayout Layout { get; }
 
         public ClassLayout[] Layouts { get; }
-
-        /// <summary>Reads the member values of a record described as <see cref="Layout"/>.</summary>
-        public Action<RecordReader, T> ReadInLayout { get; }
 
         private static IEnumerable<FieldInfo> SerialisedFields()
         {
