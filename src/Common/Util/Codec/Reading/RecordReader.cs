@@ -451,7 +451,7 @@ internal sealed class RecordReader
         Build(ReadObjectHeader(kind, declared), declared);
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private T Build<T>(ObjectHeader header, ReferenceShape<T> declared) where T : class
+    private T Build<T>(in ObjectHeader header, ReferenceShape<T> declared) where T : class
     {
         if (built.TryGet(header.Id, out var done))
         {
@@ -463,7 +463,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private object Build(ObjectHeader header, WireShape declared)
+    private object Build(in ObjectHeader header, WireShape declared)
     {
         var actual = BindName(header, declared);
         Enter();
@@ -754,7 +754,7 @@ internal sealed class RecordReader
 
     /// <summary>The shape that builds an object: the declared one, or a record class derived from it.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private IReferenceShape BindName(ObjectHeader header, WireShape declared)
+    private IReferenceShape BindName(in ObjectHeader header, WireShape declared)
     {
         if (header.Class is { } description)
         {
@@ -818,7 +818,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void CheckArrayName(ObjectHeader header, WireShape declared)
+    public void CheckArrayName(in ObjectHeader header, WireShape declared)
     {
         if (header.Kind == SerializationRecordType.BinaryArray
             && header.Slots.Kind is NrbfBinaryType.Class or NrbfBinaryType.SystemClass
@@ -844,7 +844,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private string ArrayName(ObjectHeader header) => header.Slots.Kind switch
+    private string ArrayName(in ObjectHeader header) => header.Slots.Kind switch
     {
         NrbfBinaryType.Primitive => PrimitiveNames.Of(header.Slots.Code) + "[]",
         NrbfBinaryType.PrimitiveArray => PrimitiveNames.Of(header.Slots.Code) + "[][]",
@@ -1068,7 +1068,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void SkipBody(ObjectHeader header)
+    private void SkipBody(in ObjectHeader header)
     {
         // In one pass nothing has walked the stream for its nesting yet.
         if (InStreamOrder)
@@ -1094,7 +1094,7 @@ internal sealed class RecordReader
 
     /// <summary>Passes <paramref name="count"/> slots of an array whose earlier slots have been read.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void SkipSlots(ObjectHeader array, int count)
+    public void SkipSlots(in ObjectHeader array, int count)
     {
         if (array.Slots.IsPrimitive)
         {

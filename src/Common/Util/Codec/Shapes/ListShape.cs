@@ -66,7 +66,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
     public WireShape Items { [MethodImpl(FullyOptimized.AtFirstCall)] get => items; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         if (reader.InStreamOrder)
@@ -164,7 +164,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void Fill(RecordReader reader, ObjectHeader array, object list, int count)
+    public void Fill(RecordReader reader, in ObjectHeader array, object list, int count)
     {
         if (!array.IsArray)
         {

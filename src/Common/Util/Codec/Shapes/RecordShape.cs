@@ -45,7 +45,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
