@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Common.Util.Codec;
 
@@ -38,7 +39,7 @@ internal sealed class ObjectIdMap<TValue>
     {
         if (Slot(id) is var slot and >= 0)
         {
-            direct[slot] = new Entry(value, Present: true);
+            direct[slot] = new Entry(value, present: true);
             lowestUsed = Math.Min(lowestUsed, slot);
             highestUsed = Math.Max(highestUsed, slot + 1);
             return;
@@ -60,6 +61,28 @@ internal sealed class ObjectIdMap<TValue>
             return true;
         }
         return others.TryAdd(id, value);
+    }
+
+    /// <summary>
+    /// The value of <paramref name="id"/>, to read and set in one look-up; <paramref name="present"/> tells whether it
+    /// was set before (if not it holds the default value, and the id counts as set from now on).
+    /// </summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public ref TValue Place(int id, out bool present)
+    {
+        if (Slot(id) is var slot and >= 0)
+        {
+            ref var entry = ref direct[slot];
+            present = entry.Present;
+            if (!present)
+            {
+                entry.Present = true;
+                lowestUsed = Math.Min(lowestUsed, slot);
+                highestUsed = Math.Max(highestUsed, slot + 1);
+            }
+            return ref entry.Value;
+        }
+        return ref CollectionsMarshal.GetValueRefOrAddDefault(others, id, out present)!;
     }
 
     [MethodImpl(FullyOptimized.Inlined)]
@@ -91,5 +114,9 @@ internal sealed class ObjectIdMap<TValue>
     [MethodImpl(FullyOptimized.Inlined)]
     private static int Slot(int id) => id is > -DirectIds and < DirectIds ? id + DirectIds : -1;
 
-    private record struct Entry(TValue Value, bool Present);
+    private struct Entry(TValue value, bool present)
+    {
+        public TValue Value = value;
+        public bool Present = present;
+    }
 }

@@ -9,13 +9,17 @@ namespace Common.Util.Codec;
 /// </summary>
 internal sealed class ClassDescription
 {
-    private SlotType[] types = new SlotType[16];
+    private SlotType[] ownTypes = new SlotType[16];
+    private SlotType[] types;
+    private int layoutStart;
     private int[] nameStarts = new int[16];
     private int[] nameLengths = new int[16];
     private int[] map = new int[16];
     private object? mappedFor;
     private WireShape? boundFor;
     private IReferenceShape? bound;
+
+    public ClassDescription() => types = ownTypes;
 
     /// <summary>The value type a name check last accepted this description's class as.</summary>
     public WireShape? CheckedFor { get; set; }
@@ -24,7 +28,7 @@ internal sealed class ClassDescription
     /// The layout this description is byte for byte, as the writer describes the declared type, or null: members
     /// then stand in the layout's order with its types, so they are read without being looked up by name.
     /// </summary>
-    public ClassLayout? Layout { get; set; }
+    public ClassLayout? Layout { get; private set; }
 
     /// <summary>Where the record that carries this description starts.</summary>
     public int RecordStart { get; private set; }
@@ -50,14 +54,28 @@ internal sealed class ClassDescription
         bound = null;
         CheckedFor = null;
         Layout = null;
-        if (types.Length < count)
+        if (ownTypes.Length < count)
         {
-            int size = Math.Max(count, 2 * types.Length);
-            types = new SlotType[size];
+            int size = Math.Max(count, 2 * ownTypes.Length);
+            ownTypes = new SlotType[size];
             nameStarts = new int[size];
             nameLengths = new int[size];
             map = new int[size];
         }
+        types = ownTypes;
+    }
+
+    /// <summary>
+    /// A description that is byte for byte <paramref name="layout"/> from <paramref name="layoutStart"/>, the end of
+    /// its object id, on: its member names and types are the layout's, found there when asked for.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void ResetAsWritten(int recordStart, int layoutStart, ClassLayout layout)
+    {
+        Reset(recordStart, layoutStart + layout.NameAt, layout.NameLength, layout.MemberCount);
+        Layout = layout;
+        types = layout.Slots;
+        this.layoutStart = layoutStart;
     }
 
     [MethodImpl(FullyOptimized.Inlined)]
@@ -74,7 +92,9 @@ internal sealed class ClassDescription
     }
 
     [MethodImpl(FullyOptimized.Inlined)]
-    public ReadOnlySpan<byte> Name(byte[] stream, int member) => stream.AsSpan(nameStarts[member], nameLengths[member]);
+    public ReadOnlySpan<byte> Name(byte[] stream, int member) => Layout is { } layout
+        ? stream.AsSpan(layoutStart + layout.MemberNameAt(member), layout.MemberNameLength(member))
+        : stream.AsSpan(nameStarts[member], nameLengths[member]);
 
     /// <summary>
     /// For each member of the stream, the index of the same-named one of <paramref name="names"/>, or -1 for a

@@ -7,5 +7,5 @@ internal interface IListItems
     WireShape Items { get; }
 
     /// <summary>Fills <paramref name="list"/> with the first <paramref name="count"/> slots of the array whose head is <paramref name="array"/>.</summary>
-    void Fill(RecordReader reader, ObjectHeader array, object list, int count);
+    void Fill(RecordReader reader, in ObjectHeader array, object list, int count);
 }

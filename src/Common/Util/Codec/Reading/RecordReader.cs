@@ -49,6 +49,7 @@ internal sealed class RecordReader
     private readonly List<ClassDescription> spareDescriptions = [];
     private readonly ObjectIdMap<Waiting> waiting = new();
     private readonly List<ILateFill> lateFills = [];
+    private readonly char[] shortTextChars = new char[ShortText];
 
     // Record classes met under a declared base class (every packet's root is one), by their name's hash, with the
     // shape the allow-list gave them there: kept between streams, so such a description is recognised too.
@@ -178,7 +179,9 @@ internal sealed class RecordReader
         {
             case FixupKind.Root or FixupKind.Place:
             {
-                var value = Build(ReadObjectHeader(kind, (WireShape)target), (WireShape)target);
+                // What waits for an object is known by its kind: no cast needs checking it.
+                var declared = Unsafe.As<WireShape>(target);
+                var value = Build(ReadObjectHeader(kind, declared), declared);
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
                     ref var fixup = ref fixups[i];
@@ -198,7 +201,7 @@ internal sealed class RecordReader
             }
             case FixupKind.ListItems:
             {
-                var header = ReadObjectHeader(kind, ((IListItems)target).Items);
+                var header = ReadObjectHeader(kind, Unsafe.As<IListItems>(target).Items);
                 Enter();
                 for (int i = first; i >= 0; i = fixups[i].Next)
                 {
@@ -207,7 +210,7 @@ internal sealed class RecordReader
                     {
                         throw NotInStreamOrder("lists share an item array that is not empty");
                     }
-                    ((IListItems)fixup.Target).Fill(this, header, fixup.Owner!, fixup.Count);
+                    Unsafe.As<IListItems>(fixup.Target).Fill(this, header, fixup.Owner!, fixup.Count);
                 }
                 depth--;
                 built.Set(header.Id, header.Length == 0 ? EmptyListItems : ListItems);
@@ -300,10 +303,10 @@ internal sealed class RecordReader
         {
             Array.Resize(ref fixups, 2 * fixups.Length);
         }
-        bool known = waiting.TryGet(id, out var before);
-        fixup.Next = known ? before.Fixup : -1;
+        ref var waits = ref waiting.Place(id, out bool known);
+        fixup.Next = known ? waits.Fixup : -1;
         fixups[fixupsUsed] = fixup;
-        waiting.Set(id, new Waiting(fixupsUsed++, known ? Math.Max(before.Depth, depth) : depth));
+        waits = new Waiting(fixupsUsed++, known ? Math.Max(waits.Depth, depth) : depth);
         if (!known)
         {
             waitingCount++;
@@ -318,6 +321,18 @@ internal sealed class RecordReader
         {
             ThrowIdTaken(id);
         }
+    }
+
+    /// <summary>The id at the head of an object's record, noted where the record is read in stream order.</summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    private int ReadObjectId()
+    {
+        int id = ReadInt32();
+        if (InStreamOrder)
+        {
+            Note(id);
+        }
+        return id;
     }
 
     [DoesNotReturn]
@@ -436,7 +451,7 @@ internal sealed class RecordReader
         Build(ReadObjectHeader(kind, declared), declared);
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private T Build<T>(ObjectHeader header, ReferenceShape<T> declared) where T : class
+    private T Build<T>(in ObjectHeader header, ReferenceShape<T> declared) where T : class
     {
         if (built.TryGet(header.Id, out var done))
         {
@@ -448,21 +463,34 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private object Build(ObjectHeader header, WireShape declared)
+    private object Build(in ObjectHeader header, WireShape declared)
     {
         var actual = BindName(header, declared);
         Enter();
         Charge(DecodeLimits.ReferenceBytes);
-        built.Set(header.Id, UnderConstruction);
+        // In one pass a reference back to an object being built is refused already, as is any to a noted id.
+        if (!InStreamOrder)
+        {
+            built.Set(header.Id, UnderConstruction);
+        }
         var value = actual.Build(this, header);
         built.Set(header.Id, value);
         depth--;
         return value;
     }
 
-    /// <summary>Makes an object that is still being filled reachable for references back to it.</summary>
+    /// <summary>
+    /// Makes an object that is still being filled reachable for references back to it, which only the general
+    /// reading follows: one pass refuses them whether the object is reachable or not.
+    /// </summary>
     [MethodImpl(FullyOptimized.Inlined)]
-    public void Register(int id, object value) => built.Set(id, value);
+    public void Register(int id, object value)
+    {
+        if (!InStreamOrder)
+        {
+            built.Set(id, value);
+        }
+    }
 
     private static T Built<T>(object done, WireShape declared) where T : class =>
         done == UnderConstruction
@@ -491,24 +519,18 @@ internal sealed class RecordReader
     public ObjectHeader ReadObjectHeader(SerializationRecordType kind, WireShape? declared)
     {
         int recordStart = At - 1;
-        if (InStreamOrder && kind is >= SerializationRecordType.ClassWithId and <= SerializationRecordType.BinaryArray
-            or >= SerializationRecordType.ArraySinglePrimitive and <= SerializationRecordType.ArraySingleString)
-        {
-            Note(BinaryPrimitives.ReadInt32LittleEndian(Take(4)));
-            At -= 4;
-        }
         switch (kind)
         {
             case SerializationRecordType.ClassWithId:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 var description = DescriptionOf(ReadInt32());
                 return new ObjectHeader(kind, id, description, 0, default, 0, 0);
             }
             case SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.SystemClassWithMembersAndTypes
                 or SerializationRecordType.ClassWithMembers or SerializationRecordType.SystemClassWithMembers:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 if (descriptions.TryGet(id, out var known) && known.RecordStart == recordStart)
                 {
                     At = known.ValuesStart;
@@ -518,13 +540,13 @@ internal sealed class RecordReader
             }
             case SerializationRecordType.ArraySinglePrimitive:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 int length = ReadLength();
                 return new ObjectHeader(kind, id, null, length, new SlotType(NrbfBinaryType.Primitive, ReadByte()), 0, 0);
             }
             case SerializationRecordType.ArraySingleObject or SerializationRecordType.ArraySingleString:
             {
-                int id = ReadInt32();
+                int id = ReadObjectId();
                 var slots = kind == SerializationRecordType.ArraySingleString ? new SlotType(NrbfBinaryType.String, 0) : SlotType.Object;
                 return new ObjectHeader(kind, id, null, ReadLength(), slots, 0, 0);
             }
@@ -538,7 +560,7 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private ObjectHeader ReadBinaryArrayHeader(WireShape? declared)
     {
-        int id = ReadInt32();
+        int id = ReadObjectId();
         byte arrayType = ReadByte();
         int rank = ReadInt32();
         if (arrayType != 0 || rank != 1)
@@ -711,13 +733,7 @@ internal sealed class RecordReader
             CheckLibrary(BinaryPrimitives.ReadInt32LittleEndian(stream.AsSpan(start + at)));
         }
         var description = RentDescription();
-        description.Reset(recordStart, start + layout.NameAt, layout.NameLength, layout.MemberCount);
-        for (int i = 0; i < layout.MemberCount; i++)
-        {
-            description.SetName(i, start + layout.MemberNameAt(i), layout.MemberNameLength(i));
-            description.SetType(i, layout.Slots[i]);
-        }
-        description.Layout = layout;
+        description.ResetAsWritten(recordStart, start, layout);
         At = start + layout.DescribedLength;
         description.ValuesStart = At;
         descriptions.Set(id, description);
@@ -738,7 +754,7 @@ internal sealed class RecordReader
 
     /// <summary>The shape that builds an object: the declared one, or a record class derived from it.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private IReferenceShape BindName(ObjectHeader header, WireShape declared)
+    private IReferenceShape BindName(in ObjectHeader header, WireShape declared)
     {
         if (header.Class is { } description)
         {
@@ -802,7 +818,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void CheckArrayName(ObjectHeader header, WireShape declared)
+    public void CheckArrayName(in ObjectHeader header, WireShape declared)
     {
         if (header.Kind == SerializationRecordType.BinaryArray
             && header.Slots.Kind is NrbfBinaryType.Class or NrbfBinaryType.SystemClass
@@ -828,7 +844,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private string ArrayName(ObjectHeader header) => header.Slots.Kind switch
+    private string ArrayName(in ObjectHeader header) => header.Slots.Kind switch
     {
         NrbfBinaryType.Primitive => PrimitiveNames.Of(header.Slots.Code) + "[]",
         NrbfBinaryType.PrimitiveArray => PrimitiveNames.Of(header.Slots.Code) + "[][]",
@@ -1052,7 +1068,7 @@ internal sealed class RecordReader
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void SkipBody(ObjectHeader header)
+    private void SkipBody(in ObjectHeader header)
     {
         // In one pass nothing has walked the stream for its nesting yet.
         if (InStreamOrder)
@@ -1078,7 +1094,7 @@ internal sealed class RecordReader
 
     /// <summary>Passes <paramref name="count"/> slots of an array whose earlier slots have been read.</summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void SkipSlots(ObjectHeader array, int count)
+    public void SkipSlots(in ObjectHeader array, int count)
     {
         if (array.Slots.IsPrimitive)
         {
@@ -1172,6 +1188,10 @@ internal sealed class RecordReader
     [MethodImpl(FullyOptimized.Inlined)]
     public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(Take(4));
 
+    /// <summary>A primitive member's value, where the class description has declared its type already.</summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public T ReadPrimitive<T>() where T : unmanaged => PrimitiveShape<T>.ReadRaw(Take(Unsafe.SizeOf<T>()));
+
     /// <summary>The next <paramref name="count"/> bytes, moving past them.</summary>
     [MethodImpl(FullyOptimized.Inlined)]
     public ReadOnlySpan<byte> Take(int count)
@@ -1207,10 +1227,10 @@ internal sealed class RecordReader
         {
             return StrictUtf8.GetString(stream, start, length);
         }
-        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass on the stack.
-        Span<char> chars = stackalloc char[length];
-        return Utf8.ToUtf16(stream.AsSpan(start, length), chars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
-            ? new string(chars[..written])
+        // A text has at most as many UTF-16 units as UTF-8 bytes: a short one is decoded in one pass into the
+        // reader's own buffer, which unlike the stack needs no clearing first.
+        return Utf8.ToUtf16(stream.AsSpan(start, length), shortTextChars, out _, out int written, replaceInvalidSequences: false) == OperationStatus.Done
+            ? new string(shortTextChars.AsSpan(0, written))
             : throw Malformed("a text is not UTF-8");
     }
 

@@ -90,7 +90,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
         reader.Charge(((long)length * IntPtr.Size) + ((long)kept * Unsafe.SizeOf<T>()));
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         if (!header.IsArray)
         {

@@ -84,7 +84,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
     /// are complete, which in the servers' layout is after every record of the stream has been read.
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var filling = new Filling(new Dictionary<TKey, TValue>(SeededKeyComparer<TKey>.Instance));

@@ -66,7 +66,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
     public WireShape Items { [MethodImpl(FullyOptimized.AtFirstCall)] get => items; }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var members = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         if (reader.InStreamOrder)
@@ -109,24 +109,35 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
     private List<T> BuildInStreamOrder(RecordReader reader, ClassDescription members)
     {
         int? itemsId = null;
-        int? count = null;
-        for (int i = 0; i < members.Count; i++)
+        int size;
+        if (members.Layout == layout)
         {
-            var name = members.Name(reader.Stream, i);
-            if (name.SequenceEqual("_items"u8))
-            {
-                itemsId = ReadItemsReference(reader, members.Type(i));
-            }
-            else if (name.SequenceEqual("_size"u8))
-            {
-                count = Int32Shape.Bind(reader, members.Type(i));
-            }
-            else
-            {
-                reader.SkipValue(members.Type(i));
-            }
+            // Described as the writer describes a list: the item array, the size, then the change counter.
+            itemsId = ReadItemsReference(reader, members.Type(0));
+            size = reader.ReadPrimitive<int>();
+            reader.ReadPrimitive<int>();
         }
-        int size = count ?? throw new CodecException($"a member of type {WireName} holds a list without its size");
+        else
+        {
+            int? count = null;
+            for (int i = 0; i < members.Count; i++)
+            {
+                var name = members.Name(reader.Stream, i);
+                if (name.SequenceEqual("_items"u8))
+                {
+                    itemsId = ReadItemsReference(reader, members.Type(i));
+                }
+                else if (name.SequenceEqual("_size"u8))
+                {
+                    count = Int32Shape.Bind(reader, members.Type(i));
+                }
+                else
+                {
+                    reader.SkipValue(members.Type(i));
+                }
+            }
+            size = count ?? throw new CodecException($"a member of type {WireName} holds a list without its size");
+        }
         var list = new List<T>();
         if (itemsId is { } id)
         {
@@ -153,7 +164,7 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void Fill(RecordReader reader, ObjectHeader array, object list, int count)
+    public void Fill(RecordReader reader, in ObjectHeader array, object list, int count)
     {
         if (!array.IsArray)
         {
@@ -166,7 +177,8 @@ internal sealed class ListShape<T> : ReferenceShape<List<T>>, IListItems
             throw new CodecException($"a list claims {count} items in an array of {capacity}");
         }
         ArrayShape<T>.Charge(reader, capacity, count);
-        var filled = (List<T>)list;
+        // Only a list of this shape waits for this shape's items.
+        var filled = Unsafe.As<List<T>>(list);
         filled.Capacity = count;
         CollectionsMarshal.SetCount(filled, count);
         items.Element.BindArrayItems(reader, array, CollectionsMarshal.AsSpan(filled), ItemArray(filled));

@@ -72,7 +72,7 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination, object owner)
+    public override void BindArrayItems(RecordReader reader, in ObjectHeader array, Span<T> destination, object owner)
     {
         if (!array.Slots.IsPrimitive || array.Slots.Code != (byte)Code)
         {

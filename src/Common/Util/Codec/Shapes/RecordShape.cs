@@ -45,12 +45,12 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = RuntimeHelpers.GetUninitializedObject(typeof(T));
+        var value = RuntimeHelpers.GetUninitializedObject(Type);
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {

@@ -30,7 +30,7 @@ internal sealed class TupleShape<TFirst, TSecond> : ReferenceShape<Tuple<TFirst,
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override object Build(RecordReader reader, ObjectHeader header)
+    public override object Build(RecordReader reader, in ObjectHeader header)
     {
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var tuple = new Tuple<TFirst, TSecond>(default!, default!);

@@ -50,7 +50,7 @@ internal abstract class WireShape<T> : WireShape
     /// <paramref name="owner"/> is the array that holds <paramref name="destination"/>.
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public virtual void BindArrayItems(RecordReader reader, ObjectHeader array, Span<T> destination, object owner)
+    public virtual void BindArrayItems(RecordReader reader, in ObjectHeader array, Span<T> destination, object owner)
     {
         if (array.Slots.IsPrimitive)
         {
