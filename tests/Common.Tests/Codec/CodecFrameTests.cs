@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Benchmarks;
 using Common.Protocol;
@@ -35,6 +36,96 @@ public class CodecFrameTests
 
         Assert.Equal(frameLength, frame.Length);
         Assert.Equal(frameLength, BitConverter.ToInt32(frame));
+    }
+
+    [Fact]
+    public void Every_length_is_sealed_as_the_platform_cipher_and_base64_seal_it()
+    {
+        // Each remainder of the three-block steps the text is made in, a frame-sized stream, and a few keys.
+        var random = new Random(21);
+        var lengths = Enumerable.Range(0, 100).Append(5357);
+        foreach (var key in new[] { TestCodecKeys.Key, OtherKey, RandomBytes(random, 16) })
+        {
+            var iv = RandomBytes(random, 16);
+            using var aes = Aes.Create();
+            aes.Key = key;
+            foreach (int length in lengths)
+            {
+                var plain = RandomBytes(random, length);
+
+                var frame = CEncryptor.Encrypt(plain, key, iv);
+
+                Assert.Equal(Convert.ToBase64String(aes.EncryptCbc(plain, iv)), Encoding.ASCII.GetString(frame, 4, frame.Length - 4));
+                Assert.Equal(plain, CEncryptor.Decrypt(frame, key, iv));
+            }
+        }
+    }
+
+    /// <summary>Cipher texts of every kind of padding, good and bad, and of lengths that are not whole blocks.</summary>
+    public static TheoryData<string, byte[]> CipherTexts
+    {
+        get
+        {
+            var block = Enumerable.Range(0, 16).Select(i => (byte)(0xA0 + i)).ToArray();
+            byte[] Padded(params byte[] end) => EncryptUnpadded([.. block, .. block[..(16 - end.Length)], .. end]);
+            var good = Padded(3, 3, 3);
+            return new TheoryData<string, byte[]>
+            {
+                { "three bytes of padding", good },
+                { "a whole block of padding", Padded([.. Enumerable.Repeat((byte)16, 16)]) },
+                { "one byte of padding", Padded(1) },
+                { "a padding byte of 0", Padded(0) },
+                { "a padding byte of 17", Padded(17) },
+                { "padding bytes that differ", Padded(2, 3, 3) },
+                { "padding longer than the text", EncryptUnpadded([.. Enumerable.Repeat((byte)32, 16)]) },
+                { "no bytes", [] },
+                { "one byte short of whole blocks", good[..^1] },
+                { "one byte over whole blocks", [.. good, 0] },
+                { "the last block altered", [.. good[..^1], (byte)(good[^1] ^ 0x40)] },
+                { "the first block altered", [(byte)(good[0] ^ 1), .. good[1..]] },
+            };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CipherTexts))]
+    public void A_cipher_text_decrypts_to_what_the_platform_cipher_gives_or_is_refused_as_it_refuses_it(string why, byte[] cipher)
+    {
+        using var aes = Aes.Create();
+        aes.Key = TestCodecKeys.Key;
+        var frame = new byte[] { 0, 0, 0, 0 }.Concat(Encoding.ASCII.GetBytes(Convert.ToBase64String(cipher))).ToArray();
+        byte[]? expected;
+        try
+        {
+            expected = aes.DecryptCbc(cipher, TestCodecKeys.Iv);
+        }
+        catch (CryptographicException)
+        {
+            expected = null;
+        }
+
+        if (expected is null)
+        {
+            Assert.Throws<CodecException>(() => CEncryptor.Decrypt(frame, TestCodecKeys.Key, TestCodecKeys.Iv));
+        }
+        else
+        {
+            Assert.True(expected.SequenceEqual(CEncryptor.Decrypt(frame, TestCodecKeys.Key, TestCodecKeys.Iv)), why);
+        }
+    }
+
+    private static byte[] EncryptUnpadded(byte[] plain)
+    {
+        using var aes = Aes.Create();
+        aes.Key = TestCodecKeys.Key;
+        return aes.EncryptCbc(plain, TestCodecKeys.Iv, PaddingMode.None);
+    }
+
+    private static byte[] RandomBytes(Random random, int length)
+    {
+        var bytes = new byte[length];
+        random.NextBytes(bytes);
+        return bytes;
     }
 
     public static TheoryData<string, byte[]> DamagedFrames

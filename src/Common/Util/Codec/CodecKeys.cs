@@ -25,6 +25,7 @@ public sealed class CodecKeys
         }
         this.key = key.ToArray();
         this.iv = iv.ToArray();
+        Cipher = Aes128Cbc.IsSupported ? new Aes128Cbc(key) : null;
     }
 
     /// <summary>The pair as the settings file carries it: base64 text of 16 bytes each.</summary>
@@ -49,6 +50,9 @@ public sealed class CodecKeys
     internal byte[] Key => key;
 
     internal ReadOnlySpan<byte> Iv => iv;
+
+    /// <summary>The key's cipher on the processor's AES instructions, or null where it has none.</summary>
+    internal Aes128Cbc? Cipher { get; }
 
     internal bool SameAs(CodecKeys other) => key.AsSpan().SequenceEqual(other.key) && iv.AsSpan().SequenceEqual(other.iv);
 
