@@ -127,8 +127,7 @@ internal sealed class GraphWriter
             WriteMemberReference(id);
             return;
         }
-        Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
-        Output.WriteInt32(id);
+        Output.WriteRecord(SerializationRecordType.BinaryObjectString, id);
         Output.WriteString(value);
     }
 
@@ -148,8 +147,7 @@ internal sealed class GraphWriter
                 Output.WriteByte((byte)count);
                 return;
             default:
-                Output.WriteRecordType(SerializationRecordType.ObjectNullMultiple);
-                Output.WriteInt32(count);
+                Output.WriteRecord(SerializationRecordType.ObjectNullMultiple, count);
                 return;
         }
     }
@@ -163,9 +161,7 @@ internal sealed class GraphWriter
     {
         if (IsDescribed(layout))
         {
-            Output.WriteRecordType(SerializationRecordType.ClassWithId);
-            Output.WriteInt32(objectId);
-            Output.WriteInt32(described[layout.Number].ObjectId);
+            Output.WriteRecord(SerializationRecordType.ClassWithId, objectId, described[layout.Number].ObjectId);
             return;
         }
         if (layout.NeedsProtocolLibrary)
@@ -209,15 +205,11 @@ internal sealed class GraphWriter
         switch (elementType.Kind)
         {
             case NrbfBinaryType.Primitive:
-                Output.WriteRecordType(SerializationRecordType.ArraySinglePrimitive);
-                Output.WriteInt32(objectId);
-                Output.WriteInt32(length);
+                Output.WriteRecord(SerializationRecordType.ArraySinglePrimitive, objectId, length);
                 Output.WriteByte((byte)elementType.Primitive);
                 return;
             case NrbfBinaryType.String:
-                Output.WriteRecordType(SerializationRecordType.ArraySingleString);
-                Output.WriteInt32(objectId);
-                Output.WriteInt32(length);
+                Output.WriteRecord(SerializationRecordType.ArraySingleString, objectId, length);
                 return;
         }
 
@@ -290,11 +282,7 @@ internal sealed class GraphWriter
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void WriteMemberReference(int id)
-    {
-        Output.WriteRecordType(SerializationRecordType.MemberReference);
-        Output.WriteInt32(id);
-    }
+    private void WriteMemberReference(int id) => Output.WriteRecord(SerializationRecordType.MemberReference, id);
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Reset()

@@ -93,10 +93,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         {
             writer.BeginClass(members.Layout, objectId);
         }
-        foreach (var member in members.All)
-        {
-            member.Write(value, writer);
-        }
+        members.WriteValues(writer, value);
     }
 
     public override bool MemberTypeVaries => !typeof(T).IsSealed;
@@ -113,7 +110,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         public Members(string wireName)
         {
-            All = SerialisedFields().Select(field => RecordMember.For(field, typeof(T))).ToArray();
+            var fields = SerialisedFields().ToArray();
+            All = fields.Select(field => RecordMember.For(field, typeof(T))).ToArray();
+            WriteValues = MemberWriter.Compile<T>(fields);
             TypesVary = All.Any(member => member.MemberTypeVaries);
             Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
@@ -125,6 +124,9 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>Writes the members' values in the layout's order.</summary>
+        public Action<GraphWriter, T> WriteValues { get; }
 
         /// <summary>Whether a member may hold a value of a type other than the declared one.</summary>
         public bool TypesVary { get; }
