@@ -5,9 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Common.Util.Codec;
 
 /// <summary>
-/// One field of a record class, reached at its offset in the object's data: binding a member costs no reflection,
-/// boxing or delegate call, and making one costs no compilation. Its values are written by the class's
-/// <see cref="MemberWriter"/>.
+/// One field of a record class, reached at its offset in the object's data: writing and binding a member costs
+/// no reflection, boxing or delegate call, and making one costs no compilation, so every class is ready at once.
 /// </summary>
 internal abstract class RecordMember
 {
@@ -25,6 +24,8 @@ internal abstract class RecordMember
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static RecordMember For(FieldInfo field, Type record) =>
         WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field, record);
+
+    public abstract void Write(object record, GraphWriter writer);
 
     public abstract bool MemberTypeVaries { get; }
 
@@ -49,6 +50,9 @@ internal sealed class RecordMember<TField> : RecordMember
         shape = (WireShape<TField>)Shape;
         offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));
     }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public override void Write(object record, GraphWriter writer) => shape.Write(writer, FieldOf(record));
 
     public override bool MemberTypeVaries => shape.MemberTypeVaries;
 

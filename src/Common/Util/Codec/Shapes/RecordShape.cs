@@ -93,7 +93,10 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         {
             writer.BeginClass(members.Layout, objectId);
         }
-        members.WriteValues(writer, value);
+        foreach (var member in members.All)
+        {
+            member.Write(value, writer);
+        }
     }
 
     public override bool MemberTypeVaries => !typeof(T).IsSealed;
@@ -110,9 +113,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
     {
         public Members(string wireName)
         {
-            var fields = SerialisedFields().ToArray();
-            All = fields.Select(field => RecordMember.For(field, typeof(T))).ToArray();
-            WriteValues = MemberWriter.Compile<T>(fields);
+            All = SerialisedFields().Select(field => RecordMember.For(field, typeof(T))).ToArray();
             TypesVary = All.Any(member => member.MemberTypeVaries);
             Names = All.Select(member => System.Text.Encoding.UTF8.GetBytes(member.Name)).ToArray();
             Layout = new ClassLayout(
@@ -124,9 +125,6 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         }
 
         public RecordMember[] All { get; }
-
-        /// <summary>Writes the members' values in the layout's order.</summary>
-        public Action<GraphWriter, T> WriteValues { get; }
 
         /// <summary>Whether a member may hold a value of a type other than the declared one.</summary>
         public bool TypesVary { get; }
