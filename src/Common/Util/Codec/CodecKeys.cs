@@ -14,6 +14,15 @@ public sealed class CodecKeys
     private readonly byte[] iv;
 
     public CodecKeys(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv)
+        : this(key, iv, Aes128Cbc.IsSupported)
+    {
+    }
+
+    /// <summary>
+    /// A pair whose frames go through the platform's cipher object when <paramref name="processorAes"/> is false,
+    /// as on a processor without AES instructions.
+    /// </summary>
+    internal CodecKeys(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv, bool processorAes)
     {
         if (key.Length != Size)
         {
@@ -25,7 +34,7 @@ public sealed class CodecKeys
         }
         this.key = key.ToArray();
         this.iv = iv.ToArray();
-        Cipher = Aes128Cbc.IsSupported ? new Aes128Cbc(key) : null;
+        Cipher = processorAes ? new Aes128Cbc(key) : null;
     }
 
     /// <summary>The pair as the settings file carries it: base64 text of 16 bytes each.</summary>
