@@ -185,7 +185,7 @@ internal sealed class NrbfOutput
         return buffer.AsSpan(length, count);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     private void Grow(int count)
     {
         int needed = checked(length + count);
