@@ -75,11 +75,14 @@ internal static class FrameCipher
         return frame;
     }
 
-    /// <summary>A frame for <paramref name="cipherLength"/> bytes of cipher text, its length prefix written.</summary>
+    /// <summary>
+    /// A frame for <paramref name="cipherLength"/> bytes of cipher text, its length prefix written; not cleared, as
+    /// the text is written over every byte after the prefix.
+    /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private static byte[] NewFrame(int cipherLength)
     {
-        var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
+        var frame = GC.AllocateUninitializedArray<byte>(PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength));
         BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
         return frame;
     }
