@@ -35,7 +35,6 @@ internal sealed class GraphWriter
     // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
     // formatter leaves them.
     private int spentIds;
-    private object? lastMet;
     private int lastMetId;
     private int protocolLibraryId;
 
@@ -254,19 +253,19 @@ internal sealed class GraphWriter
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private int IdOf(object value, out bool isNew)
     {
-        if (ReferenceEquals(value, lastMet))
-        {
-            isNew = false;
-            return lastMetId;
-        }
-        spentIds++;
         ref int id = ref objectIds.GetOrAdd(value, out bool known);
         isNew = !known;
+        // An object's id is its own, so the one met just before is the one whose id was handed out last; keeping
+        // its id rather than the object itself spares a reference stored on every object met.
+        if (known && id == lastMetId)
+        {
+            return id;
+        }
+        spentIds++;
         if (isNew)
         {
             id = spentIds;
         }
-        lastMet = value;
         lastMetId = id;
         return id;
     }
@@ -298,7 +297,6 @@ internal sealed class GraphWriter
         pendingNext = 0;
         pendingCount = 0;
         spentIds = 0;
-        lastMet = null;
         lastMetId = 0;
         protocolLibraryId = 0;
     }
