@@ -4,13 +4,15 @@ using System.Security.Cryptography;
 using BenchmarkDotNet.Attributes;
 using Common.Protocol;
 using Common.Util;
+using Common.Util.Codec;
 
 namespace Benchmarks;
 
 /// <summary>
 /// One round trip (encode into a frame, decode it back) of the lobby's 30-room list and a seven poker room
-/// state with the players' dealt cards, three ways in one run: the codec; the servers' own binary formatter
-/// with the same AES-128-CBC and base64 around it; and the floor, the AES and base64 of the same stream alone.
+/// state with the players' dealt cards, four ways in one run: the codec; the servers' own binary formatter
+/// with the same AES-128-CBC and base64 around it; and two floors, the AES and base64 of the same stream alone:
+/// the platform's cipher object and base64 (the formatter's path), and the codec's own frame cipher.
 /// </summary>
 [MemoryDiagnoser]
 public class BenchmarkCodecVersusFormatter
@@ -22,6 +24,7 @@ public class BenchmarkCodecVersusFormatter
 #pragma warning disable SYSLIB0011 // the servers' formatter is the yardstick here, on our own records only
     private readonly BinaryFormatter formatter = new();
 #pragma warning restore SYSLIB0011
+    private readonly CodecKeys keys = new(Key, Iv);
     private PROTOCOL_BASE record = null!;
     private byte[] stream = null!;
 
@@ -60,6 +63,13 @@ public class BenchmarkCodecVersusFormatter
 
     [Benchmark]
     public byte[] Floor() => Open(Seal(stream));
+
+    [Benchmark]
+    public int FloorOwnCipher()
+    {
+        using var plain = FrameCipher.Open(FrameCipher.Seal(stream, keys), keys);
+        return plain.Length;
+    }
 
     /// <summary>The frame's cipher text as base64, as the codec makes it.</summary>
     private byte[] Seal(ReadOnlySpan<byte> plain)

@@ -1,5 +1,6 @@
 using Benchmarks;
 using Common.Protocol;
+using Common.Util;
 
 namespace Common.Tests.Codec;
 
@@ -38,6 +39,7 @@ public class BenchmarkCodecSmokeTests
         StructuralEquality.AssertEqual(expected, benchmark.Codec());
         StructuralEquality.AssertEqual(expected, benchmark.Formatter());
         Assert.NotEmpty(benchmark.Floor());
+        Assert.Equal(CEncryptor.SerializeNoEncrypt(expected).Length, benchmark.FloorOwnCipher());
         benchmark.Cleanup();
     }
 }

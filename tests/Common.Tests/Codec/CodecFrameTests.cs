@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Benchmarks;
 using Common.Protocol;
@@ -35,6 +36,118 @@ public class CodecFrameTests
 
         Assert.Equal(frameLength, frame.Length);
         Assert.Equal(frameLength, BitConverter.ToInt32(frame));
+    }
+
+    /// <summary>The processor's AES instructions, and the platform's cipher object a processor without them uses.</summary>
+    public static TheoryData<bool> Ciphers => Aes128Cbc.IsSupported ? [true, false] : [false];
+
+    [Theory]
+    [MemberData(nameof(Ciphers))]
+    public void Every_length_is_sealed_as_the_platform_cipher_and_base64_seal_it(bool processorAes)
+    {
+        // Each remainder of the three-block steps the text is made in, a frame-sized stream, and a few keys.
+        var random = new Random(21);
+        var lengths = Enumerable.Range(0, 100).Append(5357);
+        foreach (var key in new[] { TestCodecKeys.Key, OtherKey, RandomBytes(random, 16) })
+        {
+            var iv = RandomBytes(random, 16);
+            var keys = new CodecKeys(key, iv, processorAes);
+            using var aes = Aes.Create();
+            aes.Key = key;
+            foreach (int length in lengths)
+            {
+                var plain = RandomBytes(random, length);
+
+                var frame = FrameCipher.Seal(plain, keys);
+
+                Assert.Equal(Convert.ToBase64String(aes.EncryptCbc(plain, iv)), Encoding.ASCII.GetString(frame, 4, frame.Length - 4));
+                using var opened = FrameCipher.Open(frame, keys);
+                Assert.Equal(plain, opened.Span.ToArray());
+            }
+        }
+    }
+
+    /// <summary>
+    /// Cipher texts of every kind of padding, good and bad, of lengths that are not whole blocks, altered, and made
+    /// under another key or initialisation vector; each under both ciphers.
+    /// </summary>
+    public static TheoryData<string, byte[], bool> CipherTexts
+    {
+        get
+        {
+            var block = Enumerable.Range(0, 16).Select(i => (byte)(0xA0 + i)).ToArray();
+            byte[] Padded(params byte[] end) => EncryptUnpadded([.. block, .. block[..(16 - end.Length)], .. end], TestCodecKeys.Key, TestCodecKeys.Iv);
+            var good = Padded(3, 3, 3);
+            var texts = new (string, byte[])[]
+            {
+                ("three bytes of padding", good),
+                ("a whole block of padding", Padded([.. Enumerable.Repeat((byte)16, 16)])),
+                ("one byte of padding", Padded(1)),
+                ("a padding byte of 0", Padded(0)),
+                ("a padding byte of 17", Padded(17)),
+                ("padding bytes that differ", Padded(2, 3, 3)),
+                ("padding longer than the text", EncryptUnpadded([.. Enumerable.Repeat((byte)32, 16)], TestCodecKeys.Key, TestCodecKeys.Iv)),
+                ("no bytes", []),
+                ("one byte short of whole blocks", good[..^1]),
+                ("one byte over whole blocks", [.. good, 0]),
+                ("the last block altered", [.. good[..^1], (byte)(good[^1] ^ 0x40)]),
+                ("the first block altered", [(byte)(good[0] ^ 1), .. good[1..]]),
+                ("another key", EncryptUnpadded([.. block, .. block[..13], 3, 3, 3], OtherKey, TestCodecKeys.Iv)),
+                ("another initialisation vector", EncryptUnpadded([.. block, .. block[..13], 3, 3, 3], TestCodecKeys.Key, OtherKey)),
+            };
+            var data = new TheoryData<string, byte[], bool>();
+            foreach (bool processorAes in Ciphers)
+            {
+                foreach (var (why, cipher) in texts)
+                {
+                    data.Add(why, cipher, processorAes);
+                }
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CipherTexts))]
+    public void A_cipher_text_decrypts_to_what_the_platform_cipher_gives_or_is_refused_as_it_refuses_it(string why, byte[] cipher, bool processorAes)
+    {
+        using var aes = Aes.Create();
+        aes.Key = TestCodecKeys.Key;
+        var frame = new byte[] { 0, 0, 0, 0 }.Concat(Encoding.ASCII.GetBytes(Convert.ToBase64String(cipher))).ToArray();
+        var keys = new CodecKeys(TestCodecKeys.Key, TestCodecKeys.Iv, processorAes);
+        byte[]? expected;
+        try
+        {
+            expected = aes.DecryptCbc(cipher, TestCodecKeys.Iv);
+        }
+        catch (CryptographicException)
+        {
+            expected = null;
+        }
+
+        if (expected is null)
+        {
+            Assert.Throws<CodecException>(() => FrameCipher.Open(frame, keys).Dispose());
+        }
+        else
+        {
+            using var opened = FrameCipher.Open(frame, keys);
+            Assert.True(expected.AsSpan().SequenceEqual(opened.Span), why);
+        }
+    }
+
+    private static byte[] EncryptUnpadded(byte[] plain, byte[] key, byte[] iv)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.EncryptCbc(plain, iv, PaddingMode.None);
+    }
+
+    private static byte[] RandomBytes(Random random, int length)
+    {
+        var bytes = new byte[length];
+        random.NextBytes(bytes);
+        return bytes;
     }
 
     public static TheoryData<string, byte[]> DamagedFrames

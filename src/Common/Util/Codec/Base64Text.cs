@@ -66,6 +66,20 @@ internal static class Base64Text
     }
 
     /// <summary>
+    /// The sixty-four characters of the forty-eight bytes of three blocks held in registers, as <see cref="Encode"/>
+    /// makes them: a cipher's blocks become text as they are made, without being stored first. Only with AVX2.
+    /// </summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public static void EncodeBlocks(Vector128<byte> first, Vector128<byte> second, Vector128<byte> third, Span<byte> text)
+    {
+        // Each step takes bytes 0–11 and 12–23 of its twenty-four from the halves' first twelve.
+        var head = Vector256.Create(first, Ssse3.AlignRight(second, first, 12));
+        var tail = Vector256.Create(Ssse3.AlignRight(third, second, 8), Sse2.ShiftRightLogical128BitLane(third, 4));
+        Characters(SixBitGroups(head)).CopyTo(text[..32]);
+        Characters(SixBitGroups(tail)).CopyTo(text.Slice(32, 32));
+    }
+
+    /// <summary>
     /// Decodes <paramref name="text"/> into <paramref name="bytes"/> (the platform's largest decoded length and
     /// <see cref="DecodeSlack"/> more, or the end is decoded a group at a time); false, as the platform's decoder
     /// says, for text that is not base64.

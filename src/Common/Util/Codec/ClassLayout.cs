@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -111,8 +112,8 @@ internal sealed class ClassLayout
     private (byte[] Described, int[] LibraryIdsAt) Described()
     {
         var output = new NrbfOutput();
-        WriteDefinition(output, 0, 0, []);
-        var bytes = output.Written[5..].ToArray();
+        WriteDescription(output, 0, []);
+        var bytes = output.Written.ToArray();
         var libraryIds = new List<int>();
         int at = head.Length + binaryTypes.Length;
         for (int i = 0; i < memberInfos.Length; i++)
@@ -148,10 +149,25 @@ internal sealed class ClassLayout
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteDefinition(NrbfOutput output, int objectId, int protocolLibraryId, ReadOnlySpan<MemberTypeSpec> actualTypes)
     {
-        output.WriteRecordType(InProtocolLibrary
-            ? SerializationRecordType.ClassWithMembersAndTypes
-            : SerializationRecordType.SystemClassWithMembersAndTypes);
-        output.WriteInt32(objectId);
+        output.WriteRecord(RecordKind, objectId);
+        if (!actualTypes.IsEmpty)
+        {
+            WriteDescription(output, protocolLibraryId, actualTypes);
+            return;
+        }
+        // The declared types' description made once, with this stream's library id put in its places.
+        var room = output.Append(described.Length);
+        described.CopyTo(room);
+        foreach (int at in libraryIdsAt)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(room[at..], protocolLibraryId);
+        }
+    }
+
+    /// <summary>What follows the object id: name, member names, member types and library ids.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private void WriteDescription(NrbfOutput output, int protocolLibraryId, ReadOnlySpan<MemberTypeSpec> actualTypes)
+    {
         output.WriteBytes(head);
         if (actualTypes.IsEmpty)
         {

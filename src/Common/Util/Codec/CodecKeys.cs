@@ -14,6 +14,15 @@ public sealed class CodecKeys
     private readonly byte[] iv;
 
     public CodecKeys(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv)
+        : this(key, iv, Aes128Cbc.IsSupported)
+    {
+    }
+
+    /// <summary>
+    /// A pair whose frames go through the platform's cipher object when <paramref name="processorAes"/> is false,
+    /// as on a processor without AES instructions.
+    /// </summary>
+    internal CodecKeys(ReadOnlySpan<byte> key, ReadOnlySpan<byte> iv, bool processorAes)
     {
         if (key.Length != Size)
         {
@@ -25,6 +34,7 @@ public sealed class CodecKeys
         }
         this.key = key.ToArray();
         this.iv = iv.ToArray();
+        Cipher = processorAes ? new Aes128Cbc(key) : null;
     }
 
     /// <summary>The pair as the settings file carries it: base64 text of 16 bytes each.</summary>
@@ -49,6 +59,9 @@ public sealed class CodecKeys
     internal byte[] Key => key;
 
     internal ReadOnlySpan<byte> Iv => iv;
+
+    /// <summary>The key's cipher on the processor's AES instructions, or null where it has none.</summary>
+    internal Aes128Cbc? Cipher { get; }
 
     internal bool SameAs(CodecKeys other) => key.AsSpan().SequenceEqual(other.key) && iv.AsSpan().SequenceEqual(other.iv);
 

@@ -2,13 +2,17 @@ using System.Buffers.Binary;
 using System.Buffers.Text;
 using System.Buffers;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using System.Security.Cryptography;
+using Aes = System.Security.Cryptography.Aes;
 
 namespace Common.Util.Codec;
 
 /// <summary>
 /// The outer layer of a frame: AES-128-CBC with PKCS#7 padding, the cipher text as base64 text, and a
-/// 4-byte little-endian length in front that counts itself. Each thread keeps its own cipher object.
+/// 4-byte little-endian length in front that counts itself. The blocks are the key's own cipher's where the
+/// processor has AES instructions; elsewhere each thread keeps a platform cipher object.
 /// </summary>
 internal static class FrameCipher
 {
@@ -21,17 +25,21 @@ internal static class FrameCipher
     private static CodecKeys? aesKeys;
 
     /// <summary>
-    /// The frame of a record stream: encrypted into a pooled buffer, then turned into base64 text in the one array
-    /// returned (the text is made from a copy of the cipher text rather than in place, because only that way it is
-    /// made many bytes at a time).
+    /// The frame of a record stream in the one array returned. With the processor's AES instructions and AVX2, the
+    /// cipher text becomes base64 text three blocks at a time as the blocks are made; otherwise it is encrypted into
+    /// a pooled buffer first (the text is made from a copy of the cipher text rather than in place, because only
+    /// that way it is made many bytes at a time).
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public static byte[] Seal(ReadOnlySpan<byte> plain, CodecKeys keys)
     {
+        if (keys.Cipher is { } own && Avx2.IsSupported)
+        {
+            return SealInOnePass(plain, keys.Iv, own);
+        }
         var aes = CipherFor(keys);
         int cipherLength = aes.GetCiphertextLengthCbc(plain.Length, PaddingMode.PKCS7);
-        var frame = new byte[PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength)];
-        BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
+        var frame = NewFrame(cipherLength);
         var cipher = ArrayPool<byte>.Shared.Rent(cipherLength);
         try
         {
@@ -42,6 +50,40 @@ internal static class FrameCipher
         {
             ArrayPool<byte>.Shared.Return(cipher);
         }
+        return frame;
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static byte[] SealInOnePass(ReadOnlySpan<byte> plain, ReadOnlySpan<byte> iv, Aes128Cbc cipher)
+    {
+        const int step = 3 * Aes128Cbc.BlockSize;
+        var frame = NewFrame(Aes128Cbc.CipherLength(plain.Length));
+        var text = frame.AsSpan(PrefixLength);
+        var previous = Vector128.Create(iv);
+        int read = 0;
+        int written = 0;
+        for (; plain.Length - read >= step; read += step, written += step / 3 * 4)
+        {
+            var first = cipher.EncryptNext(Vector128.Create(plain.Slice(read, Aes128Cbc.BlockSize)), previous);
+            var second = cipher.EncryptNext(Vector128.Create(plain.Slice(read + Aes128Cbc.BlockSize, Aes128Cbc.BlockSize)), first);
+            previous = cipher.EncryptNext(Vector128.Create(plain.Slice(read + (2 * Aes128Cbc.BlockSize), Aes128Cbc.BlockSize)), second);
+            Base64Text.EncodeBlocks(first, second, previous, text.Slice(written, step / 3 * 4));
+        }
+        Span<byte> end = stackalloc byte[step];
+        int endLength = cipher.EncryptFinal(plain[read..], previous, end);
+        Base64Text.Encode(end[..endLength], text[written..]);
+        return frame;
+    }
+
+    /// <summary>
+    /// A frame for <paramref name="cipherLength"/> bytes of cipher text, its length prefix written; not cleared, as
+    /// the text is written over every byte after the prefix.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static byte[] NewFrame(int cipherLength)
+    {
+        var frame = GC.AllocateUninitializedArray<byte>(PrefixLength + Base64.GetMaxEncodedToUtf8Length(cipherLength));
+        BinaryPrimitives.WriteInt32LittleEndian(frame, frame.Length);
         return frame;
     }
 
@@ -66,14 +108,9 @@ internal static class FrameCipher
                 throw new CodecException("the frame's text is not base64");
             }
             // Decrypted in place: the plain bytes are never longer than the cipher text.
-            var cipher = buffer.AsSpan(0, cipherLength);
-            int plainLength = CipherFor(keys).DecryptCbc(cipher, keys.Iv, cipher, PaddingMode.PKCS7);
+            int plainLength = Decrypt(buffer.AsSpan(0, cipherLength), keys);
             handedOver = true;
             return new PooledBytes(buffer, plainLength);
-        }
-        catch (CryptographicException failure)
-        {
-            throw new CodecException("the frame does not decrypt: damaged text or another key", failure);
         }
         finally
         {
@@ -82,6 +119,29 @@ internal static class FrameCipher
                 ArrayPool<byte>.Shared.Return(buffer);
             }
         }
+    }
+
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    private static int Decrypt(Span<byte> cipher, CodecKeys keys)
+    {
+        if (keys.Cipher is { } own)
+        {
+            return own.TryDecrypt(cipher, keys.Iv, out int plainLength) ? plainLength : throw NotDecrypted(null);
+        }
+        try
+        {
+            return CipherFor(keys).DecryptCbc(cipher, keys.Iv, cipher, PaddingMode.PKCS7);
+        }
+        catch (CryptographicException failure)
+        {
+            throw NotDecrypted(failure);
+        }
+    }
+
+    private static CodecException NotDecrypted(CryptographicException? failure)
+    {
+        const string message = "the frame does not decrypt: damaged text or another key";
+        return failure is null ? new CodecException(message) : new CodecException(message, failure);
     }
 
     /// <summary>A buffer for a received frame, which may be larger than memory allows.</summary>

@@ -20,4 +20,10 @@ internal static class FullyOptimized
     /// where a call would cost more than the step itself.
     /// </summary>
     public const MethodImplOptions Inlined = MethodImplOptions.AggressiveOptimization | MethodImplOptions.AggressiveInlining;
+
+    /// <summary>
+    /// For a rare path of a small step (a buffer growing): kept out of the step, which the compiler would otherwise
+    /// swell with the rare path's calls, registers and stack on every call.
+    /// </summary>
+    public const MethodImplOptions OutOfLine = MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining;
 }

@@ -35,7 +35,6 @@ internal sealed class GraphWriter
     // gets the count at its first meeting, so repeated references leave gaps between the ids, as the servers'
     // formatter leaves them.
     private int spentIds;
-    private object? lastMet;
     private int lastMetId;
     private int protocolLibraryId;
 
@@ -127,8 +126,7 @@ internal sealed class GraphWriter
             WriteMemberReference(id);
             return;
         }
-        Output.WriteRecordType(SerializationRecordType.BinaryObjectString);
-        Output.WriteInt32(id);
+        Output.WriteRecord(SerializationRecordType.BinaryObjectString, id);
         Output.WriteString(value);
     }
 
@@ -148,8 +146,7 @@ internal sealed class GraphWriter
                 Output.WriteByte((byte)count);
                 return;
             default:
-                Output.WriteRecordType(SerializationRecordType.ObjectNullMultiple);
-                Output.WriteInt32(count);
+                Output.WriteRecord(SerializationRecordType.ObjectNullMultiple, count);
                 return;
         }
     }
@@ -163,9 +160,7 @@ internal sealed class GraphWriter
     {
         if (IsDescribed(layout))
         {
-            Output.WriteRecordType(SerializationRecordType.ClassWithId);
-            Output.WriteInt32(objectId);
-            Output.WriteInt32(described[layout.Number].ObjectId);
+            Output.WriteRecord(SerializationRecordType.ClassWithId, objectId, described[layout.Number].ObjectId);
             return;
         }
         if (layout.NeedsProtocolLibrary)
@@ -209,15 +204,11 @@ internal sealed class GraphWriter
         switch (elementType.Kind)
         {
             case NrbfBinaryType.Primitive:
-                Output.WriteRecordType(SerializationRecordType.ArraySinglePrimitive);
-                Output.WriteInt32(objectId);
-                Output.WriteInt32(length);
+                Output.WriteRecord(SerializationRecordType.ArraySinglePrimitive, objectId, length);
                 Output.WriteByte((byte)elementType.Primitive);
                 return;
             case NrbfBinaryType.String:
-                Output.WriteRecordType(SerializationRecordType.ArraySingleString);
-                Output.WriteInt32(objectId);
-                Output.WriteInt32(length);
+                Output.WriteRecord(SerializationRecordType.ArraySingleString, objectId, length);
                 return;
         }
 
@@ -262,19 +253,19 @@ internal sealed class GraphWriter
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private int IdOf(object value, out bool isNew)
     {
-        if (ReferenceEquals(value, lastMet))
-        {
-            isNew = false;
-            return lastMetId;
-        }
-        spentIds++;
         ref int id = ref objectIds.GetOrAdd(value, out bool known);
         isNew = !known;
+        // An object's id is its own, so the one met just before is the one whose id was handed out last; keeping
+        // its id rather than the object itself spares a reference stored on every object met.
+        if (known && id == lastMetId)
+        {
+            return id;
+        }
+        spentIds++;
         if (isNew)
         {
             id = spentIds;
         }
-        lastMet = value;
         lastMetId = id;
         return id;
     }
@@ -290,11 +281,7 @@ internal sealed class GraphWriter
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void WriteMemberReference(int id)
-    {
-        Output.WriteRecordType(SerializationRecordType.MemberReference);
-        Output.WriteInt32(id);
-    }
+    private void WriteMemberReference(int id) => Output.WriteRecord(SerializationRecordType.MemberReference, id);
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
     private void Reset()
@@ -310,7 +297,6 @@ internal sealed class GraphWriter
         pendingNext = 0;
         pendingCount = 0;
         spentIds = 0;
-        lastMet = null;
         lastMetId = 0;
         protocolLibraryId = 0;
     }

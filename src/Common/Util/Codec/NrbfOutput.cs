@@ -35,6 +35,27 @@ internal sealed class NrbfOutput
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteRecordType(SerializationRecordType type) => WriteByte((byte)type);
 
+    /// <summary>A record kind and the id that follows it, in one step: references and short records are most of a stream.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void WriteRecord(SerializationRecordType type, int id)
+    {
+        var room = Reserve(5);
+        room[0] = (byte)type;
+        BinaryPrimitives.WriteInt32LittleEndian(room[1..], id);
+        length += 5;
+    }
+
+    /// <summary>A record kind and the two ids that follow it, in one step.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void WriteRecord(SerializationRecordType type, int id, int secondId)
+    {
+        var room = Reserve(9);
+        room[0] = (byte)type;
+        BinaryPrimitives.WriteInt32LittleEndian(room[1..], id);
+        BinaryPrimitives.WriteInt32LittleEndian(room[5..], secondId);
+        length += 9;
+    }
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteByte(byte value)
     {
@@ -98,6 +119,15 @@ internal sealed class NrbfOutput
         length += bytes.Length;
     }
 
+    /// <summary>The next <paramref name="count"/> bytes of the stream, for the caller to fill.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public Span<byte> Append(int count)
+    {
+        var room = Reserve(count);
+        length += count;
+        return room;
+    }
+
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteZeros(int count)
     {
@@ -155,7 +185,7 @@ internal sealed class NrbfOutput
         return buffer.AsSpan(length, count);
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     private void Grow(int count)
     {
         int needed = checked(length + count);
