@@ -77,12 +77,18 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)
     {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
         Image image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        return SavePng(image, path);
+    }
+
+    /// <summary>Writes <paramref name="image"/>, upright, as an opaque PNG at canvas size, and unloads it.</summary>
+    public static bool SavePng(Image image, string path)
+    {
         try
         {
-            Raylib.ImageFlipVertical(ref image);
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             Raylib.ImageResize(ref image, Canvas.Width, Canvas.Height);
             return Raylib.ExportImage(image, path);
