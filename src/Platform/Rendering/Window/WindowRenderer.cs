@@ -15,6 +15,7 @@ namespace Platform.Rendering.Window;
 public sealed class WindowRenderer : IDisposable
 {
     private const double ShowAgainSeconds = 0.5;
+    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     private readonly CanvasTarget canvas;
     private readonly CanvasTarget keptPicture;
@@ -197,7 +198,9 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     private void ShowInWindow(FrameLoop loop, double now)
     {
-        bool patch = keptFrame.Use == KeptFrameUse.Patch;
+        // A still frame the harness has redrawn is drawn whole: a patch of nothing would time no drawing at all.
+        bool patch = keptFrame.Use == KeptFrameUse.Patch && !(RedrawStill && keptFrame.Areas.Count == 0);
+        LastFrameUse = patch ? KeptFrameUse.Patch : KeptFrameUse.None;
         if (patch)
         {
             Raylib.BeginDrawing();
@@ -208,7 +211,6 @@ public sealed class WindowRenderer : IDisposable
         else
         {
             DrawStraight(loop);
-            Rlgl.DrawRenderBatchActive();
             keptFrame.Hold();
         }
 
@@ -221,7 +223,10 @@ public sealed class WindowRenderer : IDisposable
 
         foreach (var area in keptFrame.Areas)
         {
-            front!.Show(((int)area.Left + Canvas.Width / 2, (int)area.Bottom + Canvas.Height / 2, (int)area.Width, (int)area.Height));
+            // Boxes reach past the canvas where a call does; the window ends there.
+            var shown = area.Intersect(WholeCanvas);
+            if (shown.Width <= 0f || shown.Height <= 0f) continue;
+            front!.Show(((int)shown.Left + Canvas.Width / 2, (int)shown.Bottom + Canvas.Height / 2, (int)shown.Width, (int)shown.Height));
         }
     }
 
@@ -276,7 +281,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
     private void Observe(FrameLoop loop, IDrawContext observer)
     {
-        if (keptFrame.Use != KeptFrameUse.Patch)
+        if (LastFrameUse != KeptFrameUse.Patch)
         {
             loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
