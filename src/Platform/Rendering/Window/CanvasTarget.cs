@@ -14,12 +14,16 @@ internal sealed class CanvasTarget : IDisposable
     private readonly RenderTexture2D target;
 
     /// <param name="supersampling">Target pixels per canvas pixel.</param>
-    public CanvasTarget(int supersampling)
+    /// <param name="shownScaled">
+    /// Whether the picture is shown at another size (the canvas, letterboxed), which wants it filtered; a picture only
+    /// ever copied pixel for pixel is sampled nearest, the same pixels for a quarter of the texture reads.
+    /// </param>
+    public CanvasTarget(int supersampling, bool shownScaled)
     {
         Supersampling = supersampling;
         target = Raylib.LoadRenderTexture(Canvas.Width * supersampling, Canvas.Height * supersampling);
         if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(target.Texture, shownScaled ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
     public int Supersampling { get; }

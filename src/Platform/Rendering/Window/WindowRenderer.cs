@@ -41,9 +41,9 @@ public sealed class WindowRenderer : IDisposable
     public WindowRenderer(TextFont font, ILog log)
     {
         string? renderer = GlRenderer.Name();
-        canvas = new CanvasTarget(CanvasScale.For(renderer));
-        keptPicture = new CanvasTarget(canvas.Supersampling);
-        coverPicture = new CanvasTarget(canvas.Supersampling);
+        canvas = new CanvasTarget(CanvasScale.For(renderer), shownScaled: true);
+        keptPicture = new CanvasTarget(canvas.Supersampling, shownScaled: false);
+        coverPicture = new CanvasTarget(canvas.Supersampling, shownScaled: false);
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
