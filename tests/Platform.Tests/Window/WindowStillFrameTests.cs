@@ -4,7 +4,10 @@ using Platform.Rendering;
 
 namespace Platform.Tests.Window;
 
-/// <summary>A square that moves for a few frames and then stands: only the frames in which it moved fill the canvas.</summary>
+/// <summary>
+/// A square that moves for a few frames and then stands: only the frames in which it moved fill the canvas, unless the
+/// frame-cost harness asks for every frame to be drawn, when the still ones are drawn whole, never as a patch of nothing.
+/// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
 public sealed class WindowStillFrameTests
@@ -21,6 +24,27 @@ public sealed class WindowStillFrameTests
         host.Run("moving square");
 
         Assert.Equal(MovingFrames, canvasFrames);
+    }
+
+    [WindowFact]
+    public void Still_frames_the_harness_redraws_are_drawn_whole_with_every_call()
+    {
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames }, new RecordingLog());
+        var observed = new RecordingDrawContext();
+        var uses = new List<KeptFrameUse>();
+        host.World.Scenes.Register("moving square", world => world.CreateRoot("square").AddBehaviour(new Square(() => { })));
+        host.EachFrame = _ =>
+        {
+            var renderer = host.Renderer!;
+            if (renderer.RedrawStill) uses.Add(renderer.LastFrameUse);
+            (renderer.RedrawStill, renderer.Observer) = (true, observed);
+        };
+
+        host.Run("moving square");
+
+        Assert.True(uses.Count > MovingFrames, $"only {uses.Count} frames");
+        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal(KeptFrameUse.None, use));
+        Assert.Equal(Frames, observed.Commands.Count(command => command.Operation == "FillRect"));
     }
 
     private sealed class Square(Action onQuit) : Behaviour, IRenderable
