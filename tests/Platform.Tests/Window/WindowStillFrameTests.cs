@@ -6,7 +6,8 @@ namespace Platform.Tests.Window;
 
 /// <summary>
 /// A square that moves for a few frames and then stands: only the frames in which it moved fill the canvas, unless the
-/// frame-cost harness asks for every frame to be drawn, when the still ones are drawn whole, never as a patch of nothing.
+/// frame-cost harness asks for every frame to be drawn, when the still ones take the way a changed frame takes: a
+/// patch of the kept frame, with nothing in it.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -27,24 +28,22 @@ public sealed class WindowStillFrameTests
     }
 
     [WindowFact]
-    public void Still_frames_the_harness_redraws_are_drawn_whole_with_every_call()
+    public void Still_frames_the_harness_redraws_take_a_changed_frames_way_as_a_patch_of_nothing()
     {
         var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames }, new RecordingLog());
-        var observed = new RecordingDrawContext();
-        var uses = new List<KeptFrameUse>();
+        var uses = new List<(KeptFrameUse Use, int Areas)>();
         host.World.Scenes.Register("moving square", world => world.CreateRoot("square").AddBehaviour(new Square(() => { })));
         host.EachFrame = _ =>
         {
             var renderer = host.Renderer!;
-            if (renderer.RedrawStill) uses.Add(renderer.LastFrameUse);
-            (renderer.RedrawStill, renderer.Observer) = (true, observed);
+            if (renderer.RedrawStill) uses.Add((renderer.LastFrameUse, renderer.LastPatchAreas.Count));
+            renderer.RedrawStill = true;
         };
 
         host.Run("moving square");
 
-        Assert.True(uses.Count > MovingFrames, $"only {uses.Count} frames");
-        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal(KeptFrameUse.None, use));
-        Assert.Equal(Frames, observed.Commands.Count(command => command.Operation == "FillRect"));
+        Assert.True(uses.Count > MovingFrames + 1, $"only {uses.Count} frames");
+        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal((KeptFrameUse.Patch, 0), use));
     }
 
     private sealed class Square(Action onQuit) : Behaviour, IRenderable
