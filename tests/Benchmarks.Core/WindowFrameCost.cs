@@ -92,7 +92,7 @@ public static class WindowFrameCost
             var cpu = ThreadCpu.Now() - cpuStart;
             double wall = Stopwatch.GetElapsedTime(wallStart, last).TotalSeconds;
             return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 0, 1, 0, 0, 0,
-                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall));
+                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall), new FrameBreakdown());
         }
         finally
         {
@@ -115,7 +115,15 @@ public static class WindowFrameCost
             Console.WriteLine(cost.Row(baseline) + string.Create(CultureInfo.InvariantCulture, $" {baseline.Times.Mean,11:0.00}"));
         }
 
+        PrintWays(pairs.Select(pair => pair.Cost));
         return 0;
+    }
+
+    /// <summary>How each screen's frames were drawn, below the table of figures.</summary>
+    public static void PrintWays(IEnumerable<FrameCost> costs)
+    {
+        Console.WriteLine("frames drawn each way (mean ms and blended pixels of one), and those over a 60 fps frame:");
+        foreach (var cost in costs) Console.WriteLine(cost.Ways.Row(cost.Screen));
     }
 
     internal static double Cores(ThreadCpu cpu, double wallSeconds) =>
@@ -126,7 +134,10 @@ public static class WindowFrameCost
     {
         private readonly List<double> durations = new(frames);
         private readonly DrawCounters counters = new();
+        private readonly FrameBreakdown ways = new();
         private int updates;
+        private int lastCopies;
+        private double lastBlended;
         private long last, wallStart, wallEnd;
         private ThreadCpu cpuStart, cpu;
         private int passesStart, passesEnd, copiesStart, copiesEnd;
@@ -139,7 +150,7 @@ public static class WindowFrameCost
             return new FrameCost(screen, new FrameTimes([.. durations]),
                 (double)counters.DrawCalls / counted, (double)(keptEnd - keptStart) / counted, counters.BlendedPixels / counted, (double)counters.FullScreenLayers / counted,
                 (double)(passesEnd - passesStart) / counted, (double)(copiesEnd - copiesStart) / counted, (double)(meshesEnd - meshesStart) / counted,
-                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall));
+                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall), ways);
         }
 
         protected override void OnUpdate()
@@ -161,7 +172,9 @@ public static class WindowFrameCost
             }
             else if (updates > warmUpFrames && updates <= warmUpFrames + frames)
             {
-                durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                double milliseconds = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+                durations.Add(milliseconds);
+                ways.Add(FrameBreakdown.WayOf(renderer.CanvasCopies - lastCopies, counters.FrameBeganWithClip), milliseconds, counters.BlendedPixels - lastBlended);
                 if (updates == warmUpFrames + frames)
                 {
                     cpu = ThreadCpu.Now() - cpuStart;
@@ -172,6 +185,8 @@ public static class WindowFrameCost
                 }
             }
 
+            (lastCopies, lastBlended) = (renderer.CanvasCopies, counters.BlendedPixels);
+            counters.NextFrame();
             last = now;
             updates++;
         }
