@@ -22,30 +22,37 @@ public static class CardFrontMaterials
     // Per world, as the materials are: a table takes only the faces its own scene painted ahead.
     private static readonly ConditionalWeakTable<World, ConcurrentDictionary<string, Lazy<PixelImage?>>> PaintedAhead = [];
 
+    // The art the faces are painted ahead with, made on the thread pool the first time: its ink is safe across threads.
+    private static readonly Lazy<(ArtCatalog Catalog, ITextInk Ink)> AheadArt = new(() => (StandardArt.Catalog(), ArtFonts.Locate(new RecordingLog())));
+
+    // One painting ahead at a time: tables are loaded one after another, and worlds built side by side (tests) must not
+    // fill the thread pool with faces; a world whose faces were not painted ahead paints them when it loads them.
+    private static int painting;
+
     /// <summary>
     /// Paints the 52 card faces on the thread pool, so the frame that loads a table's card fronts takes them ready
-    /// instead of standing still for a fifth of a second; a face not reached yet is painted by whoever needs it first.
-    /// They share an ink of their own, one face at a time (an ink's caches serve one thread). Each is taken once; a
-    /// later table paints its own again.
+    /// instead of standing still for a fifth of a second; a face not reached yet is painted by whoever needs it first,
+    /// never twice. Each is taken once; a later table paints its own again.
     /// </summary>
     public static void PaintAhead(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
         var ahead = PaintedAhead.GetOrCreateValue(world);
-        if (!ahead.IsEmpty) return;
-        var catalog = StandardArt.Catalog();
-        var ink = ArtFonts.Locate(world.Log);
-        var inkInUse = new Lock();
+        if (!ahead.IsEmpty || Interlocked.CompareExchange(ref painting, 1, 0) != 0) return;
         var faces = Enum.GetValues<Suit>()
             .SelectMany(suit => Enumerable.Range(1, 13).Select(rank => CardFamily.FaceName(suit, rank)))
-            .Select(name => ahead[name] = new Lazy<PixelImage?>(() =>
-            {
-                lock (inkInUse) return Face(catalog, ink, name);
-            }))
+            .Select(name => ahead[name] = new Lazy<PixelImage?>(() => Face(AheadArt.Value.Catalog, AheadArt.Value.Ink, name)))
             .ToList();
         _ = Task.Run(() =>
         {
-            foreach (var face in faces) _ = face.Value;
+            try
+            {
+                foreach (var face in faces) _ = face.Value;
+            }
+            finally
+            {
+                Volatile.Write(ref painting, 0);
+            }
         });
     }
 
