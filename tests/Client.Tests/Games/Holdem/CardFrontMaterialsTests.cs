@@ -10,7 +10,7 @@ namespace Client.Tests.Games.Holdem;
 
 public sealed class CardFrontMaterialsTests
 {
-    /// <summary>The faces painted ahead on the thread pool, with an ink of their own, must be the faces a table painted itself.</summary>
+    /// <summary>The faces painted ahead on the thread pool, with a catalogue and ink of their own, must be the faces a table paints itself.</summary>
     [Theory]
     [InlineData("card_0_1")]
     [InlineData("card_2_12")]
