@@ -51,19 +51,23 @@ public sealed class KeptFrame
     /// Weighs a frame whose calls <paramref name="frame"/> noted, with the 3D views' notes <paramref name="views"/>
     /// (empty without a camera), drawn over <paramref name="setting"/> (what the notes leave out, the views' static
     /// pictures among it): patched only when the setting is the last one's and the patch and the copy of the picture
-    /// fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as usual fills.
+    /// fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as usual fills. With
+    /// <paramref name="pictureIsTarget"/> the picture is the target every frame is drawn into (the window's back buffer,
+    /// which keeps its pixels): it needs no copy and holds each frame drawn as usual, so nothing has to settle first.
     /// </summary>
-    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels)
+    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels, bool pictureIsTarget = false)
     {
         bool found = hasLast && setting == lastSetting;
         if (found) FindAreas(frame, views);
-        bool cheaper = found && CoveredPixels.WholeCanvasPixels + PatchPixels(frame, views) < usualPixels;
+        double copy = pictureIsTarget ? 0 : CoveredPixels.WholeCanvasPixels;
+        bool cheaper = found && copy + PatchPixels(frame, views) < usualPixels;
         settledFrames = cheaper ? settledFrames + 1 : 0;
         unpatchedFrames = cheaper ? 0 : unpatchedFrames + 1;
         // A frame that cannot be patched, among frames that were, is drawn whole into the picture: losing the picture
         // would cost the half second of settling again, far more than one copy. Past that long, the screen has
         // stopped being a patchable one.
-        Use = !cheaper ? (Holds && unpatchedFrames <= KeptLayer.SettleFrames ? KeptFrameUse.Whole : KeptFrameUse.None)
+        Use = pictureIsTarget ? (cheaper && Holds ? KeptFrameUse.Patch : KeptFrameUse.None)
+            : !cheaper ? (Holds && unpatchedFrames <= KeptLayer.SettleFrames ? KeptFrameUse.Whole : KeptFrameUse.None)
             : Holds ? KeptFrameUse.Patch
             : settledFrames >= KeptLayer.SettleFrames ? KeptFrameUse.Whole
             : KeptFrameUse.None;

@@ -132,7 +132,7 @@ public sealed class Scene3D
 
     /// <summary>
     /// The camera's parts of the static layers (or of the others, those reaching into <paramref name="within"/> when
-    /// given): opaque ones in tree order, then blended ones far to near.
+    /// given) that lie in its frustum: opaque ones in tree order, then blended ones far to near.
     /// </summary>
     private void DrawParts(IRenderDevice3D device, PerspectiveCamera camera, bool holdingStill, RectF? within)
     {
@@ -250,7 +250,9 @@ public sealed class Scene3D
                 continue;
             }
 
-            if (within is { } box && !Reaches(PartReach.Of(camera, PartReach.View(camera), mesh.Bounds(part), localToWorld * worldToCamera).Intersect(box)))
+            // A part outside the camera's frustum draws nothing; in a box, only a part that can change a pixel there is drawn.
+            var reach = PartReach.Of(camera, PartReach.View(camera), mesh.Bounds(part), localToWorld * worldToCamera);
+            if (!Reaches(within is { } box ? reach.Intersect(box) : reach))
             {
                 continue;
             }

@@ -179,6 +179,28 @@ public class KeptFrameTests
         Assert.Equal(KeptFrameUse.Whole, frame.Use);
     }
 
+    public static TheoryData<string, double, KeptFrameUse> PictureIsTheTarget => new()
+    {
+        { "a patch costs less than the usual drawing", Usual, KeptFrameUse.Patch },
+        // The copy of a canvas the texture would cost is not paid: only the patch itself is weighed.
+        { "a patch costs less, but not with a canvas copied", 0.5 * CoveredPixels.WholeCanvasPixels, KeptFrameUse.Patch },
+        { "the usual drawing fills less than the patch", 1000, KeptFrameUse.None },
+    };
+
+    [Theory]
+    [MemberData(nameof(PictureIsTheTarget))]
+    public void A_picture_that_is_the_target_patches_the_frame_after_one_drawn_as_usual_with_no_settling(string why, double usual, KeptFrameUse expected)
+    {
+        var frame = new KeptFrame();
+        frame.Weigh(Frame(0), NoViews, setting: 1, usual, pictureIsTarget: true);
+        Assert.Equal(KeptFrameUse.None, frame.Use);
+        frame.Hold();
+
+        frame.Weigh(Frame(1), NoViews, setting: 1, usual, pictureIsTarget: true);
+
+        Assert.True(frame.Use == expected, $"{why}: {frame.Use}");
+    }
+
     private static KeptFrame Settled(Func<int, IReadOnlyList<CallNote>> frames)
     {
         var frame = new KeptFrame();

@@ -11,7 +11,8 @@ namespace Platform.Tests.ThreeD;
 /// <summary>
 /// A cube hops across the still table under a half-dark dim, with a small square in a corner: the frames are patches
 /// of the kept last frame, and the screenshot still shows the dimmed cube where it stopped and the dimmed felt where it
-/// stood the frame before.
+/// stood the frame before, whether the kept frame is the window's back buffer (a window of the canvas's size) or the
+/// canvas texture (a window of another size).
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -20,14 +21,16 @@ public class MovingPartsPatchWindowTests
     private const int Frames = KeptLayer.SettleFrames + 20;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
-    [WindowFact]
-    public void Patched_frames_show_the_moving_part_where_it_is_and_the_table_where_it_was()
+    [WindowTheory]
+    [InlineData(Canvas.Width)]
+    [InlineData(1120)]
+    public void Patched_frames_show_the_moving_part_where_it_is_and_the_table_where_it_was(int windowWidth)
     {
         string path = Path.Combine(Path.GetTempPath(), $"moving-patch-{Guid.NewGuid():N}.png");
         PerspectiveCamera? camera = null;
         HoppingCube? cube = null;
         long keptCalls = 0;
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path }, new RecordingLog());
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path, Width = windowWidth }, new RecordingLog());
         host.World.Scenes.Register("moving-patch", world =>
         {
             var root = TableDemo.Build(world.CreateRoot("Gallery"));

@@ -73,6 +73,30 @@ public class ViewNotesTests
         Assert.Equal(view, views.Parts[1].Reach);
     }
 
+    public static TheoryData<string, float, float, float> OutOfSight => new()
+    {
+        // The camera stands at (0, 3, -6) looking along +z, tilted down 25°.
+        { "behind the camera", 0f, 3f, -9f },
+        { "past the far plane", 0f, 3f, 2000f },
+        { "far off to the side", 40f, 0f, 0f },
+        { "high above the view", 0f, 40f, 0f },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfSight))]
+    public void A_moving_part_outside_the_frustum_reaches_nothing_and_is_not_drawn(string where, float x, float y, float z)
+    {
+        card.Transform.LocalPosition = new Vector3(x, y, z);
+        var device = new RecordingRenderDevice3D();
+
+        var views = Views;
+        host.World.ThreeD().Render(device, CameraBand.UnderInterface);
+
+        Assert.True(views.Parts[1].Reach.Width * views.Parts[1].Reach.Height <= 0f, $"{where}: reaches {views.Parts[1].Reach}");
+        Assert.DoesNotContain(device.Views.Single().Items, item => item.Node == card);
+        Assert.Contains(device.Views.Single().Items, item => item.Node == table);
+    }
+
     public static TheoryData<string, bool> Changes => new()
     {
         { "the camera moves", true },

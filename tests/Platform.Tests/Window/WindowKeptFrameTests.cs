@@ -10,7 +10,9 @@ namespace Platform.Tests.Window;
 /// still between them for the kept first or last calls, so the frames are patches of the kept last frame, and the
 /// screenshot still shows each square dimmed where it stopped, the dimmed backdrop where it passed, and the band; also
 /// when the dim, the band and the second square are drawn inside a clip (a panel's), pushed while the patch drew in
-/// the first square's box and drawn in both.
+/// the first square's box and drawn in both. In a window of the canvas's size the window's back buffer is the kept
+/// frame, patched in place from the first frame on with no canvas texture; in a window of another size the canvas
+/// texture is, shown letterboxed.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -20,21 +22,26 @@ public sealed class WindowKeptFrameTests
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     [WindowTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Patched_frames_show_the_pixels_drawing_them_whole_would(bool clipped)
+    [InlineData(false, Canvas.Width)]
+    [InlineData(true, Canvas.Width)]
+    [InlineData(false, 1120)]
+    [InlineData(true, 1120)]
+    public void Patched_frames_show_the_pixels_drawing_them_whole_would(bool clipped, int windowWidth)
     {
         string path = Path.Combine(Path.GetTempPath(), $"kept-frame-{Guid.NewGuid():N}.png");
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path }, new RecordingLog());
-        long keptCalls = 0;
-        host.World.Scenes.Register("squares", world => world.CreateRoot("scene").AddBehaviour(new SquaresUnderDim(clipped, () => keptCalls = host.Renderer!.KeptCallsShown)));
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames, ScreenshotPath = path, Width = windowWidth }, new RecordingLog());
+        (long Calls, int Passes, KeptFrameUse Use) kept = default;
+        host.World.Scenes.Register("squares", world => world.CreateRoot("scene").AddBehaviour(new SquaresUnderDim(clipped,
+            () => kept = (host.Renderer!.KeptCallsShown, host.Renderer.TexturePasses, host.Renderer.LastFrameUse))));
         try
         {
             host.Run("squares");
             var image = Raylib.LoadImage(path);
             try
             {
-                Assert.True(keptCalls > 0, "every call was drawn again every frame");
+                Assert.True(kept.Calls > 0, "every call was drawn again every frame");
+                Assert.Equal(KeptFrameUse.Patch, kept.Use);
+                if (windowWidth == Canvas.Width) Assert.True(kept.Passes == 0, $"{kept.Passes} passes into the canvas texture in a window of the canvas's size");
                 foreach (int row in new[] { SquaresUnderDim.TopRowY, SquaresUnderDim.BottomRowY })
                 {
                     AssertNear((128, 128, 128), Raylib.GetImageColor(image, SquaresUnderDim.SquarePixelX(Frames) + 20, row), $"the square in row {row}");

@@ -6,9 +6,10 @@ using Raylib_cs;
 namespace Platform.Tests.Window;
 
 /// <summary>
-/// A square that moves over a backdrop of two full-screen layers, the upper one translucent: the backdrop is shown
-/// from its kept picture, and the frame, drawn straight into a canvas-sized window, still saves as a screenshot with
-/// the backdrop's blend, the square where it stopped and nothing where it passed.
+/// A large square that moves over a backdrop of two full-screen layers, the upper one translucent (too large for a
+/// patch of the last frame to cost less): the backdrop is shown from its kept picture, and the frame, drawn straight
+/// into a canvas-sized window, still saves as a screenshot with the backdrop's blend, the square where it stopped and
+/// nothing where it passed.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -34,7 +35,7 @@ public sealed class WindowKeptLayerTests
                 // Dark blue under half-opaque red.
                 AssertNear((128, 0, 51), Raylib.GetImageColor(image, 100, 600));
                 AssertNear((255, 255, 255), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) + 30, 340));
-                AssertNear((128, 0, 51), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames / 2) + 30, 340));
+                AssertNear((128, 0, 51), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) - 10, 340));
             }
             finally
             {
@@ -58,13 +59,13 @@ public sealed class WindowKeptLayerTests
         public int RenderOrder => 0;
 
         /// <summary>The square's left edge, in canvas pixels from the left, after <paramref name="frames"/> updates.</summary>
-        public static int SquarePixelX(int frames) => 200 + frames * 20;
+        public static int SquarePixelX(int frames) => 100 + frames * 5;
 
         public void Draw(IDrawContext context)
         {
             context.FillRect(WholeCanvas, new Color4(0f, 0f, 0.4f));
             context.FillRect(WholeCanvas, new Color4(1f, 0f, 0f, 0.5f));
-            context.FillRect(new RectF(SquarePixelX(frame) - Canvas.Width / 2f, -20f, 40f, 40f), Color4.White);
+            context.FillRect(new RectF(SquarePixelX(frame) - Canvas.Width / 2f, -280f, 560f, 560f), Color4.White);
         }
 
         protected override void OnUpdate() => frame++;

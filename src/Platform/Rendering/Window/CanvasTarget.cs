@@ -14,12 +14,16 @@ internal sealed class CanvasTarget : IDisposable
     private readonly RenderTexture2D target;
 
     /// <param name="supersampling">Target pixels per canvas pixel.</param>
-    public CanvasTarget(int supersampling)
+    /// <param name="shownScaled">
+    /// Whether the picture is shown at another size (the canvas, letterboxed), which wants it filtered; a picture only
+    /// ever copied pixel for pixel is sampled nearest, the same pixels for a quarter of the texture reads.
+    /// </param>
+    public CanvasTarget(int supersampling, bool shownScaled)
     {
         Supersampling = supersampling;
         target = Raylib.LoadRenderTexture(Canvas.Width * supersampling, Canvas.Height * supersampling);
         if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(target.Texture, shownScaled ? TextureFilter.Bilinear : TextureFilter.Point);
     }
 
     public int Supersampling { get; }
@@ -77,12 +81,18 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)
     {
-        string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder is not null) Directory.CreateDirectory(folder);
         Image image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        return SavePng(image, path);
+    }
+
+    /// <summary>Writes <paramref name="image"/>, upright, as an opaque PNG at canvas size, and unloads it.</summary>
+    public static bool SavePng(Image image, string path)
+    {
         try
         {
-            Raylib.ImageFlipVertical(ref image);
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             Raylib.ImageResize(ref image, Canvas.Width, Canvas.Height);
             return Raylib.ExportImage(image, path);

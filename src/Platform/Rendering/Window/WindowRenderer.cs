@@ -15,6 +15,7 @@ namespace Platform.Rendering.Window;
 public sealed class WindowRenderer : IDisposable
 {
     private const double ShowAgainSeconds = 0.5;
+    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     private readonly CanvasTarget canvas;
     private readonly CanvasTarget keptPicture;
@@ -29,6 +30,9 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
+    private readonly WindowFront? front;
+    private bool keptInWindow;
+    private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
@@ -37,9 +41,9 @@ public sealed class WindowRenderer : IDisposable
     public WindowRenderer(TextFont font, ILog log)
     {
         string? renderer = GlRenderer.Name();
-        canvas = new CanvasTarget(CanvasScale.For(renderer));
-        keptPicture = new CanvasTarget(canvas.Supersampling);
-        coverPicture = new CanvasTarget(canvas.Supersampling);
+        canvas = new CanvasTarget(CanvasScale.For(renderer), shownScaled: true);
+        keptPicture = new CanvasTarget(canvas.Supersampling, shownScaled: false);
+        coverPicture = new CanvasTarget(canvas.Supersampling, shownScaled: false);
         log.Write(LogLevel.Info, $"GL renderer {renderer ?? "unknown"}: canvas drawn at {canvas.Supersampling}x");
         atlas = new GlyphAtlas(font, log);
         context = new RaylibDrawContext(font, atlas, canvas.Supersampling);
@@ -49,6 +53,7 @@ public sealed class WindowRenderer : IDisposable
         // software rasteriser several times the view's pixels. Only the pictures of static parts, drawn once per change,
         // keep the GPU's canvas scale for smooth mesh edges.
         threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
+        front = WindowFront.OfCurrentContext();
     }
 
     public ITextureStore Textures => textures;
@@ -71,6 +76,12 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Drawing calls shown from the kept pictures (under and over the moving calls) instead of being drawn again.</summary>
     public long KeptCallsShown { get; private set; }
 
+    /// <summary>How the last frame drawn was drawn with respect to the kept whole frame: as usual, whole into it, or a patch of it.</summary>
+    public KeptFrameUse LastFrameUse { get; private set; }
+
+    /// <summary>The canvas boxes the last frame redrew when it was a patch; empty otherwise.</summary>
+    public IReadOnlyList<RectF> LastPatchAreas => LastFrameUse == KeptFrameUse.Patch ? keptFrame.Areas : [];
+
     /// <summary>Mesh parts the 3D pass has drawn.</summary>
     public long MeshPartsDrawn => threeD.PartsDrawn;
 
@@ -85,22 +96,35 @@ public sealed class WindowRenderer : IDisposable
     public bool RedrawStill { get; set; }
 
     /// <summary>
-    /// Draws the loop's renderables when they draw anything new and shows them in the window (swapping buffers,
-    /// pacing and polling events through Raylib). A window the canvas's size is drawn into straight; any other size
-    /// gets the canvas texture letterboxed. With nothing new, and the window's size and the last showing under half a
-    /// second old, it shows nothing and answers false: the caller then paces the frame and polls the events itself.
+    /// Draws the loop's renderables when they draw anything new and shows them in the window. A window the canvas's
+    /// size is drawn into straight; any other size gets the canvas texture letterboxed. Where the window's back buffer
+    /// can be shown without a swap (<see cref="WindowFront"/>), a window drawn into straight keeps the last frame there
+    /// and is patched in place, only the patched boxes shown. With nothing new, and the window's size and the last
+    /// showing under half a second old, it shows nothing. Answers whether the frame was paced and the events polled
+    /// (by Raylib's buffer swap); if not, the caller does both.
     /// </summary>
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
-        bool changed = CanvasChanged(loop) || RedrawStill;
         var letterbox = Letterbox.Of(viewport);
+        bool inWindow = front is not null && DrawsStraight(letterbox);
+        // The other picture holds an older frame.
+        if (inWindow != keptInWindow) keptFrame.Lose();
+        keptInWindow = inWindow;
+        bool changed = CanvasChanged(loop, inWindow) || RedrawStill;
         double now = Raylib.GetTime();
         // A still screen is shown again now and then: a window the system uncovered must not stay blank for long.
         if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
 
         if (changed) CanvasFrames++;
+        LastFrameUse = keptFrame.Use;
         threeD.NextFrame();
-        if (keptFrame.Use != KeptFrameUse.None)
+        bool paced = true;
+        if (inWindow)
+        {
+            ShowInWindow(loop, now);
+            paced = false;
+        }
+        else if (keptFrame.Use != KeptFrameUse.None)
         {
             // The kept frame is the canvas texture: patched or drawn whole, then copied into the window.
             if (keptFrame.Use == KeptFrameUse.Patch) PatchCanvas(loop);
@@ -114,11 +138,7 @@ public sealed class WindowRenderer : IDisposable
         else if (DrawsStraight(letterbox))
         {
             // No texture between the frame and the window: the copy would cost a whole canvas of pixels every frame.
-            DrawKeptPicturesIfDue(loop);
-            Raylib.BeginDrawing();
-            TargetFrame.Open(Background);
-            DrawFrame(loop);
-            TargetFrame.Close();
+            DrawStraight(loop);
             Raylib.EndDrawing();
             if (changed) keptFrame.Lose();
         }
@@ -135,12 +155,14 @@ public sealed class WindowRenderer : IDisposable
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
-        return true;
+        return paced;
     }
 
     /// <summary>Writes the last frame as a PNG at canvas size; a frame drawn straight into the window is drawn again into the canvas texture first.</summary>
     public bool SaveScreenshot(FrameLoop loop, string path)
     {
+        // What the window holds is what was shown.
+        if (keptInWindow && keptFrame.Holds) return CanvasTarget.SavePng(Raylib.LoadImageFromScreen(), path);
         if (!keptFrame.Holds) DrawCanvas(loop);
 
         return canvas.SavePng(path);
@@ -170,14 +192,71 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>
-    /// Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes: each cleared with
+    /// A frame in the window's back buffer, which holds the last one: patched where it changed and only the patched
+    /// boxes shown, or drawn whole and shown whole. The whole window is shown at least twice a second, for a window the
+    /// system uncovered.
+    /// </summary>
+    private void ShowInWindow(FrameLoop loop, double now)
+    {
+        // A still frame the harness has redrawn is drawn whole: a patch of nothing would time no drawing at all.
+        bool patch = keptFrame.Use == KeptFrameUse.Patch && !(RedrawStill && keptFrame.Areas.Count == 0);
+        LastFrameUse = patch ? KeptFrameUse.Patch : KeptFrameUse.None;
+        if (patch)
+        {
+            Raylib.BeginDrawing();
+            Rlgl.DisableBackfaceCulling();
+            Patch(loop);
+            TargetFrame.Close();
+        }
+        else
+        {
+            DrawStraight(loop);
+            keptFrame.Hold();
+        }
+
+        if (!patch || now - lastShownWhole >= ShowAgainSeconds)
+        {
+            front!.Show((0, 0, Canvas.Width, Canvas.Height));
+            lastShownWhole = now;
+            return;
+        }
+
+        foreach (var area in keptFrame.Areas)
+        {
+            // Boxes reach past the canvas where a call does; the window ends there.
+            var shown = area.Intersect(WholeCanvas);
+            if (shown.Width <= 0f || shown.Height <= 0f) continue;
+            front!.Show(((int)shown.Left + Canvas.Width / 2, (int)shown.Bottom + Canvas.Height / 2, (int)shown.Width, (int)shown.Height));
+        }
+    }
+
+    /// <summary>The frame straight into the window's back buffer, with the kept pictures it shows drawn first when due.</summary>
+    private void DrawStraight(FrameLoop loop)
+    {
+        DrawKeptPicturesIfDue(loop);
+        Raylib.BeginDrawing();
+        TargetFrame.Open(Background);
+        DrawFrame(loop);
+        TargetFrame.Close();
+    }
+
+    /// <summary>Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes.</summary>
+    private void PatchCanvas(FrameLoop loop)
+    {
+        canvas.BeginPatch();
+        Patch(loop);
+        canvas.End();
+        TexturePasses++;
+    }
+
+    /// <summary>
+    /// Redraws in the bound target, which holds the last frame, only the boxes this frame changes: each cleared with
     /// the 3D views under the interface drawn in it, then the calls in one pass, each in the boxes it reaches (the
     /// boxes share no pixel), then the views over the interface. A walk over the frame's calls costs the main thread
     /// as much as the pixels of a few small boxes, so it is made once however many boxes.
     /// </summary>
-    private void PatchCanvas(FrameLoop loop)
+    private void Patch(FrameLoop loop)
     {
-        canvas.BeginPatch();
         foreach (var area in keptFrame.Areas)
         {
             context.BeginFrame(area);
@@ -194,8 +273,6 @@ public sealed class WindowRenderer : IDisposable
         }
 
         context.BeginFrame();
-        canvas.End();
-        TexturePasses++;
         int drawn = 0;
         foreach (bool touched in keptFrame.Touched) drawn += touched ? 1 : 0;
         KeptCallsShown += frameCalls - drawn;
@@ -204,7 +281,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
     private void Observe(FrameLoop loop, IDrawContext observer)
     {
-        if (keptFrame.Use != KeptFrameUse.Patch)
+        if (LastFrameUse != KeptFrameUse.Patch)
         {
             loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
@@ -273,7 +350,7 @@ public sealed class WindowRenderer : IDisposable
     /// screen where nothing moves leaves the core idle between its presents. The 3D views count by their own key
     /// (cameras, lights, parts and debug lines).
     /// </summary>
-    private bool CanvasChanged(FrameLoop loop)
+    private bool CanvasChanged(FrameLoop loop, bool inWindow)
     {
         fingerprint.Reset();
         loop.Draw(fingerprint);
@@ -284,7 +361,7 @@ public sealed class WindowRenderer : IDisposable
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
         ulong patchSetting = Setting(Background, textures.Changes, views.Key is null ? null : views.Still);
-        keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts));
+        keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow);
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
