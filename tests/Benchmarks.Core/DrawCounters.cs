@@ -14,34 +14,14 @@ public sealed class DrawCounters : IDrawContext
     public const double FullScreenShare = 0.9;
 
     private readonly CoveredPixels covered = new();
-    private Matrix3x2 transform = Matrix3x2.Identity;
-    private bool frameStarted;
 
-    public Matrix3x2 Transform
-    {
-        get => transform;
-        set
-        {
-            Started(clip: false);
-            transform = value;
-        }
-    }
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
 
     public long DrawCalls { get; private set; }
 
     public double BlendedPixels { get; private set; }
 
     public long FullScreenLayers { get; private set; }
-
-    /// <summary>Whether the first thing drawn since <see cref="NextFrame"/> was a clip, not a call or a transform.</summary>
-    public bool FrameBeganWithClip { get; private set; }
-
-    /// <summary>The frames after this one are told apart from it by <see cref="FrameBeganWithClip"/>.</summary>
-    public void NextFrame()
-    {
-        frameStarted = false;
-        FrameBeganWithClip = false;
-    }
 
     public void FillRect(RectF rect, Color4 color) => Count(rect);
 
@@ -61,24 +41,12 @@ public sealed class DrawCounters : IDrawContext
 
     public void DrawText(string text, Vector2 topLeft, float fontSize, Color4 color) => Count(CoveredPixels.Text(text, topLeft, fontSize));
 
-    public void PushClip(RectF canvasRect)
-    {
-        Started(clip: true);
-        covered.PushClip(canvasRect);
-    }
+    public void PushClip(RectF canvasRect) => covered.PushClip(canvasRect);
 
     public void PopClip() => covered.PopClip();
 
-    private void Started(bool clip)
-    {
-        if (frameStarted) return;
-        frameStarted = true;
-        FrameBeganWithClip = clip;
-    }
-
     private void Count(RectF local)
     {
-        Started(clip: false);
         DrawCalls++;
         double pixels = covered.Of(local, Transform);
         BlendedPixels += pixels;

@@ -1,17 +1,18 @@
 using System.Globalization;
+using Platform.Rendering;
 
 namespace Benchmarks;
 
 /// <summary>How the window renderer drew a timed frame.</summary>
 public enum FrameWay
 {
-    /// <summary>Straight into the window: no canvas texture, no copy.</summary>
-    Straight,
+    /// <summary>As usual: the kept picture, the calls after it and the kept cover, drawn whole.</summary>
+    Usual,
 
-    /// <summary>Whole into the canvas texture (the kept frame), then copied into the window.</summary>
+    /// <summary>Whole into the kept frame, so the next frames can be patches of it.</summary>
     Whole,
 
-    /// <summary>Only the boxes that changed, into the canvas texture, then copied into the window.</summary>
+    /// <summary>Only the boxes that changed, into the kept frame.</summary>
     Patch,
 }
 
@@ -34,12 +35,13 @@ public sealed class FrameBreakdown
 
     public double TotalMilliseconds { get; private set; }
 
-    /// <summary>
-    /// The way a frame was drawn, from what the renderer did with it: no copy of the canvas texture means straight;
-    /// a patch is observed area by area, each under its clip, so its first observed call comes after a clip.
-    /// </summary>
-    public static FrameWay WayOf(int canvasCopies, bool observedFromAClip) =>
-        canvasCopies == 0 ? FrameWay.Straight : observedFromAClip ? FrameWay.Patch : FrameWay.Whole;
+    /// <summary>The way a frame was drawn, from the kept frame's decision the renderer drew it by.</summary>
+    public static FrameWay WayOf(KeptFrameUse use) => use switch
+    {
+        KeptFrameUse.Patch => FrameWay.Patch,
+        KeptFrameUse.Whole => FrameWay.Whole,
+        _ => FrameWay.Usual,
+    };
 
     public void Add(FrameWay way, double milliseconds, double blendedPixels)
     {

@@ -148,7 +148,6 @@ public static class WindowFrameCost
         private readonly DrawCounters counters = new();
         private readonly FrameBreakdown ways = new();
         private int updates;
-        private int lastCopies;
         private double lastBlended;
         private long last, wallStart, wallEnd;
         private ThreadCpu cpuStart, cpu;
@@ -186,7 +185,7 @@ public static class WindowFrameCost
             {
                 double milliseconds = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
                 durations.Add(milliseconds);
-                ways.Add(FrameBreakdown.WayOf(renderer.CanvasCopies - lastCopies, counters.FrameBeganWithClip), milliseconds, counters.BlendedPixels - lastBlended);
+                ways.Add(FrameBreakdown.WayOf(renderer.LastFrameUse), milliseconds, counters.BlendedPixels - lastBlended);
                 if (updates == warmUpFrames + frames)
                 {
                     cpu = ThreadCpu.Now() - cpuStart;
@@ -197,8 +196,7 @@ public static class WindowFrameCost
                 }
             }
 
-            (lastCopies, lastBlended) = (renderer.CanvasCopies, counters.BlendedPixels);
-            counters.NextFrame();
+            lastBlended = counters.BlendedPixels;
             last = now;
             updates++;
         }

@@ -37,37 +37,13 @@ public class DrawCountersTests
         Assert.Equal(0, counters.FullScreenLayers);
     }
 
-    /// <summary>The renderer observes a patch area by area, each under its clip; any other frame from its first call.</summary>
-    [Theory]
-    [InlineData("clip call", true)]
-    [InlineData("transform call clip call", false)]
-    [InlineData("call clip", false)]
-    [InlineData("clip call | transform call", false)]
-    [InlineData("transform call | clip call", true)]
-    public void A_frame_is_known_by_whether_it_began_with_a_clip(string frames, bool lastBeganWithClip)
-    {
-        var counters = new DrawCounters();
-        foreach (string step in frames.Split(' '))
-        {
-            switch (step)
-            {
-                case "|": counters.NextFrame(); break;
-                case "clip": counters.PushClip(new RectF(0f, 0f, 10f, 10f)); break;
-                case "transform": counters.Transform = Matrix3x2.Identity; break;
-                default: counters.FillRect(new RectF(0f, 0f, 5f, 5f), Shade); break;
-            }
-        }
-
-        Assert.Equal(lastBeganWithClip, counters.FrameBeganWithClip);
-    }
-
     [Fact]
     public void The_breakdown_sorts_frames_by_way_and_charges_the_slow_ones_to_the_mean()
     {
         var ways = new FrameBreakdown();
         ways.Add(FrameWay.Patch, 4, 1_000);
         ways.Add(FrameWay.Patch, 6, 3_000);
-        ways.Add(FrameWay.Straight, 1_190, 2_000_000);
+        ways.Add(FrameWay.Usual, 1_190, 2_000_000);
         ways.Add(FrameWay.Whole, 16, 900_000);
 
         Assert.Equal((2, 5.0, 2_000.0), ways.Of(FrameWay.Patch));
