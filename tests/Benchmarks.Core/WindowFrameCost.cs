@@ -29,11 +29,10 @@ public static class WindowFrameCost
     /// </summary>
     public static FrameCost Measure(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames = WarmUpFrames, bool paced = false, Func<World, bool>? ready = null)
     {
-        // A host that writes a screenshot at its end steps the game 1/60 s a frame, as a player's 60 fps frames do: the
-        // timed frames then show the same stretch of a screen however loaded the machine is (stepped by the clock,
-        // a slow run timed less of a screen's opening and more of what follows).
-        string picture = Path.Combine(Path.GetTempPath(), $"frame-cost-{Environment.ProcessId}-{scene}.png");
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost", ScreenshotPath = picture }, new RecordingLog());
+        // Each frame steps the game 1/60 s, as a player's 60 fps frames do: the timed frames then show the same stretch
+        // of a screen however loaded the machine is (stepped by the clock, a slow run timed less of a screen's opening
+        // and more of what follows).
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost", StepsByFrame = true }, new RecordingLog());
         prepare(host);
         // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
         // are left undrawn as in a player's run.
@@ -45,15 +44,7 @@ public static class WindowFrameCost
             clock.AddBehaviour(meter);
         }
 
-        try
-        {
-            host.Run(scene);
-        }
-        finally
-        {
-            File.Delete(picture);
-        }
-
+        host.Run(scene);
         return meter.Result(scene);
     }
 

@@ -103,7 +103,7 @@ public sealed class WindowHost
 
     private void RunFrames()
     {
-        bool fixedStep = options.ScreenshotPath is not null;
+        bool fixedStep = options.StepsByFrame || options.ScreenshotPath is not null;
         // The setup frame and the window's opening are no frame of the game's.
         _ = pacing.NextFrame();
         while (!Raylib.WindowShouldClose() && !World.QuitRequested && FramesDrawn < (options.FrameLimit ?? int.MaxValue))

@@ -17,8 +17,11 @@ public sealed record WindowHostOptions
     public bool Unpaced { get; init; }
 
     /// <summary>
-    /// Write the canvas as a PNG here once the frame limit is reached. While set, every frame advances exactly
-    /// 1/60 s, so the picture does not depend on how fast the machine is.
+    /// Advance every frame exactly 1/60 s whatever the time it took, so a run shows the same frames however fast the
+    /// machine is: a screenshot after a number of frames, or frames timed one by one.
     /// </summary>
+    public bool StepsByFrame { get; init; }
+
+    /// <summary>Write the canvas as a PNG here once the frame limit is reached; the frames then step by frame (<see cref="StepsByFrame"/>).</summary>
     public string? ScreenshotPath { get; init; }
 }

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Platform.Core;
+using Platform.Hosting;
 using Platform.Rendering;
 using Raylib_cs;
 
@@ -16,6 +18,25 @@ public class WindowHostTests(WindowGallery gallery) : IClassFixture<WindowGaller
         Assert.Equal(1, gallery.Notices.QuitNotices);
         Assert.Equal((Canvas.Width, Canvas.Height), (gallery.Width, gallery.Height));
         Assert.DoesNotContain(gallery.Log.Entries, e => e.Level == Platform.Core.LogLevel.Error);
+    }
+
+    /// <summary>Unpaced frames take a few milliseconds each; stepped by frame, each still advances the game 1/60 s.</summary>
+    [WindowFact]
+    public void Frames_stepped_by_frame_advance_the_game_a_sixtieth_of_a_second_each_however_fast_they_run()
+    {
+        const int frames = 20;
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = frames, Unpaced = true, StepsByFrame = true }, new RecordingLog());
+        double seconds = 0;
+        host.World.Scenes.Register("empty", world => world.CreateRoot("clock").AddBehaviour(new QuitClock(time => seconds = time)));
+
+        host.Run("empty");
+
+        Assert.Equal(frames / 60.0, seconds, 4);
+    }
+
+    private sealed class QuitClock(Action<double> onQuit) : Behaviour
+    {
+        protected override void OnAppQuit() => onQuit(World.Time.Time);
     }
 
     /// <summary>Xvfb only has Mesa's software rasteriser: the renderer is found by name and the canvas is not supersampled.</summary>

@@ -4,7 +4,11 @@ using Platform.Rendering;
 
 namespace Platform.Tests.Window;
 
-/// <summary>A square that moves for a few frames and then stands: only the frames in which it moved fill the canvas.</summary>
+/// <summary>
+/// A square that moves for a few frames and then stands: only the frames in which it moved fill the canvas, unless the
+/// frame-cost harness asks for every frame to be drawn, when the still ones take the way a changed frame takes: a
+/// patch of the kept frame, with nothing in it.
+/// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
 public sealed class WindowStillFrameTests
@@ -21,6 +25,25 @@ public sealed class WindowStillFrameTests
         host.Run("moving square");
 
         Assert.Equal(MovingFrames, canvasFrames);
+    }
+
+    [WindowFact]
+    public void Still_frames_the_harness_redraws_take_a_changed_frames_way_as_a_patch_of_nothing()
+    {
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames }, new RecordingLog());
+        var uses = new List<(KeptFrameUse Use, int Areas)>();
+        host.World.Scenes.Register("moving square", world => world.CreateRoot("square").AddBehaviour(new Square(() => { })));
+        host.EachFrame = _ =>
+        {
+            var renderer = host.Renderer!;
+            if (renderer.RedrawStill) uses.Add((renderer.LastFrameUse, renderer.LastPatchAreas.Count));
+            renderer.RedrawStill = true;
+        };
+
+        host.Run("moving square");
+
+        Assert.True(uses.Count > MovingFrames + 1, $"only {uses.Count} frames");
+        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal((KeptFrameUse.Patch, 0), use));
     }
 
     private sealed class Square(Action onQuit) : Behaviour, IRenderable

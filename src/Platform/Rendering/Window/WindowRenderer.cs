@@ -198,9 +198,7 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     private void ShowInWindow(FrameLoop loop, double now)
     {
-        // A still frame the harness has redrawn is drawn whole: a patch of nothing would time no drawing at all.
-        bool patch = keptFrame.Use == KeptFrameUse.Patch && !(RedrawStill && keptFrame.Areas.Count == 0);
-        LastFrameUse = patch ? KeptFrameUse.Patch : KeptFrameUse.None;
+        bool patch = keptFrame.Use == KeptFrameUse.Patch;
         if (patch)
         {
             Raylib.BeginDrawing();
@@ -214,7 +212,8 @@ public sealed class WindowRenderer : IDisposable
             keptFrame.Hold();
         }
 
-        if (!patch || now - lastShownWhole >= ShowAgainSeconds)
+        // A still frame the harness redraws is a patch of nothing shown whole, as a changed frame is shown.
+        if (!patch || now - lastShownWhole >= ShowAgainSeconds || (RedrawStill && keptFrame.Areas.Count == 0))
         {
             front!.Show((0, 0, Canvas.Width, Canvas.Height));
             lastShownWhole = now;
@@ -281,7 +280,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
     private void Observe(FrameLoop loop, IDrawContext observer)
     {
-        if (LastFrameUse != KeptFrameUse.Patch)
+        if (keptFrame.Use != KeptFrameUse.Patch)
         {
             loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
