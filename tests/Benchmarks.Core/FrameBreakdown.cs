@@ -56,6 +56,22 @@ public sealed class FrameBreakdown
         }
     }
 
+    /// <summary>
+    /// These frames' times with the blended pixels of <paramref name="observed"/>, the same frames drawn again with
+    /// the counters watching (which would have slowed them).
+    /// </summary>
+    public FrameBreakdown WithPixelsOf(FrameBreakdown observed)
+    {
+        var joined = new FrameBreakdown { Frames = Frames, SlowFrames = SlowFrames, SlowMilliseconds = SlowMilliseconds, TotalMilliseconds = TotalMilliseconds };
+        for (int i = 0; i < ways.Length; i++)
+        {
+            var seen = observed.ways[i];
+            joined.ways[i] = ways[i] with { BlendedPixels = seen.Frames == 0 ? 0 : seen.BlendedPixels / seen.Frames * ways[i].Frames };
+        }
+
+        return joined;
+    }
+
     /// <summary>Frames drawn <paramref name="way"/>, with their mean time and blended pixels.</summary>
     public (int Frames, double MeanMilliseconds, double MeanBlendedPixels) Of(FrameWay way)
     {
