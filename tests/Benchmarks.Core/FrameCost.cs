@@ -14,7 +14,8 @@ public sealed record FrameCost(
     double CanvasCopies,
     double MeshParts,
     ThreadCpu CpuPerFrame,
-    double CoresBusy)
+    double CoresBusy,
+    FrameBreakdown Ways)
 {
     public const string Header = "screen                 mean ms   p95 ms  ratio  calls   kept  blended px  full  passes  copies  meshes  main ms  raster ms  cores";
 

@@ -11,23 +11,33 @@ public readonly record struct ThreadCpu(double MainSeconds, double OtherSeconds)
 {
     private const double TicksPerSecond = 100.0;
 
-    public static ThreadCpu Now()
+    /// <summary>The CPU ticks each thread of this process has used so far, by thread id.</summary>
+    public static Dictionary<string, long> Snapshot()
+    {
+        var ticks = new Dictionary<string, long>(StringComparer.Ordinal);
+        if (!Directory.Exists("/proc/self/task")) return ticks;
+        foreach (string task in Directory.EnumerateDirectories("/proc/self/task")) ticks[Path.GetFileName(task)] = Ticks(Path.Combine(task, "stat"));
+        return ticks;
+    }
+
+    /// <summary>
+    /// The CPU used since <paramref name="start"/> by the threads alive now: a thread that ended meanwhile (a pool
+    /// thread retiring after painting ahead) is left out rather than taking its whole past off the sum.
+    /// </summary>
+    public static ThreadCpu Since(Dictionary<string, long> start)
     {
         if (!Directory.Exists("/proc/self/task")) return default;
         string main = Path.GetFileName(new FileInfo("/proc/thread-self").ResolveLinkTarget(returnFinalTarget: false)?.FullName ?? "");
         double mainTicks = 0, otherTicks = 0;
-        foreach (string task in Directory.EnumerateDirectories("/proc/self/task"))
+        foreach (var (thread, ticks) in Snapshot())
         {
-            long ticks = Ticks(Path.Combine(task, "stat"));
-            if (Path.GetFileName(task) == main) mainTicks += ticks;
-            else otherTicks += ticks;
+            long used = ticks - start.GetValueOrDefault(thread);
+            if (thread == main) mainTicks += used;
+            else otherTicks += used;
         }
 
         return new ThreadCpu(mainTicks / TicksPerSecond, otherTicks / TicksPerSecond);
     }
-
-    public static ThreadCpu operator -(ThreadCpu after, ThreadCpu before) =>
-        new(after.MainSeconds - before.MainSeconds, after.OtherSeconds - before.OtherSeconds);
 
     // utime and stime are the 14th and 15th fields; the name in brackets before them may hold spaces.
     private static long Ticks(string statFile)

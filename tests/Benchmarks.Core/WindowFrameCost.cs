@@ -29,11 +29,23 @@ public static class WindowFrameCost
     /// </summary>
     public static FrameCost Measure(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames = WarmUpFrames, bool paced = false, Func<World, bool>? ready = null)
     {
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost" }, new RecordingLog());
+        var timed = Run(scene, prepare, frames, warmUpFrames, paced, ready, observe: false);
+        // The counters walk a frame's calls once more inside the frame: they are gathered in a second run of the same
+        // stepped frames, so they do not add to the times they explain. A paced run is timed for its CPU alone.
+        var observed = paced ? timed : Run(scene, prepare, frames, warmUpFrames, paced, ready, observe: true);
+        return timed.Result(scene, observed);
+    }
+
+    private static FrameMeter Run(string scene, Action<WindowHost> prepare, int frames, int warmUpFrames, bool paced, Func<World, bool>? ready, bool observe)
+    {
+        // Each frame steps the game 1/60 s, as a player's 60 fps frames do: the timed frames then show the same stretch
+        // of a screen however loaded the machine is (stepped by the clock, a slow run timed less of a screen's opening
+        // and more of what follows).
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost", StepsByFrame = true }, new RecordingLog());
         prepare(host);
         // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
         // are left undrawn as in a player's run.
-        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced, ready ?? (static _ => true));
+        var meter = new FrameMeter(host, warmUpFrames, frames, redrawStill: !paced, ready ?? (static _ => true), observe);
         using (host.World.Enter())
         {
             var clock = host.World.CreateRoot("FrameMeter");
@@ -42,7 +54,7 @@ public static class WindowFrameCost
         }
 
         host.Run(scene);
-        return meter.Result(scene);
+        return meter;
     }
 
     /// <summary>The filled gallery (500 widgets, 100 running tweens), the platform's own busy screen.</summary>
@@ -65,14 +77,14 @@ public static class WindowFrameCost
         try
         {
             var durations = new List<double>(frames);
-            ThreadCpu cpuStart = default;
+            Dictionary<string, long> cpuStart = [];
             long wallStart = 0, last = 0;
             for (int frame = 0; frame <= warmUpFrames + frames; frame++)
             {
                 long now = Stopwatch.GetTimestamp();
                 if (frame == warmUpFrames)
                 {
-                    cpuStart = ThreadCpu.Now();
+                    cpuStart = ThreadCpu.Snapshot();
                     wallStart = now;
                 }
                 else if (frame > warmUpFrames)
@@ -89,10 +101,10 @@ public static class WindowFrameCost
                 Raylib.EndDrawing();
             }
 
-            var cpu = ThreadCpu.Now() - cpuStart;
+            var cpu = ThreadCpu.Since(cpuStart);
             double wall = Stopwatch.GetElapsedTime(wallStart, last).TotalSeconds;
             return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 0, 1, 0, 0, 0,
-                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall));
+                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall), new FrameBreakdown());
         }
         finally
         {
@@ -115,31 +127,44 @@ public static class WindowFrameCost
             Console.WriteLine(cost.Row(baseline) + string.Create(CultureInfo.InvariantCulture, $" {baseline.Times.Mean,11:0.00}"));
         }
 
+        PrintWays(pairs.Select(pair => pair.Cost));
         return 0;
+    }
+
+    /// <summary>How each screen's frames were drawn, below the table of figures.</summary>
+    public static void PrintWays(IEnumerable<FrameCost> costs)
+    {
+        Console.WriteLine("frames drawn each way (mean ms and blended pixels of one), and those over a 60 fps frame:");
+        foreach (var cost in costs) Console.WriteLine(cost.Ways.Row(cost.Screen));
     }
 
     internal static double Cores(ThreadCpu cpu, double wallSeconds) =>
         wallSeconds <= 0 ? 0 : (cpu.MainSeconds + cpu.OtherSeconds) / wallSeconds;
 
     /// <summary>Notes the time at every update (the gap between two is one whole frame) and the counters over the timed frames.</summary>
-    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill, Func<World, bool> ready) : Behaviour
+    private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill, Func<World, bool> ready, bool observe) : Behaviour
     {
         private readonly List<double> durations = new(frames);
         private readonly DrawCounters counters = new();
+        private readonly FrameBreakdown ways = new();
         private int updates;
+        private double lastBlended;
         private long last, wallStart, wallEnd;
-        private ThreadCpu cpuStart, cpu;
+        private Dictionary<string, long> cpuStart = [];
+        private ThreadCpu cpu;
         private int passesStart, passesEnd, copiesStart, copiesEnd;
         private long meshesStart, meshesEnd, keptStart, keptEnd;
 
-        public FrameCost Result(string screen)
+        /// <summary>The figures of these timed frames, with the drawing counters of <paramref name="observed"/>, the same frames observed.</summary>
+        public FrameCost Result(string screen, FrameMeter observed)
         {
-            int counted = Math.Max(durations.Count, 1);
+            int counted = Math.Max(durations.Count, 1), seen = Math.Max(observed.durations.Count, 1);
+            var drawn = observed.counters;
             double wall = Stopwatch.GetElapsedTime(wallStart, wallEnd).TotalSeconds;
             return new FrameCost(screen, new FrameTimes([.. durations]),
-                (double)counters.DrawCalls / counted, (double)(keptEnd - keptStart) / counted, counters.BlendedPixels / counted, (double)counters.FullScreenLayers / counted,
+                (double)drawn.DrawCalls / seen, (double)(keptEnd - keptStart) / counted, drawn.BlendedPixels / seen, (double)drawn.FullScreenLayers / seen,
                 (double)(passesEnd - passesStart) / counted, (double)(copiesEnd - copiesStart) / counted, (double)(meshesEnd - meshesStart) / counted,
-                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall));
+                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall), ways.WithPixelsOf(observed.ways));
         }
 
         protected override void OnUpdate()
@@ -153,18 +178,20 @@ public static class WindowFrameCost
             var renderer = host.Renderer!;
             if (updates == warmUpFrames)
             {
-                cpuStart = ThreadCpu.Now();
+                cpuStart = ThreadCpu.Snapshot();
                 wallStart = now;
                 (passesStart, copiesStart, meshesStart, keptStart) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
-                renderer.Observer = counters;
+                if (observe) renderer.Observer = counters;
                 renderer.RedrawStill = redrawStill;
             }
             else if (updates > warmUpFrames && updates <= warmUpFrames + frames)
             {
-                durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+                double milliseconds = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+                durations.Add(milliseconds);
+                ways.Add(FrameBreakdown.WayOf(renderer.LastFrameUse), milliseconds, counters.BlendedPixels - lastBlended);
                 if (updates == warmUpFrames + frames)
                 {
-                    cpu = ThreadCpu.Now() - cpuStart;
+                    cpu = ThreadCpu.Since(cpuStart);
                     wallEnd = now;
                     (passesEnd, copiesEnd, meshesEnd, keptEnd) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
                     renderer.Observer = null;
@@ -172,6 +199,7 @@ public static class WindowFrameCost
                 }
             }
 
+            lastBlended = counters.BlendedPixels;
             last = now;
             updates++;
         }

@@ -31,6 +31,7 @@ public static class SceneFrameCost
         Console.WriteLine(FrameCost.Header + "  trivial ms");
         foreach (var (baseline, cost) in pairs) Console.WriteLine(cost.Row(baseline) + Yardstick(baseline));
         Console.WriteLine(idle.Row(idleBaseline) + Yardstick(idleBaseline) + "   (title, idle at 60 fps)");
+        WindowFrameCost.PrintWays(pairs.Select(pair => pair.Cost));
 
         var slow = pairs.Where(pair => pair.Cost.Times.Mean > FrameBudgetMs).Select(pair => pair.Cost.Screen).ToList();
         if (pairs.Find(pair => pair.Cost.Screen == ClientScenes.Title) is { Cost: not null } title)

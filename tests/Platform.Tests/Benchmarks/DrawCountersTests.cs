@@ -36,4 +36,20 @@ public class DrawCountersTests
         Assert.Equal(100.0 * 200 + 10 * 10, counters.BlendedPixels);
         Assert.Equal(0, counters.FullScreenLayers);
     }
+
+    [Fact]
+    public void The_breakdown_sorts_frames_by_way_and_charges_the_slow_ones_to_the_mean()
+    {
+        var ways = new FrameBreakdown();
+        ways.Add(FrameWay.Patch, 4, 1_000);
+        ways.Add(FrameWay.Patch, 6, 3_000);
+        ways.Add(FrameWay.Usual, 1_190, 2_000_000);
+        ways.Add(FrameWay.Whole, 16, 900_000);
+
+        Assert.Equal((2, 5.0, 2_000.0), ways.Of(FrameWay.Patch));
+        Assert.Equal((1, 16.0, 900_000.0), ways.Of(FrameWay.Whole));
+        // Only the stalled frame missed 60 fps, and it alone makes most of the mean frame.
+        Assert.Equal(1, ways.SlowFrames);
+        Assert.Equal(1_190.0 / 4, ways.SlowMilliseconds / ways.Frames);
+    }
 }

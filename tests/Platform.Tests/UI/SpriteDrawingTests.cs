@@ -93,6 +93,27 @@ public class SpriteDrawingTests
         Assert.NotNull(sprite.Frame);
     }
 
+    /// <summary>A turning glow or burst of rays must change no pixel past its circle, whatever the angle.</summary>
+    [Theory]
+    [InlineData(false, 0f, 104f)]
+    [InlineData(false, 45f, 145.4f)]
+    [InlineData(true, 45f, 100f)]
+    [InlineData(true, 30f, 100f)]
+    public void A_round_sprite_turned_reaches_only_the_box_of_its_circle(bool round, float degrees, float reach)
+    {
+        var sprite = Draw(new Sprite { Atlas = "Test", SpriteName = "frame", Size = new Vector2(100f, 100f), Round = round });
+        sprite.Node.Transform.LocalEulerAngles = new Vector3(0f, 0f, degrees);
+        var fingerprint = new DrawFingerprint();
+
+        scene.Host.Loop.Draw(fingerprint);
+
+        // The box the window redraws when the call changes: its turned corners' with two pixels each side for smoothed
+        // edges, or the circle's own clip.
+        var box = fingerprint.Calls.Single().Reach;
+        Assert.Equal(reach, box.Width, 0.2f);
+        Assert.Equal(reach, box.Height, 0.2f);
+    }
+
     private Sprite Draw(Sprite sprite)
     {
         new Node("sprite", scene.Root).AddBehaviour(sprite);

@@ -48,6 +48,14 @@ public sealed class Sprite : Widget
     public bool FillCenter { get; set; } = true;
 
     /// <summary>
+    /// Whether nothing of the picture lies outside the circle its rectangle holds (a glow, a burst of rays). It is
+    /// then drawn under a clip of that circle's box on the canvas, so a picture that turns changes only the pixels
+    /// it can cover: a window redraws the circle's box each frame, not the box of the turned corners, up to twice
+    /// as large.
+    /// </summary>
+    public bool Round { get; set; }
+
+    /// <summary>
     /// A material instance whose named properties screens set and read back (a blur's "_Size"); the 2D drawing
     /// has no shaders and draws the sprite as it is.
     /// </summary>
@@ -80,6 +88,7 @@ public sealed class Sprite : Widget
         }
 
         var current = Resolve();
+        if (Round) context.PushClip(CircleBox(rect, context.Transform));
         switch (DrawMode)
         {
             case SpriteDrawMode.Sliced:
@@ -92,6 +101,18 @@ public sealed class Sprite : Widget
                 SpriteDrawing.Simple(context, current, rect, tint);
                 break;
         }
+
+        if (Round) context.PopClip();
+    }
+
+    /// <summary>The canvas box of the circle <paramref name="rect"/> holds, however the transform turns or stretches it.</summary>
+    private static RectF CircleBox(RectF rect, System.Numerics.Matrix3x2 transform)
+    {
+        float radius = MathF.Min(rect.Width, rect.Height) / 2f;
+        var centre = System.Numerics.Vector2.Transform(rect.Center, transform);
+        float halfWidth = radius * MathF.Sqrt(transform.M11 * transform.M11 + transform.M21 * transform.M21);
+        float halfHeight = radius * MathF.Sqrt(transform.M12 * transform.M12 + transform.M22 * transform.M22);
+        return RectF.FromCenter(centre.X, centre.Y, 2f * halfWidth, 2f * halfHeight);
     }
 
     private void Rename(string newAtlas, string newName)

@@ -1,5 +1,7 @@
 using Client.Games.Holdem;
 using Client.Tests.Games.Holdem.Support;
+using Platform.Hosting;
+using Platform.Rendering;
 
 namespace Client.Tests.Games.Holdem;
 
@@ -61,6 +63,38 @@ public sealed class LoadingBlurTests : IDisposable
         Assert.Equal(0f, Blur.BlurMat.GetFloat(Size));
         Assert.Equal(0f, DrawnSize);
     }
+
+    /// <summary>
+    /// The open veil (frost, its bands every other sixth of the screen, the dim over them) fills each pixel once, in
+    /// the colour the three layers blended one over another would leave, over any picture.
+    /// </summary>
+    [Fact]
+    public void The_open_veil_blends_each_pixel_once_as_its_three_layers_would()
+    {
+        popup.ShowPopupLoadingBlur("loading", () => { }, null);
+        Seconds(1.2f);
+        var recorder = new RecordingDrawContext();
+        rig.Host.Loop.Draw(recorder);
+
+        var strips = recorder.Commands.Where(c => c.Operation == "FillRect" && c.Rect.Width >= 1280f).ToList();
+        Assert.Equal(720f, strips.Sum(strip => strip.Rect.Height), 2);
+        Color4 light = new(0.86f, 0.9f, 1f, 1f), dim = new(0.02f, 0.03f, 0.06f, 1f);
+        foreach (var (strip, row) in strips.OrderBy(strip => strip.Rect.Y).Select((strip, row) => (strip, row)))
+        {
+            foreach (var picture in new[] { Color4.Black, Color4.White, new Color4(0.1f, 0.6f, 0.3f) })
+            {
+                var layers = Blend(Blend(picture, light, 0.35f), dim, 0.7f);
+                if (row % 2 == 0) layers = Blend(Blend(Blend(picture, light, 0.35f), light, 0.08f), dim, 0.7f);
+                var veil = Blend(picture, strip.Color, strip.Color.A);
+                Assert.Equal(layers.R, veil.R, 4);
+                Assert.Equal(layers.G, veil.G, 4);
+                Assert.Equal(layers.B, veil.B, 4);
+            }
+        }
+    }
+
+    private static Color4 Blend(Color4 below, Color4 colour, float alpha) =>
+        new(colour.R * alpha + below.R * (1f - alpha), colour.G * alpha + below.G * (1f - alpha), colour.B * alpha + below.B * (1f - alpha));
 
     [Fact]
     public void Two_fade_outs_in_a_row_run_the_fade_out_once()

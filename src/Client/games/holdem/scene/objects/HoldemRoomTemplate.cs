@@ -43,6 +43,16 @@ public static class HoldemRoomTemplate
     private static readonly float[] NineChairs = [40f, 0f, -40f, -72f, 90f, -108f, -140f, 180f, 140f];
     private static readonly float[] SixChairs = [30f, -40f, 90f, -90f, -140f, 150f];
 
+    /// <summary>
+    /// Paints the room's pictures on the thread pool while the table loads: the frame that builds the room then finds
+    /// them ready instead of standing still for the better part of half a second. A picture still being painted then
+    /// is waited for, and one whose painting failed fails the build as it would have.
+    /// </summary>
+    public static void PaintAhead() => _ = Task.Run(() =>
+    {
+        foreach (var picture in (Lazy<PixelImage>[])[Rail, ChairLeather, .. Felts, PeelFront, .. Backs]) _ = picture.Value;
+    });
+
     public static Node Build<T>(T environment)
         where T : CCFObj_E_TexasHoldem
     {

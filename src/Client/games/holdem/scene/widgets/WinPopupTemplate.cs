@@ -33,6 +33,8 @@ public static class WinPopupTemplate
         var circle = Art(win, "circle", HoldemPopupArt.Circle, new Vector2(520f), Depth);
         circle.Atlas = HoldemPopupArt.Atlas;
         circle.DrawMode = SpriteDrawMode.Simple;
+        // The rays fade out inside the circle, so their turning redraws only the circle's box.
+        circle.Round = true;
         popup.tf_CircleEffect = circle.Node;
         popup.result_leaf_L = Leaf(win, "result_leaf_L", -250f, false);
         popup.result_leaf_R = Leaf(win, "result_leaf_R", 250f, true);

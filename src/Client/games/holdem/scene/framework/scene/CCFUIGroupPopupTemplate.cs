@@ -32,6 +32,7 @@ public static class CCFUIGroupPopupTemplate
         var material = new Material("LoadingBlur");
         var blur = new Node("Blur", layer).AddBehaviour(new BlurLayer { Material = material, Color = new Color4(0.86f, 0.9f, 1f, 1f), Depth = 0 });
         var dim = new Node("BlurBg", layer).AddBehaviour(new FillLayer { Color = new Color4(0.02f, 0.03f, 0.06f, 1f), Depth = 1 });
+        blur.Dim = dim;
         var text = new Node("LoadingText", layer).AddBehaviour(new Label { FontSize = TextSize, Size = new(900f, 60f), Alignment = TextAlignment.Center, Depth = 2 });
         var group = root.AddBehaviour(new CCFUIGroupPopup { RootObject = root });
         group.PopupLoadingBlur = new CCFPopupLoadingBlur { RootObject = layer, Blur = blur, BlurMat = material, Blurbg = dim, LoadingText = text };

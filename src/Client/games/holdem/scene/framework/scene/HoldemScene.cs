@@ -34,6 +34,8 @@ public static class HoldemScene
     public static void Build(World world, IEnumerable<ResourceGroup> groups)
     {
         ArgumentNullException.ThrowIfNull(world);
+        HoldemRoomTemplate.PaintAhead();
+        CardFrontMaterials.PaintAhead(world);
         CCFUIGroupPopupTemplate.Register(world.Templates);
 
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
