@@ -15,10 +15,11 @@ public sealed class KeptLayer
     public const int SettleFrames = 30;
 
     /// <summary>
-    /// Canvases of pixels the kept calls must cover: the copy writes one canvas, and each blended pixel is read and
-    /// written, so keeping less gains nothing.
+    /// Canvases of pixels the kept calls must cover more than: the copy writes one canvas in one call, while the calls
+    /// fill at least as many pixels and pay for each call besides (a table's 167 calls over 1.2 canvases drew in 2.7 ms
+    /// what the copy shows in 1.9 ms), so anything over one canvas is worth keeping.
     /// </summary>
-    public const double WorthCanvases = 1.25;
+    public const double WorthCanvases = 1.0;
 
     private readonly List<CallNote> last = [];
     private readonly Queue<int> recentStarts = new(SettleFrames + 1);
@@ -45,7 +46,7 @@ public sealed class KeptLayer
         // Each note folds in every call before it: calls each pair of frames shared are shared by all of them.
         int settled = recentStarts.Count == SettleFrames ? recentStarts.Min() : 0;
 
-        if (settled > Calls && Covered(frame, settled) - Covered(frame, Calls) >= WorthCanvases * CoveredPixels.WholeCanvasPixels)
+        if (settled > Calls && Covered(frame, settled) - Covered(frame, Calls) > WorthCanvases * CoveredPixels.WholeCanvasPixels)
         {
             Calls = settled;
             keptValue = frame[settled - 1].Value;

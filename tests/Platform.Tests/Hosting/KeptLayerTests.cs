@@ -91,6 +91,22 @@ public class KeptLayerTests
     }
 
     [Fact]
+    public void A_table_whose_still_calls_cover_a_fifth_of_a_canvas_over_its_felt_is_kept()
+    {
+        // An opaque felt and twenty plates of a hundredth of the canvas each: 1.2 canvases in 21 calls.
+        var kept = Settled(_ => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            for (int plate = 0; plate < 20; plate++)
+            {
+                d.FillRect(new RectF(-600f + 60f * plate, 0f, Canvas.Width / 10f, Canvas.Height / 10f), Color4.White);
+            }
+        }));
+
+        Assert.Equal(21, kept.Calls);
+    }
+
+    [Fact]
     public void A_dropped_picture_comes_back_once_the_frames_settle_again()
     {
         var kept = Settled(frame => Frame(dotX: frame));

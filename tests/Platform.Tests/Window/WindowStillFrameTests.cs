@@ -28,7 +28,7 @@ public sealed class WindowStillFrameTests
     }
 
     [WindowFact]
-    public void Still_frames_the_harness_redraws_take_a_changed_frames_way_as_a_patch_of_nothing()
+    public void Still_frames_the_harness_redraws_are_drawn_as_usual_not_as_a_patch_of_nothing()
     {
         var host = new WindowHost(new WindowHostOptions { FrameLimit = Frames }, new RecordingLog());
         var uses = new List<(KeptFrameUse Use, int Areas)>();
@@ -43,7 +43,7 @@ public sealed class WindowStillFrameTests
         host.Run("moving square");
 
         Assert.True(uses.Count > MovingFrames + 1, $"only {uses.Count} frames");
-        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal((KeptFrameUse.Patch, 0), use));
+        Assert.All(uses.Skip(MovingFrames + 1), use => Assert.Equal((KeptFrameUse.None, 0), use));
     }
 
     private sealed class Square(Action onQuit) : Behaviour, IRenderable

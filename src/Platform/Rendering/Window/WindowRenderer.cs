@@ -116,18 +116,20 @@ public sealed class WindowRenderer : IDisposable
         if (!changed && letterbox == lastLetterbox && now - lastShown < ShowAgainSeconds) return false;
 
         if (changed) CanvasFrames++;
-        LastFrameUse = keptFrame.Use;
+        // A still frame the harness redraws is drawn as usual: it times what the screen costs the frame it changes.
+        var use = RedrawStill && keptFrame.Use == KeptFrameUse.Patch && keptFrame.Areas.Count == 0 ? KeptFrameUse.None : keptFrame.Use;
+        LastFrameUse = use;
         threeD.NextFrame();
         bool paced = true;
         if (inWindow)
         {
-            ShowInWindow(loop, now);
+            ShowInWindow(loop, use == KeptFrameUse.Patch, now);
             paced = false;
         }
-        else if (keptFrame.Use != KeptFrameUse.None)
+        else if (use != KeptFrameUse.None)
         {
             // The kept frame is the canvas texture: patched or drawn whole, then copied into the window.
-            if (keptFrame.Use == KeptFrameUse.Patch) PatchCanvas(loop);
+            if (use == KeptFrameUse.Patch) PatchCanvas(loop);
             else DrawCanvas(loop);
             Raylib.BeginDrawing();
             if (DrawsStraight(letterbox)) canvas.Cover();
@@ -196,9 +198,8 @@ public sealed class WindowRenderer : IDisposable
     /// boxes shown, or drawn whole and shown whole. The whole window is shown at least twice a second, for a window the
     /// system uncovered.
     /// </summary>
-    private void ShowInWindow(FrameLoop loop, double now)
+    private void ShowInWindow(FrameLoop loop, bool patch, double now)
     {
-        bool patch = keptFrame.Use == KeptFrameUse.Patch;
         if (patch)
         {
             Raylib.BeginDrawing();
@@ -212,8 +213,7 @@ public sealed class WindowRenderer : IDisposable
             keptFrame.Hold();
         }
 
-        // A still frame the harness redraws is a patch of nothing shown whole, as a changed frame is shown.
-        if (!patch || now - lastShownWhole >= ShowAgainSeconds || (RedrawStill && keptFrame.Areas.Count == 0))
+        if (!patch || now - lastShownWhole >= ShowAgainSeconds)
         {
             front!.Show((0, 0, Canvas.Width, Canvas.Height));
             lastShownWhole = now;
@@ -280,7 +280,7 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
     private void Observe(FrameLoop loop, IDrawContext observer)
     {
-        if (keptFrame.Use != KeptFrameUse.Patch)
+        if (LastFrameUse != KeptFrameUse.Patch)
         {
             loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
