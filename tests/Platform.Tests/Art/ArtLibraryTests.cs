@@ -158,6 +158,53 @@ public sealed class ArtLibraryTests
         Assert.NotEqual(before.Texture, after.Texture);
     }
 
+    [Fact]
+    public void A_family_painted_ahead_is_taken_whole_by_the_library_with_the_pixels_it_would_paint_and_painted_once()
+    {
+        int painted = 0;
+        SpriteRecipe Counted(string name, int width, int height) => new(name, width, height, (image, ink) =>
+        {
+            Interlocked.Increment(ref painted);
+            Solid(name, width, height).Paint(image, ink);
+        });
+        var family = new TestFamily(Counted("red", 5, 3), Counted("tall", 3, 9));
+        var ahead = new FamiliesAhead();
+        ahead.Start(family, NoInk.Instance);
+        ahead.Start(family, NoInk.Instance);
+        var library = new ArtLibrary(new ArtCatalog([family]), store, NoInk.Instance, log, ahead);
+        var inPlace = new RecordingTextureStore();
+        var paintedInPlace = new ArtLibrary(new ArtCatalog([new TestFamily(Solid("red", 5, 3), Solid("tall", 3, 9))]), inPlace, NoInk.Instance, log);
+
+        ArtSprite tall = library.Get("tall");
+        ArtSprite red = library.Get("red");
+
+        Assert.Equal(2, painted);
+        Assert.Equal((paintedInPlace.Get("red").Source, paintedInPlace.Get("tall").Source), (red.Source, tall.Source));
+        Assert.Equal(inPlace.Created.Single().Pixels, store.PixelsOf(red.Texture));
+        Assert.False(ahead.TryTake(family, out _, out _));
+    }
+
+    [Fact]
+    public void A_family_whose_painting_ahead_failed_shows_the_fallback_and_is_painted_again_for_its_next_name()
+    {
+        int attempts = 0;
+        var family = new TestFamily(new SpriteRecipe("flaky", 8, 8, (image, ink) =>
+        {
+            if (Interlocked.Increment(ref attempts) == 1) throw new InvalidOperationException("no paint");
+            Solid("flaky", 8, 8).Paint(image, ink);
+        }), Solid("sound", 4, 4));
+        var ahead = new FamiliesAhead();
+        ahead.Start(family, NoInk.Instance);
+        var library = new ArtLibrary(new ArtCatalog([family]), store, NoInk.Instance, log, ahead);
+
+        ArtSprite first = library.Get("flaky");
+        ArtSprite next = library.Get("sound");
+
+        Assert.True(first.IsFallback);
+        Assert.False(next.IsFallback);
+        Assert.True(log.Contains(LogLevel.Error, "\"flaky\""));
+    }
+
     private ArtLibrary Standard() => new(StandardArt.Catalog(), store, NoInk.Instance, log);
 
     private static SpriteRecipe Solid(string name, int width, int height) =>
