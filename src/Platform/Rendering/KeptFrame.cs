@@ -117,14 +117,27 @@ public sealed class KeptFrame
 
     /// <summary>
     /// Pairs the notes of both frames in order, each with one the same: a pixel outside every unpaired note's box sees
-    /// the same calls in the same order in both. Past a note that differs, the next few of each frame are searched for
-    /// the other's, so a call that comes or goes (a blinking mark) leaves the calls after it paired; a note with no
-    /// partner near is paired with the one in its place, as a call that changed.
+    /// the same calls in the same order in both. The notes both frames begin and end with pair first; between them,
+    /// past a note that differs, the next few of each frame are searched for the other's, so a call that comes or goes
+    /// (a blinking mark) leaves the calls after it paired. A note with no partner near is paired with the one in its
+    /// place, as a call that changed.
     /// </summary>
     private void AddChangedBoxes(IReadOnlyList<CallNote> now, List<CallNote> before)
     {
-        int i = 0, j = 0;
-        while (i < now.Count && j < before.Count)
+        int i = 0, j = 0, endNow = now.Count, endBefore = before.Count;
+        while (i < endNow && j < endBefore && now[i].Own == before[j].Own)
+        {
+            i++;
+            j++;
+        }
+
+        while (endNow > i && endBefore > j && now[endNow - 1].Own == before[endBefore - 1].Own)
+        {
+            endNow--;
+            endBefore--;
+        }
+
+        while (i < endNow && j < endBefore)
         {
             if (now[i].Own == before[j].Own)
             {
@@ -133,7 +146,7 @@ public sealed class KeptFrame
                 continue;
             }
 
-            int skip = Resync(now, i, before, j, out bool inNow);
+            int skip = Resync(now, i, endNow, before, j, endBefore, out bool inNow);
             if (skip == 0)
             {
                 AddBox(now[i++].Reach);
@@ -149,25 +162,25 @@ public sealed class KeptFrame
             }
         }
 
-        for (; i < now.Count; i++) AddBox(now[i].Reach);
-        for (; j < before.Count; j++) AddBox(before[j].Reach);
+        for (; i < endNow; i++) AddBox(now[i].Reach);
+        for (; j < endBefore; j++) AddBox(before[j].Reach);
     }
 
     /// <summary>
     /// How many notes of one frame, from its place, come before one the same as the other frame's note at its place,
     /// the fewest either way and at most <see cref="ResyncReach"/>; 0 when none is that near.
     /// </summary>
-    private static int Resync(IReadOnlyList<CallNote> now, int i, List<CallNote> before, int j, out bool inNow)
+    private static int Resync(IReadOnlyList<CallNote> now, int i, int endNow, List<CallNote> before, int j, int endBefore, out bool inNow)
     {
         for (int skip = 1; skip <= ResyncReach; skip++)
         {
-            if (i + skip < now.Count && now[i + skip].Own == before[j].Own)
+            if (i + skip < endNow && now[i + skip].Own == before[j].Own)
             {
                 inNow = true;
                 return skip;
             }
 
-            if (j + skip < before.Count && before[j + skip].Own == now[i].Own)
+            if (j + skip < endBefore && before[j + skip].Own == now[i].Own)
             {
                 inNow = false;
                 return skip;
