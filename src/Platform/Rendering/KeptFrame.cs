@@ -18,8 +18,8 @@ public sealed class KeptFrame
     /// <summary>Past this many changed calls their boxes are not sorted out one by one: one box holds them all.</summary>
     private const int MostBoxes = 32;
 
-    /// <summary>How far past a differing note the other frame's is looked for: calls come and go a few at a time.</summary>
-    private const int ResyncReach = 8;
+    /// <summary>How far past a differing note the other frame's is looked for: a card dealt or a badge shown brings a dozen calls or two.</summary>
+    private const int ResyncReach = 32;
 
     private readonly List<CallNote> last = [];
     private readonly List<CallNote> lastViews = [];
