@@ -31,6 +31,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
     private readonly WindowFront? front;
+    private bool drawsViews;
     private bool keptInWindow;
     private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
@@ -263,6 +264,8 @@ public sealed class WindowRenderer : IDisposable
             threeD.Render(loop.World, CameraBand.UnderInterface, area);
         }
 
+        RasteriseAhead();
+
         context.BeginFrame();
         loop.Draw(patchCalls.InAreas(keptFrame.Reached));
         foreach (var area in keptFrame.Areas)
@@ -275,6 +278,12 @@ public sealed class WindowRenderer : IDisposable
         int drawn = 0;
         foreach (bool touched in keptFrame.Touched) drawn += touched ? 1 : 0;
         KeptCallsShown += frameCalls - drawn;
+    }
+
+    /// <summary>Where the window is drawn into by a software rasteriser, starts it on the 3D views under the interface.</summary>
+    private void RasteriseAhead()
+    {
+        if (front is not null && drawsViews) WindowFront.StartRasterising();
     }
 
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
@@ -306,6 +315,7 @@ public sealed class WindowRenderer : IDisposable
         else
         {
             threeD.Render(loop.World, CameraBand.UnderInterface);
+            RasteriseAhead();
         }
 
         context.BeginFrame();
@@ -354,6 +364,7 @@ public sealed class WindowRenderer : IDisposable
         fingerprint.Reset();
         loop.Draw(fingerprint);
         var views = loop.World.ThreeD().Views();
+        drawsViews = views.Key is not null;
         ulong setting = Setting(Background, textures.Changes, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
