@@ -15,7 +15,7 @@ public sealed class ArtSpriteSource : ISpriteSource
 {
     private readonly ArtCatalog catalog;
     private readonly ILog log;
-    private readonly FamiliesAhead ahead = new();
+    private readonly PaintedAhead ahead = new();
     private ArtLibrary? library;
     private Text.ITextInk? ink;
 
@@ -33,9 +33,9 @@ public sealed class ArtSpriteSource : ISpriteSource
     }
 
     /// <summary>
-    /// Paints the families of <paramref name="spriteNames"/> on the thread pool while a screen loads (its world's art
-    /// installed first), so the frame that first shows them does not stand still painting. Names painted alone, or
-    /// that no family knows, are left to their first use.
+    /// Paints <paramref name="spriteNames"/> (with their whole families where they share an atlas) on the thread pool
+    /// while a screen loads, its world's art installed first, so the frame that first shows them does not stand still
+    /// painting. Names no family knows are left to their first use.
     /// </summary>
     public static void PaintAhead(World world, params IEnumerable<string> spriteNames)
     {
@@ -44,7 +44,9 @@ public sealed class ArtSpriteSource : ISpriteSource
         if (UiSystem.Of(world).Sprites.SourceOf<ArtSpriteSource>() is not { } source) return;
         foreach (string name in spriteNames)
         {
-            if (source.catalog.TryFind(name, out SpriteFamily family, out _, out bool grouped) && grouped) source.ahead.Start(family, source.Ink);
+            if (!source.catalog.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped)) continue;
+            if (grouped) source.ahead.Start(family, source.Ink);
+            else source.ahead.StartAlone(recipe, source.Ink);
         }
     }
 

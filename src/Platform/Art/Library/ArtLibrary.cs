@@ -17,14 +17,14 @@ public sealed class ArtLibrary
     private readonly ITextureStore textures;
     private readonly ITextInk ink;
     private readonly ILog log;
-    private readonly FamiliesAhead? ahead;
+    private readonly PaintedAhead? ahead;
     private readonly Dictionary<string, ArtSprite> sprites = new(StringComparer.Ordinal);
     private readonly HashSet<SpriteFamily> paintedFamilies = [];
     private readonly List<TextureHandle> madeTextures = [];
     private ArtSprite? fallback;
 
     /// <summary>A library painting on <paramref name="textures"/>; it takes what <paramref name="ahead"/> has painted before painting itself.</summary>
-    public ArtLibrary(ArtCatalog catalog, ITextureStore textures, ITextInk ink, ILog log, FamiliesAhead? ahead = null)
+    public ArtLibrary(ArtCatalog catalog, ITextureStore textures, ITextInk ink, ILog log, PaintedAhead? ahead = null)
     {
         this.catalog = catalog;
         this.textures = textures;
@@ -56,7 +56,7 @@ public sealed class ArtLibrary
             try
             {
                 if (grouped) PaintFamily(family);
-                else sprites[name] = Upload([recipe])[0];
+                else sprites[name] = ahead is not null && ahead.TryTakeAlone(name, out byte[] rgba) ? MakeAlone(recipe, rgba) : UploadAlone(recipe);
                 return sprites[name];
             }
             catch (Exception error) when (error is not OutOfMemoryException)
@@ -124,8 +124,13 @@ public sealed class ArtLibrary
     private ArtSprite UploadAlone(SpriteRecipe recipe)
     {
         using PixelImage image = ArtCatalog.Paint(recipe, ink);
-        TextureHandle texture = textures.Create(image.Width, image.Height, image.ToRgba());
+        return MakeAlone(recipe, image.ToRgba());
+    }
+
+    private ArtSprite MakeAlone(SpriteRecipe recipe, byte[] rgba)
+    {
+        TextureHandle texture = textures.Create(recipe.Width, recipe.Height, rgba);
         madeTextures.Add(texture);
-        return new ArtSprite(texture, new PixelRect(0, 0, image.Width, image.Height), recipe.Borders, false);
+        return new ArtSprite(texture, new PixelRect(0, 0, recipe.Width, recipe.Height), recipe.Borders, false);
     }
 }
