@@ -31,6 +31,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
     private readonly WindowFront? front;
+    private readonly Action<RectF> enterArea;
     private bool drawsViews;
     private bool keptInWindow;
     private double lastShownWhole;
@@ -55,6 +56,7 @@ public sealed class WindowRenderer : IDisposable
         // keep the GPU's canvas scale for smooth mesh edges.
         threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
         front = WindowFront.OfCurrentContext();
+        enterArea = area => context.BeginFrame(area);
     }
 
     public ITextureStore Textures => textures;
@@ -261,18 +263,14 @@ public sealed class WindowRenderer : IDisposable
         {
             context.BeginFrame(area);
             TargetFrame.ClearWithin(Background);
-            threeD.Render(loop.World, CameraBand.UnderInterface, area);
         }
 
+        threeD.RenderAreas(loop.World, CameraBand.UnderInterface, keptFrame.Areas, enterArea);
         RasteriseAhead();
 
         context.BeginFrame();
         loop.Draw(patchCalls.InAreas(keptFrame.Reached));
-        foreach (var area in keptFrame.Areas)
-        {
-            context.BeginFrame(area);
-            threeD.Render(loop.World, CameraBand.OverInterface, area);
-        }
+        threeD.RenderAreas(loop.World, CameraBand.OverInterface, keptFrame.Areas, enterArea);
 
         context.BeginFrame();
         int drawn = 0;
