@@ -7,6 +7,9 @@ public sealed class FrameTimes(double[] milliseconds)
 
     public int Count => sorted.Length;
 
+    /// <summary>The frames of both runs together.</summary>
+    public static FrameTimes Join(FrameTimes first, FrameTimes second) => new([.. first.sorted, .. second.sorted]);
+
     public double Mean => sorted.Length == 0 ? 0 : sorted.Average();
 
     public double Worst => sorted.Length == 0 ? 0 : sorted[^1];

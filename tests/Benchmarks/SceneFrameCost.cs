@@ -5,8 +5,8 @@ namespace Benchmarks;
 
 /// <summary>
 /// The window frame cost of every registered scene of the client, each in a fresh window host with the client
-/// installed as a normal run installs it, paired with the trivial Raylib window timed just before it (the machine's
-/// load moves while a run goes on, so each scene is set against the yardstick of its own moment), and the idle
+/// installed as a normal run installs it, paired with the trivial Raylib window timed just before and just after it
+/// (the machine's load moves while a run goes on, so each scene is set against the yardstick of its own moment), and the idle
 /// title's CPU at the normal 60 fps pacing. Client arguments after the frame count (a <c>--settings PATH</c> naming
 /// running servers) reach each run's start-up; <c>--scenes A,B</c> among them times only those scenes (while working
 /// on one screen), the title's idle figure still last.
@@ -24,8 +24,19 @@ public static class SceneFrameCost
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
         var (scenes, clientArgs) = Scenes([.. args.Skip(2)]);
 
-        var pairs = scenes.Select(scene => (Baseline: WindowFrameCost.MeasureTrivialWindow(frames), Cost: WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames))).ToList();
-        var idleBaseline = WindowFrameCost.MeasureTrivialWindow(frames);
+        // Each scene's yardstick is the trivial window timed just before it and just after it, their frames together:
+        // one timed alone in a lull or a burst of the machine's other work moved its scene's ratio by a quarter or more.
+        var trivial = WindowFrameCost.MeasureTrivialWindow(frames);
+        var pairs = new List<(FrameCost Baseline, FrameCost Cost)>();
+        foreach (string scene in scenes)
+        {
+            var cost = WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames);
+            var after = WindowFrameCost.MeasureTrivialWindow(frames);
+            pairs.Add((trivial with { Times = FrameTimes.Join(trivial.Times, after.Times) }, cost));
+            trivial = after;
+        }
+
+        var idleBaseline = trivial;
         var idle = WindowFrameCost.Measure(ClientScenes.Title, host => Install(host, clientArgs), IdleFrames, IdleWarmUpFrames, paced: true);
 
         Console.WriteLine(FrameCost.Header + "  trivial ms");
