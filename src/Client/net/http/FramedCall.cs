@@ -90,7 +90,7 @@ internal sealed class FramedCall : IWaitable, IDisposable
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Debug.Write(LogSeverity.Error, $"world record {record.GetType().Name} could not be encoded: {e.GetType().Name}");
+            Debug.Write(LogSeverity.Error, $"world record {record.GetType().Name} could not be encoded: {e.Message}");
             frame = [];
             return false;
         }
