@@ -19,6 +19,7 @@ internal sealed class RatingSplash : Widget
     private static readonly Color4 Ink = Color4.FromBytes(0x22, 0x24, 0x2A);
     private static readonly Color4 Grey = Color4.FromBytes(0x70, 0x74, 0x7C);
     private static readonly Color4 Rule = Color4.FromBytes(0xDD, 0xDF, 0xE3);
+    private const float SheetRadius = 28f;
 
     private static readonly (string Caption, string Value)[] Facts =
     [
@@ -33,14 +34,22 @@ internal sealed class RatingSplash : Widget
         TextFont font = SystemTextFont.Instance;
         Color4 Tint(Color4 color) => color with { A = color.A * alpha };
         var rect = LocalRect;
-        // A soft shadow under the sheet: a few faint, growing layers, a little lower than the sheet.
-        for (int layer = 6; layer >= 1; layer--)
+        // A soft shadow under the sheet: a few faint, growing layers, a little lower than the sheet. An opaque sheet
+        // hides them under its middle, so there they are left out: each layer is drawn in the bands round it only,
+        // which keeps the splash's growing-in from blending six sheets of pixels nobody sees in every frame.
+        foreach (var band in alpha >= 1f ? BandsRound(Middle(rect)) : [Everywhere])
         {
-            var shadow = new RectF(rect.X - layer * 2f, rect.Y - 4f - layer * 3f, rect.Width + layer * 4f, rect.Height + layer * 2f);
-            context.FillRoundedRect(shadow, 28f + layer * 2f, Tint(new Color4(0.05f, 0.07f, 0.12f, 0.022f)));
+            context.PushClip(OnCanvas(band, context.Transform));
+            for (int layer = 6; layer >= 1; layer--)
+            {
+                var shadow = new RectF(rect.X - layer * 2f, rect.Y - 4f - layer * 3f, rect.Width + layer * 4f, rect.Height + layer * 2f);
+                context.FillRoundedRect(shadow, 28f + layer * 2f, Tint(new Color4(0.05f, 0.07f, 0.12f, 0.022f)));
+            }
+
+            context.PopClip();
         }
 
-        context.FillRoundedRect(rect, 28f, Tint(Sheet));
+        context.FillRoundedRect(rect, SheetRadius, Tint(Sheet));
 
         // The rating mark: a red disc with the age, the rating's name under it.
         var mark = MarkCenter;
@@ -63,6 +72,30 @@ internal sealed class RatingSplash : Widget
 
         context.DrawText("이 게임물은 청소년이 이용할 수 없습니다.", new Vector2(left, top - 18f), 24f, Tint(Red));
     }
+
+    // Far enough out to hold every layer of the shadow, whatever the splash's size.
+    private static readonly RectF Everywhere = new(-1e5f, -1e5f, 2e5f, 2e5f);
+
+    /// <summary>A box of the splash's space on the canvas: the splash is scaled and moved, never turned.</summary>
+    private static RectF OnCanvas(RectF box, Matrix3x2 transform)
+    {
+        var a = Vector2.Transform(new Vector2(box.Left, box.Bottom), transform);
+        var b = Vector2.Transform(new Vector2(box.Right, box.Top), transform);
+        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    /// <summary>The part of the sheet its rounded corners leave whole.</summary>
+    private static RectF Middle(RectF sheet) =>
+        new(sheet.X + SheetRadius, sheet.Y + SheetRadius, sheet.Width - 2f * SheetRadius, sheet.Height - 2f * SheetRadius);
+
+    /// <summary>Four bands that share no pixel and hold everything outside <paramref name="middle"/>.</summary>
+    private static RectF[] BandsRound(RectF middle) =>
+    [
+        new(Everywhere.Left, Everywhere.Bottom, middle.Left - Everywhere.Left, Everywhere.Height),
+        new(middle.Right, Everywhere.Bottom, Everywhere.Right - middle.Right, Everywhere.Height),
+        new(middle.Left, Everywhere.Bottom, middle.Width, middle.Bottom - Everywhere.Bottom),
+        new(middle.Left, middle.Top, middle.Width, Everywhere.Top - middle.Top),
+    ];
 
     private static void Centred(IDrawContext context, TextFont font, string text, float x, float top, float size, Color4 color) =>
         context.DrawText(text, new Vector2(x - font.MeasureWidth(text, size) / 2f, top), size, color);
