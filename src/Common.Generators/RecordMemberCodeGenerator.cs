@@ -84,7 +84,10 @@ public sealed class RecordMemberCodeGenerator : IIncrementalGenerator
             }
             string shapeType = ShapeType(field.Type, fieldType, record.ContainingAssembly);
             shapes.Append($"    private readonly {shapeType} shape{i} = ({shapeType}){Codec}.WireShapes.For<{fieldType}>();\n");
-            binds.Append($"        shape{i}.BindInto(reader, described.Type({i}), record, ref {place});\n");
+            // Texts and enumerations never wait for a later record: they are read straight into the field.
+            binds.Append(field.Type.SpecialType == SpecialType.System_String || field.Type.TypeKind == TypeKind.Enum
+                ? $"        {place} = shape{i}.Bind(reader, described.Type({i}));\n"
+                : $"        shape{i}.BindInto(reader, described.Type({i}), record, ref {place});\n");
             writes.Append($"        shape{i}.Write(writer, {place});\n");
         }
         return $$"""

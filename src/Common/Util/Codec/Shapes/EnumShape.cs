@@ -34,13 +34,19 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override TEnum Bind(RecordReader reader, SlotType slot)
+    /// <summary>
+    /// Nearly every enumeration a stream holds is nested in place under the writer's description and read as its
+    /// number here, written into the record classes' member code; anything else is read the long way.
+    /// </summary>
+    [MethodImpl(FullyOptimized.Inlined)]
+    public override TEnum Bind(RecordReader reader, SlotType slot) =>
+        reader.EnterRecognizedValue(slot, layout)
+            ? Unsafe.BitCast<TUnderlying, TEnum>(reader.ReadPrimitive<TUnderlying>())
+            : BindDescribed(reader, slot);
+
+    [MethodImpl(FullyOptimized.OutOfLine)]
+    private TEnum BindDescribed(RecordReader reader, SlotType slot)
     {
-        if (reader.EnterRecognizedValue(slot, layout))
-        {
-            return Unsafe.BitCast<TUnderlying, TEnum>(PrimitiveShape<TUnderlying>.ReadRaw(reader.Take(Unsafe.SizeOf<TUnderlying>())));
-        }
         var description = reader.EnterValue(slot, this, out int resume);
         bool found = false;
         TUnderlying number = default;

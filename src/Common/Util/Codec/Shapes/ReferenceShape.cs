@@ -68,7 +68,7 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
 
     public abstract object Build(SerializationRecord record, GraphReader reader);
 
-    public abstract object Build(RecordReader reader, in ObjectHeader header);
+    public abstract override object Build(RecordReader reader, in ObjectHeader header);
 
     protected abstract void WriteBody(GraphWriter writer, T value, int objectId);
 
