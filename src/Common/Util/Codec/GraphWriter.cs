@@ -73,7 +73,7 @@ internal sealed class GraphWriter
         else
         {
             int id = IdOf(root, out _);
-            Enqueue(new PendingRecord(root, rootBody!, id));
+            Enqueue(root, rootBody!, id);
             while (pendingNext < pendingCount)
             {
                 var next = pending[pendingNext++];
@@ -95,7 +95,7 @@ internal sealed class GraphWriter
         int id = IdOf(value, out bool isNew);
         if (isNew)
         {
-            Enqueue(new PendingRecord(value, body, id));
+            Enqueue(value, body, id);
         }
         WriteMemberReference(id);
     }
@@ -108,7 +108,7 @@ internal sealed class GraphWriter
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
         int id = ++spentIds;
-        Enqueue(new PendingRecord(owner, body, id));
+        Enqueue(owner, body, id);
         WriteMemberReference(id);
     }
 
@@ -271,13 +271,18 @@ internal sealed class GraphWriter
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void Enqueue(PendingRecord record)
+    private void Enqueue(object value, IRecordBody body, int id)
     {
         if (pendingCount == pending.Length)
         {
             Array.Resize(ref pending, 2 * pending.Length);
         }
-        pending[pendingCount++] = record;
+        // Filled in its place field by field: a record made first and copied here cost a stall per object, the copy
+        // reading back in whole words what had just been written in parts.
+        ref var record = ref pending[pendingCount++];
+        record.Value = value;
+        record.Body = body;
+        record.Id = id;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -301,7 +306,12 @@ internal sealed class GraphWriter
         protocolLibraryId = 0;
     }
 
-    private readonly record struct PendingRecord(object Value, IRecordBody Body, int Id);
+    private struct PendingRecord
+    {
+        public object Value;
+        public IRecordBody Body;
+        public int Id;
+    }
 
     private readonly record struct Description(int ObjectId, int Graph);
 }
