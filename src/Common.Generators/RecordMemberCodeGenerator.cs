@@ -75,17 +75,10 @@ public sealed class RecordMemberCodeGenerator : IIncrementalGenerator
             string fieldType = field.Type.ToDisplayString(TypeFormat);
             string place = "record." + field.Name;
             names.Append(i == 0 ? string.Empty : ", ").Append('"').Append(field.Name).Append('"');
-            if (IsPrimitive(field.Type))
-            {
-                // The description is the writer's, so the slot is this primitive: its bytes follow at once.
-                binds.Append($"        {place} = reader.ReadPrimitive<{fieldType}>();\n");
-                writes.Append($"        {Codec}.PrimitiveShape<{fieldType}>.WriteRaw(writer.Output, {place});\n");
-                continue;
-            }
             string shapeType = ShapeType(field.Type, fieldType, record.ContainingAssembly);
             shapes.Append($"    private readonly {shapeType} shape{i} = ({shapeType}){Codec}.WireShapes.For<{fieldType}>();\n");
-            // Texts and enumerations never wait for a later record: they are read straight into the field.
-            binds.Append(field.Type.SpecialType == SpecialType.System_String || field.Type.TypeKind == TypeKind.Enum
+            // Primitives, texts and enumerations never wait for a later record: they are read straight into the field.
+            binds.Append(IsPrimitive(field.Type) || field.Type.SpecialType == SpecialType.System_String || field.Type.TypeKind == TypeKind.Enum
                 ? $"        {place} = shape{i}.Bind(reader, described.Type({i}));\n"
                 : $"        shape{i}.BindInto(reader, described.Type({i}), record, ref {place});\n");
             writes.Append($"        shape{i}.Write(writer, {place});\n");
@@ -117,6 +110,10 @@ public sealed class RecordMemberCodeGenerator : IIncrementalGenerator
     /// <summary>The codec's shape class for a field type: a sealed one where the type fixes it, so calls to it are direct.</summary>
     private static string ShapeType(ITypeSymbol type, string typeName, IAssemblySymbol library)
     {
+        if (IsPrimitive(type))
+        {
+            return $"{Codec}.PrimitiveShape<{typeName}>";
+        }
         switch (type)
         {
             case { SpecialType: SpecialType.System_String }:

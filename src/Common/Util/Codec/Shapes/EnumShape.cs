@@ -27,26 +27,20 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
 
     public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void Write(GraphWriter writer, TEnum value)
     {
         writer.BeginNestedClass(layout);
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
-    /// <summary>
-    /// Nearly every enumeration a stream holds is nested in place under the writer's description and read as its
-    /// number here, written into the record classes' member code; anything else is read the long way.
-    /// </summary>
-    [MethodImpl(FullyOptimized.Inlined)]
-    public override TEnum Bind(RecordReader reader, SlotType slot) =>
-        reader.EnterRecognizedValue(slot, layout)
-            ? Unsafe.BitCast<TUnderlying, TEnum>(reader.ReadPrimitive<TUnderlying>())
-            : BindDescribed(reader, slot);
-
     [MethodImpl(FullyOptimized.OutOfLine)]
-    private TEnum BindDescribed(RecordReader reader, SlotType slot)
+    public override TEnum Bind(RecordReader reader, SlotType slot)
     {
+        if (reader.EnterRecognizedValue(slot, layout))
+        {
+            return Unsafe.BitCast<TUnderlying, TEnum>(reader.ReadPrimitive<TUnderlying>());
+        }
         var description = reader.EnterValue(slot, this, out int resume);
         bool found = false;
         TUnderlying number = default;
