@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Common.Util.Codec;
 
 /// <summary>
@@ -7,6 +9,13 @@ namespace Common.Util.Codec;
 /// </summary>
 internal abstract class RecordMemberCode<T> where T : class
 {
+    /// <summary>
+    /// A new object of the class as the standard reader makes one: no constructor runs, every field is zero. A class
+    /// whose construction sets nothing is made with its constructor instead, which is quicker and the same.
+    /// </summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public virtual T Create() => Unsafe.As<T>(RuntimeHelpers.GetUninitializedObject(typeof(T)));
+
     /// <summary>The members' field names in the order the code reads and writes them.</summary>
     public abstract string[] Names { get; }
 

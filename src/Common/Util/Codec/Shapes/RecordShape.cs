@@ -50,12 +50,12 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = RuntimeHelpers.GetUninitializedObject(Type);
+        var value = members.Code.Create();
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {
             // Described as the writer describes this class: its members in order, with their declared types.
-            members.Code.Bind(Unsafe.As<T>(value), reader, description);
+            members.Code.Bind(value, reader, description);
             return value;
         }
         var map = description.MapTo(reader.Stream, members, members.Names);
