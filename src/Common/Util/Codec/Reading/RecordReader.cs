@@ -489,7 +489,12 @@ internal sealed class RecordReader
         }
         // Every reference shape is a wire shape.
         var value = Unsafe.As<WireShape>(actual).Build(this, header);
-        built.Set(header.Id, value);
+        // One pass refuses a second reference to an object once it is written (its id is noted), but for an empty
+        // array, which cannot refer back; and a repeated negative id, which it does not note, finds the first object.
+        if (!InStreamOrder || header.Id < 0 || (header.IsArray && header.Length == 0))
+        {
+            built.Set(header.Id, value);
+        }
         depth--;
         return value;
     }
