@@ -196,11 +196,13 @@ internal sealed class GraphWriter
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, -++spentIds);
 
-    /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
+    /// <summary>
+    /// Opens a single-dimensional array record; the element records or values follow. A class element's name comes
+    /// encoded as the record writes it (<see cref="NrbfOutput.EncodeString"/>).
+    /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void BeginArray(int objectId, int length, WireShape element)
+    public void BeginArray(int objectId, int length, MemberTypeSpec elementType, byte[]? elementName)
     {
-        var elementType = element.MemberType;
         switch (elementType.Kind)
         {
             case NrbfBinaryType.Primitive:
@@ -228,10 +230,10 @@ internal sealed class GraphWriter
                 Output.WriteByte((byte)elementType.Primitive);
                 break;
             case NrbfBinaryType.SystemClass:
-                Output.WriteString(elementType.ClassName!);
+                Output.WriteBytes(elementName);
                 break;
             case NrbfBinaryType.Class:
-                Output.WriteString(elementType.ClassName!);
+                Output.WriteBytes(elementName);
                 Output.WriteInt32(protocolLibraryId);
                 break;
         }
