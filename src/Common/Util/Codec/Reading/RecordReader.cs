@@ -544,7 +544,9 @@ internal sealed class RecordReader
             case SerializationRecordType.ClassWithId:
             {
                 int id = ReadObjectId();
-                var description = DescriptionOf(ReadInt32());
+                int classId = ReadInt32();
+                // Nearly always a class described earlier in the stream.
+                var description = descriptions.TryGet(classId, out var known) ? known : DescriptionOf(classId);
                 return new ObjectHeader(kind, id, description, 0, default, 0, 0);
             }
             case SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.SystemClassWithMembersAndTypes
