@@ -1,3 +1,4 @@
+using System.Reflection;
 using Common.Protocol;
 using Common.Util;
 using Common.Util.Codec;
@@ -271,6 +272,31 @@ public class CodecReaderTests
         .Null().Reference(11).Int32(2).Int32(5).Int64(5)
         .End()
         .ToArray();
+
+    public static TheoryData<Type> RecordClasses => [.. ProtocolLibrary.Types.Where(type => !type.IsEnum)];
+
+    /// <summary>
+    /// As the servers' formatter makes objects, without a constructor: a class whose constructor or field initialisers
+    /// set anything (a list made empty, a category set, a field never sent) must arrive with every field zero.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RecordClasses))]
+    public void A_record_described_without_members_arrives_with_every_field_zero(Type record)
+    {
+        var stream = new NrbfStreamBuilder().Header().Library(2).Class(1, record.FullName!, 2).End().ToArray();
+
+        var value = typeof(CEncryptor).GetMethod(nameof(CEncryptor.DeserializeNoEncrypt), [typeof(byte[])])!
+            .MakeGenericMethod(record).Invoke(null, [stream]);
+
+        Assert.IsType(record, value);
+        for (var type = record; type != typeof(object); type = type!.BaseType)
+        {
+            foreach (var field in type!.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                Assert.True(Equals(field.GetValue(value), field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null), $"{type.Name}.{field.Name}");
+            }
+        }
+    }
 
     private const string Room = "Common.Protocol.CRoomData4List";
 

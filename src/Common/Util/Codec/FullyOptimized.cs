@@ -23,7 +23,9 @@ internal static class FullyOptimized
 
     /// <summary>
     /// For a rare path of a small step (a buffer growing): kept out of the step, which the compiler would otherwise
-    /// swell with the rare path's calls, registers and stack on every call.
+    /// swell with the rare path's calls, registers and stack on every call. And for the shapes' steps that the record
+    /// classes' member code calls for each field: written into it, they made that code of every class several
+    /// times the size and its compiling in the warm-up three times as long, for nothing a decode would notice.
     /// </summary>
     public const MethodImplOptions OutOfLine = MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining;
 }

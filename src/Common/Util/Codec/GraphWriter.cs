@@ -73,7 +73,7 @@ internal sealed class GraphWriter
         else
         {
             int id = IdOf(root, out _);
-            Enqueue(new PendingRecord(root, rootBody!, id));
+            Enqueue(root, rootBody!, id);
             while (pendingNext < pendingCount)
             {
                 var next = pending[pendingNext++];
@@ -95,7 +95,7 @@ internal sealed class GraphWriter
         int id = IdOf(value, out bool isNew);
         if (isNew)
         {
-            Enqueue(new PendingRecord(value, body, id));
+            Enqueue(value, body, id);
         }
         WriteMemberReference(id);
     }
@@ -108,7 +108,7 @@ internal sealed class GraphWriter
     public void WriteDerivedReference(object owner, IRecordBody body)
     {
         int id = ++spentIds;
-        Enqueue(new PendingRecord(owner, body, id));
+        Enqueue(owner, body, id);
         WriteMemberReference(id);
     }
 
@@ -196,11 +196,13 @@ internal sealed class GraphWriter
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void BeginNestedClass(ClassLayout layout) => BeginClass(layout, -++spentIds);
 
-    /// <summary>Opens a single-dimensional array record; the element records or values follow.</summary>
+    /// <summary>
+    /// Opens a single-dimensional array record; the element records or values follow. A class element's name comes
+    /// encoded as the record writes it (<see cref="NrbfOutput.EncodeString"/>).
+    /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    public void BeginArray(int objectId, int length, WireShape element)
+    public void BeginArray(int objectId, int length, MemberTypeSpec elementType, byte[]? elementName)
     {
-        var elementType = element.MemberType;
         switch (elementType.Kind)
         {
             case NrbfBinaryType.Primitive:
@@ -228,10 +230,10 @@ internal sealed class GraphWriter
                 Output.WriteByte((byte)elementType.Primitive);
                 break;
             case NrbfBinaryType.SystemClass:
-                Output.WriteString(elementType.ClassName!);
+                Output.WriteBytes(elementName);
                 break;
             case NrbfBinaryType.Class:
-                Output.WriteString(elementType.ClassName!);
+                Output.WriteBytes(elementName);
                 Output.WriteInt32(protocolLibraryId);
                 break;
         }
@@ -271,13 +273,18 @@ internal sealed class GraphWriter
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void Enqueue(PendingRecord record)
+    private void Enqueue(object value, IRecordBody body, int id)
     {
         if (pendingCount == pending.Length)
         {
             Array.Resize(ref pending, 2 * pending.Length);
         }
-        pending[pendingCount++] = record;
+        // Filled in its place field by field: a record made first and copied here cost a stall per object, the copy
+        // reading back in whole words what had just been written in parts.
+        ref var record = ref pending[pendingCount++];
+        record.Value = value;
+        record.Body = body;
+        record.Id = id;
     }
 
     [MethodImpl(FullyOptimized.AtFirstCall)]
@@ -301,7 +308,12 @@ internal sealed class GraphWriter
         protocolLibraryId = 0;
     }
 
-    private readonly record struct PendingRecord(object Value, IRecordBody Body, int Id);
+    private struct PendingRecord
+    {
+        public object Value;
+        public IRecordBody Body;
+        public int Id;
+    }
 
     private readonly record struct Description(int ObjectId, int Graph);
 }

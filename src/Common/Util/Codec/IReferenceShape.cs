@@ -8,9 +8,6 @@ internal interface IReferenceShape : IRecordBody
     /// <summary>Builds the object of a record whose name the binder has already accepted for this shape.</summary>
     object Build(SerializationRecord record, GraphReader reader);
 
-    /// <summary>Builds the object whose record head <paramref name="header"/> is, reading its member values or slots.</summary>
-    object Build(RecordReader reader, in ObjectHeader header);
-
     /// <summary>Whether a member of this shape's type may hold <paramref name="value"/>.</summary>
     bool Holds(object value);
 }

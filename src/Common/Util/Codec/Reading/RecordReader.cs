@@ -137,7 +137,7 @@ internal sealed class RecordReader
         bytesLeft = DecodeLimits.AllocationAllowance(length);
         InStreamOrder = true;
         At = HeaderLength;
-        Wait(RootId(), new Fixup(FixupKind.Root, root, null, 0, 0));
+        Wait(RootId(), FixupKind.Root, root, null, 0, 0);
         for (var kind = ReadRecordKind(); kind != SerializationRecordType.MessageEnd; kind = ReadRecordKind())
         {
             if (kind is not (SerializationRecordType.ClassWithId or SerializationRecordType.ClassWithMembersAndTypes
@@ -246,7 +246,7 @@ internal sealed class RecordReader
             destination = done is string or Array { Length: 0 } ? Built<T>(done, declared) : throw NotInStreamOrder($"object {id} is referred to again");
             return;
         }
-        Wait(id, new Fixup(FixupKind.Place, declared, owner ?? throw NotInStreamOrder("a value waits for an object outside any other"), ObjectBytes.OffsetOf(owner, ref destination), 0));
+        Wait(id, FixupKind.Place, declared, owner ?? throw NotInStreamOrder("a value waits for an object outside any other"), ObjectBytes.OffsetOf(owner, ref destination), 0);
     }
 
     /// <summary>A list refers to its item array.</summary>
@@ -261,7 +261,7 @@ internal sealed class RecordReader
             }
             return;
         }
-        Wait(id, new Fixup(FixupKind.ListItems, items, list, 0, count));
+        Wait(id, FixupKind.ListItems, items, list, 0, count);
     }
 
     /// <summary>A dictionary refers to its key comparer.</summary>
@@ -273,7 +273,7 @@ internal sealed class RecordReader
             comparer.Check(this, done as ClassDescription ?? throw NotInStreamOrder($"object {id} is referred to again"));
             return;
         }
-        Wait(id, new Fixup(FixupKind.Comparer, comparer, null, 0, 0));
+        Wait(id, FixupKind.Comparer, comparer, null, 0, 0);
     }
 
     /// <summary>Runs <paramref name="fill"/> once every object of the stream is in place.</summary>
@@ -293,7 +293,7 @@ internal sealed class RecordReader
     /// the deepest of the objects that refer to it first, as the general walk counts.
     /// </summary>
     [MethodImpl(FullyOptimized.AtFirstCall)]
-    private void Wait(int id, Fixup fixup)
+    private void Wait(int id, FixupKind kind, object target, object? owner, nint offset, int count)
     {
         if (starts.TryGet(id, out _))
         {
@@ -304,8 +304,15 @@ internal sealed class RecordReader
             Array.Resize(ref fixups, 2 * fixups.Length);
         }
         ref var waits = ref waiting.Place(id, out bool known);
+        // Filled in its place field by field: a fixup made first and copied here cost a stall per reference, the copy
+        // reading back in whole words what had just been written in parts.
+        ref var fixup = ref fixups[fixupsUsed];
+        fixup.Kind = kind;
+        fixup.Target = target;
+        fixup.Owner = owner;
+        fixup.Offset = offset;
+        fixup.Count = count;
         fixup.Next = known ? waits.Fixup : -1;
-        fixups[fixupsUsed] = fixup;
         waits = new Waiting(fixupsUsed++, known ? Math.Max(waits.Depth, depth) : depth);
         if (!known)
         {
@@ -398,9 +405,16 @@ internal sealed class RecordReader
     /// What waits for an object: the root, a place inside <see cref="Owner"/> (a record's field, an array's slot, a
     /// pair in either) declared as <see cref="Target"/>'s type, a list to fill, a comparer to check.
     /// </summary>
-    private record struct Fixup(FixupKind Kind, object Target, object? Owner, nint Offset, int Count)
+    private struct Fixup
     {
-        public int Next { get; set; } = -1;
+        public FixupKind Kind;
+        public object Target;
+        public object? Owner;
+        public nint Offset;
+        public int Count;
+
+        /// <summary>The fixup waiting for the same object before this one, or -1.</summary>
+        public int Next;
     }
 
     /// <summary>The last of the fixups waiting for one object (each names the one before) and the object's depth.</summary>
@@ -473,8 +487,14 @@ internal sealed class RecordReader
         {
             built.Set(header.Id, UnderConstruction);
         }
-        var value = actual.Build(this, header);
-        built.Set(header.Id, value);
+        // Every reference shape is a wire shape.
+        var value = Unsafe.As<WireShape>(actual).Build(this, header);
+        // One pass refuses a second reference to an object once it is written (its id is noted), but for an empty
+        // array, which cannot refer back; and a repeated negative id, which it does not note, finds the first object.
+        if (!InStreamOrder || header.Id < 0 || (header.IsArray && header.Length == 0))
+        {
+            built.Set(header.Id, value);
+        }
         depth--;
         return value;
     }
@@ -524,7 +544,9 @@ internal sealed class RecordReader
             case SerializationRecordType.ClassWithId:
             {
                 int id = ReadObjectId();
-                var description = DescriptionOf(ReadInt32());
+                int classId = ReadInt32();
+                // Nearly always a class described earlier in the stream.
+                var description = descriptions.TryGet(classId, out var known) ? known : DescriptionOf(classId);
                 return new ObjectHeader(kind, id, description, 0, default, 0, 0);
             }
             case SerializationRecordType.ClassWithMembersAndTypes or SerializationRecordType.SystemClassWithMembersAndTypes

@@ -11,6 +11,9 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
 {
     private readonly WireShape<T> element;
 
+    // The element class's name as the array's head writes it, encoded once.
+    private readonly byte[]? elementName;
+
     public ArrayShape(WireShape<T> element)
     {
         this.element = element;
@@ -20,6 +23,7 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
             NrbfBinaryType.String => MemberTypeSpec.StringArray,
             _ => MemberTypeSpec.ForClass(WireName, WireNames.InProtocolLibrary(typeof(T[]))),
         };
+        elementName = element.MemberType.ClassName is { } name ? NrbfOutput.EncodeString(name) : null;
     }
 
     public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
@@ -30,9 +34,13 @@ internal sealed class ArrayShape<T> : ReferenceShape<T[]>
     [MethodImpl(FullyOptimized.AtFirstCall)]
     public void WriteItems(GraphWriter writer, int objectId, ReadOnlySpan<T> items, int length)
     {
-        writer.BeginArray(objectId, length, element);
+        WriteHead(writer, objectId, length);
         element.WriteArrayItems(writer, items, length - items.Length);
     }
+
+    /// <summary>Opens an array record of <paramref name="length"/> slots; the element records or values follow.</summary>
+    [MethodImpl(FullyOptimized.AtFirstCall)]
+    public void WriteHead(GraphWriter writer, int objectId, int length) => writer.BeginArray(objectId, length, element.MemberType, elementName);
 
     /// <summary>Checks that a member holds an array record of this type and returns its length.</summary>
     public ArrayRecord Expect(object? raw, GraphReader reader, out int length)

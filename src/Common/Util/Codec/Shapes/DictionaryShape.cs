@@ -147,7 +147,7 @@ internal sealed class DictionaryShape<TKey, TValue> : ReferenceShape<Dictionary<
         public void WriteBody(GraphWriter writer, object value, int objectId)
         {
             var dictionary = (Dictionary<TKey, TValue>)value;
-            writer.BeginArray(objectId, dictionary.Count, pairs.Element);
+            pairs.WriteHead(writer, objectId, dictionary.Count);
             foreach (var pair in dictionary)
             {
                 pairs.Element.Write(writer, pair);

@@ -27,19 +27,19 @@ internal sealed class EnumShape<TEnum, TUnderlying> : WireShape<TEnum>
 
     public override ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void Write(GraphWriter writer, TEnum value)
     {
         writer.BeginNestedClass(layout);
         PrimitiveShape<TUnderlying>.WriteRaw(writer.Output, Unsafe.BitCast<TEnum, TUnderlying>(value));
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override TEnum Bind(RecordReader reader, SlotType slot)
     {
         if (reader.EnterRecognizedValue(slot, layout))
         {
-            return Unsafe.BitCast<TUnderlying, TEnum>(PrimitiveShape<TUnderlying>.ReadRaw(reader.Take(Unsafe.SizeOf<TUnderlying>())));
+            return Unsafe.BitCast<TUnderlying, TEnum>(reader.ReadPrimitive<TUnderlying>());
         }
         var description = reader.EnterValue(slot, this, out int resume);
         bool found = false;

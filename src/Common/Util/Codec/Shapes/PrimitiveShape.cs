@@ -23,12 +23,12 @@ internal sealed class PrimitiveShape<T> : WireShape<T> where T : unmanaged
 
     public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void Write(GraphWriter writer, T value) => WriteRaw(writer.Output, value);
 
     public override T Read(object? raw, GraphReader reader) => raw is T value ? value : throw GraphReader.Mismatch(this, raw);
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override T Bind(RecordReader reader, SlotType slot)
     {
         if (!slot.IsPrimitive)

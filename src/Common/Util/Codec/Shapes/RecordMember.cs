@@ -25,8 +25,6 @@ internal abstract class RecordMember
     public static RecordMember For(FieldInfo field, Type record) =>
         WireShapes.Construct<RecordMember>(typeof(RecordMember<>).MakeGenericType(field.FieldType), field, record);
 
-    public abstract void Write(object record, GraphWriter writer);
-
     public abstract bool MemberTypeVaries { get; }
 
     /// <summary>How the class description declares this member when <paramref name="record"/> is the first object.</summary>
@@ -50,9 +48,6 @@ internal sealed class RecordMember<TField> : RecordMember
         shape = (WireShape<TField>)Shape;
         offset = OffsetOf(field, RuntimeHelpers.GetUninitializedObject(record));
     }
-
-    [MethodImpl(FullyOptimized.AtFirstCall)]
-    public override void Write(object record, GraphWriter writer) => shape.Write(writer, FieldOf(record));
 
     public override bool MemberTypeVaries => shape.MemberTypeVaries;
 

@@ -50,15 +50,12 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         var description = header.Class ?? throw RecordReader.Mismatch(this, header.Kind);
         var members = this.members.Value;
         reader.Charge(members.InstanceBytes);
-        var value = RuntimeHelpers.GetUninitializedObject(Type);
+        var value = members.Code.Create();
         reader.Register(header.Id, value);
         if (description.Layout == members.Layout)
         {
             // Described as the writer describes this class: its members in order, with their declared types.
-            for (int i = 0; i < members.All.Length; i++)
-            {
-                members.All[i].Bind(value, reader, description.Type(i));
-            }
+            members.Code.Bind(value, reader, description);
             return value;
         }
         var map = description.MapTo(reader.Stream, members, members.Names);
@@ -93,10 +90,7 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
         {
             writer.BeginClass(members.Layout, objectId);
         }
-        foreach (var member in members.All)
-        {
-            member.Write(value, writer);
-        }
+        members.Code.Write(value, writer);
     }
 
     public override bool MemberTypeVaries => !typeof(T).IsSealed;
@@ -122,9 +116,19 @@ internal sealed class RecordShape<T> : ReferenceShape<T> where T : class
                 All.Select(member => member.Name).ToArray(),
                 All.Select(member => member.Shape.MemberType).ToArray());
             Layouts = [Layout];
+            Code = RecordMemberCodes.For(typeof(T)) as RecordMemberCode<T>
+                ?? throw new NotSupportedException($"{typeof(T).FullName} has no member code: the library was built without its generator");
+            if (!Code.Names.SequenceEqual(All.Select(member => member.Name)))
+            {
+                throw new NotSupportedException(
+                    $"{typeof(T).FullName}: the member code reads {string.Join(", ", Code.Names)}, but the class's members are {string.Join(", ", All.Select(member => member.Name))}");
+            }
         }
 
         public RecordMember[] All { get; }
+
+        /// <summary>The members read and written in straight-line code, where a stream describes them as the writer does.</summary>
+        public RecordMemberCode<T> Code { get; }
 
         /// <summary>Whether a member may hold a value of a type other than the declared one.</summary>
         public bool TypesVary { get; }

@@ -9,7 +9,7 @@ namespace Common.Util.Codec;
 /// </summary>
 internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where T : class
 {
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void Write(GraphWriter writer, T value) => writer.WriteReference(value, BodyFor(value));
 
     public override T Read(object? raw, GraphReader reader) => raw is null ? null! : reader.ReadReference(raw, this);
@@ -33,7 +33,7 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
         };
     }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void BindInto(RecordReader reader, SlotType slot, object? owner, ref T destination)
     {
         if (!reader.InStreamOrder)
@@ -68,7 +68,7 @@ internal abstract class ReferenceShape<T> : WireShape<T>, IReferenceShape where 
 
     public abstract object Build(SerializationRecord record, GraphReader reader);
 
-    public abstract object Build(RecordReader reader, in ObjectHeader header);
+    public abstract override object Build(RecordReader reader, in ObjectHeader header);
 
     protected abstract void WriteBody(GraphWriter writer, T value, int objectId);
 

@@ -8,7 +8,7 @@ internal sealed class StringShape : WireShape<string?>
 {
     public override MemberTypeSpec MemberType { [MethodImpl(FullyOptimized.AtFirstCall)] get => MemberTypeSpec.String; }
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override void Write(GraphWriter writer, string? value) => writer.WriteString(value);
 
     public override string? Read(object? raw, GraphReader reader) => raw switch
@@ -19,7 +19,7 @@ internal sealed class StringShape : WireShape<string?>
         _ => throw GraphReader.Mismatch(this, raw),
     };
 
-    [MethodImpl(FullyOptimized.AtFirstCall)]
+    [MethodImpl(FullyOptimized.OutOfLine)]
     public override string? Bind(RecordReader reader, SlotType slot) => reader.ReadText(slot, this);
 
     public override void ReadArrayItems(ArrayRecord record, GraphReader reader, Span<string?> destination)

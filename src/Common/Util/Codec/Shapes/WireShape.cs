@@ -32,6 +32,15 @@ internal abstract class WireShape
     /// </summary>
     public virtual ClassLayout[] Layouts { [MethodImpl(FullyOptimized.AtFirstCall)] get => []; }
 
+    /// <summary>
+    /// Builds the object whose record head <paramref name="header"/> is, reading its member values or slots: only
+    /// shapes whose values are objects of their own (<see cref="IReferenceShape"/>) have one. A method of the class
+    /// rather than of that interface, as the reader calls it for every object with shapes of every kind: a call
+    /// through the class's method table costs less than the interface's look-up stub there.
+    /// </summary>
+    public virtual object Build(RecordReader reader, in ObjectHeader header) =>
+        throw new NotSupportedException($"{WireName} values are no objects of their own");
+
     /// <summary>Builds now whatever the shape would otherwise build on first use.</summary>
     public virtual void Prepare()
     {
