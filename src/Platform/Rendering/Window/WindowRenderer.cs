@@ -30,6 +30,8 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
+    // This frame's calls: the scene is walked once, and weighed, drawn and counted from them.
+    private readonly DrawRecording recorded = new();
     private readonly WindowFront? front;
     private bool keptInWindow;
     private double lastShownWhole;
@@ -81,6 +83,9 @@ public sealed class WindowRenderer : IDisposable
 
     /// <summary>The canvas boxes the last frame redrew when it was a patch; empty otherwise.</summary>
     public IReadOnlyList<RectF> LastPatchAreas => LastFrameUse == KeptFrameUse.Patch ? keptFrame.Areas : [];
+
+    /// <summary>Times the 2D calls set or lifted GL's scissor box, each drawing the batch gathered so far.</summary>
+    public long ScissorChanges => context.ScissorChanges;
 
     /// <summary>Mesh parts the 3D pass has drawn.</summary>
     public long MeshPartsDrawn => threeD.PartsDrawn;
@@ -153,7 +158,7 @@ public sealed class WindowRenderer : IDisposable
             CanvasCopies++;
         }
 
-        if (changed && Observer is { } observer) Observe(loop, observer);
+        if (changed && Observer is { } observer) Observe(observer);
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
@@ -264,7 +269,7 @@ public sealed class WindowRenderer : IDisposable
         }
 
         context.BeginFrame();
-        loop.Draw(patchCalls.InAreas(keptFrame.Reached));
+        recorded.Replay(patchCalls.InAreas(keptFrame.Reached));
         foreach (var area in keptFrame.Areas)
         {
             context.BeginFrame(area);
@@ -278,18 +283,18 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
-    private void Observe(FrameLoop loop, IDrawContext observer)
+    private void Observe(IDrawContext observer)
     {
         if (LastFrameUse != KeptFrameUse.Patch)
         {
-            loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
+            recorded.Replay(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
         }
 
         foreach (var area in keptFrame.Areas)
         {
             observer.PushClip(area);
-            loop.Draw(new DrawCallRange(observer).Only(keptFrame.Touched));
+            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched));
             observer.PopClip();
         }
     }
@@ -309,7 +314,8 @@ public sealed class WindowRenderer : IDisposable
         }
 
         context.BeginFrame();
-        loop.Draw(contextCalls.Of(kept.Calls, cover.FirstOf(frameCalls)));
+        recorded.Replay(contextCalls.Of(kept.Calls, cover.FirstOf(frameCalls)));
+        context.EndFrame();
         if (cover.Calls > 0)
         {
             coverPicture.LayOver();
@@ -326,7 +332,8 @@ public sealed class WindowRenderer : IDisposable
             keptPicture.Begin(Background);
             threeD.Render(loop.World, CameraBand.UnderInterface);
             context.BeginFrame();
-            loop.Draw(contextCalls.Of(0, kept.Calls));
+            recorded.Replay(contextCalls.Of(0, kept.Calls));
+            context.EndFrame();
             keptPicture.End();
             kept.Drawn();
             TexturePasses++;
@@ -336,7 +343,8 @@ public sealed class WindowRenderer : IDisposable
         {
             coverPicture.BeginSeeThrough();
             context.BeginFrame();
-            loop.Draw(contextCalls.Of(cover.FirstOf(frameCalls)));
+            recorded.Replay(contextCalls.Of(cover.FirstOf(frameCalls)));
+            context.EndFrame();
             coverPicture.End();
             cover.Drawn();
             TexturePasses++;
@@ -351,8 +359,10 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     private bool CanvasChanged(FrameLoop loop, bool inWindow)
     {
+        recorded.Clear();
+        loop.Draw(recorded);
         fingerprint.Reset();
-        loop.Draw(fingerprint);
+        recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
         ulong setting = Setting(Background, textures.Changes, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
