@@ -37,14 +37,30 @@ public sealed class CoveredPixels
     /// The canvas box <paramref name="local"/> drawn through <paramref name="transform"/> lands in, grown by
     /// <paramref name="margin"/> canvas pixels on every side, inside the canvas and the clip in force.
     /// </summary>
-    public RectF Box(RectF local, Matrix3x2 transform, float margin)
+    public RectF Box(RectF local, Matrix3x2 transform, float margin) => Within(OnCanvas(local, transform), margin);
+
+    /// <summary>The canvas box <paramref name="local"/> drawn through <paramref name="transform"/> lands in, canvas and clips left out.</summary>
+    public static RectF OnCanvas(RectF local, Matrix3x2 transform)
     {
-        var box = Bounds(
+        // Nearly every call is drawn unturned: two corners give its box.
+        if (transform.M12 == 0f && transform.M21 == 0f)
+        {
+            var a = Vector2.Transform(new Vector2(local.Left, local.Bottom), transform);
+            var b = Vector2.Transform(new Vector2(local.Right, local.Top), transform);
+            return Bounds(a, b, a, b);
+        }
+
+        return Bounds(
             Vector2.Transform(new Vector2(local.Left, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Right, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Left, local.Top), transform),
             Vector2.Transform(new Vector2(local.Right, local.Top), transform));
-        box = new RectF(box.X - margin, box.Y - margin, box.Width + 2f * margin, box.Height + 2f * margin).Intersect(WholeCanvas);
+    }
+
+    /// <summary>A canvas box grown by <paramref name="margin"/> canvas pixels on every side, inside the canvas and the clip in force.</summary>
+    public RectF Within(RectF canvasBox, float margin)
+    {
+        var box = new RectF(canvasBox.X - margin, canvasBox.Y - margin, canvasBox.Width + 2f * margin, canvasBox.Height + 2f * margin).Intersect(WholeCanvas);
         return clips.Count > 0 ? box.Intersect(clips.Peek()) : box;
     }
 
@@ -67,6 +83,14 @@ public sealed class CoveredPixels
     /// </summary>
     public static RectF TextReach(string text, Vector2 topLeft, float fontSize)
     {
+        // Most texts are one line, which a vector search for a break tells faster than a look at every character.
+        var (lines, longest) = text.Contains('\n') ? Lines(text) : (1, text.Length);
+        float height = lines * 2f * fontSize;
+        return new RectF(topLeft.X - fontSize / 2f, topLeft.Y - height - fontSize / 2f, (longest + 1) * fontSize, height + fontSize);
+    }
+
+    private static (int Count, int Longest) Lines(string text)
+    {
         int lines = 1, longest = 0, run = 0;
         foreach (char c in text)
         {
@@ -81,8 +105,7 @@ public sealed class CoveredPixels
             }
         }
 
-        float height = lines * 2f * fontSize;
-        return new RectF(topLeft.X - fontSize / 2f, topLeft.Y - height - fontSize / 2f, (longest + 1) * fontSize, height + fontSize);
+        return (lines, longest);
     }
 
     private static RectF Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform.Rendering;
 
@@ -38,10 +39,8 @@ public sealed class DrawFingerprint : IDrawContext
         set
         {
             transform = value;
-            Add(1);
-            Add(value.M11, value.M12, value.M21, value.M22);
-            Add(value.M31, value.M32);
-            ForgetStateInOwn();
+            // A transform that nothing is drawn under still makes another frame: the calls' own values hold theirs.
+            Value = Fold(Fold(Fold(Fold(Value, 1), Pair(value.M11, value.M12)), Pair(value.M21, value.M22)), Pair(value.M31, value.M32));
         }
     }
 
@@ -121,7 +120,10 @@ public sealed class DrawFingerprint : IDrawContext
     {
         Add(10);
         Add((ulong)text.Length);
-        foreach (char c in text) Add(c);
+        // Four characters to a word: a frame's texts are most of the words it folds.
+        var characters = text.AsSpan();
+        foreach (ulong word in MemoryMarshal.Cast<char, ulong>(characters)) Add(word);
+        for (int i = characters.Length & ~3; i < characters.Length; i++) Add(characters[i]);
         Add(topLeft.X, topLeft.Y, fontSize);
         Add(color);
         Note(CoveredPixels.Text(text, topLeft, fontSize), CoveredPixels.TextReach(text, topLeft, fontSize));
@@ -129,45 +131,48 @@ public sealed class DrawFingerprint : IDrawContext
 
     public void PushClip(RectF canvasRect)
     {
-        Add(11, canvasRect, default);
+        ulong clip = Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height));
+        Value = Fold(Fold(Value, 11), clip);
         covered.PushClip(canvasRect);
-        clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height))));
-        ForgetStateInOwn();
+        clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), clip));
     }
 
     public void PopClip()
     {
-        Add(12);
+        Value = Fold(Value, 12);
         covered.PopClip();
         if (clipKeys.Count > 0) clipKeys.Pop();
-        ForgetStateInOwn();
     }
 
-    /// <summary>
-    /// A call's own value takes the transform and clip in force when it is drawn, not every one set since the last
-    /// call: a node that draws nothing under a moving transform must not make the next call look changed.
-    /// </summary>
-    private void ForgetStateInOwn() => own = Seed;
-
-    private void Note(RectF local) => Note(local, local);
+    /// <param name="local">The box the call counts with for the pixels it covers, and, when no reach is given, the box no pixel it changes lies outside of.</param>
+    private void Note(RectF local)
+    {
+        var onCanvas = CoveredPixels.OnCanvas(local, transform);
+        var box = covered.Within(onCanvas, 0f);
+        Note((double)box.Width * box.Height, covered.Within(onCanvas, SmoothedEdge));
+    }
 
     /// <param name="local">The box the call counts with for the pixels it covers.</param>
     /// <param name="reach">A box no pixel the call changes lies outside of.</param>
-    private void Note(RectF local, RectF reach)
+    private void Note(RectF local, RectF reach) => Note(covered.Of(local, transform), covered.Box(reach, transform, SmoothedEdge));
+
+    /// <summary>
+    /// A call's own value holds its arguments and the transform and clips it is drawn under, however long ago they were
+    /// set, and not every one set since the last call: equal own values draw equal pixels wherever the call stands in the
+    /// frame, and a node that draws nothing under a moving transform does not make the next call look changed. The
+    /// frame's value folds in each call's own value.
+    /// </summary>
+    private void Note(double pixels, RectF reach)
     {
-        coveredSoFar += covered.Of(local, transform);
-        // A call's own value holds the transform and clips it is drawn under, however long ago they were set: equal own
-        // values draw equal pixels wherever the call stands in the frame.
+        coveredSoFar += pixels;
         ulong state = Fold(Fold(Fold(own, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
-        notes.Add(new CallNote(Value, coveredSoFar, Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek()), covered.Box(reach, transform, SmoothedEdge)));
+        ulong callOwn = Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek());
+        Value = Fold(Value, callOwn);
+        notes.Add(new CallNote(Value, coveredSoFar, callOwn, reach));
         own = Seed;
     }
 
-    private void Add(ulong word)
-    {
-        Value = Fold(Value, word);
-        own = Fold(own, word);
-    }
+    private void Add(ulong word) => own = Fold(own, word);
 
     // The rotation carries high bits down, which a multiply alone never does.
     internal static ulong Fold(ulong value, ulong word) => BitOperations.RotateLeft((value ^ word) * Prime, 29);

@@ -104,11 +104,8 @@ public sealed class Panel : Behaviour, IRenderable
     {
         items.Clear();
         Collect(Node, alpha * InheritedAlpha(Node.Parent));
-        items.Sort(static (a, b) =>
-        {
-            int byDepth = a.Widget.Depth.CompareTo(b.Widget.Depth);
-            return byDepth != 0 ? byDepth : a.TreeOrder.CompareTo(b.TreeOrder);
-        });
+        // Widgets mostly come in tree order already: sorting them anyway cost every frame more than drawing some.
+        if (!InDrawOrder(items)) items.Sort(static (a, b) => Compare(a, b));
 
         var clip = CanvasClip;
         if (clip is { } region)
@@ -202,6 +199,22 @@ public sealed class Panel : Behaviour, IRenderable
                 Collect(child, passedDown);
             }
         }
+    }
+
+    private static int Compare(DrawItem a, DrawItem b)
+    {
+        int byDepth = a.Widget.Depth.CompareTo(b.Widget.Depth);
+        return byDepth != 0 ? byDepth : a.TreeOrder.CompareTo(b.TreeOrder);
+    }
+
+    private static bool InDrawOrder(List<DrawItem> items)
+    {
+        for (int i = 1; i < items.Count; i++)
+        {
+            if (Compare(items[i - 1], items[i]) > 0) return false;
+        }
+
+        return true;
     }
 
     private readonly record struct DrawItem(Widget Widget, float Alpha, int TreeOrder);

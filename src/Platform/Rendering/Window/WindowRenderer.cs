@@ -39,6 +39,7 @@ public sealed class WindowRenderer : IDisposable
     private Letterbox? lastLetterbox;
     private double lastShown;
     private int frameCalls;
+    private bool hasViews;
 
     public WindowRenderer(TextFont font, ILog log)
     {
@@ -265,7 +266,7 @@ public sealed class WindowRenderer : IDisposable
         {
             context.BeginFrame(area);
             TargetFrame.ClearWithin(Background);
-            threeD.Render(loop.World, CameraBand.UnderInterface, area);
+            RenderViews(loop, CameraBand.UnderInterface, area);
         }
 
         context.BeginFrame();
@@ -273,7 +274,7 @@ public sealed class WindowRenderer : IDisposable
         foreach (var area in keptFrame.Areas)
         {
             context.BeginFrame(area);
-            threeD.Render(loop.World, CameraBand.OverInterface, area);
+            RenderViews(loop, CameraBand.OverInterface, area);
         }
 
         context.BeginFrame();
@@ -310,7 +311,7 @@ public sealed class WindowRenderer : IDisposable
         }
         else
         {
-            threeD.Render(loop.World, CameraBand.UnderInterface);
+            RenderViews(loop, CameraBand.UnderInterface);
         }
 
         context.BeginFrame();
@@ -322,7 +323,7 @@ public sealed class WindowRenderer : IDisposable
             KeptCallsShown += cover.Calls;
         }
 
-        threeD.Render(loop.World, CameraBand.OverInterface);
+        RenderViews(loop, CameraBand.OverInterface);
     }
 
     private void DrawKeptPicturesIfDue(FrameLoop loop)
@@ -330,7 +331,7 @@ public sealed class WindowRenderer : IDisposable
         if (kept.NeedsDrawing)
         {
             keptPicture.Begin(Background);
-            threeD.Render(loop.World, CameraBand.UnderInterface);
+            RenderViews(loop, CameraBand.UnderInterface);
             context.BeginFrame();
             recorded.Replay(contextCalls.Of(0, kept.Calls));
             context.EndFrame();
@@ -364,6 +365,7 @@ public sealed class WindowRenderer : IDisposable
         fingerprint.Reset();
         recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
+        hasViews = views.Key is not null;
         ulong setting = Setting(Background, textures.Changes, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
@@ -375,6 +377,12 @@ public sealed class WindowRenderer : IDisposable
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
+    }
+
+    /// <summary>The 3D views of a band, when this frame has any: finding none walks every node, once for each box of a patch.</summary>
+    private void RenderViews(FrameLoop loop, CameraBand band, RectF? within = null)
+    {
+        if (hasViews) threeD.Render(loop.World, band, within);
     }
 
     /// <summary>
