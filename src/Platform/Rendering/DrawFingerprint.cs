@@ -24,6 +24,9 @@ public sealed class DrawFingerprint : IDrawContext
     private readonly List<CallNote> notes = [];
     private readonly Stack<ulong> clipKeys = new();
     private Matrix3x2 transform = Matrix3x2.Identity;
+    private ulong transformKey = KeyOf(Matrix3x2.Identity);
+    // The transform and the clips in force, folded once when either changes rather than again into every call.
+    private ulong stateKey;
     private double coveredSoFar;
     private ulong own = Seed;
 
@@ -39,8 +42,10 @@ public sealed class DrawFingerprint : IDrawContext
         set
         {
             transform = value;
+            transformKey = KeyOf(value);
             // A transform that nothing is drawn under still makes another frame: the calls' own values hold theirs.
-            Value = Fold(Fold(Fold(Fold(Value, 1), Pair(value.M11, value.M12)), Pair(value.M21, value.M22)), Pair(value.M31, value.M32));
+            Value = Fold(Fold(Value, 1), transformKey);
+            NewState();
         }
     }
 
@@ -49,8 +54,10 @@ public sealed class DrawFingerprint : IDrawContext
         Value = Seed;
         own = Seed;
         transform = Matrix3x2.Identity;
+        transformKey = KeyOf(transform);
         covered.Reset();
         clipKeys.Clear();
+        NewState();
         notes.Clear();
         coveredSoFar = 0;
     }
@@ -135,6 +142,7 @@ public sealed class DrawFingerprint : IDrawContext
         Value = Fold(Fold(Value, 11), clip);
         covered.PushClip(canvasRect);
         clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), clip));
+        NewState();
     }
 
     public void PopClip()
@@ -142,6 +150,7 @@ public sealed class DrawFingerprint : IDrawContext
         Value = Fold(Value, 12);
         covered.PopClip();
         if (clipKeys.Count > 0) clipKeys.Pop();
+        NewState();
     }
 
     /// <param name="local">The box the call counts with for the pixels it covers, and, when no reach is given, the box no pixel it changes lies outside of.</param>
@@ -165,14 +174,18 @@ public sealed class DrawFingerprint : IDrawContext
     private void Note(double pixels, RectF reach)
     {
         coveredSoFar += pixels;
-        ulong state = Fold(Fold(Fold(own, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
-        ulong callOwn = Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek());
+        ulong callOwn = Fold(own, stateKey);
         Value = Fold(Value, callOwn);
         notes.Add(new CallNote(Value, coveredSoFar, callOwn, reach));
         own = Seed;
     }
 
     private void Add(ulong word) => own = Fold(own, word);
+
+    private void NewState() => stateKey = Fold(transformKey, clipKeys.Count == 0 ? 0UL : clipKeys.Peek());
+
+    private static ulong KeyOf(Matrix3x2 transform) =>
+        Fold(Fold(Fold(Seed, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
 
     // The rotation carries high bits down, which a multiply alone never does.
     internal static ulong Fold(ulong value, ulong word) => BitOperations.RotateLeft((value ^ word) * Prime, 29);
