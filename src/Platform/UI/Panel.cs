@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform.Core;
 using Platform.Rendering;
 
@@ -19,6 +20,7 @@ public sealed class Panel : Behaviour, IRenderable
     private const int SortingBias = 1 << (SortingBits - 1);
 
     private readonly List<DrawItem> items = [];
+    private readonly List<long> sortKeys = [];
     private float alpha = 1f;
 
     /// <summary>Higher draws above lower panels of the same layer and sorting order.</summary>
@@ -104,8 +106,7 @@ public sealed class Panel : Behaviour, IRenderable
     {
         items.Clear();
         Collect(Node, alpha * InheritedAlpha(Node.Parent));
-        // Widgets mostly come in tree order already: sorting them anyway cost every frame more than drawing some.
-        if (!InDrawOrder(items)) items.Sort(static (a, b) => Compare(a, b));
+        SortForDrawing();
 
         var clip = CanvasClip;
         if (clip is { } region)
@@ -201,20 +202,23 @@ public sealed class Panel : Behaviour, IRenderable
         }
     }
 
-    private static int Compare(DrawItem a, DrawItem b)
+    /// <summary>
+    /// By widget depth, then tree order, every frame. The items come in tree order, often in depth order already, which
+    /// one look tells; otherwise they are sorted by one number each (depth high, tree order low): a sort that compared
+    /// the items themselves cost a list's panel more main-thread time every frame than drawing its rows.
+    /// </summary>
+    private void SortForDrawing()
     {
-        int byDepth = a.Widget.Depth.CompareTo(b.Widget.Depth);
-        return byDepth != 0 ? byDepth : a.TreeOrder.CompareTo(b.TreeOrder);
-    }
-
-    private static bool InDrawOrder(List<DrawItem> items)
-    {
-        for (int i = 1; i < items.Count; i++)
+        sortKeys.Clear();
+        bool inOrder = true;
+        foreach (var item in items)
         {
-            if (Compare(items[i - 1], items[i]) > 0) return false;
+            long key = ((long)item.Widget.Depth << 32) | (uint)item.TreeOrder;
+            inOrder &= sortKeys.Count == 0 || sortKeys[^1] <= key;
+            sortKeys.Add(key);
         }
 
-        return true;
+        if (!inOrder) CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
     private readonly record struct DrawItem(Widget Widget, float Alpha, int TreeOrder);
