@@ -366,12 +366,12 @@ public sealed class WindowRenderer : IDisposable
         recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
         hasViews = views.Key is not null;
-        ulong setting = Setting(Background, textures.Changes, views.Key);
+        ulong setting = Setting(Background, textures.Reuses, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
-        ulong patchSetting = Setting(Background, textures.Changes, views.Key is null ? null : views.Still);
+        ulong patchSetting = Setting(Background, textures.Reuses, views.Key is null ? null : views.Still);
         keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow);
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
@@ -398,10 +398,10 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>
-    private static ulong Setting(Color4 background, int textureChanges, ulong? views)
+    private static ulong Setting(Color4 background, int textureReuses, ulong? views)
     {
         ulong value = ((ulong)BitConverter.SingleToUInt32Bits(background.R) << 32) | BitConverter.SingleToUInt32Bits(background.G);
-        value = Fold(value, ((ulong)BitConverter.SingleToUInt32Bits(background.B) << 32) | (uint)textureChanges);
+        value = Fold(value, ((ulong)BitConverter.SingleToUInt32Bits(background.B) << 32) | (uint)textureReuses);
         return Fold(Fold(value, views ?? 0), views.HasValue ? 1UL : 0UL);
     }
 
