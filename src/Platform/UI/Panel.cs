@@ -195,11 +195,23 @@ public sealed class Panel : Behaviour, IRenderable
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveInHierarchy && child.GetBehaviour<Panel>() == null)
+            if (child.ActiveInHierarchy && !HoldsPanel(child))
             {
                 Collect(child, passedDown);
             }
         }
+    }
+
+    /// <summary>Whether a node holds a panel of its own, which draws what is below it; looked for by the sealed type, for every node of every frame.</summary>
+    private static bool HoldsPanel(Node node)
+    {
+        var behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Panel panel && panel.IsAlive) return true;
+        }
+
+        return false;
     }
 
     /// <summary>
