@@ -15,6 +15,7 @@ public sealed class ArtSpriteSource : ISpriteSource
 {
     private readonly ArtCatalog catalog;
     private readonly ILog log;
+    private readonly PaintedAhead ahead = new();
     private ArtLibrary? library;
     private Text.ITextInk? ink;
 
@@ -31,15 +32,35 @@ public sealed class ArtSpriteSource : ISpriteSource
         if (!sprites.HasSource<ArtSpriteSource>()) sprites.AddSource(new ArtSpriteSource(world.Log));
     }
 
+    /// <summary>
+    /// Paints <paramref name="spriteNames"/> (with their whole families where they share an atlas) on the thread pool
+    /// while a screen loads, its world's art installed first, so the frame that first shows them does not stand still
+    /// painting. Names no family knows are left to their first use.
+    /// </summary>
+    public static void PaintAhead(World world, params IEnumerable<string> spriteNames)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(spriteNames);
+        if (UiSystem.Of(world).Sprites.SourceOf<ArtSpriteSource>() is not { } source) return;
+        foreach (string name in spriteNames)
+        {
+            if (!source.catalog.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped)) continue;
+            if (grouped) source.ahead.Start(family, source.Ink);
+            else source.ahead.StartAlone(recipe, source.Ink);
+        }
+    }
+
     public bool TryPaint(string atlas, string name, ITextureStore textures, out SpriteFrame frame)
     {
         frame = default;
         if (!catalog.TryFind(name, out _, out _, out _)) return false;
         // The window host may swap the store after start; art made for an earlier store is of no use to the new one.
-        if (library is null || !ReferenceEquals(library.Textures, textures)) library = new ArtLibrary(catalog, textures, ink ??= Text.ArtFonts.Locate(log), log);
+        if (library is null || !ReferenceEquals(library.Textures, textures)) library = new ArtLibrary(catalog, textures, Ink, log, ahead);
         ArtSprite sprite = library.Get(name);
         frame = new SpriteFrame(sprite.Texture, new RectF(sprite.Source.X, sprite.Source.Y, sprite.Source.Width, sprite.Source.Height),
             new SpriteBorders(sprite.Borders.Left, sprite.Borders.Bottom, sprite.Borders.Right, sprite.Borders.Top));
         return true;
     }
+
+    private Text.ITextInk Ink => ink ??= Text.ArtFonts.Locate(log);
 }

@@ -18,6 +18,9 @@ public sealed class KeptFrame
     /// <summary>Past this many changed calls their boxes are not sorted out one by one: one box holds them all.</summary>
     private const int MostBoxes = 32;
 
+    /// <summary>How far past a differing note the other frame's is looked for: a card dealt or a badge shown brings a dozen calls or two.</summary>
+    private const int ResyncReach = 32;
+
     private readonly List<CallNote> last = [];
     private readonly List<CallNote> lastViews = [];
     private readonly List<RectF> boxes = [];
@@ -113,29 +116,79 @@ public sealed class KeptFrame
     }
 
     /// <summary>
-    /// Notes are paired place by place when both frames have as many; otherwise the ones they begin and end with are
-    /// paired and every one between counts as changed.
+    /// Pairs the notes of both frames in order, each with one the same: a pixel outside every unpaired note's box sees
+    /// the same calls in the same order in both. The notes both frames begin and end with pair first; between them,
+    /// past a note that differs, the next few of each frame are searched for the other's, so a call that comes or goes
+    /// (a blinking mark) leaves the calls after it paired. A note with no partner near is paired with the one in its
+    /// place, as a call that changed.
     /// </summary>
     private void AddChangedBoxes(IReadOnlyList<CallNote> now, List<CallNote> before)
     {
-        int start = 0, endNow = now.Count, endBefore = before.Count;
-        if (now.Count != before.Count)
+        int i = 0, j = 0, endNow = now.Count, endBefore = before.Count;
+        while (i < endNow && j < endBefore && now[i].Own == before[j].Own)
         {
-            while (start < endNow && start < endBefore && now[start].Own == before[start].Own) start++;
-            while (endNow > start && endBefore > start && now[endNow - 1].Own == before[endBefore - 1].Own)
+            i++;
+            j++;
+        }
+
+        while (endNow > i && endBefore > j && now[endNow - 1].Own == before[endBefore - 1].Own)
+        {
+            endNow--;
+            endBefore--;
+        }
+
+        while (i < endNow && j < endBefore)
+        {
+            if (now[i].Own == before[j].Own)
             {
-                endNow--;
-                endBefore--;
+                i++;
+                j++;
+                continue;
+            }
+
+            int skip = Resync(now, i, endNow, before, j, endBefore, out bool inNow);
+            if (skip == 0)
+            {
+                AddBox(now[i++].Reach);
+                AddBox(before[j++].Reach);
+            }
+            else if (inNow)
+            {
+                for (int end = i + skip; i < end; i++) AddBox(now[i].Reach);
+            }
+            else
+            {
+                for (int end = j + skip; j < end; j++) AddBox(before[j].Reach);
             }
         }
 
-        for (int i = start; i < Math.Max(endNow, endBefore); i++)
+        for (; i < endNow; i++) AddBox(now[i].Reach);
+        for (; j < endBefore; j++) AddBox(before[j].Reach);
+    }
+
+    /// <summary>
+    /// How many notes of one frame, from its place, come before one the same as the other frame's note at its place,
+    /// the fewest either way and at most <see cref="ResyncReach"/>; 0 when none is that near.
+    /// </summary>
+    private static int Resync(IReadOnlyList<CallNote> now, int i, int endNow, List<CallNote> before, int j, int endBefore, out bool inNow)
+    {
+        for (int skip = 1; skip <= ResyncReach; skip++)
         {
-            bool paired = i < endNow && i < endBefore;
-            if (paired && now[i].Own == before[i].Own) continue;
-            if (i < endNow) AddBox(now[i].Reach);
-            if (i < endBefore) AddBox(before[i].Reach);
+            if (i + skip < endNow && now[i + skip].Own == before[j].Own)
+            {
+                inNow = true;
+                return skip;
+            }
+
+            if (j + skip < endBefore && before[j + skip].Own == now[i].Own)
+            {
+                inNow = false;
+                return skip;
+            }
         }
+
+        inNow = false;
+        return 0;
     }
 
     private void AddBox(RectF box)

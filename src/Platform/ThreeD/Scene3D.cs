@@ -93,23 +93,58 @@ public sealed class Scene3D
         {
             if ((camera.Depth < 0f) == (band == CameraBand.UnderInterface))
             {
-                RenderCamera(device, camera, within);
+                var frame = FrameOf(camera);
+                RenderCamera(device, frame, StaticKeyOf(frame), within);
             }
         }
 
+        Forget();
+    }
+
+    /// <summary>
+    /// As <see cref="Render"/> with each of <paramref name="areas"/> in turn, which <paramref name="enter"/> makes the
+    /// device's drawing area: the scene is walked and each camera's static key made once for all of them. The areas
+    /// share no pixel, so drawing camera by camera, each in every area, gives what drawing area by area does.
+    /// </summary>
+    public void RenderAreas(IRenderDevice3D device, CameraBand band, IReadOnlyList<RectF> areas, Action<RectF> enter)
+    {
+        ArgumentNullException.ThrowIfNull(areas);
+        ArgumentNullException.ThrowIfNull(enter);
+        Collect();
+        foreach (var camera in cameras)
+        {
+            if ((camera.Depth < 0f) != (band == CameraBand.UnderInterface)) continue;
+            var frame = FrameOf(camera);
+            ulong? staticKey = StaticKeyOf(frame);
+            foreach (var area in areas)
+            {
+                enter(area);
+                RenderCamera(device, frame, staticKey, area);
+            }
+        }
+
+        Forget();
+    }
+
+    private CameraFrame FrameOf(PerspectiveCamera camera) =>
+        new(camera, camera.WorldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights);
+
+    private ulong? StaticKeyOf(in CameraFrame frame) => frame.Camera.StaticLayers == LayerMask.Nothing ? null : StaticPartsKey(frame);
+
+    private void Forget()
+    {
         cameras.Clear();
         renderers.Clear();
         lights.Clear();
     }
 
-    private void RenderCamera(IRenderDevice3D device, PerspectiveCamera camera, RectF? within)
+    private void RenderCamera(IRenderDevice3D device, in CameraFrame frame, ulong? staticKey, RectF? within)
     {
-        var worldToCamera = camera.WorldToCamera;
-        var frame = new CameraFrame(camera, worldToCamera, camera.FieldOfView, camera.Aspect, camera.NearClip, camera.FarClip, camera.Viewport, Ambient, lights);
+        var camera = frame.Camera;
         device.BeginCamera(frame);
         try
         {
-            if (camera.StaticLayers != LayerMask.Nothing && device.BeginStatic(StaticPartsKey(frame)))
+            if (staticKey is { } key && device.BeginStatic(key))
             {
                 DrawParts(device, camera, holdingStill: true, within: null);
                 device.EndStatic();

@@ -158,10 +158,87 @@ public sealed class ArtLibraryTests
         Assert.NotEqual(before.Texture, after.Texture);
     }
 
+    [Fact]
+    public void A_family_painted_ahead_is_taken_whole_by_the_library_with_the_pixels_it_would_paint_and_painted_once()
+    {
+        int painted = 0;
+        SpriteRecipe Counted(string name, int width, int height) => new(name, width, height, (image, ink) =>
+        {
+            Interlocked.Increment(ref painted);
+            Solid(name, width, height).Paint(image, ink);
+        });
+        var family = new TestFamily(Counted("red", 5, 3), Counted("tall", 3, 9));
+        var ahead = new PaintedAhead();
+        ahead.Start(family, NoInk.Instance);
+        ahead.Start(family, NoInk.Instance);
+        var library = new ArtLibrary(new ArtCatalog([family]), store, NoInk.Instance, log, ahead);
+        var inPlace = new RecordingTextureStore();
+        var paintedInPlace = new ArtLibrary(new ArtCatalog([new TestFamily(Solid("red", 5, 3), Solid("tall", 3, 9))]), inPlace, NoInk.Instance, log);
+
+        ArtSprite tall = library.Get("tall");
+        ArtSprite red = library.Get("red");
+
+        Assert.Equal(2, painted);
+        Assert.Equal((paintedInPlace.Get("red").Source, paintedInPlace.Get("tall").Source), (red.Source, tall.Source));
+        Assert.Equal(inPlace.Created.Single().Pixels, store.PixelsOf(red.Texture));
+        Assert.False(ahead.TryTake(family, out _, out _));
+    }
+
+    [Fact]
+    public void A_sprite_of_its_own_painted_ahead_is_taken_by_the_library_with_its_pixels_and_painted_once()
+    {
+        int painted = 0;
+        var family = new OpenFamily(name => new SpriteRecipe(name, 6, 4, (image, ink) =>
+        {
+            Interlocked.Increment(ref painted);
+            Solid(name, 6, 4).Paint(image, ink);
+        }));
+        var catalog = new ArtCatalog([family]);
+        Assert.True(catalog.TryFind("open_1", out _, out SpriteRecipe recipe, out bool grouped) && !grouped);
+        var ahead = new PaintedAhead();
+        ahead.StartAlone(recipe, NoInk.Instance);
+        ahead.StartAlone(recipe, NoInk.Instance);
+        var library = new ArtLibrary(catalog, store, NoInk.Instance, log, ahead);
+
+        ArtSprite sprite = library.Get("open_1");
+
+        Assert.Equal(1, painted);
+        Assert.Equal(new PixelRect(0, 0, 6, 4), sprite.Source);
+        Assert.Equal(Enumerable.Range(0, 24).SelectMany(_ => new byte[] { 255, 0, 0, 255 }), store.PixelsOf(sprite.Texture));
+    }
+
+    [Fact]
+    public void A_family_whose_painting_ahead_failed_shows_the_fallback_and_is_painted_again_for_its_next_name()
+    {
+        int attempts = 0;
+        var family = new TestFamily(new SpriteRecipe("flaky", 8, 8, (image, ink) =>
+        {
+            if (Interlocked.Increment(ref attempts) == 1) throw new InvalidOperationException("no paint");
+            Solid("flaky", 8, 8).Paint(image, ink);
+        }), Solid("sound", 4, 4));
+        var ahead = new PaintedAhead();
+        ahead.Start(family, NoInk.Instance);
+        var library = new ArtLibrary(new ArtCatalog([family]), store, NoInk.Instance, log, ahead);
+
+        ArtSprite first = library.Get("flaky");
+        ArtSprite next = library.Get("sound");
+
+        Assert.True(first.IsFallback);
+        Assert.False(next.IsFallback);
+        Assert.True(log.Contains(LogLevel.Error, "\"flaky\""));
+    }
+
     private ArtLibrary Standard() => new(StandardArt.Catalog(), store, NoInk.Instance, log);
 
     private static SpriteRecipe Solid(string name, int width, int height) =>
         new(name, width, height, (image, _) => image.Fill(new RoundedBox(image.Box, 0f), new Color4(1f, 0f, 0f)));
+
+    private sealed class OpenFamily(Func<string, SpriteRecipe> recipe) : SpriteFamily
+    {
+        public override string Name => "open";
+
+        public override SpriteRecipe? Recipe(string name) => name.StartsWith("open_", StringComparison.Ordinal) ? recipe(name) : null;
+    }
 
     private sealed class TestFamily(params SpriteRecipe[] recipes) : SpriteFamily
     {

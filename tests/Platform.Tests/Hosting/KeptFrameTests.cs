@@ -121,6 +121,28 @@ public class KeptFrameTests
         Assert.True(Holds(Assert.Single(frame.Areas), toast), $"{frame.Areas[0]} leaves out the toast {toast}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void A_mark_that_blinks_between_moving_dots_leaves_the_still_calls_around_it_out_of_the_patch(int callsOfTheMark)
+    {
+        var mark = RectF.FromCenter(0f, 200f, 77f, 77f);
+        var panels = new[] { RectF.FromCenter(-300f, 0f, 500f, 300f), RectF.FromCenter(300f, 0f, 500f, 300f) };
+        var frame = Settled(i => Notes(d =>
+        {
+            d.FillRect(WholeCanvas, Color4.Black);
+            d.FillCircle(new Vector2(-600f, -300f + i), 8f, Color4.White);
+            d.FillRoundedRect(panels[0], 12f, new Color4(0.5f, 0.5f, 0.5f));
+            for (int call = 0; i % 2 == 0 && call < callsOfTheMark; call++) d.FillRect(mark, new Color4(1f, 1f, 1f, 0.1f + 0.05f * call));
+            d.FillRoundedRect(panels[1], 12f, new Color4(0.5f, 0.5f, 0.5f));
+            d.FillCircle(new Vector2(600f, 300f - i), 8f, Color4.White);
+        }));
+
+        Assert.Equal(KeptFrameUse.Patch, frame.Use);
+        Assert.Contains(frame.Areas, area => Holds(area, mark));
+        Assert.All(frame.Areas, area => Assert.True(area.Width * area.Height <= 2f * mark.Width * mark.Height, $"{area} holds more than the mark and the dots"));
+    }
+
     [Fact]
     public void A_transform_that_moves_with_nothing_drawn_under_it_changes_no_call()
     {

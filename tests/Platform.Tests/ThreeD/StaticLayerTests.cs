@@ -44,6 +44,21 @@ public class StaticLayerTests
         Assert.Equal([card, card], device.MovingItems.Select(i => i.Node));
     }
 
+    [Fact]
+    public void A_patch_of_several_areas_draws_the_picture_once_and_in_each_area_the_moving_parts_that_reach_it()
+    {
+        var middle = RectF.FromCenter(0f, 0f, 200f, 200f);
+        var corner = new RectF(600f, 330f, 20f, 20f);
+        var entered = new List<RectF>();
+
+        device.NextFrame();
+        host.World.ThreeD().RenderAreas(device, CameraBand.UnderInterface, [corner, middle], entered.Add);
+
+        Assert.Equal([corner, middle], entered);
+        Assert.Equal([table, table], device.StaticItems.Select(i => i.Node));
+        Assert.Equal([card, card], device.MovingItems.Select(i => i.Node));
+    }
+
     public static TheoryData<string, bool> Changes => new()
     {
         { "the camera moves", true },

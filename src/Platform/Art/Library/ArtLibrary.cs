@@ -17,17 +17,20 @@ public sealed class ArtLibrary
     private readonly ITextureStore textures;
     private readonly ITextInk ink;
     private readonly ILog log;
+    private readonly PaintedAhead? ahead;
     private readonly Dictionary<string, ArtSprite> sprites = new(StringComparer.Ordinal);
     private readonly HashSet<SpriteFamily> paintedFamilies = [];
     private readonly List<TextureHandle> madeTextures = [];
     private ArtSprite? fallback;
 
-    public ArtLibrary(ArtCatalog catalog, ITextureStore textures, ITextInk ink, ILog log)
+    /// <summary>A library painting on <paramref name="textures"/>; it takes what <paramref name="ahead"/> has painted before painting itself.</summary>
+    public ArtLibrary(ArtCatalog catalog, ITextureStore textures, ITextInk ink, ILog log, PaintedAhead? ahead = null)
     {
         this.catalog = catalog;
         this.textures = textures;
         this.ink = ink;
         this.log = log;
+        this.ahead = ahead;
     }
 
     /// <summary>The standard families on the given store, with the fonts this machine has.</summary>
@@ -53,7 +56,7 @@ public sealed class ArtLibrary
             try
             {
                 if (grouped) PaintFamily(family);
-                else sprites[name] = Upload([recipe])[0];
+                else sprites[name] = ahead is not null && ahead.TryTakeAlone(name, out byte[] rgba) ? MakeAlone(recipe, rgba) : UploadAlone(recipe);
                 return sprites[name];
             }
             catch (Exception error) when (error is not OutOfMemoryException)
@@ -84,8 +87,14 @@ public sealed class ArtLibrary
     {
         // A family is painted once; one that failed is tried again for its next name (and logged for each).
         if (paintedFamilies.Contains(family)) return;
-        SpriteRecipe[] recipes = [.. family.Members];
-        ArtSprite[] made = Upload(recipes);
+        ArtSprite[] made;
+        SpriteRecipe[] recipes;
+        if (ahead is not null && ahead.TryTake(family, out recipes, out AtlasPainting.Page[] pages)) made = MakeTextures(recipes, pages);
+        else
+        {
+            recipes = [.. family.Members];
+            made = Upload(recipes);
+        }
         for (int i = 0; i < recipes.Length; i++) sprites[recipes[i].Name] = made[i];
         paintedFamilies.Add(family);
     }
@@ -96,25 +105,17 @@ public sealed class ArtLibrary
         return fallback.Value;
     }
 
-    private ArtSprite[] Upload(SpriteRecipe[] recipes)
+    private ArtSprite[] Upload(SpriteRecipe[] recipes) =>
+        recipes.Length == 1 ? [UploadAlone(recipes[0])] : MakeTextures(recipes, AtlasPainting.Paint(recipes, ink));
+
+    private ArtSprite[] MakeTextures(SpriteRecipe[] recipes, AtlasPainting.Page[] pages)
     {
-        if (recipes.Length == 1) return [UploadAlone(recipes[0])];
         var result = new ArtSprite[recipes.Length];
-        foreach (AtlasLayout.Page page in AtlasLayout.Arrange([.. recipes.Select(r => (r.Width, r.Height))]))
+        foreach (AtlasPainting.Page page in pages)
         {
-            int stride = page.Width * 4;
-            var pixels = new byte[stride * page.Height];
-            foreach ((int index, int x, int y) in page.Places)
-            {
-                SpriteRecipe recipe = recipes[index];
-                using PixelImage image = ArtCatalog.Paint(recipe, ink);
-                image.CopyRgbaTo(pixels, stride, x, y);
-                AtlasEdges.Extrude(pixels, stride, x, y, image.Width, image.Height);
-                result[index] = new ArtSprite(TextureHandle.None, new PixelRect(x, y, image.Width, image.Height), recipe.Borders, false);
-            }
-            TextureHandle texture = textures.Create(page.Width, page.Height, pixels);
+            TextureHandle texture = textures.Create(page.Width, page.Height, page.Pixels);
             madeTextures.Add(texture);
-            foreach ((int index, _, _) in page.Places) result[index] = result[index] with { Texture = texture };
+            foreach ((int index, PixelRect place) in page.Sprites) result[index] = new ArtSprite(texture, place, recipes[index].Borders, false);
         }
         return result;
     }
@@ -123,8 +124,13 @@ public sealed class ArtLibrary
     private ArtSprite UploadAlone(SpriteRecipe recipe)
     {
         using PixelImage image = ArtCatalog.Paint(recipe, ink);
-        TextureHandle texture = textures.Create(image.Width, image.Height, image.ToRgba());
+        return MakeAlone(recipe, image.ToRgba());
+    }
+
+    private ArtSprite MakeAlone(SpriteRecipe recipe, byte[] rgba)
+    {
+        TextureHandle texture = textures.Create(recipe.Width, recipe.Height, rgba);
         madeTextures.Add(texture);
-        return new ArtSprite(texture, new PixelRect(0, 0, image.Width, image.Height), recipe.Borders, false);
+        return new ArtSprite(texture, new PixelRect(0, 0, recipe.Width, recipe.Height), recipe.Borders, false);
     }
 }

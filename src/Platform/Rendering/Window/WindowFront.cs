@@ -50,6 +50,20 @@ internal sealed unsafe partial class WindowFront
     /// <summary>Copies a box of the back buffer (GL window pixels from the bottom-left) into the window; what is drawn so far is finished first.</summary>
     public void Show((int X, int Y, int Width, int Height) box) => copySubBuffer(display, drawable, box.X, box.Y, box.Width, box.Height);
 
+    /// <summary>
+    /// Hands what is drawn so far to the rasteriser, whose threads fill it while the main thread walks the next
+    /// calls: a software rasteriser starts only when the frame is shown otherwise, and the 3D views under the interface
+    /// are the slowest pixels of a table's frame.
+    /// </summary>
+    public static void StartRasterising()
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        glFlush();
+    }
+
+    [LibraryImport(Gl)]
+    private static partial void glFlush();
+
     [LibraryImport(Gl)]
     private static partial nint glXGetCurrentDisplay();
 

@@ -33,13 +33,14 @@ public sealed class WindowRenderer : IDisposable
     // This frame's calls: the scene is walked once, and weighed, drawn and counted from them.
     private readonly DrawRecording recorded = new();
     private readonly WindowFront? front;
+    private readonly Action<RectF> enterArea;
+    private bool drawsViews;
     private bool keptInWindow;
     private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
     private Letterbox? lastLetterbox;
     private double lastShown;
     private int frameCalls;
-    private bool hasViews;
 
     public WindowRenderer(TextFont font, ILog log)
     {
@@ -57,6 +58,7 @@ public sealed class WindowRenderer : IDisposable
         // keep the GPU's canvas scale for smooth mesh edges.
         threeD = new RaylibThreeDPass(log, CanvasScale.Hardware / canvas.Supersampling);
         front = WindowFront.OfCurrentContext();
+        enterArea = area => context.BeginFrame(area);
     }
 
     public ITextureStore Textures => textures;
@@ -266,21 +268,25 @@ public sealed class WindowRenderer : IDisposable
         {
             context.BeginFrame(area);
             TargetFrame.ClearWithin(Background);
-            RenderViews(loop, CameraBand.UnderInterface, area);
         }
+
+        RenderViewsInAreas(loop, CameraBand.UnderInterface);
+        RasteriseAhead();
 
         context.BeginFrame();
         recorded.Replay(patchCalls.InAreas(keptFrame.Reached));
-        foreach (var area in keptFrame.Areas)
-        {
-            context.BeginFrame(area);
-            RenderViews(loop, CameraBand.OverInterface, area);
-        }
+        RenderViewsInAreas(loop, CameraBand.OverInterface);
 
         context.BeginFrame();
         int drawn = 0;
         foreach (bool touched in keptFrame.Touched) drawn += touched ? 1 : 0;
         KeptCallsShown += frameCalls - drawn;
+    }
+
+    /// <summary>Where the window is drawn into by a software rasteriser, starts it on the 3D views under the interface.</summary>
+    private void RasteriseAhead()
+    {
+        if (front is not null && drawsViews) WindowFront.StartRasterising();
     }
 
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
@@ -312,6 +318,7 @@ public sealed class WindowRenderer : IDisposable
         else
         {
             RenderViews(loop, CameraBand.UnderInterface);
+            RasteriseAhead();
         }
 
         context.BeginFrame();
@@ -365,7 +372,7 @@ public sealed class WindowRenderer : IDisposable
         fingerprint.Reset();
         recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
-        hasViews = views.Key is not null;
+        drawsViews = views.Key is not null;
         ulong setting = Setting(Background, textures.Reuses, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
@@ -379,10 +386,16 @@ public sealed class WindowRenderer : IDisposable
         return changed;
     }
 
-    /// <summary>The 3D views of a band, when this frame has any: finding none walks every node, once for each box of a patch.</summary>
-    private void RenderViews(FrameLoop loop, CameraBand band, RectF? within = null)
+    /// <summary>The 3D views of a band, when this frame has any: finding none walks every node.</summary>
+    private void RenderViews(FrameLoop loop, CameraBand band)
     {
-        if (hasViews) threeD.Render(loop.World, band, within);
+        if (drawsViews) threeD.Render(loop.World, band);
+    }
+
+    /// <summary>The 3D views of a band in each box of the patch, when this frame has any.</summary>
+    private void RenderViewsInAreas(FrameLoop loop, CameraBand band)
+    {
+        if (drawsViews) threeD.RenderAreas(loop.World, band, keptFrame.Areas, enterArea);
     }
 
     /// <summary>

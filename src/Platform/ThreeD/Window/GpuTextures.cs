@@ -63,13 +63,14 @@ internal sealed class GpuTextures : IDisposable
 
     public void Dispose() => Release(long.MaxValue);
 
-    /// <summary>The uploaded texture, or null when the GPU refused it (the material then draws untextured).</summary>
+    /// <summary>The uploaded texture with its mipmap levels, or null when the GPU refused it (the material then draws untextured).</summary>
     private static unsafe Texture2D? Upload(PixelImage image)
     {
+        int levels = MipChain.Levels(image.Width, image.Height);
         uint id;
-        fixed (byte* pixels = image.Pixels)
+        fixed (byte* chain = MipChain.Build(image.Pixels, image.Width, image.Height))
         {
-            id = Rlgl.LoadTexture(pixels, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(chain, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
 
         if (id == 0)
@@ -77,8 +78,7 @@ internal sealed class GpuTextures : IDisposable
             return null;
         }
 
-        var texture = new Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.GenTextureMipmaps(ref texture);
+        var texture = new Texture2D { Id = id, Width = image.Width, Height = image.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         return texture;

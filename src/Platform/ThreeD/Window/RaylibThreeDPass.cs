@@ -34,5 +34,8 @@ public sealed class RaylibThreeDPass : IDisposable
     /// <summary>Draws the band's cameras; with <paramref name="within"/> (canvas units) only the moving parts that reach into it.</summary>
     public void Render(World world, CameraBand band, RectF? within = null) => world.ThreeD().Render(device, band, within);
 
+    /// <summary>Draws the band's cameras in each of a patch's boxes, which <paramref name="enter"/> makes the drawing area.</summary>
+    public void RenderAreas(World world, CameraBand band, IReadOnlyList<RectF> areas, Action<RectF> enter) => world.ThreeD().RenderAreas(device, band, areas, enter);
+
     public void Dispose() => device.Dispose();
 }

@@ -35,6 +35,10 @@ public sealed class SpriteLibrary
     public bool HasSource<T>()
         where T : ISpriteSource => sources.Exists(static s => s is T);
 
+    /// <summary>The registered source of type <typeparamref name="T"/>, if any.</summary>
+    public T? SourceOf<T>()
+        where T : class, ISpriteSource => sources.OfType<T>().FirstOrDefault();
+
     /// <summary>The frame of a sprite, painting it when needed; false (logged once per name) when nobody has it.</summary>
     public bool TryGet(string atlas, string name, out SpriteFrame frame)
     {

@@ -19,6 +19,9 @@ public sealed class DemoRooms(DemoTable table)
     private static readonly string[] Names = ["바다소년", "포커왕", "Lucky7", "하늘빛", "나", "달빛기사", "AllInKim", "초보탈출", "RiverQueen"];
     private static readonly string[] Nations = ["kr", "jp", "us", "kr", "kr", "vn", "us", "kr", "fr"];
 
+    /// <summary>The players' avatars and flags, painted ahead while the table loads.</summary>
+    public static IEnumerable<string> Art => [.. Nations.Distinct(), .. Enumerable.Range(1, Names.Length).Select(Avatar)];
+
     private const int MyName = 4;
     private static readonly int[] OtherNames = [0, 1, 2, 3, 5, 6, 7, 8];
 
@@ -103,6 +106,8 @@ public sealed class DemoRooms(DemoTable table)
         table.Environment!.SetActiveChair(panel.ChairSlot, true);
     }
 
+    private static string Avatar(int number) => $"avatar_{number:000}";
+
     /// <summary>My seat: the panel made from the template of mine.</summary>
     private int MySeat => Math.Max(0, Hud.userInfos.FindIndex(panel => panel.Node.Name.Contains("me", StringComparison.Ordinal)));
 
@@ -117,7 +122,7 @@ public sealed class DemoRooms(DemoTable table)
         panel.set_members(slot % 3 == 0 ? 3112 : 0);
         panel.set_user_nation(Nations[name].ToUpperInvariant());
         panel.SetUserMoney((ulong)(1_250_000 + slot * 317_000));
-        panel.spriteUserPhoto?.SpriteName = $"avatar_{slot + 1:000}";
+        panel.spriteUserPhoto?.SpriteName = Avatar(slot + 1);
         panel.SetUserPhotoBg();
         panel.PlayTweenUserProfile(true, null, isInstant: false);
         panel.Node.SetActive(true);

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Net.Game;
+using Platform.Artwork;
 using Platform.Core;
 
 namespace Client.Games.Holdem.Demo;
@@ -34,5 +35,6 @@ public static class HoldemDemo
         }
 
         HoldemScene.Build(world);
+        ArtSpriteSource.PaintAhead(world, DemoRooms.Art);
     }
 }

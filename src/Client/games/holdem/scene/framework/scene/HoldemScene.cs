@@ -1,4 +1,5 @@
 using Client.Framework;
+using Platform.Artwork;
 using Platform.Core;
 using Platform.Pooling;
 using Platform.ThreeD;
@@ -21,6 +22,13 @@ public static class HoldemScene
     public const int ParticleLayer = 9;
 
     private const float TableFarPlane = 50f;
+
+    // One sprite of each art family the table's HUD shows in its first seconds: each family is painted whole.
+    private static readonly string[] HudArt =
+    [
+        "ui_button_grey", "lobby_watch", "common_quest_icon_gold", "Img_avatar_none", "userframe_gold", "kr", "emoticon_happy",
+        "userframe_00_bg", "Ingame_icon_small", "Ingame_holdem_gold_00", "card_back",
+    ];
     private const int WidgetGroupDepth = 100;
 
     /// <summary>The scene of the table: the room and the HUD of the hold'em table are registered unless templates stand at their paths.</summary>
@@ -36,6 +44,7 @@ public static class HoldemScene
         ArgumentNullException.ThrowIfNull(world);
         HoldemRoomTemplate.PaintAhead();
         CardFrontMaterials.PaintAhead(world);
+        ArtSpriteSource.PaintAhead(world, HudArt);
         CCFUIGroupPopupTemplate.Register(world.Templates);
 
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
