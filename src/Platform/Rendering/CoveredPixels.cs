@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform.Rendering;
 
@@ -15,15 +16,26 @@ public sealed class CoveredPixels
     /// <summary>The pixels of the whole canvas.</summary>
     public const double WholeCanvasPixels = (double)Canvas.Width * Canvas.Height;
 
-    private readonly Stack<RectF> clips = new();
+    // What each push hid: the canvas inside the clips before it.
+    private readonly Stack<RectF> outer = new();
+    // The canvas inside the clips in force: every call is cut to it, once.
+    private RectF inside = WholeCanvas;
 
-    public void Reset() => clips.Clear();
+    public void Reset()
+    {
+        outer.Clear();
+        inside = WholeCanvas;
+    }
 
-    public void PushClip(RectF canvasRect) => clips.Push(clips.Count == 0 ? canvasRect : clips.Peek().Intersect(canvasRect));
+    public void PushClip(RectF canvasRect)
+    {
+        outer.Push(inside);
+        inside = Cut(inside, canvasRect);
+    }
 
     public void PopClip()
     {
-        if (clips.Count > 0) clips.Pop();
+        if (outer.Count > 0) inside = outer.Pop();
     }
 
     /// <summary>Canvas pixels covered by <paramref name="local"/> drawn through <paramref name="transform"/>.</summary>
@@ -37,16 +49,36 @@ public sealed class CoveredPixels
     /// The canvas box <paramref name="local"/> drawn through <paramref name="transform"/> lands in, grown by
     /// <paramref name="margin"/> canvas pixels on every side, inside the canvas and the clip in force.
     /// </summary>
-    public RectF Box(RectF local, Matrix3x2 transform, float margin)
+    public RectF Box(RectF local, Matrix3x2 transform, float margin) => Within(OnCanvas(local, transform), margin);
+
+    /// <summary>
+    /// The canvas box <paramref name="local"/> drawn through <paramref name="transform"/> lands in, canvas and clips left
+    /// out. This and the cuts below are inlined into every call a frame weighs: called, their boxes and the transform
+    /// were copied through memory, and weighing took twice as long.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static RectF OnCanvas(RectF local, Matrix3x2 transform)
     {
-        var box = Bounds(
+        // Nearly every call is drawn unturned: two corners give its box.
+        if (transform.M12 == 0f && transform.M21 == 0f)
+        {
+            var a = Vector2.Transform(new Vector2(local.Left, local.Bottom), transform);
+            var b = Vector2.Transform(new Vector2(local.Right, local.Top), transform);
+            float left = Min(a.X, b.X), bottom = Min(a.Y, b.Y);
+            return new RectF(left, bottom, Max(a.X, b.X) - left, Max(a.Y, b.Y) - bottom);
+        }
+
+        return Bounds(
             Vector2.Transform(new Vector2(local.Left, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Right, local.Bottom), transform),
             Vector2.Transform(new Vector2(local.Left, local.Top), transform),
             Vector2.Transform(new Vector2(local.Right, local.Top), transform));
-        box = new RectF(box.X - margin, box.Y - margin, box.Width + 2f * margin, box.Height + 2f * margin).Intersect(WholeCanvas);
-        return clips.Count > 0 ? box.Intersect(clips.Peek()) : box;
     }
+
+    /// <summary>A canvas box grown by <paramref name="margin"/> canvas pixels on every side, inside the canvas and the clip in force.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public RectF Within(RectF canvasBox, float margin) =>
+        Cut(new RectF(canvasBox.X - margin, canvasBox.Y - margin, canvasBox.Width + 2f * margin, canvasBox.Height + 2f * margin), inside);
 
     public static RectF Circle(Vector2 center, float radius) => RectF.FromCenter(center.X, center.Y, 2f * radius, 2f * radius);
 
@@ -67,6 +99,14 @@ public sealed class CoveredPixels
     /// </summary>
     public static RectF TextReach(string text, Vector2 topLeft, float fontSize)
     {
+        // Most texts are one line, which a vector search for a break tells faster than a look at every character.
+        var (lines, longest) = text.Contains('\n') ? Lines(text) : (1, text.Length);
+        float height = lines * 2f * fontSize;
+        return new RectF(topLeft.X - fontSize / 2f, topLeft.Y - height - fontSize / 2f, (longest + 1) * fontSize, height + fontSize);
+    }
+
+    private static (int Count, int Longest) Lines(string text)
+    {
         int lines = 1, longest = 0, run = 0;
         foreach (char c in text)
         {
@@ -81,9 +121,24 @@ public sealed class CoveredPixels
             }
         }
 
-        float height = lines * 2f * fontSize;
-        return new RectF(topLeft.X - fontSize / 2f, topLeft.Y - height - fontSize / 2f, (longest + 1) * fontSize, height + fontSize);
+        return (lines, longest);
     }
+
+    /// <summary>
+    /// <see cref="RectF.Intersect"/> with plain comparisons: a frame cuts thousands of boxes, and the library's min and
+    /// max pay for rules about NaN and signed zeros first. A box with NaN in it is cut to all of <paramref name="to"/>.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static RectF Cut(RectF box, RectF to)
+    {
+        float left = Max(box.Left, to.Left), bottom = Max(box.Bottom, to.Bottom);
+        float right = Min(box.Right, to.Right), top = Min(box.Top, to.Top);
+        return right <= left || top <= bottom ? new RectF(left, bottom, 0f, 0f) : new RectF(left, bottom, right - left, top - bottom);
+    }
+
+    private static float Min(float a, float b) => a < b ? a : b;
+
+    private static float Max(float a, float b) => a > b ? a : b;
 
     private static RectF Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {

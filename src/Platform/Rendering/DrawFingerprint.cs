@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Platform.Rendering;
 
@@ -23,6 +24,9 @@ public sealed class DrawFingerprint : IDrawContext
     private readonly List<CallNote> notes = [];
     private readonly Stack<ulong> clipKeys = new();
     private Matrix3x2 transform = Matrix3x2.Identity;
+    private ulong transformKey = KeyOf(Matrix3x2.Identity);
+    // The transform and the clips in force, folded once when either changes rather than again into every call.
+    private ulong stateKey;
     private double coveredSoFar;
     private ulong own = Seed;
 
@@ -38,10 +42,10 @@ public sealed class DrawFingerprint : IDrawContext
         set
         {
             transform = value;
-            Add(1);
-            Add(value.M11, value.M12, value.M21, value.M22);
-            Add(value.M31, value.M32);
-            ForgetStateInOwn();
+            transformKey = KeyOf(value);
+            // A transform that nothing is drawn under still makes another frame: the calls' own values hold theirs.
+            Value = Fold(Fold(Value, 1), transformKey);
+            NewState();
         }
     }
 
@@ -50,8 +54,10 @@ public sealed class DrawFingerprint : IDrawContext
         Value = Seed;
         own = Seed;
         transform = Matrix3x2.Identity;
+        transformKey = KeyOf(transform);
         covered.Reset();
         clipKeys.Clear();
+        NewState();
         notes.Clear();
         coveredSoFar = 0;
     }
@@ -121,7 +127,10 @@ public sealed class DrawFingerprint : IDrawContext
     {
         Add(10);
         Add((ulong)text.Length);
-        foreach (char c in text) Add(c);
+        // Four characters to a word: a frame's texts are most of the words it folds.
+        var characters = text.AsSpan();
+        foreach (ulong word in MemoryMarshal.Cast<char, ulong>(characters)) Add(word);
+        for (int i = characters.Length & ~3; i < characters.Length; i++) Add(characters[i]);
         Add(topLeft.X, topLeft.Y, fontSize);
         Add(color);
         Note(CoveredPixels.Text(text, topLeft, fontSize), CoveredPixels.TextReach(text, topLeft, fontSize));
@@ -129,45 +138,54 @@ public sealed class DrawFingerprint : IDrawContext
 
     public void PushClip(RectF canvasRect)
     {
-        Add(11, canvasRect, default);
+        ulong clip = Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height));
+        Value = Fold(Fold(Value, 11), clip);
         covered.PushClip(canvasRect);
-        clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), Fold(Fold(Seed, Pair(canvasRect.X, canvasRect.Y)), Pair(canvasRect.Width, canvasRect.Height))));
-        ForgetStateInOwn();
+        clipKeys.Push(Fold(clipKeys.Count == 0 ? Seed : clipKeys.Peek(), clip));
+        NewState();
     }
 
     public void PopClip()
     {
-        Add(12);
+        Value = Fold(Value, 12);
         covered.PopClip();
         if (clipKeys.Count > 0) clipKeys.Pop();
-        ForgetStateInOwn();
+        NewState();
     }
 
-    /// <summary>
-    /// A call's own value takes the transform and clip in force when it is drawn, not every one set since the last
-    /// call: a node that draws nothing under a moving transform must not make the next call look changed.
-    /// </summary>
-    private void ForgetStateInOwn() => own = Seed;
-
-    private void Note(RectF local) => Note(local, local);
+    /// <param name="local">The box the call counts with for the pixels it covers, and, when no reach is given, the box no pixel it changes lies outside of.</param>
+    private void Note(RectF local)
+    {
+        var onCanvas = CoveredPixels.OnCanvas(local, transform);
+        var box = covered.Within(onCanvas, 0f);
+        Note((double)box.Width * box.Height, covered.Within(onCanvas, SmoothedEdge));
+    }
 
     /// <param name="local">The box the call counts with for the pixels it covers.</param>
     /// <param name="reach">A box no pixel the call changes lies outside of.</param>
-    private void Note(RectF local, RectF reach)
+    private void Note(RectF local, RectF reach) => Note(covered.Of(local, transform), covered.Box(reach, transform, SmoothedEdge));
+
+    /// <summary>
+    /// A call's own value holds its arguments and the transform and clips it is drawn under, however long ago they were
+    /// set, and not every one set since the last call: equal own values draw equal pixels wherever the call stands in the
+    /// frame, and a node that draws nothing under a moving transform does not make the next call look changed. The
+    /// frame's value folds in each call's own value.
+    /// </summary>
+    private void Note(double pixels, RectF reach)
     {
-        coveredSoFar += covered.Of(local, transform);
-        // A call's own value holds the transform and clips it is drawn under, however long ago they were set: equal own
-        // values draw equal pixels wherever the call stands in the frame.
-        ulong state = Fold(Fold(Fold(own, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
-        notes.Add(new CallNote(Value, coveredSoFar, Fold(state, clipKeys.Count == 0 ? 0UL : clipKeys.Peek()), covered.Box(reach, transform, SmoothedEdge)));
+        coveredSoFar += pixels;
+        ulong callOwn = Fold(own, stateKey);
+        Value = Fold(Value, callOwn);
+        notes.Add(new CallNote(Value, coveredSoFar, callOwn, reach));
         own = Seed;
     }
 
-    private void Add(ulong word)
-    {
-        Value = Fold(Value, word);
-        own = Fold(own, word);
-    }
+    private void Add(ulong word) => own = Fold(own, word);
+
+    private void NewState() => stateKey = Fold(transformKey, clipKeys.Count == 0 ? 0UL : clipKeys.Peek());
+
+    private static ulong KeyOf(Matrix3x2 transform) =>
+        Fold(Fold(Fold(Seed, Pair(transform.M11, transform.M12)), Pair(transform.M21, transform.M22)), Pair(transform.M31, transform.M32));
 
     // The rotation carries high bits down, which a multiply alone never does.
     internal static ulong Fold(ulong value, ulong word) => BitOperations.RotateLeft((value ^ word) * Prime, 29);

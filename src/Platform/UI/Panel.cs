@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform.Core;
 using Platform.Rendering;
 
@@ -19,6 +20,7 @@ public sealed class Panel : Behaviour, IRenderable
     private const int SortingBias = 1 << (SortingBits - 1);
 
     private readonly List<DrawItem> items = [];
+    private readonly List<long> sortKeys = [];
     private float alpha = 1f;
 
     /// <summary>Higher draws above lower panels of the same layer and sorting order.</summary>
@@ -104,11 +106,7 @@ public sealed class Panel : Behaviour, IRenderable
     {
         items.Clear();
         Collect(Node, alpha * InheritedAlpha(Node.Parent));
-        items.Sort(static (a, b) =>
-        {
-            int byDepth = a.Widget.Depth.CompareTo(b.Widget.Depth);
-            return byDepth != 0 ? byDepth : a.TreeOrder.CompareTo(b.TreeOrder);
-        });
+        SortForDrawing();
 
         var clip = CanvasClip;
         if (clip is { } region)
@@ -197,11 +195,42 @@ public sealed class Panel : Behaviour, IRenderable
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveInHierarchy && child.GetBehaviour<Panel>() == null)
+            if (child.ActiveInHierarchy && !HoldsPanel(child))
             {
                 Collect(child, passedDown);
             }
         }
+    }
+
+    /// <summary>Whether a node holds a panel of its own, which draws what is below it; looked for by the sealed type, for every node of every frame.</summary>
+    private static bool HoldsPanel(Node node)
+    {
+        var behaviours = node.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Panel panel && panel.IsAlive) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// By widget depth, then tree order, every frame. The items come in tree order, often in depth order already, which
+    /// one look tells; otherwise they are sorted by one number each (depth high, tree order low): a sort that compared
+    /// the items themselves cost a list's panel more main-thread time every frame than drawing its rows.
+    /// </summary>
+    private void SortForDrawing()
+    {
+        sortKeys.Clear();
+        bool inOrder = true;
+        foreach (var item in items)
+        {
+            long key = ((long)item.Widget.Depth << 32) | (uint)item.TreeOrder;
+            inOrder &= sortKeys.Count == 0 || sortKeys[^1] <= key;
+            sortKeys.Add(key);
+        }
+
+        if (!inOrder) CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
     private readonly record struct DrawItem(Widget Widget, float Alpha, int TreeOrder);

@@ -9,6 +9,9 @@ public class DrawFingerprintTests
     private static readonly TextureHandle Texture = new(7, 64, 64);
     private static readonly RectF Box = new(0f, 0f, 10f, 10f);
 
+    /// <summary>Longer than a word of four characters, so characters are folded both in words and one by one.</summary>
+    private const string Text = "가나다라 마바";
+
     /// <summary>The reference frame: one call of every kind.</summary>
     private static readonly Action<IDrawContext>[] Calls =
     [
@@ -22,7 +25,7 @@ public class DrawFingerprintTests
         d => d.DrawLine(Vector2.Zero, Vector2.One, 1f, Color4.White),
         d => d.PushClip(new RectF(-100f, -100f, 200f, 200f)),
         d => d.DrawTexture(Texture, new RectF(0f, 0f, 64f, 64f), new RectF(0f, 0f, 32f, 32f), Color4.White),
-        d => d.DrawText("가나", new Vector2(0f, 30f), 20f, Color4.White),
+        d => d.DrawText(Text, new Vector2(0f, 30f), 20f, Color4.White),
         d => d.PopClip(),
     ];
 
@@ -45,8 +48,11 @@ public class DrawFingerprintTests
         { "texture place", 9, d => d.DrawTexture(Texture, new RectF(0f, 0f, 64f, 64f), new RectF(0f, 0f, 32f, 33f), Color4.White) },
         { "tint", 9, d => d.DrawTexture(Texture, new RectF(0f, 0f, 64f, 64f), new RectF(0f, 0f, 32f, 32f), Color4.Black) },
         { "text", 10, d => d.DrawText("가다", new Vector2(0f, 30f), 20f, Color4.White) },
-        { "font size", 10, d => d.DrawText("가나", new Vector2(0f, 30f), 21f, Color4.White) },
-        { "text colour", 10, d => d.DrawText("가나", new Vector2(0f, 30f), 20f, Color4.Black) },
+        { "a character among the first four", 10, d => d.DrawText("가나다마 마바", new Vector2(0f, 30f), 20f, Color4.White) },
+        { "the last character", 10, d => d.DrawText("가나다라 마사", new Vector2(0f, 30f), 20f, Color4.White) },
+        { "a character fewer", 10, d => d.DrawText("가나다라 마", new Vector2(0f, 30f), 20f, Color4.White) },
+        { "font size", 10, d => d.DrawText(Text, new Vector2(0f, 30f), 21f, Color4.White) },
+        { "text colour", 10, d => d.DrawText(Text, new Vector2(0f, 30f), 20f, Color4.Black) },
     };
 
     [Theory]

@@ -21,6 +21,8 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     private readonly Stack<RectF> clips = new();
     private RectF area = WholeCanvas;
+    private (int X, int Y, int Width, int Height)? wantedScissor, setScissor;
+    private bool scissorSet;
     // Target-pixel outlines of the shape being drawn: where the full colour ends and where it has faded out.
     private readonly Vector2[] solidEdge = new Vector2[MaxOutlinePoints];
     private readonly Vector2[] fadedEdge = new Vector2[MaxOutlinePoints];
@@ -50,6 +52,9 @@ internal sealed class RaylibDrawContext : IDrawContext
         }
     }
 
+    /// <summary>Times GL's scissor box was set or lifted; each draws the batch gathered so far.</summary>
+    public long ScissorChanges { get; private set; }
+
     /// <summary>Local units → target pixels along y: how large text and curves really come out.</summary>
     private float PixelScale => new Vector2(transform.M21, transform.M22).Length() * targetScale;
 
@@ -62,23 +67,32 @@ internal sealed class RaylibDrawContext : IDrawContext
         Transform = Matrix3x2.Identity;
         clips.Clear();
         area = within;
-        ScissorOutsideClips();
+        // Whatever was drawn since the last frame (a target bound, a picture laid over) may have left its own scissor.
+        scissorSet = false;
+        WantScissor();
+        Scissored();
     }
+
+    /// <summary>Leaves the target unclipped for what is drawn past this context (pictures laid over, 3D views, the next target's clear).</summary>
+    public void EndFrame() => BeginFrame(WholeCanvas);
 
     public void FillRect(RectF rect, Color4 color)
     {
+        Scissored();
         Color c = ToColor(color);
         Quad(Px(rect.Left, rect.Top), Px(rect.Left, rect.Bottom), Px(rect.Right, rect.Bottom), Px(rect.Right, rect.Top), c, c, c, c);
     }
 
     public void FillVerticalGradient(RectF rect, Color4 top, Color4 bottom)
     {
+        Scissored();
         Color t = ToColor(top), b = ToColor(bottom);
         Quad(Px(rect.Left, rect.Top), Px(rect.Left, rect.Bottom), Px(rect.Right, rect.Bottom), Px(rect.Right, rect.Top), t, b, b, t);
     }
 
     public void FillRoundedRect(RectF rect, float radius, Color4 color)
     {
+        Scissored();
         float feather = Feather(rect);
         int segments = CornerSegments(ClampRadius(rect, radius));
         int count = RoundedOutline(Grown(rect, -feather), radius - feather, solidEdge, segments);
@@ -92,6 +106,7 @@ internal sealed class RaylibDrawContext : IDrawContext
     /// <summary>The stroke lies inside the rectangle, so a framed panel keeps the size its layout gave it.</summary>
     public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color4 color)
     {
+        Scissored();
         thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2f);
         if (thickness <= 0f) return;
         var inner = Grown(rect, -thickness);
@@ -116,6 +131,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void FillCircle(Vector2 center, float radius, Color4 color)
     {
+        Scissored();
         if (radius <= 0f) return;
         int segments = Math.Clamp((int)(radius * PixelScale * 0.75f) + 8, 12, MaxCircleSegments);
         float feather = MathF.Min(HalfPixel, radius / 2f);
@@ -129,6 +145,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color4 color)
     {
+        Scissored();
         Color fill = ToColor(color);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(fill.R, fill.G, fill.B, fill.A);
@@ -140,6 +157,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void DrawLine(Vector2 from, Vector2 to, float thickness, Color4 color)
     {
+        Scissored();
         Vector2 along = to - from;
         if (along == Vector2.Zero || thickness <= 0f) return;
         Vector2 side = Vector2.Normalize(new Vector2(-along.Y, along.X)) * (thickness / 2f);
@@ -150,6 +168,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void DrawTexture(TextureHandle texture, RectF source, RectF destination, Color4 tint)
     {
+        Scissored();
         if (!texture.IsValid) return;
         float u0 = source.Left / texture.Width, u1 = source.Right / texture.Width;
         float v0 = source.Y / texture.Height, v1 = (source.Y + source.Height) / texture.Height;
@@ -158,6 +177,7 @@ internal sealed class RaylibDrawContext : IDrawContext
 
     public void DrawText(string text, Vector2 topLeft, float fontSize, Color4 color)
     {
+        Scissored();
         float drawnSize = fontSize * PixelScale;
         if (string.IsNullOrEmpty(text) || drawnSize < 1f || color.A <= 0f) return;
 
@@ -191,8 +211,7 @@ internal sealed class RaylibDrawContext : IDrawContext
     {
         if (within == area) return;
         area = within;
-        if (clips.Count > 0) ApplyScissor(clips.Peek());
-        else ScissorOutsideClips();
+        WantScissor();
     }
 
     public void PushClip(RectF canvasRect)
@@ -200,30 +219,44 @@ internal sealed class RaylibDrawContext : IDrawContext
         // Kept apart from the area, which a patch moves while the clips stand.
         RectF clip = canvasRect.Intersect(clips.Count > 0 ? clips.Peek() : WholeCanvas);
         clips.Push(clip);
-        ApplyScissor(clip);
+        WantScissor();
     }
 
     public void PopClip()
     {
         if (clips.Count == 0) return;
         clips.Pop();
-        if (clips.Count > 0) ApplyScissor(clips.Peek());
-        else ScissorOutsideClips();
+        WantScissor();
     }
 
-    private void ScissorOutsideClips()
+    /// <summary>
+    /// Notes the scissor box the clips and the area ask for, set only once something is drawn under it: every change
+    /// of GL's box draws the batch so far, and a patch passes the clips of every panel while drawing a few of their calls.
+    /// </summary>
+    private void WantScissor()
     {
-        if (area == WholeCanvas) Raylib.EndScissorMode();
-        else ApplyScissor(area);
-    }
+        if (clips.Count == 0 && area == WholeCanvas)
+        {
+            wantedScissor = null;
+            return;
+        }
 
-    /// <summary>Raylib's scissor does not nest and counts target pixels from the top: hand it the intersected box, flipped.</summary>
-    private void ApplyScissor(RectF clip)
-    {
-        clip = clip.Intersect(area);
+        // Raylib's scissor does not nest and counts target pixels from the top: the intersected box, flipped.
+        var clip = (clips.Count > 0 ? clips.Peek() : area).Intersect(area);
         Vector2 topLeft = Vector2.Round(Vector2.Transform(new Vector2(clip.Left, clip.Top), canvasToTarget));
         Vector2 bottomRight = Vector2.Round(Vector2.Transform(new Vector2(clip.Right, clip.Bottom), canvasToTarget));
-        Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
+        wantedScissor = ((int)topLeft.X, (int)topLeft.Y, (int)(bottomRight.X - topLeft.X), (int)(bottomRight.Y - topLeft.Y));
+    }
+
+    /// <summary>Hands GL the scissor box asked for, when it holds another.</summary>
+    private void Scissored()
+    {
+        if (scissorSet && wantedScissor == setScissor) return;
+        if (wantedScissor is { } box) Raylib.BeginScissorMode(box.X, box.Y, box.Width, box.Height);
+        else Raylib.EndScissorMode();
+        setScissor = wantedScissor;
+        scissorSet = true;
+        ScissorChanges++;
     }
 
     /// <summary>

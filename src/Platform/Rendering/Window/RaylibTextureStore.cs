@@ -5,8 +5,15 @@ namespace Platform.Rendering.Window;
 /// <summary>Uploads textures to the GPU of the window host; their handle ids are the GL texture names.</summary>
 internal sealed class RaylibTextureStore : ITextureStore
 {
-    /// <summary>Counts creations and releases: a released name may come back with other pixels.</summary>
-    public int Changes { get; private set; }
+    // Drivers hand out new names in rising order, and a released one may come back: a name at or under this one is such.
+    private uint highestName;
+
+    /// <summary>
+    /// Counts the names handed out again after a release: a call drawing such a name may show other pixels than it did.
+    /// A new name changes nothing drawn before, so a screen that paints a sprite the frames it first shows it keeps its
+    /// kept pictures and patches.
+    /// </summary>
+    public int Reuses { get; private set; }
 
     public unsafe TextureHandle Create(int width, int height, ReadOnlySpan<byte> rgba)
     {
@@ -15,7 +22,8 @@ internal sealed class RaylibTextureStore : ITextureStore
         fixed (byte* pixels = rgba) id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         if (id == 0) throw new InvalidOperationException($"The GPU refused a {width}×{height} texture.");
         Raylib.SetTextureFilter(AsTexture(id, width, height), TextureFilter.Bilinear);
-        Changes++;
+        if (id <= highestName) Reuses++;
+        else highestName = id;
         return new TextureHandle((int)id, width, height);
     }
 
@@ -23,7 +31,6 @@ internal sealed class RaylibTextureStore : ITextureStore
     {
         if (!texture.IsValid) return;
         Rlgl.UnloadTexture((uint)texture.Id);
-        Changes++;
     }
 
     public static Texture2D AsTexture(uint id, int width, int height) =>

@@ -30,6 +30,8 @@ public sealed class WindowRenderer : IDisposable
     private readonly RaylibThreeDPass threeD;
     private readonly RaylibTextureStore textures = new();
     private readonly DrawFingerprint fingerprint = new();
+    // This frame's calls: the scene is walked once, and weighed, drawn and counted from them.
+    private readonly DrawRecording recorded = new();
     private readonly WindowFront? front;
     private readonly Action<RectF> enterArea;
     private bool drawsViews;
@@ -84,6 +86,9 @@ public sealed class WindowRenderer : IDisposable
 
     /// <summary>The canvas boxes the last frame redrew when it was a patch; empty otherwise.</summary>
     public IReadOnlyList<RectF> LastPatchAreas => LastFrameUse == KeptFrameUse.Patch ? keptFrame.Areas : [];
+
+    /// <summary>Times the 2D calls set or lifted GL's scissor box, each drawing the batch gathered so far.</summary>
+    public long ScissorChanges => context.ScissorChanges;
 
     /// <summary>Mesh parts the 3D pass has drawn.</summary>
     public long MeshPartsDrawn => threeD.PartsDrawn;
@@ -156,7 +161,7 @@ public sealed class WindowRenderer : IDisposable
             CanvasCopies++;
         }
 
-        if (changed && Observer is { } observer) Observe(loop, observer);
+        if (changed && Observer is { } observer) Observe(observer);
         Presents++;
         lastLetterbox = letterbox;
         lastShown = now;
@@ -265,12 +270,12 @@ public sealed class WindowRenderer : IDisposable
             TargetFrame.ClearWithin(Background);
         }
 
-        threeD.RenderAreas(loop.World, CameraBand.UnderInterface, keptFrame.Areas, enterArea);
+        RenderViewsInAreas(loop, CameraBand.UnderInterface);
         RasteriseAhead();
 
         context.BeginFrame();
-        loop.Draw(patchCalls.InAreas(keptFrame.Reached));
-        threeD.RenderAreas(loop.World, CameraBand.OverInterface, keptFrame.Areas, enterArea);
+        recorded.Replay(patchCalls.InAreas(keptFrame.Reached));
+        RenderViewsInAreas(loop, CameraBand.OverInterface);
 
         context.BeginFrame();
         int drawn = 0;
@@ -285,18 +290,18 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>The calls this frame drew, each under the box it was drawn in, into the harness's counters.</summary>
-    private void Observe(FrameLoop loop, IDrawContext observer)
+    private void Observe(IDrawContext observer)
     {
         if (LastFrameUse != KeptFrameUse.Patch)
         {
-            loop.Draw(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
+            recorded.Replay(new DrawCallRange(observer).Of(kept.Calls, cover.FirstOf(frameCalls)));
             return;
         }
 
         foreach (var area in keptFrame.Areas)
         {
             observer.PushClip(area);
-            loop.Draw(new DrawCallRange(observer).Only(keptFrame.Touched));
+            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched));
             observer.PopClip();
         }
     }
@@ -312,19 +317,20 @@ public sealed class WindowRenderer : IDisposable
         }
         else
         {
-            threeD.Render(loop.World, CameraBand.UnderInterface);
+            RenderViews(loop, CameraBand.UnderInterface);
             RasteriseAhead();
         }
 
         context.BeginFrame();
-        loop.Draw(contextCalls.Of(kept.Calls, cover.FirstOf(frameCalls)));
+        recorded.Replay(contextCalls.Of(kept.Calls, cover.FirstOf(frameCalls)));
+        context.EndFrame();
         if (cover.Calls > 0)
         {
             coverPicture.LayOver();
             KeptCallsShown += cover.Calls;
         }
 
-        threeD.Render(loop.World, CameraBand.OverInterface);
+        RenderViews(loop, CameraBand.OverInterface);
     }
 
     private void DrawKeptPicturesIfDue(FrameLoop loop)
@@ -332,9 +338,10 @@ public sealed class WindowRenderer : IDisposable
         if (kept.NeedsDrawing)
         {
             keptPicture.Begin(Background);
-            threeD.Render(loop.World, CameraBand.UnderInterface);
+            RenderViews(loop, CameraBand.UnderInterface);
             context.BeginFrame();
-            loop.Draw(contextCalls.Of(0, kept.Calls));
+            recorded.Replay(contextCalls.Of(0, kept.Calls));
+            context.EndFrame();
             keptPicture.End();
             kept.Drawn();
             TexturePasses++;
@@ -344,7 +351,8 @@ public sealed class WindowRenderer : IDisposable
         {
             coverPicture.BeginSeeThrough();
             context.BeginFrame();
-            loop.Draw(contextCalls.Of(cover.FirstOf(frameCalls)));
+            recorded.Replay(contextCalls.Of(cover.FirstOf(frameCalls)));
+            context.EndFrame();
             coverPicture.End();
             cover.Drawn();
             TexturePasses++;
@@ -359,21 +367,35 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     private bool CanvasChanged(FrameLoop loop, bool inWindow)
     {
+        recorded.Clear();
+        loop.Draw(recorded);
         fingerprint.Reset();
-        loop.Draw(fingerprint);
+        recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
         drawsViews = views.Key is not null;
-        ulong setting = Setting(Background, textures.Changes, views.Key);
+        ulong setting = Setting(Background, textures.Reuses, views.Key);
         kept.Weigh(fingerprint.Calls, setting);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
-        ulong patchSetting = Setting(Background, textures.Changes, views.Key is null ? null : views.Still);
+        ulong patchSetting = Setting(Background, textures.Reuses, views.Key is null ? null : views.Still);
         keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow);
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
         return changed;
+    }
+
+    /// <summary>The 3D views of a band, when this frame has any: finding none walks every node.</summary>
+    private void RenderViews(FrameLoop loop, CameraBand band)
+    {
+        if (drawsViews) threeD.Render(loop.World, band);
+    }
+
+    /// <summary>The 3D views of a band in each box of the patch, when this frame has any.</summary>
+    private void RenderViewsInAreas(FrameLoop loop, CameraBand band)
+    {
+        if (drawsViews) threeD.RenderAreas(loop.World, band, keptFrame.Areas, enterArea);
     }
 
     /// <summary>
@@ -389,10 +411,10 @@ public sealed class WindowRenderer : IDisposable
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>
-    private static ulong Setting(Color4 background, int textureChanges, ulong? views)
+    private static ulong Setting(Color4 background, int textureReuses, ulong? views)
     {
         ulong value = ((ulong)BitConverter.SingleToUInt32Bits(background.R) << 32) | BitConverter.SingleToUInt32Bits(background.G);
-        value = Fold(value, ((ulong)BitConverter.SingleToUInt32Bits(background.B) << 32) | (uint)textureChanges);
+        value = Fold(value, ((ulong)BitConverter.SingleToUInt32Bits(background.B) << 32) | (uint)textureReuses);
         return Fold(Fold(value, views ?? 0), views.HasValue ? 1UL : 0UL);
     }
 

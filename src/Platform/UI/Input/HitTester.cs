@@ -64,13 +64,22 @@ internal sealed class HitTester
         }
 
         treeOrder++;
-        if (node.GetBehaviour<Panel>() is { } own)
+        // Every node is visited every frame, and most hold neither: one look through the behaviours finds both, by their
+        // sealed types, which the generic look-up pays a lookup of its own for.
+        var behaviours = node.Behaviours;
+        bool hasArea = false, ownPanel = false;
+        for (int i = 0; i < behaviours.Count; i++)
         {
-            panel = own;
+            if (!ownPanel && behaviours[i] is Panel own && own.IsAlive)
+            {
+                panel = own;
+                ownPanel = true;
+            }
+
+            hasArea |= behaviours[i] is TouchArea;
         }
 
-        var behaviours = node.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
+        for (int i = 0; hasArea && i < behaviours.Count; i++)
         {
             if (behaviours[i] is TouchArea area && area.IsActiveAndEnabled && area.Contains(point) && (panel?.IsVisibleAt(point) ?? true)
                 && (panel?.RenderOrder ?? int.MinValue) >= floor)

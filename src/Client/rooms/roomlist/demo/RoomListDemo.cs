@@ -46,16 +46,18 @@ public sealed class RoomListDemo : Behaviour
     private IEnumerator<Wait> OpenBaccarat()
     {
         yield return Wait.Until(() => Renewal_Head.instance is not null && Room_Info_Ctrl.instance is not null);
-        for (var waited = 0f; StaticStrings.ins?.http_lobby is null && waited < ServerInfoSeconds; waited += World.Time.DeltaTime)
-        {
-            yield return Wait.NextFrame;
-        }
-
+        // The tables are read while the lobby opens, as a signed-in player has them from the title, not in a frame of
+        // the open list once the server info has been waited for.
         if (CTableManager.BC_Loader is null && CTableManager.Instance is { } tables)
         {
             tables.LoadLobyTable();
             tables.Temple_Loader_Init();
             Room_Info_Ctrl.instance!.Room_seed_selector_func_maker();
+        }
+
+        for (var waited = 0f; StaticStrings.ins?.http_lobby is null && waited < ServerInfoSeconds; waited += World.Time.DeltaTime)
+        {
+            yield return Wait.NextFrame;
         }
 
         var head = Renewal_Head.instance!;
