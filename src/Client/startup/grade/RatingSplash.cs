@@ -37,7 +37,10 @@ internal sealed class RatingSplash : Widget
         // A soft shadow under the sheet: a few faint, growing layers, a little lower than the sheet. An opaque sheet
         // hides them under its middle, so there they are left out: each layer is drawn in the bands round it only,
         // which keeps the splash's growing-in from blending six sheets of pixels nobody sees in every frame.
-        foreach (var band in alpha >= 1f ? BandsRound(Middle(rect)) : [Everywhere])
+        Span<RectF> bands = stackalloc RectF[4];
+        if (alpha >= 1f) BandsRound(Middle(rect), bands);
+        else bands = [Everywhere];
+        foreach (var band in bands)
         {
             context.PushClip(OnCanvas(band, context.Transform));
             for (int layer = 6; layer >= 1; layer--)
@@ -89,13 +92,13 @@ internal sealed class RatingSplash : Widget
         new(sheet.X + SheetRadius, sheet.Y + SheetRadius, sheet.Width - 2f * SheetRadius, sheet.Height - 2f * SheetRadius);
 
     /// <summary>Four bands that share no pixel and hold everything outside <paramref name="middle"/>.</summary>
-    private static RectF[] BandsRound(RectF middle) =>
-    [
-        new(Everywhere.Left, Everywhere.Bottom, middle.Left - Everywhere.Left, Everywhere.Height),
-        new(middle.Right, Everywhere.Bottom, Everywhere.Right - middle.Right, Everywhere.Height),
-        new(middle.Left, Everywhere.Bottom, middle.Width, middle.Bottom - Everywhere.Bottom),
-        new(middle.Left, middle.Top, middle.Width, Everywhere.Top - middle.Top),
-    ];
+    private static void BandsRound(RectF middle, Span<RectF> bands)
+    {
+        bands[0] = new(Everywhere.Left, Everywhere.Bottom, middle.Left - Everywhere.Left, Everywhere.Height);
+        bands[1] = new(middle.Right, Everywhere.Bottom, Everywhere.Right - middle.Right, Everywhere.Height);
+        bands[2] = new(middle.Left, Everywhere.Bottom, middle.Width, middle.Bottom - Everywhere.Bottom);
+        bands[3] = new(middle.Left, middle.Top, middle.Width, Everywhere.Top - middle.Top);
+    }
 
     private static void Centred(IDrawContext context, TextFont font, string text, float x, float top, float size, Color4 color) =>
         context.DrawText(text, new Vector2(x - font.MeasureWidth(text, size) / 2f, top), size, color);
