@@ -38,17 +38,17 @@ public interface ILobbyRoomPages
 
     /// <summary>The tournament channel rows under <paramref name="page"/>, hidden ones included.</summary>
     IReadOnlyList<Node> TournamentRows(Node page) =>
-        [.. page.GetBehavioursInDescendants<Client.Rooms.holdem_tournament_channel>(includeInactive: true).Select(row => row.Node)];
+        [.. page.GetBehavioursInDescendants<Client.Games.Tournament.Lobby.holdem_tournament_channel>(includeInactive: true).Select(row => row.Node)];
 
     /// <summary>Puts the enterable channel buttons first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
     void Reposit_Access_rooms(IReadOnlyList<Node> buttons, Node? parent) { }
 
     /// <summary>Puts the enterable rows first under <paramref name="parent"/>, the dimmed ones after, and lays it out again.</summary>
     void Reposit_Access_rooms_tournament(IReadOnlyList<Node> rows, Node? parent) =>
-        Client.Lobby.Renewal_Head.Reposit_Access_rooms_tournament([.. rows.Select(row => row.GetBehaviour<Client.Rooms.holdem_tournament_channel>()).OfType<Client.Rooms.holdem_tournament_channel>()], parent);
+        Client.Lobby.Renewal_Head.Reposit_Access_rooms_tournament([.. rows.Select(row => row.GetBehaviour<Client.Games.Tournament.Lobby.holdem_tournament_channel>()).OfType<Client.Games.Tournament.Lobby.holdem_tournament_channel>()], parent);
 
     /// <summary>Closes the tournament detail popup.</summary>
-    void close_detail_pop(bool open) { }
+    void close_detail_pop(bool open) => Client.Lobby.Renewal_Head.instance?.HT_manager?.close_detail_pop(open);
 
     /// <summary>Offers the hold'em room maker's gold or chip seeds and keeps that money kind.</summary>
     void ShowHoldemSeeds(eGameSubType moneyCat) { }

@@ -6,6 +6,9 @@ public interface ILobbyTcpManager
     /// <summary>True while the player is logged in to a tournament game server.</summary>
     bool Is_tournament_login { get; set; }
 
+    /// <summary>True while the player watches a tournament table instead of playing at it.</summary>
+    bool Is_tournament_observe { get; set; }
+
     /// <summary>The room being entered is a one-to-one room; the Seven Poker table sets it when it makes a gold room.</summary>
     bool m_b1vs1 { get; set; }
 
@@ -25,4 +28,13 @@ public interface ILobbyTcpManager
 
     /// <summary>Logs out at once; the answer returns the player to the title.</summary>
     void DirectLogout();
+
+    /// <summary>Asks the lobby to log in again; its answer refreshes the player's user and money data.</summary>
+    void ReqReLogin();
+
+    /// <summary>Asks the lobby for the whole storage box again.</summary>
+    void ReqAllTypeInven();
+
+    /// <summary>Asks the lobby for the user's data; the tag says what its answer refreshes.</summary>
+    void ReqUserInfo(Client.Lobby.PacketEnum.USERINFO tag);
 }

@@ -140,7 +140,7 @@ public sealed class LogTests : IDisposable
         Debug.LogWarning("mine: " + typed);
         var worker = new Thread(() => Debug.Secrets.Register(processWide));
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
         using (other.World.Enter())
         {
             Debug.LogWarning("other: " + processWide);
@@ -214,7 +214,7 @@ public sealed class LogTests : IDisposable
         // A thread with no current world draws nowhere and does not throw.
         var elsewhere = new Thread(() => Debug.DrawLine(Vector3.Zero, Vector3.One));
         elsewhere.Start();
-        elsewhere.Join();
+        Assert.True(elsewhere.Join(TimeSpan.FromSeconds(10)), "the elsewhere thread did not end");
         Assert.Equal([ray], state.World.ThreeD().DebugLines.Visible);
     }
 }

@@ -74,6 +74,10 @@ public sealed class GameKindTests
     public void Each_game_is_played_in_its_scene_on_phones_and_on_the_pc(GAME_TYPE game, string phone, string pc) =>
         Assert.Equal(new GameScenes(phone, pc), GameKinds.Find(game)!.Scenes);
 
+    [Fact]
+    public void The_tournament_connection_installs_the_tournament_packet_table() =>
+        Assert.IsType<Client.Games.Tournament.Table.CHoldemTournament_packetH>(GameKinds.Find(GAME_TYPE.HOLDEM_TOURNAMENT)!.PacketTable!());
+
     private static string LeaveSafeRecords(LeaveSafeRule rule) => string.Join(' ', new (string Name, Type Record)[]
     {
         ("leave", typeof(PROTOCOL_G2C_LEAVE_NTF)),

@@ -77,6 +77,8 @@ public sealed class RunScriptTests : IDisposable
         var errors = script.StandardError.ReadToEndAsync();
         var listeners = ListenersOnceReady(script);
         Assert.True(script.WaitForExit(RunLimit), "the script did not end");
+        // A process the script left behind would hold its console open.
+        Assert.True(Task.WaitAll([errors, output], RunLimit), "the script's console stayed open after it ended");
         return (script.ExitCode, errors.Result + output.Result, listeners ?? []);
     }
 

@@ -45,7 +45,7 @@ public sealed class SessionAnswerTests : IDisposable
         rig.Presenter.Networkd_Loading_Panel!.SetActive(true);
         var answer = Login(eResult_Lobby.SUCCESS, danalAuth: 1);
 
-        rig.Dispatch(answer);
+        AnswerLogin(answer);
 
         var lobby = rig.Lobby;
         Assert.Same(answer, lobby.Login_info);
@@ -88,8 +88,8 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.Host.LoadScene("1.Title");
 
-        rig.Dispatch(Login(eResult_Lobby.SUCCESS, danalAuth: 2));
-        rig.Dispatch(Login(eResult_Lobby.SUCCESS, danalAuth: 2));
+        AnswerLogin(Login(eResult_Lobby.SUCCESS, danalAuth: 2));
+        AnswerLogin(Login(eResult_Lobby.SUCCESS, danalAuth: 2));
 
         Assert.Equal((2, 2), (rig.Net.SignIn.HandOverStarts, rig.Net.SignIn.MovesToLobby));
     }
@@ -100,7 +100,7 @@ public sealed class SessionAnswerTests : IDisposable
     {
         rig.Net.Host.LoadScene(scene);
 
-        rig.Dispatch(Login(eResult_Lobby.SUCCESS));
+        AnswerLogin(Login(eResult_Lobby.SUCCESS));
 
         Assert.Equal(jackpot ? ["UpdateTcpJackpot(True)"] : [], rig.Calls);
         Assert.Equal(toast ? [new RecordingPresenter.Toast("재연결에 성공하였습니다.", 1.5f, 0f, 0)] : [], rig.Presenter.Toasts);
@@ -113,13 +113,13 @@ public sealed class SessionAnswerTests : IDisposable
     public void A_failed_login_is_told_and_keeps_the_session_of_the_login_before(int result, string? toast, float seconds, bool hidesPanel)
     {
         var before = Login(eResult_Lobby.SUCCESS);
-        rig.Dispatch(before);
+        AnswerLogin(before);
         LobbyTcpManager.m_bNeedNickSet = false;
         var manual = rig.Presenter.Loading_Panel_Manual!;
         manual.SetActive(true);
         rig.Lobby.m_loadingPacket = 2;
 
-        rig.Dispatch(Login((eResult_Lobby)result));
+        AnswerLogin(Login((eResult_Lobby)result));
 
         Assert.Same(before, rig.Lobby.Login_info);
         Assert.Same(before.m_UserInfo, rig.Lobby.userInfo);
@@ -136,7 +136,7 @@ public sealed class SessionAnswerTests : IDisposable
         manual.SetActive(true);
         rig.Lobby.m_loadingPacket = 2;
 
-        rig.Dispatch(Login(eResult_Lobby.ERR_OVER_CERTIFICATION));
+        AnswerLogin(Login(eResult_Lobby.ERR_OVER_CERTIFICATION));
 
         Assert.False(manual.ActiveSelf);
         Assert.Empty(rig.Presenter.Toasts);
@@ -150,7 +150,7 @@ public sealed class SessionAnswerTests : IDisposable
         manual.SetActive(true);
         rig.Lobby.m_loadingPacket = 2;
 
-        rig.Dispatch(Login(eResult_Lobby.ERR_SESSION));
+        AnswerLogin(Login(eResult_Lobby.ERR_SESSION));
 
         Assert.Equal([SessionBody, LoginFailed], rig.Presenter.Boxes.Select(b => b.body));
         var failed = rig.Presenter.Boxes[1];
@@ -160,12 +160,44 @@ public sealed class SessionAnswerTests : IDisposable
     }
 
     [Fact]
+    public void A_login_answer_no_login_asked_for_changes_nothing_and_is_logged()
+    {
+        rig.Net.Host.LoadScene(LobbyScenes.LobbyOne);
+        var session = Login(eResult_Lobby.SUCCESS);
+        AnswerLogin(session);
+        var calls = rig.Calls.Count;
+
+        rig.Dispatch(new PROTOCOL_L2C_LOGIN_RESP());
+
+        Assert.Same(session, rig.Lobby.Login_info);
+        Assert.Same(session.m_UserInfo, rig.Lobby.userInfo);
+        Assert.Equal((7000UL, 9000UL), (LobbyTcpManager.m_jackPotMoney, LobbyTcpManager.m_goldJackPotMoney));
+        Assert.Equal((7000UL, 9000UL), (rig.Screens.jackpotMoney, rig.Screens.GoldJackpotMoney));
+        Assert.Equal(calls, rig.Calls.Count);
+        Assert.Contains(rig.Net.LogLines, l => l.Contains("a lobby login answer (SUCCESS) came when no login was asked for; dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_second_login_answer_from_the_server_after_the_one_asked_for_is_dropped()
+    {
+        rig.Net.Host.LoadScene("1.Title");
+        rig.Server.On<PROTOCOL_C2L_LOGIN_REQ>(_ => [Login(eResult_Lobby.SUCCESS), new PROTOCOL_L2C_LOGIN_RESP { m_eResult = eResult_Lobby.SUCCESS }]);
+
+        rig.Connect();
+
+        Assert.True(rig.Net.RunUntil(() => rig.Net.LogLines.Any(l => l.Contains("no login was asked for", StringComparison.Ordinal))), "the second answer was not dropped");
+        Assert.Equal("카드왕", rig.Lobby.userInfo.m_sNickname);
+        Assert.Equal(7000UL, LobbyTcpManager.m_jackPotMoney);
+        Assert.Equal(1, rig.Net.SignIn.HandOverStarts);
+    }
+
+    [Fact]
     public void Logging_in_again_keeps_one_server_clock_running()
     {
         rig.Connect();
 
-        rig.Dispatch(Login(eResult_Lobby.SUCCESS));
-        rig.Dispatch(Login(eResult_Lobby.SUCCESS));
+        AnswerLogin(Login(eResult_Lobby.SUCCESS));
+        AnswerLogin(Login(eResult_Lobby.SUCCESS));
         foreach (var _ in Enumerable.Range(0, 10))
         {
             rig.Net.Host.StepSeconds(1f);
@@ -280,6 +312,13 @@ public sealed class SessionAnswerTests : IDisposable
 
         Assert.Equal(body, rig.Presenter.OnlyBox.body);
         Assert.Equal(0, rig.Lobby.m_loadingPacket);
+    }
+
+    /// <summary>A login answer to a login the client asked for.</summary>
+    private void AnswerLogin(PROTOCOL_L2C_LOGIN_RESP answer)
+    {
+        ClientContext.Current.LobbySession.LoginAsked();
+        rig.Dispatch(answer);
     }
 
     private static PROTOCOL_L2C_LOGIN_RESP Login(eResult_Lobby result, int danalAuth = 0) => new()

@@ -13,6 +13,9 @@ namespace Client.Tests.Peers;
 public sealed class HttpPeerTests : IDisposable
 {
     private readonly PeerHost host = new(TimeSpan.FromSeconds(30));
+    // The client's time-out ends a whole answer, but not the body of one whose headers it handed over already.
+    private static readonly TimeSpan BodyBound = TimeSpan.FromSeconds(3);
+
     private readonly HttpClient http = new() { Timeout = TimeSpan.FromSeconds(3) };
 
     public void Dispose()
@@ -85,14 +88,14 @@ public sealed class HttpPeerTests : IDisposable
                 Assert.Equal(HttpStatusCode.ServiceUnavailable, response.StatusCode);
                 break;
             case "non-json":
-                var text = await response.Content.ReadAsStringAsync();
+                var text = await response.Content.ReadAsStringAsync().WaitAsync(BodyBound);
                 Assert.ThrowsAny<JsonException>(() => JsonDocument.Parse(text));
                 break;
             case "delay":
                 Assert.True(watch.Elapsed >= TimeSpan.FromMilliseconds(240), $"answered after {watch.Elapsed}");
                 break;
             case "cut":
-                await Assert.ThrowsAnyAsync<HttpRequestException>(() => response.Content.ReadAsByteArrayAsync());
+                await Assert.ThrowsAnyAsync<HttpRequestException>(() => response.Content.ReadAsByteArrayAsync().WaitAsync(BodyBound));
                 break;
         }
         var usual = await http.PostAsync(Url("/api/user/login"), new StringContent("userid=a"));

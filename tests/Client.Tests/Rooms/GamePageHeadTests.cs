@@ -1,3 +1,4 @@
+using Client.Games.Tournament.Lobby;
 using System.Numerics;
 using Client.Lobby;
 using Client.Rooms;

@@ -1,3 +1,4 @@
+using Client.Games.Tournament.Lobby;
 using Client.Lobby;
 using Client.Rooms;
 using Client.Tables;
@@ -67,10 +68,10 @@ public sealed class OtherChannelPageTests : IDisposable
         var page = Field(pageName);
         var middle = middleName switch
         {
-            "chip" => List.HT_manager!.chip_middle!,
-            "gold" => List.HT_manager!.gold_middle!,
-            "sit chip" => List.HT_manager!.sit_chip_middle!,
-            "sit gold" => List.HT_manager!.sit_gold_middle!,
+            "chip" => head.HT_manager!.chip_middle!,
+            "gold" => head.HT_manager!.gold_middle!,
+            "sit chip" => head.HT_manager!.sit_chip_middle!,
+            "sit gold" => head.HT_manager!.sit_gold_middle!,
             _ => Field(middleName),
         };
         var rooms = roomsName is null ? null : Field(roomsName);
@@ -127,9 +128,9 @@ public sealed class OtherChannelPageTests : IDisposable
         var presses = new List<string>();
         var holba = head.HB_Middle!.Children[0].GetBehaviour<Button>()!;
         holba.OnClick.Set(() => presses.Add("30"));
-        List.HT_manager!.gold_channels.Add(Tournament("gold tournament", presses));
-        List.HT_manager.gold_channels.Add(Tournament("later gold", presses));
-        List.HT_manager.chip_channels.Add(Tournament("chip tournament", presses));
+        head.HT_manager!.gold_channels.Add(Tournament("gold tournament", presses));
+        head.HT_manager.gold_channels.Add(Tournament("later gold", presses));
+        head.HT_manager.chip_channels.Add(Tournament("chip tournament", presses));
 
         head.open_first_ch(game, subType);
 
@@ -142,7 +143,7 @@ public sealed class OtherChannelPageTests : IDisposable
         head.open_first_ch(eGameType.Tournament_TexasHoldem, eGameSubType.GoldGame);
 
         Assert.Equal(eGameSubType.GoldGame, rig.Shell.Scenes.save_t_st);
-        Assert.Empty(List.HT_manager!.gold_channels);
+        Assert.Empty(head.HT_manager!.gold_channels);
     }
 
     private Node Field(string name) => (Node)(typeof(Renewal_Head).GetField(name)!.GetValue(head)

@@ -1,3 +1,4 @@
+using Client.Games.Tournament.Lobby;
 using Client.Framework;
 using Client.Lobby;
 using Client.Rooms;

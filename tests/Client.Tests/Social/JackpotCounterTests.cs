@@ -142,6 +142,29 @@ public sealed class JackpotCounterTests : IDisposable
         Assert.Equal(stops ? "" : "9", label.Text);
     }
 
+    /// <summary>Back from a table the lobby is built anew: its box shows the last amount from its first frame.</summary>
+    [Theory]
+    [InlineData("Holdem", 0UL, "1,234,567")]
+    [InlineData("Poker", 0UL, "1,234,567")]
+    [InlineData("Highlow", 0UL, "1,234,567")]
+    [InlineData("Baccarat_new", 0UL, "1,234,567")]
+    [InlineData("Holdem", 7_654_321UL, "7,654,321")]
+    public void The_lobby_built_again_after_a_table_shows_the_last_amount_at_once(string table, ulong pushed, string shown)
+    {
+        LobbyTcpManager.m_jackPotMoney = 1_234_567;
+        Lobby();
+        if (pushed != 0)
+        {
+            Counter.jackpotMoney = pushed;
+        }
+
+        Load(table);
+        Load("2.Lobby_One");
+
+        Assert.Equal(shown, Shown);
+        Assert.True(Counter.obj_jackpot_money!.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Table_scenes_search_at_once_and_a_missing_display_is_retried_twice_0_2_s_apart()
     {

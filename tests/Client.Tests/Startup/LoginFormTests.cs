@@ -124,6 +124,18 @@ public sealed class LoginFormTests
     }
 
     [Fact]
+    public void The_own_account_form_opens_with_the_id_field_taking_the_keys()
+    {
+        using var rig = new StartupRig();
+        rig.StartTitle();
+
+        rig.Click(rig.Popup.Btn_platform!);
+
+        Assert.True(rig.Popup.Id_field!.IsFocused);
+        Assert.False(rig.Popup.Pw_field!.IsFocused);
+    }
+
+    [Fact]
     public void The_auto_login_choice_is_written_the_moment_it_is_ticked_or_cleared()
     {
         using var rig = new StartupRig();

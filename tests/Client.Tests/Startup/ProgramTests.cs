@@ -6,7 +6,6 @@ namespace Client.Tests.Startup;
 public class ProgramTests
 {
     [Theory]
-    [InlineData(new[] { "--scene", "2.Lobby_Nowhere" }, "unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, Poker, Poker_pc, Highlow, Highlow_pc, test-text, table-demo, gallery, popup-demo, art-sheet, loading-demo, account-demo, shop-demo, Holdem, holdem-demo, lobby-widgets-demo, rooms-demo, baccarat-stadium-demo, attendance-demo, quest-demo, room-maker-demo, buyin-demo.")]
     [InlineData(new[] { "--frames" }, "--frames needs a value")]
     public void Bad_command_line_is_a_clear_error_and_a_non_zero_exit(string[] args, string message)
     {
@@ -16,6 +15,18 @@ public class ProgramTests
 
         Assert.Equal(Program.ExitUsage, exit);
         Assert.Contains(message, errors.ToString());
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_with_every_registered_scene_named_in_order()
+    {
+        var errors = new StringWriter();
+
+        int exit = Program.Run(["--scene", "2.Lobby_Nowhere"], TextWriter.Null, errors);
+
+        Assert.Equal(Program.ExitUsage, exit);
+        Assert.Contains("unknown scene '2.Lobby_Nowhere'. Registered scenes: 0.GRADE, 1.Title, 2.Lobby_One, Poker, Poker_pc, Highlow, Highlow_pc, ", errors.ToString());
+        Assert.Contains("Registered scenes: " + string.Join(", ", ClientScenes.Names) + ".", errors.ToString());
     }
 
     [Theory]

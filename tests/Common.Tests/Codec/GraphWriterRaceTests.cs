@@ -38,6 +38,6 @@ public class GraphWriterRaceTests
                 Assert.True(writer.IsDescribed(made[k]));
             }
         }
-        maker.Join();
+        Assert.True(maker.Join(TimeSpan.FromSeconds(10)), "the maker thread did not end");
     }
 }

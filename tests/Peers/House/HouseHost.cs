@@ -3,6 +3,7 @@ using Peers.House.Answers;
 using Peers.House.Content;
 using Peers.House.Games;
 using Peers.House.State;
+using Peers.House.Tournaments;
 using Peers.Http;
 using Peers.Log;
 
@@ -28,6 +29,7 @@ public sealed class HouseHost : IDisposable
         Content = HouseContent.Load();
         Content.Serve(Peers.Content);
         games = (startGames ?? ((ledger, log) => new HouseGameServers(ledger, log)))(Ledger, Peers.Log);
+        (games as HouseGameServers)?.ServeCalendar(Tournaments);
 
         var help = new HelpPages(Peers.Http.BaseAddress);
         Peers.Http.Mount(HelpPages.PathPrefix, "help", help);
@@ -36,6 +38,8 @@ public sealed class HouseHost : IDisposable
         lobby.Apply(Peers.Lobby.Script);
         lobby.Settings.Apply(Peers.World);
         new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
+        var served = games as HouseGameServers;
+        new HouseTournamentLobby(Tournaments, games, Peers.Log, served?.Tournaments, served?.TournamentEntries).Apply(Peers.TournamentLobby);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
     }
@@ -47,6 +51,9 @@ public sealed class HouseHost : IDisposable
     public HouseLedger Ledger { get; }
 
     public HouseContent Content { get; }
+
+    /// <summary>The house's tournaments on its clock and who registered for them, as the tournament lobby lists them.</summary>
+    public TournamentCalendar Tournaments { get; } = new(TimeProvider.System);
 
     public RequestLog Log => Peers.Log;
 

@@ -79,9 +79,9 @@ public class CurrentWorldTests
             first.Start();
             second.Start();
             worker.Start();
-            first.Join();
-            second.Join();
-            worker.Join();
+            Assert.True(first.Join(TimeSpan.FromSeconds(10)), "the first thread did not end");
+            Assert.True(second.Join(TimeSpan.FromSeconds(10)), "the second thread did not end");
+            Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
         }
 
         Assert.Empty(failures);
@@ -94,7 +94,7 @@ public class CurrentWorldTests
         Exception? caught = null;
         var worker = new Thread(() => caught = Record.Exception(() => host.World.Enter()));
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
 
         Assert.IsType<InvalidOperationException>(caught);
     }

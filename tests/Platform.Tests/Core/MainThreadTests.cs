@@ -14,7 +14,7 @@ public class MainThreadTests
         Exception? caught = null;
         var thread = new Thread(() => caught = Record.Exception(() => node.Transform.LocalPosition = default)) { Name = "ReceiveThread" };
         thread.Start();
-        thread.Join();
+        Assert.True(thread.Join(TimeSpan.FromSeconds(10)), "the thread thread did not end");
 
         var error = Assert.IsType<InvalidOperationException>(caught);
         Assert.Contains("ReceiveThread", error.Message);
@@ -39,7 +39,7 @@ public class MainThreadTests
             }
         });
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
         Assert.Empty(journal);
 
         host.Step();

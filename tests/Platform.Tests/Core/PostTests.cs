@@ -14,7 +14,7 @@ public class PostTests
         int ranOn = 0;
         var worker = new Thread(() => owner.Post(() => ranOn = Environment.CurrentManagedThreadId));
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
         Assert.Equal(0, ranOn);
 
         host.Step();
@@ -49,7 +49,7 @@ public class PostTests
 
         var worker = new Thread(() => result.SetResult(42));
         worker.Start();
-        worker.Join();
+        Assert.True(worker.Join(TimeSpan.FromSeconds(10)), "the worker thread did not end");
         host.Step(2);
 
         Assert.Equal([42], read);

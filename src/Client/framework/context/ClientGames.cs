@@ -13,8 +13,8 @@ public sealed class ClientGames
     /// <summary>The card-face materials of the 3D table by material name; a material that could not be found is a null entry.</summary>
     public Dictionary<string, Material?> CardMaterials { get; } = new(52, StringComparer.Ordinal);
 
-    /// <summary>The in-room menu of the table being played.</summary>
-    public IInRoomMenu? InRoomMenu { get; set; }
+    /// <summary>The in-room menu of the table being played; away from a casino table, the exit that needs no menu.</summary>
+    public IInRoomMenu? InRoomMenu { get; set; } = Client.Games.Blackjack.Menu.OptionInfo.WithoutMenu;
 
     /// <summary>The Seven Poker table controller.</summary>
     public IStudTable? PokerTable { get; set; }
@@ -52,6 +52,15 @@ public sealed class ClientGames
     public IBaccaratTable? BaccaratTable { get; set; }
 
     public ITournamentTable? TournamentTable { get; set; }
+
+    /// <summary>The tournament table's controller as the tournament records drive it; null while no tournament table is loaded.</summary>
+    public ITournamentController? TournamentController { get; set; }
+
+    /// <summary>The chosen tournament's facts as the tournament lobby handed them over; null before any.</summary>
+    public ITournamentHandOver? TournamentHandOver { get; set; }
+
+    /// <summary>The tournament tickets held for the chosen tournament.</summary>
+    public ITournamentTickets TournamentTickets { get; set; } = new NoTournamentTickets();
 
     public IFriendInviteHandler? SevenPokerInvites { get; set; }
 

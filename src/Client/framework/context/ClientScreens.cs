@@ -106,6 +106,12 @@ public sealed class ClientScreens
     /// <summary>The lobby's tournament page.</summary>
     public ITournamentLobby? TournamentLobby { get; set; }
 
+    /// <summary>The lobby's tournament page as the tournament game server's entry answers reach it; null outside the lobby.</summary>
+    public ITournamentEntryAnswers? TournamentEntry { get; set; }
+
+    /// <summary>The tournament start reminder; null while none exists.</summary>
+    public ITournamentReminder? TournamentReminder { get; set; }
+
     /// <summary>The tournament lobby's seed-ticket confirmation, which the storage box's seed-ticket rows open.</summary>
     public ISeedTicketOffer SeedTickets { get; set; } = new StandInSeedTicketOffer();
 

@@ -12,6 +12,9 @@ public sealed class LobbySessionState
     private string? userKey;
     private int resets;
 
+    // Whether a lobby login waits for its answer: a login answer nobody asked for would overwrite the session.
+    private int loginAsked;
+
     public long UserSeq
     {
         get => Interlocked.Read(ref userSeq);
@@ -48,4 +51,10 @@ public sealed class LobbySessionState
     public uint SelectTexasHoldemChannelID { get; set; }
 
     public void CountReset() => Interlocked.Increment(ref resets);
+
+    /// <summary>A lobby login went out; its answer will be taken.</summary>
+    public void LoginAsked() => Interlocked.Exchange(ref loginAsked, 1);
+
+    /// <summary>Whether the login answer that has just come was asked for; either way no other one is awaited now.</summary>
+    public bool TakeLoginAnswer() => Interlocked.Exchange(ref loginAsked, 0) == 1;
 }

@@ -1,3 +1,4 @@
+using Client.Games.Blackjack;
 using Client.Games.Holdem;
 using Client.Games.HiLo;
 using Client.Games.Holdem.Demo;
@@ -24,8 +25,11 @@ internal static class ClientScenes
     public const string SevenPokerPc = "Poker_pc";
     public const string HiLo = "Highlow";
     public const string HiLoPc = "Highlow_pc";
+    public const string Badugi = "Baduki";
+    public const string BadugiPc = "Baduki_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene, Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene];
+    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene, Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Baccarat.BaccaratScene.SceneName, BlackjackScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName, Client.Rooms.RoomMakerDemo.BuyInScene,
+        Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene, Badugi, BadugiPc];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;
@@ -41,6 +45,8 @@ internal static class ClientScenes
         scenes.Register(SevenPokerPc, SevenPokerScene.Build);
         scenes.Register(HiLo, HiLoScene.Build);
         scenes.Register(HiLoPc, HiLoScene.Build);
+        scenes.Register(Badugi, Client.Games.Badugi.BadugiScene.Build);
+        scenes.Register(BadugiPc, Client.Games.Badugi.BadugiScene.Build);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));
@@ -58,5 +64,12 @@ internal static class ClientScenes
         scenes.Register(Client.Social.RewardsDemo.QuestScene, Client.Social.RewardsDemo.Quests);
         scenes.Register(Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.Build);
         scenes.Register(Client.Rooms.RoomMakerDemo.BuyInScene, Client.Rooms.RoomMakerDemo.BuildBuyIn);
+        scenes.Register(Client.Games.Holba.HolbaScene.SceneName, Client.Games.Holba.HolbaScene.Build);
+        scenes.Register(Client.Games.Baccarat.BaccaratScene.SceneName, Client.Games.Baccarat.BaccaratScene.Build);
+        scenes.Register(BlackjackScene.SceneName, BlackjackScene.Build);
+        scenes.Register(Client.Games.Tournament.Table.TournamentScene.SceneName, Client.Games.Tournament.Table.TournamentScene.Build);
+        scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildFront);
+        scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildChip);
+        scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildSitAndGo);
     }
 }

@@ -17,6 +17,7 @@ public static class BaccaratKind
         KeepAlive = GameKeepAlive.Baccarat,
         LeaveSafe = LeaveSafeRule.None,
         Login = GameLogins.Game,
+        PacketTable = () => new Baccarat_PacketH(),
         Scenes = new("Baccarat_new"),
         Rooms = (tables, bet, _) => tables.FirstRoomWith32BitBet(CTableManager.BC_Loader, bet, row => row.m_BaseBetMoney),
         Lobby = new()

@@ -17,6 +17,7 @@ public static class BadugiKind
         KeepAlive = GameKeepAlive.Baduki,
         LeaveSafe = LeaveSafeRule.Of(typeof(PROTOCOL_G2C_LEAVE_NTF)),
         Login = GameLogins.Game,
+        PacketTable = () => new CBaduki_PacketH(),
         Scenes = new("Baduki", "Baduki_pc"),
         Rooms = (tables, bet, subType) => tables.FirstRoomWithBetAndSubType(CTableManager.LB_Loader, bet, subType, row => (row.m_BaseBetMoney, row.m_GameSubType)),
         Invitations = () => ClientContext.Current.Games.BadugiInvites,

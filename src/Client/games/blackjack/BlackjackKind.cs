@@ -16,6 +16,7 @@ public static class BlackjackKind
         KeepAlive = GameKeepAlive.BlackJack,
         LeaveSafe = LeaveSafeRule.None,
         Login = GameLogins.Game,
+        PacketTable = () => new CBlackJack_PacketH(),
         Scenes = new("BlackJack"),
         Rooms = (tables, bet, _) => tables.FirstRoomWith32BitBet(CTableManager.BJ_Loader, bet, row => row.m_BaseBetMoney),
         Lobby = new()

@@ -13,6 +13,7 @@ public static class HolbaKind
     {
         Type = Tcp_Manager.GAME_TYPE.BADUKI_HOLDEM,
         ServerType = eGameType.BadugiHoldem,
+        PacketTable = static () => new Holba_PacketH(),
         KeepAlive = GameKeepAlive.PokerHighLow,
         LeaveSafe = LeaveSafeRule.LeaveCompleteOrRoomList,
         Login = GameLogins.Game,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Games.Common;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI.Controls;
@@ -11,66 +12,27 @@ namespace Client.Games.Stud;
 /// <summary>The few kinds of node the stud table screens are built from: placed nodes, painted sprites, labels and buttons.</summary>
 internal static class StudKit
 {
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 Centre = TableKit.Centre;
 
-    public static Node Place(Node parent, string name, float x = 0f, float y = 0f)
-    {
-        var node = new Node(name, parent);
-        node.Transform.LocalPosition = new Vector3(x, y, 0f);
-        return node;
-    }
+    public static Node Place(Node parent, string name, float x = 0f, float y = 0f) => TableKit.Place(parent, name, x, y);
 
     /// <summary>A node that starts hidden, as the screen's notices and later states do.</summary>
-    public static Node Hidden(Node parent, string name, float x = 0f, float y = 0f)
-    {
-        var node = Place(parent, name, x, y);
-        node.SetActive(false);
-        return node;
-    }
+    public static Node Hidden(Node parent, string name, float x = 0f, float y = 0f) => TableKit.Hidden(parent, name, x, y);
 
-    public static Sprite Art(Node node, string sprite, Vector2 size, int depth, Color4? color = null) =>
-        node.AddBehaviour(new Sprite
-        {
-            SpriteName = sprite,
-            Size = size,
-            Depth = depth,
-            Color = color ?? Color4.White,
-            DrawMode = SpriteDrawMode.Sliced,
-        });
+    public static Sprite Art(Node node, string sprite, Vector2 size, int depth, Color4? color = null) => TableKit.Art(node, sprite, size, depth, color);
 
     public static Sprite Art(Node parent, string name, string sprite, Vector2 size, int depth, float x = 0f, float y = 0f, Color4? color = null) =>
-        Art(Place(parent, name, x, y), sprite, size, depth, color);
+        TableKit.Art(parent, name, sprite, size, depth, x, y, color);
 
     public static Label Text(Node parent, string name, string text, int fontSize, Color4 color, Vector2 box, int depth, float x = 0f, float y = 0f,
-        TextAlignment alignment = TextAlignment.Center) =>
-        Place(parent, name, x, y).AddBehaviour(new Label
-        {
-            Text = text,
-            FontSize = fontSize,
-            Color = color,
-            Size = box,
-            Overflow = LabelOverflow.ShrinkContent,
-            Pivot = Centre,
-            Alignment = alignment,
-            Depth = depth,
-        });
+        TextAlignment alignment = TextAlignment.Center) => TableKit.Text(parent, name, text, fontSize, color, box, depth, x, y, alignment);
 
     /// <summary>Makes <paramref name="node"/> clickable: a touch area over its widget, a press offset and the button.</summary>
-    public static Button Clickable(Node node)
-    {
-        node.AddBehaviour(new TouchArea());
-        node.AddBehaviour(new PressOffset());
-        return node.AddBehaviour(new Button());
-    }
+    public static Button Clickable(Node node) => TableKit.Clickable(node);
 
     /// <summary>A painted button with a caption.</summary>
     public static Button PushButton(Node parent, string name, string sprite, string caption, Vector2 size, int depth, float x, float y, int fontSize = 22,
-        Color4? ink = null)
-    {
-        var face = Art(parent, name, sprite, size, depth, x, y);
-        Text(face.Node, "label", caption, fontSize, ink ?? StudLook.Ink, size - new Vector2(16f, 10f), depth + 1, y: 1f);
-        return Clickable(face.Node);
-    }
+        Color4? ink = null) => TableKit.PushButton(parent, name, sprite, caption, size, depth, x, y, fontSize, ink ?? StudLook.Ink);
 
     /// <summary>
     /// A button whose first child is the face shown while it may be pressed and whose second child the face shown

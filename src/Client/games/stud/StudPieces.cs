@@ -78,7 +78,7 @@ public static class StudPieces
         var icon = new Node(name);
         foreach (var kind in BettingKinds)
         {
-            Art(icon, kind, "bet_icon_" + kind, new Vector2(96f, 38f), StudLook.SeatDepth + 8).Node.SetActive(false);
+            Art(icon, kind, "bet_icon_" + kind, new Vector2(88f, 32f), StudLook.SeatDepth + 8).Node.SetActive(false);
         }
 
         return icon;

@@ -24,27 +24,49 @@ internal static class StudSeatArea
     public const float OtherCardScale = 0.62f;
 
     private static readonly Vector2 PlateSize = new(170f, 64f);
+
+    // The row under the plate where the betting mark stands; a bet beside it stands a little higher, clear of the
+    // betting bar, and one under it clears the mark's height.
+    private const float BetRowY = -89f;
+    private const float BetBesideY = -84f;
+    private const float BetUnderY = -119f;
+
+    /// <summary>
+    /// Over another seat's avatar, between it and the betting mark of the seat above, there is room for one row:
+    /// the leave mark takes its window side, Hi-Lo's declaration marks its middle side, here.
+    /// </summary>
+    public static Vector2 MarkBesideLeave(Placement place) => new(MathF.Sign(place.Cards.X) * MarkRowHalfGap, MarkRowY);
+
+    private const float MarkRowY = 100f;
+    private const float MarkRowHalfGap = 50f;
+
+    private static Vector2 LeaveMarkPlace(Placement place) => place.Own ? new Vector2(0f, 90f) : new Vector2(-MathF.Sign(place.Cards.X) * MarkRowHalfGap, MarkRowY);
+
+    private static Vector2 BetPlace(Placement place) => place.BetBeside is { } x ? new Vector2(x, BetBesideY) : new Vector2(0f, BetUnderY);
     private static readonly Vector2 AvatarSize = new(96f, 96f);
 
     /// <summary>
     /// Where a seat's plate and its cards sit, and which way its cards fan; the result badge centres across over the
-    /// first card unless <paramref name="BadgeX"/> (from the seat) moves it.
+    /// first card unless <paramref name="BadgeX"/> (from the seat) moves it. The seat's bet stands under its betting
+    /// mark unless <paramref name="BetBeside"/> puts it beside the mark, on the side the sign gives.
     /// </summary>
-    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null);
+    public sealed record Placement(Vector2 Seat, Vector2 Cards, bool Own, float? BadgeX = null, float? BetBeside = null);
 
     /// <summary>
     /// Both stud tables' seats by drawn slot: left top, left bottom, the player's own, right bottom, right top.
     /// Another seat's cards fit between its plate and Hi-Lo's hand lists beside the card shoe, and stand high enough
     /// that the lower left seat's hand name clears the player's own avatar; the badges stay between the result
-    /// popup's edge and the plates, and clear of the top buttons.
+    /// popup's edge and the plates, and clear of the top buttons. A seat's bet stands beside its betting mark,
+    /// toward the middle (under the mark only at the lower left seat, whose middle side holds the player's avatar);
+    /// the own seat's on the window's side, its cards and the made-hand list being on the other.
     /// </summary>
     public static readonly Placement[] Seats =
     [
-        new(new Vector2(-470f, 150f), new Vector2(135f, 28f), Own: false, BadgeX: 160f),
+        new(new Vector2(-470f, 150f), new Vector2(135f, 28f), Own: false, BadgeX: 160f, BetBeside: 130f),
         new(new Vector2(-470f, -70f), new Vector2(135f, 28f), Own: false, BadgeX: 160f),
-        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true),
-        new(new Vector2(470f, -70f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f),
-        new(new Vector2(470f, 150f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f),
+        new(new Vector2(-330f, -205f), new Vector2(290f, 15f), Own: true, BetBeside: -130f),
+        new(new Vector2(470f, -70f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f, BetBeside: -130f),
+        new(new Vector2(470f, 150f), new Vector2(-224f, 28f), Own: false, BadgeX: -180f, BetBeside: -130f),
     ];
 
     // The hand name stands under another seat's cards with its right end at the fan's, so it clears a right
@@ -57,11 +79,12 @@ internal static class StudSeatArea
         var seat = Place(players, "player" + (slot + 1), place.Seat.X, place.Seat.Y);
         var area = Place(seat, "poker_area");
         InfoPopup(area, place);
-        PlayerInfo(area);
+        PlayerInfo(area, place);
         CardPosition(area, place);
         var badge = BadgePlace(place);
         StudResultPieces.Badge(Hidden(area, "result_stat", badge.X, badge.Y));
-        var bets = Place(area, "bet_icon", 0f, -78f);
+        // The betting marks hang under the plate, clear of it.
+        var bets = Place(area, "bet_icon", 0f, BetRowY);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
         var allIn = Art(bets, "allin", "bet_icon_allin", new Vector2(96f, 38f), StudLook.SeatDepth + 9, 0f, 44f);
@@ -77,10 +100,11 @@ internal static class StudSeatArea
         Place(chips, "chip_end");
         Place(chips, "chip_start", -place.Seat.X * 0.3f, -place.Seat.Y * 0.3f);
         StudResultPieces.SeatMarks(area, place.Own);
-        var exit = Art(area, "exit", "ui_button_red", new Vector2(96f, 28f), StudLook.SeatDepth + 7, 0f, 90f);
+        var leave = LeaveMarkPlace(place);
+        var exit = Art(area, "exit", "ui_button_red", new Vector2(96f, 28f), StudLook.SeatDepth + 7, leave.X, leave.Y);
         Text(exit.Node, "text", "나가기 예약", 14, StudLook.Ink, new Vector2(90f, 22f), StudLook.SeatDepth + 8);
         exit.Node.SetActive(false);
-        Hidden(area, "out_warning", 0f, 90f);
+        Hidden(area, "out_warning", leave.X, leave.Y);
         if (place.Own)
         {
             OwnSeat(area, place);
@@ -151,8 +175,9 @@ internal static class StudSeatArea
     }
 
     // The player plate: user_info holds the name and money plate (child 0), the avatar (child 1, its face child 0)
-    // and the button that opens the popup; the marks and the seat's bet sit beside it.
-    private static void PlayerInfo(Node area)
+    // and the button that opens the popup; the marks and the seat's bet sit beside it. The betting mark stands
+    // under the plate; the seat's bet stands beside the mark, so neither covers the other.
+    private static void PlayerInfo(Node area, Placement place)
     {
         var info = Place(area, "player_info");
         info.SetActive(false);
@@ -167,7 +192,8 @@ internal static class StudSeatArea
         touch.Size = new Vector2(PlateSize.X, 150f);
         frame.AddBehaviour(new Button());
 
-        Text(info, "bet_money", "", 18, StudLook.Gold, new Vector2(150f, 24f), StudLook.SeatDepth + 6, 0f, -86f);
+        var bet = BetPlace(place);
+        Text(info, "bet_money", "", 18, StudLook.Gold, new Vector2(150f, 24f), StudLook.SeatDepth + 6, bet.X, bet.Y);
         Art(info, "members_icon", "common_members_big", new Vector2(34f), StudLook.SeatDepth + 6, -56f, -8f).Node.SetActive(false);
         Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, 56f, -8f);
         Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);

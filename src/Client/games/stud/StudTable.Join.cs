@@ -23,6 +23,12 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         }
 
         ApplyMaxBetRule(connection?.channelInfo);
+        // The money kind comes before anything is written: the room's labels read it from their first frame.
+        if (connection?.channelInfo is { } channel)
+        {
+            m_is_Chip_Game = channel.m_eGameSubType is not (eGameSubType.GoldGame or eGameSubType.FriendGold);
+        }
+
         m_RoomJoinDraw = false;
         bool built = false;
         Initialize_Room(done => built = done, isNotDestory: false);
@@ -39,11 +45,6 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         if (!isFirst || connection is null)
         {
             yield break;
-        }
-
-        if (connection.channelInfo is { } channel)
-        {
-            m_is_Chip_Game = channel.m_eGameSubType is not (eGameSubType.GoldGame or eGameSubType.FriendGold);
         }
 
         SendEntryRequest(connection);

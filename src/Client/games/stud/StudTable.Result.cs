@@ -198,7 +198,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     public void Result_Popup_visible() => obj_result_popup?.SetActive(false);
 
     /// <summary>A rolling count of <paramref name="moneyLabel"/> up to <paramref name="money"/>.</summary>
-    public IEnumerator<Wait> MoneyRolling(Platform.UI.Labels.Label? moneyLabel, string money) => StudMoneyRolling.Roll(moneyLabel, money, World.Client().Random);
+    public IEnumerator<Wait> MoneyRolling(Platform.UI.Labels.Label? moneyLabel, string money) => Client.Games.Common.MoneyRolling.Roll(moneyLabel, money, World.Client().Random);
 
     public const float PileMoveSeconds = 0.4f;
     public const float PileFadeSeconds = 0.7f;

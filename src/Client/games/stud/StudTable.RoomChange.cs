@@ -1,3 +1,4 @@
+using Client.Games.Common;
 using Client.Framework;
 using Platform.Tweens;
 
@@ -35,7 +36,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         RebuildTable();
 
         // Put up after the rebuild, which stops every tween: the page fades in by one.
-        StudTipPage.Show(World);
+        LoadingTipPage.Show(World);
         StudEntryAnswers.PlayIntroVoice();
     }
 

@@ -55,6 +55,8 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
         WatchedOpenCards(notice.OpenCards);
         int remaining = notice.TurnEndTime - ServerNow;
         m_OpenCard_EndTime = Math.Clamp(remaining, 0, MaxPhaseSeconds);
+        // A betting turn owes the next state by its end; outside the betting rounds nothing is awaited.
+        Tcp_Manager.Instance?.ExpectStateWithin(StudStep.IsBetting(notice.Step) && notice.TurnUserSeq != 0 ? remaining : null);
         if (notice.StartBets is { } starts)
         {
             if (!Rules.KeepsZeroStartBets)

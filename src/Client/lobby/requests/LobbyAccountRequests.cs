@@ -13,6 +13,7 @@ internal sealed class LobbyAccountRequests(LobbyTcpManager lobby) : LobbyRequest
     public void ReqLogin()
     {
         ClientContext.Current.LobbySession.CountReset();
+        ClientContext.Current.LobbySession.LoginAsked();
         Send(new PROTOCOL_C2L_LOGIN_REQ
         {
             m_UserSeq = UserSeq,

@@ -156,6 +156,8 @@ public sealed partial class Renewal_Head
             Category_Change(Category.C_inven);
             Features.Switch_Inven_Cat(inven_category.members);
         }, BasicClick);
+        // A lobby built anew, back from a table, shows the gold jackpot it last heard of from its first frame.
+        SetGoldJackpotMoney(LobbyTcpManager.m_goldJackPotMoney);
     }
 
     private static void ShopTab(shop_in_category tab) => ClientContext.Current.Screens.ShopScreen?.Switch_Cat(tab);

@@ -15,10 +15,17 @@ public static partial class PacketHandler_Lobby
 
     /// <summary>
     /// The lobby login answer. A success fills the session and, on the title, starts the hand-over to the lobby; a
-    /// failure is told and leaves the session of an earlier login as it was.
+    /// failure is told and leaves the session of an earlier login as it was. An answer that comes when no login was
+    /// asked for is dropped: taken, it would overwrite the session (its jackpots, its money) with whatever it carries.
     /// </summary>
     public static void AUTH_LOGIN_RESP(PROTOCOL_L2C_LOGIN_RESP answer)
     {
+        if (!ClientContext.Current.LobbySession.TakeLoginAnswer())
+        {
+            Debug.LogWarning($"a lobby login answer ({answer.m_eResult}) came when no login was asked for; dropped");
+            return;
+        }
+
         if (PublicError(answer, answer.m_eResult))
         {
             Presenter.CreateMessageBox(MessageBoxRequest.Small(1, "", Localize_manager.Localize(1553, LoginFailedText), [OkText()], [null]));

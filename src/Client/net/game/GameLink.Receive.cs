@@ -29,6 +29,9 @@ public sealed partial class GameLink
     /// <summary>Whether the server has stopped talking; the receive thread feeds it, the main loop ticks it.</summary>
     public ReadIdleRule ReadIdle { get; } = new();
 
+    /// <summary>What the table waits on the server for, which makes its silence a fault.</summary>
+    public ServerWait Wait { get; } = new();
+
     /// <summary>The immediate queue; every access holds <see cref="ImmediateLock"/>.</summary>
     public Queue<PROTOCOL_BASE> ImmediateQueue { get; } = new();
 

@@ -13,14 +13,27 @@ public sealed partial class Tcp_Manager
         readIdleWatch = StartRoutine(WatchReadIdle(), nameof(WatchReadIdle));
     }
 
-    /// <summary>Closes the link as lost once the server has stopped talking; the tables see an unexpected end.</summary>
+    /// <summary>The table's next state is due when the turn in play ends, in <paramref name="seconds"/>; null when no turn is in play.</summary>
+    public void ExpectStateWithin(int? seconds) => link.Wait.TurnEndsIn(seconds);
+
+    /// <summary>
+    /// Closes the link as lost once the server has stopped talking (halfway through a frame, or altogether while the
+    /// table waits on it); the tables see an unexpected end.
+    /// </summary>
     private IEnumerator<Wait> WatchReadIdle()
     {
         link.ReadIdle.Reset();
+        link.Wait.Reset();
+        var tick = TimeSpan.FromSeconds(ReadIdleRule.TickSeconds);
+        bool awaitedBefore = false;
         while (state == ClientState.CONNECTED)
         {
             yield return Wait.ForRealSeconds(ReadIdleRule.TickSeconds);
-            if (link.ReadIdle.Tick(TimeSpan.FromSeconds(ReadIdleRule.TickSeconds)) is { } reason)
+            // Only a tick awaited from its start to its end counts as waiting on the server.
+            bool awaited = link.Wait.Tick(tick);
+            bool throughout = awaitedBefore && awaited;
+            awaitedBefore = awaited;
+            if (link.ReadIdle.Tick(tick, throughout) is { } reason)
             {
                 link.CloseAsLost(reason, keepReceived: true);
             }

@@ -188,10 +188,22 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
         set => Session.Is_tournament_login = value;
     }
 
+    /// <summary>The player watches a tournament table instead of playing at it.</summary>
+    public bool Is_tournament_observe
+    {
+        get => Session.Is_tournament_observe;
+        set => Session.Is_tournament_observe = value;
+    }
+
     /// <summary>The player's forced-exit tickets; the item counts are made empty first when none has arrived.</summary>
     public int m_iForceoutItemCnt => Session.m_iForceoutItemCnt;
 
-    public void UseForceoutTicket() => (Session.m_UserItemCnt ??= new ItemCnt()).m_iForceoutItemCnt--;
+    /// <summary>One ticket fewer, never below none: a server may grant a kick the client counted no ticket for.</summary>
+    public void UseForceoutTicket()
+    {
+        var counts = Session.m_UserItemCnt ??= new ItemCnt();
+        counts.m_iForceoutItemCnt = Math.Max(0, counts.m_iForceoutItemCnt - 1);
+    }
 
     /// <summary>The session data of this manager's lobby session.</summary>
     internal LobbySession Session { get; } = new();

@@ -33,6 +33,9 @@ public sealed partial class LobbyTcpManager
 
     public bool m_isOmahaHoldemRoomEntered { get; set; }
 
+    /// <summary>Set by the Holba table's game login.</summary>
+    public bool m_isHolbaRoomEntered { get; set; }
+
     /// <summary>The hold'em table entered at the last Texas login plays the AMF sub-mode.</summary>
     public bool m_isAMFHoldem { get; set; }
 
@@ -58,6 +61,9 @@ public sealed partial class LobbyTcpManager
 
     /// <summary>The blackjack table must make a room.</summary>
     public bool m_isBlackJackCreateRoom { get; set; }
+
+    /// <summary>The blackjack game server accepted the last login.</summary>
+    public bool m_isBlackJackRoomEntered { get; set; }
 
     /// <summary>The room being entered is watched, not played.</summary>
     public bool m_isObserveJoin { get; set; }

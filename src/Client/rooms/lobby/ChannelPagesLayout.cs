@@ -16,7 +16,7 @@ namespace Client.Lobby;
 /// The channel strips of the low-badugi, Seven Poker, Hi-Lo and battle hoola pages: clipped grids that scroll
 /// sideways, four cards wide between the lobby's side widgets; the hold'em and Holba pages' channel columns beside
 /// their room lists; the channel cards their buttons are built from and the low-badugi page's entry cards; and the
-/// tournament lobby whose lists the tournament pages show.
+/// tournament lobby (built by its own layout) whose lists the tournament pages show.
 /// </summary>
 internal static class ChannelPagesLayout
 {
@@ -55,17 +55,8 @@ internal static class ChannelPagesLayout
         head.Battle_hoola_RoomParent.SetActive(false);
         head.Battle_hoola_Channel_Prf = new Template("Lobby/Battle_hoola_Channel_Prf", Card);
         GamePageHeadLayout.Build(head);
-        list.HT_manager = Place(head.GameLobby_Master.Parent!, "HT_manager").AddBehaviour(new Lobby_holdem_tournament
-        {
-            chip_middle = TournamentList(head.HT_Lobby_Parent),
-            gold_middle = TournamentList(head.HT_Lobby_Parent_gold),
-            sit_chip_middle = TournamentList(head.SAG_chip_lobby_parent),
-            sit_gold_middle = TournamentList(head.SAG_gold_lobby_parent),
-        });
+        Client.Games.Tournament.Lobby.TournamentLobbyLayout.Build(head, list);
     }
-
-    /// <summary>A tournament page lists its rows where its page component says, the page's middle menu.</summary>
-    private static Node? TournamentList(Node page) => page.GetBehaviour<Middle_lobby>()?.middle_menu;
 
     /// <summary>
     /// The hold'em and Holba channels stay on show beside their room list, so theirs is a column on the left, two

@@ -1,3 +1,4 @@
+using Client.Games.Tournament.Lobby;
 using Client.Rooms;
 using Common.Util;
 using Platform.Core;
@@ -18,7 +19,7 @@ public sealed partial class Renewal_Head
     {
         var list = Room_Info_Ctrl.instance;
         list?.Holdem_all_room_btn.SetActive(false);
-        var (middle, rooms) = ChannelPageOf(page, list?.HT_manager);
+        var (middle, rooms) = ChannelPageOf(page, HT_manager);
         if (middle is null)
         {
             return;
@@ -183,9 +184,9 @@ public sealed partial class Renewal_Head
         return page?.Children.Count > 0 ? page.Children[0].GetBehaviour<Button>() : null;
     }
 
-    private static Button? FirstTournamentEntry(eGameSubType subType)
+    private Button? FirstTournamentEntry(eGameSubType subType)
     {
-        var tournaments = Room_Info_Ctrl.instance?.HT_manager;
+        var tournaments = HT_manager;
         var rows = subType switch
         {
             eGameSubType.GoldGame => tournaments?.gold_channels,

@@ -1,4 +1,4 @@
-using Client.Rooms;
+using Client.Games.Tournament.Lobby;
 using Platform.Core;
 using Platform.UI.Layout;
 
@@ -7,6 +7,15 @@ namespace Client.Lobby;
 // The order of a tournament page's rows: soonest first, the enterable ones before the dimmed ones.
 public sealed partial class Renewal_Head
 {
+    /// <summary>The tournament lobby screen; it sets itself here when it starts.</summary>
+    public Lobby_holdem_tournament? HT_manager;
+
+    /// <summary>The highlight of the tournament row whose detail was opened last.</summary>
+    public Node? selected_HT;
+
+    /// <summary>The gold tournament card; its parent is the grid of the front page's tournament cards.</summary>
+    public Node? gold_tournament_cheif;
+
     /// <summary>
     /// Puts the rows back under <paramref name="parent"/> soonest first, those that can be entered before those
     /// dimmed, and lays the parent out again; with no rows or no parent nothing moves.

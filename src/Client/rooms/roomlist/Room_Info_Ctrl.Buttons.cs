@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Tournament.Lobby;
 using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
@@ -23,7 +24,7 @@ public sealed partial class Room_Info_Ctrl
     public Node? holdem_one_vs_one_enter_btn;
     public Node? HT_See_all_chip, HT_See_all_gold, HT_See_can_join_chip, HT_See_can_join_gold;
     public Node? HT_See_all_chip_dim, HT_See_all_gold_dim, HT_See_can_join_chip_dim, HT_See_can_join_gold_dim;
-    public Lobby_holdem_tournament? HT_manager;
+    private static Lobby_holdem_tournament? HT_manager => Renewal_Head.instance?.HT_manager;
 
     /// <summary>The result of the highest-channel searches: a channel and a room id, "create" or "auto".</summary>
 #pragma warning disable CS8981 // the room list's own name for its search result

@@ -167,6 +167,11 @@ public sealed class JackpotManager : Behaviour, IJackpotCounter
             jackpot_time = 0;
             FindDisplay();
             MakeTicker();
+            // A lobby built anew, back from a table, shows the last amount from its first frame.
+            if (KnownAmount() is not 0 and var known)
+            {
+                Write(known);
+            }
         }
         else if (name.Contains("Poker", StringComparison.Ordinal) || name.Contains("Baduki", StringComparison.Ordinal) || name.Contains("Highlow", StringComparison.Ordinal))
         {
@@ -297,6 +302,9 @@ public sealed class JackpotManager : Behaviour, IJackpotCounter
         obj_jackpot_notice?.SetActive(on);
         obj_jackpot_money?.Node.SetActive(!on);
     }
+
+    /// <summary>The amount last pushed, else the login's.</summary>
+    private ulong KnownAmount() => jackpotMoney != 0 ? jackpotMoney : LobbyTcpManager.m_jackPotMoney;
 
     private void Write(ulong amount)
     {

@@ -217,6 +217,11 @@ public sealed partial class login_pop_handler : Behaviour
     {
         Chief_Obj?.SetActive(show);
         Cheif_btn_cat?.SetActive(!show);
+        // A person types the id the moment the form opens.
+        if (show)
+        {
+            Id_field?.Focus();
+        }
     }
 
     private void OnGoogleButton()

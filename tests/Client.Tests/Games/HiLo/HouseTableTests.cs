@@ -2,6 +2,7 @@ using Client.Games.HiLo;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tests.Games.HiLo.Support;
+using Client.Tests.Games.Stud.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
@@ -57,6 +58,24 @@ public sealed class HouseTableTests : IDisposable
         Assert.Equal(5, table.m_PlayerInfo_dict.Count);
         Assert.DoesNotContain(table.m_PlayerInfo_dict.Values, p => p.m_UserSeq == GameLinkRig.LobbyUserSeq);
         rig.Link.PumpUntil(() => house.RoomOf(eGameType.HighLow)!.Watching().Count == 1, "the house to list the watcher");
+    }
+
+    /// <summary>
+    /// A hand at a person's pace: the choice a few seconds in, a tap after it locked, and 스윙 declared with whatever
+    /// the deal gave (four of a kind or better comes in well under one hand of a hundred).
+    /// </summary>
+    [Fact]
+    public void A_hand_at_a_persons_pace_takes_one_choice_and_a_swing_from_any_hand_shows_at_the_result()
+    {
+        EnterRoom();
+        var player = new HiLoHandPlayer(rig.Host, log, () => string.Join("\n", rig.Link.Log.Entries.Select(entry => entry.Line)));
+
+        player.PlayHand(HandPace.Person, eHighLowResultSelect.Swing);
+
+        Assert.Single(log.Records<PROTOCOL_C2HL_THROW_OPEN_CARD_REQ>());
+        Assert.Equal(eHighLowResultSelect.Swing, Assert.Single(log.Records<PROTCOL_C2HL_CHOICE_HIGHLOW_REQ>()).m_eSelect);
+        // The house took the swing: the result names it at the own seat.
+        Assert.Equal("choice_result_swing", player.ShownDeclaration);
     }
 
     private HL_manager EnterRoom()

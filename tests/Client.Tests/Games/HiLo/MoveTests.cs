@@ -1,5 +1,5 @@
+using Client.Games.Common;
 using Client.Games.HiLo;
-using Client.Games.Stud;
 using Client.Tests.Games.HiLo.Support;
 using Common.Protocol;
 using Common.Util;
@@ -32,7 +32,7 @@ public sealed class MoveTests : IDisposable
         rig.Link.Network.obj_page_loading = rig.Link.World.Templates.Register("Test/page_loading", () =>
         {
             var page = new Node("page");
-            new Node(StudTipPage.TipLabel, page).AddBehaviour(new Label { Text = "template text" });
+            new Node(LoadingTipPage.TipLabel, page).AddBehaviour(new Label { Text = "template text" });
             return page;
         });
 
@@ -71,9 +71,9 @@ public sealed class MoveTests : IDisposable
 
         rig.Handle(MoveTo(eHighLowRoundState.Wait, Third));
 
-        var uiRoot = rig.Host.World.FindWithTag(StudTipPage.UiRootTag)!;
-        var page = uiRoot.FindChild(StudTipPage.Name)!;
-        Assert.Equal(string.Empty, page.FindChild(StudTipPage.TipLabel)!.GetBehaviour<Label>()!.Text);
+        var uiRoot = rig.Host.World.FindWithTag(LoadingTipPage.UiRootTag)!;
+        var page = uiRoot.FindChild(LoadingTipPage.Name)!;
+        Assert.Equal(string.Empty, page.FindChild(LoadingTipPage.TipLabel)!.GetBehaviour<Label>()!.Text);
         Assert.False(oldScreen!.IsAlive);
         Assert.Equal(SecondRoomId, table.m_CurrentRoomID);
         Assert.True(table.m_RoomJoinDraw);
@@ -84,7 +84,7 @@ public sealed class MoveTests : IDisposable
         Assert.True(table.obj_ui_popup!.FindChild("wait")!.ActiveSelf);
 
         rig.Pass(1.1f);
-        Assert.Null(uiRoot.FindChild(StudTipPage.Name));
+        Assert.Null(uiRoot.FindChild(LoadingTipPage.Name));
     }
 
     [Fact]

@@ -292,20 +292,28 @@ public sealed class BettingTurnTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(true, true, false)]
-    public void The_boss_mark_on_the_own_seat_offers_a_check_when_one_is_allowed_and_no_automatic_call_runs(bool checkAllowed, bool autocall, bool offered)
+    [InlineData(true, false, 0L, true)]
+    [InlineData(false, false, 0L, false)]
+    [InlineData(true, true, 0L, false)]
+    // Sixth street, the own turn drawn with "콜 1000" before the boss mark moves to the own seat: the call stays.
+    [InlineData(true, false, 1_000L, false)]
+    public void The_boss_mark_on_the_own_seat_offers_a_check_when_one_is_allowed_no_automatic_call_runs_and_no_call_is_owed(
+        bool checkAllowed, bool autocall, long owed, bool offered)
     {
         table.m_Betting_Check_Available = checkAllowed;
         table.m_Autocall = autocall;
+        if (owed > 0)
+        {
+            table.callMoney = owed;
+            table.BottomBtn_Visible(eBetting.Call, true, owed);
+        }
 
         table.StartRoutine(table.Active_BossIconCR(PokerManager.MySlot));
         rig.Host.AdvanceRealTime(0.35);
         rig.Pass(0.4f);
 
         Assert.Equal(offered, IsEnabled(eBetting.Check));
-        Assert.False(IsEnabled(eBetting.Call));
+        Assert.Equal(owed > 0, IsEnabled(eBetting.Call));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Client.Games.SevenPoker;
 using Client.Net.Game;
 using Client.Tests.Games.SevenPoker.Support;
+using Client.Tests.Games.Stud.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
@@ -53,6 +54,18 @@ public sealed class HouseHandTests : IDisposable
         var change = Assert.Single(ledger.Changes);
         Assert.Equal(StartGold + change, PokerManager.Instance!.m_PlayerInfo_dict[PokerManager.MySlot].m_GameMoney);
         Assert.Equal(StartGold + change, house.RoomOf(eGameType.SevenPoker)!.Seats().Single(s => !s.IsBot).Money);
+    }
+
+    [Fact]
+    public void A_choice_made_seconds_in_is_taken_once_and_a_tap_after_it_locked_sends_nothing()
+    {
+        rig.Link.ConnectAndLogIn(GAME_TYPE.SEVEN_POKER);
+        new HouseHandPlayer(rig.Host, houseLog, ClientLog).PlayHand(HandPace.Person);
+
+        var choice = Assert.Single(houseLog.Records<PROTOCOL_C2SP_THROW_OPEN_CARD_REQ>());
+        Assert.NotNull(choice.m_ThrowCard);
+        Assert.NotNull(choice.m_OpenCard);
+        Assert.Single(houseLog.Records<PROTOCOL_C2SP_RESULT_RESP>());
     }
 
     private string ClientLog() =>

@@ -1,5 +1,5 @@
+using Client.Games.Common;
 using Client.Games.SevenPoker;
-using Client.Games.Stud;
 using Client.Tests.Games.SevenPoker.Support;
 using Common.Protocol;
 using Common.Util;
@@ -107,7 +107,7 @@ public sealed class MoveTests : IDisposable
         rig.Link.Network.obj_page_loading = rig.Link.World.Templates.Register("Test/page_loading", () =>
         {
             var page = new Node("page");
-            new Node(StudTipPage.TipLabel, page).AddBehaviour(new Label());
+            new Node(LoadingTipPage.TipLabel, page).AddBehaviour(new Label());
             return page;
         });
         var table = Joined();
@@ -117,8 +117,8 @@ public sealed class MoveTests : IDisposable
 
         rig.Handle(MoveToSecondRoom());
 
-        var uiRoot = rig.Host.World.FindWithTag(StudTipPage.UiRootTag)!;
-        Assert.NotNull(uiRoot.FindChild(StudTipPage.Name));
+        var uiRoot = rig.Host.World.FindWithTag(LoadingTipPage.UiRootTag)!;
+        Assert.NotNull(uiRoot.FindChild(LoadingTipPage.Name));
         Assert.Equal(SecondRoomId, table.m_CurrentRoomID);
         Assert.False(oldScreen!.IsAlive);
         Assert.Equal([PlayerSeq, ThirdSeq], table.m_PlayerInfo_dict.Values.Select(player => player.m_UserSeq).Order());
@@ -126,7 +126,7 @@ public sealed class MoveTests : IDisposable
         Assert.False(table.obj_bt_close!.Enabled);
 
         rig.Pass(1.1f);
-        Assert.Null(uiRoot.FindChild(StudTipPage.Name));
+        Assert.Null(uiRoot.FindChild(LoadingTipPage.Name));
         Assert.False(table.obj_bt_close.Enabled);
         rig.Pass(1f);
         Assert.True(table.obj_bt_close.Enabled);

@@ -136,6 +136,38 @@ public sealed class StudResultLayoutTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Every chair's name plate, its betting marks (the one of the moment and the lasting one stand in one place),
+    /// its bet, its leave-reserved mark and, at Hi-Lo, its declaration marks, as a betting turn or the declaration
+    /// shows them together: none covers another, at its own chair or another's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_seats_plates_betting_marks_bets_and_marks_lie_clear_of_one_another_at_every_chair(string table)
+    {
+        var root = Build(table);
+        StudPieces.Register(host.World, "layout");
+        var pieces = new List<(string Name, RectF Rect)>();
+        foreach (var area in Areas(root))
+        {
+            var mark = host.World.Templates.Find("layout/" + StudPieces.BetNow)!.Instantiate(area.FindByPath("bet_icon/" + StudPieces.BetNow)!);
+            var seat = area.Parent!.Name;
+            pieces.Add((seat + " plate", WorldRect(area.FindByPath("player_info/user_info/plate")!.GetBehaviour<Sprite>()!)));
+            pieces.Add((seat + " betting mark", WorldRect(mark.FindChild("check")!.GetBehaviour<Sprite>()!)));
+            pieces.Add((seat + " bet", WorldRect(area.FindByPath("player_info/bet_money")!.GetBehaviour<Label>()!)));
+            pieces.Add((seat + " leave mark", WorldRect(area.FindChild("exit")!.GetBehaviour<Sprite>()!)));
+            if (area.FindByPath("choice/choice_after")?.GetBehaviour<Sprite>() is { } declared)
+            {
+                pieces.Add((seat + " declaration mark", WorldRect(declared)));
+            }
+        }
+
+        foreach (var (first, second) in pieces.SelectMany((a, i) => pieces.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.False(Overlap(first.Rect, second.Rect), $"the {first.Name} at {first.Rect} and the {second.Name} at {second.Rect} overlap");
+        }
+    }
+
     // A seat's player: the avatar over the name plate.
     private static RectF Player(Node area)
     {

@@ -1,3 +1,4 @@
+using Client.Games.Common;
 using Client.Games.Stud;
 using Common.Protocol;
 using Common.Util;
@@ -72,7 +73,7 @@ public sealed class StudShowdownTests
     public void The_rolling_count_starts_at_half_and_ends_on_its_target(string target, int leastPauses, int mostPauses)
     {
         var label = new Node("money").AddBehaviour(new Label());
-        var roll = StudMoneyRolling.Roll(label, target, new Random(7));
+        var roll = MoneyRolling.Roll(label, target, new Random(7));
         Assert.True(roll.MoveNext());
         Assert.Equal((int.Parse(target, System.Globalization.CultureInfo.InvariantCulture) / 2).ToString(System.Globalization.CultureInfo.InvariantCulture), label.Text);
         int pauses = 1;

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Games.Texas;
 using Client.Net.Game;
 using Client.Tests.Games.Texas.Support;

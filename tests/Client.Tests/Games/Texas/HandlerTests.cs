@@ -153,14 +153,14 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_used_forced_exit_ticket_counts_down_even_before_the_ticket_count_arrived()
+    public void A_used_forced_exit_ticket_before_the_ticket_count_arrived_leaves_a_count_of_none_never_below()
     {
         rig.Lobby.m_UserItemCnt = null;
         table.kickUserSeq = TexasRoom.Bots[0].Seq;
 
         rig.Deliver(new PROTOCOL_G2C_USER_KICK_RESP());
 
-        Assert.Equal(-1, rig.Lobby.m_UserItemCnt!.m_iForceoutItemCnt);
+        Assert.Equal(0, rig.Lobby.m_UserItemCnt!.m_iForceoutItemCnt);
         Assert.Empty(rig.Screens.Boxes);
     }
 

@@ -4,6 +4,7 @@ using Client.Tests.Games.Texas.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.Scenarios.Texas;
+using Platform.Core;
 using Platform.UI.Labels;
 
 namespace Client.Tests.Games.Texas;
@@ -154,6 +155,37 @@ public sealed class RoomStateTests : IDisposable
         Apply(Notice(state, turn: BotA));
 
         AssertSent<PROTOCOL_C2TH_CARD_LIST_REQ>(before + asks);
+    }
+
+    /// <summary>
+    /// Another seat's turn on each street, the seat holding as many card objects as given and, like every seat but
+    /// the own one before the result, no card values: only a seat short of card objects makes the table ask.
+    /// </summary>
+    [Theory]
+    [InlineData(eTexasHoldemRoundState.Flop, 2, 0)]
+    [InlineData(eTexasHoldemRoundState.Turn, 2, 0)]
+    [InlineData(eTexasHoldemRoundState.River, 2, 0)]
+    [InlineData(eTexasHoldemRoundState.Flop, 1, 1)]
+    [InlineData(eTexasHoldemRoundState.River, 0, 1)]
+    public void A_turn_asks_for_the_card_list_only_when_the_seat_lacks_card_objects(eTexasHoldemRoundState state, int cardObjects, int asks)
+    {
+        var seat = table.GetPlayer(BotA)!;
+        seat.CardInfo!.RemoveAllCard();
+        for (int i = 0; i < cardObjects; i++)
+        {
+            seat.CardInfo.AddCard(new Node("card").AddBehaviour(new CCFObjectCardHoldem()));
+        }
+
+        Assert.All(seat.playerCards, card => Assert.Null(card));
+        int before = Sent<PROTOCOL_C2TH_CARD_LIST_REQ>();
+
+        Apply(Notice(state, turn: BotA));
+        // A request sent after the turn marks the end: the link keeps the order, so any ask is in by its arrival.
+        int marks = Sent<PROTOCOL_C2TH_TIMECARD_REQ>();
+        CTexasHoldemPacket_Send.PROTOCOL_C2TH_TIMECARD_REQ();
+        rig.Pump(() => Sent<PROTOCOL_C2TH_TIMECARD_REQ>() > marks, "the marking request");
+
+        Assert.Equal(before + asks, Sent<PROTOCOL_C2TH_CARD_LIST_REQ>());
     }
 
     /// <summary>Every notice tells the watch panel how many watch; a withdrawal paid during the hand shows its money only at the next Wait.</summary>

@@ -252,10 +252,11 @@ public sealed class ShellScreenTests : IDisposable
     private void LongFrame(float seconds)
     {
         var clock = rig.World.Time;
-        var usual = clock.MaxDeltaTime;
-        clock.MaxDeltaTime = seconds;
+        var (usualDelta, usualStep) = (clock.MaxDeltaTime, clock.FixedStep);
+        // One fixed step for the long frame: the watch waits in frame time, and twelve hours of fixed steps cost seconds.
+        (clock.MaxDeltaTime, clock.FixedStep) = (seconds, seconds);
         rig.Lobby.Net.Host.StepSeconds(seconds);
-        clock.MaxDeltaTime = usual;
+        (clock.MaxDeltaTime, clock.FixedStep) = (usualDelta, usualStep);
         rig.Lobby.Net.Host.Step();
     }
 

@@ -54,6 +54,19 @@ public sealed class StartSequenceTests : IDisposable
         Assert.Equal(Renewal_Head.Category.C_Lobby, head.Current_category);
     }
 
+    [Fact]
+    public void A_lobby_built_again_shows_the_gold_jackpot_it_last_heard_of()
+    {
+        LobbyTcpManager.m_goldJackPotMoney = 45_678;
+        rig.Start();
+        rig.Head.Node.Parent!.Destroy();
+        rig.Lobby.Net.Host.Step();
+
+        var head = rig.Start();
+
+        Assert.Equal("45,678", head.Gold_jackpot_head.FindChild("amount")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+    }
+
     /// <summary>Flags set before the start, the box titles and bodies shown, and the flags left set.</summary>
     public static TheoryData<string[], string[], string[]> ExitFlags => new()
     {
@@ -173,14 +186,17 @@ public sealed class StartSequenceTests : IDisposable
     }
 
     [Fact]
-    public void Cards_the_scene_left_hidden_leave_the_front_page()
+    public void Cards_the_scene_left_hidden_leave_the_front_page_and_the_sit_and_go_cards_wait_hidden_in_the_tournament_cards()
     {
         var head = rig.Start();
 
         Assert.Equal(
             ["Badugi_Button", "Holdem_Button", "SevenPoker_Button", "HighLow_Button", "Bacarrat_Button", "Black_Jack_Button", "Holdem_chip_button",
-             "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "HT_gold_button", "HT_button"],
+             "Holdem_Badugi_Button", "Slot_Button", "Battle_hoola_button", "Tournament_cards"],
             head.Button_Master.Children.Select(c => c.Name));
+        var tournaments = head.Button_Master.FindChild("Tournament_cards")!;
+        Assert.Equal(["HT_gold_button", "HT_button", "SAG_gold_button", "SAG_chip_button"], tournaments.Children.Select(c => c.Name));
+        Assert.Equal([true, true, false, false], tournaments.Children.Select(c => c.ActiveSelf));
     }
 
     private void SetFlag(string flag, bool value)

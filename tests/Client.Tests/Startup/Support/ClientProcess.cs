@@ -9,6 +9,9 @@ internal static class ClientProcess
     // web view beside it has taken most of a minute.
     private static readonly TimeSpan ExitBound = TimeSpan.FromMinutes(3);
 
+    // A process that inherited the console's pipes keeps them open after the client exits.
+    private static readonly TimeSpan ConsoleBound = TimeSpan.FromSeconds(30);
+
     /// <summary>Runs the client with <paramref name="args"/> (and <paramref name="environment"/> added) to its exit, which must be 0; its console lines, standard error first.</summary>
     public static IReadOnlyList<string> Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
@@ -29,6 +32,7 @@ internal static class ClientProcess
             Assert.Fail($"the client did not exit within {ExitBound}");
         }
 
+        Assert.True(Task.WaitAll([errors, output], ConsoleBound), $"the client's console stayed open {ConsoleBound} after it exited");
         Assert.True(client.ExitCode == 0, $"exit {client.ExitCode}: {errors.Result}{output.Result}");
         return (errors.Result + output.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }

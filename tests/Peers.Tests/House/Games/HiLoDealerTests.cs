@@ -96,10 +96,10 @@ public sealed class HiLoDealerTests : IDisposable
     }
 
     [Fact]
-    public void A_swing_without_four_of_a_kind_is_refused_and_a_missed_declaration_counts_as_none_and_loses()
+    public void A_swing_below_four_of_a_kind_is_taken_and_judged_both_ways_at_the_result()
     {
         using var client = Seated();
-        PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP? refused = null;
+        PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP? taken = null;
         PROTOCOL_HL2C_RESULT_REQ? result = null;
         CHighLowMadeInfo? last = null;
         while (result is null)
@@ -119,7 +119,7 @@ public sealed class HiLoDealerTests : IDisposable
                     client.Send(new PROTCOL_C2HL_CHOICE_HIGHLOW_REQ { m_UserSeq = UserSeq, m_eSelect = eHighLowResultSelect.Swing });
                     break;
                 case PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP answer:
-                    refused = answer;
+                    taken = answer;
                     break;
                 case PROTOCOL_HL2C_RESULT_REQ done:
                     result = done;
@@ -127,10 +127,65 @@ public sealed class HiLoDealerTests : IDisposable
             }
         }
 
-        Assert.Equal(eResult_Game.ERR_INVALID_ACTION, refused?.m_eResult);
+        Assert.Equal(eResult_Game.SUCCESS, taken?.m_eResult);
+        var own = result.m_GameResultList!.Single(l => l.m_PlayerInfo!.m_UserSeq == UserSeq);
+        Assert.Equal(eHighLowResultSelect.Swing, own.m_eResultSelect);
+        // A swing wins both halves or neither: never one of them.
+        Assert.Contains(own.m_eOutcome, (eOutcome[])[eOutcome.SwingWin, eOutcome.Lose]);
+    }
+
+    [Fact]
+    public void A_missed_declaration_counts_as_none_and_loses()
+    {
+        using var client = Seated();
+        PROTOCOL_HL2C_RESULT_REQ? result = null;
+        while (result is null)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_HL2C_SPREAD_CARD_REQ { m_CardList.Count: 4 } spread:
+                    client.Send(new PROTOCOL_C2HL_THROW_OPEN_CARD_REQ { m_UserSeq = UserSeq, m_ThrowCard = spread.m_CardList[3], m_OpenCard = spread.m_CardList[0] });
+                    break;
+                case PROTCOL_HL2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2HL_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = turn.m_CallMoney == 0 ? eBetting.Check : eBetting.Call });
+                    break;
+                case PROTOCOL_HL2C_RESULT_REQ done:
+                    result = done;
+                    break;
+            }
+        }
+
         var own = result.m_GameResultList!.Single(l => l.m_PlayerInfo!.m_UserSeq == UserSeq);
         Assert.Equal((eHighLowResultSelect.None, eOutcome.Lose), (own.m_eResultSelect, own.m_eOutcome));
         Assert.True(own.m_ChangeMoney < 0);
+    }
+
+    /// <summary>
+    /// Three live seats, the first of them the swinger, judged from their seven cards: who takes the high half and
+    /// who the low. The swinger's hand is below four of a kind in every case.
+    /// </summary>
+    [Theory]
+    // A wheel straight is the best high and the best low here: the swing takes both halves.
+    [InlineData("Ac 2d 3h 4s 5c Kd Qh", "Ks Kh 9c 8d 7h 2c Js", eHighLowResultSelect.High, "9s 8s 6d 6h Kc Jd Qs", eHighLowResultSelect.Low, "swing", "swing")]
+    // A six-high straight, but another seat holds a better low: the swing loses both, each half goes to its declarer.
+    [InlineData("2d 3h 4s 5c 6d Kd Qh", "Ks Kh 9c 8d 7h 2c Js", eHighLowResultSelect.High, "As 2s 3d 4c 5h Jh Tc", eHighLowResultSelect.Low, "high", "low")]
+    // A low that wins, but a flush beats the swinger's high: out of both, the flush takes the high and the low goes on.
+    [InlineData("Ac 2d 3h 4s 5c Kd Qh", "2h 6h 9h Jh Kh 3c 8c", eHighLowResultSelect.High, "9s 8s 7d 6h Th Jd Qs", eHighLowResultSelect.Low, "high", "low")]
+    // A swing with a pair that wins neither way leaves the other two their halves.
+    [InlineData("9c 9d 3h 4s Jc Kd Qh", "Ks Kh 9s 8d 7h 2c Js", eHighLowResultSelect.High, "As 2s 3d 4c 6h Jh Tc", eHighLowResultSelect.Low, "high", "low")]
+    // Both others swing too and fail: the swinger is the only one standing and takes the pot through the high half.
+    [InlineData("Ac 2d 3h 4s 5c Kd Qh", "Ks Kh 9c 8d 7h 2c Js", eHighLowResultSelect.Swing, "9s 8s 6d 6h Kc Jd Qs", eHighLowResultSelect.Swing, "swing", "swing")]
+    public void A_swing_from_any_hand_takes_both_halves_or_none(
+        string swinger, string second, eHighLowResultSelect secondSays, string third, eHighLowResultSelect thirdSays, string highTo, string lowTo)
+    {
+        var seats = new (string Name, string Cards, eHighLowResultSelect Says)[]
+        {
+            ("swing", swinger, eHighLowResultSelect.Swing), ("high", second, secondSays), ("low", third, thirdSays),
+        };
+        var (high, low) = HiLoJudge.Winners(seats.Select(s => s.Name).ToArray(),
+            name => seats.Single(s => s.Name == name).Says, name => CardText.Parse(seats.Single(s => s.Name == name).Cards));
+
+        Assert.Equal((highTo, lowTo), (string.Join(",", high), string.Join(",", low)));
     }
 
     [Fact]

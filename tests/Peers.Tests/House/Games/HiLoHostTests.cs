@@ -110,9 +110,4 @@ public sealed class HiLoHostTests : IDisposable
         Assert.Equal(eResult_Game.SUCCESS, login.m_eResult);
         return client;
     }
-
-    private sealed class PinnedTime(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-    }
 }

@@ -16,16 +16,16 @@ public sealed class HiLoTablesTests : IDisposable
     public HiLoTablesTests()
     {
         TestCodecKeys.EnsureConfigured();
-        // On the real clock the dealers' first beat comes 3 s after the start: the entries and moves here come before any hand.
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(8), TimeProvider.System);
+        // The dealers never reach their first beat: the entries, moves and forced exits here all come between hands.
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(8), new StoppedTime());
     }
 
     public void Dispose() => servers.Dispose();
 
-    private GameClient LoggedIn(long userSeq = UserSeq, long gold = 1_000_000)
+    private GameClient LoggedIn(long userSeq = UserSeq, long gold = 1_000_000, HouseGameServers? at = null)
     {
         ledger.SignIn(userSeq, $"key-{userSeq}", gold: gold);
-        var client = new GameClient(servers.EndPointOf(eGameType.HighLow)!);
+        var client = new GameClient((at ?? servers).EndPointOf(eGameType.HighLow)!);
         Assert.Equal(eResult_Game.SUCCESS, client.LogIn(userSeq, $"key-{userSeq}").m_eResult);
         return client;
     }
@@ -133,9 +133,10 @@ public sealed class HiLoTablesTests : IDisposable
         Entered(other, new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq + 1, m_sRoomId = "5-2" });
 
         other.Send(new PROTOCOL_C2G_USER_KICK_REQ { m_UserSeq = UserSeq + 1, m_KickPlayer = UserSeq });
+        Assert.Equal(eResult_Game.ERR_NO_PERMISSION, other.NextOf<PROTOCOL_G2C_USER_KICK_RESP>().m_eResult);
+        // Only once the refusal is in: a forced exit taken first would put its notice before that answer.
         master.Send(new PROTOCOL_C2G_USER_KICK_REQ { m_UserSeq = UserSeq, m_KickPlayer = UserSeq + 1 });
 
-        Assert.Equal(eResult_Game.ERR_NO_PERMISSION, other.NextOf<PROTOCOL_G2C_USER_KICK_RESP>().m_eResult);
         var answer = master.NextOf<PROTOCOL_G2C_USER_KICK_RESP>();
         Assert.Equal((eResult_Game.SUCCESS, 1), (answer.m_eResult, answer.m_iForceoutItemCnt));
         Assert.Equal(eRoomLeaveState.Kicked, other.NextOf<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>().m_LeaveReason);
@@ -144,12 +145,13 @@ public sealed class HiLoTablesTests : IDisposable
     [Fact]
     public void At_the_one_to_one_table_a_regular_sits_down_and_the_hand_waits_for_the_masters_start()
     {
-        using var client = LoggedIn();
+        // The dealer beats every 0.3 s here, so the second of quiet spans several beats with no hand.
+        using var beating = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(8), new HurriedTime(10));
+        using var client = LoggedIn(at: beating);
         Entered(client, new RPOTOCOL_C2G_CREATE_ROOM_REQ { m_UserSeq = UserSeq, m_b1vs1 = true });
 
         Assert.Equal(2, client.NextOf<PROTOCOL_G2C_ROOM_NTF>().m_RoomData!.m_iMemberCount);
-        // A beat of the dealer goes by with no hand.
-        Assert.True(client.Quiet(TimeSpan.FromSeconds(3.5)), "a hand started before the master's start");
+        Assert.True(client.Quiet(TimeSpan.FromSeconds(1)), "a hand started before the master's start");
 
         client.Send(new PROTOCOL_C2G_1VS1_START_NTF { m_UserSeq = UserSeq });
 

@@ -172,9 +172,10 @@ public sealed class HouseGameServersTests : IDisposable
         var seated = client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_PlayerInfoList!.Single(p => p.m_BaseUserData!.m_UserSeq == 56);
         Assert.Equal(14_000, seated.m_PlayerInfo!.m_GameMoney);
 
+        // The room's regulars may have started a hand by now: its notices come before the leave's answers.
         client.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 56 });
-        client.Next<PROTOCOL_G2C_LEAVE_ROOM_RESP>();
-        client.Next<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>();
+        client.NextOf<PROTOCOL_G2C_LEAVE_ROOM_RESP>();
+        client.NextOf<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>();
         ledger.SignOut(56);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
         Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);

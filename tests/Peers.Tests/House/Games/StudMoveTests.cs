@@ -16,8 +16,8 @@ public sealed class StudMoveTests : IDisposable
     public StudMoveTests()
     {
         TestCodecKeys.EnsureConfigured();
-        // On the real clock the dealers' first beat comes 3 s after the start: the entry and the move come before any hand.
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(6), TimeProvider.System);
+        // The dealers never reach their first beat: the entry and the move come between hands.
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(6), new StoppedTime());
     }
 
     public void Dispose() => servers.Dispose();

@@ -13,7 +13,8 @@ namespace Peers.Tests.House.Support;
 /// </summary>
 internal sealed class HouseClient(string site, Func<PROTOCOL_BASE, byte[]> encode, Func<byte[], PROTOCOL_BASE?> decode) : IDisposable
 {
-    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
+    // A bound for a house that never answers, not a pace: the whole suite runs side by side and can starve the house for seconds.
+    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(15);
 
     private readonly HttpClient http = new() { Timeout = ReadLimit };
     private readonly FrameAssembler frames = new();

@@ -10,4 +10,7 @@ public interface IHouseGameServers : IDisposable
 
     /// <summary>The rooms a game's server lists itself for one channel; null when its rooms are not listed by the server (the directory's sample lists answer then).</summary>
     IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomListOf(Common.Util.eGameType game, Common.Util.eGameSubType subType, uint roomInfoId) => null;
+
+    /// <summary>Where the game server of that tournament listens; null for a tournament the house does not run.</summary>
+    IPEndPoint? TournamentEndPoint(long tid) => null;
 }

@@ -40,7 +40,22 @@ public interface IHouseLedger
 
     /// <summary>Takes one forced-exit ticket from the account; false when it holds none.</summary>
     bool UseKickTicket(long userSeq) => false;
+
+    /// <summary>The account's item stack of that inventory sequence number; null when it holds none.</summary>
+    HeldItem? ItemOf(long userSeq, long itemSeq) => null;
+
+    /// <summary>Takes one of that stack and writes the state; the amount left, or -1 when there was none to take.</summary>
+    int UseItem(long userSeq, long itemSeq) => -1;
+
+    /// <summary>Gives one back to that stack (made again when it was used up) and writes the state; false when the account is unknown.</summary>
+    bool ReturnItem(long userSeq, HeldItem item) => false;
+
+    /// <summary>The membership the account shows at a table (0 for none) and its nation code.</summary>
+    (uint Members, string Nation) TableProfile(long userSeq) => (0, "kr");
 }
+
+/// <summary>An item stack an account holds: its inventory sequence, item id, kind, amount and end (Unix seconds, 0 for none).</summary>
+public sealed record HeldItem(long ItemSeq, uint ItemId, int ItemType, int Amount, uint Expires);
 
 /// <summary>Which of an account's moneys a table plays for.</summary>
 public enum TableMoney

@@ -64,6 +64,17 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
         }
     }
 
+    public (uint Members, string Nation) TableProfile(long userSeq)
+    {
+        lock (gate)
+        {
+            var account = Find(userSeq);
+            if (account is null) return (0, "kr");
+            bool member = account.MembersType != 0 && account.MembersEndTime > DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+            return (member ? (uint)account.MembersType : 0, account.Nation);
+        }
+    }
+
     public bool IsSignedIn(long userSeq)
     {
         lock (gate) return sessionKeys.ContainsKey(userSeq);
@@ -114,6 +125,26 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     public int KickTickets(long userSeq) => Held(userSeq, StarterKit.KickTicket);
 
     public bool UseKickTicket(long userSeq) => UseOne(userSeq, StarterKit.KickTicket);
+
+    public HeldItem? ItemOf(long userSeq, long itemSeq) => Read(userSeq, account =>
+        account.Items.Find(i => i.ItemSeq == itemSeq) is { } item ? new HeldItem(item.ItemSeq, item.ItemId, item.ItemType, item.Amount, item.Expires) : null);
+
+    public int UseItem(long userSeq, long itemSeq) =>
+        Change(userSeq, -1, account =>
+        {
+            var stack = account.Items.Find(i => i.ItemSeq == itemSeq && i.Amount > 0);
+            if (stack is null) return -1;
+            if (--stack.Amount == 0) account.Items.Remove(stack);
+            return stack.Amount;
+        }, left => left >= 0);
+
+    public bool ReturnItem(long userSeq, HeldItem item) =>
+        Change(userSeq, false, account =>
+        {
+            if (account.Items.Find(i => i.ItemSeq == item.ItemSeq) is { } stack) stack.Amount++;
+            else account.Items.Add(new HouseItem { ItemSeq = item.ItemSeq, ItemId = item.ItemId, ItemType = item.ItemType, Amount = 1, Expires = item.Expires });
+            return true;
+        }, returned => returned);
 
     private int Held(long userSeq, uint itemId) => Read(userSeq, account => account.Items.Where(i => i.ItemId == itemId).Sum(i => i.Amount));
 

@@ -37,9 +37,8 @@ internal static class HiLoTableTemplate
 
     private static readonly Vector2 WinMarkSize = new(104f, 24f);
 
-    // A seat's declaration marks stand over its avatar; the own seat's would lie under the lower left seat's cards,
-    // so they stand beside its avatar, short of its own cards.
-    private static readonly Vector2 ChoicePlace = new(0f, 92f);
+    // A seat's declaration marks stand over its avatar, beside its leave mark; the own seat's would lie under the
+    // lower left seat's cards, so they stand beside its avatar, short of its own cards.
     private static readonly Vector2 OwnChoicePlace = new(152f, 50f);
 
     private static readonly string[] HighHands = ["로티플", "스티플", "포카드", "풀하우스", "플러쉬", "스트레이트", "트리플", "투페어", "원페어", "탑"];
@@ -94,7 +93,7 @@ internal static class HiLoTableTemplate
     // seat's made marks for the high and the low hand beside the stud ones.
     private static void SeatExtras(Node area, StudSeatArea.Placement place)
     {
-        var at = place.Own ? OwnChoicePlace : ChoicePlace;
+        var at = place.Own ? OwnChoicePlace : StudSeatArea.MarkBesideLeave(place);
         var choice = Place(area, "choice", at.X, at.Y);
         foreach (var (name, caption) in ChoiceMarks)
         {

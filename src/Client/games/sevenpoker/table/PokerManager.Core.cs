@@ -52,16 +52,21 @@ public sealed partial class PokerManager
     /// <summary>
     /// Sets the boss at once and shows its mark after 0.3 s of real time; on the player's own seat Check may then be
     /// offered. Check is "not on show" when it cannot be pressed: hidden behind Call on phones, disabled on the PC,
-    /// where both buttons of the pair always stand in view.
+    /// where both buttons of the pair always stand in view. A turn that owes a call keeps its Call: Check takes the
+    /// pair's place only while nothing is owed, else the bar would offer a check the server refuses and no call.
     /// </summary>
     public override IEnumerator<Wait> Active_BossIconCR(int iSlot)
     {
         m_BossIndex = iSlot;
         yield return Wait.ForRealSeconds(BossMarkSeconds);
         StudSeats.BossIcon(SeatNodes, iSlot);
-        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && obj_bottom_btns[3] is { } check && !(check.Node.ActiveSelf && check.Enabled))
+        if (iSlot == MySlot && m_PlayerInfo_dict.ContainsKey(MySlot) && !m_Autocall && m_Betting_Check_Available && !CallOwed()
+            && obj_bottom_btns[3] is { } check && !(check.Node.ActiveSelf && check.Enabled))
         {
             BottomBtn_Visible(eBetting.Check, true, 0);
         }
     }
+
+    /// <summary>Whether the bar is up for a turn that owes a call: its Call is offered with an amount.</summary>
+    private bool CallOwed() => callMoney > 0 && obj_bottom_btns[GetSevenPokerBettingIndex(eBetting.Call)] is { Enabled: true } call && call.Node.ActiveSelf;
 }

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net;
 using Client.Net.Game;
 using Client.Rooms;
@@ -176,28 +177,13 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>Connects to the server in the stored channel as a game of <paramref name="gameType"/>, waiting until its connect routine ends.</summary>
     public IEnumerator<Wait> Changer(eGameType gameType)
     {
-        ClientContext.Current.Screens.Presenter.Networkd_Loading_Panel?.SetActive(true);
-        var target = ChangerTarget.Of(gameType);
-        if (target.Page is { } page && LoadSceneManager.instance is { } scenes)
-        {
-            scenes.saveLobbySceneType = page;
-        }
-
+        var target = ChangerTarget.Announce(gameType);
         if (Tcp_Manager.Instance is not { } link)
         {
             yield break;
         }
 
-        var channel = link.channelInfo;
-        if (NetworkManager.Instance is { } network)
-        {
-            network.m_Res_ServerInfo = new GameServerEndpoint(
-                channel.m_sIP,
-                channel.m_iPort.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                channel.m_iChannelID,
-                target.Text);
-        }
-
+        target.KeepServerOf(link.channelInfo);
         link.m_ConnectToTcpServerCR?.Stop();
         var connect = link.Cor_ConnectToTcpServer_holdem(target.Connection);
         yield return Wait.Until(() => connect.IsFinished);

@@ -1,5 +1,5 @@
+using Client.Games.Common;
 using Client.Framework;
-using Client.Games.Stud;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
@@ -24,7 +24,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>Seconds the loading page stays after the move-room answer.</summary>
     public const float LoadingRemovedSeconds = 1f;
 
-    public const string LoadingPageName = StudTipPage.Name;
+    public const string LoadingPageName = LoadingTipPage.Name;
 
     private const string LoadingBackground = "bg";
     private const float LoadingMinimumSide = 1920f;
@@ -105,7 +105,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>The loading page with a random tip over the whole screen, given up after 10 s unless the answer removes it first.</summary>
     public void CreateLoadingScreen()
     {
-        objLoading = StudTipPage.Show(World, LoadingTips.RowCount);
+        objLoading = LoadingTipPage.Show(World, LoadingTips.RowCount);
         if (objLoading is { } page)
         {
             page.GetBehaviour<AutoDisableObject>()?.Enabled = false;
@@ -213,5 +213,5 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>The page this table put up, or one of its name left under the interface root.</summary>
     private Node? LoadingPage() => objLoading is { IsAlive: true } page
         ? page
-        : World.FindWithTag(StudTipPage.UiRootTag)?.FindChild(LoadingPageName);
+        : World.FindWithTag(LoadingTipPage.UiRootTag)?.FindChild(LoadingPageName);
 }

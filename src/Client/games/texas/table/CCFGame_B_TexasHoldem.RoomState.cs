@@ -59,6 +59,9 @@ public sealed partial class CCFGame_B_TexasHoldem
         Tcp_Manager.Instance?.StartCheckServerTime(notice.m_ServerTime);
         ObserverCount = Math.Clamp(notice.m_nObserverCount, 0, MaxObservers);
         int remaining = notice.m_TurnEndTime - Tcp_Manager.m_ServerTime;
+        // A betting turn owes the next state by its end; outside the betting rounds nothing is awaited.
+        bool turnInPlay = notice.m_TurnUserSeq != 0 && notice.m_eRoundState is >= eTexasHoldemRoundState.Blind_Betting and <= eTexasHoldemRoundState.River;
+        Tcp_Manager.Instance?.ExpectStateWithin(turnInPlay ? remaining : null);
         if (!IsOmaha)
         {
             TakeHandBookkeeping(notice.m_eRoundState);
@@ -291,10 +294,13 @@ public sealed partial class CCFGame_B_TexasHoldem
     private static bool IsRaise(eBetting action) => action is eBetting.Bbing or eBetting.Quarter or eBetting.Harf
         or eBetting.Max or eBetting.AllIn or eBetting.Full or eBetting.Bet or eBetting.Raise;
 
-    /// <summary>A seat whose turn starts without its hole cards makes the table ask for the card list.</summary>
+    /// <summary>
+    /// A seat whose turn starts with fewer card objects on the table than a hand has makes the table ask for the
+    /// card list. The card values are no measure: other seats' stay unknown until the result.
+    /// </summary>
     private void AskCardsIfMissing(long userSeq)
     {
-        if (GetPlayer(userSeq) is { } player && player.playerCards.Count(card => card is not null) < HoleCardCount)
+        if (GetPlayer(userSeq) is { } player && (player.CardInfo?.objCardList.Count ?? 0) < HoleCardCount)
         {
             Sends.ReadCardList();
         }

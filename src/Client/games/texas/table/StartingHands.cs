@@ -54,6 +54,21 @@ public static class StartingHands
         return table;
     }
 
+    /// <summary>Only the starting hands the chart names, with their scores; a lookup there scores any other hand as unrated.</summary>
+    public static Dictionary<string, int> NewRatedTable()
+    {
+        var table = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var (score, keys) in Rated)
+        {
+            foreach (string key in keys)
+            {
+                table[key] = score;
+            }
+        }
+
+        return table;
+    }
+
     /// <summary>The letter of a rank: "A", the digit, "T", "J", "Q", "K"; empty for anything else.</summary>
     public static string Unit(eCardRank rank) => (int)rank switch
     {

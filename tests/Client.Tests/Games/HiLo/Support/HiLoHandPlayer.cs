@@ -18,7 +18,7 @@ namespace Client.Tests.Games.HiLo.Support;
 /// </summary>
 internal sealed class HiLoHandPlayer
 {
-    private static readonly TimeSpan HandBound = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan HandBound = TimeSpan.FromSeconds(120);
 
     private readonly HeadlessHost host;
     private readonly Func<int> acknowledgements;
@@ -42,30 +42,47 @@ internal sealed class HiLoHandPlayer
     /// <summary>The covers of the seventh card the player dragged off.</summary>
     public int CoversDragged { get; private set; }
 
-    /// <summary>Plays the next hand until the house has its acknowledgement.</summary>
-    public void PlayHand()
+    /// <summary>The declaration mark the own seat showed at the result ("choice_result_swing", ...), or null.</summary>
+    public string? ShownDeclaration { get; private set; }
+
+    /// <summary>
+    /// Plays the next hand until the house has its acknowledgement, at the given pace, declaring
+    /// <paramref name="declare"/> (else the first declaration button that may be pressed).
+    /// </summary>
+    public void PlayHand(HandPace? pace = null, eHighLowResultSelect? declare = null)
     {
+        pace ??= HandPace.AtOnce;
+        ShownDeclaration = null;
         var acknowledged = Acknowledgements();
         Until(() => HL_manager.Instance is { m_RoomJoinDraw: true }, "the table to draw the house's room");
         // The choice opens once the four first cards have landed and the lock over them lifts.
         Until(() => Table.m_RoundState == eHighLowRoundState.ThrowNOpenCard && OwnCards() == 4 && ChoiceOpen(), "the four first cards to land");
+        Wait(pace.ChoiceAfter);
         Tap(1);
         Tap(1);
         Tap(3);
         Tap(0);
+        if (pace.TapAfterLock)
+        {
+            // A second look at the cards once the choice is made: its tap must send nothing.
+            Wait(TimeSpan.FromSeconds(0.5));
+            Tap(2);
+        }
 
         var coverSeen = false;
         while (Acknowledgements() == acknowledged)
         {
-            Until(() => Acknowledgements() > acknowledged || Pressable() is not null || Declarable() is not null || (!coverSeen && Cover() is not null),
+            Until(() => Acknowledgements() > acknowledged || Pressable() is not null || Declarable(declare) is not null || (!coverSeen && Cover() is not null)
+                || (ShownDeclaration is null && OwnDeclarationMark() is not null),
                 "a turn, the seventh card, the declaration or the acknowledgement");
             if (!coverSeen && Cover() is { } cover)
             {
                 coverSeen = true;
                 DragAside(cover);
             }
-            else if (Declarable() is { } choice) choice.Click();
+            else if (Declarable(declare) is { } choice) choice.Click();
             else if (Pressable() is { } button) button.Click();
+            ShownDeclaration = OwnDeclarationMark() ?? ShownDeclaration;
             // A press the table ignores must not spin without the table moving on.
             host.Step();
         }
@@ -101,11 +118,26 @@ internal sealed class HiLoHandPlayer
         else throw Stuck($"the cover to come off: at {from} it lies at {cover.Transform.LocalPosition}");
     }
 
-    /// <summary>The first declaration button that may be pressed while the panel is up.</summary>
-    private static Button? Declarable() =>
+    /// <summary>The declaration button for <paramref name="declare"/> (else the first that may be pressed) while the panel is up.</summary>
+    private static Button? Declarable(eHighLowResultSelect? declare) =>
         Table.obj_choice_hand is { ActiveInHierarchy: true } && !Table.m_Already_Select_Result
-            ? Table.obj_choice_btns.FirstOrDefault(b => b is { Enabled: true } && b.Node.ActiveInHierarchy)
+            ? Table.obj_choice_btns.Where((_, k) => declare is null || k == DeclarationButtons.IndexOf(declare.Value))
+                .FirstOrDefault(b => b is { Enabled: true } && b.Node.ActiveInHierarchy)
             : null;
+
+    // The declaration buttons in the panel's order.
+    private static readonly List<eHighLowResultSelect> DeclarationButtons = [eHighLowResultSelect.High, eHighLowResultSelect.Swing, eHighLowResultSelect.Low];
+
+    /// <summary>The own seat's declaration mark of the result, while one shows.</summary>
+    private static string? OwnDeclarationMark() =>
+        HL_manager.Instance?.obj_poker_area.ElementAtOrDefault(HL_manager.MySlot)?.FindChild("choice")?.Children
+            .FirstOrDefault(mark => mark.ActiveSelf && mark.Name.StartsWith("choice_result_", StringComparison.Ordinal))?.Name;
+
+    private void Wait(TimeSpan span)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Until(() => watch.Elapsed >= span, $"{span.TotalSeconds} s to pass");
+    }
 
     /// <summary>Check when it is offered, else Call: the button a cautious player presses.</summary>
     private static Button? Pressable() =>

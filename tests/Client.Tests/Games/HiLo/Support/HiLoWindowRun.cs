@@ -26,8 +26,8 @@ namespace Client.Tests.Games.HiLo.Support;
 /// A newcomer's first Hi-Lo hand in the real window, in this process, against the house, by real pointer and key
 /// events on the display: a new id typed into the title's form, the terms, the nickname, the Hi-Lo card, a gold
 /// channel, then the hand: the throw and the open card tapped, Check or Call pressed at every turn, the cover of
-/// the seventh card dragged aside, Low declared. The house deals the stacked <see cref="SplitDeal"/>, so the hand
-/// ends with a high and a low winner. The canvas is saved as a player sees it at each moment worth a picture.
+/// the seventh card dragged aside, the hand's declaration made. The house deals a stacked <see cref="SplitDeal"/>,
+/// so the result is known before the hand. The canvas is saved as a player sees it at each moment worth a picture.
 /// </summary>
 internal sealed class HiLoWindowRun : IDisposable
 {
@@ -63,14 +63,20 @@ internal sealed class HiLoWindowRun : IDisposable
     private readonly List<string> pictures = [];
     private readonly string pictureFolder;
     private HouseGameServers? games;
+    private readonly HiLoWindowHand hand;
 
     // The player's account, known once he signed in; the house's threads read it, which see no client context.
     private long playerSeq;
     private WindowHost? host;
     private WindowPlacement placement;
 
-    public HiLoWindowRun(string pictureFolder)
+    public HiLoWindowRun(string pictureFolder) : this(pictureFolder, HiLoWindowHand.LowBesideKings)
     {
+    }
+
+    public HiLoWindowRun(string pictureFolder, HiLoWindowHand hand)
+    {
+        this.hand = hand;
         TestCodecKeys.EnsureConfigured();
         this.pictureFolder = pictureFolder;
         Directory.CreateDirectory(pictureFolder);
@@ -116,7 +122,7 @@ internal sealed class HiLoWindowRun : IDisposable
         }
 
         if (failure is not null)
-            throw new TimeoutException($"{failure.Message}\nthe window as it stood: {Path.Combine(FailureFolder, "hilo-" + Failed + ".png")}\nthe house's last records:\n{LastRecords()}", failure);
+            throw new TimeoutException($"{failure.Message}\nthe window as it stood: {Path.Combine(FailureFolder, hand.Name + "-" + Failed + ".png")}\nthe house's last records:\n{LastRecords()}", failure);
         if (pictures.Count == 0 || House.Log.Records<PROTOCOL_C2HL_RESULT_RESP>().Count == 0)
             throw new TimeoutException($"the window closed before the hand ended; pictures: {string.Join(", ", pictures)}");
     }
@@ -180,8 +186,8 @@ internal sealed class HiLoWindowRun : IDisposable
         var deadline = Stopwatch.StartNew();
         foreach (var frame in Until(() => Table.m_RoundState == eHighLowRoundState.ThrowNOpenCard && OwnCards().Count == 4
             && Table.obj_open_card_ui?.FindChild("lock") is not { ActiveSelf: true }, "the four first cards to land")) yield return frame;
-        foreach (var frame in TapOwnCard(SplitDeal.PlayerThrows, HL_manager.eCardCategory.Throw)) yield return frame;
-        foreach (var frame in TapOwnCard(SplitDeal.PlayerOpens, HL_manager.eCardCategory.OPEN)) yield return frame;
+        foreach (var frame in TapOwnCard(hand.Deal.PlayerThrows, HL_manager.eCardCategory.Throw)) yield return frame;
+        foreach (var frame in TapOwnCard(hand.Deal.PlayerOpens, HL_manager.eCardCategory.OPEN)) yield return frame;
 
         bool coverOff = false, photographedResult = false, photographedTurning = false;
         int pileFrames = 0;
@@ -194,10 +200,10 @@ internal sealed class HiLoWindowRun : IDisposable
                 photographedTurning = true;
             }
 
-            if (!photographedResult && Table.obj_result_popup is { ActiveInHierarchy: true } popup && PilesOnTheirWay() == 2 && ++pileFrames > PileFrames)
+            if (!photographedResult && Table.obj_result_popup is { ActiveInHierarchy: true } popup && PilesOnTheirWay() >= hand.SplitPiles && ++pileFrames > PileFrames)
             {
                 WinMarks = [.. ShownWinMarks(popup)];
-                Save("split-result-piles");
+                Save("result-piles");
                 photographedResult = true;
             }
 
@@ -208,7 +214,7 @@ internal sealed class HiLoWindowRun : IDisposable
             }
             else if (Table.obj_choice_hand is { ActiveInHierarchy: true } && !Table.m_Already_Select_Result)
             {
-                foreach (var frame in DeclareLow()) yield return frame;
+                foreach (var frame in Declare()) yield return frame;
             }
             else if (Pressable() is { } button)
             {
@@ -222,7 +228,7 @@ internal sealed class HiLoWindowRun : IDisposable
     private static IEnumerable<string> ShownWinMarks(Node node) =>
         node.Children.SelectMany(child => child.Name.StartsWith("win_icon", StringComparison.Ordinal) && child.ActiveInHierarchy ? [child.Name] : ShownWinMarks(child));
 
-    /// <summary>The split pot's piles that left the centre for their winners' seats.</summary>
+    /// <summary>The seats a pot's pile left the centre for.</summary>
     private static int PilesOnTheirWay() =>
         Table.obj_player_obj.Count(seat => seat?.Children.Any(child => child.Name.StartsWith(StudPieces.Pile + "_", StringComparison.Ordinal)) == true);
 
@@ -240,16 +246,21 @@ internal sealed class HiLoWindowRun : IDisposable
         return Table.m_Card_dict.GetValueOrDefault(slot) is { Count: 7 } cards && cards[0].m_CardObj?.Transform.LocalScale.X is > 0.2f and < 0.8f;
     }
 
-    /// <summary>The declaration once every regular has declared and his mark turned, photographed; then Low.</summary>
-    private IEnumerable<bool> DeclareLow()
+    /// <summary>The declaration once every regular has declared and his mark turned, photographed; then the hand's own, photographed taken.</summary>
+    private IEnumerable<bool> Declare()
     {
         foreach (var frame in Until(() => Table.m_PlayerInfo_dict.Keys.Where(slot => slot != HL_manager.MySlot).All(slot => Mark((int)slot, "choice_after")),
             "every regular's declared mark")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("declaration");
-        var low = Table.obj_choice_btns[2]!;
-        foreach (var frame in PressUntil(() => low.Node, () => Table.m_Already_Select_Result, "the Low button to take the press")) yield return frame;
+        var button = Table.obj_choice_btns[ChoiceButtons.IndexOf(hand.Declared)]!;
+        foreach (var frame in PressUntil(() => button.Node, () => Table.m_Already_Select_Result, $"the {hand.Declared} button to take the press")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("declared");
     }
+
+    /// <summary>The declaration panel's buttons, left to right.</summary>
+    private static readonly eHighLowResultSelect[] ChoiceButtons = [eHighLowResultSelect.High, eHighLowResultSelect.Swing, eHighLowResultSelect.Low];
 
     private static bool Mark(int slot, string name) => Table.obj_choice.ElementAtOrDefault(slot)?.FindChild(name) is { ActiveInHierarchy: true };
 
@@ -296,11 +307,32 @@ internal sealed class HiLoWindowRun : IDisposable
             .Select(kind => Table.obj_bottom_btns.ElementAtOrDefault(StudButtons.HiLo.IndexOf(kind)))
             .FirstOrDefault(button => button is { Enabled: true } && button.Node.ActiveInHierarchy);
 
+    /// <summary>
+    /// Presses the card as a person does: the button held 80 ms, then let go with the pointer still over the card
+    /// for a second, in which the card must become <paramref name="becomes"/>; a throw changes no other card.
+    /// </summary>
     private IEnumerable<bool> TapOwnCard(CCard card, HL_manager.eCardCategory becomes)
     {
         var own = OwnCards().Single(c => c.m_Card is { } held && held.m_eRank == card.m_eRank && held.m_eCardSuits == card.m_eCardSuits);
-        foreach (var frame in PressUntil(() => own.m_CardObj!, () => own.m_CardCategory == becomes, $"the {card.m_eRank} to be chosen")) yield return frame;
+        var before = OwnCards().Where(c => c != own).Select(c => c.m_CardCategory).ToList();
+        if (Located(own.m_CardObj!) is not var (x, y)) throw new InvalidOperationException($"the {card.m_eRank} is not on the screen");
+        display.MoveTo(x, y);
+        display.Press();
+        var held = Stopwatch.StartNew();
+        while (held.Elapsed < PersonPress) yield return true;
+        display.Release();
+        var still = Stopwatch.StartNew();
+        while (still.Elapsed < TimeSpan.FromSeconds(1)) yield return true;
+        ParkPointer();
+        if (own.m_CardCategory != becomes)
+            throw new InvalidOperationException($"the {card.m_eRank} is {own.m_CardCategory} after a person's press, not {becomes}");
+        // The throw leaves the other cards as they were; the open card's choice lays them all out anew.
+        var after = OwnCards().Where(c => c != own).Select(c => c.m_CardCategory).ToList();
+        if (becomes == HL_manager.eCardCategory.Throw && !before.SequenceEqual(after))
+            throw new InvalidOperationException($"a press on the {card.m_eRank} changed other cards: {string.Join(",", before)} → {string.Join(",", after)}");
     }
+
+    private static readonly TimeSpan PersonPress = TimeSpan.FromMilliseconds(80);
 
     private IEnumerable<bool> TypeInto(TextInput field, string text)
     {
@@ -368,7 +400,7 @@ internal sealed class HiLoWindowRun : IDisposable
     private void Save(string name)
     {
         Directory.CreateDirectory(FailureFolder);
-        if (host!.Renderer?.SaveScreenshot(host.Loop, Path.Combine(name == Failed ? FailureFolder : pictureFolder, "hilo-" + name + ".png")) == true && name != Failed)
+        if (host!.Renderer?.SaveScreenshot(host.Loop, Path.Combine(name == Failed ? FailureFolder : pictureFolder, hand.Name + "-" + name + ".png")) == true && name != Failed)
             pictures.Add(name);
     }
 
@@ -379,7 +411,7 @@ internal sealed class HiLoWindowRun : IDisposable
     private string LastRecords() => string.Join("\n", House.Log.Snapshot().Where(entry => entry.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF).TakeLast(20));
 
     private IReadOnlyDictionary<int, CCard> StackedHand() =>
-        games?.RoomOf(eGameType.HighLow) is { } room ? SplitDeal.For(room.Seats(), PlayerSeq) : new Dictionary<int, CCard>();
+        games?.RoomOf(eGameType.HighLow) is { } room ? hand.Deal.For(room.Seats(), PlayerSeq) : new Dictionary<int, CCard>();
 
     public void Dispose()
     {
@@ -387,4 +419,20 @@ internal sealed class HiLoWindowRun : IDisposable
         house.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+}
+
+/// <summary>
+/// A hand of the window road: the deal the house stacks, what the player declares, how many seats a split pot's
+/// own piles slide to (none when one seat takes the whole pot), and the name its pictures start with.
+/// </summary>
+internal sealed record HiLoWindowHand(string Name, SplitDeal Deal, eHighLowResultSelect Declared, int SplitPiles)
+{
+    /// <summary>Low with the wheel: the low half is the player's, the high half the three kings'.</summary>
+    public static readonly HiLoWindowHand LowBesideKings = new("hilo", SplitDeal.Wheel, eHighLowResultSelect.Low, 2);
+
+    /// <summary>A swing with the wheel, a straight that is the best hand both ways: both halves to the player's seat.</summary>
+    public static readonly HiLoWindowHand SwingWinsBoth = new("hilo-swing-wins", SplitDeal.Wheel, eHighLowResultSelect.Swing, 0);
+
+    /// <summary>A swing with a straight that loses the low way: out of both, the halves go to the kings and the six low.</summary>
+    public static readonly HiLoWindowHand SwingLosesLow = new("hilo-swing-loses", SplitDeal.StraightUnderSixLow, eHighLowResultSelect.Swing, 2);
 }

@@ -27,17 +27,25 @@ internal sealed class HouseHandPlayer
         stepper = new RealTimeStepper(host, HandBound, Stuck);
     }
 
-    /// <summary>Plays until the house has the acknowledgement of the hand; returns how many betting buttons were pressed.</summary>
-    public int PlayHand()
+    /// <summary>Plays until the house has the acknowledgement of the hand at the given pace; returns how many betting buttons were pressed.</summary>
+    public int PlayHand(HandPace? pace = null)
     {
+        pace ??= HandPace.AtOnce;
         Until(() => PokerManager.Instance is { m_RoomJoinDraw: true }, "the table to draw the house's room");
 
         // The choice opens once the fourth card has landed, which the table reports with its spread answer.
         Until(() => OwnCards() == 4 && houseLog.Records<PROTOCOL_C2SP_SPREAD_CARD_RESP>().Any(), "the four first cards to land");
+        Wait(pace.ChoiceAfter);
         Tap(1);
         Tap(1);
         Tap(3);
         Tap(0);
+        if (pace.TapAfterLock)
+        {
+            // A second look at the cards once the house has the choice: its tap must send nothing.
+            Until(() => houseLog.Records<PROTOCOL_C2SP_THROW_OPEN_CARD_REQ>().Any(), "the choice at the house");
+            Tap(2);
+        }
 
         var bets = 0;
         while (!houseLog.Records<PROTOCOL_C2SP_RESULT_RESP>().Any())
@@ -49,6 +57,12 @@ internal sealed class HouseHandPlayer
         }
 
         return bets;
+    }
+
+    private void Wait(TimeSpan span)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Until(() => watch.Elapsed >= span, $"{span.TotalSeconds} s to pass");
     }
 
     /// <summary>Steps the table by the real time that passed until the condition holds.</summary>

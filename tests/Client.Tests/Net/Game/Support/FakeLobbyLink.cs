@@ -7,6 +7,11 @@ public sealed class FakeLobbyLink : ILobbyTcpManager
 {
     public bool Is_tournament_login { get; set; }
 
+    public bool Is_tournament_observe { get; set; }
+
+    /// <summary>The lobby requests asked of it, in order: "relogin", "inventory", "userinfo:TAG".</summary>
+    public List<string> Requests { get; } = [];
+
     public bool m_b1vs1 { get; set; }
 
     public ulong m_MaxBetAmount { get; set; }
@@ -24,4 +29,10 @@ public sealed class FakeLobbyLink : ILobbyTcpManager
     public void CloseSocket(bool isForceQuit) => Closes.Add(isForceQuit);
 
     public void DirectLogout() => Logouts++;
+
+    public void ReqReLogin() => Requests.Add("relogin");
+
+    public void ReqAllTypeInven() => Requests.Add("inventory");
+
+    public void ReqUserInfo(Client.Lobby.PacketEnum.USERINFO tag) => Requests.Add($"userinfo:{tag}");
 }

@@ -57,6 +57,9 @@ internal sealed class TexasPlayerLink(long userSeq, GameClient client) : IDispos
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
 
+    // Turns keep coming hand after hand, so a record that never comes is noticed by the play's own bound.
+    private static readonly TimeSpan PlayLimit = TimeSpan.FromMinutes(2);
+
     public long UserSeq { get; } = userSeq;
 
     public GameClient Client { get; } = client;
@@ -91,12 +94,15 @@ internal sealed class TexasPlayerLink(long userSeq, GameClient client) : IDispos
     /// <summary>Answers every betting request with <paramref name="choose"/> until a record of the kind that passes <paramref name="wanted"/> comes.</summary>
     public T Playing<T>(Func<PROTOCOL_TH2C_BETTING_REQ, PROTOCOL_C2TH_BETTING_RESP?> choose, Func<T, bool>? wanted = null) where T : PROTOCOL_BASE
     {
-        while (true)
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < PlayLimit)
         {
             var record = Until<PROTOCOL_BASE>(r => r is PROTOCOL_TH2C_BETTING_REQ || (r is T t && (wanted is null || wanted(t))));
             if (record is T found && (wanted is null || wanted(found))) return found;
             if (choose((PROTOCOL_TH2C_BETTING_REQ)record) is { } answer) Send(answer);
         }
+
+        throw new TimeoutException($"no {typeof(T).Name} within {PlayLimit.TotalSeconds} s of play");
     }
 
     public static PROTOCOL_C2TH_BETTING_RESP CheckOrCall(PROTOCOL_TH2C_BETTING_REQ turn) =>

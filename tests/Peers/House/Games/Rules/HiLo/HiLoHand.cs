@@ -21,7 +21,7 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
     private readonly TaskCompletionSource allDeclared = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private bool declaring;
 
-    /// <summary>Takes a declaration; null when it came outside the phase or twice (dropped), false for a swing without four of a kind or a declaration of none.</summary>
+    /// <summary>Takes a declaration; null when it came outside the phase or twice (dropped), false for a declaration of none. A swing is taken from any hand: it is judged at the result.</summary>
     public bool? Declare(long userSeq, eHighLowResultSelect select)
     {
         lock (Gate)
@@ -29,7 +29,6 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
             var player = Human(userSeq);
             if (!declaring || player is null || player.Folded || declared.ContainsKey(player)) return null;
             if (select is not (eHighLowResultSelect.High or eHighLowResultSelect.Low or eHighLowResultSelect.Swing)) return false;
-            if (select == eHighLowResultSelect.Swing && !MaySwing(player)) return false;
             declared[player] = select;
             if (Humans().Where(p => !p.Folded && Present(p)).All(declared.ContainsKey)) allDeclared.TrySetResult();
         }
@@ -106,8 +105,6 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
 
     protected override double Strength(IReadOnlyList<CCard> cards) => (int)HiLoMade.Of(cards).m_eMadeHigh / 10.0;
 
-    private static bool MaySwing(StudPlayer player) => HiLoMade.Of(player.Cards).m_eMadeHigh >= eHighLowMadeList_High.FourCard;
-
     private async Task DeclarationAsync()
     {
         lock (Gate) declaring = true;
@@ -136,28 +133,8 @@ internal sealed class HiLoHand(GameTable table, IReadOnlyList<RoomSeat> seats, I
             : eHighLowResultSelect.High;
     }
 
-    /// <summary>
-    /// The winners of each half among the live seats. A swing that does not hold the best hand of both halves is
-    /// out of both, and the halves are judged again without it; with no declarer left the best high hand takes all.
-    /// </summary>
-    private (IReadOnlyList<StudPlayer> High, IReadOnlyList<StudPlayer> Low) Winners(IReadOnlyList<StudPlayer> live)
-    {
-        var contenders = live.Where(p => declared.GetValueOrDefault(p) != eHighLowResultSelect.None).ToList();
-        while (true)
-        {
-            var high = HighWinners(contenders.Where(p => declared[p] is eHighLowResultSelect.High or eHighLowResultSelect.Swing));
-            var low = LowWinners(contenders.Where(p => declared[p] is eHighLowResultSelect.Low or eHighLowResultSelect.Swing));
-            var failed = contenders.FirstOrDefault(p => declared[p] == eHighLowResultSelect.Swing && !(high.Contains(p) && low.Contains(p)));
-            if (failed is null) return high.Count + low.Count > 0 ? (high, low) : (HighWinners(live), []);
-            contenders.Remove(failed);
-        }
-    }
-
-    private static IReadOnlyList<StudPlayer> HighWinners(IEnumerable<StudPlayer> players) =>
-        Showdown.Winners(players.Select(p => (p, HighHand.Best(p.Cards))));
-
-    private static IReadOnlyList<StudPlayer> LowWinners(IEnumerable<StudPlayer> players) =>
-        Showdown.Winners(players.Select(p => (p, new HiLoMade.LowKey(p.Cards))));
+    private (IReadOnlyList<StudPlayer> High, IReadOnlyList<StudPlayer> Low) Winners(IReadOnlyList<StudPlayer> live) =>
+        HiLoJudge.Winners(live, p => declared.GetValueOrDefault(p), p => p.Cards);
 
     /// <summary>Half the winnings to each half's winners (the odd unit to the high half), all of them when one half has none.</summary>
     private static Dictionary<StudPlayer, long> Split(IReadOnlyList<StudPlayer> high, IReadOnlyList<StudPlayer> low, long won)

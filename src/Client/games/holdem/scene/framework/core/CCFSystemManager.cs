@@ -30,6 +30,9 @@ public sealed class CCFSystemManager : SingletonMonoBase<CCFSystemManager>
 
     public float FixedDeltaTime { get; set; }
 
+    /// <summary>Whether this root starts the Texas game; a table that is its own scene root (Holba) turns it off.</summary>
+    public bool StartsGame { get; set; } = true;
+
     /// <summary>Scaled seconds since the scene started, as of this frame's tick.</summary>
     public float Now => glTime.time;
 
@@ -42,6 +45,11 @@ public sealed class CCFSystemManager : SingletonMonoBase<CCFSystemManager>
     /// <summary>Starts the game on the Texas channel chosen in the lobby; with none chosen, offers the way back to the title instead.</summary>
     public void InitScene()
     {
+        if (!StartsGame)
+        {
+            return;
+        }
+
         uint channel = World.Client().LobbySession.SelectTexasHoldemChannelID;
         if (channel == 0)
         {

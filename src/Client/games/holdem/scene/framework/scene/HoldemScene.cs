@@ -39,7 +39,11 @@ public static class HoldemScene
         Build(world, HoldemSceneData.Groups());
     }
 
-    public static void Build(World world, IEnumerable<ResourceGroup> groups)
+    /// <summary>The scene of a table whose templates are already registered, with its resource groups.</summary>
+    /// <param name="world">The world the scene is built in.</param>
+    /// <param name="groups">The resource groups the table loads.</param>
+    /// <param name="startsGame">False for a table that is its own scene root: the framework's root then starts no game.</param>
+    public static void Build(World world, IEnumerable<ResourceGroup> groups, bool startsGame = true)
     {
         ArgumentNullException.ThrowIfNull(world);
         HoldemRoomTemplate.PaintAhead();
@@ -71,6 +75,7 @@ public static class HoldemScene
             GameSystem = gameSystem,
             ScreenData = HoldemSceneData.Screen,
             FixedDeltaTime = HoldemSceneData.FixedStep,
+            StartsGame = startsGame,
         });
         world.Add(services);
     }

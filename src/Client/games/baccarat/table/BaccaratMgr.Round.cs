@@ -1,0 +1,87 @@
+using Common.Protocol;
+using Common.Util;
+using Platform.Routines;
+
+namespace Client.Games.Baccarat;
+
+// The round as the seats and the room record reach it: the watching state and the round state.
+// The board, chips, cards, squeeze and rebuild bodies come with their widgets; until then these keep the table's
+// own state and draw nothing.
+public sealed partial class BaccaratMgr
+{
+    /// <summary>Puts me into the watching state; on a join that is not a resynchronisation every seat is emptied too.</summary>
+    public void SetPlayerWait(bool bWait)
+    {
+        playerWait = true;
+        playerJoinSlot = false;
+        if (!bWait)
+        {
+            slotMgr?.InitSlot();
+        }
+    }
+
+    public void SetRoundState(eBaccaratRoundState state, float seconds, bool focus)
+    {
+        curState = state;
+        uiMgr?.SetRoundLabel(state);
+    }
+
+    /// <summary>A round-state notice, applied whole in one resume so waiting notices keep their order.</summary>
+    public IEnumerator<Wait> UpdateRoundStateCR(PROTOCOL_BC2C_ROUND_STATE_NTF record)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        SetRoundState(record.m_RoundState, TickSpan.Seconds(record.m_ServerTick, record.m_NextTick), false);
+        yield break;
+    }
+
+    public void CheckGameState(eBaccaratPlayState state, CBaccaratPlay play)
+    {
+    }
+
+    public void UpdateGameInfo(CBaccaratPlay play, int deckCount, float seconds)
+    {
+    }
+
+    public void Recv_ResultInfo(CBaccaratRoomData room, List<CBaccaratPlayerResult> results) => curState = room.m_eRoundState;
+
+    public void Recv_SetBetting(long userSeq, eBaccaratBet bet, int betList, long betMoney, long gameMoney, long[] playerTotalBet, long[] totalBet)
+    {
+    }
+
+    public void SetMySlotUpdateGold(long gold) => slotMgr?.UpdateSlotGold(myslot, gold);
+
+    public void SetImmediateBettingMoney(int bet, long userSeq, long amount, int position)
+    {
+    }
+
+    public void Bet_btn_Refresh()
+    {
+    }
+
+    public void PassBtn_Refresh()
+    {
+    }
+
+    private void SetBeforeBetList(int beforeBetList)
+    {
+    }
+
+    private void SetBettingEnable(bool enabled)
+    {
+    }
+
+    private void ResetBettingButtons()
+    {
+    }
+
+    private void SetBettingInfo(int roomTableId)
+    {
+    }
+
+    public void Recv_SqueezeInfo(int x, int y, int z, bool completeOpen)
+    {
+    }
+
+    /// <summary>The room read again after a pause, applied as a resynchronisation.</summary>
+    public void Recv_ResetAppFocus(CBaccaratRoomData room, List<CRoomUserData> list) => Recv_JoinRoom(room, list, true);
+}

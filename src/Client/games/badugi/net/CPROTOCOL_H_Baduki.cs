@@ -1,0 +1,20 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Badugi;
+
+/// <summary>The base of the Badugi packet table: the handler of each record by its key, the first registration of a key winning.</summary>
+public class CPROTOCOL_H_Baduki
+{
+    public delegate void RequestHandlerCallback(PROTOCOL_BASE packet);
+
+    public delegate void ResponseHandlerCallback(PROTOCOL_BASE packet);
+
+    /// <summary>Handlers by record key (category shifted left by 8, or-ed with the index).</summary>
+    public Dictionary<ushort, RequestHandlerCallback> m_RequestHandlers { get; } = [];
+
+    public static ushort KeyOf(ushort category, ushort index) => new KeyPair(category, index).GetKey();
+
+    /// <summary>Registers <paramref name="callback"/> under the key unless the key already has one, which is kept without a word.</summary>
+    public void SetHandlerRequest(ushort category, ushort index, RequestHandlerCallback callback) => m_RequestHandlers.TryAdd(KeyOf(category, index), callback);
+}

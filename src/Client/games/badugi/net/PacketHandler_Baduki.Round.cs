@@ -1,0 +1,28 @@
+using Common.Protocol;
+
+namespace Client.Games.Badugi;
+
+// The game round's records: ready, the dealt hand, the betting request, the exchange, the result, the card list and the room state; they come with the round.
+public static partial class PacketHandler_Baduki
+{
+    /// <summary>The ready answer: the table's chip object has nothing to do with it.</summary>
+    public static void Handler_CLB_GAME_READY_RESP(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_LB2C_READY_RESP>(packet) is not null)
+        {
+            badugi_manager.Instance?.ui_Chip_Object(false);
+        }
+    }
+
+    public static void Handler_CLB_GAME_SEND_HAND_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+
+    public static void Handler_CLB_GAME_BETTING_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+
+    public static void Handler_CLB_GAME_EXCHANGE_CARD_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+
+    public static void Handler_CLB_GAME_RESULT_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+
+    public static void Handler_CLB_ROOM_READ_CARD_LIST_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+
+    public static void Handler_CLB_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+}

@@ -1,0 +1,223 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Input;
+using static Client.Games.Badugi.BadugiKit;
+
+namespace Client.Games.Badugi;
+
+/// <summary>
+/// The Badugi table screen as a template: the felt, five seat slots with the player's own at the bottom, the
+/// centre pot and call, the card shoe, the round markers of the three exchanges, the betting and exchange bars,
+/// the popup layer (waiting, start, bet limit, rules, room number, watch panel) and the in-room menu. Phone and
+/// PC differ in the bar: bigger buttons on phones, the pointer's amount plate and the max button at x 210 on the PC.
+/// </summary>
+internal static class BadugiTableTemplate
+{
+    /// <summary>Where each screen slot's seat stands; slot 0 is the player's own.</summary>
+    public static readonly Vector2[] SeatPlaces = [new(0f, -205f), new(-500f, -40f), new(-400f, 190f), new(400f, 190f), new(500f, -40f)];
+
+    /// <summary>The slots' objects by name; the bottom one, the player's own, is "player3".</summary>
+    public static readonly string[] SlotNames = ["player3", "player4", "player5", "player1", "player2"];
+
+    public static readonly string[] BetCaptions = ["다이", "체크", "삥", "콜", "따당", "쿼터", "하프", "맥스", "올인"];
+
+    public static Node Build(bool pc)
+    {
+        var root = new Node("table");
+        root.AddBehaviour(new Panel());
+        Picture(root, "bg", "Baduki_bg", new Vector2(Canvas.Width, Canvas.Height), FeltDepth);
+        Centre(root);
+        Seats(root);
+        Bars(root, pc);
+        Cards(root);
+        Hidden(root);
+        PopupLayer(root);
+        Invitations(root);
+        BadugiMenuTemplate.Build(root);
+        return root;
+    }
+
+    private static void Centre(Node root)
+    {
+        var money = Node(root, BadugiNames.CentreMoney, 0f, 40f);
+        Picture(money, "plate", "ui_panel", new Vector2(300f, 74f), TableDepth, tint: Shade);
+        Words(money, "total", "0", 26, Gold, new Vector2(280f, 32f), TableDepth + 1, 0f, 12f);
+        Words(money, "call", "", 18, Ink, new Vector2(280f, 24f), TableDepth + 1, 0f, -20f);
+        var markers = Node(root, BadugiNames.RoundMarkers, 0f, 100f);
+        string[] names = ["아침", "점심", "저녁"];
+        for (int i = 1; i <= 3; i++)
+        {
+            var marker = Node(markers, "turn" + i, (i - 2) * 90f, 0f);
+            Picture(marker, i + "_turn_on", "baduki_turn_on", new Vector2(30f), TableDepth + 1, -24f).Node.SetActive(false);
+            Picture(marker, i + "_turn_off", "baduki_turn_off", new Vector2(30f), TableDepth + 1, -24f);
+            Words(marker, "name", names[i - 1], 17, DimInk, new Vector2(50f, 22f), TableDepth + 1, 16f);
+        }
+
+        Node(root, "tension", 0f, 40f, shown: false);
+        Node(root, "ui_money_effect", 0f, 40f, shown: false);
+        var chips = Node(root, "Chip_area", 0f, 40f);
+        Node(chips, "chip_object");
+        Node(chips, "chip_area_high");
+        Node(chips, "chip_unit");
+        Node(chips, "chip_high");
+        Node(chips, "chip_position");
+        var result = Node(chips, "result_effect");
+        for (int i = 0; i < 3; i++)
+        {
+            Words(result, "resultcenter_money" + i, "", 30, Gold, new Vector2(360f, 40f), PopupDepth, 0f, 40f * (1 - i)).Node.SetActive(false);
+        }
+
+        Node(root, "betting_icon");
+        Node(root, "made_effect", shown: false);
+        Node(root, "user_result_ui", shown: false);
+        Node(root, "moreGet", shown: false);
+        Words(root, "new_notice", "골드 게임 보상은 결과에 따라 지급됩니다.", 18, Gold, new Vector2(520f, 26f), TableDepth + 2, 0f, 300f);
+    }
+
+    private static void Seats(Node root)
+    {
+        var panels = Node(root, BadugiNames.SeatPanels);
+        for (int slot = 0; slot < SeatPlaces.Length; slot++)
+        {
+            var seat = Node(panels, SlotNames[slot], SeatPlaces[slot].X, SeatPlaces[slot].Y);
+            Picture(seat, "chair", "ui_panel", new Vector2(180f, 84f), SeatDepth, tint: Shade);
+            Words(seat, "empty", slot == 0 ? "" : "빈 자리", 18, DimInk, new Vector2(160f, 26f), SeatDepth + 1);
+        }
+
+        // The seat panels' five looks; the seats fill them when players sit.
+        var looks = Node(root, BadugiNames.SeatPanelTemplates, shown: false);
+        for (int slot = 0; slot < SeatPlaces.Length; slot++)
+        {
+            Node(looks, "player_ui" + slot);
+        }
+    }
+
+    private static void Bars(Node root, bool pc)
+    {
+        var bar = Node(root, BadugiNames.BettingBar, 0f, -318f);
+        var size = pc ? new Vector2(104f, 50f) : new Vector2(120f, 62f);
+        for (int i = 0; i < badugi_manager.BetButtonCount; i++)
+        {
+            // On the PC the max button (7) stands at the hot key's place.
+            float x = pc ? badugi_manager.MaxButtonHotKeyX + (i - 7) * 110f : -560f + i * 140f;
+            OnOff(bar, badugi_manager.BetButtonNames[i], BetCaptions[i], size, BarDepth, x, 0f, pc ? 20 : 24);
+        }
+
+        if (pc)
+        {
+            var plate = Picture(bar, "pc_betting_money", "ui_panel", new Vector2(220f, 40f), BarDepth + 2, 0f, 54f, Shade);
+            Words(plate.Node, "money_text", "", 20, Gold, new Vector2(200f, 30f), BarDepth + 3);
+            plate.Node.SetActive(false);
+        }
+
+        Words(bar, "auto_betting", "자동 베팅", 18, Gold, new Vector2(200f, 26f), BarDepth + 1, -520f, 50f).Node.SetActive(false);
+        Node(bar, "card_betting", shown: false);
+        Node(bar, "bt_pass", shown: false);
+        var exchange = Node(root, BadugiNames.ExchangeButtons, 0f, -318f, shown: false);
+        string[] captions = ["1장", "2장", "3장", "4장", "패스"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            OnOff(exchange, "num" + i, captions[i], size, BarDepth, (i - 2) * (size.X + 10f), 0f);
+        }
+    }
+
+    private static void Cards(Node root)
+    {
+        var deck = Node(root, "deck_card", 0f, 180f);
+        Picture(deck, "cardshoe", "common_cardshoe_front", new Vector2(96f, 74f), TableDepth + 1);
+        Picture(root, "obj_Card_Back", "card_back", new Vector2(67f, 94f), TableDepth + 2, 0f, 180f).Node.SetActive(false);
+        Node(root, "card_position");
+        var hand = Node(root, "hand_ui", 0f, -205f);
+        Node(hand, "genealogy");
+        var chart = Node(root, "hand_genealogy", -330f, -190f);
+        Picture(chart, "bg", "ui_panel", new Vector2(140f, 190f), TableDepth + 2, tint: Shade);
+        string[] hands = ["골프", "세컨드", "써드", "메이드", "베이스", "투 베이스"];
+        for (int row = 0; row < hands.Length; row++)
+        {
+            Words(chart, "row" + row, hands[row], 16, DimInk, new Vector2(120f, 24f), TableDepth + 3, 0f, 70f - row * 28f);
+        }
+    }
+
+    private static void Hidden(Node root)
+    {
+        Picture(root, "Copy_hidden_Back_card", "card_back", new Vector2(67f, 94f), TableDepth + 4, 0f, -205f).Node.SetActive(false);
+        Node(root, "Copy_hidden_card", 0f, -205f, shown: false);
+        Node(root, "tension_hidden_open", shown: false);
+        Node(root, "hidden_card_open", shown: false);
+    }
+
+    private static void PopupLayer(Node root)
+    {
+        var popups = Node(root, BadugiNames.Popups);
+        popups.AddBehaviour(new Panel { Depth = PopupDepth });
+        var wait = Picture(popups, "wait", "ui_panel", new Vector2(460f, 70f), PopupDepth, 0f, -60f, Shade);
+        Words(wait.Node, "text", "다른 플레이어를 기다리는 중입니다", 22, Ink, new Vector2(430f, 32f), PopupDepth + 1);
+        wait.Node.SetActive(false);
+        Press(popups, "start", "ui_button_gold", "게임 시작", new Vector2(200f, 64f), PopupDepth, 0f, -60f, 26, GoldInk).Node.SetActive(false);
+        var limit = Picture(popups, "limit_betting", "ui_panel", new Vector2(340f, 40f), PopupDepth, 0f, -12f, Shade);
+        Words(limit.Node, "LimitMAXbatting_text", "", 18, Gold, new Vector2(320f, 28f), PopupDepth + 1);
+        limit.Node.SetActive(false);
+        Node(popups, "match_Max", shown: false);
+        Words(popups, "MAXbatting_text", "", 18, Gold, new Vector2(320f, 26f), PopupDepth + 1, 0f, -40f);
+        var number = Picture(popups, "room_num", "ui_panel", new Vector2(150f, 40f), PopupDepth, -410f, 330f, Shade);
+        number.Node.SetActive(false);
+        Words(popups, "roomnum", "", 20, Gold, new Vector2(140f, 28f), PopupDepth + 1, -410f, 330f);
+        var rule = Picture(popups, "rule_info", "ui_panel", new Vector2(300f, 36f), PopupDepth, 0f, 236f, Shade);
+        Words(rule.Node, "game_rule", "로우 바둑이 · 아침 점심 저녁", 18, Ink, new Vector2(280f, 28f), PopupDepth + 1);
+        rule.Node.SetActive(false);
+        Words(popups, "Chip_limit_notic", "", 16, DimInk, new Vector2(760f, 24f), PopupDepth + 1, 0f, -112f).Node.SetActive(false);
+        WatchPanel(popups);
+        Node(popups, "SaveBonus_popup", shown: false);
+    }
+
+    private static void WatchPanel(Node popups)
+    {
+        var watch = Node(popups, "watchgame", 520f, -200f, shown: false);
+        Picture(watch, "bg", "ui_panel", new Vector2(220f, 200f), PopupDepth, tint: Shade);
+        var watching = Node(watch, "watching");
+        Words(watching, "l_w_Label", "", 16, DimInk, new Vector2(200f, 22f), PopupDepth + 1, 0f, 80f);
+        Words(watching, "res_label", "", 16, Gold, new Vector2(200f, 22f), PopupDepth + 1, 0f, 56f);
+        var playing = Node(watch, "notWatching");
+        Words(playing, "p_w_Label", "", 16, DimInk, new Vector2(200f, 22f), PopupDepth + 1, 0f, 80f);
+        string[] captions = ["관전 예약", "예약 취소", "참여하기", "참여 예약", "참여 취소", "나가기"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var button = Press(i < 2 ? playing : watching, badugi_manager.WatchButtonNames[i], "ui_button_blue", captions[i], new Vector2(180f, 40f),
+                PopupDepth + 1, 0f, 20f - (i % 2) * 48f - (i >= 4 ? 48f : 0f), 18);
+            button.Node.SetActive(i is 0 or 2 or 5);
+        }
+    }
+
+    private static void Invitations(Node root)
+    {
+        Node(root, "invite_parent", shown: false);
+        Node(root, "invite_btns", shown: false);
+        var list = Node(root, "friend_list", 0f, 0f, shown: false);
+        Picture(list, "bg", "middle_popup_bg", new Vector2(460f, 420f), PopupDepth + 10);
+        Node(list, "Grid");
+    }
+
+    /// <summary>The loading panel of the table's screen lock: a shade over the table and a word of waiting.</summary>
+    public static Node LoadingPanel()
+    {
+        var root = new Node("Loading_panel");
+        root.AddBehaviour(new Panel { Depth = LockDepth });
+        Picture(root, "shade", "ui_white", new Vector2(Canvas.Width, Canvas.Height), LockDepth, tint: Color4.FromBytes(0, 0, 0, 120));
+        // Below the pot, where the waiting popup stands.
+        Picture(root, "disc", "ui_panel", new Vector2(300f, 64f), LockDepth + 1, 0f, -60f, Shade);
+        Words(root, "caption", "잠시만 기다려 주세요", 22, Ink, new Vector2(280f, 30f), LockDepth + 2, 0f, -60f);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The lock screen: an invisible area over the whole canvas that takes every press.</summary>
+    public static Node LockScreen()
+    {
+        var root = new Node("emptyLockScreen");
+        root.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(Canvas.Width, Canvas.Height) });
+        root.SetActive(false);
+        return root;
+    }
+}

@@ -1,0 +1,15 @@
+using Platform.Core;
+using Platform.UI.Labels;
+
+namespace Client.Games.Blackjack;
+
+/// <summary>One hand panel of a seat: its card anchor (child 0) and its hand-value label (child 1, whose child 0 holds three marks).</summary>
+public sealed class Gameinfo(Node panel)
+{
+    public Node panel = panel;
+    public Node? CardPos = panel.GetChildAt(0);
+    public Label? Made = panel.GetChildAt(1)?.GetBehaviour<Label>();
+
+    /// <summary>The three marks under the value label: blackjack, twenty-one and bust.</summary>
+    public Node? Mark(int i) => panel.GetChildAt(1, 0, i);
+}

@@ -1,0 +1,225 @@
+using System.Numerics;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Labels;
+using static Client.Games.Blackjack.BlackjackLook;
+using static Client.Games.Common.TableKit;
+
+namespace Client.Games.Blackjack;
+
+/// <summary>
+/// The blackjack table screen under the interface root: "MainPanel" (the felt, the dealer with his card anchor and the
+/// insurance anchors, the five seat objects "seat1" to "seat5" as its third child, the side-bet spots), the room line
+/// "InfoUI", the shoe "CardCount" (its count, then the shoe picture), the discard pile, the bar holder with the betting
+/// and action bars, the watcher's bar and the table's notices. Child orders are the ones the controller reads.
+/// </summary>
+public static class BlackjackTableLayout
+{
+    public static readonly Vector2 SpotSize = new(76f, 76f);
+    public static readonly Vector2 SideSpotSize = new(48f, 48f);
+
+    // A seat's parts relative to its seat object: the main spot over the plate, the cards over the spot.
+    private static readonly Vector2 MainSpot = new(0f, 92f);
+    private static readonly Vector2 PairSpot = new(-46f, 50f);
+    private static readonly Vector2 Cards = new(0f, 210f);
+    private static readonly Vector2 PlateSize = new(176f, 92f);
+
+    public static Node Build(Node parent)
+    {
+        var table = Place(parent, "table");
+        table.AddBehaviour(new Panel { Depth = 1 });
+        var main = Place(table, "MainPanel");
+        Art(main, "felt", "bj_table_felt", new Vector2(Canvas.Width, Canvas.Height), FeltDepth);
+        BuildDealer(main);
+        var seats = Place(main, "seats");
+        var sides = Place(main, "side_spots");
+        for (int i = 0; i < Seats.Length; i++)
+        {
+            Seat(seats, sides, i);
+        }
+
+        BuildRoomLine(table);
+        BuildShoe(table);
+        Art(table, "CardTomb", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth, DiscardPile.X, DiscardPile.Y);
+        BuildBars(table);
+        Notices(table);
+        return table;
+    }
+
+    private static void BuildDealer(Node main)
+    {
+        var dealer = Place(main, "dealer", Dealer.X, Dealer.Y);
+        var anchor = Place(dealer, "dealer_pos");
+        var value = Art(anchor, "value", "bj_value_plate", new Vector2(64f, 32f), CardDepth + 20, 0f, -78f);
+        Text(value.Node, "text", "", 18, Ink, new Vector2(60f, 26f), CardDepth + 21);
+        value.Node.SetActive(false);
+        var insure = Place(dealer, "insure_pos");
+        for (int i = 0; i < Seats.Length; i++)
+        {
+            var at = Vector2.Lerp(Dealer, Seats[i], 0.45f) - Dealer;
+            var spot = Place(insure, "insure" + (i + 1), at.X, at.Y);
+            Text(spot, "money", "", 15, Gold, new Vector2(110f, 22f), SeatDepth + 6, 0f, -30f);
+        }
+
+        Art(dealer, "plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, 0f, 100f);
+        Text(dealer, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1, 0f, 100f);
+    }
+
+    // One seat object; its children are read by index, see the seat panel.
+    private static void Seat(Node seats, Node sides, int index)
+    {
+        var at = Seats[index];
+        var seat = Place(seats, "seat" + (index + 1), at.X, at.Y);
+        var user = Place(seat, "user");
+        var join = Art(user, "join_btn", "ui_button_gold", new Vector2(128f, 48f), SeatDepth + 2);
+        Text(join.Node, "label", "앉기", 22, GoldInk, new Vector2(110f, 36f), SeatDepth + 3);
+        Clickable(join.Node);
+
+        var p = Place(user, "p");
+        p.AddBehaviour(new Panel { Depth = 2, Alpha = 0f });
+        InfoPopup(p);
+        Avatar(p);
+        Bets(p);
+        var name = Place(p, "name", 34f, -2f);
+        Text(name, "nick", "", 17, Ink, new Vector2(104f, 24f), SeatDepth + 3, 0f, 14f);
+        Text(name, "money", "", 16, Gold, new Vector2(104f, 22f), SeatDepth + 3, 0f, -12f);
+        Art(p, "plate", "bj_seat_plate", PlateSize, SeatDepth);
+        var info = Art(p, "info_btn", "ui_button_blue", new Vector2(28f, 28f), SeatDepth + 4, 74f, 30f);
+        Text(info.Node, "i", "i", 16, Ink, new Vector2(20f, 20f), SeatDepth + 5);
+        Clickable(info.Node);
+        var exit = Art(p, "exit_reserve", "ui_button_red", new Vector2(96f, 26f), SeatDepth + 6, 0f, -58f);
+        Text(exit.Node, "text", "나가기 예약", 14, Ink, new Vector2(90f, 22f), SeatDepth + 7);
+        exit.Node.SetActive(false);
+
+        SideSpot(sides, "plus_bet" + (index + 1), "21+3", at + MainSpot + new Vector2(-56f, -6f));
+        SideSpot(sides, "bust_it_bet" + (index + 1), "BUST IT", at + MainSpot + new Vector2(56f, -6f));
+    }
+
+    private static void InfoPopup(Node p)
+    {
+        var popup = Art(p, "info_popup", "ui_panel", new Vector2(170f, 92f), PopupDepth, 0f, 104f, Shade);
+        var lines = Place(popup.Node, "lines");
+        Text(lines, "gold", "0", 16, Gold, new Vector2(150f, 22f), PopupDepth + 1, 0f, 26f);
+        Text(lines, "play", "0 플레이", 15, Ink, new Vector2(150f, 22f), PopupDepth + 1);
+        Text(lines, "rate", "승률 0%", 15, Ink, new Vector2(150f, 22f), PopupDepth + 1, 0f, -26f);
+        Clickable(popup.Node);
+        popup.Node.SetActive(false);
+    }
+
+    private static void Avatar(Node p)
+    {
+        var holder = Place(p, "avatar", -52f, 0f);
+        Art(holder, "frame_me", "bj_avatar_ring_me", new Vector2(80f, 80f), SeatDepth + 1);
+        Art(holder, "frame_other", "bj_avatar_ring", new Vector2(80f, 80f), SeatDepth + 1);
+        Art(holder, "face", "", new Vector2(70f, 70f), SeatDepth + 2);
+        Art(holder, "flag", "", new Vector2(28f, 19f), SeatDepth + 4, 28f, -28f).Node.SetActive(false);
+        Art(holder, "members", "", new Vector2(84f, 84f), SeatDepth + 3).Node.SetActive(false);
+    }
+
+    private static void Bets(Node p)
+    {
+        var bets = Place(p, "bets");
+        Art(bets, "ring", "bj_spot_main", SpotSize + new Vector2(10f, 10f), SpotDepth, MainSpot.X, MainSpot.Y);
+        var main = Art(bets, "bet_pos", "bj_spot_main", SpotSize, SpotDepth + 1, MainSpot.X, MainSpot.Y);
+        Clickable(main.Node);
+        var pair = Art(main.Node, "pair_pos", "bj_spot_pair", SideSpotSize, SpotDepth + 2, PairSpot.X, PairSpot.Y);
+        Clickable(pair.Node);
+        var pairMoney = Text(pair.Node, "pair_money", "", 13, Gold, new Vector2(70f, 18f), SeatDepth + 6, 0f, -30f);
+        Art(pairMoney.Node, "highlight", "bj_spot_glow", SideSpotSize + new Vector2(16f, 16f), SpotDepth + 1, 0f, 30f).Node.SetActive(false);
+        Text(main.Node, "bet_money", "", 15, Gold, new Vector2(96f, 20f), SeatDepth + 6, 0f, -50f);
+
+        var results = Place(bets, "result_money", 0f, 150f);
+        foreach (var (name, sprite) in (ReadOnlySpan<(string, string)>)[("lose", "ui_button_grey"), ("win", "ui_button_gold"), ("lose2", "ui_button_grey"), ("win2", "ui_button_gold")])
+        {
+            var text = Hidden(results, name, 0f, name.EndsWith('2') ? -30f : 0f);
+            Art(text, "bg", sprite, new Vector2(130f, 28f), CardDepth + 24);
+            Text(text, "money", "", 17, name.StartsWith("win", StringComparison.Ordinal) ? GoldInk : Ink, new Vector2(122f, 24f), CardDepth + 25);
+        }
+
+        Art(bets, "emoticon", "", new Vector2(72f, 72f), PopupDepth, 62f, 44f).Node.SetActive(false);
+        var hands = Place(bets, "hands", Cards.X, Cards.Y);
+        for (int k = 0; k < UserInfoUI.HandPanels; k++)
+        {
+            var hand = Place(hands, "hand" + k, k * 34f, -k * 6f);
+            Place(hand, "card_pos");
+            var made = Art(hand, "made", "bj_value_plate", new Vector2(60f, 28f), CardDepth + 20, 0f, -70f);
+            Text(made.Node, "text", "", 16, Ink, new Vector2(56f, 24f), CardDepth + 21);
+            made.Node.SetActive(false);
+            var marks = Place(made.Node, "marks");
+            foreach (var mark in (ReadOnlySpan<string>)["blackjack", "twentyone", "bust"])
+            {
+                Hidden(marks, mark);
+            }
+        }
+
+        Hidden(bets, "ment", 0f, 240f);
+        Hidden(bets, "hand_img", 0f, 200f);
+    }
+
+    private static void SideSpot(Node sides, string name, string caption, Vector2 at)
+    {
+        var spot = Art(sides, name, "bj_spot_side", SideSpotSize, SpotDepth + 1, at.X, at.Y);
+        Text(spot.Node, "caption", caption, 10, Ink, new Vector2(44f, 14f), SpotDepth + 2);
+        Clickable(spot.Node);
+        Text(spot.Node, "money", "", 13, Gold, new Vector2(80f, 18f), SeatDepth + 6, 0f, -30f);
+        Place(spot.Node, "chips");
+    }
+
+    private static void BuildRoomLine(Node table)
+    {
+        var info = Art(table, "InfoUI", "ui_panel", new Vector2(250f, 68f), SeatDepth, RoomLine.X, RoomLine.Y, Shade).Node;
+        Text(info, "room_id", "", 18, Gold, new Vector2(230f, 24f), SeatDepth + 1, 0f, 16f, TextAlignment.Left);
+        var bets = Place(info, "bets", 0f, -14f);
+        Text(bets, "minmax", "", 14, Ink, new Vector2(118f, 20f), SeatDepth + 1, -58f, 0f);
+        Text(bets, "pair", "", 14, Ink, new Vector2(118f, 20f), SeatDepth + 1, 60f, 0f);
+    }
+
+    private static void BuildShoe(Node table)
+    {
+        var shoe = Place(table, "CardCount", Shoe.X, Shoe.Y);
+        Text(shoe, "count", "312", 16, Ink, new Vector2(80f, 22f), SpotDepth + 2, 0f, -58f);
+        Art(shoe, "shoe", "common_cardshoe_bj1_1", new Vector2(180f, 96f), SpotDepth + 1);
+    }
+
+    // The bar holder rests below the canvas; the bars slide in with it. The pass button ends the betting without a bet.
+    private static void BuildBars(Node table)
+    {
+        var holder = Place(table, "bottom", Bars.X, Bars.Y - 200f);
+        var betting = Hidden(holder, "BettingPhaseUI");
+        var pass = Art(betting, "btn_pass", "ui_button_grey", new Vector2(110f, 48f), BarDepth, 560f, 0f);
+        Text(pass.Node, "label", "패스", 20, Ink, new Vector2(96f, 36f), BarDepth + 1);
+        Clickable(pass.Node);
+        Hidden(holder, "ActionPhaseUI");
+
+        var watch = Hidden(table, "WatchPanel", 0f, -330f);
+        Art(watch, "bg", "ui_panel", new Vector2(560f, 50f), BarDepth, color: Shade);
+        Text(watch, "text", "관전 중입니다. 빈 자리의 [앉기]를 누르면 게임에 참여합니다.", 17, Ink, new Vector2(540f, 30f), BarDepth + 1);
+
+        var withdraw = Art(table, "btn_ReserveWithdraw", "ui_button_blue", new Vector2(120f, 44f), BarDepth, -560f, -330f);
+        Text(withdraw.Node, "label", "금고 출금", 18, Ink, new Vector2(104f, 30f), BarDepth + 1);
+        Clickable(withdraw.Node);
+        withdraw.Node.SetActive(false);
+
+        var emoticon = Art(table, "btn_emoticon", "ui_button_gold", new Vector2(56f, 56f), BarDepth, -560f, -260f);
+        Text(emoticon.Node, "label", "☺", 26, GoldInk, new Vector2(44f, 44f), BarDepth + 1);
+        Clickable(emoticon.Node);
+        emoticon.Node.SetActive(false);
+    }
+
+    private static void Notices(Node table)
+    {
+        Notice(table, "obj_wait", "다른 플레이어를 기다리고 있습니다", 0f);
+        Notice(table, "obj_waitForGameEnd", "진행 중인 게임이 끝날 때까지 기다려 주세요", 0f);
+        var toast = Notice(table, "SmallToast", "", 60f);
+        toast.FindChild("text")!.GetBehaviour<Label>()!.Text = string.Empty;
+    }
+
+    private static Node Notice(Node table, string name, string text, float y)
+    {
+        var notice = Hidden(table, name, 0f, y);
+        Art(notice, "bg", "ui_panel", new Vector2(460f, 56f), PopupDepth, color: Shade);
+        Text(notice, "text", text, 20, Ink, new Vector2(440f, 44f), PopupDepth + 1);
+        return notice;
+    }
+}

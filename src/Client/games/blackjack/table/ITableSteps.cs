@@ -1,0 +1,72 @@
+using Common.Protocol;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Games.Blackjack;
+
+/// <summary>
+/// The table's operations that the entry, the handlers and the rebuilds call and that the betting, dealing, turn,
+/// insurance, result and leaving parts of the table carry out: each is named as the controller names it. Until a
+/// part is in, its operation does nothing, so a round's records are taken without drawing.
+/// </summary>
+public interface ITableSteps
+{
+    void UpdateLeaveUserSlot(long seq) { }
+
+    void UpdateLeaveUserSlot(int pos) { }
+
+    void RemoveObjects() { }
+
+    void SetBottomUIWindow(Node? bar, bool show, bool quick) { }
+
+    void HideBettingTimer() { }
+
+    void DrawBettingEff(int pos, long bet, long pair, long plus21, long bustIt, bool quick) { }
+
+    void DrawMoneyLabel(CBlackjackPlayerInfo player) { }
+
+    void DrawInsureEff(int pos, long money) { }
+
+    void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) { }
+
+    void Card_Dim(int pos, int gameIdx) { }
+
+    void SwapHands(int pos, int gameIdx, bool immediately) { }
+
+    void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) { }
+
+    void TurnInfoUISet(float seconds) { }
+
+    void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) { }
+
+    void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) { }
+
+    void BettingStart(float seconds, bool quick) { }
+
+    void dealer_numset() { }
+
+    void SetCardSueImg() { }
+
+    void BetplzNotice() { }
+
+    void ShowEmoticon(long seq, int emoticonId) { }
+
+    IEnumerator<Wait> Leave_Reserve(bool reserved)
+    {
+        yield break;
+    }
+
+    void Reserve_Observe() { }
+
+    void ReserveWithdrawEvent(PROTOCOL_G2C_RESERVE_WITHDRAW_NTF notice) { }
+
+    void TryMoveRoom() { }
+
+    void TryCreateRoom() { }
+
+    /// <summary>A record of the round (bets, insurance, cards, turns, actions, results and the round state).</summary>
+    void Round(PROTOCOL_BASE record) { }
+}
+
+/// <summary>The steps of the parts not in yet: every operation does nothing.</summary>
+public sealed class PendingTableSteps : ITableSteps;

@@ -1,0 +1,205 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>
+/// What the table's controller calls of the table's other parts: the HUD and information panel with the popup
+/// layer, the seats, the betting panel with the pot chips, the community cards, and the hand flow (dealing,
+/// betting turns, showdown, results, re-buy, add-on, leaving). The controller owns the table state and decides the
+/// order; each part only draws.
+/// </summary>
+public interface ITournamentTableParts
+{
+    // HUD, information panel and popups.
+    void HudInit(bool isEmoticon, string title);
+
+    void HudResetInit();
+
+    void DisableAddonUI();
+
+    void SetRoomInfo(CTournamentRoomData room);
+
+    void UpdatePotMoney(long total);
+
+    /// <summary>The HUD's total pot as it shows it.</summary>
+    long total_potmoney { get; }
+
+    /// <summary>The HUD's blind-level label.</summary>
+    void SetLevelLabel(string text);
+
+    void SetMinBettingMoney(long ante);
+
+    void SetPlayerNum(int count);
+
+    /// <summary>The HUD's blind and break lines from the controller's level and times.</summary>
+    void SetTableBlindInfo();
+
+    /// <summary>The final-table effect.</summary>
+    void Shot_last_round();
+
+    void SetWaitTimePopup(int seconds);
+
+    void SetBreakTimePopup(int seconds);
+
+    void DisableWaitPopup();
+
+    void SetAddonBtn(bool visible);
+
+    void TweenDealerMark(long userSeq);
+
+    void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info);
+
+    void SetRankLabel(string text);
+
+    void SetComeBackBtn(bool seated);
+
+    void SetEmoticonAble(bool able);
+
+    void ActiveEmoticonBtn();
+
+    void VisibleStraddle(bool visible);
+
+    void SetStraddleOption(bool on);
+
+    void UpdateRoomTime(long elapsedSeconds);
+
+    /// <summary>The information tab's blind table lights that level.</summary>
+    void try_high_light_blind(int level);
+
+    void SetBlindLevelUP(CInfoBlind level);
+
+    void SetToastPopup(string text);
+
+    void HudUpdate(float deltaTime);
+
+    // Seats.
+    void SlotsInit(long myUserSeq, bool sixSeats);
+
+    void SlotsResetInit();
+
+    void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime);
+
+    void SetMyCardInfo(List<CCard> cards);
+
+    void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand);
+
+    /// <summary>The user at that chair, 0 when no seat is placed there.</summary>
+    long GetDealerSeq(int chair);
+
+    void ResetBettingMoney();
+
+    void SetDiePlayer_Wait();
+
+    void AllPlayerClearBettingIconIE(float seconds);
+
+    void AddPlayerInfo(CTournamentPlayer player);
+
+    void DeleteSlot(long userSeq);
+
+    int SeatCount { get; }
+
+    bool HasSeat(long userSeq);
+
+    bool IsMySeat(long userSeq);
+
+    bool MySeatSeated { get; }
+
+    void SetSeated(long userSeq, bool seated);
+
+    void SetSeatNotFolded(long userSeq);
+
+    void SetSeatChips(long userSeq, long chips);
+
+    void SlotsUpdateEmoticon(long userSeq, int emoticonId);
+
+    void DisableEmoticon();
+
+    // Betting panel and pot chips.
+    void BettingInit(int bettingOption);
+
+    void BettingResetInit();
+
+    void raise_dim_set(bool dim);
+
+    void ChangeBettingOption(int bettingOption);
+
+    bool isFirstBetting { set; }
+
+    long raise_min_money { get; set; }
+
+    void DisableBettingLock();
+
+    void EnableAutoBettingToggle(bool enabled);
+
+    void UpdateAllOffBettingButtons(bool allOff);
+
+    long dealerPotMoney { set; }
+
+    void SetBettingState(eBetting betting);
+
+    bool AnyPotChipActive { get; }
+
+    void CreatePotChips(long total);
+
+    void BettingUpdate();
+
+    // Community cards.
+    void BoardResetInit();
+
+    int coms_count { get; }
+
+    // Hand flow: dealing, turns, showdown, results, money and leaving.
+    void AnteBetting(long userSeq, eBetting betting, long amount);
+
+    void SetPlayerCard_Immediate();
+
+    /// <summary>Reveals the unseen community cards (all of them, or only the one at that index).</summary>
+    void RevealCommunity(bool allCards, int index);
+
+    void StartShowdown();
+
+    void StopDealing();
+
+    void SetThrowCards();
+
+    void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
+
+    void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice);
+
+    void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand);
+
+    void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice);
+
+    void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
+
+    void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice);
+
+    void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice);
+
+    void Recv_OpenMyHandCard();
+
+    void Recv_OpenHands(long userSeq, List<CCard> hands);
+
+    void Recv_StraddleOption(bool reserved);
+
+    void Recv_RebuySuccess(bool withTicket);
+
+    void Recv_AddonSuccess(bool withTicket);
+
+    void Recv_AddonNTF(long userSeq, long chips);
+
+    int GetRemainAddonCount();
+
+    void ExitGamePopup();
+
+    void TournamentEnd(int rank, long rewardChips, bool isReEntry);
+
+    void EXIT_GAME();
+
+    void restart();
+
+    void SetGamePopup(string title, string body);
+
+    void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
+}

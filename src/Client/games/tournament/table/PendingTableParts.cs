@@ -1,0 +1,191 @@
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>
+/// The table's other parts while they are not built: the seats, HUD, betting panel, community cards, hand flow
+/// and popups each draw nothing, so the table's room, chairs and dealer stand and the controller keeps its state.
+/// </summary>
+public sealed class PendingTableParts : ITournamentTableParts
+{
+    public void HudInit(bool isEmoticon, string title) { }
+
+    public void HudResetInit() { }
+
+    public void DisableAddonUI() { }
+
+    public void SetRoomInfo(CTournamentRoomData room) { }
+
+    public void UpdatePotMoney(long total) { }
+
+    public long total_potmoney => 0;
+
+    public void SetLevelLabel(string text) { }
+
+    public void SetMinBettingMoney(long ante) { }
+
+    public void SetPlayerNum(int count) { }
+
+    public void SetTableBlindInfo() { }
+
+    public void Shot_last_round() { }
+
+    public void SetWaitTimePopup(int seconds) { }
+
+    public void SetBreakTimePopup(int seconds) { }
+
+    public void DisableWaitPopup() { }
+
+    public void SetAddonBtn(bool visible) { }
+
+    public void TweenDealerMark(long userSeq) { }
+
+    public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info) { }
+
+    public void SetRankLabel(string text) { }
+
+    public void SetComeBackBtn(bool seated) { }
+
+    public void SetEmoticonAble(bool able) { }
+
+    public void ActiveEmoticonBtn() { }
+
+    public void VisibleStraddle(bool visible) { }
+
+    public void SetStraddleOption(bool on) { }
+
+    public void UpdateRoomTime(long elapsedSeconds) { }
+
+    public void try_high_light_blind(int level) { }
+
+    public void SetBlindLevelUP(CInfoBlind level) { }
+
+    public void SetToastPopup(string text) { }
+
+    public void HudUpdate(float deltaTime) { }
+
+    public void SlotsInit(long myUserSeq, bool sixSeats) { }
+
+    public void SlotsResetInit() { }
+
+    public void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime) { }
+
+    public void SetMyCardInfo(List<CCard> cards) { }
+
+    public void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand) { }
+
+    public long GetDealerSeq(int chair) => 0;
+
+    public void ResetBettingMoney() { }
+
+    public void SetDiePlayer_Wait() { }
+
+    public void AllPlayerClearBettingIconIE(float seconds) { }
+
+    public void AddPlayerInfo(CTournamentPlayer player) { }
+
+    public void DeleteSlot(long userSeq) { }
+
+    public int SeatCount => 0;
+
+    public bool HasSeat(long userSeq) => false;
+
+    public bool IsMySeat(long userSeq) => false;
+
+    public bool MySeatSeated => false;
+
+    public void SetSeated(long userSeq, bool seated) { }
+
+    public void SetSeatNotFolded(long userSeq) { }
+
+    public void SetSeatChips(long userSeq, long chips) { }
+
+    public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
+
+    public void DisableEmoticon() { }
+
+    public void BettingInit(int bettingOption) { }
+
+    public void BettingResetInit() { }
+
+    public void raise_dim_set(bool dim) { }
+
+    public void ChangeBettingOption(int bettingOption) { }
+
+    public bool isFirstBetting { set { } }
+
+    public long raise_min_money { get; set; }
+
+    public void DisableBettingLock() { }
+
+    public void EnableAutoBettingToggle(bool enabled) { }
+
+    public void UpdateAllOffBettingButtons(bool allOff) { }
+
+    public long dealerPotMoney { set { } }
+
+    public void SetBettingState(eBetting betting) { }
+
+    public bool AnyPotChipActive => false;
+
+    public void CreatePotChips(long total) { }
+
+    public void BettingUpdate() { }
+
+    public void BoardResetInit() { }
+
+    public int coms_count => 0;
+
+    public void AnteBetting(long userSeq, eBetting betting, long amount) { }
+
+    public void SetPlayerCard_Immediate() { }
+
+    public void RevealCommunity(bool allCards, int index) { }
+
+    public void StartShowdown() { }
+
+    public void StopDealing() { }
+
+    public void SetThrowCards() { }
+
+    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
+
+    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
+
+    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) { }
+
+    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) { }
+
+    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
+
+    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) { }
+
+    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) { }
+
+    public void Recv_OpenMyHandCard() { }
+
+    public void Recv_OpenHands(long userSeq, List<CCard> hands) { }
+
+    public void Recv_StraddleOption(bool reserved) { }
+
+    public void Recv_RebuySuccess(bool withTicket) { }
+
+    public void Recv_AddonSuccess(bool withTicket) { }
+
+    public void Recv_AddonNTF(long userSeq, long chips) { }
+
+    public int GetRemainAddonCount() => 0;
+
+    public void ExitGamePopup() { }
+
+    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) { }
+
+    public void EXIT_GAME() { }
+
+    public void restart() { }
+
+    public void SetGamePopup(string title, string body) { }
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
+}

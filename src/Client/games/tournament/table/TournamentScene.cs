@@ -1,0 +1,76 @@
+using System.Numerics;
+using Client.Framework;
+using Client.Games.Holdem;
+using Platform.Core;
+using Platform.ThreeD;
+using Platform.UI;
+using Platform.UI.Controls;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>
+/// The tournament table scene ("Tournament_Holdem"): the 3D table camera over the room, chairs and dealer, the
+/// interface camera and root with its box container, the roots of the widget managers, the notices of players out
+/// and of no re-buy, the emoticon popup with its close button, and the controller, which joins the table.
+/// </summary>
+public static class TournamentScene
+{
+    public const string SceneName = "Tournament_Holdem";
+    public const string ControllerName = "Tournament_Manager";
+
+    /// <summary>Where the widget managers hang under the interface root, in drawing order.</summary>
+    public static readonly string[] ManagerRoots = ["HTSlot_Manager", "HT_CommunityCard", "HT_UIBettingManager", "HTUI_Manager"];
+
+    private static readonly Vector3 TableCameraPosition = new(0f, 4.2f, 4.3f);
+    private static readonly Vector3 TableCameraAngles = new(50f, 180f, 0f);
+    private const float TableFieldOfView = 32f;
+    private const float TableFarPlane = 50f;
+
+    public static void Build(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        HoldemRoomTemplate.PaintAhead();
+        var cameras = world.CreateRoot("Cameras");
+        var table = new Node("TableCamera", cameras);
+        table.Transform.LocalPosition = TableCameraPosition;
+        table.Transform.LocalEulerAngles = TableCameraAngles;
+        var camera3d = table.AddBehaviour(new PerspectiveCamera { Depth = -1f, FieldOfView = TableFieldOfView, FarClip = TableFarPlane });
+        camera3d.StaticLayers = LayerMask.Of(HoldemRoomTemplate.StaticLayer);
+        var camera2d = new Node("UICamera", cameras).AddBehaviour(new PerspectiveCamera { Depth = 1f, CullingMask = LayerMask.Nothing });
+
+        var worldObjects = TournamentWorldTemplate.Build(world.CreateRoot("World3D"));
+
+        var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
+        uiRoot.Tag = PopupNames.UiRootTag;
+        uiRoot.AddBehaviour(new Panel { Depth = 1 });
+        foreach (var name in ManagerRoots)
+        {
+            new Node(name, uiRoot).AddBehaviour(new Panel());
+        }
+
+        var outNotice = Hidden(uiRoot, "out_notify");
+        var noRebuy = Hidden(uiRoot, "no_rebuy_pop");
+        var emoticons = Hidden(uiRoot, "INFO_EmoticonPopup");
+        var close = new Node("btn_close", emoticons).AddBehaviour(new Button());
+        MessageBoxContainer.Build(uiRoot);
+
+        world.CreateRoot(ControllerName).AddBehaviour(new Tournament_Manager
+        {
+            camera3d = camera3d,
+            camera2d = camera2d,
+            worldObjectMgr = worldObjects,
+            out_notify_obj = outNotice,
+            no_rebuy_pop = noRebuy,
+            obj_INFO_EmoticonPopup = emoticons,
+            emoticon_close_btn = close,
+        });
+    }
+
+    private static Node Hidden(Node parent, string name)
+    {
+        var node = new Node(name, parent);
+        node.AddBehaviour(new Panel());
+        node.SetActive(false);
+        return node;
+    }
+}

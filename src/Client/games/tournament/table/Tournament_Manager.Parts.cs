@@ -1,0 +1,87 @@
+using Client.Framework;
+using Client.Net.Game;
+using Client.Services;
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>The records of a hand and of the player's money and presence, handed to the parts that draw them.</summary>
+public sealed partial class Tournament_Manager
+{
+    private const string LobbyScene = "2.Lobby";
+
+    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => parts.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
+
+    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        bettingData = notice.m_BettingData;
+        roundTurn = notice.m_eRoundTurn;
+        parts.Recv_BettingInfo(notice);
+    }
+
+    public void SetThrowCards() => parts.SetThrowCards();
+
+    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => parts.Recv_SetSpreadCard(cards, communityCards, madeHand);
+
+    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) => parts.Recv_SetTurnOrder(notice);
+
+    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => parts.Recv_SetCommunityCard(state, communityCards);
+
+    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) => parts.Recv_ResultInfo(notice);
+
+    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => parts.Recv_SHOWDOWN_info(notice);
+
+    public void Recv_OpenMyHandCard() => parts.Recv_OpenMyHandCard();
+
+    public void Recv_OpenHands(long userSeq, List<CCard> hands) => parts.Recv_OpenHands(userSeq, hands);
+
+    public void Recv_StraddleOption(bool reserved) => parts.Recv_StraddleOption(reserved);
+
+    public void Recv_RebuySuccess(bool withTicket) => parts.Recv_RebuySuccess(withTicket);
+
+    public void Recv_AddonSuccess(bool withTicket) => parts.Recv_AddonSuccess(withTicket);
+
+    public void Recv_AddonNTF(long userSeq, long chips) => parts.Recv_AddonNTF(userSeq, chips);
+
+    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) => parts.TournamentEnd(rank, rewardChips, isReEntry);
+
+    public void EXIT_GAME() => parts.EXIT_GAME();
+
+    public void restart() => parts.restart();
+
+    public void SetGamePopup(string title, string body) => parts.SetGamePopup(title, body);
+
+    /// <summary>A box whose one button only closes it.</summary>
+    public void ShowGamePopup(string title, string body) =>
+        Client.Screens.Game.CreateMessageBox(MessageBoxRequest.Small(1, title, body, [Localize_manager.Localize(326, "확인")], [null]));
+
+    /// <summary>A box whose one button "확인" marks the leave as safe and loads the lobby.</summary>
+    public void ShowExitGamePopup(string title, string body) =>
+        Client.Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(title, body, Localize_manager.Localize(326, "확인"), LeaveForLobby, isFullDim: false));
+
+    private static void LeaveForLobby()
+    {
+        if (Tcp_Manager.Instance is { } link)
+        {
+            link.m_Complete_Leave_Safe = true;
+        }
+
+        Client.Screens.Game.LoadAsyncScene(LobbyScene);
+    }
+
+    public void EnableAutoBettingToggle(bool enabled) => parts.EnableAutoBettingToggle(enabled);
+
+    public void UpdateAllOffBettingButtons(bool allOff) => parts.UpdateAllOffBettingButtons(allOff);
+
+    public void SetToastPopup(string text) => parts.SetToastPopup(text);
+
+    public void SetComeBackBtn(bool hide) => parts.SetComeBackBtn(hide);
+
+    public void SetStraddleOption(bool on) => parts.SetStraddleOption(on);
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => parts.init_select_reward(request);
+
+    public void SetSeatChips(long userSeq, long chips) => parts.SetSeatChips(userSeq, chips);
+}

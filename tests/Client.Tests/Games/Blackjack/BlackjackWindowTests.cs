@@ -1,0 +1,142 @@
+using Client.Games.Blackjack;
+using Client.Net;
+using Client.Net.Game;
+using Client.Services;
+using Client.Tables;
+using Client.Tests.Framework.Support;
+using Client.Tests.Games.Texas.Support;
+using Client.Tests.Net.Support;
+using Client.Tests.Startup;
+using Common.Protocol;
+using Peers.House.Content;
+using Platform.Core;
+
+namespace Client.Tests.Games.Blackjack;
+
+/// <summary>
+/// The blackjack table in the real window at the house, photographed for a person to look at: right after entering a
+/// listed room with its regulars, with an extra seat taken by mouse beside the player's own, and the create-failure box
+/// of a new room the room directory could not be asked for.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
+public sealed class BlackjackWindowTests
+{
+    private const uint Channel = 10001;
+    private const string Room = "10001-2";
+
+    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "blackjack");
+
+    private static readonly string[] CachedTables =
+        ["RoomInfo_BlackJackTemplate.bin", "betting_info_cli_blackjackTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin"];
+
+    // The empty seat right of the middle one, in the 1280x720 window: its join button.
+    private static readonly (int X, int Y) RightJoinButton = (640 + 240, 360 + 185);
+
+    [WindowFact]
+    public void The_table_after_entry_and_with_an_extra_seat_taken_by_mouse()
+    {
+        Directory.CreateDirectory(Pictures);
+        using var house = new HoldemWindowHouse();
+        var reached = new List<string>();
+        int settled = 0;
+        bool clicked = false;
+        house.Run(
+            60,
+            world => OpenLink(world, house.Servers.EndPointOf(Common.Util.eGameType.BlackJack)!.Port),
+            host => host.EachFrame = placement =>
+            {
+                if (BJ_manager.Instance is not { } table || table.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.IsMe) is null)
+                {
+                    return;
+                }
+
+                settled++;
+                if (reached.Count == 0 && settled > 240)
+                {
+                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, "table-after-entry.png"));
+                    reached.Add("table-after-entry");
+                    house.Mouse.MoveTo(placement.X + RightJoinButton.X, placement.Y + RightJoinButton.Y);
+                    house.Mouse.Tap(1);
+                    clicked = true;
+                }
+                else if (clicked && table.inGameObjs.UserInfoUIs[3].IsClone && ++settled > 300)
+                {
+                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, "extra-seat.png"));
+                    reached.Add("extra-seat");
+                    host.World.RequestQuit();
+                }
+            });
+
+        Assert.Equal(["table-after-entry", "extra-seat"], reached);
+        Assert.Single(house.Log.Records<PROTOCOL_C2BJ_JOIN_PLAY_CLONE_REQ>());
+    }
+
+    [WindowFact]
+    public void The_create_failure_box_when_the_directory_gives_no_server()
+    {
+        Directory.CreateDirectory(Pictures);
+        using var house = new HoldemWindowHouse();
+        bool saved = false;
+        int shown = 0;
+        house.Run(
+            30,
+            world =>
+            {
+                OpenTables(world, withNetwork: false);
+                var lobby = world.FindFirst<LobbyTcpManager>()!;
+                lobby.m_isBlackJackCreateRoom = true;
+                var link = world.FindFirst<Tcp_Manager>()!;
+                link.isReconnect_loading = true;
+                // Without the server-info document the room directory has no address: the request fails on the network.
+                world.Scenes.Load(BlackjackScene.SceneName);
+            },
+            host => host.EachFrame = _ =>
+            {
+                if (BJ_manager.Instance is not null && ++shown > 240 && !saved)
+                {
+                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, "create-failure-box.png"));
+                    saved = true;
+                    host.World.RequestQuit();
+                }
+            });
+
+        Assert.True(saved, "the table did not start");
+        Assert.Empty(house.Log.Records<PROTOCOL_C2BJ_JOIN_ROOM_REQ>());
+    }
+
+    private static void OpenTables(World world, bool withNetwork = true)
+    {
+        if (withNetwork)
+        {
+            world.CreateRoot("NetworkManager").AddBehaviour<NetworkManager>();
+        }
+
+        var lobby = world.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
+        LobbyTcpManager.m_userSeq = NetFixture.UserSeq;
+        LobbyTcpManager.m_userKey = NetFixture.SessionKey;
+        lobby.Current_ID = Channel;
+        Directory.CreateDirectory(TableCache.BinFolderPath);
+        var content = HouseContent.Load();
+        foreach (var name in CachedTables)
+        {
+            File.WriteAllBytes(TableCache.BinFolderPath + name, content.Files[name]);
+        }
+
+        var tables = world.CreateRoot("TableManager").AddBehaviour<CTableManager>();
+        tables.LoadLobyTable();
+        tables.Temple_Loader_Init();
+        world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
+    }
+
+    private static void OpenLink(World world, int port)
+    {
+        OpenTables(world);
+        var network = world.FindFirst<NetworkManager>()!;
+        var link = world.FindFirst<Tcp_Manager>()!;
+        link.roomID = Room;
+        link.channelInfo = new CChannelInfo { m_iChannelID = Channel, m_sIP = "127.0.0.1", m_iPort = port };
+        network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", port.ToString(System.Globalization.CultureInfo.InvariantCulture), Channel);
+        link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.BLACKJACK);
+    }
+}

@@ -1,0 +1,123 @@
+using Client.Framework;
+using Client.Games.Blackjack;
+using Client.Lobby;
+using Client.Net;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Peers.House;
+
+namespace Client.Tests.Games.Blackjack;
+
+/// <summary>
+/// The roads a newcomer takes to the house's blackjack table, headless and through the screens alone: the blackjack
+/// card of the front page and a listed room's row, then an extra seat beside his own; or the page's create panel and a
+/// one-seat room of his own; or the page's quick join, confirmed in its box.
+/// </summary>
+public sealed class LobbyRoadTests : IDisposable
+{
+    private const string HousePeer = "house-BlackJack";
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(15);
+
+    private readonly string data = Directory.CreateTempSubdirectory("blackjack-road-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void A_newcomer_enters_a_listed_room_from_the_front_page_sits_in_the_middle_and_takes_an_extra_seat_beside_it()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bjroad", "블랙손님");
+        long me = LobbyTcpManager.m_userSeq;
+
+        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
+            "the blackjack page did not list the house's rooms");
+        string roomId = row!.My_Room_ID;
+        rig.Click(row.Enter_Button);
+
+        UserInfoUI? own = null;
+        Assert.True(WindowPace.Until(rig, () => (own = BJ_manager.Instance?.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.seq == me)) is not null, Bound), "the table did not seat the newcomer");
+        var table = BJ_manager.Instance!;
+        Assert.Equal(2, own!.index);
+        Assert.Equal(("블랙손님", true), (own.Name!.Text, own.IsMe));
+        Assert.Equal(roomId, table.inGameObjs.RoomInfoUI!.RoomID!.Text);
+        Assert.Equal(2, table.inGameObjs.UserInfoUIs.Count(seat => seat.seq >= BotSeqs));
+
+        // The page-loading cover of the scene change hides itself a moment after the table is in.
+        Assert.True(WindowPace.Until(rig, () => !rig.World.Roots.Any(root => root.ActiveSelf && root.Name.StartsWith("page_loading", StringComparison.Ordinal)), Bound), "the loading cover stayed");
+        rig.Click(table.inGameObjs.UserInfoUIs[3].JoinBtn!);
+        Assert.True(WindowPace.Until(rig, () => table.inGameObjs.UserInfoUIs[3].seq == me, Bound), "the extra seat was not taken");
+        Assert.True(table.inGameObjs.UserInfoUIs[3].IsClone);
+
+        var sent = house.Log.Records<PROTOCOL_BASE>(HousePeer).Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).ToList();
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2BJ_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BJ_JOIN_PLAY_CLONE_REQ)], sent.Select(r => r.GetType()));
+        var join = (PROTOCOL_C2BJ_JOIN_ROOM_REQ)sent[1];
+        Assert.Equal((roomId, 0, me), (join.m_sRoomId, join.m_nMaxMember, join.m_UserSeq));
+        Assert.Equal(3, ((PROTOCOL_C2BJ_JOIN_PLAY_CLONE_REQ)sent[2]).m_nPosition);
+    }
+
+    [Fact]
+    public void A_newcomer_makes_a_one_seat_room_from_the_blackjack_page_and_sits_alone_in_it()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bjmaker", "혼자손님");
+        long me = LobbyTcpManager.m_userSeq;
+
+        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
+        var list = Room_Info_Ctrl.instance!;
+        Assert.True(WindowPace.Until(rig, () => list.BlackJack_Create_btn!.ActiveInHierarchy, Bound), "the blackjack page has no create button");
+        rig.Click(list.BlackJack_Create_btn!);
+        var maker = rig.World.FindFirst<Default_Room_Maker>()!;
+        Assert.True(WindowPace.Until(rig, () => maker.BJ_Create!.ActiveInHierarchy, Bound), "the blackjack create panel did not open");
+        rig.Click(maker.BJ_Seed_select!);
+        Assert.True(WindowPace.Until(rig, () => maker.BJ_List_Parent!.ActiveInHierarchy && maker.BJ_List_Parent.ChildCount > 1, Bound), "the seed list did not open");
+        rig.Click(maker.BJ_List_Parent!.Children[1]);
+        rig.Click(maker.BJ_One_man_btn!);
+        rig.Click(maker.BJ_Create!);
+
+        UserInfoUI? own = null;
+        Assert.True(WindowPace.Until(rig, () => (own = BJ_manager.Instance?.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.seq == me)) is not null, Bound), "the new room did not seat the newcomer");
+        Assert.Equal(0, own!.index);
+        Assert.Equal(1, BJ_manager.Instance!.MyRoomData.MaxMember);
+
+        Assert.Single(house.Log.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>());
+        var sent = house.Log.Records<PROTOCOL_BASE>(HousePeer).Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).ToList();
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2BJ_JOIN_ROOM_REQ)], sent.Select(r => r.GetType()));
+        var join = (PROTOCOL_C2BJ_JOIN_ROOM_REQ)sent[1];
+        Assert.Equal(("create", 1), (join.m_sRoomId, join.m_nMaxMember));
+    }
+
+    [Fact]
+    public void A_newcomers_quick_join_takes_a_listed_room_of_the_highest_channel_his_money_allows()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bjquick", "빠른손님");
+        long me = LobbyTcpManager.m_userSeq;
+
+        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
+        var list = Room_Info_Ctrl.instance!;
+        Assert.True(WindowPace.Until(rig, () => list.BlackJack_Quick_button!.ActiveInHierarchy && list.All_info.Count > 0, Bound), "the blackjack page has no quick join");
+        rig.Click(list.BlackJack_Quick_button!);
+        Platform.UI.Labels.Label? confirm = null;
+        Assert.True(WindowPace.Until(rig, () => (confirm = rig.World.FindAll<Platform.UI.Labels.Label>().FirstOrDefault(label => label.Text == "확인" && label.Node.ActiveInHierarchy)) is not null, Bound), "the quick join asked nothing");
+        // The box grows in before it takes a press.
+        WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(1));
+        rig.Click(confirm!.Node.Parent!);
+
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance?.inGameObjs.UserInfoUIs.Any(seat => seat.seq == me) == true, Bound), "the quick join did not seat the newcomer");
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2BJ_JOIN_ROOM_REQ>(HousePeer));
+        Assert.Matches(@"^1000\d-[12]$", join.m_sRoomId);
+        Assert.Equal(join.m_sRoomId, BJ_manager.Instance!.MyRoomData.ID);
+    }
+
+    private const long BotSeqs = global::Peers.House.Games.Rooms.BotRoster.FirstBotSeq;
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Client.Games.Blackjack;
+using Common.Protocol;
+using Platform.Core;
+using Platform.Routines;
+
+namespace Client.Tests.Games.Blackjack.Support;
+
+/// <summary>The table's later operations as calls written down with their values, in the order they came.</summary>
+internal sealed class RecordingSteps : ITableSteps
+{
+    public List<string> Calls { get; } = [];
+
+    public List<PROTOCOL_BASE> RoundRecords { get; } = [];
+
+    public IEnumerable<string> Named(string name) => Calls.Where(call => call.StartsWith(name + "(", StringComparison.Ordinal));
+
+    public void UpdateLeaveUserSlot(long seq) => Add($"UpdateLeaveUserSlot(seq {seq})");
+
+    public void UpdateLeaveUserSlot(int pos) => Add($"UpdateLeaveUserSlot(pos {pos})");
+
+    public void RemoveObjects() => Add("RemoveObjects()");
+
+    public void SetBottomUIWindow(Node? bar, bool show, bool quick) => Add($"SetBottomUIWindow({bar?.Name}, {show}, {quick})");
+
+    public void HideBettingTimer() => Add("HideBettingTimer()");
+
+    public void DrawBettingEff(int pos, long bet, long pair, long plus21, long bustIt, bool quick) => Add($"DrawBettingEff({pos}, {bet}, {pair}, {plus21}, {bustIt}, {quick})");
+
+    public void DrawMoneyLabel(CBlackjackPlayerInfo player) => Add($"DrawMoneyLabel({player.m_Position})");
+
+    public void DrawInsureEff(int pos, long money) => Add($"DrawInsureEff({pos}, {money})");
+
+    public void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) =>
+        Add($"CardSupply({pos}, {(int)card.m_eRank}{card.m_eCardSuits.ToString()[0]}, {doubled}, {faceDown}, {gameIdx}, {delayed})");
+
+    public void Card_Dim(int pos, int gameIdx) => Add($"Card_Dim({pos}, {gameIdx})");
+
+    public void SwapHands(int pos, int gameIdx, bool immediately) => Add($"SwapHands({pos}, {gameIdx}, {immediately})");
+
+    public void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) =>
+        Add($"ConsumePairChips({seat.index}, {fast}, {(hand is null ? "none" : "hand")}, {(player is null ? "none" : "player")})");
+
+    public void TurnInfoUISet(float seconds) => Add($"TurnInfoUISet({Seconds(seconds)})");
+
+    public void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) => Add($"ApplyTurn({turnIdx}, {turnGameIdx}, {Seconds(seconds)}, {rebuilt})");
+
+    public void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) => Add($"ShowResult({results.Count}, {Seconds(seconds)}, {passed})");
+
+    public void BettingStart(float seconds, bool quick) => Add($"BettingStart({Seconds(seconds)}, {quick})");
+
+    public void dealer_numset() => Add("dealer_numset()");
+
+    public void BetplzNotice() => Add("BetplzNotice()");
+
+    public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
+
+    public IEnumerator<Wait> Leave_Reserve(bool reserved)
+    {
+        Add($"Leave_Reserve({reserved})");
+        yield break;
+    }
+
+    public void Reserve_Observe() => Add("Reserve_Observe()");
+
+    public void ReserveWithdrawEvent(PROTOCOL_G2C_RESERVE_WITHDRAW_NTF notice) => Add($"ReserveWithdrawEvent({notice.m_Withdraw})");
+
+    public void Round(PROTOCOL_BASE record) => RoundRecords.Add(record);
+
+    private static string Seconds(float seconds) => seconds.ToString("0.###", CultureInfo.InvariantCulture);
+
+    private void Add(string call) => Calls.Add(call);
+}

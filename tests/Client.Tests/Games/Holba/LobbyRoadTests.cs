@@ -1,0 +1,124 @@
+using Client.Framework;
+using Client.Games.Holba;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Peers.House;
+using Platform.Core;
+
+namespace Client.Tests.Games.Holba;
+
+/// <summary>
+/// The roads a newcomer takes to a Holba table at the house, headless and through the screens alone: the
+/// "홀덤바둑이" card and a row of the first gold channel's list, the list's quick join, or the create panel's
+/// five-seat room through the room directory.
+/// </summary>
+public sealed class LobbyRoadTests : IDisposable
+{
+    private const string HousePeer = "house-BadugiHoldem";
+
+    private readonly string data = Directory.CreateTempSubdirectory("holba-road-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void A_newcomer_opens_the_holba_card_presses_a_room_of_the_first_gold_channel_and_reaches_the_drawn_table()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbaroad", "홀바손님");
+
+        rig.Click(Renewal_Head.instance!.Holdem_Badugi_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "1-2" && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
+            "the Holba page did not list the house's seven-seat room of the first channel");
+        rig.Click(row!.Enter_Button);
+
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
+        Assert.Equal(SceneNameRules.Holba, rig.ActiveScene);
+        var sent = Sent(house);
+        Assert.IsType<PROTOCOL_C2G_LOGIN_REQ>(sent[0]);
+        // The generic join and the Holba join go out together at the scene's entry, in either order.
+        Assert.Contains(sent[1..3], r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ);
+        Assert.Contains(sent[1..3], r => r is PROTOCOL_C2G_JOIN_ROOM_REQ);
+        Assert.IsType<PROTOCOL_C2G_ROOM_INFO_REQ>(sent[3]);
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2BH_JOIN_ROOM_REQ>(HousePeer));
+        Assert.Equal((1u, "1-2"), (join.m_RoomInfoID, join.m_sRoomId));
+        Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>(HousePeer));
+        Assert.Equal(7, GameManagerHolba.Instance!.m_iMaxMember);
+
+        // An emoticon reaches the house; its button comes back three seconds after the answer.
+        var screen = GameManagerHolba.Instance.uiManager!;
+        HolbaPacket_Send.Send_Emoticon(3);
+        Assert.False(screen.IsEmoticonButtonActive);
+        Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2G_EMOTICON_REQ>(HousePeer).Count == 1, TimeSpan.FromSeconds(5)), "the emoticon did not reach the house");
+        Assert.Equal(3, Assert.Single(house.Log.Records<PROTOCOL_C2G_EMOTICON_REQ>(HousePeer)).m_iEmoticonID);
+        rig.StepSeconds(2.5f);
+        Assert.False(screen.IsEmoticonButtonActive);
+        rig.StepSeconds(1f);
+        Assert.True(screen.IsEmoticonButtonActive);
+    }
+
+    [Fact]
+    public void The_create_panels_five_seat_room_loads_the_table_at_once_and_joins_create_after_the_directorys_servers_login()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbamake", "방장손님");
+
+        rig.Click(Renewal_Head.instance!.Holdem_Badugi_Button);
+        Assert.True(WindowPace.Until(rig, () => Room_Info_Ctrl.instance?.HB_Create_btn is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the Holba page showed no create button");
+        rig.Click(Room_Info_Ctrl.instance!.HB_Create_btn!);
+        var maker = Default_Room_Maker.instance!;
+        Assert.True(WindowPace.Until(rig, () => maker.HB_Create is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(5)), "the Holba create panel did not open");
+        rig.Click(maker.HB_seed_btn!);
+        rig.Click(maker.HB_seed_parent!.Children[0]);
+        rig.Click(maker.HB_Five_btn!);
+        rig.Click(maker.HB_Create!);
+
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the new Holba room was not drawn");
+        var asked = Assert.Single(house.Log.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>());
+        Assert.Equal(Common.Util.eGameType.BadugiHoldem, asked.m_GameType);
+        var sent = Sent(house);
+        Assert.IsType<PROTOCOL_C2G_LOGIN_REQ>(sent[0]);
+        var join = Assert.IsType<PROTOCOL_C2BH_JOIN_ROOM_REQ>(Assert.Single(sent, r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ));
+        Assert.Equal(("create", 5, 1u), (join.m_sRoomId, join.m_nMaxMember, join.m_RoomInfoID));
+        Assert.Equal(5, GameManagerHolba.Instance!.m_iMaxMember);
+    }
+
+    [Fact]
+    public void The_lists_quick_join_asks_to_start_and_seats_the_newcomer_in_the_best_room_he_may_enter()
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbaquick", "빠른손님");
+
+        rig.Click(Renewal_Head.instance!.Holdem_Badugi_Button);
+        Assert.True(WindowPace.Until(rig, () => Room_Info_Ctrl.instance?.HB_Quick_button is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the Holba page showed no quick join");
+        rig.Click(Room_Info_Ctrl.instance!.HB_Quick_button!);
+        Node? confirm = null;
+        Assert.True(WindowPace.Until(rig, () => (confirm = StartBoxConfirm(rig)) is not null, TimeSpan.FromSeconds(10)), "the quick join asked nothing");
+        // The box pops in; the press waits until it stands.
+        rig.StepSeconds(0.5f);
+        rig.Click(confirm!);
+
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the quick join did not reach a drawn table");
+        // The best room the newcomer may enter, or a new one when the lists name none he may.
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2BH_JOIN_ROOM_REQ>(HousePeer));
+        Assert.Matches("^([123]-[12]|create)$", join.m_sRoomId);
+        Assert.Equal(join.m_sRoomId == "create" ? 1 : 0, house.Log.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>().Count);
+    }
+
+    /// <summary>The confirm button (the second of two) of the box on show, once it stands.</summary>
+    private static Node? StartBoxConfirm(StartupRig rig) =>
+        rig.World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true })?.GetChild(1);
+
+    /// <summary>What the newcomer's client sent the house's Holba server, keep-alives left out, in order.</summary>
+    private static List<PROTOCOL_BASE> Sent(HouseHost house) =>
+        [.. house.Log.Records<PROTOCOL_BASE>(HousePeer).Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF)];
+}

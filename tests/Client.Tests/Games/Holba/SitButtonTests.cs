@@ -1,0 +1,58 @@
+using Client.Games.Holba;
+using Client.Tests.Games.Holba.Support;
+using Common.Protocol;
+using Peers.Scenarios.Holba;
+
+namespace Client.Tests.Games.Holba;
+
+/// <summary>A watcher's sit buttons: the group of the room's size, their shown and hidden numbers, and a press that asks for its chair.</summary>
+public sealed class SitButtonTests : IDisposable
+{
+    private readonly HolbaRig rig = new();
+    private readonly GameManagerHolba table;
+
+    public SitButtonTests() => table = rig.JoinedTable();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 7)]
+    [InlineData(6, 7)]
+    public void The_join_answers_room_size_picks_the_group_of_five_or_else_of_seven(int max, int buttons)
+    {
+        table.sit_btn_init(max);
+
+        Assert.Equal(buttons, table.sit_btns.Length);
+        Assert.Equal((max == 5, max != 5), (table.sit_btn_5_pos!.ActiveSelf, table.sit_btn_7_pos!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_seven_seat_room_after_a_five_seat_group_shows_the_five_buttons_and_skips_the_numbers_the_group_lacks()
+    {
+        table.sit_btn_init(5);
+        // A server-side move made the room seven seats without rebuilding the group.
+        table.m_iMaxMember = 7;
+        table.userDatas[HolbaRoom.Bots[1].Seq] = new GameManagerHolba.HolbaUserInfo { iChair = 6 };
+        table.userDatas[HolbaRoom.Bots[0].Seq] = new GameManagerHolba.HolbaUserInfo { iChair = 1 };
+
+        table.uiManager!.on_sit_btns();
+        table.SetSitButton(6, false);
+        table.SetSitButton(-1, true);
+
+        Assert.Equal([false, true, true, true, true], table.sit_btns.Select(b => b!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_sit_button_asks_for_its_chair()
+    {
+        table.sit_btn_init(7);
+        table.sit_btn_7_pos!.SetActive(true);
+        rig.Net.Host.Step(2);
+
+        table.sit_btns[3]!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+
+        rig.Pump(() => rig.Received<PROTOCOL_C2BH_PLAY_JOIN_REQ>().Count == 1, "the seat request");
+        Assert.Equal(4, Assert.Single(rig.Received<PROTOCOL_C2BH_PLAY_JOIN_REQ>()).m_nSeat);
+    }
+}

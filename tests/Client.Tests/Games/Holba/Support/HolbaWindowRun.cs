@@ -1,0 +1,87 @@
+using Client.Framework;
+using Client.Games.Holba;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Platform.Core;
+
+namespace Client.Tests.Games.Holba.Support;
+
+/// <summary>
+/// A newcomer's way to the Holba table in the real window against the house, by the display's pointer: the
+/// "홀덤바둑이" card and its page of channels and rooms, the quick join's box (cancelled), a room of the first gold
+/// channel and the table it opens; then, back in the lobby with a room directory that cannot be reached, the
+/// create panel's five-seat room and the refusal box it ends in.
+/// </summary>
+internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pictureFolder, "holba-")
+{
+    private const string RoomId = "1-2";
+
+    // Frames the table's room and camera settle after the room was drawn.
+    private const int TableFrames = 60;
+
+    protected override IEnumerable<bool> TableRoad()
+    {
+        Renewal_Head? head = null;
+        foreach (var frame in Until(() => (head = Renewal_Head.instance) is { Holdem_Badugi_Button.ActiveInHierarchy: true }, "the Holba card")) yield return frame;
+        Room_Info? row = null;
+        foreach (var frame in PressUntil(() => head!.Holdem_Badugi_Button, () => (row = Listed(RoomId)) is not null, "the Holba page's rooms")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("page-rooms");
+
+        var list = Room_Info_Ctrl.instance!;
+        foreach (var frame in PressUntil(() => list.HB_Quick_button!, () => TwoButtonBox() is not null, "the quick join's box")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("quick-join-box");
+        var cancel = TwoButtonBox()!.GetChild(0);
+        foreach (var frame in PressUntil(() => cancel, () => TwoButtonBox() is null, "the quick join's box to close")) yield return frame;
+
+        // The quick join left the list for every channel; the first channel's button lists its rooms again.
+        foreach (var frame in PressUntil(() => head!.HB_channels[0], () => Listed(RoomId) is not null, "the first channel's rooms again")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in PressUntil(() => Listed(RoomId)?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
+        Save("table");
+
+        // Escape again only while the table still stands: a press that reaches the lobby would go back a page or ask to quit.
+        foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby, "the lobby after the exit", () => World.Scenes.Active.Name == HolbaScene.SceneName ? EscapeThenWait() : [true])) yield return frame;
+        foreach (var frame in Until(() => Renewal_Head.instance is { Holdem_Badugi_Button.ActiveInHierarchy: true } || Room_Info_Ctrl.instance?.HB_Create_btn is { ActiveInHierarchy: true }, "the lobby's page after the exit")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        // A room directory nobody answers: the new room cannot be made.
+        StaticStrings.ins!.http_lobby = "http://127.0.0.1:1/rooms";
+        head = Renewal_Head.instance!;
+        foreach (var frame in PressUntil(() => head.Holdem_Badugi_Button, () => Room_Info_Ctrl.instance?.HB_Create_btn is { ActiveInHierarchy: true }, "the Holba page again")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        var maker = Default_Room_Maker.instance!;
+        foreach (var frame in PressUntil(() => Room_Info_Ctrl.instance!.HB_Create_btn!, () => maker.HB_Create is { ActiveInHierarchy: true }, "the create panel")) yield return frame;
+        foreach (var frame in PressUntil(() => maker.HB_seed_btn!, () => maker.HB_seed_parent is { ActiveInHierarchy: true }, "the stakes")) yield return frame;
+        foreach (var frame in PressUntil(() => maker.HB_seed_parent!.Children[0], () => maker.HB_seed_parent is not { ActiveInHierarchy: true }, "the first stake")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("create-panel");
+        foreach (var frame in PressUntil(() => maker.HB_Five_btn!, () => maker.HB_Is_Five, "five seats")) yield return frame;
+        foreach (var frame in PressUntil(() => maker.HB_Create!, () => OneButtonBox() is not null && World.Scenes.Active.Name == HolbaScene.SceneName, "the refusal box")) yield return frame;
+        // The page the scene loads under fades out before the box shows alone.
+        foreach (var frame in Enumerable.Repeat(true, TableFrames * 2)) yield return frame;
+        Save("create-refused");
+    }
+
+    private const ulong Escape = 0xFF1B;
+
+    // The table leaves on the key's release through the server's answer: a second press waits a second for it.
+    private static readonly TimeSpan EscapeRetry = TimeSpan.FromSeconds(1);
+
+    private Node? OneButtonBox() =>
+        World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(1))).FirstOrDefault(g => g is { ActiveInHierarchy: true });
+
+    private Room_Info? Listed(string roomId) => World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == roomId && r.Node.ActiveInHierarchy);
+
+    private Node? TwoButtonBox() =>
+        World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true });
+
+    private IEnumerable<bool> EscapeThenWait()
+    {
+        foreach (var frame in Key(Escape)) yield return frame;
+        var pause = System.Diagnostics.Stopwatch.StartNew();
+        while (World.Scenes.Active.Name == HolbaScene.SceneName && pause.Elapsed < EscapeRetry) yield return true;
+    }
+}

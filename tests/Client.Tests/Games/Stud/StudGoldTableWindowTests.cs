@@ -1,0 +1,32 @@
+using Client.Tests.Framework.Support;
+using Client.Tests.Games.Stud.Support;
+using Client.Tests.Startup;
+
+namespace Client.Tests.Games.Stud;
+
+/// <summary>
+/// A gold table of each stud game visited in the real window against the house: its call line names gold in the
+/// first frame the table is drawn, and the lobby it returns to shows the gold jackpot at once; both photographed.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
+public sealed class StudGoldTableWindowTests
+{
+    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "stud");
+
+    public static TheoryData<string> Games => [nameof(StudGoldTableWindowRun.Game.SevenPoker), nameof(StudGoldTableWindowRun.Game.HiLo)];
+
+    [WindowTheory]
+    [MemberData(nameof(Games))]
+    public void A_gold_tables_call_line_reads_gold_from_its_first_frame_and_the_lobby_after_it_shows_the_jackpot(string gameName)
+    {
+        var game = (StudGoldTableWindowRun.Game)typeof(StudGoldTableWindowRun.Game).GetField(gameName)!.GetValue(null)!;
+        using var run = new StudGoldTableWindowRun(Pictures, game);
+
+        run.Play();
+
+        Assert.Equal(["table-first-seen", "lobby-after-table"], run.Pictures);
+        Assert.Equal("0 골드", run.FirstCallLine);
+        Assert.False(string.IsNullOrEmpty(run.LobbyJackpot) || run.LobbyJackpot == "0", $"the lobby's jackpot box reads \"{run.LobbyJackpot}\" after the table");
+    }
+}

@@ -1,0 +1,62 @@
+using Client.Games.Texas;
+using Client.Net.Game;
+using Client.Tests.Games.Texas.Support;
+using Client.Tests.Net.Game.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.Scenarios.Texas;
+
+namespace Client.Tests.Games.Texas;
+
+/// <summary>
+/// A Texas game server that stops sending while the link stays open, on the manual clock: a betting turn that ran
+/// out with no next state shows the network box once nothing has been heard for 30 s after the turn's end (30 to
+/// 35 s), and the log says why; a table waiting for its next hand is left alone however long it is quiet.
+/// </summary>
+public sealed class SilentServerTests : IDisposable
+{
+    private const int TurnSeconds = 10;
+
+    private readonly TexasRig rig = new();
+
+    public SilentServerTests()
+    {
+        rig.Lobby.m_isHoldemCreateRoom = false;
+        rig.Link.roomID = TexasRoom.RoomId;
+        rig.Link.etc_roommake_info.m_nMaxMember = 9;
+        rig.ConnectAndLogIn();
+        rig.Pump(() => CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true } t && t.userDatas.Count == 3, "the joined room with its three players");
+        rig.Net.StepSeconds(0.2f);
+        rig.Context.Links.Reachability = new FakeReachability();
+        rig.Screens.NetworkLoadingPanelShown = false;
+        var holder = rig.World.CreateRoot("NetworkManager");
+        holder.MarkPersistent();
+        holder.AddBehaviour<NetworkWatch>();
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(eTexasHoldemRoundState.Flop, true)]
+    [InlineData(eTexasHoldemRoundState.Wait, false)]
+    public void The_network_box_shows_thirty_seconds_after_a_betting_turn_ran_out_unanswered_and_never_while_nothing_is_awaited(eTexasHoldemRoundState state, bool box)
+    {
+        int now = Tcp_Manager.m_ServerTime;
+        rig.Deliver(new PROTOCOL_TH2C_ROOM_STATE_NTF
+        {
+            m_eRoundState = state,
+            m_TurnUserSeq = state == eTexasHoldemRoundState.Wait ? 0 : TexasRoom.Bots[0].Seq,
+            m_ServerTime = now,
+            m_TurnEndTime = now + TurnSeconds,
+        });
+
+        rig.Net.StepSeconds(TurnSeconds + 30f);
+        Assert.Empty(NetworkBoxes());
+        rig.Net.StepSeconds(5f);
+
+        Assert.Equal(box ? 1 : 0, NetworkBoxes().Count);
+        Assert.Equal(box, rig.Net.LogLines.Any(l => l.Contains("The game link was lost: nothing heard for 31 s while the table waited on the server", StringComparison.Ordinal)));
+    }
+
+    private List<Client.Services.MessageBoxRequest> NetworkBoxes() => [.. rig.Screens.Boxes.Where(b => b.name == NetworkWatch.BoxName)];
+}

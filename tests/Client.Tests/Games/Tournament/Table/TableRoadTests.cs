@@ -1,0 +1,67 @@
+using Client.Games.Tournament.Table;
+using Client.Net.Game;
+using Client.Tests.Games.Tournament.Table.Support;
+using Client.Tests.Net.Game.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Rules.Tournament;
+using Peers.Log;
+using static Client.Net.Game.Tcp_Manager;
+
+namespace Client.Tests.Games.Tournament.Table;
+
+/// <summary>
+/// The road from a registration to the table against the house's sit-and-go: registered over the link, the
+/// tournament filled with bots, the table scene loaded with the link still open, and the house's table applied.
+/// </summary>
+public sealed class TableRoadTests : IDisposable
+{
+    private const int Hurry = 20;
+
+    private readonly TournamentLinkRig rig = new();
+    private readonly TournamentLedger ledger = new(GameLinkRig.LobbyUserSeq, GameLinkRig.SessionKey, 5_000_000, 1_000_000);
+    private readonly HouseGameServers house;
+    private readonly RequestLog houseLog = new();
+
+    public TableRoadTests()
+    {
+        house = new HouseGameServers(ledger, houseLog, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(Hurry));
+        rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new CHoldemTournament_packetH());
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        house.Dispose();
+    }
+
+    [Fact]
+    public void Registered_for_the_sit_and_go_the_player_joins_its_six_seat_table_as_the_house_set_it()
+    {
+        var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
+        rig.Link.Network.m_Res_ServerInfo = new Client.Services.GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        rig.Link.ConnectAndLogIn(GAME_TYPE.HOLDEM_TOURNAMENT);
+        rig.Link.PumpUntil(() => rig.LobbyLink.Is_tournament_login, "the tournament login answer");
+        Tcp_Manager.Instance!.SendDataToServer(new PROTOCOL_C2TG_REGIST_REQ(), false);
+        rig.Link.PumpUntil(() => house.TournamentEntries.Of(GameLinkRig.LobbyUserSeq).Count == 1, "the registration");
+        Thread.Sleep(HouseTournaments.SitAndGoFill / Hurry + TimeSpan.FromSeconds(1));
+
+        rig.Context.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = true };
+        rig.Link.World.Scenes.Register(TournamentScene.SceneName, TournamentScene.Build);
+        rig.Link.Host.LoadScene(TournamentScene.SceneName);
+        rig.Link.PumpUntil(() => Tournament_Manager.Instance?.roomData is not null, "the join answer applied");
+
+        rig.Link.PumpUntil(() => houseLog.Records<PROTOCOL_C2TG_INGAME_UI_INFO_REQ>().Count == 1, "the information request");
+        rig.Link.PumpUntil(() => Tournament_Manager.Instance!.only_chip > 0, "the information answer applied");
+
+        var table = Tournament_Manager.Instance!;
+        Assert.Single(houseLog.Records<PROTOCOL_C2TG_JOIN_REQ>());
+        Assert.Equal(new[] { "PROTOCOL_C2TG_LOGIN_REQ", "PROTOCOL_C2TG_REGIST_REQ", "PROTOCOL_C2TG_JOIN_REQ", "PROTOCOL_C2TG_INGAME_UI_INFO_REQ" },
+            houseLog.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType().Name).Take(4));
+        Assert.Equal((1, eTournamentRoundState.Wait, true), (table.roomData!.m_iRoomIdx, table.curState, table.is_initiate));
+        Assert.True(table.worldObjectMgr!.tableObj_6!.ActiveSelf);
+        Assert.False(table.worldObjectMgr.tableObj_9!.ActiveSelf);
+        Assert.Same(table, rig.Context.Games.TournamentController);
+    }
+}

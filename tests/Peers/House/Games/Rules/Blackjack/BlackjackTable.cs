@@ -1,0 +1,152 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Cards;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Rules.Blackjack;
+
+/// <summary>
+/// One blackjack room of five (or one) seats: who sits where, who only watches, and the records that tell them. The
+/// callers hold <see cref="BlackjackRooms"/>' lock, so a table keeps no lock of its own.
+/// </summary>
+internal sealed class BlackjackTable
+{
+    /// <summary>Seats a player may hold at once: his own and two extra seats beside it.</summary>
+    public const int MaxSeatsPerPlayer = 3;
+
+    private readonly BlackjackSeat?[] seats;
+    private readonly List<IRoomMember> watchers = [];
+
+    public BlackjackTable(BlackjackRow row, string roomId, int size, IEnumerable<BlackjackSeat> regulars)
+    {
+        Row = row;
+        RoomId = roomId;
+        seats = new BlackjackSeat?[size];
+        foreach (var regular in regulars)
+        {
+            seats[regular.Position] = regular;
+        }
+    }
+
+    public BlackjackRow Row { get; }
+
+    public string RoomId { get; }
+
+    public int Size => seats.Length;
+
+    public bool HasFreeSeat => seats.Any(seat => seat is null);
+
+    public bool HasHumans => seats.Any(seat => seat is { IsBot: false }) || watchers.Count > 0;
+
+    public int MemberCount => seats.Count(seat => seat is { IsClone: false });
+
+    /// <summary>The round state; the room waits until the round cycle is in.</summary>
+    public eBlackjackRoundState State { get; } = eBlackjackRoundState.Wait;
+
+    public IEnumerable<IRoomMember> Humans => seats.Where(seat => seat is { IsBot: false, IsClone: false }).Select(seat => seat!.Member!).Concat(watchers).Distinct();
+
+    /// <summary>The free seat nearest the middle, the middle first and the left before the right; -1 when every seat is taken.</summary>
+    public int FreeSeatNearestMiddle()
+    {
+        int middle = seats.Length / 2;
+        for (int distance = 0; distance <= middle; distance++)
+        {
+            foreach (int pos in (ReadOnlySpan<int>)[middle - distance, middle + distance])
+            {
+                if (pos >= 0 && pos < seats.Length && seats[pos] is null)
+                {
+                    return pos;
+                }
+            }
+        }
+
+        return -1;
+    }
+
+    public bool IsFree(int pos) => pos >= 0 && pos < seats.Length && seats[pos] is null;
+
+    public BlackjackSeat? OwnSeat(long userSeq) => seats.FirstOrDefault(seat => seat is { IsClone: false } && seat.UserSeq == userSeq);
+
+    public int SeatsOf(long userSeq) => seats.Count(seat => seat?.UserSeq == userSeq);
+
+    public bool Watches(IRoomMember member) => watchers.Contains(member);
+
+    public void Watch(IRoomMember member)
+    {
+        if (!watchers.Contains(member)) watchers.Add(member);
+    }
+
+    public BlackjackSeat Sit(BlackjackSeat seat)
+    {
+        seats[seat.Position] = seat;
+        if (seat.Member is { } member) watchers.Remove(member);
+        return seat;
+    }
+
+    /// <summary>Frees every seat of <paramref name="userSeq"/> and forgets him as a watcher; true when he held a seat.</summary>
+    public bool Remove(long userSeq, IRoomMember member)
+    {
+        bool held = false;
+        for (int i = 0; i < seats.Length; i++)
+        {
+            if (seats[i]?.UserSeq == userSeq)
+            {
+                seats[i] = null;
+                held = true;
+            }
+        }
+
+        watchers.Remove(member);
+        return held;
+    }
+
+    public void Broadcast(PROTOCOL_BASE record, IRoomMember? except = null)
+    {
+        foreach (var human in Humans.Where(human => human != except))
+        {
+            human.Send(record);
+        }
+    }
+
+    public CBlackjackRoomData Room(long nowMilliseconds) => new()
+    {
+        m_RoomId = RoomId,
+        m_iRoomIdx = 0,
+        m_sTitle = Row.Name,
+        m_iMemberCount = MemberCount,
+        m_iMaxMember = Size,
+        m_eGameType = eGameType.BlackJack,
+        m_eGameSubType = eGameSubType.GoldGame,
+        m_MinBetMoney = Row.MinBet,
+        m_MaxBetAmount = (ulong)Row.MaxBet,
+        m_eRoundState = State,
+        m_nDeckCount = BlackjackRooms.ShoeCards,
+        m_CurrentTime = (ulong)nowMilliseconds,
+        m_NextUpdateTime = (ulong)nowMilliseconds,
+        m_Dealer = new CBlackjackDealer { m_Hands = [] },
+        m_TurnIdx = -1,
+        m_vResult = [],
+    };
+
+    public List<CRoomUserData> Players() => [.. seats.Where(seat => seat is not null).Select(seat => seat!.Entry())];
+
+    public CBlackjackRoomData4List Listing() => new()
+    {
+        m_RoomId = RoomId,
+        m_sTitle = Row.Name,
+        m_iMemberCount = MemberCount,
+        m_iMaxMember = Size,
+        m_MinBetMoney = Row.MinBet,
+        m_MaxBetMoney = Row.MaxBet,
+        m_Channel = Row.Id,
+        m_ServerType = (uint)eGameType.BlackJack,
+    };
+
+    /// <summary>Regulars for <paramref name="positions"/>: the house's roster, each with one of the memberships or none.</summary>
+    public static IEnumerable<BlackjackSeat> Regulars(IReadOnlyList<int> positions, IRandomSource random)
+    {
+        uint[] memberships = [0, 3112, 3113, 3114];
+        return BotRoster.Seat(positions, random).Select(bot =>
+            new BlackjackSeat(bot.Chair, bot.UserSeq, bot.Nickname, bot.Money, bot.Level, bot.Avatar, memberships[random.Next(memberships.Length)], "kr", null, false)).ToArray();
+    }
+}

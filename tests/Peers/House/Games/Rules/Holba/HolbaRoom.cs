@@ -1,0 +1,143 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Cards;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Rules.Holba;
+
+/// <summary>
+/// One Holba room of a channel: its chairs (5 or 7), who sits on them, and the room and seat records every answer
+/// and notice carries. Between hands it is in Wait. Everything here runs under the room's lock.
+/// </summary>
+internal sealed class HolbaRoom
+{
+    private readonly List<HolbaSeat> seats = [];
+
+    public HolbaRoom(HolbaRow row, string roomId, int chairs, int bots, IRandomSource random)
+    {
+        Row = row;
+        RoomId = roomId;
+        Chairs = chairs;
+        foreach (var bot in BotRoster.Seat([.. Enumerable.Range(1, bots)], random))
+        {
+            seats.Add(new HolbaSeat(bot.UserSeq, bot.Nickname, bot.Money, bot.Level, bot.Avatar, member: null) { Chair = bot.Chair });
+        }
+    }
+
+    public object Gate { get; } = new();
+
+    public HolbaRow Row { get; }
+
+    public string RoomId { get; }
+
+    public int Chairs { get; }
+
+    public eBadugiHoldemRoundState State { get; private set; } = eBadugiHoldemRoundState.Wait;
+
+    public bool HasHumans
+    {
+        get
+        {
+            lock (Gate) return seats.Exists(s => s.IsHuman);
+        }
+    }
+
+    public int Seated
+    {
+        get
+        {
+            lock (Gate) return seats.Count(s => s.Chair > 0);
+        }
+    }
+
+    /// <summary>Seats a player on the lowest free chair; none when every chair is taken.</summary>
+    public bool TrySit(HolbaSeat seat)
+    {
+        lock (Gate)
+        {
+            var chair = Enumerable.Range(1, Chairs).FirstOrDefault(c => !seats.Exists(s => s.Chair == c));
+            if (chair == 0) return false;
+            seat.Chair = chair;
+            seats.Add(seat);
+            return true;
+        }
+    }
+
+    public bool Leave(HolbaSeat seat)
+    {
+        lock (Gate) return seats.Remove(seat);
+    }
+
+    /// <summary>Sends a record to every player at the room but <paramref name="except"/>.</summary>
+    public void Broadcast(PROTOCOL_BASE record, HolbaSeat? except = null)
+    {
+        HolbaSeat[] humans;
+        lock (Gate) humans = [.. seats.Where(s => s.IsHuman && s != except)];
+        foreach (var human in humans) human.Member!.Send(record);
+    }
+
+    public CBadugiHoldemRoomData RoomData()
+    {
+        lock (Gate)
+        {
+            return new CBadugiHoldemRoomData
+            {
+                m_RoomId = RoomId,
+                m_sTitle = Row.Name,
+                m_iMemberCount = seats.Count(s => s.Chair > 0),
+                m_iMaxMember = Chairs,
+                m_eGameType = eGameType.BadugiHoldem,
+                m_eGameSubType = Row.SubType,
+                m_MinBetMoney = Row.BaseBet,
+                m_eRoundState = State,
+                m_LastWinMadeList = [],
+            };
+        }
+    }
+
+    public List<CRoomUserData> Players()
+    {
+        lock (Gate) return [.. seats.OrderBy(s => s.Chair < 0).ThenBy(s => s.Chair).Select(Player)];
+    }
+
+    public CRoomData4ListEx Listing()
+    {
+        lock (Gate)
+        {
+            return new CRoomData4ListEx
+            {
+                m_RoomId = RoomId,
+                m_sTitle = Row.Name,
+                m_iMemberCount = seats.Count(s => s.Chair > 0),
+                m_iMaxMember = Chairs,
+                m_MinBetMoney = Row.BaseBet,
+                m_ServerType = (uint)eGameType.BadugiHoldem,
+                m_Channel = Row.Id,
+            };
+        }
+    }
+
+    private static CRoomUserData Player(HolbaSeat seat) => new()
+    {
+        m_BaseUserData = new CBaseUserData
+        {
+            m_UserSeq = seat.UserSeq,
+            m_sNickname = seat.Nickname,
+            m_GameMoney = seat.Money,
+            m_iLevel = seat.Level,
+            m_iCostume = seat.Avatar,
+            m_sNation = HouseRoom.Nation,
+        },
+        m_PlayerInfo = new CBadugiHoldemPlayerInfo
+        {
+            m_UserSeq = seat.UserSeq,
+            m_sNickname = seat.Nickname,
+            m_Costume = seat.Avatar,
+            m_sNation = HouseRoom.Nation,
+            m_GameMoney = seat.Money,
+            m_iChair = seat.Chair,
+            m_bIsAI = !seat.IsHuman,
+            m_CardExchangeCountList = [],
+        },
+    };
+}

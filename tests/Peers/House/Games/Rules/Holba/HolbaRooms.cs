@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Cards;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Rules.Holba;
+
+/// <summary>
+/// The Holba server's rooms: for every channel of the content's Holba room table a room of five and one of seven
+/// seats with their regulars, the rooms players create, and which room each player is at. Every record of a
+/// logged-in player comes here, the shared room records included.
+/// </summary>
+internal sealed class HolbaRooms(GameTable table) : IGameRules
+{
+    /// <summary>The room id a join names to open a new room.</summary>
+    public const string Create = "create";
+
+    /// <summary>The seat counts of a channel's rooms and the regulars each starts with.</summary>
+    public static readonly (int Seats, int Bots)[] Layout = [(5, 2), (7, 3)];
+
+    /// <summary>The seats of a created room that asked for a count the game has not.</summary>
+    public const int DefaultSeats = 7;
+
+    /// <summary>Rooms a channel opens on request at most; an empty one is handed out again before a new one opens.</summary>
+    private const int MaxOpened = 20;
+
+    private readonly object gate = new();
+    private readonly List<HolbaRoom> rooms = Open(table.Random);
+    private readonly ConcurrentDictionary<long, (HolbaRoom Room, HolbaSeat Seat)> where = [];
+
+    public IReadOnlyList<CRoomData4ListEx>? RoomList(eGameSubType subType, uint roomInfoId)
+    {
+        HolbaRoom[] listed;
+        lock (gate) listed = [.. rooms.Where(r => r.Row.Id == roomInfoId && r.Row.SubType == subType)];
+        return [.. listed.Select(r => r.Listing())];
+    }
+
+    public void Handle(IRoomMember member, PROTOCOL_BASE record)
+    {
+        var userSeq = member.Account.UserSeq;
+        if (record is PROTOCOL_C2BH_JOIN_ROOM_REQ join)
+        {
+            Join(member, join);
+            return;
+        }
+
+        if (record is PROTOCOL_C2G_JOIN_ROOM_REQ or RPOTOCOL_C2G_CREATE_ROOM_REQ)
+        {
+            // The table sends the generic entry beside its own join, in either order; only the Holba join seats.
+            table.Note($"user {userSeq}: {record.GetType().Name} beside the Holba join: ignored");
+            return;
+        }
+
+        if (!where.TryGetValue(userSeq, out var at))
+        {
+            NotInRoom(member, record);
+            return;
+        }
+
+        var (room, seat) = at;
+        switch (record)
+        {
+            case PROTOCOL_C2G_ROOM_INFO_REQ:
+                member.Send(RoomInfo(room, userSeq));
+                break;
+            case PROTOCOL_C2BH_CARD_LIST_REQ:
+                member.Send(new PROTOCOL_BH2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
+                break;
+            case PROTOCOL_C2G_LEAVE_ROOM_REQ:
+                member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = false });
+                Release(room, seat);
+                member.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
+                break;
+            case PROTOCOL_C2G_EMOTICON_REQ emoticon:
+                member.Send(new PROTOCOL_G2C_EMOTICON_RESP());
+                room.Broadcast(new PROTOCOL_G2C_EMOTICON_NTF { m_SendUserSeq = userSeq, m_iEmoticonID = emoticon.m_iEmoticonID });
+                break;
+            case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
+                break;
+            default:
+                table.Note($"{record.GetType().Name} is not served by the Holba rooms: dropped");
+                break;
+        }
+    }
+
+    public void Closed(IRoomMember member)
+    {
+        if (where.TryGetValue(member.Account.UserSeq, out var at) && at.Seat.Member == member) Release(at.Room, at.Seat);
+    }
+
+    public void Dispose()
+    {
+    }
+
+    /// <summary>
+    /// A join by room id seats the player in that room of the channel; "create" opens a new room of five or seven
+    /// seats. An unknown or full room, or a player already at a room, is refused with 1006.
+    /// </summary>
+    private void Join(IRoomMember member, PROTOCOL_C2BH_JOIN_ROOM_REQ join)
+    {
+        var account = member.Account;
+        var row = HolbaRow.All.FirstOrDefault(r => r.Id == join.m_RoomInfoID) ?? HolbaRow.All[0];
+        HolbaRoom? room;
+        lock (gate)
+        {
+            room = where.ContainsKey(account.UserSeq) ? null
+                : join.m_sRoomId == Create ? OpenOnRequest(row, join.m_nMaxMember is 5 or 7 ? join.m_nMaxMember : DefaultSeats)
+                : rooms.Find(r => r.RoomId == join.m_sRoomId);
+        }
+
+        var seat = new HolbaSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+        if (room is null || !room.TrySit(seat))
+        {
+            member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_eResult = eResult_Game.ERR_JOIN_ROOM });
+            return;
+        }
+
+        where[account.UserSeq] = (room, seat);
+        member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_JoinRoomData = room.RoomData(), m_PlayerInfoList = room.Players() });
+        room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [.. room.Players().Where(p => p.m_PlayerInfo?.m_UserSeq == account.UserSeq)] }, except: seat);
+    }
+
+    private void Release(HolbaRoom room, HolbaSeat seat)
+    {
+        where.TryRemove(KeyValuePair.Create(seat.UserSeq, (room, seat)));
+        if (!room.Leave(seat)) return;
+        room.Broadcast(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = eRoomLeaveState.CompleteLeave }] });
+    }
+
+    private PROTOCOL_G2C_ROOM_INFO_RESP RoomInfo(HolbaRoom room, long userSeq) => new()
+    {
+        m_RoomData = room.RoomData(),
+        m_PlayerInfoList = room.Players(),
+        m_UserSeq = 0,
+        m_CurrentServerTime = Now(),
+    };
+
+    private void NotInRoom(IRoomMember member, PROTOCOL_BASE record)
+    {
+        var userSeq = member.Account.UserSeq;
+        PROTOCOL_BASE? answer = record switch
+        {
+            PROTOCOL_C2G_ROOM_INFO_REQ => new PROTOCOL_G2C_ROOM_INFO_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM, m_UserSeq = userSeq, m_CurrentServerTime = Now() },
+            PROTOCOL_C2G_LEAVE_ROOM_REQ => new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM },
+            PROTOCOL_C2BH_CARD_LIST_REQ => new PROTOCOL_BH2C_CARD_LIST_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM },
+            _ => null,
+        };
+        if (answer is not null) member.Send(answer);
+        else table.Note($"user {userSeq}: {record.GetType().Name} while at no Holba room: dropped");
+    }
+
+    private int Now() => (int)table.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>A room of the channel and size that no human is at, opened on request before; else a new one while the channel may open more.</summary>
+    private HolbaRoom? OpenOnRequest(HolbaRow row, int seats)
+    {
+        var opened = rooms.Where(r => r.Row == row && r.RoomId.Contains('c', StringComparison.Ordinal)).ToList();
+        if (opened.Find(r => r.Chairs == seats && !r.HasHumans) is { } empty) return empty;
+        if (opened.Count >= MaxOpened) return null;
+        var room = new HolbaRoom(row, $"{row.Id}-c{opened.Count + 1}", seats, bots: 1, table.Random);
+        rooms.Add(room);
+        return room;
+    }
+
+    private static List<HolbaRoom> Open(IRandomSource random) =>
+        [.. HolbaRow.All.SelectMany(row => Layout.Select((size, i) => new HolbaRoom(row, $"{row.Id}-{i + 1}", size.Seats, size.Bots, random)))];
+}
