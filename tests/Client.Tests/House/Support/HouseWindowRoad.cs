@@ -4,6 +4,8 @@ using Client.Startup;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Peers.House;
+using Peers.House.Games;
+using Peers.Log;
 using Peers.Wire;
 using Platform.Core;
 using Platform.Hosting;
@@ -45,13 +47,14 @@ internal abstract class HouseWindowRoad : IDisposable
     private WindowHost? host;
     private WindowPlacement placement;
 
-    protected HouseWindowRoad(string pictureFolder, string prefix)
+    /// <summary>A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs others than the run command's.</summary>
+    protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null)
     {
         TestCodecKeys.EnsureConfigured();
         this.pictureFolder = pictureFolder;
         this.prefix = prefix;
         Directory.CreateDirectory(pictureFolder);
-        House = new HouseHost(Path.Combine(folder, "house"));
+        House = new HouseHost(Path.Combine(folder, "house"), startGames);
     }
 
     public HouseHost House { get; }

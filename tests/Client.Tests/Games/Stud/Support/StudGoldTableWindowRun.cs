@@ -7,6 +7,8 @@ using Client.Rooms;
 using Client.Social;
 using Client.Tests.House.Support;
 using Common.Protocol;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
 using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
@@ -18,7 +20,8 @@ namespace Client.Tests.Games.Stud.Support;
 /// pointer: the game's card, the channel, the table (its call line read in the first frame it is drawn, photographed
 /// once the loading page is gone), its leave button, and the lobby it returns to, photographed with its jackpot box.
 /// </summary>
-internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTableWindowRun.Game game) : HouseWindowRoad(pictureFolder, game.Prefix)
+internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTableWindowRun.Game game)
+    : HouseWindowRoad(pictureFolder, game.Prefix, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HouseHurry)))
 {
     /// <summary>A stud game: its front-page card, its page of channels, and what its table shows.</summary>
     public sealed record Game(string Prefix, Func<Renewal_Head, Node> Card, Func<Renewal_Head, Node> Channels, Func<(bool Drawn, Label? CallLine, Button? Leave)?> Table)
@@ -30,8 +33,11 @@ internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTable
             () => HL_manager.Instance is { } table ? (table.m_RoomJoinDraw, table.obj_Call_money_label, table.obj_bt_close) : null);
     }
 
-    // A leave pressed while a hand runs waits for the hand's end, played out by the turns' clocks.
-    private static readonly TimeSpan LeaveBound = TimeSpan.FromSeconds(240);
+    // A leave pressed while a hand runs waits for the hand's end, played out by the turns' clocks; the house's clocks
+    // run this many times faster, so the hand the visit walks into ends in seconds rather than minutes.
+    private const int HouseHurry = 6;
+
+    private static readonly TimeSpan LeaveBound = TimeSpan.FromSeconds(120);
 
     /// <summary>The call line in the first frame the table was drawn.</summary>
     public string? FirstCallLine { get; private set; }
