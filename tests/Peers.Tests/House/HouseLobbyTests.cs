@@ -102,6 +102,19 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal(["WELCOME2027"], Saved.UsedCoupons);
     }
 
+    [Theory]
+    [InlineData("WELC-OME2-027")]
+    [InlineData("CHIP-BONU-S")]
+    [InlineData("hous-egif-t")]
+    public void A_code_the_coupon_field_sent_in_dashed_groups_pays_once(string sent)
+    {
+        PROTOCOL_L2C_USE_COUPON_RESP Use() => client.Lobby<PROTOCOL_L2C_USE_COUPON_RESP>(new PROTOCOL_C2L_USE_COUPON_REQ { m_sCoupon = sent });
+
+        Assert.Equal(eResult_Lobby.SUCCESS, Use().m_eResult);
+        Assert.Equal(eResult_Lobby.ERR_ALREADY_USED_COUPON, Use().m_eResult);
+        Assert.Equal([sent.Replace("-", "", StringComparison.Ordinal).ToUpperInvariant()], Saved.UsedCoupons);
+    }
+
     [Fact]
     public void Only_an_owned_avatar_can_be_worn_and_the_choice_is_kept()
     {
