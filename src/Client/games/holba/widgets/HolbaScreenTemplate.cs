@@ -14,7 +14,7 @@ namespace Client.Games.Holba;
 
 /// <summary>
 /// The Holba table screen's template on a 1280×720 canvas from its centre (y up): the menu button, room number and
-/// round marks along the top, the pot and call labels over the felt, the emoticon button at the lower left, the
+/// round marks along the top, the pot and call labels in the felt's middle, the emoticon button at the lower left, the
 /// withdrawal button at the upper right, the notices and the win popup in the middle.
 /// </summary>
 public static class HolbaScreenTemplate
@@ -51,9 +51,9 @@ public static class HolbaScreenTemplate
 
     private static void Top(Node root, UIManagerHolba screen)
     {
-        var plate = Art(root, "room_plate", "ui_panel", new Vector2(250f, 40f), Depth, -470f, 326f, Plate);
-        screen.roomNum = Text(plate.Node, "roomNum", "", 20, Gold, new Vector2(220f, 28f), Depth + 1, 10f, 0f, TextAlignment.Left);
-        var marks = Place(root, "turn_marks", 0f, 318f);
+        var plate = Art(root, "room_plate", "ui_panel", new Vector2(200f, 40f), Depth, -445f, 326f, Plate);
+        screen.roomNum = Text(plate.Node, "roomNum", "", 20, Gold, new Vector2(180f, 28f), Depth + 1, 0f, 0f, TextAlignment.Left);
+        var marks = Place(root, "turn_marks", 400f, 326f);
         screen.turnMarks = new Node?[Rounds.Length];
         for (int i = 0; i < Rounds.Length; i++)
         {
@@ -66,7 +66,7 @@ public static class HolbaScreenTemplate
             screen.turnMarks[i] = lit;
         }
 
-        screen.btn_ReserveWithdraw = PushButton(root, "btn_ReserveWithdraw", "ui_button_gold", "출금 예약", new Vector2(120f, 46f), Depth, 560f, 320f, 18, Color4.FromBytes(0x3A, 0x22, 0x05)).Node;
+        screen.btn_ReserveWithdraw = PushButton(root, "btn_ReserveWithdraw", "ui_button_gold", "출금 예약", new Vector2(120f, 46f), Depth, 570f, 270f, 18, Color4.FromBytes(0x3A, 0x22, 0x05)).Node;
         screen.btn_ReserveWithdraw.SetActive(false);
         screen.Label_ReserveWithdraw = Text(root, "Label_ReserveWithdraw", "", 20, Gold, new Vector2(420f, 28f), Depth, 0f, 150f);
         screen.Label_ReserveWithdraw.Node.SetActive(false);
@@ -105,7 +105,7 @@ public static class HolbaScreenTemplate
 
     private static void Centre(Node root, UIManagerHolba screen)
     {
-        var pot = Art(root, "pot", "ui_panel", new Vector2(230f, 66f), Depth, 0f, 150f, Plate);
+        var pot = Art(root, "pot", "ui_panel", new Vector2(230f, 66f), Depth, 0f, 40f, Plate);
         Text(pot.Node, "pot_caption", "팟", 16, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, 14f);
         screen.labelPotMoney = Text(pot.Node, "labelPotMoney", "", 22, Gold, new Vector2(210f, 28f), Depth + 1, 0f, 10f);
         Text(pot.Node, "call_caption", "콜", 15, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, -16f);
