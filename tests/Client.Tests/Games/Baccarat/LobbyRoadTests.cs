@@ -140,6 +140,12 @@ public sealed class LobbyRoadTests : IDisposable
         var join = Assert.Single(house.Log.Records<PROTOCOL_C2BC_JOIN_ROOM_REQ>(HousePeer));
         Assert.Equal(("create", mode), (join.m_sRoomId, join.m_eMode));
         Assert.Equal(mode, BaccaratMgr.Instance!.roomInfo!.m_eMode);
+
+        // The first press on a free seat takes it: the quick join comes inside the scene change's loading overlay, which must not outlast it.
+        var table = BaccaratMgr.Instance;
+        var free = table.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY);
+        rig.Click(free.emptyObj!);
+        Assert.True(WindowPace.Until(rig, () => table.myslot == free.slotIndex, TimeSpan.FromSeconds(5)), "the first press on a free seat took no seat");
     }
 
     private static List<PROTOCOL_BASE> Entry(HouseHost house) =>
