@@ -466,7 +466,7 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
         }
 
         lobby.Is_tournament_login = false;
-        lobby.StartRoutine(Utility.LoadAsyncScene(TournamentScene), nameof(Utility.LoadAsyncScene));
+        lobby.StartRoutine(Presenter.LoadAsyncScene(TournamentScene), nameof(INetworkPresenter.LoadAsyncScene));
     }
 
     private void SetEntry(string text, bool possible)
