@@ -166,8 +166,8 @@ internal sealed partial class BlackjackRooms
         table.Broadcast(Placed(seat, new BlackjackBets()));
     }
 
-    /// <summary>Moves a player's money by <paramref name="change"/> on every seat he holds and in his account.</summary>
-    private void ChangeMoney(BlackjackTable table, long userSeq, long change)
+    /// <summary>Moves a player's money by <paramref name="change"/> on every seat he holds and, unless the account has it already, in his account.</summary>
+    private void ChangeMoney(BlackjackTable table, long userSeq, long change, bool writeAccount = true)
     {
         var seats = table.Seated.Where(seat => seat.UserSeq == userSeq).ToArray();
         long money = MoneyOf(userSeq, seats.FirstOrDefault()?.Money ?? 0) + change;
@@ -177,7 +177,10 @@ internal sealed partial class BlackjackRooms
             seat.Money = money;
         }
 
-        Ledger?.Transfer(userSeq, TableMoney.Gold, change);
+        if (writeAccount)
+        {
+            Ledger?.Transfer(userSeq, TableMoney.Gold, change);
+        }
     }
 
     private static PROTOCOL_BJ2C_BETTING_NTF Placed(BlackjackSeat seat, BlackjackBets bets) => new()

@@ -53,10 +53,9 @@ internal sealed partial class BlackjackRooms
         }
     }
 
-    /// <summary>Moves a room on when its state is over: wait while nobody sits, then ready, betting, the play states, the result and now and then a shuffle.</summary>
+    /// <summary>Moves a room on, one beat, when its state is over: wait while nobody sits, then ready, betting, the play states, the result and now and then a shuffle.</summary>
     private void Advance(BlackjackTable table)
     {
-        long now = Now;
         if (table.State == eBlackjackRoundState.Wait)
         {
             if (table.HasSeatedHuman)
@@ -67,7 +66,7 @@ internal sealed partial class BlackjackRooms
             return;
         }
 
-        if (now < table.StateEnds && !(table.State == eBlackjackRoundState.Betting && EveryoneEnded(table)))
+        if (--table.BeatsLeft > 0 && !(table.State == eBlackjackRoundState.Betting && EveryoneEnded(table)))
         {
             return;
         }
@@ -78,10 +77,15 @@ internal sealed partial class BlackjackRooms
                 Enter(table, eBlackjackRoundState.Wait);
                 break;
             case eBlackjackRoundState.Ready:
-                TendRegulars(table);
+                if (table.IsListed)
+                {
+                    TendRegulars(table);
+                }
+
                 StartBetting(table);
                 break;
             case eBlackjackRoundState.Betting when table.Bets.Values.All(bets => bets.Main <= 0):
+                SitOuts(table);
                 ReturnAllBets(table);
                 Enter(table, eBlackjackRoundState.Ready);
                 break;
@@ -107,8 +111,13 @@ internal sealed partial class BlackjackRooms
         }
     }
 
-    private void Enter(BlackjackTable table, eBlackjackRoundState state) =>
-        table.Enter(state, Now, Lengths.GetValueOrDefault(state));
+    // The state's length is counted in beats of the house's clock, so a hurried clock hurries the rounds too, while the
+    // ticks the players are told stay the true ones.
+    private void Enter(BlackjackTable table, eBlackjackRoundState state)
+    {
+        long length = Lengths.GetValueOrDefault(state);
+        table.Enter(state, Now, length, (int)Math.Ceiling(length / Beat.TotalMilliseconds));
+    }
 
     /// <summary>The round is over: its bets come back (no cards are dealt yet), reserved leaves are done and reserved withdrawals paid.</summary>
     private void RoundOver(BlackjackTable table)
@@ -170,7 +179,7 @@ internal sealed partial class BlackjackRooms
 
     private static long MainBet(BlackjackTable table, int pos) => table.Bets.TryGetValue(pos, out var bets) ? bets.Main : 0;
 
-    /// <summary>Between rounds one regular may get up, another sit down, or one show an emoticon.</summary>
+    /// <summary>Between rounds of a listed room one regular may get up, another sit down, or one show an emoticon.</summary>
     private void TendRegulars(BlackjackTable table)
     {
         var random = house.Random;
@@ -306,7 +315,7 @@ internal sealed partial class BlackjackRooms
         bool paid = Ledger?.WithdrawSafe(userSeq, amount) == true;
         if (paid)
         {
-            ChangeMoney(table, userSeq, amount);
+            ChangeMoney(table, userSeq, amount, writeAccount: false);
         }
 
         table.Broadcast(new PROTOCOL_G2C_RESERVE_WITHDRAW_NTF

@@ -211,7 +211,7 @@ internal sealed partial class BlackjackRooms : IGameRules
             table.Broadcast(Left(userSeq, eRoomLeaveState.CompleteLeave));
         }
 
-        if (!table.HasHumans && table.RoomId.Contains('c', StringComparison.Ordinal))
+        if (!table.HasHumans && !table.IsListed)
         {
             tables.Remove(table);
         }

@@ -34,6 +34,9 @@ internal sealed class BlackjackTable
 
     public int Size => seats.Length;
 
+    /// <summary>A room of the channel's list, where regulars come and go; a room a player made has none.</summary>
+    public bool IsListed => !RoomId.Contains('c', StringComparison.Ordinal);
+
     public bool HasFreeSeat => seats.Any(seat => seat is null);
 
     public bool HasHumans => seats.Any(seat => seat is { IsBot: false }) || watchers.Count > 0;
@@ -44,6 +47,9 @@ internal sealed class BlackjackTable
     public eBlackjackRoundState State { get; private set; } = eBlackjackRoundState.Wait;
 
     public long StateEnds { get; private set; }
+
+    /// <summary>Beats of the house's clock until the state is over.</summary>
+    public int BeatsLeft { get; set; }
 
     /// <summary>Rounds dealt since the shoe was last renewed.</summary>
     public int RoundsOfShoe { get; set; }
@@ -73,10 +79,11 @@ internal sealed class BlackjackTable
     public BlackjackSeat? At(int pos) => pos >= 0 && pos < seats.Length ? seats[pos] : null;
 
     /// <summary>Enters <paramref name="state"/> for <paramref name="milliseconds"/> and tells everyone in the room.</summary>
-    public void Enter(eBlackjackRoundState state, long now, long milliseconds)
+    public void Enter(eBlackjackRoundState state, long now, long milliseconds, int beats)
     {
         State = state;
         StateEnds = now + milliseconds;
+        BeatsLeft = beats;
         Broadcast(new PROTOCOL_BJ2C_ROUND_STATE_NTF { m_RoundState = state, m_ServerTick = (ulong)now, m_NextTick = (ulong)StateEnds });
     }
 
