@@ -21,7 +21,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void RemoveObjects() => Add("RemoveObjects()");
 
-    public void SetBottomUIWindow(Node? bar, bool show, bool quick) => Add($"SetBottomUIWindow({bar?.Name}, {show}, {quick})");
+    public void SetBottomUIWindow(Node? bar, bool isActive, bool is_quick) => Add($"SetBottomUIWindow({bar?.Name}, {isActive}, {is_quick})");
 
     public void HideBettingTimer() => Add("HideBettingTimer()");
 
@@ -53,11 +53,11 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void BetplzNotice() => Add("BetplzNotice()");
 
-    public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
+    public void ShowEmoticon(long seq, int EmoticonID) => Add($"ShowEmoticon({seq}, {EmoticonID})");
 
-    public IEnumerator<Wait> Leave_Reserve(bool reserved)
+    public IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {
-        Add($"Leave_Reserve({reserved})");
+        Add($"Leave_Reserve({isReserve})");
         yield break;
     }
 
