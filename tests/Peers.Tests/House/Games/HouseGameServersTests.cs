@@ -181,9 +181,9 @@ public sealed class HouseGameServersTests : IDisposable
         Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
     }
 
-    // Low badugi keeps one table; the stud games' moves are StudMoveTests'.
+    // A move that finds no table is HiLoTablesTests'; the stud games' moves are StudMoveTests'.
     [Fact]
-    public void A_move_finds_no_other_room_and_keeps_the_seat()
+    public void A_move_before_a_seat_is_refused_and_a_seated_move_takes_a_chair_at_another_table()
     {
         using var client = LoggedIn(eGameType.LowBadugi, 57);
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
@@ -191,10 +191,12 @@ public sealed class HouseGameServersTests : IDisposable
 
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 57 });
         client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
+        var before = servers.RoomsOf(eGameType.LowBadugi).Single(room => room.Seats().Any(s => s.UserSeq == 57));
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
 
-        Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-        Assert.Contains(servers.RoomOf(eGameType.LowBadugi)!.Seats(), s => s.UserSeq == 57);
+        Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
+        var after = servers.RoomsOf(eGameType.LowBadugi).Single(room => room.Seats().Any(s => s.UserSeq == 57));
+        Assert.NotSame(before, after);
     }
 
     [Fact]
