@@ -110,6 +110,11 @@ public static class HolbaScreenTemplate
         screen.labelPotMoney = Text(pot.Node, "labelPotMoney", "", 22, Gold, new Vector2(210f, 28f), Depth + 1, 0f, 10f);
         Text(pot.Node, "call_caption", "콜", 15, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, -16f);
         screen.labelCallMoney = Text(pot.Node, "labelCallMoney", "", 17, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -16f);
+        var chip = Place(root, "targetPotMoneyChip", 0f, 90f);
+        screen.targetPotMoneyChip = chip.AddBehaviour(new UIFollow3DTarget_Holba { offsetY = 30f });
+        var buyIn = Hidden(root, "targetMinMaxLabel", -420f, 200f);
+        screen.targetMinMaxLabel = buyIn.AddBehaviour(new UIFollow3DTarget_Holba());
+        screen.throwCardPoint = Place(root, "throwCardPoint", 0f, 200f).AddBehaviour(new UICardPos());
         screen.effectShowDown = Hidden(root, "effectShowDown");
         screen.objKeyPads = Hidden(root, "objKeyPads");
         screen.objKeyPads2 = Hidden(root, "objKeyPads2");
@@ -145,6 +150,38 @@ public static class HolbaScreenTemplate
         screen.objRoomPopupWait = Notice(root, "objRoomPopupWait", "다른 플레이어를 기다리고 있습니다.");
         screen.objRoomPopupInvalidity = Notice(root, "objRoomPopupInvalidity", "무효 게임입니다.");
         screen.go_AutoCancelToast = Notice(root, "go_AutoCancelToast", "자동 설정이 해제되었습니다.");
+        var notices = Place(root, "noticeMsg");
+        var shuffle = Notice(notices, "noticeObj", "카드를 다시 섞었습니다.");
+        var centre = Notice(notices, "centerToastObj", "");
+        var small = Hidden(notices, "smallToastObj", 0f, -160f);
+        Art(small, "bg", "ui_panel", new Vector2(360f, 44f), PopupDepth, color: Plate);
+        screen.noticeMsg = notices.AddBehaviour(new UINoticeMessage
+        {
+            noticeObj = shuffle,
+            noticeLabel = shuffle.GetBehaviourInDescendants<Label>(includeInactive: true),
+            centerToastObj = centre,
+            centerToastLabel = centre.GetBehaviourInDescendants<Label>(includeInactive: true),
+            smallToastObj = small,
+            smallToastLabel = Text(small, "label", "", 18, Ink, new Vector2(340f, 32f), PopupDepth + 1),
+        });
+        var jackpot = Hidden(root, "goldJackpotEffectTh", 0f, 160f);
+        jackpot.AddBehaviour(new Panel { Depth = PopupDepth });
+        var money = Hidden(jackpot, "objJackpotMoney", 0f, -40f);
+        var effect = new UIGoldJackpotEffect_Holba
+        {
+            objJackpotMoney = money,
+            labelJackpotMoney = Text(money, "labelJackpotMoney", "", 26, Gold, new Vector2(360f, 34f), PopupDepth + 2),
+        };
+        string[] titles = ["THIRD", "SECOND", "GOLF"];
+        for (int i = 0; i < titles.Length; i++)
+        {
+            var title = Hidden(jackpot, "effect_" + titles[i].ToLowerInvariant());
+            Art(title, "bg", "ui_button_gold", new Vector2(300f, 60f), PopupDepth + 1);
+            Text(title, "label", titles[i], 30, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(280f, 44f), PopupDepth + 2);
+            effect.objJackpotEffects[i] = title;
+        }
+
+        screen.goldJackpotEffectTh = jackpot.AddBehaviour(effect);
     }
 
     private static Node Notice(Node root, string name, string text)
