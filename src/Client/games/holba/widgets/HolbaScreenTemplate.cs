@@ -197,14 +197,20 @@ public static class HolbaScreenTemplate
         var win = Hidden(root, "winInfoPopup", 0f, 40f);
         win.AddBehaviour(new Panel { Depth = PopupDepth });
         var popup = new UIWinInfoPopup_Holba();
-        popup.tf_CircleEffect = Art(win, "circle", "ui_button_gold", new Vector2(300f), Depth, color: new Color4(1f, 0.85f, 0.4f, 0.18f)).Node;
+        // The hold'em framework's gold rays turn behind the popup.
+        HoldemPopupArt.Install(root.World!);
+        var circle = Art(win, "circle", HoldemPopupArt.Circle, new Vector2(460f), Depth);
+        circle.Atlas = HoldemPopupArt.Atlas;
+        circle.DrawMode = Platform.UI.Sprites.SpriteDrawMode.Simple;
+        circle.Round = true;
+        popup.tf_CircleEffect = circle.Node;
         popup.resultObj = Art(win, "result", "ui_button_gold", new Vector2(260f, 50f), Depth + 1, 0f, 92f).Node;
         Text(popup.resultObj, "text", "WIN", 28, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(200f, 40f), Depth + 2);
         Art(win, "bg", "middle_popup_bg", new Vector2(400f, 150f), Depth + 1);
         popup.labelWinCardMade = Text(win, "labelWinCardMade", "", 30, Gold, new Vector2(360f, 40f), Depth + 2, 0f, 30f);
         popup.labelChangeWinMoney = Text(win, "labelChangeWinMoney", "", 26, Ink, new Vector2(360f, 34f), Depth + 2, 0f, -16f);
         popup.spriteWinCard = Hidden(win, "spriteWinCard", -150f, 0f);
-        var line = Hidden(win, RakeBackLine.Name, 0f, -60f);
+        var line = Hidden(win, RakeBackLine.Name, 0f, -98f);
         Art(line, "bg", "ui_panel", new Vector2(380f, 34f), Depth + 3, color: new Color4(0.05f, 0.08f, 0.14f, 0.9f));
         Text(line, "caption", "레이크백", 17, DimInk, new Vector2(80f, 24f), Depth + 4, -140f, 0f);
         Text(line, "money_text", "", 19, Gold, new Vector2(90f, 24f), Depth + 4, -50f, 0f, TextAlignment.Right);
