@@ -11,6 +11,28 @@ public sealed partial class GameManagerHolba
 {
     public bool IsMyUserSeq(long userSeq) => userSeq == Tcp_Manager.userData.m_UserSeq;
 
+    /// <summary>A bet chip's worth in the room: its base bet times 1, 5, 10, 20 and 40 from red to purple.</summary>
+    public static long GetMoneyByChip(Client.Framework.EChipColor color, long minBetMoney) => minBetMoney * color switch
+    {
+        Client.Framework.EChipColor.Red => 1,
+        Client.Framework.EChipColor.Green => 5,
+        Client.Framework.EChipColor.Blue => 10,
+        Client.Framework.EChipColor.Yellow => 20,
+        Client.Framework.EChipColor.Purple => 40,
+        _ => 0,
+    };
+
+    /// <summary>The pot a chip colour's icon stands for from: the base bet times 1, 100, 200, 300 and 400 from red to purple.</summary>
+    public static long GetPotMoneyByChip(Client.Framework.EChipColor color, long minBetMoney) => minBetMoney * color switch
+    {
+        Client.Framework.EChipColor.Red => 1,
+        Client.Framework.EChipColor.Green => 100,
+        Client.Framework.EChipColor.Blue => 200,
+        Client.Framework.EChipColor.Yellow => 300,
+        Client.Framework.EChipColor.Purple => 400,
+        _ => 0,
+    };
+
     /// <summary>My own entry at chair -1 is taken out of the list and makes me a watcher; the room's counts follow the record.</summary>
     public void SetObserveMode(List<CRoomUserData> playerList, CBadugiHoldemRoomData roomData)
     {

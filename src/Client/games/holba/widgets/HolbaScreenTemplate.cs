@@ -110,6 +110,11 @@ public static class HolbaScreenTemplate
         screen.labelPotMoney = Text(pot.Node, "labelPotMoney", "", 22, Gold, new Vector2(210f, 28f), Depth + 1, 0f, 10f);
         Text(pot.Node, "call_caption", "콜", 15, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, -16f);
         screen.labelCallMoney = Text(pot.Node, "labelCallMoney", "", 17, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -16f);
+        var chip = Place(root, "targetPotMoneyChip", 0f, 90f);
+        screen.targetPotMoneyChip = chip.AddBehaviour(new UIFollow3DTarget_Holba { offsetY = 30f });
+        var buyIn = Hidden(root, "targetMinMaxLabel", -420f, 200f);
+        screen.targetMinMaxLabel = buyIn.AddBehaviour(new UIFollow3DTarget_Holba());
+        screen.throwCardPoint = Place(root, "throwCardPoint", 0f, 200f).AddBehaviour(new UICardPos());
         screen.effectShowDown = Hidden(root, "effectShowDown");
         screen.objKeyPads = Hidden(root, "objKeyPads");
         screen.objKeyPads2 = Hidden(root, "objKeyPads2");
@@ -145,6 +150,38 @@ public static class HolbaScreenTemplate
         screen.objRoomPopupWait = Notice(root, "objRoomPopupWait", "다른 플레이어를 기다리고 있습니다.");
         screen.objRoomPopupInvalidity = Notice(root, "objRoomPopupInvalidity", "무효 게임입니다.");
         screen.go_AutoCancelToast = Notice(root, "go_AutoCancelToast", "자동 설정이 해제되었습니다.");
+        var notices = Place(root, "noticeMsg");
+        var shuffle = Notice(notices, "noticeObj", "카드를 다시 섞었습니다.");
+        var centre = Notice(notices, "centerToastObj", "");
+        var small = Hidden(notices, "smallToastObj", 0f, -160f);
+        Art(small, "bg", "ui_panel", new Vector2(360f, 44f), PopupDepth, color: Plate);
+        screen.noticeMsg = notices.AddBehaviour(new UINoticeMessage
+        {
+            noticeObj = shuffle,
+            noticeLabel = shuffle.GetBehaviourInDescendants<Label>(includeInactive: true),
+            centerToastObj = centre,
+            centerToastLabel = centre.GetBehaviourInDescendants<Label>(includeInactive: true),
+            smallToastObj = small,
+            smallToastLabel = Text(small, "label", "", 18, Ink, new Vector2(340f, 32f), PopupDepth + 1),
+        });
+        var jackpot = Hidden(root, "goldJackpotEffectTh", 0f, 160f);
+        jackpot.AddBehaviour(new Panel { Depth = PopupDepth });
+        var money = Hidden(jackpot, "objJackpotMoney", 0f, -40f);
+        var effect = new UIGoldJackpotEffect_Holba
+        {
+            objJackpotMoney = money,
+            labelJackpotMoney = Text(money, "labelJackpotMoney", "", 26, Gold, new Vector2(360f, 34f), PopupDepth + 2),
+        };
+        string[] titles = ["THIRD", "SECOND", "GOLF"];
+        for (int i = 0; i < titles.Length; i++)
+        {
+            var title = Hidden(jackpot, "effect_" + titles[i].ToLowerInvariant());
+            Art(title, "bg", "ui_button_gold", new Vector2(300f, 60f), PopupDepth + 1);
+            Text(title, "label", titles[i], 30, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(280f, 44f), PopupDepth + 2);
+            effect.objJackpotEffects[i] = title;
+        }
+
+        screen.goldJackpotEffectTh = jackpot.AddBehaviour(effect);
     }
 
     private static Node Notice(Node root, string name, string text)
@@ -160,14 +197,20 @@ public static class HolbaScreenTemplate
         var win = Hidden(root, "winInfoPopup", 0f, 40f);
         win.AddBehaviour(new Panel { Depth = PopupDepth });
         var popup = new UIWinInfoPopup_Holba();
-        popup.tf_CircleEffect = Art(win, "circle", "ui_button_gold", new Vector2(300f), Depth, color: new Color4(1f, 0.85f, 0.4f, 0.18f)).Node;
+        // The hold'em framework's gold rays turn behind the popup.
+        HoldemPopupArt.Install(root.World!);
+        var circle = Art(win, "circle", HoldemPopupArt.Circle, new Vector2(460f), Depth);
+        circle.Atlas = HoldemPopupArt.Atlas;
+        circle.DrawMode = Platform.UI.Sprites.SpriteDrawMode.Simple;
+        circle.Round = true;
+        popup.tf_CircleEffect = circle.Node;
         popup.resultObj = Art(win, "result", "ui_button_gold", new Vector2(260f, 50f), Depth + 1, 0f, 92f).Node;
         Text(popup.resultObj, "text", "WIN", 28, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(200f, 40f), Depth + 2);
         Art(win, "bg", "middle_popup_bg", new Vector2(400f, 150f), Depth + 1);
         popup.labelWinCardMade = Text(win, "labelWinCardMade", "", 30, Gold, new Vector2(360f, 40f), Depth + 2, 0f, 30f);
         popup.labelChangeWinMoney = Text(win, "labelChangeWinMoney", "", 26, Ink, new Vector2(360f, 34f), Depth + 2, 0f, -16f);
         popup.spriteWinCard = Hidden(win, "spriteWinCard", -150f, 0f);
-        var line = Hidden(win, RakeBackLine.Name, 0f, -60f);
+        var line = Hidden(win, RakeBackLine.Name, 0f, -98f);
         Art(line, "bg", "ui_panel", new Vector2(380f, 34f), Depth + 3, color: new Color4(0.05f, 0.08f, 0.14f, 0.9f));
         Text(line, "caption", "레이크백", 17, DimInk, new Vector2(80f, 24f), Depth + 4, -140f, 0f);
         Text(line, "money_text", "", 19, Gold, new Vector2(90f, 24f), Depth + 4, -50f, 0f, TextAlignment.Right);

@@ -39,6 +39,15 @@ public sealed partial class UIManagerHolba : Behaviour
     public UIGameObserveHolba gameObserve = new();
     public Client.Games.Holdem.UIGoldJackpot? goldJackpot;
     public UIWinInfoPopup_Holba? winInfoPopup;
+    public UICardPos? throwCardPoint;
+    public UIFollow3DTarget_Holba? targetPotMoneyChip;
+    public UIFollow3DTarget_Holba? targetMinMaxLabel;
+    public UIGoldJackpotEffect_Holba? goldJackpotEffectTh;
+    public UINoticeMessage? noticeMsg;
+
+    public UIGoldJackpotEffect_Holba? GoldJackpotEffectTh => goldJackpotEffectTh;
+
+    public UIFollow3DTarget_Holba? TargetPotMoneyChip => targetPotMoneyChip;
 
     /// <summary>The three burn cards, taken from the table at the game's start.</summary>
     public Node?[] dealerBurnCards = [];
@@ -83,18 +92,34 @@ public sealed partial class UIManagerHolba : Behaviour
     /// <summary>Once at the game's start: room buttons off, betting locked, the withdrawal button and key pads hidden, the burn cards taken from the table.</summary>
     public void WidgetInit()
     {
+        var table = GameManagerHolba.Instance;
+        SetLabelBuyIn();
+        throwCardPoint?.Init();
+        throwCardPoint?.SetFollowTarget(table?.dealer?.tfDealerCard);
+        targetPotMoneyChip?.SetFollowTarget(table?.tableObj?.tfPotMoneyChipPos);
         ActiveButtonExitRoom(false);
         ActiveButtonChangeRoom(false);
         IsBettingLocked = true;
         btn_ReserveWithdraw?.SetActive(false);
         objKeyPads?.SetActive(false);
         objKeyPads2?.SetActive(false);
-        dealerBurnCards = GameManagerHolba.Instance?.tableObj?.dealerBurnCards ?? dealerBurnCards;
+        dealerBurnCards = table?.tableObj?.dealerBurnCards ?? dealerBurnCards;
+    }
+
+    /// <summary>The buy-in label over its table anchor, shown.</summary>
+    public void SetLabelBuyIn()
+    {
+        if (targetMinMaxLabel is { } label)
+        {
+            label.SetFollowTarget(GameManagerHolba.Instance?.tableObj?.Tf_MinMaxLabelPos);
+            label.Node.SetActive(true);
+        }
     }
 
     public void Remove()
     {
         CancelCall(EmoticonCall);
+        throwCardPoint?.Remove();
         goldJackpot?.Remove();
         ActiveButtonExitRoom(false);
         ActiveButtonChangeRoom(false);
@@ -172,7 +197,11 @@ public sealed partial class UIManagerHolba : Behaviour
     }
 
     /// <summary>The notice that the exchanged cards were shuffled back into the stub.</summary>
-    public void ShowShuffleNotice() => ShuffleNoticesShown++;
+    public void ShowShuffleNotice()
+    {
+        ShuffleNoticesShown++;
+        noticeMsg?.ShowNotice();
+    }
 
     public void DisableBettingLock() => IsBettingLocked = false;
 

@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Games.Holba;
 using Client.Lobby;
+using Client.Net.Game;
 using Client.Rooms;
 using Client.Tests.House.Support;
 using Platform.Core;
@@ -58,6 +59,13 @@ internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pic
         Save("emoticons");
         var choice = screen.obj_INFO_EmoticonPopup!.Children[3];
         foreach (var frame in PressUntil(() => choice, () => House.Log.Records<Common.Protocol.PROTOCOL_C2G_EMOTICON_REQ>().Count == 1, "the emoticon at the house")) yield return frame;
+
+        // The house deals no hand yet: the popup of a walkover won with rake-back is put up as the result would.
+        Tcp_Manager.Instance!.rakeBack_view = true;
+        screen.ShowWinInfoPopup(true, null, 120_000, false, 0, 1_234.5, null);
+        foreach (var frame in Settle()) yield return frame;
+        Save("win-popup");
+        screen.ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
 
         // Escape again only while the table still stands: a press that reaches the lobby would go back a page or ask to quit.
         foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby, "the lobby after the exit", () => World.Scenes.Active.Name == HolbaScene.SceneName ? EscapeThenWait() : [true])) yield return frame;
