@@ -62,8 +62,8 @@ public sealed partial class BaccaratMgr
         SetRoundState(curState, TickSpan.Seconds(_data.m_CurrentTime, _data.m_NextUpdateTime), is_focuse);
         if (_data.m_Play is { m_SqueezeUser: not 0 } play)
         {
-            cardInfo.bankerCard = [.. (play.m_BankerCards ?? []).OfType<CBaccaratCard>()];
-            cardInfo.playerCard = [.. (play.m_PlayerCards ?? []).OfType<CBaccaratCard>()];
+            cardInfo.bankerCard = play.m_BankerCards ?? [];
+            cardInfo.playerCard = play.m_PlayerCards ?? [];
             CheckGameState(play.m_ePlayState, play);
         }
     }

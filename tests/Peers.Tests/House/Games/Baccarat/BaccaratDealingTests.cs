@@ -1,3 +1,4 @@
+using Peers.House.Games.Cards;
 using Common.Util;
 using Peers.House.Games.Rules.Baccarat;
 using S = Common.Util.eBaccaratPlayState;
@@ -51,8 +52,8 @@ public sealed class BaccaratDealingTests
 
         Assert.Equal([S.SpreadPlayer1, S.SpreadBanker1, S.SpreadPlayer2, S.SpreadBanker2, S.OpenPlayer1, S.OpenBanker1, S.OpenPlayer2, S.OpenBanker2,
             S.SpreadPlayer3, S.OpenPlayer3, S.SpreadBanker3, S.OpenBanker3, S.EndPlay], coup.Steps.Select(s => s.m_ePlayState));
-        // Spread cards lie face down with no face; the flip shows one.
-        Assert.Equal((eBaccaratCardState.eClose, eCardRank.NONE), (coup.Steps[3].m_BankerCards![1]!.m_eCardStatus, coup.Steps[3].m_BankerCards![1]!.m_eRank));
+        // Spread cards lie closed, the flip opens one.
+        Assert.Equal((eBaccaratCardState.eClose, eCardRank.Three), (coup.Steps[3].m_BankerCards![1]!.m_eCardStatus, coup.Steps[3].m_BankerCards![1]!.m_eRank));
         Assert.Equal((eBaccaratCardState.eOpen, eCardRank.Two, 2), (coup.Steps[4].m_PlayerCards![0]!.m_eCardStatus, coup.Steps[4].m_PlayerCards![0]!.m_eRank, coup.Steps[4].m_iPlayerScore));
         var end = coup.Final;
         Assert.Equal((9, 8, false, false), (end.m_iPlayerScore, end.m_iBankerScore, end.m_bPlayerNatural, end.m_bBankerNatural));

@@ -4,10 +4,9 @@ using Common.Util;
 namespace Peers.House.Games.Rules.Baccarat;
 
 /// <summary>
-/// One round's cards as the dealer plays them, step by step: each step is the play as the table sees it after it,
-/// closed cards without their faces. A round deals card by card, flips the first cards, peels the second, draws the
+/// One round's cards as the dealer plays them, step by step: each step is the play as the table sees it after it. A round deals card by card, flips the first cards, peels the second, draws the
 /// third cards by the rules and ends with the flags and the result; the opening round after a shuffle only spreads
-/// and opens two cards a side.
+/// and opens two cards a side. Every card goes out with its face, as the table turns it itself at its open step.
 /// </summary>
 public sealed class BaccaratCoup
 {
@@ -154,13 +153,13 @@ public sealed class BaccaratCoup
         return play;
     }
 
-    /// <summary>A side's slots: open cards with their faces, closed ones face down with none.</summary>
+    /// <summary>A side's slots, each card with its face and whether it lies open; the table lays a closed one face down and turns it at its open step.</summary>
     private static CBaccaratCard?[] Shown(List<CCard> side, bool[] open)
     {
         var slots = new CBaccaratCard?[CBaccaratPlay.CardSlotsPerSide];
         for (int i = 0; i < side.Count; i++)
         {
-            slots[i] = open[i] ? new CBaccaratCard(side[i]) { m_eCardStatus = eBaccaratCardState.eOpen } : new CBaccaratCard(new CCard());
+            slots[i] = new CBaccaratCard(side[i]) { m_eCardStatus = open[i] ? eBaccaratCardState.eOpen : eBaccaratCardState.eClose };
         }
 
         return slots;
