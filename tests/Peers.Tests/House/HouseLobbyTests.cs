@@ -202,7 +202,7 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = User }).m_eResult);
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USE_COUPON_RESP>(new PROTOCOL_C2L_USE_COUPON_REQ { m_UserSeq = User, m_sCoupon = "CHIPBONUS" }).m_eResult);
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_MISSION_LIST_RESP>(new PROTOCOL_C2L_MISSION_LIST_REQ { m_UserSeq = User }).m_eResult);
-        Assert.Equal(eResult_Lobby.SUCCESS, early.Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = User, m_sKey = client.World!.m_sKey }).m_eResult);
+        Assert.Equal(eResult_Lobby.SUCCESS, early.LobbyLogin(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = User, m_sKey = client.World!.m_sKey }).m_eResult);
         Assert.Equal(5_000_000_000L, Saved.Chip);
     }
 
