@@ -79,6 +79,11 @@ public sealed class HouseRoadTests : IDisposable
         rig.StepSeconds(1.5f);
         Assert.True(menu.m_InfoUI_changeroomButton);
 
+        // A press on a regular's plate opens his record of today.
+        int regular = Array.FindIndex(table.User, seat => seat.User_Seq >= BotRoster.FirstBotSeq);
+        rig.Host.ClickNode(table.User_UI[regular].player_info!.FindChild("frame")!);
+        Assert.True(table.User_UI[regular].Info_Popup!.ActiveSelf);
+
         Assert.Equal([typeof(PROTOCOL_C2L_ROOMLIST_REQ), typeof(PROTOCOL_C2L_CHANNEL_INFO_REQ)],
             house.Log.Records<PROTOCOL_BASE>("lobby").Where(r => r is PROTOCOL_C2L_ROOMLIST_REQ or PROTOCOL_C2L_CHANNEL_INFO_REQ).Select(r => r.GetType()));
         Assert.Equal(eGameSubType.Normal, Assert.Single(house.Log.Records<PROTOCOL_C2L_ROOMLIST_REQ>("lobby")).m_eSubType);
