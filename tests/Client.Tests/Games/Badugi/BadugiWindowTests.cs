@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Games.Badugi;
 using Client.Tests.Framework.Support;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup;
 using Common.Util;
 using Platform.Core;
@@ -48,6 +49,18 @@ public sealed class BadugiWindowTests
         {
             Raylib.UnloadImage(picture);
         }
+    }
+
+    [WindowFact]
+    public void A_newcomer_enters_a_chip_room_of_the_house_by_mouse_and_opens_a_regulars_info_popup()
+    {
+        using var road = new BadugiWindowRoad(Pictures);
+
+        road.Play();
+
+        Assert.Equal(["chip-room-entered", "info-popup"], road.Pictures);
+        Assert.True(road.RoomChangeOffered);
+        Assert.Equal((0, 3), (road.OwnSlot, road.Regulars));
     }
 
     /// <summary>Lifts the screen lock once the table is up and puts the shot's popup on it, as the room answers would.</summary>

@@ -44,12 +44,15 @@ internal abstract class HouseWindowRoad : IDisposable
     private readonly List<string> pictures = [];
     private readonly string pictureFolder;
     private readonly string prefix;
+    private readonly string id;
     private WindowHost? host;
     private WindowPlacement placement;
 
     /// <summary>A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs others than the run command's.</summary>
-    protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null)
+    /// <summary>The newcomer's id, and so his nickname, is <paramref name="id"/>, else the prefix's word with "win" (eight letters at most).</summary>
+    protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, string? id = null)
     {
+        this.id = id ?? prefix.TrimEnd('-') + "win";
         TestCodecKeys.EnsureConfigured();
         this.pictureFolder = pictureFolder;
         this.prefix = prefix;
@@ -107,7 +110,6 @@ internal abstract class HouseWindowRoad : IDisposable
 
     private IEnumerable<bool> SignIn()
     {
-        string id = prefix.TrimEnd('-') + "win";
         login_pop_handler? form = null;
         foreach (var frame in Until(() => (form = Client.Instances.Get<login_pop_handler>()) is { Btn_platform.Node.ActiveInHierarchy: true }, "the title's own-account button")) yield return frame;
         foreach (var frame in PressUntil(() => form!.Btn_platform!.Node, () => form!.Id_field is { Node.ActiveInHierarchy: true }, "the own-account form")) yield return frame;

@@ -71,4 +71,8 @@ public enum TableMoney
 }
 
 /// <summary>What a table needs of a signed-in account.</summary>
-public sealed record HouseSeat(long UserSeq, string Nickname, long Gold, int Level, int Avatar);
+public sealed record HouseSeat(long UserSeq, string Nickname, long Gold, int Level, int Avatar)
+{
+    /// <summary>The chips, for tables that play for chips.</summary>
+    public long Chip { get; init; }
+}

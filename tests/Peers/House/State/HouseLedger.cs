@@ -60,7 +60,7 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
         {
             if (sessionKey is null || !sessionKeys.TryGetValue(userSeq, out var key) || key != sessionKey) return null;
             var account = Find(userSeq);
-            return account is null ? null : new HouseSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar);
+            return account is null ? null : new HouseSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar) { Chip = account.Chip };
         }
     }
 

@@ -51,6 +51,8 @@ public static partial class PacketHandler_Baduki
 
     private static void Answered(RoomAnswerForm form, eResult_Game result, CRoomData? room, List<CRoomUserData>? players)
     {
+        // The join request put the network loading panel up; left there, it would cover the room or the refusal's box.
+        ClientContext.Current.Screens.Game.SetNetworkLoadingPanel(false);
         if (result != eResult_Game.SUCCESS)
         {
             Refused(form, result);

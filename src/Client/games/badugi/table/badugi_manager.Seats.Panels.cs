@@ -14,10 +14,13 @@ namespace Client.Games.Badugi;
 // The seat panels: built when a player sits, filled with his marks and today's record, cleared when he goes.
 public sealed partial class badugi_manager
 {
-    /// <summary>The info popups of the side slots open over the table below its popups.</summary>
-    public const int SideInfoPopupDepth = 11;
+    /// <summary>The info popups of the two side slots, which reach over the middle of the table, open eleven steps over the others.</summary>
+    public const int SideInfoPopupDepth = BadugiKit.InfoPopupDepth + 11;
 
     private const string OwnSlotName = "player3";
+
+    // The slot's own words for a free chair, hidden while a player sits there.
+    private const string EmptyChair = "empty";
 
     /// <summary>
     /// Builds the panel of an occupied seat that has none, in the seat's screen slot, then shows the seat's waiting
@@ -54,6 +57,7 @@ public sealed partial class badugi_manager
 
         var panel = obj_player_template[slot].Instantiate(place);
         Settle(panel);
+        place.FindChild(EmptyChair)?.SetActive(false);
         panel.SetActive(true);
         ui.Player_UI_Area = panel;
         ui.card_stat = place.FindChild("card_position");
@@ -350,6 +354,7 @@ public sealed partial class badugi_manager
         User[index] = new CB_UserManager();
         if (ui.Player_UI_Area is { } panel)
         {
+            panel.Parent?.FindChild(EmptyChair)?.SetActive(true);
             panel.SetActive(false);
             panel.Destroy();
             ui.Player_UI_Area = null;

@@ -17,6 +17,9 @@ internal static class BadugiKit
     public const int BarDepth = 40;
     public const int MenuDepth = 90;
     public const int PopupDepth = 80;
+
+    /// <summary>A player's info popup opens over the table's popups.</summary>
+    public const int InfoPopupDepth = PopupDepth + 1;
     public const int LockDepth = 900;
 
     public static readonly Color4 Ink = Color4.FromBytes(240, 242, 250);

@@ -99,18 +99,18 @@ internal static class BadugiSeatTemplates
     private static void InfoPopup(Node root, Vector2 place)
     {
         var popup = Node(root, "player_info_popup", place.X, place.Y, shown: false);
-        popup.AddBehaviour(new Panel { Depth = PopupDepth - 4 });
-        var bg = Picture(popup, "bg", "middle_popup_bg", new Vector2(250f, 176f), PopupDepth - 4);
+        popup.AddBehaviour(new Panel { Depth = InfoPopupDepth });
+        var bg = Picture(popup, "bg", "middle_popup_bg", new Vector2(250f, 176f), InfoPopupDepth);
         bg.Node.AddBehaviour(new TouchArea());
         bg.Node.AddBehaviour(new Platform.UI.Controls.Button()).OnClick.Add(() => popup.SetActive(false));
-        Words(popup, "title", "오늘의 전적", 17, Gold, new Vector2(220f, 24f), PopupDepth - 3, 0f, 66f);
-        Words(popup, "score_body", "", 16, Ink, new Vector2(220f, 44f), PopupDepth - 3, 0f, 32f);
-        Words(popup, "money_get_title", "", 15, DimInk, new Vector2(96f, 22f), PopupDepth - 3, -62f, -4f);
-        Words(popup, "money_get_body", "", 15, Ink, new Vector2(120f, 22f), PopupDepth - 3, 50f, -4f);
-        Words(popup, "allin_title", "올인", 15, DimInk, new Vector2(96f, 22f), PopupDepth - 3, -62f, -30f);
-        Words(popup, "allin_body", "", 15, Ink, new Vector2(120f, 22f), PopupDepth - 3, 50f, -30f);
-        Words(popup, "made_chance_title", "메이드 확률", 15, DimInk, new Vector2(96f, 22f), PopupDepth - 3, -62f, -56f);
-        Words(popup, "made_chance_body", "", 15, Ink, new Vector2(120f, 22f), PopupDepth - 3, 50f, -56f);
+        Words(popup, "title", "오늘의 전적", 17, Gold, new Vector2(220f, 24f), InfoPopupDepth + 1, 0f, 66f);
+        Words(popup, "score_body", "", 16, Ink, new Vector2(220f, 44f), InfoPopupDepth + 1, 0f, 32f);
+        Words(popup, "money_get_title", "", 15, DimInk, new Vector2(96f, 22f), InfoPopupDepth + 1, -62f, -4f);
+        Words(popup, "money_get_body", "", 15, Ink, new Vector2(120f, 22f), InfoPopupDepth + 1, 50f, -4f);
+        Words(popup, "allin_title", "올인", 15, DimInk, new Vector2(96f, 22f), InfoPopupDepth + 1, -62f, -30f);
+        Words(popup, "allin_body", "", 15, Ink, new Vector2(120f, 22f), InfoPopupDepth + 1, 50f, -30f);
+        Words(popup, "made_chance_title", "메이드 확률", 15, DimInk, new Vector2(96f, 22f), InfoPopupDepth + 1, -62f, -56f);
+        Words(popup, "made_chance_body", "", 15, Ink, new Vector2(120f, 22f), InfoPopupDepth + 1, 50f, -56f);
     }
 
     private static Node Hand(Vector2 card, float step)

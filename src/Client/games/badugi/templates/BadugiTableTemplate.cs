@@ -149,7 +149,8 @@ internal static class BadugiTableTemplate
         Words(wait.Node, "text", "다른 플레이어를 기다리는 중입니다", 22, Ink, new Vector2(430f, 32f), PopupDepth + 1);
         wait.Node.SetActive(false);
         Press(popups, "start", "ui_button_gold", "게임 시작", new Vector2(200f, 64f), PopupDepth, 0f, -60f, 26, GoldInk).Node.SetActive(false);
-        var limit = Picture(popups, "limit_betting", "ui_panel", new Vector2(340f, 40f), PopupDepth, 0f, -12f, Shade);
+        // Under the waiting popup, clear of the pot above it.
+        var limit = Picture(popups, "limit_betting", "ui_panel", new Vector2(340f, 36f), PopupDepth, 0f, -116f, Shade);
         Words(limit.Node, "LimitMAXbatting_text", "", 18, Gold, new Vector2(320f, 28f), PopupDepth + 1);
         limit.Node.SetActive(false);
         Node(popups, "match_Max", shown: false);
@@ -160,7 +161,7 @@ internal static class BadugiTableTemplate
         var rule = Picture(popups, "rule_info", "ui_panel", new Vector2(300f, 36f), PopupDepth, 0f, 236f, Shade);
         Words(rule.Node, "game_rule", "로우 바둑이 · 아침 점심 저녁", 18, Ink, new Vector2(280f, 28f), PopupDepth + 1);
         rule.Node.SetActive(false);
-        Words(popups, "Chip_limit_notic", "", 16, DimInk, new Vector2(760f, 24f), PopupDepth + 1, 0f, -112f).Node.SetActive(false);
+        Words(popups, "Chip_limit_notic", "", 16, DimInk, new Vector2(760f, 24f), PopupDepth + 1, 0f, -146f).Node.SetActive(false);
         WatchPanel(popups);
         Node(popups, "SaveBonus_popup", shown: false);
     }

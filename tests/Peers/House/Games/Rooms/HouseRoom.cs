@@ -90,10 +90,11 @@ public sealed partial class HouseRoom
             var account = member.Account;
             if (Find(account.UserSeq) is not null) return eResult_Game.ERR_ALREADY_IN_ROOM;
             if (kickedOut.Contains(account.UserSeq)) return eResult_Game.ERR_KICKED_ROOM;
-            if (account.Gold < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
+            var money = Plan.Money == TableMoney.Chip ? account.Chip : account.Gold;
+            if (money < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
             var chair = Array.IndexOf(chairs, null);
             if (chair < 0 && watchers.Count >= game.Watchers) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
-            var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
+            var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, money, account.Level, account.Avatar, member);
             if (seat.IsWatching) watchers.Add(seat);
             else TakeChair(seat);
             // The newcomer reads his own master flag in his answer, which goes after this notice to the others.

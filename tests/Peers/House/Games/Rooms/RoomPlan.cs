@@ -18,5 +18,5 @@ public enum RoomKind
     OneToOne,
 }
 
-/// <summary>One table of a game: its chairs, the regulars seated when it opens, the room kind the records report and how it behaves.</summary>
-public sealed record RoomPlan(int Seats, int Bots, RoomKind Kind = RoomKind.Open, eGameSubType SubType = eGameSubType.Normal);
+/// <summary>One table of a game: its chairs, the regulars seated when it opens, the room kind the records report, how it behaves and the money it plays for.</summary>
+public sealed record RoomPlan(int Seats, int Bots, RoomKind Kind = RoomKind.Open, eGameSubType SubType = eGameSubType.Normal, TableMoney Money = TableMoney.Gold);

@@ -21,12 +21,12 @@ public static class BadugiHost
     {
         Rooms =
         [
-            new RoomPlan(5, 3),
-            new RoomPlan(5, 2),
+            new RoomPlan(5, 3, Money: TableMoney.Chip),
+            new RoomPlan(5, 2, Money: TableMoney.Chip),
             new RoomPlan(5, 2, SubType: eGameSubType.GoldGame),
             new RoomPlan(2, 1, RoomKind.OneToOne, eGameSubType.GoldGame),
             new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.FriendGold),
-            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend),
+            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend, TableMoney.Chip),
         ],
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,
