@@ -60,7 +60,7 @@ public interface ITableSteps
     /// <summary>The insurance chips settled, won or lost.</summary>
     void ConsumeInsureChip(bool gain) { }
 
-    void ShowEmoticon(long seq, int EmoticonID) { }
+    void ShowEmoticon(long seq, int emoticonId) { }
 
     IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {

@@ -53,7 +53,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void BetplzNotice() => Add("BetplzNotice()");
 
-    public void ShowEmoticon(long seq, int EmoticonID) => Add($"ShowEmoticon({seq}, {EmoticonID})");
+    public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
 
     public IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {
