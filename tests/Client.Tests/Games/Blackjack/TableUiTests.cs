@@ -132,7 +132,9 @@ public sealed class TableUiTests : IDisposable
         table.StartRoutine(rakeback.SetRakeback(added, total));
         rig.Pass(0.1f);
         Assert.Equal((addText, totalText, true), (rakeback.addMoney!.Text, rakeback.totalRake!.Text, popup.ActiveSelf));
-        rig.Pass(3f);
+        rig.Pass(2.7f);
+        Assert.True(popup.ActiveSelf);
+        rig.Pass(0.5f);
         Assert.False(popup.ActiveSelf);
     }
 
