@@ -21,10 +21,7 @@ public sealed class LeavingTests : IDisposable
 
     public LeavingTests()
     {
-        rig.Connect();
-        table = rig.LoadTable();
-        rig.WaitReceived<PROTOCOL_C2BJ_JOIN_ROOM_REQ>();
-        table.Steps = table;
+        table = rig.JoinedTable();
         table.ReLoad_GameInfo(Room(), true);
     }
 
@@ -255,13 +252,7 @@ public sealed class LeavingTests : IDisposable
     [InlineData(false, eBlackjackRoundState.Play, 10_000L, null)]
     public void The_move_button_is_refused_only_while_a_bet_is_in_play_after_betting(bool seated, eBlackjackRoundState state, long bet, string? refusal)
     {
-        if (seated)
-        {
-            SitMe(2);
-            Seats[2].lBetMoney = bet;
-        }
-
-        table.MyRoomData.RoundState = state;
+        Stage(seated, state, bet);
         table.TryMoveRoom();
         rig.Pass(0.2f);
 
@@ -276,13 +267,7 @@ public sealed class LeavingTests : IDisposable
     [InlineData(true, eBlackjackRoundState.Play, 0L, null)]
     public void The_new_room_button_is_refused_once_a_bet_is_placed_outside_the_wait(bool seated, eBlackjackRoundState state, long bet, string? refusal)
     {
-        if (seated)
-        {
-            SitMe(2);
-            Seats[2].lBetMoney = bet;
-        }
-
-        table.MyRoomData.RoundState = state;
+        Stage(seated, state, bet);
         table.TryCreateRoom();
 
         Assert.True(table.isIngameCreate);
@@ -299,6 +284,17 @@ public sealed class LeavingTests : IDisposable
     {
         rig.Net.RunUntil(() => rig.Received<T>().Count > 0, TimeSpan.FromMilliseconds(500));
         return rig.Received<T>().Count > 0;
+    }
+
+    private void Stage(bool seated, eBlackjackRoundState state, long bet)
+    {
+        if (seated)
+        {
+            SitMe(2);
+            Seats[2].lBetMoney = bet;
+        }
+
+        table.MyRoomData.RoundState = state;
     }
 
     private void SitMe(int pos) => table.Seat(pos, Entry(Me, pos).m_BaseUserData!, false, true);

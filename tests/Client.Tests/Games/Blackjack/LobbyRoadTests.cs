@@ -30,15 +30,7 @@ public sealed class LobbyRoadTests : IDisposable
         using var house = new HouseHost(data);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "bjroad", "블랙손님");
-        long me = LobbyTcpManager.m_userSeq;
-
-        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
-        Room_Info? row = null;
-        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
-            "the blackjack page did not list the house's rooms");
-        string roomId = row!.My_Room_ID;
-        rig.Click(row.Enter_Button);
+        var (me, roomId) = EnterListedRoom(rig, house, "bjroad", "블랙손님");
 
         UserInfoUI? own = null;
         Assert.True(WindowPace.Until(rig, () => (own = BJ_manager.Instance?.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.seq == me)) is not null, Bound), "the table did not seat the newcomer");
@@ -125,14 +117,7 @@ public sealed class LobbyRoadTests : IDisposable
         using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "bjmenu", "메뉴손님");
-        long me = LobbyTcpManager.m_userSeq;
-        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
-        Room_Info? row = null;
-        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
-            "the blackjack page did not list the house's rooms");
-        string first = row!.My_Room_ID;
-        rig.Click(row.Enter_Button);
+        var (me, first) = EnterListedRoom(rig, house, "bjmenu", "메뉴손님");
         Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance?.inGameObjs.UserInfoUIs.Any(seat => seat.seq == me) == true, Bound), "the table did not seat the newcomer");
         var table = BJ_manager.Instance!;
         var menu = Client.Games.Blackjack.Menu.OptionInfo.Instance!;
@@ -172,6 +157,18 @@ public sealed class LobbyRoadTests : IDisposable
             .Where(r => r is PROTOCOL_C2G_EMOTICON_REQ or PROTOCOL_C2BJ_OBSERVE_REQ or PROTOCOL_C2BJ_JOIN_PLAY_REQ or PROTOCOL_C2G_MOVE_ROOM_REQ or PROTOCOL_C2G_LEAVE_ROOM_REQ)
             .Select(r => r.GetType().Name).Distinct().ToList();
         Assert.Equal([nameof(PROTOCOL_C2G_EMOTICON_REQ), nameof(PROTOCOL_C2BJ_OBSERVE_REQ), nameof(PROTOCOL_C2BJ_JOIN_PLAY_REQ), nameof(PROTOCOL_C2G_MOVE_ROOM_REQ), nameof(PROTOCOL_C2G_LEAVE_ROOM_REQ)], asked);
+    }
+
+    /// <summary>Signs a newcomer in, opens the blackjack page and presses the first listed room's row; his number and the room's id.</summary>
+    private static (long Me, string RoomId) EnterListedRoom(StartupRig rig, HouseHost house, string login, string nickname)
+    {
+        HouseNewcomer.EnterLobby(rig, house, login, nickname);
+        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
+            "the blackjack page did not list the house's rooms");
+        rig.Click(row!.Enter_Button);
+        return (LobbyTcpManager.m_userSeq, row.My_Room_ID);
     }
 
     private const long BotSeqs = global::Peers.House.Games.Rooms.BotRoster.FirstBotSeq;

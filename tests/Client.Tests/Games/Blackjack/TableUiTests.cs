@@ -14,10 +14,7 @@ public sealed class TableUiTests : IDisposable
 
     public TableUiTests()
     {
-        rig.Connect();
-        table = rig.LoadTable();
-        rig.WaitReceived<PROTOCOL_C2BJ_JOIN_ROOM_REQ>();
-        table.Steps = table;
+        table = rig.JoinedTable();
         table.ReLoad_GameInfo(Room(), true);
     }
 
