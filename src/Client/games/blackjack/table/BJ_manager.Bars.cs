@@ -88,6 +88,6 @@ public sealed partial class BJ_manager
     }
 
     /// <summary>A player's emoticon, shown on his ordinary seat; a watcher's is shown nowhere.</summary>
-    public void ShowEmoticon(long seq, int EmoticonID) =>
-        inGameObjs.UserInfoUIs.FirstOrDefault(panel => panel.seq == seq && !panel.IsClone)?.ShowEmoticon(Client.Framework.Utility.GetEmoticonSpriteName(EmoticonID));
+    public void ShowEmoticon(long seq, int emoticonId) =>
+        inGameObjs.UserInfoUIs.FirstOrDefault(panel => panel.seq == seq && !panel.IsClone)?.ShowEmoticon(Client.Framework.Utility.GetEmoticonSpriteName(emoticonId));
 }

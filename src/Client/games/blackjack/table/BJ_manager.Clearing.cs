@@ -192,25 +192,10 @@ public sealed partial class BJ_manager
 
         int deck = LobbyTcpManager.Instance?.userInfo.m_iCardDeck ?? 0;
         string back = Utility.GetCardDeck_SpriteName(deck, "card_back", string.Empty);
-        var tweens = World.Tweens();
         foreach (var (card, dealer) in inGameObjs.DealerHands.CardObjs.Select(card => (card, true))
                      .Concat(inGameObjs.userHands.SelectMany(hand => hand.CardObjs).Select(card => (card, false))).ToArray())
         {
-            var travel = tweens.Move(card, pile.Transform.LocalPosition, CardFlightSeconds);
-            if (!dealer)
-            {
-                travel.Eased(EaseKind.InQuart);
-            }
-
-            tweens.Sequence()
-                .Then(tweens.ScaleX(card, 0f, CardTurnSeconds))
-                .Then(() => ShowBack(card, back))
-                .Then(tweens.ScaleX(card, 1f, CardTurnSeconds))
-                .Then(() => card.SetParent(pile.Parent))
-                .Then(travel)
-                .With(tweens.Scale(card, DiscardScale, CardFlightSeconds))
-                .With(tweens.Rotate(card, new System.Numerics.Vector3(0f, 0f, DiscardAngle), CardFlightSeconds))
-                .Then(card.Destroy);
+            StartRoutine(FlyToDiscard(card, dealer, pile, back), nameof(FlyToDiscard));
         }
 
         inGameObjs.DealerHands.CardObjs.Clear();
@@ -218,6 +203,26 @@ public sealed partial class BJ_manager
         {
             hand.CardObjs.Clear();
         }
+    }
+
+    /// <summary>One card turned face down, then shrunk, turned and moved onto the discard pile, where it goes.</summary>
+    private IEnumerator<Wait> FlyToDiscard(Node card, bool dealer, Node pile, string back)
+    {
+        var tweens = World.Tweens();
+        yield return Wait.For(tweens.ScaleX(card, 0f, CardTurnSeconds));
+        ShowBack(card, back);
+        yield return Wait.For(tweens.ScaleX(card, 1f, CardTurnSeconds));
+        card.SetParent(pile.Parent);
+        var travel = tweens.Move(card, pile.Transform.LocalPosition, CardFlightSeconds);
+        if (!dealer)
+        {
+            travel.Eased(EaseKind.InQuart);
+        }
+
+        tweens.Scale(card, DiscardScale, CardFlightSeconds);
+        tweens.Rotate(card, new System.Numerics.Vector3(0f, 0f, DiscardAngle), CardFlightSeconds);
+        yield return Wait.For(travel);
+        card.Destroy();
     }
 
     private static void ShowBack(Node card, string back)

@@ -5,9 +5,9 @@ using Platform.Routines;
 namespace Client.Games.Blackjack;
 
 /// <summary>
-/// The table's operations that the entry, the handlers and the rebuilds call and that the betting, dealing, turn,
-/// insurance, result and leaving parts of the table carry out: each is named as the controller names it. Until a
-/// part is in, its operation does nothing, so a round's records are taken without drawing.
+/// The table's operations that the entry, the handlers and the rebuilds call, each named as the controller names it
+/// and carried out by the controller itself (a test may put a recorder in its place). An operation of a part not in
+/// yet keeps its empty default, so its round records are taken without drawing.
 /// </summary>
 public interface ITableSteps
 {
@@ -60,7 +60,7 @@ public interface ITableSteps
     /// <summary>The insurance chips settled, won or lost.</summary>
     void ConsumeInsureChip(bool gain) { }
 
-    void ShowEmoticon(long seq, int EmoticonID) { }
+    void ShowEmoticon(long seq, int emoticonId) { }
 
     IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {

@@ -53,6 +53,15 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void BetplzNotice() => Add("BetplzNotice()");
 
+    /// <summary>What the dealer's cards on the table count.</summary>
+    public int DealerValue { get; set; }
+
+    public int DealerCardsValue() => DealerValue;
+
+    public void CheckDealerBJ() => Add("CheckDealerBJ()");
+
+    public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
+
     public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
 
     public IEnumerator<Wait> Leave_Reserve(bool isReserve)
