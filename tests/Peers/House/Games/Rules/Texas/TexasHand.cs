@@ -140,7 +140,8 @@ internal sealed partial class TexasHand
         return new PROTOCOL_TH2C_CARD_LIST_RESP
         {
             m_CardList = player is null ? [] : [.. player.Hole],
-            m_MadeInfo = player is null ? null : context.Variant.Made(player.Hole, board),
+            // Asked before the deal (the hand's ready step), there are no cards to make a hand of yet.
+            m_MadeInfo = player is null || player.Hole.Count == 0 ? null : context.Variant.Made(player.Hole, board),
             m_CommunityCard = [.. board],
             m_GameResultList = results?.GetValueOrDefault(userSeq),
         };
