@@ -33,7 +33,8 @@ public sealed class TournamentPlayTests : IDisposable
     public void A_sit_and_go_deals_hands_in_the_tournaments_records_puts_players_out_in_place_order_and_ends_with_one_winner()
     {
         using var client = Entered(71, HouseTournaments.Beginner, gold: 1_000_000);
-        var heard = PlayUntilOut(client, answer: (call, _) => call == 0 ? eBetting.Check : eBetting.Call);
+        // He calls small bets and folds to large ones, so he sees a few hands before he can be out.
+        var heard = PlayUntilOut(client, answer: (call, _) => call == 0 ? eBetting.Check : call <= 200 ? eBetting.Call : eBetting.Die);
 
         // One hand as a table hears it: the start with the level's antes, the own cards, the blinds posted, then turns.
         // (A join slowed by load may land past the first level: the hand is checked against the level it names.)
@@ -53,13 +54,23 @@ public sealed class TournamentPlayTests : IDisposable
         Assert.Equal(eTournamentRoundState.Result, result.m_eRoundState);
         Assert.Contains(result.m_GameResultList!, line => line.m_PlayerInfo!.user_seq == 71);
 
+        // Each seat's record counts the hands it ended with more chips (a win) or fewer (a loss): a result shows the record before its hand.
+        var mine = heard.OfType<PROTOCOL_TG2C_RESULT_NTF>().Select(r => r.m_GameResultList!.SingleOrDefault(l => l.m_PlayerInfo!.user_seq == 71)).OfType<CTournamentGameResult>().ToList();
+        Assert.True(mine.Count >= 2, "the player saw at least two results");
+        for (var i = 1; i < mine.Count; i++)
+        {
+            var (was, now, change) = (mine[i - 1].m_PlayerInfo!, mine[i].m_PlayerInfo!, mine[i - 1].m_ChangeMoney);
+            Assert.Equal((was.win_count + (change > 0 ? 1 : 0), was.lose_count + (change < 0 ? 1 : 0)), (now.win_count, now.lose_count));
+        }
+        Assert.All(result.m_GameResultList!, line => Assert.Contains(line.m_PlayerInfo!.nation, new[] { "KR", "JP", "US", "CN", "VN", "TH" }));
+
         // Every player out in turn, from sixth place up, and one winner.
         var notes = NotesOf(HouseTournaments.Beginner);
         var places = notes.Where(n => n.Contains(" out in place ", StringComparison.Ordinal))
             .Select(n => int.Parse(n[(n.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal([6, 5, 4, 3, 2], places);
-        var mine = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single();
-        Assert.Equal(mine.m_MyRank == 1 ? 5_400_000L : 0L, mine.m_RewardChip);
+        var leave = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single();
+        Assert.Equal(leave.m_MyRank == 1 ? 5_400_000L : 0L, leave.m_RewardChip);
     }
 
     [Fact]
@@ -82,6 +93,38 @@ public sealed class TournamentPlayTests : IDisposable
         var final = heard.OfType<PROTOCOL_TG2C_WAIT_STATE_NTF>().LastOrDefault(w => w.m_bFinal);
         var stillIn = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single().m_MyRank <= 9;
         Assert.Equal(stillIn, final is not null);
+    }
+
+    [Fact]
+    public void A_player_whose_turns_run_out_two_hands_in_a_row_is_set_away_and_his_come_back_seats_him_again()
+    {
+        using var client = Entered(73, HouseTournaments.Beginner, gold: 1_000_000);
+        client.Send(new PROTOCOL_C2TG_JOIN_REQ());
+        var deadline = DateTime.UtcNow + PlayLimit;
+        var turnsMissed = 0;
+        PROTOCOL_TG2C_SEATED_NTF? away = null;
+        while (away is null)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the player was never set away");
+            switch (client.Read())
+            {
+                case PROTOCOL_TG2C_JOIN_RESP { m_eResult: eResult_Game.ERR_TMT_WAIT_4_INIT_TABLE }:
+                    Thread.Sleep(20);
+                    client.Send(new PROTOCOL_C2TG_JOIN_REQ());
+                    break;
+                case PROTOCOL_TG2C_BETTING_REQ:
+                    turnsMissed++;
+                    break;
+                case PROTOCOL_TG2C_SEATED_NTF { m_UserSeq: 73 } seated:
+                    away = seated;
+                    break;
+            }
+        }
+
+        Assert.False(away.m_bSeated);
+        Assert.True(turnsMissed >= 2, $"set away after {turnsMissed} missed turns");
+        client.Send(new PROTOCOL_C2TG_SEATED_NTF());
+        Assert.True(client.NextOf<PROTOCOL_TG2C_SEATED_NTF>().m_bSeated);
     }
 
     /// <summary>What the tournament's server noted, once it noted its winner.</summary>

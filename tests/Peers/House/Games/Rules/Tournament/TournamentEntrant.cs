@@ -53,6 +53,16 @@ internal sealed class TournamentEntrant(long userSeq, string nickname, int avata
 
     public bool StraddleReserved { get; set; }
 
+    /// <summary>His nation code and membership, as his seat shows them.</summary>
+    public string Nation { get; init; } = HouseRoom.Nation;
+
+    public short Members { get; init; }
+
+    /// <summary>Hands of this tournament he ended with more chips than he began with, and with fewer.</summary>
+    public int Wins { get; set; }
+
+    public int Losses { get; set; }
+
     public CTournamentPlayer Player(int order) => new()
     {
         user_seq = UserSeq,
@@ -60,7 +70,10 @@ internal sealed class TournamentEntrant(long userSeq, string nickname, int avata
         chip = Chips,
         costume = Avatar,
         re_entry = (byte)ReEntries,
-        nation = HouseRoom.Nation,
+        nation = Nation,
+        members = Members,
+        win_count = Wins,
+        lose_count = Losses,
         giveup = GivenUp ? 1 : 0,
         m_iChair = Chair,
         m_iOrder = order,

@@ -96,6 +96,7 @@ internal sealed partial class TournamentRules : ITournamentFloor
     public void HandEnded(TournamentTable table, TexasHand ended)
     {
         if (Status != eTournamentStatus.Open) return;
+        CountOutcomes(table);
         SetAway(table.Number, ended);
         TakeOut(table.Number);
         if (entrants.Values.Count(e => !e.Out) <= 1)
@@ -104,6 +105,17 @@ internal sealed partial class TournamentRules : ITournamentFloor
             return;
         }
         Balance(table.Number);
+    }
+
+    /// <summary>Each dealt player's record: a hand won when he ends it with more chips than he began it with, lost with fewer.</summary>
+    private void CountOutcomes(TournamentTable table)
+    {
+        foreach (var (userSeq, before) in table.StartStacks)
+        {
+            if (!entrants.TryGetValue(userSeq, out var entrant)) continue;
+            if (entrant.Chips > before) entrant.Wins++;
+            else if (entrant.Chips < before) entrant.Losses++;
+        }
     }
 
     /// <summary>Humans whose every turn ran out in too many hands in a row are set away, and the table is told.</summary>

@@ -271,13 +271,22 @@ internal sealed partial class TournamentRules : IGameRules
         }
     }
 
+    /// <summary>Where the house's bots come from, most of them Korean, and their memberships (none, gold, diamond, VIP).</summary>
+    private static readonly string[] BotNations = ["KR", "KR", "KR", "JP", "US", "CN", "VN", "TH"];
+    private static readonly short[] BotMemberships = [0, 0, 3112, 3113, 3114];
+
     private void FillWithBots(int upTo)
     {
         var free = upTo - entrants.Count;
         if (free <= 0) return;
         foreach (var bot in BotRoster.Seat([.. Enumerable.Range(1, free)], host.Random))
         {
-            entrants[bot.UserSeq] = new TournamentEntrant(bot.UserSeq, bot.Nickname, bot.Avatar, isBot: true) { Chips = tournament.Info.buyin_offer_chip };
+            entrants[bot.UserSeq] = new TournamentEntrant(bot.UserSeq, bot.Nickname, bot.Avatar, isBot: true)
+            {
+                Chips = tournament.Info.buyin_offer_chip,
+                Nation = BotNations[host.Random.Next(BotNations.Length)],
+                Members = BotMemberships[host.Random.Next(BotMemberships.Length)],
+            };
         }
     }
 
@@ -392,6 +401,7 @@ internal sealed partial class TournamentRules : IGameRules
     {
         if (!SeatedEntrant(userSeq, out var entrant)) return;
         entrant.Seated = true;
+        missedHands.Remove(userSeq);
         ToTable(entrant.Table, new PROTOCOL_TG2C_SEATED_NTF { m_UserSeq = userSeq, m_bSeated = true });
     }
 

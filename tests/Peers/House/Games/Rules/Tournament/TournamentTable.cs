@@ -30,6 +30,9 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
 
     public TexasHand? Hand { get; private set; }
 
+    /// <summary>The chips each dealt player began the last hand with.</summary>
+    public IReadOnlyDictionary<long, long> StartStacks { get; private set; } = new Dictionary<long, long>();
+
     public object Gate => floor.Gate;
 
     public TexasContext Context { get; }
@@ -64,6 +67,7 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
                     var dealt = floor.Dealing ? seated.Where(s => s.Stack > 0).ToArray() : [];
                     next = dealt.Length < 2 ? null : new TexasHand(this, dealt, seated, NextDealer(dealt));
                     Hand = next;
+                    StartStacks = dealt.ToDictionary(s => s.UserSeq, s => s.Stack);
                 }
                 if (next is null) continue;
                 try
