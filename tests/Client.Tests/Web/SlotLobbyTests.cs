@@ -5,6 +5,8 @@ using Peers.Hosting;
 using Peers.Http;
 using LogEntry = Peers.Log.LogEntry;
 using Platform.Audio;
+using Platform.Core;
+using Platform.UI.Layout;
 using Platform.Web;
 
 namespace Client.Tests.Web;
@@ -62,6 +64,37 @@ public sealed class SlotLobbyTests : IDisposable
         Assert.Empty(screen.slots);
         ShowAndWait();
         Assert.Equal(2, Asked(SlotLobbyScreen.ListPath).Count);
+    }
+
+    /// <summary>The player scrolls the list on the second showing; the third still lays out as the first.</summary>
+    [Fact]
+    public void Every_showing_puts_each_tile_where_the_first_showing_put_it_on_the_screen()
+    {
+        var showings = new List<IReadOnlyDictionary<string, Vector2>>();
+        for (var showing = 0; showing < 3; showing++)
+        {
+            ShowAndWait();
+            rig.Step();
+            showings.Add(Tiles().ToDictionary(t => t.game_id, t => ScreenPlace(t.Node)));
+            if (showing == 1)
+            {
+                screen.slot_prf_parent!.GetBehaviour<ScrollView>()!.MoveContent(new Vector2(-300f, 0f));
+                rig.Step();
+            }
+
+            rig.Head.slot_lobby.SetActive(false);
+            rig.Step();
+        }
+
+        Assert.Equal(8, showings[0].Count);
+        Assert.Equal(showings[0], showings[1]);
+        Assert.Equal(showings[0], showings[2]);
+    }
+
+    private Vector2 ScreenPlace(Node node)
+    {
+        Assert.True(rig.World.ScreenLocator!.TryLocate(node, out var point), $"{node.Name} has no place on the screen");
+        return point;
     }
 
     /// <summary>The standing catalogue's tiles: where each lands, whether it carries the "new" badge, and which records get none.</summary>

@@ -1,8 +1,6 @@
 using Client.Framework;
-using Client.Net.Game;
-using Client.Services;
 using Common.Protocol;
-using Common.Util;
+using static Client.Games.Common.TableEntryBoxes;
 
 namespace Client.Games.Stud;
 
@@ -13,8 +11,6 @@ namespace Client.Games.Stud;
 /// </summary>
 public static class StudEntryAnswers
 {
-    private const string IntroVoice = "V_DMP1_holdem_intro";
-
     private static ClientContext Client => ClientContext.Current;
 
     /// <summary>The join answer's result check: a kicked, unfinished or unaffordable room has its box, any other refusal goes to the shared errors.</summary>
@@ -77,34 +73,7 @@ public static class StudEntryAnswers
         return true;
     }
 
-    /// <summary>The dealer's greeting, one of two at random.</summary>
-    public static void PlayIntroVoice() =>
-        SoundManager.Instance?.PlaySound(IntroVoice + (Client.Random.Next(2) + 1), 1f, SoundManager.DefaultSeconds);
-
     public static void HideNetworkLoadingPanel() => Client.Screens.Presenter.Networkd_Loading_Panel?.SetActive(false);
 
     public static void RefreshJackpot() => Client.Links.Jackpot?.UpdateTcpJackpot(true);
-
-    /// <summary>The table's own error box; its button marks the leave safe and returns to the lobby at once.</summary>
-    public static void ErrorBox(string body) =>
-        Client.Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(Localize_manager.Localize(170, "알림"), body, Localize_manager.Localize(326, "확인"), BackToLobby, isFullDim: true));
-
-    /// <summary>The box of a room the player may not enter for want of money: gold in a gold room, chips elsewhere.</summary>
-    public static void NotEnoughMoneyBox()
-    {
-        bool gold = Tcp_Manager.Instance?.channelInfo?.m_eGameSubType is eGameSubType.GoldGame or eGameSubType.FriendGold;
-        ErrorBox(gold
-            ? Localize_manager.Localize(1282, "보유 골드금액이 부족합니다.\r\n보유하신 골드를 확인해 주세요.")
-            : Localize_manager.Localize(1832, "보유 칩금액이 부족합니다.\r\n보유하신 칩을 확인해 주세요."));
-    }
-
-    private static void BackToLobby()
-    {
-        if (Tcp_Manager.Instance is { } connection)
-        {
-            connection.m_Complete_Leave_Safe = true;
-        }
-
-        Client.Screens.Game.LoadAsyncScene(SceneNameRules.Lobby);
-    }
 }

@@ -4,8 +4,8 @@ using Client.Framework;
 namespace Client.Games.Stud;
 
 /// <summary>
-/// The money and rate texts of the stud tables: amounts in Korean units, followed in some labels by the room's
-/// money word, and rates with two decimals only when they have a fraction.
+/// The money texts of the stud tables: amounts in Korean units, followed in some labels by the room's
+/// money word.
 /// </summary>
 public static class StudMoneyText
 {
@@ -32,10 +32,6 @@ public static class StudMoneyText
 
     /// <summary>An amount followed by the room's money word.</summary>
     public static string WithUnit(long money, bool chipRoom) => Of(money) + Unit(chipRoom);
-
-    /// <summary>A whole number as it is; anything else grouped with two decimals.</summary>
-    public static string GetN2(float a) =>
-        a == MathF.Truncate(a) ? a.ToString("0", CultureInfo.InvariantCulture) : a.ToString("N2", CultureInfo.InvariantCulture);
 
     /// <summary>The chip sprite of a gold amount that equals one chip exactly; null for any other amount.</summary>
     public static string? GetGold_SpriteName(long money) => GoldChips.GetValueOrDefault(money);

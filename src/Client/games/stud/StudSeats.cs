@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Common;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -116,12 +117,12 @@ public static class StudSeats
     {
         var popup = area?.GetChildAt(0);
         int games = winCount + loseCount;
-        string rate = winCount != 0 ? StudMoneyText.GetN2((float)winCount / games * 100f) : "0";
+        string rate = winCount != 0 ? RateText.GetN2((float)winCount / games * 100f) : "0";
         SetText(popup?.GetChildAt(0)?.GetChildAt(1), winCount + "승 " + loseCount + "패\r\n(승률 " + rate + "%)");
         var before = popup?.FindChild("game_before");
         SetText(before?.GetChildAt(1), StudMoneyText.WithUnit(todayWinMoney, chipRoom));
         SetText(before?.GetChildAt(3), allinCnt + "회");
-        string made = madeCnt != 0 && games != 0 ? StudMoneyText.GetN2(Math.Clamp((float)madeCnt / games * 100f, 0f, 100f)) + "%" : "0%";
+        string made = madeCnt != 0 && games != 0 ? RateText.GetN2(Math.Clamp((float)madeCnt / games * 100f, 0f, 100f)) + "%" : "0%";
         SetText(before?.GetChildAt(5), made);
     }
 

@@ -1,5 +1,5 @@
-using Client.Games.Common;
 using Client.Framework;
+using Client.Games.Common;
 using Platform.Tweens;
 
 namespace Client.Games.Stud;
@@ -37,7 +37,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
 
         // Put up after the rebuild, which stops every tween: the page fades in by one.
         LoadingTipPage.Show(World);
-        StudEntryAnswers.PlayIntroVoice();
+        TableEntryBoxes.PlayIntroVoice();
     }
 
     /// <summary>Every routine and tween stopped, the screen built anew, the room's labels and the card state cleared.</summary>

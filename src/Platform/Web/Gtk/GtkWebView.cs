@@ -108,7 +108,7 @@ internal sealed unsafe class GtkWebView : IWebView
         if (destroyed) return;
         if (!WebOrigin.IsWeb(address))
         {
-            log.Write(LogLevel.Warning, "a browser view was asked to load an address that is not http or https; not loaded");
+            log.Write(LogLevel.Detail, "a browser view was asked to load an address that is not http or https; not loaded");
             owner.Report(() => callbacks.Error?.Invoke(address, "not an http or https address"));
             return;
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Games.Common;
 using Client.Games.Stud;
 using Client.Tests.Framework.Support;
 using Common.Protocol;
@@ -34,7 +35,7 @@ public sealed class StudSeatTextsTests : IDisposable
     [InlineData(0f, "0")]
     [InlineData(1234.5f, "1,234.50")]
     public void A_rate_is_plain_when_whole_and_grouped_with_two_decimals_otherwise(float rate, string text) =>
-        Assert.Equal(text, StudMoneyText.GetN2(rate));
+        Assert.Equal(text, RateText.GetN2(rate));
 
     [Theory]
     [InlineData(10, "common_chip_20")]

@@ -46,7 +46,16 @@ internal sealed class HouseClient(string site, Func<PROTOCOL_BASE, byte[]> encod
         World = WorldRequest<PROTOCOL_W2C_LOGIN_RESP>(login);
         if (World.m_eResult != eResult_World.SUCCESS) return null;
         ConnectLobby(new IPEndPoint(IPAddress.Parse(World.m_sLobbyIp!), World.m_sLobbyPort));
-        return Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = World.m_UserSeq, m_sKey = World.m_sKey, m_eOSType = eOSType.PC });
+        var answer = Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = World.m_UserSeq, m_sKey = World.m_sKey, m_eOSType = eOSType.PC });
+        if (answer.m_eResult == eResult_Lobby.SUCCESS) ReadLoginFollowUps();
+        return answer;
+    }
+
+    /// <summary>Reads what a lobby sends after an accepted login, before any answer: the tournaments' blind tables and the player's tournament records.</summary>
+    public void ReadLoginFollowUps()
+    {
+        Assert.IsType<PROTOCOL_TL2C_BLIND_TABLE_RESP>(Decode(ReadFrame()));
+        Assert.IsType<PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP>(Decode(ReadFrame()));
     }
 
     public PROTOCOL_L2C_LOGIN_RESP SignIn(string id, string password) =>

@@ -1,5 +1,6 @@
 using Client.Games.Common;
 using Client.Framework;
+using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
@@ -96,6 +97,18 @@ public sealed partial class BaccaratMgr
         }
 
         objLoading = null;
+    }
+
+    /// <summary>
+    /// The page-loading overlay the scene change left goes once the table has joined: it keeps to a time of its own,
+    /// which the create road's quick join comes well inside, and while it covers the table the seats hear no press.
+    /// </summary>
+    public static void EndSceneChangeCover()
+    {
+        if (NetworkManager.Instance?.Force_ctrl_loading is { IsAlive: true } cover)
+        {
+            cover.Destroy();
+        }
     }
 
     public void DestoryLoading()

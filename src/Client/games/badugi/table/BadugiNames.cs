@@ -8,7 +8,6 @@ public static class BadugiNames
     public const string ExchangeButtons = "card_betting_num";
     public const string RoundMarkers = "betting_turn";
     public const string SeatPanels = "players";
-    public const string SeatPanelTemplates = "player_templates";
     public const string CentreMoney = "center_money";
     public const string Menu = "ui_bt_all";
 }

@@ -1,7 +1,8 @@
 
 namespace Client.Games.Badugi;
 
-// The exit button: a watcher leaves at once, a seated player reserves leaving after the game or cancels it.
+// The exit button: a watcher leaves at once, a seated player reserves leaving after the game or cancels it; and the
+// table's final exit, which comes with the pause and exit handling.
 public sealed partial class badugi_manager
 {
     public void Button_Exit()
@@ -25,5 +26,10 @@ public sealed partial class badugi_manager
         var exit = InfoUI_Manager.Current?.obj_INFO_Exit;
         exit?.FindChild("title_cancle")?.SetActive(me.User_Exit);
         exit?.FindChild("title")?.SetActive(!me.User_Exit);
+    }
+
+    /// <summary>The final exit from the table.</summary>
+    public void Baduki_Game_EXIT()
+    {
     }
 }

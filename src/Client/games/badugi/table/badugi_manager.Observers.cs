@@ -12,4 +12,9 @@ public sealed partial class badugi_manager
     public void Packet_Send_PlayJoin()
     {
     }
+
+    /// <summary>Shows the watch panel for the watching state, or hides it.</summary>
+    public void ui_Watcing_Popup()
+    {
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class badugi_manager
     public Node?[] obj_CardBetting_num = [];
     public Node?[] obj_Betting_trun = [];
     public Node?[] obj_player_ui = [];
-    public Node? obj_player_ui_template;
+    public Template[] obj_player_template = [];
     public Node?[] obj_Center_money = [];
     public Node? SaveBonus;
     public Node?[] obj_center_result_money = [];
@@ -41,12 +41,12 @@ public sealed partial class badugi_manager
     public Node? obj_moreGet;
     public Node? obj_Chip_object;
     public Node? obj_Chip_area_High;
-    public Node? obj_Card_position;
+    public Template[] obj_Card_position = [];
     public Node? obj_Baduki_parent;
     public Node? Chip_unit;
     public Node? Chip_high;
     public Node? obj_Chip_position;
-    public Node? Betting_icon;
+    public Template[] Betting_icon = [];
     public Node? Chip_Area_UI;
     public Node? obj_Result_effect;
     public Node? Obj_Friend;
@@ -80,7 +80,7 @@ public sealed partial class badugi_manager
         obj_CardBetting_num = Children(Find(BadugiNames.ExchangeButtons));
         obj_Betting_trun = Children(Find(BadugiNames.RoundMarkers));
         obj_player_ui = Children(Find(BadugiNames.SeatPanels));
-        obj_player_ui_template = Find(BadugiNames.SeatPanelTemplates);
+        obj_player_template = BadugiSeatTemplates.Panels();
         obj_Center_money = Children(Find(BadugiNames.CentreMoney));
         new_notice = Find("new_notice");
         Chip_limit_notic = Find("Chip_limit_notic");
@@ -100,12 +100,12 @@ public sealed partial class badugi_manager
         obj_moreGet = Find("moreGet");
         obj_Chip_object = Find("chip_object");
         obj_Chip_area_High = Find("chip_area_high");
-        obj_Card_position = Find("card_position");
+        obj_Card_position = BadugiSeatTemplates.Hands();
         obj_Baduki_parent = table;
         Chip_unit = Find("chip_unit");
         Chip_high = Find("chip_high");
         obj_Chip_position = Find("chip_position");
-        Betting_icon = Find("betting_icon");
+        Betting_icon = BadugiSeatTemplates.BetIcons();
         Chip_Area_UI = Find("Chip_area");
         obj_Result_effect = Find("result_effect");
         Obj_Friend = Find("friend_list");

@@ -68,7 +68,7 @@ public sealed partial class badugi_manager
         public Sprite? flag;
         public Node? Player_UI_Area;
         public Node? player_info;
-        public Node? player_beticon;
+        public Node?[] player_beticon = new Node?[2];
         public Node? player_Hand_Card;
         public bool Select_Betting;
         public bool Fold_Animation;

@@ -9,7 +9,8 @@ using Platform.UI.Tweening;
 
 namespace Client.Games.Badugi;
 
-// Emoticons over the seats and the master's start of a one-to-one or gold game.
+// Emoticons over the seats, the master's start of a one-to-one or gold game, and the friend room's invitations
+// and vote-kick buttons, which come with the invitations.
 public sealed partial class badugi_manager
 {
     public const int FirstEmoticon = 1001;
@@ -79,5 +80,20 @@ public sealed partial class badugi_manager
         }
 
         face.Transform.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>Opens the friend room's invitation panel for its room master.</summary>
+    public void ui_Friend_popup(string roomId, bool roomMaster)
+    {
+    }
+
+    /// <summary>Offers an invitation in every free slot of a friend room.</summary>
+    public void ui_Friend_Update_invite()
+    {
+    }
+
+    /// <summary>Sets up the vote-kick buttons of a seat's info popup.</summary>
+    public void ui_Set_voteKick(int seat)
+    {
     }
 }

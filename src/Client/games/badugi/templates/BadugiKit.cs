@@ -25,6 +25,9 @@ internal static class BadugiKit
     public static readonly Color4 GoldInk = Color4.FromBytes(60, 36, 6);
     public static readonly Color4 Shade = Color4.FromBytes(8, 10, 22, 200);
 
+    /// <summary>A taken seat's plate, opaque over the empty chair.</summary>
+    public static readonly Color4 Plate = Color4.FromBytes(20, 24, 48);
+
     public static Node Node(Node parent, string name, float x = 0f, float y = 0f, bool shown = true)
     {
         var node = new Node(name, parent);

@@ -69,7 +69,6 @@ internal static class BadugiTableTemplate
             Words(result, "resultcenter_money" + i, "", 30, Gold, new Vector2(360f, 40f), PopupDepth, 0f, 40f * (1 - i)).Node.SetActive(false);
         }
 
-        Node(root, "betting_icon");
         Node(root, "made_effect", shown: false);
         Node(root, "user_result_ui", shown: false);
         Node(root, "moreGet", shown: false);
@@ -84,13 +83,8 @@ internal static class BadugiTableTemplate
             var seat = Node(panels, SlotNames[slot], SeatPlaces[slot].X, SeatPlaces[slot].Y);
             Picture(seat, "chair", "ui_panel", new Vector2(180f, 84f), SeatDepth, tint: Shade);
             Words(seat, "empty", slot == 0 ? "" : "빈 자리", 18, DimInk, new Vector2(160f, 26f), SeatDepth + 1);
-        }
-
-        // The seat panels' five looks; the seats fill them when players sit.
-        var looks = Node(root, BadugiNames.SeatPanelTemplates, shown: false);
-        for (int slot = 0; slot < SeatPlaces.Length; slot++)
-        {
-            Node(looks, "player_ui" + slot);
+            // Where the seat's made hand is named, under the others' small hands and above the player's own.
+            Node(seat, "card_position", 0f, slot == 0 ? 160f : -62f, shown: false);
         }
     }
 
@@ -128,7 +122,6 @@ internal static class BadugiTableTemplate
         var deck = Node(root, "deck_card", 0f, 180f);
         Picture(deck, "cardshoe", "common_cardshoe_front", new Vector2(96f, 74f), TableDepth + 1);
         Picture(root, "obj_Card_Back", "card_back", new Vector2(67f, 94f), TableDepth + 2, 0f, 180f).Node.SetActive(false);
-        Node(root, "card_position");
         var hand = Node(root, "hand_ui", 0f, -205f);
         Node(hand, "genealogy");
         var chart = Node(root, "hand_genealogy", -330f, -190f);

@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Common.TableEntryBoxes;
 using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.HiLo;

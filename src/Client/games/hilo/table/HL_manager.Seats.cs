@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Client.Framework;
+using Client.Games.Common;
 using Client.Games.Stud;
 using Common.Protocol;
 using Common.Util;
@@ -268,12 +269,12 @@ public sealed partial class HL_manager
     {
         var popup = SeatNodes.Area(iSlot)?.FindChild("player_info_popup");
         int games = winCount + loseCount;
-        string rate = winCount == 0 ? "0" : StudMoneyText.GetN2((float)winCount / games * 100f);
+        string rate = winCount == 0 ? "0" : RateText.GetN2((float)winCount / games * 100f);
         StudSeats.SetText(popup?.GetChildAt(0)?.GetChildAt(1), Localize_manager.Localize(793, "{0}승 {1}패/r/n(승률 {2}%)", winCount, loseCount, rate));
         var before = popup?.FindChild("game_before");
         StudSeats.SetText(before?.GetChildAt(1), StudMoneyText.Of(todayWinMoney) + " " + MoneyWord);
         StudSeats.SetText(before?.GetChildAt(3), Localize_manager.Localize(513, "{0}회", allinCnt));
-        string made = madeCnt == 0 || games == 0 ? "0%" : StudMoneyText.GetN2(Math.Clamp((float)madeCnt / games * 100f, 0f, 100f)) + "%";
+        string made = madeCnt == 0 || games == 0 ? "0%" : RateText.GetN2(Math.Clamp((float)madeCnt / games * 100f, 0f, 100f)) + "%";
         StudSeats.SetText(before?.GetChildAt(5), made);
     }
 

@@ -1,6 +1,7 @@
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using static Client.Games.Common.TableEntryBoxes;
 using static Client.Games.Stud.StudEntryAnswers;
 
 namespace Client.Games.SevenPoker;

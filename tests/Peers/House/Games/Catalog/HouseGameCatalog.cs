@@ -1,6 +1,3 @@
-using Common.Protocol;
-using Common.Util;
-
 namespace Peers.House.Games.Catalog;
 
 /// <summary>The games the house serves, one server each: every table the client has, omaha aside (it has no game type of its own) and the tournaments (a server each, <see cref="Rules.Tournament.TournamentHost"/>).</summary>
@@ -8,9 +5,7 @@ public static class HouseGameCatalog
 {
     public static readonly IReadOnlyList<HouseGame> All =
     [
-        new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, 1_000,
-            () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait },
-            chair => new CLowBadugiPlayerInfo { m_iChair = chair, m_CardExchangeCountList = [] }),
+        Rules.Badugi.BadugiHost.Game,
         Rules.SevenPoker.SevenPokerHost.Game,
         Rules.Baccarat.BaccaratHost.Game,
         Rules.Blackjack.BlackjackHost.Game,

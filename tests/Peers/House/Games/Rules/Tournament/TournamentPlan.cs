@@ -79,6 +79,7 @@ public static class HouseTournaments
         buyin_offer_chip = chips,
         entry_min = entries,
         entry_max = entries,
+        blind_type = Tournaments.HouseTournament.BlindType,
         blind_lv = 1,
         blind_lvup_time = 3,
         breake_time = 1,

@@ -1,0 +1,89 @@
+using Client.Framework;
+using Client.Games.Badugi;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House;
+using Peers.House.Games.Rooms;
+
+namespace Client.Tests.Games.Badugi;
+
+/// <summary>
+/// A newcomer's road into a low badugi room, headless against the house: a new id signed in, the low badugi card
+/// of the front page and a chip channel of its page pressed, then the house's table. The house's records are
+/// checked in the order the client sent them.
+/// </summary>
+public sealed class HouseRoadTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("badugi-road-").FullName;
+    private readonly HouseHost house;
+    private readonly StartupRig rig;
+
+    public HouseRoadTests()
+    {
+        house = new HouseHost(data);
+        rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        house.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void A_chip_channel_seats_the_newcomer_at_the_bottom_among_the_houses_regulars_and_offers_the_room_change_3_s_later()
+    {
+        HouseNewcomer.EnterLobby(rig, house, "badugifan", "바둑이팬");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+
+        rig.Host.ClickNode("Badugi_Button");
+        rig.StepSeconds(0.5f);
+        var channels = Renewal_Head.instance!.B_Middle.Children
+            .Where(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, Channel_Type: eGameType.LowBadugi }).ToList();
+        var channel = channels.FirstOrDefault(node => !node.GetBehaviour<Channel_Info>()!.IsDimmed)
+            ?? throw new InvalidOperationException($"no chip channel the newcomer's money fits among {channels.Count}");
+        rig.Host.ClickNode(channel);
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)),
+            "the table never entered its room; the house heard: " + string.Join(", ", house.Log.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2HTL_ROOM_LIST_REQ).Select(r => r.GetType().Name).TakeLast(30))
+            + "\n" + string.Join("\n", rig.LogLines.TakeLast(20)));
+
+        var table = badugi_manager.Instance!;
+        Assert.True(table.Me_Index >= 0, "the newcomer holds no seat");
+        var mine = table.User_UI[table.Me_Index];
+        Assert.Equal(0, mine.obj_player_index);
+        Assert.Equal("player3", mine.Player_UI_Area!.Parent!.Name);
+        var regulars = table.User.Where(seat => seat.User_Seq >= BotRoster.FirstBotSeq).ToList();
+        Assert.Equal(3, regulars.Count);
+        foreach (int seat in Enumerable.Range(0, badugi_manager.SeatCount).Where(i => table.User[i].turn_ID > 0))
+        {
+            var info = table.User_UI[seat].player_info!;
+            Assert.Equal(table.User[seat].User_Name, info.FindChild("username")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+            Assert.Equal("kr", info.FindChild("flag")!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
+        }
+
+        // The only human at the table is its room master.
+        Assert.True(table.User[table.Me_Index].RoomMaster);
+        Assert.True(mine.player_info!.FindChild("master_icon")!.ActiveSelf);
+        Assert.True(table.obj_Ui_Popup!.FindChild("wait")!.ActiveSelf);
+        Assert.EndsWith(" / 1000칩", table.obj_Ui_Popup.FindDescendant("game_rule")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text, StringComparison.Ordinal);
+
+        var menu = InfoUI_Manager.Current!;
+        rig.StepSeconds(2f);
+        Assert.False(menu.m_InfoUI_changeroomButton);
+        rig.StepSeconds(1.5f);
+        Assert.True(menu.m_InfoUI_changeroomButton);
+
+        Assert.Equal([typeof(PROTOCOL_C2L_ROOMLIST_REQ), typeof(PROTOCOL_C2L_CHANNEL_INFO_REQ)],
+            house.Log.Records<PROTOCOL_BASE>("lobby").Where(r => r is PROTOCOL_C2L_ROOMLIST_REQ or PROTOCOL_C2L_CHANNEL_INFO_REQ).Select(r => r.GetType()));
+        Assert.Equal(eGameSubType.Normal, Assert.Single(house.Log.Records<PROTOCOL_C2L_ROOMLIST_REQ>("lobby")).m_eSubType);
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)],
+            house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType()));
+        Assert.True(Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>()).m_bIsAutoJoin);
+    }
+}

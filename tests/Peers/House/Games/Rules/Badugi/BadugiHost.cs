@@ -1,0 +1,35 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games.Catalog;
+using Peers.House.Games.Rooms;
+
+namespace Peers.House.Games.Rules.Badugi;
+
+/// <summary>
+/// The house's low badugi tables: two chip tables of five chairs (the first takes the chip channels' quick entry), a
+/// gold table, a one-to-one table of two chairs, a gold friend table and a chip friend table, each with regulars
+/// seated; the longest-seated human is each table's room master. The tables seat players and take their readiness;
+/// no hand is dealt yet.
+/// </summary>
+public static class BadugiHost
+{
+    public const long BaseBet = 1_000;
+
+    public static HouseGame Game { get; } = new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, BaseBet,
+        () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait, m_eBetType = eRoomBetType.BadugiMorning, m_LastWinMadeList = [] },
+        chair => new CLowBadugiPlayerInfo { m_iChair = chair + 1, m_CardExchangeCountList = [] })
+    {
+        Rooms =
+        [
+            new RoomPlan(5, 3),
+            new RoomPlan(5, 2),
+            new RoomPlan(5, 2, SubType: eGameSubType.GoldGame),
+            new RoomPlan(2, 1, RoomKind.OneToOne, eGameSubType.GoldGame),
+            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.FriendGold),
+            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend),
+        ],
+        NewRules = table => new BadugiTable(table),
+        RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,
+        KeepsMasters = true,
+    };
+}
