@@ -39,7 +39,7 @@ public sealed class MenuButtonTests : IDisposable
         { "B_Quest_Button", Category.C_Quest, [] },
         { "B_Friends_Button", Category.C_Friend, [] },
         { "B_Event_Button", Category.C_event, [] },
-        { "B_FreeCharge_Button", Category.C_Lobby, [] },
+        { "B_FreeCharge_Button", Category.C_Free, ["free count"] },
         { "Event1_Button", Category.C_Lobby, ["attendance"] },
         { "Event2_Button", Category.C_shop, ["shop member"] },
         { "Event3_Button", Category.C_piggy, ["piggy 4321"] },
@@ -126,6 +126,17 @@ public sealed class MenuButtonTests : IDisposable
 
         var page = Assert.Single(rig.Pages.Opened);
         Assert.Equal(("공지사항", true), (page.Title, page.BackBar));
+    }
+
+    [Fact]
+    public void The_settings_gear_of_the_bare_lobby_opens_the_options()
+    {
+        Assert.Equal(Category.C_Lobby, head.Current_category);
+
+        Click("Option_EXIT");
+
+        Assert.Equal(Category.C_Option, head.Current_category);
+        Assert.Contains("user code AB12CD", rig.Screens.Calls);
     }
 
     [Theory]
