@@ -48,6 +48,7 @@ public sealed class SilentServerTests : IDisposable
     public void The_network_box_shows_thirty_seconds_after_a_betting_turn_ran_out_unanswered_and_never_while_nothing_is_awaited(eTexasHoldemRoundState state, bool box)
     {
         int now = Tcp_Manager.m_ServerTime;
+        double delivered = Clock.Seconds;
         rig.Deliver(new PROTOCOL_TH2C_ROOM_STATE_NTF
         {
             m_eRoundState = state,
@@ -55,13 +56,15 @@ public sealed class SilentServerTests : IDisposable
             m_ServerTime = now,
             m_TurnEndTime = now + TurnSeconds,
         });
-        // The turn's seat holds no card objects in this fixture, so its start asks for the card list, which is answered.
+        // The turn's seat holds no card objects in this fixture, so its start asks for the card list, which is
+        // answered and taken before the server falls silent; the frames that takes count towards the turn.
         if (state != eTexasHoldemRoundState.Wait)
         {
-            rig.Pump(() => rig.Net.Requests.Records<PROTOCOL_C2TH_CARD_LIST_REQ>("game").Count > 0, "the card list the turn's start asks for");
+            Table.isRequestEnterGame = true;
+            rig.Pump(() => !Table.isRequestEnterGame, "the card list's answer");
         }
 
-        rig.Net.StepSeconds(TurnSeconds + 30f);
+        rig.Net.StepSeconds(TurnSeconds + 30f - (float)(Clock.Seconds - delivered));
         Assert.Empty(NetworkBoxes());
         rig.Net.StepSeconds(5f);
 
@@ -92,6 +95,8 @@ public sealed class SilentServerTests : IDisposable
     }
 
     private static CCFGame_B_TexasHoldem Table => CCFGame_B_TexasHoldem.ins!;
+
+    private Platform.Time.ManualClock Clock => rig.Net.Host.Clock;
 
     // A card-list request is answered with an empty list, as a server answers a seat it no longer deals to.
     private IEnumerable<TcpStep> CardListAnswer() => answersCardLists
