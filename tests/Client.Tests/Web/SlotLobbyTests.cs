@@ -294,9 +294,29 @@ public sealed class SlotLobbyTests : IDisposable
         Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
         Assert.False(screen.top_back!.ActiveSelf);
         Assert.False(view.Visible);
-        Assert.EndsWith(req_slot_lobby2.BlankPagePath, view.Loaded[^1], StringComparison.Ordinal);
+        Assert.Equal("about:blank", view.CurrentAddress);
         Assert.Null(host.target_web_view);
         Assert.True(Net.RunUntil(() => Asked(SlotCatalog.JackpotPath).Count > jackpots, Patience));
+    }
+
+    /// <summary>Only a page the view really loads ends the game: a refused address would leave it running hidden.</summary>
+    [Theory]
+    [InlineData("", "about:blank")]
+    [InlineData("not a host", "about:blank")]
+    [InlineData("http://help.example.test", "http://help.example.test/Guide/LIVE/blank.html")]
+    public void Leaving_a_game_turns_its_view_to_a_blank_page_it_loads_with_or_without_a_help_host(string helpHost, string blank)
+    {
+        ShowAndWait();
+        Tile("gold_rush").btn!.Click();
+        Assert.True(Net.RunUntil(() => host.target_web_view is not null && !host.loading!.ActiveSelf, Patience));
+        var view = views.Pages.Single();
+        view.Calls.Clear();
+        rig.World.Client().Settings = new ClientSettings { HelpHost = helpHost };
+
+        screen.back!.Click();
+
+        Assert.Equal(["load " + blank], view.Calls.Where(c => c.StartsWith("load ", StringComparison.Ordinal)));
+        Assert.Equal(blank, view.CurrentAddress);
     }
 
     private static HttpAnswer Session(string url, int status = 200) =>

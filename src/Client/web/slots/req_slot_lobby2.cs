@@ -4,6 +4,7 @@ using Client.Framework;
 using Platform.Core;
 using Platform.Routines;
 using Platform.UI.Layout;
+using Platform.Web;
 
 namespace Client.Web;
 
@@ -44,9 +45,16 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
     public void LeaveGame()
     {
         BackToList();
-        Host?.leave_target_webview(World.Client().Settings.HelpHost + BlankPagePath);
+        Host?.leave_target_webview(BlankAddress(World.Client().Settings.HelpHost));
         Head?.slot_web_view_top?.GetBehaviourInDescendants<slot_jp_refresh>()?.act_req();
     }
+
+    /// <summary>
+    /// The help host's blank page, or the view's own empty page where no help host (or no web one) is set: an
+    /// address the view refuses would leave the game page running hidden.
+    /// </summary>
+    public static string BlankAddress(string helpHost) =>
+        WebOrigin.IsWeb(helpHost + BlankPagePath) ? helpHost + BlankPagePath : WebOrigin.BlankPage;
 
     protected override void OnEnabled()
     {
