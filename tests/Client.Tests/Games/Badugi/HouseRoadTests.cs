@@ -116,6 +116,8 @@ public sealed class HouseRoadTests : IDisposable
 
         var made = Assert.Single(house.Log.Records<RPOTOCOL_C2G_CREATE_ROOM_REQ>());
         Assert.Equal((true, 2), (made.m_b1vs1, made.m_nMaxMember));
+        // The readiness follows the join's completion; a busy machine delivers it a moment later.
+        WindowPace.Until(rig, () => GameRecords().Count >= 4, TimeSpan.FromSeconds(10));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords());
         Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
         Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
