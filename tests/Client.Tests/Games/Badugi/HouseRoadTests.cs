@@ -116,9 +116,7 @@ public sealed class HouseRoadTests : IDisposable
 
         var made = Assert.Single(house.Log.Records<RPOTOCOL_C2G_CREATE_ROOM_REQ>());
         Assert.Equal((true, 2), (made.m_b1vs1, made.m_nMaxMember));
-        // The readiness follows the join's completion; a busy machine delivers it a moment later.
-        WindowPace.Until(rig, () => GameRecords().Count >= 4, TimeSpan.FromSeconds(10));
-        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords());
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
         Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
         Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
         Assert.Equal("1대1 모드는 최대 1억까지 베팅이 가능합니다.", table.limit_string());
@@ -147,7 +145,7 @@ public sealed class HouseRoadTests : IDisposable
         var made = Assert.Single(house.Log.Records<PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ>());
         Assert.Equal((500L, 4, 20_000UL), (made.m_nSeedMoney, made.m_nMaxMember, made.m_nMaxBetAmount));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)],
-            GameRecords());
+            GameRecords(4));
         Assert.Equal(eGameSubType.FriendGold, table.Baduki_RoomType);
     }
 
@@ -169,6 +167,11 @@ public sealed class HouseRoadTests : IDisposable
         return table;
     }
 
-    private List<Type> GameRecords() =>
-        [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
+    /// <summary>The records the game server got, waiting (bounded) for <paramref name="atLeast"/>: the readiness leaves after the seat, and a busy machine delivers it a moment later.</summary>
+    private List<Type> GameRecords(int atLeast = 0)
+    {
+        List<Type> Got() => [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
+        WindowPace.Until(rig, () => Got().Count >= atLeast, TimeSpan.FromSeconds(10));
+        return Got();
+    }
 }
