@@ -38,7 +38,7 @@ public static class HolbaScreenTemplate
     {
         var root = new Node(nameof(UIManagerHolba), parent);
         root.AddBehaviour(new Panel { Depth = 12 });
-        var screen = new UIManagerHolba();
+        var screen = new UIManagerHolba { RootObject = root };
         Top(root, screen);
         Menu(root, screen);
         Centre(root, screen);

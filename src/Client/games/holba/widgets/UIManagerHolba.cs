@@ -15,7 +15,7 @@ namespace Client.Games.Holba;
 /// reserved-withdrawal button and its result label, and the win popup. The controller and the handlers reach it;
 /// it decides nothing about the game.
 /// </summary>
-public sealed partial class UIManagerHolba : Behaviour
+public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
 {
     public Node? objRootMenu;
     public Node? settingBtnImage;
@@ -116,8 +116,16 @@ public sealed partial class UIManagerHolba : Behaviour
         }
     }
 
-    public void Remove()
+    /// <summary>Open as a widget group, hung under the UI root; the screen is part of the scene and nothing opens it through the widget-group manager.</summary>
+    public override void Open()
     {
+        base.Open();
+        CCFExt.AttachChild(Client.Games.Holdem.CCFS.UI?.UIRootTransform, Node);
+    }
+
+    public override void Remove()
+    {
+        base.Remove();
         CancelCall(EmoticonCall);
         throwCardPoint?.Remove();
         goldJackpot?.Remove();
