@@ -187,14 +187,10 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
     /// <summary>Logs in when needed, then sends the registration, with the chosen ticket or with money, and runs <paramref name="done"/>.</summary>
     public IEnumerator<Wait> REQ_REGIST_2(Action? done)
     {
+        yield return Wait.For(StartRoutine(LogInWhenNeeded(), nameof(LogInWhenNeeded)));
         if (!LoggedIn)
         {
-            yield return Wait.For(StartRoutine(login_to_tournament(), nameof(login_to_tournament)));
-            yield return Wait.For(StartRoutine(AwaitTournamentLogin(), nameof(AwaitTournamentLogin)));
-            if (!LoggedIn)
-            {
-                yield break;
-            }
+            yield break;
         }
 
         Tcp_Manager.Instance?.SendDataToServer(is_ticket ? TicketRegistration() : new PROTOCOL_C2TG_REGIST_REQ(), false);
@@ -242,14 +238,10 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
     /// <summary>Logs in when needed, then asks to cancel the registration.</summary>
     public IEnumerator<Wait> REQ_CANCEL_REGIST_2()
     {
+        yield return Wait.For(StartRoutine(LogInWhenNeeded(), nameof(LogInWhenNeeded)));
         if (!LoggedIn)
         {
-            yield return Wait.For(StartRoutine(login_to_tournament(), nameof(login_to_tournament)));
-            yield return Wait.For(StartRoutine(AwaitTournamentLogin(), nameof(AwaitTournamentLogin)));
-            if (!LoggedIn)
-            {
-                yield break;
-            }
+            yield break;
         }
 
         Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2TG_CANCEL_REGIST_REQ(), false);
@@ -281,12 +273,12 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
         if (!LoggedIn)
         {
             Tcp_Manager.Instance?.m_ConnectToTcpServerCR?.Stop();
-            yield return Wait.For(StartRoutine(login_to_tournament(), nameof(login_to_tournament)));
-            yield return Wait.For(StartRoutine(AwaitTournamentLogin(), nameof(AwaitTournamentLogin)));
-            if (!LoggedIn)
-            {
-                yield break;
-            }
+        }
+
+        yield return Wait.For(StartRoutine(LogInWhenNeeded(), nameof(LogInWhenNeeded)));
+        if (!LoggedIn)
+        {
+            yield break;
         }
 
         yield return Wait.For(StartRoutine(ListOf(tournament.money), nameof(REQ_base_channel_info)));
@@ -412,6 +404,18 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
         });
 
     private static bool LoggedIn => LobbyTcpManager.Instance?.Is_tournament_login == true;
+
+    /// <summary>Logs in to the tournament's server unless logged in already, and waits for the answer (bounded).</summary>
+    private IEnumerator<Wait> LogInWhenNeeded()
+    {
+        if (LoggedIn)
+        {
+            yield break;
+        }
+
+        yield return Wait.For(StartRoutine(login_to_tournament(), nameof(login_to_tournament)));
+        yield return Wait.For(StartRoutine(AwaitTournamentLogin(), nameof(AwaitTournamentLogin)));
+    }
 
     /// <summary>
     /// Waits for the tournament login's answer. A refused login, or none within <see cref="LoginWaitSeconds"/>, ends

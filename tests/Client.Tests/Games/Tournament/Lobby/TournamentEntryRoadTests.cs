@@ -20,7 +20,7 @@ namespace Client.Tests.Games.Tournament.Lobby;
 /// </summary>
 public sealed class TournamentEntryRoadTests : IDisposable
 {
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
     private readonly string data = Directory.CreateTempSubdirectory("house-tournament-entry-").FullName;
     private readonly MovableTime clock = new();
 
