@@ -54,13 +54,35 @@ public sealed class BadugiWindowTests
     [WindowFact]
     public void A_newcomer_enters_a_chip_room_of_the_house_by_mouse_and_opens_a_regulars_info_popup()
     {
-        using var road = new BadugiWindowRoad(Pictures);
+        using var road = new BadugiWindowRoad(Pictures, BadugiWindowRoad.Chip);
 
         road.Play();
 
         Assert.Equal(["chip-room-entered", "info-popup"], road.Pictures);
         Assert.True(road.RoomChangeOffered);
-        Assert.Equal((0, 3), (road.OwnSlot, road.Regulars));
+        Assert.Equal((0, 3, eGameSubType.Normal), (road.OwnSlot, road.Regulars, road.RoomKind));
+    }
+
+    [WindowFact]
+    public void A_newcomer_makes_a_one_to_one_gold_room_by_mouse_and_a_regular_sits_opposite()
+    {
+        using var road = new BadugiWindowRoad(Pictures, BadugiWindowRoad.OneToOneRoom);
+
+        road.Play();
+
+        Assert.Equal(["one-to-one-room"], road.Pictures);
+        Assert.Equal((0, 1, eGameSubType.GoldGame), (road.OwnSlot, road.Regulars, road.RoomKind));
+    }
+
+    [WindowFact]
+    public void A_newcomer_makes_a_gold_friend_room_by_mouse_and_keys()
+    {
+        using var road = new BadugiWindowRoad(Pictures, BadugiWindowRoad.GoldFriendRoom);
+
+        road.Play();
+
+        Assert.Equal(["gold-friend-room"], road.Pictures);
+        Assert.Equal((0, 2, eGameSubType.FriendGold), (road.OwnSlot, road.Regulars, road.RoomKind));
     }
 
     /// <summary>Lifts the screen lock once the table is up and puts the shot's popup on it, as the room answers would.</summary>
