@@ -104,7 +104,7 @@ public sealed class HouseSignInTests : IDisposable
 
         Assert.Equal(eResult_Lobby.ERR_SESSION, refused.m_eResult);
         Assert.Null(house.Ledger.FindSignedIn(client.World.m_UserSeq, "0123456789ABCDEF"));
-        Assert.Equal(new global::Peers.House.Games.HouseSeat(client.World.m_UserSeq, "", 1_000_000, 1, (int)StarterKit.Avatars[0]),
+        Assert.Equal(new global::Peers.House.Games.HouseSeat(client.World.m_UserSeq, "", 1_000_000, 1, (int)StarterKit.Avatars[0]) { Chip = StarterKit.Chip },
             house.Ledger.FindSignedIn(client.World.m_UserSeq, client.World.m_sKey));
     }
 

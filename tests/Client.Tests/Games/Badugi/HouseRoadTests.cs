@@ -49,7 +49,8 @@ public sealed class HouseRoadTests : IDisposable
         var channel = channels.FirstOrDefault(node => !node.GetBehaviour<Channel_Info>()!.IsDimmed)
             ?? throw new InvalidOperationException($"no chip channel the newcomer's money fits among {channels.Count}");
         rig.Host.ClickNode(channel);
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)),
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true } && house.Log.Records<PROTOCOL_C2LB_READY_REQ>().Count > 0,
+            TimeSpan.FromSeconds(30)),
             "the table never entered its room; the house heard: " + string.Join(", ", house.Log.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2HTL_ROOM_LIST_REQ).Select(r => r.GetType().Name).TakeLast(30))
             + "\n" + string.Join("\n", rig.LogLines.TakeLast(20)));
 
@@ -164,6 +165,8 @@ public sealed class HouseRoadTests : IDisposable
                 .Select(r => r.GetType().Name).TakeLast(12)) + "\n" + string.Join("\n", rig.LogLines.TakeLast(12)));
         var table = badugi_manager.Instance!;
         Assert.Equal(0, table.User_UI[table.Me_Index].obj_player_index);
+        // The house logs what reached it on its own threads.
+        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_READY_REQ>().Count > 0, TimeSpan.FromSeconds(10)), "the readiness never reached the house");
         return table;
     }
 

@@ -3,6 +3,7 @@ using System.Net;
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
+using Peers.House.Games.Rooms;
 using Peers.Log;
 
 namespace Peers.Tests.House.Games;
@@ -189,12 +190,13 @@ public sealed class HouseGameServersTests : IDisposable
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
         Assert.Equal(eResult_Game.ERR_NOT_IN_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
 
-        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 57 });
+        // A one-to-one table keeps its players.
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 57, m_bIsAutoJoin = true, m_b1vs1 = true });
         client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
         client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
 
         Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-        Assert.Contains(servers.RoomOf(eGameType.LowBadugi)!.Seats(), s => s.UserSeq == 57);
+        Assert.Contains(servers.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.OneToOne).Seats(), s => s.UserSeq == 57);
     }
 
     [Fact]
