@@ -19,6 +19,24 @@ stale() {
 if stale "$client" src; then dotnet build src/Client/Client.csproj -c Release -v q --nologo; fi
 
 for arg in "$@"; do
+  if [ "$arg" = --help ] || [ "$arg" = -h ]; then
+    cat <<USAGE
+usage: bash scripts/run-client.sh [--settings PATH] [client options]
+
+Without --settings the script opens the house (local servers keeping accounts and money), plays the client
+against it and closes it when the client ends. The house keeps its data in \$CARDCLIENT_HOUSE_DATA
+(default artifacts/house/), its log in house.log there.
+  --settings PATH    play against the servers that settings file names; no house is opened
+  --help, -h         print this help and the client's, and start neither the house nor a window
+
+The client's options, passed on as they stand:
+USAGE
+    # The client's own help opens no window and ends at once.
+    exec dotnet "$client" --help
+  fi
+done
+
+for arg in "$@"; do
   if [ "$arg" = --settings ]; then exec dotnet "$client" "$@"; fi
 done
 

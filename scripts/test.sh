@@ -36,6 +36,7 @@ client_windows=(
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
 )
 
 # name|project|filter

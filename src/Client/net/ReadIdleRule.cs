@@ -31,6 +31,9 @@ public sealed class ReadIdleRule
     private TimeSpan silentWait;
     private int readsSeen;
 
+    /// <summary>How many reads the receive thread has reported so far.</summary>
+    public int Reads => Volatile.Read(ref reads);
+
     /// <summary>On the receive thread, after a read and the frames taken from it.</summary>
     public void Heard(int bufferedAfterTaking, bool tookFrame)
     {

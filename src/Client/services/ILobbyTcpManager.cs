@@ -6,6 +6,9 @@ public interface ILobbyTcpManager
     /// <summary>True while the player is logged in to a tournament game server.</summary>
     bool Is_tournament_login { get; set; }
 
+    /// <summary>The tournament game server refused the last tournament login; a new login clears it.</summary>
+    bool Is_tournament_login_refused { get; set; }
+
     /// <summary>True while the player watches a tournament table instead of playing at it.</summary>
     bool Is_tournament_observe { get; set; }
 

@@ -30,6 +30,26 @@ public static class GeneratedEffects
         }
     }
 
+    /// <summary>
+    /// A spoken word's stand-in for a voice without a recording: two soft vowel-like tones, the second a little
+    /// lower, a different pitch for every name so the voices can be told apart by ear.
+    /// </summary>
+    public static AudioClip VoiceStandIn(string name)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        int spread = 0;
+        foreach (char c in name)
+        {
+            spread = (spread * 31 + c) % 7;
+        }
+
+        float pitch = 220f + (spread * 30f);
+        return new AudioClip(name, () => new SoundSynth(0.42f)
+            .Tone(0f, 0.2f, pitch, 0.3f, attack: 0.02f, decay: 0.08f)
+            .Tone(0.2f, 0.22f, pitch * 0.84f, 0.28f, attack: 0.02f, decay: 0.1f)
+            .ToSamples());
+    }
+
     private static ClipSamples Click() =>
         new SoundSynth(0.05f).Tone(0f, 0.05f, 1800f, 0.5f, decay: 0.008f).Noise(0f, 0.01f, 0.2f, 0.9f, decay: 0.003f).ToSamples();
 

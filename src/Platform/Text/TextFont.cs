@@ -29,6 +29,9 @@ public sealed class TextFont
 
     public FontFace Primary => faces[0];
 
+    /// <summary>How the window samples this font's glyph textures; every text drawn with the font follows a change.</summary>
+    public GlyphFiltering Filtering { get; set; }
+
     /// <summary>Distance from the top of a line box down to its baseline.</summary>
     public float Ascent(float fontSize) => fontSize * Primary.Ascender / Primary.EmHeight;
 

@@ -1,8 +1,8 @@
 namespace Platform.Web;
 
 /// <summary>
-/// One recorded page. A load of an http or https address reports started, progress 100 and loaded at once and
-/// joins the history; any other address only fails. Messages carry the origin of the address the page is on
+/// One recorded page. A load of an http or https address, or of the empty page, reports started, progress 100 and
+/// loaded at once and joins the history; any other address only fails. Messages carry the origin of the address the page is on
 /// when they are posted, as the real view's do.
 /// </summary>
 public sealed class RecordingWebView : IWebView
@@ -88,7 +88,7 @@ public sealed class RecordingWebView : IWebView
     {
         Record("load " + address);
         Loaded.Add(mask(address));
-        if (!WebOrigin.IsWeb(address))
+        if (!WebOrigin.IsLoadable(address))
         {
             callbacks.Error?.Invoke(address, "not an http or https address");
             return;

@@ -37,6 +37,8 @@ public sealed class NicknameBoxTests : IDisposable
         Assert.True(box.FindDescendant(AccountNames.OneButton)!.ActiveSelf);
         Assert.False(box.FindDescendant(AccountNames.TwoButtons)!.ActiveSelf);
         Assert.Equal("new_user", PopupRig.LabelText(box, AccountNames.InputLabel));
+        // The placeholder is the field's hint, which the first key replaces.
+        Assert.True(box.FindDescendant(AccountNames.Input)!.GetBehaviour<Platform.UI.Controls.TextInput>()!.IsHint);
         var ok = AccountRig.ButtonIn(box.FindDescendant(AccountNames.OneButton)!, AccountNames.OkButton);
         ok.Click();
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Client.Framework;
+using Client.Tests.Framework.Support;
 
 namespace Client.Tests.DebugTools;
 
@@ -18,6 +19,21 @@ public sealed class PcFunctionTests
         Assert.Throws<PlatformNotSupportedException>(() => processes.Start("/usr/bin/true", ["--flag"], "/", hidden: true));
         Assert.Equal(-1, processes.KillProcess(999_999));
         Assert.Empty(processes.GetWindowHandleByProcessId(1));
+    }
+
+    [Fact]
+    public void The_window_list_holds_the_windows_of_the_process_last_asked_about()
+    {
+        using var state = new FrameworkState();
+        state.Context.Device.Processes = new WindowsOf(new() { [40] = [5, 7], [41] = [9] });
+        var manager = state.World.CreateRoot(ProjectManager.ObjectName).AddBehaviour<ProjectManager>();
+
+        manager.GetWindowHandleByProcessId(40);
+        Assert.Equal([5, 7], manager.Hwnd_List);
+        manager.GetWindowHandleByProcessId(41);
+        Assert.Equal([9], manager.Hwnd_List);
+        manager.GetWindowHandleByProcessId(42);
+        Assert.Empty(manager.Hwnd_List);
     }
 
     [Fact]
@@ -39,4 +55,15 @@ public sealed class PcFunctionTests
     [InlineData("0123456789abcde한", Iv)]
     public void A_missing_or_misshapen_key_is_a_failure_not_a_text(string key, string iv) =>
         Assert.Null(PaymentCipher.AESEncrypt("oid=42", key, iv));
+
+    private sealed class WindowsOf(Dictionary<uint, nint[]> windows) : IPcProcesses
+    {
+        public bool IsSupported => true;
+
+        public uint Start(string programPath, IReadOnlyList<string> arguments, string workingDirectory, bool hidden) => 0;
+
+        public int KillProcess(uint processId) => 0;
+
+        public IReadOnlyList<nint> GetWindowHandleByProcessId(uint processId) => windows.GetValueOrDefault(processId, []);
+    }
 }

@@ -31,6 +31,9 @@ public sealed class LogTests : IDisposable
         { () => Debug.Slot_LogError("spin"), LogSeverity.Error, Time + " : spin" },
         { () => Debug.LogWarning(null), LogSeverity.Warning, Time + " : " },
         { () => Debug.LogWarning(12.5), LogSeverity.Warning, Time + " : 12.5" },
+        // The platform's facts for a developer stay in the log file; its faults reach the console too.
+        { () => new PlatformLogBridge().Write(Platform.Core.LogLevel.Detail, "no painter"), LogSeverity.Detail, Time + " : no painter" },
+        { () => new PlatformLogBridge().Write(Platform.Core.LogLevel.Warning, "no texture"), LogSeverity.Warning, Time + " : no texture" },
     };
 
     [Theory]

@@ -60,6 +60,17 @@ public sealed class RunScriptTests : IDisposable
         AssertNothingLeft(listeners!);
     }
 
+    [Fact]
+    public void Help_lists_the_scripts_options_and_the_clients_and_opens_no_house()
+    {
+        var (status, output, _) = RunToTheEnd("--help");
+
+        Assert.True(status == 0, $"the help ended with {status}:\n{output}");
+        foreach (var line in new[] { "usage: bash scripts/run-client.sh", "--settings PATH", "CARDCLIENT_HOUSE_DATA", "usage: Client ", "--screenshot PATH" })
+            Assert.Contains(line, output, StringComparison.Ordinal);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(data));
+    }
+
     private static void Signal(int pid, string signal)
     {
         var start = new ProcessStartInfo("kill");

@@ -28,6 +28,7 @@ public sealed class ClientSettingsFileTests : IDisposable
         Assert.Equal(host.WebApiKey, settings.WebApiKey);
         Assert.StartsWith(host.Http.BaseAddress, settings.VersionInfoUrl);
         Assert.EndsWith("/api/version/info?", settings.VersionInfoUrl);
+        Assert.Equal(host.Http.BaseAddress, settings.HelpHost);
         Assert.Equal(key, Convert.FromBase64String(settings.CodecKey));
         Assert.Equal(iv, Convert.FromBase64String(settings.CodecIv));
         Assert.Equal(Path.Combine(folder, "run", "data"), settings.DataFolder);

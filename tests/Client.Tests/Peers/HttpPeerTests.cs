@@ -52,6 +52,18 @@ public sealed class HttpPeerTests : IDisposable
         Assert.StartsWith("http://127.0.0.1:", json.RootElement.GetProperty("web_world").GetString());
     }
 
+    /// <summary>The help host is the site itself: a left slot game's view is turned to its blank page, and the guides open there.</summary>
+    [Theory]
+    [InlineData("/Guide/LIVE/blank.html")]
+    [InlineData("/game/guides/ko/gameInfo.html")]
+    public async Task TheHelpHostServesTheBlankPageAndTheGameGuides(string path)
+    {
+        var answer = await http.GetAsync(Url(path));
+
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal("text/html", answer.Content.Headers.ContentType?.MediaType);
+    }
+
     [Fact]
     public async Task VersionReCheckAnswersTheDocumentsRequiredVersion()
     {

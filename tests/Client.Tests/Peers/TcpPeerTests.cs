@@ -161,7 +161,9 @@ public sealed class TcpPeerTests : IDisposable
         client.Socket.ReceiveTimeout = 200;
 
         Assert.Equal(Enumerable.Repeat(notice, 3).SelectMany(b => b), reads.SelectMany(r => r.Bytes));
-        Assert.True(reads[^1].At - reads[0].At >= TimeSpan.FromMilliseconds(100));
+        // The third push is due 50 + 2 x 60 ms after the connection opened. A busy machine can only hold the reads
+        // back, which may join two pushes in one read, so the last read's time is what tells the period was kept.
+        Assert.True(reads[^1].At >= TimeSpan.FromMilliseconds(160), $"the last push came {reads[^1].At.TotalMilliseconds} ms in");
         var more = Assert.Throws<SocketException>(() => client.Read());
         Assert.Equal(SocketError.TimedOut, more.SocketErrorCode);
     }

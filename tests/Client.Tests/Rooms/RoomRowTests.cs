@@ -2,6 +2,7 @@ using Client.Lobby;
 using Client.Rooms;
 using Common.Protocol;
 using Common.Util;
+using Peers.Http;
 using Platform.UI.Labels;
 
 namespace Client.Tests.Rooms;
@@ -188,6 +189,26 @@ public sealed class RoomRowTests : IDisposable
         var request = rig.Shell.Lobby.Net.Requests.WaitForRecord<PROTOCOL_C2HTL_ROOM_LIST_REQ>(TimeSpan.FromSeconds(3));
         Assert.Equal(eGameType.BlackJack, request.m_GameType);
         Assert.True(list.Refresh_dim.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_refresh_that_falls_while_a_channels_list_is_on_its_way_leaves_it_to_arrive_and_show_its_rooms()
+    {
+        // A fresh page knows no game yet; the channel's list takes a while to come.
+        head.Open_Game_Lobby(head.BlackJack_Lobby_Parent, eGameType.BlackJack);
+        rig.Shell.Lobby.Net.Peers.RoomDirectory.Script.On<PROTOCOL_C2HTL_ROOM_LIST_REQ>(request => HttpAnswer.Record(new PROTOCOL_HTL2C_ROOM_LIST_RESP
+        {
+            m_GameType = request.m_GameType,
+            m_SubType = request.m_SubType,
+            m_vRooms = [new CBlackjackRoomData4List { m_RoomId = "7", m_iMemberCount = 2, m_iMaxMember = 5, m_Channel = 1 }],
+        }).After(TimeSpan.FromSeconds(1)), times: 1);
+        rig.Lobby.ReqGameRoomList(eGameType.BlackJack, eGameSubType.GoldGame, 1, false, true);
+
+        rig.Shell.Lobby.Net.StepSeconds(2.1f);
+
+        Assert.True(rig.RunUntil(() => head.BlackJack_Lobby_Parent.GetBehavioursInDescendants<Room_Info>().Any(r => r.My_Room_ID == "7")),
+            "the channel's room never showed");
+        Assert.All(rig.Shell.Lobby.Net.Requests.Records<PROTOCOL_C2HTL_ROOM_LIST_REQ>(), r => Assert.Equal(eGameType.BlackJack, r.m_GameType));
     }
 
     private void Answer(params (string Id, long Bet, int Members)[] rooms) => head.Recieve_Room_Info(new PROTOCOL_HTL2C_ROOM_LIST_RESP

@@ -6,12 +6,17 @@ using Platform.Input;
 
 namespace Client.Tests.Startup;
 
-/// <summary>The back key on the title, with the real popup factory: it closes the newest box, waits half a second between presses and quits when nothing is open.</summary>
+/// <summary>The back key on the title, with the real popup factory: it closes the newest box, waits half a second between presses and asks whether to quit when nothing is open.</summary>
 public sealed class BackKeyTests : IDisposable
 {
     private readonly StartupRig rig = new(realPopups: true);
 
-    public BackKeyTests() => rig.StartTitle();
+    public BackKeyTests()
+    {
+        // The run's account popups, whose exit question the back key asks.
+        AccountPopups.Install(rig.World);
+        rig.StartTitle();
+    }
 
     private static MessageManager Popups => MessageManager.Instance!;
 
@@ -54,14 +59,74 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void With_no_box_open_the_back_key_quits_the_app()
+    public void With_no_box_open_the_back_key_asks_whether_to_quit_and_yes_quits()
     {
         Assert.Equal(1, Layer.ChildCount);
 
         rig.Host.TapKey(Key.Escape);
 
+        Assert.False(rig.World.QuitRequested);
+        var asked = ExitPopup();
+        Assert.Equal("종료 하시겠습니까?", Text(asked, "close_text"));
+        rig.Click(asked.FindDescendant("Button_yes")!);
         Assert.True(rig.World.QuitRequested);
     }
+
+    [Fact]
+    public void The_exit_question_answered_no_closes_and_the_next_press_asks_again()
+    {
+        rig.Host.TapKey(Key.Escape);
+        rig.Click(ExitPopup().FindDescendant("Button_no")!);
+        rig.Host.Step();
+        Assert.Null(Popups.Close_pop);
+
+        rig.StepSeconds(LoginManager.BackKeyInterval);
+        rig.Host.TapKey(Key.Escape);
+
+        Assert.NotNull(ExitPopup());
+        Assert.False(rig.World.QuitRequested);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_affiliate_terms_popup_alone()
+    {
+        var box = Popups.CreateMessageBox("알림", "열린 창")!;
+        var terms = new Node(AuthManager.AffiliatePolicyPopupName);
+        terms.SetParent(rig.Auth.CCF_OBJ_TITLE!);
+
+        rig.Host.TapKey(Key.Escape);
+
+        Assert.True(box.IsAlive);
+    }
+
+    /// <summary>The title's back control acts only with the Google button shown and usable.</summary>
+    [Theory]
+    [InlineData(false, 0, false)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 2, false)]
+    public void The_back_control_asks_whether_to_quit_only_with_the_google_button_up_and_else_closes_the_newest_box(bool googleShown, int boxes, bool asks)
+    {
+        var google = rig.Auth.CCF_OBJ_BTN_GOOGLELOGIN!;
+        google.Node.SetActive(googleShown);
+        google.IsEnabled = true;
+        var opened = Enumerable.Range(0, boxes).Select(i => Popups.CreateMessageBox("알림", $"창 {i}")!).ToList();
+
+        LoginManager.Instance!.OnClick_BackKey();
+        rig.Host.Step();
+
+        Assert.Equal(asks, Popups.Close_pop is { IsAlive: true });
+        if (boxes > 0)
+        {
+            Assert.False(opened[^1].IsAlive);
+            Assert.True(opened[0].IsAlive);
+        }
+
+        Assert.False(rig.World.QuitRequested);
+    }
+
+    private static Node ExitPopup() => Popups.Close_pop is { IsAlive: true } popup ? popup : throw new InvalidOperationException("no exit question");
+
+    private static string Text(Node popup, string label) => popup.FindDescendant(label)!.GetBehaviour<Platform.UI.Labels.Label>()!.Text;
 
     [Fact]
     public void With_the_login_box_open_the_back_key_closes_it_as_its_close_button_does_and_the_app_stays()

@@ -29,6 +29,16 @@ public class ProgramTests
         Assert.Contains("Registered scenes: " + string.Join(", ", ClientScenes.Names) + ".", errors.ToString());
     }
 
+    [Fact]
+    public void Every_scene_the_client_names_is_registered_and_named_once()
+    {
+        var host = new Platform.Hosting.HeadlessHost();
+        ClientScenes.Register(host.World.Scenes);
+
+        Assert.Equal(ClientScenes.Names.Distinct(), ClientScenes.Names);
+        Assert.All(ClientScenes.Names, name => Assert.True(host.World.Scenes.Contains(name), $"{name} is not registered"));
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]

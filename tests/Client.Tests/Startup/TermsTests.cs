@@ -94,4 +94,29 @@ public sealed class TermsTests : IDisposable
         Assert.True(terms.btnPrev!.Node.ActiveSelf && terms.btnNext!.Node.ActiveSelf);
         Assert.Equal((previous, next), (terms.btnPrev.IsEnabled, terms.btnNext.IsEnabled));
     }
+
+    /// <summary>The consent toast names the moment without leading zeros, in the device's local time (here UTC+9).</summary>
+    [Theory]
+    [InlineData(2024, 5, 7, 4, 5, "2024.5.7.13시 5분")]
+    [InlineData(2025, 12, 31, 15, 59, "2026.1.1.0시 59분")]
+    [InlineData(2025, 3, 4, 15, 0, "2025.3.5.0시 0분")]
+    public void The_push_consent_toast_shows_the_local_date_and_time_for_a_second_and_a_half(int year, int month, int day, int hour, int minute, string moment)
+    {
+        rig.State.Clock.UtcNow = new DateTimeOffset(year, month, day, hour, minute, 30, TimeSpan.Zero);
+
+        terms.Push_Popup_Create();
+
+        Assert.Equal(("푸쉬알림 수신 동의\r\n" + moment, 1.5f), (rig.Screens.Toasts[^1].Body, rig.Screens.Toasts[^1].Seconds));
+    }
+
+    [Fact]
+    public void The_timed_shutdown_quits_once_its_seconds_have_passed()
+    {
+        terms.StartRoutine(terms.shutdown_with_time(2f));
+
+        rig.StepSeconds(1.8f);
+        Assert.False(rig.World.QuitRequested);
+        rig.StepSeconds(0.3f);
+        Assert.True(rig.World.QuitRequested);
+    }
 }

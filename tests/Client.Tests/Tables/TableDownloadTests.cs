@@ -63,6 +63,7 @@ public sealed class TableDownloadTests : IDisposable
 
         Assert.Equal([nameof(ISignInHandOver.primary_init_with_bin_Check)], signIn.Calls);
         Assert.Empty(box.Shown);
+        Assert.True(manager.VersionCheckState.m_isResourcesDown, "the download reports its files in place");
         AssertCached(TableCache.BinFolder, tableFiles);
         AssertCached(TableCache.BannerFolder, bannerFiles);
         Assert.Equal(("1", "1"), (LocalVersion(TableVersion), LocalVersion(BannerVersion)));
@@ -177,6 +178,7 @@ public sealed class TableDownloadTests : IDisposable
 
         Assert.Equal([("네트워크", "네트워크 상태를 확인해주세요.")], box.Shown);
         Assert.Empty(signIn.Calls);
+        Assert.False(manager.VersionCheckState.m_isResourcesDown, "a download that failed reported its files in place");
         Assert.False(File.Exists(TableCache.Root + (path.StartsWith("Banner/", StringComparison.Ordinal) ? BannerVersion : TableVersion)));
 
         manager.Content = new ContentClient();
@@ -184,6 +186,7 @@ public sealed class TableDownloadTests : IDisposable
         StepUntil(() => signIn.Calls.Count == 1, "the hand-over after the retry");
 
         Assert.Single(box.Shown);
+        Assert.True(manager.VersionCheckState.m_isResourcesDown);
         Assert.Equal(("1", "1"), (LocalVersion(TableVersion), LocalVersion(BannerVersion)));
         AssertCached(TableCache.BinFolder, tableFiles);
         AssertCached(TableCache.BannerFolder, bannerFiles);

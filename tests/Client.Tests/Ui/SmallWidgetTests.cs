@@ -1,5 +1,7 @@
 using Client.Framework;
 using Platform.Core;
+using Platform.Text;
+using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Labels;
@@ -140,5 +142,21 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Equal((marquee, second), (second.Parent, first.Parent));
         Assert.Equal(before + 205f - step, second.Transform.LocalPosition.X, 3);
         Assert.Equal(before + 205f + 205f, first.Transform.LocalPosition.X, 3);
+    }
+
+    [Theory]
+    [InlineData(true, GlyphFiltering.Point)]
+    [InlineData(false, GlyphFiltering.Smooth)]
+    public void The_point_filter_behaviour_switches_the_font_of_its_objects_text_on_its_first_frame(bool onALabel, GlyphFiltering expected)
+    {
+        var font = new TextFont(SystemTextFont.Instance.Faces);
+        UiSystem.Of(rig.World).Font = font;
+        var node = onALabel ? rig.AddLabel("pixel title", "7 POKER").Node : rig.Add("no text");
+
+        node.AddBehaviour<SetFontFilteringToPoint>();
+        Assert.Equal(GlyphFiltering.Smooth, font.Filtering);
+        rig.Host.Step();
+
+        Assert.Equal(expected, font.Filtering);
     }
 }

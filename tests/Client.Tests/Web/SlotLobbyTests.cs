@@ -5,6 +5,8 @@ using Peers.Hosting;
 using Peers.Http;
 using LogEntry = Peers.Log.LogEntry;
 using Platform.Audio;
+using Platform.Core;
+using Platform.UI.Layout;
 using Platform.Web;
 
 namespace Client.Tests.Web;
@@ -62,6 +64,37 @@ public sealed class SlotLobbyTests : IDisposable
         Assert.Empty(screen.slots);
         ShowAndWait();
         Assert.Equal(2, Asked(SlotLobbyScreen.ListPath).Count);
+    }
+
+    /// <summary>The player scrolls the list on the second showing; the third still lays out as the first.</summary>
+    [Fact]
+    public void Every_showing_puts_each_tile_where_the_first_showing_put_it_on_the_screen()
+    {
+        var showings = new List<IReadOnlyDictionary<string, Vector2>>();
+        for (var showing = 0; showing < 3; showing++)
+        {
+            ShowAndWait();
+            rig.Step();
+            showings.Add(Tiles().ToDictionary(t => t.game_id, t => ScreenPlace(t.Node)));
+            if (showing == 1)
+            {
+                screen.slot_prf_parent!.GetBehaviour<ScrollView>()!.MoveContent(new Vector2(-300f, 0f));
+                rig.Step();
+            }
+
+            rig.Head.slot_lobby.SetActive(false);
+            rig.Step();
+        }
+
+        Assert.Equal(8, showings[0].Count);
+        Assert.Equal(showings[0], showings[1]);
+        Assert.Equal(showings[0], showings[2]);
+    }
+
+    private Vector2 ScreenPlace(Node node)
+    {
+        Assert.True(rig.World.ScreenLocator!.TryLocate(node, out var point), $"{node.Name} has no place on the screen");
+        return point;
     }
 
     /// <summary>The standing catalogue's tiles: where each lands, whether it carries the "new" badge, and which records get none.</summary>
@@ -261,9 +294,29 @@ public sealed class SlotLobbyTests : IDisposable
         Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
         Assert.False(screen.top_back!.ActiveSelf);
         Assert.False(view.Visible);
-        Assert.EndsWith(req_slot_lobby2.BlankPagePath, view.Loaded[^1], StringComparison.Ordinal);
+        Assert.Equal("about:blank", view.CurrentAddress);
         Assert.Null(host.target_web_view);
         Assert.True(Net.RunUntil(() => Asked(SlotCatalog.JackpotPath).Count > jackpots, Patience));
+    }
+
+    /// <summary>Only a page the view really loads ends the game: a refused address would leave it running hidden.</summary>
+    [Theory]
+    [InlineData("", "about:blank")]
+    [InlineData("not a host", "about:blank")]
+    [InlineData("http://help.example.test", "http://help.example.test/Guide/LIVE/blank.html")]
+    public void Leaving_a_game_turns_its_view_to_a_blank_page_it_loads_with_or_without_a_help_host(string helpHost, string blank)
+    {
+        ShowAndWait();
+        Tile("gold_rush").btn!.Click();
+        Assert.True(Net.RunUntil(() => host.target_web_view is not null && !host.loading!.ActiveSelf, Patience));
+        var view = views.Pages.Single();
+        view.Calls.Clear();
+        rig.World.Client().Settings = new ClientSettings { HelpHost = helpHost };
+
+        screen.back!.Click();
+
+        Assert.Equal(["load " + blank], view.Calls.Where(c => c.StartsWith("load ", StringComparison.Ordinal)));
+        Assert.Equal(blank, view.CurrentAddress);
     }
 
     private static HttpAnswer Session(string url, int status = 200) =>

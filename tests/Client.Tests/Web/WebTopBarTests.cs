@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Lobby;
 using Client.Profile;
+using Client.Shop;
 using Client.Web;
 using Peers.Hosting;
 using Platform.UI.Controls;
@@ -83,7 +84,11 @@ public sealed class WebTopBarTests : IDisposable
 
     [Theory]
     [InlineData("profile")]
+    [InlineData("chip_btn")]
+    [InlineData("gem_btn")]
     [InlineData("Members_btn")]
+    [InlineData("piggy_btn")]
+    [InlineData("goldbank_btn")]
     public void Closing_the_screen_a_bar_button_opened_brings_page_bar_and_slot_lobby_back(string button)
     {
         rig.World.Client().Screens.WebSlotHost = host;
@@ -91,13 +96,24 @@ public sealed class WebTopBarTests : IDisposable
         Press(button);
         rig.Step();
 
-        if (button == "profile")
+        var screens = rig.World.Client().Screens;
+        switch (button)
         {
-            User_Profile_Manager.instance!.Exit();
-        }
-        else
-        {
-            ((Inven_Manager)rig.World.Client().Screens.Inventory!).EXIT.Click();
+            case "profile":
+                User_Profile_Manager.instance!.Exit();
+                break;
+            case "Members_btn":
+                ((Inven_Manager)screens.Inventory!).EXIT.Click();
+                break;
+            case "chip_btn" or "gem_btn":
+                Screen<Shop_manager>().EXIT.Click();
+                break;
+            case "piggy_btn":
+                Screen<piggy_manager>().EXIT.Click();
+                break;
+            default:
+                Screen<Gold_Bank>().EXIT.Click();
+                break;
         }
 
         Assert.False(host.is_web_pause);
@@ -105,6 +121,9 @@ public sealed class WebTopBarTests : IDisposable
         Assert.True(rig.Head.slot_web_view_top!.ActiveSelf);
         Assert.True(rig.Head.slot_lobby.ActiveSelf);
     }
+
+    private T Screen<T>() where T : Platform.Core.Behaviour =>
+        rig.World.FindFirst<T>(includeInactive: true) ?? throw new InvalidOperationException($"no {typeof(T).Name} in the lobby");
 
     [Fact]
     public void The_class_button_opens_the_storage_box_on_its_class_tab_the_first_time_too()

@@ -47,7 +47,7 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal(Enum.GetValues<eCsUrlType>(), options.m_CsUrlList!.Select(link => link.m_iCsUrlType));
         Assert.Equal(HouseSettings.NoticeLine, options.m_CsUrlList![0].m_sCsUrl);
         Assert.All(options.m_CsUrlList!.Skip(1), link => Assert.StartsWith(house.Peers.Http.BaseAddress + "/help/", link.m_sCsUrl));
-        Assert.Equal(StarterKit.Items.Select(i => i.Id), everything.m_ItemList!.Select(i => i.m_iItemId));
+        Assert.Equal([.. StarterKit.Items.Select(i => i.Id), StarterKit.ChipSeedTicket(DateTime.Now)], everything.m_ItemList!.Select(i => i.m_iItemId));
         Assert.Equal(StarterKit.EquippedDeck, Assert.Single(everything.m_ItemList!, i => i.m_bIsUse).m_iItemId);
         Assert.Equal(StarterKit.Avatars, everything.m_AvatarList!.Select(a => a.m_iAvatarId));
         var mailbox = client.Lobby<PROTOCOL_L2C_PRESENT_LIST_RESP>(new PROTOCOL_C2L_PRESENT_LIST_REQ()).m_PresentList!;
@@ -100,6 +100,19 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal(1_100_000L, client.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ()).m_UserInfo!.m_Gold);
         Assert.Equal(1_100_000L, Saved.Gold);
         Assert.Equal(["WELCOME2027"], Saved.UsedCoupons);
+    }
+
+    [Theory]
+    [InlineData("WELC-OME2-027")]
+    [InlineData("CHIP-BONU-S")]
+    [InlineData("hous-egif-t")]
+    public void A_code_the_coupon_field_sent_in_dashed_groups_pays_once(string sent)
+    {
+        PROTOCOL_L2C_USE_COUPON_RESP Use() => client.Lobby<PROTOCOL_L2C_USE_COUPON_RESP>(new PROTOCOL_C2L_USE_COUPON_REQ { m_sCoupon = sent });
+
+        Assert.Equal(eResult_Lobby.SUCCESS, Use().m_eResult);
+        Assert.Equal(eResult_Lobby.ERR_ALREADY_USED_COUPON, Use().m_eResult);
+        Assert.Equal([sent.Replace("-", "", StringComparison.Ordinal).ToUpperInvariant()], Saved.UsedCoupons);
     }
 
     [Fact]
@@ -189,7 +202,7 @@ public sealed class HouseLobbyTests : IDisposable
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ { m_UserSeq = User }).m_eResult);
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_USE_COUPON_RESP>(new PROTOCOL_C2L_USE_COUPON_REQ { m_UserSeq = User, m_sCoupon = "CHIPBONUS" }).m_eResult);
         Assert.Equal(eResult_Lobby.ERR_SESSION, early.Lobby<PROTOCOL_L2C_MISSION_LIST_RESP>(new PROTOCOL_C2L_MISSION_LIST_REQ { m_UserSeq = User }).m_eResult);
-        Assert.Equal(eResult_Lobby.SUCCESS, early.Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = User, m_sKey = client.World!.m_sKey }).m_eResult);
+        Assert.Equal(eResult_Lobby.SUCCESS, early.LobbyLogin(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = User, m_sKey = client.World!.m_sKey }).m_eResult);
         Assert.Equal(5_000_000_000L, Saved.Chip);
     }
 

@@ -22,6 +22,7 @@ public static class ClientSettingsFile
             ["server_info_url"] = host.ServerInfoAddress,
             ["server_info_token"] = host.AccessToken,
             ["web_api_key"] = host.WebApiKey,
+            ["help_host"] = host.Http.BaseAddress,
             ["version_info_url"] = host.Http.BaseAddress + PeerHost.WebAccountPrefix + "version/info?",
             ["codec_key"] = Convert.ToBase64String(codecKey),
             ["codec_iv"] = Convert.ToBase64String(codecIv),

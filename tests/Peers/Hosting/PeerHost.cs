@@ -49,7 +49,7 @@ public sealed class PeerHost : IDisposable
         Http.Mount(WebAccountPrefix, "web", WebAccount);
         Http.Mount(SlotPath, "slot", Slot);
         Foreign = new HttpPeer(Log, lifetime);
-        foreach (var prefix in new[] { PageService.PathPrefix, PageService.CertificationPrefix, PageService.NoticePrefix })
+        foreach (var prefix in new[] { PageService.PathPrefix, PageService.CertificationPrefix, PageService.NoticePrefix, PageService.HelpPrefix })
         {
             Http.Mount(prefix, "pages", Pages);
             Foreign.Mount(prefix, "foreign-pages", ForeignPages);

@@ -20,8 +20,10 @@ public sealed class HouseHost : IDisposable
 
     private readonly IHouseGameServers games;
 
-    public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null)
+    public HouseHost(string dataFolder, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, Action<string>? say = null,
+        TimeProvider? tournamentClock = null)
     {
+        Tournaments = new TournamentCalendar(tournamentClock ?? TimeProvider.System);
         DataFolder = Path.GetFullPath(dataFolder);
         // The state first: a folder another house holds stops this one before anything listens.
         Ledger = new HouseLedger(new HouseStateFile(Path.Combine(DataFolder, HouseStateFile.FileName), say ?? (_ => { })));
@@ -53,7 +55,7 @@ public sealed class HouseHost : IDisposable
     public HouseContent Content { get; }
 
     /// <summary>The house's tournaments on its clock and who registered for them, as the tournament lobby lists them.</summary>
-    public TournamentCalendar Tournaments { get; } = new(TimeProvider.System);
+    public TournamentCalendar Tournaments { get; }
 
     public RequestLog Log => Peers.Log;
 

@@ -27,6 +27,13 @@ public sealed class PageService : IHttpService
 
     public const string SlotPath = "/game/slot";
 
+    /// <summary>The help host's pages: the game guides, and the blank page a left slot game's view is turned to.</summary>
+    public const string GuidesPrefix = "/game/guides/";
+
+    public const string HelpPrefix = "/Guide/";
+
+    public const string BlankPath = "/Guide/LIVE/blank.html";
+
     /// <summary>A slot game as the web view host opens it: it reports "open" once loaded, and its buttons post "EXIT" and the JSON reports.</summary>
     public const string SlotGamePath = "/game/slotgame";
 
@@ -53,6 +60,8 @@ public sealed class PageService : IHttpService
         pages[NoticePrefix] = NoticeListPage();
         pages[RenewPrefix] = Page("본인 확인", "post('success');");
         pages[SlotGamePath] = SlotGamePage();
+        pages[GuidesPrefix] = Page("게임 가이드", "");
+        pages[BlankPath] = "<!doctype html><html><head><meta charset=\"utf-8\"></head><body></body></html>";
         pages[SlotPath] = Page("슬롯", "post(JSON.stringify({ type: 'open' }));",
             "<button onclick=\"post(JSON.stringify({ type: 'close', code: 0, gold: '1500000' }))\">나가기</button>"
             + "<button onclick=\"post(JSON.stringify({ type: 'error' }))\">오류</button>");

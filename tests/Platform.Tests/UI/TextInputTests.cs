@@ -36,6 +36,40 @@ public class TextInputTests
         Assert.Equal(["change 한", "change 하", "submit 하"], notices);
     }
 
+    /// <summary>A hint stands faint until the first key replaces it, Backspace included; typing after that edits as usual.</summary>
+    [Theory]
+    [InlineData("k", "k")]
+    [InlineData("kim", "kim")]
+    [InlineData("\b", "")]
+    [InlineData("\bab", "ab")]
+    [InlineData("kim\b", "ki")]
+    public void A_hint_is_replaced_by_the_first_key(string keys, string value)
+    {
+        float alpha = label.Alpha;
+        input.Value = "new_user";
+        input.IsHint = true;
+        Assert.Equal("new_user", input.Value);
+        Assert.True(label.Alpha < alpha, "the hint is drawn as typed text");
+
+        // '\b' stands for a tap of Backspace, any other character for itself typed.
+        foreach (char key in keys)
+        {
+            if (key == '\b')
+            {
+                scene.Host.TapKey(Key.Backspace);
+            }
+            else
+            {
+                scene.Host.TypeText(key.ToString());
+                scene.Host.Step();
+            }
+        }
+
+        Assert.Equal(value, input.Value);
+        Assert.False(input.IsHint);
+        Assert.Equal(alpha, label.Alpha);
+    }
+
     [Fact]
     public void A_change_listener_may_rewrite_the_text_inside_the_notice()
     {

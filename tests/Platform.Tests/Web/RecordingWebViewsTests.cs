@@ -13,6 +13,8 @@ public class RecordingWebViewsTests
     {
         { "https://site.test/a", ["started https://site.test/a at 0", "loaded https://site.test/a at 100"] },
         { "http://127.0.0.1:8080/game/login", ["started http://127.0.0.1:8080/game/login at 0", "loaded http://127.0.0.1:8080/game/login at 100"] },
+        { "about:blank", ["started about:blank at 0", "loaded about:blank at 100"] },
+        { "about:srcdoc", ["error about:srcdoc"] },
         { "javascript:alert(1)", ["error javascript:alert(1)"] },
         { "file:///etc/passwd", ["error file:///etc/passwd"] },
         { "/game/login", ["error /game/login"] },
@@ -20,7 +22,7 @@ public class RecordingWebViewsTests
 
     [Theory]
     [MemberData(nameof(Loads))]
-    public void Http_and_https_addresses_start_and_load_and_any_other_fails(string address, string[] expected)
+    public void Http_and_https_addresses_and_the_empty_page_start_and_load_and_any_other_fails(string address, string[] expected)
     {
         var view = Open();
         view.LoadURL(address);

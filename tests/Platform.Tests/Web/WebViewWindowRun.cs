@@ -36,6 +36,7 @@ public sealed class WebViewWindowRun : IDisposable
         pages.Add("/game/two", Page("""bridge("hello from two");"""));
         pages.Add("/game/cookie", Page("""bridge("cookie:" + document.cookie);"""));
         pages.Add("/game/big", Page("""bridge("x".repeat(70000)); bridge("after the long one");"""));
+        pages.Add("/game/ticking", Page("""setInterval(() => bridge("tick"), 50);"""));
         pages.Add("/game/claim", Page("""bridge(JSON.stringify({ origin: "http://127.0.0.1:1", text: "claimed" }));"""));
         site.Mount(PageService.PathPrefix, "pages", pages);
         var foreignPages = new PageService();
@@ -73,6 +74,9 @@ public sealed class WebViewWindowRun : IDisposable
     public Dictionary<string, (Image Picture, WindowPlacement Window)> Pictures { get; } = [];
 
     public bool CanGoBackAfterTwoPages { get; private set; }
+
+    /// <summary>The ticking page's messages that still arrived over the 30 frames after the empty page had loaded.</summary>
+    public int TicksAfterBlank { get; private set; } = -1;
 
     public string SiteOrigin => $"http://127.0.0.1:{site.Port}";
 
@@ -151,6 +155,10 @@ public sealed class WebViewWindowRun : IDisposable
         Add("idle cost", () => probe = new WebViewsProbe(), () => Settled(120), () => IdleCost = probe!.Take());
         Add("loading cost", () => { probe = new WebViewsProbe(); Extra!.LoadURL(Site("/game/one") + "?again"); },
             () => extraLoads == 2, () => LoadingCost = probe!.Take());
+        Add("ticking page", () => View!.LoadURL(Site("/game/ticking")), () => Saw("message tick from " + SiteOrigin));
+        Add("blank page", () => View!.LoadURL("about:blank"), () => Saw("loaded about:blank at"));
+        Add("blank settled", () => TicksAfterBlank = Events.Count(e => e.StartsWith("message tick", StringComparison.Ordinal)), () => Settled(30),
+            () => TicksAfterBlank = Events.Count(e => e.StartsWith("message tick", StringComparison.Ordinal)) - TicksAfterBlank);
         Add("quit", () => world.RequestQuit(), () => true);
     }
 

@@ -60,6 +60,15 @@ public class WebViewWindowTests(WebViewWindowRun run) : IClassFixture<WebViewWin
         Assert.Contains(run.Log.Entries, e => e.Message.Contains("page message of 70000 characters was dropped", StringComparison.Ordinal));
     }
 
+    /// <summary>Turning a view to the empty page is how a left page is stopped: it loads with no server, and the page before runs no more.</summary>
+    [WindowFact]
+    public void The_empty_page_loads_and_ends_the_page_that_ran_before()
+    {
+        Assert.True(run.Finished["blank page"]);
+        Assert.DoesNotContain(run.Events, e => e.StartsWith("error about:blank", StringComparison.Ordinal));
+        Assert.Equal(0, run.TicksAfterBlank);
+    }
+
     [WindowFact]
     public void An_http_error_status_is_reported_with_the_address()
     {

@@ -8,6 +8,7 @@ public sealed class PlatformLogBridge : ILog
     public void Write(LogLevel level, string message) =>
         Debug.Write(level switch
         {
+            LogLevel.Detail => LogSeverity.Detail,
             LogLevel.Warning => LogSeverity.Warning,
             LogLevel.Error => LogSeverity.Error,
             _ => LogSeverity.Information,

@@ -10,7 +10,7 @@ namespace Client.Framework;
 /// to a table, the sign-in type, the open web page, two shared object templates and the profile's nation list.
 /// A copy that a later scene brings destroys itself.
 /// </summary>
-public sealed class ProjectManager : Behaviour
+public sealed partial class ProjectManager : Behaviour
 {
     public const string ObjectName = "ProjectManager";
 

@@ -30,6 +30,9 @@ public sealed class ClientContext
 
     public ClientSettings Settings { get; set; } = new();
 
+    /// <summary>Whether the developers' own scene tools act in this client: in a development build only.</summary>
+    public bool DevelopmentTools { get; set; } = Debug.isDebugBuild;
+
     /// <summary>The folders of this run (user data and persistent data), fixed at start from the settings; the user's own until then.</summary>
     public AppFolders Folders
     {

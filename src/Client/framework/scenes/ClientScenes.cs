@@ -28,8 +28,43 @@ internal static class ClientScenes
     public const string Badugi = "Baduki";
     public const string BadugiPc = "Baduki_pc";
 
-    public static readonly string[] Names = [Grade, Title, Lobby, SevenPoker, SevenPokerPc, HiLo, HiLoPc, TextTest, TableDemoScene, Gallery.SceneName, PopupDemo.SceneName, ArtShowcase.SceneName, LoadingDemo.SceneName, AccountDemo.AccountScene, AccountDemo.ShopScene, HoldemScene.SceneName, HoldemDemo.SceneName, LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene, Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.BuyInScene, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Baccarat.BaccaratScene.SceneName, BlackjackScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName, Client.Rooms.RoomMakerDemo.BuyInScene,
-        Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene, Badugi, BadugiPc];
+    // One scene a line, so tables adding their scenes side by side never touch the same line.
+    public static readonly string[] Names =
+    [
+        Grade,
+        Title,
+        Lobby,
+        SevenPoker,
+        SevenPokerPc,
+        HiLo,
+        HiLoPc,
+        TextTest,
+        TableDemoScene,
+        Gallery.SceneName,
+        PopupDemo.SceneName,
+        ArtShowcase.SceneName,
+        LoadingDemo.SceneName,
+        AccountDemo.AccountScene,
+        AccountDemo.ShopScene,
+        HoldemScene.SceneName,
+        HoldemDemo.SceneName,
+        LobbyWidgetsDemo.SceneName,
+        Client.Rooms.RoomListDemo.SceneName,
+        Client.Rooms.RoomListDemo.StadiumScene,
+        Client.Social.RewardsDemo.AttendanceScene,
+        Client.Social.RewardsDemo.QuestScene,
+        Client.Rooms.RoomMakerDemo.MakerScene,
+        Client.Rooms.RoomMakerDemo.BuyInScene,
+        Client.Games.Holba.HolbaScene.SceneName,
+        Client.Games.Baccarat.BaccaratScene.SceneName,
+        BlackjackScene.SceneName,
+        Client.Games.Tournament.Table.TournamentScene.SceneName,
+        Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene,
+        Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene,
+        Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene,
+        Badugi,
+        BadugiPc,
+    ];
 
     /// <summary>Where a normal run starts.</summary>
     public const string Start = Grade;

@@ -69,6 +69,20 @@ public sealed partial class SoundManager
         }
     }
 
+    /// <summary>
+    /// Plays a voice clip by its own name once on the voice holder, whatever the switches say: for a table whose voice
+    /// sets choose the recording and read the switches themselves. A name without a recording gets a generated stand-in.
+    /// </summary>
+    public void PlayVoiceClip(string clipName, float volume = 1f, float seconds = DefaultSeconds)
+    {
+        if (!voiceDict.TryGetValue(clipName, out var voice))
+        {
+            voice = voiceDict[clipName] = GeneratedEffects.VoiceStandIn(clipName);
+        }
+
+        VoiceHolder.PlayClip(voice, SoundChannel.Voice, volume, seconds, playOnce: true);
+    }
+
     /// <summary>Plays an effect whatever the switches say; for scenes and animations.</summary>
     public void Force_play(string name, float volume = 1f, float seconds = DefaultSeconds)
     {

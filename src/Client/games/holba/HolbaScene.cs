@@ -43,7 +43,10 @@ public static class HolbaScene
         var figure = DealerTemplate.Build(new CCFObj_Deal_TexasHoldem());
         figure.SetParent(room, worldPositionStays: false);
         var dealer = figure.AddBehaviour(DealerOf(figure.GetBehaviour<CCFObj_Deal_TexasHoldem>()!));
-        var screen = world.CreateRoot("UIManagerHolba").AddBehaviour(new UIManagerHolba { spaceCamera = system?.UICamera });
+        // The screen hangs under the framework's widget root, over the 3D room.
+        var uiRoot = world.Roots.FirstOrDefault(r => r.Tag == PopupNames.UiRootTag)?.FindChild(HoldemScene.WidgetRootName) ?? world.CreateRoot("HolbaScreen");
+        var screen = HolbaScreenTemplate.Build(uiRoot);
+        screen.spaceCamera = system?.UICamera;
 
         var controller = new Node(nameof(GameManagerHolba));
         controller.AddBehaviour(new GameManagerHolba

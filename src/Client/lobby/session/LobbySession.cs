@@ -31,6 +31,8 @@ internal sealed class LobbySession
 
     public bool Is_tournament_login { get; set; }
 
+    public bool Is_tournament_login_refused { get; set; }
+
     public bool Is_tournament_observe { get; set; }
 
     public int m_iForceoutItemCnt => (m_UserItemCnt ??= new LobbyTcpManager.ItemCnt()).m_iForceoutItemCnt;

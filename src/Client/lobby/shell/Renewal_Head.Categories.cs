@@ -101,7 +101,9 @@ public sealed partial class Renewal_Head
         BindAfterSound(B_Quest_Button, BasicClick, () => Category_Change(Category.C_Quest));
         BindAfterSound(B_Friends_Button, "se57_friend_click", () => Category_Change(Category.C_Friend));
         BindAfterSound(B_Event_Button, BasicClick, () => Category_Change(Category.C_event));
-        Bind(B_FreeCharge_Button, () => { });
+        // The menu's free charge opens the free-charge panel, as the lobby's free-charge badge does: a button that
+        // answered nothing looked broken.
+        BindAfterSound(B_FreeCharge_Button, BasicClick, () => Category_Change(Category.C_Free));
         BindAfterSound(B_HT_banner_Button, BasicClick, open_HT_gold);
         Bind(Event1_Button, () => Features.ShowMonthlyAttendance());
         BindAfterSound(Event2_Button, BasicClick, () =>

@@ -300,6 +300,14 @@ public sealed partial class Renewal_Head
             return;
         }
 
+        // On the bare lobby the button shows the settings gear, and there nothing is open to close: it opens the
+        // options, as the top bar's settings button does.
+        if (Current_category is Category.C_Lobby or Category.C_none)
+        {
+            OpenOptions();
+            return;
+        }
+
         Option_HEAD.SetActive(false);
         Category_Change(Category.C_Lobby);
     }

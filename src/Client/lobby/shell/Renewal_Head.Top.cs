@@ -40,6 +40,12 @@ public sealed partial class Renewal_Head
         }
     }
 
+    private void OpenOptions()
+    {
+        Category_Change(Category.C_Option);
+        Features.SetUserCode(LobbyTcpManager.Instance?.m_recommend_code ?? string.Empty);
+    }
+
     public void Refreshing_Top_Info()
     {
         if (LobbyTcpManager.Instance is not { } lobby)
@@ -146,11 +152,7 @@ public sealed partial class Renewal_Head
             Category_Change(Category.C_shop);
             ShopTab(shop_in_category.gem);
         }, BasicClick);
-        Bind(Options_Btn, () =>
-        {
-            Category_Change(Category.C_Option);
-            Features.SetUserCode(LobbyTcpManager.Instance?.m_recommend_code ?? string.Empty);
-        }, BasicClick);
+        Bind(Options_Btn, OpenOptions, BasicClick);
         Bind(Members_btn, () =>
         {
             Category_Change(Category.C_inven);

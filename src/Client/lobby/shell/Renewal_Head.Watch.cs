@@ -77,6 +77,15 @@ public sealed partial class Renewal_Head
             return;
         }
 
+        // Over a screen of the lobby (the shop, the events, a game's page...) the back key closes that screen, as its
+        // close button does; only the bare lobby asks whether to quit.
+        if (Current_category is not (Category.C_Lobby or Category.C_none))
+        {
+            Option_HEAD.SetActive(false);
+            Category_Change(Category.C_Lobby);
+            return;
+        }
+
         MessageManager.Instance?.Create_Game_quite_Popup(Localize_manager.Localize(2006, "게임을 종료하시겠습니까?"), World.RequestQuit);
     }
 

@@ -25,7 +25,7 @@ public class CCommonPokerPacket_Send
     public static void Send_Emoticon(int emoticonID) =>
         Send(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = UserSeq, m_iEmoticonID = emoticonID }, false);
 
-    public static void Send_ReadRoomInfo() => Send(new PROTOCOL_C2G_ROOM_INFO_REQ { m_UserSeq = UserSeq }, false);
+    public static void Send_ReadRoomInfo() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2G_ROOM_INFO_REQ { m_UserSeq = UserSeq });
 
     public static void Send_JoinComplete() => Send(new PROTOCOL_C2G_JOIN_COMPLETE_NTF { m_UserSeq = UserSeq }, false);
 

@@ -12,7 +12,7 @@ public static class GamePacketTables
     {
         if (GameKinds.Find(type)?.PacketTable is not { } create)
         {
-            Debug.LogWarning($"No packet table is registered for {type}; its records are dropped.");
+            Debug.Write(LogSeverity.Detail, $"No packet table is registered for {type}; its records are dropped.");
             return null;
         }
 

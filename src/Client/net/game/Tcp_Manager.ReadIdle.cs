@@ -30,12 +30,14 @@ public sealed partial class Tcp_Manager
         {
             yield return Wait.ForRealSeconds(ReadIdleRule.TickSeconds);
             // Only a tick awaited from its start to its end counts as waiting on the server.
-            bool awaited = link.Wait.Tick(tick);
+            bool awaited = link.Wait.Tick(tick, link.ReadIdle.Reads);
             bool throughout = awaitedBefore && awaited;
             awaitedBefore = awaited;
             if (link.ReadIdle.Tick(tick, throughout) is { } reason)
             {
                 link.CloseAsLost(reason, keepReceived: true);
+                // What the loading panel waited for will not come; the dead link's box shows only once it is gone.
+                SetActive_LoadingUI(false);
             }
         }
 

@@ -25,13 +25,31 @@ public sealed partial class Tcp_Manager
     /// Queues one record for the game server. While the link is not up the record is dropped; the loading flag
     /// shows nothing here (callers that want the panel show it themselves).
     /// </summary>
-    public void SendDataToServer(PROTOCOL_BASE packet, bool isLoadingUI)
+    public void SendDataToServer(PROTOCOL_BASE packet, bool isLoadingUI) => Queue(packet);
+
+    /// <summary>Queues <paramref name="request"/>, which the server answers: until anything is heard, the table waits on it.</summary>
+    public void SendAwaitingAnswer(PROTOCOL_BASE request)
+    {
+        if (Queue(request))
+        {
+            link.Wait.AnswerOwed(link.ReadIdle.Reads);
+        }
+    }
+
+    private bool Queue(PROTOCOL_BASE packet)
     {
         ArgumentNullException.ThrowIfNull(packet);
-        if (!link.TrySend(packet) && m_CheckPingPongCR is not null)
+        if (link.TrySend(packet))
+        {
+            return true;
+        }
+
+        if (m_CheckPingPongCR is not null)
         {
             isReconnect_loading = false;
             m_PacketError = false;
         }
+
+        return false;
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class Tcp_Manager : SingleTonManager<Tcp_Manager>
 
         DontDestroy();
         client.Links.GameServerClock = new ServerClockField();
+        client.Games.TournamentTickets = this;
     }
 
     protected override void OnEnabled() => World.Scenes.SceneLoaded += OnSceneLoaded;

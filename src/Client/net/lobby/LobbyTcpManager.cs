@@ -189,6 +189,12 @@ public sealed partial class LobbyTcpManager : Behaviour, ILobbyTcpManager
     }
 
     /// <summary>The player watches a tournament table instead of playing at it.</summary>
+    public bool Is_tournament_login_refused
+    {
+        get => Session.Is_tournament_login_refused;
+        set => Session.Is_tournament_login_refused = value;
+    }
+
     public bool Is_tournament_observe
     {
         get => Session.Is_tournament_observe;

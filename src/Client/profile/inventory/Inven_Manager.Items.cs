@@ -344,7 +344,7 @@ public sealed partial class Inven_Manager
         var rows = item.m_bIsUse ? useItemObj_dic : unuseItemObj_dic;
         if (rows.ContainsKey(item.m_ItemSeq))
         {
-            World.Log.Write(LogLevel.Warning, $"storage box: item entry {item.m_ItemSeq} came twice; its second row is left out");
+            World.Log.Write(LogLevel.Detail, $"storage box: item entry {item.m_ItemSeq} came twice; its second row is left out");
             return;
         }
 

@@ -69,7 +69,7 @@ public sealed partial class Inven_Manager
                 case var _ when row is null:
                     // Nothing words a present whose item the table lacks; it reads as an amount from its sender.
                     sb.Append(money);
-                    Platform.Core.World.Current?.Log.Write(Platform.Core.LogLevel.Warning, $"storage box: present item {itemId} has no item-table row; shown by its amount");
+                    Platform.Core.World.Current?.Log.Write(Platform.Core.LogLevel.Detail, $"storage box: present item {itemId} has no item-table row; shown by its amount");
                     break;
                 default:
                     ByGroup(row.m_Group, money);

@@ -231,7 +231,10 @@ public sealed partial class Room_Info_Ctrl : Behaviour, IRoomListScreen, ILobbyR
         while (true)
         {
             yield return Wait.ForSeconds(RefreshSeconds);
-            if (is_open_middle())
+
+            // A list still on its way is left to arrive: asking again would drop it for a list of the game shown
+            // before it (none yet on a fresh page), and the page would go on asking for that one.
+            if (is_open_middle() && LobbyTcpManager.Instance is not { REQ_HTTP_ReqGameRoomList_running: true })
             {
                 Refresh_Room_info();
             }

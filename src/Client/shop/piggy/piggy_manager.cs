@@ -102,6 +102,9 @@ public sealed class piggy_manager : Behaviour, IPiggyScreen
             Renewal_Head.instance?.Category_Change(Renewal_Head.Category.C_Lobby);
             Click();
             Renewal_Head.instance?.check_web_view();
+
+            // The slot top bar paused the slot game's page through the web view host, which alone can bring it back.
+            World.Client().Screens.WebSlotHost.re_act_web();
         });
         Join_class.OnClick.Set(OpenClassTab);
         Keys.Wire(Type, BackSpace, ClearAmount, FillMax);

@@ -274,6 +274,9 @@ public sealed partial class Shop_manager : Behaviour, IShopScreen, IShopRefresh,
         {
             Renewal_Head.instance?.Category_Change(Renewal_Head.Category.C_Lobby);
             Renewal_Head.instance?.check_web_view();
+
+            // The slot top bar paused the slot game's page through the web view host, which alone can bring it back.
+            World.Client().Screens.WebSlotHost.re_act_web();
         });
         WireTab(Gem_btn, shop_in_category.gem);
         WireTab(CardDeck_btn, shop_in_category.card);

@@ -60,7 +60,7 @@ public sealed class IAPManager : SingleTonManager<IAPManager>, IGooglePlayBillin
 
     /// <summary>Purchases then do nothing, as on the desktop.</summary>
     public void OnInitializeFailed(string? message) =>
-        Debug.Write(LogSeverity.Information, $"store billing did not start ({message ?? "no reason given"}); no purchase will be made through it");
+        Debug.Write(LogSeverity.Detail, $"store billing did not start ({message ?? "no reason given"}); no purchase will be made through it");
 
     /// <summary>Starts the store purchase of the id with the billing number as payload, when the store offers it.</summary>
     public void BuyProductID(string storeId, long billingSeq)

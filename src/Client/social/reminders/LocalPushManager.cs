@@ -8,8 +8,8 @@ namespace Client.Social;
 
 /// <summary>
 /// Reminds the player, through the device's notification centre, ten minutes before a registered tournament starts.
-/// A tournament's own channel marks it as reminded for good: clearing cancels what is scheduled and shown but keeps
-/// those channels, so a tournament is never scheduled twice.
+/// A tournament's own channel marks it as reminded while its reminder stands; clearing the reminders deletes those
+/// channels with them, so a tournament registered again (or after push off and on) is reminded again.
 /// </summary>
 public sealed class LocalPushManager : Behaviour
 {
@@ -67,20 +67,20 @@ public sealed class LocalPushManager : Behaviour
         Centre.SendNotification(new LocalNotification(title, HT_notify_body5_text, id), id, fireTime);
     }
 
-    /// <summary>Cancels what is scheduled, then what is shown, and deletes the general channel.</summary>
+    /// <summary>Cancels what is scheduled, then what is shown, and deletes every tournament's channel and the general one.</summary>
     public void Delete_notify()
     {
         Centre.CancelAllScheduledNotifications();
         Centre.CancelAllDisplayedNotifications();
-        Centre.DeleteNotificationChannel(GeneralChannelId);
+        DeleteChannels();
     }
 
-    /// <summary>Push turned off: cancels what is shown, then what is scheduled, and deletes the general channel.</summary>
+    /// <summary>Push turned off: cancels what is shown, then what is scheduled, and deletes every channel as <see cref="Delete_notify"/> does.</summary>
     public void Option_denie()
     {
         Centre.CancelAllDisplayedNotifications();
         Centre.CancelAllScheduledNotifications();
-        Centre.DeleteNotificationChannel(GeneralChannelId);
+        DeleteChannels();
     }
 
     public void init_channel()
@@ -101,6 +101,17 @@ public sealed class LocalPushManager : Behaviour
     {
         Delete_notify();
         init_channel();
+    }
+
+    /// <summary>A tournament's channel left behind would mark it as reminded with no reminder standing.</summary>
+    private void DeleteChannels()
+    {
+        foreach (var tournament in Centre.GetNotificationChannels().Where(c => c.Id != GeneralChannelId).Select(c => c.Id).ToList())
+        {
+            Centre.DeleteNotificationChannel(tournament);
+        }
+
+        Centre.DeleteNotificationChannel(GeneralChannelId);
     }
 
     private static NotificationChannel Channel(string id) => new(id, ChannelName, ChannelDescription, DefaultImportance, PrivateOnLockScreen);

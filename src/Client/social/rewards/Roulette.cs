@@ -239,8 +239,10 @@ public sealed partial class Roulette : Behaviour
     }
 
     /// <summary>
-    /// The video offer accepted: below the day's five videos one plays on this wheel's object, which stays so the
-    /// video routine runs on; the video's end asks for a time-bonus ticket, so the lobby shows no completion box.
+    /// The video offer accepted: below the day's five videos one is asked for; the video's end asks for a
+    /// time-bonus ticket, so the lobby shows no completion box. The wheel's full-screen dim must not outlive the
+    /// offer: at five videos it closes as after a "no", and once the video has been asked for it closes whether
+    /// the video plays or not (the desktop has none), so the lobby answers again.
     /// </summary>
     private void Watch_Movie()
     {
@@ -251,13 +253,24 @@ public sealed partial class Roulette : Behaviour
         if (watched >= DailyVideos)
         {
             LobbyToast.Show(1525, "동영상 보기 횟수가 초과되었습니다.", 1000);
+            Done();
             return;
         }
 
         if (Lobby is { } lobby)
         {
-            StartRoutine(lobby.RandPlayAds(), nameof(Renewal_Head.RandPlayAds));
+            StartRoutine(PlayVideoThenClose(lobby), nameof(PlayVideoThenClose));
         }
+        else
+        {
+            Node.Destroy();
+        }
+    }
+
+    private IEnumerator<Wait> PlayVideoThenClose(Renewal_Head lobby)
+    {
+        yield return StartRoutine(lobby.RandPlayAds(), nameof(Renewal_Head.RandPlayAds));
+        Node.Destroy();
     }
 
     private static void Bind(Button button, Action action)

@@ -14,6 +14,13 @@ public sealed partial class login_pop_handler
 
     private static readonly Regex AllowedRuns = new("[ ^0-9a-zA-Z가-힣 ]{1,10}", RegexOptions.Singleline | RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
 
+    private static readonly Regex StrongPassword = new("^(?=.*?[a-z])(?=.*?[0-9])(?=.*?[#?!@$%^&*-]).{9,}$", RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
+
+    private static readonly Regex PlainCharacters = new("[a-zA-Z0-9!@#$%^&*]", RegexOptions.CultureInvariant, TimeSpan.FromSeconds(1));
+
+
+    public const int StrongPasswordMinLength = 10;
+
     /// <summary>The last check's verdict on the id; a check without an id leaves it as it was.</summary>
     public bool Id_grant { get; private set; }
 
@@ -42,6 +49,15 @@ public sealed partial class login_pop_handler
         var rest = AllowedRuns.Replace(str, "");
         return rest.Length == 0 || rest == "_";
     }
+
+    /// <summary>A password of at least ten characters with a lower-case letter, a digit and one of "#?!@$%^&amp;*-".</summary>
+    public static bool isPassCheck(string text) => text.Length >= StrongPasswordMinLength && StrongPassword.IsMatch(text);
+
+    /// <summary>True when the text holds nothing but ASCII letters, digits and "!@#$%^&amp;*".</summary>
+    public static bool checkNumberEnglishSpecialChar(string text) => PlainCharacters.Replace(text, "").Length == 0;
+
+    /// <summary>True when the text holds a white-space character.</summary>
+    public static bool Check_null(string text) => WhiteSpace.IsMatch(text);
 
     /// <summary>The toast for input that failed the checks.</summary>
     private string InputRefusal()

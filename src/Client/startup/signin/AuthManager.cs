@@ -24,6 +24,7 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public const string GoogleButtonName = "CCF_BT_GOOLE";
     public const string WebAccountButtonName = "CCF_BT_ZELMORA";
     public const string TermsPopupName = "TermsPopup";
+    public const string AffiliatePolicyPopupName = "AffiliatPolicyPopup";
 
     public static AuthManager? instance => ClientContext.Current.Instances.Get<AuthManager>();
 
@@ -58,6 +59,9 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
 
     /// <summary>The account being signed in: Google e-mail, web-account user id or own-account id; the withdrawal cancel sends it.</summary>
     public string CCF_USER_UUID { get; set; } = "";
+
+    /// <summary>Whether the title's affiliate-terms consent popup is up; the back key leaves it alone.</summary>
+    public bool IsAffiliatePolicyShown => CCF_OBJ_TITLE?.FindDescendant(AffiliatePolicyPopupName) is { ActiveInHierarchy: true };
 
     string? ISignIn.certify_r => login_pop_handler.instance?.certify_r;
 

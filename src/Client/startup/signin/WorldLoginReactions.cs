@@ -28,6 +28,9 @@ internal static class WorldLoginReactions
             case eResult_World.ERR_ACCOUNT_BLOCKED:
                 screens.CreatePopupBox(SignInTexts.Blocked, 1.5f, 0f, depth);
                 break;
+            case eResult_World.ERR_CAN_NOT_FIND_LOBBY when route == WorldLoginRoute.KnownGoogleAccount:
+                screens.CreatePopupBox(Localize_manager.Localize(1497, "탈퇴 신청 기록이 없습니다."), 2f);
+                break;
             case eResult_World.ERR_CAN_NOT_FIND_LOBBY:
                 screens.CreatePopupBox(SignInTexts.LobbyNotFound, 2f);
                 break;

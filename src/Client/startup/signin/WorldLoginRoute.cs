@@ -5,4 +5,7 @@ internal enum WorldLoginRoute
 {
     WebAccount,
     Apple,
+
+    /// <summary>A Google world login for an account already known, without the sign-in's token.</summary>
+    KnownGoogleAccount,
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
 using Client.Framework;
 using Client.Net;
 using Common.Protocol;
 using Platform.Core;
+using Platform.Routines;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
 using Platform.UI.Layout;
@@ -17,6 +19,8 @@ namespace Client.Startup;
 public sealed class Terms : Behaviour
 {
     public const string PushItemKey = "push_item";
+
+    private const float ConsentToastSeconds = 1.5f;
 
     private bool shownBefore;
 
@@ -130,6 +134,24 @@ public sealed class Terms : Behaviour
                 m_termSucces = true;
             }
         }, true, true), nameof(NetworkManager.Cor_Send_WorldServer));
+    }
+
+    /// <summary>The toast that confirms push consent with the moment it was given.</summary>
+    public void Push_Popup_Create() =>
+        ClientContext.Current.Screens.Presenter.CreatePopupBox(Localize_manager.Localize(1572, "푸쉬알림 수신 동의\r\n") + DateFormatHandling(), ConsentToastSeconds);
+
+    /// <summary>The local date and time as "2024.5.7.13시 5분": numbers without leading zeros.</summary>
+    public static string DateFormatHandling()
+    {
+        var now = WallClock.LocalNow;
+        return string.Create(CultureInfo.InvariantCulture, $"{now.Year}.{now.Month}.{now.Day}.{now.Hour}시 {now.Minute}분");
+    }
+
+    /// <summary>Quits the app once <paramref name="seconds"/> of game time have passed.</summary>
+    public IEnumerator<Wait> shutdown_with_time(float seconds)
+    {
+        yield return Wait.ForSeconds(seconds);
+        World.RequestQuit();
     }
 
     /// <summary>Opens the text view on a document; the affiliate-site terms open on their first page with paging.</summary>

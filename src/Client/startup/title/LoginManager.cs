@@ -110,17 +110,46 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
     }
 
     /// <summary>
+    /// The title's back control: while the Google login button is shown and usable, and under the back key's own
+    /// conditions, it closes the newest popup or, with none open (the dim layer aside) and no web page up, asks
+    /// whether to quit.
+    /// </summary>
+    public void OnClick_BackKey()
+    {
+        double now = World.Time.Time;
+        if (AuthManager.instance?.CCF_OBJ_BTN_GOOGLELOGIN is not { Node.ActiveInHierarchy: true, IsEnabled: true } || BackKeyBlocked(now))
+        {
+            return;
+        }
+
+        var layer = obj_MessageBoxPanel is { IsAlive: true } panel ? panel : null;
+        int popups = layer?.ChildCount ?? 0;
+        if (popups > 1)
+        {
+            backkey_time = now;
+            CloseNewest(layer!);
+            return;
+        }
+
+        if (popups == 1 && (AuthManager.instance is { BackKeyTakenByPage: true } || layer!.GetChild(0).Name != PopupNames.DimPanel))
+        {
+            return;
+        }
+
+        AskToQuit();
+    }
+
+    /// <summary>
     /// A back press, at most one per <see cref="BackKeyInterval"/> and none while the lobby is being entered or a
-    /// loading or permission panel is up: the newest popup closes unless it is one the back key spares; with no
-    /// popup open the login box closes as its close button does, as a desktop window's Escape would; with neither
-    /// the app quits, except while the web-account page is open (it closes the page itself).
+    /// loading, permission or affiliate-terms panel is up: the newest popup closes unless it is one the back key
+    /// spares; with no popup open the login box closes as its close button does, as a desktop window's Escape would;
+    /// with neither the player is asked whether to quit, except while the web-account page is open (it closes the
+    /// page itself). A desktop Escape pressed once too often must not end the app unasked.
     /// </summary>
     private void OnBackKey()
     {
         double now = World.Time.Time;
-        if (now - backkey_time < BackKeyInterval || isBackKeyLock
-            || Screens.Networkd_Loading_Panel is { ActiveSelf: true }
-            || PermissionCheck.instance is { IsPanelShown: true })
+        if (BackKeyBlocked(now) || AuthManager.instance is { IsAffiliatePolicyShown: true })
         {
             return;
         }
@@ -128,12 +157,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         backkey_time = now;
         if (obj_MessageBoxPanel is { IsAlive: true, ChildCount: > 1 } layer)
         {
-            var newest = layer.GetChild(layer.ChildCount - 1);
-            if (!Utility.isDontDestoryMessageBox(newest.Name))
-            {
-                newest.Destroy();
-                MessageManager.Instance?.DestoryMessageBox();
-            }
+            CloseNewest(layer);
         }
         else if (login_pop_handler.instance is { IsOwnAccountPanelOpen: true } popup)
         {
@@ -141,7 +165,25 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         }
         else if (AuthManager.instance is not { BackKeyTakenByPage: true })
         {
-            World.Current?.RequestQuit();
+            AskToQuit();
         }
     }
+
+    private bool BackKeyBlocked(double now) =>
+        now - backkey_time < BackKeyInterval || isBackKeyLock
+        || Screens.Networkd_Loading_Panel is { ActiveSelf: true }
+        || PermissionCheck.instance is { IsPanelShown: true };
+
+    private static void CloseNewest(Node layer)
+    {
+        var newest = layer.GetChild(layer.ChildCount - 1);
+        if (!Utility.isDontDestoryMessageBox(newest.Name))
+        {
+            newest.Destroy();
+            MessageManager.Instance?.DestoryMessageBox();
+        }
+    }
+
+    private void AskToQuit() =>
+        MessageManager.Instance?.Create_Game_quite_Popup(Localize_manager.Localize(967, "종료 하시겠습니까?"), () => World.Current?.RequestQuit());
 }

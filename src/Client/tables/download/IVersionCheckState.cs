@@ -1,7 +1,12 @@
 namespace Client.Tables;
 
-/// <summary>Whether the client version check of this title start has passed; the start-up loader waits for it.</summary>
+/// <summary>
+/// What the start-up loader shares with the network manager: whether the client version check of this title start
+/// has passed, which the loader waits for, and whether the table files are in place, which the loader reports.
+/// </summary>
 public interface IVersionCheckState
 {
     bool m_isVersionCheck { get; }
+
+    bool m_isResourcesDown { get; set; }
 }

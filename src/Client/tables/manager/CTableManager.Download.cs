@@ -83,6 +83,7 @@ public sealed partial class CTableManager
             }
         }
 
+        VersionCheckState.m_isResourcesDown = true;
         Progress.Hide();
         LoadLobyTable();
         Temple_Loader_Init();

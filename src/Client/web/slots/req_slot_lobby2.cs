@@ -4,6 +4,7 @@ using Client.Framework;
 using Platform.Core;
 using Platform.Routines;
 using Platform.UI.Layout;
+using Platform.Web;
 
 namespace Client.Web;
 
@@ -30,6 +31,9 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
 
     public bool isQuick { get; private set; }
 
+    /// <summary>Where the scrolling area stood before its first layout: every showing starts from there.</summary>
+    private Vector3? restPlace;
+
     /// <summary>The lobby's slot lobby, shown or not.</summary>
     public static req_slot_lobby2? Instance => Head?.slot_lobby.GetBehaviour<req_slot_lobby2>();
 
@@ -41,12 +45,20 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
     public void LeaveGame()
     {
         BackToList();
-        Host?.leave_target_webview(World.Client().Settings.HelpHost + BlankPagePath);
+        Host?.leave_target_webview(BlankAddress(World.Client().Settings.HelpHost));
         Head?.slot_web_view_top?.GetBehaviourInDescendants<slot_jp_refresh>()?.act_req();
     }
 
+    /// <summary>
+    /// The help host's blank page, or the view's own empty page where no help host (or no web one) is set: an
+    /// address the view refuses would leave the game page running hidden.
+    /// </summary>
+    public static string BlankAddress(string helpHost) =>
+        WebOrigin.IsWeb(helpHost + BlankPagePath) ? helpHost + BlankPagePath : WebOrigin.BlankPage;
+
     protected override void OnEnabled()
     {
+        restPlace ??= slot_prf_parent?.Transform.LocalPosition;
         Head?.Button_Master.SetActive(false);
         SoundManager.Instance?.Simple_bgm_play(SlotMusic);
         StartRoutine(Building(), nameof(Building));
@@ -68,10 +80,27 @@ public sealed class req_slot_lobby2 : SlotLobbyScreen
                 tile.Destroy();
             }
 
-            slot_prf_parent.GetBehaviour<ScrollView>()?.ResetPosition();
+            ReturnToRest(slot_prf_parent);
         }
 
         slots.Clear();
+    }
+
+    /// <summary>
+    /// Moves the scrolling area back where it stood before the first layout. A reset to the content's start would
+    /// measure the tiles just destroyed, or none, and leave the next layout shifted.
+    /// </summary>
+    private void ReturnToRest(Node area)
+    {
+        if (restPlace is not { } rest || area.GetBehaviour<ScrollView>() is not { } scroll)
+        {
+            return;
+        }
+
+        scroll.StopMoving();
+        var offset = rest - area.Transform.LocalPosition;
+        var scale = area.Transform.LocalScale;
+        scroll.MoveContent(new Vector2(offset.X / scale.X, offset.Y / scale.Y));
     }
 
     private IEnumerator<Wait> Building()

@@ -22,6 +22,7 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly List<(uint TextureId, ShelfPacker Packer)> pages = [];
     private readonly List<int>[] missingByFace;
     private readonly HashSet<int> queued = [];
+    private GlyphFiltering appliedFiltering;
 
     public GlyphAtlas(TextFont font, ILog log)
     {
@@ -34,9 +35,10 @@ internal sealed class GlyphAtlas : IDisposable
 
     public int GlyphCount => glyphs.Count;
 
-    /// <summary>Makes sure every glyph of the text is in the atlas at the pixel size.</summary>
+    /// <summary>Makes sure every glyph of the text is in the atlas at the pixel size, sampled as the font asks.</summary>
     public void Prepare(ReadOnlySpan<char> text, int pixelSize)
     {
+        if (font.Filtering != appliedFiltering) ApplyFiltering();
         var layout = font.Layout(text);
         while (layout.MoveNext())
         {
@@ -95,14 +97,24 @@ internal sealed class GlyphAtlas : IDisposable
             bitmap.Width, bitmap.Height, bitmap.Left, bitmap.Top);
     }
 
-    private static unsafe uint CreatePage()
+    private void ApplyFiltering()
+    {
+        appliedFiltering = font.Filtering;
+        foreach (var (textureId, _) in pages) SetFilter(textureId, appliedFiltering);
+    }
+
+    private unsafe uint CreatePage()
     {
         byte[] blank = new byte[PageSize * PageSize * 4];
         uint id;
         fixed (byte* pixels = blank) id = Rlgl.LoadTexture(pixels, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-        Raylib.SetTextureFilter(RaylibTextureStore.AsTexture(id, PageSize, PageSize), TextureFilter.Bilinear);
+        SetFilter(id, appliedFiltering);
         return id;
     }
+
+    private static void SetFilter(uint textureId, GlyphFiltering filtering) =>
+        Raylib.SetTextureFilter(RaylibTextureStore.AsTexture(textureId, PageSize, PageSize),
+            filtering == GlyphFiltering.Point ? TextureFilter.Point : TextureFilter.Bilinear);
 
     /// <summary>White texels carrying the coverage in alpha, so the vertex colour alone tints the text.</summary>
     private static unsafe void Upload(uint textureId, int x, int y, GlyphBitmap bitmap)

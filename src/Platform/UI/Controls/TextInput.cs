@@ -17,6 +17,9 @@ public sealed class TextInput : Behaviour, ISelectHandler
     private const char PasswordMask = '*';
     private const double CaretBlinkSeconds = 0.5;
 
+    // A hint is drawn this much fainter than typed text.
+    private const float HintAlpha = 0.5f;
+
     private readonly StringBuilder scratch = new();
     private List<Action<TextInput>> changed = [];
     private List<Action<TextInput>> submitted = [];
@@ -26,6 +29,7 @@ public sealed class TextInput : Behaviour, ISelectHandler
     private string value = "";
     private bool focused;
     private double focusedAt;
+    private bool hint;
 
     public Label? Label { get; set; }
 
@@ -45,8 +49,19 @@ public sealed class TextInput : Behaviour, ISelectHandler
         set
         {
             composer.Reset();
+            ShowAsHint(false);
             Apply(Limit(value ?? ""));
         }
+    }
+
+    /// <summary>
+    /// Whether <see cref="Value"/> stands as a hint, drawn faint: the first character typed or Backspace replaces
+    /// it, so the player never has to delete it first. Setting <see cref="Value"/> makes it text again.
+    /// </summary>
+    public bool IsHint
+    {
+        get => hint;
+        set => ShowAsHint(value);
     }
 
     /// <summary>Most characters the value may hold; 0 for no limit.</summary>
@@ -153,6 +168,7 @@ public sealed class TextInput : Behaviour, ISelectHandler
 
     private void TypeText(string typed)
     {
+        ReplaceHint();
         scratch.Clear();
         scratch.Append(committed);
         foreach (char c in typed)
@@ -179,6 +195,13 @@ public sealed class TextInput : Behaviour, ISelectHandler
 
     private void Backspace()
     {
+        if (hint)
+        {
+            ReplaceHint();
+            Apply("");
+            return;
+        }
+
         if (composer.Backspace())
         {
             Apply(committed + composer.Preview, keepComposition: true);
@@ -201,6 +224,29 @@ public sealed class TextInput : Behaviour, ISelectHandler
             scratch.Append(committed);
             composer.Commit(scratch);
             committed = scratch.ToString();
+        }
+    }
+
+    private void ReplaceHint()
+    {
+        if (hint)
+        {
+            ShowAsHint(false);
+            committed = "";
+        }
+    }
+
+    private void ShowAsHint(bool on)
+    {
+        if (on == hint)
+        {
+            return;
+        }
+
+        hint = on;
+        if (Label != null)
+        {
+            Label.Alpha = on ? Label.Alpha * HintAlpha : Label.Alpha / HintAlpha;
         }
     }
 

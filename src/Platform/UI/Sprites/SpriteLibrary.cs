@@ -63,7 +63,7 @@ public sealed class SpriteLibrary
         }
 
         missing.Add(key);
-        ui.World.Log.Write(LogLevel.Warning, $"Sprite '{name}' of atlas '{atlas}' has no painter; it is drawn as a plain panel.");
+        ui.World.Log.Write(LogLevel.Detail, $"Sprite '{name}' of atlas '{atlas}' has no painter; it is drawn as a plain panel.");
         return false;
     }
 

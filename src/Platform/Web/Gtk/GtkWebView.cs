@@ -106,9 +106,9 @@ internal sealed unsafe class GtkWebView : IWebView
     public void LoadURL(string address)
     {
         if (destroyed) return;
-        if (!WebOrigin.IsWeb(address))
+        if (!WebOrigin.IsLoadable(address))
         {
-            log.Write(LogLevel.Warning, "a browser view was asked to load an address that is not http or https; not loaded");
+            log.Write(LogLevel.Detail, "a browser view was asked to load an address that is not http or https; not loaded");
             owner.Report(() => callbacks.Error?.Invoke(address, "not an http or https address"));
             return;
         }

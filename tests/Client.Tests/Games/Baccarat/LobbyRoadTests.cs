@@ -140,6 +140,53 @@ public sealed class LobbyRoadTests : IDisposable
         var join = Assert.Single(house.Log.Records<PROTOCOL_C2BC_JOIN_ROOM_REQ>(HousePeer));
         Assert.Equal(("create", mode), (join.m_sRoomId, join.m_eMode));
         Assert.Equal(mode, BaccaratMgr.Instance!.roomInfo!.m_eMode);
+
+        // The first press on a free seat takes it: the quick join comes inside the scene change's loading overlay, which must not outlast it.
+        var table = BaccaratMgr.Instance;
+        var free = table.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY);
+        rig.Click(free.emptyObj!);
+        Assert.True(WindowPace.Until(rig, () => table.myslot == free.slotIndex, TimeSpan.FromSeconds(5)), "the first press on a free seat took no seat");
+    }
+
+    public static TheoryData<eBaccaratMode> Modes => new() { eBaccaratMode.Normal, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6, eBaccaratMode.Super6_Squeeze };
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_multi_room_screen_lists_every_modes_rooms_and_a_rows_join_press_reaches_that_room_in_its_own_mode(eBaccaratMode mode)
+    {
+        using var house = new HouseHost(data);
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bacmulti", "멀티손");
+
+        rig.Click(Renewal_Head.instance!.Bacarrat_Button);
+        Assert.True(WindowPace.Until(rig, () => LobbyTcpManager.Instance?.Baccarat_list is { Count: > 0 }, TimeSpan.FromSeconds(10)), "the baccarat page got no rooms");
+        rig.Click(rig.World.FindAll<Platform.UI.Controls.Button>().First(b => b.Node.Name == "Stadium_button" && b.Node.ActiveInHierarchy));
+        var stadium = rig.World.FindAll<UIBaccaratStadium>().Single();
+        Assert.True(WindowPace.Until(rig, () => stadium.ChannelUnitList.Count > 0, TimeSpan.FromSeconds(5)), "the multi-room screen listed no room");
+        var listed = stadium.ChannelUnitList.Select(u => stadium.createRoomDataList[u.roomIndex].roomData.m_eMode).Distinct().Order();
+        Assert.Equal([eBaccaratMode.Normal, eBaccaratMode.Normal_Squeeze, eBaccaratMode.Super6, eBaccaratMode.Super6_Squeeze], listed);
+
+        UIBaccaratStadiumChannelUnit Row() => stadium.ChannelUnitList.First(u => stadium.createRoomDataList[u.roomIndex].roomData.m_eMode == mode && !u.isFullRoom);
+        // Rows below the list's window are scrolled up into it first, as a player turns the wheel over the list.
+        WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(1));
+        Assert.True(rig.World.ScreenLocator!.TryLocate(stadium.channelListScrollView!.Node, out var list));
+        rig.Host.MovePointer(list);
+        for (int turn = 0; turn < 2 * Row().roomIndex; turn++)
+        {
+            rig.Host.SetWheel(-1f);
+            rig.Host.Step();
+            rig.Host.SetWheel(0f);
+            rig.Host.Step(6);
+        }
+
+        var row = Row();
+        rig.Click(row.btnJoinOn!);
+
+        Assert.True(WindowPace.Until(rig, () => BaccaratMgr.Instance is { join_room_rdy: true }, TimeSpan.FromSeconds(20)), "the table did not join " + row.roomID + " " + row.Node.ActiveInHierarchy);
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2BC_JOIN_ROOM_REQ>(HousePeer));
+        Assert.Equal((row.roomID, mode), (join.m_sRoomId, join.m_eMode));
+        Assert.Equal((row.roomID, mode), (BaccaratMgr.Instance!.roomInfo!.m_RoomId, BaccaratMgr.Instance.roomInfo.m_eMode));
     }
 
     private static List<PROTOCOL_BASE> Entry(HouseHost house) =>

@@ -49,8 +49,7 @@ public sealed class HouseRoadTests : IDisposable
         var channel = channels.FirstOrDefault(node => !node.GetBehaviour<Channel_Info>()!.IsDimmed)
             ?? throw new InvalidOperationException($"no chip channel the newcomer's money fits among {channels.Count}");
         rig.Host.ClickNode(channel);
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true } && house.Log.Records<PROTOCOL_C2LB_READY_REQ>().Count > 0,
-            TimeSpan.FromSeconds(30)),
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)),
             "the table never entered its room; the house heard: " + string.Join(", ", house.Log.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2HTL_ROOM_LIST_REQ).Select(r => r.GetType().Name).TakeLast(30))
             + "\n" + string.Join("\n", rig.LogLines.TakeLast(20)));
 
@@ -117,7 +116,7 @@ public sealed class HouseRoadTests : IDisposable
 
         var made = Assert.Single(house.Log.Records<RPOTOCOL_C2G_CREATE_ROOM_REQ>());
         Assert.Equal((true, 2), (made.m_b1vs1, made.m_nMaxMember));
-        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords());
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
         Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
         Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
         Assert.Equal("1대1 모드는 최대 1억까지 베팅이 가능합니다.", table.limit_string());
@@ -146,7 +145,7 @@ public sealed class HouseRoadTests : IDisposable
         var made = Assert.Single(house.Log.Records<PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ>());
         Assert.Equal((500L, 4, 20_000UL), (made.m_nSeedMoney, made.m_nMaxMember, made.m_nMaxBetAmount));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)],
-            GameRecords());
+            GameRecords(4));
         Assert.Equal(eGameSubType.FriendGold, table.Baduki_RoomType);
     }
 
@@ -165,11 +164,14 @@ public sealed class HouseRoadTests : IDisposable
                 .Select(r => r.GetType().Name).TakeLast(12)) + "\n" + string.Join("\n", rig.LogLines.TakeLast(12)));
         var table = badugi_manager.Instance!;
         Assert.Equal(0, table.User_UI[table.Me_Index].obj_player_index);
-        // The house logs what reached it on its own threads.
-        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_READY_REQ>().Count > 0, TimeSpan.FromSeconds(10)), "the readiness never reached the house");
         return table;
     }
 
-    private List<Type> GameRecords() =>
-        [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
+    /// <summary>The records the game server got, waiting (bounded) for <paramref name="atLeast"/>: the readiness leaves after the seat, and a busy machine delivers it a moment later.</summary>
+    private List<Type> GameRecords(int atLeast = 0)
+    {
+        List<Type> Got() => [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
+        WindowPace.Until(rig, () => Got().Count >= atLeast, TimeSpan.FromSeconds(10));
+        return Got();
+    }
 }

@@ -72,6 +72,83 @@ public sealed class BlackjackWindowTests
         Assert.Single(house.Log.Records<PROTOCOL_C2BJ_JOIN_PLAY_CLONE_REQ>());
     }
 
+    /// <summary>The menu, its settings, an emoticon, the watcher and a reserved leave, each photographed once the table has settled on it.</summary>
+    [WindowFact]
+    public void The_menu_settings_emoticon_watcher_and_reserved_leave()
+    {
+        Directory.CreateDirectory(Pictures);
+        using var house = new HoldemWindowHouse();
+        var reached = new List<string>();
+        int frames = 0;
+        house.Run(
+            90,
+            world => OpenLink(world, house.Servers.EndPointOf(Common.Util.eGameType.BlackJack)!.Port),
+            host => host.EachFrame = _ =>
+            {
+                if (BJ_manager.Instance is not { } table || Client.Games.Blackjack.Menu.OptionInfo.Instance is not { } menu
+                    || (reached.Count == 0 && table.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.IsMe) is null))
+                {
+                    return;
+                }
+
+                frames++;
+                void Shoot(string name)
+                {
+                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, name + ".png"));
+                    reached.Add(name);
+                }
+
+                switch (reached.Count)
+                {
+                    case 0 when frames == 240:
+                        menu.obj_menu_open!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+                        break;
+                    case 0 when frames == 270:
+                        Shoot("menu-open");
+                        menu.obj_menu_btn[0]!.Click();
+                        break;
+                    case 1 when frames == 300:
+                        Shoot("settings-popup");
+                        menu.obj_menu_open!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+                        menu.obj_menu_open!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+                        break;
+                    case 2 when frames == 330:
+                        table.btn_Emoticon!.Click();
+                        break;
+                    case 2 when frames == 360:
+                        table.obj_Emoticon[2].GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+                        break;
+                    case 2 when frames == 380:
+                        Shoot("emoticon-on-seat");
+                        StageReservedLeave(table);
+                        break;
+                    case 3 when frames == 420:
+                        Shoot("reserved-leave");
+                        table.MyRoomData.RoundState = Common.Util.eBlackjackRoundState.Wait;
+                        table.inGameObjs.UserInfoUIs.First(seat => seat.IsMe).lBetMoney = 0;
+                        menu.obj_menu_open!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+                        menu.obj_menu_btn[3]!.Click();
+                        break;
+                    case 4 when frames > 480 && table.inGameObjs.WatchPanel!.ActiveSelf:
+                        Shoot("watcher-view");
+                        host.World.RequestQuit();
+                        break;
+                }
+            });
+
+        Assert.Equal(["menu-open", "settings-popup", "emoticon-on-seat", "reserved-leave", "watcher-view"], reached);
+        Assert.Single(house.Log.Records<PROTOCOL_C2G_EMOTICON_REQ>());
+        Assert.Single(house.Log.Records<PROTOCOL_C2BJ_OBSERVE_REQ>());
+    }
+
+    // A leave reserved with a bet in play, staged on the table since the house deals no round a bet could stay in yet.
+    private static void StageReservedLeave(BJ_manager table)
+    {
+        table.MyRoomData.RoundState = Common.Util.eBlackjackRoundState.Play;
+        table.inGameObjs.UserInfoUIs.First(seat => seat.IsMe).lBetMoney = 10_000;
+        table.StartRoutine(table.Leave_Reserve(true));
+    }
+
     [WindowFact]
     public void The_create_failure_box_when_the_directory_gives_no_server()
     {

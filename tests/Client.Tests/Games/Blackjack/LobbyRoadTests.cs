@@ -30,15 +30,7 @@ public sealed class LobbyRoadTests : IDisposable
         using var house = new HouseHost(data);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "bjroad", "블랙손님");
-        long me = LobbyTcpManager.m_userSeq;
-
-        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
-        Room_Info? row = null;
-        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
-            "the blackjack page did not list the house's rooms");
-        string roomId = row!.My_Room_ID;
-        rig.Click(row.Enter_Button);
+        var (me, roomId) = EnterListedRoom(rig, house, "bjroad", "블랙손님");
 
         UserInfoUI? own = null;
         Assert.True(WindowPace.Until(rig, () => (own = BJ_manager.Instance?.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.seq == me)) is not null, Bound), "the table did not seat the newcomer");
@@ -117,6 +109,66 @@ public sealed class LobbyRoadTests : IDisposable
         var join = Assert.Single(house.Log.Records<PROTOCOL_C2BJ_JOIN_ROOM_REQ>(HousePeer));
         Assert.Matches(@"^1000\d-[12]$", join.m_sRoomId);
         Assert.Equal(join.m_sRoomId, BJ_manager.Instance!.MyRoomData.ID);
+    }
+
+    [Fact]
+    public void A_newcomer_sends_an_emoticon_watches_sits_again_moves_room_as_a_watcher_and_leaves_by_the_menu()
+    {
+        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        var (me, first) = EnterListedRoom(rig, house, "bjmenu", "메뉴손님");
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance?.inGameObjs.UserInfoUIs.Any(seat => seat.seq == me) == true, Bound), "the table did not seat the newcomer");
+        var table = BJ_manager.Instance!;
+        var menu = Client.Games.Blackjack.Menu.OptionInfo.Instance!;
+        UserInfoUI Own() => table.inGameObjs.UserInfoUIs.First(seat => seat.seq == me && !seat.IsClone);
+        bool Seated() => table.inGameObjs.UserInfoUIs.Any(seat => seat.IsMe);
+        void MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU button)
+        {
+            rig.Click(menu.obj_menu_open!);
+            Assert.True(WindowPace.Until(rig, () => menu.obj_menu_btn[(int)button]!.Node.ActiveInHierarchy, Bound), "the menu did not open");
+            rig.Click(menu.obj_menu_btn[(int)button]!);
+        }
+
+        // The menu takes presses 3 s after the table opens.
+        WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(3.2));
+        rig.Click(table.btn_Emoticon!);
+        Assert.True(WindowPace.Until(rig, () => table.inGameObjs.obj_INFO_EmoticonPopup!.ActiveInHierarchy, Bound), "the emoticon popup did not open");
+        rig.Click(table.obj_Emoticon.Single(face => face.Name == "emoticon_happy"));
+        Assert.True(WindowPace.Until(rig, () => Own().Emoticon!.Node.ActiveSelf, Bound), "the emoticon did not show on the seat");
+        Assert.Equal("emoticon_happy", Own().Emoticon!.SpriteName);
+
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.WATCH);
+        Assert.True(WindowPace.Until(rig, () => !Seated(), TimeSpan.FromSeconds(30)), "watching did not empty the seat");
+        Assert.True(table.inGameObjs.WatchPanel!.ActiveSelf);
+        var free = table.inGameObjs.UserInfoUIs.First(seat => seat.seq < 0);
+        rig.Click(free.JoinBtn!);
+        Assert.True(WindowPace.Until(rig, () => Seated(), Bound), "the join button did not seat the watcher");
+
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.WATCH);
+        Assert.True(WindowPace.Until(rig, () => !Seated(), TimeSpan.FromSeconds(30)), "watching again did not empty the seat");
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.MOVE);
+        Assert.True(WindowPace.Until(rig, () => table.MyRoomData.ID != first && Seated(), Bound), "the move did not seat the watcher in another room");
+
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.LEAVE);
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance is null && Renewal_Head.instance is { IsAlive: true }, TimeSpan.FromSeconds(40)), "the leave did not reach the lobby");
+
+        var asked = house.Log.Records<PROTOCOL_BASE>(HousePeer)
+            .Where(r => r is PROTOCOL_C2G_EMOTICON_REQ or PROTOCOL_C2BJ_OBSERVE_REQ or PROTOCOL_C2BJ_JOIN_PLAY_REQ or PROTOCOL_C2G_MOVE_ROOM_REQ or PROTOCOL_C2G_LEAVE_ROOM_REQ)
+            .Select(r => r.GetType().Name).Distinct().ToList();
+        Assert.Equal([nameof(PROTOCOL_C2G_EMOTICON_REQ), nameof(PROTOCOL_C2BJ_OBSERVE_REQ), nameof(PROTOCOL_C2BJ_JOIN_PLAY_REQ), nameof(PROTOCOL_C2G_MOVE_ROOM_REQ), nameof(PROTOCOL_C2G_LEAVE_ROOM_REQ)], asked);
+    }
+
+    /// <summary>Signs a newcomer in, opens the blackjack page and presses the first listed room's row; his number and the room's id.</summary>
+    private static (long Me, string RoomId) EnterListedRoom(StartupRig rig, HouseHost house, string login, string nickname)
+    {
+        HouseNewcomer.EnterLobby(rig, house, login, nickname);
+        rig.Click(Renewal_Head.instance!.Black_Jack_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),
+            "the blackjack page did not list the house's rooms");
+        rig.Click(row!.Enter_Button);
+        return (LobbyTcpManager.m_userSeq, row.My_Room_ID);
     }
 
     private const long BotSeqs = global::Peers.House.Games.Rooms.BotRoster.FirstBotSeq;

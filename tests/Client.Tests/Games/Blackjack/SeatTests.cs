@@ -3,7 +3,6 @@ using Client.Tests.Games.Blackjack.Support;
 using Common.Protocol;
 using Common.Util;
 using Platform.Audio;
-using Platform.UI.Input;
 using static Client.Tests.Games.Blackjack.Support.TableFixtures;
 
 namespace Client.Tests.Games.Blackjack;
@@ -140,6 +139,4 @@ public sealed class SeatTests : IDisposable
 
         Assert.Equal(heard, audio.Playing.Select(source => source.ClipName));
     }
-
-    private static bool Usable(UserInfoUI seat) => seat.JoinBtn!.IsEnabled && seat.JoinBtn.Node.GetBehaviour<TouchArea>()!.Enabled;
 }

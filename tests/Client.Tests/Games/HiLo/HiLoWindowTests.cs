@@ -51,7 +51,7 @@ public sealed class HiLoWindowTests
     public void A_swing_with_a_straight_is_taken_and_paid_both_halves_only_when_it_wins_both_ways(string handName, bool winsBoth)
     {
         var hand = (HiLoWindowHand)typeof(HiLoWindowHand).GetField(handName)!.GetValue(null)!;
-        using var run = new HiLoWindowRun(Pictures, hand);
+        using var run = new HiLoWindowRun(Pictures, hand) { BackToLobby = true };
 
         run.Play();
 
@@ -59,6 +59,10 @@ public sealed class HiLoWindowTests
         Assert.Equal(eHighLowResultSelect.Swing, Assert.Single(log.Records<PROTCOL_C2HL_CHOICE_HIGHLOW_REQ>()).m_eSelect);
         Assert.Contains("result-piles", run.Pictures);
         var gold = run.House.Ledger.Read(run.PlayerSeq, account => account.Gold);
+        // What the house wrote to its state file is what the lobby's top bar shows after the table.
+        var kept = HouseStateFile.Read(Path.Combine(run.House.DataFolder, HouseStateFile.FileName)).Accounts.Single(account => account.UserSeq == run.PlayerSeq);
+        Assert.Equal(gold, kept.Gold);
+        Assert.Equal(Client.Lobby.Renewal_Head.GoldText(kept.Gold), run.LobbyGold);
         if (winsBoth)
             Assert.True(gold > StarterKit.Gold, $"the swing that won both ways holds {gold} gold of the {StarterKit.Gold} he came with");
         else

@@ -100,10 +100,9 @@ public sealed class ControllerTests
         rig.Pump(() => rig.Received<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count == 1, "the first leave");
 
         rig.Net.Host.Step(90);
-        table.uiManager!.buttonExitRoom = new Platform.Core.Node("exit");
-        table.uiManager.buttonExitRoom.SetActive(false);
+        table.uiManager!.ActiveButtonExitRoom(false);
         PressBack(rig);
-        table.uiManager.buttonExitRoom.SetActive(true);
+        table.uiManager.ActiveButtonExitRoom(true);
         table.uiManager.chairChangePopup = new Platform.Core.Node("chair");
         PressBack(rig);
         rig.Net.RunUntil(() => rig.Received<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count > 1, TimeSpan.FromMilliseconds(300));

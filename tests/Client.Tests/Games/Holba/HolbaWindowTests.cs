@@ -13,16 +13,14 @@ public sealed class HolbaWindowTests
     /// <summary>Where the pictures are kept.</summary>
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "holba");
 
-    // Held back: in a window run against the house the Holba page came to list no room at all, on commits that had
-    // passed the same step an hour before; the same road headless (Holba.LobbyRoadTests) lists and joins them.
-    [WindowFact(Skip = "the Holba page lists no room in a window run against the house; the headless road covers the way in")]
+    [WindowFact]
     public void A_newcomer_finds_the_holba_rooms_and_reaches_the_table_by_the_mouse_photographed_on_the_way()
     {
         using var run = new HolbaWindowRun(Pictures);
 
         run.Play();
 
-        Assert.Equal(["page-rooms", "quick-join-box", "table", "create-panel", "create-refused"], run.Pictures);
+        Assert.Equal(["page-rooms", "quick-join-box", "table", "menu", "emoticons", "win-popup", "create-panel", "create-refused"], run.Pictures);
         Assert.Equal("1-2", Assert.Single(run.House.Log.Records<PROTOCOL_C2BH_JOIN_ROOM_REQ>()).m_sRoomId);
     }
 }

@@ -60,6 +60,16 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.False(screen.IsEmoticonButtonActive);
         rig.StepSeconds(1f);
         Assert.True(screen.IsEmoticonButtonActive);
+
+        // The menu slides out with its room buttons and back, by presses on its button.
+        var menuButton = screen.objRootMenu!.Parent!.FindChild("btn_menu")!;
+        rig.Click(menuButton);
+        rig.StepSeconds(0.4f);
+        Assert.True(screen.objRootMenu.ActiveSelf);
+        Assert.True(screen.buttonExitRoom!.Node.ActiveInHierarchy);
+        rig.Click(menuButton);
+        rig.StepSeconds(0.4f);
+        Assert.False(screen.objRootMenu.ActiveSelf);
     }
 
     [Fact]

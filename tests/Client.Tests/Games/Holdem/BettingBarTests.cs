@@ -106,7 +106,7 @@ public sealed class BettingBarTests : IDisposable
         Assert.True(slider.SliderUI.ActiveInHierarchy);
     }
 
-    /// <summary>Each button sends its own action; Max sends the current maximum, the others no amount.</summary>
+    /// <summary>Each button of the first set sends its own action; Max sends the current maximum, the others no amount.</summary>
     [Theory]
     [InlineData("check", "betting texas Check 0")]
     [InlineData("call", "betting texas Call 0")]
@@ -119,6 +119,7 @@ public sealed class BettingBarTests : IDisposable
     [InlineData("fold", "betting texas Die 0")]
     public void A_press_sends_its_action(string button, string sent)
     {
+        rig.Game.battingOption = CommonDefine.eBattingOption.option_1;
         TurnWithEverythingOn();
 
         Press(button);

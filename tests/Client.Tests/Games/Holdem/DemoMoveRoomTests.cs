@@ -56,7 +56,7 @@ public sealed class DemoMoveRoomTests : IDisposable
         Assert.Equal(
             [
                 "betting texas Raise 776500", "3:2 texas 1004", "2:23 texas 600000", "81:25 2", "betting omaha Call", "3:2 omaha 1004",
-                "betting texas Quarter 0", "betting texas Full 0", "betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004",
+                "betting texas Raise 2000", "betting texas Full 0", "betting texas Call 0", "betting texas Raise 6000", "3:2 texas 1004",
                 "81:13", "81:18", "2:5",
             ],
             sent);

@@ -100,7 +100,7 @@ public sealed class HoldemDemoTests : IDisposable
         Assert.True(state.Host.StepUntil(() => Table.Hud?.holdemBettingBtnMgr?.IsOnActive(UIHoldemBettingBtnMgr.eBettingType.CALL) == true, 5000), "no AMF turn");
         Assert.Equal(Game_SubMode.AMF, Table.Behaviour!.holdemSubType);
         Assert.False(Table.Hud!.holdemNormalBettingMgr!.ActiveSelf);
-        Assert.Equal(["betting texas Quarter 0", "betting texas Full 0"], sent.Skip(6));
+        Assert.Equal(["betting texas Raise 2000", "betting texas Full 0"], sent.Skip(6));
 
         Assert.True(state.Host.StepUntil(() => Table.Tournament.Hud?.labelQuaterMoney?.Text == "1만 2000", 600), "no tournament turn");
         var tournament = Table.Tournament.Hud!;

@@ -60,14 +60,20 @@ public sealed class TournamentHudTests : IDisposable
         Assert.Equal(6, panels.Count);
     }
 
-    /// <summary>Quarter and half with the second button set raise by their own amounts; the first set and the table's HUD send the button's kind.</summary>
+    /// <summary>
+    /// Quarter and half with the second button set ("2배 레이즈", "3배 레이즈") raise by the amounts they show, at the
+    /// tournament's HUD and the table's alike: a press that sent the quarter instead bet a quarter of the pot and the
+    /// seat read "쿼터".
+    /// </summary>
     [Theory]
     [InlineData(true, true, 0L, false, "betting texas Bet 12000")]
     [InlineData(true, true, 6_000L, false, "betting texas Raise 6000")]
     [InlineData(true, true, 0L, true, "betting texas Raise 12000")]
     [InlineData(true, false, 6_000L, false, "betting texas Raise 12000")]
-    [InlineData(false, true, 6_000L, false, "betting texas Quarter 0")]
-    [InlineData(false, false, 6_000L, false, "betting texas Harf 0")]
+    [InlineData(false, true, 0L, false, "betting texas Bet 12000")]
+    [InlineData(false, true, 6_000L, false, "betting texas Raise 6000")]
+    [InlineData(false, true, 0L, true, "betting texas Raise 12000")]
+    [InlineData(false, false, 6_000L, false, "betting texas Raise 12000")]
     public void Quarter_and_half_with_the_second_set_raise_or_bet_their_amounts(bool tournament, bool quarter, long call, bool blind, string sent)
     {
         CCFUIGameHoldem bar = tournament ? hud : rig.Hud;

@@ -6,7 +6,7 @@ namespace Client.Tests.Games.Stud;
 
 /// <summary>
 /// A gold table of each stud game visited in the real window against the house: its call line names gold in the
-/// first frame the table is drawn, and the lobby it returns to shows the gold jackpot at once; both photographed.
+/// first frame the table is drawn and still once nothing covers it, and the lobby it returns to shows the gold jackpot at once; both photographed.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(DisplayCollection.Name)]
@@ -25,8 +25,9 @@ public sealed class StudGoldTableWindowTests
 
         run.Play();
 
-        Assert.Equal(["table-first-seen", "lobby-after-table"], run.Pictures);
+        Assert.Equal(["table-first-seen", "table-call-line", "lobby-after-table"], run.Pictures);
         Assert.Equal("0 골드", run.FirstCallLine);
+        Assert.EndsWith(" 골드", run.CallLineSeen);
         Assert.False(string.IsNullOrEmpty(run.LobbyJackpot) || run.LobbyJackpot == "0", $"the lobby's jackpot box reads \"{run.LobbyJackpot}\" after the table");
     }
 }

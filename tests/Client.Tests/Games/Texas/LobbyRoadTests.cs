@@ -101,6 +101,8 @@ public sealed class LobbyRoadTests : IDisposable
         rig.Click(OpenBuyIn(rig, channel: 3).confirm!);
 
         Assert.True(WindowPace.Until(rig, () => CCFGame_B_TexasHoldem.ins is { m_Join_Room_Draw_Check: true, myPlayer: not null }, TimeSpan.FromSeconds(20)), "the new room did not seat the newcomer");
+        // The join's completion leaves as the table seats the newcomer; a busy machine delivers it a moment later.
+        WindowPace.Until(rig, () => Entry(house).Count >= 4, TimeSpan.FromSeconds(10));
         Assert.Equal([typeof(PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ), typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2TH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF)],
             Entry(house).Take(4).Select(r => r.GetType()));
         Assert.Empty(house.Log.Records<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>());

@@ -86,6 +86,8 @@ public sealed class LobbyNoticeTests : IDisposable
     [Fact]
     public void Tournament_answers_in_the_lobby_reach_its_tournament_page()
     {
+        // The tournament page the lobby started serves these answers; the recorder stands in its place to see them routed.
+        Client.Framework.ClientContext.Of(rig.World).Screens.TournamentLobby = rig.Lobby.Screens;
         rig.Lobby.Dispatch(new PROTOCOL_L2C_USE_SEED_TICKET_RESP());
         rig.Lobby.Dispatch(new PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP());
 

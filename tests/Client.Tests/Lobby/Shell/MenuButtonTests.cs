@@ -39,7 +39,7 @@ public sealed class MenuButtonTests : IDisposable
         { "B_Quest_Button", Category.C_Quest, [] },
         { "B_Friends_Button", Category.C_Friend, [] },
         { "B_Event_Button", Category.C_event, [] },
-        { "B_FreeCharge_Button", Category.C_Lobby, [] },
+        { "B_FreeCharge_Button", Category.C_Free, ["free count"] },
         { "Event1_Button", Category.C_Lobby, ["attendance"] },
         { "Event2_Button", Category.C_shop, ["shop member"] },
         { "Event3_Button", Category.C_piggy, ["piggy 4321"] },
@@ -126,6 +126,38 @@ public sealed class MenuButtonTests : IDisposable
 
         var page = Assert.Single(rig.Pages.Opened);
         Assert.Equal(("공지사항", true), (page.Title, page.BackBar));
+    }
+
+    /// <summary>The back key over a screen of the lobby closes that screen, as its close button does, and asks nothing.</summary>
+    [Theory]
+    [InlineData(Category.C_shop)]
+    [InlineData(Category.C_event)]
+    [InlineData(Category.C_Quest)]
+    [InlineData(Category.C_Friend)]
+    [InlineData(Category.C_inven)]
+    [InlineData(Category.C_Option)]
+    [InlineData(Category.C_piggy)]
+    [InlineData(Category.C_Games)]
+    public void The_back_key_over_a_lobby_screen_goes_back_to_the_lobby(Category screen)
+    {
+        head.Category_Change(screen);
+        head.Option_HEAD.SetActive(screen == Category.C_Option);
+
+        head.On_back_key();
+
+        Assert.Equal(Category.C_Lobby, head.Current_category);
+        Assert.False(head.Option_HEAD.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_settings_gear_of_the_bare_lobby_opens_the_options()
+    {
+        Assert.Equal(Category.C_Lobby, head.Current_category);
+
+        Click("Option_EXIT");
+
+        Assert.Equal(Category.C_Option, head.Current_category);
+        Assert.Contains("user code AB12CD", rig.Screens.Calls);
     }
 
     [Theory]

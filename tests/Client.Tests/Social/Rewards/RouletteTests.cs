@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Services;
 using Client.Social;
 using Common.Protocol;
 using Platform.Core;
@@ -144,7 +145,7 @@ public sealed class RouletteTests : IDisposable
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
-    public void Accepting_the_video_offer_below_five_videos_plays_one_on_the_kept_wheel_and_at_five_toasts(int watched, bool plays)
+    public void Accepting_the_video_offer_below_five_videos_asks_for_one_and_at_five_toasts(int watched, bool plays)
     {
         var videos = new ScriptedVideos();
         rig.World.Client().Device.RewardedVideos = videos;
@@ -154,15 +155,39 @@ public sealed class RouletteTests : IDisposable
         wheel.Parts.Popup.Children[0].SetActive(true);
 
         Press(wheel, "bt_ok");
-        rig.StepSeconds(0.7f);
 
         Assert.Equal(Roulette.TYPE.SENDINVEN, wheel.rouletteType);
         Assert.False(wheel.Parts.Popup.ActiveSelf);
         Assert.True(wheel.isDone);
-        Assert.False(rig.Head.isRouletteDone);
-        Assert.True(wheel.IsAlive);
+        rig.StepSeconds(0.7f);
         Assert.Equal(plays ? 1 : 0, videos.Shows);
         Assert.Equal(plays ? [] : ["동영상 보기 횟수가 초과되었습니다."], rig.Toasts.Select(t => t.Body));
+    }
+
+    /// <summary>
+    /// The wheel's dim covers the whole lobby: whether the video plays, cannot be shown, or the day's five were
+    /// watched, the wheel must be gone afterwards so the lobby's own buttons answer presses again.
+    /// </summary>
+    [Theory]
+    [InlineData(4, VideoCompletion.Completed, null)]
+    [InlineData(4, null, "현재 제공되는 동영상이 없습니다.\r\n 잠시후 다시 시도 해주세요.")]
+    [InlineData(5, VideoCompletion.Completed, "동영상 보기 횟수가 초과되었습니다.")]
+    public void After_the_video_offer_is_accepted_the_wheel_goes_and_the_shop_opens_on_a_press(int watched, VideoCompletion? video, string? toast)
+    {
+        rig.World.Client().Device.RewardedVideos = new ScriptedVideos { ShowEnds = video };
+        var wheel = rig.OpenTimeBonus();
+        rig.Lobby.m_FreeChargeVideoCount = watched;
+        wheel.Parts.Popup.SetActive(true);
+        wheel.Parts.Popup.Children[0].SetActive(true);
+
+        Press(wheel, "bt_ok");
+        rig.StepSeconds(0.7f);
+
+        Assert.False(wheel.IsAlive);
+        Assert.Equal(toast is null ? [] : [toast], rig.Toasts.Select(t => t.Body));
+        rig.Click(rig.Head.B_Shop_Button.Path);
+        rig.StepSeconds(0.5f);
+        Assert.True(rig.Head.Shop_Parent.ActiveInHierarchy);
     }
 
     [Fact]

@@ -67,23 +67,34 @@ public sealed class ReminderTests : IDisposable
         Assert.DoesNotContain(Centre.GetNotificationChannels(), c => c.Id == "12345");
     }
 
-    [Fact]
-    public void Clearing_on_a_cancelled_registration_or_on_push_off_keeps_the_tournaments_channel_so_it_is_not_reminded_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_cancelled_registration_or_push_off_and_on_a_registered_tournament_is_reminded_again(bool pushOffAndOn)
     {
         PushOn();
         Remind();
         var calls = Centre.Calls.Count;
 
-        Manager.Delete_notify();
-        var deleted = Centre.Calls.Skip(calls).ToList();
-        calls = Centre.Calls.Count;
-        Manager.Option_denie();
-        var denied = Centre.Calls.Skip(calls).ToList();
+        if (pushOffAndOn)
+        {
+            Manager.Option_denie();
+            rig.Lobby.m_optionInfo.m_bOptionPush = false;
+            PushOn();
+        }
+        else
+        {
+            Manager.Delete_notify();
+        }
+
+        var cleared = Centre.Calls.Skip(calls).ToList();
+        Assert.Empty(Centre.Scheduled);
+        Assert.DoesNotContain(Centre.GetNotificationChannels(), c => c.Id == "12345");
         Remind();
 
-        Assert.Equal(["cancel scheduled", "cancel shown", "delete HT_channel"], deleted);
-        Assert.Equal(["cancel shown", "cancel scheduled", "delete HT_channel"], denied);
-        Assert.Contains(Centre.GetNotificationChannels(), c => c.Id == "12345");
-        Assert.Empty(Centre.Scheduled);
+        string[] cancels = pushOffAndOn ? ["cancel shown", "cancel scheduled"] : ["cancel scheduled", "cancel shown"];
+        Assert.Equal([.. cancels, "delete 12345", "delete HT_channel"], cleared);
+        var reminder = Assert.Single(Centre.Scheduled);
+        Assert.Equal(("12345", new DateTime(2025, 3, 5, 19, 50, 0)), (reminder.ChannelId, reminder.FireTime));
     }
 }

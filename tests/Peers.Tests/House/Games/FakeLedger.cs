@@ -10,6 +10,7 @@ internal sealed class FakeLedger : IHouseLedger
 
     private readonly Dictionary<long, (string Key, HouseSeat Seat)> accounts = [];
     private readonly Dictionary<long, long> chips = [];
+    private readonly Dictionary<long, long> safes = [];
     private readonly Dictionary<long, int> timeCards = [];
     private readonly Dictionary<long, int> kickTickets = [];
 
@@ -28,6 +29,27 @@ internal sealed class FakeLedger : IHouseLedger
             this.kickTickets[userSeq] = kickTickets;
         }
         return seat;
+    }
+
+    public void SetSafe(long userSeq, long gold)
+    {
+        lock (accounts) safes[userSeq] = gold;
+    }
+
+    public long SafeGold(long userSeq)
+    {
+        lock (accounts) return safes.GetValueOrDefault(userSeq);
+    }
+
+    public bool WithdrawSafe(long userSeq, long amount)
+    {
+        lock (accounts)
+        {
+            if (amount <= 0 || safes.GetValueOrDefault(userSeq) < amount || !accounts.TryGetValue(userSeq, out var account)) return false;
+            safes[userSeq] -= amount;
+            accounts[userSeq] = account with { Seat = account.Seat with { Gold = account.Seat.Gold + amount } };
+            return true;
+        }
     }
 
     public long Chips(long userSeq)

@@ -1,3 +1,4 @@
+using Peers.House.Games.Cards;
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;

@@ -35,6 +35,15 @@ public sealed class HolbaHostTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_channel_0_holds_the_rooms_of_every_channel_for_the_lobbys_counts()
+    {
+        var rooms = servers.RoomListOf(eGameType.BadugiHoldem, eGameSubType.GoldGame, 0);
+
+        Assert.Equal(["1-1", "1-2", "2-1", "2-2", "3-1", "3-2"], rooms!.Select(r => r.m_RoomId));
+        Assert.Equal([1u, 1u, 2u, 2u, 3u, 3u], rooms!.Select(r => r.m_Channel));
+    }
+
+    [Fact]
     public void A_join_by_room_id_seats_the_player_and_the_generic_entry_beside_it_is_not_answered()
     {
         using var client = LoggedIn(401, out var login);

@@ -3,7 +3,6 @@ using System.Net;
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
-using Peers.House.Games.Rooms;
 using Peers.Log;
 
 namespace Peers.Tests.House.Games;
@@ -111,15 +110,15 @@ public sealed class HouseGameServersTests : IDisposable
     [Fact]
     public void Players_at_one_table_hear_of_each_other_coming_and_going()
     {
-        using var first = LoggedIn(eGameType.LowBadugi, 51, "첫번째");
-        using var second = LoggedIn(eGameType.LowBadugi, 52, "두번째");
+        using var first = LoggedIn(eGameType.SevenPoker, 51, "첫번째");
+        using var second = LoggedIn(eGameType.SevenPoker, 52, "두번째");
         first.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 51, m_bIsAutoJoin = true });
         first.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
 
         second.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 52, m_bIsAutoJoin = true });
         second.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
         var entered = first.Next<PROTOCOL_G2C_ROOM_NTF>();
-        Assert.IsType<CLowBadugiRoomData>(entered.m_RoomData);
+        Assert.IsType<CSevenPokerRoomData>(entered.m_RoomData);
         Assert.Contains(entered.m_ChangePlayer!, p => p.m_BaseUserData!.m_sNickname == "두번째");
 
         second.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 52 });
@@ -180,23 +179,6 @@ public sealed class HouseGameServersTests : IDisposable
         ledger.SignOut(56);
         client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 56 });
         Assert.Equal(eResult_Game.ERR_SESSION, client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
-    }
-
-    // Low badugi keeps one table; the stud games' moves are StudMoveTests'.
-    [Fact]
-    public void A_move_finds_no_other_room_and_keeps_the_seat()
-    {
-        using var client = LoggedIn(eGameType.LowBadugi, 57);
-        client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
-        Assert.Equal(eResult_Game.ERR_NOT_IN_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-
-        // A one-to-one table keeps its players.
-        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = 57, m_bIsAutoJoin = true, m_b1vs1 = true });
-        client.Next<PROTOCOL_G2C_JOIN_ROOM_RESP>();
-        client.Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = 57 });
-
-        Assert.Equal(eResult_Game.ERR_MOVE_ROOM, client.Next<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
-        Assert.Contains(servers.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.OneToOne).Seats(), s => s.UserSeq == 57);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Peers.House.Games.Cards;
 using Peers.House.Games.Hands;
 
 namespace Peers.Tests.House.Games;

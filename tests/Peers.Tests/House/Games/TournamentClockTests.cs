@@ -51,20 +51,33 @@ public sealed class TournamentClockTests : IDisposable
         Assert.Equal(eResult_Game.SUCCESS, joined.m_eResult);
         Assert.Equal(6, joined.m_vPlayer!.Count);
         var room = joined.m_RoomData!;
-        Assert.Equal((eTournamentRoundState.Wait, (short)1, 100L, 10L, true), (room.m_eRoundState, room.m_kBlind!.level, room.m_kBlind.bb, room.m_kBlind.ante, room.m_bFinal));
+        // The table deals at once, so the join may land in its first hand; not in a break.
+        Assert.NotEqual(eTournamentRoundState.Wait_BreakTime, room.m_eRoundState);
+        Assert.Equal(((short)1, 100L, 10L, true), (room.m_kBlind!.level, room.m_kBlind.bb, room.m_kBlind.ante, room.m_bFinal));
         Assert.True(room.m_NextBlindTime < room.NextBreakTime && room.NextBreakTime < room.NextBreakEndTime);
         Assert.Equal(TimeSpan.FromMinutes(1), room.NextBreakEndTime - room.NextBreakTime);
 
-        var breakState = client.NextOf<PROTOCOL_TG2C_BREAK_STATE_NTF>();
+        var breakState = Awaited<PROTOCOL_TG2C_BREAK_STATE_NTF>(client);
         Assert.Equal(eTournamentRoundState.Wait_BreakTime, breakState.m_eRoundState);
         Assert.NotNull(breakState.m_BreakEndTime);
-        Assert.Equal(eTournamentRoundState.Wait, client.NextOf<PROTOCOL_TG2C_WAIT_STATE_NTF>().m_eRoundState);
+        Assert.Equal(eTournamentRoundState.Wait, Awaited<PROTOCOL_TG2C_WAIT_STATE_NTF>(client).m_eRoundState);
 
         client.Send(new PROTOCOL_C2TG_READ_ROOM_REQ());
-        var reread = client.NextOf<PROTOCOL_TG2C_READ_ROOM_RESP>();
+        var reread = Awaited<PROTOCOL_TG2C_READ_ROOM_RESP>(client);
         Assert.True(reread.m_RoomData!.m_kBlind!.level >= 4, "the level after the break");
         var level = reread.m_RoomData.m_kBlind;
         Assert.Equal((HouseTournaments.Blinds[level.level - 1].sb, HouseTournaments.Blinds[level.level - 1].bb), (level.sb, level.bb));
+    }
+
+    /// <summary>The next record of that type, passing over the hands the table deals meanwhile, within a bound of time.</summary>
+    private static T Awaited<T>(GameClient client) where T : PROTOCOL_BASE
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(60);
+        while (DateTime.UtcNow < deadline)
+        {
+            if (client.Read() is T found) return found;
+        }
+        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
     }
 }
 

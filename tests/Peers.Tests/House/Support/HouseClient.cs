@@ -46,8 +46,24 @@ internal sealed class HouseClient(string site, Func<PROTOCOL_BASE, byte[]> encod
         World = WorldRequest<PROTOCOL_W2C_LOGIN_RESP>(login);
         if (World.m_eResult != eResult_World.SUCCESS) return null;
         ConnectLobby(new IPEndPoint(IPAddress.Parse(World.m_sLobbyIp!), World.m_sLobbyPort));
-        return Lobby<PROTOCOL_L2C_LOGIN_RESP>(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = World.m_UserSeq, m_sKey = World.m_sKey, m_eOSType = eOSType.PC });
+        return LobbyLogin(new PROTOCOL_C2L_LOGIN_REQ { m_UserSeq = World.m_UserSeq, m_sKey = World.m_sKey, m_eOSType = eOSType.PC });
     }
+
+    /// <summary>The lobby login; once signed in, the tournaments' blind tables and the player's tournament records follow its answer.</summary>
+    public PROTOCOL_L2C_LOGIN_RESP LobbyLogin(PROTOCOL_C2L_LOGIN_REQ request)
+    {
+        var answer = Lobby<PROTOCOL_L2C_LOGIN_RESP>(request);
+        if (answer.m_eResult == eResult_Lobby.SUCCESS)
+        {
+            BlindTables = Assert.IsType<PROTOCOL_TL2C_BLIND_TABLE_RESP>(Decode(ReadFrame()));
+            Assert.IsType<PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP>(Decode(ReadFrame()));
+        }
+
+        return answer;
+    }
+
+    /// <summary>The blind tables that followed the last lobby login.</summary>
+    public PROTOCOL_TL2C_BLIND_TABLE_RESP? BlindTables { get; private set; }
 
     public PROTOCOL_L2C_LOGIN_RESP SignIn(string id, string password) =>
         SignIn(new PROTOCOL_C2W_LOGIN_ACCOUNT_REQ { m_Account = id, m_Password = password, m_eOSType = eOSType.PC, m_sVersionCode = "1.0.0" })

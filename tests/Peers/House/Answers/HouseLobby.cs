@@ -29,6 +29,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseSafe safe = new(ledger);
     private readonly HouseWheel wheel = new(ledger);
     private readonly HouseRelations relations = new(ledger);
+    private readonly HouseSeedTickets seeds = new(ledger, TimeProvider.System);
 
     public HouseSettings Settings { get; } = new();
 
@@ -42,7 +43,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         script.Replies.When(_ => true, Fallback);
         // The keep-alive is a notice: logged as it arrives, never answered.
         script.Replies.When(e => e.Record is PROTOCOL_C2L_KEEP_ALIVE_NTF, _ => []);
-        script.Replies.When(e => e.Record is PROTOCOL_C2L_LOGIN_REQ, e => Send(Login((PROTOCOL_C2L_LOGIN_REQ)e.Record!, e.Connection)));
+        script.Replies.When(e => e.Record is PROTOCOL_C2L_LOGIN_REQ, e => SignIn((PROTOCOL_C2L_LOGIN_REQ)e.Record!, e.Connection));
         On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(script, (_, _) => new PROTOCOL_L2C_CHECK_CONNECT_RESP());
         On<PROTOCOL_C2L_LOGOUT_REQ>(script, Logout);
         On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
@@ -89,6 +90,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_RECV_ALL_PRESENT_REQ>(script, (_, user) => storage.ReceiveAll(user));
         On<PROTOCOL_C2L_USE_ROULETTE_REQ>(script, (_, _) => HouseStorage.Roulette());
         On<PROTOCOL_C2L_USE_ITEM_REQ>(script, (request, user) => storage.UseItem(user, request.m_ItemSeq));
+        On<PROTOCOL_C2L_USE_SEED_TICKET_REQ>(script, (request, user) => seeds.Use(user, request));
         On<PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ>(script, (_, user) => Answer(user, profile.ClassAttendance));
         On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
         On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
@@ -147,6 +149,15 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             ? $"{request.GetType().Name}: nothing to answer"
             : $"{request.GetType().Name}: the house has no rule yet; answered with the catalogue's empty {answer.GetType().Name}");
         return Send(answer);
+    }
+
+    /// <summary>The login's answer; once signed in, the tournaments' blind tables and the player's tournament records follow it.</summary>
+    private IEnumerable<TcpStep> SignIn(PROTOCOL_C2L_LOGIN_REQ request, int connection)
+    {
+        var answer = Login(request, connection);
+        return answer.m_eResult != eResult_Lobby.SUCCESS
+            ? Send(answer)
+            : [.. Send(answer), .. Send(HouseTournamentLobby.BlindTables()), .. Send(new PROTOCOL_TL2C_TOURNAMENT_USERDATA_RESP())];
     }
 
     private PROTOCOL_L2C_LOGIN_RESP Login(PROTOCOL_C2L_LOGIN_REQ request, int connection)

@@ -73,6 +73,12 @@ public sealed class HouseTournamentLobby(TournamentCalendar calendar, IHouseGame
         };
     }
 
+    /// <summary>The blind tables of the house's tournaments, by blind type, as the lobby sends them after its login.</summary>
+    public static PROTOCOL_TL2C_BLIND_TABLE_RESP BlindTables() => new()
+    {
+        m_tblBlind = new() { [HouseTournament.BlindType] = [.. Games.Rules.Tournament.HouseTournaments.Blinds] },
+    };
+
     private static CTournamentSimple Simple(Games.Rules.Tournament.TournamentPlan tournament) => new()
     {
         tid = tournament.Tid,

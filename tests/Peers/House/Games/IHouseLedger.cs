@@ -50,6 +50,12 @@ public interface IHouseLedger
     /// <summary>Gives one back to that stack (made again when it was used up) and writes the state; false when the account is unknown.</summary>
     bool ReturnItem(long userSeq, HeldItem item) => false;
 
+    /// <summary>The gold in the account's safe; 0 when the account is unknown.</summary>
+    long SafeGold(long userSeq) => 0;
+
+    /// <summary>Moves gold from the account's safe into its game money and writes the state; false (nothing changed) when the safe holds less.</summary>
+    bool WithdrawSafe(long userSeq, long amount) => false;
+
     /// <summary>The membership the account shows at a table (0 for none) and its nation code.</summary>
     (uint Members, string Nation) TableProfile(long userSeq) => (0, "kr");
 }

@@ -2,7 +2,10 @@ using Common.Protocol;
 
 namespace Peers.House.State;
 
-/// <summary>The coupon codes the house honours, each once per account; codes are read without regard to case or spaces around them.</summary>
+/// <summary>
+/// The coupon codes the house honours, each once per account. A code is read as the coupon field sends it, in groups
+/// of four with dashes between, and without regard to case or spaces.
+/// </summary>
 public static class HouseCoupons
 {
     private sealed record Coupon(long Gold, long Chip, bool Expired = false);
@@ -18,7 +21,7 @@ public static class HouseCoupons
     /// <summary>Applies a coupon to the account: success adds its money and marks it used; anything else changes nothing.</summary>
     public static eResult_Lobby Redeem(HouseAccount account, string? code)
     {
-        var key = code?.Trim() ?? "";
+        var key = string.Concat((code ?? "").Where(c => c != '-' && !char.IsWhiteSpace(c)));
         if (!Codes.TryGetValue(key, out var coupon)) return eResult_Lobby.ERR_INVALID_COUPON_NUM;
         if (coupon.Expired) return eResult_Lobby.ERR_EXPIRED_COUPON;
         if (account.UsedCoupons.Contains(key, StringComparer.OrdinalIgnoreCase)) return eResult_Lobby.ERR_ALREADY_USED_COUPON;

@@ -111,6 +111,17 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, changed => changed);
 
+    public long SafeGold(long userSeq) => Change(userSeq, 0L, account => account.SafeGold, _ => false);
+
+    public bool WithdrawSafe(long userSeq, long amount) =>
+        Change(userSeq, false, account =>
+        {
+            if (amount <= 0 || account.SafeGold < amount) return false;
+            account.SafeGold -= amount;
+            account.Gold += amount;
+            return true;
+        }, changed => changed);
+
     public bool AddSavings(long userSeq, double gold) =>
         Change(userSeq, false, account =>
         {

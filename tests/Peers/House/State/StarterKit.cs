@@ -3,7 +3,7 @@ namespace Peers.House.State;
 /// <summary>
 /// What a new account starts with: money to play, some in the safe and the savings, avatars that complete the first
 /// collection and one more, a history at every game (<see cref="StarterRecords"/>), a nickname-change ticket and one item of every kind the storage box tells apart (an
-/// equipped card deck, tickets counted in uses and pieces, tournament and seed tickets, a class refill ticket the box
+/// equipped card deck, tickets counted in uses and pieces, tournament tickets, seed tickets (this month's chip seed ticket among them), a class refill ticket the box
 /// never lists).
 /// </summary>
 public static class StarterKit
@@ -54,6 +54,12 @@ public static class StarterKit
         (5130, 9, 50_000, 0),
     ];
 
+    /// <summary>The item kind the lobby reports for a seed ticket.</summary>
+    public const int SeedTicketType = 9;
+
+    /// <summary>This month's chip seed ticket (4, the month in two digits, 01).</summary>
+    public static uint ChipSeedTicket(DateTime localNow) => (uint)(40001 + (localNow.Month * 100));
+
     public static void Fill(HouseAccount account)
     {
         account.Gold = Gold;
@@ -66,7 +72,8 @@ public static class StarterKit
         account.CardDeck = EquippedDeck;
         var now = DateTimeOffset.UtcNow;
         account.Records = StarterRecords.For(DateOnly.FromDateTime(DateTime.Now));
-        account.Items = [.. Items.Select((item, i) => new HouseItem
+        (uint Id, int Type, int Amount, int Days)[] kit = [.. Items, (ChipSeedTicket(DateTime.Now), SeedTicketType, 1, 0)];
+        account.Items = [.. kit.Select((item, i) => new HouseItem
         {
             ItemSeq = (account.UserSeq * 100) + i + 1,
             ItemId = item.Id,

@@ -19,12 +19,13 @@ internal sealed class ConfirmationBuilder(MessageManager factory) : AccountPopup
     public void Create_Game_quite_Popup(string? text, Action? action) => CreateConfirmation(text, action, isLogout: false);
 
     /// <summary>
-    /// Only a player whose identity is verified gets a confirmation, and only one at a time: the slot counts as
-    /// free again as soon as its confirmation is gone, however it went.
+    /// Only a player whose identity is verified gets the logout confirmation; the exit confirmation needs no
+    /// verification (the title asks it before anyone signed in). One at a time: the slot counts as free again as
+    /// soon as its confirmation is gone, however it went.
     /// </summary>
     private void CreateConfirmation(string? text, Action? action, bool isLogout)
     {
-        if (LobbyTcpManager.Instance?.m_iDanalAuth != VerifiedIdentity || Factory.Close_pop is { IsAlive: true }
+        if ((isLogout && LobbyTcpManager.Instance?.m_iDanalAuth != VerifiedIdentity) || Factory.Close_pop is { IsAlive: true }
             || Spawn(TemplateOf(MESSAGE_TYPE.LOGOUT), titleSorting: false) is not { } confirmation)
         {
             return;

@@ -6,7 +6,8 @@ namespace Client.Framework;
 public sealed partial class MessageManager
 {
     /// <summary>
-    /// What the field of a first-nickname box starts with: a text the checks refuse, so the player has to type a name.
+    /// What the field of a first-nickname box starts with, as its hint: a text the checks refuse, so the player has to
+    /// type a name, and the first key replaces it.
     /// </summary>
     public const string FirstNicknamePlaceholder = "new_user";
 

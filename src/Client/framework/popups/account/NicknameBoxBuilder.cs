@@ -35,6 +35,7 @@ internal sealed class NicknameBoxBuilder(MessageManager factory) : AccountPopupB
         if (is_first_shot)
         {
             input.Value = MessageManager.FirstNicknamePlaceholder;
+            input.IsHint = true;
         }
 
         CountOpened();

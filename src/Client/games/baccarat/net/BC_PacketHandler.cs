@@ -98,6 +98,7 @@ public static partial class BC_PacketHandler
         else if (_packet.m_RoomData is CBaccaratRoomData room)
         {
             table.DestoryLoading();
+            BaccaratMgr.EndSceneChangeCover();
             PlayGreeting();
             Connection?.SetActive_LoadingUI(false);
             table.Recv_JoinRoom(room, _packet.m_PlayerInfoList ?? [], false);

@@ -1,5 +1,6 @@
 using Client.Games.Common;
 using Client.Framework;
+using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Client.Tables;
@@ -61,8 +62,8 @@ public sealed partial class BaccaratMgr
         SetRoundState(curState, TickSpan.Seconds(_data.m_CurrentTime, _data.m_NextUpdateTime), is_focuse);
         if (_data.m_Play is { m_SqueezeUser: not 0 } play)
         {
-            cardInfo.bankerCard = [.. (play.m_BankerCards ?? []).OfType<CBaccaratCard>()];
-            cardInfo.playerCard = [.. (play.m_PlayerCards ?? []).OfType<CBaccaratCard>()];
+            cardInfo.bankerCard = play.m_BankerCards ?? [];
+            cardInfo.playerCard = play.m_PlayerCards ?? [];
             CheckGameState(play.m_ePlayState, play);
         }
     }
@@ -96,6 +97,18 @@ public sealed partial class BaccaratMgr
         }
 
         objLoading = null;
+    }
+
+    /// <summary>
+    /// The page-loading overlay the scene change left goes once the table has joined: it keeps to a time of its own,
+    /// which the create road's quick join comes well inside, and while it covers the table the seats hear no press.
+    /// </summary>
+    public static void EndSceneChangeCover()
+    {
+        if (NetworkManager.Instance?.Force_ctrl_loading is { IsAlive: true } cover)
+        {
+            cover.Destroy();
+        }
     }
 
     public void DestoryLoading()

@@ -1,12 +1,10 @@
 using Common.Protocol;
 using Common.Util;
-using Platform.Routines;
 
 namespace Client.Games.Baccarat;
 
-// The round as the seats and the room record reach it: the watching state and the round state.
-// The board, chips, cards, squeeze and rebuild bodies come with their widgets; until then these keep the table's
-// own state and draw nothing.
+// The watching state, and what the board, chips and squeeze need of the table: their bodies come with their
+// widgets; until then these keep the table's own state and draw nothing.
 public sealed partial class BaccaratMgr
 {
     /// <summary>Puts me into the watching state; on a join that is not a resynchronisation every seat is emptied too.</summary>
@@ -19,30 +17,6 @@ public sealed partial class BaccaratMgr
             slotMgr?.InitSlot();
         }
     }
-
-    public void SetRoundState(eBaccaratRoundState state, float seconds, bool focus)
-    {
-        curState = state;
-        uiMgr?.SetRoundLabel(state);
-    }
-
-    /// <summary>A round-state notice, applied whole in one resume so waiting notices keep their order.</summary>
-    public IEnumerator<Wait> UpdateRoundStateCR(PROTOCOL_BC2C_ROUND_STATE_NTF record)
-    {
-        ArgumentNullException.ThrowIfNull(record);
-        SetRoundState(record.m_RoundState, TickSpan.Seconds(record.m_ServerTick, record.m_NextTick), false);
-        yield break;
-    }
-
-    public void CheckGameState(eBaccaratPlayState state, CBaccaratPlay play)
-    {
-    }
-
-    public void UpdateGameInfo(CBaccaratPlay play, int deckCount, float seconds)
-    {
-    }
-
-    public void Recv_ResultInfo(CBaccaratRoomData room, List<CBaccaratPlayerResult> results) => curState = room.m_eRoundState;
 
     public void Recv_SetBetting(long userSeq, eBaccaratBet bet, int betList, long betMoney, long gameMoney, long[] playerTotalBet, long[] totalBet)
     {

@@ -16,11 +16,11 @@ namespace Client.Games.Baccarat;
 /// </summary>
 public sealed partial class BaccaratMgr : SingleTonManager<BaccaratMgr>, IBaccaratTable
 {
-    /// <summary>The card rows of the round being shown.</summary>
+    /// <summary>The card rows of the round being shown, an entry per place (null for a card not dealt).</summary>
     public sealed class BC_CardInfo
     {
-        public CBaccaratCard[] playerCard = [];
-        public CBaccaratCard[] bankerCard = [];
+        public CBaccaratCard?[] playerCard = [];
+        public CBaccaratCard?[] bankerCard = [];
     }
 
     public enum eResultType
@@ -65,6 +65,7 @@ public sealed partial class BaccaratMgr : SingleTonManager<BaccaratMgr>, IBaccar
     public bool ready_for_init;
     public BC_UIManager? uiMgr;
     public BC_SlotMgr? slotMgr;
+    public BC_CardManager? cardMgr;
     public bool Is_reserv;
     public BC_CardInfo cardInfo = new();
     public CBaccaratRoomData? roomInfo;

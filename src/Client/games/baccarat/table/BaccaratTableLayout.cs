@@ -37,10 +37,17 @@ internal static class BaccaratTableLayout
 
         var ui = Place(screen, "ui").AddBehaviour<BC_UIManager>();
         ui.roomLabel = Words(screen, "roomLabel", "", 18, TitleLook.Ink, x: -620f, y: 336f, pivot: LeftPivot, depth: Depth + 4);
-        ui.roundLabel = Words(screen, "roundLabel", "대기 중", 24, TitleLook.LogoInk, y: 300f, depth: Depth + 4);
+        ui.roundLabel = Words(screen, "roundLabel", "Round 0", 24, TitleLook.LogoInk, y: 300f, depth: Depth + 4);
         Art(screen, "roomPlate", "bc_room_plate", new Vector2(440f, 32f), Depth + 3, -412f, 336f);
         Art(screen, "roundRibbon", "bc_round_ribbon", new Vector2(320f, 48f), Depth + 3, 0f, 300f);
-        Shoe(screen);
+        var shoe = Shoe(screen);
+        ui.shoeMinMax = Words(shoe, "shoeMinMax", $"{BC_UIManager.ShoeSize} / {BC_UIManager.ShoeSize}", 16, TitleLook.Ink, y: -100f, depth: Depth + 3);
+        table.cardMgr = BaccaratCardsLayout.Build(screen, shoe.FindChild("mouth")!, PlayerBlue, BankerRed);
+        ui.resultWinPopup = Banner(screen, "resultWinPopup", "플레이어 승", "PLAYER WIN", PlayerBlue);
+        ui.resultLosePopup = Banner(screen, "resultLosePopup", "뱅커 승", "BANKER WIN", BankerRed);
+        ui.resultTiePopup = Banner(screen, "resultTiePopup", "타이", "TIE", TieGreen);
+        ui.resultSuper6Popup = Banner(screen, "resultSuper6Popup", "슈퍼 6", "SUPER 6", SuperOrange);
+        ui.uiPopup = Notice(screen);
         var toast = Shape(screen, "smallToast", new Vector2(360f, 96f), Color4.FromBytes(0, 0, 0, 0xD0), TitleLook.Gold, radius: 16f, depth: Depth + 40, y: 20f).Node;
         ui.smallToastLabel = Box(toast, "label", "", 22, TitleLook.Ink, new Vector2(330f, 80f), depth: Depth + 41);
         toast.SetActive(false);
@@ -70,11 +77,34 @@ internal static class BaccaratTableLayout
     }
 
     /// <summary>The shoe on the felt's right; its mouth is where the next card leaves it.</summary>
-    private static void Shoe(Node parent)
+    private static Node Shoe(Node parent)
     {
         var shoe = Art(parent, "shoe", "bc_shoe", new Vector2(96f, 132f), Depth + 2, 470f, 150f).Node;
         Place(shoe, "mouth", 0f, -38f);
         Words(shoe, "caption", "SHOE", 14, TitleLook.Gold, y: -80f, depth: Depth + 3);
+        return shoe;
+    }
+
+    /// <summary>A result banner across the felt's middle: the winner in Korean, in English beneath, in its side's colour.</summary>
+    private static Node Banner(Node parent, string name, string korean, string english, Color4 colour)
+    {
+        var banner = Hidden(parent, name);
+        Shape(banner, "band", new Vector2(560f, 110f), Color4.FromBytes(0x05, 0x0C, 0x0A, 0xE6), colour, radius: 24f, depth: Depth + 90, y: -95f).RimWidth = 5f;
+        Words(banner, "title", korean, 48, colour, y: -80f, depth: Depth + 91);
+        Words(banner, "english", english, 20, TitleLook.Gold, y: -128f, depth: Depth + 91);
+        return banner;
+    }
+
+    /// <summary>The short notice under the round ribbon: the opening game and the last round.</summary>
+    private static BC_UIPopup Notice(Node parent)
+    {
+        var holder = Place(parent, "uiPopup");
+        var popup = holder.AddBehaviour<BC_UIPopup>();
+        var notice = Hidden(holder, "shotNoticeObj");
+        Shape(notice, "plate", new Vector2(420f, 56f), Color4.FromBytes(0, 0, 0, 0xC8), TitleLook.Gold, radius: 18f, depth: Depth + 60, y: 226f);
+        popup.shotNoticeLabel = Words(notice, "label", "", 24, TitleLook.LogoInk, y: 226f, depth: Depth + 61);
+        popup.shotNoticeObj = notice;
+        return popup;
     }
 
     /// <summary>Seat i on the lower rim, the outer seats higher up: its free look and button, the dim, the occupied look, and its marks.</summary>

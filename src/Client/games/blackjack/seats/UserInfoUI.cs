@@ -203,6 +203,20 @@ public sealed class UserInfoUI
         Visible(true, isme);
     }
 
+    /// <summary>One emoticon at a time: while one shows, the next is dropped; the shown one hides itself.</summary>
+    public void ShowEmoticon(string EmoticonName)
+    {
+        if (Emoticon is null || Emoticon.Node.ActiveSelf)
+        {
+            return;
+        }
+
+        Emoticon.Node.SetActive(false);
+        Emoticon.Node.Transform.LocalScale = new System.Numerics.Vector3(0.65f, 0.65f, 1f);
+        Emoticon.SpriteName = EmoticonName;
+        Emoticon.Node.SetActive(true);
+    }
+
     /// <summary>The popup's values from the player's record, remembered for the next fill.</summary>
     public void SetInfoData(CBlackjackPlayerInfo player)
     {

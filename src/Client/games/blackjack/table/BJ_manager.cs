@@ -13,7 +13,7 @@ namespace Client.Games.Blackjack;
 /// makes one through the room directory), sends the player's choices and shows what the game server reports; it
 /// decides nothing. The first controller of a scene is the <see cref="Instance"/>; a second destroys itself.
 /// </summary>
-public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable
+public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableSteps
 {
     public BJRoom MyRoomData = new();
     public bool login_rdy;
@@ -50,17 +50,23 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable
     /// <summary>The table's scene objects: the main panel (felt, dealer, seats), the room line, the shoe and the buttons it binds.</summary>
     public Node? MainPanel, InfoUI, CardCount;
     public Button? btn_Pass, btn_ReserveWithdraw, btn_Emoticon;
+    public Platform.UI.Labels.Label? Label_ReserveWithdraw;
 
     public const float SmallToastSeconds = 1.5f;
 
     private bool claimed;
+    private ITableSteps? steps;
     private Platform.Routines.Routine? smallToast;
 
     /// <summary>The controller of the loaded "BlackJack" scene; null elsewhere.</summary>
     public static BJ_manager? Instance => ClientContext.Current.Instances.Get<BJ_manager>() is { IsAlive: true } live ? live : null;
 
     /// <summary>The betting, dealing, turn, insurance, result and leaving operations the table hands on to.</summary>
-    public ITableSteps Steps { get; set; } = new PendingTableSteps();
+    public ITableSteps Steps
+    {
+        get => steps ?? this;
+        set => steps = value;
+    }
 
     Node IBlackjackMenuTable.Node => Node;
 
@@ -99,6 +105,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable
         }
 
         btn_Emoticon?.Node.SetActive(false);
+        init_emoticon();
         btn_Pass?.OnClick.Add(Send_Betting_Pass);
         btn_ReserveWithdraw?.OnClick.Add(OpenReserveWithdraw);
     }
@@ -143,10 +150,6 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable
         }
     }
 
-    public void TryMoveRoom() => Steps.TryMoveRoom();
-
-    public void TryCreateRoom() => Steps.TryCreateRoom();
-
     /// <summary>The menu's leave: asks the server to let the player go.</summary>
     public void ExitGame() => Send_LeaveRoom();
 
@@ -183,11 +186,16 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable
         btn_Pass = table?.FindDescendant("btn_pass")?.GetBehaviour<Button>();
         btn_ReserveWithdraw = table?.FindChild("btn_ReserveWithdraw")?.GetBehaviour<Button>();
         btn_Emoticon = table?.FindChild("btn_emoticon")?.GetBehaviour<Button>();
+        inGameObjs.ShuffleNotice = table?.FindChild("ShuffleNotice");
+        inGameObjs.Waiting_Insure = table?.FindChild("Waiting_Insure");
+        inGameObjs.Dealer_NoBlackJack = table?.FindChild("Dealer_NoBlackJack");
+        inGameObjs.obj_INFO_EmoticonPopup = table?.FindChild("obj_INFO_EmoticonPopup");
+        Label_ReserveWithdraw = table?.FindChild("Label_ReserveWithdraw")?.GetBehaviour<Platform.UI.Labels.Label>();
         var dealer = MainPanel?.FindChild("dealer");
         inGameObjs.DealerPos = dealer?.FindChild("dealer_pos");
         inGameObjs.DeckCardCount = CardCount?.GetChildAt(0)?.GetBehaviour<Platform.UI.Labels.Label>();
         inGameObjs.CardTomb = table?.FindChild("CardTomb");
-        var bottom = table?.FindChild("bottom");
+        var bottom = table?.FindChild("bars")?.FindChild("bottom");
         inGameObjs.BettingPhaseUI = bottom?.FindChild("BettingPhaseUI");
         inGameObjs.ActionPhaseUI = bottom?.FindChild("ActionPhaseUI");
         inGameObjs.WatchPanel = table?.FindChild("WatchPanel");

@@ -25,6 +25,9 @@ public static class BlackjackTableLayout
     private static readonly Vector2 Cards = new(0f, 210f);
     private static readonly Vector2 PlateSize = new(176f, 92f);
 
+    /// <summary>How long a seat shows an emoticon before it hides itself and takes the next.</summary>
+    public const float EmoticonSeconds = 2f;
+
     public static Node Build(Node parent)
     {
         var table = Place(parent, "table");
@@ -137,7 +140,9 @@ public static class BlackjackTableLayout
             Text(text, "money", "", 17, name.StartsWith("win", StringComparison.Ordinal) ? GoldInk : Ink, new Vector2(122f, 24f), CardDepth + 25);
         }
 
-        Art(bets, "emoticon", "", new Vector2(72f, 72f), PopupDepth, 62f, 44f).Node.SetActive(false);
+        var emoticon = Art(bets, "emoticon", "", new Vector2(72f, 72f), PopupDepth, 62f, 44f).Node;
+        emoticon.AddBehaviour(new Client.Framework.AutoDisableObject { time = EmoticonSeconds });
+        emoticon.SetActive(false);
         var hands = Place(bets, "hands", Cards.X, Cards.Y);
         for (int k = 0; k < UserInfoUI.HandPanels; k++)
         {
@@ -182,10 +187,11 @@ public static class BlackjackTableLayout
         Art(shoe, "shoe", "common_cardshoe_bj1_1", new Vector2(180f, 96f), SpotDepth + 1);
     }
 
-    // The bar holder rests below the canvas; the bars slide in with it. The pass button ends the betting without a bet.
+    // The bar holder rests at its place at the canvas' foot; a bar shown anew slides in with it from below. The pass
+    // button ends the betting without a bet.
     private static void BuildBars(Node table)
     {
-        var holder = Place(table, "bottom", Bars.X, Bars.Y - 200f);
+        var holder = Place(Place(table, "bars", Bars.X, Bars.Y), "bottom");
         var betting = Hidden(holder, "BettingPhaseUI");
         var pass = Art(betting, "btn_pass", "ui_button_grey", new Vector2(110f, 48f), BarDepth, 560f, 0f);
         Text(pass.Node, "label", "패스", 20, Ink, new Vector2(96f, 36f), BarDepth + 1);
@@ -201,16 +207,43 @@ public static class BlackjackTableLayout
         Clickable(withdraw.Node);
         withdraw.Node.SetActive(false);
 
+        var result = Text(table, "Label_ReserveWithdraw", "", 16, Gold, new Vector2(260f, 24f), BarDepth + 1, -470f, -292f);
+        result.Node.SetActive(false);
+
         var emoticon = Art(table, "btn_emoticon", "ui_button_gold", new Vector2(56f, 56f), BarDepth, -560f, -260f);
-        Text(emoticon.Node, "label", "☺", 26, GoldInk, new Vector2(44f, 44f), BarDepth + 1);
+        Art(emoticon.Node, "face", "emoticon_happy", new Vector2(44f, 44f), BarDepth + 1);
         Clickable(emoticon.Node);
         emoticon.Node.SetActive(false);
+        EmoticonPopup(table);
+    }
+
+    // Two rows of five faces above the emoticon button, with a close button in the corner.
+    private static void EmoticonPopup(Node table)
+    {
+        var popup = Hidden(table, "obj_INFO_EmoticonPopup", -380f, -150f);
+        Art(popup, "bg", "ui_panel", new Vector2(420f, 190f), PopupDepth, color: Shade);
+        Text(popup, "title", "이모티콘", 17, Gold, new Vector2(200f, 24f), PopupDepth + 1, 0f, 72f);
+        var faces = Place(popup, "faces");
+        // Each face is named after the word its emoticon number is known by.
+        for (int i = 0; i < BJ_manager.EmoticonWords.Length; i++)
+        {
+            string name = "emoticon_" + BJ_manager.EmoticonWords[i].Word;
+            var face = Art(faces, name, name, new Vector2(64f, 64f), PopupDepth + 2,
+                (i % 5 - 2f) * 76f, i < 5 ? 22f : -56f);
+            Clickable(face.Node);
+        }
+
+        var close = Art(popup, "btn_close", "common_close", new Vector2(32f, 32f), PopupDepth + 3, 190f, 76f);
+        Clickable(close.Node);
     }
 
     private static void Notices(Node table)
     {
         Notice(table, "obj_wait", "다른 플레이어를 기다리고 있습니다", 0f);
         Notice(table, "obj_waitForGameEnd", "진행 중인 게임이 끝날 때까지 기다려 주세요", 0f);
+        Notice(table, "ShuffleNotice", "카드를 섞고 있습니다", 0f);
+        Notice(table, "Waiting_Insure", "다른 플레이어의 인슈어런스를 기다리고 있습니다", -40f);
+        Notice(table, "Dealer_NoBlackJack", "딜러는 블랙잭이 아닙니다", 40f).AddBehaviour(new Client.Framework.AutoDisableObject { time = 1.5f });
         var toast = Notice(table, "SmallToast", "", 60f);
         toast.FindChild("text")!.GetBehaviour<Label>()!.Text = string.Empty;
     }

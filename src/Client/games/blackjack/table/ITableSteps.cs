@@ -5,9 +5,9 @@ using Platform.Routines;
 namespace Client.Games.Blackjack;
 
 /// <summary>
-/// The table's operations that the entry, the handlers and the rebuilds call and that the betting, dealing, turn,
-/// insurance, result and leaving parts of the table carry out: each is named as the controller names it. Until a
-/// part is in, its operation does nothing, so a round's records are taken without drawing.
+/// The table's operations that the entry, the handlers and the rebuilds call, each named as the controller names it
+/// and carried out by the controller itself (a test may put a recorder in its place). An operation of a part not in
+/// yet keeps its empty default, so its round records are taken without drawing.
 /// </summary>
 public interface ITableSteps
 {
@@ -17,7 +17,7 @@ public interface ITableSteps
 
     void RemoveObjects() { }
 
-    void SetBottomUIWindow(Node? bar, bool show, bool quick) { }
+    void SetBottomUIWindow(Node? bar, bool isActive, bool is_quick) { }
 
     void HideBettingTimer() { }
 
@@ -39,6 +39,8 @@ public interface ITableSteps
 
     void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) { }
 
+    void ConsumeBettingChips(CBlackjackResult result) { }
+
     void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) { }
 
     void BettingStart(float seconds, bool quick) { }
@@ -49,9 +51,18 @@ public interface ITableSteps
 
     void BetplzNotice() { }
 
+    /// <summary>The value of the dealer's cards on the table.</summary>
+    int DealerCardsValue() => 0;
+
+    /// <summary>The dealer's look at his hidden card for a blackjack.</summary>
+    void CheckDealerBJ() { }
+
+    /// <summary>The insurance chips settled, won or lost.</summary>
+    void ConsumeInsureChip(bool gain) { }
+
     void ShowEmoticon(long seq, int emoticonId) { }
 
-    IEnumerator<Wait> Leave_Reserve(bool reserved)
+    IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {
         yield break;
     }
@@ -60,13 +71,6 @@ public interface ITableSteps
 
     void ReserveWithdrawEvent(PROTOCOL_G2C_RESERVE_WITHDRAW_NTF notice) { }
 
-    void TryMoveRoom() { }
-
-    void TryCreateRoom() { }
-
     /// <summary>A record of the round (bets, insurance, cards, turns, actions, results and the round state).</summary>
     void Round(PROTOCOL_BASE record) { }
 }
-
-/// <summary>The steps of the parts not in yet: every operation does nothing.</summary>
-public sealed class PendingTableSteps : ITableSteps;

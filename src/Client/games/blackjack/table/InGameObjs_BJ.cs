@@ -25,6 +25,8 @@ public sealed class InGameObjs_BJ
     public Node? Betting_Finish_Message, Nobody_Betting_Message, Dealer_NoBlackJack, ShuffleNotice, BetplzNotice;
     public Node? TurnTimer, TurnArrow;
     public Label? SmallToast;
+    public Node? obj_INFO_EmoticonPopup;
+    public Node? LastBottomWindow;
 
     /// <summary>The dealer's hand-value text.</summary>
     public Label? dealer_num_text => DealerPos?.GetChildAt(0)?.GetBehaviour<Label>();

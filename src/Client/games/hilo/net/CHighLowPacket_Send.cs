@@ -12,7 +12,7 @@ public class CHighLowPacket_Send : CCommonPokerPacket_Send
 {
     private static long UserSeq => Tcp_Manager.userData.m_UserSeq;
 
-    public static void Send_ReadCardList() => Send(new PROTOCOL_C2HL_CARD_LIST_REQ { m_UserSeq = UserSeq });
+    public static void Send_ReadCardList() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2HL_CARD_LIST_REQ { m_UserSeq = UserSeq });
 
     /// <summary>Acknowledges dealt cards; a watching player has none to acknowledge and sends nothing.</summary>
     public static void Send_SpreadCard_RESP()

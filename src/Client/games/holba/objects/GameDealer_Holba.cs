@@ -1,4 +1,3 @@
-using System.Globalization;
 using Client.Games.Holdem;
 using Common.Protocol;
 using Platform.Animation;
@@ -11,7 +10,7 @@ namespace Client.Games.Holba;
 /// The dealer: his body and animation states (the female or male names by the animator's object), the card in his
 /// hand, the community card record, the pot money and the pot chips. The figure is the hold'em framework's dealer.
 /// </summary>
-public sealed class GameDealer_Holba : CCFObjectDealer
+public sealed partial class GameDealer_Holba : CCFObjectDealer
 {
     public const string FemaleMark = "female";
 
@@ -72,9 +71,6 @@ public sealed class GameDealer_Holba : CCFObjectDealer
         animIdleName = names.IdleLevel;
         animStateName_LookAround = names.LookAround;
     }
-
-    /// <summary>The deal state of card <paramref name="index"/> at level <paramref name="level"/>.</summary>
-    public string SpreadState(int index, int level) => string.Format(CultureInfo.InvariantCulture, animStateName_Spread, index, level);
 
     /// <summary>The pot money of the hand.</summary>
     public sealed class DealerInfo

@@ -33,6 +33,9 @@ public sealed partial class GameManagerHolba
         }
     }
 
+    /// <summary>The change-room button's room change; the move between rooms is not built yet, so the buttons come back with the next room-out check.</summary>
+    public void ChangeGameRoom() => UI_StartRoomButton();
+
     /// <summary>Leaves the table: the link closes, both room-out buttons go off, a goodbye, and the game ends back in the lobby.</summary>
     public void GameExit()
     {

@@ -1,5 +1,6 @@
 using Client.Games.Holdem;
 using Common.Protocol;
+using Common.Util;
 using Platform.Routines;
 
 namespace Client.Games.Holba;
@@ -20,6 +21,11 @@ public sealed partial class GameManagerHolba
         curTurnUserSeq = notice.m_TurnUserSeq;
         ObserverCount = notice.m_nObserverCount;
         uiManager?.UpdateTableTurnEff(notice.m_eRoundState);
+        if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
+        {
+            // Withdrawals the server carried out at the game's end reach the seats between games.
+            uiManager?.ReserveWithdrawAction();
+        }
     }
 
     /// <summary>My hole cards are dealt; the dealing routine flies them out.</summary>

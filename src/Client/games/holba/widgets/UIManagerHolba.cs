@@ -1,36 +1,59 @@
+using Client.Framework;
+using Client.Net;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.ThreeD;
+using Platform.UI.Controls;
+using Platform.UI.Labels;
 
 namespace Client.Games.Holba;
 
 /// <summary>
-/// The Holba table screen as the controller and the handlers reach it: the reserved-withdrawal and exit buttons,
-/// the chair-change popup, the observer panel, the emoticon button and what the handlers hand to the screen. Its
-/// widgets are drawn with the table.
+/// The Holba table screen, the 2D layer over the table: room number, pot and call labels, the round marks, the
+/// slide-out menu with the exit and change-room buttons, the emoticon button and its choices, the notices, the
+/// reserved-withdrawal button and its result label, and the win popup. The controller and the handlers reach it;
+/// it decides nothing about the game.
 /// </summary>
-public sealed class UIManagerHolba : Behaviour
+public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
 {
-    /// <summary>Seconds after an emoticon answer before the emoticon button comes back.</summary>
-    public const float EmoticonButtonSeconds = 3f;
+    public Node? objRootMenu;
+    public Node? settingBtnImage;
+    public Label? roomNum;
+    public Label? labelPotMoney;
+    public Label? labelCallMoney;
 
-    private const string EmoticonCall = "emoticon_button";
+    /// <summary>The morning, afternoon and evening marks, in that order.</summary>
+    public Node?[] turnMarks = [];
 
     public Node? btn_ReserveWithdraw;
-    public Node? buttonExitRoom;
+    public Label? Label_ReserveWithdraw;
+    public Node? go_AutoCancelToast;
+    public Node? objRoomPopupWait;
+    public Node? objRoomPopupInvalidity;
+    public Node? objKeyPads;
+    public Node? objKeyPads2;
     public Node? chairChangePopup;
+    public Node? effectShowDown;
     public PerspectiveCamera? spaceCamera;
     public UIGameObserveHolba gameObserve = new();
     public Client.Games.Holdem.UIGoldJackpot? goldJackpot;
+    public UIWinInfoPopup_Holba? winInfoPopup;
+    public UICardPos? throwCardPoint;
+    public UIFollow3DTarget_Holba? targetPotMoneyChip;
+    public UIFollow3DTarget_Holba? targetMinMaxLabel;
+    public UIGoldJackpotEffect_Holba? goldJackpotEffectTh;
+    public UINoticeMessage? noticeMsg;
+
+    public UIGoldJackpotEffect_Holba? GoldJackpotEffectTh => goldJackpotEffectTh;
+
+    public UIFollow3DTarget_Holba? TargetPotMoneyChip => targetPotMoneyChip;
+
+    /// <summary>The three burn cards, taken from the table at the game's start.</summary>
+    public Node?[] dealerBurnCards = [];
 
     /// <summary>The box of the last force-out ticket answer.</summary>
     public Node? ObjForceOutItemPopup;
-
-    /// <summary>The exit button can be pressed: present and shown.</summary>
-    public bool IsExitButtonEnabled => buttonExitRoom is not { ActiveSelf: false };
-
-    public bool IsEmoticonButtonActive { get; private set; } = true;
 
     public bool IsObserverMode { get; private set; }
 
@@ -40,16 +63,24 @@ public sealed class UIManagerHolba : Behaviour
 
     public bool IsBettingLocked { get; private set; } = true;
 
-    /// <summary>The withdrawal notices handed to the screen, in order.</summary>
-    public List<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF> ReserveWithdrawNotices { get; } = [];
-
-    /// <summary>The round marker on show: 0 morning, 1 afternoon, 2 evening; none between the exchange rounds.</summary>
+    /// <summary>The round mark on show: 0 morning, 1 afternoon, 2 evening; none outside the exchange rounds.</summary>
     public int? ActiveTurnMarker { get; private set; }
 
-    /// <summary>How often a marker was switched on; a marker already on is not switched again.</summary>
+    /// <summary>How often a mark was switched on; a mark already on is not switched again.</summary>
     public int TurnMarkerSwitches { get; private set; }
 
-    /// <summary>The marker of the exchange round a state belongs to, its betting included; none for any other state.</summary>
+    /// <summary>The money text of <paramref name="money"/> with the unit of the lobby's sub type: gold, chips, none in friend rooms.</summary>
+    public static string MoneyText(long money, eGameSubType subType) =>
+        Util.GetLimitNumber(money.ToString(System.Globalization.CultureInfo.InvariantCulture), UnitOf(subType));
+
+    public static string UnitOf(eGameSubType subType) => subType switch
+    {
+        eGameSubType.GoldGame => Localize_manager.Localize(55, "골드"),
+        eGameSubType.Normal => Localize_manager.Localize(54, "칩"),
+        _ => string.Empty,
+    };
+
+    /// <summary>The mark of the exchange round a state belongs to, its betting included; none for any other state.</summary>
     public static int? TurnMarkerOf(eBadugiHoldemRoundState state) => state switch
     {
         eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Morning_Betting => 0,
@@ -58,7 +89,75 @@ public sealed class UIManagerHolba : Behaviour
         _ => null,
     };
 
-    /// <summary>The round marker of <paramref name="state"/> switched on unless it already is; off for a state outside the exchange rounds.</summary>
+    /// <summary>Once at the game's start: room buttons off, betting locked, the withdrawal button and key pads hidden, the burn cards taken from the table.</summary>
+    public void WidgetInit()
+    {
+        var table = GameManagerHolba.Instance;
+        SetLabelBuyIn();
+        throwCardPoint?.Init();
+        throwCardPoint?.SetFollowTarget(table?.dealer?.tfDealerCard);
+        targetPotMoneyChip?.SetFollowTarget(table?.tableObj?.tfPotMoneyChipPos);
+        ActiveButtonExitRoom(false);
+        ActiveButtonChangeRoom(false);
+        IsBettingLocked = true;
+        btn_ReserveWithdraw?.SetActive(false);
+        objKeyPads?.SetActive(false);
+        objKeyPads2?.SetActive(false);
+        dealerBurnCards = table?.tableObj?.dealerBurnCards ?? dealerBurnCards;
+    }
+
+    /// <summary>The buy-in label over its table anchor, shown.</summary>
+    public void SetLabelBuyIn()
+    {
+        if (targetMinMaxLabel is { } label)
+        {
+            label.SetFollowTarget(GameManagerHolba.Instance?.tableObj?.Tf_MinMaxLabelPos);
+            label.Node.SetActive(true);
+        }
+    }
+
+    /// <summary>Open as a widget group, hung under the UI root; the screen is part of the scene and nothing opens it through the widget-group manager.</summary>
+    public override void Open()
+    {
+        base.Open();
+        CCFExt.AttachChild(Client.Games.Holdem.CCFS.UI?.UIRootTransform, Node);
+    }
+
+    public override void Remove()
+    {
+        base.Remove();
+        CancelCall(EmoticonCall);
+        throwCardPoint?.Remove();
+        goldJackpot?.Remove();
+        ActiveButtonExitRoom(false);
+        ActiveButtonChangeRoom(false);
+    }
+
+    /// <summary>Between games: the pot emptied, the showdown effect and the win popup hidden, betting locked, the auto-cancel toast hidden.</summary>
+    public void ResetWait()
+    {
+        UpdatePotMoney(0);
+        effectShowDown?.SetActive(false);
+        ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
+        IsBettingLocked = true;
+        go_AutoCancelToast?.SetActive(false);
+    }
+
+    /// <summary>After a room change: the dealer mark back, the menu and emoticon popup closed at once, the win popup hidden.</summary>
+    public void ResetUI_ChangeRoom()
+    {
+        CloseMenuPopup();
+        ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
+        CloseEmoticonPopupInstant();
+    }
+
+    public void setRoomNum(string roomId) => roomNum?.Text = Localize_manager.Localize(591, "NO.") + " " + roomId;
+
+    public void UpdatePotMoney(long potmoney) => labelPotMoney?.Text = MoneyText(potmoney, SubType);
+
+    public void UpdateCallMoney(long callmoney) => labelCallMoney?.Text = MoneyText(callmoney, SubType);
+
+    /// <summary>The mark of <paramref name="state"/> switched on unless it already is; off for a state outside the exchange rounds.</summary>
     public void UpdateTableTurnEff(eBadugiHoldemRoundState state)
     {
         var marker = TurnMarkerOf(state);
@@ -68,24 +167,30 @@ public sealed class UIManagerHolba : Behaviour
         }
 
         ActiveTurnMarker = marker;
+        for (int i = 0; i < turnMarks.Length; i++)
+        {
+            turnMarks[i]?.SetActive(i == marker);
+        }
     }
 
-    public void WidgetInit()
+    public void ActiveRoomPopupWait(bool isActive)
     {
+        objRoomPopupWait?.SetActive(isActive);
+        objRoomPopupInvalidity?.SetActive(false);
     }
 
-    public void Remove() => CancelCall(EmoticonCall);
-
-    public void ActiveBtnEmoticon(bool isActive) => IsEmoticonButtonActive = isActive;
-
-    /// <summary>The emoticon button comes back a while after the answer.</summary>
-    public void Delay_ActiveEmoticonBtn()
+    public void ActiveRoomPopupInvalidity(bool isActive)
     {
-        CancelCall(EmoticonCall);
-        CallLater(EmoticonCall, EmoticonButtonSeconds, () => ActiveBtnEmoticon(true));
+        objRoomPopupInvalidity?.SetActive(isActive);
+        objRoomPopupWait?.SetActive(false);
     }
+
+    public void ActiveChairChangePopup(bool isActive) => chairChangePopup?.SetActive(isActive);
 
     public void ReserveWithdrawEvent(PROTOCOL_G2C_RESERVE_WITHDRAW_NTF notice) => ReserveWithdrawNotices.Add(notice);
+
+    /// <summary>The withdrawal notices handed to the screen, in order.</summary>
+    public List<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF> ReserveWithdrawNotices { get; } = [];
 
     public void SetObserverMode(bool isObserve) => IsObserverMode = isObserve;
 
@@ -100,14 +205,19 @@ public sealed class UIManagerHolba : Behaviour
     }
 
     /// <summary>The notice that the exchanged cards were shuffled back into the stub.</summary>
-    public void ShowShuffleNotice() => ShuffleNoticesShown++;
+    public void ShowShuffleNotice()
+    {
+        ShuffleNoticesShown++;
+        noticeMsg?.ShowNotice();
+    }
 
     public void DisableBettingLock() => IsBettingLocked = false;
-
-    /// <summary>Switches the change-room and exit buttons on or off.</summary>
-    public void SetRoomOutButtons(bool isActive) => buttonExitRoom?.SetActive(isActive);
 
     public void ResetAutoBettingToggle()
     {
     }
+
+    private static eGameSubType SubType => LobbyTcpManager.Instance?.current_sub_t ?? eGameSubType.GoldGame;
+
+    private static void Bind(Button? button, Action action) => button?.OnClick.Set(action);
 }

@@ -12,7 +12,7 @@ public class CPokerPacket_Send : CCommonPokerPacket_Send
 {
     private static long UserSeq => Tcp_Manager.userData.m_UserSeq;
 
-    public static void Send_ReadCardList() => Send(new PROTOCOL_C2SP_CARD_LIST_REQ { m_UserSeq = UserSeq });
+    public static void Send_ReadCardList() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2SP_CARD_LIST_REQ { m_UserSeq = UserSeq });
 
     public static void Send_SpreadCard_RESP() => Send(new PROTOCOL_C2SP_SPREAD_CARD_RESP { m_UserSeq = UserSeq });
 

@@ -19,9 +19,9 @@ public static class CTexasHoldemPacket_Send
 
     public static void Send_JoinComplete() => Send(new PROTOCOL_C2G_JOIN_COMPLETE_NTF { m_UserSeq = MySeq });
 
-    public static void Send_ReadRoomInfo() => Send(new PROTOCOL_C2G_ROOM_INFO_REQ { m_UserSeq = MySeq });
+    public static void Send_ReadRoomInfo() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2G_ROOM_INFO_REQ { m_UserSeq = MySeq });
 
-    public static void Send_ReadCardList() => Send(new PROTOCOL_C2TH_CARD_LIST_REQ { m_UserSeq = MySeq });
+    public static void Send_ReadCardList() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2TH_CARD_LIST_REQ { m_UserSeq = MySeq });
 
     public static void Send_MoveRoom() => Send(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = MySeq });
 

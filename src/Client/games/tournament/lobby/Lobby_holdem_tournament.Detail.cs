@@ -3,15 +3,15 @@ using Common.Protocol;
 
 namespace Client.Games.Tournament.Lobby;
 
-// What the rows hand the detail popup and the entry actions. Until the popup draws its tabs and the entry acts,
-// these keep what they were handed (HandedOn, in call order) and open or close the popup's frame.
+// What the rows hand the detail popup: each detail answer sets the entry state, and one that carries a tournament
+// is handed to the game connection and drawn. HandedOn keeps the screen's steps in call order for the lists' rules.
 public sealed partial class Lobby_holdem_tournament
 {
     /// <summary>The tournament whose detail the popup shows; 0 while it shows none.</summary>
     public long watching_tid;
 
     /// <summary>The detail answer drawn last.</summary>
-    public PROTOCOL_TL2C_TOURNAMENT_INFO_RESP? DrawnDetail { get; private set; }
+    public PROTOCOL_TL2C_TOURNAMENT_INFO_RESP? DrawnDetail => current_info;
 
     /// <summary>What the rows handed the popup and the entry actions, oldest first.</summary>
     public List<string> HandedOn { get; } = [];
@@ -21,14 +21,39 @@ public sealed partial class Lobby_holdem_tournament
 
     public void HT_get_TournamentInfo(PROTOCOL_TL2C_TOURNAMENT_INFO_RESP answer, holdem_tournament_channel.sign_state sign)
     {
-        DrawnDetail = answer;
-        watching_tid = answer.m_kTournament?.m_kTournament?.tid ?? 0;
-        HandedOn.Add($"detail {watching_tid} {sign}");
-        if (answer.m_eResult == eResult_Lobby.SUCCESS && answer.m_kTournament is not null)
+        HandedOn.Add($"detail {answer.m_kTournament?.m_kTournament?.tid ?? 0} {sign}");
+        is_signed = sign == holdem_tournament_channel.sign_state.signed;
+        entry_btn_parser(is_signed);
+        if (answer.m_eResult != eResult_Lobby.SUCCESS || answer.m_kTournament is null)
         {
-            Tcp_Manager.Instance?.saving_current_tournament(answer);
-            HT_setting_server_base_info(answer);
+            return;
         }
+
+        HT_Draw_tournament_info(answer);
+        HT_setting_server_base_info(answer);
+    }
+
+    /// <summary>Draws the detail and hands its tournament to the game connection; the entry state follows it.</summary>
+    public void HT_Draw_tournament_info(PROTOCOL_TL2C_TOURNAMENT_INFO_RESP answer)
+    {
+        if (answer.m_kTournament?.m_kTournament is not { } tournament)
+        {
+            return;
+        }
+
+        current_info = answer;
+        Tcp_Manager.Instance?.saving_current_tournament(answer);
+        watching_tid = tournament.tid;
+        start_under_time = tournament.start_date.Ticks;
+        re_entry_count = tournament.re_entry;
+        Draw_main_info(answer);
+        if (my_signed.Contains(tournament.tid))
+        {
+            is_signed = true;
+        }
+
+        entry_btn_func_parser(tournament.status);
+        close_detail_pop(true);
     }
 
     /// <summary>Stores where the answered tournament's game server is, for the game connection's next connect.</summary>
@@ -40,16 +65,15 @@ public sealed partial class Lobby_holdem_tournament
         }
     }
 
+    /// <summary>Shows (true) or hides (false) the detail popup; hidden, it shows no tournament.</summary>
     public void close_detail_pop(bool open)
     {
         Entry_pop?.SetActive(open);
-        watching_tid = 0;
-        HandedOn.Add("close detail");
-    }
-
-    public void start_join_tournament() => HandedOn.Add("join");
-
-    public void observe_btn_init()
-    {
+        if (!open)
+        {
+            watching_tid = 0;
+            buy_in_pop_master?.SetActive(false);
+            HandedOn.Add("close detail");
+        }
     }
 }

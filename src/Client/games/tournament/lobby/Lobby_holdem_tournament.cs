@@ -1,7 +1,9 @@
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
 using Client.Rooms;
+using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -65,7 +67,12 @@ public sealed partial class Lobby_holdem_tournament : Behaviour
         }
 
         head.HT_manager = this;
+        var screens = World.Client().Screens;
+        (screens.TournamentLobby, screens.TournamentEntry, screens.SeedTickets) = (this, this, this);
         observe_btn_init();
+        Bind(entry, Active_entry);
+        buy_in_btn_set();
+        init_use_seed_btn();
         init_new_btns();
         if (LobbyTcpManager.Instance is { } lobby)
         {
@@ -87,6 +94,12 @@ public sealed partial class Lobby_holdem_tournament : Behaviour
         if (Renewal_Head.instance is { } head && head.HT_manager == this)
         {
             head.HT_manager = null;
+        }
+
+        var screens = World.Client().Screens;
+        if (ReferenceEquals(screens.TournamentEntry, this))
+        {
+            (screens.TournamentLobby, screens.TournamentEntry, screens.SeedTickets) = (null, null, new StandInSeedTicketOffer());
         }
     }
 

@@ -18,7 +18,8 @@ namespace Client.Games.Tournament.Lobby;
 /// Builds the tournament lobby into the lobby scene at 1280×720: the screen object, the four tournament pages'
 /// lists (clipped columns of rows that scroll up and down, between the side widgets and the time bonus), the
 /// scheduled pages' header with the sort buttons, the room list's two filters and the switch to the other
-/// money's page, the closing-time banner, the detail popup's frame with its tabs, the front page's tournament
+/// money's page, the closing-time banner, the detail popup's frame with its tabs and its entry (with the buy-in
+/// and seed-ticket popups), the front page's tournament
 /// cards and the start reminder that outlives the scene.
 /// </summary>
 public static class TournamentLobbyLayout
@@ -189,5 +190,6 @@ public static class TournamentLobbyLayout
         (screen.info_master, screen.rank_master, screen.price_master, screen.blind_master) = (pages[0], pages[1], pages[2], pages[3]);
         screen.EXIT = PushButton(popup, "EXIT", "나가기", primary: false, width: 160f, x: 380f, y: -236f).Node;
         screen.Entry_pop = popup;
+        TournamentEntryLayout.Build(ui, popup, screen);
     }
 }

@@ -13,6 +13,10 @@ public sealed partial class Tournament_Manager
 
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => parts.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
 
+    public void AnteBetting(long userSeq, eBetting betting, long amount) => parts.AnteBetting(userSeq, betting, amount);
+
+    public void SetPlayerCard_Immediate() => parts.SetPlayerCard_Immediate();
+
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice)
     {
         ArgumentNullException.ThrowIfNull(notice);

@@ -30,10 +30,10 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
     public bool is_initiate { get; set; }
     public string CardBackSpriteName { get; set; } = "card_back";
     public CTournamentRoomData? roomData;
-    public List<CStartBettingData> playerList = new(9);
+    public List<CStartBettingData> playerList { get; set; } = new(9);
     public List<int> spreadCardPlayerIndexList = new(9);
-    public List<CCard> communityCard = [];
-    public long dealerUserSeq;
+    public List<CCard> communityCard { get; set; } = [];
+    public long dealerUserSeq { get; set; }
     public List<CInfoBlind> blindInfoList = [];
     public int blindUpTime;
     public int break_cycle;
@@ -56,7 +56,7 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
     public int addonCount { get; set; }
     public long myHaveMoney { get; set; }
     public byte tournamentType;
-    public List<CStartBettingData> startBetSlotList = [];
+    public List<CStartBettingData> startBetSlotList { get; set; } = [];
     public long totalBetMoney { get; set; }
     public long raiseMoney;
     public bool sendTournamentInfo;
@@ -116,6 +116,7 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
     protected override void OnCreated()
     {
         Client.Games.TournamentController = this;
+        Client.Games.TournamentTable = this;
         Client.Games.TournamentTablePresent = true;
         if (worldObjectMgr?.dealerObj is { } dealer)
         {
@@ -129,6 +130,11 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
         {
             Client.Games.TournamentController = null;
             Client.Games.TournamentTablePresent = false;
+        }
+
+        if (ReferenceEquals(Client.Games.TournamentTable, this))
+        {
+            Client.Games.TournamentTable = null;
         }
     }
 

@@ -87,6 +87,16 @@ internal sealed class BlackjackRig : IDisposable
         return Table;
     }
 
+    /// <summary>Connects, loads the table and steps until its join request reached the server; the table then carries out its own steps.</summary>
+    public BJ_manager JoinedTable()
+    {
+        Connect();
+        var table = LoadTable();
+        WaitReceived<PROTOCOL_C2BJ_JOIN_ROOM_REQ>();
+        table.Steps = table;
+        return table;
+    }
+
     /// <summary>Hands <paramref name="record"/> to the table's packet table, as the link's dispatch does.</summary>
     public void Deliver(PROTOCOL_BASE record) => packets._ParseRequest(record);
 

@@ -21,7 +21,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void RemoveObjects() => Add("RemoveObjects()");
 
-    public void SetBottomUIWindow(Node? bar, bool show, bool quick) => Add($"SetBottomUIWindow({bar?.Name}, {show}, {quick})");
+    public void SetBottomUIWindow(Node? bar, bool isActive, bool is_quick) => Add($"SetBottomUIWindow({bar?.Name}, {isActive}, {is_quick})");
 
     public void HideBettingTimer() => Add("HideBettingTimer()");
 
@@ -53,11 +53,20 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void BetplzNotice() => Add("BetplzNotice()");
 
+    /// <summary>What the dealer's cards on the table count.</summary>
+    public int DealerValue { get; set; }
+
+    public int DealerCardsValue() => DealerValue;
+
+    public void CheckDealerBJ() => Add("CheckDealerBJ()");
+
+    public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
+
     public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
 
-    public IEnumerator<Wait> Leave_Reserve(bool reserved)
+    public IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {
-        Add($"Leave_Reserve({reserved})");
+        Add($"Leave_Reserve({isReserve})");
         yield break;
     }
 

@@ -40,6 +40,10 @@ internal static class TableFixtures
         },
     };
 
+    /// <summary>A seat's join button takes presses: enabled and with its touch area on.</summary>
+    public static bool Usable(Client.Games.Blackjack.UserInfoUI seat) =>
+        seat.JoinBtn!.IsEnabled && seat.JoinBtn.Node.GetBehaviour<Platform.UI.Input.TouchArea>()!.Enabled;
+
     public static CBlackjackGame Hand(params CCard[] cards) => new() { m_Hands = [.. cards] };
 
     public static CCard Card(int rank, eCardSuits suit = eCardSuits.Spade) => new() { m_eRank = (eCardRank)rank, m_eCardSuits = suit };

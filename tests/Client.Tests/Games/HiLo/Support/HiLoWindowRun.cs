@@ -92,6 +92,12 @@ internal sealed class HiLoWindowRun : IDisposable
     /// <summary>The pictures saved, in order, by name.</summary>
     public IReadOnlyList<string> Pictures => pictures;
 
+    /// <summary>Whether the road leaves the table once the hand is acknowledged and photographs the lobby it returns to.</summary>
+    public bool BackToLobby { get; init; }
+
+    /// <summary>The lobby top bar's gold when it was photographed after the table.</summary>
+    public string? LobbyGold { get; private set; }
+
     /// <summary>The result popup's winner marks when it was photographed ("win_icon_hi", "win_icon_low", ...).</summary>
     public IReadOnlyList<string> WinMarks { get; private set; } = [];
 
@@ -132,6 +138,27 @@ internal sealed class HiLoWindowRun : IDisposable
         foreach (var frame in SignIn()) yield return frame;
         foreach (var frame in OpenHiLo()) yield return frame;
         foreach (var frame in PlayHand()) yield return frame;
+        if (BackToLobby)
+            foreach (var frame in LeaveToLobby()) yield return frame;
+    }
+
+    private IEnumerable<bool> LeaveToLobby()
+    {
+        // One leave request: a second press would take back a leave the house reserved for a hand's end.
+        foreach (var frame in PressUntil(() => Table.obj_bt_close!.Node,
+            () => House.Log.Records<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count > 0 || HL_manager.Instance is null, "the leave press")) yield return frame;
+        var left = Stopwatch.StartNew();
+        while (!(host!.World.Scenes.Active.Name == ClientScenes.Lobby && Renewal_Head.instance is { HighLow_Button.ActiveInHierarchy: true }))
+        {
+            if (left.Elapsed > HandBound) throw new TimeoutException($"waited {HandBound.TotalSeconds} s for the lobby after the leave");
+            yield return true;
+        }
+
+        var shown = Stopwatch.StartNew();
+        while (shown.Elapsed < TimeSpan.FromSeconds(PageLoadingTemplate.ShownSeconds + 0.5)) yield return true;
+        foreach (var frame in Settle()) yield return frame;
+        LobbyGold = Renewal_Head.instance?.Gold_Field_Btn.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true)?.Text;
+        Save("lobby-after-table");
     }
 
     private ClientContext Client => host!.World.Client();

@@ -84,6 +84,8 @@ internal sealed class HolbaRig : IDisposable
     {
         var table = JoinRoad();
         Pump(() => table.m_Join_Room_Draw_Check, "the room drawn");
+        // The room-out buttons come on a while after the join.
+        Pump(() => table.uiManager is not { IsExitButtonEnabled: false }, "the room-out buttons checked");
         return table;
     }
 

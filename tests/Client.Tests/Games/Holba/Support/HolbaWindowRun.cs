@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Games.Holba;
 using Client.Lobby;
+using Client.Net.Game;
 using Client.Rooms;
 using Client.Tests.House.Support;
 using Platform.Core;
@@ -41,7 +42,30 @@ internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pic
         foreach (var frame in Settle()) yield return frame;
         foreach (var frame in PressUntil(() => Listed(RoomId)?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
+        var screen = GameManagerHolba.Instance!.uiManager!;
+        foreach (var frame in Until(() => screen.IsExitButtonEnabled, "the room-out buttons")) yield return frame;
         Save("table");
+
+        // The menu slides out with its room buttons, and back.
+        var menuButton = screen.objRootMenu!.Parent!.FindChild("btn_menu")!;
+        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("menu");
+        foreach (var frame in PressUntil(() => menuButton, () => !screen.objRootMenu!.ActiveSelf, "the menu slid back")) yield return frame;
+
+        // The emoticon choices, and one sent to the room.
+        foreach (var frame in PressUntil(() => screen.objBtnEmoticon!, () => screen.IsEmoticonPopupOpen, "the emoticon choices")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("emoticons");
+        var choice = screen.obj_INFO_EmoticonPopup!.Children[3];
+        foreach (var frame in PressUntil(() => choice, () => House.Log.Records<Common.Protocol.PROTOCOL_C2G_EMOTICON_REQ>().Count == 1, "the emoticon at the house")) yield return frame;
+
+        // The house deals no hand yet: the popup of a walkover won with rake-back is put up as the result would.
+        Tcp_Manager.Instance!.rakeBack_view = true;
+        screen.ShowWinInfoPopup(true, null, 120_000, false, 0, 1_234.5, null);
+        foreach (var frame in Settle()) yield return frame;
+        Save("win-popup");
+        screen.ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
 
         // Escape again only while the table still stands: a press that reaches the lobby would go back a page or ask to quit.
         foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby, "the lobby after the exit", () => World.Scenes.Active.Name == HolbaScene.SceneName ? EscapeThenWait() : [true])) yield return frame;

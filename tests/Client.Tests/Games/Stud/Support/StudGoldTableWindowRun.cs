@@ -18,19 +18,28 @@ namespace Client.Tests.Games.Stud.Support;
 /// <summary>
 /// A newcomer's visit to a stud table of the house's first gold channel in the real window, by the display's
 /// pointer: the game's card, the channel, the table (its call line read in the first frame it is drawn, photographed
-/// once the loading page is gone), its leave button, and the lobby it returns to, photographed with its jackpot box.
+/// once the loading page is gone, and again once neither the room's rule banner nor the hand's choice panel covers it),
+/// its leave button, and the lobby it returns to, photographed with its jackpot box.
 /// </summary>
 internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTableWindowRun.Game game)
     : HouseWindowRoad(pictureFolder, game.Prefix, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HouseHurry)))
 {
     /// <summary>A stud game: its front-page card, its page of channels, and what its table shows.</summary>
-    public sealed record Game(string Prefix, Func<Renewal_Head, Node> Card, Func<Renewal_Head, Node> Channels, Func<(bool Drawn, Label? CallLine, Button? Leave)?> Table)
+    public sealed record Game(string Prefix, Func<Renewal_Head, Node> Card, Func<Renewal_Head, Node> Channels, Func<TableView?> Table)
     {
         public static readonly Game SevenPoker = new("poker-", head => head.SevenPoker_Button, head => head.SP_Middle,
-            () => PokerManager.Instance is { } table ? (table.m_RoomJoinDraw, table.obj_Call_money_label, table.obj_bt_close) : null);
+            () => PokerManager.Instance is { } table ? new(table.m_RoomJoinDraw, table.obj_Call_money_label, table.obj_bt_close, [RuleBanner(table.obj_ui_popup), table.obj_poker_cardchoice]) : null);
 
         public static readonly Game HiLo = new("hilo-", head => head.HighLow_Button, head => head.HL_Middle,
-            () => HL_manager.Instance is { } table ? (table.m_RoomJoinDraw, table.obj_Call_money_label, table.obj_bt_close) : null);
+            () => HL_manager.Instance is { } table ? new(table.m_RoomJoinDraw, table.obj_Call_money_label, table.obj_bt_close, [RuleBanner(table.obj_ui_popup), table.obj_poker_cardchoice]) : null);
+
+        private static Node? RuleBanner(Node? popups) => popups?.FindChild("game_rule");
+    }
+
+    /// <summary>What the visit reads of a table: whether it was drawn, its call line, its leave button, and what can stand over the call line.</summary>
+    public sealed record TableView(bool Drawn, Label? CallLine, Button? Leave, Node?[] Covers)
+    {
+        public bool CallLineInSight => CallLine is { Node.ActiveInHierarchy: true } && Covers.All(cover => cover is not { ActiveInHierarchy: true });
     }
 
     // A leave pressed while a hand runs waits for the hand's end, played out by the turns' clocks; the house's clocks
@@ -41,6 +50,9 @@ internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTable
 
     /// <summary>The call line in the first frame the table was drawn.</summary>
     public string? FirstCallLine { get; private set; }
+
+    /// <summary>The call line when it was photographed in sight.</summary>
+    public string? CallLineSeen { get; private set; }
 
     /// <summary>The lobby's jackpot box when it was photographed.</summary>
     public string? LobbyJackpot { get; private set; }
@@ -56,6 +68,9 @@ internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTable
         FirstCallLine = game.Table()?.CallLine?.Text;
         foreach (var frame in PastTheLoadingPage()) yield return frame;
         Save("table-first-seen");
+        foreach (var frame in Until(() => game.Table() is null or { CallLineInSight: true }, "the call line in sight")) yield return frame;
+        CallLineSeen = game.Table()?.CallLine?.Text;
+        if (CallLineSeen is not null) Save("table-call-line");
 
         foreach (var frame in Until(() => game.Table() is null or { Leave.Enabled: true }, "the leave button")) yield return frame;
         // One leave request: a second press would take back a leave the house reserved for the hand's end.

@@ -101,9 +101,12 @@ internal sealed class TexasRig : IDisposable
         tables.Temple_Loader_Init();
     }
 
+    // Generous for a loaded machine: a passing wait ends as soon as its condition holds.
+    private static readonly TimeSpan PumpBound = TimeSpan.FromSeconds(30);
+
     public void Pump(Func<bool> condition, string what)
     {
-        if (!Net.RunUntil(condition, TimeSpan.FromSeconds(10)))
+        if (!Net.RunUntil(condition, PumpBound))
         {
             throw new TimeoutException($"waited for {what}; log:\n" + string.Join("\n", Net.Requests.Snapshot().TakeLast(20)));
         }

@@ -4,6 +4,7 @@ using Common.Protocol;
 using Common.Util;
 using Peers.House.Answers;
 using Peers.House.Games;
+using Peers.House.Games.Rules.Tournament;
 using Peers.House.Tournaments;
 using Peers.Log;
 using Peers.Tcp;
@@ -42,9 +43,10 @@ public sealed class EntryRoadTests : IDisposable
         rig.Shell.Head.Refreshing_Top_Info();
         house = new HouseGameServers(ledger, houseLog, global::Peers.House.Games.Cards.SecureRandomSource.Instance, TimeProvider.System);
         house.ServeCalendar(calendar);
-        new HouseTournamentLobby(calendar, house, rig.Peers.Log).Apply(rig.Peers.TournamentLobby);
-        screen.Search_whit_create_channel_with_delete_sag(new PROTOCOL_TL2C_TOURNAMENT_LIST_RESP { m_Tournaments = [.. calendar.List(eMoneyType.Chip)] }, is_chip: true);
-        screen.Search_whit_create_channel_with_delete_sag(new PROTOCOL_TL2C_TOURNAMENT_LIST_RESP { m_Tournaments = [.. calendar.List(eMoneyType.Gold)] }, is_chip: false);
+        var service = new HouseTournamentLobby(calendar, house, rig.Peers.Log, house.Tournaments, house.TournamentEntries);
+        service.Apply(rig.Peers.TournamentLobby);
+        screen.Search_whit_create_channel_with_delete_sag(service.List(new PROTOCOL_C2TL_TOURNAMENT_LIST_REQ { m_eMoney = eMoneyType.Chip }), is_chip: true);
+        screen.Search_whit_create_channel_with_delete_sag(service.List(new PROTOCOL_C2TL_TOURNAMENT_LIST_REQ { m_eMoney = eMoneyType.Gold }), is_chip: false);
         return screen;
     }
 
@@ -63,7 +65,7 @@ public sealed class EntryRoadTests : IDisposable
     public void Confirming_a_chip_sit_and_go_asks_its_detail_logs_in_to_its_server_and_registers_with_the_buy_in()
     {
         var screen = OpenLobby(chips: 5_000_000, gold: 1_000_000);
-        var row = screen.chip_channels_sag[0];
+        var row = screen.chip_channels_sag.First(r => r.id != HouseTournaments.Beginner);
         Assert.Equal(" 500만칩", TopBarChips);
 
         row.SAG_try_direct_entry();
@@ -91,17 +93,29 @@ public sealed class EntryRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_gold_sit_and_go_beyond_the_players_gold_is_refused_with_the_money_short_toast()
+    public void The_houses_high_stakes_gold_sit_and_go_is_refused_with_the_money_short_toast_and_its_button_stays_usable()
     {
-        var screen = OpenLobby(chips: 5_000_000, gold: 1_000);
-        var row = screen.gold_channels_sag[0];
+        var screen = OpenLobby(chips: 5_000_000, gold: 1_000_000);
+        var row = screen.gold_channels_sag.Single(r => r.id == HouseTournaments.HighStakes);
+        var button = row.entry!.GetBehaviour<Platform.UI.Controls.Button>()!;
 
-        row.SAG_try_direct_entry();
+        button.Click();
+        Assert.True(rig.RunUntil(() => rig.Boxes.Count > 0), "the sit-and-go's confirmation");
+        rig.Boxes[^1].calls[1]!();
 
         Assert.True(rig.RunUntil(() => gameScreens.TimedToasts.Count > 0), "the money-short toast");
         Assert.Equal([("소지금을 확인 해주세요", 1.5f, 700)], gameScreens.TimedToasts);
         Assert.Equal(["PROTOCOL_C2TG_LOGIN_REQ", "PROTOCOL_C2TG_REGIST_REQ"], HouseHeard);
-        Assert.Equal(1_000, ledger!.Gold);
-        Assert.Empty(calendar.RegistrationsOf(LobbyTcpManager.m_userSeq));
+        Assert.Equal(1_000_000, ledger!.Gold);
+        Assert.Empty(house!.TournamentEntries.Of(LobbyTcpManager.m_userSeq));
+        Assert.False(screen.confirm_btn_act);
+
+        // The button answers a second press: the house hears the registration again and refuses it again.
+        Assert.True(button.Enabled);
+        button.Click();
+        rig.Boxes[^1].calls[1]!();
+        Assert.True(rig.RunUntil(() => gameScreens.TimedToasts.Count == 2), "the second press was not answered");
+        Assert.Equal("PROTOCOL_C2TG_REGIST_REQ", HouseHeard[^1]);
+        Assert.Equal(1_000_000, ledger.Gold);
     }
 }

@@ -400,3 +400,30 @@ public sealed class ControllerTestToolTests
 #endif
     }
 }
+
+/// <summary>The developer's tournament panel drives the scene's own controller while the table stands, and nothing once it is gone.</summary>
+public sealed class ControllerPanelTests
+{
+    [Fact]
+    public void The_panel_reaches_the_standing_table_and_its_room_ante_and_deal_land_on_the_controller()
+    {
+        using var rig = new TournamentTableRig();
+        Assert.Same(rig.Table, rig.Context.Games.TournamentTable);
+        var panel = rig.Link.World.CreateRoot("TestNetwork").AddBehaviour<Client.Framework.TestNetwork>();
+        rig.Link.Host.Step();
+
+        panel.SetRoomInfo();
+        panel.ThrowChip();
+        panel.SetCommunitycardIE();
+        panel.DieThrowCard();
+        rig.Link.Host.Step(2);
+
+        Assert.Equal((1, Client.Framework.TestNetwork.LocalPlayer), (rig.Table.roomData!.m_iRoomIdx, rig.Table.dealerUserSeq));
+        Assert.Contains($"AnteBetting {Client.Framework.TestNetwork.LocalPlayer} SmallBlind 500", rig.Parts.Calls);
+        Assert.Equal(5, rig.Table.communityCard.Count);
+
+        rig.Table.Node.Destroy();
+        rig.Link.Host.Step();
+        Assert.Null(rig.Context.Games.TournamentTable);
+    }
+}

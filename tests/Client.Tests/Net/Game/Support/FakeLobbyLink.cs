@@ -7,6 +7,8 @@ public sealed class FakeLobbyLink : ILobbyTcpManager
 {
     public bool Is_tournament_login { get; set; }
 
+    public bool Is_tournament_login_refused { get; set; }
+
     public bool Is_tournament_observe { get; set; }
 
     /// <summary>The lobby requests asked of it, in order: "relogin", "inventory", "userinfo:TAG".</summary>

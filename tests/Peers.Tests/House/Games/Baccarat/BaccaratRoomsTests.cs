@@ -53,7 +53,9 @@ public sealed class BaccaratRoomsTests : IDisposable
         var answer = client.NextOf<PROTOCOL_BC2C_JOIN_ROOM_RESP>();
 
         var room = Assert.IsType<CBaccaratRoomData>(answer.m_RoomData);
-        Assert.Equal((eResult_Game.SUCCESS, mode, eBaccaratRoundState.Wait), (answer.m_eResult, room.m_eMode, room.m_eRoundState));
+        Assert.Equal((eResult_Game.SUCCESS, mode), (answer.m_eResult, room.m_eMode));
+        // A room's cycle starts with the shoe's shuffle and its opening round.
+        Assert.Contains(room.m_eRoundState, new[] { eBaccaratRoundState.Shuffle, eBaccaratRoundState.Openning });
         Assert.Equal(3, answer.m_PlayerInfoList!.Count);
         Assert.DoesNotContain(answer.m_PlayerInfoList, p => p.m_PlayerInfo!.m_UserSeq == 31);
         Assert.All(answer.m_PlayerInfoList, p => Assert.InRange(Assert.IsType<CBaccaratPlayerInfo>(p.m_PlayerInfo).m_Position, 0, 6));

@@ -101,6 +101,19 @@ public sealed class TexasHandTests : IDisposable
     }
 
     [Fact]
+    public void The_card_list_asked_in_a_hands_ready_step_before_the_deal_is_answered_with_no_cards_yet()
+    {
+        using var link = rig.Seated(34, "101");
+        link.Until<PROTOCOL_TH2C_ROOM_STATE_NTF>(state => state.m_eRoundState == S.Ready);
+
+        link.Send(new PROTOCOL_C2TH_CARD_LIST_REQ { m_UserSeq = 34 });
+
+        var cards = link.Until<PROTOCOL_TH2C_CARD_LIST_RESP>();
+        Assert.Empty(cards.m_CardList!);
+        Assert.Null(cards.m_MadeInfo);
+    }
+
+    [Fact]
     public void Each_kind_of_bet_puts_in_what_the_tables_buttons_show_for_it_and_one_the_turn_cannot_take_is_played_as_a_call()
     {
         using var link = rig.Seated(34, "101", buyIn: 2_000_000);

@@ -26,6 +26,16 @@ public sealed class TexasRoomsTests : IDisposable
     }
 
     [Fact]
+    public void A_list_of_channel_0_holds_the_rooms_of_every_channel_of_its_money_for_the_lobbys_counts()
+    {
+        var all = rig.Servers.RoomListOf(eGameType.TexasHoldem, eGameSubType.Normal, 0)!;
+
+        Assert.Contains(all, r => r.m_RoomId == "101" && r.m_Channel == TexasRig.ChipChannel);
+        Assert.Contains(all, r => r.m_RoomId == "301" && r.m_Channel == 3);
+        Assert.DoesNotContain(all, r => r.m_RoomId == "502");
+    }
+
+    [Fact]
     public void The_busy_chip_channel_lists_only_full_rooms()
     {
         const uint busy = 3;

@@ -3,7 +3,7 @@ using Common.Util;
 
 namespace Peers.House.Games.Cards;
 
-/// <summary>One 52-card deck for one hand: shuffled once, then dealt from the top.</summary>
+/// <summary>One 52-card deck for one hand, or a shoe of several decks: shuffled once as a whole, then dealt from the top.</summary>
 public sealed class Deck
 {
     private static readonly eCardSuits[] Suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
@@ -11,10 +11,11 @@ public sealed class Deck
     private readonly CCard[] cards;
     private int next;
 
-    /// <summary>A fresh deck in suit order (spades ace to king, then diamonds, hearts, clubs), shuffled from <paramref name="random"/>.</summary>
-    public Deck(IRandomSource random)
+    /// <summary>A fresh deck (or <paramref name="decks"/> decks one after another) in suit order (spades ace to king, then diamonds, hearts, clubs), shuffled from <paramref name="random"/>.</summary>
+    public Deck(IRandomSource random, int decks = 1)
     {
-        cards = [.. InOrder()];
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(decks);
+        cards = [.. Enumerable.Range(0, decks).SelectMany(_ => InOrder())];
         Shuffle(cards, random);
     }
 

@@ -114,5 +114,10 @@ internal sealed class GameServer : IDisposable
         return true;
     }
 
-    private void Note(int connection, string text) => Console.Error.WriteLine($"{Name}/{connection}: {text}");
+    /// <summary>What the server notes goes to its console and to the log, where a test reads what the server did.</summary>
+    private void Note(int connection, string text)
+    {
+        Console.Error.WriteLine($"{Name}/{connection}: {text}");
+        log.Add(Name, connection, EntryKind.Note, error: text);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Framework;
+using Client.Games.Common;
 using Platform.Core;
 using Platform.Tweens;
 
@@ -11,7 +12,7 @@ public partial class CCFObj_Deal_TexasHoldem
     public const int PotChipBaseDepth = 1800;
 
     /// <summary>Most chips of one colour in the pile.</summary>
-    public const int MaxChipsOfColor = 6;
+    public const int MaxChipsOfColor = PotChipSplit.MaxChipsOfColor;
 
     public void UpdateUIPotMoney()
     {
@@ -34,53 +35,12 @@ public partial class CCFObj_Deal_TexasHoldem
     }
 
     /// <summary>The icon of the dearest colour whose threshold the pot reaches; red below every threshold.</summary>
-    public static string GetPotMoneySpriteName(long potMoney)
-    {
-        if (Game is { } game)
-        {
-            for (var color = EChipColor.Purple; color >= EChipColor.Red; color--)
-            {
-                if (game.GetPotMoneyByChip(color) <= potMoney)
-                {
-                    return CCFUtil.GetThChipSpriteName(color);
-                }
-            }
-        }
+    public static string GetPotMoneySpriteName(long potMoney) =>
+        Game is { } game ? PotChipSplit.SpriteOf(potMoney, game.GetPotMoneyByChip) : CCFUtil.GetThChipSpriteName(EChipColor.Red);
 
-        return CCFUtil.GetThChipSpriteName(EChipColor.Red);
-    }
-
-    /// <summary>
-    /// The pile's colours, cheapest first, at most six of each. A colour worth nothing (a room without a minimum
-    /// bet) is skipped rather than divided by, so such a room gets no chips.
-    /// </summary>
-    public static List<EChipColor> GetPotMoneyToColorList(long poeMoney)
-    {
-        var colors = new List<EChipColor>();
-        if (Game is not { } game)
-        {
-            return colors;
-        }
-
-        long remaining = poeMoney;
-        for (var color = EChipColor.Red; color <= EChipColor.Purple; color++)
-        {
-            long value = game.GetMoneyByChip(color);
-            if (value <= 0)
-            {
-                continue;
-            }
-
-            long count = Math.Clamp(remaining / value, 0, MaxChipsOfColor);
-            for (long i = 0; i < count; i++)
-            {
-                colors.Add(color);
-                remaining -= value;
-            }
-        }
-
-        return colors;
-    }
+    /// <summary>The pile's colours, cheapest first, at most six of each.</summary>
+    public static List<EChipColor> GetPotMoneyToColorList(long poeMoney) =>
+        Game is { } game ? PotChipSplit.ColorsOf(poeMoney, game.GetMoneyByChip) : [];
 
     /// <summary>Rebuilds the pile for an amount, all chips fading in together; a pot of nothing leaves the pile as it is.</summary>
     public void CreatePotChips(long potMoney)

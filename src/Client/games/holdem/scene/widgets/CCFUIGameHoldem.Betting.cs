@@ -326,21 +326,9 @@ public partial class CCFUIGameHoldem
         }
     }
 
-    public virtual void OnClickQuarter()
-    {
-        if (objBtnQuater?.IsOnActive() == true && Control?.isQuaterAvailable == true)
-        {
-            OnClickBetting(eBetting.Quarter, 0);
-        }
-    }
+    public void OnClickQuarter() => RaiseBy(objBtnQuater, Control?.isQuaterAvailable == true, eBetting.Quarter, betting2BBMoney);
 
-    public virtual void OnClickHalf()
-    {
-        if (objBtnHalf?.IsOnActive() == true && Control?.isHalfAvailable == true)
-        {
-            OnClickBetting(eBetting.Harf, 0);
-        }
-    }
+    public void OnClickHalf() => RaiseBy(objBtnHalf, Control?.isHalfAvailable == true, eBetting.Harf, betting3BBMoney);
 
     public void OnClickFull()
     {
@@ -371,6 +359,28 @@ public partial class CCFUIGameHoldem
         if (IsPressable(objBtnFold, BigButton.FOLD) && gameBehaviour?.myPlayer?.statusInfo.isDie != true)
         {
             BetFold();
+        }
+    }
+
+    /// <summary>
+    /// Quarter or half: with the first button set the server's share of the pot; with the second, whose captions read
+    /// "2배 레이즈" and "3배 레이즈" over the amounts they show, a raise over a call (or in the blind round), else a bet,
+    /// of that amount, as the same button pre-selected bets it.
+    /// </summary>
+    private void RaiseBy(CCFOnOffObject? button, bool available, eBetting share, long shownMoney)
+    {
+        if (button?.IsOnActive() != true || !available)
+        {
+            return;
+        }
+
+        if (OptionTwo)
+        {
+            OnClickBetting(bettingCallMoney != 0 || isBlindBetting ? eBetting.Raise : eBetting.Bet, shownMoney);
+        }
+        else
+        {
+            OnClickBetting(share, 0);
         }
     }
 

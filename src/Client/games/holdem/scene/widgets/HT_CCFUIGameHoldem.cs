@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Client.Framework;
-using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
@@ -100,10 +99,6 @@ public sealed class HT_CCFUIGameHoldem : CCFUIGameHoldem
             base.OnClickCheck();
         }
     }
-
-    public override void OnClickQuarter() => RaiseBy(objBtnQuater, Control?.isQuaterAvailable == true, betting2BBMoney, base.OnClickQuarter);
-
-    public override void OnClickHalf() => RaiseBy(objBtnHalf, Control?.isHalfAvailable == true, betting3BBMoney, base.OnClickHalf);
 
     /// <summary>This table has no time card.</summary>
     public override void act_time_card(bool act, long seq)
@@ -301,19 +296,6 @@ public sealed class HT_CCFUIGameHoldem : CCFUIGameHoldem
     protected override void OnCreated() => emoticon_close_btn?.OnClick.Set(() => StartRoutine(Emoticon_spin()));
 
     private AlphaTweener? LineFade => Line_bg?.GetBehaviour<AlphaTweener>();
-
-    /// <summary>Quarter or half: with the second button set a raise over a call (or in the blind round), else a bet, of its amount.</summary>
-    private void RaiseBy(CCFOnOffObject? button, bool available, long money, Action firstSet)
-    {
-        if (!OptionTwo)
-        {
-            firstSet();
-        }
-        else if (button?.IsOnActive() == true && available)
-        {
-            OnClickBetting(bettingCallMoney != 0 || isBlindBetting ? eBetting.Raise : eBetting.Bet, money);
-        }
-    }
 
     private void ShowCallMoney(long callMoney)
     {

@@ -1,7 +1,4 @@
-using System.Globalization;
 using System.Numerics;
-using Client.Net;
-using Client.Net.Game;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Tweens;
@@ -16,7 +13,7 @@ namespace Client.Games.Holdem;
 /// </summary>
 public sealed class UIWinInfoPopup : Behaviour
 {
-    public const string RakeBackName = "rakeback";
+    public const string RakeBackName = Client.Games.Common.RakeBackLine.Name;
 
     private const double CircleTurnSeconds = 8;
 
@@ -123,24 +120,7 @@ public sealed class UIWinInfoPopup : Behaviour
     /// shows rake-back and the caller asks for it. Amount and total are cut at the decimal point, the whole part
     /// grouped by thousands.
     /// </summary>
-    public void ActiveRakeBack(double rakemoney, bool view)
-    {
-        if (RakeBack is not { } line)
-        {
-            return;
-        }
-
-        if (rakemoney <= 0 || Tcp_Manager.Instance?.rakeBack_view != true || !view || LobbyTcpManager.Instance?.userInfo is not { } account)
-        {
-            line.SetActive(false);
-            return;
-        }
-
-        account.m_RakeBackGold += rakemoney;
-        WriteSplit(line, "money_text", "money_text_2", rakemoney, "+");
-        WriteSplit(line, "total_rake_text", "total_rake_text_2", account.m_RakeBackGold, string.Empty);
-        line.SetActive(true);
-    }
+    public void ActiveRakeBack(double rakemoney, bool view) => Client.Games.Common.RakeBackLine.Show(RakeBack, rakemoney, view);
 
     protected override void OnDisabled()
     {
@@ -154,26 +134,6 @@ public sealed class UIWinInfoPopup : Behaviour
         {
             rabbit.Node.SetActive(false);
             rabbit.clear();
-        }
-    }
-
-    // Written in the fixed culture, so the cut at "." holds whatever the player's language.
-    private static void WriteSplit(Node line, string whole, string fraction, double value, string sign)
-    {
-        string text = value.ToString(CultureInfo.InvariantCulture);
-        int dot = text.IndexOf('.', StringComparison.Ordinal);
-        long wholePart = long.Parse(dot < 0 ? text : text[..dot], NumberStyles.Integer, CultureInfo.InvariantCulture);
-        SetText(line.FindChild(whole), sign + (wholePart == 0 ? "0" : wholePart.ToString("#,###", CultureInfo.InvariantCulture)));
-        var tail = line.FindChild(fraction);
-        SetText(tail, dot < 0 ? string.Empty : text[dot..]);
-        tail?.SetActive(dot >= 0);
-    }
-
-    private static void SetText(Node? node, string text)
-    {
-        if (node?.GetBehaviour<Label>() is { } label)
-        {
-            label.Text = text;
         }
     }
 

@@ -28,7 +28,7 @@ public static class COmahaHoldemPacket_Send
 
     public static void Send_Play2Observer() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_PLAY2OBSERVER_REQ { m_UserSeq = MySeq });
 
-    public static void Send_ReadCardList() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_CARD_LIST_REQ { m_UserSeq = MySeq });
+    public static void Send_ReadCardList() => Tcp_Manager.Instance?.SendAwaitingAnswer(new PROTOCOL_C2OH_CARD_LIST_REQ { m_UserSeq = MySeq });
 
     public static void Send_SpreadCard() => CTexasHoldemPacket_Send.Send(new PROTOCOL_C2OH_SPREAD_CARD_RESP { m_UserSeq = MySeq });
 

@@ -45,6 +45,11 @@ public static partial class PacketHandler_HoldemTournament
     {
         if (packet.m_eResult != eResult_Game.SUCCESS)
         {
+            if (LobbyLink is { } refusedBy)
+            {
+                refusedBy.Is_tournament_login_refused = true;
+            }
+
             return;
         }
 

@@ -9,7 +9,7 @@ namespace Peers.House.Games.Rules.Baccarat;
 /// One baccarat room of a channel and mode: seven seats (bots and humans) and any number of watching humans. A
 /// player enters watching and takes a free seat himself; the room tells the others of every change.
 /// </summary>
-internal sealed class BaccaratRoom
+internal sealed partial class BaccaratRoom
 {
     public const int SeatCount = 7;
 
@@ -37,8 +37,6 @@ internal sealed class BaccaratRoom
 
     public eBaccaratMode Mode { get; }
 
-    /// <summary>The round state the room is in; rooms wait between rounds.</summary>
-    public eBaccaratRoundState State { get; private set; } = eBaccaratRoundState.Wait;
 
     public bool HasFreeSeat => Array.Exists(seats, s => s is null);
 
@@ -105,8 +103,8 @@ internal sealed class BaccaratRoom
         Tell(new PROTOCOL_G2C_EMOTICON_NTF { m_SendUserSeq = sender.UserSeq, m_iEmoticonID = emoticon }, except: null);
 
     /// <summary>
-    /// What the room's regulars do between rounds while someone watches: now and then one shows an emoticon, one
-    /// gets up and leaves, or a new one sits down; at least one stays and at most four sit.
+    /// What the room's regulars do while someone watches: now and then one shows an emoticon and, between rounds,
+    /// one gets up and leaves or a new one sits down; at least one stays and at most four sit.
     /// </summary>
     public void Tend(IRandomSource random)
     {
@@ -117,10 +115,10 @@ internal sealed class BaccaratRoom
             case < 3 when bots.Count > 0:
                 Emoticon(bots[random.Next(bots.Count)], Emoticons[random.Next(Emoticons.Length)]);
                 break;
-            case 3 when bots.Count > 1:
+            case 3 when bots.Count > 1 && State == eBaccaratRoundState.Wait:
                 Remove(bots[random.Next(bots.Count)]);
                 break;
-            case 4 when bots.Count < 4 && HasFreeSeat:
+            case 4 when bots.Count < 4 && HasFreeSeat && State == eBaccaratRoundState.Wait:
                 var free = Enumerable.Range(0, SeatCount).Where(i => seats[i] is null).ToList();
                 var chair = free[random.Next(free.Count)];
                 var regular = BotRoster.Seat([chair], random)[0];
@@ -149,15 +147,30 @@ internal sealed class BaccaratRoom
             m_MaxBetAmount = (ulong)Row.MaxBet,
             m_eRoundState = State,
             m_eMode = Mode,
-            m_nDeckCount = 416,
+            m_bLastRound = LastRound,
+            m_Play = Play,
+            m_nRound = Round,
+            m_nDeckCount = shoe?.Count ?? BaccaratShoe.Size,
             m_CurrentTime = now,
-            m_NextUpdateTime = now,
+            m_NextUpdateTime = Math.Max(now, StateEnds),
             m_SixMae = [],
             m_OneMae = [],
             m_ChinaJumOne = [],
             m_ChinaJumTwo = [],
             m_ChinaJumThree = [],
             m_ChinaJumFour = [],
+            m_PlayerCount = tally.Player,
+            m_PlayerPercent = tally.Percent(tally.Player),
+            m_BankerCount = tally.Banker,
+            m_BankerPercent = tally.Percent(tally.Banker),
+            m_Banker6Count = tally.Banker6,
+            m_Banker6Percent = tally.Percent(tally.Banker6),
+            m_TieCount = tally.Tie,
+            m_TiePercent = tally.Percent(tally.Tie),
+            m_PPairCount = tally.PlayerPair,
+            m_PPairPercent = tally.Percent(tally.PlayerPair),
+            m_BPairCount = tally.BankerPair,
+            m_BPairPercent = tally.Percent(tally.BankerPair),
         };
     }
 

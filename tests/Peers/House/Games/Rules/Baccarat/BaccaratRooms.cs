@@ -28,6 +28,9 @@ internal sealed class BaccaratRooms : IGameRules
     private readonly GameTable table;
     private readonly CancellationTokenSource stop = new();
     private readonly object gate = new();
+
+    // The rooms' cycles shuffle on their own threads: every draw from the table's chance goes through this.
+    private readonly object chance = new();
     private readonly List<BaccaratRoom> rooms = [];
     private readonly ConcurrentDictionary<long, (BaccaratRoom Room, BaccaratPerson Person)> where = [];
     private int opened;
@@ -216,9 +219,16 @@ internal sealed class BaccaratRooms : IGameRules
 
     private BaccaratRoom Open(BaccaratRow row, eBaccaratMode mode, string roomId)
     {
-        var room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time);
+        BaccaratRoom room;
+        lock (chance) room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time);
         rooms.Add(room);
+        _ = room.RunAsync(Shuffle, stop.Token);
         return room;
+    }
+
+    private BaccaratShoe Shuffle()
+    {
+        lock (chance) return BaccaratShoe.Shuffled(table.Random);
     }
 
     private async Task TendAsync()
@@ -238,7 +248,10 @@ internal sealed class BaccaratRooms : IGameRules
             lock (gate) all = [.. rooms];
             foreach (var room in all)
             {
-                lock (room.Gate) room.Tend(table.Random);
+                lock (chance)
+                {
+                    lock (room.Gate) room.Tend(table.Random);
+                }
             }
         }
     }

@@ -9,7 +9,7 @@ namespace Peers.House.Games.Rules.Blackjack;
 /// regulars, and the rooms players create (one seat or five); which room each player is at, his seats and extra
 /// seats. Every record of a logged-in player comes here.
 /// </summary>
-internal sealed class BlackjackRooms : IGameRules
+internal sealed partial class BlackjackRooms : IGameRules
 {
     public const string Create = "create";
     public const string Auto = "auto";
@@ -22,6 +22,7 @@ internal sealed class BlackjackRooms : IGameRules
 
     private readonly GameTable house;
     private readonly object gate = new();
+    private readonly CancellationTokenSource stop = new();
     private readonly List<BlackjackTable> tables = [];
     private readonly Dictionary<IRoomMember, BlackjackTable> where = [];
     private int created;
@@ -36,6 +37,8 @@ internal sealed class BlackjackRooms : IGameRules
                 tables.Add(new BlackjackTable(row, $"{row.Id}-{i + 1}", TableEntriesSize, BlackjackTable.Regulars(Listed[i], house.Random)));
             }
         }
+
+        _ = RunRoundsAsync();
     }
 
     /// <summary>Seats of a listed room, and of a created one that is not a one-seat room.</summary>
@@ -57,6 +60,8 @@ internal sealed class BlackjackRooms : IGameRules
 
     public void Dispose()
     {
+        stop.Cancel();
+        stop.Dispose();
     }
 
     public void Handle(IRoomMember member, PROTOCOL_BASE record)
@@ -93,16 +98,31 @@ internal sealed class BlackjackRooms : IGameRules
                     });
                     break;
                 case PROTOCOL_C2BJ_OBSERVE_REQ:
-                    StandUp(member, table);
+                    Observe(member, table);
                     break;
                 case PROTOCOL_C2G_LEAVE_ROOM_REQ:
-                    member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = false });
-                    member.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
-                    Leave(member);
+                    LeaveAsked(member, table);
+                    break;
+                case PROTOCOL_C2G_MOVE_ROOM_REQ:
+                    Move(member, table);
                     break;
                 case PROTOCOL_C2G_EMOTICON_REQ emoticon:
                     member.Send(new PROTOCOL_G2C_EMOTICON_RESP());
                     table.Broadcast(new PROTOCOL_G2C_EMOTICON_NTF { m_SendUserSeq = member.Account.UserSeq, m_iEmoticonID = emoticon.m_iEmoticonID });
+                    break;
+                case PROTOCOL_C2G_RESERVE_WITHDRAW_REQ withdraw:
+                    ReserveWithdraw(member, table, withdraw.m_Withdraw);
+                    break;
+                case PROTOCOL_C2BJ_BETTING_REQ bet:
+                    Bet(member, table, bet);
+                    break;
+                case PROTOCOL_C2BJ_BETTING_CANCEL_REQ:
+                    CancelBets(member, table);
+                    break;
+                case PROTOCOL_C2BJ_BETTING_END_REQ:
+                    EndBetting(member, table);
+                    break;
+                case PROTOCOL_C2G_KEEP_ALIVE_NTF:
                     break;
                 default:
                     house.Note($"{record.GetType().Name} is not served by the blackjack rooms yet: dropped");
@@ -133,6 +153,17 @@ internal sealed class BlackjackRooms : IGameRules
         }
 
         where[member] = table;
+        var seat = SeatOrWatch(member, table);
+        member.Send(new PROTOCOL_BJ2C_JOIN_ROOM_RESP { m_JoinRoomData = table.Room(Now), m_PlayerInfoList = table.Players() });
+        if (seat is not null)
+        {
+            Arrived(table, seat, member);
+        }
+    }
+
+    /// <summary>The free seat nearest the middle for a player come in, or watching when every seat is taken.</summary>
+    private BlackjackSeat? SeatOrWatch(IRoomMember member, BlackjackTable table)
+    {
         int pos = table.FreeSeatNearestMiddle();
         BlackjackSeat? seat = pos >= 0 ? table.Sit(NewSeat(member, pos, clone: false)) : null;
         if (seat is null)
@@ -140,11 +171,7 @@ internal sealed class BlackjackRooms : IGameRules
             table.Watch(member);
         }
 
-        member.Send(new PROTOCOL_BJ2C_JOIN_ROOM_RESP { m_JoinRoomData = table.Room(Now), m_PlayerInfoList = table.Players() });
-        if (seat is not null)
-        {
-            Arrived(table, seat, member);
-        }
+        return seat;
     }
 
     private eResult_Game SitDown(IRoomMember member, BlackjackTable table, int pos, bool clone, out BlackjackSeat? seat)
@@ -165,18 +192,6 @@ internal sealed class BlackjackRooms : IGameRules
         return eResult_Game.SUCCESS;
     }
 
-    private static void StandUp(IRoomMember member, BlackjackTable table)
-    {
-        long userSeq = member.Account.UserSeq;
-        if (table.Remove(userSeq, member))
-        {
-            table.Broadcast(Left(userSeq, eRoomLeaveState.CompleteLeave), member);
-        }
-
-        table.Watch(member);
-        member.Send(new PROTOCOL_BJ2C_OBSERVE_RESP());
-    }
-
     /// <summary>The player is gone from his room: his seats are freed and the others told.</summary>
     private void Leave(IRoomMember member)
     {
@@ -186,12 +201,17 @@ internal sealed class BlackjackRooms : IGameRules
         }
 
         long userSeq = member.Account.UserSeq;
+        ReturnBets(table, userSeq);
+        table.LeaveReserved.Remove(userSeq);
+        table.Withdrawals.Remove(userSeq);
+        table.SatOut.Remove(userSeq);
+        table.BettingEnded.Remove(userSeq);
         if (table.Remove(userSeq, member))
         {
             table.Broadcast(Left(userSeq, eRoomLeaveState.CompleteLeave));
         }
 
-        if (!table.HasHumans && table.RoomId.Contains('c', StringComparison.Ordinal))
+        if (!table.HasHumans && !table.IsListed)
         {
             tables.Remove(table);
         }
@@ -207,7 +227,7 @@ internal sealed class BlackjackRooms : IGameRules
     {
         var account = member.Account;
         var (members, nation) = Ledger?.TableProfile(account.UserSeq) ?? (0, "kr");
-        return new BlackjackSeat(pos, account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, members, nation, member, clone);
+        return new BlackjackSeat(pos, account.UserSeq, account.Nickname, MoneyOf(account.UserSeq, account.Gold), account.Level, account.Avatar, members, nation, member, clone);
     }
 
     /// <summary>A room opened on a player's request; its id carries a "c", so it goes when its last human leaves.</summary>

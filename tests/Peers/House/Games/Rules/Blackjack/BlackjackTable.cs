@@ -34,14 +34,67 @@ internal sealed class BlackjackTable
 
     public int Size => seats.Length;
 
+    /// <summary>A room of the channel's list, where regulars come and go; a room a player made has none.</summary>
+    public bool IsListed => !RoomId.Contains('c', StringComparison.Ordinal);
+
     public bool HasFreeSeat => seats.Any(seat => seat is null);
 
     public bool HasHumans => seats.Any(seat => seat is { IsBot: false }) || watchers.Count > 0;
 
     public int MemberCount => seats.Count(seat => seat is { IsClone: false });
 
-    /// <summary>The round state; the room waits until the round cycle is in.</summary>
-    public eBlackjackRoundState State { get; } = eBlackjackRoundState.Wait;
+    /// <summary>The round state and the server's times (milliseconds) at which it began and ends.</summary>
+    public eBlackjackRoundState State { get; private set; } = eBlackjackRoundState.Wait;
+
+    public long StateEnds { get; private set; }
+
+    /// <summary>Beats of the house's clock until the state is over.</summary>
+    public int BeatsLeft { get; set; }
+
+    /// <summary>Rounds dealt since the shoe was last renewed.</summary>
+    public int RoundsOfShoe { get; set; }
+
+    /// <summary>Each seat's stakes this round, by position.</summary>
+    public Dictionary<int, BlackjackBets> Bets { get; } = [];
+
+    /// <summary>Players who ended their betting this round.</summary>
+    public HashSet<long> BettingEnded { get; } = [];
+
+    /// <summary>Players whose leave waits for the round's end.</summary>
+    public HashSet<long> LeaveReserved { get; } = [];
+
+    /// <summary>Withdrawals from the safe reserved for the round's end, by player.</summary>
+    public Dictionary<long, long> Withdrawals { get; } = [];
+
+    /// <summary>Rounds in a row each player sat out without a main bet.</summary>
+    public Dictionary<long, int> SatOut { get; } = [];
+
+    /// <summary>A round is being played: past betting, up to its result.</summary>
+    public bool InRound => State is > eBlackjackRoundState.Betting and not eBlackjackRoundState.Shuffle;
+
+    public IEnumerable<BlackjackSeat> Seated => seats.Where(seat => seat is not null).Select(seat => seat!);
+
+    public bool HasSeatedHuman => Seated.Any(seat => !seat.IsBot);
+
+    public BlackjackSeat? At(int pos) => pos >= 0 && pos < seats.Length ? seats[pos] : null;
+
+    /// <summary>Enters <paramref name="state"/> for <paramref name="milliseconds"/> and tells everyone in the room.</summary>
+    public void Enter(eBlackjackRoundState state, long now, long milliseconds, int beats)
+    {
+        State = state;
+        StateEnds = now + milliseconds;
+        BeatsLeft = beats;
+        Broadcast(new PROTOCOL_BJ2C_ROUND_STATE_NTF { m_RoundState = state, m_ServerTick = (ulong)now, m_NextTick = (ulong)StateEnds });
+    }
+
+    /// <summary>Frees one seat; true when it was held.</summary>
+    public bool Free(int pos)
+    {
+        if (At(pos) is null) return false;
+        seats[pos] = null;
+        Bets.Remove(pos);
+        return true;
+    }
 
     public IEnumerable<IRoomMember> Humans => seats.Where(seat => seat is { IsBot: false, IsClone: false }).Select(seat => seat!.Member!).Concat(watchers).Distinct();
 
@@ -92,6 +145,7 @@ internal sealed class BlackjackTable
             if (seats[i]?.UserSeq == userSeq)
             {
                 seats[i] = null;
+                Bets.Remove(i);
                 held = true;
             }
         }
@@ -122,13 +176,23 @@ internal sealed class BlackjackTable
         m_eRoundState = State,
         m_nDeckCount = BlackjackRooms.ShoeCards,
         m_CurrentTime = (ulong)nowMilliseconds,
-        m_NextUpdateTime = (ulong)nowMilliseconds,
+        m_NextUpdateTime = (ulong)Math.Max(nowMilliseconds, StateEnds),
         m_Dealer = new CBlackjackDealer { m_Hands = [] },
         m_TurnIdx = -1,
         m_vResult = [],
     };
 
-    public List<CRoomUserData> Players() => [.. seats.Where(seat => seat is not null).Select(seat => seat!.Entry())];
+    /// <summary>Every seated player as the room records carry him, with his stakes of the round under way.</summary>
+    public List<CRoomUserData> Players() => [.. Seated.Select(seat =>
+    {
+        var entry = seat.Entry();
+        if (Bets.TryGetValue(seat.Position, out var bets) && entry.m_PlayerInfo is CBlackjackPlayerInfo player)
+        {
+            (player.m_BetMoney, player.m_PairBetMoney, player.m_21Plus3BetMoney, player.m_BustItBetMoney) = (bets.Main, bets.Pair, bets.Plus21, bets.BustIt);
+        }
+
+        return entry;
+    })];
 
     public CBlackjackRoomData4List Listing() => new()
     {

@@ -22,6 +22,9 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     /// <summary>The seats of a created room that asked for a count the game has not.</summary>
     public const int DefaultSeats = 7;
 
+    /// <summary>The channel a list asks for to list the rooms of every channel, as the lobby's channel counts do.</summary>
+    public const uint AllChannels = 0;
+
     /// <summary>Rooms a channel opens on request at most; an empty one is handed out again before a new one opens.</summary>
     private const int MaxOpened = 20;
 
@@ -32,7 +35,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     public IReadOnlyList<CRoomData4ListEx>? RoomList(eGameSubType subType, uint roomInfoId)
     {
         HolbaRoom[] listed;
-        lock (gate) listed = [.. rooms.Where(r => r.Row.Id == roomInfoId && r.Row.SubType == subType)];
+        lock (gate) listed = [.. rooms.Where(r => (roomInfoId == AllChannels || r.Row.Id == roomInfoId) && r.Row.SubType == subType)];
         return [.. listed.Select(r => r.Listing())];
     }
 

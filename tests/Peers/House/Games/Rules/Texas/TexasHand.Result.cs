@@ -68,7 +68,7 @@ internal sealed partial class TexasHand
             : eOutcome.Lose;
 
         var levelled = players.Where(p => !p.Seat.IsBot).ToDictionary(p => p.Seat,
-            p => context.Ledger.CountHand(p.Seat.UserSeq, Common.Util.eGameType.TexasHoldem, won[p] - p.Put, won[p] > p.Put));
+            p => table.CountHand(p.Seat, won[p] - p.Put, won[p] > p.Put));
         results = [];
         foreach (var human in table.Humans())
         {

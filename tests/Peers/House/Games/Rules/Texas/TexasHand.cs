@@ -19,7 +19,7 @@ internal sealed partial class TexasHand
         (S.River_Spread, S.River_SpreadComplete, S.River, 1),
     ];
 
-    private readonly TexasTable table;
+    private readonly IDealingTable table;
     private readonly TexasContext context;
     private readonly TexasRow row;
 
@@ -46,7 +46,7 @@ internal sealed partial class TexasHand
     private Dictionary<long, List<CTexasHoldemGameResult>>? results;
     private TexasPlayer? walkover;
 
-    public TexasHand(TexasTable table, IReadOnlyList<TexasSeat> dealt, IReadOnlyList<TexasSeat> present, TexasSeat dealer)
+    public TexasHand(IDealingTable table, IReadOnlyList<TexasSeat> dealt, IReadOnlyList<TexasSeat> present, TexasSeat dealer)
     {
         this.table = table;
         context = table.Context;
@@ -60,6 +60,9 @@ internal sealed partial class TexasHand
 
     /// <summary>The end time of the turn in play, for the room records; 0 between turns.</summary>
     public int TurnEnd => turn is null ? 0 : turnEnd;
+
+    /// <summary>Whose turn it is, for the room records; 0 between turns.</summary>
+    public long TurnUser => turn?.Seat.UserSeq ?? 0;
 
     public bool Dealt(TexasSeat seat) => players.Any(p => p.Seat == seat);
 
@@ -137,7 +140,8 @@ internal sealed partial class TexasHand
         return new PROTOCOL_TH2C_CARD_LIST_RESP
         {
             m_CardList = player is null ? [] : [.. player.Hole],
-            m_MadeInfo = player is null ? null : context.Variant.Made(player.Hole, board),
+            // Asked before the deal (the hand's ready step), there are no cards to make a hand of yet.
+            m_MadeInfo = player is null || player.Hole.Count == 0 ? null : context.Variant.Made(player.Hole, board),
             m_CommunityCard = [.. board],
             m_GameResultList = results?.GetValueOrDefault(userSeq),
         };
@@ -159,6 +163,10 @@ internal sealed partial class TexasHand
             (player.Put, player.Order, player.Folded, player.Street, player.LastBet);
     }
 
+    /// <summary>The players still in, with their hole cards and made hands over the board so far: what a showdown shows.</summary>
+    public IEnumerable<(TexasSeat Seat, IReadOnlyList<CCard> Hole, CTexasHoldemMadeInfo Made)> Contenders() =>
+        Live().Select(p => (p.Seat, (IReadOnlyList<CCard>)p.Hole, context.Variant.Made(p.Hole, board)));
+
     private long Pot => players.Sum(p => p.Put);
 
     private IEnumerable<TexasPlayer> Live() => players.Where(p => !p.Folded);
@@ -170,8 +178,10 @@ internal sealed partial class TexasHand
     {
         foreach (var player in players)
         {
-            player.Seat.Stack -= row.BaseBet;
-            player.Put = row.BaseBet;
+            // A stack short of the ante puts in what it has and plays on all in.
+            var ante = Math.Min(row.BaseBet, player.Seat.Stack);
+            player.Seat.Stack -= ante;
+            player.Put = ante;
         }
         state = S.Start;
         Announce(S.Start, starts: true);

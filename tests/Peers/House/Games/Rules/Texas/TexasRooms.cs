@@ -56,10 +56,13 @@ internal sealed class TexasRooms : IGameRules
         answer.TimeCardTodayUse = context.UsedToday(member.Account.UserSeq);
     }
 
+    /// <summary>The channel a list asks for to list the rooms of every channel, as the lobby's channel counts and quick join do.</summary>
+    public const uint AllChannels = 0;
+
     public IReadOnlyList<CRoomData4ListEx>? RoomList(eGameSubType subType, uint roomInfoId)
     {
         TexasTable[] listed;
-        lock (gate) listed = [.. tables.Where(t => t.Row.Id == roomInfoId && t.Row.SubType == subType)];
+        lock (gate) listed = [.. tables.Where(t => (roomInfoId == AllChannels || t.Row.Id == roomInfoId) && t.Row.SubType == subType)];
         return [.. listed.Select(t => t.Listing())];
     }
 

@@ -147,6 +147,8 @@ internal sealed partial class TexasTable
         return refills;
     }
 
+    public bool CountHand(TexasSeat seat, long change, bool won) => context.Ledger.CountHand(seat.UserSeq, eGameType.TexasHoldem, change, won);
+
     /// <summary>A human whose stack is empty is refilled from his account with the re-buy he asked for; the amount refilled, 0 for none.</summary>
     public long RefillHuman(TexasSeat seat)
     {

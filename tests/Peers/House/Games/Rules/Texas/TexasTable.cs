@@ -11,7 +11,7 @@ namespace Peers.House.Games.Rules.Texas;
 /// one lock, so its notices reach every player in the order the room changed; the hand in play runs on its own
 /// time and takes the same lock for each step.
 /// </summary>
-internal sealed partial class TexasTable
+internal sealed partial class TexasTable : IDealingTable
 {
     /// <summary>How many may watch a full gold room.</summary>
     public const int MaxWatchers = 10;

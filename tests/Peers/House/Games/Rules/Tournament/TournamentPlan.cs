@@ -19,7 +19,7 @@ public sealed record TournamentPlan(CInfoTournament Info, int Seats, bool SitAnd
     /// <summary>The ticket category that pays this tournament's buy-in: 2 for gold tournaments, 1 for chip ones.</summary>
     public int TicketCategory => IsGold ? 2 : 1;
 
-    /// <summary>The blind levels, level 1 first; past the last the last one stays.</summary>
+    /// <summary>The blind levels, level 1 first; past the last each level doubles the one before.</summary>
     public IReadOnlyList<CInfoBlind> Blinds { get; init; } = HouseTournaments.Blinds;
 }
 
@@ -79,6 +79,7 @@ public static class HouseTournaments
         buyin_offer_chip = chips,
         entry_min = entries,
         entry_max = entries,
+        blind_type = Tournaments.HouseTournament.BlindType,
         blind_lv = 1,
         blind_lvup_time = 3,
         breake_time = 1,

@@ -26,8 +26,19 @@ internal sealed partial class TournamentRules
 
     private eTournamentRoundState RoundState => onBreak ? eTournamentRoundState.Wait_BreakTime : eTournamentRoundState.Wait;
 
-    /// <summary>The level in force; past the schedule's end its last level.</summary>
-    private CInfoBlind Blind => tournament.Blinds.Count == 0 ? new CInfoBlind { level = (short)Level } : tournament.Blinds[Math.Min(Level, tournament.Blinds.Count) - 1];
+    /// <summary>The level in force; past the schedule's end each level doubles the one before, so the stacks cannot outlast the blinds.</summary>
+    private CInfoBlind Blind
+    {
+        get
+        {
+            var blinds = tournament.Blinds;
+            if (blinds.Count == 0) return new CInfoBlind { level = (short)Level };
+            if (Level <= blinds.Count) return blinds[Level - 1];
+            var last = blinds[^1];
+            var factor = 1L << Math.Min(Level - blinds.Count, 30);
+            return new CInfoBlind { level = (short)Level, sb = last.sb * factor, bb = last.bb * factor, ante = last.ante * factor };
+        }
+    }
 
     /// <summary>Called under the lock when the tables are set.</summary>
     private void StartClock()

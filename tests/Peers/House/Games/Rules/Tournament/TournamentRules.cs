@@ -94,6 +94,9 @@ internal sealed partial class TournamentRules : IGameRules
                 case PROTOCOL_C2TG_GIVEUP_REQ:
                     member.Send(new PROTOCOL_TG2C_GIVEUP_RESP { m_eResult = GiveUp(userSeq) });
                     break;
+                case PROTOCOL_C2TG_BETTING_RESP or PROTOCOL_C2TG_SPREAD_CARD_RESP:
+                    ToHand(member, record);
+                    break;
                 case PROTOCOL_C2G_KEEP_ALIVE_NTF:
                     break;
                 default:
@@ -117,7 +120,11 @@ internal sealed partial class TournamentRules : IGameRules
     {
         startTimer?.Dispose();
         StopClock();
-        lock (gate) RefundAll();
+        lock (gate)
+        {
+            CloseTables();
+            RefundAll();
+        }
     }
 
     private eResult_Game Register(IRoomMember member, HeldItem? ticket)
@@ -145,7 +152,7 @@ internal sealed partial class TournamentRules : IGameRules
     private void Admit(IRoomMember member, HeldItem? ticket)
     {
         var account = member.Account;
-        entrants[account.UserSeq] = new TournamentEntrant(account.UserSeq, account.Nickname, account.Avatar, isBot: false)
+        entrants[account.UserSeq] = new TournamentEntrant(account.UserSeq, account.Nickname, account.Avatar, isBot: false, new HandLink(this, account))
         {
             Ticket = ticket,
             Chips = tournament.Info.buyin_offer_chip,
@@ -243,7 +250,8 @@ internal sealed partial class TournamentRules : IGameRules
         lock (gate)
         {
             if (Status != eTournamentStatus.Regist) return;
-            if (tournament.SitAndGo) FillWithBots();
+            // The house's other players: bots fill a sit-and-go and bring a scheduled tournament up to its least entrants.
+            FillWithBots(tournament.SitAndGo ? tournament.Info.entry_max : tournament.Info.entry_min);
             Status = eTournamentStatus.Open;
             var count = Math.Max(1, (entrants.Count + tournament.Seats - 1) / tournament.Seats);
             for (var i = 1; i <= count; i++) tables.Add(i);
@@ -259,16 +267,26 @@ internal sealed partial class TournamentRules : IGameRules
             }
             host.Note($"tournament {tournament.Tid} started with {entrants.Count} entrants at {count} table(s)");
             StartClock();
+            OpenTables();
         }
     }
 
-    private void FillWithBots()
+    /// <summary>Where the house's bots come from, most of them Korean, and their memberships (none, gold, diamond, VIP).</summary>
+    private static readonly string[] BotNations = ["KR", "KR", "KR", "JP", "US", "CN", "VN", "TH"];
+    private static readonly short[] BotMemberships = [0, 0, 3112, 3113, 3114];
+
+    private void FillWithBots(int upTo)
     {
-        var free = tournament.Info.entry_max - entrants.Count;
+        var free = upTo - entrants.Count;
         if (free <= 0) return;
         foreach (var bot in BotRoster.Seat([.. Enumerable.Range(1, free)], host.Random))
         {
-            entrants[bot.UserSeq] = new TournamentEntrant(bot.UserSeq, bot.Nickname, bot.Avatar, isBot: true) { Chips = tournament.Info.buyin_offer_chip };
+            entrants[bot.UserSeq] = new TournamentEntrant(bot.UserSeq, bot.Nickname, bot.Avatar, isBot: true)
+            {
+                Chips = tournament.Info.buyin_offer_chip,
+                Nation = BotNations[host.Random.Next(BotNations.Length)],
+                Members = BotMemberships[host.Random.Next(BotMemberships.Length)],
+            };
         }
     }
 
@@ -301,9 +319,9 @@ internal sealed partial class TournamentRules : IGameRules
         if (result == eResult_Game.SUCCESS)
         {
             atTable.Add(userSeq);
-            answer.m_RoomData = RoomData(entrant!.Table);
-            answer.m_vPlayer = Players(entrant.Table);
-            answer.m_Community = [];
+            var view = TableView(entrant!.Table, userSeq);
+            (answer.m_RoomData, answer.m_vPlayer, answer.m_Community, answer.m_TurnUserSeq, answer.m_iTurnEndTimeStamp, answer.m_MyCard, answer.m_MadeInfo) =
+                (view.Room, view.Players, view.Board, view.TurnUser, view.TurnEnd, view.Cards, view.Made);
         }
         member.Send(answer);
     }
@@ -320,9 +338,8 @@ internal sealed partial class TournamentRules : IGameRules
         {
             var table = tables[0];
             watchers[member.Account.UserSeq] = table;
-            answer.m_RoomData = RoomData(table);
-            answer.m_vPlayer = Players(table);
-            answer.m_Community = [];
+            var view = TableView(table, member.Account.UserSeq);
+            (answer.m_RoomData, answer.m_vPlayer, answer.m_Community, answer.m_TurnUserSeq, answer.m_iTurnEndTimeStamp) = (view.Room, view.Players, view.Board, view.TurnUser, view.TurnEnd);
         }
         member.Send(answer);
     }
@@ -335,9 +352,9 @@ internal sealed partial class TournamentRules : IGameRules
         var answer = new PROTOCOL_TG2C_READ_ROOM_RESP { m_ServerTime = Now(), m_bObserver = watchers.ContainsKey(userSeq) };
         if (table is { } at)
         {
-            answer.m_RoomData = RoomData(at);
-            answer.m_vPlayer = Players(at);
-            answer.m_Community = [];
+            var view = TableView(at, userSeq);
+            (answer.m_RoomData, answer.m_vPlayer, answer.m_Community, answer.m_TurnUserSeq, answer.m_iTurnEndTimeStamp, answer.m_MyCard, answer.m_MadeInfo) =
+                (view.Room, view.Players, view.Board, view.TurnUser, view.TurnEnd, view.Cards, view.Made);
         }
         else
         {
@@ -384,6 +401,7 @@ internal sealed partial class TournamentRules : IGameRules
     {
         if (!SeatedEntrant(userSeq, out var entrant)) return;
         entrant.Seated = true;
+        missedHands.Remove(userSeq);
         ToTable(entrant.Table, new PROTOCOL_TG2C_SEATED_NTF { m_UserSeq = userSeq, m_bSeated = true });
     }
 
@@ -418,6 +436,8 @@ internal sealed partial class TournamentRules : IGameRules
         if (entrant.GivenUp) return eResult_Game.ERR_TMT_GIVENUP_USER;
         entrant.GivenUp = true;
         entrant.Out = true;
+        // A hand he is still dealt into plays his turns out at once.
+        entrant.Seat.Gone = true;
         entries.Remove(userSeq, tournament.Tid);
         if (Status == eTournamentStatus.Open)
         {
@@ -432,18 +452,23 @@ internal sealed partial class TournamentRules : IGameRules
         return entrant is { Out: false } && tables.Count > 0;
     }
 
-    private CTournamentRoomData RoomData(int table) => new()
+    private CTournamentRoomData RoomData(int table)
     {
-        m_iRoomIdx = table,
-        m_eRoundState = RoundState,
-        m_kBlind = Blind,
-        m_bFinal = tables.Count == 1,
-        m_NextBlindTime = nextBlind,
-        NextBreakTime = nextBreak,
-        NextBreakEndTime = breakEnd,
-    };
+        var room = new CTournamentRoomData
+        {
+            m_iRoomIdx = table,
+            m_eRoundState = RoundState,
+            m_kBlind = Blind,
+            m_bFinal = tables.Count == 1,
+            m_NextBlindTime = nextBlind,
+            NextBreakTime = nextBreak,
+            NextBreakEndTime = breakEnd,
+        };
+        dealing.GetValueOrDefault(table)?.Describe(room);
+        return room;
+    }
 
-    private List<CTournamentPlayer> Players(int table) => [.. Seated(table).Select((e, i) => e.Player(i + 1))];
+    private List<CTournamentPlayer> Players(int table) => [.. Seated(table).Select(e => Player(e.UserSeq)!)];
 
     private void ToTable(int table, PROTOCOL_BASE record)
     {

@@ -39,6 +39,9 @@ public static class HoldemScene
         Build(world, HoldemSceneData.Groups());
     }
 
+    /// <summary>The node the scene's widget groups and table screens hang under, below the UI root.</summary>
+    public const string WidgetRootName = "CCFUIRoot";
+
     /// <summary>The scene of a table whose templates are already registered, with its resource groups.</summary>
     /// <param name="world">The world the scene is built in.</param>
     /// <param name="groups">The resource groups the table loads.</param>
@@ -54,7 +57,7 @@ public static class HoldemScene
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
         uiRoot.Tag = PopupNames.UiRootTag;
         uiRoot.AddBehaviour(new Panel());
-        var widgetGroups = new Node("CCFUIRoot", uiRoot);
+        var widgetGroups = new Node(WidgetRootName, uiRoot);
         widgetGroups.AddBehaviour(new Panel { Depth = WidgetGroupDepth });
         MessageBoxContainer.Build(uiRoot);
 

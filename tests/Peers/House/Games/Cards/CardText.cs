@@ -1,10 +1,10 @@
 using Common.Protocol;
 using Common.Util;
 
-namespace Peers.Tests.House.Games;
+namespace Peers.House.Games.Cards;
 
 /// <summary>Cards written the way players write them, "As Td 2c": rank A 2-9 T J Q K, then suit s d h c.</summary>
-internal static class CardText
+public static class CardText
 {
     private const string Ranks = "A23456789TJQK";
 

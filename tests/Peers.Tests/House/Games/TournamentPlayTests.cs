@@ -1,0 +1,197 @@
+using Common.Protocol;
+using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Rules.Tournament;
+using Peers.Log;
+using Peers.Wire;
+
+namespace Peers.Tests.House.Games;
+
+/// <summary>
+/// The house's tournaments played out: hands by the Texas rules in the tournament's records, players out with their
+/// places, the tables balanced down to the final one, and the end with its winner.
+/// </summary>
+public sealed class TournamentPlayTests : IDisposable
+{
+    // Three-minute levels take 0.3 s and a 15-second turn 25 ms: a tournament of bots ends within seconds.
+    private const int Hurry = 600;
+    private static readonly TimeSpan PlayLimit = TimeSpan.FromSeconds(90);
+
+    private readonly FakeLedger ledger = new();
+    private readonly RequestLog log = new();
+    private readonly HouseGameServers servers;
+
+    public TournamentPlayTests()
+    {
+        TestCodecKeys.EnsureConfigured();
+        servers = new HouseGameServers(ledger, log, new SeededRandom(7), new HurriedTime(Hurry));
+    }
+
+    public void Dispose() => servers.Dispose();
+
+    [Fact]
+    public void A_sit_and_go_deals_hands_in_the_tournaments_records_puts_players_out_in_place_order_and_ends_with_one_winner()
+    {
+        using var client = Entered(71, HouseTournaments.Beginner, gold: 1_000_000);
+        // He calls small bets and folds to large ones, so he sees a few hands before he can be out.
+        var heard = PlayUntilOut(client, answer: (call, _) => call == 0 ? eBetting.Check : call <= 200 ? eBetting.Call : eBetting.Die);
+
+        // One hand as a table hears it: the start with the level's antes, the own cards, the blinds posted, then turns.
+        // (A join slowed by load may land past the first level: the hand is checked against the level it names.)
+        var start = heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>().First();
+        var level = HouseTournaments.Blinds[start.m_CurBlind!.level - 1];
+        Assert.Equal((eTournamentRoundState.Start, level.ante), (start.m_eRoundState, start.m_StartBetMoneyList![0].m_BetMoney));
+        Assert.Equal(6, start.m_StartBetMoneyList.Count);
+        var first = heard.SkipWhile(r => r != start).TakeWhile(r => r is not PROTOCOL_TG2C_RESULT_NTF).ToList();
+        Assert.Equal(2, first.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().First().m_CardList!.Length);
+        var blinds = first.OfType<PROTOCOL_TG2C_BETTING_NTF>().Take(2).Select(b => (b.m_eRoundState, b.m_BettingData!.m_eBetting, b.m_BettingData.m_RoundBetMoney)).ToArray();
+        Assert.Equal([(eTournamentRoundState.Blind_Betting, eBetting.SmallBlind, level.sb), (eTournamentRoundState.Blind_Betting, eBetting.BigBlind, level.bb)], blinds);
+        Assert.True(first.IndexOf(first.OfType<PROTOCOL_TG2C_TURN_ORDER_NTF>().First()) > first.IndexOf(first.OfType<PROTOCOL_TG2C_BETTING_NTF>().ElementAt(1)), "the first turn comes after the big blind");
+
+        // The levels rise between hands, and the house's result lines are the tournament's.
+        Assert.Contains(heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>(), s => s.m_CurBlind!.level > start.m_CurBlind.level);
+        var result = heard.OfType<PROTOCOL_TG2C_RESULT_NTF>().First();
+        Assert.Equal(eTournamentRoundState.Result, result.m_eRoundState);
+        Assert.Contains(result.m_GameResultList!, line => line.m_PlayerInfo!.user_seq == 71);
+
+        // Each seat's record counts the hands it ended with more chips (a win) or fewer (a loss): a result shows the record before its hand.
+        var mine = heard.OfType<PROTOCOL_TG2C_RESULT_NTF>().Select(r => r.m_GameResultList!.SingleOrDefault(l => l.m_PlayerInfo!.user_seq == 71)).OfType<CTournamentGameResult>().ToList();
+        Assert.True(mine.Count >= 2, "the player saw at least two results");
+        for (var i = 1; i < mine.Count; i++)
+        {
+            var (was, now, change) = (mine[i - 1].m_PlayerInfo!, mine[i].m_PlayerInfo!, mine[i - 1].m_ChangeMoney);
+            Assert.Equal((was.win_count + (change > 0 ? 1 : 0), was.lose_count + (change < 0 ? 1 : 0)), (now.win_count, now.lose_count));
+        }
+        Assert.All(result.m_GameResultList!, line => Assert.Contains(line.m_PlayerInfo!.nation, new[] { "KR", "JP", "US", "CN", "VN", "TH" }));
+
+        // Every player out in turn, from sixth place up, and one winner.
+        var notes = NotesOf(HouseTournaments.Beginner);
+        var places = notes.Where(n => n.Contains(" out in place ", StringComparison.Ordinal))
+            .Select(n => int.Parse(n[(n.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal([6, 5, 4, 3, 2], places);
+        var leave = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single();
+        Assert.Equal(leave.m_MyRank == 1 ? 5_400_000L : 0L, leave.m_RewardChip);
+    }
+
+    [Fact]
+    public void A_scheduled_tournament_at_two_tables_breaks_one_up_moves_its_players_and_plays_the_final_table_to_its_end()
+    {
+        using var client = Entered(72, HouseTournaments.Weekly, gold: 20_000_000);
+        var heard = PlayUntilOut(client, answer: (call, _) => call == 0 ? eBetting.Check : eBetting.Die);
+
+        var notes = NotesOf(HouseTournaments.Weekly);
+        Assert.Contains(notes, n => n.Contains("with 10 entrants at 2 table(s)", StringComparison.Ordinal));
+        var breakUp = Array.FindIndex(notes, n => n.Contains("broke up, 1 left", StringComparison.Ordinal));
+        Assert.True(breakUp > 0, "one table broke up");
+        Assert.True(notes.Take(breakUp).Any(n => n.Contains(" moved from table ", StringComparison.Ordinal)), string.Join("\n", notes));
+        Assert.Equal(9, notes.Count(n => n.Contains(" out in place ", StringComparison.Ordinal)));
+
+        // The table sits its players on the chairs the room records name, and no two on one chair.
+        var joined = heard.OfType<PROTOCOL_TG2C_JOIN_RESP>().Single();
+        Assert.Equal(5, joined.m_vPlayer!.Count);
+        Assert.Equal(5, joined.m_vPlayer.Select(p => p.m_iChair).Distinct().Count());
+        var final = heard.OfType<PROTOCOL_TG2C_WAIT_STATE_NTF>().LastOrDefault(w => w.m_bFinal);
+        var stillIn = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single().m_MyRank <= 9;
+        Assert.Equal(stillIn, final is not null);
+    }
+
+    [Fact]
+    public void A_player_whose_turns_run_out_two_hands_in_a_row_is_set_away_and_his_come_back_seats_him_again()
+    {
+        using var client = Entered(73, HouseTournaments.Beginner, gold: 1_000_000);
+        client.Send(new PROTOCOL_C2TG_JOIN_REQ());
+        var deadline = DateTime.UtcNow + PlayLimit;
+        var turnsMissed = 0;
+        PROTOCOL_TG2C_SEATED_NTF? away = null;
+        while (away is null)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the player was never set away");
+            switch (client.Read())
+            {
+                case PROTOCOL_TG2C_JOIN_RESP { m_eResult: eResult_Game.ERR_TMT_WAIT_4_INIT_TABLE }:
+                    Thread.Sleep(20);
+                    client.Send(new PROTOCOL_C2TG_JOIN_REQ());
+                    break;
+                case PROTOCOL_TG2C_BETTING_REQ:
+                    turnsMissed++;
+                    break;
+                case PROTOCOL_TG2C_SEATED_NTF { m_UserSeq: 73 } seated:
+                    away = seated;
+                    break;
+            }
+        }
+
+        Assert.False(away.m_bSeated);
+        Assert.True(turnsMissed >= 2, $"set away after {turnsMissed} missed turns");
+        client.Send(new PROTOCOL_C2TG_SEATED_NTF());
+        Assert.True(client.NextOf<PROTOCOL_TG2C_SEATED_NTF>().m_bSeated);
+    }
+
+    /// <summary>What the tournament's server noted, once it noted its winner.</summary>
+    private string[] NotesOf(long tid)
+    {
+        var prefix = $"tournament {tid}";
+        bool Of(LogEntry e) => e.Kind == EntryKind.Note && e.Error!.StartsWith(prefix, StringComparison.Ordinal);
+        var deadline = DateTime.UtcNow + PlayLimit;
+        while (!log.Where(e => Of(e) && e.Error!.Contains("won by", StringComparison.Ordinal)).Any())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "no winner; the server noted:\n" + string.Join("\n", log.Where(e => e.Kind == EntryKind.Note && !e.Error!.Contains("level", StringComparison.Ordinal)).TakeLast(30)));
+            Thread.Sleep(50);
+        }
+        return [.. log.Where(Of).Select(e => e.Error!)];
+    }
+
+    private GameClient Entered(long userSeq, long tid, long gold)
+    {
+        var key = $"key-{userSeq}";
+        ledger.SignIn(userSeq, key, "토너손님", gold: gold);
+        var client = new GameClient(servers.TournamentEndPoint(tid)!);
+        client.Send(new PROTOCOL_C2TG_LOGIN_REQ { m_UserSeq = userSeq, m_sKey = key });
+        Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_TG2C_LOGIN_RESP>().m_eResult);
+        client.Send(new PROTOCOL_C2TG_REGIST_REQ());
+        Assert.Equal(eResult_Game.SUCCESS, client.Next<PROTOCOL_TG2C_REGIST_RESP>().m_eResult);
+        return client;
+    }
+
+    /// <summary>Joins once the tables are set, answers every turn and deal, and keeps what the table says until the player is out or has won.</summary>
+    private List<PROTOCOL_BASE> PlayUntilOut(GameClient client, Func<long, long, eBetting> answer)
+    {
+        var heard = new List<PROTOCOL_BASE>();
+        var deadline = DateTime.UtcNow + PlayLimit;
+        var joined = false;
+        while (!joined)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the tournament never set its tables");
+            client.Send(new PROTOCOL_C2TG_JOIN_REQ());
+            var passed = new List<string>();
+            PROTOCOL_BASE? read;
+            while ((read = client.Read()) is not PROTOCOL_TG2C_JOIN_RESP)
+            {
+                passed.Add(read?.GetType().Name ?? "undecodable");
+                Assert.True(passed.Count < 50, "no join answer, but " + string.Join(", ", passed) + "; the server noted:\n" + string.Join("\n", log.Where(e => e.Kind == EntryKind.Note).TakeLast(30)));
+            }
+            var join = (PROTOCOL_TG2C_JOIN_RESP)read;
+            joined = join.m_eResult == eResult_Game.SUCCESS;
+            if (joined) heard.Add(join);
+            else Thread.Sleep(20);
+        }
+        while (true)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the player was still in when the time ran out");
+            var record = client.Read();
+            if (record is null) continue;
+            heard.Add(record);
+            switch (record)
+            {
+                case PROTOCOL_TG2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2TG_BETTING_RESP { m_eBetting = answer(turn.m_CallMoney, turn.m_RaiseMoney) });
+                    break;
+                case PROTOCOL_TG2C_SPREAD_CARD_REQ:
+                    client.Send(new PROTOCOL_C2TG_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_TG2C_LEAVE_NTF:
+                    return heard;
+            }
+        }
+    }
+}
