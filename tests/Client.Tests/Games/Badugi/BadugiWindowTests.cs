@@ -51,16 +51,26 @@ public sealed class BadugiWindowTests
         }
     }
 
-    [WindowFact]
-    public void A_newcomer_enters_a_chip_room_of_the_house_by_mouse_and_opens_a_regulars_info_popup()
+    // The way in: the pictures saved, then the room change offered, the own slot, the regulars and the room's kind.
+    public static TheoryData<string, string[], bool, int, eGameSubType> Roads => new()
     {
-        using var road = new BadugiWindowRoad(Pictures);
+        { nameof(BadugiWindowRoad.Chip), ["chip-room-entered", "info-popup"], true, 3, eGameSubType.Normal },
+        { nameof(BadugiWindowRoad.OneToOneRoom), ["one-to-one-room"], false, 1, eGameSubType.GoldGame },
+        { nameof(BadugiWindowRoad.GoldFriendRoom), ["gold-friend-room"], false, 2, eGameSubType.FriendGold },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(Roads))]
+    public void A_newcomer_enters_a_room_of_the_house_by_mouse_and_sits_at_the_bottom_among_its_regulars(string roomName, string[] pictures, bool roomChange,
+        int regulars, eGameSubType kind)
+    {
+        var room = (BadugiWindowRoad.Room)typeof(BadugiWindowRoad).GetField(roomName)!.GetValue(null)!;
+        using var road = new BadugiWindowRoad(Pictures, room);
 
         road.Play();
 
-        Assert.Equal(["chip-room-entered", "info-popup"], road.Pictures);
-        Assert.True(road.RoomChangeOffered);
-        Assert.Equal((0, 3), (road.OwnSlot, road.Regulars));
+        Assert.Equal(pictures, road.Pictures);
+        Assert.Equal((roomChange, 0, regulars, kind), (road.RoomChangeOffered, road.OwnSlot, road.Regulars, road.RoomKind));
     }
 
     /// <summary>Lifts the screen lock once the table is up and puts the shot's popup on it, as the room answers would.</summary>

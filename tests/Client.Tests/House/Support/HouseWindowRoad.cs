@@ -191,6 +191,24 @@ internal abstract class HouseWindowRoad : IDisposable
         foreach (var frame in Until(() => field.Value == text, $"\"{text}\" in {field.Node.Name} (it reads \"{field.Value}\")")) yield return frame;
     }
 
+    /// <summary>Presses on <paramref name="node"/>, draws the pointer <paramref name="dx"/> pixels across over <paramref name="frames"/> frames and lets go, as a finger scrolls a strip.</summary>
+    protected IEnumerable<bool> Drag(Node node, int dx, int frames = 20)
+    {
+        if (DisplayPoint.Of(World, placement, node) is not var (x, y)) throw new InvalidOperationException($"{node.Name} has no place on the screen to drag from");
+        display.MoveTo(x, y);
+        display.Press();
+        yield return true;
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            display.MoveTo(x + dx * frame / frames, y);
+            yield return true;
+        }
+
+        display.Release();
+        yield return true;
+        display.MoveTo(placement.X + ParkedPointer.X, placement.Y + ParkedPointer.Y);
+    }
+
     /// <summary>A key held down for one frame and let go in the next, as a finger does.</summary>
     protected IEnumerable<bool> Key(ulong keysym)
     {

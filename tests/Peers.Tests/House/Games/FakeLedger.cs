@@ -20,7 +20,7 @@ internal sealed class FakeLedger : IHouseLedger
 
     public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000, int kickTickets = 2)
     {
-        var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3);
+        var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3) { Chip = StartChips };
         lock (accounts)
         {
             accounts[userSeq] = (key, seat);

@@ -372,7 +372,7 @@ public sealed partial class badugi_manager
         if (Baduki_RoomType is eGameSubType.Friend or eGameSubType.FriendGold)
         {
             ulong login = Client.Net.NetworkManager.userInfo.userSeq;
-            foreach (var master in User.Where(other => other.RoomMaster && unchecked((ulong)other.User_Seq) == login))
+            for (int masters = User.Count(other => other.RoomMaster && unchecked((ulong)other.User_Seq) == login); masters > 0; masters--)
             {
                 ui_Friend_Update_invite();
             }

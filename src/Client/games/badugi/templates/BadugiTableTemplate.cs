@@ -15,8 +15,8 @@ namespace Client.Games.Badugi;
 /// </summary>
 internal static class BadugiTableTemplate
 {
-    /// <summary>Where each screen slot's seat stands; slot 0 is the player's own.</summary>
-    public static readonly Vector2[] SeatPlaces = [new(0f, -205f), new(-500f, -40f), new(-400f, 190f), new(400f, 190f), new(500f, -40f)];
+    /// <summary>Where each screen slot's seat stands; slot 0 is the player's own. The top two stand clear of the menu's room-information tab.</summary>
+    public static readonly Vector2[] SeatPlaces = [new(0f, -205f), new(-500f, -40f), new(-428f, 190f), new(428f, 190f), new(500f, -40f)];
 
     /// <summary>The slots' objects by name; the bottom one, the player's own, is "player3".</summary>
     public static readonly string[] SlotNames = ["player3", "player4", "player5", "player1", "player2"];

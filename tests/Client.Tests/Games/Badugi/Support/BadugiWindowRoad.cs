@@ -10,12 +10,27 @@ using Platform.Core;
 namespace Client.Tests.Games.Badugi.Support;
 
 /// <summary>
-/// A newcomer's road into the house's first chip room of low badugi in the real window, by the display's pointer at
-/// a person's pace: the game's card, a chip channel his money fits, the table photographed once he sits among the
-/// regulars and the room change is offered, then a regular's plate pressed and his info popup photographed.
+/// A newcomer's road into a low badugi room of the house in the real window, by the display's pointer and keys at a
+/// person's pace: the game's card, then a chip channel his money fits, the one-to-one panel's gold room or the gold
+/// friend panel's room; the room photographed once he sits among the regulars, and in a chip room a regular's plate
+/// pressed and his info popup photographed.
 /// </summary>
-internal sealed class BadugiWindowRoad(string pictureFolder) : HouseWindowRoad(pictureFolder, "badugi-", id: "badugi1")
+internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
 {
+    public enum Way
+    {
+        ChipChannel,
+        OneToOne,
+        GoldFriend,
+    }
+
+    /// <summary>A way into a room, the newcomer's id on it and the name of its picture.</summary>
+    public sealed record Room(Way Way, string Id, string Picture);
+
+    public static readonly Room Chip = new(Way.ChipChannel, "badugi1", "chip-room-entered");
+    public static readonly Room OneToOneRoom = new(Way.OneToOne, "badugi2", "one-to-one-room");
+    public static readonly Room GoldFriendRoom = new(Way.GoldFriend, "badugi3", "gold-friend-room");
+
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
 
@@ -28,23 +43,35 @@ internal sealed class BadugiWindowRoad(string pictureFolder) : HouseWindowRoad(p
     /// <summary>The regulars seated when the room was photographed.</summary>
     public int Regulars { get; private set; }
 
+    /// <summary>The room's kind when it was photographed.</summary>
+    public eGameSubType RoomKind { get; private set; }
+
     protected override IEnumerable<bool> TableRoad()
     {
         Renewal_Head? head = null;
         foreach (var frame in Until(() => (head = Renewal_Head.instance) is not null && head.Badugi_Button.ActiveInHierarchy, "the low badugi card")) yield return frame;
         foreach (var frame in Pause()) yield return frame;
-        Node? channel = null;
-        foreach (var frame in PressUntil(() => head!.Badugi_Button, () => (channel = ChipChannel(head!)) is not null, "the chip channels")) yield return frame;
-        foreach (var frame in Pause()) yield return frame;
-        foreach (var frame in PressUntil(() => channel!, () => badugi_manager.Instance is { m_GameJoinSuccess: true }, "the house's low badugi room")) yield return frame;
+        var road = room.Way switch
+        {
+            Way.ChipChannel => ChipChannel(head!),
+            Way.OneToOne => OneToOne(head!),
+            _ => GoldFriend(head!),
+        };
+        foreach (var frame in road) yield return frame;
+
         var table = badugi_manager.Instance!;
-        foreach (var frame in Until(() => InfoUI_Manager.Current is { m_InfoUI_changeroomButton: true } && Util.obj_Loading_panel is not { ActiveSelf: true },
-            "the room change offered")) yield return frame;
-        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in Until(() => table.m_GameJoinSuccess && Util.obj_Loading_panel is not { ActiveSelf: true }
+            && (room.Way != Way.ChipChannel || InfoUI_Manager.Current is { m_InfoUI_changeroomButton: true }), "the room entered")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
         RoomChangeOffered = InfoUI_Manager.Current!.m_InfoUI_changeroomButton;
         OwnSlot = table.Me_Index >= 0 ? table.User_UI[table.Me_Index].obj_player_index : -1;
         Regulars = table.User.Count(seat => seat.turn_ID > 0 && !seat.Me);
-        Save("chip-room-entered");
+        RoomKind = table.Baduki_RoomType;
+        Save(room.Picture);
+        if (room.Way != Way.ChipChannel)
+        {
+            yield break;
+        }
 
         foreach (var frame in Pause()) yield return frame;
         int regular = Array.FindIndex(table.User, seat => seat.turn_ID > 0 && !seat.Me);
@@ -54,8 +81,60 @@ internal sealed class BadugiWindowRoad(string pictureFolder) : HouseWindowRoad(p
         Save("info-popup");
     }
 
-    private static Node? ChipChannel(Renewal_Head head) => head.B_Middle.Children.FirstOrDefault(node => node.ActiveInHierarchy
-        && node.GetBehaviour<Channel_Info>() is { Channel_Type: eGameType.LowBadugi, Channel_S_Type: eGameSubType.Normal, IsDimmed: false });
+    private IEnumerable<bool> ChipChannel(Renewal_Head head)
+    {
+        Node? channel = null;
+        foreach (var frame in PressUntil(() => head.Badugi_Button, () => (channel = head.B_Middle.Children.FirstOrDefault(node => node.ActiveInHierarchy
+            && node.GetBehaviour<Channel_Info>() is { Channel_Type: eGameType.LowBadugi, Channel_S_Type: eGameSubType.Normal, IsDimmed: false })) is not null,
+            "the chip channels")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => channel!, Entering, "the house's chip room")) yield return frame;
+    }
+
+    private IEnumerable<bool> OneToOne(Renewal_Head head)
+    {
+        foreach (var frame in PressUntil(() => head.Badugi_Button, () => head.B_Middle.ActiveInHierarchy && head.B_Middle.Children.Count > 1, "the channel strip")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        // The one-to-one entry stands at the strip's far end, under the time bonus: the strip is drawn to the left first.
+        foreach (var frame in Drag(head.B_Middle.Children[1], -520)) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var panel = Badugi_OneVsOne.instance!;
+        foreach (var frame in PressUntil(() => head.B_Middle.Children[^1], () => panel.This_Master!.ActiveInHierarchy, "the one-to-one panel")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => panel.Select_Money_cat_btn!, () => panel.Select_Gold!.ActiveInHierarchy, "the money kinds")) yield return frame;
+        foreach (var frame in PressUntil(() => panel.Select_Gold!, () => panel.Is_gold_Mode && !panel.Select_Gold!.ActiveInHierarchy, "gold chosen")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        Node? seed = null;
+        foreach (var frame in PressUntil(() => panel.Select_Seed_btn!, () => (seed = panel.Gold_List_Parent!.Children.FirstOrDefault(node => node.ActiveInHierarchy)) is not null,
+            "the seeds")) yield return frame;
+        foreach (var frame in PressUntil(() => seed!, () => panel.Choised_Seed != 0, "a seed chosen")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => panel.Make_btn!, Entering, "the house's one-to-one room")) yield return frame;
+    }
+
+    private IEnumerable<bool> GoldFriend(Renewal_Head head)
+    {
+        foreach (var frame in PressUntil(() => head.Badugi_Button, () => head.B_Middle.ActiveInHierarchy && head.B_Middle.Children.Count > 0, "the channel strip")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => head.B_Middle.Children[0], () => head.GB_Middle.ActiveInHierarchy && head.GB_Middle.Children.Count > 0, "the gold page")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var rooms = Room_Info_Ctrl.instance!;
+        foreach (var frame in PressUntil(() => head.GB_Middle.Children[0], () => rooms.badugi_gold_friend_make!.ActiveInHierarchy, "the gold friend choice")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var maker = Gold_friend_maker.instance!;
+        foreach (var frame in PressUntil(() => rooms.badugi_gold_friend_make!, () => maker.maker_master!.ActiveInHierarchy, "the gold friend maker")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => maker.seed_golds_btn[1].Node, () => maker.choise_seed == maker.seeds[1], "the seed")) yield return frame;
+        foreach (var frame in PressUntil(() => maker.member_btn[2].Node, () => maker.member_pick == maker.member[2], "the members")) yield return frame;
+        var input = maker.max_betting_input!;
+        foreach (var frame in PressUntil(() => input.Node, () => input.IsFocused, "the maximum bet's field")) yield return frame;
+        foreach (char digit in "20000")
+            foreach (var frame in Key(digit)) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => maker.Create_btn!, Entering, "the house's gold friend room")) yield return frame;
+    }
+
+    private static bool Entering() => badugi_manager.Instance is not null;
 
     private static IEnumerable<bool> Pause()
     {
