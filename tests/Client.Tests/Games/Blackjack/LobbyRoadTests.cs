@@ -131,7 +131,7 @@ public sealed class LobbyRoadTests : IDisposable
         }
 
         // The menu takes presses 3 s after the table opens.
-        WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(3.2));
+        Assert.True(WindowPace.Until(rig, () => menu.btn_rdy, Bound), "the menu never took presses");
         rig.Click(table.btn_Emoticon!);
         Assert.True(WindowPace.Until(rig, () => table.inGameObjs.obj_INFO_EmoticonPopup!.ActiveInHierarchy, Bound), "the emoticon popup did not open");
         rig.Click(table.obj_Emoticon.Single(face => face.Name == "emoticon_happy"));
