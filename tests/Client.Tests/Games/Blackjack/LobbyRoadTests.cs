@@ -112,7 +112,7 @@ public sealed class LobbyRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_newcomer_sends_an_emoticon_watches_sits_again_moves_room_as_a_watcher_and_leaves_by_the_menu()
+    public void A_newcomer_sends_an_emoticon_switches_the_music_and_emoticons_watches_sits_again_moves_as_a_watcher_makes_a_new_room_and_leaves()
     {
         using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
@@ -131,12 +131,27 @@ public sealed class LobbyRoadTests : IDisposable
         }
 
         // The menu takes presses 3 s after the table opens.
-        WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(3.2));
+        Assert.True(WindowPace.Until(rig, () => menu.btn_rdy, Bound), "the menu never took presses");
         rig.Click(table.btn_Emoticon!);
         Assert.True(WindowPace.Until(rig, () => table.inGameObjs.obj_INFO_EmoticonPopup!.ActiveInHierarchy, Bound), "the emoticon popup did not open");
         rig.Click(table.obj_Emoticon.Single(face => face.Name == "emoticon_happy"));
         Assert.True(WindowPace.Until(rig, () => Own().Emoticon!.Node.ActiveSelf, Bound), "the emoticon did not show on the seat");
         Assert.Equal("emoticon_happy", Own().Emoticon!.SpriteName);
+
+        // The settings: the music and the emoticon button off and on again, each stored as it is switched.
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.OPTION);
+        Assert.True(WindowPace.Until(rig, () => menu.obj_set_popup_gold!.ActiveInHierarchy, Bound), "the settings did not open");
+        var music = menu.obj_soundset_btn[4]!;
+        var stored = new List<(int Music, int Emoticon, bool Button)>();
+        for (int press = 0; press < 2; press++)
+        {
+            rig.Click(music);
+            rig.Click(menu.obj_game_emoticon!);
+            WindowPace.Until(rig, () => false, TimeSpan.FromSeconds(0.3));
+            stored.Add((ClientPrefs.Store.GetInt("sound_bgm", 1), ClientPrefs.Store.GetInt("game_emoticon", 1), table.btn_Emoticon!.Node.ActiveSelf));
+        }
+
+        Assert.Equal([(0, 0, false), (1, 1, true)], stored);
 
         MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.WATCH);
         Assert.True(WindowPace.Until(rig, () => !Seated(), TimeSpan.FromSeconds(30)), "watching did not empty the seat");
@@ -150,13 +165,22 @@ public sealed class LobbyRoadTests : IDisposable
         MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.MOVE);
         Assert.True(WindowPace.Until(rig, () => table.MyRoomData.ID != first && Seated(), Bound), "the move did not seat the watcher in another room");
 
+        string moved = table.MyRoomData.ID;
+        MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.NEWROOM);
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance is { } now && now.MyRoomData.ID != moved && now.MyRoomData.ID.Contains("-c", StringComparison.Ordinal)
+            && now.inGameObjs.UserInfoUIs.Any(seat => seat.IsMe), TimeSpan.FromSeconds(40)), "the new room did not seat the player");
+        table = BJ_manager.Instance!;
+        menu = Client.Games.Blackjack.Menu.OptionInfo.Instance!;
+        Assert.True(WindowPace.Until(rig, () => menu.btn_rdy, Bound), "the new room's menu never took presses");
+
         MenuButton(Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.LEAVE);
         Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance is null && Renewal_Head.instance is { IsAlive: true }, TimeSpan.FromSeconds(40)), "the leave did not reach the lobby");
 
         var asked = house.Log.Records<PROTOCOL_BASE>(HousePeer)
-            .Where(r => r is PROTOCOL_C2G_EMOTICON_REQ or PROTOCOL_C2BJ_OBSERVE_REQ or PROTOCOL_C2BJ_JOIN_PLAY_REQ or PROTOCOL_C2G_MOVE_ROOM_REQ or PROTOCOL_C2G_LEAVE_ROOM_REQ)
+            .Where(r => r is PROTOCOL_C2G_EMOTICON_REQ or PROTOCOL_C2BJ_OBSERVE_REQ or PROTOCOL_C2BJ_JOIN_PLAY_REQ or PROTOCOL_C2G_MOVE_ROOM_REQ or PROTOCOL_C2BJ_JOIN_ROOM_REQ or PROTOCOL_C2G_LEAVE_ROOM_REQ)
             .Select(r => r.GetType().Name).Distinct().ToList();
-        Assert.Equal([nameof(PROTOCOL_C2G_EMOTICON_REQ), nameof(PROTOCOL_C2BJ_OBSERVE_REQ), nameof(PROTOCOL_C2BJ_JOIN_PLAY_REQ), nameof(PROTOCOL_C2G_MOVE_ROOM_REQ), nameof(PROTOCOL_C2G_LEAVE_ROOM_REQ)], asked);
+        Assert.Equal([nameof(PROTOCOL_C2BJ_JOIN_ROOM_REQ), nameof(PROTOCOL_C2G_EMOTICON_REQ), nameof(PROTOCOL_C2BJ_OBSERVE_REQ), nameof(PROTOCOL_C2BJ_JOIN_PLAY_REQ), nameof(PROTOCOL_C2G_MOVE_ROOM_REQ), nameof(PROTOCOL_C2G_LEAVE_ROOM_REQ)], asked);
+        Assert.Single(house.Log.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>());
     }
 
     /// <summary>Signs a newcomer in, opens the blackjack page and presses the first listed room's row; his number and the room's id.</summary>

@@ -126,7 +126,7 @@ public sealed class TableUiTests : IDisposable
         var popup = new Platform.Core.Node("rakeback", table.MainPanel!);
         var rakeback = new BlackJack_UI_Rakeback(popup, Label(popup, "add"), Label(popup, "total"));
 
-        table.StartRoutine(rakeback.SetRakeback(added, total));
+        rig.Link.StartRoutine(rakeback.SetRakeback(added, total));
         rig.Pass(0.1f);
         Assert.Equal((addText, totalText, true), (rakeback.addMoney!.Text, rakeback.totalRake!.Text, popup.ActiveSelf));
         rig.Pass(2.7f);

@@ -24,12 +24,26 @@ public sealed partial class BJ_manager
         }
     }
 
-    /// <summary>A record of the round: the round-state notice is taken here, the rest go on to their parts.</summary>
+    /// <summary>A record of the round: the round-state notice and the betting answers are taken here; the others wait for their parts.</summary>
     public void Round(PROTOCOL_BASE record)
     {
-        if (record is PROTOCOL_BJ2C_ROUND_STATE_NTF notice)
+        switch (record)
         {
-            RoundState(notice);
+            case PROTOCOL_BJ2C_ROUND_STATE_NTF notice:
+                RoundState(notice);
+                break;
+            case PROTOCOL_BJ2C_BETTING_RESP answer:
+                BettingAnswer(answer);
+                break;
+            case PROTOCOL_BJ2C_BETTING_NTF notice:
+                BettingNotice(notice);
+                break;
+            case PROTOCOL_BJ2C_BETTING_CANCEL_RESP answer:
+                BettingCancelled(answer);
+                break;
+            case PROTOCOL_BJ2C_BETTING_END_RESP answer:
+                BettingEnded(answer);
+                break;
         }
     }
 

@@ -25,6 +25,15 @@ public interface ITableSteps
 
     void DrawMoneyLabel(CBlackjackPlayerInfo player) { }
 
+    /// <summary>One chip group of <paramref name="amount"/> on one spot of a seat.</summary>
+    void DrawBettingEff(int pos, long chip, BetKind kind, long amount) { }
+
+    /// <summary>The chip buttons and bet spots brought in line with the player's money.</summary>
+    void Check_betGold_Status() { }
+
+    /// <summary>An outcome effect from its template at a hand's card anchor.</summary>
+    void PlayEff(Template? effect, Node? at) { }
+
     void DrawInsureEff(int pos, long money) { }
 
     void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) { }

@@ -29,6 +29,12 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void DrawMoneyLabel(CBlackjackPlayerInfo player) => Add($"DrawMoneyLabel({player.m_Position})");
 
+    public void DrawBettingEff(int pos, long chip, BetKind kind, long amount) => Add($"DrawBettingEff({pos}, {chip}, {kind}, {amount})");
+
+    public void Check_betGold_Status() => Add("Check_betGold_Status()");
+
+    public void PlayEff(Template? effect, Node? at) => Add($"PlayEff({effect?.Name ?? "none"}, {at?.Parent?.Name})");
+
     public void DrawInsureEff(int pos, long money) => Add($"DrawInsureEff({pos}, {money})");
 
     public void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) =>
