@@ -103,7 +103,9 @@ public sealed class TexasHandTests : IDisposable
     [Fact]
     public void The_card_list_asked_in_a_hands_ready_step_before_the_deal_is_answered_with_no_cards_yet()
     {
-        using var link = rig.Seated(34, "101");
+        // At a person's pace the ready step lasts a second, long enough for the request to land in it on a busy machine.
+        using var slow = new TexasRig(hurry: 1);
+        using var link = slow.Seated(34, "101");
         link.Until<PROTOCOL_TH2C_ROOM_STATE_NTF>(state => state.m_eRoundState == S.Ready);
 
         link.Send(new PROTOCOL_C2TH_CARD_LIST_REQ { m_UserSeq = 34 });

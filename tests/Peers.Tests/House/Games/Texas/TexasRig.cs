@@ -21,10 +21,12 @@ internal sealed class TexasRig : IDisposable
     public const long BigBlind = 20_000;
     public const long BuyIn = 1_000_000;
 
-    public TexasRig(int seed = 3)
+    /// <param name="seed">The cards' draw.</param>
+    /// <param name="hurry">How many times faster than a person's the house's clocks run.</param>
+    public TexasRig(int seed = 3, int hurry = 40)
     {
         TestCodecKeys.EnsureConfigured();
-        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(seed), new HurriedTime(40));
+        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(seed), new HurriedTime(hurry));
     }
 
     public FakeLedger Ledger { get; } = new();
