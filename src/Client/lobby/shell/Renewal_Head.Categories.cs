@@ -76,6 +76,12 @@ public sealed partial class Renewal_Head
         {
             Profile_Option_Active(false);
         }
+        else if (FeatureScreenShown && CategoryRow(cat).TitleId == 0)
+        {
+            // A screen without a section title of its own (the safe, the piggy bank, ...) shows the bar as over the
+            // lobby, not the title of the screen it was opened from.
+            Profile_Option_Active(true);
+        }
 
         if (Option_EXIT.GetBehaviourInDescendants<Sprite>(includeInactive: true) is { } closeSprite)
         {

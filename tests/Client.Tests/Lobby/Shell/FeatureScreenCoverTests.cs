@@ -37,4 +37,19 @@ public sealed class FeatureScreenCoverTests : IDisposable
         rig.Lobby.Net.Host.Step();
         Assert.All(front.Skip(1), name => Assert.NotNull(head.Node.World!.FindActive(name)));
     }
+
+    /// <summary>The safe and the piggy bank have no section title: opened from the shop they show the bar as over the lobby.</summary>
+    [Theory]
+    [InlineData(Category.C_Gold_bank)]
+    [InlineData(Category.C_piggy)]
+    public void A_screen_without_a_title_opened_from_the_shop_drops_the_shops_header_title(Category screen)
+    {
+        head.Category_Change(Category.C_shop);
+        Assert.True(head.Current_Sector_Master.ActiveSelf);
+
+        head.Category_Change(screen);
+
+        Assert.False(head.Current_Sector_Master.ActiveSelf);
+        Assert.True(head.Profile_Field_Btn.ActiveSelf);
+    }
 }
