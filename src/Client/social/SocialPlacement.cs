@@ -13,7 +13,7 @@ internal static class SocialPlacement
 {
     public static void Build(Node ui, Renewal_Head head)
     {
-        JackpotDisplay.Build(ui);
+        head.FrontPageWidgets.Add(JackpotDisplay.Build(ui));
         AttendancePanel.Build(ui);
         QuestPage.Build(head.Quest_Parent);
         EventArea.Build(ui, head.Event_Parent, head.FreeCharge_Parent);

@@ -66,17 +66,20 @@ public sealed class CouponAndConfirmationTests : IDisposable
         Assert.Single(rig.Container.Children, c => c.Name == "popup_coupon(Clone)");
     }
 
+    /// <summary>Logging out asks a verified identity; quitting the app needs none (the title asks it before any sign-in).</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Without_verified_identity_no_confirmation_appears(int verification)
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    public void Without_verified_identity_only_the_exit_confirmation_appears(bool logout, int verification)
     {
         rig.Lobby.m_iDanalAuth = verification;
 
-        rig.Manager.Create_Game_quite_Popup("종료 하시겠습니까?", () => { });
+        Open(logout, () => { });
 
-        Assert.Null(rig.Manager.Close_pop);
-        Assert.False(rig.Container.ActiveSelf);
+        Assert.Equal(!logout, rig.Manager.Close_pop is not null);
+        Assert.Equal(!logout, rig.Container.ActiveSelf);
     }
 
     [Theory]

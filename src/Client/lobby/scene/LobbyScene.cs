@@ -191,7 +191,7 @@ internal static class LobbyScene
         head.GB_RoomParent = Hidden(head.Gold_badugi_Lobby_Parent, "GB_RoomParent");
         head.HOME_btn = PushButton(ui, "HOME_btn", "홈", primary: false, width: 150f, x: -545f, y: 238f).Node;
         head.HOME_btn.SetActive(false);
-        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = head.HOME_btn });
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = head.HOME_btn, Covered = () => head.FeatureScreenShown });
         head.Baccarat_mode_selector = Hidden(ui, "Baccarat_mode_selector");
         var tabs = Hidden(ui, "UIS_parent");
         foreach (var name in new[] { "UIS_TOP_SLOT", "UIS_TOP_C_HOLDEM", "UIS_TOP_G_HOLDEM", "UIS_TOP_G_HT", "UIS_TOP_C_HT", "UIS_TOP_HB", "UIS_TOP_BACCARAT", "UIS_TOP_BLACKJACK" })

@@ -31,6 +31,12 @@ public sealed partial class Renewal_Head
         _ => (null, 0, "", ""),
     };
 
+    /// <summary>The side widgets of the front page (time bonus, banner cells, jackpot), hidden under a feature screen.</summary>
+    public List<Node> FrontPageWidgets { get; } = [];
+
+    /// <summary>Whether one of the feature screens (storage box, shop, quests, friends, settings, ...) covers the lobby.</summary>
+    public bool FeatureScreenShown => Current_category is not (Category.C_none or Category.C_Lobby or Category.C_Games);
+
     void ILobbyShell.Category_Change(LobbyCategory cat) => Category_Change((Category)(int)cat);
 
     public void Category_Change(Category cat)
@@ -55,6 +61,12 @@ public sealed partial class Renewal_Head
         }
 
         Current_category = cat;
+        // The front page's own widgets would peek round a feature screen's edges.
+        Gold_jackpot_head.SetActive(!FeatureScreenShown);
+        foreach (var widget in FrontPageWidgets)
+        {
+            widget.SetActive(!FeatureScreenShown);
+        }
         if (cat == Category.C_shop)
         {
             LobbyTcpManager.Instance?.ReqAllTypeInven();
@@ -63,6 +75,12 @@ public sealed partial class Renewal_Head
         if (cat is Category.C_shop or Category.C_inven or Category.C_profile or Category.C_Quest or Category.C_Friend)
         {
             Profile_Option_Active(false);
+        }
+        else if (FeatureScreenShown && CategoryRow(cat).TitleId == 0)
+        {
+            // A screen without a section title of its own (the safe, the piggy bank, ...) shows the bar as over the
+            // lobby, not the title of the screen it was opened from.
+            Profile_Option_Active(true);
         }
 
         if (Option_EXIT.GetBehaviourInDescendants<Sprite>(includeInactive: true) is { } closeSprite)

@@ -33,10 +33,11 @@ internal static class LobbyWidgetPlacement
     {
         LotteryPageTemplates.Register(ui.World!);
         head.obj_bonus_ticket = TimeBonusButton(ui);
-        BannerCell(ui, "Banner_free", -555f, 92f, "무료 충전", "common_chip_icon", Banner_Ctrl.Category.Ads);
+        var freeCell = BannerCell(ui, "Banner_free", -555f, 92f, "무료 충전", "common_chip_icon", Banner_Ctrl.Category.Ads);
         var shopCell = BannerCell(ui, "Banner_shop", -555f, -72f, "아이템 상점", "common_quest_icon_zem", Banner_Ctrl.Category.temp);
         DailyMarker(shopCell);
         head.Jackpot_popup = JackpotStrip(ui);
+        head.FrontPageWidgets.AddRange([head.obj_bonus_ticket, freeCell, shopCell, head.Jackpot_popup]);
         Spotlight(ui, head);
     }
 

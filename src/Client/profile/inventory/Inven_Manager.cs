@@ -84,6 +84,8 @@ public sealed partial class Inven_Manager : Behaviour, IInventoryScreens
     protected override void OnStarted()
     {
         WireButtons();
+        // The avatar tab opens on its full list, whose sub-tab must look chosen from the first showing on.
+        Switct_cat_in_Avatar(category_in_avatar.avatar);
         Lobby?.ReqAllTypeInven();
         Lobby?.ReqGetPresentList();
         REQ_LETTER_ITEM();

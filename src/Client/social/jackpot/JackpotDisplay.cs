@@ -15,7 +15,7 @@ internal static class JackpotDisplay
     private const float Width = 196f;
     private static readonly Color4 PlateFill = Color4.FromBytes(0x2A, 0x0C, 0x14, 0xF0);
 
-    public static void Build(Node ui)
+    public static Node Build(Node ui)
     {
         var world = ui.World!;
         if (!world.Templates.Contains(JackpotManager.NoticeTemplate))
@@ -28,6 +28,7 @@ internal static class JackpotDisplay
         Words(plate, "caption", "잭팟", 17, TitleLook.Gold, y: 18f, depth: 5);
         Words(plate, JackpotManager.MoneyLabelName, "", 22, TitleLook.LogoInk, y: -12f, depth: 5);
         JackpotManager.Ensure(world);
+        return plate;
     }
 
     private static Node Ticker()

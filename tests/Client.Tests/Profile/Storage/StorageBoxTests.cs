@@ -56,6 +56,17 @@ public sealed class StorageBoxTests : IDisposable
     }
 
     [Fact]
+    public void The_avatar_tab_first_shows_its_full_list_with_that_sub_tab_chosen()
+    {
+        Box.Switch_Cat(category_in_inven.avata);
+        rig.Step();
+
+        Assert.True(Box.Avatar_Total_Parent.ActiveSelf && !Box.Avatar_Collection_Parent.ActiveSelf);
+        Assert.True(Box.Avatar_Total_btn.Value);
+        Assert.False(Box.Avatar_Collection_btn.Value);
+    }
+
+    [Fact]
     public void The_sub_tabs_of_the_item_and_avatar_tabs_switch_their_own_panels_and_send_nothing()
     {
         var before = rig.Requests.Count;
