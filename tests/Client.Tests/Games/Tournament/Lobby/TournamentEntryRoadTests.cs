@@ -154,7 +154,8 @@ public sealed class TournamentEntryRoadTests : IDisposable
         // The storage box once opened lists the tickets.
         road.OpenStorageBox(items => items.Count > 0);
         Assert.Contains(Tcp_Manager.chip_tickets, t => t.m_iItemId == 4001);
-        road.Rig.Click(road.Head.HOME_btn);
+        // The storage box covers the front page, its home pill included; its own "닫기" leads back.
+        road.Rig.Click(Client.Profile.Inven_Manager.instance!.EXIT.Node);
         road.OpenChipPage();
 
         // With money: the confirmation, the buy-in popup, the login and the registration; the label turns to cancel and the row to registered.

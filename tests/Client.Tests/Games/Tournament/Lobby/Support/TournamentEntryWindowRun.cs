@@ -26,7 +26,8 @@ internal sealed class TournamentEntryWindowRun(string pictureFolder) : HouseWind
         var screen = head!.HT_manager!;
         // The storage box, once opened, hands its tournament tickets to the buy-in popup.
         foreach (var frame in PressUntil(() => head.B_Inven_Button, () => Tcp_Manager.chip_tickets.Count > 0, "the storage box's tickets")) yield return frame;
-        foreach (var frame in PressUntil(() => head.HOME_btn, () => head.HT_button.ActiveInHierarchy, "the front page again")) yield return frame;
+        // The storage box covers the front page, its home pill included; its own "닫기" leads back.
+        foreach (var frame in PressUntil(() => global::Client.Profile.Inven_Manager.instance!.EXIT.Node, () => head.HT_button.ActiveInHierarchy, "the front page again")) yield return frame;
         foreach (var frame in PressUntil(() => head.HT_button, () => screen.Entry_pop!.ActiveInHierarchy, "the first row's detail")) yield return frame;
         foreach (var frame in PressUntil(() => screen.EXIT!, () => !screen.Entry_pop!.ActiveInHierarchy, "the detail closed")) yield return frame;
 
