@@ -176,6 +176,8 @@ public sealed class TicketTests : IDisposable
         screen.confirm_btn_act = false;
         screen.confirm.GetBehaviour<Button>()!.Click();
         Assert.False(screen.buy_in_pop_master.ActiveSelf);
+        // The request travels over HTTP: waited for (bounded), then given the time a second one would take.
+        rig.RunUntil(() => rig.Posted.OfType<PROTOCOL_C2TL_TOURNAMENT_INFO_REQ>().Any());
         rig.StepSeconds(0.5f);
         Assert.Single(rig.Posted.OfType<PROTOCOL_C2TL_TOURNAMENT_INFO_REQ>());
     }
