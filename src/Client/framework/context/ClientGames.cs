@@ -22,6 +22,9 @@ public sealed class ClientGames
     /// <summary>The Hi-Lo table controller.</summary>
     public IStudTable? HighLowTable { get; set; }
 
+    /// <summary>The table whose received result the network watch lets play out before its box; null away from a table.</summary>
+    public IResultPlayout? ResultPlayout { get; set; }
+
     /// <summary>The hold'em game of the "Holdem" scene.</summary>
     public IHoldemGame? HoldemGame { get; set; }
 

@@ -17,7 +17,7 @@ namespace Client.Games.Stud;
 /// records through <typeparamref name="TOpen"/> and <see cref="Entry"/>, its made hands as <typeparamref name="TMade"/>, its senders and its differences
 /// through <see cref="Rules"/>.
 /// </summary>
-public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStudTable
+public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStudTable, IResultPlayout
     where TPlayer : CPlayerInfo
     where TOpen : class
     where TMade : class
@@ -137,6 +137,9 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade> : Behaviour, IStu
     public Routine?[] m_DieAnimationCR = new Routine?[SeatCount];
     public Routine? m_SpreadCardsCR;
     public Routine? m_MadeInfoCR;
+
+    // The result sequence ends with the popup's hold, so while it runs the hand's end is still being shown.
+    bool IResultPlayout.PlaysResult => m_GameResultCR is { IsRunning: true };
 
     // Screen references, bound by every table build.
     public Node? obj_info_ui;

@@ -16,9 +16,15 @@ public sealed class NetworkWatch : Behaviour
 
     private const float GraceSeconds = 0.3f;
 
+    /// <summary>The longest a table's result that came before the game link died holds the box back, should its sequence never end.</summary>
+    public const float ResultPlayoutLimitSeconds = 10f;
+
     private static readonly string[] WatchedSceneParts = ["Baduki", "Baccarat", "Poker", "Highlow"];
 
     private bool handling;
+
+    // The real time the game link was first found dead while the table played out a result; null while it is not.
+    private double? deadDuringResultSince;
 
     /// <summary>One watch pass.</summary>
     public void CheckNetwork()
@@ -34,7 +40,13 @@ public sealed class NetworkWatch : Behaviour
             return;
         }
 
-        if (IsTableReady(scene) && IsWatched(scene) && GameLinkIsDead() && NothingElseShown() && World.Client().Screens.Game.NetworkLoadingPanelShown == false)
+        if (!GameLinkIsDead())
+        {
+            deadDuringResultSince = null;
+            return;
+        }
+
+        if (IsTableReady(scene) && IsWatched(scene) && NothingElseShown() && World.Client().Screens.Game.NetworkLoadingPanelShown == false && !ResultStillPlays())
         {
             CreateMessageBox_NetworkFail();
         }
@@ -74,6 +86,19 @@ public sealed class NetworkWatch : Behaviour
         }
 
         handling = false;
+    }
+
+    /// <summary>A result the table received before the link died plays to its end first, but never holds the box back longer than the limit.</summary>
+    private bool ResultStillPlays()
+    {
+        if (World.Client().Games.ResultPlayout is not { PlaysResult: true })
+        {
+            return false;
+        }
+
+        double now = World.Time.RealTime;
+        deadDuringResultSince ??= now;
+        return now - deadDuringResultSince.Value < ResultPlayoutLimitSeconds;
     }
 
     private static bool IsReachable() => ClientContext.Current.Links.Reachability.InternetReachability != NetworkReachability.NotReachable;

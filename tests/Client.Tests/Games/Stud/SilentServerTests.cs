@@ -5,6 +5,10 @@ using Client.Net.Game;
 using Client.Tests.Games.HiLo.Support;
 using Client.Tests.Games.SevenPoker.Support;
 using Client.Tests.Net.Game.Support;
+using Common.Protocol;
+using Common.Util;
+using Platform.Core;
+using Platform.Routines;
 using HiLoHand = Peers.Scenarios.HiLo.HiLoHand;
 using PokerHand = Peers.Scenarios.SevenPoker.SevenPokerHand;
 using H = Common.Util.eHighLowRoundState;
@@ -17,7 +21,8 @@ namespace Client.Tests.Games.Stud;
 /// table whose turn ran out with no next state shows the network box once it has heard nothing for 30 s after the
 /// turn's end (30 to 35 s), and the log says why; so does a table whose request for the card list heard nothing
 /// back, while one whose server went on talking is left alone; a table that awaits nothing (a waiting room between
-/// hands) is left alone however long it is quiet.
+/// hands) is left alone however long it is quiet. A result the server sent just before it closed the link plays to
+/// its end before the box shows, and one that never ends holds the box back only a few seconds.
 /// </summary>
 public sealed class SilentServerTests
 {
@@ -86,6 +91,41 @@ public sealed class SilentServerTests
         Assert.Equal(Tcp_Manager.ClientState.CONNECTED, seated.Link.Manager.state);
     }
 
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_result_sent_just_before_a_close_plays_to_its_end_and_then_the_network_box_shows(string table)
+    {
+        using var seated = new SeatedTable(table);
+        seated.Notice(bettingTurn: false);
+
+        // A walkover's result: its popup opens half a second in and is held five seconds.
+        seated.HearResultThenClose();
+        seated.Pass(1f);
+        Assert.Empty(seated.NetworkBoxes());
+        seated.Pass(3.5f);
+        Assert.True(seated.ResultPopupShown());
+        Assert.Empty(seated.NetworkBoxes());
+        seated.Pass(1f);
+
+        Assert.Single(seated.NetworkBoxes());
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void A_result_sequence_that_never_ends_holds_the_network_box_back_only_a_few_seconds(string table)
+    {
+        using var seated = new SeatedTable(table);
+        seated.Notice(bettingTurn: false);
+
+        seated.PlayEndlessResult();
+        seated.CloseFromServer();
+        seated.Pass(2f);
+        Assert.Empty(seated.NetworkBoxes());
+        seated.Pass(9f);
+
+        Assert.Single(seated.NetworkBoxes());
+    }
+
     /// <summary>A stud table of one game at its join, with the network watch running over it.</summary>
     private sealed class SeatedTable : IDisposable
     {
@@ -97,6 +137,10 @@ public sealed class SilentServerTests
         private readonly Action<float> pass;
         private readonly Action askCardList;
         private readonly Action hearIdleState;
+        private readonly Action<PROTOCOL_BASE> send;
+        private readonly PROTOCOL_BASE walkover;
+        private readonly Func<Node?> resultPopup;
+        private readonly Func<IEnumerator<Wait>, Routine> startResult;
 
         public SeatedTable(string table)
         {
@@ -106,6 +150,10 @@ public sealed class SilentServerTests
                 poker.SeatAtTable();
                 poker.Handle(PokerHand.Join());
                 (rig, Link, pass, askCardList) = (poker, poker.Link, poker.Pass, () => poker.Table.ReloadCardList());
+                (send, resultPopup, transport) = (record => poker.Server.Push(record), () => poker.Table.obj_result_popup, poker.Server);
+                walkover = PokerHand.Results(
+                    PokerHand.Result(PokerHand.Opponent, eOutcome.Walkover, 3_000, []), PokerHand.Result(PokerHand.Player, eOutcome.Lose, -3_000, [], folded: true));
+                startResult = routine => poker.Table.m_GameResultCR = poker.Table.StartRoutine(routine, "endless result");
                 hearIdleState = () =>
                 {
                     poker.Server.Push(PokerHand.State(S.Ready, Tcp_Manager.m_ServerTime, IdleSeconds));
@@ -121,6 +169,13 @@ public sealed class SilentServerTests
                 hiLo.SeatAtTable();
                 hiLo.Handle(HiLoHand.Join(HiLoHand.Room(members: 2), HiLoHand.Player, HiLoHand.Opponent));
                 (rig, Link, pass, askCardList) = (hiLo, hiLo.Link, hiLo.Pass, () => hiLo.Table.ReloadCardList());
+                (send, resultPopup, transport) = (record => hiLo.Server.Push(record), () => hiLo.Table.obj_result_popup, hiLo.Server);
+                walkover = new PROTOCOL_HL2C_RESULT_REQ
+                {
+                    m_sRoomID = HiLoHand.RoomId,
+                    m_GameResultList = [HiLoLine(HiLoHand.Opponent, eOutcome.Walkover, 3_000), HiLoLine(HiLoHand.Player, eOutcome.Lose, -3_000)],
+                };
+                startResult = routine => hiLo.Table.m_GameResultCoroutine = hiLo.Table.StartRoutine(routine, "endless result");
                 hearIdleState = () =>
                 {
                     hiLo.Server.Push(HiLoHand.State(H.Ready, PacketHandler_HighLow.ServerNow, IdleSeconds));
@@ -139,6 +194,8 @@ public sealed class SilentServerTests
 
         public GameLinkRig Link { get; }
 
+        private readonly ScriptedTransport transport;
+
         public void Notice(bool bettingTurn) => notice(bettingTurn);
 
         public void Pass(float seconds) => pass(seconds);
@@ -149,8 +206,46 @@ public sealed class SilentServerTests
         /// <summary>The server sends a waiting-room state over the link, and the table takes it.</summary>
         public void HearIdleState() => hearIdleState();
 
+        /// <summary>The server sends a walkover's result and closes the link at once; the table has started its result by the time this returns.</summary>
+        public void HearResultThenClose()
+        {
+            send(walkover);
+            CloseFromServer();
+            Link.PumpUntil(ResultPopupShown, "the result the server sent before its close");
+        }
+
+        /// <summary>The table plays a result sequence that never reaches its end.</summary>
+        public void PlayEndlessResult() => startResult(Endless());
+
+        /// <summary>The server closes its side of the link, and the link has noticed by the time this returns.</summary>
+        public void CloseFromServer()
+        {
+            transport.CloseFromServer();
+            Link.PumpUntil(() => !Link.Manager.b_ThreadDoWorkRun_Receive || Link.Manager.state == Tcp_Manager.ClientState.DISCONNECTED, "the link to notice the close");
+        }
+
+        public bool ResultPopupShown() => resultPopup() is { ActiveSelf: true };
+
         public List<MessageBoxRequest> NetworkBoxes() => [.. Link.Screens.Boxes.Where(box => box.name == NetworkWatch.BoxName)];
 
         public void Dispose() => rig.Dispose();
+
+        private static IEnumerator<Wait> Endless()
+        {
+            while (true)
+            {
+                yield return Wait.ForSeconds(1f);
+            }
+        }
+
+        private static CHighLowGameResult HiLoLine(HiLoHand.SeatSpec seat, eOutcome outcome, long change) => new()
+        {
+            m_PlayerInfo = new CHighLowPlayerInfo { m_UserSeq = seat.UserSeq, m_iChair = seat.Chair, m_sNickname = seat.Nickname, m_GameMoney = 100_000 + change },
+            m_eOutcome = outcome,
+            m_ChangeMoney = change,
+            m_eResultSelect = eHighLowResultSelect.None,
+            m_CardList = [],
+            m_MadeInfo = new CHighLowMadeInfo(),
+        };
     }
 }

@@ -13,7 +13,8 @@ namespace Client.Tests.Games.Texas;
 /// A Texas game server that stops sending while the link stays open, on the manual clock: a betting turn that ran
 /// out with no next state shows the network box once nothing has been heard for 30 s after the turn's end (30 to
 /// 35 s), and the log says why; so does a card-list request that hears nothing back, while one answered leaves the
-/// table alone; a table waiting for its next hand is left alone however long it is quiet.
+/// table alone; a table waiting for its next hand is left alone however long it is quiet. A result the server sent
+/// just before it closed the link plays to its end before the box shows.
 /// </summary>
 public sealed class SilentServerTests : IDisposable
 {
@@ -93,6 +94,46 @@ public sealed class SilentServerTests : IDisposable
         Assert.Equal(answered ? 0 : 1, NetworkBoxes().Count);
         Assert.Equal(!answered, rig.Net.LogLines.Any(l => l.Contains("The game link was lost: nothing heard for 31 s while the table waited on the server", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void A_result_sent_just_before_a_close_plays_to_its_end_and_then_the_network_box_shows()
+    {
+        rig.Deliver(new PROTOCOL_TH2C_ROOM_STATE_NTF { m_eRoundState = eTexasHoldemRoundState.Result, m_ServerTime = Tcp_Manager.m_ServerTime });
+
+        // A win by folding: the seats' action icons go after seven tenths of a second, then the win popup opens
+        // and the hand's end stays in sight two seconds.
+        rig.Net.Peers.Game.RunOnAll([Do.Send(Walkover()), Do.CloseWithFin()]);
+        rig.Pump(() => Table.GameResult_Coroutine is not null && (!rig.Link.b_ThreadDoWorkRun_Receive || rig.Link.state == Tcp_Manager.ClientState.DISCONNECTED), "the result the server sent before its close");
+        rig.Net.StepSeconds(0.3f);
+        Assert.Empty(NetworkBoxes());
+        rig.Net.StepSeconds(1.5f);
+        Assert.True(Table.widget!.isActiveWinInfoPopup);
+        Assert.Empty(NetworkBoxes());
+        rig.Net.StepSeconds(1.5f);
+
+        Assert.Single(NetworkBoxes());
+    }
+
+    private static PROTOCOL_TH2C_RESULT_REQ Walkover() => new()
+    {
+        m_sRoomID = TexasRoom.RoomId,
+        m_GameResultList =
+        [
+            ResultOf(TexasRoom.Bots[0].Seq, eOutcome.Walkover, 2_000),
+            ResultOf(TexasRoom.Bots[1].Seq, eOutcome.Lose, -1_000),
+            ResultOf(TexasRoom.PlayerSeq, eOutcome.Lose, -1_000),
+        ],
+        rabbit = [],
+    };
+
+    private static CTexasHoldemGameResult ResultOf(long seq, eOutcome outcome, long change) => new()
+    {
+        m_PlayerInfo = new CTexasHoldemPlayerInfo { m_UserSeq = seq, m_GameMoney = 100_000 + change, m_bIsDie = outcome == eOutcome.Lose },
+        m_eOutcome = outcome,
+        m_ChangeMoney = change,
+        m_CardList = [],
+        m_MadeInfo = new CTexasHoldemMadeInfo(),
+    };
 
     private static CCFGame_B_TexasHoldem Table => CCFGame_B_TexasHoldem.ins!;
 

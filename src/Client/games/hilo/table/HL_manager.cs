@@ -130,6 +130,7 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
         var client = World.Client();
         client.Instances.Set(this);
         client.Games.HighLowTable = this;
+        client.Games.ResultPlayout = this;
         client.Games.HighLowInvites ??= new HiLoInvites();
         LoadResourceAll();
     }
@@ -159,6 +160,11 @@ public sealed partial class HL_manager : StudTable<CHighLowPlayerInfo, CHighLowO
 
         var client = World.Client();
         client.Instances.Clear(this);
+        if (client.Games.ResultPlayout == this)
+        {
+            client.Games.ResultPlayout = null;
+        }
+
         if (client.Games.HighLowTable == this)
         {
             client.Games.HighLowTable = null;

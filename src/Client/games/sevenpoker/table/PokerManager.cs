@@ -58,6 +58,7 @@ public sealed partial class PokerManager : StudTable<CSevenPokerPlayerInfo, CSev
         var client = World.Client();
         client.Instances.Set(this);
         client.Games.PokerTable = this;
+        client.Games.ResultPlayout = this;
         client.Games.SevenPokerInvites ??= new SevenPokerInvites();
         LoadResourceAll();
     }
@@ -79,6 +80,11 @@ public sealed partial class PokerManager : StudTable<CSevenPokerPlayerInfo, CSev
 
         var client = World.Client();
         client.Instances.Clear(this);
+        if (client.Games.ResultPlayout == this)
+        {
+            client.Games.ResultPlayout = null;
+        }
+
         if (client.Games.PokerTable == this)
         {
             client.Games.PokerTable = null;

@@ -19,6 +19,9 @@ public sealed partial class CCFGame_B_TexasHoldem
     public const string ShowdownSound = "se42_showdown";
     public const string CardOpenSound = "se09_card_open";
 
+    /// <summary>How long the hand's end stays in sight after the result's last step: the pot's chips reach the winners and the win popup is read.</summary>
+    public const float ResultInSightSeconds = 2f;
+
     private static readonly Color4 GainColor = new(1f, 235f / 255f, 4f / 255f, 1f);
     private static readonly Color4 LossColor = new(1f, 0f, 0f, 1f);
 
@@ -87,6 +90,11 @@ public sealed partial class CCFGame_B_TexasHoldem
     }
 
     private UIRoomInfoPopup? RoomInfo => widget?.roomInfoPopup;
+
+    // The real time until which the last result's end stays in sight.
+    private double resultInSightUntil = double.NegativeInfinity;
+
+    bool Client.Services.IResultPlayout.PlaysResult => GameResult_Coroutine is { IsRunning: true } || World.Time.RealTime < resultInSightUntil;
 
     private static UIRoomInfoPopup.LatelyWinInfo RecentWin(int round, CTexasHoldemGameResult win)
     {
@@ -332,6 +340,7 @@ public sealed partial class CCFGame_B_TexasHoldem
             widget?.init_noti_obj(record.ForceEndCount);
         }
 
+        resultInSightUntil = World.Time.RealTime + ResultInSightSeconds;
         GameResult_Coroutine = null;
     }
 

@@ -15,7 +15,7 @@ namespace Client.Games.Texas;
 /// choice decided, holds what every concern of the table shares and reaches the scene's objects. Each concern
 /// (entry, seats, room states, betting, cards, results, leaving) is a partial file of its own.
 /// </summary>
-public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGameBehaviour, IHoldemGame
+public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGameBehaviour, IHoldemGame, IResultPlayout
 {
     public const string CCFObjectPlayer = "CCFObj_PlayerHoldem";
     public const string CCFObjectCardHoldem = "CCFObjectCardHoldem";
@@ -180,6 +180,7 @@ public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGam
         var client = World.Client();
         client.Instances.Set(this);
         client.Games.HoldemGame = this;
+        client.Games.ResultPlayout = this;
         client.Games.HoldemSenders = senders;
     }
 
@@ -192,6 +193,11 @@ public sealed partial class CCFGame_B_TexasHoldem : CCFGameBehaviour, IHoldemGam
 
         var client = World.Client();
         client.Instances.Clear(this);
+        if (client.Games.ResultPlayout == this)
+        {
+            client.Games.ResultPlayout = null;
+        }
+
         if (client.Games.HoldemGame == this)
         {
             client.Games.HoldemGame = null;
