@@ -86,9 +86,10 @@ public sealed class SenderTests : IDisposable
         Assert.Equal(3, Assert.Single(rig.Received<PROTOCOL_C2BJ_JOIN_PLAY_CLONE_REQ>()).m_nPosition);
     }
 
+    // Steps are whole frames: 0.29 s rounds up to 18 frames, 0.3 s on the dot, where the outcome hangs on rounding.
     [Theory]
-    [InlineData(0.29f, 1)]
-    [InlineData(0.31f, 2)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.35f, 2)]
     public void Play_actions_within_three_tenths_of_a_second_of_game_time_send_one_request(float apart, int sent)
     {
         rig.Pass(1f);
