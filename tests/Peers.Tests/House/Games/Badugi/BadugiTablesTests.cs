@@ -31,6 +31,28 @@ public sealed class BadugiTablesTests : IDisposable
 
     public void Dispose() => servers.Dispose();
 
+    public static TheoryData<eGameSubType, int[]> Lists => new()
+    {
+        { eGameSubType.Normal, [FirstChipTable, SecondChipTable] },
+        { eGameSubType.GoldGame, [GoldTable, OneToOneTable] },
+        // Friend rooms are entered by their number only.
+        { eGameSubType.FriendGold, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void A_channel_lists_the_tables_of_its_sub_type_with_their_players_and_chairs(eGameSubType subType, int[] expected)
+    {
+        const uint channel = 7;
+        var tables = servers.RoomsOf(eGameType.LowBadugi);
+
+        var listed = servers.RoomListOf(eGameType.LowBadugi, subType, channel)!;
+
+        Assert.Equal(
+            expected.Select(i => ((string?)tables[i].RoomId, tables[i].Seats().Count, tables[i].Plan.Seats, channel)),
+            listed.Select(r => (r.m_RoomId, r.m_iMemberCount, r.m_iMaxMember, r.m_Channel)));
+    }
+
     public static TheoryData<string, int> Entries => new()
     {
         { "quick entry", FirstChipTable },
