@@ -88,7 +88,7 @@ public sealed class HouseRoadTests : IDisposable
             house.Log.Records<PROTOCOL_BASE>("lobby").Where(r => r is PROTOCOL_C2L_ROOMLIST_REQ or PROTOCOL_C2L_CHANNEL_INFO_REQ).Select(r => r.GetType()));
         Assert.Equal(eGameSubType.Normal, Assert.Single(house.Log.Records<PROTOCOL_C2L_ROOMLIST_REQ>("lobby")).m_eSubType);
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)],
-            house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType()));
+            GameRecords(4));
         Assert.True(Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>()).m_bIsAutoJoin);
     }
 

@@ -89,7 +89,7 @@ public sealed class HouseGameServers : IHouseGameServers
     }
 
     public IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomListOf(eGameType game, eGameSubType subType, uint roomInfoId) =>
-        servers.GetValueOrDefault(game)?.Rules?.RoomList(subType, roomInfoId);
+        servers.GetValueOrDefault(game)?.RoomList(subType, roomInfoId);
 
     /// <summary>The table of a game, for the game's rules and for tests; null for a game the house has no server for.</summary>
     public HouseRoom? RoomOf(eGameType game) => servers.GetValueOrDefault(game)?.Room;

@@ -62,6 +62,16 @@ internal sealed class GameServer : IDisposable
     /// <summary>The first table's rules: the ones that list rooms for the directory.</summary>
     public IGameRules? Rules => tables.First.Rules;
 
+    /// <summary>
+    /// The rooms the tables' rules list for one channel, in table order: the first table's rules may list every room
+    /// of the game, or each table's its own; null when no table's rules keep a room list.
+    /// </summary>
+    public IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomList(Common.Util.eGameSubType subType, uint roomInfoId)
+    {
+        var lists = tables.All.Select(t => t.Rules?.RoomList(subType, roomInfoId)).OfType<IReadOnlyList<Common.Protocol.CRoomData4ListEx>>().ToList();
+        return lists.Count == 0 ? null : [.. lists.SelectMany(l => l)];
+    }
+
     public void Dispose()
     {
         stop.Cancel();

@@ -153,7 +153,7 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTab
             Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_SESSION });
             return;
         }
-        if (Account.Gold < game.MinBet)
+        if ((from.Room.Plan.Money == TableMoney.Chip ? Account.Chip : Account.Gold) < game.MinBet)
         {
             Send(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_eResult = eResult_Game.ERR_NOT_ENOUGH_GOLD });
             return;
