@@ -19,6 +19,7 @@ public sealed partial class Lobby_holdem_tournament
         var tournament = detail.m_kTournament!;
         SetLabel(current_members, detail.m_nMemberCount.ToString(CultureInfo.InvariantCulture));
         SetLabel(start_time, "[FF3A17]" + Localize_manager.Localize(493, "{0}일 {1}시 {2}분", tournament.start_date.Day, tournament.start_date.Hour, tournament.start_date.Minute) + "[-]");
+        Draw_start_clock(tournament.status, tournament.start_date);
         SetLabel(info_all_price, TotalPrize(detail, "/" + Localize_manager.Localize(2048, "티켓{0}장", TicketCount(detail))));
         SetLabel(info_buy_in, Money(tournament.buyin_cash));
         offer_chip = tournament.buyin_offer_chip;
