@@ -47,6 +47,9 @@ public sealed partial class Lobby_holdem_tournament
         start_under_time = tournament.start_date.Ticks;
         re_entry_count = tournament.re_entry;
         Draw_main_info(answer);
+        Draw_rank(answer.m_kTournament);
+        Draw_price(answer.m_kTournament);
+        Draw_blind(tournament.blind_type, tournament.blind_lvup_time, tournament.breake_time_cycle, tournament.breake_time);
         if (my_signed.Contains(tournament.tid))
         {
             is_signed = true;

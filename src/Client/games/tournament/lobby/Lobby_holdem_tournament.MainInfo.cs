@@ -19,11 +19,14 @@ public sealed partial class Lobby_holdem_tournament
         var tournament = detail.m_kTournament!;
         SetLabel(current_members, detail.m_nMemberCount.ToString(CultureInfo.InvariantCulture));
         SetLabel(start_time, "[FF3A17]" + Localize_manager.Localize(493, "{0}일 {1}시 {2}분", tournament.start_date.Day, tournament.start_date.Hour, tournament.start_date.Minute) + "[-]");
-        SetLabel(info_all_price, Money(tournament.reward));
+        Draw_start_clock(tournament.status, tournament.start_date);
+        SetLabel(info_all_price, TotalPrize(detail, "/" + Localize_manager.Localize(2048, "티켓{0}장", TicketCount(detail))));
         SetLabel(info_buy_in, Money(tournament.buyin_cash));
+        offer_chip = tournament.buyin_offer_chip;
         SetLabel(info_start_amount, Money(tournament.buyin_offer_chip));
         SetLabel(info_min_max_count, $"{tournament.entry_min}/{tournament.entry_max}");
         SetLabel(info_current_blind, tournament.blind_lv.ToString(CultureInfo.InvariantCulture) + "LV");
+        current_blind_lv = tournament.blind_lv;
         var levelUp = Localize_manager.Localize(507, "{0}분", tournament.blind_lvup_time);
         SetLabel(info_blind_level_up, levelUp);
         var breakText = Localize_manager.Localize(2147, "{0}분 휴식", tournament.breake_time);
@@ -39,6 +42,7 @@ public sealed partial class Lobby_holdem_tournament
         SetLabel(info_re_entry, Counted(own, answer.m_re_entry, tournament.re_entry));
         SetLabel(info_add_on, Counted(own, answer.m_addon, tournament.addon));
         SetLabel(info_side_title, tournament.title ?? "");
+        Draw_paid_places(detail.m_nMemberCount);
     }
 
     /// <summary>"{0}회" of a count, with the player's own count in front while he is registered (1/2회).</summary>
