@@ -2,7 +2,13 @@ using Client.Framework;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
+using System.Numerics;
+using Client.Startup;
+using Peers.Hosting;
+using Peers.Http;
+using Platform.Core;
 using Platform.UI.Labels;
+using Platform.UI.Sprites;
 
 namespace Client.Tests.Startup;
 
@@ -102,6 +108,74 @@ public sealed class SignInControlsTests : IDisposable
         popup.OnChangedInputFieldPw();
 
         Assert.Equal((style, style), (popup.Id_field.Label!.Style, popup.Pw_field.Label!.Style));
+    }
+
+    /// <summary>An operator page's answer and whether the system browser then opens the page.</summary>
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(404, false)]
+    [InlineData(500, false)]
+    public void A_fetched_page_carries_the_bearer_token_and_opens_in_the_browser_only_when_it_answers(int status, bool opens)
+    {
+        rig.StartTitle();
+        rig.Peers.WebAccount.Script.OnPath(NoticePath, _ => HttpAnswer.Text("notice", status));
+        var address = rig.Peers.Http.BaseAddress + NoticePath;
+
+        var fetch = rig.Popup.StartRoutine(rig.Popup.SendRequest(address), "fetch page");
+        Assert.True(rig.RunUntil(() => fetch.IsFinished), "the page fetch never ended");
+
+        var request = rig.Requests.WaitFor(e => e.Http?.Path == NoticePath, StartupRig.Bound).Http!;
+        Assert.Equal(("GET", "Bearer " + rig.Peers.AccessToken), (request.Method, request.Header("Authorization")));
+        Assert.Equal(opens ? [address] : [], rig.Browser.Opened);
+    }
+
+    [Theory]
+    [InlineData("notices/today")]
+    [InlineData("file:///etc/passwd")]
+    public void An_address_that_is_not_a_web_page_is_neither_fetched_nor_opened(string address)
+    {
+        rig.StartTitle();
+
+        var fetch = rig.Popup.StartRoutine(rig.Popup.SendRequest(address), "fetch page");
+        Assert.True(rig.RunUntil(() => fetch.IsFinished), "the page fetch never ended");
+
+        Assert.DoesNotContain(rig.Requests.Snapshot(), e => e.Http is not null && e.Http.Path.Contains("notices", StringComparison.Ordinal));
+        Assert.Empty(rig.Browser.Opened);
+    }
+
+    [Fact]
+    public void The_highlight_frame_moves_onto_the_chosen_control_at_its_origin_taking_its_sprites_size_once()
+    {
+        rig.StartTitle();
+        var popup = rig.Popup;
+        var frame = new Node("Selected_box");
+        var frameSprite = frame.AddBehaviour<Sprite>();
+        frame.SetActive(false);
+        popup.Selected_box = frame;
+        var first = Control("first", 180, 64, popup);
+        var second = Control("second", 120, 48, popup);
+        frame.SetParent(first);
+
+        popup.Set_func_choose_box(second);
+        Assert.Equal((second, Vector3.Zero, 120f, 48f, true), (frame.Parent, frame.Transform.LocalPosition, frameSprite.Width, frameSprite.Height, frame.ActiveSelf));
+
+        frame.SetActive(false);
+        frameSprite.Width = 10;
+        popup.Set_func_choose_box(second);
+        Assert.Equal((10f, false), (frameSprite.Width, frame.ActiveSelf));
+    }
+
+    private const string NoticePath = PeerHost.WebAccountPrefix + "notices/today";
+
+    private static Node Control(string name, float width, float height, login_pop_handler popup)
+    {
+        var control = new Node(name);
+        control.SetParent(popup.Node);
+        control.Transform.LocalPosition = new Vector3(40, 30, 0);
+        var sprite = new Node(name + "_bg").AddBehaviour<Sprite>();
+        sprite.Node.SetParent(control);
+        (sprite.Width, sprite.Height) = (width, height);
+        return control;
     }
 }
 

@@ -75,7 +75,11 @@ public sealed partial class login_pop_handler : Behaviour
     {
         if (ClientPrefs.Store.GetInt(LoginPrefs.AutoLogin) == 1)
         {
-            StartRoutine(auto_login(), nameof(auto_login));
+            // On the store build the start has already sent the stored credentials; a second login would race it.
+            if (!storeStartLoggedIn)
+            {
+                StartRoutine(auto_login(), nameof(auto_login));
+            }
         }
         else
         {
@@ -176,6 +180,16 @@ public sealed partial class login_pop_handler : Behaviour
         if (NetworkManager.Instance is { } network)
         {
             network.ID = "";
+            if (network.Force_ctrl_loading is { IsAlive: true } cover)
+            {
+                cover.Destroy();
+            }
+        }
+
+        if (ProjectManager.Instance.Market_Platform == eMarketType.OneStore)
+        {
+            StartRoutine(Lazy_start(), nameof(Lazy_start));
+            return;
         }
 
         Wire();

@@ -26,6 +26,8 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     public const string TermsPopupName = "TermsPopup";
     public const string AffiliatePolicyPopupName = "AffiliatPolicyPopup";
 
+    private AffiliatePolicyPopup? affiliatePolicyPopup;
+
     public static AuthManager? instance => ClientContext.Current.Instances.Get<AuthManager>();
 
     /// <summary>The last world-login record built, whichever sign-in built it.</summary>
@@ -60,8 +62,34 @@ public sealed partial class AuthManager : Behaviour, ISignIn, ISignInAccount, IS
     /// <summary>The account being signed in: Google e-mail, web-account user id or own-account id; the withdrawal cancel sends it.</summary>
     public string CCF_USER_UUID { get; set; } = "";
 
+    /// <summary>The title's affiliate-terms consent popup, when the title has one; bound the first time it is asked for.</summary>
+    public AffiliatePolicyPopup? AffiliatePolicyPopup
+    {
+        get
+        {
+            var node = CCF_OBJ_TITLE?.FindDescendant(AffiliatePolicyPopupName);
+            if (node is null)
+            {
+                return null;
+            }
+
+            if (affiliatePolicyPopup?.Node != node)
+            {
+                affiliatePolicyPopup = new AffiliatePolicyPopup(node, () => AffiliatPolicy);
+            }
+
+            return affiliatePolicyPopup;
+        }
+    }
+
+    /// <summary>The page the affiliate-terms consent popup shows.</summary>
+    public int CCF_AFFILIAT_POLICY_PAGE_NUM => AffiliatePolicyPopup?.Page ?? 0;
+
     /// <summary>Whether the title's affiliate-terms consent popup is up; the back key leaves it alone.</summary>
     public bool IsAffiliatePolicyShown => CCF_OBJ_TITLE?.FindDescendant(AffiliatePolicyPopupName) is { ActiveInHierarchy: true };
+
+    /// <summary>Shows the affiliate-terms consent popup on its first page under <paramref name="title"/>, or hides it.</summary>
+    public void ActiveAffiliatPolicyPopup(bool isActive, string title) => AffiliatePolicyPopup?.Show(isActive, title);
 
     string? ISignIn.certify_r => login_pop_handler.instance?.certify_r;
 

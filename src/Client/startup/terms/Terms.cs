@@ -169,36 +169,17 @@ public sealed class Terms : Behaviour
         btnNext?.Node.SetActive(paged);
         if (paged)
         {
-            affiliat_Policy_Page_Num = 0;
-            SetPagingButtons();
+            affiliat_Policy_Page_Num = PagedText.Open(AffiliatePages, Pager);
         }
 
-        ShowBody(text);
+        PagedText.ShowBody(text, Pager);
     }
 
     /// <summary>The text view's previous-page button.</summary>
-    public void OnPrevious()
-    {
-        if (affiliat_Policy_Page_Num > 0)
-        {
-            affiliat_Policy_Page_Num = Math.Clamp(affiliat_Policy_Page_Num - 1, 0, LastPage);
-            SetPagingButtons();
-        }
-
-        ShowBody(CurrentPage);
-    }
+    public void OnPrevious() => affiliat_Policy_Page_Num = PagedText.Turn(affiliat_Policy_Page_Num, -1, AffiliatePages, Pager);
 
     /// <summary>The text view's next-page button.</summary>
-    public void OnNext()
-    {
-        if (affiliat_Policy_Page_Num < LastPage)
-        {
-            affiliat_Policy_Page_Num = Math.Clamp(affiliat_Policy_Page_Num + 1, 0, LastPage);
-            SetPagingButtons();
-        }
-
-        ShowBody(CurrentPage);
-    }
+    public void OnNext() => affiliat_Policy_Page_Num = PagedText.Turn(affiliat_Policy_Page_Num, 1, AffiliatePages, Pager);
 
     /// <summary>Closing the consent list ends the sign-in: the hand-over stops and the lobby session is logged out.</summary>
     public void OnClose()
@@ -231,42 +212,12 @@ public sealed class Terms : Behaviour
         btnNext?.OnClick.Set(OnNext);
     }
 
-    private int LastPage => Math.Max(0, AffiliatePages.Count - 1);
-
-    private string CurrentPage => affiliat_Policy_Page_Num < AffiliatePages.Count ? AffiliatePages[affiliat_Policy_Page_Num] : "";
+    private PagedTextWidgets Pager => new(obj_body_text, obj_ScrollBar, obj_ScrollView, btnPrev, btnNext);
 
     private void CloseTextView()
     {
         obj_terms_popup_text?.SetActive(false);
         obj_terms_popup?.SetActive(true);
-    }
-
-    private void SetPagingButtons()
-    {
-        if (btnPrev is { } previous)
-        {
-            previous.IsEnabled = affiliat_Policy_Page_Num > 0;
-        }
-
-        if (btnNext is { } next)
-        {
-            next.IsEnabled = affiliat_Policy_Page_Num < LastPage;
-        }
-    }
-
-    private void ShowBody(string text)
-    {
-        if (obj_body_text is { } body)
-        {
-            body.Text = text;
-        }
-
-        if (obj_ScrollBar is { } bar)
-        {
-            bar.Value = 0f;
-        }
-
-        obj_ScrollView?.ResetPosition();
     }
 
     private void SetConfirmEnabled(bool enabled)
