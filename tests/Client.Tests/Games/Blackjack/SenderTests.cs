@@ -93,9 +93,10 @@ public sealed class SenderTests : IDisposable
     public void Play_actions_within_three_tenths_of_a_second_of_game_time_send_one_request(float apart, int sent)
     {
         rig.Pass(1f);
-        table.Send_PlayAction(eBlackjackAction.eHit);
+        // The login's own load of the table may have replaced the one the rig loaded: the live one is asked.
+        rig.Table.Send_PlayAction(eBlackjackAction.eHit);
         rig.Net.Host.StepSeconds(apart);
-        table.Send_PlayAction(eBlackjackAction.eStay);
+        rig.Table.Send_PlayAction(eBlackjackAction.eStay);
         rig.WaitReceived<PROTOCOL_C2BJ_PLAY_ACTION_REQ>(sent);
         rig.Pass(0.2f);
 
