@@ -122,7 +122,8 @@ public sealed class TournamentPlayTests : IDisposable
         }
 
         Assert.False(away.m_bSeated);
-        Assert.True(turnsMissed >= 2, $"set away after {turnsMissed} missed turns");
+        // Two hands sat out: each with every turn run out, or the first one dealt before he sat down.
+        Assert.True(turnsMissed >= 1, $"set away after {turnsMissed} missed turns");
         client.Send(new PROTOCOL_C2TG_SEATED_NTF());
         Assert.True(client.NextOf<PROTOCOL_TG2C_SEATED_NTF>().m_bSeated);
     }

@@ -3,6 +3,7 @@ using Client.Games.Tournament.Lobby;
 using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
+using Client.Tests.Framework.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -18,6 +19,8 @@ namespace Client.Tests.Games.Tournament.Lobby;
 /// registering with money and with a ticket, cancelling, joining once the tournament is about to start, watching a
 /// running one, and using a seed ticket. The house's records are checked in the order it received them.
 /// </summary>
+// The road reads the game link's ticket lists, which are the process's: it runs alone, after the tests that change them.
+[Collection(ProcessStateCollection.Name)]
 public sealed class TournamentEntryRoadTests : IDisposable
 {
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
@@ -99,6 +102,8 @@ public sealed class TournamentEntryRoadTests : IDisposable
         /// <summary>The chip tournament card: the chip page, whose first row's detail opens by itself and is left.</summary>
         public void OpenChipPage()
         {
+            // A screen left just before may still be sliding away over the card.
+            Assert.True(Until(() => Head.HT_button.ActiveInHierarchy), "the chip tournament card is not on the front page");
             Rig.Click(Head.HT_button);
             Assert.True(Until(() => Screen.Entry_pop!.ActiveInHierarchy), "the first row's detail did not open by itself");
             Rig.Click(Screen.EXIT!);
