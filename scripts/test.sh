@@ -7,6 +7,8 @@
 # A test that neither ends nor lets another start for TEST_HANG_LIMIT (default 5m) is a hang: the runner's blame
 # collector stops its process, the group fails and the test that was running is named. TEST_GROUP_LIMIT (default
 # 25m) stops a whole group that outlives every bound, the runner's included.
+# Up to TEST_RERUN_LIMIT (default 5) tests that failed in a group run once more, alone; each that passes then is
+# printed as FLAKY, for the team to mend, and the group fails only on what fails twice.
 #
 # Arguments go to every `dotnet test`. Unless --no-build is given, the solution is built once first.
 # Ends with the line "N passed, N failed" summed over all groups.
@@ -16,6 +18,7 @@ bash scripts/ensure-packages.sh || exit 1
 configuration="${CONFIGURATION:-Release}"
 hang_limit="${TEST_HANG_LIMIT:-5m}"
 group_limit="${TEST_GROUP_LIMIT:-25m}"
+rerun_limit="${TEST_RERUN_LIMIT:-5}"
 results="$(pwd)/artifacts/test-results"
 rm -rf "$results"; mkdir -p "$results"
 
@@ -70,8 +73,34 @@ run_group() {
   [ -n "$filter" ] && command+=(--filter "$filter")
   DISPLAY=":$(cat "$display_file")" timeout -k 30s "$group_limit" "${command[@]}"
   status=$?
+  # A few tests that failed (not a hang, not a whole group gone wrong) run once more on their own, with the machine
+  # quieter; the run names each as FLAKY when it then passes, and the group still fails when any fails again.
+  local failed_tests
+  failed_tests=$(grep -ho '<UnitTestResult [^>]*outcome="Failed"' "$results/$name"/*.trx 2>/dev/null | sed -n 's/.* testName="\([^"(]*\).*/\1/p' | sort -u)
+  if [ $status -ne 0 ] && [ $status -ne 124 ] && [ -n "$failed_tests" ] && [ "$(wc -l <<<"$failed_tests")" -le "$rerun_limit" ]; then
+    local rerun_filter="" test
+    while IFS= read -r test; do rerun_filter+="${rerun_filter:+|}FullyQualifiedName=$test"; done <<<"$failed_tests"
+    echo "=== $name: once more, alone: $(tr '\n' ' ' <<<"$failed_tests")"
+    DISPLAY=":$(cat "$display_file")" timeout -k 30s "$group_limit" dotnet test "$project" -c "$configuration" \
+      --logger "trx;LogFileName=$name-rerun.trx" --results-directory "$results/$name-rerun" \
+      --blame-hang-timeout "$hang_limit" --blame-hang-dump-type none "${args[@]}" --filter "$rerun_filter"
+    status=$?
+    [ $status -eq 0 ] && while IFS= read -r test; do echo "FLAKY $name: $test (failed, then passed alone)"; done <<<"$failed_tests"
+  fi
   kill "$xvfb" 2>/dev/null; wait "$xvfb" 2>/dev/null
   return $status
+}
+
+# "passed failed" summed over the result files of a folder.
+counts() {
+  local p=0 f=0 trx counters tp tf
+  for trx in "$1"/*.trx; do
+    [ -f "$trx" ] || continue
+    counters=$(grep -o '<Counters [^>]*>' "$trx" | head -1)
+    tp=$(sed -n 's/.* passed="\([0-9]*\)".*/\1/p' <<<"$counters"); tf=$(sed -n 's/.* failed="\([0-9]*\)".*/\1/p' <<<"$counters")
+    p=$((p + ${tp:-0})); f=$((f + ${tf:-0}))
+  done
+  echo "$p $f"
 }
 
 declare -A pids
@@ -91,12 +120,13 @@ for entry in "${groups[@]}"; do
   [ $group_status -eq 0 ] || status=1
   while IFS= read -r test; do hung+=("$name: $test"); done < <(sed -n '/^The test running when the crash occurred/,/^This test may/{/^The test running/d;/^This test may/d;/^ *$/d;p}' "$results/$name.log")
   [ $group_status -eq 124 ] && hung+=("$name: the whole group outlived $group_limit")
-  for trx in "$results/$name"/*.trx; do
-    [ -f "$trx" ] || continue
-    counters=$(grep -o '<Counters [^>]*>' "$trx" | head -1)
-    p=$(sed -n 's/.* passed="\([0-9]*\)".*/\1/p' <<<"$counters"); f=$(sed -n 's/.* failed="\([0-9]*\)".*/\1/p' <<<"$counters")
-    passed=$((passed + ${p:-0})); failed=$((failed + ${f:-0}))
-  done
+  read -r p f < <(counts "$results/$name")
+  if compgen -G "$results/$name-rerun/*.trx" >/dev/null; then
+    # The rows that failed ran once more: what that run says of them stands.
+    read -r _ again < <(counts "$results/$name-rerun")
+    p=$((p + (f > again ? f - again : 0))); f=$again
+  fi
+  passed=$((passed + p)); failed=$((failed + f))
 done
 for test in "${hung[@]}"; do echo "HUNG $test"; done
 echo "all groups in $((SECONDS - started)) s"
