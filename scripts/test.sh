@@ -33,7 +33,7 @@ client_windows=(
   "client-omaha-window|Client.Tests.Games.Texas.Omaha.OmahaWindowTests"
   "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests"
   "client-hilo-betting-window|Client.Tests.Games.HiLo.HiLoWindowTests Client.Tests.Games.Texas.TexasBettingWindowTests"
-  "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests"
+  "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
@@ -76,7 +76,9 @@ run_group() {
   # A few tests that failed (not a hang, not a whole group gone wrong) run once more on their own, with the machine
   # quieter; the run names each as FLAKY when it then passes, and the group still fails when any fails again.
   local failed_tests
-  failed_tests=$(grep -ho '<UnitTestResult [^>]*outcome="Failed"' "$results/$name"/*.trx 2>/dev/null | sed -n 's/.* testName="\([^"(]*\).*/\1/p' | sort -u)
+  # The test a crashed or hung process was running counts among them.
+  failed_tests=$({ grep -ho '<UnitTestResult [^>]*outcome="Failed"' "$results/$name"/*.trx 2>/dev/null | sed -n 's/.* testName="\([^"(]*\).*/\1/p'
+    sed -n '/^The test running when the crash occurred/,/^This test may/{/^The test running/d;/^This test may/d;/^ *$/d;s/(.*//;p}' "$results/$name.log"; } | sort -u)
   if [ $status -ne 0 ] && [ $status -ne 124 ] && [ -n "$failed_tests" ] && [ "$(wc -l <<<"$failed_tests")" -le "$rerun_limit" ]; then
     local rerun_filter="" test
     while IFS= read -r test; do rerun_filter+="${rerun_filter:+|}FullyQualifiedName=$test"; done <<<"$failed_tests"
