@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Client.Framework;
 using Client.Tests.Startup.Support;
 using Peers.Hosting;
@@ -20,6 +21,9 @@ internal sealed class HoldemWindowHouse : IDisposable
 {
     private const string StartScene = "holdem-window-start";
 
+    // Well inside the test runner's five minutes without a test ending.
+    private const int LongestRunSeconds = 240;
+
     private readonly string folder = Directory.CreateTempSubdirectory("client-holdem-window-").FullName;
     private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
 
@@ -38,9 +42,13 @@ internal sealed class HoldemWindowHouse : IDisposable
     public XTestInput Mouse { get; } = new();
 
     /// <summary>
-    /// Runs the client in a window for at most <paramref name="seconds"/> of frames: its start scene runs
-    /// <paramref name="openLink"/>, and <paramref name="prepare"/> sets what each frame does before the first.
+    /// Runs the client in a window for at most <paramref name="seconds"/> of frames and as long on the wall clock: its
+    /// start scene runs <paramref name="openLink"/>, and <paramref name="prepare"/> sets what each frame does before the first.
     /// </summary>
+    /// <remarks>
+    /// On a loaded machine frames come slower than 60 a second, so the frame count alone could outlast the test
+    /// runner's hang bound and cost the whole group; the wall bound ends a stuck run first, as a failure of its own test.
+    /// </remarks>
     public void Run(int seconds, Action<World> openLink, Action<WindowHost> prepare)
     {
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * seconds }, new PlatformLogBridge());
@@ -49,6 +57,14 @@ internal sealed class HoldemWindowHouse : IDisposable
             Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
             host.World.Scenes.Register(StartScene, openLink);
             prepare(host);
+            var eachFrame = host.EachFrame;
+            var bound = TimeSpan.FromSeconds(Math.Min(seconds, LongestRunSeconds));
+            var wall = Stopwatch.StartNew();
+            host.EachFrame = placement =>
+            {
+                eachFrame?.Invoke(placement);
+                if (wall.Elapsed > bound) host.World.RequestQuit();
+            };
             host.Run(StartScene);
         }
     }
