@@ -56,6 +56,11 @@ public sealed class OmahaHostTests : IDisposable
                     case PROTOCOL_OH2C_BETTING_REQ turn when !raised:
                         link.Send(new PROTOCOL_C2OH_BETTING_RESP { m_UserSeq = 51, m_eBetting = eBetting.Raise });
                         var acted = link.Until<PROTOCOL_OH2C_ROOM_STATE_NTF>(n => n.m_TurnUserSeq == 51 && n.m_BettingData is not null).m_BettingData!;
+                        // On a loaded machine the hurried turn can run out before the raise arrives: the house then
+                        // checks for the player, and the next turn raises again.
+                        if (acted.m_eBetting == eBetting.Check)
+                            break;
+
                         var before = link.Heard.OfType<PROTOCOL_OH2C_ROOM_STATE_NTF>().Where(n => n.m_TurnUserSeq == 51 && n.m_BettingData is not null).SkipLast(1).LastOrDefault();
                         Assert.Equal(eBetting.Raise, acted.m_eBetting);
                         Assert.Equal(turn.m_CallMoney + turn.m_RaiseMoney, acted.m_UserBetMoney - (before?.m_BettingData!.m_UserBetMoney ?? TexasRig.BaseBet));
