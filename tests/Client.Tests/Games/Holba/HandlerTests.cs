@@ -121,8 +121,8 @@ public sealed class HandlerTests : IDisposable
 
         Assert.False(table.isShowDown);
         Assert.True(table.isRequestEnterGame);
-        rig.Pump(() => table.m_Join_Room_Draw_Check, "the card list answer");
-        Assert.False(table.isRequestEnterGame);
+        rig.Pump(() => !table.isRequestEnterGame, "the card list answer");
+        Assert.True(table.m_Join_Room_Draw_Check);
         Assert.Single(rig.Received<PROTOCOL_C2BH_CARD_LIST_REQ>());
     }
 
@@ -232,8 +232,6 @@ public sealed class HandlerTests : IDisposable
     public void A_leave_notice_that_lists_me_with_others_stands_up_only_the_others()
     {
         long me = Tcp_Manager.userData.m_UserSeq;
-        table.userDatas[me] = new GameManagerHolba.HolbaUserInfo();
-        table.userDatas[HolbaRoom.Bots[0].Seq] = new GameManagerHolba.HolbaUserInfo();
 
         rig.Deliver(new PROTOCOL_G2C_LEAVE_NTF
         {
@@ -244,7 +242,7 @@ public sealed class HandlerTests : IDisposable
             ],
         });
 
-        Assert.Equal([me], table.userDatas.Keys);
+        Assert.Equal(new[] { HolbaRoom.Bots[1].Seq, me }.Order(), table.userDatas.Keys.Order());
     }
 
     public static TheoryData<eResult_Game, string?> KickAnswers => new()
