@@ -175,6 +175,19 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_room_everyone_left_says_so_on_two_lines_and_its_box_returns_to_the_lobby()
+    {
+        rig.Deliver(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.PlayerCountZero });
+
+        var box = Assert.Single(rig.Screens.Boxes);
+        Assert.Equal(("알림", "모든 인원이 관전 또는 나가기를 선택하였습니다.\r\n타이틀 화면으로 이동합니다."), (box.title, box.body));
+        Assert.True(rig.Link.m_Complete_Leave_Safe);
+
+        box.calls[0]!();
+        rig.Pump(() => rig.World.Scenes.Active.Name == "2.Lobby_One", "the lobby");
+    }
+
+    [Fact]
     public void A_completed_leave_ends_the_table_at_once_back_in_the_lobby()
     {
         rig.Deliver(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
