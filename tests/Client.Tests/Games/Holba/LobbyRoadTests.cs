@@ -39,6 +39,8 @@ public sealed class LobbyRoadTests : IDisposable
 
         Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
         Assert.Equal(SceneNameRules.Holba, rig.ActiveScene);
+        // The hold'em framework loads the Holba resource group only for this game name.
+        Assert.Equal("Holba", Client.Framework.ProjectManager.Instance.GameType);
         var sent = Sent(house);
         Assert.IsType<PROTOCOL_C2G_LOGIN_REQ>(sent[0]);
         // The generic join and the Holba join go out together at the scene's entry, in either order.
