@@ -75,6 +75,53 @@ public sealed class LobbyRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_newcomer_who_comes_back_to_a_room_in_a_hand_reads_it_and_then_asks_for_the_cards()
+    {
+        // The house's hands four times faster, so that a hand is under way soon after the newcomer sits.
+        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbaback", "다시손님");
+
+        EnterRoom(rig, "1-2");
+        var table = GameManagerHolba.Instance!;
+        Assert.True(WindowPace.Until(rig, () => table.m_CurrentRoundState != Common.Util.eBadugiHoldemRoundState.Wait, TimeSpan.FromSeconds(20)), "no hand began at the room");
+        Assert.Empty(house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer));
+        Assert.True(WindowPace.Until(rig, () => table.uiManager!.IsExitButtonEnabled, TimeSpan.FromSeconds(10)), "the exit button stayed off");
+        table.uiManager!.OnClickGameExit();
+        Assert.True(WindowPace.Until(rig, () => rig.ActiveScene != SceneNameRules.Holba && Renewal_Head.instance is { Holdem_Badugi_Button.ActiveInHierarchy: true }, TimeSpan.FromSeconds(20)), "the lobby did not come back");
+
+        int sentBefore = Sent(house).Count;
+        // Back in the lobby its Holba page is open again: the first channel's button lists the rooms.
+        rig.StepSeconds(1f);
+        EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
+
+        Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer).Count == 1, TimeSpan.FromSeconds(10)), "the cards of the hand were not asked for");
+        var again = Sent(house)[sentBefore..].Where(r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ or PROTOCOL_C2G_ROOM_INFO_REQ or PROTOCOL_C2BH_CARD_LIST_REQ).Select(r => r.GetType()).ToList();
+        Assert.Equal([typeof(PROTOCOL_C2BH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2BH_CARD_LIST_REQ)], again);
+    }
+
+    /// <summary>
+    /// The Holba card (or the page's own button), then the room's row of the first gold channel, until its table is
+    /// drawn. Back from a table, a press on the reopened page does not always land; it is pressed again.
+    /// </summary>
+    private static void EnterRoom(StartupRig rig, string roomId, Func<Node>? page = null)
+    {
+        for (int attempt = 0; attempt < 3 && GameManagerHolba.Instance is null; attempt++)
+        {
+            rig.Click(page?.Invoke() ?? Renewal_Head.instance!.Holdem_Badugi_Button);
+            Room_Info? row = null;
+            Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == roomId && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
+                "the room's row was not listed");
+            rig.StepSeconds(0.5f);
+            rig.Click(row!.Enter_Button!);
+            WindowPace.Until(rig, () => GameManagerHolba.Instance is not null, TimeSpan.FromSeconds(8));
+        }
+
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
+    }
+
+    [Fact]
     public void The_create_panels_five_seat_room_loads_the_table_at_once_and_joins_create_after_the_directorys_servers_login()
     {
         using var house = new HouseHost(data);
