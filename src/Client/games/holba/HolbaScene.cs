@@ -42,6 +42,7 @@ public static class HolbaScene
 
         var figure = DealerTemplate.Build(new CCFObj_Deal_TexasHoldem());
         figure.SetParent(room, worldPositionStays: false);
+        FitDealerInView(figure);
         var dealer = figure.AddBehaviour(DealerOf(figure.GetBehaviour<CCFObj_Deal_TexasHoldem>()!));
         // The screen hangs under the framework's widget root, over the 3D room.
         var uiRoot = world.Roots.FirstOrDefault(r => r.Tag == PopupNames.UiRootTag)?.FindChild(HoldemScene.WidgetRootName) ?? world.CreateRoot("HolbaScreen");
@@ -59,6 +60,29 @@ public static class HolbaScene
             sit_btn_7_pos = SitButtons(screen.Node, 7),
         });
         world.Add(controller);
+    }
+
+    /// <summary>How much smaller and nearer the camera the dealer stands here than at the hold'em tables.</summary>
+    public const float DealerScale = 0.8f;
+
+    public const float DealerNearer = 0.2f;
+
+    /// <summary>
+    /// This table's camera looks down more steeply than the hold'em tables', which would cut the dealer's head off at
+    /// the screen's top edge: here he stands a little smaller and nearer, his head below the edge.
+    /// </summary>
+    private static void FitDealerInView(Node figure)
+    {
+        foreach (var model in figure.Children)
+        {
+            if (model.GetBehaviour<Platform.ThreeD.MeshRenderer>() is null)
+            {
+                continue;
+            }
+
+            model.Transform.LocalPosition += new System.Numerics.Vector3(0f, 0f, DealerNearer);
+            model.Transform.LocalScale = new System.Numerics.Vector3(DealerScale);
+        }
     }
 
     /// <summary>A hidden group of one sit button per chair, each asking for its chair.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Games.Common;
 using Platform.Core;
 using Platform.UI;
 using Platform.UI.Controls;
@@ -45,7 +46,7 @@ internal static class StudSettingsTab
         tab.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(100f, 130f) });
         tab.AddBehaviour(new Button());
 
-        StudRoomNotice.Build(panel, -PopupWidth, new Vector2(PopupWidth + 215f, 110f));
+        RoomNoticeWindow.Build(panel, -PopupWidth, new Vector2(PopupWidth + 215f, 110f), StudLook.PopupDepth + 20, StudLook.PanelDepth + 12);
         panel.AddBehaviour(new PokerGameSetting());
         return panel;
     }

@@ -121,8 +121,8 @@ public sealed class HandlerTests : IDisposable
 
         Assert.False(table.isShowDown);
         Assert.True(table.isRequestEnterGame);
-        rig.Pump(() => table.m_Join_Room_Draw_Check, "the card list answer");
-        Assert.False(table.isRequestEnterGame);
+        rig.Pump(() => !table.isRequestEnterGame, "the card list answer");
+        Assert.True(table.m_Join_Room_Draw_Check);
         Assert.Single(rig.Received<PROTOCOL_C2BH_CARD_LIST_REQ>());
     }
 
@@ -171,6 +171,19 @@ public sealed class HandlerTests : IDisposable
 
         box.calls[0]!();
         Assert.Null(table.m_CurrentRoomID);
+        rig.Pump(() => rig.World.Scenes.Active.Name == "2.Lobby_One", "the lobby");
+    }
+
+    [Fact]
+    public void A_room_everyone_left_says_so_on_two_lines_and_its_box_returns_to_the_lobby()
+    {
+        rig.Deliver(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.PlayerCountZero });
+
+        var box = Assert.Single(rig.Screens.Boxes);
+        Assert.Equal(("알림", "모든 인원이 관전 또는 나가기를 선택하였습니다.\r\n타이틀 화면으로 이동합니다."), (box.title, box.body));
+        Assert.True(rig.Link.m_Complete_Leave_Safe);
+
+        box.calls[0]!();
         rig.Pump(() => rig.World.Scenes.Active.Name == "2.Lobby_One", "the lobby");
     }
 
@@ -232,8 +245,6 @@ public sealed class HandlerTests : IDisposable
     public void A_leave_notice_that_lists_me_with_others_stands_up_only_the_others()
     {
         long me = Tcp_Manager.userData.m_UserSeq;
-        table.userDatas[me] = new GameManagerHolba.HolbaUserInfo();
-        table.userDatas[HolbaRoom.Bots[0].Seq] = new GameManagerHolba.HolbaUserInfo();
 
         rig.Deliver(new PROTOCOL_G2C_LEAVE_NTF
         {
@@ -244,7 +255,7 @@ public sealed class HandlerTests : IDisposable
             ],
         });
 
-        Assert.Equal([me], table.userDatas.Keys);
+        Assert.Equal(new[] { HolbaRoom.Bots[1].Seq, me }.Order(), table.userDatas.Keys.Order());
     }
 
     public static TheoryData<eResult_Game, string?> KickAnswers => new()

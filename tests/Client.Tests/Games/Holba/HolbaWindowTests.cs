@@ -20,7 +20,7 @@ public sealed class HolbaWindowTests
 
         run.Play();
 
-        Assert.Equal(["page-rooms", "quick-join-box", "table", "menu", "emoticons", "win-popup", "create-panel", "create-refused"], run.Pictures);
-        Assert.Equal("1-2", Assert.Single(run.House.Log.Records<PROTOCOL_C2BH_JOIN_ROOM_REQ>()).m_sRoomId);
+        Assert.Equal(["page-rooms", "quick-join-box", "table", "menu", "moved", "emoticons", "win-popup", "create-panel", "create-refused"], run.Pictures);
+        Assert.Equal(["1-2", "1-1"], run.House.Log.Records<PROTOCOL_C2BH_JOIN_ROOM_REQ>().Select(join => join.m_sRoomId));
     }
 }

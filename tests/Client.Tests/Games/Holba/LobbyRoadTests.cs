@@ -39,6 +39,8 @@ public sealed class LobbyRoadTests : IDisposable
 
         Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
         Assert.Equal(SceneNameRules.Holba, rig.ActiveScene);
+        // The hold'em framework loads the Holba resource group only for this game name.
+        Assert.Equal("Holba", Client.Framework.ProjectManager.Instance.GameType);
         var sent = Sent(house);
         Assert.IsType<PROTOCOL_C2G_LOGIN_REQ>(sent[0]);
         // The generic join and the Holba join go out together at the scene's entry, in either order.
@@ -70,6 +72,53 @@ public sealed class LobbyRoadTests : IDisposable
         rig.Click(menuButton);
         rig.StepSeconds(0.4f);
         Assert.False(screen.objRootMenu.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_newcomer_who_comes_back_to_a_room_in_a_hand_reads_it_and_then_asks_for_the_cards()
+    {
+        // The house's hands four times faster, so that a hand is under way soon after the newcomer sits.
+        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbaback", "다시손님");
+
+        EnterRoom(rig, "1-2");
+        var table = GameManagerHolba.Instance!;
+        Assert.True(WindowPace.Until(rig, () => table.m_CurrentRoundState != Common.Util.eBadugiHoldemRoundState.Wait, TimeSpan.FromSeconds(20)), "no hand began at the room");
+        Assert.Empty(house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer));
+        Assert.True(WindowPace.Until(rig, () => table.uiManager!.IsExitButtonEnabled, TimeSpan.FromSeconds(10)), "the exit button stayed off");
+        table.uiManager!.OnClickGameExit();
+        Assert.True(WindowPace.Until(rig, () => rig.ActiveScene != SceneNameRules.Holba && Renewal_Head.instance is { Holdem_Badugi_Button.ActiveInHierarchy: true }, TimeSpan.FromSeconds(20)), "the lobby did not come back");
+
+        int sentBefore = Sent(house).Count;
+        // Back in the lobby its Holba page is open again: the first channel's button lists the rooms.
+        rig.StepSeconds(1f);
+        EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
+
+        Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer).Count == 1, TimeSpan.FromSeconds(10)), "the cards of the hand were not asked for");
+        var again = Sent(house)[sentBefore..].Where(r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ or PROTOCOL_C2G_ROOM_INFO_REQ or PROTOCOL_C2BH_CARD_LIST_REQ).Select(r => r.GetType()).ToList();
+        Assert.Equal([typeof(PROTOCOL_C2BH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2BH_CARD_LIST_REQ)], again);
+    }
+
+    /// <summary>
+    /// The Holba card (or the page's own button), then the room's row of the first gold channel, until its table is
+    /// drawn. Back from a table, a press on the reopened page does not always land; it is pressed again.
+    /// </summary>
+    private static void EnterRoom(StartupRig rig, string roomId, Func<Node>? page = null)
+    {
+        for (int attempt = 0; attempt < 3 && GameManagerHolba.Instance is null; attempt++)
+        {
+            rig.Click(page?.Invoke() ?? Renewal_Head.instance!.Holdem_Badugi_Button);
+            Room_Info? row = null;
+            Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == roomId && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
+                "the room's row was not listed");
+            rig.StepSeconds(0.5f);
+            rig.Click(row!.Enter_Button!);
+            WindowPace.Until(rig, () => GameManagerHolba.Instance is not null, TimeSpan.FromSeconds(8));
+        }
+
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Client.Games.Holba;
 using Client.Tests.Games.Holba.Support;
 using Common.Protocol;
-using Peers.Scenarios.Holba;
 
 namespace Client.Tests.Games.Holba;
 
@@ -31,16 +30,14 @@ public sealed class SitButtonTests : IDisposable
     public void A_seven_seat_room_after_a_five_seat_group_shows_the_five_buttons_and_skips_the_numbers_the_group_lacks()
     {
         table.sit_btn_init(5);
-        // A server-side move made the room seven seats without rebuilding the group.
+        // A server-side move made the room seven seats without rebuilding the group; the room's chairs 1, 3 and 6 are taken.
         table.m_iMaxMember = 7;
-        table.userDatas[HolbaRoom.Bots[1].Seq] = new GameManagerHolba.HolbaUserInfo { iChair = 6 };
-        table.userDatas[HolbaRoom.Bots[0].Seq] = new GameManagerHolba.HolbaUserInfo { iChair = 1 };
 
         table.uiManager!.on_sit_btns();
         table.SetSitButton(6, false);
         table.SetSitButton(-1, true);
 
-        Assert.Equal([false, true, true, true, true], table.sit_btns.Select(b => b!.ActiveSelf));
+        Assert.Equal([false, true, false, true, true], table.sit_btns.Select(b => b!.ActiveSelf));
     }
 
     [Fact]

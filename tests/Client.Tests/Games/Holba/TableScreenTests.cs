@@ -160,4 +160,18 @@ public sealed class TableScreenTests : IDisposable
         screen.OnClickChangeRoom();
         Assert.True(screen.isOffActiveRoomButton);
     }
+
+    [Fact]
+    public void The_created_room_window_opens_from_its_bell_and_a_room_change_closes_it_at_once()
+    {
+        var window = screen.CreateRoomNotify!;
+        window.Show();
+        rig.Net.StepSeconds(0.5f);
+        Assert.True(window.IsOpen);
+
+        screen.ResetUI_ChangeRoom();
+
+        Assert.False(window.IsOpen);
+        Assert.False(window.tfRoot!.ActiveSelf);
+    }
 }

@@ -19,7 +19,7 @@ public sealed class HolbaHostTests : IDisposable
     public HolbaHostTests()
     {
         TestCodecKeys.EnsureConfigured();
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(5), new PinnedTime(Now));
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(5), new FrozenTime(Now));
     }
 
     public void Dispose() => servers.Dispose();
@@ -145,6 +145,16 @@ public sealed class HolbaHostTests : IDisposable
     private static (long, int) Shown(PROTOCOL_G2C_EMOTICON_NTF notice) => (notice.m_SendUserSeq, notice.m_iEmoticonID);
 
     private static PROTOCOL_C2BH_JOIN_ROOM_REQ Join(string roomId, int seats = 0) => new() { m_RoomInfoID = 1, m_sRoomId = roomId, m_nMaxMember = seats };
+
+    /// <summary>The clock pinned and no timer ever firing, so that no hand starts while these tests look at the rooms between hands.</summary>
+    private sealed class FrozenTime(DateTimeOffset now) : TimeProvider
+    {
+        private readonly StoppedTime stopped = new();
+
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) => stopped.CreateTimer(callback, state, dueTime, period);
+    }
 
     private GameClient LoggedIn(long userSeq, out PROTOCOL_G2C_LOGIN_RESP login)
     {

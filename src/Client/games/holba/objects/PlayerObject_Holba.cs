@@ -6,6 +6,9 @@ namespace Client.Games.Holba;
 public sealed class PlayerObject_Holba : Behaviour
 {
     public PlayerStatus statusInfo = new();
+    public long playerSeq;
+    public int slotIndex;
+    public bool isRoomMaster;
 
     /// <summary>What the round has made of the seat.</summary>
     public sealed class PlayerStatus

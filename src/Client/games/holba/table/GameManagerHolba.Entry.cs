@@ -154,6 +154,12 @@ public sealed partial class GameManagerHolba
     {
         Debug.Write(LogSeverity.Warning, "Holba room creation: " + why);
         CreateRoom_Handle = null;
+        ShowChannelRefusal();
+    }
+
+    /// <summary>The box that no room could be reached: the leave is marked safe and its one button returns to the lobby.</summary>
+    private static void ShowChannelRefusal()
+    {
         Tcp_Manager.Instance?.m_Complete_Leave_Safe = true;
         ClientContext.Current.Screens.Game.CreateMessageBox(MessageBoxRequest.Small(
             1,

@@ -25,16 +25,13 @@ public sealed partial class GameManagerHolba
             case eRoomLeaveState.PlayerCountZero:
                 ShowExitGamePopup(
                     Localize_manager.Localize(559, "알림"),
-                    Localize_manager.Localize(1279, "모든 인원이 관전 또는 나가기를 선택하였습니다.\nr타이틀 화면으로 이동합니다."));
+                    Localize_manager.Localize(1279, "모든 인원이 관전 또는 나가기를 선택하였습니다.\r\n타이틀 화면으로 이동합니다."));
                 break;
             default:
                 GameExit();
                 break;
         }
     }
-
-    /// <summary>The change-room button's room change; the move between rooms is not built yet, so the buttons come back with the next room-out check.</summary>
-    public void ChangeGameRoom() => UI_StartRoomButton();
 
     /// <summary>Leaves the table: the link closes, both room-out buttons go off, a goodbye, and the game ends back in the lobby.</summary>
     public void GameExit()

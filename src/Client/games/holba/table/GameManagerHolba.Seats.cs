@@ -1,7 +1,9 @@
+using Client.Framework;
 using Client.Games.Texas;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
 
 namespace Client.Games.Holba;
 
@@ -50,28 +52,310 @@ public sealed partial class GameManagerHolba
         uiManager?.gameObserve.UpdateUI_ObserveMode(isObserveMode, roomData.m_iMemberCount == roomData.m_iMaxMember);
     }
 
-    /// <summary>The room as it stands: its id, round and stakes. The seats are drawn by the seating routines.</summary>
+    /// <summary>
+    /// The table rebuilt from a room snapshot: a resynchronisation stands everybody up first; then everybody is
+    /// seated in list order, my chair turning the seats so that mine shows at the bottom centre, the master, the
+    /// start bets and the dealer taken from the records.
+    /// </summary>
     public void SetPlayerAndRoom(List<CRoomUserData> playerList, CBadugiHoldemRoomData roomData, bool isInstant)
+    {
+        ArgumentNullException.ThrowIfNull(playerList);
+        ArgumentNullException.ThrowIfNull(roomData);
+        m_CurrentRoundState = roomData.m_eRoundState;
+        if (isInstant)
+        {
+            foreach (var (userSeq, _) in userDatas.ToList())
+            {
+                if (IsMyUserSeq(userSeq))
+                {
+                    StandUpMyPlayer(true);
+                }
+                else
+                {
+                    StandUpOtherPlayer(userSeq, eRoomLeaveState.CompleteLeave, true);
+                }
+            }
+        }
+
+        m_RoomMasterUserSeq = 0;
+        m_CurrentMemberCount = roomData.m_iMemberCount;
+        bool observing = true;
+        var infos = playerList.Select(user => (user, info: user.m_PlayerInfo as CBadugiHoldemPlayerInfo)).ToList();
+        foreach (var (_, info) in infos)
+        {
+            if (info is null)
+            {
+                continue;
+            }
+
+            if (IsMyUserSeq(info.m_UserSeq) && info.m_iChair > 0)
+            {
+                off_all_sit_btn();
+                observing = false;
+            }
+
+            if (info.m_bRoomMaster)
+            {
+                m_RoomMasterUserSeq = info.m_UserSeq;
+            }
+        }
+
+        Set_MySlotIndex(infos.Select(entry => entry.info).OfType<CBadugiHoldemPlayerInfo>());
+        LivePlayerSeqList.Clear();
+        GameStartBettingMoneyList.Clear();
+        long dealer = 0;
+        foreach (var (user, info) in infos)
+        {
+            if (info is null)
+            {
+                continue;
+            }
+
+            SitPlayer(info, user.m_BaseUserData, false);
+            if (IsMyUserSeq(info.m_UserSeq))
+            {
+                MyTotalBetMoney = info.m_BetMoney;
+            }
+
+            if (m_CurrentRoundState > eBadugiHoldemRoundState.Ready && info.m_BetMoney >= roomData.m_MinBetMoney)
+            {
+                GameStartBettingMoneyList.Add(new CStartBettingData { m_UserSeq = info.m_UserSeq, m_BetMoney = info.m_BetMoney, m_iOrder = info.m_iOrder });
+                if (!info.m_bIsDie)
+                {
+                    LivePlayerSeqList.Add(new AliveUserData { m_iOrder = info.m_iOrder, userSeq = info.m_UserSeq });
+                }
+            }
+
+            if (m_CurrentRoundState > eBadugiHoldemRoundState.Ready && GetUserData(info.m_UserSeq)?.player is { } player)
+            {
+                player.statusInfo.isDie = info.m_bIsDie;
+            }
+
+            if (dealer == 0 && info.m_IsDealer)
+            {
+                dealer = info.m_UserSeq;
+            }
+        }
+
+        dealerUserSeq = dealer;
+        if (isInstant)
+        {
+            ObserveMode = observing;
+            uiManager?.SetObserverMode(observing);
+        }
+
+        m_Join_Room_Draw_Check = true;
+        UpdateRoomInfo(roomData);
+        if (!isInstant)
+        {
+            UI_JoinRoomLoading(false);
+        }
+    }
+
+    /// <summary>A room joined in Wait: my chair turns the seats and the waiting table shows; nobody is seated until the room is read.</summary>
+    public void SetPlayerAndRoom_Wait(List<CRoomUserData> playerList, CBadugiHoldemRoomData roomData)
+    {
+        ArgumentNullException.ThrowIfNull(playerList);
+        ArgumentNullException.ThrowIfNull(roomData);
+        m_CurrentRoundState = roomData.m_eRoundState;
+        var infos = playerList.Select(user => user.m_PlayerInfo).OfType<CBadugiHoldemPlayerInfo>().ToList();
+        Set_MySlotIndex(infos);
+        LivePlayerSeqList.Clear();
+        GameStartBettingMoneyList.Clear();
+        dealerUserSeq = infos.LastOrDefault(info => info.m_IsDealer)?.m_UserSeq ?? dealerUserSeq;
+        UpdateRoomInfo(roomData);
+    }
+
+    /// <summary>The room's id, stakes and counts on the screen; the pot is empty in Wait and the waiting popup shows exactly then.</summary>
+    public void UpdateRoomInfo(CBadugiHoldemRoomData roomData)
     {
         ArgumentNullException.ThrowIfNull(roomData);
         room_id = roomData.m_RoomId ?? string.Empty;
-        m_CurrentRoundState = roomData.m_eRoundState;
-        MinBetMoney = roomData.m_MinBetMoney;
         RaiseMoney = roomData.m_RaiseMoney;
+        m_CurrentMemberCount = roomData.m_iMemberCount;
+        MinBetMoney = roomData.m_MinBetMoney;
         totalPlayCount = roomData.m_iTotalPlayCount;
         totalPlayerCount = roomData.m_iTotalPlayerCount;
         avrPotMoney = roomData.m_AvrPotMoney;
-        uiManager?.setRoomNum(room_id);
+        if (uiManager is { } screen)
+        {
+            screen.setRoomNum(room_id);
+            screen.UpdatePotMoney(m_CurrentRoundState == eBadugiHoldemRoundState.Wait ? 0 : roomData.m_TotalBetMoney);
+            screen.SetPlayerCount(roomData.m_iMaxMember);
+            screen.ActiveRoomPopupWait(m_CurrentRoundState == eBadugiHoldemRoundState.Wait);
+        }
     }
 
-    /// <summary>A room joined in Wait: the waiting table. Its seats are drawn by the seating routines.</summary>
-    public void SetPlayerAndRoom_Wait(List<CRoomUserData> playerList, CBadugiHoldemRoomData roomData)
+    /// <summary>My chair turns the seats so that it shows in slot 4; without a chair of mine, chair c shows in slot c − 1.</summary>
+    public void Set_MySlotIndex(IEnumerable<CBadugiHoldemPlayerInfo> infos)
     {
-        ArgumentNullException.ThrowIfNull(roomData);
-        m_CurrentRoundState = roomData.m_eRoundState;
-        uiManager?.setRoomNum(roomData.m_RoomId ?? string.Empty);
-        uiManager?.UpdatePotMoney(0);
-        uiManager?.UpdateCallMoney(0);
+        var mine = infos.FirstOrDefault(info => IsMyUserSeq(info.m_UserSeq));
+        m_iChar_offset = mine is { m_iChair: > 0 } ? UISlotManagerHolba.MySlot + 1 - mine.m_iChair : 0;
+    }
+
+    /// <summary>The display slot of a server chair (counted from 1) under the current turn; -1 for chair -1.</summary>
+    public int GetReal_PlayerCharIndex(int iChair)
+    {
+        if (iChair == -1)
+        {
+            return -1;
+        }
+
+        int slot = iChair + m_iChar_offset;
+        if (slot < 1)
+        {
+            slot += m_iMaxMember;
+        }
+
+        slot--;
+        if (slot >= m_iMaxMember)
+        {
+            slot -= m_iMaxMember;
+        }
+
+        return slot;
+    }
+
+    public void off_all_sit_btn()
+    {
+        sit_btn_5_pos?.SetActive(false);
+        sit_btn_7_pos?.SetActive(false);
+    }
+
+    public bool isAlreadyExistSlot(int sitSlot) => userDatas.Values.Any(user => user.slot == sitSlot);
+
+    public int GetPlayerSlotID(long userSeq) => SitPlayerIndexList.FirstOrDefault(entry => entry.userSeq == userSeq, new SlotInfo(-1, 0)).slot;
+
+    public UIPlayerAreaInfo? GetPlayerArea(long userSeq) =>
+        GetPlayerSlotID(userSeq) is >= 0 and var slot ? uiManager?.slotManagerHolba?.GetPlayerSlot(slot) : null;
+
+    /// <summary>
+    /// One user seated: the chair's slot, a player object, the slot's panel filled. A chair whose slot lies outside
+    /// the room (a chair the room does not have) seats nobody and is logged; a slot taken or a user already seated
+    /// changes nothing.
+    /// </summary>
+    public void SitPlayer(CPlayerInfo? playerInfo, CBaseUserData? bUserData, bool isInstant)
+    {
+        if (playerInfo is not CBadugiHoldemPlayerInfo pInfo || pInfo.m_iChair == -1)
+        {
+            return;
+        }
+
+        int slot = GetReal_PlayerCharIndex(pInfo.m_iChair);
+        if (slot < 0 || slot >= m_iMaxMember)
+        {
+            Debug.Write(LogSeverity.Warning, $"Holba seat: chair {pInfo.m_iChair} of user {pInfo.m_UserSeq} is not a chair of a {m_iMaxMember}-seat room; not seated");
+            return;
+        }
+
+        if (isAlreadyExistSlot(slot) || GetPlayerSlotID(pInfo.m_UserSeq) >= 0)
+        {
+            return;
+        }
+
+        m_CurrentMemberCount = Math.Clamp(m_CurrentMemberCount + 1, 0, MaxSeatedCount);
+        var player = new Node("player" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture), playerPos ?? Node).AddBehaviour(new PlayerObject_Holba());
+        if (IsMyUserSeq(pInfo.m_UserSeq))
+        {
+            MyPlayer = player;
+            myPlayerSeq = pInfo.m_UserSeq;
+            uiManager?.btn_ReserveWithdraw?.SetActive(true);
+            isInvalidityResult = false;
+        }
+
+        uiManager?.SetPlayerSlot(slot, pInfo.m_UserSeq);
+        player.playerSeq = pInfo.m_UserSeq;
+        player.slotIndex = slot;
+        player.statusInfo.isDie = pInfo.m_bIsDie;
+        long money = pInfo.m_BetMoney > 0 ? pInfo.m_GameMoney + pInfo.m_BetMoney : pInfo.m_GameMoney;
+        AddUserData(pInfo.m_UserSeq, pInfo.m_sNickname ?? string.Empty, money, unchecked((uint)pInfo.m_Costume), bUserData?.m_iLevel ?? 0,
+            unchecked((int)(bUserData?.m_iMembers ?? 0)), slot, pInfo.m_iChair, pInfo.m_iOrder, player);
+        SitPlayerIndexList.Add(new SlotInfo(slot, pInfo.m_UserSeq));
+        player.isRoomMaster = pInfo.m_bRoomMaster;
+        if (uiManager is { } screen && screen.SlotInit(slot, pInfo.m_UserSeq, pInfo.m_iChair))
+        {
+            screen.SetSlotInfo(slot, pInfo);
+        }
+    }
+
+    /// <summary>Seated users are kept between 0 and 9.</summary>
+    public const int MaxSeatedCount = 9;
+
+    public void AddUserData(long userSeq, string userName, long userMoney, uint avatarSeq, int level, int membersSeq, int slotIndex, int iChair, int iOrder, PlayerObject_Holba player)
+    {
+        if (userDatas.ContainsKey(userSeq))
+        {
+            return;
+        }
+
+        userDatas[userSeq] = new HolbaUserInfo
+        {
+            userInfo = new() { UserSeq = userSeq, NickName = userName, Money = userMoney, avatarSeq = avatarSeq, level = level, membersSeq = membersSeq },
+            player = player,
+            slot = slotIndex,
+            iChair = iChair,
+            iOrder = iOrder,
+        };
+    }
+
+    /// <summary>A user's record goes; a seated user's panel, list entries and player object go with it.</summary>
+    public void LeaveRoomPlayer(long userSeq, bool isInstant)
+    {
+        var player = GetUserData(userSeq)?.player;
+        userDatas.Remove(userSeq);
+        int slot = GetPlayerSlotID(userSeq);
+        if (slot < 0)
+        {
+            return;
+        }
+
+        uiManager?.slotManagerHolba?.DeleteSlot(slot);
+        int seat = SitPlayerIndexList.FindLastIndex(entry => entry.userSeq == userSeq);
+        SitPlayerIndexList.RemoveAt(seat);
+        int alive = LivePlayerSeqList.FindLastIndex(entry => entry.userSeq == userSeq);
+        if (alive >= 0)
+        {
+            LivePlayerSeqList.RemoveAt(alive);
+        }
+
+        player?.Node.Destroy();
+        m_CurrentMemberCount = Math.Clamp(m_CurrentMemberCount - 1, 0, MaxSeatedCount);
+    }
+
+    /// <summary>My seat let go: the withdrawal button goes with it.</summary>
+    public void StandUpMyPlayer(bool isInstant)
+    {
+        if (MyPlayer is null)
+        {
+            return;
+        }
+
+        LeaveRoomPlayer(myPlayerSeq, isInstant);
+        myPlayerSeq = -1;
+        MyPlayer = null;
+        uiManager?.btn_ReserveWithdraw?.SetActive(false);
+    }
+
+    /// <summary>Another user's leave: a reserved or cancelled leave switches the seat's mark, a completed one or a removal frees the seat; the rest change nothing.</summary>
+    public void StandUpOtherPlayer(long userSeq, eRoomLeaveState leaveState, bool isInstant)
+    {
+        if (GetUserData(userSeq) is null || GetPlayerArea(userSeq) is not { } panel)
+        {
+            return;
+        }
+
+        switch (leaveState)
+        {
+            case eRoomLeaveState.ReserveLeave:
+                panel.ShowReaveIcon(true);
+                break;
+            case eRoomLeaveState.CancelLeave:
+                panel.ShowReaveIcon(false);
+                break;
+            case eRoomLeaveState.CompleteLeave or eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue or eRoomLeaveState.ForceLeaveUserNotControl or eRoomLeaveState.Kicked:
+                LeaveRoomPlayer(userSeq, isInstant);
+                break;
+        }
     }
 
     /// <summary>The room is read again from the server; until it answers, the table is not drawn.</summary>
@@ -126,9 +410,17 @@ public sealed partial class GameManagerHolba
     /// <summary>Arrivals wait in the queue until the table is drawn and seat them one a frame.</summary>
     public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice) => joinPlayerQueue.Enqueue(notice);
 
-    public void StandUpOtherPlayer(long userSeq, eRoomLeaveState leaveState, bool isInstant) => userDatas.Remove(userSeq);
+    /// <summary>The new master's seat alone shows the master's mark.</summary>
+    public void ChangeRoomMaster(long masterUserSeq)
+    {
+        m_RoomMasterUserSeq = masterUserSeq;
+        foreach (var seat in SitPlayerIndexList)
+        {
+            uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot)?.ShowRoomMasterIcon(seat.userSeq == masterUserSeq);
+        }
 
-    public void ChangeRoomMaster(long masterUserSeq) => m_RoomMasterUserSeq = masterUserSeq;
+        GetUserData(masterUserSeq)?.player?.isRoomMaster = true;
+    }
 
     /// <summary>The user chosen for a force-out ticket leaves at the hand's end; his kick button goes.</summary>
     public void UserKickReserve(long userSeq)
@@ -147,9 +439,11 @@ public sealed partial class GameManagerHolba
     /// <summary>I became a watcher: my seat is let go.</summary>
     public void SuccessObserveMyPlayer()
     {
-        userDatas.Remove(myPlayerSeq);
-        MyPlayer = null;
-        myPlayerSeq = -1;
-        m_iChar_offset = 0;
+        ObserveMode = true;
+        StandUpMyPlayer(false);
+        ObserverCount = Math.Clamp(ObserverCount + 1, 0, MaxObserverCount);
     }
+
+    /// <summary>Watchers are kept between 0 and 30.</summary>
+    public const int MaxObserverCount = 30;
 }

@@ -39,20 +39,32 @@ public static class HolbaScreenTemplate
         var root = new Node(nameof(UIManagerHolba), parent);
         root.AddBehaviour(new Panel { Depth = 12 });
         var screen = new UIManagerHolba { RootObject = root };
+        Seats(root, screen);
         Top(root, screen);
         Menu(root, screen);
         Centre(root, screen);
         Emoticon(root, screen);
         Notices(root, screen);
         WinPopup(root, screen);
+        // The created-room window opens over the table's left half; its bell stands above the emoticon button.
+        screen.createRoomNotify = RoomNoticeWindow.Build(root, -390f, new Vector2(-200f, -235f), PopupDepth + 5, Depth + 1);
         root.AddBehaviour(screen);
         return screen;
     }
 
+    private static void Seats(Node root, UIManagerHolba screen) =>
+        screen.slotManagerHolba = Place(root, "slotManagerHolba").AddBehaviour(new UISlotManagerHolba
+        {
+            slotTemplate_me = HolbaSeatTemplate.Mine,
+            slotTemplate_left = HolbaSeatTemplate.Left,
+            slotTemplate_right = HolbaSeatTemplate.Right,
+        });
+
     private static void Top(Node root, UIManagerHolba screen)
     {
         var plate = Art(root, "room_plate", "ui_panel", new Vector2(200f, 40f), Depth, -445f, 326f, Plate);
-        screen.roomNum = Text(plate.Node, "roomNum", "", 20, Gold, new Vector2(180f, 28f), Depth + 1, 0f, 0f, TextAlignment.Left);
+        screen.roomNum = Text(plate.Node, "roomNum", "", 20, Gold, new Vector2(120f, 28f), Depth + 1, -30f, 0f, TextAlignment.Left);
+        screen.labelPlayerCount = Text(plate.Node, "labelPlayerCount", "", 18, Ink, new Vector2(60f, 28f), Depth + 1, 64f, 0f, TextAlignment.Right);
         var marks = Place(root, "turn_marks", 400f, 326f);
         screen.turnMarks = new Node?[Rounds.Length];
         for (int i = 0; i < Rounds.Length; i++)

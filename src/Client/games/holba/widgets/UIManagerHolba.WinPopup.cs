@@ -25,7 +25,7 @@ public sealed partial class UIManagerHolba
         }
 
         bool high = madeInfo is { m_eMade: > eMadeList.Made };
-        popup.labelWinCardMade?.Text = MadeText(madeInfo);
+        popup.labelWinCardMade?.Text = MadeText(madeInfo, cardList);
         popup.labelChangeWinMoney?.Text = MoneyText(winMoney, SubType);
         popup.DisablesWinCards();
         popup.TweenCircleEffect();
@@ -35,6 +35,15 @@ public sealed partial class UIManagerHolba
         popup.Node.SetActive(true);
     }
 
-    /// <summary>A walkover's text; a made hand's text is written by the made-hand widgets, which the table does not have yet.</summary>
-    public static string MadeText(CMadeInfo? madeInfo) => madeInfo is null ? Localize_manager.Localize(1268, "기 권 승") : string.Empty;
+    /// <summary>
+    /// A walkover's text; a base hand names every rank from the lowest up; any other class names the highest card
+    /// of the list, and reads nothing without one.
+    /// </summary>
+    public static string MadeText(CMadeInfo? madeInfo, List<int>? cardList) => madeInfo switch
+    {
+        null => Localize_manager.Localize(1268, "기 권 승"),
+        { m_eMade: eMadeList.Base } => MadeInfo.BaseText((cardList ?? []).Order()),
+        _ when cardList is null => string.Empty,
+        _ => MadeInfo.GenealogyText(madeInfo.m_eMade, cardList.DefaultIfEmpty(0).Max()),
+    };
 }

@@ -20,6 +20,7 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public Node? objRootMenu;
     public Node? settingBtnImage;
     public Label? roomNum;
+    public Label? labelPlayerCount;
     public Label? labelPotMoney;
     public Label? labelCallMoney;
 
@@ -37,6 +38,7 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public Node? effectShowDown;
     public PerspectiveCamera? spaceCamera;
     public UIGameObserveHolba gameObserve = new();
+    public UISlotManagerHolba? slotManagerHolba;
     public Client.Games.Holdem.UIGoldJackpot? goldJackpot;
     public UIWinInfoPopup_Holba? winInfoPopup;
     public UICardPos? throwCardPoint;
@@ -44,6 +46,9 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public UIFollow3DTarget_Holba? targetMinMaxLabel;
     public UIGoldJackpotEffect_Holba? goldJackpotEffectTh;
     public UINoticeMessage? noticeMsg;
+    public Client.Rooms.create_RoomNotify? createRoomNotify;
+
+    public Client.Rooms.create_RoomNotify? CreateRoomNotify => createRoomNotify;
 
     public UIGoldJackpotEffect_Holba? GoldJackpotEffectTh => goldJackpotEffectTh;
 
@@ -143,13 +148,21 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         go_AutoCancelToast?.SetActive(false);
     }
 
-    /// <summary>After a room change: the dealer mark back, the menu and emoticon popup closed at once, the win popup hidden.</summary>
+    /// <summary>After a room change: the menu and emoticon popup closed at once, the win popup and the created-room window hidden.</summary>
     public void ResetUI_ChangeRoom()
     {
         CloseMenuPopup();
         ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
         CloseEmoticonPopupInstant();
+        if (createRoomNotify is { IsOpen: true } window)
+        {
+            window.Hide(null, true);
+        }
     }
+
+    /// <summary>The room's size: "7인방" for a seven-seat room, whoever sits in it.</summary>
+    public void SetPlayerCount(int maxMember) =>
+        labelPlayerCount?.Text = maxMember.ToString(System.Globalization.CultureInfo.InvariantCulture) + Localize_manager.Localize(1276, "인방");
 
     public void setRoomNum(string roomId) => roomNum?.Text = Localize_manager.Localize(591, "NO.") + " " + roomId;
 
@@ -198,9 +211,42 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public void on_sit_btns()
     {
         AreSitButtonsShown = true;
-        if (GameManagerHolba.Instance is { } table)
+        slotManagerHolba?.on_sit_btns();
+    }
+
+    public void SetPlayerSlot(int slot, long userSeq) => slotManagerHolba?.AddSlot(slot, userSeq);
+
+    /// <summary>The slot's new panel told who sits there; false when the slot has none.</summary>
+    public bool SlotInit(int slot, long userSeq, int chair)
+    {
+        if (slotManagerHolba?.GetPlayerSlot(slot) is not { } panel)
         {
-            table.ShowSitButtons(table.userDatas.Values.Select(user => user.iChair));
+            return false;
+        }
+
+        panel.Init(slotManagerHolba.IsSlotMe(slot), slotManagerHolba.IsSlotLeft(slot), slot, userSeq, chair);
+        return true;
+    }
+
+    /// <summary>The slot's panel filled from the player record: portrait, name, money, marks, flag, and for a held user the frame and the out-of-game status.</summary>
+    public void SetSlotInfo(int slot, CBadugiHoldemPlayerInfo pInfo)
+    {
+        ArgumentNullException.ThrowIfNull(pInfo);
+        if (slotManagerHolba?.GetPlayerSlot(slot) is not { } panel)
+        {
+            return;
+        }
+
+        panel.Setportrait(pInfo.m_Costume);
+        panel.SetUserName(pInfo.m_sNickname ?? string.Empty);
+        panel.SetUserMoney(pInfo.m_GameMoney);
+        panel.ShowRoomMasterIcon(pInfo.m_bRoomMaster);
+        panel.ShowLeaveReserve(pInfo.m_bReserveLeave);
+        panel.SetNationFlag(pInfo.m_sNation ?? string.Empty);
+        if (GameManagerHolba.Instance?.GetUserData(pInfo.m_UserSeq) is { } user)
+        {
+            panel.SetUserMembersSprite(user.userInfo.membersSeq);
+            panel.SetNonPlayerState(pInfo);
         }
     }
 

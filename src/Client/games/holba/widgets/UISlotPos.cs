@@ -4,7 +4,7 @@ namespace Client.Games.Holba;
 
 /// <summary>
 /// Where each display slot's seat stands on the screen, per room size: local positions in canvas pixels from the
-/// screen's centre (y up), my slot 4 at the bottom centre, the others round the table from the lower left.
+/// screen's centre (y up), my slot 4 at the bottom centre, the others round the table clockwise from it.
 /// </summary>
 public sealed class UISlotPos
 {
@@ -36,8 +36,10 @@ public sealed class UISlotPos
 
     private static SlotInfo[] Layout()
     {
-        (float X, float Y)[] five = [(-470f, -120f), (-430f, 150f), (430f, 150f), (470f, -120f), (0f, -250f)];
-        (float X, float Y)[] seven = [(-500f, -150f), (-520f, 90f), (-260f, 215f), (260f, 215f), (0f, -250f), (520f, 90f), (500f, -150f)];
+        // Slots run clockwise on the screen from mine at the bottom centre: lower left, up the left side, across the
+        // top and down the right side.
+        (float X, float Y)[] five = [(-440f, -165f), (-400f, 190f), (400f, 190f), (440f, -165f), (0f, -250f)];
+        (float X, float Y)[] seven = [(-330f, 215f), (330f, 215f), (540f, 30f), (430f, -185f), (0f, -250f), (-430f, -185f), (-540f, 30f)];
         return [.. Enumerable.Range(0, seven.Length).Select(slot => new SlotInfo(slot,
             [.. (slot < five.Length ? [new SlotPosInfo(5, five[slot].X, five[slot].Y)] : Array.Empty<SlotPosInfo>()), new SlotPosInfo(7, seven[slot].X, seven[slot].Y)]))];
     }

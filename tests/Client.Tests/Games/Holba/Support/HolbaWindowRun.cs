@@ -11,7 +11,7 @@ namespace Client.Tests.Games.Holba.Support;
 /// <summary>
 /// A newcomer's way to the Holba table in the real window against the house, by the display's pointer: the
 /// "홀덤바둑이" card and its page of channels and rooms, the quick join's box (cancelled), a room of the first gold
-/// channel and the table it opens; then, back in the lobby with a room directory that cannot be reached, the
+/// channel and the table it opens, its menu's change room to the channel's next room; then, back in the lobby with a room directory that cannot be reached, the
 /// create panel's five-seat room and the refusal box it ends in.
 /// </summary>
 internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pictureFolder, "holba-")
@@ -51,7 +51,15 @@ internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pic
         foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("menu");
-        foreach (var frame in PressUntil(() => menuButton, () => !screen.objRootMenu!.ActiveSelf, "the menu slid back")) yield return frame;
+
+        // The menu's change room: the house's list has another room of the channel with a free seat, and the table moves there.
+        var change = screen.objRootMenu!.FindChild("change")!;
+        foreach (var frame in PressUntil(() => change, () => GameManagerHolba.Instance is { isTryChangeRoom: true } || GameManagerHolba.Instance?.room_id != RoomId, "the room change")) yield return frame;
+        foreach (var frame in Until(() => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true } moved && moved.room_id != RoomId && moved.room_id.Length > 0, "the next room's table")) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
+        screen = GameManagerHolba.Instance!.uiManager!;
+        foreach (var frame in Until(() => screen.IsExitButtonEnabled, "the room-out buttons of the next room")) yield return frame;
+        Save("moved");
 
         // The emoticon choices, and one sent to the room.
         foreach (var frame in PressUntil(() => screen.objBtnEmoticon!, () => screen.IsEmoticonPopupOpen, "the emoticon choices")) yield return frame;

@@ -117,8 +117,8 @@ public static class SeatPanelTemplate
     // Entry k is the icon of action k + 1; the blind entries double as Bet and Raise.
     private static readonly string[] ActionTexts = ["다이", "삥", "체크", "콜", "쿼터", "하프", "풀", "맥스", "올인", "벳", "레이즈", "앤티"];
 
-    /// <summary>The action icons over the seat: a plate and a word per action, popped in from scale 0.</summary>
-    private static UIBettingIcon BettingIcon(Node side, Vector2 at)
+    /// <summary>The action icons over the seat: a plate and a word per action, popped in from scale 0; the Holba seats show the same.</summary>
+    internal static UIBettingIcon BettingIcon(Node side, Vector2 at)
     {
         var root = Place(side, "betting_icon", at.X, at.Y);
         var now = Place(root, "bet_now");

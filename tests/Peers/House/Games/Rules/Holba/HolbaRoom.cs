@@ -7,9 +7,10 @@ namespace Peers.House.Games.Rules.Holba;
 
 /// <summary>
 /// One Holba room of a channel: its chairs (5 or 7), who sits on them, and the room and seat records every answer
-/// and notice carries. Between hands it is in Wait. Everything here runs under the room's lock.
+/// and notice carries, the hand under way included. Between hands it is in Wait. Everything here runs under the
+/// room's lock.
 /// </summary>
-internal sealed class HolbaRoom
+internal sealed partial class HolbaRoom
 {
     private readonly List<HolbaSeat> seats = [];
 
@@ -32,7 +33,7 @@ internal sealed class HolbaRoom
 
     public int Chairs { get; }
 
-    public eBadugiHoldemRoundState State { get; private set; } = eBadugiHoldemRoundState.Wait;
+    public eBadugiHoldemRoundState State => Hand?.State ?? eBadugiHoldemRoundState.Wait;
 
     public bool HasHumans
     {
@@ -90,6 +91,8 @@ internal sealed class HolbaRoom
                 m_eGameSubType = Row.SubType,
                 m_MinBetMoney = Row.BaseBet,
                 m_eRoundState = State,
+                m_TotalBetMoney = Hand?.Pot ?? 0,
+                m_eRoundTurn = (eRoundTurn)(Hand is { Turn.Seat: { } turn } hand ? hand.OrderOf(turn) : 0),
                 m_LastWinMadeList = [],
             };
         }
@@ -117,7 +120,7 @@ internal sealed class HolbaRoom
         }
     }
 
-    private static CRoomUserData Player(HolbaSeat seat) => new()
+    private CRoomUserData Player(HolbaSeat seat) => new()
     {
         m_BaseUserData = new CBaseUserData
         {
@@ -137,6 +140,10 @@ internal sealed class HolbaRoom
             m_GameMoney = seat.Money,
             m_iChair = seat.Chair,
             m_bIsAI = !seat.IsHuman,
+            m_BetMoney = Hand?.BetOf(seat) ?? 0,
+            m_iOrder = Hand?.OrderOf(seat) ?? 0,
+            m_IsDealer = Hand?.Dealer == seat,
+            m_bIsDie = Hand is { } hand && hand.OrderOf(seat) == 0,
             m_CardExchangeCountList = [],
         },
     };

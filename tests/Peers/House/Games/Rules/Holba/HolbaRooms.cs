@@ -29,8 +29,27 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     private const int MaxOpened = 20;
 
     private readonly object gate = new();
+    private readonly CancellationTokenSource stop = new();
     private readonly List<HolbaRoom> rooms = Open(table.Random);
     private readonly ConcurrentDictionary<long, (HolbaRoom Room, HolbaSeat Seat)> where = [];
+    private HolbaClock? clock;
+
+    private HolbaClock Clock
+    {
+        get
+        {
+            lock (gate)
+            {
+                if (clock is null)
+                {
+                    clock = new HolbaClock(table.Random, table.Time, table.Note, stop.Token);
+                    foreach (var room in rooms) Run(room);
+                }
+
+                return clock;
+            }
+        }
+    }
 
     public IReadOnlyList<CRoomData4ListEx>? RoomList(eGameSubType subType, uint roomInfoId)
     {
@@ -81,6 +100,10 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 break;
             case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
                 break;
+            case PROTOCOL_C2BH_BETTING_RESP or PROTOCOL_C2BH_EXCHANGE_RESP:
+                if (room.Hand is { } hand) hand.Answer(seat, record);
+                else table.Note($"user {userSeq}: {record.GetType().Name} between hands: dropped");
+                break;
             default:
                 table.Note($"{record.GetType().Name} is not served by the Holba rooms: dropped");
                 break;
@@ -94,6 +117,8 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
 
     public void Dispose()
     {
+        stop.Cancel();
+        stop.Dispose();
     }
 
     /// <summary>
@@ -112,6 +137,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 : rooms.Find(r => r.RoomId == join.m_sRoomId);
         }
 
+        _ = Clock;
         var seat = new HolbaSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
         if (room is null || !room.TrySit(seat))
         {
@@ -131,13 +157,22 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         room.Broadcast(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = eRoomLeaveState.CompleteLeave }] });
     }
 
-    private PROTOCOL_G2C_ROOM_INFO_RESP RoomInfo(HolbaRoom room, long userSeq) => new()
+    /// <summary>The room as it stands, with the seat whose turn runs and its end time during a hand.</summary>
+    private PROTOCOL_G2C_ROOM_INFO_RESP RoomInfo(HolbaRoom room, long userSeq)
     {
-        m_RoomData = room.RoomData(),
-        m_PlayerInfoList = room.Players(),
-        m_UserSeq = 0,
-        m_CurrentServerTime = Now(),
-    };
+        var turn = room.Hand?.Turn ?? default;
+        return new()
+        {
+            m_RoomData = room.RoomData(),
+            m_PlayerInfoList = room.Players(),
+            m_UserSeq = turn.Seat?.UserSeq ?? 0,
+            m_iTurnEndTimeStamp = turn.Seat is null ? 0 : turn.EndTime,
+            m_CurrentServerTime = Now(),
+        };
+    }
+
+    /// <summary>A room's hands run on the house's clock until the server stops.</summary>
+    private void Run(HolbaRoom room) => _ = Task.Run(() => room.RunAsync(clock!));
 
     private void NotInRoom(IRoomMember member, PROTOCOL_BASE record)
     {
@@ -163,6 +198,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         if (opened.Count >= MaxOpened) return null;
         var room = new HolbaRoom(row, $"{row.Id}-c{opened.Count + 1}", seats, bots: 1, table.Random);
         rooms.Add(room);
+        if (clock is not null) Run(room);
         return room;
     }
 

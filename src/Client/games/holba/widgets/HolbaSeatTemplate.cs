@@ -1,0 +1,80 @@
+using System.Numerics;
+using Client.Games.Holdem;
+using Platform.Core;
+using Platform.Rendering;
+using Platform.UI.Sprites;
+using static Client.Games.Common.TableKit;
+
+namespace Client.Games.Holba;
+
+/// <summary>
+/// The three seat-panel templates: the portrait with its frames, flag and marks, and the name-and-money plate beside
+/// it, towards the felt: on the portrait's right for my own seat and the left-hand seats, on its left for the
+/// right-hand seats. The action icons stand over the portrait, the bet label towards the table's middle.
+/// </summary>
+public static class HolbaSeatTemplate
+{
+    private const int Depth = 20;
+    private const float Portrait = 92f;
+    private static readonly Vector2 PlateSize = new(170f, 62f);
+
+    private static readonly Color4 Ink = Color4.FromBytes(0xF2, 0xF4, 0xF8);
+    private static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);
+    private static readonly Color4 GoldInk = Color4.FromBytes(0x3A, 0x22, 0x05);
+    private static readonly Color4 Plate = new(0.03f, 0.05f, 0.1f, 0.86f);
+    private static readonly Color4 MyPlate = new(0.16f, 0.11f, 0.02f, 0.9f);
+
+    public static UIPlayerAreaInfo Mine(Node parent) => Build(parent, plateSide: 1f, MyPlate);
+
+    public static UIPlayerAreaInfo Left(Node parent) => Build(parent, plateSide: 1f, Plate);
+
+    public static UIPlayerAreaInfo Right(Node parent) => Build(parent, plateSide: -1f, Plate);
+
+    private static UIPlayerAreaInfo Build(Node parent, float plateSide, Color4 plateColour)
+    {
+        var root = Place(parent, "seat");
+        root.AddBehaviour(new AlphaGroup { Size = new Vector2(300f, 110f) });
+        var panel = new UIPlayerAreaInfo();
+
+        panel.turn_frame = Hidden(root, "turn_frame");
+        Art(panel.turn_frame, "ring", "userframe_00_bg", new Vector2(Portrait + 18f), Depth - 1, color: new Color4(1f, 0.86f, 0.35f, 0.8f));
+        Art(root, "photo_bg", "Img_avatar_none", new Vector2(Portrait), Depth, color: new Color4(0.2f, 0.24f, 0.3f, 1f));
+        panel.portraitSpr = Art(root, "photo", "Img_avatar_none", new Vector2(Portrait - 6f), Depth + 1);
+        panel.portraitSpr.DrawMode = SpriteDrawMode.Simple;
+        panel.members_round = Art(root, "members_round", "userframe_gold", new Vector2(Portrait + 12f), Depth + 2);
+        panel.members_round.Node.SetActive(false);
+        panel.membersIcon = Art(root, "members", "Img_icon_members_dia", new Vector2(26f), Depth + 3, -38f, 38f);
+        panel.membersIcon.Node.SetActive(false);
+        panel.flag_img = Art(root, "flag", "kr", new Vector2(28f, 19f), Depth + 3, 38f, 40f);
+        panel.bg_Die = Hidden(root, "bg_Die");
+        Art(panel.bg_Die, "dim", "Img_avatar_none", new Vector2(Portrait), Depth + 4, color: new Color4(0f, 0f, 0f, 0.62f));
+
+        var plate = Place(root, "plate", plateSide * ((Portrait / 2f) + (PlateSize.X / 2f) + 2f), -8f);
+        Art(plate, "bg", "ui_panel", PlateSize, Depth, color: plateColour);
+        panel.usernameLabel = Text(plate, "name", "", 19, Ink, new Vector2(PlateSize.X - 14f, 24f), Depth + 1, 0f, 13f);
+        panel.usermoneyLabel = Text(plate, "money", "", 19, UIPlayerAreaInfo.originBetStatusColor, new Vector2(PlateSize.X - 14f, 24f), Depth + 1, 0f, -13f);
+
+        panel.roomMasterIcon = Hidden(root, "roomMasterIcon", -36f, -40f);
+        Art(panel.roomMasterIcon, "bg", "ui_button_gold", new Vector2(44f, 22f), Depth + 5);
+        Text(panel.roomMasterIcon, "label", "방장", 14, GoldInk, new Vector2(40f, 18f), Depth + 6);
+        panel.leaveReserveSpr = Hidden(root, "leaveReserveSpr", 0f, -58f);
+        Art(panel.leaveReserveSpr, "bg", "ui_panel", new Vector2(84f, 24f), Depth + 5, color: new Color4(0.35f, 0.05f, 0.05f, 0.9f));
+        Text(panel.leaveReserveSpr, "label", "나가기예약", 14, Ink, new Vector2(80f, 20f), Depth + 6);
+        panel.waitingObj = Hidden(root, "waitingObj", 0f, -4f);
+        Art(panel.waitingObj, "bg", "ui_panel", new Vector2(70f, 28f), Depth + 5, color: new Color4(0f, 0f, 0f, 0.72f));
+        Text(panel.waitingObj, "label", "대기중", 16, Gold, new Vector2(66f, 22f), Depth + 6);
+        panel.allinIcon = Hidden(root, "allinIcon", 0f, 30f);
+        Art(panel.allinIcon, "bg", "ui_button_red", new Vector2(70f, 26f), Depth + 5);
+        Text(panel.allinIcon, "label", "올인", 16, Ink, new Vector2(66f, 22f), Depth + 6);
+        panel.result_WinObj = Hidden(root, "result_WinObj");
+        Art(panel.result_WinObj, "glow", "userframe_gold", new Vector2(Portrait + 26f), Depth + 7, color: new Color4(1f, 0.9f, 0.4f, 1f));
+        panel.madeInfoObj = Hidden(root, "madeInfoObj", plateSide * 130f, 44f);
+        Art(panel.madeInfoObj, "bg", "common_card_stat_made", new Vector2(150f, 30f), Depth + 6);
+
+        panel.bettingLabel = SeatPanelTemplate.BettingIcon(root, new Vector2(0f, 66f));
+        panel.bettingMoney = Text(root, "bettingMoney", "", 18, Gold, new Vector2(130f, 24f), Depth + 6, plateSide * 130f, 40f);
+        panel.bettingMoney.Node.SetActive(false);
+        panel.dealerIconPos = Place(root, "dealerIconPos", -plateSide * 58f, 26f);
+        return root.AddBehaviour(panel);
+    }
+}
