@@ -111,7 +111,7 @@ public sealed class HouseRoadTests : IDisposable
         Assert.Equal((true, 2), (made.m_b1vs1, made.m_nMaxMember));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
         Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
-        Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
+        AssertRegularOpposite(table);
         Assert.Equal("1대1 모드는 최대 1억까지 베팅이 가능합니다.", table.limit_string());
     }
 
@@ -217,7 +217,7 @@ public sealed class HouseRoadTests : IDisposable
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
         var join = Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>());
         Assert.True(join.m_bIsAutoJoin);
-        Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
+        AssertRegularOpposite(table);
         Assert.Contains(table.User[table.Me_Index].User_Seq, games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.OneToOne).Seats().Select(seat => seat.UserSeq));
     }
 
@@ -250,6 +250,10 @@ public sealed class HouseRoadTests : IDisposable
         Assert.Equal(BadugiHost.GoldFriendRoom, Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>()).m_sRoomId);
         Assert.Equal(eGameSubType.FriendGold, table.Baduki_RoomType);
     }
+
+    /// <summary>A regular sits down opposite a lone player at the house's next beat, which the room notice tells the table.</summary>
+    private void AssertRegularOpposite(badugi_manager table) =>
+        Assert.True(rig.RunUntil(() => table.User.Count(seat => seat.turn_ID > 0) == 2, TimeSpan.FromSeconds(15)), "no regular sat down opposite");
 
     private static IEnumerable<Room_Info> Rows(Room_Info_Ctrl rooms) =>
         Renewal_Head.instance!.GB_RoomParent!.GetBehavioursInDescendants<Room_Info>(includeInactive: false).Where(row => row.Node.ActiveInHierarchy && row.My_Room_ID.Length > 0);
