@@ -168,7 +168,9 @@ public sealed class HouseRoadTests : IDisposable
         rig.Host.ClickNode(head.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { IsDimmed: false }));
         var rooms = Room_Info_Ctrl.instance!;
         Assert.True(rig.RunUntil(() => Rows(rooms).Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
-        var row = Rows(rooms).First();
+        // The gold table of five chairs, where the house's regulars sit.
+        var gold = games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan is { Money: TableMoney.Gold, Kind: RoomKind.Open }).RoomId;
+        var row = Rows(rooms).Single(r => r.My_Room_ID == gold);
         var number = row.My_Room_ID;
         rig.Host.ClickNode(row.Node);
         Entered();
