@@ -473,6 +473,7 @@ public sealed partial class Room_Info_Ctrl
         }
     }
 
+    /// <summary>The rows stand on the open game page, or on a page shown beside it (the gold low-badugi page is shown beside the low-badugi page it came from).</summary>
     private bool OnOpenPage(Node rows)
     {
         if (Head?.Current_Opend_Game_Lobby is not { } open)
@@ -485,6 +486,11 @@ public sealed partial class Room_Info_Ctrl
             if (node == open)
             {
                 return true;
+            }
+
+            if (node.Parent == open.Parent)
+            {
+                return node.ActiveSelf;
             }
         }
 

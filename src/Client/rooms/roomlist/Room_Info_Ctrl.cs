@@ -152,6 +152,12 @@ public sealed partial class Room_Info_Ctrl : Behaviour, IRoomListScreen, ILobbyR
         {
             head.Req_Channel_Rooms(eGameType.TexasHoldem, eGameSubType.GoldGame, 0, true, true);
         }
+        else if (Current_T == eGameType.LowBadugi && Current_S_Type == eGameSubType.Normal)
+        {
+            // Every answer to a chip low-badugi list enters its channel at once: asking again would start a
+            // second entry while the first one's table waits for its link, and the entry would never end.
+            return;
+        }
         else
         {
             LobbyTcpManager.Instance?.ReqGameRoomList(Current_T, Current_S_Type, head?.Current_Choise_Channel ?? 0, false, true);

@@ -7,7 +7,9 @@ using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
+using Peers.House.Games;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Rules.Badugi;
 
 namespace Client.Tests.Games.Badugi;
 
@@ -20,11 +22,12 @@ public sealed class HouseRoadTests : IDisposable
 {
     private readonly string data = Directory.CreateTempSubdirectory("badugi-road-").FullName;
     private readonly HouseHost house;
+    private HouseGameServers? games;
     private readonly StartupRig rig;
 
     public HouseRoadTests()
     {
-        house = new HouseHost(data);
+        house = new HouseHost(data, (ledger, log) => games = new HouseGameServers(ledger, log));
         rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
     }
@@ -96,17 +99,7 @@ public sealed class HouseRoadTests : IDisposable
     public void The_one_to_one_panel_creates_a_gold_room_of_two_chairs_where_a_regular_sits_opposite()
     {
         OpenBadugiPage("badugi11", "일대일팬");
-        var head = Renewal_Head.instance!;
-        var entry = head.B_Middle.Children[^1];
-        var area = entry.GetBehaviour<Platform.UI.Input.TouchArea>() ?? entry.GetBehaviourInDescendants<Platform.UI.Input.TouchArea>()!;
-        // The entry stands at the strip's far end: the strip is dragged left as a finger would.
-        var viewport = rig.World.Viewport;
-        rig.Host.Drag(viewport.CanvasToScreen(new System.Numerics.Vector2(200f, area.CanvasCenter.Y)), viewport.CanvasToScreen(new System.Numerics.Vector2(-400f, area.CanvasCenter.Y)), 20);
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(entry);
-        rig.Host.Step();
-        var panel = Badugi_OneVsOne.instance!;
-        Assert.True(panel.This_Master!.ActiveInHierarchy, $"the one-to-one panel did not open: {panel.This_Master.ActiveSelf} at {area.CanvasCenter}");
+        var panel = OpenOneToOnePanel();
         rig.Host.ClickNode(panel.Select_Money_cat_btn!);
         rig.Host.ClickNode(panel.Select_Gold!);
         rig.Host.ClickNode(panel.Select_Seed_btn!);
@@ -118,7 +111,7 @@ public sealed class HouseRoadTests : IDisposable
         Assert.Equal((true, 2), (made.m_b1vs1, made.m_nMaxMember));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
         Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
-        Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
+        AssertRegularOpposite(table);
         Assert.Equal("1대1 모드는 최대 1억까지 베팅이 가능합니다.", table.limit_string());
     }
 
@@ -147,6 +140,146 @@ public sealed class HouseRoadTests : IDisposable
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)],
             GameRecords(4));
         Assert.Equal(eGameSubType.FriendGold, table.Baduki_RoomType);
+    }
+
+    [Fact]
+    public void The_pages_quick_entry_joins_a_listed_room_of_the_chip_channel_the_money_fits()
+    {
+        OpenBadugiPage("badugiqk", "빠른팬");
+        rig.Host.ClickNode(Room_Info_Ctrl.instance!.Badugi_Quick_button!);
+        var table = Entered();
+
+        var lists = house.Log.Records<PROTOCOL_C2L_ROOMLIST_REQ>("lobby");
+        Assert.Equal(eGameSubType.Normal, Assert.Single(lists).m_eSubType);
+        var asked = Assert.Single(house.Log.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>("lobby"));
+        // 5,000,000,000 chips: only the third chip channel's range (100,000,000 to 10,000,000,000) holds them.
+        Assert.Equal((eGameSubType.Normal, 3u), (asked.m_GameSubType, asked.m_iChannelId));
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>());
+        Assert.Contains(join.m_sRoomId, games!.RoomsOf(eGameType.LowBadugi).Where(room => room.Plan.Money == TableMoney.Chip).Select(room => room.RoomId));
+        Assert.Equal(eGameSubType.Normal, table.Baduki_RoomType);
+    }
+
+    [Fact]
+    public void A_room_listed_on_the_gold_page_is_joined_by_its_number()
+    {
+        OpenGoldPage("badugigl", "골드팬");
+        var head = Renewal_Head.instance!;
+        rig.Host.ClickNode(head.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { IsDimmed: false }));
+        var rooms = Room_Info_Ctrl.instance!;
+        Assert.True(rig.RunUntil(() => Rows(rooms).Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
+        // The gold table of five chairs, where the house's regulars sit.
+        var gold = games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan is { Money: TableMoney.Gold, Kind: RoomKind.Open }).RoomId;
+        var row = Rows(rooms).Single(r => r.My_Room_ID == gold);
+        var number = row.My_Room_ID;
+        rig.Host.ClickNode(row.Node);
+        Entered();
+
+        Assert.Equal([typeof(PROTOCOL_C2L_ROOMLIST_REQ), typeof(PROTOCOL_C2L_CHANNEL_INFO_REQ)],
+            house.Log.Records<PROTOCOL_BASE>("lobby").Where(r => r is PROTOCOL_C2L_ROOMLIST_REQ or PROTOCOL_C2L_CHANNEL_INFO_REQ).Select(r => r.GetType()).Distinct());
+        Assert.Equal(eGameSubType.GoldGame, house.Log.Records<PROTOCOL_C2L_ROOMLIST_REQ>("lobby")[^1].m_eSubType);
+        Assert.Equal(4u, house.Log.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>("lobby")[^1].m_iChannelId);
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>());
+        Assert.Equal((number, false), (join.m_sRoomId, join.m_bIsAutoJoin));
+    }
+
+    [Fact]
+    public void The_gold_pages_room_maker_creates_a_gold_room()
+    {
+        OpenGoldPage("badugimk", "방장팬");
+        rig.Host.ClickNode(Room_Info_Ctrl.instance!.GB_Create_btn!);
+        rig.Host.Step();
+        var maker = Default_Room_Maker.instance!;
+        Assert.True(maker.BG_Master!.ActiveInHierarchy, "the gold room maker did not open");
+        rig.Host.ClickNode(maker.BG_Member_btn!);
+        rig.Host.ClickNode(maker.BG_Member_Parent!.Children.First(node => node.ActiveSelf));
+        rig.Host.ClickNode(maker.BG_Seed_btn!);
+        rig.Host.ClickNode(maker.BG_Seed_Parent!.Children.First(node => node.ActiveSelf));
+        rig.Host.ClickNode(maker.BG_Create!);
+        var table = Entered();
+
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
+        Assert.False(Assert.Single(house.Log.Records<RPOTOCOL_C2G_CREATE_ROOM_REQ>()).m_b1vs1);
+        Assert.Equal(eGameSubType.GoldGame, table.Baduki_RoomType);
+    }
+
+    [Fact]
+    public void The_one_to_one_panels_quick_join_seats_the_player_at_the_one_to_one_table_by_itself()
+    {
+        OpenBadugiPage("badugi1q", "일대일빠른");
+        var panel = OpenOneToOnePanel();
+        rig.Host.ClickNode(panel.Select_Money_cat_btn!);
+        rig.Host.ClickNode(panel.Select_Gold!);
+        rig.Host.ClickNode(panel.Select_Seed_btn!);
+        rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
+        rig.Host.ClickNode(panel.Q_Join_btn!);
+        var table = Entered();
+
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
+        var join = Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>());
+        Assert.True(join.m_bIsAutoJoin);
+        AssertRegularOpposite(table);
+        Assert.Contains(table.User[table.Me_Index].User_Seq, games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.OneToOne).Seats().Select(seat => seat.UserSeq));
+    }
+
+    [Fact]
+    public void The_gold_friend_panel_joins_the_room_whose_number_is_typed()
+    {
+        OpenGoldPage("badugifj", "친구입장");
+        var head = Renewal_Head.instance!;
+        rig.Host.ClickNode(head.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
+        rig.Host.Step();
+        var rooms = Room_Info_Ctrl.instance!;
+        rig.Host.ClickNode(rooms.badugi_gold_friend_join!);
+        var maker = Gold_friend_maker.instance!;
+        Assert.True(maker.Join_master!.ActiveInHierarchy, "the number pad did not open");
+        Platform.Core.Node Key(char digit) => digit switch
+        {
+            '0' => maker.Zero!, '1' => maker.One!, '2' => maker.Two!, '3' => maker.Three!, '4' => maker.Four!,
+            '5' => maker.Five!, '6' => maker.Six!, '7' => maker.Seven!, '8' => maker.Eight!, _ => maker.Nine!,
+        };
+        foreach (var digit in BadugiHost.GoldFriendRoom)
+        {
+            rig.Host.ClickNode(Key(digit));
+        }
+
+        rig.Host.ClickNode(maker.join_btn!);
+        var table = Entered();
+
+        Assert.Equal(10014u, house.Log.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>("lobby")[^1].m_iChannelId);
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
+        Assert.Equal(BadugiHost.GoldFriendRoom, Assert.Single(house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>()).m_sRoomId);
+        Assert.Equal(eGameSubType.FriendGold, table.Baduki_RoomType);
+    }
+
+    /// <summary>A regular sits down opposite a lone player at the house's next beat, which the room notice tells the table.</summary>
+    private void AssertRegularOpposite(badugi_manager table) =>
+        Assert.True(rig.RunUntil(() => table.User.Count(seat => seat.turn_ID > 0) == 2, TimeSpan.FromSeconds(15)), "no regular sat down opposite");
+
+    private static IEnumerable<Room_Info> Rows(Room_Info_Ctrl rooms) =>
+        Renewal_Head.instance!.GB_RoomParent!.GetBehavioursInDescendants<Room_Info>(includeInactive: false).Where(row => row.Node.ActiveInHierarchy && row.My_Room_ID.Length > 0);
+
+    private void OpenGoldPage(string id, string nickname)
+    {
+        OpenBadugiPage(id, nickname);
+        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
+        rig.Host.Step();
+    }
+
+    private Badugi_OneVsOne OpenOneToOnePanel()
+    {
+        var entry = Renewal_Head.instance!.B_Middle.Children[^1];
+        var area = entry.GetBehaviour<Platform.UI.Input.TouchArea>() ?? entry.GetBehaviourInDescendants<Platform.UI.Input.TouchArea>()!;
+        // The entry stands at the strip's far end: the strip is dragged left as a finger would.
+        var viewport = rig.World.Viewport;
+        rig.Host.Drag(viewport.CanvasToScreen(new System.Numerics.Vector2(200f, area.CanvasCenter.Y)), viewport.CanvasToScreen(new System.Numerics.Vector2(-400f, area.CanvasCenter.Y)), 20);
+        rig.StepSeconds(0.5f);
+        rig.Host.ClickNode(entry);
+        rig.Host.Step();
+        var panel = Badugi_OneVsOne.instance!;
+        Assert.True(panel.This_Master!.ActiveInHierarchy, $"the one-to-one panel did not open: {panel.This_Master.ActiveSelf} at {area.CanvasCenter}");
+        return panel;
     }
 
     private void OpenBadugiPage(string id, string nickname)

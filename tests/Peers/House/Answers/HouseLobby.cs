@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Common.Protocol;
+using Common.Util;
 using Peers.House.Games;
 using Peers.House.State;
 using Peers.Log;
@@ -73,7 +74,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_WITHRAW_REQ>(script, (_, user) => Settings.Withdraw(user));
         On<PROTOCOL_C2L_UPDATE_OPTION_REQ>(script, UpdateOptions);
         On<PROTOCOL_C2L_UPDATE_NICKNAME_REQ>(script, Rename);
-        On<PROTOCOL_C2L_CHANNEL_INFO_REQ>(script, (request, _) => Channel(request));
+        On<PROTOCOL_C2L_CHANNEL_INFO_REQ>(script, Channel);
+        On<PROTOCOL_C2L_ROOMLIST_REQ>(script, (request, _) => request.m_eGameType == eGameType.LowBadugi ? Games.Rules.Badugi.BadugiLobby.RoomLists(request, games) : CatalogueAnswers.AnswerTo(request));
         On<PROTOCOL_C2L_ITEM_LIST_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_ITEM_LIST_RESP { m_ItemList = AccountViews.Items(account) }));
         On<PROTOCOL_C2L_AVATAR_LIST_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_AVATAR_LIST_RESP { m_AvatarList = AccountViews.Avatars(account) }));
         On<PROTOCOL_C2L_READ_ALL_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_READ_ALL_RESP
@@ -241,20 +243,19 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             : new PROTOCOL_L2C_USE_AVATAR_RESP { m_eResult = eResult_Lobby.ERR_NOT_HAVE_AVATAR };
     }
 
-    private PROTOCOL_L2C_CHANNEL_INFO_RESP Channel(PROTOCOL_C2L_CHANNEL_INFO_REQ request)
+    private PROTOCOL_L2C_CHANNEL_INFO_RESP Channel(PROTOCOL_C2L_CHANNEL_INFO_REQ request, long user)
     {
-        if (games.EndPointOf(request.m_GameType) is not { } endPoint) return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL };
-        return new PROTOCOL_L2C_CHANNEL_INFO_RESP
+        var channel = new CChannelInfo { m_eServerType = request.m_GameType, m_eGameSubType = request.m_GameSubType, m_iChannelID = request.m_iChannelId };
+        if (games.EndPointOf(request.m_GameType) is not { } endPoint) return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL, m_ChannelInfo = channel };
+        if (request.m_GameType == eGameType.LowBadugi
+            && ledger.Read(user, account => Games.Rules.Badugi.BadugiLobby.Refusal(request, account)) is { } refusal)
         {
-            m_ChannelInfo = new CChannelInfo
-            {
-                m_eServerType = request.m_GameType,
-                m_eGameSubType = request.m_GameSubType,
-                m_iChannelID = request.m_iChannelId,
-                m_sIP = endPoint.Address.ToString(),
-                m_iPort = endPoint.Port,
-            },
-        };
+            return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_eResult = refusal, m_ChannelInfo = channel };
+        }
+
+        channel.m_sIP = endPoint.Address.ToString();
+        channel.m_iPort = endPoint.Port;
+        return new PROTOCOL_L2C_CHANNEL_INFO_RESP { m_ChannelInfo = channel };
     }
 
     private PROTOCOL_BASE Answer(long user, Func<HouseAccount, PROTOCOL_BASE> view) =>

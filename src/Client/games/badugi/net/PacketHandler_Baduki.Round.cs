@@ -24,5 +24,12 @@ public static partial class PacketHandler_Baduki
 
     public static void Handler_CLB_ROOM_READ_CARD_LIST_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CLB_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+    /// <summary>A room-state notice: ignored until the room information came; otherwise applied in arrival order.</summary>
+    public static void Handler_CLB_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_LB2C_ROOM_STATE_NTF>(packet) is { } notice && badugi_manager.Instance is { ReadRoomInfo: true } table)
+        {
+            table.StartRoutine(table.Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(notice), nameof(badugi_manager.Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ));
+        }
+    }
 }

@@ -31,7 +31,13 @@ public static partial class PacketHandler_Baduki
 
     public static void Handler_G2C_ROOM_MASTER_NTF(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CSC_ROOM_BROADCAST_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+    public static void Handler_CSC_ROOM_BROADCAST_REQ(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_G2C_ROOM_NTF>(packet) is { } notice && badugi_manager.Instance is { } table)
+        {
+            table.StartRoutine(table.Draw_USER_IN_BROADCAST(notice), nameof(badugi_manager.Draw_USER_IN_BROADCAST));
+        }
+    }
 
     public static void Handler_CLB_GAME_BROADCAST_ERROR_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 

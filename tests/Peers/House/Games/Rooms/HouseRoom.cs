@@ -45,7 +45,7 @@ public sealed partial class HouseRoom
         this.random = random;
         this.number = number;
         Plan = plan;
-        RoomId = $"{(int)game.Game}-{number}";
+        RoomId = plan.RoomId ?? $"{(int)game.Game}-{number}";
         chairs = new RoomSeat?[plan.Seats];
         // Bots spread round the table so a newcomer sits between players rather than beside an empty row.
         SeatBots(Enumerable.Range(0, plan.Bots).Select(i => (1 + i * plan.Seats / plan.Bots) % plan.Seats).ToArray());

@@ -18,5 +18,9 @@ public enum RoomKind
     OneToOne,
 }
 
-/// <summary>One table of a game: its chairs, the regulars seated when it opens, the room kind the records report, how it behaves and the money it plays for.</summary>
-public sealed record RoomPlan(int Seats, int Bots, RoomKind Kind = RoomKind.Open, eGameSubType SubType = eGameSubType.Normal, TableMoney Money = TableMoney.Gold);
+/// <summary>
+/// One table of a game: its chairs, the regulars seated when it opens, the room kind the records report, how it
+/// behaves and the money it plays for. <paramref name="RoomId"/> names the table where a player types its number
+/// (null: the game's type and the table's place).
+/// </summary>
+public sealed record RoomPlan(int Seats, int Bots, RoomKind Kind = RoomKind.Open, eGameSubType SubType = eGameSubType.Normal, TableMoney Money = TableMoney.Gold, string? RoomId = null);

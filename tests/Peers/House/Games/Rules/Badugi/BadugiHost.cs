@@ -15,6 +15,9 @@ public static class BadugiHost
 {
     public const long BaseBet = 1_000;
 
+    /// <summary>The friend tables' numbers: five digits, as the friend panels' keypads take.</summary>
+    public const string GoldFriendRoom = "41014", ChipFriendRoom = "41013";
+
     public static HouseGame Game { get; } = new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, BaseBet,
         () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait, m_eBetType = eRoomBetType.BadugiMorning, m_LastWinMadeList = [] },
         chair => new CLowBadugiPlayerInfo { m_iChair = chair + 1, m_CardExchangeCountList = [] })
@@ -25,8 +28,8 @@ public static class BadugiHost
             new RoomPlan(5, 2, Money: TableMoney.Chip),
             new RoomPlan(5, 2, SubType: eGameSubType.GoldGame),
             new RoomPlan(2, 1, RoomKind.OneToOne, eGameSubType.GoldGame),
-            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.FriendGold),
-            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend, TableMoney.Chip),
+            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.FriendGold, RoomId: GoldFriendRoom),
+            new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend, TableMoney.Chip, ChipFriendRoom),
         ],
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,

@@ -1,33 +1,63 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Games.Bots;
 using Peers.House.Games.Rooms;
 
 namespace Peers.House.Games.Rules.Badugi;
 
 /// <summary>
-/// One low badugi table's own records: a seated player's readiness is taken and answered, and the room records carry
-/// each player's membership (the account's own, and every third regular's). The table stands in the room list of
-/// every channel of its sub type; friend tables are entered by their number and stand in none.
+/// One low badugi table: while a human sits and two players hold the base bet it deals game after game (at a
+/// one-to-one table each waits for the room master's start), the last winner betting first; between games the
+/// table's regulars come and go. The room records carry each player's membership (the account's own, and every
+/// third regular's) and the game in play. The table stands in the room list of every channel of its sub type;
+/// friend tables are entered by their number and stand in none. The players' answers arrive on their links'
+/// threads and are handed to the game in play.
 /// </summary>
 public sealed class BadugiTable : IGameRules
 {
     /// <summary>The membership a regular shows: the house's second class.</summary>
     public const uint RegularMembers = 2;
 
+    /// <summary>A gold table caps each player's bets in a game at 100,000,000 gold, as the table's own cap says.</summary>
+    public const long GoldGameCap = 100_000_000;
+
     private readonly GameTable table;
+    private readonly CancellationTokenSource stop = new();
+    private volatile BadugiGame? game;
+    private long lastWinner;
 
     public BadugiTable(GameTable table)
     {
         this.table = table;
         table.Room.DescribeHand = Describe;
+        _ = RunAsync();
     }
 
     public void Handle(IRoomMember member, PROTOCOL_BASE record)
     {
+        var userSeq = member.Account.UserSeq;
+        var current = game;
         switch (record)
         {
             case PROTOCOL_C2LB_READY_REQ:
                 member.Send(new PROTOCOL_LB2C_READY_RESP());
+                break;
+            case PROTOCOL_C2LB_SEND_HANDS_RESP:
+                current?.Dealt(userSeq);
+                break;
+            case PROTOCOL_C2LB_BETTING_RESP bet:
+                current?.Bet(userSeq, bet.m_eBetting);
+                break;
+            case PROTOCOL_C2LB_EXCHANGE_CARD_REQ exchange:
+                // Out of turn the table's state refuses it, which the client drops; cards he does not hold are a wrong card list.
+                if (current is null || !current.Exchange(userSeq, exchange.m_bIsPass, exchange.m_ExchangeCardList))
+                    member.Send(new PROTOCOL_LB2C_EXCHANGE_CARD_RESP { m_eResult = current is null ? eResult_Game.ERR_INVALID_GAME_STATE : eResult_Game.ERR_INVALID_CARD_LIST });
+                break;
+            case PROTOCOL_C2LB_RESULT_RESP:
+                current?.Acknowledge(userSeq);
+                break;
+            case PROTOCOL_C2LB_CARD_LIST_REQ:
+                member.Send(current?.CardsOf(userSeq) ?? new PROTOCOL_LB2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
                 break;
             default:
                 table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
@@ -58,9 +88,46 @@ public sealed class BadugiTable : IGameRules
         ];
     }
 
-    public void Dispose()
+    public void Dispose() => stop.Cancel();
+
+    private async Task RunAsync()
     {
+        try
+        {
+            while (true)
+            {
+                await Task.Delay(BadugiPace.Between, table.Time, stop.Token);
+                table.Room.Tend();
+                var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
+                var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
+                if (players.Count < 2 || seated.All(s => s.IsBot) || !table.Room.TakeStart()) continue;
+                // The last winner bets first, the others after him in chair order.
+                var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
+                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], BadugiHost.BaseBet, Cap, new SimpleBotPolicy(), stop.Token);
+                game = next;
+                table.Room.BeginHand();
+                try
+                {
+                    await next.PlayAsync();
+                    Interlocked.Exchange(ref lastWinner, next.Winners.Count > 0 ? next.Winners[0].UserSeq : 0);
+                }
+                finally
+                {
+                    game = null;
+                    table.Room.EndHand();
+                    table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.Wait, m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(), m_StartBetMoneyList = [] });
+                }
+            }
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception e)
+        {
+            // A fault of the dealer stops the dealing, never the server: the players can still leave.
+            table.Note($"the low badugi dealer stopped: {e.Message}");
+        }
     }
+
+    private long Cap => table.Room.Plan.Money == TableMoney.Gold ? GoldGameCap : long.MaxValue;
 
     private void Describe(RoomView view)
     {
@@ -75,5 +142,7 @@ public sealed class BadugiTable : IGameRules
                 ? (user.m_UserSeq % 3 == 0 ? RegularMembers : 0)
                 : table.Ledger?.TableProfile(user.m_UserSeq).Members ?? 0;
         }
+
+        game?.Describe(view);
     }
 }

@@ -1,0 +1,356 @@
+using Client.Framework;
+using Client.Net.Game;
+using Common.Protocol;
+using Common.Util;
+using Platform.Routines;
+
+namespace Client.Games.Badugi;
+
+// The room-state notices: one per round and one per action in a betting or exchange round, applied in arrival order
+// once the room is loaded; and the turn clock each names.
+public sealed partial class badugi_manager
+{
+    public const string StartVoice = "V_DM03_game_start";
+    public const string MyTurnSound = "se18_my_turn";
+
+    /// <summary>The server's turn end reaches the table this many seconds early, so the gauge never outlasts the turn.</summary>
+    public const int TurnMarginSeconds = 2;
+
+    private static readonly (eRoundState Round, string Voice)[] Announcements =
+    [
+        (eRoundState.FirstExchangeCard, "V_DM30_baduki_morning"),
+        (eRoundState.SecondExchangeCard, "V_DM31_baduki_afternoon"),
+        (eRoundState.ThirdExchangeCard, "V_DM32_baduki_evening"),
+    ];
+
+    /// <summary>Applies one room-state notice once the room's state is loaded.</summary>
+    public IEnumerator<Wait> Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        yield return Wait.Until(() => m_Complete_JoinRoom_Raw);
+        RoundState = notice.m_eRoundState;
+        switch (RoundState)
+        {
+            case eRoundState.Wait:
+                Waiting();
+                break;
+            case eRoundState.Start:
+                Starting(notice);
+                break;
+            case eRoundState.FirstBetting or eRoundState.SecondBetting or eRoundState.ThirdBetting or eRoundState.FourthBetting:
+                Betting(notice);
+                break;
+            case eRoundState.FirstExchangeCard or eRoundState.SecondExchangeCard or eRoundState.ThirdExchangeCard:
+                Exchanging(notice);
+                break;
+            case eRoundState.Result:
+                StartRoomChange(0f, false);
+                Center_money[0] = notice.m_TotalBetMoney;
+                m_Betting_Button_Active = true;
+                ui_Turn_Frame(-1, false);
+                DrawingComplete();
+                break;
+        }
+
+        ui_PlayerMoney();
+    }
+
+    /// <summary>
+    /// The turn clock of the seat in turn: the server's end moved to this device's clock by the login offset, less the
+    /// margin. With no time left nothing starts and the gauge stays off.
+    /// </summary>
+    public void ChipTime_DateTime(int end)
+    {
+        m_EndTime = end;
+        int remaining = end + Tcp_Manager.m_ServerTime - Util.GetNowTime() - TurnMarginSeconds;
+        m_ServerRemainTime = remaining;
+        m_InvokeTime = remaining;
+        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
+        {
+            return;
+        }
+
+        User_UI[m_Betting_Turn].Turn_time = remaining;
+        if (remaining > 0)
+        {
+            Set_Turn_time();
+        }
+    }
+
+    /// <summary>The gauge of the seat in turn, on at full.</summary>
+    public void Set_Turn_time()
+    {
+        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
+        {
+            return;
+        }
+
+        var seat = User_UI[m_Betting_Turn];
+        seat.Turn_progress?.SetActive(true);
+        if (seat.Turn_sprite is { } gauge)
+        {
+            gauge.FillAmount = 1f;
+        }
+    }
+
+    private void Waiting()
+    {
+        StartRoomChange(0f, false);
+        m_Betting_Button_Active = true;
+        foreach (var seat in User.Where(seat => seat.turn_ID > 0))
+        {
+            seat.InGame = true;
+            seat.Room_User_Data?.User_Live_State = true;
+        }
+
+        ui_Popup_Start(true);
+        Center_money[0] = 0;
+        DrawingComplete();
+    }
+
+    private void Starting(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
+    {
+        m_Betting_Button_Active = true;
+        ui_Popup_Start(false);
+        Array.Clear(bettingTurn_Ok);
+        if (Me_Index >= 0)
+        {
+            User_UI[Me_Index].CardBetting = System_Game_Card.None;
+        }
+
+        StartRoomChange(0f, false);
+        Center_money[0] = notice.m_TotalBetMoney;
+        SoundManager.Instance?.PlaySound(StartVoice);
+        int boss = -1;
+        foreach (var start in notice.m_StartBetMoneyList ?? [])
+        {
+            int seat = return_Index(start.m_UserSeq);
+            if (seat < 0 || User[seat].Room_User_Data is not { } money)
+            {
+                continue;
+            }
+
+            User_UI[seat].GameBetting = 0;
+            if (start.m_iOrder == 1)
+            {
+                boss = seat;
+            }
+
+            money.Now_Turn_Bet_Money = 0;
+            money.Betting_money = start.m_BetMoney;
+            money.total_Betting_moeny = start.m_BetMoney;
+            User[seat].User_Money -= start.m_BetMoney;
+            User[seat].InGame = true;
+            money.User_Live_State = true;
+            User_UI[seat].Fold_Animation = false;
+            ui_Player_Join(false, seat);
+        }
+
+        if (notice.m_StartBetMoneyList is not null)
+        {
+            // A seat the start bets leave out sits this game out.
+            for (int seat = 0; seat < User.Length; seat++)
+            {
+                if (User[seat].Room_User_Data is { Betting_money: 0, total_Betting_moeny: 0 } idle)
+                {
+                    ui_Player_Join(true, seat);
+                    User[seat].InGame = false;
+                    idle.User_Live_State = false;
+                }
+            }
+        }
+
+        Center_money[1] = 0;
+        ui_Watcing_Popup();
+        ui_Popup(false, "wait");
+        m_Betting_Turn = Math.Max(boss, 0);
+        User[m_Betting_Turn].Boss = true;
+        m_AlluiClear = false;
+        ui_Boss_Icon(m_Betting_Turn);
+        DrawingComplete();
+    }
+
+    private void Betting(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
+    {
+        if (RoundState == eRoundState.FirstBetting && notice.m_eRoundTurn < eRoundTurn.SecondPlayer)
+        {
+            // Those kicked before the game started leave at its first turn.
+            for (int seat = 0; seat < User.Length; seat++)
+            {
+                if (User[seat] is { StartKick: true, turn_ID: > 0, InGame: true })
+                {
+                    PlayerOut(seat, false, false, string.Empty);
+                }
+            }
+        }
+
+        Center_money[0] = notice.m_TotalBetMoney;
+        int turn = TurnSeat(notice.m_TurnUserSeq);
+        if (turn < 0)
+        {
+            DrawingComplete();
+            return;
+        }
+
+        bool mine = turn == Me_Index;
+        if (mine)
+        {
+            SoundManager.Instance?.PlaySound(MyTurnSound);
+        }
+
+        User_UI[turn].Turn_time = 0f;
+        ui_Turn_Frame(turn, false);
+        User_UI[turn].CardBetting = System_Game_Card.None;
+        if (notice.m_BettingData is { } action)
+        {
+            Acted(turn, action);
+            int next = return_Index(action.m_NextUserSeq);
+            if (next >= 0 && next != Me_Index)
+            {
+                m_Betting_Turn = next;
+                ChipTime_DateTime(notice.m_TurnEndTime);
+            }
+        }
+        else
+        {
+            m_Betting_Turn = turn;
+            if (!mine)
+            {
+                ChipTime_DateTime(notice.m_TurnEndTime);
+            }
+
+            foreach (var seat in User.Where(seat => seat is { turn_ID: > 0, InGame: true, Room_User_Data.User_Live_State: true }))
+            {
+                seat.Room_User_Data!.Now_Turn_Bet_Money = 0;
+            }
+        }
+
+        DrawingComplete();
+    }
+
+    /// <summary>A seat's action as the server reports it: his money, his bets in the game and the round, and his choice.</summary>
+    private void Acted(int seat, CBettingData action)
+    {
+        int boss = return_Index(action.m_BossUserSeq);
+        if (boss >= 0 && !User[boss].Boss)
+        {
+            User[boss].Boss = true;
+            ui_Boss_Icon(boss);
+        }
+
+        if (User[seat].Room_User_Data is not { } money)
+        {
+            return;
+        }
+
+        bool mine = seat == Me_Index;
+        bool unchosen = mine && !User_UI[seat].Select_Betting && money.User_Live_State;
+        if (unchosen && action.m_eBetting == eBetting.Die)
+        {
+            // The server folded him: his turn ran out.
+            User_UI[seat].GameBetting = eBetting.Die;
+            return;
+        }
+
+        User[seat].User_Money = action.m_UserGameMoney;
+        if (action.m_UserGameMoney == 0)
+        {
+            money.Allin = true;
+        }
+
+        if (unchosen && action.m_eBetting == eBetting.AllIn)
+        {
+            User_UI[seat].GameBetting = eBetting.AllIn;
+        }
+        else
+        {
+            money.Betting_money = action.m_UserBetMoney - money.total_Betting_moeny;
+            money.total_Betting_moeny = action.m_UserBetMoney;
+            money.Now_Turn_Bet_Money += money.Betting_money;
+            if (!mine)
+            {
+                User_UI[seat].GameBetting = action.m_eBetting;
+                if (action.m_eBetting == eBetting.Die)
+                {
+                    money.User_Live_State = false;
+                }
+            }
+        }
+
+        if (mine && MAX_MONEY.Count > 0 && money.total_Betting_moeny >= MAX_MONEY[0])
+        {
+            SetLabel(obj_Ui_Popup?.FindDescendant("MAXbatting_text"), limit_string());
+            obj_Ui_Popup?.FindDescendant("match_Max")?.SetActive(true);
+        }
+    }
+
+    private void Exchanging(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
+    {
+        Center_money[0] = notice.m_TotalBetMoney;
+        int turn = TurnSeat(notice.m_TurnUserSeq);
+        if (turn < 0)
+        {
+            return;
+        }
+
+        User_UI[turn].Turn_time = 0f;
+        ui_Turn_Frame(turn, false);
+        if (notice.m_CardExchangeData is { } exchange)
+        {
+            int next = return_Index(exchange.m_NextUserSeq);
+            if (turn == Me_Index && User_UI[turn].CardBetting == System_Game_Card.None && User[turn].InGame)
+            {
+                // His turn closed unanswered: the server passed him.
+                m_Betting_Button_Active = true;
+                User_UI[turn].CardBetting = System_Game_Card.Pass;
+            }
+
+            if (next >= 0 && next != turn)
+            {
+                m_Betting_Turn = next;
+                ChipTime_DateTime(notice.m_TurnEndTime);
+            }
+
+            DrawingComplete();
+            return;
+        }
+
+        ui_RoundState_Turn();
+        m_Betting_Turn = turn;
+        ChipTime_DateTime(notice.m_TurnEndTime);
+        foreach (var seat in User.Where(seat => seat is { turn_ID: > 0, InGame: true, Room_User_Data.User_Live_State: true }))
+        {
+            seat.Room_User_Data!.Now_Turn_Bet_Money = -1;
+        }
+
+        DrawingComplete();
+    }
+
+    /// <summary>The start of an exchange round: the round's bets cleared, and its announcement once a game.</summary>
+    public void ui_RoundState_Turn()
+    {
+        Center_money[1] = 0;
+        foreach (var seat in User.Where(seat => seat is { turn_ID: > 0, Room_User_Data.User_Live_State: true }))
+        {
+            seat.Room_User_Data!.Betting_money = 0;
+        }
+
+        int index = Array.FindIndex(Announcements, a => a.Round == RoundState);
+        if (index >= 0 && !bettingTurn_Ok[index])
+        {
+            bettingTurn_Ok[index] = true;
+            SoundManager.Instance?.PlaySound(Announcements[index].Voice);
+        }
+    }
+
+    /// <summary>The seat a notice names, when it sits and plays this game; -1 otherwise.</summary>
+    private int TurnSeat(long userSeq) => Array.FindIndex(User, seat => seat.User_Seq == userSeq && seat.turn_ID > 0 && seat.InGame);
+
+    private static void DrawingComplete()
+    {
+        if (Tcp_Manager.Instance is { } connection)
+        {
+            connection.m_drawingCompleted = true;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Client.Framework;
+using Client.Games.Badugi;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using Peers.House.Games.Rooms;
+using Peers.House.Games.Rules.Badugi;
+
+namespace Client.Tests.Games.Badugi;
+
+/// <summary>
+/// A newcomer's first low badugi game, headless against the house with its clocks hurried: he enters a chip channel,
+/// the game starts around him, the regulars bet and fold seat by seat, and the result comes; his own turns run out.
+/// </summary>
+public sealed class HouseGameRoadTests : IDisposable
+{
+    private const int Hurry = 8;
+    private readonly string data = Directory.CreateTempSubdirectory("badugi-game-road-").FullName;
+    private readonly HouseHost house;
+    private readonly StartupRig rig;
+
+    public HouseGameRoadTests()
+    {
+        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
+        rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        house.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void The_game_starts_round_the_newcomer_the_regulars_act_seat_by_seat_and_the_result_comes()
+    {
+        HouseNewcomer.EnterLobby(rig, house, "badugigame", "바둑이첫판");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+        rig.Host.ClickNode("Badugi_Button");
+        rig.StepSeconds(0.5f);
+        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), "the table never entered its room");
+        var table = badugi_manager.Instance!;
+        var me = table.Me_Index;
+
+        // The antes go to the pot, and the boss bets first.
+        Assert.True(rig.RunUntil(() => table.RoundState >= eRoundState.Start && table.Center_money[0] > 0, TimeSpan.FromSeconds(30)), "no game started");
+        int players = table.User.Count(seat => seat is { turn_ID: > 0, InGame: true });
+        Assert.True(players >= 2, $"{players} players");
+        Assert.Equal(players * BadugiHost.BaseBet, table.Center_money[0]);
+        Assert.Single(table.User, seat => seat.Boss);
+
+        // A regular's bet shows at his seat: his money goes down by what he put in.
+        Assert.True(rig.RunUntil(() => table.User.Any(seat => seat.User_Seq >= BotRoster.FirstBotSeq && seat.Room_User_Data is { total_Betting_moeny: > BadugiHost.BaseBet }), TimeSpan.FromSeconds(60)),
+            "no regular ever bet beyond the ante: " + string.Join(", ", table.User.Select(seat => $"{seat.User_Seq}:{seat.Room_User_Data?.total_Betting_moeny}")));
+        var bettor = table.User.First(seat => seat.User_Seq >= BotRoster.FirstBotSeq && seat.Room_User_Data is { total_Betting_moeny: > BadugiHost.BaseBet });
+        Assert.True(table.Center_money[0] >= bettor.Room_User_Data!.total_Betting_moeny);
+
+        Assert.True(rig.RunUntil(() => table.RoundState == eRoundState.Result, TimeSpan.FromSeconds(120)), $"the game never reached its result; it stands at {table.RoundState}");
+        Assert.Equal(me, table.Me_Index);
+
+        // Of the table's own records the house heard the entry and the readiness; the game asked nothing more of it yet.
+        List<Type> records = [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
+        Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], records.Take(4));
+    }
+}
