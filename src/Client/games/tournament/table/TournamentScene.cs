@@ -49,7 +49,7 @@ public static class TournamentScene
             root.AddBehaviour(new Panel());
         }
 
-        var seats = Seats(managers[ManagerRoots[0]]);
+        var seats = BuildSeats(managers[ManagerRoots[0]]);
 
         var outNotice = Hidden(uiRoot, "out_notify");
         var noRebuy = Hidden(uiRoot, "no_rebuy_pop");
@@ -75,7 +75,8 @@ public static class TournamentScene
     private static readonly Vector2[] NineSlots = [new(160f, 250f), new(420f, 195f), new(545f, 20f), new(410f, -175f), new(0f, -245f), new(-410f, -175f), new(-545f, 20f), new(-420f, 195f), new(-160f, 250f)];
     private static readonly Vector2[] SixSlots = [new(0f, 255f), new(420f, 190f), new(500f, -120f), new(0f, -245f), new(-500f, -120f), new(-420f, 190f)];
 
-    private static HTSlot_Manager Seats(Node root)
+    /// <summary>The seat manager on its root: the slot places of both sizes and the three seat templates.</summary>
+    public static HTSlot_Manager BuildSeats(Node root)
     {
         var places = root.AddBehaviour(new C_UIPlayerSlotPos
         {

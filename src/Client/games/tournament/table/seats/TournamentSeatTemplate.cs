@@ -39,12 +39,14 @@ public static class TournamentSeatTemplate
     {
         var root = new Node(name);
         var seat = new HT_UserSlot();
-        seat.slotWidget = root.AddBehaviour(new AlphaGroup { Size = new Vector2(260f, 260f) });
-        Portraits(root, seat);
-        NamePlate(root, seat);
-        Marks(root, seat);
-        TableSide(root, seat, Inward(name), name == Mine);
-        seat.playerInfoPopup = RecordPopup(root, seat);
+        // The seat's own widget under the placed root: it unfolds and folds by its width inside the slot's scale.
+        var body = Place(root, "slot");
+        seat.slotWidget = body.AddBehaviour(new AlphaGroup { Size = new Vector2(260f, 260f) });
+        Portraits(body, seat);
+        NamePlate(body, seat);
+        Marks(body, seat);
+        TableSide(body, seat, Inward(name), name == Mine);
+        seat.playerInfoPopup = RecordPopup(body, seat);
         seat.playerInfoPopup.Node.SetActive(false);
         root.AddBehaviour(seat);
         root.SetActive(false);
