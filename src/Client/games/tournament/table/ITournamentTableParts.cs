@@ -127,8 +127,6 @@ public interface ITournamentTableParts : ITournamentSeatParts
 
     void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand);
 
-    void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice);
-
     void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
 
     void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice);
@@ -205,4 +203,11 @@ public interface ITournamentSeatParts
     void SlotsUpdateEmoticon(long userSeq, int emoticonId);
 
     void DisableEmoticon();
+
+    void StopAllTimeGuage();
+
+    void StopTimeGuage(long userSeq);
+
+    /// <summary>Runs the turn's gauge on that player's seat (another's only while he has chips); false when he has no seat.</summary>
+    bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut);
 }

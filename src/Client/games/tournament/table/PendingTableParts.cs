@@ -108,6 +108,12 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null) : ITou
 
     public void DisableEmoticon() => Seats.DisableEmoticon();
 
+    public void StopAllTimeGuage() => Seats.StopAllTimeGuage();
+
+    public void StopTimeGuage(long userSeq) => Seats.StopTimeGuage(userSeq);
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => Seats.StartTurnGauge(userSeq, remainTime, whenOut);
+
     public void BettingInit(int bettingOption) { }
 
     public void BettingResetInit() { }
@@ -157,8 +163,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null) : ITou
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
 
     public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) { }
-
-    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) { }
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
 
@@ -235,4 +239,10 @@ public sealed class NoSeats : ITournamentSeatParts
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
 
     public void DisableEmoticon() { }
+
+    public void StopAllTimeGuage() { }
+
+    public void StopTimeGuage(long userSeq) { }
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => false;
 }

@@ -251,6 +251,24 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
         }
     }
 
+    public void StopTimeGuage(long userSeq) => GetPlayerData(userSeq)?.StopTimeGuage();
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut)
+    {
+        if (GetPlayerData(userSeq) is not { } seat)
+        {
+            return false;
+        }
+
+        var mine = IsMyUserSeq(userSeq);
+        if (mine || seat.playerInfo?.userMoney != 0)
+        {
+            seat.StartTimeGuage(remainTime, remainTime, mine, whenOut);
+        }
+
+        return true;
+    }
+
     public void CheckMyMadeChange(CTexasHoldemMadeInfo? madeHand)
     {
         if (madeHand is not null)

@@ -102,6 +102,20 @@ public sealed class SeatManagerTests
     }
 
     [Fact]
+    public void A_turn_notices_gauge_runs_on_a_player_with_chips_and_not_on_one_all_in()
+    {
+        using var rig = new SeatRig(sixSeats: true);
+        var allIn = Player(8002, 2);
+        allIn.chip = 0;
+        rig.Slots.SetPlayerListInfo([Player(Me, 0), Player(8001, 1), allIn], 0, 0);
+
+        Assert.Equal((true, true, false), (rig.Slots.StartTurnGauge(8001, 10, null), rig.Slots.StartTurnGauge(8002, 10, null), rig.Slots.StartTurnGauge(8009, 10, null)));
+        rig.Run(0.05f);
+
+        Assert.Equal((true, false), (rig.Seat(8001).objTimeGauge!.ActiveSelf, rig.Seat(8002).objTimeGauge!.ActiveSelf));
+    }
+
+    [Fact]
     public void The_dealer_is_looked_up_by_chair_and_an_unknown_user_counts_as_out()
     {
         using var rig = new SeatRig(sixSeats: true);
