@@ -128,6 +128,72 @@ public sealed class TournamentPlayTests : IDisposable
         Assert.True(client.NextOf<PROTOCOL_TG2C_SEATED_NTF>().m_bSeated);
     }
 
+    [Fact]
+    public void A_watcher_hears_every_hand_without_a_deal_to_answer_and_each_start_and_turn_notice_names_the_hands_own_stakes()
+    {
+        // The player registers and stays in the lobby: bots and his run-out turns play the table the watcher watches.
+        using var player = Entered(74, HouseTournaments.Beginner, gold: 1_000_000);
+        ledger.SignIn(75, "key-75", "구경꾼", gold: 0);
+        using var watcher = new GameClient(servers.TournamentEndPoint(HouseTournaments.Beginner)!);
+        watcher.Send(new PROTOCOL_C2TG_LOGIN_REQ { m_UserSeq = 75, m_sKey = "key-75" });
+        Assert.Equal(eResult_Game.SUCCESS, watcher.Next<PROTOCOL_TG2C_LOGIN_RESP>().m_eResult);
+        var deadline = DateTime.UtcNow + PlayLimit;
+        while (true)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the watcher was never let in");
+            watcher.Send(new PROTOCOL_C2TG_OBSERVE_JOIN_REQ());
+            if (watcher.NextOf<PROTOCOL_TG2C_OBSERVE_JOIN_RESP>().m_eResult == eResult_Game.SUCCESS) break;
+            Thread.Sleep(20);
+        }
+
+        // Three whole hands from a start notice on; a watcher never answers anything.
+        var heard = new List<PROTOCOL_BASE>();
+        while (heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Count() < 4)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the watcher heard too few hands: " + string.Join(", ", heard.Select(r => r.GetType().Name).TakeLast(20)));
+            if (watcher.Read() is { } record && (heard.Count > 0 || record is PROTOCOL_TG2C_START_STATE_NTF)) heard.Add(record);
+        }
+
+        Assert.Empty(heard.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>());
+        Assert.NotEmpty(heard.OfType<PROTOCOL_TG2C_RESULT_NTF>());
+        var hands = Split(heard).Take(3).ToList();
+        foreach (var hand in hands)
+        {
+            var start = (PROTOCOL_TG2C_START_STATE_NTF)hand[0];
+            var blinds = hand.OfType<PROTOCOL_TG2C_BETTING_NTF>().Take(2).Select(b => b.m_BettingData!).ToArray();
+            var big = blinds.Single(b => b.m_eBetting == eBetting.BigBlind || (b.m_eBetting == eBetting.AllIn && b == blinds[1]));
+            // A big blind all in for less than the level's says nothing of the level.
+            if (big.m_eBetting == eBetting.BigBlind)
+            {
+                Assert.Equal(start.m_CurBlind!.bb, big.m_RoundBetMoney);
+            }
+
+            // The first turn after the blinds: the big blind to call (a stack of at least that much), the big blind as the least raise.
+            var turn = hand.OfType<PROTOCOL_TG2C_TURN_ORDER_NTF>().FirstOrDefault();
+            if (turn is not null && big.m_eBetting == eBetting.BigBlind && hand.OfType<PROTOCOL_TG2C_BETTING_NTF>().Count() >= 2)
+            {
+                Assert.Equal(start.m_CurBlind!.bb, turn.m_RaiseMoney);
+                Assert.InRange(turn.m_CallMoney, 1, start.m_CurBlind.bb);
+            }
+        }
+    }
+
+    /// <summary>The records heard, cut at each start notice.</summary>
+    private static IEnumerable<List<PROTOCOL_BASE>> Split(List<PROTOCOL_BASE> heard)
+    {
+        var hand = new List<PROTOCOL_BASE>();
+        foreach (var record in heard)
+        {
+            if (record is PROTOCOL_TG2C_START_STATE_NTF && hand.Count > 0)
+            {
+                yield return hand;
+                hand = [];
+            }
+
+            hand.Add(record);
+        }
+    }
+
     /// <summary>What the tournament's server noted, once it noted its winner.</summary>
     private string[] NotesOf(long tid)
     {

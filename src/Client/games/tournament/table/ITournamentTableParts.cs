@@ -9,7 +9,7 @@ namespace Client.Games.Tournament.Table;
 /// betting turns, showdown, results, re-buy, add-on, leaving). The controller owns the table state and decides the
 /// order; each part only draws.
 /// </summary>
-public interface ITournamentTableParts
+public interface ITournamentTableParts : ITournamentSeatParts
 {
     // HUD, information panel and popups.
     void HudInit(bool isEmoticon, string title);
@@ -73,48 +73,6 @@ public interface ITournamentTableParts
 
     void HudUpdate(float deltaTime);
 
-    // Seats.
-    void SlotsInit(long myUserSeq, bool sixSeats);
-
-    void SlotsResetInit();
-
-    void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime);
-
-    void SetMyCardInfo(List<CCard> cards);
-
-    void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand);
-
-    /// <summary>The user at that chair, 0 when no seat is placed there.</summary>
-    long GetDealerSeq(int chair);
-
-    void ResetBettingMoney();
-
-    void SetDiePlayer_Wait();
-
-    void AllPlayerClearBettingIconIE(float seconds);
-
-    void AddPlayerInfo(CTournamentPlayer player);
-
-    void DeleteSlot(long userSeq);
-
-    int SeatCount { get; }
-
-    bool HasSeat(long userSeq);
-
-    bool IsMySeat(long userSeq);
-
-    bool MySeatSeated { get; }
-
-    void SetSeated(long userSeq, bool seated);
-
-    void SetSeatNotFolded(long userSeq);
-
-    void SetSeatChips(long userSeq, long chips);
-
-    void SlotsUpdateEmoticon(long userSeq, int emoticonId);
-
-    void DisableEmoticon();
-
     // Betting panel and pot chips.
     void BettingInit(int bettingOption);
 
@@ -169,8 +127,6 @@ public interface ITournamentTableParts
 
     void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand);
 
-    void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice);
-
     void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
 
     void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice);
@@ -202,4 +158,56 @@ public interface ITournamentTableParts
     void SetGamePopup(string title, string body);
 
     void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
+}
+
+/// <summary>What the controller calls of the seats (the seat manager).</summary>
+public interface ITournamentSeatParts
+{
+    void SlotsInit(long myUserSeq, bool sixSeats);
+
+    void SlotsResetInit();
+
+    void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime);
+
+    void SetMyCardInfo(List<CCard> cards);
+
+    void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand);
+
+    /// <summary>The user at that chair, 0 when no seat is placed there.</summary>
+    long GetDealerSeq(int chair);
+
+    void ResetBettingMoney();
+
+    void SetDiePlayer_Wait();
+
+    void AllPlayerClearBettingIconIE(float seconds);
+
+    void AddPlayerInfo(CTournamentPlayer player);
+
+    void DeleteSlot(long userSeq);
+
+    int SeatCount { get; }
+
+    bool HasSeat(long userSeq);
+
+    bool IsMySeat(long userSeq);
+
+    bool MySeatSeated { get; }
+
+    void SetSeated(long userSeq, bool seated);
+
+    void SetSeatNotFolded(long userSeq);
+
+    void SetSeatChips(long userSeq, long chips);
+
+    void SlotsUpdateEmoticon(long userSeq, int emoticonId);
+
+    void DisableEmoticon();
+
+    void StopAllTimeGuage();
+
+    void StopTimeGuage(long userSeq);
+
+    /// <summary>Runs the turn's gauge on that player's seat (another's only while he has chips); false when he has no seat.</summary>
+    bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut);
 }

@@ -4,11 +4,14 @@ using Common.Util;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The table's other parts while they are not built: the seats, HUD, betting panel, community cards, hand flow
-/// and popups each draw nothing, so the table's room, chairs and dealer stand and the controller keeps its state.
+/// The table's parts while most are not built: the seats are the seat manager the scene gives (none seats nobody);
+/// the HUD, betting panel, community cards, hand flow and popups draw nothing, so the table's room, chairs and dealer
+/// stand and the controller keeps its state.
 /// </summary>
-public sealed class PendingTableParts : ITournamentTableParts
+public sealed class PendingTableParts(ITournamentSeatParts? seats = null) : ITournamentTableParts
 {
+    public ITournamentSeatParts Seats { get; } = seats ?? new NoSeats();
+
     public void HudInit(bool isEmoticon, string title) { }
 
     public void HudResetInit() { }
@@ -65,45 +68,51 @@ public sealed class PendingTableParts : ITournamentTableParts
 
     public void HudUpdate(float deltaTime) { }
 
-    public void SlotsInit(long myUserSeq, bool sixSeats) { }
+    public void SlotsInit(long myUserSeq, bool sixSeats) => Seats.SlotsInit(myUserSeq, sixSeats);
 
-    public void SlotsResetInit() { }
+    public void SlotsResetInit() => Seats.SlotsResetInit();
 
-    public void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime) { }
+    public void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime) => Seats.SetPlayerListInfo(players, turnUserSeq, remainTime);
 
-    public void SetMyCardInfo(List<CCard> cards) { }
+    public void SetMyCardInfo(List<CCard> cards) => Seats.SetMyCardInfo(cards);
 
-    public void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand) { }
+    public void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand) => Seats.CheckMyMadeChange(madeHand);
 
-    public long GetDealerSeq(int chair) => 0;
+    public long GetDealerSeq(int chair) => Seats.GetDealerSeq(chair);
 
-    public void ResetBettingMoney() { }
+    public void ResetBettingMoney() => Seats.ResetBettingMoney();
 
-    public void SetDiePlayer_Wait() { }
+    public void SetDiePlayer_Wait() => Seats.SetDiePlayer_Wait();
 
-    public void AllPlayerClearBettingIconIE(float seconds) { }
+    public void AllPlayerClearBettingIconIE(float seconds) => Seats.AllPlayerClearBettingIconIE(seconds);
 
-    public void AddPlayerInfo(CTournamentPlayer player) { }
+    public void AddPlayerInfo(CTournamentPlayer player) => Seats.AddPlayerInfo(player);
 
-    public void DeleteSlot(long userSeq) { }
+    public void DeleteSlot(long userSeq) => Seats.DeleteSlot(userSeq);
 
-    public int SeatCount => 0;
+    public int SeatCount => Seats.SeatCount;
 
-    public bool HasSeat(long userSeq) => false;
+    public bool HasSeat(long userSeq) => Seats.HasSeat(userSeq);
 
-    public bool IsMySeat(long userSeq) => false;
+    public bool IsMySeat(long userSeq) => Seats.IsMySeat(userSeq);
 
-    public bool MySeatSeated => false;
+    public bool MySeatSeated => Seats.MySeatSeated;
 
-    public void SetSeated(long userSeq, bool seated) { }
+    public void SetSeated(long userSeq, bool seated) => Seats.SetSeated(userSeq, seated);
 
-    public void SetSeatNotFolded(long userSeq) { }
+    public void SetSeatNotFolded(long userSeq) => Seats.SetSeatNotFolded(userSeq);
 
-    public void SetSeatChips(long userSeq, long chips) { }
+    public void SetSeatChips(long userSeq, long chips) => Seats.SetSeatChips(userSeq, chips);
 
-    public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
+    public void SlotsUpdateEmoticon(long userSeq, int emoticonId) => Seats.SlotsUpdateEmoticon(userSeq, emoticonId);
 
-    public void DisableEmoticon() { }
+    public void DisableEmoticon() => Seats.DisableEmoticon();
+
+    public void StopAllTimeGuage() => Seats.StopAllTimeGuage();
+
+    public void StopTimeGuage(long userSeq) => Seats.StopTimeGuage(userSeq);
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => Seats.StartTurnGauge(userSeq, remainTime, whenOut);
 
     public void BettingInit(int bettingOption) { }
 
@@ -155,8 +164,6 @@ public sealed class PendingTableParts : ITournamentTableParts
 
     public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) { }
 
-    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) { }
-
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
 
     public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) { }
@@ -188,4 +195,54 @@ public sealed class PendingTableParts : ITournamentTableParts
     public void SetGamePopup(string title, string body) { }
 
     public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
+}
+
+/// <summary>A table with no seat manager: nobody is seated.</summary>
+public sealed class NoSeats : ITournamentSeatParts
+{
+    public void SlotsInit(long myUserSeq, bool sixSeats) { }
+
+    public void SlotsResetInit() { }
+
+    public void SetPlayerListInfo(List<CTournamentPlayer> players, long turnUserSeq, int remainTime) { }
+
+    public void SetMyCardInfo(List<CCard> cards) { }
+
+    public void CheckMyMadeChange(CTexasHoldemMadeInfo madeHand) { }
+
+    public long GetDealerSeq(int chair) => 0;
+
+    public void ResetBettingMoney() { }
+
+    public void SetDiePlayer_Wait() { }
+
+    public void AllPlayerClearBettingIconIE(float seconds) { }
+
+    public void AddPlayerInfo(CTournamentPlayer player) { }
+
+    public void DeleteSlot(long userSeq) { }
+
+    public int SeatCount => 0;
+
+    public bool HasSeat(long userSeq) => false;
+
+    public bool IsMySeat(long userSeq) => false;
+
+    public bool MySeatSeated => false;
+
+    public void SetSeated(long userSeq, bool seated) { }
+
+    public void SetSeatNotFolded(long userSeq) { }
+
+    public void SetSeatChips(long userSeq, long chips) { }
+
+    public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
+
+    public void DisableEmoticon() { }
+
+    public void StopAllTimeGuage() { }
+
+    public void StopTimeGuage(long userSeq) { }
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => false;
 }

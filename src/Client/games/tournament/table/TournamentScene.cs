@@ -43,10 +43,13 @@ public static class TournamentScene
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
         uiRoot.Tag = PopupNames.UiRootTag;
         uiRoot.AddBehaviour(new Panel { Depth = 1 });
-        foreach (var name in ManagerRoots)
+        var managers = ManagerRoots.ToDictionary(name => name, name => new Node(name, uiRoot));
+        foreach (var root in managers.Values)
         {
-            new Node(name, uiRoot).AddBehaviour(new Panel());
+            root.AddBehaviour(new Panel());
         }
+
+        var seats = BuildSeats(managers[ManagerRoots[0]]);
 
         var outNotice = Hidden(uiRoot, "out_notify");
         var noRebuy = Hidden(uiRoot, "no_rebuy_pop");
@@ -59,11 +62,45 @@ public static class TournamentScene
             camera3d = camera3d,
             camera2d = camera2d,
             worldObjectMgr = worldObjects,
+            seatManager = seats,
+            parts = new PendingTableParts(seats),
             out_notify_obj = outNotice,
             no_rebuy_pop = noRebuy,
             obj_INFO_EmoticonPopup = emoticons,
             emoticon_close_btn = close,
         });
+    }
+
+    // Screen places of the slots, round the table from the local player's at the near middle through the left side.
+    private static readonly Vector2[] NineSlots = [new(160f, 250f), new(420f, 195f), new(545f, 20f), new(410f, -175f), new(0f, -245f), new(-410f, -175f), new(-545f, 20f), new(-420f, 195f), new(-160f, 250f)];
+    private static readonly Vector2[] SixSlots = [new(0f, 255f), new(420f, 190f), new(500f, -120f), new(0f, -245f), new(-500f, -120f), new(-420f, 190f)];
+
+    /// <summary>The seat manager on its root: the slot places of both sizes and the three seat templates.</summary>
+    public static HTSlot_Manager BuildSeats(Node root)
+    {
+        var places = root.AddBehaviour(new C_UIPlayerSlotPos
+        {
+            slotPos_6 = Places(root, "slotPos_6", SixSlots),
+            slotPos_9 = Places(root, "slotPos_9", NineSlots),
+        });
+        return root.AddBehaviour(new HTSlot_Manager
+        {
+            slotPos = places,
+            slotPrefab = TournamentSeatTemplate.Of(TournamentSeatTemplate.Mine),
+            left_prf = TournamentSeatTemplate.Of(TournamentSeatTemplate.Left),
+            right_prf = TournamentSeatTemplate.Of(TournamentSeatTemplate.Right),
+        });
+    }
+
+    private static Node[] Places(Node root, string name, Vector2[] places)
+    {
+        var set = new Node(name, root);
+        return [.. places.Select((at, i) =>
+        {
+            var node = new Node("pos" + i, set);
+            node.Transform.LocalPosition = new Vector3(at.X, at.Y, 0f);
+            return node;
+        })];
     }
 
     private static Node Hidden(Node parent, string name)

@@ -8,7 +8,7 @@ public sealed partial class Tournament_Manager : ITournamentTable
 {
     private PendingTableManagers? pendingManagers;
 
-    public ITournamentSlots slotMgr => Pending;
+    public ITournamentSlots slotMgr => seatManager is { } seats ? seats : Pending;
 
     public ITournamentBetting bettingMgr => Pending;
 

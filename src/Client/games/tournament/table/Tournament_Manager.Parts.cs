@@ -11,7 +11,19 @@ public sealed partial class Tournament_Manager
 {
     private const string LobbyScene = "2.Lobby";
 
-    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => parts.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
+    /// <summary>My turn: the betting panel opens and my seat's gauge runs; nothing without a seat of mine.</summary>
+    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime)
+    {
+        var me = Client.Links.Lobby?.m_userSeq ?? 0;
+        if (!parts.HasSeat(me))
+        {
+            return;
+        }
+
+        isMyBettingTurn = true;
+        parts.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
+        parts.StartTurnGauge(me, remainTime, whenOut: null);
+    }
 
     public void AnteBetting(long userSeq, eBetting betting, long amount) => parts.AnteBetting(userSeq, betting, amount);
 
@@ -22,14 +34,42 @@ public sealed partial class Tournament_Manager
         ArgumentNullException.ThrowIfNull(notice);
         bettingData = notice.m_BettingData;
         roundTurn = notice.m_eRoundTurn;
+        if (EndsTurn(notice.m_BettingData?.m_eBetting))
+        {
+            parts.StopTimeGuage(notice.m_TurnUserSeq);
+        }
+
         parts.Recv_BettingInfo(notice);
     }
+
+    /// <summary>An action taken at the seat's turn stops its gauge; blinds and straddles are posted, not played at a turn.</summary>
+    private static bool EndsTurn(eBetting? kind) => kind is eBetting.Check or eBetting.Bbing or (>= eBetting.Quarter and <= eBetting.Call) or (>= eBetting.Full and <= eBetting.Die_PB);
 
     public void SetThrowCards() => parts.SetThrowCards();
 
     public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => parts.Recv_SetSpreadCard(cards, communityCards, madeHand);
 
-    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) => parts.Recv_SetTurnOrder(notice);
+    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        serverTime = notice.m_ServerTime;
+        roundTurn = notice.m_eRoundTurn;
+        SetOtherPlayerTime(notice.m_TurnUserSeq, notice.m_EndTime - notice.m_ServerTime);
+    }
+
+    /// <summary>Another player's turn runs on his seat's gauge alone; mine opens with the betting request instead.</summary>
+    public void SetOtherPlayerTime(long turnUserSeq, int remainTime)
+    {
+        if (parts.IsMySeat(turnUserSeq))
+        {
+            parts.VisibleStraddle(false);
+            return;
+        }
+
+        parts.VisibleStraddle(true);
+        parts.StopAllTimeGuage();
+        parts.StartTurnGauge(turnUserSeq, remainTime, whenOut: null);
+    }
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => parts.Recv_SetCommunityCard(state, communityCards);
 

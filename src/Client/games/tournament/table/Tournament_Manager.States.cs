@@ -1,6 +1,8 @@
 using Client.Framework;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
+using Platform.Routines;
 
 namespace Client.Games.Tournament.Table;
 
@@ -241,5 +243,33 @@ public sealed partial class Tournament_Manager
     private void ToggleEmoticonPopup() => obj_INFO_EmoticonPopup?.SetActive(!obj_INFO_EmoticonPopup.ActiveSelf);
 
     /// <summary>The seat manager hides the chair behind a seated player and shows it again when he leaves.</summary>
-    public void SetObjectChairVisual(bool visible, int index) => worldObjectMgr?.chairMgr?.SetObjectChair(visible, index);
+    public void SetObjectChairVisual(bool visible, int slot) => worldObjectMgr?.chairMgr?.SetObjectChair(visible, slot);
+
+    public void MyTurnGaugeStarted(float seconds, Node gauge)
+    {
+        isMyBettingTurn = true;
+        parts.raise_dim_set(false);
+        PlaySound_Timer(seconds, gauge);
+    }
+
+    private const string TimerSound = "se06_timer";
+    private const float TimerTick = 0.7f;
+    private Routine? timerTicks;
+
+    /// <summary>Ticks once per whole second given, 0.7 s apart after a first 0.7 s, while the gauge shows; a new turn's ticks replace these.</summary>
+    public void PlaySound_Timer(float seconds, Node gauge)
+    {
+        timerTicks?.Stop();
+        timerTicks = StartRoutine(TimerTicks((int)seconds, gauge), nameof(PlaySound_Timer));
+    }
+
+    private static IEnumerator<Wait> TimerTicks(int ticks, Node gauge)
+    {
+        yield return Wait.ForSeconds(TimerTick);
+        for (var i = 0; i < ticks && gauge.IsAlive && gauge.ActiveInHierarchy; i++)
+        {
+            SoundManager.Instance?.PlaySound(TimerSound, 0.5f);
+            yield return Wait.ForSeconds(TimerTick);
+        }
+    }
 }

@@ -12,7 +12,7 @@ namespace Client.Games.Tournament.Table;
 /// applies every room record, start notice, wait and break, keeps the blind levels and the per-second clock, and
 /// drives the table's other parts. The server decides everything; the controller shows what it reports.
 /// </summary>
-public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Manager>, ITournamentController
+public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Manager>, ITournamentController, ITournamentSeatHost
 {
     public const string EmoticonPreference = "game_emoticon";
     public const string BettingOptionPreference = "betting_option";
@@ -22,6 +22,9 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
     public Platform.ThreeD.PerspectiveCamera? camera3d;
     public Platform.ThreeD.PerspectiveCamera? camera2d;
     public HTWorldObject_Manager? worldObjectMgr;
+
+    /// <summary>The seat manager; the scene gives it, and the parts' seats are it.</summary>
+    public HTSlot_Manager? seatManager;
 
     /// <summary>The table's other parts; the scene sets them.</summary>
     public ITournamentTableParts parts = new PendingTableParts();
@@ -115,6 +118,11 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
 
     protected override void OnCreated()
     {
+        if (seatManager is { } seats)
+        {
+            seats.host = this;
+        }
+
         Client.Games.TournamentController = this;
         Client.Games.TournamentTable = this;
         Client.Games.TournamentTablePresent = true;

@@ -335,6 +335,71 @@ public sealed class ControllerTests
             rig.Parts.Named("SlotsUpdateEmoticon", "SetEmoticonAble", "DisableEmoticon"));
     }
 
+    public static TheoryData<long, bool, string[]> TurnOrders => new()
+    {
+        // turn user, seated, calls
+        { GameLinkRig.LobbyUserSeq, true, ["VisibleStraddle False"] },
+        { 5, true, ["VisibleStraddle True", "StopAllTimeGuage", "StartTurnGauge 5 12"] },
+        { 6, false, ["VisibleStraddle True", "StopAllTimeGuage", "StartTurnGauge 6 12"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TurnOrders))]
+    public void Another_players_turn_runs_his_gauge_alone_and_mine_waits_for_the_betting_request(long turnUser, bool seated, string[] calls)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[GameLinkRig.LobbyUserSeq] = 3;
+        if (seated)
+        {
+            rig.Parts.Seats[turnUser] = 4;
+        }
+
+        rig.Parts.Calls.Clear();
+        rig.Table.Recv_SetTurnOrder(new PROTOCOL_TG2C_TURN_ORDER_NTF { m_TurnUserSeq = turnUser, m_ServerTime = 100, m_EndTime = 112, m_eRoundTurn = eRoundTurn.ThirdPlayer });
+
+        Assert.Equal(calls, rig.Parts.Calls);
+        Assert.Equal((100, eRoundTurn.ThirdPlayer), (rig.Table.serverTime, rig.Table.roundTurn));
+    }
+
+    [Theory]
+    [InlineData(eBetting.Check, true)]
+    [InlineData(eBetting.Call, true)]
+    [InlineData(eBetting.AllIn, true)]
+    [InlineData(eBetting.Die, true)]
+    [InlineData(eBetting.Raise, true)]
+    [InlineData(eBetting.Die_PB, true)]
+    [InlineData(eBetting.SmallBlind, false)]
+    [InlineData(eBetting.BigBlind, false)]
+    [InlineData(eBetting.Straddle, false)]
+    [InlineData(eBetting.Ddadang, false)]
+    public void An_action_at_a_players_turn_stops_his_gauge_and_a_posted_blind_does_not(eBetting kind, bool stops)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Calls.Clear();
+
+        rig.Table.Recv_BettingInfo(new PROTOCOL_TG2C_BETTING_NTF { m_TurnUserSeq = 5, m_BettingData = new CBettingDataEx { m_eBetting = kind } });
+
+        Assert.Equal(stops, rig.Parts.Calls.Contains("StopTimeGuage 5"));
+    }
+
+    [Theory]
+    [InlineData(true, new[] { "Recv_SetMyBettingInfo True 400 12", "StartTurnGauge 7001 12" })]
+    [InlineData(false, new string[0])]
+    public void My_betting_turn_opens_the_panel_and_runs_my_gauge_only_while_I_have_a_seat(bool seated, string[] calls)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn(), beforeStart: r => r.Link.ConnectAndLogIn(Tcp_Manager.GAME_TYPE.HOLDEM_TOURNAMENT));
+        if (seated)
+        {
+            rig.Parts.Seats[GameLinkRig.LobbyUserSeq] = 3;
+        }
+
+        rig.Parts.Calls.Clear();
+        rig.Table.Recv_SetMyBettingInfo(true, 400, 12);
+
+        Assert.Equal(calls, rig.Parts.Calls);
+        Assert.Equal(seated, rig.Table.isMyBettingTurn);
+    }
+
     [Fact]
     public void The_emoticon_popup_toggles_and_a_choice_goes_out()
     {

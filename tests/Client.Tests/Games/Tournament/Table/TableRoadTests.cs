@@ -39,18 +39,7 @@ public sealed class TableRoadTests : IDisposable
     [Fact]
     public void Registered_for_the_sit_and_go_the_player_joins_its_six_seat_table_as_the_house_set_it()
     {
-        var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
-        rig.Link.Network.m_Res_ServerInfo = new Client.Services.GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        rig.Link.ConnectAndLogIn(GAME_TYPE.HOLDEM_TOURNAMENT);
-        rig.Link.PumpUntil(() => rig.LobbyLink.Is_tournament_login, "the tournament login answer");
-        Tcp_Manager.Instance!.SendDataToServer(new PROTOCOL_C2TG_REGIST_REQ(), false);
-        rig.Link.PumpUntil(() => house.TournamentEntries.Of(GameLinkRig.LobbyUserSeq).Count == 1, "the registration");
-        Thread.Sleep(HouseTournaments.SitAndGoFill / Hurry + TimeSpan.FromSeconds(1));
-
-        rig.Context.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = true };
-        rig.Link.World.Scenes.Register(TournamentScene.SceneName, TournamentScene.Build);
-        rig.Link.Host.LoadScene(TournamentScene.SceneName);
-        rig.Link.PumpUntil(() => Tournament_Manager.Instance?.roomData is not null, "the join answer applied");
+        JoinSitAndGo();
 
         rig.Link.PumpUntil(() => houseLog.Records<PROTOCOL_C2TG_INGAME_UI_INFO_REQ>().Count == 1, "the information request");
         rig.Link.PumpUntil(() => Tournament_Manager.Instance!.only_chip > 0, "the information answer applied");
@@ -65,5 +54,44 @@ public sealed class TableRoadTests : IDisposable
         Assert.True(table.worldObjectMgr!.tableObj_6!.ActiveSelf);
         Assert.False(table.worldObjectMgr.tableObj_9!.ActiveSelf);
         Assert.Same(table, rig.Context.Games.TournamentController);
+    }
+
+    [Fact]
+    public void At_the_sit_and_go_table_he_sits_at_the_near_middle_among_the_house_bots_and_the_gauge_follows_the_turns()
+    {
+        JoinSitAndGo();
+        var seats = Tournament_Manager.Instance!.seatManager!;
+
+        // Six entrants: the player at slot 3 and each bot at his chair's slot round from there, under its own name.
+        var mine = seats.GetMySlotInfo()!.playerInfo!;
+        Assert.Equal(3, mine.slotIndex);
+        Assert.Equal(6, seats.SeatCount);
+        Assert.All(seats.playerList.Values, seat =>
+        {
+            Assert.Equal((seat.playerInfo!.chairIndex - mine.chairIndex + 3 + 6) % 6, seat.playerInfo.slotIndex);
+            Assert.False(string.IsNullOrEmpty(seat.labelName!.Text));
+        });
+        Assert.Equal(6, seats.playerList.Values.Select(s => s.playerInfo!.slotIndex).Distinct().Count());
+
+        // The house's turns run on the seats in turn: a bot's gauge, and mine when the house asks me.
+        rig.Link.PumpUntil(() => seats.playerList.Values.Any(s => !s.bMySlot && s.objTimeGauge!.ActiveSelf), "a bot's turn gauge");
+        rig.Link.PumpUntil(() => seats.GetMySlotInfo()!.objTimeGauge!.ActiveSelf, "my turn gauge");
+        Assert.Equal([mine.userSeq], seats.playerList.Values.Where(s => s.objTimeGauge!.ActiveSelf).Select(s => s.playerInfo!.userSeq));
+    }
+
+    private void JoinSitAndGo()
+    {
+        var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
+        rig.Link.Network.m_Res_ServerInfo = new Client.Services.GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        rig.Link.ConnectAndLogIn(GAME_TYPE.HOLDEM_TOURNAMENT);
+        rig.Link.PumpUntil(() => rig.LobbyLink.Is_tournament_login, "the tournament login answer");
+        Tcp_Manager.Instance!.SendDataToServer(new PROTOCOL_C2TG_REGIST_REQ(), false);
+        rig.Link.PumpUntil(() => house.TournamentEntries.Of(GameLinkRig.LobbyUserSeq).Count == 1, "the registration");
+        Thread.Sleep(HouseTournaments.SitAndGoFill / Hurry + TimeSpan.FromSeconds(1));
+
+        rig.Context.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = true };
+        rig.Link.World.Scenes.Register(TournamentScene.SceneName, TournamentScene.Build);
+        rig.Link.Host.LoadScene(TournamentScene.SceneName);
+        rig.Link.PumpUntil(() => Tournament_Manager.Instance?.roomData is not null, "the join answer applied");
     }
 }

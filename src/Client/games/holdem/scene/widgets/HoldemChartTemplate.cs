@@ -5,6 +5,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Input;
+using Platform.UI.Sprites;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.Holdem;
@@ -49,11 +50,27 @@ public static class HoldemChartTemplate
 
     private static void HandChart(Node root, CCFUIGameHoldem hud)
     {
-        var anchor = Place(root, "handMadeInfoTh", -440f, 5f);
-        anchor.AddBehaviour(new Panel { Depth = ChartPanelDepth });
+        var anchor = ChartAnchor(root, "handMadeInfoTh", -440f, 5f);
         var chart = anchor.AddBehaviour(new CCFUIHandMadeInfoHoldem());
+        chart.tfRoot = HandChartWindow(anchor, (made, cards) => chart.handInfoCardList.Add(new CCFUIHandMadeInfoHoldem.HandInfoCard { made = made, spriteCardList = cards }), chart.madeEffectList);
+        hud.handMadeInfoTh = chart;
+    }
+
+    /// <summary>A chart's anchor: its own panel over the HUD's, where the table's card sprites draw, so an open chart covers them.</summary>
+    public static Node ChartAnchor(Node root, string name, float x, float y)
+    {
+        var anchor = Place(root, name, x, y);
+        anchor.AddBehaviour(new Panel { Depth = ChartPanelDepth });
+        return anchor;
+    }
+
+    /// <summary>
+    /// A hand chart's window, closed and hidden: a titled plate with a row per made-hand class (its name and five
+    /// card sprites, handed to <paramref name="addRow"/> best class first) and a gold glow per card position.
+    /// </summary>
+    public static Node HandChartWindow(Node anchor, Action<eTexasHoldemMadeList, List<Sprite>> addRow, List<Node> madeEffects)
+    {
         var window = Hidden(anchor, "tfRoot", ChartClosedX);
-        chart.tfRoot = window;
         Art(window, "bg", "middle_popup_bg", new Vector2(380f, 10f * RowHeight + 60f), Depth, color: new Color4(1f, 1f, 1f, 0.96f));
         Text(window, "title", "족보", 22, StudLook.Gold, new Vector2(200f, 30f), Depth + 1, 0f, 5f * RowHeight + 8f);
         for (int i = 0; i < Rows.Length; i++)
@@ -62,24 +79,26 @@ public static class HoldemChartTemplate
             var row = Place(window, "row" + i, 0f, y);
             Art(row, "bg", "ui_row", new Vector2(356f, RowHeight - 6f), Depth + 1);
             Text(row, "name", Rows[i].name, 15, StudLook.Ink, new Vector2(140f, 40f), Depth + 2, -100f, 0f, Platform.UI.Labels.TextAlignment.Left);
-            var cards = Enumerable.Range(0, 5).Select(c => Art(row, "card" + c, "card_back", CardSize, Depth + 4, 2f + c * 40f, 0f)).ToList();
-            chart.handInfoCardList.Add(new CCFUIHandMadeInfoHoldem.HandInfoCard { made = Rows[i].made, spriteCardList = cards });
+            addRow(Rows[i].made, [.. Enumerable.Range(0, 5).Select(c => Art(row, "card" + c, "card_back", CardSize, Depth + 4, 2f + c * 40f, 0f))]);
         }
 
         for (int c = 0; c < 5; c++)
         {
             var glow = Hidden(window, "made_effect" + c);
             Art(glow, "glow", "ui_gauge_fill", CardSize + new Vector2(8f), Depth + 3, color: new Color4(1f, 0.85f, 0.35f, 0.9f));
-            chart.madeEffectList.Add(glow);
+            madeEffects.Add(glow);
         }
 
-        hud.handMadeInfoTh = chart;
+        return window;
     }
 
-    private static void PocketRankChart(Node root, CCFUIGameHoldem hud)
+    private static void PocketRankChart(Node root, CCFUIGameHoldem hud) => hud.poketRank = PocketRankChart(root, 205f, 20f);
+
+    /// <summary>The pocket-rank chart, hidden: the starting hands in rows by score, the score frames, the selection frame and a close button.</summary>
+    public static UIPoketRankHoldem PocketRankChart(Node root, float x, float top)
     {
         // Right of the hand chart, so both can stand open over the table.
-        var node = Hidden(root, "poketRank", 205f, 20f);
+        var node = Hidden(root, "poketRank", x, top);
         node.AddBehaviour(new Panel { Depth = ChartPanelDepth });
         var chart = node.AddBehaviour(new UIPoketRankHoldem());
         Art(node, "bg", "middle_popup_bg", new Vector2(830f, 420f), Depth);
@@ -113,7 +132,7 @@ public static class HoldemChartTemplate
         // Over the cell's face, under its name.
         Art(select, "frame", "common_blank_bg2", CellSize + new Vector2(8f, 8f), Depth + 2, color: new Color4(1f, 0.85f, 0.3f, 1f));
         chart.tf_SelectBg = select;
-        hud.poketRank = chart;
+        return chart;
     }
 
     /// <summary>The chart buttons: "족보" beside the emoticon button, under the chart it opens; the pocket-rank button over the bar.</summary>

@@ -33,17 +33,22 @@ public static class TournamentWorldTemplate
             tableObj_9 = environment.TabelMR?.Node,
         });
         var chairs = room.AddBehaviour(new Object3D_ChairMgr());
-        chairs.charList_6 = ChairList(environment.tfChairs6, environment.tfDealerChair);
-        chairs.charList_9 = ChairList(environment.tfChairs, environment.tfDealerChair);
+        chairs.charList_6 = ChairList(environment.tfChairs6, SixChairOfSlot, environment.tfDealerChair);
+        chairs.charList_9 = ChairList(environment.tfChairs, NineChairOfSlot, environment.tfDealerChair);
         manager.chairMgr = chairs;
         manager.dealerObj = Dealer(room);
         return manager;
     }
 
-    private static Object3D_ChairList ChairList(List<Node> chairs, Node? dealerChair)
+    // The hold'em room's chair of each tournament slot: the tournament's slots run round the table from the local
+    // player's (3 of six, 4 of nine, at the near middle) through the left side, the far side and the right side.
+    private static readonly int[] NineChairOfSlot = [5, 6, 7, 8, 4, 0, 1, 2, 3];
+    private static readonly int[] SixChairOfSlot = [3, 4, 5, 2, 0, 1];
+
+    private static Object3D_ChairList ChairList(List<Node> chairs, int[] chairOfSlot, Node? dealerChair)
     {
         var set = chairs[0].Parent!;
-        return set.AddBehaviour(new Object3D_ChairList { playerChair = [.. chairs], dealerChair = dealerChair });
+        return set.AddBehaviour(new Object3D_ChairList { playerChair = [.. chairOfSlot.Select(i => chairs[i])], dealerChair = dealerChair });
     }
 
     private static Object3D_Dealer Dealer(Node room)

@@ -89,6 +89,16 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) => Call($"SlotsUpdateEmoticon {Show(userSeq)} {Show(emoticonId)}");
 
+    public void StopAllTimeGuage() => Call("StopAllTimeGuage");
+
+    public void StopTimeGuage(long userSeq) => Call($"StopTimeGuage {Show(userSeq)}");
+
+    public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut)
+    {
+        Call($"StartTurnGauge {Show(userSeq)} {Show(remainTime)}");
+        return HasSeat(userSeq);
+    }
+
     public void DisableEmoticon() => Call("DisableEmoticon");
 
     public void BettingInit(int bettingOption) => Call($"BettingInit {Show(bettingOption)}");
@@ -131,7 +141,6 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => Call($"Recv_SetSpreadCard {Show(cards)} {Show(communityCards)} {Show(madeHand)}");
 
-    public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice) => Call($"Recv_SetTurnOrder {Show(notice)}");
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => Call($"Recv_SetCommunityCard {Show(state)} {Show(communityCards)}");
 

@@ -45,9 +45,12 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
 
     public IBotPolicy BotPolicy { get; } = new SimpleBotPolicy();
 
-    public CInfoBlind Blind => floor.Blind;
+    /// <summary>The level the hand in play was dealt at (the one in force between hands): a level that rises during a hand waits for the next one's start notice.</summary>
+    public CInfoBlind Blind => Hand is null ? floor.Blind : handLevel.Blind;
 
-    public DateTime? NextBlindTime => floor.NextBlindTime;
+    public DateTime? NextBlindTime => Hand is null ? floor.NextBlindTime : handLevel.NextBlindTime;
+
+    private (CInfoBlind Blind, DateTime? NextBlindTime) handLevel;
 
     public int Now() => Context.Now();
 
@@ -65,6 +68,8 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
                     if (closed) return;
                     var seated = floor.SeatedAt(Number).ToArray();
                     var dealt = floor.Dealing ? seated.Where(s => s.Stack > 0).ToArray() : [];
+                    // The hand's stakes are read as it is made: its start notice names that level, not a later one.
+                    handLevel = (floor.Blind, floor.NextBlindTime);
                     next = dealt.Length < 2 ? null : new TexasHand(this, dealt, seated, NextDealer(dealt));
                     Hand = next;
                     StartStacks = dealt.ToDictionary(s => s.UserSeq, s => s.Stack);
@@ -106,6 +111,23 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
     public IEnumerable<(TexasSeat Seat, IReadOnlyList<CCard> Hole, CTexasHoldemMadeInfo Made)> Contenders() => Hand?.Contenders() ?? [];
 
     public CTournamentPlayer? Player(long userSeq) => floor.Player(userSeq);
+
+    /// <summary>What the seat in turn must put in to call (the street's highest bet less his own, at most his stack) and the street's minimum raise.</summary>
+    public (long Call, long MinRaise) TurnStakes(long userSeq)
+    {
+        if (Hand is null) return (0, 0);
+        var streets = floor.SeatedAt(Number).Where(Hand.Dealt).Select(seat =>
+        {
+            var info = new CTexasHoldemPlayerInfo();
+            Hand.Describe(seat, info);
+            return (seat, info.m_RoundBetMoney);
+        }).ToList();
+        var room = new CTexasHoldemRoomData();
+        Hand.Describe(room);
+        if (streets.FirstOrDefault(s => s.seat.UserSeq == userSeq) is not { seat: { } turn } mine) return (0, room.m_RaiseMoney);
+        var call = Math.Max(0, streets.Max(s => s.m_RoundBetMoney) - mine.m_RoundBetMoney);
+        return (Math.Min(call, turn.Stack), room.m_RaiseMoney);
+    }
 
     /// <summary>The room record's hand facts (round, pot, turn, minimum raise), in the tournament's round states.</summary>
     public void Describe(CTournamentRoomData room)

@@ -52,7 +52,8 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
             case PROTOCOL_TH2C_ROOM_STATE_NTF state:
                 foreach (var said in State(state)) yield return said;
                 break;
-            case PROTOCOL_TH2C_SPREAD_CARD_REQ spread:
+            // A seat not dealt in (a watcher's) has no cards to show nor a deal to answer: the street's board reaches it in 91:39.
+            case PROTOCOL_TH2C_SPREAD_CARD_REQ spread when spread.m_CardList?.Any(c => c is not null) == true:
                 yield return new PROTOCOL_TG2C_SPREAD_CARD_REQ { m_CardList = spread.m_CardList, m_CommunityCard = spread.m_CommunityCard, m_MadeInfo = spread.m_MadeInfo };
                 break;
             case PROTOCOL_TH2C_BETTING_REQ turn:
@@ -134,7 +135,17 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
                 var next = state.m_BettingData?.m_NextUserSeq ?? state.m_TurnUserSeq;
                 if (next != 0 && state.m_TurnEndTime > state.m_ServerTime)
                 {
-                    yield return new PROTOCOL_TG2C_TURN_ORDER_NTF { m_eRoundState = round, m_ServerTime = state.m_ServerTime, m_eRoundTurn = state.m_eRoundTurn, m_TurnUserSeq = next, m_EndTime = state.m_TurnEndTime };
+                    var (call, minRaise) = facts.TurnStakes(next);
+                    yield return new PROTOCOL_TG2C_TURN_ORDER_NTF
+                    {
+                        m_eRoundState = round,
+                        m_ServerTime = state.m_ServerTime,
+                        m_eRoundTurn = state.m_eRoundTurn,
+                        m_TurnUserSeq = next,
+                        m_EndTime = state.m_TurnEndTime,
+                        m_CallMoney = call,
+                        m_RaiseMoney = minRaise,
+                    };
                 }
                 break;
         }
@@ -175,6 +186,9 @@ internal interface ITournamentTableFacts
     CInfoBlind Blind { get; }
 
     DateTime? NextBlindTime { get; }
+
+    /// <summary>The call of the seat in turn and the street's minimum raise, for the turn notice.</summary>
+    (long Call, long MinRaise) TurnStakes(long userSeq);
 
     IEnumerable<(TexasSeat Seat, IReadOnlyList<CCard> Hole, CTexasHoldemMadeInfo Made)> Contenders();
 
