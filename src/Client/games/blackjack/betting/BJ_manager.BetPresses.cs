@@ -157,6 +157,7 @@ public sealed partial class BJ_manager
     {
         if (inGameObjs.BetplzNotice is { } notice)
         {
+            inGameObjs.BettingNotice?.SetActive(false);
             notice.SetActive(false);
             notice.SetActive(true);
         }

@@ -32,6 +32,10 @@ public static class BlackjackTableLayout
     /// <summary>How long a notice of the betting phase stays before it hides itself.</summary>
     public const float NoticeSeconds = 2f;
 
+    // The betting phase's notices stand between the dealer and the seats, clear of the felt's lines.
+    private const float PhaseNoticeHeight = 60f;
+
+
     public static Node Build(Node parent)
     {
         var table = Place(parent, "table");
@@ -199,7 +203,6 @@ public static class BlackjackTableLayout
     {
         var holder = Place(Place(table, "bars", Bars.X, Bars.Y), "bottom");
         var betting = Hidden(holder, "BettingPhaseUI");
-        Art(betting, "bg", "ui_panel", new Vector2(1100f, 74f), BarDepth - 2, 70f, 0f, Shade);
         var buttons = Place(betting, "buttons");
         BarButton(buttons, "btn_reset", "리셋", 120f);
         BarButton(buttons, "btn_rebet", "재베팅", 232f);
@@ -209,6 +212,7 @@ public static class BlackjackTableLayout
         Clickable(pass.Node);
         BarButton(buttons, "btn_double", "더블", 560f);
         var chips = Place(betting, "chips");
+        Art(betting, "bg", "ui_panel", new Vector2(1100f, 74f), BarDepth - 2, 70f, 0f, Shade);
         for (int i = 0; i < 6; i++)
         {
             ChipButton(chips, i, -430f + i * 80f);
@@ -239,7 +243,7 @@ public static class BlackjackTableLayout
     // label is the cost Double shows.
     private static Node BarButton(Node buttons, string name, string caption, float x)
     {
-        var button = Art(buttons, name, "", new Vector2(104f, 50f), BarDepth, x, 0f).Node;
+        var button = Place(buttons, name, x, 0f);
         foreach (var (face, sprite, ink) in (ReadOnlySpan<(string, string, Color4)>)[("normal", "ui_button_gold", GoldInk), ("greyed", "ui_button_grey", DimInk)])
         {
             var look = Art(button, face, sprite, new Vector2(104f, 50f), BarDepth + 1);
@@ -248,22 +252,28 @@ public static class BlackjackTableLayout
         }
 
         button.GetChildAt(1)!.SetActive(false);
-        Clickable(button);
+        TouchOnly(button, new Vector2(104f, 50f));
         return button;
     }
 
-    // A chip button: its face (with a shine over it), the selection mark, the cover of a chip the money does not
+    // A chip button: its face, the selection mark, the cover of a chip the money does not
     // reach, the glow and the amount.
     private static void ChipButton(Node chips, int index, float x)
     {
-        var button = Art(chips, "chip" + (index + 1), "", new Vector2(64f, 64f), BarDepth, x, 4f).Node;
-        var face = Art(button, "Background", "btn_001_on", new Vector2(60f, 60f), BarDepth + 2);
-        Art(face.Node, "shine", "bj_spot_glow", new Vector2(60f, 60f), BarDepth + 3, color: new Color4(1f, 1f, 1f, 0.12f));
+        var button = Place(chips, "chip" + (index + 1), x, 8f);
+        Art(button, "Background", "btn_001_on", new Vector2(60f, 60f), BarDepth + 2);
         Art(button, "select", "bj_avatar_ring_me", new Vector2(70f, 70f), BarDepth + 4).Node.SetActive(false);
         Art(button, "cover", "ui_panel", new Vector2(58f, 58f), BarDepth + 5, color: new Color4(0f, 0f, 0f, 0.55f)).Node.SetActive(false);
         Art(button, "glow", "bj_spot_glow", new Vector2(84f, 84f), BarDepth + 1).Node.SetActive(false);
-        Text(button, "amount_text", "", 14, Gold, new Vector2(70f, 18f), BarDepth + 6, 0f, -38f);
+        Text(button, "amount_text", "", 14, Gold, new Vector2(70f, 18f), BarDepth + 6, 0f, -37f);
+        TouchOnly(button, new Vector2(64f, 64f));
+    }
+
+    // A button drawn by its faces alone: its touch area is its own, as no widget of its node could fade the faces.
+    private static void TouchOnly(Node button, Vector2 size)
+    {
         Clickable(button);
+        button.GetBehaviour<Platform.UI.Input.TouchArea>()!.Size = size;
     }
 
     /// <summary>The arrow that points at a seat, under <paramref name="parent"/>; hidden until placed.</summary>
@@ -285,11 +295,11 @@ public static class BlackjackTableLayout
 
     private const string DefaultChipFace = "btn_001_on";
 
-    // The betting clock over the middle of the table: its circle runs out (its child 1 is the seconds), with the
+    // The betting clock beside the dealer: its circle runs out (its child 1 is the seconds), with the
     // betting notices beside it.
     private static void BuildBettingClock(Node table)
     {
-        var clock = Art(table, "BettingTimer", "userframe_00", new Vector2(96f, 96f), PopupDepth - 6, 0f, 20f, Gold);
+        var clock = Art(table, "BettingTimer", "userframe_00", new Vector2(96f, 96f), PopupDepth - 6, BettingClock.X, BettingClock.Y, Gold);
         clock.DrawMode = SpriteDrawMode.Filled;
         clock.FillDirection = FillDirection.Radial360;
         Art(clock.Node, "track", "userframe_00_bg", new Vector2(96f, 96f), PopupDepth - 7);
@@ -324,10 +334,10 @@ public static class BlackjackTableLayout
         Notice(table, "obj_waitForGameEnd", "진행 중인 게임이 끝날 때까지 기다려 주세요", 0f);
         Notice(table, "ShuffleNotice", "카드를 섞고 있습니다", 0f);
         Notice(table, "Waiting_Insure", "다른 플레이어의 인슈어런스를 기다리고 있습니다", -40f);
-        Notice(table, "BettingNotice", "베팅해 주세요", -90f).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
-        Notice(table, "Betting_Finish_Message", "베팅을 마쳤습니다. 다른 플레이어를 기다립니다", -90f).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
-        Notice(table, "Nobody_Betting_Message", "베팅한 플레이어가 없습니다", -90f).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
-        Notice(table, "BetplzNotice", "먼저 베팅해 주세요", -90f).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "BettingNotice", "베팅해 주세요", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "Betting_Finish_Message", "베팅을 마쳤습니다. 다른 플레이어를 기다립니다", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "Nobody_Betting_Message", "베팅한 플레이어가 없습니다", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "BetplzNotice", "먼저 베팅해 주세요", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
         Notice(table, "Dealer_NoBlackJack", "딜러는 블랙잭이 아닙니다", 40f).AddBehaviour(new Client.Framework.AutoDisableObject { time = 1.5f });
         var toast = Notice(table, "SmallToast", "", 60f);
         toast.FindChild("text")!.GetBehaviour<Label>()!.Text = string.Empty;
