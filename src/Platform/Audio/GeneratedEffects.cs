@@ -17,6 +17,9 @@ public static class GeneratedEffects
         ["se11_chips"] = Chips,
         ["se13_win"] = () => Fanfare(1f),
         ["se13_win_Gold"] = () => Fanfare(1.5f),
+        ["se39_digital_timer"] = () => DigitalTick(1320f),
+        ["se40_digital_timer_hurry"] = () => DigitalTick(1760f),
+        ["se41_roomout_1"] = RoomOut,
     };
 
     public static IReadOnlyCollection<string> Names => Recipes.Keys;
@@ -55,6 +58,17 @@ public static class GeneratedEffects
 
     private static ClipSamples TimerTick() =>
         new SoundSynth(0.04f).Tone(0f, 0.04f, 1000f, 0.45f, decay: 0.006f, square: true).ToSamples();
+
+    /// <summary>A digital clock's beep; the hurried one is higher.</summary>
+    private static ClipSamples DigitalTick(float pitch) =>
+        new SoundSynth(0.07f).Tone(0f, 0.06f, pitch, 0.35f, attack: 0.002f, decay: 0.02f, square: true).ToSamples();
+
+    /// <summary>A player coming to or leaving a seat: a soft two-note fall.</summary>
+    private static ClipSamples RoomOut() =>
+        new SoundSynth(0.3f)
+            .Tone(0f, 0.14f, 880f, 0.3f, attack: 0.005f, decay: 0.05f)
+            .Tone(0.12f, 0.18f, 660f, 0.28f, attack: 0.005f, decay: 0.07f)
+            .ToSamples();
 
     private static ClipSamples CardDeal() =>
         new SoundSynth(0.14f).Noise(0f, 0.14f, 0.8f, 0.6f, attack: 0.015f, decay: 0.035f, seed: 8).ToSamples();

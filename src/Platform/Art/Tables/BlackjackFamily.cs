@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Artwork.Chips;
 using Platform.Artwork.Library;
 using Platform.Artwork.Painting;
 using Platform.Artwork.Text;
@@ -11,7 +12,8 @@ namespace Platform.Artwork.Tables;
 /// arc), the bet spots "bj_spot_main" (gold ring), "bj_spot_pair" (Perfect Pairs, rose), "bj_spot_side" (21+3 and
 /// Bust It, teal) and their glow "bj_spot_glow", the seat plate "bj_seat_plate", the hand-value pill
 /// "bj_value_plate", the dealer's plate "bj_dealer_plate" and the avatar rings "bj_avatar_ring" and
-/// "bj_avatar_ring_me" (gold, the player's own).
+/// "bj_avatar_ring_me" (gold, the player's own); the betting chips "bj_chip_&lt;amount&gt;" of every amount the chip
+/// buttons and the chip denominations name, the MAX chip "bj_chip_max", and the arrow "bj_arrow" that points at a seat.
 /// </summary>
 public sealed class BlackjackFamily : SpriteFamily
 {
@@ -33,7 +35,37 @@ public sealed class BlackjackFamily : SpriteFamily
         new("bj_dealer_plate", 96, 44, (image, _) => Pill(image, Plate.WithAlpha(0.7f), ArtPalette.Gold, 20f), new SliceBorders(22, 20, 22, 20)),
         new("bj_avatar_ring", 84, 84, (image, _) => Ring(image, ArtPalette.SilverRamp())),
         new("bj_avatar_ring_me", 84, 84, (image, _) => Ring(image, ArtPalette.GoldRamp())),
+        .. ChipAmounts.Select(amount => new SpriteRecipe(ChipSprite(amount), ChipFamily.Size, ChipFamily.Size,
+            (image, ink) => ChipPainter.Paint(image, ink, new ChipLook(ChipValues.ColorFor(amount), ArtPalette.Gold, ChipValues.Label(amount), true)))),
+        new("bj_chip_max", ChipFamily.Size, ChipFamily.Size,
+            (image, ink) => ChipPainter.Paint(image, ink, new ChipLook(Premultiplied.Hex("9E1B2E"), ArtPalette.Gold, "MAX", true))),
+        new("bj_arrow", 48, 56, Arrow),
     ];
+
+    /// <summary>
+    /// The amounts a betting chip is painted for: the blackjack tables' chip buttons and the denominations a bet is
+    /// split into.
+    /// </summary>
+    public static readonly long[] ChipAmounts =
+    [
+        10, 50, 100, 200, 250, 500, 1_000, 5_000, 10_000, 25_000, 50_000, 100_000, 200_000, 500_000,
+        1_000_000, 2_000_000, 5_000_000, 10_000_000, 20_000_000, 50_000_000, 100_000_000, 200_000_000, 500_000_000, 1_000_000_000,
+    ];
+
+    /// <summary>The sprite of the betting chip of <paramref name="amount"/>; amounts without one of their own are drawn plain.</summary>
+    public static string ChipSprite(long amount) => "bj_chip_" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // A gold arrow pointing down at a seat, with a dark rim so it reads on the felt and on the cards.
+    private static void Arrow(PixelImage image, ITextInk _)
+    {
+        var head = new Polygon(new Vector2(4f, 24f), new Vector2(44f, 24f), new Vector2(24f, 52f));
+        var shaft = new RoundedBox(PixelBox.FromSize(15f, 2f, 18f, 24f), 3f);
+        var gold = LinearGradient.Vertical(image.Box, ArtPalette.GoldRamp());
+        image.Fill(shaft, gold);
+        image.Stroke(shaft, 1.5f, ArtPalette.GoldDeep);
+        image.Fill(head, gold);
+        image.Stroke(head, 1.5f, ArtPalette.GoldDeep);
+    }
 
     // A blue table; the payout lines curve over the seats' arc below the dealer.
     private static void Felt(PixelImage image, ITextInk ink)

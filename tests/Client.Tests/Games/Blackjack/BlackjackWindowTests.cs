@@ -206,7 +206,7 @@ public sealed class BlackjackWindowTests
         world.CreateRoot("Tcp_Manager").AddBehaviour<Tcp_Manager>();
     }
 
-    private static void OpenLink(World world, int port)
+    internal static void OpenLink(World world, int port)
     {
         OpenTables(world);
         var network = world.FindFirst<NetworkManager>()!;

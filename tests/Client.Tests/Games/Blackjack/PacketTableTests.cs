@@ -91,12 +91,11 @@ public sealed class PacketTableTests : IDisposable
             live.SetHandlerRequest((ushort)(key >> 8), (ushort)(key & 0xFF), stolen.Add);
         }
 
-        // The login answer loads the table itself.
-        rig.Pump(() => BJ_manager.Instance is not null, "the table the login answer loads");
         var table = rig.Table;
         table.Steps = rig.Steps;
         rig.WaitReceived<PROTOCOL_C2BJ_JOIN_ROOM_REQ>();
-        rig.Net.Host.Step(5);
+        // The join answer empties the link's receive queues: the echo goes out only once it is handled, or its replies could go with them.
+        rig.Pump(() => table.MyRoomData.ID == Room().m_RoomId, "the join answer");
         rig.Link.SendDataToServer(new PROTOCOL_C2G_ECHO_REQ(), false);
         var arrived = rig.Net.RunUntil(() => Reached(table).Count() >= reached.Length, TimeSpan.FromSeconds(10));
         rig.Net.Host.Step(5);

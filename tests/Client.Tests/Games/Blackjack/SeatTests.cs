@@ -137,6 +137,7 @@ public sealed class SeatTests : IDisposable
             },
         });
 
-        Assert.Equal(heard, audio.Playing.Select(source => source.ClipName));
+        // A bot's seat is heard too, now that its sound has a stand-in; that sound is the test above's.
+        Assert.Equal(heard, audio.Playing.Select(source => source.ClipName).Where(clip => clip != BJ_manager.OtherSeatSound));
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class BJ_manager
             if (i == pos)
             {
                 panel.Set(user, pos, isme, isClone);
+                BindBetSpots(panel, isme);
                 if (MyRoomData.RoundState == eBlackjackRoundState.Betting && panel.BetPos is { } spot)
                 {
                     spot.Node.SetActive(true);
@@ -86,6 +87,20 @@ public sealed partial class BJ_manager
         }
 
         OptionInfo.Instance?.Set_Observe_dim(false);
+    }
+
+    /// <summary>The four bet spots of the player's own seat press for that seat; another's take no press of his.</summary>
+    private void BindBetSpots(UserInfoUI panel, bool isme)
+    {
+        int seat = panel.index;
+        foreach (var (spot, press) in (ReadOnlySpan<(Button?, Action<int>)>)[(panel.BetPos, OnClickBet), (panel.PairBetPos, OnClickPairBet), (panel.bust_it_bet, Onclic_bust_it), (panel.Plus21_3_bet, Onclick21_3)])
+        {
+            spot?.OnClick.Clear();
+            if (isme)
+            {
+                spot?.OnClick.Add(() => press(seat));
+            }
+        }
     }
 
     public void clear_all_sit()

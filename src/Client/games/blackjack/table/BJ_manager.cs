@@ -107,6 +107,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         btn_Emoticon?.Node.SetActive(false);
         init_emoticon();
         btn_Pass?.OnClick.Add(Send_Betting_Pass);
+        BindBettingBar();
         btn_ReserveWithdraw?.OnClick.Add(OpenReserveWithdraw);
     }
 
@@ -202,6 +203,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         inGameObjs.obj_wait = table?.FindChild("obj_wait");
         inGameObjs.obj_waitForGameEnd = table?.FindChild("obj_waitForGameEnd");
         inGameObjs.SmallToast = table?.FindChild("SmallToast")?.FindChild("text")?.GetBehaviour<Platform.UI.Labels.Label>();
+        FindBettingObjects(table);
         var sides = MainPanel?.FindChild("side_spots");
         for (int i = 0; i < BlackjackLook.Seats.Length; i++)
         {

@@ -24,6 +24,7 @@ public static class BlackjackLook
 
     public static readonly Vector2 Dealer = new(0f, 170f);
     public static readonly Vector2 Shoe = new(420f, 255f);
+    public static readonly Vector2 BettingClock = new(-240f, 190f);
     public static readonly Vector2 DiscardPile = new(-420f, 255f);
     public static readonly Vector2 RoomLine = new(-505f, 318f);
     public static readonly Vector2 MenuCorner = new(580f, 320f);

@@ -3,6 +3,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Labels;
+using Platform.UI.Sprites;
 using static Client.Games.Blackjack.BlackjackLook;
 using static Client.Games.Common.TableKit;
 
@@ -28,6 +29,13 @@ public static class BlackjackTableLayout
     /// <summary>How long a seat shows an emoticon before it hides itself and takes the next.</summary>
     public const float EmoticonSeconds = 2f;
 
+    /// <summary>How long a notice of the betting phase stays before it hides itself.</summary>
+    public const float NoticeSeconds = 2f;
+
+    // The betting phase's notices stand between the dealer and the seats, clear of the felt's lines.
+    private const float PhaseNoticeHeight = 60f;
+
+
     public static Node Build(Node parent)
     {
         var table = Place(parent, "table");
@@ -46,6 +54,7 @@ public static class BlackjackTableLayout
         BuildShoe(table);
         Art(table, "CardTomb", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth, DiscardPile.X, DiscardPile.Y);
         BuildBars(table);
+        BuildBettingClock(table);
         Notices(table);
         return table;
     }
@@ -187,15 +196,28 @@ public static class BlackjackTableLayout
         Art(shoe, "shoe", "common_cardshoe_bj1_1", new Vector2(180f, 96f), SpotDepth + 1);
     }
 
-    // The bar holder rests at its place at the canvas' foot; a bar shown anew slides in with it from below. The pass
-    // button ends the betting without a bet.
+    // The bar holder rests at its place at the canvas' foot; a bar shown anew slides in with it from below. The betting
+    // bar holds its buttons (Reset, Re-bet, Start, the pass that ends the betting without a bet, Double; each with its
+    // normal and greyed face) and the row of six chips.
     private static void BuildBars(Node table)
     {
         var holder = Place(Place(table, "bars", Bars.X, Bars.Y), "bottom");
         var betting = Hidden(holder, "BettingPhaseUI");
-        var pass = Art(betting, "btn_pass", "ui_button_grey", new Vector2(110f, 48f), BarDepth, 560f, 0f);
-        Text(pass.Node, "label", "패스", 20, Ink, new Vector2(96f, 36f), BarDepth + 1);
+        var buttons = Place(betting, "buttons");
+        BarButton(buttons, "btn_reset", "리셋", 120f);
+        BarButton(buttons, "btn_rebet", "재베팅", 232f);
+        BarButton(buttons, "btn_start", "시작", 344f);
+        var pass = Art(buttons, "btn_pass", "ui_button_grey", new Vector2(100f, 50f), BarDepth, 450f, 0f);
+        Text(pass.Node, "label", "패스", 20, Ink, new Vector2(86f, 36f), BarDepth + 1);
         Clickable(pass.Node);
+        BarButton(buttons, "btn_double", "더블", 560f);
+        var chips = Place(betting, "chips");
+        Art(betting, "bg", "ui_panel", new Vector2(1100f, 74f), BarDepth - 2, 70f, 0f, Shade);
+        for (int i = 0; i < 6; i++)
+        {
+            ChipButton(chips, i, -430f + i * 80f);
+        }
+
         Hidden(holder, "ActionPhaseUI");
 
         var watch = Hidden(table, "WatchPanel", 0f, -330f);
@@ -215,6 +237,75 @@ public static class BlackjackTableLayout
         Clickable(emoticon.Node);
         emoticon.Node.SetActive(false);
         EmoticonPopup(table);
+    }
+
+    // A bar button: its normal face (child 0) and its greyed face (child 1), over one touch area; each face's first
+    // label is the cost Double shows.
+    private static Node BarButton(Node buttons, string name, string caption, float x)
+    {
+        var button = Place(buttons, name, x, 0f);
+        foreach (var (face, sprite, ink) in (ReadOnlySpan<(string, string, Color4)>)[("normal", "ui_button_gold", GoldInk), ("greyed", "ui_button_grey", DimInk)])
+        {
+            var look = Art(button, face, sprite, new Vector2(104f, 50f), BarDepth + 1);
+            Text(look.Node, "cost", "", 13, ink, new Vector2(96f, 16f), BarDepth + 3, 0f, -14f);
+            Text(look.Node, "label", caption, 19, ink, new Vector2(90f, 26f), BarDepth + 2, 0f, 5f);
+        }
+
+        button.GetChildAt(1)!.SetActive(false);
+        TouchOnly(button, new Vector2(104f, 50f));
+        return button;
+    }
+
+    // A chip button: its face, the selection mark, the cover of a chip the money does not
+    // reach, the glow and the amount.
+    private static void ChipButton(Node chips, int index, float x)
+    {
+        var button = Place(chips, "chip" + (index + 1), x, 8f);
+        Art(button, "Background", "btn_001_on", new Vector2(60f, 60f), BarDepth + 2);
+        Art(button, "select", "bj_avatar_ring_me", new Vector2(70f, 70f), BarDepth + 4).Node.SetActive(false);
+        Art(button, "cover", "ui_panel", new Vector2(58f, 58f), BarDepth + 5, color: new Color4(0f, 0f, 0f, 0.55f)).Node.SetActive(false);
+        Art(button, "glow", "bj_spot_glow", new Vector2(84f, 84f), BarDepth + 1).Node.SetActive(false);
+        Text(button, "amount_text", "", 14, Gold, new Vector2(70f, 18f), BarDepth + 6, 0f, -37f);
+        TouchOnly(button, new Vector2(64f, 64f));
+    }
+
+    // A button drawn by its faces alone: its touch area is its own, as no widget of its node could fade the faces.
+    private static void TouchOnly(Node button, Vector2 size)
+    {
+        Clickable(button);
+        button.GetBehaviour<Platform.UI.Input.TouchArea>()!.Size = size;
+    }
+
+    /// <summary>The arrow that points at a seat, under <paramref name="parent"/>; hidden until placed.</summary>
+    public static Node Arrow(Node parent)
+    {
+        var arrow = Art(parent, "arrow", "bj_arrow", new Vector2(40f, 48f), PopupDepth - 4).Node;
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    /// <summary>One chip of a group on a spot, with the label the top chip of a group shows its amount on.</summary>
+    public static readonly Template Chip = new("blackjack/chip", () =>
+    {
+        var chip = new Node("chip");
+        Art(chip, DefaultChipFace, new Vector2(44f, 44f), SpotDepth + 40);
+        Text(chip, "amount", "", 13, Gold, new Vector2(90f, 18f), SpotDepth + 41, 0f, 30f).Node.SetActive(false);
+        return chip;
+    });
+
+    private const string DefaultChipFace = "btn_001_on";
+
+    // The betting clock beside the dealer: its circle runs out (its child 1 is the seconds), with the
+    // betting notices beside it.
+    private static void BuildBettingClock(Node table)
+    {
+        var clock = Art(table, "BettingTimer", "userframe_00", new Vector2(96f, 96f), PopupDepth - 6, BettingClock.X, BettingClock.Y, Gold);
+        clock.DrawMode = SpriteDrawMode.Filled;
+        clock.FillDirection = FillDirection.Radial360;
+        Art(clock.Node, "track", "userframe_00_bg", new Vector2(96f, 96f), PopupDepth - 7);
+        Text(clock.Node, "seconds", "15", 34, Ink, new Vector2(70f, 44f), PopupDepth - 5);
+        clock.Node.SetActive(false);
+        Arrow(table).Name = "TurnArrow";
     }
 
     // Two rows of five faces above the emoticon button, with a close button in the corner.
@@ -243,6 +334,10 @@ public static class BlackjackTableLayout
         Notice(table, "obj_waitForGameEnd", "진행 중인 게임이 끝날 때까지 기다려 주세요", 0f);
         Notice(table, "ShuffleNotice", "카드를 섞고 있습니다", 0f);
         Notice(table, "Waiting_Insure", "다른 플레이어의 인슈어런스를 기다리고 있습니다", -40f);
+        Notice(table, "BettingNotice", "베팅해 주세요", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "Betting_Finish_Message", "베팅을 마쳤습니다. 다른 플레이어를 기다립니다", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "Nobody_Betting_Message", "베팅한 플레이어가 없습니다", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
+        Notice(table, "BetplzNotice", "먼저 베팅해 주세요", PhaseNoticeHeight).AddBehaviour(new Client.Framework.AutoDisableObject { time = NoticeSeconds });
         Notice(table, "Dealer_NoBlackJack", "딜러는 블랙잭이 아닙니다", 40f).AddBehaviour(new Client.Framework.AutoDisableObject { time = 1.5f });
         var toast = Notice(table, "SmallToast", "", 60f);
         toast.FindChild("text")!.GetBehaviour<Label>()!.Text = string.Empty;

@@ -52,7 +52,7 @@ public interface ITableSteps
 
     void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) { }
 
-    void BettingStart(float seconds, bool quick) { }
+    void BettingStart(float time, bool quick) { }
 
     void dealer_numset() { }
 

@@ -23,9 +23,11 @@ internal sealed class BlackjackRig : IDisposable
     public const uint Channel = 10001;
 
     private readonly CBlackJack_PacketH packets = new();
+    private readonly bool answersLogin;
 
     public BlackjackRig(bool answerLogin = true)
     {
+        answersLogin = answerLogin;
         Net = new NetFixture();
         Context.Screens.Game = Screens;
         Network = Net.StartNetworkAndWait();
@@ -70,18 +72,32 @@ internal sealed class BlackjackRig : IDisposable
     public void PointAtGameServer() =>
         Network.m_Res_ServerInfo = new GameServerEndpoint("127.0.0.1", Net.Peers.Game.Port.ToString(System.Globalization.CultureInfo.InvariantCulture), Channel);
 
-    /// <summary>Connects as blackjack and steps until the connect routine has logged in.</summary>
+    /// <summary>
+    /// Connects as blackjack and steps until the connect routine has logged in and, when the login is answered, until
+    /// the table the accepted login loads by itself stands, so no later load replaces a table under a test.
+    /// </summary>
     public void Connect()
     {
         PointAtGameServer();
         var connect = Link.Cor_ConnectToTcpServer(Tcp_Manager.GAME_TYPE.BLACKJACK);
         Pump(() => connect.IsFinished, "the blackjack connect");
+        if (answersLogin)
+        {
+            Pump(() => BJ_manager.Instance is not null, "the table the accepted login loads");
+        }
     }
 
-    /// <summary>Loads "BlackJack" and steps until its controller lives; its later operations are recorded from then on.</summary>
+    /// <summary>
+    /// The live "BlackJack" table, loaded when none stands yet, once its controller lives; its later operations are
+    /// recorded from then on.
+    /// </summary>
     public BJ_manager LoadTable()
     {
-        Net.Host.LoadScene(BlackjackScene.SceneName);
+        if (BJ_manager.Instance is null)
+        {
+            Net.Host.LoadScene(BlackjackScene.SceneName);
+        }
+
         Pump(() => BJ_manager.Instance is not null, "the blackjack table");
         Table.Steps = Steps;
         return Table;
@@ -130,7 +146,7 @@ internal sealed class BlackjackRig : IDisposable
     private void LoadTables()
     {
         Directory.CreateDirectory(TableCache.BinFolderPath);
-        foreach (var stem in new[] { "RoomInfo_BlackJackTemplate", "GameTips_LoadingTableTemplate" })
+        foreach (var stem in new[] { "RoomInfo_BlackJackTemplate", "betting_info_cli_blackjackTemplate", "GameTips_LoadingTableTemplate" })
         {
             File.WriteAllBytes(TableCache.BinFolderPath + stem + ".bin", TableText.Compile(TableLayout.Of("C" + stem), HouseContent.Source(stem)));
         }

@@ -1,0 +1,142 @@
+using Client.Games.Blackjack;
+using Client.Net.Game;
+using Client.Tests.Framework.Support;
+using Client.Tests.Games.Texas.Support;
+using Client.Tests.Startup;
+using Common.Protocol;
+using Common.Util;
+using Platform.UI.Controls;
+
+namespace Client.Tests.Games.Blackjack;
+
+/// <summary>
+/// A betting round at the house's blackjack table in the real window, photographed for a person to look at: the phase
+/// at its start with an extra seat held, chips on the four spots of both seats, the bar greyed after the start, and in
+/// the next round the bet-first notice and the small toast of a player without money.
+/// </summary>
+[Trait("Category", "Window")]
+[Collection(DisplayCollection.Name)]
+public sealed class BlackjackBettingWindowTests
+{
+    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "blackjack");
+
+    [WindowFact]
+    public void A_betting_round_by_the_bar_and_the_spots()
+    {
+        Directory.CreateDirectory(Pictures);
+        using var house = new HoldemWindowHouse();
+        var reached = new List<string>();
+        int step = 0, wait = 0;
+        house.Run(
+            100,
+            world => BlackjackWindowTests.OpenLink(world, house.Servers.EndPointOf(eGameType.BlackJack)!.Port),
+            host => host.EachFrame = _ =>
+            {
+                if (BJ_manager.Instance is not { } table || table.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.IsMe && !seat.IsClone) is not { } own)
+                {
+                    return;
+                }
+
+                var seats = table.inGameObjs.UserInfoUIs;
+                bool betting = table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting;
+                void Shoot(string name)
+                {
+                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, name + ".png"));
+                    reached.Add(name);
+                }
+
+                bool Settled(int frames) => ++wait > frames;
+                void Next()
+                {
+                    step++;
+                    wait = 0;
+                }
+
+                switch (step)
+                {
+                    // The extra seat beside his own, taken before the betting opens.
+                    case 0 when Settled(120):
+                        seats[own.index + 1].JoinBtn!.Click();
+                        Next();
+                        break;
+                    case 1 when seats[own.index + 1].IsClone && !betting:
+                        Next();
+                        break;
+                    case 2 when betting && Settled(40):
+                        Shoot("betting-start");
+                        Next();
+                        break;
+
+                    // Every spot of both seats, the main spot of the extra seat with the MAX chip.
+                    case 3:
+                        table.inGameObjs.Betting_GoldChip_Btns[1].GetBehaviour<Button>()!.Click();
+                        own.BetPos!.Click();
+                        Next();
+                        break;
+                    case 4 when !table.Bet_Resp_Waiting && Settled(10):
+                        own.PairBetPos!.Click();
+                        Next();
+                        break;
+                    case 5 when !table.Bet_Resp_Waiting && Settled(10):
+                        own.Plus21_3_bet!.Click();
+                        Next();
+                        break;
+                    case 6 when !table.Bet_Resp_Waiting && Settled(10):
+                        own.bust_it_bet!.Click();
+                        Next();
+                        break;
+                    case 7 when !table.Bet_Resp_Waiting && Settled(10):
+                        seats[own.index + 1].PairBetPos!.Click();
+                        Next();
+                        break;
+                    case 8 when !table.Bet_Resp_Waiting && Settled(10):
+                        seats[own.index + 1].Plus21_3_bet!.Click();
+                        Next();
+                        break;
+                    case 9 when !table.Bet_Resp_Waiting && Settled(10):
+                        seats[own.index + 1].bust_it_bet!.Click();
+                        Next();
+                        break;
+                    case 10 when !table.Bet_Resp_Waiting && Settled(10):
+                        table.inGameObjs.Betting_GoldChip_Btns[BJ_manager.MaxChipButton].GetBehaviour<Button>()!.Click();
+                        seats[own.index + 1].BetPos!.Click();
+                        Next();
+                        break;
+                    case 11 when !table.Bet_Resp_Waiting && Settled(40):
+                        Shoot("chips-on-spots");
+                        BarButton(table, 2).Click();
+                        Next();
+                        break;
+                    case 12 when table.Betting_Done && Settled(1):
+                        Shoot("greyed-bar");
+                        Next();
+                        break;
+
+                    // The next round: the start pressed before any bet, then a spot pressed without money.
+                    case 13 when betting && Settled(60):
+                        BarButton(table, 2).Click();
+                        Next();
+                        break;
+                    case 14 when Settled(15):
+                        Shoot("bet-first-notice");
+                        Tcp_Manager.userData.m_GameMoney = 0;
+                        own.BetPos!.Click();
+                        Next();
+                        break;
+                    case 15 when Settled(15):
+                        Shoot("small-toast");
+                        host.World.RequestQuit();
+                        Next();
+                        break;
+                }
+            });
+
+        Assert.Equal(["betting-start", "chips-on-spots", "greyed-bar", "bet-first-notice", "small-toast"], reached);
+        var bets = house.Log.Records<PROTOCOL_C2BJ_BETTING_REQ>();
+        Assert.Equal(8, bets.Count);
+        Assert.Single(house.Log.Records<PROTOCOL_C2BJ_BETTING_END_REQ>());
+    }
+
+    private static Button BarButton(BJ_manager table, int index) =>
+        table.inGameObjs.BettingPhaseUI!.GetChildAt(0, index)!.GetBehaviour<Button>()!;
+}
