@@ -40,14 +40,14 @@ internal static class BaccaratTableLayout
         ui.roundLabel = Words(screen, "roundLabel", "Round 0", 24, TitleLook.LogoInk, y: 300f, depth: Depth + 4);
         Art(screen, "roomPlate", "bc_room_plate", new Vector2(440f, 32f), Depth + 3, -412f, 336f);
         Art(screen, "roundRibbon", "bc_round_ribbon", new Vector2(320f, 48f), Depth + 3, 0f, 300f);
-        var shoe = Shoe(screen);
-        ui.shoeMinMax = Words(shoe, "shoeMinMax", $"{BC_UIManager.ShoeSize} / {BC_UIManager.ShoeSize}", 16, TitleLook.Ink, y: -100f, depth: Depth + 3);
+        var shoe = Shoe(screen, ui);
         table.cardMgr = BaccaratCardsLayout.Build(screen, shoe.FindChild("mouth")!, PlayerBlue, BankerRed);
         ui.resultWinPopup = Banner(screen, "resultWinPopup", "플레이어 승", "PLAYER WIN", PlayerBlue);
         ui.resultLosePopup = Banner(screen, "resultLosePopup", "뱅커 승", "BANKER WIN", BankerRed);
         ui.resultTiePopup = Banner(screen, "resultTiePopup", "타이", "TIE", TieGreen);
         ui.resultSuper6Popup = Banner(screen, "resultSuper6Popup", "슈퍼 6", "SUPER 6", SuperOrange);
         ui.uiPopup = Notice(screen);
+        BaccaratTableUiLayout.Build(screen, ui, table);
         var toast = Shape(screen, "smallToast", new Vector2(360f, 96f), Color4.FromBytes(0, 0, 0, 0xD0), TitleLook.Gold, radius: 16f, depth: Depth + 40, y: 20f).Node;
         ui.smallToastLabel = Box(toast, "label", "", 22, TitleLook.Ink, new Vector2(330f, 80f), depth: Depth + 41);
         toast.SetActive(false);
@@ -76,12 +76,16 @@ internal static class BaccaratTableLayout
         Words(row, "caption", caption, 20, colour, y: 104f, depth: Depth + 3);
     }
 
-    /// <summary>The shoe on the felt's right; its mouth is where the next card leaves it.</summary>
-    private static Node Shoe(Node parent)
+    /// <summary>The shoe on the felt's right, its side in my deck's style and its front over it; its mouth is where the next card leaves it.</summary>
+    private static Node Shoe(Node parent, BC_UIManager ui)
     {
         var shoe = Art(parent, "shoe", "bc_shoe", new Vector2(96f, 132f), Depth + 2, 470f, 150f).Node;
         Place(shoe, "mouth", 0f, -38f);
-        Words(shoe, "caption", "SHOE", 14, TitleLook.Gold, y: -80f, depth: Depth + 3);
+        var uiShoe = shoe.AddBehaviour<BC_UIObjShoe>();
+        uiShoe.shoeSprite = Art(shoe, "side", new Vector2(120f, 64f), Depth + 1, -20f, -70f);
+        BaccaratTableUiLayout.ShoeFront(shoe);
+        uiShoe.shoeMinMax = Words(shoe, "shoeMinMax", $"{BC_UIManager.ShoeSize} / {BC_UIManager.ShoeSize}", 16, TitleLook.Ink, y: -112f, depth: Depth + 4);
+        ui.uiShoe = uiShoe;
         return shoe;
     }
 
