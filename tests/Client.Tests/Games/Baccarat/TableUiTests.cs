@@ -29,6 +29,24 @@ public sealed class TableUiTests : IDisposable
         Assert.NotEqual(ui.roomMinMaxLabel.Text, ui.roomTiePairLabel.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_raised_winning_row_stays_below_its_sides_caption(bool bankerWins)
+    {
+        var table = rig.Joined();
+        var cards = table.cardMgr!;
+
+        cards.PlaySeqWinCard(bankerWins);
+        rig.Net.StepSeconds(0.8f);
+
+        var winner = cards.Row(bankerWins)!;
+        var caption = table.uiMgr!.Node.Parent!.FindChild(bankerWins ? "bankerRow" : "playerRow")!.FindChild("caption")!.GetBehaviour<Platform.UI.Labels.Label>()!;
+        float cardTop = winner.card1!.Node.Transform.Position.Y + (BaccaratCardsLayout.CardSize.Y / 2f);
+        float captionBottom = caption.Node.Transform.Position.Y - (caption.FontSize / 2f);
+        Assert.True(cardTop < captionBottom, $"the raised row's top {cardTop} reaches its caption's foot {captionBottom}");
+    }
+
     [Fact]
     public void A_last_round_notice_after_the_opening_notice_shows_its_text_and_hides_the_notice_2_s_later()
     {

@@ -23,8 +23,8 @@ internal static class BaccaratTableUiLayout
 
     public static void Build(Node screen, BC_UIManager ui, BaccaratMgr table)
     {
-        ui.roomMinMaxLabel = Limit(screen, "roomMinMaxLabel", "뱅커 · 플레이어", 306f);
-        ui.roomTiePairLabel = Limit(screen, "roomTiePairLabel", "타이 · 페어", 282f);
+        ui.roomMinMaxLabel = Limit(screen, "roomMinMaxLabel", "뱅커 · 플레이어", 270f);
+        ui.roomTiePairLabel = Limit(screen, "roomTiePairLabel", "타이 · 페어", 248f);
         OverBettingPopup(screen, ui.uiPopup!);
         ui.uiRakeback = Rakeback(screen);
         Emoticons(screen, ui);
@@ -64,8 +64,9 @@ internal static class BaccaratTableUiLayout
 
     private static Label Limit(Node screen, string name, string caption, float y)
     {
-        Words(screen, name + "_caption", caption, 15, TitleLook.Muted, x: -620f, y: y, pivot: LeftPivot, depth: Depth + 4);
-        return Words(screen, name, "", 15, TitleLook.Gold, x: -500f, y: y, pivot: LeftPivot, depth: Depth + 4);
+        // At the top right, clear of the watcher's panel on the left and the withdrawal button's label above.
+        Words(screen, name + "_caption", caption, 15, TitleLook.Muted, x: 400f, y: y, pivot: RightPivot, depth: Depth + 4);
+        return Words(screen, name, "", 15, TitleLook.Gold, x: 412f, y: y, pivot: LeftPivot, depth: Depth + 4);
     }
 
     /// <summary>The popup of a refused bet, in the felt's middle; a press anywhere on it closes it.</summary>

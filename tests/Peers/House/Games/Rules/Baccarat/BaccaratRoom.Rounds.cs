@@ -13,6 +13,12 @@ internal sealed partial class BaccaratRoom
     public static readonly TimeSpan BettingTime = TimeSpan.FromSeconds(15);
     public static readonly TimeSpan ResultTime = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// The pause between a state's notice and its first step: the table applies a state a frame after its notice, and
+    /// the opening state clears the cards, so a step told with it would be dealt and then swept away.
+    /// </summary>
+    public static readonly TimeSpan FirstStepLead = TimeSpan.FromSeconds(0.5);
+
     private BaccaratShoe? shoe;
     private Tally tally;
 
@@ -90,13 +96,14 @@ internal sealed partial class BaccaratRoom
     /// <summary>The round's steps one after another, each told with the shoe's count and the end of its time.</summary>
     private async Task Deal(eBaccaratRoundState state, BaccaratCoup coup, CancellationToken stop)
     {
-        var whole = coup.Steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + StepTime(step.m_ePlayState));
+        var whole = coup.Steps.Aggregate(FirstStepLead, (sum, step) => sum + StepTime(step.m_ePlayState));
         lock (Gate)
         {
             Enter(state, whole);
             LastRound |= coup.LastRound;
         }
 
+        await Task.Delay(FirstStepLead, time, stop).ConfigureAwait(false);
         foreach (var step in coup.Steps)
         {
             var span = StepTime(step.m_ePlayState);
