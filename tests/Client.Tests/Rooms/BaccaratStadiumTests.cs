@@ -151,13 +151,13 @@ public sealed class BaccaratStadiumTests : IDisposable
         stadium.OnClickRefreshRoomList();
         Assert.Empty(stadium.ChannelUnitList);
         Assert.DoesNotContain(true, stadium.isSortStates);
-        Assert.False(stadium.objBtnRoomRefresh!.IsOn);
+        Assert.False(stadium.objBtnRoomRefresh!.IsOnActive());
         rig.Shell.Lobby.Net.StepSeconds(2.9f);
         stadium.OnClickRefreshRoomList();
         Assert.Single(directory.Requests);
 
         rig.Shell.Lobby.Net.StepSeconds(0.2f);
-        Assert.True(stadium.objBtnRoomRefresh.IsOn);
+        Assert.True(stadium.objBtnRoomRefresh.IsOnActive());
         stadium.OnClickRefreshRoomList();
         Assert.Equal(["Baccarat GoldGame 0 False", "Baccarat GoldGame 0 False"], directory.Requests);
     }

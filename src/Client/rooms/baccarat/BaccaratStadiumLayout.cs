@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Framework;
 using Client.Lobby;
 using Client.Net;
 using Client.Startup;
@@ -59,9 +60,9 @@ internal static class BaccaratStadiumLayout
         stadium.prefChannelUnit = new Template("Lobby/UIBaccaratStadiumChannelUnit", Row);
 
         var refresh = Tool(panel, "objBtnRoomRefresh", "새로고침", 300f, -300f, 150f, stadium.OnClickRefreshRoomList);
-        Place(refresh, "on");
-        Hidden(refresh, "off").AddBehaviour(new ShapeWidget { Size = new Vector2(150f, 44f), Fill = Color4.FromBytes(0, 0, 0, 0xA0), Radius = 12f, Depth = 8 });
-        stadium.objBtnRoomRefresh = refresh.AddBehaviour<OnOffObject>();
+        var refreshOff = Hidden(refresh, "off");
+        refreshOff.AddBehaviour(new ShapeWidget { Size = new Vector2(150f, 44f), Fill = Color4.FromBytes(0, 0, 0, 0xA0), Radius = 12f, Depth = 8 });
+        stadium.objBtnRoomRefresh = new CCFOnOffObject { OnObject = Place(refresh, "on"), OffObject = refreshOff };
         Tool(panel, "start", "바로 시작", 480f, -300f, 150f, stadium.OnClickGameStart);
 
         var board = Hidden(ui, "baccarat_StadiumScoreBoard");

@@ -17,7 +17,7 @@ public sealed partial class UIBaccaratStadium
     public void OnClickRefreshRoomList()
     {
         var now = World.Time.Time;
-        if (objBtnRoomRefresh is { IsOn: false } || (timeOnClickRefresh != 0 && now <= timeOnClickRefresh + RefreshSeconds))
+        if (objBtnRoomRefresh?.IsOnActive() == false || (timeOnClickRefresh != 0 && now <= timeOnClickRefresh + RefreshSeconds))
         {
             return;
         }

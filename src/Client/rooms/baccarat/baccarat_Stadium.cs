@@ -1,3 +1,4 @@
+using Client.Framework;
 using Common.Protocol;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -25,7 +26,7 @@ public abstract class baccarat_Stadium : Behaviour
     public Template? prefChannelUnit;
     public ScrollView? channelListScrollView;
     public List<Toggle> toggleSelectGameMode = [], toggleSqueezeMode = [], toggleSelectCreateRoom = [];
-    public OnOffObject? objBtnRoomRefresh;
+    public CCFOnOffObject? objBtnRoomRefresh;
     public bool IsOpened;
     public int selectMakeRoomChannelID;
     public bool selectMakeRoomMode_Super6;

@@ -16,13 +16,14 @@ public sealed class BaccaratRoundWindowTests
 {
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "baccarat");
 
-    [WindowFact(Skip = "On the merged tables the watcher never sees the opening game's notice within the road's bound (three runs out of three); its round is followed headless by RoundRoadTests until the road is mended")]
+    [WindowFact]
     public void A_watcher_follows_the_opening_game_and_a_round_from_the_deal_to_its_banner()
     {
+        // A room of its own starts from its shuffle, so the opening game comes right after the join.
         using var run = new BaccaratWindowRun();
 
-        run.Play("1201", Pictures,
-            new("opening-notice", t => t.join_room_rdy, t => t.bOpenningPopup && Player(t).card2!.Node.ActiveSelf, SettleFrames: 30),
+        run.Play(BaccaratWindowRun.NewRoom, Pictures,
+            new("opening-notice", t => t.join_room_rdy, t => t.bOpenningPopup && Player(t).card2!.Node.ActiveSelf, SettleFrames: 5),
             new("deal-in-flight", t => t.curState == eBaccaratRoundState.Play, t => Player(t).card1!.Node.ActiveSelf && Player(t).card1!.Node.Transform.LocalPosition != Player(t).card1!.startPos, SettleFrames: 1),
             new("peel", t => t.curState == eBaccaratRoundState.Play, t => Player(t).card2!.cardback is { } back && back.Node.ActiveSelf && back.Node.Transform.LocalPosition.X > 12f, SettleFrames: 1),
             new("result-banner", t => t.curState == eBaccaratRoundState.Result, t => Banners(t).Any(b => b.ActiveSelf), SettleFrames: 30));

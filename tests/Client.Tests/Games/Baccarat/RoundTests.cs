@@ -120,7 +120,7 @@ public sealed class RoundTests : IDisposable
             Assert.Equal(loser.startPos, loser.Node.Transform.LocalPosition);
         }
 
-        Assert.Equal((player.ToString(System.Globalization.CultureInfo.InvariantCulture), "312 / 416"), (cards.playerCards!.scoreLabel!.Text, ui.shoeMinMax!.Text));
+        Assert.Equal((player.ToString(System.Globalization.CultureInfo.InvariantCulture), "312 / 416"), (cards.playerCards!.scoreLabel!.Text, ui.uiShoe!.shoeMinMax!.Text));
         // The next round's wait takes the banner down.
         State(eBaccaratRoundState.Wait, round: 2);
         Assert.DoesNotContain(banners, b => b.Item2.ActiveSelf);

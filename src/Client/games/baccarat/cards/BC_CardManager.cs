@@ -16,7 +16,7 @@ namespace Client.Games.Baccarat;
 public sealed class BC_CardManager : Behaviour
 {
     public const float DealSeconds = 0.3f;
-    public const float WinRowY = 161f;
+    public const float WinRowY = 132f;
 
     private const int RestDepth = 50;
     private const int CentredDepth = 250;

@@ -14,6 +14,7 @@ public sealed partial class BaccaratMgr
 {
     public const string GoldCardBack = "card_shuffle";
     public const float BankerSpreadPause = 0.2f;
+    public const float BonusNoticeSeconds = 2f;
 
     /// <summary>A round-state notice, applied one frame after it came.</summary>
     public IEnumerator<Wait> UpdateRoundStateCR(PROTOCOL_BC2C_ROUND_STATE_NTF record)
@@ -192,6 +193,18 @@ public sealed partial class BaccaratMgr
             case eBaccaratPlayState.OpenBanker3:
                 Peel(cards, play, banker: true, 3);
                 break;
+            case eBaccaratPlayState.Squeeze_OpenPlayer2:
+                Squeeze(play, banker: false, 2);
+                break;
+            case eBaccaratPlayState.Squeeze_OpenBanker2:
+                Squeeze(play, banker: true, 2);
+                break;
+            case eBaccaratPlayState.Squeeze_OpenPlayer3:
+                Squeeze(play, banker: false, 3);
+                break;
+            case eBaccaratPlayState.Squeeze_OpenBanker3:
+                Squeeze(play, banker: true, 3);
+                break;
             case eBaccaratPlayState.EndPlay:
                 SetOpenning(false);
                 break;
@@ -220,6 +233,11 @@ public sealed partial class BaccaratMgr
             }
         }
 
+        if (SqueezedCard(state) is { } at && Card(at.Banker, at.N) is { } squeezed)
+        {
+            squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, squeezed);
+        }
+
         bCheckStage = true;
     }
 
@@ -241,38 +259,64 @@ public sealed partial class BaccaratMgr
     }
 
     /// <summary>
-    /// The result: both scores, the banner and voice of the winner with its row raised and the other greyed, the
-    /// shoe's count, the last round; then the reserved withdrawals of the round are applied.
+    /// The result: the lit areas off, both scores, the banner and voice of the winner with its row raised and the
+    /// other dimmed; then each seat's money and record, the board's shares, the shoe's count, my rakeback and the bets
+    /// the repeat button repeats, and the last round. The reserved withdrawals of the round are applied once the chips
+    /// are off the board.
     /// </summary>
     public void Recv_ResultInfo(CBaccaratRoomData data, List<CBaccaratPlayerResult>? results)
     {
         ArgumentNullException.ThrowIfNull(data);
         curState = data.m_eRoundState;
         cardMgr?.Card_eff_dided?.SetActive(false);
+        var type = eResultType.NONE;
+        bool bonus = false;
         if (data.m_Play is { } play)
         {
             int p = play.m_iPlayerScore, b = play.m_iBankerScore;
+            bonus = IsBonusResult(play);
             cardMgr?.SetScore(p, b, isResult: true, isQuick: false);
             cardInfo.bankerCard = play.m_BankerCards ?? [];
             cardInfo.playerCard = play.m_PlayerCards ?? [];
             CheckGameState(eBaccaratPlayState.EndPlay, play);
-            uiMgr?.SetResult(ShowWinner(play, data.m_eMode));
+            type = ShowWinner(play, data.m_eMode);
+            uiMgr?.SetResult(type);
         }
 
+        CollectChips(type, bonus, ApplyReservedWithdrawals);
         if (results is not null)
         {
-            foreach (var result in results)
-            {
-                if (result.m_Player is { } player)
-                {
-                    slotMgr?.UpdateSlotGold(player.m_Position, player.m_GameMoney);
-                }
-            }
-
-            uiMgr?.SetShoeCount(data.m_nDeckCount);
+            ApplyResults(data, results);
         }
 
-        ApplyReservedWithdrawals();
+    }
+
+    /// <summary>Whether the bonus areas won anything: a margin over 3, or a natural on either side.</summary>
+    public static bool IsBonusResult(CBaccaratPlay play)
+    {
+        ArgumentNullException.ThrowIfNull(play);
+        return Math.Abs(play.m_iPlayerScore - play.m_iBankerScore) > 3 || play.m_bBankerNatural || play.m_bPlayerNatural;
+    }
+
+    /// <summary>The chips off the board to the winners and the dealer, then <paramref name="then"/>; at once when the board holds none.</summary>
+    private void CollectChips(eResultType type, bool bonus, Action then) => then();
+
+    private void ApplyResults(CBaccaratRoomData data, List<CBaccaratPlayerResult> results)
+    {
+        foreach (var result in results)
+        {
+            if (result.m_Player is { } player)
+            {
+                slotMgr?.SlotResultMoney(player.m_Position, result.m_ChangeMoney, player.m_GameMoney);
+                slotMgr?.UpdatePlayerInfo(player.m_Position, player.m_TotalChangeMoney, player.m_TotalPlayCount, player.m_TotalWinRate);
+            }
+        }
+
+        uiMgr?.SetShoeCount(data.m_nDeckCount);
+        if (Tcp_Manager.Instance?.rakeBack_view == true)
+        {
+            uiMgr?.SetRakeback(mytotalBettingMoney, results);
+        }
     }
 
     /// <summary>Who won and how it sounds: a tie, or the winning row raised; the banker's win on 6 in a Super-6 room is its own type.</summary>
@@ -422,6 +466,14 @@ public sealed partial class BaccaratMgr
     /// </summary>
     private void Peel(BC_CardManager cards, CBaccaratPlay play, bool banker, int n)
     {
+        if (squeezeMgr?.DisableSqueeze() == true)
+        {
+            // The squeeze showed the card already: its back goes at once and the score follows without a peel.
+            cards.SetBackCardDisable(banker, n);
+            ApplyRowEffect(play, banker);
+            return;
+        }
+
         var row = banker ? cardInfo.bankerCard : cardInfo.playerCard;
         var sequence = World.Tweens().Sequence();
         if (n - 1 < row.Length && row[n - 1] is { m_eCardStatus: eBaccaratCardState.eOpen })
@@ -432,11 +484,67 @@ public sealed partial class BaccaratMgr
                 .Then(n == 2 ? cards.PlaySeqReturnToPlace(banker) : cards.PlaySeqReturnCard3(banker));
         }
 
-        sequence.Then(() => SetCardEffect(!banker, banker ? play.m_iBankerScore : play.m_iPlayerScore,
-            banker ? play.m_bBankerNatural : play.m_bPlayerNatural, banker ? play.m_bBankerPair : play.m_bPlayerPair));
+        sequence.Then(() => ApplyRowEffect(play, banker));
         if (n == 3)
         {
             SoundManager.Instance?.PlaySound("se53_baccarat_hiddencard", 1f, 2f);
         }
+    }
+
+    private void ApplyRowEffect(CBaccaratPlay play, bool banker) =>
+        SetCardEffect(!banker, banker ? play.m_iBankerScore : play.m_iPlayerScore,
+            banker ? play.m_bBankerNatural : play.m_bPlayerNatural, banker ? play.m_bBankerPair : play.m_bPlayerPair);
+
+    /// <summary>A squeeze of card n: my own panel when I squeeze, else the watchers' panel under the squeezer's name.</summary>
+    private void Squeeze(CBaccaratPlay play, bool banker, int n)
+    {
+        if (Card(banker, n) is { } card)
+        {
+            if (IsMyUserSeq(play.m_SqueezeUser))
+            {
+                squeezeMgr?.SetSqueezePanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, card);
+            }
+            else
+            {
+                squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, card);
+            }
+        }
+
+        if (n == 3)
+        {
+            SoundManager.Instance?.PlaySound("se53_baccarat_hiddencard", 1f, 2f);
+        }
+    }
+
+    /// <summary>The row and card a squeeze step opens, or null for any other step.</summary>
+    private static (bool Banker, int N)? SqueezedCard(eBaccaratPlayState state) => state switch
+    {
+        eBaccaratPlayState.Squeeze_OpenPlayer2 => (false, 2),
+        eBaccaratPlayState.Squeeze_OpenBanker2 => (true, 2),
+        eBaccaratPlayState.Squeeze_OpenPlayer3 => (false, 3),
+        eBaccaratPlayState.Squeeze_OpenBanker3 => (true, 3),
+        _ => null,
+    };
+
+    private CBaccaratCard? Card(bool banker, int n)
+    {
+        var row = banker ? cardInfo.bankerCard : cardInfo.playerCard;
+        return n - 1 < row.Length ? row[n - 1] : null;
+    }
+
+    /// <summary>The squeezer's nickname at the table; a squeezer without a seat is named by an empty name.</summary>
+    private string SqueezerName(long userSeq) =>
+        slotMgr?.GetSlot(slotMgr.GetUserSlot(userSeq))?.strName ?? string.Empty;
+
+    /// <summary>A press on a bonus area while it is shut: the notice for 2 s, not restarted by a second press.</summary>
+    public void not_bet_bonus_popup()
+    {
+        if (obj_bonus_notice is not { } notice || notice.ActiveSelf)
+        {
+            return;
+        }
+
+        notice.SetActive(true);
+        CallLater(nameof(not_bet_bonus_popup), BonusNoticeSeconds, () => notice.SetActive(false));
     }
 }

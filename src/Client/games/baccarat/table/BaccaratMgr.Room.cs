@@ -57,7 +57,7 @@ public sealed partial class BaccaratMgr
         maxBetMoneyTieNPair = row?.m_MaxBetMoneyTieNPair ?? 0;
         SetBettingInfo(roomTableId);
         maxBetMoneyBonus = row?.m_MaxBetMoneyBonus ?? 0;
-        uiMgr?.SetRoomInfo(_data);
+        uiMgr?.SetRoomInfo(_data, maxBetMoneyTieNPair);
         curState = _data.m_eRoundState;
         SetRoundState(curState, TickSpan.Seconds(_data.m_CurrentTime, _data.m_NextUpdateTime), is_focuse);
         if (_data.m_Play is { m_SqueezeUser: not 0 } play)

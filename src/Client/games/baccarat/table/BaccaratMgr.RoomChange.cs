@@ -124,7 +124,7 @@ public sealed partial class BaccaratMgr : IBaccaratMenuTable
         cardBackSuffix = LobbyTcpManager.Instance is null ? string.Empty : Utility.GetCardDeck_SpriteName(user?.m_iCardDeck ?? 0, string.Empty, string.Empty);
         SetPlayerWait(false);
         mytotalBettingMoney = 0;
-        uiMgr?.Init();
+        uiMgr?.RefreshRoom();
         slotMgr?.RefreshRoom(user?.m_iCostume ?? 0, user?.m_sNickname ?? string.Empty, user?.m_Gold ?? 0);
         myslot = -1;
         bSendCreateRoom = bRecvCreateRoom = bChangeRoom = bChangeEnterRoom = false;

@@ -52,9 +52,8 @@ public sealed partial class BaccaratMgr
     {
     }
 
-    public void Recv_SqueezeInfo(int x, int y, int z, bool completeOpen)
-    {
-    }
+    /// <summary>A change the squeezer's client relayed, for the watchers' panel.</summary>
+    public void Recv_SqueezeInfo(int x, int y, int z, bool completeOpen) => squeezeMgr?.UpdateSqueeze(x, y, z, completeOpen);
 
     /// <summary>The room read again after a pause, applied as a resynchronisation.</summary>
     public void Recv_ResetAppFocus(CBaccaratRoomData room, List<CRoomUserData> list) => Recv_JoinRoom(room, list, true);

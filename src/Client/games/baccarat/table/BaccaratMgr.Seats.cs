@@ -204,8 +204,14 @@ public sealed partial class BaccaratMgr
         }
     }
 
-    public void Recv_Emoticon(long userSeq, int emoticonID) =>
-        slotMgr?.GetSlot(slotMgr.GetUserSlot(userSeq))?.ShowEmoticon(Utility.GetEmoticonSpriteName(emoticonID));
+    /// <summary>An emoticon over its sender's seat; an id the table has no face for shows nothing.</summary>
+    public void Recv_Emoticon(long userSeq, int emoticonID)
+    {
+        if (BaccaratEmoticons.SpriteOf(emoticonID) is { Length: > 0 } face)
+        {
+            slotMgr?.GetSlot(slotMgr.GetUserSlot(userSeq))?.ShowEmoticon(face);
+        }
+    }
 
     public void OpenReserveWithdraw() => ReserveWithdrawManager.Instance?.StepInit(roomInfo?.m_MinBetMoney ?? 0);
 

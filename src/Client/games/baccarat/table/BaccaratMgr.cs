@@ -66,6 +66,8 @@ public sealed partial class BaccaratMgr : SingleTonManager<BaccaratMgr>, IBaccar
     public BC_UIManager? uiMgr;
     public BC_SlotMgr? slotMgr;
     public BC_CardManager? cardMgr;
+    public BC_SqueezeMgr? squeezeMgr;
+    public Node? obj_bonus_notice;
     public bool Is_reserv;
     public BC_CardInfo cardInfo = new();
     public CBaccaratRoomData? roomInfo;

@@ -16,6 +16,9 @@ namespace Client.Games.Baccarat;
 internal static class BaccaratTableLayout
 {
     private const int Depth = 2;
+
+    /// <summary>How far above its tray's centre a side's caption stands: clear of the row the result raises.</summary>
+    public const float CaptionY = 112f;
     private static readonly Vector2 SeatSize = new(160f, 118f);
     private static readonly Color4 Backdrop = Color4.FromBytes(0x04, 0x16, 0x10);
     private static readonly Color4 SitInk = Color4.FromBytes(0x2A, 0x1A, 0x04);
@@ -40,14 +43,14 @@ internal static class BaccaratTableLayout
         ui.roundLabel = Words(screen, "roundLabel", "Round 0", 24, TitleLook.LogoInk, y: 300f, depth: Depth + 4);
         Art(screen, "roomPlate", "bc_room_plate", new Vector2(440f, 32f), Depth + 3, -412f, 336f);
         Art(screen, "roundRibbon", "bc_round_ribbon", new Vector2(320f, 48f), Depth + 3, 0f, 300f);
-        var shoe = Shoe(screen);
-        ui.shoeMinMax = Words(shoe, "shoeMinMax", $"{BC_UIManager.ShoeSize} / {BC_UIManager.ShoeSize}", 16, TitleLook.Ink, y: -100f, depth: Depth + 3);
+        var shoe = Shoe(screen, ui);
         table.cardMgr = BaccaratCardsLayout.Build(screen, shoe.FindChild("mouth")!, PlayerBlue, BankerRed);
         ui.resultWinPopup = Banner(screen, "resultWinPopup", "플레이어 승", "PLAYER WIN", PlayerBlue);
         ui.resultLosePopup = Banner(screen, "resultLosePopup", "뱅커 승", "BANKER WIN", BankerRed);
         ui.resultTiePopup = Banner(screen, "resultTiePopup", "타이", "TIE", TieGreen);
         ui.resultSuper6Popup = Banner(screen, "resultSuper6Popup", "슈퍼 6", "SUPER 6", SuperOrange);
         ui.uiPopup = Notice(screen);
+        BaccaratTableUiLayout.Build(screen, ui, table);
         var toast = Shape(screen, "smallToast", new Vector2(360f, 96f), Color4.FromBytes(0, 0, 0, 0xD0), TitleLook.Gold, radius: 16f, depth: Depth + 40, y: 20f).Node;
         ui.smallToastLabel = Box(toast, "label", "", 22, TitleLook.Ink, new Vector2(330f, 80f), depth: Depth + 41);
         toast.SetActive(false);
@@ -73,15 +76,19 @@ internal static class BaccaratTableLayout
     private static void CardRow(Node parent, string name, string sprite, string caption, Color4 colour, float x)
     {
         var row = Art(parent, name, sprite, new Vector2(330f, 170f), Depth + 2, x, 90f).Node;
-        Words(row, "caption", caption, 20, colour, y: 104f, depth: Depth + 3);
+        Words(row, "caption", caption, 20, colour, y: CaptionY, depth: Depth + 3);
     }
 
-    /// <summary>The shoe on the felt's right; its mouth is where the next card leaves it.</summary>
-    private static Node Shoe(Node parent)
+    /// <summary>The shoe on the felt's right, its side in my deck's style and its front over it; its mouth is where the next card leaves it.</summary>
+    private static Node Shoe(Node parent, BC_UIManager ui)
     {
         var shoe = Art(parent, "shoe", "bc_shoe", new Vector2(96f, 132f), Depth + 2, 470f, 150f).Node;
         Place(shoe, "mouth", 0f, -38f);
-        Words(shoe, "caption", "SHOE", 14, TitleLook.Gold, y: -80f, depth: Depth + 3);
+        var uiShoe = shoe.AddBehaviour<BC_UIObjShoe>();
+        uiShoe.shoeSprite = Art(shoe, "side", new Vector2(120f, 64f), Depth + 1, -20f, -70f);
+        BaccaratTableUiLayout.ShoeFront(shoe);
+        uiShoe.shoeMinMax = Words(shoe, "shoeMinMax", $"{BC_UIManager.ShoeSize} / {BC_UIManager.ShoeSize}", 16, TitleLook.Ink, y: -112f, depth: Depth + 4);
+        ui.uiShoe = uiShoe;
         return shoe;
     }
 
@@ -89,9 +96,9 @@ internal static class BaccaratTableLayout
     private static Node Banner(Node parent, string name, string korean, string english, Color4 colour)
     {
         var banner = Hidden(parent, name);
-        Shape(banner, "band", new Vector2(560f, 110f), Color4.FromBytes(0x05, 0x0C, 0x0A, 0xE6), colour, radius: 24f, depth: Depth + 90, y: -95f).RimWidth = 5f;
-        Words(banner, "title", korean, 48, colour, y: -80f, depth: Depth + 91);
-        Words(banner, "english", english, 20, TitleLook.Gold, y: -128f, depth: Depth + 91);
+        Shape(banner, "band", new Vector2(560f, 110f), Color4.FromBytes(0x05, 0x0C, 0x0A, 0xE6), colour, radius: 24f, depth: Depth + 90, y: -112f).RimWidth = 5f;
+        Words(banner, "title", korean, 48, colour, y: -97f, depth: Depth + 91);
+        Words(banner, "english", english, 20, TitleLook.Gold, y: -145f, depth: Depth + 91);
         return banner;
     }
 
@@ -101,8 +108,8 @@ internal static class BaccaratTableLayout
         var holder = Place(parent, "uiPopup");
         var popup = holder.AddBehaviour<BC_UIPopup>();
         var notice = Hidden(holder, "shotNoticeObj");
-        Shape(notice, "plate", new Vector2(420f, 56f), Color4.FromBytes(0, 0, 0, 0xC8), TitleLook.Gold, radius: 18f, depth: Depth + 60, y: 226f);
-        popup.shotNoticeLabel = Words(notice, "label", "", 24, TitleLook.LogoInk, y: 226f, depth: Depth + 61);
+        Shape(notice, "plate", new Vector2(420f, 56f), Color4.FromBytes(0, 0, 0, 0xC8), TitleLook.Gold, radius: 18f, depth: Depth + 60, y: 244f);
+        popup.shotNoticeLabel = Words(notice, "label", "", 24, TitleLook.LogoInk, y: 244f, depth: Depth + 61);
         popup.shotNoticeObj = notice;
         return popup;
     }
@@ -152,9 +159,9 @@ internal static class BaccaratTableLayout
         seat.betMoneyObj = Hidden(node, "betMoneyObj");
         seat.betMoneyLabel = Words(seat.betMoneyObj, "label", "0", 16, TitleLook.LogoInk, y: 74f, depth: Depth + 14);
         seat.resultWinObj = Hidden(node, "resultWinObj");
-        seat.resultWinLabel = Words(seat.resultWinObj, "label", "", 22, TitleLook.LogoInk, y: 0f, depth: Depth + 16);
+        seat.resultWinLabel = Words(seat.resultWinObj, "label", "", 22, TitleLook.LogoInk, y: 74f, depth: Depth + 16);
         seat.resultLoseObj = Hidden(node, "resultLoseObj");
-        seat.resultLoseLabel = Words(seat.resultLoseObj, "label", "", 22, TitleLook.Muted, y: 0f, depth: Depth + 16);
+        seat.resultLoseLabel = Words(seat.resultLoseObj, "label", "", 22, TitleLook.Muted, y: 74f, depth: Depth + 16);
 
         var info = Hidden(node, "playerinfoPopupObj");
         Shape(info, "card", new Vector2(200f, 96f), Color4.FromBytes(0x08, 0x12, 0x26, 0xF4), TitleLook.Gold, depth: Depth + 30, y: 130f);

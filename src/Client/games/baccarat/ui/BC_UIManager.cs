@@ -1,70 +1,101 @@
 using System.Globalization;
+using System.Numerics;
 using Client.Framework;
+using Client.Net;
+using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
+using Platform.Tweens;
 using Platform.UI.Labels;
 
 namespace Client.Games.Baccarat;
 
-/// <summary>The table's labels and notices: the room line, the round label, the shoe's count, the result banners, the short notices, the small toast and the emoticon button.</summary>
+/// <summary>
+/// The table's labels and notices: the room line and its limits, the round label, the shoe's count, the result
+/// banners, the short notices and the over-betting popup, the small toast, the rakeback panel, the emoticon box and
+/// the two bonus explanation panels.
+/// </summary>
 public sealed class BC_UIManager : Behaviour
 {
     /// <summary>How long the small toast stays.</summary>
     public const float SmallToastSeconds = 1.5f;
     public const int ShoeSize = 416;
 
+    /// <summary>How long a bonus explanation panel takes to slide in or out.</summary>
+    public const float BonusPanelSeconds = 0.3f;
+
     public Label? roomLabel;
     public Label? roundLabel;
-    public Label? shoeMinMax;
+    public Label? roomMinMaxLabel, roomTiePairLabel;
+    public BC_UIObjShoe? uiShoe;
     public Node? resultWinPopup, resultLosePopup, resultTiePopup, resultSuper6Popup;
     public BC_UIPopup? uiPopup;
+    public UIRakeback? uiRakeback;
     public Node? smallToast;
     public Label? smallToastLabel;
-    public Node? emoticonBtn;
+    public CCFOnOffObject? obj_emoticon;
+    public Node? emoticons_box;
+    public Node? bonusMoneyUI;
+    public Node? PB_info, BB_info;
+    public Node? PB_info_end_pos, BB_info_end_pos;
+    public Vector3 PB_start, BB_start;
 
     /// <summary>The room the next rebuild joins and its mode: the room shown, or the one chosen on the score board.</summary>
     public string strCurRoomindex = string.Empty;
     public eBaccaratMode curBaccaratMode;
 
-    public void Init()
+    protected override void OnStarted()
     {
-        smallToast?.SetActive(false);
-        emoticonBtn?.SetActive(false);
+        if (PB_info is not null)
+        {
+            PB_start = PB_info.Transform.Position;
+        }
+
+        if (BB_info is not null)
+        {
+            BB_start = BB_info.Transform.Position;
+        }
     }
 
-    /// <summary>The room line (the channel's name, the mode, the room number and the minimum bet), the round and the shoe's count.</summary>
-    public void SetRoomInfo(CBaccaratRoomData room)
+    /// <summary>A first entry: the shoe's side in my deck's style, and nothing of the last room's.</summary>
+    public void Init()
+    {
+        uiShoe?.SetShoeImage(1);
+        smallToast?.SetActive(false);
+        bonusMoneyUI?.SetActive(false);
+        SetEmoticonBtn(false);
+    }
+
+    /// <summary>Another room joined from the table: the same, and every popup shut.</summary>
+    public void RefreshRoom()
+    {
+        Init();
+        uiPopup?.Init();
+        uiRakeback?.Node.SetActive(false);
+    }
+
+    /// <summary>The room line (the channel's name, the mode and the room number), the two limit lines, the round and the shoe's count.</summary>
+    public void SetRoomInfo(CBaccaratRoomData room, long maxBetTieNPair)
     {
         ArgumentNullException.ThrowIfNull(room);
         strCurRoomindex = room.m_RoomId ?? string.Empty;
         curBaccaratMode = room.m_eMode;
-        if (roomLabel is not null)
-        {
-            roomLabel.Text = string.Create(CultureInfo.InvariantCulture,
-                $"{room.m_sTitle} · {BaccaratModes.Name(room.m_eMode)} · {room.m_RoomId}번 방 · 최소 {Util.GetLimitNumber(room.m_MinBetMoney.ToString(CultureInfo.InvariantCulture))}");
-        }
-
+        roomLabel?.Text = string.Create(CultureInfo.InvariantCulture, $"{room.m_sTitle} · {BaccaratModes.Name(room.m_eMode)} · {room.m_RoomId}번 방");
+        roomMinMaxLabel?.Text = Limits(room.m_MinBetMoney, room.m_MaxBetAmount.ToString(CultureInfo.InvariantCulture));
+        roomTiePairLabel?.Text = Limits(room.m_MinBetMoney, maxBetTieNPair.ToString(CultureInfo.InvariantCulture));
         SetRoundLabel(room.m_nRound);
         SetShoeCount(room.m_nDeckCount);
     }
 
-    public void SetRoundLabel(int round)
-    {
-        if (roundLabel is not null)
-        {
-            roundLabel.Text = string.Create(CultureInfo.InvariantCulture, $"Round {round}");
-        }
-    }
+    /// <summary>A limit line: the minimum in plain digits, the maximum in the money's short form.</summary>
+    public static string Limits(long minimum, string maximum) =>
+        string.Create(CultureInfo.InvariantCulture, $"{minimum} - {Util.GetLimitNumber(maximum)}");
+
+    public void SetRoundLabel(int round) => roundLabel?.Text = string.Create(CultureInfo.InvariantCulture, $"Round {round}");
 
     /// <summary>The cards left in the shoe out of its eight decks.</summary>
-    public void SetShoeCount(int cardsLeft)
-    {
-        if (shoeMinMax is not null)
-        {
-            shoeMinMax.Text = string.Create(CultureInfo.InvariantCulture, $"{cardsLeft} / {ShoeSize}");
-        }
-    }
+    public void SetShoeCount(int cardsLeft) => uiShoe?.SetMinMax(cardsLeft, ShoeSize);
 
     /// <summary>The banner of a result; the banners stay until the next round waits.</summary>
     public void SetResult(BaccaratMgr.eResultType type)
@@ -93,6 +124,9 @@ public sealed class BC_UIManager : Behaviour
 
     public void CloseShotNotice() => uiPopup?.CloseShotNotice();
 
+    /// <summary>A bet refused over the limit (1104) or the money (1105); other codes are not this popup's.</summary>
+    public void SetUIPopup(eResult_Game code) => uiPopup?.SetOverBettingPopup(code);
+
     public void ShowSmallToast(string text)
     {
         if (smallToast is null || smallToastLabel is null)
@@ -105,16 +139,77 @@ public sealed class BC_UIManager : Behaviour
         CallLater(nameof(ShowSmallToast), SmallToastSeconds, () => smallToast.SetActive(false));
     }
 
-    public void SetEmoticonBtn(bool shown) => emoticonBtn?.SetActive(shown);
+    /// <summary>My rakeback of the round, when the results hold mine.</summary>
+    public void SetRakeback(long myTotalBet, IReadOnlyList<CBaccaratPlayerResult> results)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        if (results.FirstOrDefault(r => r.m_Player?.m_UserSeq == LobbyTcpManager.m_userSeq) is { } mine)
+        {
+            uiRakeback?.SetRakeback(myTotalBet, mine);
+        }
+    }
 
+    /// <summary>The emoticon button's group shown or hidden; shown, it is in its usable look.</summary>
+    public void SetEmoticonBtn(bool show)
+    {
+        if (obj_emoticon is null)
+        {
+            return;
+        }
+
+        obj_emoticon.OnObject.Parent?.SetActive(show);
+        if (show)
+        {
+            obj_emoticon.On();
+        }
+        else
+        {
+            emoticons_box?.SetActive(false);
+        }
+    }
+
+    public void OnClickEmoticon() => ToggleEmoticonBox();
+
+    public void OnClickEmoticonCancel() => ToggleEmoticonBox();
+
+    /// <summary>An emoticon pressed in the box: the box shuts and the emoticon goes to the room.</summary>
+    public void OnClick_Emoticon(string spriteName)
+    {
+        ToggleEmoticonBox();
+        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ
+        {
+            m_UserSeq = Tcp_Manager.userData.m_UserSeq,
+            m_iEmoticonID = BaccaratEmoticons.IdOf(spriteName),
+        }, true);
+    }
+
+    /// <summary>Slides a bonus explanation panel in (to its resting place) or back out (to where it started).</summary>
+    public void OpenBonusInfo(bool banker, bool open)
+    {
+        var panel = banker ? BB_info : PB_info;
+        if (panel is null)
+        {
+            return;
+        }
+
+        var end = banker ? BB_info_end_pos : PB_info_end_pos;
+        var target = open ? end?.Transform.Position ?? panel.Transform.Position : banker ? BB_start : PB_start;
+        panel.SetActive(true);
+        World.Tweens().Move(panel, ToLocal(panel, target), BonusPanelSeconds).Eased(EaseKind.OutQuint);
+    }
+
+    private static Vector3 ToLocal(Node panel, Vector3 world) =>
+        panel.Parent is { } parent ? parent.Transform.InverseTransformPoint(world) : world;
+
+    /// <summary>The score board opened by itself after a join; the boards come with the score strip.</summary>
     public void ShowScorePopup()
     {
     }
 
+    /// <summary>The room list the score boards asked for; the boards come with the score strip.</summary>
     public void Recv_RoomlistInfo(PROTOCOL_G2C_ROOM_LIST_RESP list)
     {
     }
 
-    /// <summary>A bet over the limit or the money: the shared notice of its code.</summary>
-    public void SetUIPopup(eResult_Game code) => Utility.Exception_InGameError(code);
+    private void ToggleEmoticonBox() => emoticons_box?.SetActive(!emoticons_box.ActiveSelf);
 }

@@ -38,21 +38,30 @@ internal sealed class BaccaratWindowRun : IDisposable
     private readonly XTestInput mouse = new();
     private readonly List<string> reached = [];
 
-    public BaccaratWindowRun()
+    /// <summary>A run against the house, its clocks <paramref name="hurry"/> times faster (the times it reports stay true).</summary>
+    public BaccaratWindowRun(int hurry = 1)
     {
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        Servers = new HouseGameServers(new HoldemHouse.Ledger(), Log, global::Peers.House.Games.Cards.SecureRandomSource.Instance);
+        Servers = new HouseGameServers(new HoldemHouse.Ledger(), Log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(hurry));
         var port = Servers.EndPointOf(Common.Util.eGameType.Baccarat)!.Port;
-        peers.RoomDirectory.Script.On<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_SELECT_SERVER_INFO_RESP
-        {
-            m_GameType = r.m_GameType,
-            m_SubType = r.m_SubType,
-            m_RoomId = r.m_RoomId,
-            m_ip = "127.0.0.1",
-            m_port = port,
-        }));
+        peers.RoomDirectory.Script
+            .On<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_SELECT_SERVER_INFO_RESP
+            {
+                m_GameType = r.m_GameType,
+                m_SubType = r.m_SubType,
+                m_RoomId = r.m_RoomId,
+                m_ip = "127.0.0.1",
+                m_port = port,
+            }))
+            .On<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_CREATE_SERVER_INFO_RESP { m_GameType = r.m_GameType, m_SubType = r.m_SubType, m_ip = "127.0.0.1", m_port = port }));
     }
+
+    /// <summary>The room to make when the run's room id is <see cref="NewRoom"/>: its mode.</summary>
+    public Common.Util.eBaccaratMode NewRoomMode { get; init; }
+
+    /// <summary>The room id that makes the run create a room of its own, fresh from its shuffle.</summary>
+    public const string NewRoom = "";
 
     public RequestLog Log { get; } = new();
 
@@ -76,10 +85,10 @@ internal sealed class BaccaratWindowRun : IDisposable
         using (host.World.Enter())
         {
             Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
-            host.World.Scenes.Register(StartScene, world => OpenLink(world, roomId, Servers.EndPointOf(Common.Util.eGameType.Baccarat)!.Port, peers.Http.BaseAddress + PeerHost.RoomDirectoryPath));
+            host.World.Scenes.Register(StartScene, world => OpenLink(world, roomId, NewRoomMode, Servers.EndPointOf(Common.Util.eGameType.Baccarat)!.Port, peers.Http.BaseAddress + PeerHost.RoomDirectoryPath));
             host.EachFrame = placement =>
             {
-                Seen = $"{host.World.Scenes.Active.Name}, table {(BaccaratMgr.Instance is { } t ? $"ready {t.ready_for_init} joined {t.join_room_rdy} login {t.login_rdy}" : "none")}";
+                Seen = $"{host.World.Scenes.Active.Name}, table {(BaccaratMgr.Instance is { } t ? $"ready {t.ready_for_init} joined {t.join_room_rdy} login {t.login_rdy} state {t.curState} {t.uiMgr?.roundLabel?.Text} opening {t.bOpenningPopup} room {t.roomInfo?.m_RoomId}" : "none")}";
                 if (next == stages.Length)
                 {
                     host.World.RequestQuit();
@@ -121,7 +130,7 @@ internal sealed class BaccaratWindowRun : IDisposable
         return ((int)(640 + at.X), (int)(360 - at.Y));
     }
 
-    private static void OpenLink(World world, string roomId, int port, string directory)
+    private static void OpenLink(World world, string roomId, Common.Util.eBaccaratMode mode, int port, string directory)
     {
         // The run starts past the title's server-info document, so its endpoints are kept as the title would keep them.
         var strings = world.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
@@ -136,6 +145,8 @@ internal sealed class BaccaratWindowRun : IDisposable
         LobbyTcpManager.m_userKey = NetFixture.SessionKey;
         lobby.Current_ID = 10_000;
         lobby.userInfo = new CUserInfo { m_sNickname = "홀덤손님", m_Gold = 50_000_000, m_iCostume = 201 };
+        lobby.m_isBaccaratCreateRoom = roomId == NewRoom;
+        ProjectManager.Instance!.gameDetailType = (int)mode;
         Directory.CreateDirectory(TableCache.BinFolderPath);
         var content = HouseContent.Load();
         foreach (var name in CachedTables)

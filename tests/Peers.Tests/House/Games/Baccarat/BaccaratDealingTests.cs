@@ -84,6 +84,18 @@ public sealed class BaccaratDealingTests
     }
 
     [Fact]
+    public void A_sides_natural_and_pair_come_with_the_step_that_opens_its_second_card_and_not_before()
+    {
+        // Player 4♠ 4♥ (8, a natural pair); banker 3♦ 2♣.
+        var steps = BaccaratCoup.Round(Shoe("4s 3d 4h 2c"), eBaccaratMode.Normal).Steps;
+        var playerOpens = steps.ToList().FindIndex(s => s.m_ePlayState == S.OpenPlayer2);
+
+        Assert.All(steps.Take(playerOpens), s => Assert.False(s.m_bPlayerNatural || s.m_bPlayerPair));
+        Assert.All(steps.Skip(playerOpens), s => Assert.True(s.m_bPlayerNatural && s.m_bPlayerPair));
+        Assert.All(steps, s => Assert.False(s.m_bBankerNatural || s.m_bBankerPair));
+    }
+
+    [Fact]
     public void A_natural_ends_the_deal_after_the_second_cards()
     {
         var end = BaccaratCoup.Round(Shoe("4s 2d 5h 3c 9d 9s"), eBaccaratMode.Normal);

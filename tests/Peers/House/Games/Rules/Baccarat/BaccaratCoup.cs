@@ -75,18 +75,14 @@ public sealed class BaccaratCoup
         }
 
         var end = coup.Step(eBaccaratPlayState.EndPlay);
-        Settle(end, coup.player, coup.banker, mode);
+        Settle(end, mode);
         return coup;
     }
 
     /// <summary>The flags and the result mask of a finished round.</summary>
-    private static void Settle(CBaccaratPlay end, List<CCard> player, List<CCard> banker, eBaccaratMode mode)
+    private static void Settle(CBaccaratPlay end, eBaccaratMode mode)
     {
         int p = end.m_iPlayerScore, b = end.m_iBankerScore;
-        end.m_bPlayerNatural = BaccaratDrawing.Natural(BaccaratDrawing.Total(player.Take(2)));
-        end.m_bBankerNatural = BaccaratDrawing.Natural(BaccaratDrawing.Total(banker.Take(2)));
-        end.m_bPlayerPair = player[0].m_eRank == player[1].m_eRank;
-        end.m_bBankerPair = banker[0].m_eRank == banker[1].m_eRank;
         // A side's bonus: it won by more than three points, or with a natural.
         end.m_bPlayerBonus = p > b && (p - b > 3 || end.m_bPlayerNatural);
         end.m_bBankerBonus = b > p && (b - p > 3 || end.m_bBankerNatural);
@@ -149,6 +145,18 @@ public sealed class BaccaratCoup
             m_iPlayerScore = BaccaratDrawing.Total(player.Where((_, i) => playerOpen[i])),
             m_iBankerScore = BaccaratDrawing.Total(banker.Where((_, i) => bankerOpen[i])),
         };
+
+        // A side's natural and pair are known once its second card is open, and the table shows them at that step.
+        if (playerOpen[1])
+        {
+            (play.m_bPlayerNatural, play.m_bPlayerPair) = (BaccaratDrawing.Natural(BaccaratDrawing.Total(player.Take(2))), player[0].m_eRank == player[1].m_eRank);
+        }
+
+        if (bankerOpen[1])
+        {
+            (play.m_bBankerNatural, play.m_bBankerPair) = (BaccaratDrawing.Natural(BaccaratDrawing.Total(banker.Take(2))), banker[0].m_eRank == banker[1].m_eRank);
+        }
+
         steps.Add(play);
         return play;
     }

@@ -27,6 +27,49 @@ internal sealed class BaccaratPerson(long userSeq, string nickname, long gold, i
 
     public bool IsSeated => Position != Watching;
 
+    /// <summary>This round's stakes, by bet kind.</summary>
+    public long[] Bets { get; } = new long[(int)Common.Util.eBaccaratBet.Max];
+
+    /// <summary>The last round's stakes, which a repeat places again.</summary>
+    public long[] BeforeBets { get; private set; } = new long[(int)Common.Util.eBaccaratBet.Max];
+
+    public long Staked => Bets.Sum();
+
+    /// <summary>The bet kinds staked this round, one bit each.</summary>
+    public int BetList => Mask(Bets);
+
+    /// <summary>He pressed start or pass this round.</summary>
+    public bool DoneBetting { get; set; }
+
+    /// <summary>Rounds in a row he sat through without a bet.</summary>
+    public int IdleRounds { get; set; }
+
+    public long TotalChange { get; private set; }
+
+    public int PlayCount { get; private set; }
+
+    public int Wins { get; private set; }
+
+    /// <summary>The round settled: its change counted, its stakes kept for a repeat, a fresh round's stakes.</summary>
+    public void EndRound(long change)
+    {
+        if (Staked > 0)
+        {
+            (TotalChange, PlayCount, Wins) = (TotalChange + change, PlayCount + 1, Wins + (change > 0 ? 1 : 0));
+            BeforeBets = (long[])Bets.Clone();
+            IdleRounds = 0;
+        }
+        else
+        {
+            IdleRounds++;
+        }
+
+        Array.Clear(Bets);
+        DoneBetting = false;
+    }
+
+    public static int Mask(IReadOnlyList<long> stakes) => Enumerable.Range(0, stakes.Count).Where(i => stakes[i] > 0).Aggregate(0, (mask, i) => mask | (1 << i));
+
     public static BaccaratPerson Human(IRoomMember member)
     {
         var account = member.Account;
@@ -45,7 +88,7 @@ internal sealed class BaccaratPerson(long userSeq, string nickname, long gold, i
         {
             m_UserSeq = UserSeq,
             m_sNickname = Nickname,
-            m_GameMoney = Gold,
+            m_GameMoney = Gold - Staked,
             m_iLevel = Level,
             m_iCostume = Avatar,
             m_sNation = "KR",
@@ -58,9 +101,14 @@ internal sealed class BaccaratPerson(long userSeq, string nickname, long gold, i
         m_UserSeq = UserSeq,
         m_Costume = Avatar,
         m_sNickname = Nickname,
-        m_GameMoney = Gold,
+        m_GameMoney = Gold - Staked,
         m_sNation = "KR",
         m_Position = Position,
-        m_vBet = new long[(int)Common.Util.eBaccaratBet.Max],
+        m_vBet = (long[])Bets.Clone(),
+        m_BetList = BetList,
+        m_BeforeBetList = Mask(BeforeBets),
+        m_TotalChangeMoney = TotalChange,
+        m_TotalPlayCount = PlayCount,
+        m_TotalWinRate = PlayCount == 0 ? 0 : Wins * 100 / PlayCount,
     };
 }

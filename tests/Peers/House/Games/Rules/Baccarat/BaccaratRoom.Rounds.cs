@@ -13,6 +13,12 @@ internal sealed partial class BaccaratRoom
     public static readonly TimeSpan BettingTime = TimeSpan.FromSeconds(15);
     public static readonly TimeSpan ResultTime = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// The pause between a state's notice and its first step: the table applies a state a frame after its notice, and
+    /// the opening state clears the cards, so a step told with it would be dealt and then swept away.
+    /// </summary>
+    public static readonly TimeSpan FirstStepLead = TimeSpan.FromSeconds(0.5);
+
     private BaccaratShoe? shoe;
     private Tally tally;
 
@@ -66,7 +72,7 @@ internal sealed partial class BaccaratRoom
                     lock (Gate) Play = null;
                     await Hold(eBaccaratRoundState.Wait, WaitTime, stop).ConfigureAwait(false);
                     await Hold(eBaccaratRoundState.Ready, ReadyTime, stop).ConfigureAwait(false);
-                    await Hold(eBaccaratRoundState.Betting, BettingTime, stop).ConfigureAwait(false);
+                    await Betting(stop).ConfigureAwait(false);
                     BaccaratCoup coup;
                     lock (Gate) coup = BaccaratCoup.Round(shoe, Mode);
                     await Deal(eBaccaratRoundState.Play, coup, stop).ConfigureAwait(false);
@@ -81,6 +87,21 @@ internal sealed partial class BaccaratRoom
         }
     }
 
+    /// <summary>The betting state: its full time, or less when every seated player has started or passed.</summary>
+    private async Task Betting(CancellationToken stop)
+    {
+        Task over;
+        lock (Gate)
+        {
+            bettingOver = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            over = bettingOver.Task;
+            Enter(eBaccaratRoundState.Betting, BettingTime);
+        }
+
+        await Task.WhenAny(Task.Delay(BettingTime, time, stop), over).ConfigureAwait(false);
+        stop.ThrowIfCancellationRequested();
+    }
+
     private async Task Hold(eBaccaratRoundState state, TimeSpan span, CancellationToken stop)
     {
         lock (Gate) Enter(state, span);
@@ -90,13 +111,14 @@ internal sealed partial class BaccaratRoom
     /// <summary>The round's steps one after another, each told with the shoe's count and the end of its time.</summary>
     private async Task Deal(eBaccaratRoundState state, BaccaratCoup coup, CancellationToken stop)
     {
-        var whole = coup.Steps.Aggregate(TimeSpan.Zero, (sum, step) => sum + StepTime(step.m_ePlayState));
+        var whole = coup.Steps.Aggregate(FirstStepLead, (sum, step) => sum + StepTime(step.m_ePlayState));
         lock (Gate)
         {
             Enter(state, whole);
             LastRound |= coup.LastRound;
         }
 
+        await Task.Delay(FirstStepLead, time, stop).ConfigureAwait(false);
         foreach (var step in coup.Steps)
         {
             var span = StepTime(step.m_ePlayState);
@@ -119,16 +141,14 @@ internal sealed partial class BaccaratRoom
         Tell(new PROTOCOL_BC2C_ROUND_STATE_NTF { m_RoundState = state, m_ServerTick = now, m_NextTick = StateEnds, m_nRound = Round }, except: null);
     }
 
-    /// <summary>The result: counted into the shoe's figures and told with them; no money moves while the house takes no bets.</summary>
+    /// <summary>The result: counted into the shoe's figures, the stakes settled, and told with each seat's change.</summary>
     private void Settle(BaccaratCoup coup)
     {
         tally = tally.With(coup.Final.m_Result!.m_RoundResult);
         Enter(eBaccaratRoundState.Result, ResultTime);
-        Tell(new PROTOCOL_BC2C_RESULT_NTF
-        {
-            m_RoomData = Describe(),
-            m_vPlayerResult = [.. Seated.Select(p => new CBaccaratPlayerResult { m_Player = p.Info() })],
-        }, except: null);
+        var lines = SettleMoney(coup.Final, settlement);
+        Tell(new PROTOCOL_BC2C_RESULT_NTF { m_RoomData = Describe(), m_vPlayerResult = lines }, except: null);
+        MoveIdleToWatching();
     }
 
     private ulong Now() => (ulong)time.GetUtcNow().ToUnixTimeMilliseconds();

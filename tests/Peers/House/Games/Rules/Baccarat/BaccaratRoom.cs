@@ -2,6 +2,7 @@ using Common.Protocol;
 using Common.Util;
 using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Settling;
 
 namespace Peers.House.Games.Rules.Baccarat;
 
@@ -19,10 +20,11 @@ internal sealed partial class BaccaratRoom
     private readonly BaccaratPerson?[] seats = new BaccaratPerson?[SeatCount];
     private readonly List<BaccaratPerson> watchers = [];
     private readonly TimeProvider time;
+    private readonly HandSettlement? settlement;
 
-    public BaccaratRoom(string roomId, int index, BaccaratRow row, eBaccaratMode mode, int bots, IRandomSource random, TimeProvider time)
+    public BaccaratRoom(string roomId, int index, BaccaratRow row, eBaccaratMode mode, int bots, IRandomSource random, TimeProvider time, HandSettlement? settlement = null)
     {
-        (RoomId, Index, Row, Mode, this.time) = (roomId, index, row, mode, time);
+        (RoomId, Index, Row, Mode, this.time, this.settlement) = (roomId, index, row, mode, time, settlement);
         var chairs = Enumerable.Range(0, SeatCount).OrderBy(_ => random.Next(1000)).Take(bots).Order().ToArray();
         foreach (var regular in BotRoster.Seat(chairs, random)) seats[regular.Chair] = BaccaratPerson.Bot(regular);
     }
@@ -82,6 +84,7 @@ internal sealed partial class BaccaratRoom
             return new PROTOCOL_BC2C_OBSERVE_RESP { m_eResult = eResult_Game.ERR_INVALID_GAME_STATE };
         }
 
+        CancelOnLeave(person);
         seats[person.Position] = null;
         person.Position = BaccaratPerson.Watching;
         watchers.Add(person);
@@ -94,6 +97,7 @@ internal sealed partial class BaccaratRoom
     {
         if (watchers.Remove(person)) return true;
         if (!person.IsSeated || seats[person.Position] != person) return false;
+        CancelOnLeave(person);
         seats[person.Position] = null;
         TellLeft(person);
         return true;
@@ -110,6 +114,12 @@ internal sealed partial class BaccaratRoom
     {
         if (!HasHumans) return;
         var bots = Seated.Where(p => p.IsBot).ToList();
+        if (State == eBaccaratRoundState.Betting)
+        {
+            BotsBet(random);
+            return;
+        }
+
         switch (random.Next(8))
         {
             case < 3 when bots.Count > 0:

@@ -104,6 +104,12 @@ internal sealed class BaccaratRooms : IGameRules
                     member.Send(new PROTOCOL_G2C_EMOTICON_RESP());
                     room.Emoticon(person, emoticon.m_iEmoticonID);
                     break;
+                case PROTOCOL_C2BC_BETTING_REQ bet:
+                    member.Send(room.Bet(person, bet.m_eBet, bet.m_BetMoney));
+                    break;
+                case PROTOCOL_C2BC_BETTING_END_REQ:
+                    member.Send(room.EndBetting(person));
+                    break;
                 case PROTOCOL_C2G_ROOM_INFO_REQ:
                     member.Send(new PROTOCOL_G2C_ROOM_INFO_RESP
                     {
@@ -220,7 +226,7 @@ internal sealed class BaccaratRooms : IGameRules
     private BaccaratRoom Open(BaccaratRow row, eBaccaratMode mode, string roomId)
     {
         BaccaratRoom room;
-        lock (chance) room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time);
+        lock (chance) room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time, table.Settlement);
         rooms.Add(room);
         _ = room.RunAsync(Shuffle, stop.Token);
         return room;
