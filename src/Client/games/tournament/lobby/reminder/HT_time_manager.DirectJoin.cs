@@ -54,7 +54,7 @@ public sealed partial class HT_time_manager
         yield return Wait.Until(() => lobby.Is_tournament_login || lobby.Is_tournament_login_refused || World.Time.Time >= deadline);
         if (!lobby.Is_tournament_login)
         {
-            ClientContext.Current.Screens.Presenter.CreatePopupBox(Localize_manager.Localize(1375, "재시도 해주세요."), 1.5f, 0f, 550);
+            ClientContext.Current.Screens.Presenter.CreatePopupBox(Localize_manager.Localize(1375, "재시도 해주세요."), 1.5f, 0f, 0);
             yield break;
         }
 
