@@ -90,7 +90,7 @@ internal static class TournamentEntryLayout
     /// <summary>The observe and entry buttons in a row that closes up when the observe button hides, left of the leave button.</summary>
     private static void Buttons(Node popup, Lobby_holdem_tournament screen)
     {
-        var row = Place(popup, "entry_buttons", 60f, -236f);
+        var row = Place(popup, "entry_buttons", -40f, -236f);
         screen.observe_grid = row.AddBehaviour(new Grid { Arrangement = GridArrangement.Horizontal, CellWidth = 190f, SkipInactive = true });
         screen.observe_btn = PushButton(row, "observe_btn", "관전하기", primary: false, width: 170f).Node;
         var entry = PushButton(row, "entry", "등록하기", primary: true, width: 170f);
