@@ -156,6 +156,21 @@ public sealed class DetailListWidgetsTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_with_a_failed_result_changes_only_the_entry_label()
+    {
+        screen.HT_get_TournamentInfo(Detail(eTournamentStatus.Open), sign_state.no_signed);
+        var drawn = (screen.watching_tid, screen.info_side_title!.Text, screen.rank_list_parent!.ChildCount, screen.current_info);
+        var failed = Detail(eTournamentStatus.Regist, ranked: 1, tid: 0x1_0000_0052);
+        failed.m_eResult = eResult_Lobby.ERR_NOT_FIND_CHANNEL;
+
+        screen.HT_get_TournamentInfo(failed, sign_state.signed);
+
+        Assert.Equal(drawn, (screen.watching_tid, screen.info_side_title.Text, screen.rank_list_parent.ChildCount, screen.current_info));
+        Assert.True(screen.is_signed);
+        Assert.Equal("입장하기", screen.entry_label!.Text);
+    }
+
+    [Fact]
     public void A_finished_tournament_hides_the_entry_button()
     {
         screen.HT_get_TournamentInfo(Detail(eTournamentStatus.Regist), sign_state.no_signed);

@@ -140,6 +140,20 @@ public sealed class StartReminderTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_servers_registration_answer_arms_the_shown_start_without_a_tournament_and_its_cancel_answer_disarms()
+    {
+        ArmAt(TimeSpan.FromMinutes(10).Ticks);
+        screen.start_under_time = rig.Now.AddMinutes(20).Ticks;
+
+        PacketHandler_HoldemTournament.TG2C_REGIST_RESP(new PROTOCOL_TG2C_REGIST_RESP { m_eResult = eResult_Game.SUCCESS });
+        Assert.Equal((rig.Now.AddMinutes(20).Ticks, 0L, true, true), (reminder.my_HT_time, reminder.reserve_tid, reminder.five_min_pop, reminder.start_pop));
+
+        ArmAt(TimeSpan.FromMinutes(10).Ticks);
+        PacketHandler_HoldemTournament.TG2C_CANCEL_REGIST_RESP(new PROTOCOL_TG2C_CANCEL_REGIST_RESP { m_eResult = eResult_Game.SUCCESS });
+        Assert.Equal((-1L, 0L, false, false), (reminder.my_HT_time, reminder.reserve_tid, reminder.five_min_pop, reminder.start_pop));
+    }
+
+    [Fact]
     public void A_box_due_outside_the_lobby_is_spent_without_showing()
     {
         ArmAt(150 * TimeSpan.TicksPerSecond);
