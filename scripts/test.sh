@@ -38,7 +38,7 @@ client_windows=(
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests"
-  "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests"
+  "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
   "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
 )

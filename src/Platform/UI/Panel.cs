@@ -38,11 +38,17 @@ public sealed class Panel : Behaviour, IRenderable
 
     public Vector2 ClipSize { get; set; }
 
-    /// <summary>Centre of the clipping region in the panel's local space.</summary>
+    /// <summary>Where the clipping region rests in the panel's local space before any scroll; 0 for most panels.</summary>
+    public Vector2 ClipCenter { get; set; }
+
+    /// <summary>The scroll's shift of the clipping region from <see cref="ClipCenter"/>.</summary>
     public Vector2 ClipOffset { get; set; }
 
+    /// <summary>Centre of the clipping region now, in the panel's local space.</summary>
+    public Vector2 ClipMiddle => ClipCenter + ClipOffset;
+
     /// <summary>The clipping region in the panel's local space.</summary>
-    public RectF ClipRect => RectF.FromCenter(ClipOffset.X, ClipOffset.Y, ClipSize.X, ClipSize.Y);
+    public RectF ClipRect => RectF.FromCenter(ClipMiddle.X, ClipMiddle.Y, ClipSize.X, ClipSize.Y);
 
     /// <summary>When set, <see cref="SortingOrder"/> and <see cref="SortingLayer"/> apply to this panel and the panels below it.</summary>
     public bool UsesSortingOrder { get; set; }

@@ -41,7 +41,8 @@ public sealed class HouseHost : IDisposable
         lobby.Settings.Apply(Peers.World);
         new HouseRoomDirectory(games, Peers.Log).Apply(Peers.RoomDirectory);
         var served = games as HouseGameServers;
-        new HouseTournamentLobby(Tournaments, games, Peers.Log, served?.Tournaments, served?.TournamentEntries).Apply(Peers.TournamentLobby);
+        new HouseTournamentLobby(Tournaments, games, Peers.Log, served?.Tournaments, served?.TournamentEntries,
+            seq => Ledger.Read(seq, account => account.Nickname)).Apply(Peers.TournamentLobby);
         // The device report after a login; the client does not read the answer.
         Peers.WebAccount.Script.OnPath(MaintenancePath, _ => HttpAnswer.Empty(200));
     }

@@ -50,6 +50,24 @@ public class ScrollTests
     }
 
     [Fact]
+    public void A_clip_centred_off_the_lists_origin_stays_put_on_the_canvas_as_the_list_scrolls_and_its_touch_follows()
+    {
+        var list = new Node("offset_list", scene.Root);
+        list.Transform.LocalPosition = new Vector3(0f, 100f, 0f);
+        var clipped = list.AddBehaviour(new Panel { Depth = 2, Clips = true, ClipSize = new Vector2(300f, 200f), ClipCenter = new Vector2(0f, -75f) });
+        var touch = list.AddBehaviour(new TouchArea { FollowsWidget = false, Size = clipped.ClipSize, Center = clipped.ClipCenter });
+        var scroll = list.AddBehaviour(new ScrollView { Movement = ScrollMovement.Vertical });
+        scene.Host.Step();
+        Assert.Equal(new RectF(-150f, -75f, 300f, 200f), clipped.CanvasClip);
+
+        scroll.MoveContent(new Vector2(0f, 40f));
+
+        Assert.Equal(new Vector2(0f, -40f), clipped.ClipOffset);
+        Assert.Equal(new RectF(-150f, -75f, 300f, 200f), clipped.CanvasClip);
+        Assert.Equal(new Vector2(0f, -115f), touch.Center);
+    }
+
+    [Fact]
     public void A_fling_coasts_on_after_release_and_slows_to_a_stop()
     {
         scene.Host.Drag(scene.ScreenAt(0f, -60f), scene.ScreenAt(0f, 60f), frames: 4);

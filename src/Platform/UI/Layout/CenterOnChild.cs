@@ -41,7 +41,7 @@ public sealed class CenterOnChild : Behaviour
 
         var viewNode = scroll.Node;
         var at = viewNode.Transform.InverseTransformPoint(child.Transform.Position);
-        var offset = panel.ClipOffset - new Vector2(at.X, at.Y);
+        var offset = panel.ClipMiddle - new Vector2(at.X, at.Y);
         offset = scroll.Movement switch
         {
             ScrollMovement.Horizontal => offset with { Y = 0f },
@@ -84,7 +84,7 @@ public sealed class CenterOnChild : Behaviour
 
     private Node? Nearest(Panel panel)
     {
-        var center = CanvasSpace.ToCanvas(panel.Node, panel.ClipOffset);
+        var center = CanvasSpace.ToCanvas(panel.Node, panel.ClipMiddle);
         Node? nearest = null;
         float best = float.MaxValue;
         foreach (var child in Node.Children)

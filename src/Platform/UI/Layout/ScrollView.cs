@@ -304,7 +304,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         if (Node.GetBehaviour<TouchArea>() is { } area && Panel is { Clips: true } panel)
         {
             area.Size = panel.ClipSize;
-            area.Center = panel.ClipOffset;
+            area.Center = panel.ClipMiddle;
         }
 
         if (syncingBars)

@@ -12,13 +12,15 @@ namespace Peers.House.Answers;
 /// with every tournament of the money asked for (0 counts as chips), sit-and-gos and scheduled ones alike, and the
 /// asking account's registrations; a detail request (90:2) with the tournament as it stands, the address of the
 /// game server the house opens for that tournament alone on first asking (the shared tournament server only when
-/// the game servers do not run the calendar) and the player's own stack while he is registered. The tournaments the
+/// the game servers do not run the calendar), its prizes by paid place and, once it has started, its ranking
+/// (<see cref="TournamentStanding"/>), and the player's own stack while he is registered. The tournaments the
 /// game servers run each on a server of their own (<paramref name="served"/>, registered in
 /// <paramref name="entries"/>) are listed with the calendar's and answered with their own server. Other records get
 /// the catalogue's empty answer.
 /// </summary>
 public sealed class HouseTournamentLobby(TournamentCalendar calendar, IHouseGameServers games, RequestLog log,
-    IReadOnlyList<Games.Rules.Tournament.TournamentPlan>? served = null, Games.Rules.Tournament.TournamentEntries? entries = null)
+    IReadOnlyList<Games.Rules.Tournament.TournamentPlan>? served = null, Games.Rules.Tournament.TournamentEntries? entries = null,
+    Func<long, string?>? nicknameOf = null)
 {
     public const string PeerName = "tournament";
 
@@ -64,9 +66,10 @@ public sealed class HouseTournamentLobby(TournamentCalendar calendar, IHouseGame
                 m_nPort = server?.Port ?? 0,
                 m_nMemberCount = members,
                 m_dtEndRegist = tournament.Start - TournamentCalendar.PreOpenAhead,
-                m_vRank = [],
-                m_RewardChip = [],
-                m_RewardTicket = [],
+                m_vRank = TournamentStanding.Ranking(tournament, status, members, [.. calendar.RegisteredIn(tournament.Tid)
+                    .Select(seq => (seq, nicknameOf?.Invoke(seq) ?? seq.ToString(System.Globalization.CultureInfo.InvariantCulture)))]),
+                m_RewardChip = TournamentStanding.Prizes(tournament, members),
+                m_RewardTicket = TournamentStanding.Tickets(tournament, members),
             },
             m_user_seq = request.m_UserSeq,
             m_chip = registered ? HouseTournament.StartingStack : 0,

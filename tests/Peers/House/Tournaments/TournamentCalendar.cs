@@ -75,6 +75,15 @@ public sealed class TournamentCalendar(TimeProvider time)
         }
     }
 
+    /// <summary>The players registered in a tournament, in the order of their user numbers.</summary>
+    public IReadOnlyList<long> RegisteredIn(long tid)
+    {
+        lock (gate)
+        {
+            return registrations.TryGetValue(tid, out var users) ? [.. users.Order()] : [];
+        }
+    }
+
     public bool IsRegistered(long tid, long userSeq)
     {
         lock (gate)

@@ -40,6 +40,7 @@ public sealed partial class Lobby_holdem_tournament
         {
             // A type the lobby holds no table for leaves the list empty and the stack without its big blinds.
             blind_rows = [];
+            Show_blind_rows();
             return;
         }
 
@@ -57,6 +58,7 @@ public sealed partial class Lobby_holdem_tournament
         }
 
         blind_rows = BlindList(levels, minutesPerLevel, lastEntryLevel, breakMinutes);
+        Show_blind_rows();
     }
 
     /// <summary>The levels in order, each shaded on even places, with a break row after every <paramref name="lastEntryLevel"/>-th level (none when it is 0 or less).</summary>

@@ -20,7 +20,7 @@ public sealed partial class Lobby_holdem_tournament
     private const int MostLiveRegistrations = 2;
 
     public Node? buy_in_pop_master;
-    public Label? my_gold, buy_in_gold, ticket_, ticket_remain;
+    public Label? my_gold, buy_in_gold, tournament_gold, ticket_, ticket_remain;
     public Node? check_ticket, checker, confirm, abort;
 
     /// <summary>A confirm press is being handled.</summary>

@@ -26,6 +26,7 @@ public sealed partial class Lobby_holdem_tournament
             SetLabel(info_left_time, ended);
             SetLabel(time_state_txt, ended);
             SetLabel(start_time, "[FF3A17]-[-]");
+            entry?.SetActive(false);
             return;
         }
 

@@ -56,6 +56,7 @@ public sealed partial class Lobby_holdem_tournament
         }
 
         entry_btn_func_parser(tournament.status);
+        Open_main_tab();
         close_detail_pop(true);
     }
 

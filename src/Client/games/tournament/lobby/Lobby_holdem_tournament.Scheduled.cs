@@ -205,7 +205,7 @@ public sealed partial class Lobby_holdem_tournament
                 if (row.time_info > now)
                 {
                     LocalPushManager.instance?.set_torunament_list(row.body_title, row.time_info.AddMinutes(-LocalPushManager.MinutesAhead), row.id);
-                    HT_time_manager.instance?.set_time(true, row.time_info, row.id);
+                    HT_time_manager.instance?.set_time(true, row.time_info.Ticks, row.id);
                 }
 
                 break;

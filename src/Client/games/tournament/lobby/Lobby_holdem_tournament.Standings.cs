@@ -32,6 +32,7 @@ public sealed partial class Lobby_holdem_tournament
         rank_rows = [.. (detail.m_vRank ?? []).Select((entry, i) => new RankListRow(i % 2 == 0,
             numbered ? Place(i) : "-", entry.nickname ?? "", own is not null && entry.nickname == own,
             Money(entry.chip), entry.roomidx.ToString(CultureInfo.InvariantCulture)))];
+        Show_rank_rows();
     }
 
     private void Draw_price(CTournamentDetail detail)
@@ -52,6 +53,7 @@ public sealed partial class Lobby_holdem_tournament
 
             return new PriceListRow(i % 2 == 0, Place(i), winner?.nickname, winner is not null && winner.user_seq == LobbyTcpManager.m_userSeq, price);
         })];
+        Show_price_rows(paidOut);
 
         SetLabel(price_total_price, TotalPrize(detail, Localize_manager.Localize(2156, "/티켓 {0}장", TicketCount(detail))));
         if (tournament.reward_type == eTournamentType.SeedTicket)

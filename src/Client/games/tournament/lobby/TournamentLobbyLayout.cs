@@ -191,5 +191,6 @@ public static class TournamentLobbyLayout
         screen.EXIT = PushButton(popup, "EXIT", "나가기", primary: false, width: 160f, x: 380f, y: -236f).Node;
         screen.Entry_pop = popup;
         TournamentEntryLayout.Build(ui, popup, screen);
+        TournamentDetailTabsLayout.Build(screen);
     }
 }

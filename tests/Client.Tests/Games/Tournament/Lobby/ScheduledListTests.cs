@@ -56,7 +56,8 @@ public sealed class ScheduledListTests : IDisposable
         Assert.Same(screen.chip_channels[1], rig.Shell.Lobby.Lobby.HT_my_sign);
         var notice = Assert.Single(Notices.Scheduled);
         Assert.Equal(("B", "2", now.AddMinutes(30)), (notice.Notification.Title, notice.ChannelId, notice.FireTime));
-        Assert.Equal([(true, now.AddMinutes(40), 2L)], HT_time_manager.instance!.Armed);
+        var reminder = HT_time_manager.instance!;
+        Assert.Equal((now.AddMinutes(40).Ticks, 2L, true, true), (reminder.my_HT_time, reminder.reserve_tid, reminder.five_min_pop, reminder.start_pop));
         Assert.Equal((now.AddMinutes(40), "B"), rig.Shell.Game.ArmedAlarm);
     }
 
@@ -69,7 +70,7 @@ public sealed class ScheduledListTests : IDisposable
 
         Assert.Equal(sign_state.signed, screen.chip_channels[0].sign_stat);
         Assert.Equal("입장하기", screen.chip_channels[0].EntryLabel!.Text);
-        Assert.Equal([9L], HT_time_manager.instance!.Armed.Select(a => a.Tid));
+        Assert.Equal((now.AddMinutes(25).Ticks, 9L), (HT_time_manager.instance!.my_HT_time, HT_time_manager.instance.reserve_tid));
         Assert.Equal((now.AddMinutes(25), "G"), rig.Shell.Game.ArmedAlarm);
     }
 
@@ -83,7 +84,7 @@ public sealed class ScheduledListTests : IDisposable
 
         Assert.Equal(sign_state.no_signed, screen.chip_channels[0].sign_stat);
         Assert.Empty(screen.my_signed);
-        Assert.Single(HT_time_manager.instance!.Armed);
+        Assert.Equal(now.AddMinutes(20).Ticks, HT_time_manager.instance!.my_HT_time);
     }
 
     [Fact]

@@ -1,15 +1,11 @@
 using Client.Framework;
-using Client.Games.Tournament.Lobby;
-using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
 using Client.Tests.Framework.Support;
-using Client.Tests.House.Support;
+using Client.Tests.Games.Tournament.Lobby.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.House;
-using Peers.House.Games;
 using Peers.House.State;
 
 namespace Client.Tests.Games.Tournament.Lobby;
@@ -23,138 +19,15 @@ namespace Client.Tests.Games.Tournament.Lobby;
 [Collection(ProcessStateCollection.Name)]
 public sealed class TournamentEntryRoadTests : IDisposable
 {
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
     private readonly string data = Directory.CreateTempSubdirectory("house-tournament-entry-").FullName;
-    private readonly MovableTime clock = new();
+    private readonly HouseTime clock = new();
 
     public void Dispose() => Directory.Delete(data, recursive: true);
-
-    private sealed class MovableTime : TimeProvider
-    {
-        public TimeSpan Ahead { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
-    }
-
-    /// <summary>The lobby's screens as the player meets them: toasts are kept and shown, boxes kept for the test to press.</summary>
-    private sealed class SeenScreens(Client.Net.INetworkPresenter shown) : Client.Net.INetworkPresenter
-    {
-        public List<(string Body, float Seconds, int Depth)> Toasts { get; } = [];
-
-        public List<Client.Services.MessageBoxRequest> Boxes { get; } = [];
-
-        public Platform.Core.Node? Networkd_Loading_Panel => shown.Networkd_Loading_Panel;
-
-        public Platform.Core.Node? Loading_Panel_Manual => shown.Loading_Panel_Manual;
-
-        public Platform.Core.Node? Packet_Locker => shown.Packet_Locker;
-
-        public void CreateMessageBox(Client.Services.MessageBoxRequest box) => Boxes.Add(box);
-
-        public void CreatePopupBox(string body, float removeTime = 1.5f, float startDelay = 0f, int depth = 0)
-        {
-            Toasts.Add((body, removeTime, depth));
-            shown.CreatePopupBox(body, removeTime, startDelay, depth);
-        }
-
-        public void invoke_PlayTime() => shown.invoke_PlayTime();
-
-        public void SendPacketDeleteAccount_Cancel() => shown.SendPacketDeleteAccount_Cancel();
-
-        public IEnumerator<Platform.Routines.Wait> LoadAsyncScene(string name, float delay = 0f, float new_delay = 0f, bool force = false) => shown.LoadAsyncScene(name, delay, new_delay, force);
-    }
-
-    private sealed class Road : IDisposable
-    {
-        public Road(string data, MovableTime clock, string id)
-        {
-            House = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, clock), tournamentClock: clock);
-            Rig = new StartupRig(peers: House.Peers, realPopups: true);
-            AccountPopups.Install(Rig.World);
-            HouseNewcomer.EnterLobby(Rig, House, id, "토너손님");
-            var screens = ClientContext.Of(Rig.World).Screens;
-            screens.Presenter = Seen = new SeenScreens(screens.Presenter);
-            Head = Renewal_Head.instance!;
-            Screen = Head.HT_manager!;
-            Assert.True(Until(() => Screen.chip_channels.Count > 0), "the scheduled chip list did not come");
-        }
-
-        public HouseHost House { get; }
-
-        public StartupRig Rig { get; }
-
-        public Renewal_Head Head { get; }
-
-        public Lobby_holdem_tournament Screen { get; }
-
-        public static long UserSeq => LobbyTcpManager.m_userSeq;
-
-        public SeenScreens Seen { get; }
-
-        public List<(string Body, float Seconds, int Depth)> Toasts => Seen.Toasts;
-
-        /// <summary>The tournament records the house's tournament servers received, keep-alives left out.</summary>
-        public IReadOnlyList<string> GameHeard => [.. House.Log.Records<PROTOCOL_BASE>()
-            .Where(r => r.GetType().Name.StartsWith("PROTOCOL_C2TG_", StringComparison.Ordinal)).Select(r => r.GetType().Name["PROTOCOL_C2TG_".Length..])];
-
-        public bool Until(Func<bool> condition) => WindowPace.Until(Rig, condition, Bound);
-
-        /// <summary>The chip tournament card: the chip page, whose first row's detail opens by itself and is left.</summary>
-        public void OpenChipPage()
-        {
-            // A screen left just before may still be sliding away over the card.
-            Assert.True(Until(() => Head.HT_button.ActiveInHierarchy), "the chip tournament card is not on the front page");
-            Rig.Click(Head.HT_button);
-            Assert.True(Until(() => Screen.Entry_pop!.ActiveInHierarchy), "the first row's detail did not open by itself");
-            Rig.Click(Screen.EXIT!);
-        }
-
-        /// <summary>The storage box, opened from the bottom menu and left for the front page; it lists the items it was sent.</summary>
-        public void OpenStorageBox(Func<IReadOnlyList<CItemInfo>, bool> listed)
-        {
-            Rig.Click(Head.B_Inven_Button);
-            Assert.True(Until(() => ClientContext.Of(Rig.World).Screens.Inventory?.itemInfo_list is { } items && listed(items)), "the storage box did not list the items");
-        }
-
-        /// <summary>A chip row of the list in registration that starts at least four minutes from now, of the kind whose title has this word.</summary>
-        public holdem_tournament_channel Row(string word) => Screen.chip_channels.First(r =>
-            r.channel_stat == eTournamentStatus.Regist && r.body_title.Contains(word, StringComparison.Ordinal) && r.time_info > House.Tournaments.Now.AddMinutes(4));
-
-        public void OpenDetail(holdem_tournament_channel row)
-        {
-            // The row may lie below the list's fold; a player scrolls to it.
-            row.entry!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
-            Assert.True(Until(() => Screen.Entry_pop!.ActiveInHierarchy && Screen.watching_tid == row.id), $"the detail of {row.id} did not open: {string.Join(" | ", Screen.HandedOn)}; {string.Join(" | ", Toasts.Select(t => t.Body))}; active {row.Node.ActiveInHierarchy}");
-        }
-
-        /// <summary>The entry press, the confirmation's second button and the buy-in popup's ticket box (when asked) and confirm.</summary>
-        public void Register(bool withTicket = false)
-        {
-            Seen.Boxes.Clear();
-            Rig.Click(Screen.entry!);
-            var box = Assert.Single(Seen.Boxes);
-            Assert.Equal("토너먼트 등록", box.title);
-            StartupPresenter.Press(box, 1);
-            Assert.True(Screen.buy_in_pop_master!.ActiveInHierarchy, "the buy-in popup did not open");
-            if (withTicket)
-            {
-                Rig.Click(Screen.check_ticket!);
-            }
-
-            Rig.Click(Screen.confirm!);
-        }
-
-        public void Dispose()
-        {
-            Rig.Dispose();
-            House.Dispose();
-        }
-    }
 
     [Fact]
     public void A_newcomer_registers_with_money_cancels_and_registers_again_with_a_ticket()
     {
-        using var road = new Road(data, clock, "tentry1");
+        using var road = new TournamentHouseRoad(data, clock, "tentry1");
         var screen = road.Screen;
         // The storage box once opened lists the tickets.
         road.OpenStorageBox(items => items.Count > 0);
@@ -172,14 +45,14 @@ public sealed class TournamentEntryRoadTests : IDisposable
         Assert.Equal(["LOGIN_REQ", "REGIST_REQ"], road.GameHeard);
         Assert.Equal("등록취소", screen.entry_label.Text);
         Assert.True(road.Until(() => row.EntryLabel!.Text == "등록완료"), $"the row reads \"{row.EntryLabel!.Text}\"");
-        Assert.Equal(StarterKit.Chip - 1_000_000, road.House.Ledger.Read(Road.UserSeq, a => a.Chip));
+        Assert.Equal(StarterKit.Chip - 1_000_000, road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Chip));
 
         // Cancelling gives the buy-in back, on the top bar too.
         road.Rig.Click(screen.entry!);
         Assert.True(road.Until(() => road.Toasts.Contains(("등록이 취소 되었습니다.", 1.5f, 300))), $"the cancelled toast: {string.Join(", ", road.GameHeard)}; {string.Join(" | ", road.Seen.Boxes.Select(b => b.title))}; signed {string.Join(",", screen.my_signed)} watching {screen.watching_tid} hit {Platform.UI.UiSystem.Of(road.Rig.World).Pointer.Hovered?.Node.Path} floor {Platform.UI.UiSystem.Of(road.Rig.World).Pointer.InputFloor} login {LobbyTcpManager.Instance!.Is_tournament_login} {Tcp_Manager.Instance!.state} {screen.main_stat} {screen.is_signed}");
         Assert.Equal(["LOGIN_REQ", "REGIST_REQ", "CANCEL_REGIST_REQ"], road.GameHeard);
         Assert.Equal("등록하기", screen.entry_label.Text);
-        Assert.Equal(StarterKit.Chip, road.House.Ledger.Read(Road.UserSeq, a => a.Chip));
+        Assert.Equal(StarterKit.Chip, road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Chip));
         road.Rig.Click(screen.EXIT!);
 
         // With a ticket: the ticket-paid tournament takes the daily ticket, whose count goes down.
@@ -198,14 +71,14 @@ public sealed class TournamentEntryRoadTests : IDisposable
         var sent = road.House.Log.Records<PROTOCOL_C2TG_REGIST_TICKET_REQ>().Single();
         Assert.Equal((stack.m_ItemSeq, 4001u), (sent.m_InvenSeq, sent.m_ItemID));
         Assert.Equal(0, stack.m_iItemAmount);
-        Assert.Equal(StarterKit.Chip, road.House.Ledger.Read(Road.UserSeq, a => a.Chip));
-        Assert.Equal(0, road.House.Ledger.Read(Road.UserSeq, a => a.Items.Where(i => i.ItemSeq == stack.m_ItemSeq).Sum(i => i.Amount)));
+        Assert.Equal(StarterKit.Chip, road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Chip));
+        Assert.Equal(0, road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Items.Where(i => i.ItemSeq == stack.m_ItemSeq).Sum(i => i.Amount)));
     }
 
     [Fact]
     public void A_registered_player_opening_the_tournament_in_its_last_minute_is_invited_in_and_the_press_loads_the_table()
     {
-        using var road = new Road(data, clock, "tjoin1");
+        using var road = new TournamentHouseRoad(data, clock, "tjoin1");
         road.OpenChipPage();
         var row = road.Row("터보");
         road.OpenDetail(row);
@@ -227,7 +100,7 @@ public sealed class TournamentEntryRoadTests : IDisposable
     [Fact]
     public void A_running_tournament_is_watched_from_its_observe_button()
     {
-        using var road = new Road(data, clock, "twatch1");
+        using var road = new TournamentHouseRoad(data, clock, "twatch1");
         road.OpenChipPage();
         var running = road.Screen.chip_channels.First(r => r.channel_stat == eTournamentStatus.Open);
         road.OpenDetail(running);
@@ -245,12 +118,12 @@ public sealed class TournamentEntryRoadTests : IDisposable
     [Fact]
     public void A_seed_ticket_used_from_the_storage_box_shows_its_toast_and_leaves_the_item_list()
     {
-        using var road = new Road(data, clock, "tseed1");
+        using var road = new TournamentHouseRoad(data, clock, "tseed1");
         // The device's clock is today's, as the house's is.
         road.Rig.State.Clock.UtcNow = DateTimeOffset.UtcNow;
         var seedId = StarterKit.ChipSeedTicket(DateTime.Now);
         road.OpenStorageBox(items => items.Any(i => i.m_iItemId == seedId));
-        var seed = road.House.Ledger.Read(Road.UserSeq, a => a.Items.First(i => i.ItemId == seedId).ItemSeq);
+        var seed = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Items.First(i => i.ItemId == seedId).ItemSeq);
 
         ClientContext.Of(road.Rig.World).Screens.SeedTickets.use_seed_ticket(seed, "이달의 시드권");
         var screen = road.Screen;
