@@ -185,7 +185,7 @@ public sealed class HouseLobbyTests : IDisposable
 
         house.PushJackpot(2_000_000_000, 7_000);
 
-        Assert.Equal(1_234_567_890UL, login.m_JackpotMoney);
+        Assert.Equal((1_234_567_890UL, 45_678_900UL), (login.m_JackpotMoney, login.m_JackpotGold));
         foreach (var connection in new[] { client, other })
         {
             var pushed = Assert.IsType<PROTOCOL_L2C_JACKPOT_MONEY_NTF>(connection.Decode(connection.ReadFrame()));

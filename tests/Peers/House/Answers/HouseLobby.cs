@@ -53,6 +53,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInitInfo = InitInfo(user),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_ServerTime = ServerTime(),
+            m_JackpotMoney = HouseRewards.OpeningJackpot,
+            m_JackpotGold = HouseRewards.OpeningGoldJackpot,
         }));
         On<PROTOCOL_C2L_USER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = AccountViews.UserInfo(account) }));
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
@@ -177,6 +179,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_ServerTime = ServerTime(),
             m_bNeedNickSet = account.NeedsNickname,
             m_JackpotMoney = HouseRewards.OpeningJackpot,
+            m_JackpotGold = HouseRewards.OpeningGoldJackpot,
             // The house has no identity service: every player counts as verified, so the lobby asks for no check.
             m_iDanalAuth = VerifiedIdentity,
         });

@@ -11,12 +11,16 @@ namespace Peers.House.Answers;
 /// account's missions are all at their start; the demo account's are the set the house's mission table makes
 /// interesting (one daily mission claimable, one done, one under way; a streak trophy at its second grade), and it
 /// has attended every day of the month so far. Every claim succeeds.
-/// The chip jackpot stands at <see cref="OpeningJackpot"/> at every login; a test raises it with a pushed notice.
+/// The chip jackpot stands at <see cref="OpeningJackpot"/> and the gold jackpot at <see cref="OpeningGoldJackpot"/>
+/// at every login; a test raises them with a pushed notice.
 /// </summary>
 public sealed class HouseRewards(HouseLedger ledger)
 {
     /// <summary>Ten digits, so the counter's separators and its spin show in the lobby.</summary>
     public const ulong OpeningJackpot = 1_234_567_890;
+
+    /// <summary>The gold tables' jackpot, in gold: the band over the front page shows it from the login on.</summary>
+    public const ulong OpeningGoldJackpot = 45_678_900;
 
     private const int MonthDays = 28;
 
