@@ -35,6 +35,16 @@ public sealed class HouseLobbyTests : IDisposable
     private HouseAccount Saved => Assert.Single(HouseStateFile.Read(Path.Combine(data.Path, HouseStateFile.FileName)).Accounts);
 
     [Fact]
+    public void The_spotlight_band_gets_players_posts_in_korean_the_newest_first()
+    {
+        var posts = client.Lobby<PROTOCOL_L2C_SPOTLIGHT_RESP>(new PROTOCOL_C2L_SPOTLIGHT_REQ()).m_vSpotlights!;
+
+        Assert.NotEmpty(posts);
+        Assert.All(posts, post => Assert.True(post.nickname!.Length > 0 && post.msg!.Any(c => c is >= '가' and <= '힣'), $"{post.nickname}: {post.msg}"));
+        Assert.Equal(posts.Select(p => p.reg_date).OrderDescending(), posts.Select(p => p.reg_date));
+    }
+
+    [Fact]
     public void The_lobby_start_is_answered_from_the_account_user_info_player_info_options_and_the_whole_inventory()
     {
         var user = client.Lobby<PROTOCOL_L2C_USER_INFO_RESP>(new PROTOCOL_C2L_USER_INFO_REQ()).m_UserInfo!;
@@ -145,12 +155,12 @@ public sealed class HouseLobbyTests : IDisposable
     [Fact]
     public void A_request_the_house_has_no_rule_for_gets_the_catalogues_empty_answer_and_a_note()
     {
-        var spotlight = client.Lobby<PROTOCOL_L2C_SPOTLIGHT_RESP>(new PROTOCOL_C2L_SPOTLIGHT_REQ());
+        var collections = client.Lobby<PROTOCOL_L2C_AVATAR_COLLECTION_INFO_RESP>(new PROTOCOL_C2L_AVATAR_COLLECTION_INFO_REQ());
 
-        Assert.Equal(eResult_Lobby.SUCCESS, spotlight.m_eResult);
-        Assert.NotNull(spotlight.m_vSpotlights);
-        Assert.Empty(spotlight.m_vSpotlights);
-        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_SPOTLIGHT_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
+        Assert.Equal(eResult_Lobby.SUCCESS, collections.m_eResult);
+        Assert.NotNull(collections.m_AvatarCollectionList);
+        Assert.Empty(collections.m_AvatarCollectionList);
+        house.Log.WaitFor(e => e.Kind == EntryKind.Note && e.Error!.Contains(nameof(PROTOCOL_C2L_AVATAR_COLLECTION_INFO_REQ), StringComparison.Ordinal), TimeSpan.FromSeconds(2));
     }
 
     [Fact]
@@ -175,7 +185,7 @@ public sealed class HouseLobbyTests : IDisposable
 
         house.PushJackpot(2_000_000_000, 7_000);
 
-        Assert.Equal(1_234_567_890UL, login.m_JackpotMoney);
+        Assert.Equal((1_234_567_890UL, 45_678_900UL), (login.m_JackpotMoney, login.m_JackpotGold));
         foreach (var connection in new[] { client, other })
         {
             var pushed = Assert.IsType<PROTOCOL_L2C_JACKPOT_MONEY_NTF>(connection.Decode(connection.ReadFrame()));

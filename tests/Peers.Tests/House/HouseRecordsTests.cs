@@ -39,9 +39,9 @@ public sealed class HouseRecordsTests : IDisposable
     private HouseAccount Saved(string id) => HouseStateFile.Read(Path.Combine(data.Path, HouseStateFile.FileName)).Accounts.Single(a => a.LoginId == id);
 
     [Fact]
-    public void A_new_account_has_a_record_of_every_game_with_todays_counts_and_hands_and_keeps_them_on_disk()
+    public void The_demo_account_has_a_record_of_every_game_with_todays_counts_and_hands_and_keeps_them_on_disk()
     {
-        var (_, login) = SignIn("records01");
+        var (_, login) = SignIn("demorec01");
 
         var games = login.m_PlayerInfo!.m_GameInfoList!;
         Assert.Equal([4, 7, 11, 3, 2, 6, 5, 9, 101], games.Select(g => g.m_GameBaseInfo!.m_iGameType));
@@ -52,13 +52,13 @@ public sealed class HouseRecordsTests : IDisposable
         Assert.True(texas.m_GameBaseInfo!.m_iTodayWinCount + texas.m_GameBaseInfo.m_iTodayLoseCount > 0);
         Assert.True(texas.m_GameBaseInfo.m_TopPotChip > 0);
         Assert.Equal([0, 1, 2, 3, 4, 5], games[3].m_vStats!.Select(s => (int)s.m_Made));
-        Assert.Equal(StarterRecords.Games.Order(), Saved("records01").Records.Keys.Order());
+        Assert.Equal(StarterRecords.Games.Order(), Saved("demorec01").Records.Keys.Order());
     }
 
     [Fact]
     public void A_settled_hand_counts_today_and_the_streak_and_a_new_day_starts_todays_counts_again()
     {
-        var (client, _) = SignIn("records02");
+        var (client, _) = SignIn("demorec02");
         var user = client.World!.m_UserSeq;
         var start = StarterRecords.For(default)[eGameType.SevenPoker];
         house.Ledger.Change(user, false, account =>

@@ -6,7 +6,7 @@ using Peers.Tests.House.Support;
 
 namespace Peers.Tests.House;
 
-/// <summary>The house's safe and piggy bank over a new account's starting balances.</summary>
+/// <summary>The house's safe and piggy bank over the demo account's starting balances.</summary>
 public sealed class HouseSafeTests : IDisposable
 {
     private readonly TemporaryFolder data = new();
@@ -17,7 +17,7 @@ public sealed class HouseSafeTests : IDisposable
     {
         house = new HouseHost(data.Path, (_, _) => new StandInGameServers(eGameType.SevenPoker));
         client = HouseClient.InProcess(house);
-        client.SignIn("safe1", "password12");
+        client.SignIn("demosafe", "password12");
     }
 
     public void Dispose()

@@ -51,8 +51,7 @@ public sealed class HouseSignInTests : IDisposable
         Assert.False(login.m_bNeedNickSet);
         Assert.Equal(("단골손님", 750_000L), (login.m_UserInfo!.m_sNickname, login.m_UserInfo.m_Gold));
         var record = Assert.Single(login.m_PlayerInfo!.m_GameInfoList!, game => game.m_GameBaseInfo!.m_iGameType == (int)eGameType.SevenPoker).m_GameBaseInfo!;
-        var start = StarterRecords.For(default)[eGameType.SevenPoker];
-        Assert.Equal((start.Played + 1, start.Won, start.Lost + 1), (record.m_iPlayCount, record.m_iWinCount, record.m_iLoseCount));
+        Assert.Equal((1, 0, 1), (record.m_iPlayCount, record.m_iWinCount, record.m_iLoseCount));
     }
 
     [Theory]

@@ -34,8 +34,7 @@ public sealed class HouseStateFileTests : IDisposable
         Assert.True(ledger.Settle(signIn.UserSeq, eGameType.TexasHoldem, 5_000_000, won: true));
 
         var saved = Assert.Single(HouseStateFile.Read(StatePath).Accounts);
-        var start = StarterRecords.For(default)[eGameType.TexasHoldem];
-        Assert.Equal((6_000_000L, start.Won + 1, 5_000_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
+        Assert.Equal((6_000_000L, 1, 5_000_000L), (saved.Gold, saved.Records[eGameType.TexasHoldem].Won, saved.Records[eGameType.TexasHoldem].BestWin));
         Assert.Equal([HouseStateFile.FileName, HouseStateFile.FileName + ".lock"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
     }
 

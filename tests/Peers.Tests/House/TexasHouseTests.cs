@@ -41,7 +41,7 @@ public sealed class TexasHouseTests : IDisposable
         Assert.Equal(["101", "102", "103"], rooms.m_vRooms!.Select(r => r.m_RoomId));
         var server = Directory<PROTOCOL_HTL2C_CREATE_SERVER_INFO_RESP>(new PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ { m_GameType = eGameType.TexasHoldem });
         var userSeq = client.World!.m_UserSeq;
-        var played = Saved.Records[eGameType.TexasHoldem].Played;
+        var played = Saved.Records.GetValueOrDefault(eGameType.TexasHoldem)?.Played ?? 0;
         var exp = Saved.Exp;
         using var link = new TexasPlayerLink(userSeq, new GameClient(new IPEndPoint(IPAddress.Parse(server.m_ip!), server.m_port)));
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using Platform.Artwork;
 using Platform.Artwork.Cards;
+using Platform.Artwork.Icons;
 using Platform.Artwork.Library;
 using Platform.Artwork.Painting;
 using Platform.Artwork.Text;
@@ -105,9 +106,19 @@ public sealed class ArtPaintingTests
                 Assert.True(catalog.TryFind(name, out _, out SpriteRecipe recipe, out _));
                 using PixelImage image = catalog.Paint(name, ink)!;
                 Assert.Equal((recipe.Width, recipe.Height), (image.Width, image.Height));
-                Assert.True(ink is NoInk || HasInk(image), $"{name} painted nothing");
+                Assert.True(ink is NoInk || name == TableMarkFamily.NoUnit || HasInk(image), $"{name} painted nothing");
             }
         }
+    }
+
+    [Fact]
+    public void The_unit_of_an_amount_without_a_unit_word_is_painted_clear()
+    {
+        // The wheel's result and total show it beside an amount such as "5000"; a plain panel there reads as a grey square.
+        using PixelImage image = StandardArt.Catalog().Paint("NONE", Fonts.Value)!;
+
+        Assert.NotNull(image);
+        Assert.False(HasInk(image));
     }
 
     private static bool HasInk(PixelImage image)

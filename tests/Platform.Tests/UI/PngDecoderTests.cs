@@ -1,4 +1,5 @@
 using Platform.Core;
+using Platform.Rendering;
 using Platform.UI.Sprites;
 
 namespace Platform.Tests.UI;
@@ -115,5 +116,25 @@ public class PngDecoderTests
         {
             File.Delete(path);
         }
+    }
+
+    public static TheoryData<int, int, bool, float, float, float, float> Crops => new()
+    {
+        // picture width and height, cropping; the part shown (x, y, width, height) in a 200 × 50 widget
+        { 100, 100, true, 0f, 37.5f, 100f, 25f },
+        { 400, 50, true, 100f, 0f, 200f, 50f },
+        { 400, 100, true, 0f, 0f, 400f, 100f },
+        { 100, 100, false, 0f, 0f, 100f, 100f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crops))]
+    public void A_cropping_texture_widget_shows_the_middle_of_a_picture_of_another_shape(int width, int height, bool crops, float x, float y, float shownWidth, float shownHeight)
+    {
+        var scene = new UiScene();
+        var widget = new Node("line", scene.Root).AddBehaviour(new TextureWidget { Size = new System.Numerics.Vector2(200f, 50f), Crops = crops });
+        widget.Show(new DecodedImage(width, height, new byte[width * height * 4]));
+
+        Assert.Equal(new RectF(x, y, shownWidth, shownHeight), widget.ShownSource);
     }
 }

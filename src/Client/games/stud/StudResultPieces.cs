@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.UI.Labels;
 using static Client.Games.Stud.StudKit;
 
 namespace Client.Games.Stud;
@@ -55,10 +56,11 @@ internal static class StudResultPieces
         var box = Hidden(result, "rakeback", 0f, 176f);
         Art(box, "bg", "ui_panel", new Vector2(350f, 30f), StudLook.PopupDepth, color: StudLook.Shade);
         Text(box, "caption", "레이크백", 16, StudLook.DimInk, new Vector2(70f, 24f), StudLook.PopupDepth + 1, -140f);
-        Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -60f);
-        Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(40f, 24f), StudLook.PopupDepth + 1, -5f);
-        Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(90f, 24f), StudLook.PopupDepth + 1, 80f);
-        Text(box, "total_rake_text_2", "", 14, StudLook.Ink, new Vector2(40f, 24f), StudLook.PopupDepth + 1, 145f);
+        // Each amount's whole part ends where its decimals begin, so "12,365" and ".6" read as one number.
+        Text(box, "money_text", "", 18, StudLook.Gold, new Vector2(80f, 24f), StudLook.PopupDepth + 1, -60f, alignment: TextAlignment.Right);
+        Text(box, "money_text_2", "", 14, StudLook.Gold, new Vector2(40f, 24f), StudLook.PopupDepth + 1, 0f, alignment: TextAlignment.Left);
+        Text(box, "total_rake_text", "", 18, StudLook.Ink, new Vector2(90f, 24f), StudLook.PopupDepth + 1, 80f, alignment: TextAlignment.Right);
+        Text(box, "total_rake_text_2", "", 14, StudLook.Ink, new Vector2(40f, 24f), StudLook.PopupDepth + 1, 145f, alignment: TextAlignment.Left);
     }
 
     /// <summary>A seat's result badge: "win" (its "text" holding the hand-name and money labels), then "result_allin".</summary>

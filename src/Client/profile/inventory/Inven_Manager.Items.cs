@@ -44,13 +44,8 @@ public sealed partial class Inven_Manager
 
     public void ItemListInit()
     {
-        DestroyRows(useItemObj_dic.Values);
-        DestroyRows(unuseItemObj_dic.Values);
-        equipment_list.DestroyChildren();
-        Non_equipment_list.DestroyChildren();
+        ClearRows();
         itemInfo_list = [];
-        unuseItemObj_dic.Clear();
-        useItemObj_dic.Clear();
     }
 
     public void GetItemList(int result)
@@ -62,6 +57,9 @@ public sealed partial class Inven_Manager
             return;
         }
 
+        // Two reads can be out at once (the box's first opening sends two): each answer replaces the rows of the one
+        // before it, or an item spent between the two would keep its row and every other would come twice.
+        ClearRows();
         ShowEmpty(equipment_Nothing, !itemInfo_list.Any(item => item.m_bIsUse));
         ShowEmpty(Non_equipment_Nothing, !itemInfo_list.Any(item => !item.m_bIsUse));
         itemInfo_list.RemoveAll(item => ItemRows(item.m_iItemId) is { } row && (IsClassRefillTicket(row) || (item.m_bIsUse && row.m_ItemName.Contains(SafeEnhancer, StringComparison.Ordinal))));
@@ -209,6 +207,16 @@ public sealed partial class Inven_Manager
         {
             panel.SetActive(empty);
         }
+    }
+
+    private void ClearRows()
+    {
+        DestroyRows(useItemObj_dic.Values);
+        DestroyRows(unuseItemObj_dic.Values);
+        equipment_list.DestroyChildren();
+        Non_equipment_list.DestroyChildren();
+        unuseItemObj_dic.Clear();
+        useItemObj_dic.Clear();
     }
 
     private static void DestroyRows(IEnumerable<Node> rows)

@@ -197,7 +197,8 @@ internal static class ProfileLayout
         var confirm = Popup(root, "popup_1", "");
         var no = Small(confirm, "btn_cancel", "취소", 120f, -80f, -60f);
         var yes = Small(confirm, "btn_ok", "확인", 120f, 80f, -60f, primary: true);
-        var notice = Words(root, "Limit_notice_text", "", 16, TitleLook.Muted, x: PageX - 250f, y: -256f, pivot: LeftPivot, depth: 5);
+        // Under the loss-limit panel, which only the info tab shows: the note goes with the tab.
+        var notice = Words(screen.User_Info_Parent, "Limit_notice_text", "", 16, TitleLook.Muted, x: -250f, y: -256f, pivot: LeftPivot, depth: 5);
         var popups = new[]
         {
             Popup(root, "popup_2", "지금은 변경할 수 없습니다."),

@@ -34,9 +34,10 @@ internal static class RoomListLayout
         Rows(BetweenTheBars(Place(head.BlackJack_Lobby_Parent, "rows"), baccarat: false), ListRows, baccarat: false);
         Rows(BetweenTheBars(Place(head.Bacarrat_Lobby_Parent, "rows"), baccarat: true), BaccaratRows, baccarat: true);
         // The caption, refresh and exit belong to the game pages: over the front page the buttons would sit on the
-        // hold'em card, and an outer quick join's answer writes the caption there too.
+        // hold'em card, and an outer quick join's answer writes the caption there too. A feature screen hides the
+        // front page as well, and the exit would peek past its edge.
         var pageTools = Place(ui, "page_tools");
-        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = pageTools });
+        ui.AddBehaviour(new ShownWhileHidden { Watched = head.Button_Master, Shown = pageTools, Covered = () => head.FeatureScreenShown });
 
         // Under the home button, not over it.
         head.Current_Mode = Place(pageTools, "Current_Mode", -600f, 190f);

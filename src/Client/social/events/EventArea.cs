@@ -103,9 +103,12 @@ internal static class EventArea
     private static Node LineBanner()
     {
         var line = new Node("line_banner");
+        // The picture stays the event's first child, where the list puts its image. The content server's pictures
+        // are drawn for a taller cell: the line shows their middle band inside a gold rim, never a stretched one.
         var picture = new Node("picture");
-        picture.AddBehaviour(new TextureWidget { Size = new Vector2(LineWidth, LineHeight), Depth = 4 });
+        picture.AddBehaviour(new TextureWidget { Size = new Vector2(LineWidth - 8f, LineHeight - 8f), Crops = true, Depth = 4 });
         picture.SetParent(line);
+        Shape(line, "rim", new Vector2(LineWidth, LineHeight), Platform.Rendering.Color4.Clear, TitleLook.Gold, radius: 10f, depth: 5).RimWidth = 3f;
         line.AddBehaviour(new TouchArea { Size = new Vector2(LineWidth, LineHeight) });
         line.AddBehaviour<Button>();
         return line;

@@ -12,10 +12,14 @@ namespace Platform.Artwork.Icons;
 /// "icon_straddle", the room master's "Ingame_icon_master"), betting-action badges "bet_icon_{action}" in the action's lower-case object name (check,
 /// bbing, ddadang, quarter, harf, max, allin, die, call, full, smallblind, bigblind, bet, raise, fold), the mini
 /// suits "icon_trumpMin1" … "4" (club, heart, diamond, spade) and the Korean unit words of amounts
-/// ("common_hangul_j" 조, "_y" 억, "_m" 만, "_chip" 칩, "_gold" 골드).
+/// ("common_hangul_j" 조, "_y" 억, "_m" 만, "_chip" 칩, "_gold" 골드), and "NONE", the clear unit of an amount
+/// that has no unit word (a unit slot shows it rather than hide itself).
 /// </summary>
 public sealed class TableMarkFamily : SpriteFamily
 {
+    /// <summary>The unit sprite of an amount without a unit word: painted clear.</summary>
+    public const string NoUnit = "NONE";
+
     private static readonly (string Name, string Text, string Color)[] Blinds =
     [
         ("Ingame_icon_small", "SB", "2F8FE0"),
@@ -57,6 +61,7 @@ public sealed class TableMarkFamily : SpriteFamily
             }
             foreach (var (name, text, width) in Units)
                 yield return new SpriteRecipe(name, width, 44, (image, ink) => Unit(image, ink, text));
+            yield return new SpriteRecipe(NoUnit, 40, 44, static (_, _) => { });
         }
     }
 

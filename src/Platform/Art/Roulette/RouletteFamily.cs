@@ -7,7 +7,7 @@ using Platform.Rendering;
 namespace Platform.Artwork.Roulette;
 
 /// <summary>
-/// The bonus wheels: the wheel "Img_roulette" (twelve coloured segments, turned by the widget), its hub
+/// The bonus wheels: the wheel "Img_roulette" (six coloured wedges, one under each amount label, turned by the widget), its hub
 /// "Img_roulette_2", the frames behind it ("Img_roulette_4" for the video wheel, "Img_roulette_5" for the
 /// time-bonus wheel, with lamps on the rim) and the spin and stop buttons ("Img_bt_spin", "Img_bt_stop" and
 /// their pressed forms ending in "_1").
@@ -34,14 +34,14 @@ public sealed class RouletteFamily : SpriteFamily
     {
         var center = new Vector2(180f, 180f);
         const float radius = 172f;
-        const int count = 12;
+        const int count = 6;
         for (int i = 0; i < count; i++)
         {
             float from = -MathF.PI / 2f + (i - 0.5f) * MathF.Tau / count, to = from + MathF.Tau / count;
             var corners = new List<Vector2> { center };
-            for (int step = 0; step <= 12; step++)
+            for (int step = 0; step <= 24; step++)
             {
-                float angle = from + (to - from) * step / 12f;
+                float angle = from + (to - from) * step / 24f;
                 corners.Add(center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
             }
             Color4 color = Premultiplied.Hex(Segments[i % Segments.Length]);
@@ -52,7 +52,8 @@ public sealed class RouletteFamily : SpriteFamily
             float angle = -MathF.PI / 2f + (i - 0.5f) * MathF.Tau / count;
             image.Fill(new Capsule(center, center + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)), 3f), LinearGradient.Vertical(image.Box, ArtPalette.GoldRamp()));
             float middle = angle + MathF.PI / count;
-            var star = Polygon.Star(center + radius * 0.72f * new Vector2(MathF.Cos(middle), MathF.Sin(middle)), 16f, 7f, 5, middle + MathF.PI / 2f);
+            // Near the rim, outside the amount label that sits on the wedge's middle.
+            var star = Polygon.Star(center + radius * 0.88f * new Vector2(MathF.Cos(middle), MathF.Sin(middle)), 11f, 5f, 5, middle + MathF.PI / 2f);
             image.Fill(star, Color4.White.WithAlpha(0.9f));
         }
         image.Stroke(new Disc(center, radius - 3f), 6f, LinearGradient.Vertical(image.Box, ArtPalette.GoldRamp()));

@@ -25,6 +25,40 @@ public sealed class TextureWidget : Widget
 
     public SpriteFlip Flip { get; set; }
 
+    /// <summary>
+    /// Whether a picture of another shape than the widget shows its middle at the widget's shape (cut at the two far
+    /// sides) rather than being stretched to fill it. A <see cref="SourceRect"/> is shown as it stands.
+    /// </summary>
+    public bool Crops { get; set; }
+
+    /// <summary>The part of the texture drawn into the widget, in texels (y down).</summary>
+    internal RectF ShownSource
+    {
+        get
+        {
+            if (SourceRect is { } chosen)
+            {
+                return chosen;
+            }
+
+            var whole = new RectF(0f, 0f, texture.Width, texture.Height);
+            if (!Crops || texture.Width <= 0 || texture.Height <= 0 || Size.X <= 0f || Size.Y <= 0f)
+            {
+                return whole;
+            }
+
+            float shape = Size.X / Size.Y;
+            if (texture.Width / (float)texture.Height > shape)
+            {
+                float width = texture.Height * shape;
+                return new RectF((texture.Width - width) / 2f, 0f, width, texture.Height);
+            }
+
+            float height = texture.Width / shape;
+            return new RectF(0f, (texture.Height - height) / 2f, texture.Width, height);
+        }
+    }
+
     /// <summary>Makes a texture from decoded pixels and shows it.</summary>
     public void Show(DecodedImage image)
     {
@@ -86,7 +120,7 @@ public sealed class TextureWidget : Widget
             context.Transform = SpriteDrawing.Mirror(Flip, rect.Center) * context.Transform;
         }
 
-        context.DrawTexture(texture, SourceRect ?? new RectF(0f, 0f, texture.Width, texture.Height), rect, tint);
+        context.DrawTexture(texture, ShownSource, rect, tint);
     }
 
     protected override Behaviour CreateCopy()

@@ -276,4 +276,19 @@ public sealed class StudResultLayoutTests : IDisposable
             Assert.False(Overlap(frame, rect), $"the rake-back's {widget.Node.Name} lies on the popup at {rect}");
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_rake_back_amounts_whole_parts_end_where_their_decimals_begin(string table)
+    {
+        var box = Build(table).FindByPath("play_ui/result/rakeback")!;
+        foreach (var (whole, decimals) in new[] { ("money_text", "money_text_2"), ("total_rake_text", "total_rake_text_2") })
+        {
+            var wholeLabel = box.FindChild(whole)!.GetBehaviour<Label>()!;
+            var decimalLabel = box.FindChild(decimals)!.GetBehaviour<Label>()!;
+
+            Assert.Equal((TextAlignment.Right, TextAlignment.Left), (wholeLabel.Alignment, decimalLabel.Alignment));
+            Assert.Equal(WorldRect(wholeLabel).Right, WorldRect(decimalLabel).Left, 0.5f);
+        }
+    }
 }

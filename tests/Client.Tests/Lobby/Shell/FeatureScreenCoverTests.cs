@@ -32,6 +32,9 @@ public sealed class FeatureScreenCoverTests : IDisposable
         head.Category_Change(screen);
         rig.Lobby.Net.Host.Step();
         Assert.All(front, name => Assert.False(head.Node.World!.FindActive(name) is not null, $"{name} shows round the screen"));
+        // The game pages' caption, refresh and exit: shown while the front page is hidden, but not under a feature screen.
+        Assert.NotNull(head.Node.World!.FindIncludingInactive("page_tools"));
+        Assert.Null(head.Node.World!.FindActive("page_tools"));
 
         head.Category_Change(Category.C_Lobby);
         rig.Lobby.Net.Host.Step();

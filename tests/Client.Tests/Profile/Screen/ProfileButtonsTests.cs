@@ -50,6 +50,25 @@ public sealed class ProfileButtonsTests
     }
 
     [Fact]
+    public void The_loss_limit_notice_shows_with_the_info_tab_only()
+    {
+        using var rig = new ProfileRig();
+        rig.Open();
+        var s = rig.Screen;
+        var notice = s.Limit_chip.Limit_notice_text.Node;
+        var shown = new List<bool> { notice.ActiveInHierarchy };
+
+        foreach (var tab in new[] { s.User_Game_Info_button, s.User_Vip_Info_button, s.User_Info_button })
+        {
+            tab.Click();
+            rig.Step();
+            shown.Add(notice.ActiveInHierarchy);
+        }
+
+        Assert.Equal([true, false, false, true], shown);
+    }
+
+    [Fact]
     public void The_avatar_button_opens_the_storage_box_on_its_avatar_tab()
     {
         using var rig = new ProfileRig();

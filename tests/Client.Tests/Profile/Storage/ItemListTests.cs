@@ -233,6 +233,19 @@ public sealed class ItemListTests : IDisposable
     }
 
     [Fact]
+    public void Two_reads_out_at_once_leave_the_rows_of_the_last_answer_each_once()
+    {
+        // As at the box's first opening: both reads are sent before either answer, and a ticket is spent between them.
+        rig.Lobby.ReqAllTypeInven();
+        rig.Lobby.ReqItemList(PacketEnum.ITEMLIST.GETLIST);
+        rig.Answer(
+            new PROTOCOL_L2C_READ_ALL_RESP { m_ItemList = [Item(1, Nickname), Item(2, Kick)] },
+            new PROTOCOL_L2C_ITEM_LIST_RESP { m_ItemList = [Item(1, Nickname)] });
+
+        Assert.Equal(["닉네임 변경권 "], NotInUse.Select(Name));
+    }
+
+    [Fact]
     public void A_refused_list_builds_nothing_and_refreshes_the_mail_marks()
     {
         rig.Box.Letter_Red_Dot.SetActive(true);

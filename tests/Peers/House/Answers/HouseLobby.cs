@@ -22,9 +22,9 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     public const int VerifiedIdentity = 2;
 
     private readonly ConcurrentDictionary<int, long> signedIn = new();
-    private readonly HouseRewards rewards = new();
+    private readonly HouseRewards rewards = new(ledger);
     private readonly HouseFriends friends = new();
-    private readonly HouseShop shop = new();
+    private readonly HouseShop shop = new(ledger);
     private readonly HouseStorage storage = new(ledger);
     private readonly HouseProfile profile = new(ledger);
     private readonly HouseSafe safe = new(ledger);
@@ -46,6 +46,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         script.Replies.When(e => e.Record is PROTOCOL_C2L_KEEP_ALIVE_NTF, _ => []);
         script.Replies.When(e => e.Record is PROTOCOL_C2L_LOGIN_REQ, e => SignIn((PROTOCOL_C2L_LOGIN_REQ)e.Record!, e.Connection));
         On<PROTOCOL_C2L_CHECK_CONNECT_REQ>(script, (_, _) => new PROTOCOL_L2C_CHECK_CONNECT_RESP());
+        On<PROTOCOL_C2L_SPOTLIGHT_REQ>(script, (_, _) => HouseSpotlight.List());
         On<PROTOCOL_C2L_LOGOUT_REQ>(script, Logout);
         On<PROTOCOL_C2L_RELOGIN_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_RELOGIN_RESP
         {
@@ -53,6 +54,8 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_UserInitInfo = InitInfo(user),
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_ServerTime = ServerTime(),
+            m_JackpotMoney = HouseRewards.OpeningJackpot,
+            m_JackpotGold = HouseRewards.OpeningGoldJackpot,
         }));
         On<PROTOCOL_C2L_USER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_USER_INFO_RESP { m_UserInfo = AccountViews.UserInfo(account) }));
         On<PROTOCOL_C2L_PLAYER_INFO_REQ>(script, (_, user) => Answer(user, account => new PROTOCOL_L2C_PLAYER_INFO_RESP
@@ -60,12 +63,12 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_PlayerInfo = AccountViews.PlayerInfo(account),
             m_MembersInfo = profile.MembersInfo(account),
         }));
-        On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, user) => wheel.Claim(user));
+        On<PROTOCOL_C2L_TIMEBONUS_REWARD_REQ>(script, (_, user) => wheel.Claim(user, storage));
         On<PROTOCOL_C2L_FREE_CHARGE_VIDEO_CNT_REQ>(script, (_, user) => wheel.FreeChargeVideo(user));
         On<PROTOCOL_C2L_TIMEBONUS_TICKET_REQ>(script, (_, _) => HouseWheel.Ticket());
         On<ROTOCOL_C2L_MONEY_INFO_REQ>(script, (_, _) => new ROTOCOL_L2C_MONEY_INFO_RESP { m_MoneyInfo = AccountViews.MoneyInfo() });
         On<PROTOCOL_C2L_RESERVE_BUY_REQ>(script, (request, _) => shop.Reserve(request));
-        On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, _) => HouseShop.Buy(request));
+        On<PROTOCOL_C2L_BUY_ITEM_REQ>(script, (request, user) => shop.Buy(user, request));
         On<PROTOCOL_C2L_BUY_LOTTERY_REQ>(script, (_, _) => HouseShop.BuyLottery());
         On<PROTOCOL_C2L_USE_SAFE_REQ>(script, (request, user) => safe.Gold(user, request));
         On<PROTOCOL_C2L_USE_SAFE_CHIP_REQ>(script, (request, user) => safe.Chips(user, request));
@@ -95,7 +98,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
         On<PROTOCOL_C2L_USE_SEED_TICKET_REQ>(script, (request, user) => seeds.Use(user, request));
         On<PROTOCOL_C2L_MEMBERS_ATTENDANCE_REWARD_REQ>(script, (_, user) => Answer(user, profile.ClassAttendance));
         On<PROTOCOL_C2L_ATTENDANCE_INFO_REQ>(script, (_, user) => rewards.Attendance(user));
-        On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, _) => HouseRewards.Missions());
+        On<PROTOCOL_C2L_MISSION_LIST_REQ>(script, (_, user) => rewards.Missions(user));
         On<PROTOCOL_C2L_MISSION_REWARD_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_RESP());
         On<PROTOCOL_C2L_MISSION_REWARD_ALL_REQ>(script, (_, _) => new PROTOCOL_L2C_MISSION_REWARD_ALL_RESP());
         On<PROTOCOL_C2L_FRIEND_LIST_REQ>(script, (_, user) => friends.List(user));
@@ -178,6 +181,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
             m_ServerTime = ServerTime(),
             m_bNeedNickSet = account.NeedsNickname,
             m_JackpotMoney = HouseRewards.OpeningJackpot,
+            m_JackpotGold = HouseRewards.OpeningGoldJackpot,
             // The house has no identity service: every player counts as verified, so the lobby asks for no check.
             m_iDanalAuth = VerifiedIdentity,
         });

@@ -18,6 +18,11 @@ public sealed class HouseStorage(HouseLedger ledger)
     public const long RouletteMultiply = 3;
     public const long LotteryReward = 50_000;
 
+    public const uint ChipItem = 2016, GoldItem = 2018;
+
+    /// <summary>How long a present the house gives during a run is kept.</summary>
+    public const int GivenPresentDays = 30;
+
     public const uint SafeEnhancer = 2004;
     public const int SafeEnhancerDays = 30;
 
@@ -31,6 +36,9 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     private readonly ConcurrentDictionary<long, List<Present>> mailboxes = new();
 
+    // Presents given during a run are numbered after the stock's, each once.
+    private long lastGiven = 1_000_000;
+
     public PROTOCOL_L2C_PRESENT_LIST_RESP PresentList(long user) => new() { m_PresentList = Listed(user) };
 
     public List<CPresentInfo> Listed(long user)
@@ -43,6 +51,15 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     public static PROTOCOL_L2C_READ_POST_RESP Read(long postSeq) =>
         Posts.FirstOrDefault(p => p.Seq == postSeq) is { } post ? new() { m_sPostMessage = post.Message } : new() { m_eResult = eResult_Lobby.ERR_DB_NOT_FOUND };
+
+    /// <summary>Puts money into the account's mailbox as a present from the sender, first in the list; nothing for no amount.</summary>
+    public void Give(long user, uint itemId, long amount, long sender)
+    {
+        if (amount <= 0) return;
+        var present = new Present(Interlocked.Increment(ref lastGiven), itemId, amount, sender, GivenPresentDays, Unlimited: false, eResult_Lobby.SUCCESS);
+        var mailbox = MailboxOf(user);
+        lock (mailbox) mailbox.Insert(0, present);
+    }
 
     /// <summary>A receive answers by the present's rule; a successful one takes the present out and pays its money.</summary>
     public PROTOCOL_L2C_RECV_PRESENT_RESP Receive(long user, long presentSeq)

@@ -8,8 +8,8 @@ namespace Peers.House.Answers;
 
 /// <summary>
 /// The house's reward wheel and videos: every account's time bonus is due at its first login; a claim pays the next
-/// row of the time-bonus table in turn (rows 1 to 6, then again), chips and gold into the account, and makes the
-/// next bonus due after that row's seconds. A finished free-charge video counts one of the day's five, paid while
+/// row of the time-bonus table in turn (rows 1 to 6, then again), chips and gold as presents into the account's
+/// storage box (the wheel's box tells the player it went there), and makes the next bonus due after that row's seconds. A finished free-charge video counts one of the day's five, paid while
 /// the count is under five and refused with the daily-limit code after; a video after the wheel earns its ticket.
 /// </summary>
 public sealed class HouseWheel(HouseLedger ledger)
@@ -25,8 +25,13 @@ public sealed class HouseWheel(HouseLedger ledger)
 
     public int VideosToday(long user) => Of(user).Videos;
 
-    public PROTOCOL_L2C_TIMEBONUS_REWARD_RESP Claim(long user)
+    /// <summary>The sender the storage box words "[룰렛] 보상" for.</summary>
+    public const long WheelSender = -7;
+
+    public PROTOCOL_L2C_TIMEBONUS_REWARD_RESP Claim(long user, HouseStorage mailbox)
     {
+        if (!ledger.Read(user, _ => true)) return new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER, m_dtTimeBonusDate = NextBonus(user) };
+
         var state = Of(user);
         TimeBonusRow row;
         lock (state)
@@ -37,15 +42,9 @@ public sealed class HouseWheel(HouseLedger ledger)
             state.Next = DateTime.Now.AddSeconds(row.Seconds);
         }
 
-        var paid = ledger.Change(user, false, account =>
-        {
-            account.Chip += row.Chips;
-            account.Gold += row.Gold;
-            return true;
-        }, changed => changed);
-        return paid
-            ? new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_ChipAmount = row.Chips, m_GoldAmount = row.Gold, m_dtTimeBonusDate = state.Next }
-            : new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_eResult = eResult_Lobby.ERR_NOT_FIND_USER, m_dtTimeBonusDate = state.Next };
+        mailbox.Give(user, HouseStorage.ChipItem, row.Chips, WheelSender);
+        mailbox.Give(user, HouseStorage.GoldItem, row.Gold, WheelSender);
+        return new PROTOCOL_L2C_TIMEBONUS_REWARD_RESP { m_ChipAmount = row.Chips, m_GoldAmount = row.Gold, m_dtTimeBonusDate = state.Next };
     }
 
     public PROTOCOL_L2C_FREE_CHARGE_VIDEO_CNT_RESP FreeChargeVideo(long user)

@@ -60,6 +60,14 @@ public sealed class HouseAccount
 
     public List<string> UsedCoupons { get; set; } = [];
 
+    /// <summary>Whether the shop's free nickname-change ticket has been given.</summary>
+    public bool FreeNicknameTicketTaken { get; set; }
+
+    /// <summary>The days of the month the player has come to the attendance, and the last of them.</summary>
+    public int AttendedDays { get; set; }
+
+    public DateOnly? LastAttended { get; set; }
+
     /// <summary>The nickname of the player who recommended this one, registered once; empty for none.</summary>
     public string ParentNick { get; set; } = "";
 

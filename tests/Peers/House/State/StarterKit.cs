@@ -1,19 +1,25 @@
 namespace Peers.House.State;
 
 /// <summary>
-/// What a new account starts with: money to play, some in the safe and the savings, avatars that complete the first
-/// collection and one more, a history at every game (<see cref="StarterRecords"/>), a nickname-change ticket and one item of every kind the storage box tells apart (an
-/// equipped card deck, tickets counted in uses and pieces, tournament tickets, seed tickets (this month's chip seed ticket among them), a class refill ticket the box
-/// never lists).
+/// What a new account starts with: money to play, avatars that complete the first collection and one more, a
+/// nickname-change ticket and one item of every kind the storage box tells apart (an equipped card deck, tickets
+/// counted in uses and pieces, tournament tickets, seed tickets (this month's chip seed ticket among them), a class
+/// refill ticket the box never lists); no history, nothing in the safe or the savings, as a real service starts one.
+/// The demo account (a login id beginning with <see cref="DemoLoginId"/>) looks used: some gold and chips in the safe,
+/// savings with a fraction, a history at every game (<see cref="StarterRecords"/>), missions under way and a
+/// month's attendance.
 /// </summary>
 public static class StarterKit
 {
     public const long Gold = 1_000_000;
     public const long Chip = 5_000_000_000;
+    /// <summary>The login id (or the beginning of one) of the used account that shows every screen filled.</summary>
+    public const string DemoLoginId = "demo";
+
     public const long SafeGold = 500_000;
     public const long SafeChip = 2_000_000_000;
 
-    /// <summary>Rakeback savings with a fraction, as the tables' fees leave them.</summary>
+    /// <summary>The demo account's rakeback savings, with a fraction, as the tables' fees leave them.</summary>
     public const double Savings = 12_345.6;
 
     /// <summary>Avatar ids of the avatar table; the first is worn, the first four complete the first collection.</summary>
@@ -60,18 +66,24 @@ public static class StarterKit
     /// <summary>This month's chip seed ticket (4, the month in two digits, 01).</summary>
     public static uint ChipSeedTicket(DateTime localNow) => (uint)(40001 + (localNow.Month * 100));
 
+    public static bool IsDemo(string? loginId) => loginId?.StartsWith(DemoLoginId, StringComparison.OrdinalIgnoreCase) == true;
+
     public static void Fill(HouseAccount account)
     {
         account.Gold = Gold;
         account.Chip = Chip;
-        account.SafeGold = SafeGold;
-        account.SafeChip = SafeChip;
-        account.Savings = Savings;
+        if (IsDemo(account.LoginId))
+        {
+            account.SafeGold = SafeGold;
+            account.SafeChip = SafeChip;
+            account.Savings = Savings;
+            account.Records = StarterRecords.For(DateOnly.FromDateTime(DateTime.Now));
+        }
+
         account.Avatars = [.. Avatars];
         account.Avatar = (int)Avatars[0];
         account.CardDeck = EquippedDeck;
         var now = DateTimeOffset.UtcNow;
-        account.Records = StarterRecords.For(DateOnly.FromDateTime(DateTime.Now));
         (uint Id, int Type, int Amount, int Days)[] kit = [.. Items, (ChipSeedTicket(DateTime.Now), SeedTicketType, 1, 0)];
         account.Items = [.. kit.Select((item, i) => new HouseItem
         {
