@@ -31,7 +31,7 @@ fi
 # The window roads of Client.Tests that play whole hands at a person's pace, each group about as long as the others.
 client_windows=(
   "client-omaha-window|Client.Tests.Games.Texas.Omaha.OmahaWindowTests"
-  "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests"
+  "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests Client.Tests.Games.Texas.ResultBeforeBoxWindowTests"
   "client-hilo-betting-window|Client.Tests.Games.HiLo.HiLoWindowTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
