@@ -39,7 +39,7 @@ client_windows=(
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests"
-  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
+  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
   "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
 )
 

@@ -156,6 +156,23 @@ internal abstract class HouseWindowRoad : IDisposable
         }
     }
 
+    /// <summary>
+    /// Presses <paramref name="node"/> as a person does: the button held <paramref name="held"/> and let go with the
+    /// pointer still over it, which stays there a second more, the time a later effect of the press would take to show.
+    /// </summary>
+    protected IEnumerable<bool> PersonPress(Node node, TimeSpan held)
+    {
+        if (DisplayPoint.Of(World, placement, node) is not var (x, y)) throw new InvalidOperationException($"{node.Name} has no place on the screen to press");
+        display.MoveTo(x, y);
+        display.Press();
+        var pressed = Stopwatch.StartNew();
+        while (pressed.Elapsed < held) yield return true;
+        display.Release();
+        var still = Stopwatch.StartNew();
+        while (still.Elapsed < TimeSpan.FromSeconds(1)) yield return true;
+        display.MoveTo(placement.X + ParkedPointer.X, placement.Y + ParkedPointer.Y);
+    }
+
     /// <summary>Waits for <paramref name="condition"/>, doing <paramref name="meanwhile"/> (its frames) while it does not hold.</summary>
     protected static IEnumerable<bool> Until(Func<bool> condition, string what, Func<IEnumerable<bool>>? meanwhile = null)
     {
