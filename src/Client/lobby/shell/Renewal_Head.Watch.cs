@@ -77,6 +77,13 @@ public sealed partial class Renewal_Head
             return;
         }
 
+        // A popup over the lobby (a box, the event's full-screen page, the quit question itself) is what the back key
+        // closes first, unless it is one the key must spare.
+        if (Utility.CloseNewestPopupByBackKey(MessageManager.obj_MessageBoxPanel))
+        {
+            return;
+        }
+
         // Over a screen of the lobby (the shop, the events, a game's page...) the back key closes that screen, as its
         // close button does; only the bare lobby asks whether to quit.
         if (Current_category is not (Category.C_Lobby or Category.C_none))
