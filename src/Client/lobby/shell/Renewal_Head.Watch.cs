@@ -66,7 +66,9 @@ public sealed partial class Renewal_Head
 
     public void On_back_key()
     {
-        if (FreeCharge_Parent.ActiveSelf)
+        // A reward wheel over the free-charge screen is left to end by itself; without one the free-charge screen
+        // closes as the other screens do, the desktop playing no video there for the key to wait on.
+        if (FreeCharge_Parent.ActiveSelf && CurrentRoulette is { IsAlive: true })
         {
             return;
         }
