@@ -41,7 +41,7 @@ client_windows=(
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
   "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
-  "client-keys-window|Client.Tests.Startup.LoginTypingWindowTests"
+  "client-keys-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests"
 )
 
 # name|project|filter
