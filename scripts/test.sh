@@ -31,7 +31,7 @@ fi
 # The window roads of Client.Tests that play whole hands at a person's pace, each group about as long as the others.
 client_windows=(
   "client-omaha-window|Client.Tests.Games.Texas.Omaha.OmahaWindowTests"
-  "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests"
+  "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests Client.Tests.Games.Texas.ResultBeforeBoxWindowTests"
   "client-hilo-betting-window|Client.Tests.Games.HiLo.HiLoWindowTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
@@ -39,8 +39,9 @@ client_windows=(
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
-  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
+  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
   "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
+  "client-keys-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests"
 )
 
 # name|project|filter

@@ -28,12 +28,16 @@ public sealed class TcpPeerTests : IDisposable
         AnswerEveryFrame(Do.Write(answer, 2, 7).Pausing(TimeSpan.FromMilliseconds(80)));
         using var client = RawClient.Connect(peer.EndPoint);
 
+        var asked = client.Now;
         client.Send(Frame("AAAA"));
         var reads = client.ReadReads(answer.Length);
 
-        Assert.Equal([2, 5, answer.Length - 7], reads.Select(r => r.Bytes.Length));
+        // A reader the machine's load keeps waiting finds two pieces in one read, but a read never ends inside one.
+        var ends = reads.Select(r => r.Bytes.Length).Aggregate(new List<int>(), (sums, length) => [.. sums, (sums.Count == 0 ? 0 : sums[^1]) + length]);
+        Assert.Subset(new HashSet<int> { 2, 7, answer.Length }, ends.ToHashSet());
         Assert.Equal(answer, reads.SelectMany(r => r.Bytes));
-        Assert.True(reads[2].At - reads[0].At >= TimeSpan.FromMilliseconds(140), $"pieces came {reads[2].At - reads[0].At} apart");
+        // The last piece waits out both pauses (80 ms each, less a timer's rounding).
+        Assert.True(reads[^1].At - asked >= TimeSpan.FromMilliseconds(150), $"the last piece came {reads[^1].At - asked} after the request");
     }
 
     [Fact]

@@ -81,6 +81,65 @@ public sealed class WindowTapTests
         Assert.True(secondFocused, "the Tab was lost");
     }
 
+    private const char BackSpace = '\b';
+
+    /// <summary>What a field holds, the keys sent in one burst (a backspace for each \b), and what the field then reads.</summary>
+    public static TheoryData<string, string, string> Bursts => new()
+    {
+        { "", "abcdefghij", "abcdefghij" },
+        { "abcdefghijkl", new string(BackSpace, 10), "ab" },
+        { "abcdef", new string(BackSpace, 4), "ab" },
+        { "", "abcdef" + new string(BackSpace, 4), "ab" },
+    };
+
+    /// <summary>
+    /// Ten keys or fewer reach the display within one frame, each a millisecond or two after the last, as a quick
+    /// typist's or a key repeat's do: every one of them reaches the focused field, in order.
+    /// </summary>
+    [WindowTheory]
+    [MemberData(nameof(Bursts))]
+    public void Ten_keys_or_fewer_sent_within_one_frame_all_reach_the_field_in_order(string before, string keys, string after)
+    {
+        TextInput? field = null;
+        string? read = null;
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = BurstFrames }, new RecordingLog());
+        host.World.Scenes.Register("field", world =>
+        {
+            field = Field(UiRoot(world), "id", 0f);
+            field.Node.Parent!.AddBehaviour(new Script((frame, input) =>
+            {
+                if (frame == FocusFrame)
+                {
+                    BringToFront();
+                    field.Value = before;
+                    field.Focus();
+                }
+
+                if (frame == SingleTapFrame)
+                {
+                    foreach (char key in keys)
+                    {
+                        // The display stamps each event with its millisecond; two presses of one key in the same
+                        // millisecond are one press to the window system, which no person's typing makes.
+                        Thread.Sleep(2);
+                        input.TapKey(key == BackSpace ? BackSpaceKeysym : key);
+                    }
+                }
+
+                if (frame == BurstFrames - 1) read = field.Value;
+            }));
+        });
+
+        host.Run("field");
+
+        Assert.Equal(after, read);
+    }
+
+    private const ulong BackSpaceKeysym = 0xFF08;
+
+    // A queued key is a frame down and a frame up, so ten of them take twenty frames after the burst's.
+    private const int BurstFrames = SingleTapFrame + 30;
+
     /// <summary>
     /// Raises and focuses the window and puts the pointer at its centre, a frame before the taps: other test
     /// processes open windows on the same display, and the display sends keys and clicks to the window in front.

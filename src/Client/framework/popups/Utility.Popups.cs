@@ -17,6 +17,28 @@ public static partial class Utility
     /// <summary>Whether the back key must leave the popup of that name open.</summary>
     public static bool isDontDestoryMessageBox(string name) => KeptOpenByTheBackKey.Contains(name);
 
+    /// <summary>
+    /// The back key over the message layer <paramref name="layer"/> (its dim panel first): the newest popup closes
+    /// unless it is one the back key spares, which stays. True when a popup stood there, closed or spared, so the key
+    /// goes no further (it neither closes the screen under the popup nor asks to quit).
+    /// </summary>
+    public static bool CloseNewestPopupByBackKey(Platform.Core.Node? layer)
+    {
+        if (layer is not { IsAlive: true, ActiveInHierarchy: true, ChildCount: > 1 })
+        {
+            return false;
+        }
+
+        var newest = layer.GetChild(layer.ChildCount - 1);
+        if (!isDontDestoryMessageBox(newest.Name))
+        {
+            newest.Destroy();
+            MessageManager.Instance?.DestoryMessageBox();
+        }
+
+        return true;
+    }
+
     /// <summary>The phone's short system toast; on the desktop an ordinary toast of the popup factory.</summary>
     public static void CreatePopup_Android(string bodyText) => ClientContext.Current.Screens.Game.CreatePopupBox(bodyText);
 }

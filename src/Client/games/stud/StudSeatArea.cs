@@ -203,13 +203,17 @@ internal static class StudSeatArea
     }
 
     // Another seat's badge stands on its small cards, its lower edge just clear of them, so the cards and the
-    // badge's hand name and money both read. Above the own big cards the result popup stands, so the own badge
-    // stands beside them, where the betting bar is until the popup puts it away.
+    // badge's hand name and money both read. Above the own big cards the result popup stands, and beyond their far
+    // end the next seat begins, so the own badge stands between the own avatar and the first big card, where it
+    // reads as the player's own.
     private static Vector2 BadgePlace(Placement place) => place.Own
-        ? new Vector2(place.Cards.X + 6f * OwnCardStep + CardWidth / 2f + OwnBadgeGap + StudResultPieces.BadgeSize.X / 2f, place.Cards.Y)
+        ? new Vector2(place.Cards.X - CardWidth / 2f - OwnBadgeGap - StudResultPieces.BadgeSize.X / 2f, OwnBadgeY)
         : new Vector2(place.BadgeX ?? place.Cards.X, place.Cards.Y + CardHeight * OtherCardScale / 2f + StudResultPieces.BadgeSize.Y / 2f + 2f);
 
-    private const float OwnBadgeGap = 12f;
+    private const float OwnBadgeGap = 4f;
+
+    // Level with the avatar, clear of the plate's level mark under it.
+    private const float OwnBadgeY = 30f;
 
     private static void CardPosition(Node area, Placement place)
     {

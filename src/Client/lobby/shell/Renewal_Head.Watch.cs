@@ -66,7 +66,9 @@ public sealed partial class Renewal_Head
 
     public void On_back_key()
     {
-        if (FreeCharge_Parent.ActiveSelf)
+        // A reward wheel over the free-charge screen is left to end by itself; without one the free-charge screen
+        // closes as the other screens do, the desktop playing no video there for the key to wait on.
+        if (FreeCharge_Parent.ActiveSelf && CurrentRoulette is { IsAlive: true })
         {
             return;
         }
@@ -74,6 +76,13 @@ public sealed partial class Renewal_Head
         if (CurrentRoulette is { IsAlive: true } wheel)
         {
             wheel.GetBehaviour<Client.Social.Roulette>()?.Back();
+            return;
+        }
+
+        // A popup over the lobby (a box, the event's full-screen page, the quit question itself) is what the back key
+        // closes first, unless it is one the key must spare.
+        if (Utility.CloseNewestPopupByBackKey(MessageManager.obj_MessageBoxPanel))
+        {
             return;
         }
 

@@ -127,7 +127,7 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         if (popups > 1)
         {
             backkey_time = now;
-            CloseNewest(layer!);
+            Utility.CloseNewestPopupByBackKey(layer);
             return;
         }
 
@@ -155,11 +155,12 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         }
 
         backkey_time = now;
-        if (obj_MessageBoxPanel is { IsAlive: true, ChildCount: > 1 } layer)
+        if (Utility.CloseNewestPopupByBackKey(obj_MessageBoxPanel))
         {
-            CloseNewest(layer);
+            return;
         }
-        else if (login_pop_handler.instance is { IsOwnAccountPanelOpen: true } popup)
+
+        if (login_pop_handler.instance is { IsOwnAccountPanelOpen: true } popup)
         {
             popup.CloseOwnAccountPanel();
         }
@@ -173,16 +174,6 @@ public sealed class LoginManager : SingleTonManager<LoginManager>
         now - backkey_time < BackKeyInterval || isBackKeyLock
         || Screens.Networkd_Loading_Panel is { ActiveSelf: true }
         || PermissionCheck.instance is { IsPanelShown: true };
-
-    private static void CloseNewest(Node layer)
-    {
-        var newest = layer.GetChild(layer.ChildCount - 1);
-        if (!Utility.isDontDestoryMessageBox(newest.Name))
-        {
-            newest.Destroy();
-            MessageManager.Instance?.DestoryMessageBox();
-        }
-    }
 
     private void AskToQuit() =>
         MessageManager.Instance?.Create_Game_quite_Popup(Localize_manager.Localize(967, "종료 하시겠습니까?"), () => World.Current?.RequestQuit());

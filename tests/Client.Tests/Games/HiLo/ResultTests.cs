@@ -278,4 +278,51 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(112.5, rig.Link.Lobby.userInfo.m_RakeBackGold);
         Assert.Equal(7_000, rig.Link.LobbyLink.m_userInitInfo.m_TodayChip);
     }
+    /// <summary>Every chair the player may hold, with each chair in turn winning the high half and the next chair the low half.</summary>
+    public static TheoryData<int, int> OwnChairsAndHighWinners()
+    {
+        var cases = new TheoryData<int, int>();
+        for (int own = 0; own < 5; own++)
+        {
+            for (int high = 0; high < 5; high++)
+            {
+                cases.Add(own, high);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnChairsAndHighWinners))]
+    public void Each_winners_result_label_stands_by_his_own_seat_whichever_chair_is_mine(int ownChair, int highChair)
+    {
+        var others = FourBots.Select((bot, i) => bot with { Chair = i < ownChair ? i : i + 1 }).ToArray();
+        SeatSpec[] seats = [Player with { Chair = ownChair }, .. others];
+        rig.Handle(Join(Room(members: 5), seats));
+        table.m_RoundState = S.Result;
+        int lowChair = (highChair + 1) % 5;
+        var outcomeOf = (SeatSpec seat) => seat.Chair == highChair ? eOutcome.HighWin : seat.Chair == lowChair ? eOutcome.LowWin : eOutcome.Lose;
+
+        rig.Handle(Result([.. seats.Select(seat => Line(seat, outcomeOf(seat), outcomeOf(seat) == eOutcome.Lose ? -1_000 : 1_500,
+            outcomeOf(seat) == eOutcome.LowWin ? eHighLowResultSelect.Low : eHighLowResultSelect.High))]));
+        rig.Pass(3f);
+
+        foreach (var (chair, mark) in new[] { (highChair, "winner_hi"), (lowChair, "winner_low") })
+        {
+            var winner = seats.Single(seat => seat.Chair == chair);
+            var label = table.obj_result_stat.OfType<Platform.Core.Node>().Select(stat => stat.FindByPath("win/" + mark + "/text/money"))
+                .Single(money => money is { ActiveInHierarchy: true })!;
+            Assert.Contains("+1500", label.GetBehaviour<Label>()!.Text, StringComparison.Ordinal);
+            Assert.Equal(winner.Nickname, NearestSeatName(label.Transform.Position));
+            Assert.True(label.Parent!.Parent!.FindChild("plate") is { ActiveInHierarchy: true }, $"{mark}'s texts stand on no plate");
+        }
+    }
+
+    // The name on the plate of the drawn seat whose avatar lies nearest a point of the table.
+    private string NearestSeatName(System.Numerics.Vector3 at) =>
+        table.obj_player_infos.OfType<Platform.Core.Node>().Where(info => info.ActiveInHierarchy)
+            .Select(info => info.FindChild("user_info")!)
+            .MinBy(user => System.Numerics.Vector3.Distance(user.FindChild("avatar")!.Transform.Position, at))!
+            .FindByPath("plate/username")!.GetBehaviour<Label>()!.Text;
 }

@@ -113,10 +113,9 @@ internal abstract class HouseWindowRoad : IDisposable
         login_pop_handler? form = null;
         foreach (var frame in Until(() => (form = Client.Instances.Get<login_pop_handler>()) is { Btn_platform.Node.ActiveInHierarchy: true }, "the title's own-account button")) yield return frame;
         foreach (var frame in PressUntil(() => form!.Btn_platform!.Node, () => form!.Id_field is { Node.ActiveInHierarchy: true }, "the own-account form")) yield return frame;
-        foreach (var frame in TypeInto(form!.Id_field!, id)) yield return frame;
-        foreach (var frame in TypeInto(form.Pw_field!, Password)) yield return frame;
+        foreach (var frame in TypeCredentials(form!, id, Password)) yield return frame;
         var auth = Client.Instances.Get<AuthManager>()!;
-        foreach (var frame in PressUntil(() => form.login!.Node, () => auth.CCF_TERM is { Node.ActiveInHierarchy: true }, "the terms for the new account")) yield return frame;
+        foreach (var frame in PressUntil(() => form!.login!.Node, () => auth.CCF_TERM is { Node.ActiveInHierarchy: true }, "the terms for the new account")) yield return frame;
         var terms = auth.CCF_TERM!;
         foreach (var frame in PressUntil(() => terms.obj_agree!.Node, () => terms.obj_agree!.Value, "the terms agreed")) yield return frame;
         foreach (var frame in PressUntil(() => terms.obj_bt_ok!.Node, () => World.Scenes.Active.Name == ClientScenes.Lobby, "the lobby")) yield return frame;
@@ -124,6 +123,7 @@ internal abstract class HouseWindowRoad : IDisposable
         Node? box = null;
         foreach (var frame in Until(() => (box = HouseNewcomer.NicknameBox(World)) is { ActiveInHierarchy: true }, "the nickname box")) yield return frame;
         var input = box!.FindDescendant(AccountNames.Input)!.GetBehaviour<TextInput>()!;
+        foreach (var frame in AtNicknameBox(input)) yield return frame;
         foreach (var frame in PressUntil(() => input.Node, () => input.IsFocused, "the nickname field's focus")) yield return frame;
         foreach (var frame in Until(() => input.Value.Length == 0, "the suggested nickname erased", () => Key(BackSpace))) yield return frame;
         foreach (var frame in Type(input, id)) yield return frame;
@@ -133,6 +133,30 @@ internal abstract class HouseWindowRoad : IDisposable
         foreach (var frame in Until(() => HouseNewcomer.NicknameBox(World) is null && Client.Screens.Game.message_count == 0
             && World.FindActive(HouseNewcomer.SmallBox) is null && Client.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true,
             "the front page to settle")) yield return frame;
+    }
+
+    /// <summary>Types the id and the password into the opened form: each field clicked, then its keys one a frame.</summary>
+    protected virtual IEnumerable<bool> TypeCredentials(login_pop_handler form, string typedId, string password)
+    {
+        foreach (var frame in TypeInto(form.Id_field!, typedId)) yield return frame;
+        foreach (var frame in TypeInto(form.Pw_field!, password)) yield return frame;
+    }
+
+    /// <summary>What the road does when the first nickname's box has shown, before its field is touched.</summary>
+    protected virtual IEnumerable<bool> AtNicknameBox(TextInput field) => [];
+
+    /// <summary>
+    /// Sends <paramref name="keysyms"/> to the display at once, all before the next frame, each a couple of
+    /// milliseconds after the last: the display stamps events by the millisecond, and two presses of one key in the
+    /// same millisecond are one press to the window system, which no person's typing makes.
+    /// </summary>
+    protected void Burst(IEnumerable<ulong> keysyms)
+    {
+        foreach (ulong keysym in keysyms)
+        {
+            Thread.Sleep(2);
+            display.TapKey(keysym);
+        }
     }
 
     /// <summary>Clicks the node where the screen shows it, again each second while it is still shown, until <paramref name="done"/>.</summary>
@@ -154,6 +178,23 @@ internal abstract class HouseWindowRoad : IDisposable
             var retry = Stopwatch.StartNew();
             while (!done() && retry.Elapsed < RetryAfter) yield return true;
         }
+    }
+
+    /// <summary>
+    /// Presses <paramref name="node"/> as a person does: the button held <paramref name="held"/> and let go with the
+    /// pointer still over it, which stays there a second more, the time a later effect of the press would take to show.
+    /// </summary>
+    protected IEnumerable<bool> PersonPress(Node node, TimeSpan held)
+    {
+        if (DisplayPoint.Of(World, placement, node) is not var (x, y)) throw new InvalidOperationException($"{node.Name} has no place on the screen to press");
+        display.MoveTo(x, y);
+        display.Press();
+        var pressed = Stopwatch.StartNew();
+        while (pressed.Elapsed < held) yield return true;
+        display.Release();
+        var still = Stopwatch.StartNew();
+        while (still.Elapsed < TimeSpan.FromSeconds(1)) yield return true;
+        display.MoveTo(placement.X + ParkedPointer.X, placement.Y + ParkedPointer.Y);
     }
 
     /// <summary>Waits for <paramref name="condition"/>, doing <paramref name="meanwhile"/> (its frames) while it does not hold.</summary>

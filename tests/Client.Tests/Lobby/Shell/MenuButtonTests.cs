@@ -138,6 +138,7 @@ public sealed class MenuButtonTests : IDisposable
     [InlineData(Category.C_Option)]
     [InlineData(Category.C_piggy)]
     [InlineData(Category.C_Games)]
+    [InlineData(Category.C_Free)]
     public void The_back_key_over_a_lobby_screen_goes_back_to_the_lobby(Category screen)
     {
         head.Category_Change(screen);
@@ -147,6 +148,7 @@ public sealed class MenuButtonTests : IDisposable
 
         Assert.Equal(Category.C_Lobby, head.Current_category);
         Assert.False(head.Option_HEAD.ActiveSelf);
+        Assert.False(head.FreeCharge_Parent.ActiveSelf);
     }
 
     [Fact]

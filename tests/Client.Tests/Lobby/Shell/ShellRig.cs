@@ -15,13 +15,13 @@ namespace Client.Tests.Lobby.Shell;
 /// A lobby scene on the scripted lobby server: the lobby rig's link and screens, the managers that outlive the
 /// scene (network, game connection, scene bookkeeping) and a recording stand-in for the parts built beside the lobby.
 /// The scene is built only when the test says so, after it has set the flags a table would leave. Asked for, the
-/// link runs on the loopback lobby peer instead.
+/// link runs on the loopback lobby peer instead, and the real popup factory shows the boxes.
 /// </summary>
 internal sealed class ShellRig : IDisposable
 {
-    public ShellRig(bool onLobbyPeer = false)
+    public ShellRig(bool onLobbyPeer = false, bool realPopups = false)
     {
-        Lobby = new LobbyRig(onLobbyPeer);
+        Lobby = new LobbyRig(onLobbyPeer, realPopups);
         Lobby.Net.World.Client().Screens.LobbyStartParts = Parts;
         Lobby.Net.World.Client().Screens.RoomDirectory = Directory;
         Lobby.Net.World.Client().Screens.LobbyWebPages = Pages;

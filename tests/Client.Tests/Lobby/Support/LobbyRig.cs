@@ -17,8 +17,9 @@ internal sealed class LobbyRig : IDisposable
 
     private readonly ScriptedLobby? server;
 
-    public LobbyRig(bool onLobbyPeer = false)
+    public LobbyRig(bool onLobbyPeer = false, bool realPopups = false)
     {
+        Net = new NetFixture(realPopups: realPopups);
         // The tables come after the title and the lobby in the build, as in the client.
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
         Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
@@ -54,7 +55,7 @@ internal sealed class LobbyRig : IDisposable
 
     public bool OnLobbyPeer => server is null;
 
-    public NetFixture Net { get; } = new();
+    public NetFixture Net { get; }
 
     public RecordingNeighbours Screens { get; } = new();
 

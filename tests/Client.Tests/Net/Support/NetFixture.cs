@@ -34,7 +34,8 @@ internal sealed class NetFixture : IDisposable
     // holdemScene builds the "Holdem" scene when a test loads it; by default it is empty.
     /// <param name="holdemScene">The "Holdem" scene's build; an empty scene when none.</param>
     /// <param name="pageLoading">The page-loading template's build; a bare node of its name when none.</param>
-    public NetFixture(Action<World>? holdemScene = null, Func<Node>? pageLoading = null)
+    /// <param name="realPopups">Whether the real popup factory shows the boxes, in front of the recording presenter.</param>
+    public NetFixture(Action<World>? holdemScene = null, Func<Node>? pageLoading = null, bool realPopups = false)
     {
         TestCodecKeys.EnsureConfigured();
         state.Context.LogSinks = [Log];
@@ -54,12 +55,14 @@ internal sealed class NetFixture : IDisposable
             World.Scenes.Register(name, name == "Holdem" && holdemScene is not null ? holdemScene : _ => { }, buildIndex);
         }
 
-        World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
+        // The popup factory brings its own screen lock.
+        if (!realPopups) World.Templates.Register(NetworkManager.EmptyLockScreenName, () => new Node(NetworkManager.EmptyLockScreenName));
         World.Templates.Register(NetworkManager.PageLoadingName, pageLoading ?? (() => new Node(NetworkManager.PageLoadingName)));
         Strings = World.CreateRoot(Localize_manager.EndpointObjectName).AddBehaviour<StaticStrings>();
         Screens = new RecordingPresenter(World);
         state.Context.Screens.Presenter = Screens;
         state.Context.Screens.SignIn = SignIn;
+        if (realPopups) PopupServices.Install(World);
     }
 
     public PeerHost Peers { get; } = new(TimeSpan.FromMinutes(2));

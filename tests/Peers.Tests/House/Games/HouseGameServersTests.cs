@@ -75,6 +75,25 @@ public sealed class HouseGameServersTests : IDisposable
     }
 
     [Fact]
+    public void Dropping_a_games_connections_closes_every_link_to_it_alone_and_its_server_takes_the_next_login()
+    {
+        ledger.SignIn(45, Key, "재접속");
+        using var first = Connect(eGameType.SevenPoker);
+        using var second = Connect(eGameType.SevenPoker);
+        using var other = Connect(eGameType.HighLow);
+        Assert.Equal(eResult_Game.SUCCESS, first.LogIn(45, Key).m_eResult);
+
+        servers.DropConnections(eGameType.SevenPoker);
+
+        Assert.True(first.SeesClose());
+        Assert.True(second.SeesClose());
+        other.Send(new PROTOCOL_C2G_ECHO_REQ { m_sMessage = "남은 링크" });
+        Assert.Equal("남은 링크", other.Next<PROTOCOL_G2C_ECHO_RESP>().m_sEchoMessage);
+        using var again = Connect(eGameType.SevenPoker);
+        Assert.Equal(eResult_Game.SUCCESS, again.LogIn(45, Key).m_eResult);
+    }
+
+    [Fact]
     public void A_room_request_before_the_login_is_dropped_and_keep_alives_get_no_answer()
     {
         using var client = Connect(eGameType.SevenPoker);

@@ -88,6 +88,9 @@ public sealed class HouseGameServers : IHouseGameServers
         TournamentEntries.Calendar = tournamentCalendar;
     }
 
+    /// <summary>Closes every client's link to a game's server, which keeps listening: the moment a real server goes down.</summary>
+    public void DropConnections(eGameType game) => servers.GetValueOrDefault(game)?.DropConnections();
+
     public IReadOnlyList<Common.Protocol.CRoomData4ListEx>? RoomListOf(eGameType game, eGameSubType subType, uint roomInfoId) =>
         servers.GetValueOrDefault(game)?.RoomList(subType, roomInfoId);
 

@@ -118,6 +118,8 @@ internal static class HiLoTableTemplate
             // between a lower seat's cards and the hand name under the upper seat's cards.
             float rise = StudResultPieces.BadgeSize.Y / 2f - 4f + WinMarkSize.Y / 2f;
             var mark = Hidden(win, name, 0f, rise);
+            // A seat's result hides every child of "win", so each mark brings the badge's gold plate its texts stand on.
+            Art(mark, "plate", "ui_button_gold", StudResultPieces.BadgeSize, StudLook.CardDepth + 20, 0f, -rise);
             Art(mark, "bg", "ui_button_red", WinMarkSize, StudLook.CardDepth + 22);
             Text(mark, "caption", caption, 15, StudLook.Ink, new Vector2(100f, 20f), StudLook.CardDepth + 23);
             var text = Place(mark, "text", 0f, -rise);
@@ -126,6 +128,7 @@ internal static class HiLoTableTemplate
         }
 
         win.FindChild("text")!.DestroyNow();
+        win.FindChild("bg")!.DestroyNow();
         Art(stat, "dim", "ui_panel", StudResultPieces.BadgeSize, StudLook.CardDepth + 19, color: new Color4(0f, 0f, 0f, 0.35f)).Node.SetActive(false);
 
         if (place.Own)

@@ -335,8 +335,9 @@ internal sealed class HiLoWindowRun : IDisposable
             .FirstOrDefault(button => button is { Enabled: true } && button.Node.ActiveInHierarchy);
 
     /// <summary>
-    /// Presses the card as a person does: the button held 80 ms, then let go with the pointer still over the card
-    /// for a second, in which the card must become <paramref name="becomes"/>; a throw changes no other card.
+    /// Presses the card as a person does: the button held for the hand's press, then let go with the pointer still
+    /// over the card for a second, in which the card must become <paramref name="becomes"/>; a throw changes no other
+    /// card and leaves the panel asking for the card to open.
     /// </summary>
     private IEnumerable<bool> TapOwnCard(CCard card, HL_manager.eCardCategory becomes)
     {
@@ -346,7 +347,7 @@ internal sealed class HiLoWindowRun : IDisposable
         display.MoveTo(x, y);
         display.Press();
         var held = Stopwatch.StartNew();
-        while (held.Elapsed < PersonPress) yield return true;
+        while (held.Elapsed < hand.CardPress) yield return true;
         display.Release();
         var still = Stopwatch.StartNew();
         while (still.Elapsed < TimeSpan.FromSeconds(1)) yield return true;
@@ -357,9 +358,9 @@ internal sealed class HiLoWindowRun : IDisposable
         var after = OwnCards().Where(c => c != own).Select(c => c.m_CardCategory).ToList();
         if (becomes == HL_manager.eCardCategory.Throw && !before.SequenceEqual(after))
             throw new InvalidOperationException($"a press on the {card.m_eRank} changed other cards: {string.Join(",", before)} → {string.Join(",", after)}");
+        if (becomes == HL_manager.eCardCategory.Throw && Table.obj_Open_Card_text is not { ActiveInHierarchy: true })
+            throw new InvalidOperationException($"the panel does not ask for the card to open after the throw of the {card.m_eRank}");
     }
-
-    private static readonly TimeSpan PersonPress = TimeSpan.FromMilliseconds(80);
 
     private IEnumerable<bool> TypeInto(TextInput field, string text)
     {
@@ -452,14 +453,18 @@ internal sealed class HiLoWindowRun : IDisposable
 /// A hand of the window road: the deal the house stacks, what the player declares, how many seats a split pot's
 /// own piles slide to (none when one seat takes the whole pot), and the name its pictures start with.
 /// </summary>
-internal sealed record HiLoWindowHand(string Name, SplitDeal Deal, eHighLowResultSelect Declared, int SplitPiles)
+internal sealed record HiLoWindowHand(string Name, SplitDeal Deal, eHighLowResultSelect Declared, int SplitPiles, TimeSpan CardPress)
 {
+    // A quick person's press on a card, and a slow one's: the open choice must take neither release for its own.
+    private static readonly TimeSpan QuickPress = TimeSpan.FromMilliseconds(80);
+    private static readonly TimeSpan SlowPress = TimeSpan.FromMilliseconds(600);
+
     /// <summary>Low with the wheel: the low half is the player's, the high half the three kings'.</summary>
-    public static readonly HiLoWindowHand LowBesideKings = new("hilo", SplitDeal.Wheel, eHighLowResultSelect.Low, 2);
+    public static readonly HiLoWindowHand LowBesideKings = new("hilo", SplitDeal.Wheel, eHighLowResultSelect.Low, 2, QuickPress);
 
     /// <summary>A swing with the wheel, a straight that is the best hand both ways: both halves to the player's seat.</summary>
-    public static readonly HiLoWindowHand SwingWinsBoth = new("hilo-swing-wins", SplitDeal.Wheel, eHighLowResultSelect.Swing, 0);
+    public static readonly HiLoWindowHand SwingWinsBoth = new("hilo-swing-wins", SplitDeal.Wheel, eHighLowResultSelect.Swing, 0, SlowPress);
 
     /// <summary>A swing with a straight that loses the low way: out of both, the halves go to the kings and the six low.</summary>
-    public static readonly HiLoWindowHand SwingLosesLow = new("hilo-swing-loses", SplitDeal.StraightUnderSixLow, eHighLowResultSelect.Swing, 2);
+    public static readonly HiLoWindowHand SwingLosesLow = new("hilo-swing-loses", SplitDeal.StraightUnderSixLow, eHighLowResultSelect.Swing, 2, SlowPress);
 }

@@ -34,6 +34,12 @@ internal sealed class HoldemWindowRun : IDisposable
     /// <summary>The stages photographed, in order.</summary>
     public IReadOnlyList<string> Reached => reached;
 
+    /// <summary>The house's game servers, for a test that takes one down.</summary>
+    public HouseGameServers Servers => house.Servers;
+
+    /// <summary>What a test does at the table each frame, before the stages are looked at.</summary>
+    public Action<CCFGame_B_TexasHoldem>? EachTableFrame { get; init; }
+
     /// <summary>
     /// Plays at <paramref name="roomId"/> with a buy-in until every stage of <paramref name="stages"/> is
     /// photographed into <paramref name="pictures"/>, or the frames run out; at my turns, a press where
@@ -54,6 +60,7 @@ internal sealed class HoldemWindowRun : IDisposable
                     return;
                 }
 
+                EachTableFrame?.Invoke(table);
                 if (next < stages.Length && stages[next].Reached(table) && ++settled > stages[next].SettleFrames)
                 {
                     host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(pictures, stages[next].Name + ".png"));

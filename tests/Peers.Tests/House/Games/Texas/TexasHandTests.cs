@@ -217,11 +217,15 @@ public sealed class TexasHandTests : IDisposable
     [Fact]
     public async Task Three_all_ins_of_different_stacks_are_paid_pot_by_pot_to_the_best_hand_each_pot_is_open_to()
     {
-        using var first = rig.LoggedIn(41);
+        // The first hand waits for the third player: two seated would start one at once without him.
+        var clock = new HeldTime(40);
+        using var heldRig = new TexasRig(time: clock);
+        using var first = heldRig.LoggedIn(41);
         first.Send(new PROTOCOL_C2TH_JOIN_ROOM_REQ { m_UserSeq = 41, m_RoomInfoID = TexasRig.ChipChannel, m_sRoomId = "create", m_nMaxMember = 6, m_BuyinMoney = 400_000 });
         var roomId = first.Until<PROTOCOL_G2C_CREATE_ROOM_RESP>().m_CreateRoomData!.m_RoomId!;
-        using var second = rig.Seated(42, roomId, buyIn: 600_000);
-        using var third = rig.Seated(43, roomId, buyIn: 800_000);
+        using var second = heldRig.Seated(42, roomId, buyIn: 600_000);
+        using var third = heldRig.Seated(43, roomId, buyIn: 800_000);
+        clock.Release();
         var playing = new[] { first, second, third }.Select(human => Task.Run(() =>
             human.Playing<PROTOCOL_TH2C_RESULT_REQ>(_ => new PROTOCOL_C2TH_BETTING_RESP { m_eBetting = eBetting.AllIn }))).ToArray();
 

@@ -23,10 +23,11 @@ internal sealed class TexasRig : IDisposable
 
     /// <param name="seed">The cards' draw.</param>
     /// <param name="hurry">How many times faster than a person's the house's clocks run.</param>
-    public TexasRig(int seed = 3, int hurry = 40)
+    /// <param name="time">The house's clock, when a test needs one of its own rather than a hurried one.</param>
+    public TexasRig(int seed = 3, int hurry = 40, TimeProvider? time = null)
     {
         TestCodecKeys.EnsureConfigured();
-        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(seed), new HurriedTime(hurry));
+        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(seed), time ?? new HurriedTime(hurry));
     }
 
     public FakeLedger Ledger { get; } = new();

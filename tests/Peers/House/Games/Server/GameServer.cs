@@ -72,6 +72,14 @@ internal sealed class GameServer : IDisposable
         return lists.Count == 0 ? null : [.. lists.SelectMany(l => l)];
     }
 
+    /// <summary>Closes every open link, as a server that goes down does, and goes on listening for the clients that come back.</summary>
+    public void DropConnections()
+    {
+        GameConnection[] open;
+        lock (connections) open = [.. connections.Values];
+        foreach (var connection in open) connection.Dispose();
+    }
+
     public void Dispose()
     {
         stop.Cancel();
