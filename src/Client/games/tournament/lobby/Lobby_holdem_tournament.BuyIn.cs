@@ -64,10 +64,7 @@ public sealed partial class Lobby_holdem_tournament
             return;
         }
 
-        var user = LobbyTcpManager.Instance?.userInfo;
-        SetLabel(my_gold, tournament.money == eMoneyType.Chip
-            ? Localize_manager.Localize(521, "{0}칩", Util.GetLimitNumber((user?.m_Chip ?? 0).ToString(CultureInfo.InvariantCulture)))
-            : Localize_manager.Localize(1284, "{0}골드", Util.GetLimitNumberComma((user?.m_Gold ?? 0).ToString(CultureInfo.InvariantCulture))));
+        SetLabel(my_gold, OwnMoney(tournament.money));
         if (!use_ticket)
         {
             SetLabel(buy_in_gold, Util.GetLimitNumber(tournament.buyin_cash.ToString(CultureInfo.InvariantCulture)));
@@ -195,6 +192,15 @@ public sealed partial class Lobby_holdem_tournament
         {
             button.Enabled = enabled;
         }
+    }
+
+    /// <summary>The player's chips for a chip tournament, else his gold in grouped digits.</summary>
+    private static string OwnMoney(eMoneyType money)
+    {
+        var user = LobbyTcpManager.Instance?.userInfo;
+        return money == eMoneyType.Chip
+            ? Localize_manager.Localize(521, "{0}칩", Util.GetLimitNumber((user?.m_Chip ?? 0).ToString(CultureInfo.InvariantCulture)))
+            : Localize_manager.Localize(1284, "{0}골드", Util.GetLimitNumberComma((user?.m_Gold ?? 0).ToString(CultureInfo.InvariantCulture)));
     }
 
     private static void SetLabel(Label? label, string text)

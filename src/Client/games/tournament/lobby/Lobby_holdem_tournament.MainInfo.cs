@@ -2,8 +2,6 @@ using System.Globalization;
 using Client.Framework;
 using Client.Net.Game;
 using Common.Protocol;
-using Client.Net;
-using Common.Util;
 using Platform.Core;
 using Platform.UI.Labels;
 
@@ -69,10 +67,7 @@ public sealed partial class Lobby_holdem_tournament
             return;
         }
 
-        var user = LobbyTcpManager.Instance?.userInfo;
-        SetLabel(my_gold, tournament.money == eMoneyType.Chip
-            ? Localize_manager.Localize(521, "{0}칩", Money(user?.m_Chip ?? 0))
-            : Localize_manager.Localize(1284, "{0}골드", Util.GetLimitNumberComma((user?.m_Gold ?? 0).ToString(CultureInfo.InvariantCulture))));
+        SetLabel(my_gold, OwnMoney(tournament.money));
         SetLabel(buy_in_gold, Money(tournament.buyin_cash));
         SetLabel(tournament_gold, Localize_manager.Localize(521, "{0}칩", Money(tournament.buyin_offer_chip)));
     }

@@ -4,6 +4,7 @@ using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Input;
+using Platform.UI.Labels;
 using Platform.UI.Layout;
 using static Client.Startup.TitleKit;
 
@@ -51,9 +52,7 @@ internal static class TournamentDetailTabsLayout
 
     private static void PricePage(Node page, Lobby_holdem_tournament screen)
     {
-        var total = Shape(page, "total", new Vector2(ListWidth, 40f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 8f, depth: 10, y: 195f).Node;
-        Words(total, "caption", "총 상금", 18, TitleLook.Muted, x: -420f, pivot: LeftPivot, depth: 12);
-        screen.price_total_price = Words(total, "price_total_price", "", 20, TitleLook.LogoInk, x: 420f, pivot: RightPivot, depth: 12);
+        screen.price_total_price = TopLine(page, "총 상금", "price_total_price");
         screen.price_ticket_on_top = Words(page, "price_ticket_on_top", "", 17, TitleLook.Gold, x: -440f, y: 160f, pivot: LeftPivot, depth: 12);
         screen.price_under_n_top = Words(page, "price_under_n_top", "", 16, TitleLook.Muted, x: 440f, y: 160f, pivot: RightPivot, depth: 12);
         screen.price_ticket_on_top.Node.SetActive(false);
@@ -67,13 +66,19 @@ internal static class TournamentDetailTabsLayout
 
     private static void BlindPage(Node page, Lobby_holdem_tournament screen)
     {
-        var current = Shape(page, "current", new Vector2(ListWidth, 40f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 8f, depth: 10, y: 195f).Node;
-        Words(current, "caption", "현재 블라인드", 18, TitleLook.Muted, x: -420f, pivot: LeftPivot, depth: 12);
-        screen.blind_current_blind_level = Words(current, "blind_current_blind_level", "", 20, TitleLook.LogoInk, x: 420f, pivot: RightPivot, depth: 12);
+        screen.blind_current_blind_level = TopLine(page, "현재 블라인드", "blind_current_blind_level");
         Header(page, BlindColumns, 150f);
         screen.blind_list_parent = List(page, "blind_list_parent", firstRowY: 110f, Lobby_holdem_tournament.BlindListRest.Y);
         screen.blind_list_prf = RowTemplate("Lobby/blind_list_prf", BlindColumns);
         screen.breake_list_prf = new Template("Lobby/breake_list_prf", BreakRow);
+    }
+
+    /// <summary>The line over a page's list: a caption on the left and its value, returned, on the right.</summary>
+    private static Label TopLine(Node page, string caption, string name)
+    {
+        var line = Shape(page, name + "_line", new Vector2(ListWidth, 40f), RowFill, TitleLook.GoldDeep.WithAlpha(0.5f), radius: 8f, depth: 10, y: 195f).Node;
+        Words(line, "caption", caption, 18, TitleLook.Muted, x: -420f, pivot: LeftPivot, depth: 12);
+        return Words(line, name, "", 20, TitleLook.LogoInk, x: 420f, pivot: RightPivot, depth: 12);
     }
 
     private static Node Header(Node page, (string Name, string Caption, float X)[] columns, float y)

@@ -56,6 +56,9 @@ public sealed class StartReminderRoadTests : IDisposable
         Assert.True(road.Until(() => road.Rig.ActiveScene == "Tournament_Holdem"), $"the table did not load: {road.Rig.ActiveScene}; {string.Join(", ", road.GameHeard)}");
         Assert.True(road.Until(() => road.GameHeard.Contains("JOIN_REQ")), $"the table did not join: {string.Join(", ", road.GameHeard)}");
         Assert.Equal(["LOGIN_REQ", "REGIST_REQ", "LOGIN_REQ", "JOIN_REQ"], road.GameHeard.Take(4));
+        // The house's answer seats him: the table holds the room it was given.
+        Assert.True(road.Until(() => ClientContext.Of(road.Rig.World).Games.TournamentController is global::Client.Games.Tournament.Table.Tournament_Manager { roomData: not null }),
+            $"the house did not seat him: {string.Join(", ", road.GameHeard)}");
         var asked = road.House.Peers.Log.Where(e => e.Record is PROTOCOL_C2TL_TOURNAMENT_INFO_REQ).Select(e => ((PROTOCOL_C2TL_TOURNAMENT_INFO_REQ)e.Record!).m_Tid).Last();
         Assert.Equal(row.id, asked);
     }
@@ -63,8 +66,8 @@ public sealed class StartReminderRoadTests : IDisposable
     /// <summary>Moves the house's clock and the device's together.</summary>
     private void MoveClocks(TournamentHouseRoad road, TimeSpan by)
     {
-        clock.Ahead += by;
-        road.Rig.State.Clock.UtcNow = clock.GetUtcNow();
+        road.Rig.State.Clock.UtcNow = clock.GetUtcNow() + by;
+        clock.MoveOn(by);
     }
 
     /// <summary>The button row of the two-button box showing now, if any.</summary>

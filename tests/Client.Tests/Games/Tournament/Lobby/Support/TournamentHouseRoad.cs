@@ -11,9 +11,15 @@ using Peers.House.Games;
 
 namespace Client.Tests.Games.Tournament.Lobby.Support;
 
-/// <summary>The house's clock: the system's, moved ahead by hand, in a time zone of the test's choosing.</summary>
+/// <summary>
+/// The house's clock: the system's, moved ahead by hand, in a time zone of the test's choosing. Its timers run in
+/// real time, and <see cref="MoveOn"/> also fires at once those whose time the move has passed, so a tournament the
+/// house starts on a timer starts when the clock is moved past its start.
+/// </summary>
 internal sealed class HouseTime : TimeProvider
 {
+    private readonly List<MovedTimer> timers = [];
+
     public TimeSpan Ahead { get; set; }
 
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Local;
@@ -21,6 +27,110 @@ internal sealed class HouseTime : TimeProvider
     public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + Ahead;
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        var timer = new MovedTimer(this, callback, state);
+        lock (timers)
+        {
+            timers.Add(timer);
+        }
+
+        timer.Change(dueTime, period);
+        return timer;
+    }
+
+    /// <summary>Moves the clock on and fires, on this thread, every timer whose time is now past.</summary>
+    public void MoveOn(TimeSpan by)
+    {
+        Ahead += by;
+        MovedTimer[] all;
+        lock (timers)
+        {
+            all = [.. timers];
+        }
+
+        foreach (var timer in all)
+        {
+            timer.FireIfDue();
+        }
+    }
+
+    private void Forget(MovedTimer timer)
+    {
+        lock (timers)
+        {
+            timers.Remove(timer);
+        }
+    }
+
+    /// <summary>A timer due at a time of the moved clock: a real timer waits for it, and a move past it fires it at once.</summary>
+    private sealed class MovedTimer : ITimer
+    {
+        private readonly HouseTime owner;
+        private readonly TimerCallback callback;
+        private readonly object? state;
+        private readonly ITimer real;
+        private readonly object gate = new();
+        private DateTimeOffset? dueAt;
+        private TimeSpan period = Timeout.InfiniteTimeSpan;
+
+        public MovedTimer(HouseTime owner, TimerCallback callback, object? state)
+        {
+            (this.owner, this.callback, this.state) = (owner, callback, state);
+            real = System.CreateTimer(_ => FireIfDue(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
+
+        public bool Change(TimeSpan dueTime, TimeSpan period)
+        {
+            lock (gate)
+            {
+                this.period = period;
+                dueAt = dueTime == Timeout.InfiniteTimeSpan ? null : owner.GetUtcNow() + dueTime;
+                return real.Change(dueTime, Timeout.InfiniteTimeSpan);
+            }
+        }
+
+        public void FireIfDue()
+        {
+            lock (gate)
+            {
+                if (dueAt is not { } due)
+                {
+                    return;
+                }
+
+                if (due > owner.GetUtcNow())
+                {
+                    // A real timer that fired a little early waits again for the rest.
+                    real.Change(due - owner.GetUtcNow() + TimeSpan.FromMilliseconds(1), Timeout.InfiniteTimeSpan);
+                    return;
+                }
+
+                dueAt = period > TimeSpan.Zero && period != Timeout.InfiniteTimeSpan ? owner.GetUtcNow() + period : null;
+                real.Change(dueAt is null ? Timeout.InfiniteTimeSpan : period, Timeout.InfiniteTimeSpan);
+            }
+
+            callback(state);
+        }
+
+        public void Dispose()
+        {
+            lock (gate)
+            {
+                dueAt = null;
+            }
+
+            real.Dispose();
+            owner.Forget(this);
+        }
+
+        public ValueTask DisposeAsync()
+        {
+            Dispose();
+            return ValueTask.CompletedTask;
+        }
+    }
 }
 
 /// <summary>The lobby's screens as the player meets them: toasts are kept and shown, boxes kept for the test to press.</summary>
