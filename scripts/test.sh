@@ -39,9 +39,9 @@ client_windows=(
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
-  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
+  "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
   "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests"
-  "client-keys-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests"
+  "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )
 
 # name|project|filter

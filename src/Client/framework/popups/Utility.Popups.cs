@@ -18,18 +18,19 @@ public static partial class Utility
     public static bool isDontDestoryMessageBox(string name) => KeptOpenByTheBackKey.Contains(name);
 
     /// <summary>
-    /// The back key over the message layer <paramref name="layer"/> (its dim panel first): the newest popup closes
-    /// unless it is one the back key spares, which stays. True when a popup stood there, closed or spared, so the key
-    /// goes no further (it neither closes the screen under the popup nor asks to quit).
+    /// The back key over the message layer <paramref name="layer"/>: the newest popup shown there closes unless it is
+    /// one the back key spares, which stays. True when a popup stood there, closed or spared, so the key goes no
+    /// further (it neither closes the screen under the popup nor asks to quit). The dim panel and popups kept hidden
+    /// in the layer are not popups on top.
     /// </summary>
     public static bool CloseNewestPopupByBackKey(Platform.Core.Node? layer)
     {
-        if (layer is not { IsAlive: true, ActiveInHierarchy: true, ChildCount: > 1 })
+        if (layer is not { IsAlive: true, ActiveInHierarchy: true }
+            || layer.Children.LastOrDefault(child => child.IsAlive && child.ActiveSelf && child.Name != PopupNames.DimPanel) is not { } newest)
         {
             return false;
         }
 
-        var newest = layer.GetChild(layer.ChildCount - 1);
         if (!isDontDestoryMessageBox(newest.Name))
         {
             newest.Destroy();

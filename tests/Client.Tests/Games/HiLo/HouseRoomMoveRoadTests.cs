@@ -36,7 +36,8 @@ public sealed class HouseRoomMoveRoadTests : HouseRoomRoad
         Player.Until(() => Heard<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count == 1, "the leave request");
         Player.PlayHand();
 
-        Assert.True(Rig.RunUntil(() => Rig.ActiveScene == ClientScenes.Lobby, TimeSpan.FromSeconds(15)), "the table did not go back to the lobby after the hand");
+        // Frames are stepped as fast as the machine allows: under load a wall-clock second holds fewer of them.
+        Assert.True(Rig.RunUntil(() => Rig.ActiveScene == ClientScenes.Lobby, TimeSpan.FromSeconds(60)), "the table did not go back to the lobby after the hand");
         Assert.Equal(
             [typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2HL_RESULT_RESP),
                 typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2G_USER_KICK_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ),

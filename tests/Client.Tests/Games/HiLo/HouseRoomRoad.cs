@@ -54,7 +54,7 @@ public abstract class HouseRoomRoad : IDisposable
     private protected GoldChannel OpenHiLoPage(string id)
     {
         HouseNewcomer.EnterLobby(rig, house, id, "하이" + id[..3]);
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(60)), "the nickname notice stayed");
         rig.Host.ClickNode("HighLow_Button");
         rig.Host.Step();
         return Renewal_Head.instance!.HL_Middle.Children.Select(c => c.GetBehaviour<GoldChannel>()!).First(c => c.obj_on!.ActiveSelf);

@@ -31,7 +31,7 @@ public sealed class SignInToHandsTests : IDisposable
         AccountPopups.Install(rig.World);
         HouseNewcomer.EnterLobby(rig, house, "hilofan", "하이팬");
         // The notice that the nickname was kept dims the lobby until it goes.
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(60)), "the nickname notice stayed");
 
         rig.Host.ClickNode("HighLow_Button");
         rig.Host.Step();

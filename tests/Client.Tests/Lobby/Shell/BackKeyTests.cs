@@ -70,6 +70,24 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(rig.World.QuitRequested);
     }
 
+    [Fact]
+    public void A_popup_kept_hidden_under_the_layer_is_not_on_top_and_the_screen_under_it_closes()
+    {
+        head.Category_Change(Category.C_shop);
+        var hidden = Popups.CreateMessageBox(Client.Services.MESSAGE_TYPE.S, 1, "알림", "숨은 창", name: "timeBonus_popup(Clone)")!;
+        var shown = Popups.CreateMessageBox("알림", "보이는 창")!;
+        hidden.SetActive(false);
+        hidden.SetAsLastSibling();
+
+        Escape();
+        Assert.False(shown.IsAlive);
+        Assert.Equal(Category.C_shop, head.Current_category);
+        Escape();
+
+        Assert.True(hidden.IsAlive);
+        Assert.Equal(Category.C_Lobby, head.Current_category);
+    }
+
     /// <summary>One Escape, past the lobby's own wait between two back presses.</summary>
     private void Escape()
     {

@@ -19,7 +19,10 @@ internal sealed class LobbyRig : IDisposable
 
     public LobbyRig(bool onLobbyPeer = false, bool realPopups = false)
     {
+        // The world comes first: what the rig records into and the lobby's packet table are made in it.
         Net = new NetFixture(realPopups: realPopups);
+        Screens = new RecordingNeighbours();
+        Table = new CLobbyPROTOCOL_H();
         // The tables come after the title and the lobby in the build, as in the client.
         Net.World.Scenes.Register(LobbyScenes.Baccarat, _ => { }, 10);
         Net.World.Scenes.Register(LobbyScenes.BlackJack, _ => { }, 11);
@@ -57,14 +60,14 @@ internal sealed class LobbyRig : IDisposable
 
     public NetFixture Net { get; }
 
-    public RecordingNeighbours Screens { get; } = new();
+    public RecordingNeighbours Screens { get; }
 
     public LobbyTcpManager Lobby { get; }
 
     /// <summary>Brings the link up on the scripted server; the lobby login goes out as on a first connect.</summary>
     public void Connect() => Net.BringUpLobby(Lobby);
 
-    public CLobbyPROTOCOL_H Table { get; } = new();
+    public CLobbyPROTOCOL_H Table { get; }
 
     public RecordingPresenter Presenter => Net.Screens;
 
