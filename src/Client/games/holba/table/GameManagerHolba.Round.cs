@@ -1,4 +1,5 @@
 using Client.Games.Holdem;
+using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Routines;
@@ -9,7 +10,10 @@ namespace Client.Games.Holba;
 // the pause. The round's routines fill these in; until then a record that reaches them changes only what is kept here.
 public sealed partial class GameManagerHolba
 {
-    /// <summary>One routine per room-state notice; it waits for the drawn table and applies the notice.</summary>
+    /// <summary>
+    /// One routine per room-state notice; it waits for the drawn table and applies the notice: the state and its
+    /// marks, the waiting popup, and the turn gauges of the seat whose turn begins or has just ended.
+    /// </summary>
     public IEnumerator<Wait> UpdateRoomStateCR(PROTOCOL_BH2C_ROOM_STATE_NTF notice)
     {
         while (!m_Join_Room_Draw_Check)
@@ -17,16 +21,95 @@ public sealed partial class GameManagerHolba
             yield return Wait.NextFrame;
         }
 
-        m_CurrentRoundState = notice.m_eRoundState;
+        var previous = m_CurrentRoundState;
         curTurnUserSeq = notice.m_TurnUserSeq;
+        isMyturn = IsMyUserSeq(notice.m_TurnUserSeq);
+        Tcp_Manager.Instance?.StartCheckServerTime(notice.m_ServerTime);
         ObserverCount = notice.m_nObserverCount;
+        uiManager?.UpdateCallMoney(notice.m_BettingData?.m_UserBetMoney ?? 0);
+        if (notice.m_eRoundState == eBadugiHoldemRoundState.Start && previous == eBadugiHoldemRoundState.Result)
+        {
+            uiManager?.ResetWait();
+        }
+
+        m_CurrentRoundState = notice.m_eRoundState;
         uiManager?.UpdateTableTurnEff(notice.m_eRoundState);
+        int secondsLeft = notice.m_TurnEndTime - notice.m_ServerTime;
+        ApplyTurns(notice, secondsLeft);
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
         {
             // Withdrawals the server carried out at the game's end reach the seats between games.
             uiManager?.ReserveWithdrawAction();
         }
     }
+
+    /// <summary>Which gauge a notice starts or stops, and the waiting popup by the state.</summary>
+    private void ApplyTurns(PROTOCOL_BH2C_ROOM_STATE_NTF notice, int secondsLeft)
+    {
+        var state = notice.m_eRoundState;
+        if (IsBetting(state))
+        {
+            uiManager?.ActiveRoomPopupWait(false);
+            long next = notice.m_BettingData is { } data ? data.m_NextUserSeq : notice.m_TurnUserSeq;
+            if (notice.m_BettingData is { m_eBetting: eBetting.SmallBlind })
+            {
+                return;
+            }
+
+            if (next > 0 && !IsMyUserSeq(next))
+            {
+                OtherBettingTurn(next, secondsLeft, secondsLeft, null);
+            }
+            else if (notice.m_BettingData is not null)
+            {
+                GetPlayerArea(notice.m_TurnUserSeq)?.StopTimeGuage();
+            }
+
+            return;
+        }
+
+        if (IsExchange(state))
+        {
+            if (notice.m_CardExchangeData is not null)
+            {
+                GetPlayerArea(notice.m_TurnUserSeq)?.StopTimeGuage();
+            }
+            else if (notice.m_TurnUserSeq > 0 && !IsMyUserSeq(notice.m_TurnUserSeq))
+            {
+                SetStartTimeGauge(notice.m_TurnUserSeq, secondsLeft, secondsLeft, false, null);
+            }
+
+            return;
+        }
+
+        if (state == eBadugiHoldemRoundState.Result)
+        {
+            uiManager?.ActiveRoomPopupWait(false);
+            StopAllTimeGuage();
+            return;
+        }
+
+        uiManager?.ActiveRoomPopupWait(state == eBadugiHoldemRoundState.Wait);
+    }
+
+    private static bool IsBetting(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Blind_Betting or eBadugiHoldemRoundState.Morning_Betting
+        or eBadugiHoldemRoundState.Afternoon_Betting or eBadugiHoldemRoundState.Evening_Betting;
+
+    private static bool IsExchange(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Morning_Exchange
+        or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
+
+    /// <summary>Every seated panel's gauge stops.</summary>
+    public void StopAllTimeGuage()
+    {
+        foreach (var seat in SitPlayerIndexList)
+        {
+            uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot)?.StopTimeGuage();
+        }
+    }
+
+    /// <summary>The user's panel runs its gauge; nothing for a user without a panel.</summary>
+    public void SetStartTimeGauge(long userSeq, int remainTime, int totalBettingTime, bool isMine, Action? completed) =>
+        GetPlayerArea(userSeq)?.StartTimeGuage(remainTime, totalBettingTime, isMine, completed);
 
     /// <summary>My hole cards are dealt; the dealing routine flies them out.</summary>
     public IEnumerator<Wait> SpreadPlayerCards(CCard?[]? cards)
@@ -47,19 +130,31 @@ public sealed partial class GameManagerHolba
         communityExchangeRecommend = recommend;
     }
 
-    public void MyBettingTurn(bool isOnlyCall, long callMoney, long raiseMoney, int remainTime, int totalBettingTime, bool isBlindBetting) =>
+    /// <summary>My betting turn: every gauge stops and mine runs. The betting panel that acts on it is still to come.</summary>
+    public void MyBettingTurn(bool isOnlyCall, long callMoney, long raiseMoney, int remainTime, int totalBettingTime, bool isBlindBetting)
+    {
         isMyBettingTurn = true;
+        StopAllTimeGuage();
+        SetStartTimeGauge(myPlayerSeq, remainTime, totalBettingTime, true, null);
+    }
 
-    public void MyBettingTurnInstant(int remainTime, int totalBettingTime, bool isCheck, long callMoney) => isMyBettingTurn = true;
+    public void MyBettingTurnInstant(int remainTime, int totalBettingTime, bool isCheck, long callMoney)
+    {
+        isMyBettingTurn = true;
+        StopAllTimeGuage();
+        SetStartTimeGauge(myPlayerSeq, remainTime, totalBettingTime, true, null);
+    }
 
+    /// <summary>Another seat's turn: every gauge stops and that seat's runs.</summary>
     public void OtherBettingTurn(long userSeq, int remainTime, int totalBettingTime, Action? onEnd)
     {
+        StopAllTimeGuage();
+        AppPause_RecvBettingReqPacket = null;
+        SetStartTimeGauge(userSeq, remainTime, totalBettingTime, false, onEnd);
     }
 
     /// <summary>My exchange turn's gauge; the server decides when it ends.</summary>
-    public void SetStartCardChangeTime(int remainTime, int totalTime)
-    {
-    }
+    public void SetStartCardChangeTime(int remainTime, int totalTime) => SetStartTimeGauge(myPlayerSeq, remainTime, totalTime, true, null);
 
     /// <summary>My exchange turn on my seat panel.</summary>
     public void SyncMyCardExchange()
