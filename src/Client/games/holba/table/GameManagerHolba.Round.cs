@@ -36,6 +36,10 @@ public sealed partial class GameManagerHolba
         uiManager?.UpdateTableTurnEff(notice.m_eRoundState);
         int secondsLeft = notice.m_TurnEndTime - notice.m_ServerTime;
         ApplyTurns(notice, secondsLeft);
+        if (!IsCallPending(RoomButtonCall))
+        {
+            UI_CheckRoomOutButton();
+        }
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
         {
             // Withdrawals the server carried out at the game's end reach the seats between games.
