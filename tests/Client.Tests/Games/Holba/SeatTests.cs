@@ -202,4 +202,27 @@ public sealed class SeatTests : IDisposable
             Assert.Equal((waits, folded), (panel.waitingObj!.ActiveSelf, panel.bettingLabel!.objBetNowList[0]!.ActiveSelf));
         }
     }
+
+    [Fact]
+    public void Arrivals_of_one_frame_are_seated_one_notice_a_frame_and_none_twice()
+    {
+        PROTOCOL_G2C_ROOM_NTF Arrival(long seq, string name, int chair) => new() { m_RoomData = HolbaRoom.Room(), m_ChangePlayer = [HolbaRoom.Seat(seq, name, chair)] };
+        rig.Deliver(Arrival(9_000_000_301, "첫손님", 5));
+        rig.Deliver(Arrival(9_000_000_302, "둘째손님", 7));
+        rig.Deliver(Arrival(HolbaRoom.Bots[0].Seq, "달빛바둑이", 1));
+
+        var seatedAfter = new List<int>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            rig.Net.Host.Step(1);
+            seatedAfter.Add(table.userDatas.Count);
+        }
+
+        // Three seated before; the two newcomers sit in frames of their own, and the bot already seated never again.
+        Assert.Contains(4, seatedAfter);
+        Assert.All(seatedAfter.Zip(seatedAfter.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Equal(5, seatedAfter[^1]);
+        Assert.Equal([6, 1], new[] { 9_000_000_301L, 9_000_000_302L }.Select(table.GetPlayerSlotID));
+        Assert.Empty(table.joinPlayerQueue);
+    }
 }

@@ -4,6 +4,7 @@ using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
+using Platform.Routines;
 
 namespace Client.Games.Holba;
 
@@ -407,8 +408,53 @@ public sealed partial class GameManagerHolba
         }
     }
 
-    /// <summary>Arrivals wait in the queue until the table is drawn and seat them one a frame.</summary>
-    public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice) => joinPlayerQueue.Enqueue(notice);
+    public const string ArrivalsSound = "23_choice_open_card";
+
+    /// <summary>Arrivals wait in the queue until the table is drawn and seat them one notice a frame.</summary>
+    public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice) => JoinPlayer(notice);
+
+    public void JoinPlayer(PROTOCOL_G2C_ROOM_NTF notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        joinPlayerQueue.Enqueue(notice);
+        if (JoinCheckPlayer_Handle is null or { IsFinished: true })
+        {
+            JoinCheckPlayer_Handle = StartRoutine(JoinCheckPlayer(), nameof(JoinCheckPlayer));
+        }
+    }
+
+    /// <summary>Once the table is drawn, one queued notice a frame: its newcomers not yet seated (and not me) sit a frame later; the sound plays once the queue is empty.</summary>
+    public IEnumerator<Wait> JoinCheckPlayer()
+    {
+        while (!m_Join_Room_Draw_Check)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        while (joinPlayerQueue.TryDequeue(out var notice))
+        {
+            foreach (var user in notice.m_ChangePlayer ?? [])
+            {
+                if (user.m_PlayerInfo is not { } info || GetUserData(info.m_UserSeq) is not null || IsMyUserSeq(info.m_UserSeq))
+                {
+                    continue;
+                }
+
+                StartRoutine(SitPlayerCR(info, user.m_BaseUserData), nameof(SitPlayerCR));
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        SoundManager.Instance?.PlaySound(ArrivalsSound, 1f, 3f, false);
+        JoinCheckPlayer_Handle = null;
+    }
+
+    public IEnumerator<Wait> SitPlayerCR(CPlayerInfo pInfo, CBaseUserData? baseUser)
+    {
+        yield return Wait.NextFrame;
+        SitPlayer(pInfo, baseUser, false);
+    }
 
     /// <summary>The new master's seat alone shows the master's mark.</summary>
     public void ChangeRoomMaster(long masterUserSeq)
