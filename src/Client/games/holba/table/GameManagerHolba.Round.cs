@@ -1,4 +1,6 @@
 using Client.Games.Holdem;
+using Client.Framework;
+using Client.Games.Texas;
 using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
@@ -34,17 +36,103 @@ public sealed partial class GameManagerHolba
 
         m_CurrentRoundState = notice.m_eRoundState;
         uiManager?.UpdateTableTurnEff(notice.m_eRoundState);
+        if (notice.m_StartBetMoneyList is { } startBets)
+        {
+            TakeStartBets(startBets, notice.m_DealerChair);
+        }
+
         int secondsLeft = notice.m_TurnEndTime - notice.m_ServerTime;
         ApplyTurns(notice, secondsLeft);
         if (!IsCallPending(RoomButtonCall))
         {
             UI_CheckRoomOutButton();
         }
+
+        if (notice.m_eRoundState is eBadugiHoldemRoundState.Ready or eBadugiHoldemRoundState.Start)
+        {
+            MarkSeatsInTheGame(notice);
+        }
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
         {
             // Withdrawals the server carried out at the game's end reach the seats between games.
             uiManager?.ReserveWithdrawAction();
         }
+    }
+
+    /// <summary>
+    /// The start bets: a seat whose bet reaches the room's minimum is in the game with its order (the dealer's by
+    /// his chair), one below it sits the game out. A user the table does not hold is noted, and the room is read
+    /// again once after the list.
+    /// </summary>
+    private void TakeStartBets(List<CStartBettingData> startBets, int dealerChair)
+    {
+        GameStartBettingMoneyList = startBets;
+        LivePlayerSeqList.Clear();
+        bool unknown = false;
+        foreach (var bet in startBets)
+        {
+            if (GetUserData(bet.m_UserSeq) is not { } user)
+            {
+                Debug.Write(LogSeverity.Warning, $"Holba start bet of user {bet.m_UserSeq}, who is not at the table");
+                unknown = true;
+                continue;
+            }
+
+            bool inGame = bet.m_BetMoney >= MinBetMoney;
+            if (inGame)
+            {
+                LivePlayerSeqList.Add(new AliveUserData { m_iOrder = bet.m_iOrder, userSeq = bet.m_UserSeq });
+                user.iOrder = bet.m_iOrder;
+                if (user.iChair == dealerChair)
+                {
+                    dealerUserSeq = bet.m_UserSeq;
+                }
+            }
+
+            user.player?.statusInfo.isDie = !inGame;
+        }
+
+        if (unknown)
+        {
+            m_Join_Room_Draw_Check = false;
+            CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+        }
+    }
+
+    /// <summary>At Ready and Start: the seats in the game lose their dim and waiting marks, those sitting it out get them; my bet unlocks my betting.</summary>
+    private void MarkSeatsInTheGame(PROTOCOL_BH2C_ROOM_STATE_NTF notice)
+    {
+        if (!isObserveMode)
+        {
+            uiManager?.SetRoomOutButtons(false);
+        }
+
+        foreach (var bet in notice.m_StartBetMoneyList ?? [])
+        {
+            if (bet.m_BetMoney < MinBetMoney || GetPlayerArea(bet.m_UserSeq) is not { } panel)
+            {
+                continue;
+            }
+
+            panel.ShowSlotDim(false);
+            panel.ShowWaitObject(false);
+            if (IsMyUserSeq(bet.m_UserSeq))
+            {
+                uiManager?.DisableBettingLock();
+                MyTotalBetMoney = bet.m_BetMoney;
+            }
+        }
+
+        foreach (var user in userDatas.Values)
+        {
+            if (user.player is { statusInfo.isDie: true } && GetPlayerArea(user.userInfo.UserSeq) is { } sittingOut)
+            {
+                sittingOut.ShowSlotDim(true);
+                sittingOut.ShowWaitObject(true);
+            }
+        }
+
+        uiManager?.UpdatePotMoney(notice.m_TotalBetMoney);
     }
 
     /// <summary>Which gauge a notice starts or stops, and the waiting popup by the state.</summary>
