@@ -473,13 +473,45 @@ public sealed partial class GameManagerHolba
     {
     }
 
-    /// <summary>An observer's seat is granted: he sits with the seating routines.</summary>
+    /// <summary>A watcher's seat granted: the sit buttons go and he sits at the chair the answer names.</summary>
     public void PROTOCOL_BH2C_PLAY_JOIN_RESP(PROTOCOL_BH2C_PLAY_JOIN_RESP answer)
     {
+        ArgumentNullException.ThrowIfNull(answer);
+        if (answer.m_eResult != eResult_Game.SUCCESS)
+        {
+            ClientContext.Current.Screens.Game.CreatePopupBox(Localize_manager.Localize(2164, "잘못된 요청입니다."), 1.5f);
+            return;
+        }
+
+        off_all_sit_btn();
+        SitPlayer(answer.m_MyInfo?.m_PlayerInfo, answer.m_MyInfo?.m_BaseUserData, false);
     }
 
+    /// <summary>Seated (0): out of watching, one watcher fewer, and the room read again to enter the hand; other numbers are the observer panel's.</summary>
     public void ReservePlayGame(int reserveNumber, CRoomUserData? myInfo)
     {
+        if (reserveNumber != 0)
+        {
+            return;
+        }
+
+        m_bReserveObserve = false;
+        isObserveMode = false;
+        ObserverCount = Math.Clamp(ObserverCount - 1, 0, MaxObserverCount);
+        StartRoutine(EnterPlayGameCR(), nameof(EnterPlayGameCR));
+    }
+
+    /// <summary>The room read again for the new seat; until its cards answer, the table counts as not drawn.</summary>
+    public IEnumerator<Wait> EnterPlayGameCR()
+    {
+        yield return Wait.ForSeconds(0.1f);
+        isRequestEnterGame = true;
+        UI_JoinRoomLoading(true);
+        m_Join_Room_Draw_Check = false;
+        CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+        yield return Wait.ForSeconds(1.5f);
+        yield return Wait.Until(() => !isRequestEnterGame);
+        uiManager?.ActiveChairChangePopup(false);
     }
 
     /// <summary>I became a watcher: my seat is let go.</summary>
