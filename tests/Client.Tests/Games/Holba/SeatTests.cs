@@ -225,4 +225,22 @@ public sealed class SeatTests : IDisposable
         Assert.Equal([6, 1], new[] { 9_000_000_301L, 9_000_000_302L }.Select(table.GetPlayerSlotID));
         Assert.Empty(table.joinPlayerQueue);
     }
+
+    [Fact]
+    public void A_watcher_granted_a_chair_sits_there_and_reads_the_room_again_to_enter_the_hand()
+    {
+        table.SuccessObserveMyPlayer();
+        table.sit_btn_init(7);
+        table.sit_btn_7_pos!.SetActive(true);
+        int reads = rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count;
+
+        rig.Deliver(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_MyInfo = HolbaRoom.Seat(HolbaRoom.PlayerSeq, "홀바손님", 5) });
+
+        Assert.Equal((HolbaRoom.PlayerSeq, false, 0), (table.myPlayerSeq, table.isObserveMode, table.ObserverCount));
+        Assert.False(table.sit_btn_7_pos.ActiveSelf);
+        Assert.NotNull(table.GetPlayerArea(HolbaRoom.PlayerSeq));
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count == reads + 1, "the room read again");
+        rig.Pump(() => table.m_Join_Room_Draw_Check, "the room drawn again");
+        Assert.Equal(4, table.GetPlayerSlotID(HolbaRoom.PlayerSeq));
+    }
 }
