@@ -216,14 +216,16 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Fact]
-    public void Arrivals_wait_in_the_queue_and_a_new_master_is_kept()
+    public void An_arrival_is_seated_from_the_queue_and_a_new_master_is_kept()
     {
         var arrival = new PROTOCOL_G2C_ROOM_NTF { m_RoomData = HolbaRoom.Room(), m_ChangePlayer = [HolbaRoom.Seat(9_000_000_209, "새손님", 5)] };
 
         rig.Deliver(arrival);
         rig.Deliver(new PROTOCOL_G2C_ROOM_MASTER_NTF { m_MasterUserSeq = HolbaRoom.Bots[1].Seq });
+        rig.Net.Host.Step(3);
 
-        Assert.Same(arrival, Assert.Single(table.joinPlayerQueue));
+        Assert.Empty(table.joinPlayerQueue);
+        Assert.NotNull(table.GetPlayerArea(9_000_000_209));
         Assert.Equal(HolbaRoom.Bots[1].Seq, table.m_RoomMasterUserSeq);
     }
 

@@ -202,4 +202,45 @@ public sealed class SeatTests : IDisposable
             Assert.Equal((waits, folded), (panel.waitingObj!.ActiveSelf, panel.bettingLabel!.objBetNowList[0]!.ActiveSelf));
         }
     }
+
+    [Fact]
+    public void Arrivals_of_one_frame_are_seated_one_notice_a_frame_and_none_twice()
+    {
+        PROTOCOL_G2C_ROOM_NTF Arrival(long seq, string name, int chair) => new() { m_RoomData = HolbaRoom.Room(), m_ChangePlayer = [HolbaRoom.Seat(seq, name, chair)] };
+        rig.Deliver(Arrival(9_000_000_301, "첫손님", 5));
+        rig.Deliver(Arrival(9_000_000_302, "둘째손님", 7));
+        rig.Deliver(Arrival(HolbaRoom.Bots[0].Seq, "달빛바둑이", 1));
+
+        var seatedAfter = new List<int>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            rig.Net.Host.Step(1);
+            seatedAfter.Add(table.userDatas.Count);
+        }
+
+        // Three seated before; the two newcomers sit in frames of their own, and the bot already seated never again.
+        Assert.Contains(4, seatedAfter);
+        Assert.All(seatedAfter.Zip(seatedAfter.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Equal(5, seatedAfter[^1]);
+        Assert.Equal([6, 1], new[] { 9_000_000_301L, 9_000_000_302L }.Select(table.GetPlayerSlotID));
+        Assert.Empty(table.joinPlayerQueue);
+    }
+
+    [Fact]
+    public void A_watcher_granted_a_chair_sits_there_and_reads_the_room_again_to_enter_the_hand()
+    {
+        table.SuccessObserveMyPlayer();
+        table.sit_btn_init(7);
+        table.sit_btn_7_pos!.SetActive(true);
+        int reads = rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count;
+
+        rig.Deliver(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_MyInfo = HolbaRoom.Seat(HolbaRoom.PlayerSeq, "홀바손님", 5) });
+
+        Assert.Equal((HolbaRoom.PlayerSeq, false, 0), (table.myPlayerSeq, table.isObserveMode, table.ObserverCount));
+        Assert.False(table.sit_btn_7_pos.ActiveSelf);
+        Assert.NotNull(table.GetPlayerArea(HolbaRoom.PlayerSeq));
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count == reads + 1, "the room read again");
+        rig.Pump(() => table.m_Join_Room_Draw_Check, "the room drawn again");
+        Assert.Equal(4, table.GetPlayerSlotID(HolbaRoom.PlayerSeq));
+    }
 }

@@ -46,7 +46,7 @@ public sealed class HolbaHandsTests : IDisposable
     }
 
     /// <summary>Plays one hand, answering every turn of mine with <paramref name="answer"/>; the notices in order.</summary>
-    private List<PROTOCOL_BH2C_ROOM_STATE_NTF> PlayHand(Func<PROTOCOL_BASE, PROTOCOL_BASE?> answer, List<PROTOCOL_BASE>? asked = null)
+    private List<PROTOCOL_BH2C_ROOM_STATE_NTF> PlayHand(Func<PROTOCOL_BASE, PROTOCOL_BASE?> answer, List<PROTOCOL_BASE>? asked = null, List<PROTOCOL_BASE>? others = null)
     {
         var notices = new List<PROTOCOL_BH2C_ROOM_STATE_NTF>();
         for (int i = 0; i < 2_000; i++)
@@ -62,6 +62,10 @@ public sealed class HolbaHandsTests : IDisposable
             {
                 asked?.Add(record);
                 if (answer(record) is { } reply) client.Send(reply);
+            }
+            else if (record is not null)
+            {
+                others?.Add(record);
             }
         }
 
@@ -148,16 +152,14 @@ public sealed class HolbaHandsTests : IDisposable
     [Fact]
     public void Regulars_stand_up_and_sit_down_between_hands_and_the_player_hears_of_each()
     {
-        var comings = new List<PROTOCOL_BASE>();
-        for (int hand = 0; hand < 8 && comings.Count == 0; hand++)
+        var others = new List<PROTOCOL_BASE>();
+        List<PROTOCOL_BASE> Comings() => [.. others.Where(r => r is PROTOCOL_G2C_LEAVE_NTF or PROTOCOL_G2C_ROOM_NTF)];
+        for (int hand = 0; hand < 10 && Comings().Count == 0; hand++)
         {
-            PlayHand(Check);
-            while (!client.Quiet(TimeSpan.FromMilliseconds(100)) && client.Read() is { } record and not PROTOCOL_BH2C_ROOM_STATE_NTF)
-            {
-                if (record is PROTOCOL_G2C_LEAVE_NTF or PROTOCOL_G2C_ROOM_NTF) comings.Add(record);
-            }
+            PlayHand(Check, others: others);
         }
 
+        var comings = Comings();
         var change = Assert.Single(comings.Take(1));
         long regular = change is PROTOCOL_G2C_LEAVE_NTF left ? left.m_LeavePlayerDataList![0].m_LeaveUserSeq : ((PROTOCOL_G2C_ROOM_NTF)change).m_ChangePlayer![0].m_PlayerInfo!.m_UserSeq;
         Assert.True(regular >= Peers.House.Games.Rooms.BotRoster.FirstBotSeq);

@@ -6,7 +6,7 @@ using Peers.Wire;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>The house's Holba server between hands: its rooms per channel, joining and creating, the room read again, emoticons and leaving.</summary>
+/// <summary>The house's Holba server between hands: its rooms per channel, joining, watching and creating, a watcher taking a chair, the room read again, emoticons and leaving.</summary>
 public sealed class HolbaHostTests : IDisposable
 {
     // 2026-03-01 12:00:00 UTC.
@@ -95,9 +95,46 @@ public sealed class HolbaHostTests : IDisposable
         using var third = LoggedIn(406, out _);
         third.Send(Join("1-1"));
         Assert.Equal(5, third.Next<PROTOCOL_BH2C_JOIN_ROOM_RESP>().m_JoinRoomData!.m_iMemberCount);
+        // The room is full now: the next one watches, on chair -1, until a chair frees.
         using var fourth = LoggedIn(410, out _);
         fourth.Send(Join("1-1"));
-        Assert.Equal(eResult_Game.ERR_JOIN_ROOM, fourth.Next<PROTOCOL_BH2C_JOIN_ROOM_RESP>().m_eResult);
+        var watching = fourth.Next<PROTOCOL_BH2C_JOIN_ROOM_RESP>();
+        Assert.Equal(eResult_Game.SUCCESS, watching.m_eResult);
+        Assert.Equal(-1, ((CBadugiHoldemPlayerInfo)watching.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == 410).m_PlayerInfo!).m_iChair);
+        Assert.Equal(5, watching.m_JoinRoomData!.m_iMemberCount);
+    }
+
+    [Fact]
+    public void A_watcher_takes_the_chair_he_asks_for_once_it_is_free_and_a_taken_chair_is_refused_with_1102()
+    {
+        var players = Enumerable.Range(0, 3).Select(i => LoggedIn(420 + i, out _)).ToList();
+        foreach (var player in players)
+        {
+            player.Send(Join("1-1"));
+            player.NextOf<PROTOCOL_BH2C_JOIN_ROOM_RESP>();
+        }
+
+        using var watcher = LoggedIn(430, out _);
+        watcher.Send(Join("1-1"));
+        watcher.NextOf<PROTOCOL_BH2C_JOIN_ROOM_RESP>();
+
+        watcher.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ { m_nSeat = 3 });
+        Assert.Equal(eResult_Game.ERR_ALREADY_SEATED, watcher.NextOf<PROTOCOL_BH2C_PLAY_JOIN_RESP>().m_eResult);
+
+        // The player on chair 4 leaves; the watcher asks for it.
+        players[1].Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ { m_UserSeq = 421 });
+        watcher.NextOf<PROTOCOL_G2C_LEAVE_NTF>();
+        watcher.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ { m_nSeat = 4 });
+        var granted = watcher.NextOf<PROTOCOL_BH2C_PLAY_JOIN_RESP>();
+
+        Assert.Equal(eResult_Game.SUCCESS, granted.m_eResult);
+        Assert.Equal((430L, 4), (granted.m_MyInfo!.m_PlayerInfo!.m_UserSeq, ((CBadugiHoldemPlayerInfo)granted.m_MyInfo.m_PlayerInfo).m_iChair));
+        // The others hear of him sitting down, after the arrivals they heard before.
+        PROTOCOL_G2C_ROOM_NTF told;
+        do told = players[0].NextOf<PROTOCOL_G2C_ROOM_NTF>();
+        while (told.m_ChangePlayer is not [{ m_PlayerInfo.m_UserSeq: 430 }]);
+        Assert.Equal([430L], told.m_ChangePlayer!.Select(p => p.m_PlayerInfo!.m_UserSeq));
+        players.ForEach(p => p.Dispose());
     }
 
     [Fact]

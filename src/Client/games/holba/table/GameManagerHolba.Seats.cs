@@ -4,6 +4,7 @@ using Client.Net.Game;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
+using Platform.Routines;
 
 namespace Client.Games.Holba;
 
@@ -407,8 +408,53 @@ public sealed partial class GameManagerHolba
         }
     }
 
-    /// <summary>Arrivals wait in the queue until the table is drawn and seat them one a frame.</summary>
-    public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice) => joinPlayerQueue.Enqueue(notice);
+    public const string ArrivalsSound = "23_choice_open_card";
+
+    /// <summary>Arrivals wait in the queue until the table is drawn and seat them one notice a frame.</summary>
+    public void OtherPlayerJoin(PROTOCOL_G2C_ROOM_NTF notice) => JoinPlayer(notice);
+
+    public void JoinPlayer(PROTOCOL_G2C_ROOM_NTF notice)
+    {
+        ArgumentNullException.ThrowIfNull(notice);
+        joinPlayerQueue.Enqueue(notice);
+        if (JoinCheckPlayer_Handle is null or { IsFinished: true })
+        {
+            JoinCheckPlayer_Handle = StartRoutine(JoinCheckPlayer(), nameof(JoinCheckPlayer));
+        }
+    }
+
+    /// <summary>Once the table is drawn, one queued notice a frame: its newcomers not yet seated (and not me) sit a frame later; the sound plays once the queue is empty.</summary>
+    public IEnumerator<Wait> JoinCheckPlayer()
+    {
+        while (!m_Join_Room_Draw_Check)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        while (joinPlayerQueue.TryDequeue(out var notice))
+        {
+            foreach (var user in notice.m_ChangePlayer ?? [])
+            {
+                if (user.m_PlayerInfo is not { } info || GetUserData(info.m_UserSeq) is not null || IsMyUserSeq(info.m_UserSeq))
+                {
+                    continue;
+                }
+
+                StartRoutine(SitPlayerCR(info, user.m_BaseUserData), nameof(SitPlayerCR));
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        SoundManager.Instance?.PlaySound(ArrivalsSound, 1f, 3f, false);
+        JoinCheckPlayer_Handle = null;
+    }
+
+    public IEnumerator<Wait> SitPlayerCR(CPlayerInfo pInfo, CBaseUserData? baseUser)
+    {
+        yield return Wait.NextFrame;
+        SitPlayer(pInfo, baseUser, false);
+    }
 
     /// <summary>The new master's seat alone shows the master's mark.</summary>
     public void ChangeRoomMaster(long masterUserSeq)
@@ -427,13 +473,45 @@ public sealed partial class GameManagerHolba
     {
     }
 
-    /// <summary>An observer's seat is granted: he sits with the seating routines.</summary>
+    /// <summary>A watcher's seat granted: the sit buttons go and he sits at the chair the answer names.</summary>
     public void PROTOCOL_BH2C_PLAY_JOIN_RESP(PROTOCOL_BH2C_PLAY_JOIN_RESP answer)
     {
+        ArgumentNullException.ThrowIfNull(answer);
+        if (answer.m_eResult != eResult_Game.SUCCESS)
+        {
+            ClientContext.Current.Screens.Game.CreatePopupBox(Localize_manager.Localize(2164, "잘못된 요청입니다."), 1.5f);
+            return;
+        }
+
+        off_all_sit_btn();
+        SitPlayer(answer.m_MyInfo?.m_PlayerInfo, answer.m_MyInfo?.m_BaseUserData, false);
     }
 
+    /// <summary>Seated (0): out of watching, one watcher fewer, and the room read again to enter the hand; other numbers are the observer panel's.</summary>
     public void ReservePlayGame(int reserveNumber, CRoomUserData? myInfo)
     {
+        if (reserveNumber != 0)
+        {
+            return;
+        }
+
+        m_bReserveObserve = false;
+        isObserveMode = false;
+        ObserverCount = Math.Clamp(ObserverCount - 1, 0, MaxObserverCount);
+        StartRoutine(EnterPlayGameCR(), nameof(EnterPlayGameCR));
+    }
+
+    /// <summary>The room read again for the new seat; until its cards answer, the table counts as not drawn.</summary>
+    public IEnumerator<Wait> EnterPlayGameCR()
+    {
+        yield return Wait.ForSeconds(0.1f);
+        isRequestEnterGame = true;
+        UI_JoinRoomLoading(true);
+        m_Join_Room_Draw_Check = false;
+        CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+        yield return Wait.ForSeconds(1.5f);
+        yield return Wait.Until(() => !isRequestEnterGame);
+        uiManager?.ActiveChairChangePopup(false);
     }
 
     /// <summary>I became a watcher: my seat is let go.</summary>

@@ -38,6 +38,10 @@ public static class HolbaSeatTemplate
 
         panel.turn_frame = Hidden(root, "turn_frame");
         Art(panel.turn_frame, "ring", "userframe_00_bg", new Vector2(Portrait + 18f), Depth - 1, color: new Color4(1f, 0.86f, 0.35f, 0.8f));
+        panel.bettingTimeProgress = Art(root, "bettingTimeProgress", "userframe_00", new Vector2(Portrait + 10f), Depth + 2);
+        panel.bettingTimeProgress.DrawMode = SpriteDrawMode.Filled;
+        panel.bettingTimeProgress.FillDirection = FillDirection.Radial360;
+        panel.bettingTimeProgress.Node.SetActive(false);
         Art(root, "photo_bg", "Img_avatar_none", new Vector2(Portrait), Depth, color: new Color4(0.2f, 0.24f, 0.3f, 1f));
         panel.portraitSpr = Art(root, "photo", "Img_avatar_none", new Vector2(Portrait - 6f), Depth + 1);
         panel.portraitSpr.DrawMode = SpriteDrawMode.Simple;

@@ -14,7 +14,7 @@ namespace Client.Games.Holba;
 /// marks, the waiting mark and the fold dim, the turn frame and the bet label. The controller's seating routines
 /// create it through the slot registry and fill it; it decides nothing.
 /// </summary>
-public sealed class UIPlayerAreaInfo : Behaviour
+public sealed partial class UIPlayerAreaInfo : Behaviour
 {
     public const int MAX_CARD = 3;
 
@@ -127,9 +127,6 @@ public sealed class UIPlayerAreaInfo : Behaviour
     public void ShowMadeLabel(bool isActive) => madeInfoObj?.SetActive(isActive);
 
     public void SetTurnFrame(bool isActive) => turn_frame?.SetActive(isActive);
-
-    /// <summary>The gauge hidden and the turn frame off.</summary>
-    public void StopTimeGuage() => SetTurnFrame(false);
 
     /// <summary>
     /// A seat out of the current game, as its start bet and the round tell: below the minimum it waits from the

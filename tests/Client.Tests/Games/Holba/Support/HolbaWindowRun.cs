@@ -4,6 +4,8 @@ using Client.Lobby;
 using Client.Net.Game;
 using Client.Rooms;
 using Client.Tests.House.Support;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
 using Platform.Core;
 
 namespace Client.Tests.Games.Holba.Support;
@@ -14,8 +16,12 @@ namespace Client.Tests.Games.Holba.Support;
 /// channel and the table it opens, its menu's change room to the channel's next room; then, back in the lobby with a room directory that cannot be reached, the
 /// create panel's five-seat room and the refusal box it ends in.
 /// </summary>
-internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pictureFolder, "holba-")
+internal sealed class HolbaWindowRun(string pictureFolder)
+    : HouseWindowRoad(pictureFolder, "holba-", (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)))
 {
+    // The house's hands run this much faster than a person's, so that the road sees a hand and its end in a few seconds.
+    private const int HandsFaster = 10;
+
     private const string RoomId = "1-2";
 
     // Frames the table's room and camera settle after the room was drawn.
@@ -51,8 +57,13 @@ internal sealed class HolbaWindowRun(string pictureFolder) : HouseWindowRoad(pic
         foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("menu");
+        foreach (var frame in PressUntil(() => menuButton, () => !screen.objRootMenu!.ActiveSelf, "the menu slid back")) yield return frame;
 
-        // The menu's change room: the house's list has another room of the channel with a free seat, and the table moves there.
+        // The menu's change room, between hands: the house's list has another room of the channel with a free seat,
+        // and the table moves there.
+        var table = GameManagerHolba.Instance!;
+        foreach (var frame in Until(() => table.m_CurrentRoundState == Common.Util.eBadugiHoldemRoundState.Wait && screen.objButtonChangeRoom!.IsOnActive(), "the hand's end")) yield return frame;
+        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out again")) yield return frame;
         var change = screen.objRootMenu!.FindChild("change")!;
         foreach (var frame in PressUntil(() => change, () => GameManagerHolba.Instance is { isTryChangeRoom: true } || GameManagerHolba.Instance?.room_id != RoomId, "the room change")) yield return frame;
         foreach (var frame in Until(() => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true } moved && moved.room_id != RoomId && moved.room_id.Length > 0, "the next room's table")) yield return frame;

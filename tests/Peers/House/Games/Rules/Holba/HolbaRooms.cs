@@ -100,6 +100,9 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 break;
             case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
                 break;
+            case PROTOCOL_C2BH_PLAY_JOIN_REQ sit:
+                TakeChair(member, room, seat, sit.m_nSeat);
+                break;
             case PROTOCOL_C2BH_BETTING_RESP or PROTOCOL_C2BH_EXCHANGE_RESP:
                 if (room.Hand is { } hand) hand.Answer(seat, record);
                 else table.Note($"user {userSeq}: {record.GetType().Name} between hands: dropped");
@@ -139,15 +142,34 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
 
         _ = Clock;
         var seat = new HolbaSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
-        if (room is null || !room.TrySit(seat))
+        if (room is null)
         {
             member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_eResult = eResult_Game.ERR_JOIN_ROOM });
             return;
         }
 
+        if (!room.TrySit(seat))
+        {
+            room.Watch(seat);
+        }
+
         where[account.UserSeq] = (room, seat);
         member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_JoinRoomData = room.RoomData(), m_PlayerInfoList = room.Players() });
         room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [.. room.Players().Where(p => p.m_PlayerInfo?.m_UserSeq == account.UserSeq)] }, except: seat);
+    }
+
+    /// <summary>A watcher asks for a chair (0 for any free one): granted with his seat record, the others told; a taken chair, or none free, is refused with 1102.</summary>
+    private static void TakeChair(IRoomMember member, HolbaRoom room, HolbaSeat seat, int asked)
+    {
+        if (seat.Chair < 0 && !room.TryTakeChair(seat, asked))
+        {
+            member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_eResult = eResult_Game.ERR_ALREADY_SEATED });
+            return;
+        }
+
+        var mine = room.PlayerOf(seat);
+        member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_MyInfo = mine });
+        room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [mine] }, except: seat);
     }
 
     private void Release(HolbaRoom room, HolbaSeat seat)
