@@ -37,7 +37,13 @@ public static partial class PacketHandler_Baduki
         DrawingCompleted();
     }
 
-    public static void Handler_CLB_GAME_SEND_HAND_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+    public static void Handler_CLB_GAME_SEND_HAND_REQ(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_LB2C_SEND_HANDS_REQ>(packet) is { } hand)
+        {
+            badugi_manager.Instance?.DealtHand(hand);
+        }
+    }
 
     public static void Handler_CLB_GAME_BETTING_REQ(PROTOCOL_BASE packet)
     {
