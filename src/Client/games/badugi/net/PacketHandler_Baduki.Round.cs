@@ -69,7 +69,24 @@ public static partial class PacketHandler_Baduki
 
     public static void Handler_CLB_GAME_RESULT_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CLB_ROOM_READ_CARD_LIST_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+    /// <summary>The card list the reload asked for: a refusal goes to the shared errors and ends a room move.</summary>
+    public static void Handler_CLB_ROOM_READ_CARD_LIST_RESP(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_LB2C_CARD_LIST_RESP>(packet) is not { } list)
+        {
+            return;
+        }
+
+        if (list.m_eResult != eResult_Game.SUCCESS)
+        {
+            Utility.Exception_InGameError(list.m_eResult);
+            DrawingCompleted();
+            Util.Change_Room = false;
+            return;
+        }
+
+        badugi_manager.Instance?.CardList(list);
+    }
 
     /// <summary>A room-state notice: ignored until the room information came; otherwise applied in arrival order.</summary>
     public static void Handler_CLB_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_BASE packet)

@@ -38,7 +38,7 @@ public sealed partial class badugi_manager
             {
                 mine.Genealogy = (System_Game_Genealogy)made.m_eMade;
                 mine.Card ??= [];
-                mine.Card.AddRange((hand.m_PlayerCardList ?? []).Select(card => new CB_CardManager { Card_num = CardNumber(card), CardRank = (int)card.m_eRank, CardSuits = (int)card.m_eCardSuits }));
+                mine.Card.AddRange((hand.m_PlayerCardList ?? []).Select(Numbered));
                 mine.Made_num = OutsideMade(mine.Card, made);
             }
             else
@@ -69,4 +69,91 @@ public sealed partial class badugi_manager
         var inMade = made.m_eMadeRankList ?? [];
         return [.. cards.Where(card => !inMade.Any(m => (int)m.m_eRank == card.CardRank && (int)m.m_eCardSuits == card.CardSuits)).Select(card => card.Card_num)];
     }
+
+    /// <summary>
+    /// The card list the reload asked for, in either form: during a result every result entry's seat gets its cards,
+    /// exchanges, outcome and change (face down when the server shows none of a seat whose money changed); during a
+    /// game the player's own cards and made hand come back (without cards he is out of this game) and the others in
+    /// the game hold four face down. A result entry whose chair lies outside the five seats is logged and skipped.
+    /// The reload goes on from here.
+    /// </summary>
+    public void CardList(PROTOCOL_LB2C_CARD_LIST_RESP list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        m_Result_JoinCheck = false;
+        if (list.m_GameResultList is { Count: > 0 } results)
+        {
+            foreach (var result in results)
+            {
+                int seat = (result.m_PlayerInfo?.m_iChair ?? 0) - 1;
+                if (seat < 0 || seat >= User.Length || User[seat].Room_User_Data is not { } money)
+                {
+                    Client.Framework.Debug.Write(Client.Framework.LogSeverity.Warning, $"badugi: card list result for chair {seat + 1}, outside 1 to {SeatCount}; skipped");
+                    continue;
+                }
+
+                m_Result_JoinCheck = true;
+                var ui = User_UI[seat];
+                ui.Change_Card = [];
+                ui.ChangeCard_Count = [.. result.m_PlayerInfo!.m_CardExchangeCountList ?? []];
+                money.Win = (int)result.m_eOutcome;
+                money.Result_money = result.m_ChangeMoney;
+                ui.Card = result.m_CardList is { Count: > 0 } cards ? [.. cards.Select(Numbered)]
+                    : money.Result_money != 0 ? [.. Enumerable.Range(0, m_m_MAX_CARD).Select(_ => new CB_CardManager { Card_num = FaceDown })] : [];
+                if (result.m_MadeInfo is { } made)
+                {
+                    ui.Genealogy = (System_Game_Genealogy)made.m_eMade;
+                    ui.Made_num = [.. ui.Made_num ?? [], .. OutsideMade(ui.Card, made)];
+                }
+            }
+        }
+        else
+        {
+            if (Me_Index >= 0 && User[Me_Index].Room_User_Data is { } mine)
+            {
+                if (list.m_CardList is not { Count: > 0 })
+                {
+                    User[Me_Index].InGame = false;
+                    mine.User_Live_State = false;
+                }
+
+                var ui = User_UI[Me_Index];
+                if (mine.User_Live_State)
+                {
+                    ui.Card = [.. list.m_CardList!.Select(Numbered)];
+                    if (RoundState >= eRoundState.Spread && list.m_MadeInfo is { } made && User[Me_Index].InGame)
+                    {
+                        ui.Genealogy = (System_Game_Genealogy)made.m_eMade;
+                        ui.Made_num = OutsideMade(ui.Card, made);
+                    }
+                }
+                else
+                {
+                    ui.Card = [.. ui.Card ?? [], .. Enumerable.Range(0, m_m_MAX_CARD).Select(_ => new CB_CardManager { Card_num = FaceDown })];
+                }
+            }
+
+            if (RoundState >= eRoundState.Shuffle)
+            {
+                for (int seat = 0; seat < User.Length; seat++)
+                {
+                    if (seat != Me_Index && User[seat] is { User_Seq: not 0, InGame: true })
+                    {
+                        User_UI[seat].Card = [.. Enumerable.Range(0, m_m_MAX_CARD).Select(_ => new CB_CardManager { Card_num = FaceDown })];
+                    }
+                }
+            }
+        }
+
+        // The hands are back: the reload waiting on them goes on (the cards are drawn again with the table's card drawing).
+        m_Complete_JoinRoom_Raw = true;
+        m_Me_Join = false;
+        m_isReSet = false;
+        if (Client.Net.Game.Tcp_Manager.Instance is { } connection)
+        {
+            connection.m_drawingCompleted = true;
+        }
+    }
+
+    private static CB_CardManager Numbered(CCard card) => new() { Card_num = CardNumber(card), CardRank = (int)card.m_eRank, CardSuits = (int)card.m_eCardSuits };
 }
