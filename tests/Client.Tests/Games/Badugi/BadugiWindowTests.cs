@@ -54,7 +54,7 @@ public sealed class BadugiWindowTests
     // The way in: the pictures saved, then the room change offered, the own slot, the regulars and the room's kind.
     public static TheoryData<string, string[], bool, int, eGameSubType> Roads => new()
     {
-        { nameof(BadugiWindowRoad.Chip), ["chip-room-entered", "info-popup"], true, 3, eGameSubType.Normal },
+        { nameof(BadugiWindowRoad.Chip), ["chip-room-entered", "info-popup", "betting-round", "exchange-round"], true, 3, eGameSubType.Normal },
         { nameof(BadugiWindowRoad.OneToOneRoom), ["one-to-one-room"], false, 1, eGameSubType.GoldGame },
         { nameof(BadugiWindowRoad.GoldFriendRoom), ["gold-friend-room"], false, 2, eGameSubType.FriendGold },
     };

@@ -100,10 +100,6 @@ public sealed class HouseRoadTests : IDisposable
     {
         OpenBadugiPage("badugi11", "일대일팬");
         var panel = OpenOneToOnePanel();
-        rig.Host.ClickNode(panel.Select_Money_cat_btn!);
-        rig.Host.ClickNode(panel.Select_Gold!);
-        rig.Host.ClickNode(panel.Select_Seed_btn!);
-        rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
         rig.Host.ClickNode(panel.Make_btn!);
         var table = Entered();
 
@@ -209,10 +205,6 @@ public sealed class HouseRoadTests : IDisposable
     {
         OpenBadugiPage("badugi1q", "일대일빠른");
         var panel = OpenOneToOnePanel();
-        rig.Host.ClickNode(panel.Select_Money_cat_btn!);
-        rig.Host.ClickNode(panel.Select_Gold!);
-        rig.Host.ClickNode(panel.Select_Seed_btn!);
-        rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
         rig.Host.ClickNode(panel.Q_Join_btn!);
         var table = Entered();
 
@@ -267,6 +259,7 @@ public sealed class HouseRoadTests : IDisposable
         rig.Host.Step();
     }
 
+    /// <summary>Opens the one-to-one panel from the strip's far end and sets it to gold at its first seed.</summary>
     private Badugi_OneVsOne OpenOneToOnePanel()
     {
         var entry = Renewal_Head.instance!.B_Middle.Children[^1];
@@ -279,6 +272,11 @@ public sealed class HouseRoadTests : IDisposable
         rig.Host.Step();
         var panel = Badugi_OneVsOne.instance!;
         Assert.True(panel.This_Master!.ActiveInHierarchy, $"the one-to-one panel did not open: {panel.This_Master.ActiveSelf} at {area.CanvasCenter}");
+        // Gold, and the first seed it offers.
+        rig.Host.ClickNode(panel.Select_Money_cat_btn!);
+        rig.Host.ClickNode(panel.Select_Gold!);
+        rig.Host.ClickNode(panel.Select_Seed_btn!);
+        rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
         return panel;
     }
 

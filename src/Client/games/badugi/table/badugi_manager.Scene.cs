@@ -81,7 +81,8 @@ public sealed partial class badugi_manager
         obj_Betting_trun = Children(Find(BadugiNames.RoundMarkers));
         obj_player_ui = Children(Find(BadugiNames.SeatPanels));
         obj_player_template = BadugiSeatTemplates.Panels();
-        obj_Center_money = Children(Find(BadugiNames.CentreMoney));
+        // The pot's words, then the call's; the plate under them says nothing.
+        obj_Center_money = [.. Children(Find(BadugiNames.CentreMoney)).Where(node => node?.GetBehaviour<Platform.UI.Labels.Label>() is not null)];
         new_notice = Find("new_notice");
         Chip_limit_notic = Find("Chip_limit_notic");
         tension = Find("tension");

@@ -79,6 +79,15 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         foreach (var frame in PressUntil(() => table.User_UI[regular].player_info!.FindChild("frame")!, () => popup.ActiveSelf, "a regular's info popup")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("info-popup");
+
+        // The game that deals him in: a betting round with a regular's gauge running, then the morning exchange.
+        foreach (var frame in Until(() => table.RoundState is >= eRoundState.FirstBetting and <= eRoundState.FourthBetting
+            && table.m_Betting_Turn != table.Me_Index && table.User_UI[table.m_Betting_Turn].Turn_time > 0, "a regular's betting turn")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("betting-round");
+        foreach (var frame in Until(() => table.RoundState is eRoundState.FirstExchangeCard or eRoundState.SecondExchangeCard or eRoundState.ThirdExchangeCard, "an exchange round")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("exchange-round");
     }
 
     private IEnumerable<bool> ChipChannel(Renewal_Head head)

@@ -5,6 +5,9 @@ internal static class BadugiPace
 {
     public static readonly TimeSpan Between = TimeSpan.FromSeconds(3);
 
+    /// <summary>The beats between games a player who sits down looks round the table before a game deals him in (two to three beats' time).</summary>
+    public const int NewcomerBeats = 2;
+
     /// <summary>The table lays out the four cards before the first betting round opens.</summary>
     public static readonly TimeSpan Deal = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan Turn = TimeSpan.FromSeconds(10);

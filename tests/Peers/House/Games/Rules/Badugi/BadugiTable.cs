@@ -26,6 +26,9 @@ public sealed class BadugiTable : IGameRules
     private volatile BadugiGame? game;
     private long lastWinner;
 
+    // The beats each seated human still waits before he is first dealt in; touched by the dealing loop alone.
+    private readonly Dictionary<long, int> arrivals = [];
+
     public BadugiTable(GameTable table)
     {
         this.table = table;
@@ -100,7 +103,7 @@ public sealed class BadugiTable : IGameRules
                 table.Room.Tend();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
                 var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
-                if (players.Count < 2 || seated.All(s => s.IsBot) || !table.Room.TakeStart()) continue;
+                if (players.Count < 2 || seated.All(s => s.IsBot) || Settling(seated) || !table.Room.TakeStart()) continue;
                 // The last winner bets first, the others after him in chair order.
                 var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
                 var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], BadugiHost.BaseBet, Cap, new SimpleBotPolicy(), stop.Token);
@@ -125,6 +128,22 @@ public sealed class BadugiTable : IGameRules
             // A fault of the dealer stops the dealing, never the server: the players can still leave.
             table.Note($"the low badugi dealer stopped: {e.Message}");
         }
+    }
+
+    /// <summary>A player who just sat down gets a few beats at the table before the next game deals him in.</summary>
+    private bool Settling(IEnumerable<RoomSeat> seated)
+    {
+        var humans = seated.Where(s => !s.IsBot).Select(s => s.UserSeq).ToHashSet();
+        foreach (var gone in arrivals.Keys.Where(seq => !humans.Contains(seq)).ToArray()) arrivals.Remove(gone);
+        var settling = false;
+        foreach (var seq in humans)
+        {
+            var left = arrivals.TryGetValue(seq, out var beats) ? beats - 1 : BadugiPace.NewcomerBeats;
+            arrivals[seq] = Math.Max(0, left);
+            settling |= left > 0;
+        }
+
+        return settling;
     }
 
     private long Cap => table.Room.Plan.Money == TableMoney.Gold ? GoldGameCap : long.MaxValue;
