@@ -48,7 +48,8 @@ public sealed class TableRoadTests : IDisposable
         Assert.Single(houseLog.Records<PROTOCOL_C2TG_JOIN_REQ>());
         Assert.Equal(new[] { "PROTOCOL_C2TG_LOGIN_REQ", "PROTOCOL_C2TG_REGIST_REQ", "PROTOCOL_C2TG_JOIN_REQ", "PROTOCOL_C2TG_INGAME_UI_INFO_REQ" },
             houseLog.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType().Name).Take(4));
-        Assert.Equal((1, true), (table.roomData!.m_iRoomIdx, table.is_initiate));
+        // The answer after the join refreshed the tabs without opening them: the next one, asked for, opens them.
+        Assert.Equal((1, false), (table.roomData!.m_iRoomIdx, table.is_initiate));
         // The house deals at once: past the start notice the table follows the hand's states.
         Assert.InRange(table.curState, eTournamentRoundState.Start, eTournamentRoundState.Showdown);
         Assert.True(table.worldObjectMgr!.tableObj_6!.ActiveSelf);
