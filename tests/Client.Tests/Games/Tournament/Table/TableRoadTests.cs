@@ -80,6 +80,27 @@ public sealed class TableRoadTests : IDisposable
         Assert.Equal([mine.userSeq], seats.playerList.Values.Where(s => s.objTimeGauge!.ActiveSelf).Select(s => s.playerInfo!.userSeq));
     }
 
+    [Fact]
+    public void At_the_sit_and_go_table_the_hud_shows_the_table_its_blinds_and_their_countdown_the_pot_the_dealer_and_his_rank()
+    {
+        JoinSitAndGo();
+        var table = Tournament_Manager.Instance!;
+        var game = table.hudManager!.uiGame!;
+        var info = table.hudManager.uiGameInfo!;
+
+        rig.Link.PumpUntil(() => info.curRankLabel!.Text.StartsWith("현재 순위 ", StringComparison.Ordinal) && info.curRankLabel.Text.Contains('/', StringComparison.Ordinal), "the rank from the information answer");
+        rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0, "the blind countdown");
+        rig.Link.PumpUntil(() => game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf, "a hand's pot and the dealer button");
+
+        var blind = table.curBlindInfo;
+        Assert.Equal($"블라인드:{blind.sb}/{blind.bb}({blind.ante})", game.TableBlindLeftLabel!.Text);
+        Assert.Matches("^(블라인드업|연장):[0-5][0-9]:[0-5][0-9]$", game.TableBlindTimeLabel!.Text);
+        Assert.Equal($"테이블 번호 {table.roomData!.m_iRoomIdx}", info.curTableLabel!.Text);
+        Assert.Matches("^현재 순위 [1-6]/6$", info.curRankLabel!.Text);
+        Assert.Equal($"LV : {blind.level}", game.current_blind_LV!.Text);
+        Assert.NotEqual("0", game.gamePotmoneyLabel!.Text);
+    }
+
     private void JoinSitAndGo()
     {
         var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
