@@ -13,7 +13,7 @@ namespace Client.Tests.Games.Tournament.Table.Hud;
 [Collection(DisplayCollection.Name)]
 public class HudWindowTests
 {
-    public static TheoryData<string> Views => ["in-hand", "menu-open", "hand-chart", "final-table"];
+    public static TheoryData<string> Views => ["in-hand", "menu-open", "hand-chart", "pocket-rank", "final-table"];
 
     [WindowTheory]
     [MemberData(nameof(Views))]
@@ -27,6 +27,12 @@ public class HudWindowTests
                 var info = table.hudManager!.uiGameInfo!;
                 info.OnClickHandPopup();
                 info.SetHandmadeInfoPopup(eTexasHoldemMadeList.TwoPair, [new CCard(eCardRank.Ace, eCardSuits.Heart), new CCard(eCardRank.Ace, eCardSuits.Club), new CCard(eCardRank.Seven, eCardSuits.Spade), new CCard(eCardRank.Seven, eCardSuits.Diamon)]);
+            })],
+            "pocket-rank" => [(30, table =>
+            {
+                var info = table.hudManager!.uiGameInfo!;
+                info.OnClickHoldemRankPopup();
+                info.SetHoldemPopupRank("AKs", 10);
             })],
             "final-table" => [(30, table => new CHoldemTournament_packetH()._ParseRequest(new PROTOCOL_TG2C_WAIT_STATE_NTF { m_eRoundState = eTournamentRoundState.Wait, m_bFinal = true }))],
             _ => [],
