@@ -9,70 +9,8 @@ namespace Client.Games.Tournament.Table;
 /// betting turns, showdown, results, re-buy, add-on, leaving). The controller owns the table state and decides the
 /// order; each part only draws.
 /// </summary>
-public interface ITournamentTableParts : ITournamentSeatParts
+public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudParts
 {
-    // HUD, information panel and popups.
-    void HudInit(bool isEmoticon, string title);
-
-    void HudResetInit();
-
-    void DisableAddonUI();
-
-    void SetRoomInfo(CTournamentRoomData room);
-
-    void UpdatePotMoney(long total);
-
-    /// <summary>The HUD's total pot as it shows it.</summary>
-    long total_potmoney { get; }
-
-    /// <summary>The HUD's blind-level label.</summary>
-    void SetLevelLabel(string text);
-
-    void SetMinBettingMoney(long ante);
-
-    void SetPlayerNum(int count);
-
-    /// <summary>The HUD's blind and break lines from the controller's level and times.</summary>
-    void SetTableBlindInfo();
-
-    /// <summary>The final-table effect.</summary>
-    void Shot_last_round();
-
-    void SetWaitTimePopup(int seconds);
-
-    void SetBreakTimePopup(int seconds);
-
-    void DisableWaitPopup();
-
-    void SetAddonBtn(bool visible);
-
-    void TweenDealerMark(long userSeq);
-
-    void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info);
-
-    void SetRankLabel(string text);
-
-    void SetComeBackBtn(bool seated);
-
-    void SetEmoticonAble(bool able);
-
-    void ActiveEmoticonBtn();
-
-    void VisibleStraddle(bool visible);
-
-    void SetStraddleOption(bool on);
-
-    void UpdateRoomTime(long elapsedSeconds);
-
-    /// <summary>The information tab's blind table lights that level.</summary>
-    void try_high_light_blind(int level);
-
-    void SetBlindLevelUP(CInfoBlind level);
-
-    void SetToastPopup(string text);
-
-    void HudUpdate(float deltaTime);
-
     // Betting panel and pot chips.
     void BettingInit(int bettingOption);
 
@@ -210,4 +148,69 @@ public interface ITournamentSeatParts
 
     /// <summary>Runs the turn's gauge on that player's seat (another's only while he has chips); false when he has no seat.</summary>
     bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut);
+}
+
+/// <summary>What the controller calls of the HUD, the information panel and the popup layer.</summary>
+public interface ITournamentHudParts
+{
+    void HudInit(bool isEmoticon, string title);
+
+    void HudResetInit();
+
+    void DisableAddonUI();
+
+    void SetRoomInfo(CTournamentRoomData room);
+
+    void UpdatePotMoney(long total);
+
+    /// <summary>The HUD's total pot as it shows it.</summary>
+    long total_potmoney { get; }
+
+    /// <summary>The HUD's blind-level label.</summary>
+    void SetLevelLabel(string text);
+
+    void SetMinBettingMoney(long ante);
+
+    void SetPlayerNum(int count);
+
+    /// <summary>The HUD's blind and break lines from the controller's level and times.</summary>
+    void SetTableBlindInfo();
+
+    /// <summary>The final-table effect.</summary>
+    void Shot_last_round();
+
+    void SetWaitTimePopup(int seconds);
+
+    void SetBreakTimePopup(int seconds);
+
+    void DisableWaitPopup();
+
+    void SetAddonBtn(bool visible);
+
+    void TweenDealerMark(long userSeq);
+
+    void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info);
+
+    void SetRankLabel(string text);
+
+    void SetComeBackBtn(bool seated);
+
+    void SetEmoticonAble(bool able);
+
+    void ActiveEmoticonBtn();
+
+    void VisibleStraddle(bool visible);
+
+    void SetStraddleOption(bool on);
+
+    void UpdateRoomTime(long elapsedSeconds);
+
+    /// <summary>The information tab's blind table lights that level.</summary>
+    void try_high_light_blind(int level);
+
+    void SetBlindLevelUP(CInfoBlind level);
+
+    void SetToastPopup(string text);
+
+    void HudUpdate(float deltaTime);
 }

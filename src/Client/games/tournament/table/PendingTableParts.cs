@@ -4,69 +4,71 @@ using Common.Util;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The table's parts while most are not built: the seats are the seat manager the scene gives (none seats nobody);
-/// the HUD, betting panel, community cards, hand flow and popups draw nothing, so the table's room, chairs and dealer
-/// stand and the controller keeps its state.
+/// The table's parts while most are not built: the seats and the HUD are the managers the scene gives (without
+/// them nobody is seated and nothing is shown); the betting panel, community cards, hand flow and popups draw
+/// nothing, so the table's room, chairs and dealer stand and the controller keeps its state.
 /// </summary>
-public sealed class PendingTableParts(ITournamentSeatParts? seats = null) : ITournamentTableParts
+public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null) : ITournamentTableParts
 {
     public ITournamentSeatParts Seats { get; } = seats ?? new NoSeats();
 
-    public void HudInit(bool isEmoticon, string title) { }
+    public ITournamentHudParts Hud { get; } = hud ?? new NoHud();
 
-    public void HudResetInit() { }
+    public void HudInit(bool isEmoticon, string title) => Hud.HudInit(isEmoticon, title);
 
-    public void DisableAddonUI() { }
+    public void HudResetInit() => Hud.HudResetInit();
 
-    public void SetRoomInfo(CTournamentRoomData room) { }
+    public void DisableAddonUI() => Hud.DisableAddonUI();
 
-    public void UpdatePotMoney(long total) { }
+    public void SetRoomInfo(CTournamentRoomData room) => Hud.SetRoomInfo(room);
 
-    public long total_potmoney => 0;
+    public void UpdatePotMoney(long total) => Hud.UpdatePotMoney(total);
 
-    public void SetLevelLabel(string text) { }
+    public long total_potmoney => Hud.total_potmoney;
 
-    public void SetMinBettingMoney(long ante) { }
+    public void SetLevelLabel(string text) => Hud.SetLevelLabel(text);
 
-    public void SetPlayerNum(int count) { }
+    public void SetMinBettingMoney(long ante) => Hud.SetMinBettingMoney(ante);
 
-    public void SetTableBlindInfo() { }
+    public void SetPlayerNum(int count) => Hud.SetPlayerNum(count);
 
-    public void Shot_last_round() { }
+    public void SetTableBlindInfo() => Hud.SetTableBlindInfo();
 
-    public void SetWaitTimePopup(int seconds) { }
+    public void Shot_last_round() => Hud.Shot_last_round();
 
-    public void SetBreakTimePopup(int seconds) { }
+    public void SetWaitTimePopup(int seconds) => Hud.SetWaitTimePopup(seconds);
 
-    public void DisableWaitPopup() { }
+    public void SetBreakTimePopup(int seconds) => Hud.SetBreakTimePopup(seconds);
 
-    public void SetAddonBtn(bool visible) { }
+    public void DisableWaitPopup() => Hud.DisableWaitPopup();
 
-    public void TweenDealerMark(long userSeq) { }
+    public void SetAddonBtn(bool visible) => Hud.SetAddonBtn(visible);
 
-    public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info) { }
+    public void TweenDealerMark(long userSeq) => Hud.TweenDealerMark(userSeq);
 
-    public void SetRankLabel(string text) { }
+    public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info) => Hud.SetTournamentPopup(info);
 
-    public void SetComeBackBtn(bool seated) { }
+    public void SetRankLabel(string text) => Hud.SetRankLabel(text);
 
-    public void SetEmoticonAble(bool able) { }
+    public void SetComeBackBtn(bool seated) => Hud.SetComeBackBtn(seated);
 
-    public void ActiveEmoticonBtn() { }
+    public void SetEmoticonAble(bool able) => Hud.SetEmoticonAble(able);
 
-    public void VisibleStraddle(bool visible) { }
+    public void ActiveEmoticonBtn() => Hud.ActiveEmoticonBtn();
 
-    public void SetStraddleOption(bool on) { }
+    public void VisibleStraddle(bool visible) => Hud.VisibleStraddle(visible);
 
-    public void UpdateRoomTime(long elapsedSeconds) { }
+    public void SetStraddleOption(bool on) => Hud.SetStraddleOption(on);
 
-    public void try_high_light_blind(int level) { }
+    public void UpdateRoomTime(long elapsedSeconds) => Hud.UpdateRoomTime(elapsedSeconds);
 
-    public void SetBlindLevelUP(CInfoBlind level) { }
+    public void try_high_light_blind(int level) => Hud.try_high_light_blind(level);
 
-    public void SetToastPopup(string text) { }
+    public void SetBlindLevelUP(CInfoBlind level) => Hud.SetBlindLevelUP(level);
 
-    public void HudUpdate(float deltaTime) { }
+    public void SetToastPopup(string text) => Hud.SetToastPopup(text);
+
+    public void HudUpdate(float deltaTime) => Hud.HudUpdate(deltaTime);
 
     public void SlotsInit(long myUserSeq, bool sixSeats) => Seats.SlotsInit(myUserSeq, sixSeats);
 
@@ -245,4 +247,64 @@ public sealed class NoSeats : ITournamentSeatParts
     public void StopTimeGuage(long userSeq) { }
 
     public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => false;
+}
+
+/// <summary>A table with no HUD: nothing is shown.</summary>
+public sealed class NoHud : ITournamentHudParts
+{
+    public void HudInit(bool isEmoticon, string title) { }
+
+    public void HudResetInit() { }
+
+    public void DisableAddonUI() { }
+
+    public void SetRoomInfo(CTournamentRoomData room) { }
+
+    public void UpdatePotMoney(long total) { }
+
+    public long total_potmoney => 0;
+
+    public void SetLevelLabel(string text) { }
+
+    public void SetMinBettingMoney(long ante) { }
+
+    public void SetPlayerNum(int count) { }
+
+    public void SetTableBlindInfo() { }
+
+    public void Shot_last_round() { }
+
+    public void SetWaitTimePopup(int seconds) { }
+
+    public void SetBreakTimePopup(int seconds) { }
+
+    public void DisableWaitPopup() { }
+
+    public void SetAddonBtn(bool visible) { }
+
+    public void TweenDealerMark(long userSeq) { }
+
+    public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info) { }
+
+    public void SetRankLabel(string text) { }
+
+    public void SetComeBackBtn(bool seated) { }
+
+    public void SetEmoticonAble(bool able) { }
+
+    public void ActiveEmoticonBtn() { }
+
+    public void VisibleStraddle(bool visible) { }
+
+    public void SetStraddleOption(bool on) { }
+
+    public void UpdateRoomTime(long elapsedSeconds) { }
+
+    public void try_high_light_blind(int level) { }
+
+    public void SetBlindLevelUP(CInfoBlind level) { }
+
+    public void SetToastPopup(string text) { }
+
+    public void HudUpdate(float deltaTime) { }
 }

@@ -50,6 +50,7 @@ public static class TournamentScene
         }
 
         var seats = BuildSeats(managers[ManagerRoots[0]]);
+        var hud = TournamentHudTemplate.Build(managers[ManagerRoots[3]]);
 
         var outNotice = Hidden(uiRoot, "out_notify");
         var noRebuy = Hidden(uiRoot, "no_rebuy_pop");
@@ -63,7 +64,8 @@ public static class TournamentScene
             camera2d = camera2d,
             worldObjectMgr = worldObjects,
             seatManager = seats,
-            parts = new PendingTableParts(seats),
+            hudManager = hud,
+            parts = new PendingTableParts(seats, hud),
             out_notify_obj = outNotice,
             no_rebuy_pop = noRebuy,
             obj_INFO_EmoticonPopup = emoticons,

@@ -14,7 +14,7 @@ public sealed partial class Tournament_Manager : ITournamentTable
 
     public ITournamentCommunityCards communityCardMgr => Pending;
 
-    public ITournamentUi uiMgr => Pending;
+    public ITournamentUi uiMgr => hudManager is { } hud ? hud : Pending;
 
     public IHoldemCard NewCard() => new PendingTableManagers.Card();
 

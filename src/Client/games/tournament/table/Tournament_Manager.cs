@@ -26,6 +26,9 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
     /// <summary>The seat manager; the scene gives it, and the parts' seats are it.</summary>
     public HTSlot_Manager? seatManager;
 
+    /// <summary>The HUD; the scene gives it, and the parts' HUD is it.</summary>
+    public HTUI_Manager? hudManager;
+
     /// <summary>The table's other parts; the scene sets them.</summary>
     public ITournamentTableParts parts = new PendingTableParts();
 
@@ -121,6 +124,13 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
         if (seatManager is { } seats)
         {
             seats.host = this;
+        }
+
+        if (hudManager is { } hud)
+        {
+            hud.uiGame?.table = this;
+            hud.uiGame?.slots = seatManager;
+            hud.uiGameInfo?.table = this;
         }
 
         Client.Games.TournamentController = this;

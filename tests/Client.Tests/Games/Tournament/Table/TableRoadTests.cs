@@ -48,7 +48,8 @@ public sealed class TableRoadTests : IDisposable
         Assert.Single(houseLog.Records<PROTOCOL_C2TG_JOIN_REQ>());
         Assert.Equal(new[] { "PROTOCOL_C2TG_LOGIN_REQ", "PROTOCOL_C2TG_REGIST_REQ", "PROTOCOL_C2TG_JOIN_REQ", "PROTOCOL_C2TG_INGAME_UI_INFO_REQ" },
             houseLog.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType().Name).Take(4));
-        Assert.Equal((1, true), (table.roomData!.m_iRoomIdx, table.is_initiate));
+        // The answer after the join refreshed the tabs without opening them: the next one, asked for, opens them.
+        Assert.Equal((1, false), (table.roomData!.m_iRoomIdx, table.is_initiate));
         // The house deals at once: past the start notice the table follows the hand's states.
         Assert.InRange(table.curState, eTournamentRoundState.Start, eTournamentRoundState.Showdown);
         Assert.True(table.worldObjectMgr!.tableObj_6!.ActiveSelf);
@@ -77,6 +78,27 @@ public sealed class TableRoadTests : IDisposable
         rig.Link.PumpUntil(() => seats.playerList.Values.Any(s => !s.bMySlot && s.objTimeGauge!.ActiveSelf), "a bot's turn gauge");
         rig.Link.PumpUntil(() => seats.GetMySlotInfo()!.objTimeGauge!.ActiveSelf, "my turn gauge");
         Assert.Equal([mine.userSeq], seats.playerList.Values.Where(s => s.objTimeGauge!.ActiveSelf).Select(s => s.playerInfo!.userSeq));
+    }
+
+    [Fact]
+    public void At_the_sit_and_go_table_the_hud_shows_the_table_its_blinds_and_their_countdown_the_pot_the_dealer_and_his_rank()
+    {
+        JoinSitAndGo();
+        var table = Tournament_Manager.Instance!;
+        var game = table.hudManager!.uiGame!;
+        var info = table.hudManager.uiGameInfo!;
+
+        rig.Link.PumpUntil(() => info.curRankLabel!.Text.StartsWith("현재 순위 ", StringComparison.Ordinal) && info.curRankLabel.Text.Contains('/', StringComparison.Ordinal), "the rank from the information answer");
+        rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0, "the blind countdown");
+        rig.Link.PumpUntil(() => game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf, "a hand's pot and the dealer button");
+
+        var blind = table.curBlindInfo;
+        Assert.Equal($"블라인드:{blind.sb}/{blind.bb}({blind.ante})", game.TableBlindLeftLabel!.Text);
+        Assert.Matches("^(블라인드업|연장):[0-5][0-9]:[0-5][0-9]$", game.TableBlindTimeLabel!.Text);
+        Assert.Equal($"테이블 번호 {table.roomData!.m_iRoomIdx}", info.curTableLabel!.Text);
+        Assert.Matches("^현재 순위 [1-6]/6$", info.curRankLabel!.Text);
+        Assert.Equal($"LV : {blind.level}", game.current_blind_LV!.Text);
+        Assert.NotEqual("0", game.gamePotmoneyLabel!.Text);
     }
 
     private void JoinSitAndGo()

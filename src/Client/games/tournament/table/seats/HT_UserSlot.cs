@@ -417,30 +417,4 @@ public sealed partial class HT_UserSlot : Behaviour, ITournamentSeat
 
         CCFExt.TweenHide(effect, WinFadeSeconds, () => effect.Node.SetActive(false));
     }
-
-    /// <summary>The betting icon's own clearing; the icon comes with the betting part.</summary>
-    public void ClearBettingIcons()
-    {
-    }
-
-    /// <summary>Clears the icons but a fold or all-in mark, which stay for the hand; the icon comes with the betting part.</summary>
-    public void ClearBettingIconsButFoldAndAllin()
-    {
-    }
-
-    /// <summary>The card widgets' reset; the cards come with the card part.</summary>
-    private void ResetCardWidgets()
-    {
-    }
-
-    /// <summary>The made label's reset; the made hand's display comes with the card part.</summary>
-    private void ResetMadeLabel() => labelMade?.Text = "";
-
-    public void SetResultCard_Moveforward()
-    {
-    }
-
-    public void SetResultCardMadeLabel(eOutcome outcome, CTexasHoldemMadeInfo madeHand)
-    {
-    }
 }

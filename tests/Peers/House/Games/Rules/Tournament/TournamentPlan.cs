@@ -87,7 +87,7 @@ public static class HouseTournaments
         status = eTournamentStatus.Regist,
         reward_min_player = 2,
         use_buyin_ticket = true,
-        table_resource = "final_table_bg",
+        table_resource = "Ingame_bg_final",
         };
         more?.Invoke(info);
         return info;

@@ -1,0 +1,104 @@
+using Client.Services;
+using Common.Protocol;
+using Platform.Core;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>
+/// The tournament HUD's holder: the table layer and the side panel, and what the controller asks of them. The
+/// popup layer, the information tabs, the settings' contents and the straddle switch are later parts; the calls
+/// that reach them do nothing until then.
+/// </summary>
+public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
+{
+    public HT_UIGameInfo? uiGameInfo;
+    public HT_UIGame? uiGame;
+
+    ITournamentGameView ITournamentUi.uiGame => uiGame ?? throw new InvalidOperationException("the HUD has no table layer");
+
+    public void HudInit(bool isEmoticon, string title)
+    {
+        uiGameInfo?.Init(isEmoticon, title);
+        uiGame?.Init();
+    }
+
+    public void HudResetInit()
+    {
+        uiGameInfo?.ResetInit();
+        uiGame?.ResetInit();
+    }
+
+    public void DisableAddonUI() => uiGameInfo?.SetAddonBtn(false);
+
+    public void SetRoomInfo(CTournamentRoomData room) => uiGameInfo?.SetRoomInfo(room);
+
+    public void UpdatePotMoney(long total) => uiGame?.UpdatePotMoney(total);
+
+    public long total_potmoney => uiGame?.total_potmoney ?? 0;
+
+    public void SetLevelLabel(string text) => uiGame?.current_blind_LV?.Text = text;
+
+    /// <summary>The settings' room rules line; it comes with the settings' contents.</summary>
+    public void SetMinBettingMoney(long ante)
+    {
+    }
+
+    /// <summary>The settings' player count; it comes with the settings' contents.</summary>
+    public void SetPlayerNum(int count)
+    {
+    }
+
+    public void SetTableBlindInfo() => uiGame?.SetTableBlindInfo();
+
+    public void Shot_last_round() => uiGameInfo?.Shot_last_round();
+
+    public void SetWaitTimePopup(int seconds)
+    {
+    }
+
+    public void SetBreakTimePopup(int seconds)
+    {
+    }
+
+    public void DisableWaitPopup()
+    {
+    }
+
+    public void SetAddonBtn(bool visible) => uiGameInfo?.SetAddonBtn(visible);
+
+    public void TweenDealerMark(long userSeq) => uiGame?.TweenDealerMark(userSeq);
+
+    public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info) => uiGameInfo?.SetTournamentPopup(info);
+
+    public void SetRankLabel(string text) => uiGameInfo?.SetRankLabel(text);
+
+    public void SetComeBackBtn(bool seated) => uiGameInfo?.SetComeBackBtn(seated);
+
+    public void SetEmoticonAble(bool able) => uiGameInfo?.SetEmoticonAble(able);
+
+    public void ActiveEmoticonBtn() => uiGameInfo?.ActiveEmoticonBtn();
+
+    public void VisibleStraddle(bool visible)
+    {
+    }
+
+    public void SetStraddleOption(bool on)
+    {
+    }
+
+    public void UpdateRoomTime(long elapsedSeconds) => uiGameInfo?.UpdateRoomTime(elapsedSeconds);
+
+    public void try_high_light_blind(int level)
+    {
+    }
+
+    public void SetBlindLevelUP(CInfoBlind level)
+    {
+    }
+
+    public void SetToastPopup(string text)
+    {
+    }
+
+    public void HudUpdate(float deltaTime) => uiGame?.OnUpdate(deltaTime);
+}
