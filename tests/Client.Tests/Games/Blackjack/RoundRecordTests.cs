@@ -172,4 +172,30 @@ public sealed class RoundRecordTests : IDisposable
         Assert.Equal(["ApplyTurn(2, 1, -1, False)", "ConsumeInsureChip(True)", "ShowResult(2, 8, False)"], rig.Steps.Calls);
         Assert.Equal(("소지한도를 초과한 획득금액은\r\n 보관함에 임시 보관되었습니다.\r\n(1234567)", 1.5f, 500), Assert.Single(rig.Screens.TimedToasts));
     }
+
+    // Cards left in the shoe and the discard pile's picture in the plain deck design; none with a full shoe.
+    [Theory]
+    [InlineData(312, null)]
+    [InlineData(300, "cardsue_normal1")]
+    [InlineData(212, "cardsue_normal1")]
+    [InlineData(211, "cardsue_normal3")]
+    [InlineData(112, "cardsue_normal3")]
+    [InlineData(111, "cardsue_normal2")]
+    public void The_discard_pile_grows_as_the_shoe_empties(int left, string? sprite)
+    {
+        table.MyRoomData.DeckCount = left;
+
+        table.SetCardSueImg();
+
+        var pile = table.inGameObjs.CardTomb!.GetChildAt(0)!;
+        Assert.Equal(sprite is not null, pile.ActiveSelf);
+        Assert.Equal(sprite ?? "cardsue_normal1", pile.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName);
+    }
+
+    [Theory]
+    [InlineData("로열 패키지", 50, "cardsue_blue2")]
+    [InlineData("슈퍼 패키지", 250, "cardsue_gold1")]
+    [InlineData("명품 패키지", 150, "cardsue_chicago3")]
+    public void The_discard_pile_takes_the_design_of_the_players_deck(string deck, int left, string sprite) =>
+        Assert.Equal(sprite, BJ_manager.DiscardPileSpriteName(deck, left));
 }

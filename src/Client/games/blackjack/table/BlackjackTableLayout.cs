@@ -52,7 +52,9 @@ public static class BlackjackTableLayout
 
         BuildRoomLine(table);
         BuildShoe(table);
-        Art(table, "CardTomb", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth, DiscardPile.X, DiscardPile.Y);
+        // The discard pile: its picture (child 0) shows once cards have left the shoe.
+        var pile = Place(table, "CardTomb", DiscardPile.X, DiscardPile.Y);
+        Art(pile, "pile", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth).Node.SetActive(false);
         BuildBars(table);
         BuildBettingClock(table);
         Notices(table);
