@@ -198,4 +198,48 @@ public sealed class RoundRecordTests : IDisposable
     [InlineData("명품 패키지", 150, "cardsue_chicago3")]
     public void The_discard_pile_takes_the_design_of_the_players_deck(string deck, int left, string sprite) =>
         Assert.Equal(sprite, BJ_manager.DiscardPileSpriteName(deck, left));
+
+    // A hand drawn on a label: the first hand of seat 2, a split hand (seat 2 showing two hand panels) or the dealer's;
+    // the value returned and the label's text, ink and plate.
+    public static TheoryData<string, int[], string, bool, int, string, string> LabelCases => new()
+    {
+        { "a soft hand shows both totals", [1, 6], "seat", false, 17, "7/17", "icon_CardNumber" },
+        { "a done soft hand shows its value alone", [1, 6], "seat", true, 17, "17", "icon_CardNumber" },
+        { "a hard hand", [10, 6], "seat", false, 16, "16", "icon_CardNumber" },
+        { "a blackjack", [1, 13], "seat", false, 0, "21", "icon_CardNumber_21" },
+        { "a split hand's two-card 21 counts as 21", [1, 13], "split", false, 21, "21", "icon_CardNumber_21" },
+        { "a 21 of three cards at a seat", [7, 7, 7], "seat", false, 21, "21", "icon_CardNumber_21" },
+        { "the dealer's 21 of three cards is plain", [7, 7, 7], "dealer", false, 21, "21", "icon_CardNumber" },
+        { "a bust", [10, 6, 9], "seat", false, 25, "25", "icon_CardNumber_Bust" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LabelCases))]
+    public void A_hands_value_is_drawn_with_its_low_total_and_the_look_of_a_21_a_blackjack_or_a_bust(string what, int[] ranks, string where, bool done, int value, string text, string plate)
+    {
+        var seat = table.inGameObjs.UserInfoUIs[2];
+        seat.Gameinfos[1].panel.SetActive(where == "split");
+        var label = where == "dealer" ? table.inGameObjs.dealer_num_text! : seat.Gameinfos[0].Made!;
+
+        int returned = table.Calc([.. ranks.Select(rank => Card(rank))], label, done);
+
+        Assert.Equal((value, text, plate), (returned, label.Text, label.Node.GetChildAt(0)!.GetBehaviour<Platform.UI.Sprites.Sprite>()!.SpriteName));
+        var ink = plate switch
+        {
+            "icon_CardNumber_21" => BJ_manager.TwentyOneInk,
+            "icon_CardNumber_Bust" => BJ_manager.BustInk,
+            _ => Platform.Rendering.Color4.White,
+        };
+        Assert.True(ink == label.Color, what);
+    }
+
+    [Fact]
+    public void A_hand_without_cards_reads_minus_one_and_draws_nothing()
+    {
+        var label = table.inGameObjs.UserInfoUIs[2].Gameinfos[0].Made!;
+        label.Text = "before";
+
+        Assert.Equal(-1, table.Calc([], label, false));
+        Assert.Equal("before", label.Text);
+    }
 }
