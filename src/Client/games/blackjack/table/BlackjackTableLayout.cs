@@ -33,7 +33,7 @@ public static class BlackjackTableLayout
     public const float NoticeSeconds = 2f;
 
     // The betting phase's notices stand between the dealer and the seats, clear of the felt's lines.
-    private const float PhaseNoticeHeight = 60f;
+    private const float PhaseNoticeHeight = 120f;
 
 
     public static Node Build(Node parent)
