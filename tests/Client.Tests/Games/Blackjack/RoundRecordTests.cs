@@ -242,4 +242,35 @@ public sealed class RoundRecordTests : IDisposable
         Assert.Equal(-1, table.Calc([], label, false));
         Assert.Equal("before", label.Text);
     }
+
+    [Theory]
+    [InlineData(new[] { 8, 8 }, true)]
+    [InlineData(new[] { 8, 8, 3 }, true)]
+    [InlineData(new[] { 12, 13 }, false)]
+    [InlineData(new[] { 1, 14 }, false)]
+    [InlineData(new[] { 8 }, false)]
+    public void A_pair_is_two_first_cards_of_one_rank(int[] ranks, bool pair) =>
+        Assert.Equal(pair, BJ_manager.isPair([.. ranks.Select(rank => Card(rank))]));
+
+    [Fact]
+    public void A_dimmed_hand_turns_every_card_of_that_hand_grey_and_no_other()
+    {
+        var cards = Enumerable.Range(0, 3).Select(i => new Platform.Core.Node("card" + i)).ToList();
+        foreach (var card in cards)
+        {
+            card.AddBehaviour(new Platform.UI.Sprites.Sprite());
+        }
+
+        var (first, second) = (new UserHands(2, 0), new UserHands(2, 1));
+        table.inGameObjs.userHands.Clear();
+        table.inGameObjs.userHands.AddRange([first, second]);
+        first.AddNew(Card(5), cards[0]);
+        second.AddNew(Card(9), cards[1]);
+        table.inGameObjs.DealerHands.AddNew(Card(10), cards[2]);
+
+        table.Card_Dim(2, 1);
+        table.Card_Dim(UserHands.DealerPos, 0);
+
+        Assert.Equal([false, true, true], cards.Select(card => card.GetBehaviour<Platform.UI.Sprites.Sprite>()!.Color == BJ_manager.DimmedCard));
+    }
 }
