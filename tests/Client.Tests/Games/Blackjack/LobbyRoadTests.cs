@@ -183,6 +183,52 @@ public sealed class LobbyRoadTests : IDisposable
         Assert.Single(house.Log.Records<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>());
     }
 
+    [Fact]
+    public void Regulars_get_up_and_sit_down_between_rounds_with_their_sound_and_a_watcher_leaves_by_escape_to_the_blackjack_page()
+    {
+        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, new RegularsInTurn(), new global::Peers.House.Games.HurriedTime(4)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        var (me, _) = EnterListedRoom(rig, house, "bjregulars", "단골구경");
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance?.inGameObjs.UserInfoUIs.Any(seat => seat.seq == me) == true, Bound), "the table did not seat the newcomer");
+        var table = BJ_manager.Instance!;
+        int Regulars() => table.inGameObjs.UserInfoUIs.Count(seat => seat.seq >= BotSeqs);
+        var heard = new HashSet<string>(StringComparer.Ordinal);
+        bool Hearing(Func<bool> condition) => WindowPace.Until(rig, () =>
+        {
+            heard.UnionWith(Platform.Audio.WorldAudio.Audio(rig.World).Playing.Select(source => source.ClipName));
+            return condition();
+        }, TimeSpan.FromSeconds(30));
+
+        int before = Regulars();
+        Assert.True(Hearing(() => Regulars() < before), "no regular got up");
+        heard.Clear();
+        Assert.True(Hearing(() => Regulars() == before), "no regular sat down");
+        Assert.True(Hearing(() => heard.Contains(BJ_manager.OtherSeatSound)), "the regular sat down unheard");
+
+        var menu = Client.Games.Blackjack.Menu.OptionInfo.Instance!;
+        Assert.True(WindowPace.Until(rig, () => menu.btn_rdy, Bound), "the menu never took presses");
+        rig.Click(menu.obj_menu_open!);
+        Assert.True(WindowPace.Until(rig, () => menu.obj_menu_btn[(int)Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.WATCH]!.Node.ActiveInHierarchy, Bound), "the menu did not open");
+        rig.Click(menu.obj_menu_btn[(int)Client.Games.Blackjack.Menu.OptionInfo.MAINMENU.WATCH]!);
+        Assert.True(WindowPace.Until(rig, () => !table.inGameObjs.UserInfoUIs.Any(seat => seat.IsMe), TimeSpan.FromSeconds(30)), "watching did not empty the seat");
+
+        rig.Host.TapKey(Platform.Input.Key.Escape);
+        Assert.True(WindowPace.Until(rig, () => BJ_manager.Instance is null && Room_Info_Ctrl.instance is { IsAlive: true } list && list.BlackJack_Create_btn!.ActiveInHierarchy, TimeSpan.FromSeconds(40)),
+            "the escape did not reach the lobby's blackjack page");
+        Assert.Single(house.Log.Records<PROTOCOL_C2G_LEAVE_ROOM_REQ>(HousePeer));
+    }
+
+    /// <summary>The house's chance between rounds: a regular gets up, then one sits down, in turn; every other draw is left to chance.</summary>
+    private sealed class RegularsInTurn : global::Peers.House.Games.Cards.IRandomSource
+    {
+        private int rolls;
+
+        public int Next(int toExclusive) => toExclusive == 10
+            ? (Interlocked.Increment(ref rolls) % 2 == 1 ? 0 : 3)
+            : global::Peers.House.Games.Cards.SecureRandomSource.Instance.Next(toExclusive);
+    }
+
     /// <summary>Signs a newcomer in, opens the blackjack page and presses the first listed room's row; his number and the room's id.</summary>
     private static (long Me, string RoomId) EnterListedRoom(StartupRig rig, HouseHost house, string login, string nickname)
     {

@@ -3,13 +3,13 @@ using Platform.UI.Labels;
 
 namespace Client.Games.Blackjack;
 
-/// <summary>One hand panel of a seat: its card anchor (child 0) and its hand-value label (child 1, whose child 0 holds three marks).</summary>
+/// <summary>One hand panel of a seat: its card anchor (child 0) and its hand-value label (child 1, whose child 0 is the value icon holding three marks).</summary>
 public sealed class Gameinfo(Node panel)
 {
     public Node panel = panel;
     public Node? CardPos = panel.GetChildAt(0);
     public Label? Made = panel.GetChildAt(1)?.GetBehaviour<Label>();
 
-    /// <summary>The three marks under the value label: blackjack, twenty-one and bust.</summary>
+    /// <summary>The three marks of the value icon.</summary>
     public Node? Mark(int i) => panel.GetChildAt(1, 0, i);
 }

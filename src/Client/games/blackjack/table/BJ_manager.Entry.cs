@@ -207,9 +207,7 @@ public sealed partial class BJ_manager
             return;
         }
 
-        int deck = LobbyTcpManager.Instance?.userInfo.m_iCardDeck ?? 0;
-        string item = deck != 0 ? ClientContext.Current.Data.DataTables.GetItem(deck)?.m_ItemName ?? string.Empty : string.Empty;
-        shoe.SpriteName = ShoeSpriteName(item, MyRoomData.DeckCount);
+        shoe.SpriteName = ShoeSpriteName(DeckItemName(), MyRoomData.DeckCount);
     }
 
     public void ShowDeckCount()

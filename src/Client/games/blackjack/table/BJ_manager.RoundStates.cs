@@ -24,11 +24,41 @@ public sealed partial class BJ_manager
         }
     }
 
-    /// <summary>A record of the round: the round-state notice and the betting answers are taken here; the others wait for their parts.</summary>
+    /// <summary>A record of the round, handed to what it starts.</summary>
     public void Round(PROTOCOL_BASE record)
     {
         switch (record)
         {
+            case PROTOCOL_BJ2C_ROOM_INFO_NTF notice:
+                OpeningDeal(notice);
+                break;
+            case PROTOCOL_BJ2C_INSURANCE_REQ question:
+                Steps.Show_Insurance_popup(question.m_nPos, false);
+                break;
+            case PROTOCOL_BJ2C_EVENMONEY_REQ question:
+                Steps.Show_Insurance_popup(question.m_nPos, true);
+                break;
+            case PROTOCOL_BJ2C_INSURANCE_DONE answer:
+                InsuranceAnswered(answer);
+                break;
+            case PROTOCOL_BJ2C_INSURANCE_NTF notice:
+                InsuranceDecided(notice);
+                break;
+            case PROTOCOL_BJ2C_EVENMONEY_DONE { m_eResult: eResult_Game.SUCCESS } answer:
+                UpdateGameMoney(answer.m_GameMoney, -1, false);
+                break;
+            case PROTOCOL_BJ2C_DEALER_CARD_NTF notice:
+                DealerCards(notice);
+                break;
+            case PROTOCOL_BJ2C_PLAYTURN_NTF turn:
+                Steps.ApplyTurn(turn.m_nTurnIdx, turn.m_TurnGameIdx, -1f, false);
+                break;
+            case PROTOCOL_BJ2C_PLAY_ACTION_NTF action:
+                PlayAction(action);
+                break;
+            case PROTOCOL_BJ2C_RESULT_NTF results:
+                Results(results);
+                break;
             case PROTOCOL_BJ2C_ROUND_STATE_NTF notice:
                 RoundState(notice);
                 break;

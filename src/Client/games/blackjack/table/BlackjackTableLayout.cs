@@ -33,7 +33,7 @@ public static class BlackjackTableLayout
     public const float NoticeSeconds = 2f;
 
     // The betting phase's notices stand between the dealer and the seats, clear of the felt's lines.
-    private const float PhaseNoticeHeight = 60f;
+    private const float PhaseNoticeHeight = 120f;
 
 
     public static Node Build(Node parent)
@@ -52,7 +52,9 @@ public static class BlackjackTableLayout
 
         BuildRoomLine(table);
         BuildShoe(table);
-        Art(table, "CardTomb", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth, DiscardPile.X, DiscardPile.Y);
+        // The discard pile: its picture (child 0) shows once cards have left the shoe.
+        var pile = Place(table, "CardTomb", DiscardPile.X, DiscardPile.Y);
+        Art(pile, "pile", "cardsue_normal1", new Vector2(120f, 120f), SpotDepth).Node.SetActive(false);
         BuildBars(table);
         BuildBettingClock(table);
         Notices(table);
@@ -62,10 +64,8 @@ public static class BlackjackTableLayout
     private static void BuildDealer(Node main)
     {
         var dealer = Place(main, "dealer", Dealer.X, Dealer.Y);
-        var anchor = Place(dealer, "dealer_pos");
-        var value = Art(anchor, "value", "bj_value_plate", new Vector2(64f, 32f), CardDepth + 20, 0f, -78f);
-        Text(value.Node, "text", "", 18, Ink, new Vector2(60f, 26f), CardDepth + 21);
-        value.Node.SetActive(false);
+        var anchor = Place(dealer, "Dealer");
+        ValueLabel(anchor, "value", -78f, 18);
         var insure = Place(dealer, "insure_pos");
         for (int i = 0; i < Seats.Length; i++)
         {
@@ -157,18 +157,24 @@ public static class BlackjackTableLayout
         {
             var hand = Place(hands, "hand" + k, k * 34f, -k * 6f);
             Place(hand, "card_pos");
-            var made = Art(hand, "made", "bj_value_plate", new Vector2(60f, 28f), CardDepth + 20, 0f, -70f);
-            Text(made.Node, "text", "", 16, Ink, new Vector2(56f, 24f), CardDepth + 21);
-            made.Node.SetActive(false);
-            var marks = Place(made.Node, "marks");
-            foreach (var mark in (ReadOnlySpan<string>)["blackjack", "twentyone", "bust"])
-            {
-                Hidden(marks, mark);
-            }
+            ValueLabel(hand, "made", -70f, 16);
         }
 
         Hidden(bets, "ment", 0f, 240f);
         Hidden(bets, "hand_img", 0f, 200f);
+    }
+
+    // A hand's value: the label over its plate (child 0), whose three marks (glows) light a made hand.
+    private static void ValueLabel(Node parent, string name, float y, int fontSize)
+    {
+        var label = Text(parent, name, "", fontSize, Ink, new Vector2(60f, 26f), CardDepth + 21, 0f, y);
+        var icon = Art(label.Node, "icon", "icon_CardNumber", new Vector2(66f, 32f), CardDepth + 20);
+        for (int i = 0; i < 3; i++)
+        {
+            Art(icon.Node, "mark" + i, "bj_spot_glow", new Vector2(84f - (i * 10f), 44f - (i * 4f)), CardDepth + 19 - i).Node.SetActive(false);
+        }
+
+        label.Node.SetActive(false);
     }
 
     private static void SideSpot(Node sides, string name, string caption, Vector2 at)

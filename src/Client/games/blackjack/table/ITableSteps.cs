@@ -71,6 +71,26 @@ public interface ITableSteps
 
     void ShowEmoticon(long seq, int emoticonId) { }
 
+    /// <summary>The opening deal of the round's cards, seat by seat.</summary>
+    void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) { }
+
+    /// <summary>The insurance (or even-money) question at the player's seat.</summary>
+    void Show_Insurance_popup(int pos, bool evenMoney) { }
+
+    /// <summary>The dealer's hidden card turned face up.</summary>
+    void DealerCardFlip(CCard card) { }
+
+    /// <summary>A card placed after a delay.</summary>
+    void DelayCardSup(int pos, CCard card, float delay) { }
+
+    /// <summary>The action bar for the player's hand.</summary>
+    void ApplyActionBtns(CBlackjackGame hand) { }
+
+    void Split(CBlackjackPlayerInfo player) { }
+
+    /// <summary>A hand's final value on its hand panel.</summary>
+    void ShowHandValue(int pos, int gameIdx, List<CCard> cards) { }
+
     IEnumerator<Wait> Leave_Reserve(bool isReserve)
     {
         yield break;

@@ -59,6 +59,22 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void BetplzNotice() => Add("BetplzNotice()");
 
+    public void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) => Add($"SpreadCard({notice.m_Players?.Count ?? 0} players)");
+
+    public void Show_Insurance_popup(int pos, bool evenMoney) => Add($"Show_Insurance_popup({pos}, {evenMoney})");
+
+    public void DealerCardFlip(CCard card) => Add($"DealerCardFlip({Card(card)})");
+
+    public void DelayCardSup(int pos, CCard card, float delay) => Add($"DelayCardSup({pos}, {Card(card)}, {Seconds(delay)})");
+
+    public void ApplyActionBtns(CBlackjackGame hand) => Add($"ApplyActionBtns({string.Join(" ", (hand.m_Hands ?? []).Select(Card))})");
+
+    public void Split(CBlackjackPlayerInfo player) => Add($"Split({player.m_Position})");
+
+    public void ShowHandValue(int pos, int gameIdx, List<CCard> cards) => Add($"ShowHandValue({pos}, {gameIdx}, {cards.Count} cards)");
+
+    private static string Card(CCard card) => $"{(int)card.m_eRank}{card.m_eCardSuits.ToString()[0]}";
+
     /// <summary>What the dealer's cards on the table count.</summary>
     public int DealerValue { get; set; }
 
