@@ -267,7 +267,14 @@ public sealed class BC_BettingMgr : Behaviour
     {
         if (curTime < 0f)
         {
+            // The time ran out: the last second's change, from 1 to none, turns the gauge white again.
             bUpdateTime = false;
+            if (previousRemainTime == 1)
+            {
+                SecondEffect(1);
+            }
+
+            previousRemainTime = 0;
             return;
         }
 
