@@ -85,8 +85,9 @@ internal static class BaccaratBoardLayout
         area.stakeEff.SetActive(false);
         Words(node, "caption", caption, 15, TitleLook.Ink, y: 22f, depth: Depth + 3);
         area.percent = Words(node, "percent", "0%", 12, TitleLook.Muted, y: -26f, depth: Depth + 3);
-        area.totalLabel = Words(node, "total", "0", 14, TitleLook.Gold, x: -width / 2f + 6f, y: 4f, pivot: LeftPivot, depth: Depth + 12);
-        area.myLabel = Words(node, "mine", "0", 14, TitleLook.LogoInk, x: width / 2f - 6f, y: 4f, pivot: RightPivot, depth: Depth + 12);
+        // The table's total on the left and my stake under it on the right, so narrow areas keep both readable.
+        area.totalLabel = Words(node, "total", "0", 13, TitleLook.Gold, x: -width / 2f + 5f, y: 5f, pivot: LeftPivot, depth: Depth + 12);
+        area.myLabel = Words(node, "mine", "0", 13, TitleLook.LogoInk, x: width / 2f - 5f, y: -11f, pivot: RightPivot, depth: Depth + 12);
         area.beforeMark = Shape(node, "beforeMark", new Vector2(10f, 10f), TitleLook.LogoInk, radius: 5f, depth: Depth + 3, x: width / 2f - 10f, y: 24f).Node;
         area.beforeMark.SetActive(false);
         area.Init();
