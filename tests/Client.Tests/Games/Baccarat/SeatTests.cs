@@ -104,7 +104,8 @@ public sealed class SeatTests : IDisposable
 
         Assert.Equal((BC_PlayerSlot.eState.EMPTY, -1L), table.Seats().ElementAt(2));
         Assert.DoesNotContain(table.Seats(), s => s.State == BC_PlayerSlot.eState.OFF);
-        Assert.DoesNotContain(table.slotMgr!.slot, s => s.Disable_dim!.ActiveSelf);
+        // A watcher may take any free seat: only the taken ones are shut.
+        Assert.All(table.slotMgr!.slot, s => Assert.Equal(s.userSeq != -1, s.Disable_dim!.ActiveSelf));
         Assert.True(table.playerWait);
         Assert.True(table.slotMgr!.waitSlot!.Node.ActiveSelf);
         Assert.False(table.btn_ReserveWithdraw!.Node.ActiveSelf);

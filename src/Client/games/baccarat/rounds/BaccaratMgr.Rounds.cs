@@ -16,6 +16,9 @@ public sealed partial class BaccaratMgr
     public const float BankerSpreadPause = 0.2f;
     public const float BonusNoticeSeconds = 2f;
 
+    /// <summary>The full betting time the gauge counts against.</summary>
+    public const float BettingSeconds = 15f;
+
     /// <summary>A round-state notice, applied one frame after it came.</summary>
     public IEnumerator<Wait> UpdateRoundStateCR(PROTOCOL_BC2C_ROUND_STATE_NTF record)
     {
@@ -42,6 +45,7 @@ public sealed partial class BaccaratMgr
             case eBaccaratRoundState.Openning:
                 cardMgr?.SetStart();
                 SetOpenning(true);
+                bettingMgr?.bettingbtnWidget?.SetBettingFlag(BC_BettingBtnWidget.eButtonFlag.NONE);
                 break;
             case eBaccaratRoundState.Betting:
                 on_state_betting(curTime, is_focuse);
@@ -58,8 +62,11 @@ public sealed partial class BaccaratMgr
     /// <summary>The table cleared for a new round; a quick call (a rebuild) keeps the seats' marks.</summary>
     public void on_state_wait(bool is_quick)
     {
+        bettingMgr?.ResetBettingChip();
         cardMgr?.SetStart();
+        bettingMgr?.HideTimer();
         uiMgr?.ResetInit();
+        bgMgr?.ResetInit();
         if (!is_quick)
         {
             slotMgr?.ResetInit();
@@ -82,6 +89,7 @@ public sealed partial class BaccaratMgr
             ResetBettingButtons();
         }
 
+        bettingMgr?.StartTimeGuage(curTime, BettingSeconds);
         SoundManager.Instance?.PlaySound("V_DM03_game_start", 1f, 3f, true);
         SoundManager.Instance?.PlaySound("se28_GameStart", 1f, 3f, true);
     }
@@ -91,8 +99,12 @@ public sealed partial class BaccaratMgr
         if (!bClickStartBtn)
         {
             SetBettingEnable(false);
+            bettingMgr?.bettingbtnWidget?.SetBettingFlag(BC_BettingBtnWidget.eButtonFlag.NONE);
         }
 
+        bettingMgr?.HideTimer();
+        bgMgr?.StartGame();
+        bettingMgr?.SetChipRowEnabled(false);
         cardMgr?.StartGame();
     }
 
@@ -298,8 +310,45 @@ public sealed partial class BaccaratMgr
         return Math.Abs(play.m_iPlayerScore - play.m_iBankerScore) > 3 || play.m_bBankerNatural || play.m_bPlayerNatural;
     }
 
-    /// <summary>The chips off the board to the winners and the dealer, then <paramref name="then"/>; at once when the board holds none.</summary>
-    private void CollectChips(eResultType type, bool bonus, Action then) => then();
+    /// <summary>
+    /// The winning areas lit and every seat's chips flown at once, those on the winning main bet and the pair that
+    /// came back to the seat, the rest to the dealer; then the chips go and <paramref name="then"/> runs. With no chips
+    /// on the board <paramref name="then"/> runs at once.
+    /// </summary>
+    private void CollectChips(eResultType type, bool bonus, Action then)
+    {
+        if (bettingMgr is not { } betting || betting.GetBettingChipCount() < 1)
+        {
+            then();
+            return;
+        }
+
+        var (area, main) = type switch
+        {
+            eResultType.TIE => (BC_BGManager.eBGBetting.TIE, eBaccaratBet.Tie),
+            eResultType.WIN => (BC_BGManager.eBGBetting.PLAYER, eBaccaratBet.Player),
+            eResultType.SUPER6 => (BC_BGManager.eBGBetting.SUPER, eBaccaratBet.Banker),
+            _ => (BC_BGManager.eBGBetting.BANKER, eBaccaratBet.Banker),
+        };
+        var pair = gamePairValue.HasFlag(eGamePairValue.PPair) ? eBaccaratBet.PlayerPair
+            : gamePairValue.HasFlag(eGamePairValue.BPair) ? eBaccaratBet.BankerPair : 0;
+        bgMgr?.SetBettingWin(area, bonus);
+        var flights = World.Tweens().Sequence();
+        var taken = slotMgr?.IsUserSlot() ?? [];
+        for (int seat = 0; seat < taken.Length; seat++)
+        {
+            if (taken[seat])
+            {
+                flights.With(betting.EndGameBettingChip(seat, main, pair));
+            }
+        }
+
+        flights.Then(() =>
+        {
+            betting.ResetBettingChip();
+            then();
+        });
+    }
 
     private void ApplyResults(CBaccaratRoomData data, List<CBaccaratPlayerResult> results)
     {
@@ -312,10 +361,16 @@ public sealed partial class BaccaratMgr
             }
         }
 
+        bgMgr?.ResultUpdateBGPercent(data.m_BankerPercent, data.m_PlayerPercent, data.m_TiePercent, data.m_BPairPercent, data.m_PPairPercent, data.m_Banker6Percent);
         uiMgr?.SetShoeCount(data.m_nDeckCount);
-        if (Tcp_Manager.Instance?.rakeBack_view == true)
+        if (results.FirstOrDefault(r => r.m_Player is { } player && IsMyUserSeq(player.m_UserSeq))?.m_Player is { } mine)
         {
-            uiMgr?.SetRakeback(mytotalBettingMoney, results);
+            if (Tcp_Manager.Instance?.rakeBack_view == true)
+            {
+                uiMgr?.SetRakeback(mytotalBettingMoney, results);
+            }
+
+            SetBeforeBetList(mine.m_BeforeBetList);
         }
     }
 

@@ -58,6 +58,8 @@ public sealed partial class BaccaratMgr
         SetBettingInfo(roomTableId);
         maxBetMoneyBonus = row?.m_MaxBetMoneyBonus ?? 0;
         uiMgr?.SetRoomInfo(_data, maxBetMoneyTieNPair);
+        bgMgr?.Init(_data.m_eMode, is_focuse);
+        bgMgr?.ResultUpdateBGPercent(_data.m_BankerPercent, _data.m_PlayerPercent, _data.m_TiePercent, _data.m_BPairPercent, _data.m_PPairPercent, _data.m_Banker6Percent);
         curState = _data.m_eRoundState;
         SetRoundState(curState, TickSpan.Seconds(_data.m_CurrentTime, _data.m_NextUpdateTime), is_focuse);
         if (_data.m_Play is { m_SqueezeUser: not 0 } play)

@@ -45,9 +45,11 @@ public sealed partial class BaccaratMgr
         SetBeforeBetList(beforeBetList);
         slotMgr?.EnableWaitSlot(false);
         playerWait = false;
+        bettingMgr?.SetWatchMode(false);
         if (curState == eBaccaratRoundState.Betting)
         {
             SetBettingEnable(true);
+            ResetBettingButtons();
         }
     }
 

@@ -61,6 +61,7 @@ internal static class BaccaratTableLayout
         seats.slot = [.. Enumerable.Range(0, BC_SlotMgr.MAX).Select(i => Seat(screen, seats, i))];
         seats.waitSlot = WaitSlot(screen);
         table.slotMgr = seats;
+        BaccaratBoardLayout.Build(screen, table);
 
         var withdraw = Shape(screen, "btn_ReserveWithdraw", new Vector2(130f, 44f), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), TitleLook.Gold, depth: Depth + 5, x: 420f, y: 330f).Node;
         Words(withdraw, "label", "출금 예약", 18, TitleLook.Ink, depth: Depth + 6);
@@ -92,13 +93,13 @@ internal static class BaccaratTableLayout
         return shoe;
     }
 
-    /// <summary>A result banner across the felt's middle: the winner in Korean, in English beneath, in its side's colour.</summary>
+    /// <summary>A result banner between the two score boxes, clear of the board's win display: the winner in Korean, in English beneath, in its side's colour.</summary>
     private static Node Banner(Node parent, string name, string korean, string english, Color4 colour)
     {
         var banner = Hidden(parent, name);
-        Shape(banner, "band", new Vector2(560f, 110f), Color4.FromBytes(0x05, 0x0C, 0x0A, 0xE6), colour, radius: 24f, depth: Depth + 90, y: -112f).RimWidth = 5f;
-        Words(banner, "title", korean, 48, colour, y: -97f, depth: Depth + 91);
-        Words(banner, "english", english, 20, TitleLook.Gold, y: -145f, depth: Depth + 91);
+        Shape(banner, "band", new Vector2(260f, 76f), Color4.FromBytes(0x05, 0x0C, 0x0A, 0xE6), colour, radius: 20f, depth: Depth + 90, y: -40f).RimWidth = 4f;
+        Words(banner, "title", korean, 34, colour, y: -30f, depth: Depth + 91);
+        Words(banner, "english", english, 16, TitleLook.Gold, y: -62f, depth: Depth + 91);
         return banner;
     }
 

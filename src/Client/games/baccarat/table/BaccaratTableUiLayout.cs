@@ -97,10 +97,10 @@ internal static class BaccaratTableUiLayout
         return rakeback;
     }
 
-    /// <summary>The emoticon button at the felt's right, and the box of ten that opens beside it.</summary>
+    /// <summary>The emoticon button at the felt's right above the bonus button, and the box of ten that opens beside it.</summary>
     private static void Emoticons(Node screen, BC_UIManager ui)
     {
-        var group = Place(screen, "emoticonGroup", 590f, -70f);
+        var group = Place(screen, "emoticonGroup", 590f, 20f);
         var on = Shape(group, "on", new Vector2(56f, 56f), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), TitleLook.Gold, radius: 28f, depth: Depth + 30).Node;
         on.AddBehaviour(new Sprite { SpriteName = "emoticon_happy", Size = new Vector2(44f, 44f), Depth = Depth + 31, Color = Color4.White });
         var area = on.AddBehaviour(new TouchArea { Size = new Vector2(56f, 56f) });
@@ -110,11 +110,11 @@ internal static class BaccaratTableUiLayout
         ui.obj_emoticon = new CCFOnOffObject { OnObject = on, OffObject = off, PressArea = area };
 
         var box = Hidden(screen, "emoticons_box");
-        Shape(box, "plate", new Vector2(340f, 160f), Plate, TitleLook.Gold, radius: 18f, depth: Depth + 32, x: 400f, y: 10f);
+        Shape(box, "plate", new Vector2(340f, 160f), Plate, TitleLook.Gold, radius: 18f, depth: Depth + 32, x: 400f, y: -10f);
         int i = 0;
         foreach (var sprite in BaccaratEmoticons.Sprites)
         {
-            var face = Place(box, sprite, 400f - 128f + (64f * (i % 5)), 42f - (64f * (i / 5)));
+            var face = Place(box, sprite, 400f - 128f + (64f * (i % 5)), 22f - (64f * (i / 5)));
             face.AddBehaviour(new Sprite { SpriteName = sprite, Size = EmoticonSize, Depth = Depth + 33, Color = Color4.White });
             face.AddBehaviour(new TouchArea { Size = EmoticonSize });
             face.AddBehaviour(new Button()).OnClick.Add(() => ui.OnClick_Emoticon(sprite));

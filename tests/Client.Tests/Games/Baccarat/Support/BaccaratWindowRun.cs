@@ -31,7 +31,7 @@ internal sealed class BaccaratWindowRun : IDisposable
 {
     private const string StartScene = "baccarat-window-start";
 
-    private static readonly string[] CachedTables = ["RoomInfo_BaccaratTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin"];
+    private static readonly string[] CachedTables = ["RoomInfo_BaccaratTemplate.bin", "betting_info_cli_baccaratTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin"];
 
     private readonly string folder = Directory.CreateTempSubdirectory("client-baccarat-window-").FullName;
     private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
@@ -124,9 +124,12 @@ internal sealed class BaccaratWindowRun : IDisposable
     }
 
     /// <summary>Where a seat sits in the 1280×720 window.</summary>
-    public static (int X, int Y) ScreenOf(BC_PlayerSlot seat)
+    public static (int X, int Y) ScreenOf(BC_PlayerSlot seat) => ScreenOf(seat.Node);
+
+    /// <summary>Where a node sits in the 1280×720 window.</summary>
+    public static (int X, int Y) ScreenOf(Node node)
     {
-        var at = seat.Node.Transform.Position;
+        var at = node.Transform.Position;
         return ((int)(640 + at.X), (int)(360 - at.Y));
     }
 
