@@ -2,6 +2,7 @@ using Common.Protocol;
 using Common.Util;
 using Peers.House;
 using Peers.House.Answers;
+using Peers.House.Content;
 using Peers.House.State;
 using Peers.Tests.House.Support;
 
@@ -31,6 +32,15 @@ public sealed class HouseStorageTests : IDisposable
     private List<CPresentInfo> Presents() => client.Lobby<PROTOCOL_L2C_PRESENT_LIST_RESP>(new PROTOCOL_C2L_PRESENT_LIST_REQ()).m_PresentList!;
 
     private HouseAccount Saved => Assert.Single(HouseStateFile.Read(Path.Combine(data.Path, HouseStateFile.FileName)).Accounts);
+
+    [Fact]
+    public void Every_present_other_than_money_names_an_item_of_the_houses_item_table()
+    {
+        uint[] money = [2016, 2017, 2018, 2025];
+        var items = TableText.Column(HouseContent.Source("GameItemInfoTableTemplate"), "m_ID").Select(uint.Parse).ToHashSet();
+
+        Assert.All(Presents().Where(p => !money.Contains(p.m_iItemId)), present => Assert.Contains(present.m_iItemId, items));
+    }
 
     [Fact]
     public void The_mailbox_holds_every_money_kind_items_this_and_older_months_tickets_and_a_present_numbered_past_two_to_the_thirty_first()

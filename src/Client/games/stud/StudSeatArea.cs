@@ -40,10 +40,16 @@ internal static class StudSeatArea
     private const float MarkRowY = 100f;
     private const float MarkRowHalfGap = 50f;
 
-    private static Vector2 LeaveMarkPlace(Placement place) => place.Own ? new Vector2(0f, 90f) : new Vector2(-MathF.Sign(place.Cards.X) * MarkRowHalfGap, MarkRowY);
+    private static Vector2 LeaveMarkPlace(Placement place) => place.Own ? new Vector2(0f, MarkRowY) : new Vector2(-MathF.Sign(place.Cards.X) * MarkRowHalfGap, MarkRowY);
 
     private static Vector2 BetPlace(Placement place) => place.BetBeside is { } x ? new Vector2(x, BetBesideY) : new Vector2(0f, BetUnderY);
     private static readonly Vector2 AvatarSize = new(96f, 96f);
+    private const float AvatarY = 28f;
+
+    // The turn ring and the clock's gauge hug the avatar and draw under the plate, as the avatar does: their lower
+    // arc goes behind the plate rather than across the name on it, and their top clears the mark row above.
+    private const float RingMargin = 10f;
+    private const int RingDepth = StudLook.SeatDepth + 3;
 
     /// <summary>
     /// Where a seat's plate and its cards sit, and which way its cards fan; the result badge centres across over the
@@ -87,10 +93,12 @@ internal static class StudSeatArea
         var bets = Place(area, "bet_icon", 0f, BetRowY);
         Place(bets, "bet_last");
         Place(bets, "bet_now");
-        var allIn = Art(bets, "allin", "bet_icon_allin", new Vector2(96f, 38f), StudLook.SeatDepth + 9, 0f, 44f);
-        Text(allIn.Node, "sidebetting", "사이드", 15, StudLook.Gold, new Vector2(90f, 20f), StudLook.SeatDepth + 10, 0f, 26f).Node.SetActive(false);
+        // An all-in lasts beside the betting marks of the moment, so it stands over the avatar, clear of the plate, its
+    // side-bet word under it and the master and boss marks over it.
+        var allIn = Art(bets, "allin", "bet_icon_allin", new Vector2(96f, 38f), StudLook.SeatDepth + 9, 0f, AvatarY - 4f - BetRowY);
+        Text(allIn.Node, "sidebetting", "사이드", 15, StudLook.Gold, new Vector2(90f, 20f), StudLook.SeatDepth + 10, 0f, -22f).Node.SetActive(false);
         allIn.Node.SetActive(false);
-        var turn = Art(area, "turn_frame", "userframe_02", AvatarSize + new Vector2(20f), StudLook.SeatDepth + 4, 0f, 28f, StudLook.Gold);
+        var turn = Art(area, "turn_frame", "userframe_02", AvatarSize + new Vector2(RingMargin), RingDepth, 0f, AvatarY, StudLook.Gold);
         turn.Node.SetActive(false);
         Gauge(area);
         var waiting = Hidden(area, "waiting_message", place.Cards.X, place.Cards.Y);
@@ -182,10 +190,10 @@ internal static class StudSeatArea
         var info = Place(area, "player_info");
         info.SetActive(false);
         var userInfo = Place(info, "user_info");
-        var plate = Art(userInfo, "plate", "ui_panel", PlateSize, StudLook.SeatDepth + 3, 0f, -40f);
+        var plate = Art(userInfo, "plate", "ui_panel", PlateSize, RingDepth + 1, 0f, -40f);
         Text(plate.Node, "username", "", 18, StudLook.Ink, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: 12f);
         Text(plate.Node, "money", "", 17, StudLook.Gold, new Vector2(156f, 22f), StudLook.SeatDepth + 5, y: -12f);
-        var avatar = Art(userInfo, "avatar", "userframe_00_bg", AvatarSize, StudLook.SeatDepth + 1, 0f, 28f);
+        var avatar = Art(userInfo, "avatar", "userframe_00_bg", AvatarSize, StudLook.SeatDepth + 1, 0f, AvatarY);
         Art(avatar.Node, "face", "avatar_001", AvatarSize - new Vector2(12f), StudLook.SeatDepth + 2);
         var frame = Place(userInfo, "frame", 0f, 10f);
         var touch = frame.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false });
@@ -194,12 +202,15 @@ internal static class StudSeatArea
 
         var bet = BetPlace(place);
         Text(info, "bet_money", "", 18, StudLook.Gold, new Vector2(150f, 24f), StudLook.SeatDepth + 6, bet.X, bet.Y);
-        Art(info, "members_icon", "common_members_big", new Vector2(34f), StudLook.SeatDepth + 6, -56f, -8f).Node.SetActive(false);
-        Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, 56f, -8f);
+        // The membership and level marks stand on the plate's upper corners, beside the avatar and clear of the name,
+        // the membership mark on the right, away from the lower left seat's bet beside the own seat; the master mark
+        // keeps inside the avatar's width, so the own seat's clears the money of the seat beside it.
+        Art(info, "members_icon", "common_members_big", new Vector2(34f), StudLook.SeatDepth + 6, 70f, 12f).Node.SetActive(false);
+        Art(info, "level_icon", "common_level_icon2_0", new Vector2(30f), StudLook.SeatDepth + 6, -70f, 12f);
         Art(info, "boss_icon", "Ingame_icon_big", new Vector2(34f), StudLook.SeatDepth + 6, 50f, 66f).Node.SetActive(false);
-        Art(info, "master_icon", "Ingame_icon_master", new Vector2(40f), StudLook.SeatDepth + 6, -50f, 66f).Node.SetActive(false);
+        Art(info, "master_icon", "Ingame_icon_master", new Vector2(40f), StudLook.SeatDepth + 6, -40f, 66f).Node.SetActive(false);
         // A broadcast emoticon pops up over the avatar, above the seat's marks.
-        Art(info, "emoticon", "emoticon_happy", new Vector2(72f), StudLook.SeatDepth + 8, 0f, 32f).Node.SetActive(false);
+        Art(info, "emoticon", "emoticon_happy", new Vector2(72f), StudLook.SeatDepth + 8, 0f, AvatarY + 4f).Node.SetActive(false);
     }
 
     // Another seat's badge stands on its small cards, its lower edge just clear of them, so the cards and the
@@ -233,9 +244,9 @@ internal static class StudSeatArea
 
     private static void Gauge(Node area)
     {
-        var progress = Place(area, "progress", 0f, 28f);
+        var progress = Place(area, "progress", 0f, AvatarY);
         progress.SetActive(false);
-        var gauge = Art(progress, "gauge", "userframe_00", AvatarSize + new Vector2(24f), StudLook.SeatDepth + 4);
+        var gauge = Art(progress, "gauge", "userframe_00", AvatarSize + new Vector2(RingMargin + 2f), RingDepth);
         gauge.DrawMode = SpriteDrawMode.Filled;
         gauge.FillDirection = FillDirection.Radial360;
         gauge.Node.AddBehaviour(new Slider { Foreground = gauge });
@@ -286,7 +297,7 @@ internal static class StudSeatArea
     // Shown under the seat area, so a seated player's plate covers it.
     private static void EmptyChair(Node seat)
     {
-        var chair = Art(seat, "empty_seat", "userframe_00_bg", AvatarSize, StudLook.TableDepth + 1, 0f, 28f, StudLook.EmptySeat);
+        var chair = Art(seat, "empty_seat", "userframe_00_bg", AvatarSize, StudLook.TableDepth + 1, 0f, AvatarY, StudLook.EmptySeat);
         Text(chair.Node, "text", "빈 자리", 18, StudLook.DimInk, new Vector2(90f, 24f), StudLook.TableDepth + 2);
     }
 }

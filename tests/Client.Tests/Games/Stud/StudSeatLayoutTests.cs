@@ -1,0 +1,133 @@
+using System.Numerics;
+using Client.Games.HiLo;
+using Client.Games.SevenPoker;
+using Client.Games.Stud;
+using Platform.Core;
+using Platform.Hosting;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.UI.Labels;
+using Platform.UI.Sprites;
+
+namespace Client.Tests.Games.Stud;
+
+/// <summary>
+/// A seated player's name and money read at every chair of both stud tables, whatever the table shows with them:
+/// the turn ring and its gauge, the marks of membership, level, boss and room master, an emoticon, the seat's bet,
+/// its betting and all-in marks, its leave mark, Hi-Lo's declaration marks and swing bonus, and any seat's cards
+/// and hand name.
+/// </summary>
+public sealed class StudSeatLayoutTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly WorldScope scope;
+
+    public StudSeatLayoutTests() => scope = host.World.Enter();
+
+    public void Dispose() => scope.Dispose();
+
+    public static TheoryData<string> Tables => ["hilo", "sevenpoker"];
+
+    private Node Build(string table)
+    {
+        var root = table == "hilo" ? HiLoTableTemplate.Build(HiLoTableTemplate.Pc) : SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Pc);
+        root.SetParent(host.World.CreateRoot("screen"));
+        StudPieces.Register(host.World, "layout");
+        return root;
+    }
+
+    private static IEnumerable<Node> Areas(Node root) => root.FindByPath("play_ui/players")!.Children.Select(seat => seat.GetChildAt(0)!);
+
+    private static RectF WorldRect(Widget widget)
+    {
+        var local = widget.LocalRect;
+        var matrix = widget.Node.Transform.LocalToWorld;
+        var low = Vector2.Transform(new Vector2(local.X, local.Y), matrix);
+        var high = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), matrix);
+        return new RectF(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Abs(high.X - low.X), Math.Abs(high.Y - low.Y));
+    }
+
+    private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    // Where a seat's seven cards lie, from the first card's centre fanning across by the table's card step.
+    private static RectF Cards(Node area)
+    {
+        var cards = area.FindByPath("card_position/cards")!;
+        float scale = cards.Transform.LocalToWorld.M11;
+        var at = cards.Transform.Position;
+        float step = area.FindChild("poker_cardchoice") is not null ? HL_manager.OwnCardStep : HL_manager.OtherCardStep;
+        float width = StudSeatArea.CardWidth * scale, height = StudSeatArea.CardHeight * scale;
+        return new RectF(at.X - width / 2f, at.Y - height / 2f, width + 6f * step * scale, height);
+    }
+
+    // Everything a seat can show over the felt while its player sits, beside the plate itself, with its draw depth.
+    private IEnumerable<(string Name, RectF Rect, int Depth)> Covers(Node area)
+    {
+        string seat = area.Parent!.Name;
+        var mark = host.World.Templates.Find("layout/" + StudPieces.BetNow)!.Instantiate(area.FindByPath("bet_icon/" + StudPieces.BetNow)!);
+        var paths = new List<string>
+        {
+            "turn_frame", "progress/gauge", "player_info/members_icon", "player_info/level_icon", "player_info/boss_icon",
+            "player_info/master_icon", "player_info/emoticon", "player_info/bet_money", "bet_icon/allin", "exit",
+        };
+        paths.AddRange(new[] { "extramoney/money", "cardstat_normal" }.Where(path => area.FindByPath(path) is not null));
+        paths.AddRange(area.FindChild("choice")?.Children.Select(child => "choice/" + child.Name) ?? []);
+        foreach (var path in paths)
+        {
+            var widget = area.FindByPath(path)!.GetBehaviour<Widget>()!;
+            yield return ($"{seat}'s {path}", WorldRect(widget), widget.Depth);
+        }
+
+        var betting = mark.FindChild("check")!.GetBehaviour<Sprite>()!;
+        yield return ($"{seat}'s betting mark", WorldRect(betting), betting.Depth);
+        yield return ($"{seat}'s cards", Cards(area), int.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void No_piece_of_any_seat_covers_a_seated_players_name_or_money_at_any_chair(string table)
+    {
+        var root = Build(table);
+        var areas = Areas(root).ToList();
+        var covers = areas.SelectMany(Covers).ToList();
+        var lines = areas.SelectMany(area => new[] { "username", "money" }.Select(line =>
+            (Name: $"{area.Parent!.Name}'s {line}", Rect: WorldRect(area.FindByPath("player_info/user_info/plate/" + line)!.GetBehaviour<Label>()!))));
+
+        // What draws under the plates (the avatar's turn ring and gauge tuck behind it) cannot cover a name.
+        int plates = areas[0].FindByPath("player_info/user_info/plate")!.GetBehaviour<Sprite>()!.Depth;
+        var covered = lines.SelectMany(line => covers.Where(cover => cover.Depth > plates && Overlap(line.Rect, cover.Rect)).Select(cover => $"{cover.Name} at {cover.Rect} covers {line.Name} at {line.Rect}")).ToList();
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    // A seat's marks and written amounts that can show together; the declaration marks take turns in one place, and
+    // the table never shows the level mark on the PC.
+    private IEnumerable<(string Name, RectF Rect)> Marks(Node area)
+    {
+        string seat = area.Parent!.Name;
+        var mark = host.World.Templates.Find("layout/" + StudPieces.BetNow)!.Instantiate(area.FindByPath("bet_icon/" + StudPieces.BetNow)!);
+        yield return ($"{seat}'s betting mark", WorldRect(mark.FindChild("check")!.GetBehaviour<Sprite>()!));
+        string[] paths =
+        [
+            "player_info/bet_money", "bet_icon/allin", "bet_icon/allin/sidebetting", "exit", "player_info/members_icon",
+            "player_info/boss_icon", "player_info/master_icon", "choice/choice_after",
+        ];
+        foreach (var path in paths.Where(path => area.FindByPath(path) is not null))
+        {
+            yield return ($"{seat}'s {path}", WorldRect(area.FindByPath(path)!.GetBehaviour<Widget>()!));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void No_mark_or_amount_of_any_seat_covers_another_at_any_chair(string table)
+    {
+        var root = Build(table);
+        var marks = Areas(root).SelectMany(Marks).ToList();
+        // The side-bet word belongs on its all-in mark.
+        var covered = marks.SelectMany((a, i) => marks.Skip(i + 1).Where(b => Overlap(a.Rect, b.Rect) && !$"{b.Name}".StartsWith(a.Name + "/", StringComparison.Ordinal))
+            .Select(b => $"the {a.Name} at {a.Rect} and the {b.Name} at {b.Rect} overlap")).ToList();
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+}
