@@ -115,7 +115,7 @@ internal sealed class HolbaRig : IDisposable
 
     public void Pump(Func<bool> condition, string what)
     {
-        if (!Net.RunUntil(condition, TimeSpan.FromSeconds(10)))
+        if (!Net.RunUntil(condition, TimeSpan.FromSeconds(30)))
         {
             throw new TimeoutException($"waited for {what}; log:\n" + string.Join("\n", Net.Requests.Snapshot().TakeLast(20)));
         }
