@@ -273,4 +273,17 @@ public sealed class RoundRecordTests : IDisposable
 
         Assert.Equal([false, true, true], cards.Select(card => card.GetBehaviour<Platform.UI.Sprites.Sprite>()!.Color == BJ_manager.DimmedCard));
     }
+
+    // The dealer's up card with his hidden card, which counts nothing until turned: the peek is asked for at 10 or more.
+    [Theory]
+    [InlineData(12, 10)]
+    [InlineData(1, 11)]
+    [InlineData(9, 9)]
+    public void The_dealers_cards_on_the_table_count_his_up_card_alone(int upRank, int value)
+    {
+        table.inGameObjs.DealerHands.Cards.Clear();
+        table.inGameObjs.DealerHands.Cards.AddRange([Card(upRank), new CCard { m_eRank = eCardRank.NONE }]);
+
+        Assert.Equal(value, table.DealerCardsValue());
+    }
 }

@@ -63,6 +63,9 @@ public sealed partial class BJ_manager
         return value;
     }
 
+    /// <summary>The value of the dealer's cards on the table, his hidden card counting nothing until it is turned.</summary>
+    public int DealerCardsValue() => Calc(inGameObjs.DealerHands.Cards, null, false);
+
     private UserInfoUI? SeatOf(Label label) => inGameObjs.UserInfoUIs.FirstOrDefault(panel => panel.Gameinfos.Any(hand => hand.Made == label));
 
     private static void Paint(Label label, Color4 ink, string plate, string text)
