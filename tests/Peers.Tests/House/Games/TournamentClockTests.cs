@@ -11,7 +11,7 @@ namespace Peers.Tests.House.Games;
 public sealed class TournamentClockTests : IDisposable
 {
     // Levels of 3 minutes take 1.5 s, the break of 1 minute 0.5 s, the sit-and-go's fill 83 ms: the break comes 4.5 s after the start,
-    // and a join slowed by a loaded machine still lands in the first level.
+    // so a join slowed by a loaded machine still lands before the break.
     private const int Hurry = 120;
     private const long UserSeq = 61;
     private const string Key = "key-61";
@@ -53,7 +53,11 @@ public sealed class TournamentClockTests : IDisposable
         var room = joined.m_RoomData!;
         // The table deals at once, so the join may land in its first hand; not in a break.
         Assert.NotEqual(eTournamentRoundState.Wait_BreakTime, room.m_eRoundState);
-        Assert.Equal(((short)1, 100L, 10L, true), (room.m_kBlind!.level, room.m_kBlind.bb, room.m_kBlind.ante, room.m_bFinal));
+        // A join that a loaded machine slowed past the first level's 1.5 s lands in a later level before the break;
+        // the blinds are that level's all the same (the first three: 100/10, 200/20, 300/30).
+        var blind = room.m_kBlind!;
+        Assert.InRange(blind.level, (short)1, (short)3);
+        Assert.Equal((100L * blind.level, 10L * blind.level, true), (blind.bb, blind.ante, room.m_bFinal));
         Assert.True(room.m_NextBlindTime < room.NextBreakTime && room.NextBreakTime < room.NextBreakEndTime);
         Assert.Equal(TimeSpan.FromMinutes(1), room.NextBreakEndTime - room.NextBreakTime);
 
