@@ -29,9 +29,10 @@ public static class RoomNoticeWindow
     /// <param name="bell">Where the bell stands, from the window's place.</param>
     /// <param name="windowDepth">The window's depth, above whatever it opens over.</param>
     /// <param name="bellDepth">The bell's depth, with the parent's own buttons.</param>
-    public static create_RoomNotify Build(Node parent, float x, Vector2 bell, int windowDepth, int bellDepth)
+    /// <param name="y">Where the open window stands, up the parent.</param>
+    public static create_RoomNotify Build(Node parent, float x, Vector2 bell, int windowDepth, int bellDepth, float y = 0f)
     {
-        var root = Place(parent, "new_noticepopup", x, 0f);
+        var root = Place(parent, "new_noticepopup", x, y);
         var window = Hidden(root, "window", create_RoomNotify.ClosedX, 0f);
         window.AddBehaviour(new Panel { Depth = windowDepth, Clips = true, ClipSize = WindowSize });
         Art(window, "bg", "middle_popup_bg", WindowSize, windowDepth);

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Client.Rooms;
+using Client.Games.Common;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.Tweens;
@@ -55,7 +55,7 @@ internal static class BadugiMenuTemplate
         menu.bt_Info = info;
         menu.obj_INFO_RoomInfoPopup = RoomInfoPopup(anchor);
         Picker(root, menu);
-        NoticeWindow(root);
+        RoomNoticeWindow.Build(root, -380f, new Vector2(-170f, 200f), PopupDepth + 20, MenuDepth + 1, y: 60f);
         root.AddBehaviour(menu);
     }
 
@@ -126,43 +126,5 @@ internal static class BadugiMenuTemplate
         menu.Line_bg = shade.Node;
         menu.obj_Emoticon = [.. buttons];
         menu.emoticon_pos = [.. positions];
-    }
-
-    private static void NoticeWindow(Node root)
-    {
-        var notice = Node(root, "new_noticepopup", -380f, 60f);
-        var window = Node(notice, "window", create_RoomNotify.ClosedX, 0f, shown: false);
-        window.AddBehaviour(new Panel { Depth = PopupDepth + 20, Clips = true, ClipSize = new Vector2(440f, 380f) });
-        Picture(window, "bg", "middle_popup_bg", new Vector2(440f, 380f), PopupDepth + 20);
-        Words(window, "title", "방 생성 알림", 22, Gold, new Vector2(300f, 30f), PopupDepth + 21, 0f, 162f);
-        var body = Node(window, "body", 0f, 92f);
-        var bell = Node(notice, "bell", -170f, 200f);
-        bell.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(60f) });
-        var quiet = Picture(bell, "off", "ui_panel", new Vector2(54f), MenuDepth + 1, tint: Shade);
-        Words(quiet.Node, "label", "알림", 16, DimInk, new Vector2(48f, 24f), MenuDepth + 2);
-        var ringing = Picture(bell, "on", "ui_button_gold", new Vector2(54f), MenuDepth + 1);
-        Words(ringing.Node, "label", "알림", 16, GoldInk, new Vector2(48f, 24f), MenuDepth + 2);
-        ringing.Node.SetActive(false);
-        var news = Words(bell, "new", "NEW", 14, Gold, new Vector2(50f, 18f), MenuDepth + 2, 0f, -38f);
-        news.Node.SetActive(false);
-        var notify = notice.AddBehaviour(new create_RoomNotify
-        {
-            tfRoot = window,
-            tfCreateBody = body,
-            objRoomAlarmOn = ringing.Node,
-            objRoomAlarmOnLabel = news.Node,
-            objRoomAlarmOff = quiet.Node,
-            prefCreateRoomUnit = Line,
-        });
-        bell.AddBehaviour(new Button()).OnClick.Set(notify.OnClickRoomAlarm);
-    }
-
-    private static create_RoomNotifyUnit Line(Node body)
-    {
-        var line = Node(body, "line");
-        Picture(line, "bg", "ui_row", new Vector2(410f, 84f), PopupDepth + 21);
-        var time = Words(line, "time", "", 16, DimInk, new Vector2(380f, 22f), PopupDepth + 22, 0f, 20f, Platform.UI.Labels.TextAlignment.Left);
-        var room = Words(line, "room", "", 18, Ink, new Vector2(380f, 30f), PopupDepth + 22, 0f, -10f, Platform.UI.Labels.TextAlignment.Left);
-        return line.AddBehaviour(new create_RoomNotifyUnit { labelCreateRoomTime = time, labelCreateRoom = room });
     }
 }
