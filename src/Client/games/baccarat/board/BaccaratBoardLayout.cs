@@ -44,13 +44,14 @@ internal static class BaccaratBoardLayout
     {
         var board = Place(screen, "bgMgr").AddBehaviour<BC_BGManager>();
         board.table = table;
-        float width = Areas.Sum(a => a.Width) + (Gap * (Areas.Length - 1));
-        float x = -width / 2f;
         foreach (var (area, caption, ink, w) in Areas)
         {
-            board.areas[(int)area] = Area(board.Node, area, caption, ink, w, x + (w / 2f), table);
-            x += w + Gap;
+            board.areas[(int)area] = Area(board.Node, area, caption, ink, w, 0f, table);
         }
+
+        LineUp(board, super6: true, (area, x) => area.super6X = x);
+        LineUp(board, super6: false, (area, x) => area.normalX = x);
+        board.Init(global::Common.Util.eBaccaratMode.Normal, is_quick: false);
 
         table.bgMgr = board;
         var betting = Place(screen, "bettingMgr").AddBehaviour<BC_BettingMgr>();
@@ -63,6 +64,18 @@ internal static class BaccaratBoardLayout
         betting.watchmodeWidget = Hidden(screen, "watchmodeWidget");
         Words(betting.watchmodeWidget, "label", "관전 중에는 배팅할 수 없습니다.", 16, TitleLook.Muted, y: -334f, depth: Depth);
         table.bettingMgr = betting;
+    }
+
+    /// <summary>The areas of a room's board side by side, centred: the Super 6 area only in a Super-6 room.</summary>
+    private static void LineUp(BC_BGManager board, bool super6, Action<BC_BGBettingObj, float> at)
+    {
+        var shown = Areas.Where(a => super6 || a.Area != BC_BGManager.eBGBetting.SUPER).ToList();
+        float x = -(shown.Sum(a => a.Width) + (Gap * (shown.Count - 1))) / 2f;
+        foreach (var (area, _, _, width) in shown)
+        {
+            at(board.areas[(int)area]!, x + (width / 2f));
+            x += width + Gap;
+        }
     }
 
     /// <summary>One area: its felt, the on, off and win looks, caption, totals and share, my highlight and last round's mark, and a chip place per seat.</summary>
