@@ -21,10 +21,10 @@ internal static class BaccaratBoardLayout
     private const float BoardY = -115f;
     private const float AreaHeight = 70f;
     private const float Gap = 6f;
-    private static readonly Color4 PlayerBlue = Color4.FromBytes(0x2F, 0x7B, 0xE8);
-    private static readonly Color4 BankerRed = Color4.FromBytes(0xE0, 0x3A, 0x3A);
-    private static readonly Color4 TieGreen = Color4.FromBytes(0x3C, 0xC8, 0x6E);
-    private static readonly Color4 SuperOrange = Color4.FromBytes(0xF2, 0x9B, 0x24);
+    private static readonly Color4 PlayerBlue = BaccaratTableLayout.PlayerBlue;
+    private static readonly Color4 BankerRed = BaccaratTableLayout.BankerRed;
+    private static readonly Color4 TieGreen = BaccaratTableLayout.TieGreen;
+    private static readonly Color4 SuperOrange = BaccaratTableLayout.SuperOrange;
     private static readonly Color4 Felt = Color4.FromBytes(0x06, 0x24, 0x1A, 0xD8);
 
     /// <summary>The areas left to right: which, its caption, its colour and its width.</summary>
