@@ -105,7 +105,7 @@ internal static class BaccaratBoardLayout
         area.beforeMark.SetActive(false);
         area.Init();
         // Each seat's chips stack on their own spot along the area, in seat order.
-        area.slotAnchors = [.. Enumerable.Range(0, BC_SlotMgr.MAX).Select(i => Place(node, "anchor" + i, (-width / 2f) + 14f + ((width - 28f) * i / (BC_SlotMgr.MAX - 1)), -8f))];
+        area.slotAnchors = [.. Enumerable.Range(0, BC_SlotMgr.MAX).Select(i => Place(node, "anchor" + i, (-width / 2f) + 20f + ((width - 40f) * i / (BC_SlotMgr.MAX - 1)), -8f))];
         node.AddBehaviour(new TouchArea { Size = size });
         node.AddBehaviour(new Button()).OnClick.Add(() => Press(table, which, area));
         return area;
