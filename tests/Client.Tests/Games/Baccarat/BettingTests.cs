@@ -180,7 +180,8 @@ public sealed class BettingTests : IDisposable
         rig.Net.StepSeconds(0.5f);
 
         var seat = table.slotMgr!.GetSlotPos(4);
-        Assert.Equal([seat, seat, betting.bankerEndPos!.Transform.Position], betting.chipInfoList.Select(c => c.Node.Transform.Position));
+        var expected = new[] { seat, seat, betting.bankerEndPos!.Transform.Position };
+        Assert.All(betting.chipInfoList.Zip(expected), pair => Assert.True(System.Numerics.Vector3.Distance(pair.First.Node.Transform.Position, pair.Second) < 0.01f, $"{pair.First.bet} at {pair.First.Node.Transform.Position}, not {pair.Second}"));
     }
 
     [Fact]

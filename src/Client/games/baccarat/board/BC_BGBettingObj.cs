@@ -18,6 +18,9 @@ public sealed class BC_BGBettingObj : Behaviour
     public Label? totalLabel, myLabel, percent;
     public Node[] slotAnchors = [];
     public System.Numerics.Vector2 chipAddPos = new(0f, 4f);
+
+    /// <summary>Where the area stands on the board of a normal room and of a Super-6 room, which has the Super 6 area more.</summary>
+    public float normalX, super6X;
     public long[] slotGold = new long[BC_SlotMgr.MAX];
     public long totalGold, myGold;
     public eState state;

@@ -56,6 +56,12 @@ public sealed class BC_BGManager : Behaviour
         }
 
         Area(eBGBetting.SUPER)?.Node.SetActive(IsSuper6);
+        foreach (var area in areas.OfType<BC_BGBettingObj>())
+        {
+            var at = area.Node.Transform.LocalPosition;
+            area.Node.Transform.LocalPosition = at with { X = IsSuper6 ? area.super6X : area.normalX };
+        }
+
         ResetInit();
     }
 

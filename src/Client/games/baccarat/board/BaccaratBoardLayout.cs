@@ -21,10 +21,10 @@ internal static class BaccaratBoardLayout
     private const float BoardY = -115f;
     private const float AreaHeight = 70f;
     private const float Gap = 6f;
-    private static readonly Color4 PlayerBlue = Color4.FromBytes(0x2F, 0x7B, 0xE8);
-    private static readonly Color4 BankerRed = Color4.FromBytes(0xE0, 0x3A, 0x3A);
-    private static readonly Color4 TieGreen = Color4.FromBytes(0x3C, 0xC8, 0x6E);
-    private static readonly Color4 SuperOrange = Color4.FromBytes(0xF2, 0x9B, 0x24);
+    private static readonly Color4 PlayerBlue = BaccaratTableLayout.PlayerBlue;
+    private static readonly Color4 BankerRed = BaccaratTableLayout.BankerRed;
+    private static readonly Color4 TieGreen = BaccaratTableLayout.TieGreen;
+    private static readonly Color4 SuperOrange = BaccaratTableLayout.SuperOrange;
     private static readonly Color4 Felt = Color4.FromBytes(0x06, 0x24, 0x1A, 0xD8);
 
     /// <summary>The areas left to right: which, its caption, its colour and its width.</summary>
@@ -44,13 +44,14 @@ internal static class BaccaratBoardLayout
     {
         var board = Place(screen, "bgMgr").AddBehaviour<BC_BGManager>();
         board.table = table;
-        float width = Areas.Sum(a => a.Width) + (Gap * (Areas.Length - 1));
-        float x = -width / 2f;
         foreach (var (area, caption, ink, w) in Areas)
         {
-            board.areas[(int)area] = Area(board.Node, area, caption, ink, w, x + (w / 2f), table);
-            x += w + Gap;
+            board.areas[(int)area] = Area(board.Node, area, caption, ink, w, 0f, table);
         }
+
+        LineUp(board, super6: true, (area, x) => area.super6X = x);
+        LineUp(board, super6: false, (area, x) => area.normalX = x);
+        board.Init(global::Common.Util.eBaccaratMode.Normal, is_quick: false);
 
         table.bgMgr = board;
         var betting = Place(screen, "bettingMgr").AddBehaviour<BC_BettingMgr>();
@@ -63,6 +64,18 @@ internal static class BaccaratBoardLayout
         betting.watchmodeWidget = Hidden(screen, "watchmodeWidget");
         Words(betting.watchmodeWidget, "label", "관전 중에는 배팅할 수 없습니다.", 16, TitleLook.Muted, y: -334f, depth: Depth);
         table.bettingMgr = betting;
+    }
+
+    /// <summary>The areas of a room's board side by side, centred: the Super 6 area only in a Super-6 room.</summary>
+    private static void LineUp(BC_BGManager board, bool super6, Action<BC_BGBettingObj, float> at)
+    {
+        var shown = Areas.Where(a => super6 || a.Area != BC_BGManager.eBGBetting.SUPER).ToList();
+        float x = -(shown.Sum(a => a.Width) + (Gap * (shown.Count - 1))) / 2f;
+        foreach (var (area, _, _, width) in shown)
+        {
+            at(board.areas[(int)area]!, x + (width / 2f));
+            x += width + Gap;
+        }
     }
 
     /// <summary>One area: its felt, the on, off and win looks, caption, totals and share, my highlight and last round's mark, and a chip place per seat.</summary>
@@ -92,7 +105,7 @@ internal static class BaccaratBoardLayout
         area.beforeMark.SetActive(false);
         area.Init();
         // Each seat's chips stack on their own spot along the area, in seat order.
-        area.slotAnchors = [.. Enumerable.Range(0, BC_SlotMgr.MAX).Select(i => Place(node, "anchor" + i, (-width / 2f) + 14f + ((width - 28f) * i / (BC_SlotMgr.MAX - 1)), -8f))];
+        area.slotAnchors = [.. Enumerable.Range(0, BC_SlotMgr.MAX).Select(i => Place(node, "anchor" + i, (-width / 2f) + 20f + ((width - 40f) * i / (BC_SlotMgr.MAX - 1)), -8f))];
         node.AddBehaviour(new TouchArea { Size = size });
         node.AddBehaviour(new Button()).OnClick.Add(() => Press(table, which, area));
         return area;

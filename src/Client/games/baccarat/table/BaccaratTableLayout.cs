@@ -23,10 +23,10 @@ internal static class BaccaratTableLayout
     private static readonly Color4 Backdrop = Color4.FromBytes(0x04, 0x16, 0x10);
     private static readonly Color4 SitInk = Color4.FromBytes(0x2A, 0x1A, 0x04);
     private static readonly Color4 Dim = Color4.FromBytes(0, 0, 0, 0x90);
-    private static readonly Color4 PlayerBlue = Color4.FromBytes(0x2F, 0x7B, 0xE8);
-    private static readonly Color4 BankerRed = Color4.FromBytes(0xE0, 0x3A, 0x3A);
-    private static readonly Color4 TieGreen = Color4.FromBytes(0x3C, 0xC8, 0x6E);
-    private static readonly Color4 SuperOrange = Color4.FromBytes(0xF2, 0x9B, 0x24);
+    public static readonly Color4 PlayerBlue = Color4.FromBytes(0x2F, 0x7B, 0xE8);
+    public static readonly Color4 BankerRed = Color4.FromBytes(0xE0, 0x3A, 0x3A);
+    public static readonly Color4 TieGreen = Color4.FromBytes(0x3C, 0xC8, 0x6E);
+    public static readonly Color4 SuperOrange = Color4.FromBytes(0xF2, 0x9B, 0x24);
 
     /// <summary>Builds the table screen under the interface root and returns it.</summary>
     public static Node Build(Node root, BaccaratMgr table)
