@@ -1,12 +1,11 @@
-using System.Numerics;
 using Client.Games.HiLo;
 using Client.Games.SevenPoker;
 using Client.Games.Stud;
+using Client.Tests.Startup.Support;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.UI;
-using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
 namespace Client.Tests.Games.Stud;
@@ -38,15 +37,6 @@ public sealed class StudSeatLayoutTests : IDisposable
 
     private static IEnumerable<Node> Areas(Node root) => root.FindByPath("play_ui/players")!.Children.Select(seat => seat.GetChildAt(0)!);
 
-    private static RectF WorldRect(Widget widget)
-    {
-        var local = widget.LocalRect;
-        var matrix = widget.Node.Transform.LocalToWorld;
-        var low = Vector2.Transform(new Vector2(local.X, local.Y), matrix);
-        var high = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), matrix);
-        return new RectF(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Abs(high.X - low.X), Math.Abs(high.Y - low.Y));
-    }
-
     private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     // Where a seat's seven cards lie, from the first card's centre fanning across by the table's card step.
@@ -75,11 +65,11 @@ public sealed class StudSeatLayoutTests : IDisposable
         foreach (var path in paths)
         {
             var widget = area.FindByPath(path)!.GetBehaviour<Widget>()!;
-            yield return ($"{seat}'s {path}", WorldRect(widget), widget.Depth);
+            yield return ($"{seat}'s {path}", CanvasRects.Of(widget.Node), widget.Depth);
         }
 
         var betting = mark.FindChild("check")!.GetBehaviour<Sprite>()!;
-        yield return ($"{seat}'s betting mark", WorldRect(betting), betting.Depth);
+        yield return ($"{seat}'s betting mark", CanvasRects.Of(betting.Node), betting.Depth);
         yield return ($"{seat}'s cards", Cards(area), int.MaxValue);
     }
 
@@ -91,7 +81,7 @@ public sealed class StudSeatLayoutTests : IDisposable
         var areas = Areas(root).ToList();
         var covers = areas.SelectMany(Covers).ToList();
         var lines = areas.SelectMany(area => new[] { "username", "money" }.Select(line =>
-            (Name: $"{area.Parent!.Name}'s {line}", Rect: WorldRect(area.FindByPath("player_info/user_info/plate/" + line)!.GetBehaviour<Label>()!))));
+            (Name: $"{area.Parent!.Name}'s {line}", Rect: CanvasRects.Of(area.FindByPath("player_info/user_info/plate/" + line)!))));
 
         // What draws under the plates (the avatar's turn ring and gauge tuck behind it) cannot cover a name.
         int plates = areas[0].FindByPath("player_info/user_info/plate")!.GetBehaviour<Sprite>()!.Depth;
@@ -106,7 +96,7 @@ public sealed class StudSeatLayoutTests : IDisposable
     {
         string seat = area.Parent!.Name;
         var mark = host.World.Templates.Find("layout/" + StudPieces.BetNow)!.Instantiate(area.FindByPath("bet_icon/" + StudPieces.BetNow)!);
-        yield return ($"{seat}'s betting mark", WorldRect(mark.FindChild("check")!.GetBehaviour<Sprite>()!));
+        yield return ($"{seat}'s betting mark", CanvasRects.Of(mark.FindChild("check")!));
         string[] paths =
         [
             "player_info/bet_money", "bet_icon/allin", "bet_icon/allin/sidebetting", "exit", "player_info/members_icon",
@@ -114,7 +104,7 @@ public sealed class StudSeatLayoutTests : IDisposable
         ];
         foreach (var path in paths.Where(path => area.FindByPath(path) is not null))
         {
-            yield return ($"{seat}'s {path}", WorldRect(area.FindByPath(path)!.GetBehaviour<Widget>()!));
+            yield return ($"{seat}'s {path}", CanvasRects.Of(area.FindByPath(path)!));
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Tests.Games.Texas.Support;
+using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Hosting;
@@ -7,12 +8,11 @@ using Platform.Hosting;
 namespace Client.Tests.Games.Texas;
 
 /// <summary>
-/// The table's slide-out menu opened by the mouse while I sit: it slides out where the watch panel offers "관전 예약",
-/// and the menu lies over that button.
+/// The table's slide-out menu opened by the mouse while I sit: it slides out under the watch panel's "관전 예약",
+/// which stays in sight, and its exit button takes the click.
 /// </summary>
 public sealed class MenuTests : IDisposable
 {
-    private const string Exit = "나가기";
     private const string WatchReservation = "관전 예약";
     private readonly JoinedTable joined = new();
 
@@ -27,7 +27,7 @@ public sealed class MenuTests : IDisposable
     private HeadlessHost Host => joined.Rig.Net.Host;
 
     [Fact]
-    public void The_open_menu_is_drawn_over_the_watch_panels_button_and_a_click_where_the_two_meet_asks_to_leave()
+    public void The_open_menu_leaves_the_watch_panels_button_in_sight_and_its_exit_asks_to_leave()
     {
         var hud = joined.Table.widget!;
         var watch = hud.gameObserve!.buttonObserveReservation!.Node;
@@ -35,14 +35,11 @@ public sealed class MenuTests : IDisposable
         Host.Click(At(hud.objRootMenu!.Parent!.FindChild("btn_menu")!));
         joined.Step(0.5f);
 
-        Host.Recorder = new RecordingDrawContext();
-        Host.Step();
-        var texts = Host.Recorder.Texts.ToList();
-        Host.Recorder = null;
-        Assert.True(texts.IndexOf(WatchReservation) < texts.IndexOf(Exit), $"\"{Exit}\" is drawn under \"{WatchReservation}\": {string.Join(" | ", texts)}");
+        var (menu, button) = (CanvasRects.Of(hud.objRootMenu!.FindChild("bg")!), CanvasRects.Of(watch));
+        Assert.False(menu.Left < button.Right && button.Left < menu.Right && menu.Bottom < button.Top && button.Bottom < menu.Top,
+            $"the open menu at {menu} covers \"{WatchReservation}\" at {button}");
 
-        var (exit, reservation) = (At(hud.buttonExitRoom!.Node), At(watch));
-        Host.Click(new Vector2(exit.X, (exit.Y + reservation.Y) / 2f));
+        Host.Click(At(hud.buttonExitRoom!.Node));
         joined.Flush();
         Assert.Equal((1, 0), (joined.Received<PROTOCOL_C2G_LEAVE_ROOM_REQ>(), joined.Received<PROTOCOL_C2TH_PLAY2OBSERVER_REQ>()));
     }

@@ -1,6 +1,4 @@
 using Client.Games.Texas;
-using Client.Net;
-using Client.Net.Game;
 using Client.Tests.Games.Texas.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -23,44 +21,7 @@ public sealed class MyCardsLayoutTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    private CCFGame_B_TexasHoldem Deal(int seats, bool omaha)
-    {
-        Client.Framework.ProjectManager.Instance.Poker_Game_Mode = omaha ? Client.Framework.Poker_Game_Mode.Omaha : Client.Framework.Poker_Game_Mode.Holdem;
-        rig.Link.etc_roommake_info.m_nMaxMember = seats;
-        Tcp_Manager.userData = new CUserData { m_UserSeq = Me };
-        LobbyTcpManager.m_userSeq = Me;
-        var table = rig.LoadTable();
-        var players = Enumerable.Range(1, seats).Select(chair => new CTexasHoldemPlayerInfo
-        {
-            m_UserSeq = chair == 1 ? Me : 100 + chair,
-            m_iChair = chair,
-            m_iOrder = chair,
-            m_sNickname = "자리" + chair,
-            m_GameMoney = 100_000,
-        }).ToArray();
-        table.Set_MySlotIndex(players);
-        foreach (var player in players)
-        {
-            table.SitPlayer(player, new CBaseUserData { m_UserSeq = player.m_UserSeq }, true);
-            table.GetPlayer(player.m_UserSeq)!.statusInfo.isDie = false;
-            table.AddAlivePlayerSeq(player.m_UserSeq, player.m_iOrder);
-        }
-
-        table.widget!.RePostionUserInfo();
-        foreach (var user in table.userDatas.Values)
-        {
-            user.uiCtrUerInfo!.PlayTweenUserProfile(true, null, true);
-        }
-
-        table.m_CurrentRoundState = eTexasHoldemRoundState.River;
-        table.MyPlayer!.SetCardInfo(MyCards[..table.HandSize]);
-        table.dealer!.SetCardInfo(Board);
-        table.CreatePlayerCard();
-        table.CreateDealerCard(Board);
-        table.TweenDealerMark(Me);
-        rig.Net.StepSeconds(1f);
-        return table;
-    }
+    private CCFGame_B_TexasHoldem Deal(int seats, bool omaha) => FullTable.Deal(rig, seats, omaha, MyCards, Board);
 
     // The canvas, from its centre.
     private static readonly RectF Canvas = new(-640f, -360f, 1280f, 720f);

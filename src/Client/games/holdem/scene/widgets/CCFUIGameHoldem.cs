@@ -169,6 +169,7 @@ public partial class CCFUIGameHoldem : CCFUIGroup
             FollowLevelIcon(panel, i);
             panel.Node.Transform.LocalScale = SeatScale(panel.Node.Name.Contains("me", StringComparison.Ordinal));
             panel.SetTexasHoldem(i, IsRenewalSix);
+            panel.texasHoldemInfo?.PlaceUnderPortrait(SideUnderPortrait(count, i));
             panel.ShowRootWidget();
         }
     }
@@ -331,6 +332,12 @@ public partial class CCFUIGameHoldem : CCFUIGroup
         (_, 0) => user_right_prf,
         _ => user_me_prf,
     };
+
+    /// <summary>
+    /// The nine seats' two in the middle of the far edge, whose profiles face each other: beside them their table
+    /// sides would lie on the other's profile, so they go under their portraits.
+    /// </summary>
+    protected virtual bool SideUnderPortrait(int roomSize, int index) => (roomSize, index) is (9, 3 or 5);
 
     /// <summary>My seat panel larger than the others.</summary>
     protected virtual Vector3 SeatScale(bool mine) => new(mine ? 0.8f : 0.6f);

@@ -187,8 +187,8 @@ public static class HoldemHudTemplate
         Text(menuButton.Node, "label", "≡", 30, StudLook.Ink, new Vector2(50f, 40f), Depth + 1);
         Clickable(menuButton.Node).OnClick.Set(hud.OnClickMenu);
         hud.tfRoomInfoButtonText = Place(menuAnchor, "room_info_caption", 26.5f, -1f);
-        var menu = Place(menuAnchor, "objRootMenu", -372f, -360f);
-        // Where it slides out lie the watch panel's button and a seat of the nine: it opens over them.
+        // It slides out under the watch panel's button, leaving it in sight, and over the left seat of the nine.
+        var menu = Place(menuAnchor, "objRootMenu", -372f, -400f);
         menu.AddBehaviour(new Panel { Depth = MenuPanelDepth });
         menu.SetActive(false);
         hud.objRootMenu = menu;

@@ -32,13 +32,14 @@ public static class SeatPanelTemplate
         var panel = new UIUserInfoHoldem();
         panel.rootWidget = root.AddBehaviour(new AlphaGroup { Size = new Vector2(200f, 140f) });
         Portraits(root, panel);
-        Info(root, panel, name switch
+        var info = name switch
         {
             Right => new Vector2(150f, 0f),
             Left => new Vector2(-150f, 0f),
             _ => new Vector2(0f, -98f),
-        });
-        Marks(root, panel);
+        };
+        Info(root, panel, info);
+        Marks(root, panel, name == Mine ? null : info.X);
         var sit = Art(root, "sit_button", "ui_button_green", new Vector2(120f, 52f), Depth + 9);
         Text(sit.Node, "label", "앉기", 24, StudLook.Ink, new Vector2(100f, 40f), Depth + 10);
         panel.sit_button = Clickable(sit.Node);
@@ -103,13 +104,22 @@ public static class SeatPanelTemplate
         panel.labelMyMadeInfo.Node.SetActive(false);
     }
 
-    private static void Marks(Node root, UIUserInfoHoldem panel)
+    // The reservation and rebuy marks: mine under my portrait, side by side over my profile block under it; another
+    // seat's under its profile block beside the portrait (at <paramref name="infoX"/>), whose corner under the
+    // portrait the next seat's table side can reach.
+    private static void Marks(Node root, UIUserInfoHoldem panel, float? infoX)
     {
-        panel.objReserveExit = Hidden(root, "reserve_exit", -40f, -46f);
+        Vector2 exit = new(-40f, -46f), observe = new(40f, -46f), rebuy = new(46f, -40f);
+        if (infoX is { } x)
+        {
+            (exit, observe, rebuy) = (new(x - 45f, -56f), new(x + 45f, -56f), new(x, -78f));
+        }
+
+        panel.objReserveExit = Hidden(root, "reserve_exit", exit.X, exit.Y);
         Text(panel.objReserveExit, "label", "퇴장예약", 16, new Color4(1f, 0.6f, 0.5f, 1f), new Vector2(80f, 20f), Depth + 8);
-        panel.objReserveObserve = Hidden(root, "reserve_observe", 40f, -46f);
+        panel.objReserveObserve = Hidden(root, "reserve_observe", observe.X, observe.Y);
         Text(panel.objReserveObserve, "label", "관전예약", 16, new Color4(0.6f, 0.85f, 1f, 1f), new Vector2(80f, 20f), Depth + 8);
-        panel.objAutoRebuyIcon = Hidden(root, "auto_rebuy", 46f, -40f);
+        panel.objAutoRebuyIcon = Hidden(root, "auto_rebuy", rebuy.X, rebuy.Y);
         Text(panel.objAutoRebuyIcon, "label", "리바인", 16, new Color4(1f, 0.86f, 0.45f, 1f), new Vector2(70f, 20f), Depth + 8);
         panel.playerInfoPopup = PlayerPopupTemplate.Build(root, Depth + 20);
     }
@@ -146,7 +156,7 @@ public static class SeatPanelTemplate
         Vector2 MadeInfo, Vector2 PoketRank, Vector2 MembersIcon, Vector2 RoomMaster)
     {
         public static SidePlaces Beside(Vector2 at) =>
-            new(at, Vector2.Zero, 1f, new(-70f, 0f), new(70f, 0f), new(0f, -2f), new(0f, 30f), new(0f, 36f), new(0f, 64f), new(-40f, -50f), new(40f, -50f));
+            new(at, Vector2.Zero, 1f, new(-70f, 0f), new(70f, 0f), new(0f, -2f), new(0f, 30f), new(0f, 36f), new(0f, 64f), new(-25f, -50f), new(40f, -50f));
 
         public static readonly SidePlaces Mine =
             new(new(0f, 120f), new(-20f, 0f), 0.9f, new(-95f, -40f), new(110f, -95f), new(-140f, 16f), new(-140f, 50f), new(150f, 90f), new(210f, 46f), new(-100f, -70f), new(-60f, -85f));
@@ -156,7 +166,7 @@ public static class SeatPanelTemplate
     private static UIUserInfoHoldemOBJ TableSide(Node root, SidePlaces places)
     {
         var node = Place(root, "table_side", places.At.X, places.At.Y);
-        var side = new UIUserInfoHoldemOBJ { RootObject = node };
+        var side = new UIUserInfoHoldemOBJ { RootObject = node, besidePosition = node.Transform.LocalPosition };
         side.cardsWidget = Place(node, "cards", places.Cards.X, places.Cards.Y).AddBehaviour(new AlphaGroup { Size = new Vector2(120f, 80f) });
         side.cardsWidget.Node.Transform.LocalScale = new Vector3(places.CardsScale, places.CardsScale, 1f);
         side.spriteMark = Art(node, "mark", "Ingame_icon_small", new Vector2(40f), Depth + 6, places.BlindMark.X, places.BlindMark.Y);

@@ -289,6 +289,18 @@ public sealed partial class UIUserInfoHoldemOBJ : CCFObjectBase
 
     public void ActiveRoomMasterIcon(bool isActive) => spriteRoomMasterIcon?.Node.SetActive(isActive);
 
+    /// <summary>Where the side stands beside its portrait, as the seat's template placed it.</summary>
+    public Vector3 besidePosition;
+
+    /// <summary>
+    /// Puts the side under its portrait, toward the felt, or back beside it: a seat with a neighbour's profile on
+    /// each side has no room beside it.
+    /// </summary>
+    public void PlaceUnderPortrait(bool under) => RootObject?.Transform.LocalPosition = under ? UnderPortrait : besidePosition;
+
+    // Low enough to pass under the sides of the seats beside, which reach in toward the middle, and above the pot.
+    private static readonly Vector3 UnderPortrait = new(0f, -250f, 0f);
+
     public void SetUserInfoData(bool isCardLeft, bool isSitLeft, bool isUp)
     {
         this.isCardLeft = isCardLeft;
