@@ -1,13 +1,13 @@
 using System.Numerics;
-using Client.Games.HiLo;
-using Client.Games.SevenPoker;
 using Client.Games.Stud;
+using Client.Tests.Games.Stud.Support;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
+using static Client.Tests.Games.Stud.Support.StudTableLayout;
 
 namespace Client.Tests.Games.Stud;
 
@@ -21,14 +21,9 @@ public sealed class StudResultLayoutTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    public static TheoryData<string> Tables => ["hilo", "sevenpoker"];
+    public static TheoryData<string> Tables => StudTableLayout.Tables;
 
-    private Node Build(string table)
-    {
-        var root = table == "hilo" ? HiLoTableTemplate.Build(HiLoTableTemplate.Pc) : SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Pc);
-        root.SetParent(host.World.CreateRoot("screen"));
-        return root;
-    }
+    private Node Build(string table) => StudTableLayout.Build(host, table);
 
     private static int DrawOrder(Node node) => node.GetBehaviourInParent<Panel>()!.RenderOrder;
 
@@ -48,11 +43,6 @@ public sealed class StudResultLayoutTests : IDisposable
         Assert.True(DrawOrder(popup) < popups && DrawOrder(amount) < popups, "the result draws over the table's popups");
     }
 
-    // The seats by drawn slot, the player's own in the middle.
-    private static IEnumerable<Node> Areas(Node root) => root.FindByPath("play_ui/players")!.Children.Select(seat => seat.GetChildAt(0)!);
-
-    private static bool IsOwn(Node area) => area.FindChild("poker_cardchoice") is not null;
-
     private static RectF WorldRect(Widget widget)
     {
         var local = widget.LocalRect;
@@ -61,19 +51,6 @@ public sealed class StudResultLayoutTests : IDisposable
         var high = Vector2.Transform(new Vector2(local.X + local.Width, local.Y + local.Height), matrix);
         return new RectF(Math.Min(low.X, high.X), Math.Min(low.Y, high.Y), Math.Abs(high.X - low.X), Math.Abs(high.Y - low.Y));
     }
-
-    // Where a seat's seven cards lie, from the first card's centre fanning right by the table's card step.
-    private static RectF Cards(Node area)
-    {
-        var cards = area.FindByPath("card_position/cards")!;
-        float scale = cards.Transform.LocalToWorld.M11;
-        var at = cards.Transform.Position;
-        float step = IsOwn(area) ? HL_manager.OwnCardStep : HL_manager.OtherCardStep;
-        float width = StudSeatArea.CardWidth * scale, height = StudSeatArea.CardHeight * scale;
-        return new RectF(at.X - width / 2f, at.Y - height / 2f, width + 6f * step * scale, height);
-    }
-
-    private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static IEnumerable<Widget> Drawn(Node node) => node.GetBehavioursInDescendants<Widget>(includeInactive: true).Where(widget => widget.Size != Vector2.Zero);
 

@@ -1,12 +1,12 @@
-using Client.Games.HiLo;
-using Client.Games.SevenPoker;
 using Client.Games.Stud;
+using Client.Tests.Games.Stud.Support;
 using Client.Tests.Startup.Support;
 using Platform.Core;
 using Platform.Hosting;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Sprites;
+using static Client.Tests.Games.Stud.Support.StudTableLayout;
 
 namespace Client.Tests.Games.Stud;
 
@@ -25,29 +25,13 @@ public sealed class StudSeatLayoutTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    public static TheoryData<string> Tables => ["hilo", "sevenpoker"];
+    public static TheoryData<string> Tables => StudTableLayout.Tables;
 
     private Node Build(string table)
     {
-        var root = table == "hilo" ? HiLoTableTemplate.Build(HiLoTableTemplate.Pc) : SevenPokerTableTemplate.Build(SevenPokerTableTemplate.Pc);
-        root.SetParent(host.World.CreateRoot("screen"));
+        var root = StudTableLayout.Build(host, table);
         StudPieces.Register(host.World, "layout");
         return root;
-    }
-
-    private static IEnumerable<Node> Areas(Node root) => root.FindByPath("play_ui/players")!.Children.Select(seat => seat.GetChildAt(0)!);
-
-    private static bool Overlap(RectF a, RectF b) => a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    // Where a seat's seven cards lie, from the first card's centre fanning across by the table's card step.
-    private static RectF Cards(Node area)
-    {
-        var cards = area.FindByPath("card_position/cards")!;
-        float scale = cards.Transform.LocalToWorld.M11;
-        var at = cards.Transform.Position;
-        float step = area.FindChild("poker_cardchoice") is not null ? HL_manager.OwnCardStep : HL_manager.OtherCardStep;
-        float width = StudSeatArea.CardWidth * scale, height = StudSeatArea.CardHeight * scale;
-        return new RectF(at.X - width / 2f, at.Y - height / 2f, width + 6f * step * scale, height);
     }
 
     // Everything a seat can show over the felt while its player sits, beside the plate itself, with its draw depth.

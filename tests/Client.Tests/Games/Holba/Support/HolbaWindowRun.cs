@@ -60,12 +60,19 @@ internal sealed class HolbaWindowRun(string pictureFolder)
         foreach (var frame in PressUntil(() => menuButton, () => !screen.objRootMenu!.ActiveSelf, "the menu slid back")) yield return frame;
 
         // The menu's change room, between hands: the house's list has another room of the channel with a free seat,
-        // and the table moves there.
+        // and the table moves there. On a loaded machine the next hand can start before the press lands, which greys
+        // the button; the road then waits for the hand after it, three pauses between hands at the most.
         var table = GameManagerHolba.Instance!;
-        foreach (var frame in Until(() => table.m_CurrentRoundState == Common.Util.eBadugiHoldemRoundState.Wait && screen.objButtonChangeRoom!.IsOnActive(), "the hand's end")) yield return frame;
-        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out again")) yield return frame;
+        bool BetweenHands() => table.m_CurrentRoundState == Common.Util.eBadugiHoldemRoundState.Wait && screen.objButtonChangeRoom!.IsOnActive();
+        bool Moving() => GameManagerHolba.Instance is { isTryChangeRoom: true } || GameManagerHolba.Instance?.room_id != RoomId;
         var change = screen.objRootMenu!.FindChild("change")!;
-        foreach (var frame in PressUntil(() => change, () => GameManagerHolba.Instance is { isTryChangeRoom: true } || GameManagerHolba.Instance?.room_id != RoomId, "the room change")) yield return frame;
+        for (int pause = 0; !Moving(); pause++)
+        {
+            if (pause == 3) throw new TimeoutException("three pauses between hands went by without the room change");
+            foreach (var frame in Until(BetweenHands, "the hand's end")) yield return frame;
+            foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out again")) yield return frame;
+            foreach (var frame in PressUntil(() => change, () => Moving() || !BetweenHands(), "the room change")) yield return frame;
+        }
         foreach (var frame in Until(() => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true } moved && moved.room_id != RoomId && moved.room_id.Length > 0, "the next room's table")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
         screen = GameManagerHolba.Instance!.uiManager!;
