@@ -44,8 +44,7 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
-        Install(host, args);
-        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
+        InstallInWindow(host, args);
         if (launch.ScreenPath is { } screen && !WindowWebViews.ShootScreen(host, screen, launch.FrameLimit!.Value))
         {
             errors.WriteLine("--screen needs the browser engine (Debian package libwebkit2gtk-4.1-0) and a display; use --screenshot for the canvas.");
@@ -67,6 +66,13 @@ public static class Program
             errors.WriteLine(failure.Message);
             return ExitFailed;
         }
+    }
+
+    /// <summary>Starts the client up as a player's run does: <see cref="Install"/>, then the browser views over the window.</summary>
+    internal static void InstallInWindow(WindowHost host, IReadOnlyList<string> args)
+    {
+        Install(host, args);
+        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
     }
 
     /// <summary>Starts the client up in the host's world and registers its scenes, art and services; call inside the world's scope.</summary>

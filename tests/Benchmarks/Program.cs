@@ -13,6 +13,7 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == WindowFrameCost.Mode) return WindowFrameCost.Run(args, [BenchmarkHoldemFrame.MeasureWindow, .. BenchmarkSevenPokerFrame.MeasureWindow(), .. BenchmarkHiLoFrame.MeasureWindow(), .. BenchmarkTexasFrame.MeasureWindow()]);
         if (args.Length > 0 && args[0] == SceneFrameCost.Mode) return SceneFrameCost.Run(args);
+        if (args.Length > 0 && args[0] == SceneProcess.Mode) return SceneFrameCost.RunOne(args);
         BenchmarkSwitcher.FromAssemblies([typeof(Program).Assembly, typeof(WindowFrameCost).Assembly]).Run(args);
         return 0;
     }
