@@ -45,6 +45,8 @@ public static class Program
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
         InstallInWindow(host, args);
+        // The display's picture is taken through the engine's toolkit, which must then be there from the first frame.
+        if (launch.ScreenPath is not null) host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
         if (launch.ScreenPath is { } screen && !WindowWebViews.ShootScreen(host, screen, launch.FrameLimit!.Value))
         {
             errors.WriteLine("--screen needs the browser engine (Debian package libwebkit2gtk-4.1-0) and a display; use --screenshot for the canvas.");
@@ -68,11 +70,11 @@ public static class Program
         }
     }
 
-    /// <summary>Starts the client up as a player's run does: <see cref="Install"/>, then the browser views over the window.</summary>
+    /// <summary>Starts the client up as a player's run does: <see cref="Install"/>, then the browser views over the window, started at the first page.</summary>
     internal static void InstallInWindow(WindowHost host, IReadOnlyList<string> args)
     {
         Install(host, args);
-        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
+        host.World.Client().Screens.WebViews = WindowWebViews.OpenAtFirstPage(host, host.World.Client().Secrets.Redact);
     }
 
     /// <summary>Starts the client up in the host's world and registers its scenes, art and services; call inside the world's scope.</summary>
