@@ -29,6 +29,8 @@ public sealed class WindowHost
     public WindowHost(WindowHostOptions options, ILog? log = null)
     {
         this.options = options;
+        // Before anything of the client is loaded, so that what its screens free goes back from the start.
+        NativeHeap.ReturnLargeBlocks();
         World = new World(new StopwatchTimeSource(), log ?? new ConsoleLog());
         Loop = new FrameLoop(World);
     }
