@@ -4,9 +4,10 @@ namespace Benchmarks;
 
 /// <summary>
 /// This process's resident memory now and at its peak, in MB, read from /proc (zero where there is none): the figure
-/// a player's system monitor shows, native blocks, textures' CPU copies and the runtime's heap together.
+/// a player's system monitor shows, native blocks, textures' CPU copies and the runtime's heap together; and of it,
+/// what the runtime's collected heap has committed.
 /// </summary>
-public readonly record struct ProcessMemory(double ResidentMb, double PeakMb)
+public readonly record struct ProcessMemory(double ResidentMb, double PeakMb, double ManagedMb = 0)
 {
     public static ProcessMemory Now()
     {
@@ -24,7 +25,7 @@ public readonly record struct ProcessMemory(double ResidentMb, double PeakMb)
             return default;
         }
 
-        return Parse(status);
+        return Parse(status) with { ManagedMb = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0) };
     }
 
     /// <summary>The VmRSS and VmHWM lines of a /proc status text (kB) as MB.</summary>

@@ -86,11 +86,11 @@ public static class SceneFrameCost
     /// </summary>
     private static void PrintMemoryAndOpenings(IEnumerable<(FrameCost Baseline, FrameCost Cost)> pairs)
     {
-        Console.WriteLine("screen                resident MB  trivial MB  memory ratio  peak MB   opening frames  over 1/60 s  longest ms");
+        Console.WriteLine("screen                resident MB  trivial MB  memory ratio  peak MB  managed MB   opening frames  over 1/60 s  longest ms");
         foreach (var (baseline, cost) in pairs)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{cost.Screen,-21} {cost.Memory.ResidentMb,11:0} {baseline.Memory.ResidentMb,11:0} {MemoryRatio((baseline, cost)),13:0.00} {cost.Memory.PeakMb,8:0} {cost.Opening.Count,16} {cost.Opening.Over(FrameBudgetMs),12} {cost.Opening.Worst,11:0}"));
+                $"{cost.Screen,-21} {cost.Memory.ResidentMb,11:0} {baseline.Memory.ResidentMb,11:0} {MemoryRatio((baseline, cost)),13:0.00} {cost.Memory.PeakMb,8:0} {cost.Memory.ManagedMb,11:0} {cost.Opening.Count,16} {cost.Opening.Over(FrameBudgetMs),12} {cost.Opening.Worst,11:0}"));
         }
     }
 
@@ -101,7 +101,7 @@ public static class SceneFrameCost
         return before with
         {
             Times = FrameTimes.Join(before.Times, after.Times),
-            Memory = new ProcessMemory((before.Memory.ResidentMb + after.Memory.ResidentMb) / 2, Math.Max(before.Memory.PeakMb, after.Memory.PeakMb)),
+            Memory = new ProcessMemory((before.Memory.ResidentMb + after.Memory.ResidentMb) / 2, Math.Max(before.Memory.PeakMb, after.Memory.PeakMb), (before.Memory.ManagedMb + after.Memory.ManagedMb) / 2),
         };
     }
 

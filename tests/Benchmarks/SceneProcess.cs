@@ -64,18 +64,18 @@ public static class SceneProcess
     private sealed record Figures(
         string Screen, double[] Times, double DrawCalls, double KeptCalls, double BlendedPixels, double FullScreenLayers,
         double Passes, double Copies, double Meshes, double MainSeconds, double OtherSeconds, double Cores, string WaysRow,
-        double ResidentMb, double PeakMb, double[] Opening)
+        double ResidentMb, double PeakMb, double ManagedMb, double[] Opening)
     {
         public static Figures Of(FrameCost cost) => new(
             cost.Screen, cost.Times.InOrder, cost.DrawCalls, cost.KeptCalls, cost.BlendedPixels, cost.FullScreenLayers,
             cost.RenderTexturePasses, cost.CanvasCopies, cost.MeshParts, cost.CpuPerFrame.MainSeconds, cost.CpuPerFrame.OtherSeconds,
-            cost.CoresBusy, cost.Ways.Row(cost.Screen), cost.Memory.ResidentMb, cost.Memory.PeakMb, cost.Opening.InOrder);
+            cost.CoresBusy, cost.Ways.Row(cost.Screen), cost.Memory.ResidentMb, cost.Memory.PeakMb, cost.Memory.ManagedMb, cost.Opening.InOrder);
 
         public FrameCost ToCost() => new(
             Screen, new FrameTimes(Times), DrawCalls, KeptCalls, BlendedPixels, FullScreenLayers, Passes, Copies, Meshes,
             new ThreadCpu(MainSeconds, OtherSeconds), Cores, new FrameBreakdown())
         {
-            Memory = new ProcessMemory(ResidentMb, PeakMb),
+            Memory = new ProcessMemory(ResidentMb, PeakMb, ManagedMb),
             Opening = new FrameTimes(Opening),
             WaysRow = WaysRow,
         };
