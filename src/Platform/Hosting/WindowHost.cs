@@ -61,7 +61,6 @@ public sealed class WindowHost
             World.Clipboard = new WindowClipboard();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
-            World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -130,6 +129,9 @@ public sealed class WindowHost
             Loop.EndFrame();
             input.Frame.ClearTransient();
             FramesDrawn++;
+            // The device is opened once the first frame is shown, not before it: opening it waits on the sound server.
+            // What started playing meanwhile starts again on it.
+            if (FramesDrawn == 1) World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
         }
     }
 
