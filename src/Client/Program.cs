@@ -3,6 +3,7 @@ using Client.Services;
 using Client.Startup;
 using Platform.Artwork;
 using Platform.Hosting;
+using Platform.Text;
 using Platform.Web;
 
 namespace Client;
@@ -73,6 +74,8 @@ public static class Program
     /// <summary>Starts the client up as a player's run does: <see cref="Install"/>, then the browser views over the window, started at the first page.</summary>
     internal static void InstallInWindow(WindowHost host, IReadOnlyList<string> args)
     {
+        // The font is read and parsed beside the start-up and the window's opening; the first text drawn waits for it if need be.
+        SystemTextFont.LoadAhead();
         Install(host, args);
         host.World.Client().Screens.WebViews = WindowWebViews.OpenAtFirstPage(host, host.World.Client().Secrets.Redact);
     }
