@@ -33,7 +33,7 @@ public static class ColdStart
             if (bare is not { } b || started is not { } c) continue;
             trivial.Add(b);
             client.Add(c);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{run,3} {b,11:0} {c,10:0} {c / b,6:0.00}  {Load()}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{run,3} {b,11:0} {c,10:0} {c / b,6:0.00}  {SceneProcess.LoadAverage().Split(' ')[0]}"));
         }
 
         if (trivial.Count == 0) return 1;
@@ -75,10 +75,7 @@ public static class ColdStart
 
     private static double? FirstFrame(string what, string[] clientArgs)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(ColdStart).Assembly.Location);
-        foreach (string arg in (string[])[ProcessMode, what, .. clientArgs]) start.ArgumentList.Add(arg);
-
+        var start = SceneProcess.ChildOfThis([ProcessMode, what, .. clientArgs]);
         long started = Stopwatch.GetTimestamp();
         using var child = Process.Start(start)!;
         double? firstFrame = null;
@@ -111,18 +108,6 @@ public static class ColdStart
     {
         var sorted = values.Order().ToArray();
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
-    }
-
-    private static string Load()
-    {
-        try
-        {
-            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
-        }
-        catch (IOException)
-        {
-            return "?";
-        }
     }
 
     /// <summary>Its second update comes once the first frame was drawn and shown.</summary>

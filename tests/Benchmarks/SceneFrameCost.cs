@@ -27,7 +27,7 @@ public static class SceneFrameCost
     {
         int frames = args.Count > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
         var (scenes, clientArgs) = Scenes([.. args.Skip(2)]);
-        string startLoad = LoadAverage();
+        string startLoad = SceneProcess.LoadAverage();
 
         // Each scene's yardstick is the trivial window timed just before it and just after it, their frames together:
         // one timed alone in a lull or a burst of the machine's other work moved its scene's ratio by a quarter or more.
@@ -70,7 +70,7 @@ public static class SceneFrameCost
 
         Console.WriteLine(slow.Count == 0 ? "every scene within a 60 fps frame" : "over a 60 fps frame: " + string.Join(", ", slow));
         if (idle is not null) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"idle title {idle.CoresBusy:0.000} cores (under one: {idle.CoresBusy < 1})"));
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"load average at the start {startLoad}, at the end {LoadAverage()}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"load average at the start {startLoad}, at the end {SceneProcess.LoadAverage()}"));
         return 0;
     }
 
@@ -103,18 +103,6 @@ public static class SceneFrameCost
             Times = FrameTimes.Join(before.Times, after.Times),
             Memory = new ProcessMemory((before.Memory.ResidentMb + after.Memory.ResidentMb) / 2, Math.Max(before.Memory.PeakMb, after.Memory.PeakMb), (before.Memory.ManagedMb + after.Memory.ManagedMb) / 2),
         };
-    }
-
-    private static string LoadAverage()
-    {
-        try
-        {
-            return string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
-        }
-        catch (IOException)
-        {
-            return "unknown";
-        }
     }
 
     /// <summary>The scenes to time (every registered one unless <c>--scenes</c> names some) and the client's own arguments.</summary>

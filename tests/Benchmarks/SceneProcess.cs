@@ -20,12 +20,7 @@ public static class SceneProcess
     /// <summary>Measures <paramref name="what"/> in a child process; null (with the reason on the console) when it failed.</summary>
     public static FrameCost? Measure(string what, int frames, IReadOnlyList<string> clientArgs)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        // Run as "dotnet Benchmarks.dll", the child needs the assembly named again; run by its own launcher, it does not.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(SceneProcess).Assembly.Location);
-        foreach (string arg in (string[])[Mode, frames.ToString(System.Globalization.CultureInfo.InvariantCulture), what, .. clientArgs]) start.ArgumentList.Add(arg);
-
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(ChildOfThis([Mode, frames.ToString(System.Globalization.CultureInfo.InvariantCulture), what, .. clientArgs]))!;
         var output = child.StandardOutput.ReadToEndAsync();
         if (!child.WaitForExit(Bound))
         {
@@ -42,6 +37,29 @@ public static class SceneProcess
         }
 
         return JsonSerializer.Deserialize<Figures>(figures[FiguresLine.Length..])!.ToCost();
+    }
+
+    /// <summary>This benchmark program started again with <paramref name="args"/>, its output read by the caller.</summary>
+    public static ProcessStartInfo ChildOfThis(IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Run as "dotnet Benchmarks.dll", the child needs the assembly named again; run by its own launcher, it does not.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(SceneProcess).Assembly.Location);
+        foreach (string arg in args) start.ArgumentList.Add(arg);
+        return start;
+    }
+
+    /// <summary>The machine's load averages over 1, 5 and 15 minutes, as figures are given with.</summary>
+    public static string LoadAverage()
+    {
+        try
+        {
+            return string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+        }
+        catch (IOException)
+        {
+            return "unknown";
+        }
     }
 
     /// <summary>The child's side: measures what the parent named and prints its figures on one line.</summary>
