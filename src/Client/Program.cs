@@ -3,6 +3,7 @@ using Client.Services;
 using Client.Startup;
 using Platform.Artwork;
 using Platform.Hosting;
+using Platform.Text;
 using Platform.Web;
 
 namespace Client;
@@ -44,8 +45,9 @@ public static class Program
             ScreenshotPath = launch.ScreenshotPath,
         }, new PlatformLogBridge());
         using var startUp = host.World.Enter();
-        Install(host, args);
-        host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
+        InstallInWindow(host, args);
+        // The display's picture is taken through the engine's toolkit, which must then be there from the first frame.
+        if (launch.ScreenPath is not null) host.World.Client().Screens.WebViews = WindowWebViews.Open(host, host.World.Client().Secrets.Redact);
         if (launch.ScreenPath is { } screen && !WindowWebViews.ShootScreen(host, screen, launch.FrameLimit!.Value))
         {
             errors.WriteLine("--screen needs the browser engine (Debian package libwebkit2gtk-4.1-0) and a display; use --screenshot for the canvas.");
@@ -67,6 +69,15 @@ public static class Program
             errors.WriteLine(failure.Message);
             return ExitFailed;
         }
+    }
+
+    /// <summary>Starts the client up as a player's run does: <see cref="Install"/>, then the browser views over the window, started at the first page.</summary>
+    internal static void InstallInWindow(WindowHost host, IReadOnlyList<string> args)
+    {
+        // The font is read and parsed beside the start-up and the window's opening; the first text drawn waits for it if need be.
+        SystemTextFont.LoadAhead();
+        Install(host, args);
+        host.World.Client().Screens.WebViews = WindowWebViews.OpenAtFirstPage(host, host.World.Client().Secrets.Redact);
     }
 
     /// <summary>Starts the client up in the host's world and registers its scenes, art and services; call inside the world's scope.</summary>

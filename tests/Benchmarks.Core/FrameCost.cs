@@ -17,6 +17,15 @@ public sealed record FrameCost(
     double CoresBusy,
     FrameBreakdown Ways)
 {
+    /// <summary>The process's resident memory at the end of the timed frames, and its peak.</summary>
+    public ProcessMemory Memory { get; init; }
+
+    /// <summary>Every frame from the one that built the screen to the last timed one, warm-up frames included: where a screen's opening hitches show.</summary>
+    public FrameTimes Opening { get; init; } = new([]);
+
+    /// <summary>How the frames were drawn, written out where they were measured (in another process); null to write it from <see cref="Ways"/>.</summary>
+    public string? WaysRow { get; init; }
+
     public const string Header = "screen                 mean ms   p95 ms  ratio  calls   kept  blended px  full  passes  copies  meshes  main ms  raster ms  cores";
 
     /// <summary>One row of the table, with the mean frame as a multiple of <paramref name="baseline"/>'s.</summary>

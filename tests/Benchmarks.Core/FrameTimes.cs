@@ -7,6 +7,12 @@ public sealed class FrameTimes(double[] milliseconds)
 
     public int Count => sorted.Length;
 
+    /// <summary>The durations, shortest first.</summary>
+    public double[] InOrder => [.. sorted];
+
+    /// <summary>The frames longer than <paramref name="milliseconds"/>.</summary>
+    public int Over(double milliseconds) => sorted.Count(t => t > milliseconds);
+
     /// <summary>The frames of both runs together.</summary>
     public static FrameTimes Join(FrameTimes first, FrameTimes second) => new([.. first.sorted, .. second.sorted]);
 

@@ -77,6 +77,7 @@ public static class WindowFrameCost
         try
         {
             var durations = new List<double>(frames);
+            var opening = new List<double>(warmUpFrames + frames);
             Dictionary<string, long> cpuStart = [];
             long wallStart = 0, last = 0;
             for (int frame = 0; frame <= warmUpFrames + frames; frame++)
@@ -92,6 +93,8 @@ public static class WindowFrameCost
                     durations.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
                 }
 
+                if (frame > 0) opening.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+
                 last = now;
                 if (frame == warmUpFrames + frames) break;
                 Raylib.BeginDrawing();
@@ -104,7 +107,11 @@ public static class WindowFrameCost
             var cpu = ThreadCpu.Since(cpuStart);
             double wall = Stopwatch.GetElapsedTime(wallStart, last).TotalSeconds;
             return new FrameCost("trivial window", new FrameTimes([.. durations]), 3, 0, 0, 1, 0, 0, 0,
-                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall), new FrameBreakdown());
+                new ThreadCpu(cpu.MainSeconds / frames, cpu.OtherSeconds / frames), Cores(cpu, wall), new FrameBreakdown())
+            {
+                Memory = ProcessMemory.Now(),
+                Opening = new FrameTimes([.. opening]),
+            };
         }
         finally
         {
@@ -135,7 +142,7 @@ public static class WindowFrameCost
     public static void PrintWays(IEnumerable<FrameCost> costs)
     {
         Console.WriteLine("frames drawn each way (mean ms and blended pixels of one), and those over a 60 fps frame:");
-        foreach (var cost in costs) Console.WriteLine(cost.Ways.Row(cost.Screen));
+        foreach (var cost in costs) Console.WriteLine(cost.WaysRow ?? cost.Ways.Row(cost.Screen));
     }
 
     internal static double Cores(ThreadCpu cpu, double wallSeconds) =>
@@ -145,6 +152,10 @@ public static class WindowFrameCost
     private sealed class FrameMeter(WindowHost host, int warmUpFrames, int frames, bool redrawStill, Func<World, bool> ready, bool observe) : Behaviour
     {
         private readonly List<double> durations = new(frames);
+        private readonly List<double> opening = new(warmUpFrames + frames);
+        private ProcessMemory memory;
+        private long openingLast;
+        private bool finished;
         private readonly DrawCounters counters = new();
         private readonly FrameBreakdown ways = new();
         private int updates;
@@ -164,12 +175,20 @@ public static class WindowFrameCost
             return new FrameCost(screen, new FrameTimes([.. durations]),
                 (double)drawn.DrawCalls / seen, (double)(keptEnd - keptStart) / counted, drawn.BlendedPixels / seen, (double)drawn.FullScreenLayers / seen,
                 (double)(passesEnd - passesStart) / counted, (double)(copiesEnd - copiesStart) / counted, (double)(meshesEnd - meshesStart) / counted,
-                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall), ways.WithPixelsOf(observed.ways));
+                new ThreadCpu(cpu.MainSeconds / counted, cpu.OtherSeconds / counted), Cores(cpu, wall), ways.WithPixelsOf(observed.ways))
+            {
+                Memory = memory,
+                Opening = new FrameTimes([.. opening]),
+            };
         }
 
         protected override void OnUpdate()
         {
             long now = Stopwatch.GetTimestamp();
+            // The first update comes in the frame that builds the screen, before the build: every gap from it on is a
+            // frame the player would have waited through, the ones before the screen holds itself included.
+            if (openingLast != 0 && !finished) opening.Add(Stopwatch.GetElapsedTime(openingLast, now).TotalMilliseconds);
+            openingLast = now;
             if (updates == 0 && !ready(World))
             {
                 return;
@@ -195,6 +214,8 @@ public static class WindowFrameCost
                     wallEnd = now;
                     (passesEnd, copiesEnd, meshesEnd, keptEnd) = (renderer.TexturePasses, renderer.CanvasCopies, renderer.MeshPartsDrawn, renderer.KeptCallsShown);
                     renderer.Observer = null;
+                    memory = ProcessMemory.Now();
+                    finished = true;
                     World.RequestQuit();
                 }
             }

@@ -29,6 +29,8 @@ public sealed class WindowHost
     public WindowHost(WindowHostOptions options, ILog? log = null)
     {
         this.options = options;
+        // Before anything of the client is loaded, so that what its screens free goes back from the start.
+        NativeHeap.ReturnLargeBlocks();
         World = new World(new StopwatchTimeSource(), log ?? new ConsoleLog());
         Loop = new FrameLoop(World);
     }
@@ -59,7 +61,6 @@ public sealed class WindowHost
             World.Clipboard = new WindowClipboard();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
-            World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -128,6 +129,9 @@ public sealed class WindowHost
             Loop.EndFrame();
             input.Frame.ClearTransient();
             FramesDrawn++;
+            // The device is opened once the first frame is shown, not before it: opening it waits on the sound server.
+            // What started playing meanwhile starts again on it.
+            if (FramesDrawn == 1) World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
         }
     }
 

@@ -24,6 +24,13 @@ public static class WindowWebViews
     }
 
     /// <summary>
+    /// The browser views of <paramref name="host"/>, started by <see cref="Open"/> at the first page a screen asks for:
+    /// a screen that shows no page never pays for the engine.
+    /// </summary>
+    public static DeferredWebViews OpenAtFirstPage(WindowHost host, Func<string, string>? mask = null, IReadOnlyList<string>? libraries = null) =>
+        new(() => Open(host, mask, libraries));
+
+    /// <summary>
     /// Writes the window's part of the display (the game and the pages over it) as a PNG at the start of frame
     /// <paramref name="lastFrame"/>; false where there are no engine views to include (the canvas screenshot then says it all).
     /// </summary>

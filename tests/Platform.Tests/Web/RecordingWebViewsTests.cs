@@ -105,6 +105,26 @@ public class RecordingWebViewsTests
     }
 
     [Fact]
+    public void Browser_views_opened_at_the_first_page_start_nothing_before_it_and_start_once()
+    {
+        var log = new RecordingLog();
+        var host = new WindowHost(new WindowHostOptions(), log);
+
+        var views = WindowWebViews.OpenAtFirstPage(host, libraries: ["libwebkit-not-installed.so.0"]);
+
+        Assert.True(views.IsAvailable);
+        Assert.Null(views.Started);
+        Assert.Empty(log.Entries);
+
+        var first = views.Create(new WebViewCallbacks());
+        var second = views.Create(new WebViewCallbacks());
+
+        var standIn = Assert.IsType<RecordingWebViews>(views.Started);
+        Assert.Equal([first, second], standIn.Pages.Cast<IWebView>());
+        Assert.Single(log.Entries);
+    }
+
+    [Fact]
     public void A_view_made_with_an_address_reports_initialised_once_in_the_next_frame_and_loads_nothing_until_asked()
     {
         var frame = new List<Action>();

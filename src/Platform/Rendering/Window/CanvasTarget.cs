@@ -7,11 +7,14 @@ namespace Platform.Rendering.Window;
 /// boxes and glyph rasterisation then stay in one pixel space whatever the window size, and a screenshot is the
 /// canvas itself), or the kept first or last calls of a frame. On a GPU the texture holds the canvas at twice its size:
 /// render textures get no multisampling, and showing or saving it scaled down smooths the edges of curves and
-/// glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>).
+/// glyphs, while large windows get twice the detail (see <see cref="CanvasScale"/>). The texture is made at the first
+/// drawing into it: a frame drawn straight into the window needs no canvas, and many screens never keep a picture,
+/// while each texture with its depth buffer holds several MB (in main memory under a software renderer).
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
-    private readonly RenderTexture2D target;
+    private readonly bool shownScaled;
+    private RenderTexture2D target;
 
     /// <param name="supersampling">Target pixels per canvas pixel.</param>
     /// <param name="shownScaled">
@@ -21,31 +24,42 @@ internal sealed class CanvasTarget : IDisposable
     public CanvasTarget(int supersampling, bool shownScaled)
     {
         Supersampling = supersampling;
-        target = Raylib.LoadRenderTexture(Canvas.Width * supersampling, Canvas.Height * supersampling);
-        if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
-        Raylib.SetTextureFilter(target.Texture, shownScaled ? TextureFilter.Bilinear : TextureFilter.Point);
+        this.shownScaled = shownScaled;
     }
 
     public int Supersampling { get; }
 
+    // Made before its texture mode begins: making a render texture binds the window's own framebuffer again at its end.
+    private RenderTexture2D Target
+    {
+        get
+        {
+            if (target.Id != 0) return target;
+            target = Raylib.LoadRenderTexture(Canvas.Width * Supersampling, Canvas.Height * Supersampling);
+            if (target.Id == 0) throw new InvalidOperationException("The GPU could not make the canvas render texture.");
+            Raylib.SetTextureFilter(target.Texture, shownScaled ? TextureFilter.Bilinear : TextureFilter.Point);
+            return target;
+        }
+    }
+
     /// <summary>Starts drawing into the texture, cleared to <paramref name="background"/>.</summary>
     public void Begin(Color4 background)
     {
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginTextureMode(Target);
         TargetFrame.Open(background);
     }
 
     /// <summary>Starts drawing into the texture, cleared to transparent, for a picture laid over other pixels (<see cref="LayOver"/>).</summary>
     public void BeginSeeThrough()
     {
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginTextureMode(Target);
         TargetFrame.OpenSeeThrough();
     }
 
     /// <summary>Starts drawing into the texture as it stands, to patch the picture it holds.</summary>
     public void BeginPatch()
     {
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginTextureMode(Target);
         Rlgl.DisableBackfaceCulling();
     }
 
@@ -65,15 +79,16 @@ internal sealed class CanvasTarget : IDisposable
     }
 
     /// <summary>Replaces every pixel of the bound target, which has this texture's size, with the texture's.</summary>
-    public void Cover() => CopyInto(new Rectangle(0, 0, target.Texture.Width, target.Texture.Height));
+    public void Cover() => CopyInto(new Rectangle(0, 0, Target.Texture.Width, Target.Texture.Height));
 
     /// <summary>Blends the texture, a premultiplied see-through picture, over every pixel of the bound target, which has this texture's size.</summary>
     public void LayOver()
     {
+        var picture = Target.Texture;
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
-            new Rectangle(0, 0, target.Texture.Width, target.Texture.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
+            new Rectangle(0, 0, picture.Width, picture.Height), System.Numerics.Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
@@ -81,7 +96,7 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Writes the canvas as an opaque PNG, upright, at canvas size whatever the window size.</summary>
     public bool SavePng(string path)
     {
-        Image image = Raylib.LoadImageFromTexture(target.Texture);
+        Image image = Raylib.LoadImageFromTexture(Target.Texture);
         Raylib.ImageFlipVertical(ref image);
         return SavePng(image, path);
     }
@@ -103,7 +118,11 @@ internal sealed class CanvasTarget : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(target);
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
 
     /// <summary>
     /// Render textures are stored bottom row first: a negative source height turns them upright. Blending is off
@@ -111,9 +130,10 @@ internal sealed class CanvasTarget : IDisposable
     /// </summary>
     private void CopyInto(Rectangle destination)
     {
+        var picture = Target.Texture;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height),
             destination, System.Numerics.Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();

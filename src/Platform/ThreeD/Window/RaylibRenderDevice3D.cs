@@ -7,12 +7,14 @@ namespace Platform.ThreeD.Window;
 /// Draws the 3D pass into whatever Raylib target is bound (the window host's canvas texture): each camera gets its
 /// viewport, an OpenGL projection and the mirrored view, depth testing and back-face culling, and the lit shader;
 /// each part is drawn with its uploaded mesh and texture. It leaves the 2D state as it found it inside the canvas:
-/// identity model-view, the canvas projection, the whole viewport, no depth test and no culling.
+/// identity model-view, the canvas projection, the whole viewport, no depth test and no culling. The shaders are
+/// compiled at the first camera drawn, not with the window: a screen without 3D never waits for them.
 /// </summary>
 internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 {
-    private readonly LitShader shader = new();
-    private readonly DepthPictureShader depthShader = new();
+    private readonly Action unlit;
+    private LitShader? shader;
+    private DepthPictureShader? depthShader;
     private readonly GpuMeshes meshes = new();
     private readonly GpuTextures textures = new();
     private readonly Dictionary<PerspectiveCamera, (StaticBackdrop Backdrop, long LastFrame)> backdrops = [];
@@ -30,14 +32,12 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     private readonly int backdropScale;
 
     /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures the static parts are kept in.</param>
-    public RaylibRenderDevice3D(int backdropScale)
+    /// <param name="unlit">Called once, when the shaders are compiled, if the GPU refused the lit one.</param>
+    public RaylibRenderDevice3D(int backdropScale, Action unlit)
     {
         this.backdropScale = backdropScale;
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
+        this.unlit = unlit;
     }
-
-    public bool IsLit => shader.IsLit;
 
     public long PartsDrawn { get; private set; }
 
@@ -56,6 +56,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     public void BeginCamera(in CameraFrame frame)
     {
         Rlgl.DrawRenderBatchActive();
+        var lit = Shaders();
         int width = Rlgl.GetFramebufferWidth(), height = Rlgl.GetFramebufferHeight();
         var area = frame.Viewport;
         camera = frame.Camera;
@@ -76,13 +77,13 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         worldToClip = frame.WorldToCamera * Matrix4x4.CreateScale(1f, 1f, -1f) * RaylibSpace.Projection(frame.FieldOfView, frame.Aspect, frame.NearClip, frame.FarClip);
 
         var eye = Matrix4x4.Invert(frame.WorldToCamera, out var cameraToWorld) ? cameraToWorld.Translation : Vector3.Zero;
-        shader.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
+        lit.SetLighting(new Vector3(frame.Ambient.R, frame.Ambient.G, frame.Ambient.B), RaylibSpace.Point(eye), frame.Lights);
     }
 
     public bool BeginStatic(ulong key)
     {
         if (!Framebuffers.IsAvailable || camera is null || viewport.Width <= 0 || viewport.Height <= 0) return true;
-        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale, depthShader);
+        var backdrop = backdrops.TryGetValue(camera, out var kept) ? kept.Backdrop : new StaticBackdrop(backdropScale, depthShader!);
         backdrops[camera] = (backdrop, frame);
         // Shown once the moving parts are known, so its depth is copied only where they are.
         unshownBackdrop = backdrop;
@@ -192,7 +193,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = textures.Get(source.MainTexture, frame);
         material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
         var gpu = meshes.Get(item.Mesh, item.Part, frame);
-        shader.FadeAtRim(item.Mesh.Parts[item.Part].FadesAtTextureRim);
+        shader!.FadeAtRim(item.Mesh.Parts[item.Part].FadesAtTextureRim);
         bool blended = source.IsTransparent;
         if (blended)
         {
@@ -246,10 +247,23 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         ReleaseBackdrops(long.MaxValue);
         meshes.Dispose();
         textures.Dispose();
-        depthShader.Dispose();
+        if (shader is null) return;
+        depthShader!.Dispose();
         shader.Dispose();
         // The material's maps are ours; the shader and the textures were released above, so only the array goes.
         Raylib.MemFree(material.Maps);
+    }
+
+    /// <summary>The lit shader, with the depth one and the material, compiled at the first camera.</summary>
+    private LitShader Shaders()
+    {
+        if (shader is not null) return shader;
+        shader = new LitShader();
+        depthShader = new DepthPictureShader();
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        if (!shader.IsLit) unlit();
+        return shader;
     }
 
     private void ReleaseBackdrops(long unusedSince)

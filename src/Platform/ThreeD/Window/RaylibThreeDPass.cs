@@ -14,15 +14,11 @@ public sealed class RaylibThreeDPass : IDisposable
 
     private readonly RaylibRenderDevice3D device;
 
-    /// <param name="log">Told once when the GPU refuses the lit shader.</param>
+    /// <param name="log">Told once, at the first camera, when the GPU refuses the lit shader.</param>
     /// <param name="backdropScale">Pixels per target pixel, each way, of the pictures cameras keep of their static parts.</param>
     public RaylibThreeDPass(ILog log, int backdropScale)
     {
-        device = new RaylibRenderDevice3D(backdropScale);
-        if (!device.IsLit)
-        {
-            log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit.");
-        }
+        device = new RaylibRenderDevice3D(backdropScale, () => log.Write(LogLevel.Warning, "The GPU refused the lit 3D shader; 3D objects are drawn unlit."));
     }
 
     /// <summary>Mesh parts drawn so far.</summary>
