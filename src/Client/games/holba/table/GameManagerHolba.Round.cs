@@ -221,6 +221,11 @@ public sealed partial class GameManagerHolba
         if (IsBetting(state))
         {
             uiManager?.ActiveRoomPopupWait(false);
+            if (notice.m_BettingData is { } acted)
+            {
+                TakeSeatAction(notice.m_TurnUserSeq, acted, notice.m_TotalBetMoney);
+            }
+
             long next = notice.m_BettingData is { } data ? data.m_NextUserSeq : notice.m_TurnUserSeq;
             if (notice.m_BettingData is { m_eBetting: eBetting.SmallBlind })
             {
@@ -261,6 +266,28 @@ public sealed partial class GameManagerHolba
         }
 
         uiManager?.ActiveRoomPopupWait(state == eBadugiHoldemRoundState.Wait);
+    }
+
+    /// <summary>A seat's action: a fold takes it out of the hand (mine lets the room buttons be checked again soon), my bet is kept, the pot follows.</summary>
+    private void TakeSeatAction(long userSeq, CBettingDataEx acted, long pot)
+    {
+        bool folded = acted.m_eBetting is eBetting.Die or eBetting.Die_PB;
+        if (folded && GetUserData(userSeq)?.player is { } player)
+        {
+            player.statusInfo.isDie = true;
+        }
+
+        if (IsMyUserSeq(userSeq))
+        {
+            MyTotalBetMoney = acted.m_UserBetMoney;
+            AppPause_RecvBettingReqPacket = null;
+            if (folded)
+            {
+                RecheckRoomButtonsAfterFold();
+            }
+        }
+
+        uiManager?.UpdatePotMoney(pot);
     }
 
     private static bool IsBetting(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Blind_Betting or eBadugiHoldemRoundState.Morning_Betting

@@ -415,6 +415,16 @@ public sealed partial class GameManagerHolba
         CallLater(RoomButtonCall, RoomButtonSeconds, UI_CheckRoomOutButton);
     }
 
+    /// <summary>Seconds after my fold before the room-out buttons are checked again.</summary>
+    public const float FoldRecheckSeconds = 1f;
+
+    /// <summary>After my fold the room-out buttons are checked again a moment later, a check already waiting replaced.</summary>
+    public void RecheckRoomButtonsAfterFold()
+    {
+        CancelCall(RoomButtonCall);
+        CallLater(RoomButtonCall, FoldRecheckSeconds, UI_CheckRoomOutButton);
+    }
+
     /// <summary>
     /// The change-room and exit buttons by the round: seated, change only between games (or below the result with my
     /// hand folded) and exit whenever no room change is under way; watching, change below the result and exit always.
