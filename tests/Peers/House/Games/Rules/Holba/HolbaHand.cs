@@ -114,22 +114,23 @@ internal sealed class HolbaHand
     {
         State = state;
         Betting.NewRound();
-        int at = 0;
-        if (state == eBadugiHoldemRoundState.Blind_Betting)
+        bool blinds = state == eBadugiHoldemRoundState.Blind_Betting;
+        var (small, big) = (Dealt[0], Dealt[1 % Dealt.Count]);
+        if (blinds)
         {
-            PostBlind(Dealt[0], eBetting.SmallBlind, room.Row.BaseBet, Dealt[1 % Dealt.Count]);
-            PostBlind(Dealt[1 % Dealt.Count], eBetting.BigBlind, 2 * room.Row.BaseBet, Dealt[2 % Dealt.Count]);
-            at = 2 % Dealt.Count;
+            Betting.PostBlind(small, room.Row.BaseBet);
+            Betting.PostBlind(big, 2 * room.Row.BaseBet);
         }
 
         var owing = Dealt.Where(CanAct).ToList();
-        var seat = NextOwing(owing, at);
-        if (seat is null || Betting.LiveCount < 2)
+        var seat = Betting.LiveCount < 2 ? null : NextOwing(owing, blinds ? 2 : 0);
+        if (blinds)
         {
-            return;
+            // The blinds are the round's first betting data; the big blind's names the first seat to act.
+            Report(small, eBetting.SmallBlind, big);
+            Report(big, eBetting.BigBlind, seat);
         }
-
-        if (state != eBadugiHoldemRoundState.Blind_Betting)
+        else if (seat is not null)
         {
             Announce(seat, HolbaPace.BettingTurn);
         }
@@ -173,12 +174,6 @@ internal sealed class HolbaHand
         }
 
         return null;
-    }
-
-    private void PostBlind(HolbaSeat seat, eBetting blind, long amount, HolbaSeat next)
-    {
-        Betting.PostBlind(seat, amount);
-        Report(seat, blind, next);
     }
 
     /// <summary>A seat's action with its total bet, the money it has left and the next seat, whose turn ends 15 s on.</summary>
