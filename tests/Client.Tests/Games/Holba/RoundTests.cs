@@ -62,4 +62,45 @@ public sealed class RoundTests : IDisposable
         rig.Pump(() => table.m_Join_Room_Draw_Check, "the room drawn again");
         Assert.Equal(before + 1, rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count);
     }
+
+    private static PROTOCOL_BH2C_ROOM_STATE_NTF Acted(long seq, eBetting kind, long pot) => new()
+    {
+        m_eRoundState = eBadugiHoldemRoundState.Blind_Betting,
+        m_TurnUserSeq = seq,
+        m_TotalBetMoney = pot,
+        m_BettingData = new CBettingDataEx { m_eBetting = kind, m_UserBetMoney = 2 * MinBet, m_UserGameMoney = 500_000 },
+        m_ServerTime = Tcp_Manager.m_ServerTime,
+        m_TurnEndTime = Tcp_Manager.m_ServerTime,
+    };
+
+    [Theory]
+    [InlineData(eBetting.Die, true)]
+    [InlineData(eBetting.Die_PB, true)]
+    [InlineData(eBetting.Call, false)]
+    public void Another_seat_folding_leaves_the_hand_and_every_action_brings_the_pot(eBetting kind, bool folds)
+    {
+        long bot = HolbaRoom.Bots[0].Seq;
+        rig.Deliver(Start(dealerChair: 1, (bot, MinBet, 1), (HolbaRoom.PlayerSeq, MinBet, 2)));
+
+        rig.Deliver(Acted(bot, kind, pot: 50_000));
+        rig.Net.Host.Step(3);
+
+        Assert.Equal(folds, table.GetUserData(bot)!.player!.statusInfo.isDie);
+        Assert.Equal("5만골드", table.uiManager!.labelPotMoney!.Text);
+    }
+
+    [Fact]
+    public void My_fold_keeps_my_bet_and_lets_me_change_room_a_second_later()
+    {
+        rig.Deliver(Start(dealerChair: 1, (HolbaRoom.Bots[0].Seq, MinBet, 1), (HolbaRoom.PlayerSeq, MinBet, 2)));
+        rig.Net.Host.Step(3);
+
+        rig.Deliver(Acted(HolbaRoom.PlayerSeq, eBetting.Die, pot: 50_000));
+        rig.Net.Host.Step(3);
+        Assert.Equal(2 * MinBet, table.MyTotalBetMoney);
+        Assert.False(table.uiManager!.IsChangeButtonEnabled);
+
+        rig.Net.StepSeconds(1.3f);
+        Assert.True(table.uiManager.IsChangeButtonEnabled);
+    }
 }

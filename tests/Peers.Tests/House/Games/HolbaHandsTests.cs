@@ -95,29 +95,128 @@ public sealed class HolbaHandsTests : IDisposable
         var asked = new List<PROTOCOL_BASE>();
         var notices = PlayHand(Check, asked);
 
-        // One betting request in each of the four betting rounds, one exchange request in each of the three exchanges.
-        Assert.Equal(4, asked.OfType<PROTOCOL_BH2C_BETTING_REQ>().Count());
+        // A betting request at least once in each of the four betting rounds (again after a raise), one exchange request in each of the three exchanges.
+        Assert.True(asked.OfType<PROTOCOL_BH2C_BETTING_REQ>().Count() >= 4);
         Assert.Equal(3, asked.OfType<PROTOCOL_BH2C_EXCHANGE_REQ>().Count());
-        var firstBetting = notices.First(n => n.m_eRoundState == eBadugiHoldemRoundState.Blind_Betting);
-        Assert.Null(firstBetting.m_BettingData);
-        Assert.InRange(firstBetting.m_TurnEndTime - firstBetting.m_ServerTime, 14, 16);
+        // The blind round opens with the small blind (the base bet) and the big blind (twice it) of the two seats
+        // left of the dealer, the big blind naming the next seat, whose turn ends 15 s ahead.
+        var blinds = notices.Where(n => n.m_eRoundState == eBadugiHoldemRoundState.Blind_Betting).Take(2).ToList();
+        Assert.Equal([(eBetting.SmallBlind, 2 * BaseBet), (eBetting.BigBlind, 3 * BaseBet)], blinds.Select(n => (n.m_BettingData!.m_eBetting, n.m_BettingData.m_UserBetMoney)));
+        Assert.Equal(blinds[1].m_BettingData!.m_NextUserSeq, notices.Where(n => n.m_eRoundState == eBadugiHoldemRoundState.Blind_Betting).Skip(2).First().m_TurnUserSeq);
+        Assert.InRange(blinds[1].m_TurnEndTime - blinds[1].m_ServerTime, 14, 16);
         var exchange = notices.First(n => n.m_eRoundState == eBadugiHoldemRoundState.Morning_Exchange && n.m_CardExchangeData is null);
         Assert.InRange(exchange.m_TurnEndTime - exchange.m_ServerTime, 9, 11);
 
-        // My check is the next notice of my seat, with nothing bet beyond the ante.
-        var mine = notices.Where(n => n.m_TurnUserSeq == Player && n.m_BettingData is not null).ToList();
-        Assert.Equal(4, mine.Count);
-        Assert.All(mine, n => Assert.Equal((eBetting.Check, BaseBet), (n.m_BettingData!.m_eBetting, n.m_BettingData.m_UserBetMoney)));
+        // My check is played as a check when nothing is due and as a call otherwise.
+        var requests = asked.OfType<PROTOCOL_BH2C_BETTING_REQ>().ToList();
+        var mine = notices.Where(n => n.m_TurnUserSeq == Player && n.m_BettingData is { m_eBetting: not (eBetting.SmallBlind or eBetting.BigBlind) }).ToList();
+        Assert.Equal(requests.Select(r => r.m_CallMoney == 0 ? eBetting.Check : eBetting.Call), mine.Select(n => n.m_BettingData!.m_eBetting));
         var passes = notices.Where(n => n.m_CardExchangeData is not null).ToList();
         Assert.All(passes, n => Assert.Equal((true, 0), (n.m_CardExchangeData!.m_bIsPass, n.m_CardExchangeData.m_iExchangeCardCount)));
     }
 
     [Fact]
-    public void A_turn_i_let_run_out_is_checked_for_me()
+    public void A_turn_i_let_run_out_is_checked_for_me_when_nothing_is_due_and_folded_otherwise()
     {
-        var notices = PlayHand(asked => asked is PROTOCOL_BH2C_BETTING_REQ ? null : Check(asked));
+        var asked = new List<PROTOCOL_BASE>();
+        var notices = PlayHand(asked => asked is PROTOCOL_BH2C_BETTING_REQ ? null : Check(asked), asked);
 
-        Assert.All(notices.Where(n => n.m_TurnUserSeq == Player && n.m_BettingData is not null), n => Assert.Equal(eBetting.Check, n.m_BettingData!.m_eBetting));
+        var requests = asked.OfType<PROTOCOL_BH2C_BETTING_REQ>().ToList();
+        var mine = notices.Where(n => n.m_TurnUserSeq == Player && n.m_BettingData is { m_eBetting: not (eBetting.SmallBlind or eBetting.BigBlind) }).ToList();
+        Assert.Equal(requests.Select(r => r.m_CallMoney == 0 ? eBetting.Check : eBetting.Die), mine.Select(n => n.m_BettingData!.m_eBetting));
+        Assert.DoesNotContain(requests.SkipWhile(r => r.m_CallMoney == 0).Skip(1), _ => true);
+    }
+
+    /// <summary>
+    /// Plays my turns as checks (calls when due) and passes until a betting request that <paramref name="when"/>
+    /// takes, answers it with <paramref name="kind"/>, and returns the pot and call I was asked with, my total
+    /// bet before it and the notice of what was played.
+    /// </summary>
+    private (long Pot, long Due, long Before, CBettingDataEx Played) BetOnce(eBetting kind, long raise, Func<PROTOCOL_BH2C_BETTING_REQ, bool> when)
+    {
+        long pot = 0, myTotal = 0;
+        (long Pot, long Due, long Before)? sent = null;
+        for (int i = 0; i < 6_000; i++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BH2C_ROOM_STATE_NTF notice:
+                    pot = notice.m_TotalBetMoney;
+                    if (notice.m_StartBetMoneyList?.Find(bet => bet.m_UserSeq == Player) is { } ante)
+                    {
+                        myTotal = ante.m_BetMoney;
+                    }
+
+                    if (notice.m_TurnUserSeq == Player && notice.m_BettingData is { } data)
+                    {
+                        if (sent is { } asked && data.m_eBetting is not (eBetting.SmallBlind or eBetting.BigBlind))
+                        {
+                            return (asked.Pot, asked.Due, asked.Before, data);
+                        }
+
+                        myTotal = data.m_UserBetMoney;
+                    }
+
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ request when sent is null && when(request):
+                    sent = (pot, request.m_CallMoney, myTotal);
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = kind, m_RaiseMoney = raise });
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ request:
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = request.m_CallMoney == 0 ? eBetting.Check : eBetting.Call });
+                    break;
+                case PROTOCOL_BH2C_EXCHANGE_REQ exchange:
+                    client.Send(Check(exchange)!);
+                    break;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"no turn of mine took {kind}");
+    }
+
+    public static TheoryData<eBetting, long, bool, eBetting, Func<long, long, long>> Bets => new()
+    {
+        // kind sent, amount over the call, whether a call is due, kind played, what I put in from pot P and call C
+        { eBetting.Quarter, 0, true, eBetting.Quarter, (p, c) => ((p + c) / 4) + c },
+        { eBetting.Harf, 0, true, eBetting.Harf, (p, c) => ((p + c) / 2) + c },
+        { eBetting.Full, 0, true, eBetting.Full, (p, c) => p + (2 * c) },
+        { eBetting.Raise, 7_000, true, eBetting.Raise, (_, c) => c + 7_000 },
+        { eBetting.Call, 0, true, eBetting.Call, (_, c) => c },
+        { eBetting.Check, 0, true, eBetting.Call, (_, c) => c },
+        { eBetting.Bbing, 0, false, eBetting.Bbing, (_, _) => BaseBet },
+        { eBetting.Bbing, 0, true, eBetting.Call, (_, c) => c },
+        { eBetting.Max, 0, false, eBetting.Check, (_, _) => 0 },
+        { eBetting.Die, 0, true, eBetting.Die, (_, _) => 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bets))]
+    public void My_bet_is_played_by_its_kind_and_amount_and_one_that_cannot_be_taken_is_a_call_or_a_check(
+        eBetting kind, long raise, bool due, eBetting played, Func<long, long, long> put)
+    {
+        var (pot, call, before, data) = BetOnce(kind, raise, request => (request.m_CallMoney > 0) == due);
+
+        Assert.Equal(played, data.m_eBetting);
+        Assert.Equal(before + put(pot, call), data.m_UserBetMoney);
+    }
+
+    [Fact]
+    public void After_my_fold_nothing_more_is_asked_of_me_in_the_hand_and_an_all_in_puts_in_all_i_have_left()
+    {
+        BetOnce(eBetting.Die, 0, _ => true);
+        var rest = new List<PROTOCOL_BASE>();
+        for (int i = 0; i < 2_000 && client.Read() is var record && record is not PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState: eBadugiHoldemRoundState.Wait }; i++)
+        {
+            if (record is not null)
+            {
+                rest.Add(record);
+            }
+        }
+
+        Assert.DoesNotContain(rest, record => record is PROTOCOL_BH2C_BETTING_REQ or PROTOCOL_BH2C_EXCHANGE_REQ);
+
+        var (_, _, _, allIn) = BetOnce(eBetting.AllIn, 0, _ => true);
+        Assert.Equal((eBetting.AllIn, 0L), (allIn.m_eBetting, allIn.m_UserGameMoney));
     }
 
     [Fact]
@@ -144,7 +243,9 @@ public sealed class HolbaHandsTests : IDisposable
         Assert.Equal((eBadugiHoldemRoundState.Blind_Betting, Player), (room.m_eRoundState, info.m_UserSeq));
         Assert.True(info.m_iTurnEndTimeStamp > info.m_CurrentServerTime);
         var me = (CBadugiHoldemPlayerInfo)info.m_PlayerInfoList!.Single(p => p.m_PlayerInfo!.m_UserSeq == Player).m_PlayerInfo!;
-        Assert.Equal((BaseBet, false), (me.m_BetMoney, me.m_bIsDie));
+        // The ante, with the small or the big blind when my seat posted one.
+        Assert.Contains(me.m_BetMoney, new[] { BaseBet, 2 * BaseBet, 3 * BaseBet });
+        Assert.False(me.m_bIsDie);
         Assert.Equal(me.m_iOrder, (int)room.m_eRoundTurn);
         Assert.Single(info.m_PlayerInfoList!, p => ((CBadugiHoldemPlayerInfo)p.m_PlayerInfo!).m_IsDealer);
     }

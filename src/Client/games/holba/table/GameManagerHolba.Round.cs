@@ -29,6 +29,17 @@ public sealed partial class GameManagerHolba
         Tcp_Manager.Instance?.StartCheckServerTime(notice.m_ServerTime);
         ObserverCount = notice.m_nObserverCount;
         uiManager?.UpdateCallMoney(notice.m_BettingData?.m_UserBetMoney ?? 0);
+        if (notice.m_eRoundState == eBadugiHoldemRoundState.Start)
+        {
+            isPlayerGame = true;
+        }
+        else if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
+        {
+            TakeBettingOptionChosenInTheGame();
+            isPlayerGame = false;
+            uiManager?.UpdatePotMoney(0);
+        }
+
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Start && previous == eBadugiHoldemRoundState.Result)
         {
             uiManager?.ResetWait();
@@ -48,14 +59,82 @@ public sealed partial class GameManagerHolba
             UI_CheckRoomOutButton();
         }
 
-        if (notice.m_eRoundState is eBadugiHoldemRoundState.Ready or eBadugiHoldemRoundState.Start)
+        var entry = EnterState(notice, previous);
+        while (entry.MoveNext())
         {
-            MarkSeatsInTheGame(notice);
+            yield return entry.Current;
         }
-        if (notice.m_eRoundState == eBadugiHoldemRoundState.Wait)
+    }
+
+    /// <summary>What a state does on its arrival; only a one-member room's re-read waits.</summary>
+    private IEnumerator<Wait> EnterState(PROTOCOL_BH2C_ROOM_STATE_NTF notice, eBadugiHoldemRoundState previous)
+    {
+        switch (notice.m_eRoundState)
         {
-            // Withdrawals the server carried out at the game's end reach the seats between games.
-            uiManager?.ReserveWithdrawAction();
+            case eBadugiHoldemRoundState.Wait:
+                if (previous != eBadugiHoldemRoundState.Wait)
+                {
+                    EnterWait();
+                }
+
+                // Withdrawals the server carried out at the game's end reach the seats between games.
+                uiManager?.ReserveWithdrawAction();
+                break;
+            case eBadugiHoldemRoundState.Ready or eBadugiHoldemRoundState.Start:
+                isMyChangeEnd = false;
+                SoundManager.Instance?.PlaySound(GameStartVoice, 1f, 1f, false);
+                MarkSeatsInTheGame(notice);
+                break;
+            case eBadugiHoldemRoundState.Blind or eBadugiHoldemRoundState.Blind_Betting:
+                isMyChangeEnd = false;
+                break;
+            case eBadugiHoldemRoundState.Result:
+                isMyChangeEnd = false;
+                break;
+        }
+
+        if (notice.m_eRoundState is eBadugiHoldemRoundState.Blind_Betting or eBadugiHoldemRoundState.Result
+            && m_CurrentMemberCount == 1 && !isTryReqRoomInfo)
+        {
+            // A game left with one member cannot go on: the server is asked how the room stands, once a game.
+            isTryReqRoomInfo = true;
+            yield return Wait.ForSeconds(LoneMemberReadSeconds);
+            CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+        }
+    }
+
+    public const string GameStartVoice = "V_DW03_game_start";
+
+    /// <summary>Seconds a one-member room waits in the blind round or the result before reading the room again.</summary>
+    public const float LoneMemberReadSeconds = 0.5f;
+
+    /// <summary>Back to Wait from a game: the table reset, the seated player's room buttons locked a while, a watcher's reservation kept, a game without a winner read again.</summary>
+    private void EnterWait()
+    {
+        uiManager?.ResetWait();
+        isTryReqRoomInfo = false;
+        if (!isObserveMode)
+        {
+            RestartWaitForReady(WaitLockDelaySeconds);
+            if (uiManager?.gameObserve is { IsObserveReserved: true } observe)
+            {
+                observe.UpdateUI_ObserveReserve(false);
+            }
+        }
+
+        if (isInvalidityResult)
+        {
+            CTexasHoldemPacket_Send.Send_ReadRoomInfo();
+        }
+    }
+
+    /// <summary>A betting option chosen during a game takes effect between games.</summary>
+    private void TakeBettingOptionChosenInTheGame()
+    {
+        if (isChangeBattingOptoin)
+        {
+            battingOption = nextBattingOption;
+            isChangeBattingOptoin = false;
         }
     }
 
@@ -142,6 +221,11 @@ public sealed partial class GameManagerHolba
         if (IsBetting(state))
         {
             uiManager?.ActiveRoomPopupWait(false);
+            if (notice.m_BettingData is { } acted)
+            {
+                TakeSeatAction(notice.m_TurnUserSeq, acted, notice.m_TotalBetMoney);
+            }
+
             long next = notice.m_BettingData is { } data ? data.m_NextUserSeq : notice.m_TurnUserSeq;
             if (notice.m_BettingData is { m_eBetting: eBetting.SmallBlind })
             {
@@ -182,6 +266,28 @@ public sealed partial class GameManagerHolba
         }
 
         uiManager?.ActiveRoomPopupWait(state == eBadugiHoldemRoundState.Wait);
+    }
+
+    /// <summary>A seat's action: a fold takes it out of the hand (mine lets the room buttons be checked again soon), my bet is kept, the pot follows.</summary>
+    private void TakeSeatAction(long userSeq, CBettingDataEx acted, long pot)
+    {
+        bool folded = acted.m_eBetting is eBetting.Die or eBetting.Die_PB;
+        if (folded && GetUserData(userSeq)?.player is { } player)
+        {
+            player.statusInfo.isDie = true;
+        }
+
+        if (IsMyUserSeq(userSeq))
+        {
+            MyTotalBetMoney = acted.m_UserBetMoney;
+            AppPause_RecvBettingReqPacket = null;
+            if (folded)
+            {
+                RecheckRoomButtonsAfterFold();
+            }
+        }
+
+        uiManager?.UpdatePotMoney(pot);
     }
 
     private static bool IsBetting(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Blind_Betting or eBadugiHoldemRoundState.Morning_Betting
@@ -275,10 +381,20 @@ public sealed partial class GameManagerHolba
     public void GameResultProc(List<CBadugiHoldemGameResult>? gameResults, long reBuyMoney, bool isInstant, bool isLevelup) =>
         isShowGameResult = true;
 
-    /// <summary>The leave answer: my exit is reserved for the hand's end, or cancelled.</summary>
+    /// <summary>The leave answer: my exit is reserved for the hand's end, or cancelled; the exit button and my seat say which.</summary>
     public void MyReserveExitRoom(bool isReserveExit, bool isPlaySound)
     {
+        uiManager?.SetExitCaption(isReserveExit
+            ? Localize_manager.Localize(1275, "나가기예약")
+            : Localize_manager.Localize(574, "나가기"));
+        GetPlayerArea(myPlayerSeq)?.ShowLeaveReserve(isReserveExit);
+        if (isPlaySound)
+        {
+            SoundManager.Instance?.PlaySound(ReserveExitSound, 1f, 1f, false);
+        }
     }
+
+    public const string ReserveExitSound = "se17_book_out";
 
     /// <summary>The server moved me to another room: the table is redrawn from the move's room.</summary>
     public void ChangeRoomSuccess(List<CRoomUserData>? playerList, PROTOCOL_G2C_MOVE_ROOM_RESP answer)

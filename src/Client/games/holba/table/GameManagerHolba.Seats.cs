@@ -105,6 +105,7 @@ public sealed partial class GameManagerHolba
         LivePlayerSeqList.Clear();
         GameStartBettingMoneyList.Clear();
         long dealer = 0;
+        bool reserveObserve = false;
         foreach (var (user, info) in infos)
         {
             if (info is null)
@@ -116,6 +117,14 @@ public sealed partial class GameManagerHolba
             if (IsMyUserSeq(info.m_UserSeq))
             {
                 MyTotalBetMoney = info.m_BetMoney;
+                if (isInstant)
+                {
+                    reserveObserve = m_bReserveObserve;
+                    if (info.m_bReserveLeave)
+                    {
+                        MyReserveExitRoom(true, false);
+                    }
+                }
             }
 
             if (m_CurrentRoundState > eBadugiHoldemRoundState.Ready && info.m_BetMoney >= roomData.m_MinBetMoney)
@@ -143,14 +152,37 @@ public sealed partial class GameManagerHolba
         {
             ObserveMode = observing;
             uiManager?.SetObserverMode(observing);
+            if (reserveObserve)
+            {
+                uiManager?.gameObserve.UpdateUI_ObserveReserve(true);
+            }
         }
 
         m_Join_Room_Draw_Check = true;
         UpdateRoomInfo(roomData);
+        if (isInstant && isAppFocus)
+        {
+            if (m_CurrentRoundState == eBadugiHoldemRoundState.Wait)
+            {
+                uiManager?.SetRoomOutButtons(true);
+            }
+
+            StartRoutine(GameReadyComplete(), nameof(GameReadyComplete));
+            return;
+        }
+
         if (!isInstant)
         {
             UI_JoinRoomLoading(false);
+            if (m_CurrentRoundState != eBadugiHoldemRoundState.Wait)
+            {
+                StartRoutine(GameReadyComplete(), nameof(GameReadyComplete));
+                return;
+            }
         }
+
+        RestartWaitForReady(SnapshotLockDelaySeconds);
+        StartRoutine(GameReadyComplete(), nameof(GameReadyComplete));
     }
 
     /// <summary>A room joined in Wait: my chair turns the seats and the waiting table shows; nobody is seated until the room is read.</summary>
@@ -381,6 +413,16 @@ public sealed partial class GameManagerHolba
     {
         CancelCall(RoomButtonCall);
         CallLater(RoomButtonCall, RoomButtonSeconds, UI_CheckRoomOutButton);
+    }
+
+    /// <summary>Seconds after my fold before the room-out buttons are checked again.</summary>
+    public const float FoldRecheckSeconds = 1f;
+
+    /// <summary>After my fold the room-out buttons are checked again a moment later, a check already waiting replaced.</summary>
+    public void RecheckRoomButtonsAfterFold()
+    {
+        CancelCall(RoomButtonCall);
+        CallLater(RoomButtonCall, FoldRecheckSeconds, UI_CheckRoomOutButton);
     }
 
     /// <summary>

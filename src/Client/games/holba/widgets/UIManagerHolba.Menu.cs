@@ -2,6 +2,7 @@ using System.Numerics;
 using Client.Framework;
 using Client.Games.Common;
 using Platform.UI.Controls;
+using Platform.UI.Labels;
 
 namespace Client.Games.Holba;
 
@@ -42,6 +43,20 @@ public sealed partial class UIManagerHolba
         Menu?.CloseAtOnce(MenuClosed);
         settingBtnImage?.Transform.LocalPosition = SettingImageHome;
     }
+
+    /// <summary>Both looks of the exit button read <paramref name="caption"/>.</summary>
+    public void SetExitCaption(string caption)
+    {
+        foreach (var look in new[] { objButtonExitRoom?.OnObject, objButtonExitRoom?.OffObject })
+        {
+            look?.FindChild("label")?.GetBehaviour<Label>()?.Text = caption;
+        }
+    }
+
+    /// <summary>The exit button's caption as its on look shows it.</summary>
+    public string? ExitCaption => objButtonExitRoom?.OnObject.FindChild("label")?.GetBehaviour<Label>()?.Text;
+
+    public bool IsChangeButtonEnabled => buttonChangeRoom is not { Enabled: false };
 
     public void ActiveButtonExitRoom(bool isActive) => Switch(buttonExitRoom, objButtonExitRoom, isActive);
 

@@ -1,13 +1,14 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Games.Bots;
 
 namespace Peers.House.Games.Rules.Holba;
 
 /// <summary>
-/// One hand of a Holba room, through its thirteen states from Ready to Result: the start bets, the dealer chair, and
-/// every betting and exchange turn announced with its end time. Nothing is ever due here, so every turn is a check
-/// or a pass: a bot's after a short pause, a player's when he answers or his time runs out. The hand judges and pays
-/// nobody: the antes shown in the pot stay the seats' own.
+/// One hand of a Holba room, through its thirteen states from Ready to Result: the antes, the blinds, the dealer
+/// chair, every betting turn played by its kind and amount, and every exchange turn (a pass, no cards being dealt
+/// yet) announced with its end time. A bot bets after a short pause, a player when he answers or his time runs
+/// out. The hand judges and pays nobody: the bets shown in the pot stay the seats' own.
 /// </summary>
 internal sealed class HolbaHand
 {
@@ -33,6 +34,7 @@ internal sealed class HolbaHand
         this.clock = clock;
         Dealt = dealt;
         Dealer = dealt[^1];
+        Betting = new HolbaBetting(dealt, room.Row.BaseBet, clock.Note);
     }
 
     public IReadOnlyList<HolbaSeat> Dealt { get; }
@@ -44,7 +46,7 @@ internal sealed class HolbaHand
     /// <summary>The seat whose turn runs, and when it ends; none between turns.</summary>
     public (HolbaSeat? Seat, int EndTime) Turn { get; private set; }
 
-    public long Pot => Dealt.Sum(BetOf);
+    public long Pot => Betting.Pot;
 
     /// <summary>A dealt seat's start bet: the room's base bet; any other seat's 0.</summary>
     public long BetOf(HolbaSeat seat) => Dealt.Contains(seat) ? room.Row.BaseBet : 0;
@@ -55,12 +57,18 @@ internal sealed class HolbaHand
     public async Task PlayAsync()
     {
         await Step(eBadugiHoldemRoundState.Ready);
+        Betting.PostAntes();
         await Step(eBadugiHoldemRoundState.Start, StartBets());
         await Step(eBadugiHoldemRoundState.Blind);
         await BettingRound(eBadugiHoldemRoundState.Blind_Betting);
         await Step(eBadugiHoldemRoundState.OpenCommunity);
         foreach (var state in Rounds)
         {
+            if (Betting.LiveCount < 2)
+            {
+                break;
+            }
+
             await (state is eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange
                 ? ExchangeRound(state)
                 : BettingRound(state));
@@ -97,54 +105,138 @@ internal sealed class HolbaHand
         await clock.Wait(HolbaPace.Step);
     }
 
+    /// <summary>
+    /// One betting round: the blind round opens with the small and big blinds of the two seats left of the dealer
+    /// and starts left of the big blind, the others start left of the dealer. Each live seat acts in turn until every
+    /// one has matched the highest bet or is all in; a raise gives the others their turn again.
+    /// </summary>
     private async Task BettingRound(eBadugiHoldemRoundState state)
     {
         State = state;
-        for (int i = 0; i < Dealt.Count; i++)
+        Betting.NewRound();
+        bool blinds = state == eBadugiHoldemRoundState.Blind_Betting;
+        var (small, big) = (Dealt[0], Dealt[1 % Dealt.Count]);
+        if (blinds)
         {
-            var seat = Dealt[i];
-            if (i == 0)
+            Betting.PostBlind(small, room.Row.BaseBet);
+            Betting.PostBlind(big, 2 * room.Row.BaseBet);
+        }
+
+        var owing = Dealt.Where(CanAct).ToList();
+        var seat = Betting.LiveCount < 2 ? null : NextOwing(owing, blinds ? 2 : 0);
+        if (blinds)
+        {
+            // The blinds are the round's first betting data; the big blind's names the first seat to act.
+            Report(small, eBetting.SmallBlind, big);
+            Report(big, eBetting.BigBlind, seat);
+        }
+        else if (seat is not null)
+        {
+            Announce(seat, HolbaPace.BettingTurn);
+        }
+
+        bool first = true;
+        while (seat is not null)
+        {
+            long due = Betting.Due(seat);
+            bool onlyCall = Betting.IsOnlyCall(seat);
+            var (kind, raise) = await BetOfTurn(seat, due, onlyCall, first);
+            first = false;
+            long highestBefore = Betting.TotalOf(seat) + due;
+            var played = Betting.Apply(seat, kind, raise);
+            owing.Remove(seat);
+            if (Betting.TotalOf(seat) > highestBefore)
             {
-                Announce(seat, HolbaPace.BettingTurn);
+                owing = [.. Dealt.Where(other => other != seat && CanAct(other))];
             }
 
-            var reply = await TakeTurn(seat, HolbaPace.BettingTurn, end => new PROTOCOL_BH2C_BETTING_REQ
-            {
-                m_BettingEndTime = end,
-                m_CallMoney = 0,
-                m_RaiseMoney = 0,
-                m_bIsFirstBetting = i == 0,
-            });
-            if (reply is PROTOCOL_C2BH_BETTING_RESP { m_eBetting: not eBetting.Check } bet)
-            {
-                clock.Note($"user {seat.UserSeq}: {bet.m_eBetting} with nothing due: played as a check");
-            }
-
-            var next = i + 1 < Dealt.Count ? Dealt[i + 1] : null;
-            var notice = Notice();
-            notice.m_TurnUserSeq = seat.UserSeq;
-            notice.m_BettingData = new CBettingDataEx
-            {
-                m_NextUserSeq = next?.UserSeq ?? 0,
-                m_UserBetMoney = BetOf(seat),
-                m_UserGameMoney = seat.Money,
-                m_eBetting = eBetting.Check,
-            };
-            notice.m_TurnEndTime = next is null ? clock.Now() : clock.EndTime(HolbaPace.BettingTurn);
-            Turn = (next, notice.m_TurnEndTime);
-            room.Broadcast(notice);
+            var next = Betting.LiveCount < 2 ? null : NextOwing(owing, Dealt.ToList().IndexOf(seat) + 1);
+            Report(seat, played, next);
+            seat = next;
         }
     }
+
+    /// <summary>The hand's bets; the room reads them for its snapshots.</summary>
+    public HolbaBetting Betting { get; }
+
+    private bool CanAct(HolbaSeat seat) => Betting.IsLive(seat) && !Betting.IsAllIn(seat);
+
+    /// <summary>The first seat from <paramref name="from"/> round the table that still owes an action.</summary>
+    private HolbaSeat? NextOwing(List<HolbaSeat> owing, int from)
+    {
+        for (int i = 0; i < Dealt.Count; i++)
+        {
+            var seat = Dealt[(from + i) % Dealt.Count];
+            if (owing.Contains(seat))
+            {
+                return seat;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A seat's action with its total bet, the money it has left and the next seat, whose turn ends 15 s on.</summary>
+    private void Report(HolbaSeat seat, eBetting played, HolbaSeat? next)
+    {
+        var notice = Notice();
+        notice.m_TurnUserSeq = seat.UserSeq;
+        notice.m_BettingData = new CBettingDataEx
+        {
+            m_NextUserSeq = next?.UserSeq ?? 0,
+            m_UserBetMoney = Betting.TotalOf(seat),
+            m_UserGameMoney = Betting.MoneyLeft(seat),
+            m_eBetting = played,
+        };
+        notice.m_TurnEndTime = next is null ? clock.Now() : clock.EndTime(HolbaPace.BettingTurn);
+        Turn = (next, notice.m_TurnEndTime);
+        room.Broadcast(notice);
+    }
+
+    /// <summary>
+    /// What the seat bets: a player's answer (a turn run out checks when nothing is due, else folds), a bot's by
+    /// its policy, raising a quarter when it raises.
+    /// </summary>
+    private async Task<(eBetting Kind, long Raise)> BetOfTurn(HolbaSeat seat, long due, bool onlyCall, bool first)
+    {
+        var reply = await TakeTurn(seat, HolbaPace.BettingTurn, end => new PROTOCOL_BH2C_BETTING_REQ
+        {
+            m_BettingEndTime = end,
+            m_CallMoney = due,
+            m_bIsOnlyCall = onlyCall,
+            m_bIsFirstBetting = first,
+        });
+        if (reply is PROTOCOL_C2BH_BETTING_RESP bet)
+        {
+            return (bet.m_eBetting, bet.m_RaiseMoney);
+        }
+
+        if (seat.IsHuman)
+        {
+            return (due == 0 ? eBetting.Check : eBetting.Die, 0);
+        }
+
+        var action = Bots.Decide(new BotSituation(clock.Random.Next(100) / 100.0, due == 0, !onlyCall), clock.Random);
+        return action switch
+        {
+            BotAction.Raise => (eBetting.Quarter, 0),
+            BotAction.Fold => (due == 0 ? eBetting.Check : eBetting.Die, 0),
+            _ => (due == 0 ? eBetting.Check : eBetting.Call, 0),
+        };
+    }
+
+    private static readonly SimpleBotPolicy Bots = new();
 
     private async Task ExchangeRound(eBadugiHoldemRoundState state)
     {
         State = state;
-        for (int i = 0; i < Dealt.Count; i++)
+        var live = Dealt.Where(Betting.IsLive).ToList();
+        for (int i = 0; i < live.Count; i++)
         {
-            var seat = Dealt[i];
+            var seat = live[i];
             Announce(seat, HolbaPace.ExchangeTurn);
             await TakeTurn(seat, HolbaPace.ExchangeTurn, end => new PROTOCOL_BH2C_EXCHANGE_REQ { m_EndTime = end });
-            var next = i + 1 < Dealt.Count ? Dealt[i + 1] : null;
+            var next = i + 1 < live.Count ? live[i + 1] : null;
             var notice = Notice();
             notice.m_TurnUserSeq = seat.UserSeq;
             notice.m_CardExchangeData = new CLowBadugiCardExchangeData { m_NextUserSeq = next?.UserSeq ?? 0, m_bIsPass = true, m_iExchangeCardCount = 0 };
