@@ -4,7 +4,7 @@ using Common.Util;
 
 namespace Client.Games.Badugi;
 
-// The pot, call and seat money texts, the gold chip look and the turn frames; they come with the round flow.
+// The pot, call and seat money texts, and the gold chip look.
 public sealed partial class badugi_manager
 {
     /// <summary>The pot from which the table shows its high-stakes effect: a thousand base bets.</summary>
@@ -45,11 +45,6 @@ public sealed partial class badugi_manager
 
     /// <summary>Gives the chip templates their gold pictures in gold rooms.</summary>
     public void ui_ChipSprite_Change()
-    {
-    }
-
-    /// <summary>Lights or darkens the seat's turn frame.</summary>
-    public void ui_Turn_Frame(int seat, bool on)
     {
     }
 

@@ -13,9 +13,6 @@ public sealed partial class badugi_manager
     public const string StartVoice = "V_DM03_game_start";
     public const string MyTurnSound = "se18_my_turn";
 
-    /// <summary>The server's turn end reaches the table this many seconds early, so the gauge never outlasts the turn.</summary>
-    public const int TurnMarginSeconds = 2;
-
     private static readonly (eRoundState Round, string Voice)[] Announcements =
     [
         (eRoundState.FirstExchangeCard, "V_DM30_baduki_morning"),
@@ -53,44 +50,6 @@ public sealed partial class badugi_manager
         }
 
         ui_PlayerMoney();
-    }
-
-    /// <summary>
-    /// The turn clock of the seat in turn: the server's end moved to this device's clock by the login offset, less the
-    /// margin. With no time left nothing starts and the gauge stays off.
-    /// </summary>
-    public void ChipTime_DateTime(int end)
-    {
-        m_EndTime = end;
-        int remaining = end + Tcp_Manager.m_ServerTime - Util.GetNowTime() - TurnMarginSeconds;
-        m_ServerRemainTime = remaining;
-        m_InvokeTime = remaining;
-        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
-        {
-            return;
-        }
-
-        User_UI[m_Betting_Turn].Turn_time = remaining;
-        if (remaining > 0)
-        {
-            Set_Turn_time();
-        }
-    }
-
-    /// <summary>The gauge of the seat in turn, on at full.</summary>
-    public void Set_Turn_time()
-    {
-        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
-        {
-            return;
-        }
-
-        var seat = User_UI[m_Betting_Turn];
-        seat.Turn_progress?.SetActive(true);
-        if (seat.Turn_sprite is { } gauge)
-        {
-            gauge.FillAmount = 1f;
-        }
     }
 
     private void Waiting()

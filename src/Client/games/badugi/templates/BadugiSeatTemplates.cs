@@ -56,6 +56,8 @@ internal static class BadugiSeatTemplates
         var (hand, bet, popup) = Places[slot];
         var root = new Node("player_ui" + slot);
         var info = Node(root, "player_info");
+        // A gold rim behind the plate while the seat is in turn.
+        Picture(info, badugi_manager.TurnFrame, "ui_panel", PlateSize + new Vector2(10f), SeatDepth + 1, tint: Gold).Node.SetActive(false);
         Picture(info, "plate", "ui_panel", PlateSize, SeatDepth + 2, tint: Plate);
         var ring = Picture(info, "avatar", "userframe_00_bg", new Vector2(AvatarSize + 12f), SeatDepth + 3, AvatarX);
         Picture(ring.Node, "user_face", "Img_avatar_none", new Vector2(AvatarSize), SeatDepth + 4);
