@@ -78,8 +78,8 @@ public sealed class RoundFlowTests : IDisposable
         { Left, eBetting.Call, 3_000, 97_000, 2_000, 3_000, 2_000, 97_000, eBetting.Call, true },
         { Left, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 99_000, eBetting.Die, false },
         { Left, eBetting.AllIn, 100_000, 0, 99_000, 100_000, 99_000, 0, eBetting.AllIn, true },
-        // The server folded the player who chose nothing: only his choice changes.
-        { BadugiTableRig.PlayerSeq, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 100_000, eBetting.Die, true },
+        // The server folded the player who chose nothing: his money and bets stay, he is out.
+        { BadugiTableRig.PlayerSeq, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 100_000, eBetting.Die, false },
     };
 
     [Theory]

@@ -208,6 +208,8 @@ public sealed partial class badugi_manager
         {
             // The server folded him: his turn ran out.
             User_UI[seat].GameBetting = eBetting.Die;
+            ui_Player_BettingIcon(seat, eBetting.Die);
+            ui_Hidden_Open(false);
             return;
         }
 
@@ -220,6 +222,7 @@ public sealed partial class badugi_manager
         if (unchosen && action.m_eBetting == eBetting.AllIn)
         {
             User_UI[seat].GameBetting = eBetting.AllIn;
+            ui_Player_BettingIcon(seat, eBetting.AllIn);
         }
         else
         {
@@ -229,10 +232,7 @@ public sealed partial class badugi_manager
             if (!mine)
             {
                 User_UI[seat].GameBetting = action.m_eBetting;
-                if (action.m_eBetting == eBetting.Die)
-                {
-                    money.User_Live_State = false;
-                }
+                ui_Player_BettingIcon(seat, action.m_eBetting);
             }
         }
 
@@ -274,6 +274,7 @@ public sealed partial class badugi_manager
             return;
         }
 
+        ui_Player_BettingIcon(-1, 0);
         ui_RoundState_Turn();
         m_Betting_Turn = turn;
         ChipTime_DateTime(notice.m_TurnEndTime);

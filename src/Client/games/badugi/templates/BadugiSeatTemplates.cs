@@ -84,6 +84,9 @@ internal static class BadugiSeatTemplates
         Words(waiting.Node, "text", "다음 판 대기중", 15, DimInk, new Vector2(160f, 22f), SeatDepth + 8);
         waiting.Node.SetActive(false);
 
+        // Over the plate once the seat folds, until the table is cleared.
+        Picture(root, badugi_manager.DieDim, "ui_panel", PlateSize, SeatDepth + 7, tint: Shade).Node.SetActive(false);
+
         var progress = Node(info, "progress", AvatarX, 0f, shown: false);
         var gauge = Picture(progress, "Foreground", "userframe_00", new Vector2(AvatarSize + 12f), SeatDepth + 5);
         gauge.DrawMode = SpriteDrawMode.Filled;
