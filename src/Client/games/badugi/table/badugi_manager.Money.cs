@@ -43,10 +43,5 @@ public sealed partial class badugi_manager
         }
     }
 
-    /// <summary>Gives the chip templates their gold pictures in gold rooms.</summary>
-    public void ui_ChipSprite_Change()
-    {
-    }
-
     private static string Amount(long value, string unit) => Util.GetLimitNumber(value.ToString(CultureInfo.InvariantCulture), unit);
 }

@@ -101,6 +101,7 @@ public sealed partial class badugi_manager
             User[seat].User_Money -= start.m_BetMoney;
             User[seat].InGame = true;
             money.User_Live_State = true;
+            StartChipMove(seat);
             User_UI[seat].Fold_Animation = false;
             ui_Player_Join(false, seat);
         }
@@ -232,6 +233,11 @@ public sealed partial class badugi_manager
             if (!mine)
             {
                 User_UI[seat].GameBetting = action.m_eBetting;
+                if (action.m_eBetting is not (eBetting.Check or eBetting.Die))
+                {
+                    StartChipMove(seat);
+                }
+
                 ui_Player_BettingIcon(seat, action.m_eBetting);
             }
         }
