@@ -43,5 +43,25 @@ public sealed partial class badugi_manager
         }
     }
 
+    /// <summary>
+    /// The popup for money above what the player may hold: a member is told so, anyone else also that a class raises
+    /// the limit; in chips or gold as the room plays.
+    /// </summary>
+    public void ui_OverMaxMoney(uint members)
+    {
+        bool member = members != 0;
+        var shown = obj_Ui_Popup?.FindDescendant(member ? "over_members" : "over");
+        obj_Ui_Popup?.FindDescendant(member ? "over" : "over_members")?.SetActive(false);
+        shown?.SetActive(true);
+        SetLabel(shown, (member, isGoldGame) switch
+        {
+            (true, false) => Localize_manager.Localize(1593, "보유가능한 게임칩 한도를 초과하였습니다."),
+            (true, true) => Localize_manager.Localize(1756, "보유가능한 게임골드 한도를 초과하였습니다."),
+            (false, false) => Localize_manager.Localize(1758, "보유가능한 게임칩 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다."),
+            (false, true) => Localize_manager.Localize(1757, "보유가능한 게임골드 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다."),
+        });
+        obj_Ui_Popup?.FindDescendant("take_Max")?.SetActive(true);
+    }
+
     private static string Amount(long value, string unit) => Util.GetLimitNumber(value.ToString(CultureInfo.InvariantCulture), unit);
 }

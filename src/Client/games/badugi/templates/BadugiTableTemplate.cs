@@ -176,6 +176,13 @@ internal static class BadugiTableTemplate
         Words(limit.Node, "LimitMAXbatting_text", "", 18, Gold, new Vector2(320f, 28f), PopupDepth + 1);
         limit.Node.SetActive(false);
         Node(popups, "match_Max", shown: false);
+        // Money over the holding limit, closed by a press on it.
+        var over = Picture(popups, "take_Max", "middle_popup_bg", new Vector2(520f, 190f), PopupDepth + 2, 0f, 20f);
+        over.Node.AddBehaviour(new TouchArea());
+        over.Node.AddBehaviour(new Platform.UI.Controls.Button()).OnClick.Add(() => over.Node.SetActive(false));
+        Words(over.Node, "over", "", 20, Ink, new Vector2(480f, 150f), PopupDepth + 3).Node.SetActive(false);
+        Words(over.Node, "over_members", "", 20, Ink, new Vector2(480f, 150f), PopupDepth + 3).Node.SetActive(false);
+        over.Node.SetActive(false);
         Words(popups, "MAXbatting_text", "", 18, Gold, new Vector2(320f, 26f), PopupDepth + 1, 0f, -40f);
         var number = Picture(popups, "room_num", "ui_panel", new Vector2(150f, 40f), PopupDepth, -410f, 330f, Shade);
         number.Node.SetActive(false);
