@@ -87,7 +87,8 @@ internal static class BadugiTableTemplate
         var stacks = Node(area, "chip_high");
         for (int s = 0; s < 8; s++)
         {
-            Node(stacks, "stack" + s, (s - 3.5f) * 30f, -74f);
+            // Out from the middle, right then left, so a small pot piles under the pot's figure.
+            Node(stacks, "stack" + s, (s % 2 == 0 ? -1 : 1) * ((s + 1) / 2) * 30f, -74f);
         }
 
         var starts = Node(area, "chip_position");
