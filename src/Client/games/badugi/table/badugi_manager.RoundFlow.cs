@@ -127,6 +127,20 @@ public sealed partial class badugi_manager
         User[m_Betting_Turn].Boss = true;
         m_AlluiClear = false;
         ui_Boss_Icon(m_Betting_Turn);
+        if (Me_Index == -1)
+        {
+            // A watcher gets no hand notice: every playing seat is dealt four cards he cannot see.
+            for (int seat = 0; seat < User.Length && seat < User_UI.Length; seat++)
+            {
+                if (User[seat] is { turn_ID: > 0, Me: false, InGame: true })
+                {
+                    var cards = User_UI[seat].Card ??= [];
+                    cards.Clear();
+                    cards.AddRange(Enumerable.Range(0, CardCount).Select(_ => new CB_CardManager { Card_num = -1, CardRank = -1, CardSuits = -1 }));
+                }
+            }
+        }
+
         DrawingComplete();
     }
 
