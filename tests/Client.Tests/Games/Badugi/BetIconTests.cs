@@ -1,6 +1,5 @@
 using Client.Games.Badugi;
 using Client.Tests.Games.Badugi.Support;
-using Common.Protocol;
 using Common.Util;
 
 namespace Client.Tests.Games.Badugi;
@@ -17,16 +16,8 @@ public sealed class BetIconTests : IDisposable
     {
         table = rig.Start();
         rig.Seat(-1);
-        table.room_Data = new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait };
-        foreach (int chair in new[] { 1, Other + 1 })
-        {
-            long seq = chair == 1 ? BadugiTableRig.PlayerSeq : 100 + chair;
-            table.User_Data_Set(chair - 1, new CLowBadugiPlayerInfo { m_UserSeq = seq, m_iChair = chair, m_sNickname = "p" + seq, m_GameMoney = 70_000, m_sNation = "KR" });
-            table.ui_init_User(chair - 1);
-            table.User[chair - 1].InGame = true;
-            table.User[chair - 1].Room_User_Data!.User_Live_State = true;
-        }
-
+        rig.SeatDrawn(0, BadugiTableRig.PlayerSeq);
+        rig.SeatDrawn(Other, 103);
         table.Me_Index = 0;
         table.RoundState = eRoundState.SecondBetting;
     }

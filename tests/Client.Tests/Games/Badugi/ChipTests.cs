@@ -1,6 +1,5 @@
 using Client.Games.Badugi;
 using Client.Tests.Games.Badugi.Support;
-using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Sprites;
@@ -19,9 +18,7 @@ public sealed class ChipTests : IDisposable
     {
         table = rig.Start();
         rig.Seat(-1);
-        table.room_Data = new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait };
-        table.User_Data_Set(Other, new CLowBadugiPlayerInfo { m_UserSeq = 103, m_iChair = Other + 1, m_sNickname = "p103", m_GameMoney = 70_000, m_sNation = "KR" });
-        table.ui_init_User(Other);
+        rig.SeatDrawn(Other, 103);
         table.RoundState = eRoundState.SecondBetting;
     }
 

@@ -2,7 +2,6 @@ using Client.Framework;
 using Client.Games.Badugi;
 using Client.Tests.Framework.Support;
 using Client.Tests.Games.Badugi.Support;
-using Common.Protocol;
 using Common.Util;
 using Platform.Audio;
 using static Client.Net.Game.Tcp_Manager;
@@ -31,21 +30,9 @@ public sealed class TurnClockTests : IDisposable
         rig.Host.World.WallClock = new Platform.Time.WallClock(new FixedClock(new DateTimeOffset(2026, 1, 1, 0, 0, 0, TimeSpan.Zero), FixedClock.Korea));
         table = rig.Start();
         rig.Seat(-1);
-        table.room_Data = new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait };
-        foreach (int chair in new[] { 1, Other + 1 })
-        {
-            long seq = chair == 1 ? BadugiTableRig.PlayerSeq : 100 + chair;
-            table.User_Data_Set(chair - 1, new CLowBadugiPlayerInfo { m_UserSeq = seq, m_iChair = chair, m_sNickname = "p" + seq, m_GameMoney = 70_000, m_sNation = "KR" });
-            table.ui_init_User(chair - 1);
-        }
-
+        rig.SeatDrawn(0, BadugiTableRig.PlayerSeq);
+        rig.SeatDrawn(Other, 103);
         table.Me_Index = 0;
-        foreach (int seat in new[] { 0, Other })
-        {
-            table.User[seat].InGame = true;
-            table.User[seat].Room_User_Data!.User_Live_State = true;
-        }
-
         table.RoundState = eRoundState.FirstBetting;
         m_ServerTime = 5;
         // Frames of a steady length, so the smoothed frame time the gauge empties by is that length.

@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Games.Stud;
 using Common.Util;
 using Platform.Routines;
 
@@ -10,8 +9,6 @@ public sealed partial class badugi_manager
 {
     public const float SteadyIconDelaySeconds = 1.3f;
     public const string DieDim = "die_dim";
-
-    private const string FullVoice = "V_UM_19_holdem_full";
 
     /// <summary>The mark each betting kind shows; any other kind names none, so every mark goes off.</summary>
     public static string BetIconName(eBetting kind) => kind switch
@@ -31,8 +28,21 @@ public sealed partial class badugi_manager
         _ => string.Empty,
     };
 
-    /// <summary>The voice of a betting kind: the stud tables' own, but for this table's recording of a full bet; the blinds have none.</summary>
-    public static string? BetVoice(eBetting kind) => kind == eBetting.Full ? FullVoice : StudVoices.Betting(kind);
+    /// <summary>The voice of a betting kind; the blinds and the kinds without a mark have none.</summary>
+    public static string? BetVoice(eBetting kind) => kind switch
+    {
+        eBetting.Quarter => "V_UM_06_poker_quarter",
+        eBetting.Bbing => "V_UM_04_poker_bbing",
+        eBetting.Check => "V_UM_53_poker_check",
+        eBetting.Call => "V_UM_52_poker_call",
+        eBetting.AllIn => "V_UM_51_poker_allin",
+        eBetting.Max => "V_UM_08_poker_max",
+        eBetting.Die => "V_UM_54_poker_fold",
+        eBetting.Ddadang => "V_UM_05_poker_ddadang",
+        eBetting.Harf => "V_UM_07_poker_half",
+        eBetting.Full => "V_UM_19_holdem_full",
+        _ => null,
+    };
 
     /// <summary>
     /// Shows a seat's mark of <paramref name="kind"/> (its pop-up now, its steady mark 1.3 s later), every other mark
