@@ -59,4 +59,30 @@ public sealed class MoneyTextTests : IDisposable
 
         Assert.Equal((shown, shown), (table.tension!.ActiveSelf, table.ui_money_effect!.ActiveSelf));
     }
+
+    /// <summary>The room, the player's membership; the label shown and its text.</summary>
+    public static TheoryData<eGameSubType, uint, string, string> OverLimits => new()
+    {
+        { eGameSubType.Normal, 1, "over_members", "보유가능한 게임칩 한도를 초과하였습니다." },
+        { eGameSubType.GoldGame, 2, "over_members", "보유가능한 게임골드 한도를 초과하였습니다." },
+        { eGameSubType.Normal, 0, "over", "보유가능한 게임칩 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다." },
+        { eGameSubType.FriendGold, 0, "over", "보유가능한 게임골드 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다." },
+    };
+
+    [Theory]
+    [MemberData(nameof(OverLimits))]
+    public void Money_over_the_holding_limit_opens_its_popup_with_the_text_for_the_room_and_membership(eGameSubType room, uint members, string label, string text)
+    {
+        table.Baduki_RoomType = room;
+        string other = label == "over" ? "over_members" : "over";
+        table.obj_Ui_Popup!.FindDescendant(other)!.SetActive(true);
+
+        table.ui_OverMaxMoney(members);
+
+        var popup = table.obj_Ui_Popup;
+        Assert.True(popup.FindDescendant("take_Max")!.ActiveSelf);
+        Assert.True(popup.FindDescendant(label)!.ActiveSelf);
+        Assert.False(popup.FindDescendant(other)!.ActiveSelf);
+        Assert.Equal(text.ReplaceLineEndings("\n"), Text(popup.FindDescendant(label)).ReplaceLineEndings("\n"));
+    }
 }

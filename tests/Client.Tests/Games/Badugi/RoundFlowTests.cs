@@ -72,14 +72,36 @@ public sealed class RoundFlowTests : IDisposable
         Assert.All(table.User.Take(3), seat => Assert.True(seat.InGame));
     }
 
+    /// <summary>Whether the player watches (his seat empty); the cards each of the three seats then holds.</summary>
+    [Theory]
+    [InlineData(true, new[] { 0, 4, 0 })]
+    [InlineData(false, new[] { 0, 0, 0 })]
+    public void At_start_a_watcher_sees_four_unknown_cards_dealt_to_every_seat_that_plays(bool watching, int[] dealt)
+    {
+        if (watching)
+        {
+            table.Me_Index = -1;
+            table.User[0] = new badugi_manager.CB_UserManager();
+        }
+
+        // The right seat posts no start bet: it sits this game out.
+        var start = Notice(eRoundState.Start, pot: 1_000);
+        start.m_StartBetMoneyList = [new CStartBettingData { m_UserSeq = Left, m_BetMoney = 1_000, m_iOrder = 1 }];
+
+        rig.Handle(start);
+
+        Assert.Equal(dealt, table.User_UI.Take(3).Select(seat => seat.Card?.Count ?? 0));
+        Assert.All(table.User_UI.SelectMany(seat => seat.Card ?? []), card => Assert.Equal((-1, -1, -1), (card.Card_num, card.CardRank, card.CardSuits)));
+    }
+
     /// <summary>Who acted, his kind, his total in the game and money left; then the acting seat's bet, total, round bet, money and shown choice.</summary>
     public static TheoryData<long, eBetting, long, long, long, long, long, long, eBetting, bool> Actions => new()
     {
         { Left, eBetting.Call, 3_000, 97_000, 2_000, 3_000, 2_000, 97_000, eBetting.Call, true },
         { Left, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 99_000, eBetting.Die, false },
         { Left, eBetting.AllIn, 100_000, 0, 99_000, 100_000, 99_000, 0, eBetting.AllIn, true },
-        // The server folded the player who chose nothing: only his choice changes.
-        { BadugiTableRig.PlayerSeq, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 100_000, eBetting.Die, true },
+        // The server folded the player who chose nothing: his money and bets stay, he is out.
+        { BadugiTableRig.PlayerSeq, eBetting.Die, 1_000, 99_000, 0, 1_000, 0, 100_000, eBetting.Die, false },
     };
 
     [Theory]

@@ -4,7 +4,7 @@ using Common.Util;
 
 namespace Client.Games.Badugi;
 
-// The pot, call and seat money texts, the gold chip look and the turn frames; they come with the round flow.
+// The pot, call and seat money texts, and the gold chip look.
 public sealed partial class badugi_manager
 {
     /// <summary>The pot from which the table shows its high-stakes effect: a thousand base bets.</summary>
@@ -43,14 +43,24 @@ public sealed partial class badugi_manager
         }
     }
 
-    /// <summary>Gives the chip templates their gold pictures in gold rooms.</summary>
-    public void ui_ChipSprite_Change()
+    /// <summary>
+    /// The popup for money above what the player may hold: a member is told so, anyone else also that a class raises
+    /// the limit; in chips or gold as the room plays.
+    /// </summary>
+    public void ui_OverMaxMoney(uint members)
     {
-    }
-
-    /// <summary>Lights or darkens the seat's turn frame.</summary>
-    public void ui_Turn_Frame(int seat, bool on)
-    {
+        bool member = members != 0;
+        var shown = obj_Ui_Popup?.FindDescendant(member ? "over_members" : "over");
+        obj_Ui_Popup?.FindDescendant(member ? "over" : "over_members")?.SetActive(false);
+        shown?.SetActive(true);
+        SetLabel(shown, (member, isGoldGame) switch
+        {
+            (true, false) => Localize_manager.Localize(1593, "보유가능한 게임칩 한도를 초과하였습니다."),
+            (true, true) => Localize_manager.Localize(1756, "보유가능한 게임골드 한도를 초과하였습니다."),
+            (false, false) => Localize_manager.Localize(1758, "보유가능한 게임칩 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다."),
+            (false, true) => Localize_manager.Localize(1757, "보유가능한 게임골드 한도를 초과하였습니다.\r\n클래스을 구매하시면\r\n보유한도를 올릴 수 있습니다."),
+        });
+        obj_Ui_Popup?.FindDescendant("take_Max")?.SetActive(true);
     }
 
     private static string Amount(long value, string unit) => Util.GetLimitNumber(value.ToString(CultureInfo.InvariantCulture), unit);

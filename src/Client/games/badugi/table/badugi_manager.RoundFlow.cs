@@ -13,9 +13,6 @@ public sealed partial class badugi_manager
     public const string StartVoice = "V_DM03_game_start";
     public const string MyTurnSound = "se18_my_turn";
 
-    /// <summary>The server's turn end reaches the table this many seconds early, so the gauge never outlasts the turn.</summary>
-    public const int TurnMarginSeconds = 2;
-
     private static readonly (eRoundState Round, string Voice)[] Announcements =
     [
         (eRoundState.FirstExchangeCard, "V_DM30_baduki_morning"),
@@ -53,44 +50,6 @@ public sealed partial class badugi_manager
         }
 
         ui_PlayerMoney();
-    }
-
-    /// <summary>
-    /// The turn clock of the seat in turn: the server's end moved to this device's clock by the login offset, less the
-    /// margin. With no time left nothing starts and the gauge stays off.
-    /// </summary>
-    public void ChipTime_DateTime(int end)
-    {
-        m_EndTime = end;
-        int remaining = end + Tcp_Manager.m_ServerTime - Util.GetNowTime() - TurnMarginSeconds;
-        m_ServerRemainTime = remaining;
-        m_InvokeTime = remaining;
-        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
-        {
-            return;
-        }
-
-        User_UI[m_Betting_Turn].Turn_time = remaining;
-        if (remaining > 0)
-        {
-            Set_Turn_time();
-        }
-    }
-
-    /// <summary>The gauge of the seat in turn, on at full.</summary>
-    public void Set_Turn_time()
-    {
-        if (m_Betting_Turn < 0 || m_Betting_Turn >= User_UI.Length)
-        {
-            return;
-        }
-
-        var seat = User_UI[m_Betting_Turn];
-        seat.Turn_progress?.SetActive(true);
-        if (seat.Turn_sprite is { } gauge)
-        {
-            gauge.FillAmount = 1f;
-        }
     }
 
     private void Waiting()
@@ -142,6 +101,7 @@ public sealed partial class badugi_manager
             User[seat].User_Money -= start.m_BetMoney;
             User[seat].InGame = true;
             money.User_Live_State = true;
+            StartChipMove(seat);
             User_UI[seat].Fold_Animation = false;
             ui_Player_Join(false, seat);
         }
@@ -167,6 +127,20 @@ public sealed partial class badugi_manager
         User[m_Betting_Turn].Boss = true;
         m_AlluiClear = false;
         ui_Boss_Icon(m_Betting_Turn);
+        if (Me_Index == -1)
+        {
+            // A watcher gets no hand notice: every playing seat is dealt four cards he cannot see.
+            for (int seat = 0; seat < User.Length && seat < User_UI.Length; seat++)
+            {
+                if (User[seat] is { turn_ID: > 0, Me: false, InGame: true })
+                {
+                    var cards = User_UI[seat].Card ??= [];
+                    cards.Clear();
+                    cards.AddRange(Enumerable.Range(0, CardCount).Select(_ => new CB_CardManager { Card_num = -1, CardRank = -1, CardSuits = -1 }));
+                }
+            }
+        }
+
         DrawingComplete();
     }
 
@@ -249,6 +223,8 @@ public sealed partial class badugi_manager
         {
             // The server folded him: his turn ran out.
             User_UI[seat].GameBetting = eBetting.Die;
+            ui_Player_BettingIcon(seat, eBetting.Die);
+            ui_Hidden_Open(false);
             return;
         }
 
@@ -261,6 +237,7 @@ public sealed partial class badugi_manager
         if (unchosen && action.m_eBetting == eBetting.AllIn)
         {
             User_UI[seat].GameBetting = eBetting.AllIn;
+            ui_Player_BettingIcon(seat, eBetting.AllIn);
         }
         else
         {
@@ -270,10 +247,12 @@ public sealed partial class badugi_manager
             if (!mine)
             {
                 User_UI[seat].GameBetting = action.m_eBetting;
-                if (action.m_eBetting == eBetting.Die)
+                if (action.m_eBetting is not (eBetting.Check or eBetting.Die))
                 {
-                    money.User_Live_State = false;
+                    StartChipMove(seat);
                 }
+
+                ui_Player_BettingIcon(seat, action.m_eBetting);
             }
         }
 
@@ -315,6 +294,7 @@ public sealed partial class badugi_manager
             return;
         }
 
+        ui_Player_BettingIcon(-1, 0);
         ui_RoundState_Turn();
         m_Betting_Turn = turn;
         ChipTime_DateTime(notice.m_TurnEndTime);

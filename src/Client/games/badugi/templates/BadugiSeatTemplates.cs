@@ -56,6 +56,8 @@ internal static class BadugiSeatTemplates
         var (hand, bet, popup) = Places[slot];
         var root = new Node("player_ui" + slot);
         var info = Node(root, "player_info");
+        // A gold rim behind the plate while the seat is in turn.
+        Picture(info, badugi_manager.TurnFrame, "ui_panel", PlateSize + new Vector2(10f), SeatDepth + 1, tint: Gold).Node.SetActive(false);
         Picture(info, "plate", "ui_panel", PlateSize, SeatDepth + 2, tint: Plate);
         var ring = Picture(info, "avatar", "userframe_00_bg", new Vector2(AvatarSize + 12f), SeatDepth + 3, AvatarX);
         Picture(ring.Node, "user_face", "Img_avatar_none", new Vector2(AvatarSize), SeatDepth + 4);
@@ -81,6 +83,9 @@ internal static class BadugiSeatTemplates
         var waiting = Picture(root, "waiting", "ui_panel", new Vector2(PlateSize.X, 26f), SeatDepth + 7, 0f, -PlateSize.Y / 2f + 13f, Shade);
         Words(waiting.Node, "text", "다음 판 대기중", 15, DimInk, new Vector2(160f, 22f), SeatDepth + 8);
         waiting.Node.SetActive(false);
+
+        // Over the plate once the seat folds, until the table is cleared.
+        Picture(root, badugi_manager.DieDim, "ui_panel", PlateSize, SeatDepth + 7, tint: Shade).Node.SetActive(false);
 
         var progress = Node(info, "progress", AvatarX, 0f, shown: false);
         var gauge = Picture(progress, "Foreground", "userframe_00", new Vector2(AvatarSize + 12f), SeatDepth + 5);

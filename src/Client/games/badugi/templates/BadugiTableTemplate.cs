@@ -60,9 +60,7 @@ internal static class BadugiTableTemplate
         var chips = Node(root, "Chip_area", 0f, 40f);
         Node(chips, "chip_object");
         Node(chips, "chip_area_high");
-        Node(chips, "chip_unit");
-        Node(chips, "chip_high");
-        Node(chips, "chip_position");
+        ChipPieces(chips);
         var result = Node(chips, "result_effect");
         for (int i = 0; i < 3; i++)
         {
@@ -73,6 +71,31 @@ internal static class BadugiTableTemplate
         Node(root, "user_result_ui", shown: false);
         Node(root, "moreGet", shown: false);
         Words(root, "new_notice", "골드 게임 보상은 결과에 따라 지급됩니다.", 18, Gold, new Vector2(520f, 26f), TableDepth + 2, 0f, 300f);
+    }
+
+    // The chip pictures by face value (a thousand times it in the pot's pile), the pile's eight stack places under
+    // the pot and where each screen slot's chips set off, a little toward the middle from its panel.
+    private static void ChipPieces(Node area)
+    {
+        var units = Node(area, "chip_unit");
+        for (int k = 0; k < 8; k++)
+        {
+            Picture(units, Math.Pow(10, k).ToString(System.Globalization.CultureInfo.InvariantCulture), "common_chip_" + k.ToString("00", System.Globalization.CultureInfo.InvariantCulture),
+                new Vector2(48f), TableDepth + 3).Node.SetActive(false);
+        }
+
+        var stacks = Node(area, "chip_high");
+        for (int s = 0; s < 8; s++)
+        {
+            // Out from the middle, right then left, so a small pot piles under the pot's figure.
+            Node(stacks, "stack" + s, (s % 2 == 0 ? -1 : 1) * ((s + 1) / 2) * 30f, -74f);
+        }
+
+        var starts = Node(area, "chip_position");
+        for (int slot = 0; slot < SeatPlaces.Length; slot++)
+        {
+            Node(starts, "start" + slot, SeatPlaces[slot].X * 0.75f, SeatPlaces[slot].Y * 0.75f - 40f);
+        }
     }
 
     private static void Seats(Node root)
@@ -154,6 +177,13 @@ internal static class BadugiTableTemplate
         Words(limit.Node, "LimitMAXbatting_text", "", 18, Gold, new Vector2(320f, 28f), PopupDepth + 1);
         limit.Node.SetActive(false);
         Node(popups, "match_Max", shown: false);
+        // Money over the holding limit, closed by a press on it.
+        var over = Picture(popups, "take_Max", "middle_popup_bg", new Vector2(520f, 190f), PopupDepth + 2, 0f, 20f);
+        over.Node.AddBehaviour(new TouchArea());
+        over.Node.AddBehaviour(new Platform.UI.Controls.Button()).OnClick.Add(() => over.Node.SetActive(false));
+        Words(over.Node, "over", "", 20, Ink, new Vector2(480f, 150f), PopupDepth + 3).Node.SetActive(false);
+        Words(over.Node, "over_members", "", 20, Ink, new Vector2(480f, 150f), PopupDepth + 3).Node.SetActive(false);
+        over.Node.SetActive(false);
         Words(popups, "MAXbatting_text", "", 18, Gold, new Vector2(320f, 26f), PopupDepth + 1, 0f, -40f);
         var number = Picture(popups, "room_num", "ui_panel", new Vector2(150f, 40f), PopupDepth, -410f, 330f, Shade);
         number.Node.SetActive(false);

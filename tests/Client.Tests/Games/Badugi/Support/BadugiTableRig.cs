@@ -45,4 +45,15 @@ public sealed class BadugiTableRig : StudTableRig<badugi_manager>
 
         table.ReadRoomInfo = true;
     }
+
+    /// <summary>Seats a player of sequence <paramref name="seq"/> as a room answer would and draws his panel, playing this game.</summary>
+    public void SeatDrawn(int seat, long seq)
+    {
+        var table = Table;
+        table.room_Data ??= new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait };
+        table.User_Data_Set(seat, new CLowBadugiPlayerInfo { m_UserSeq = seq, m_iChair = seat + 1, m_sNickname = "p" + seq, m_GameMoney = 70_000, m_sNation = "KR" });
+        table.ui_init_User(seat);
+        table.User[seat].InGame = true;
+        table.User[seat].Room_User_Data!.User_Live_State = true;
+    }
 }
