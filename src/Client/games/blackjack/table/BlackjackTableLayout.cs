@@ -50,6 +50,9 @@ public static class BlackjackTableLayout
             Seat(seats, sides, i);
         }
 
+        // The name plate stands beside the dealer's object, whose children past the anchors are the round's effects.
+        var plate = Art(main, "dealer_plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, Dealer.X, Dealer.Y + 100f).Node;
+        Text(plate, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1);
         BuildRoomLine(table);
         BuildShoe(table);
         // The discard pile: its picture (child 0) shows once cards have left the shoe.
@@ -73,9 +76,6 @@ public static class BlackjackTableLayout
             var spot = Place(insure, "insure" + (i + 1), at.X, at.Y);
             Text(spot, "money", "", 15, Gold, new Vector2(110f, 22f), SeatDepth + 6, 0f, -30f);
         }
-
-        Art(dealer, "plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, 0f, 100f);
-        Text(dealer, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1, 0f, 100f);
     }
 
     // One seat object; its children are read by index, see the seat panel.
@@ -200,6 +200,7 @@ public static class BlackjackTableLayout
         var shoe = Place(table, "CardCount", Shoe.X, Shoe.Y);
         Text(shoe, "count", "312", 16, Ink, new Vector2(80f, 22f), SpotDepth + 2, 0f, -58f);
         Art(shoe, "shoe", "common_cardshoe_bj1_1", new Vector2(180f, 96f), SpotDepth + 1);
+        Place(shoe, "card_out", -48f, -8f).Transform.LocalEulerAngles = new Vector3(0f, 0f, 35f);
     }
 
     // The bar holder rests at its place at the canvas' foot; a bar shown anew slides in with it from below. The betting
@@ -300,6 +301,16 @@ public static class BlackjackTableLayout
     });
 
     private const string DefaultChipFace = "btn_001_on";
+
+    public static readonly Vector2 CardSize = new(60f, 84f);
+
+    /// <summary>One card on the table, dealt face down.</summary>
+    public static readonly Template Card = new("blackjack/card", () =>
+    {
+        var card = new Node("card");
+        Art(card, "card_back", CardSize, CardDepth);
+        return card;
+    });
 
     // The betting clock beside the dealer: its circle runs out (its child 1 is the seconds), with the
     // betting notices beside it.

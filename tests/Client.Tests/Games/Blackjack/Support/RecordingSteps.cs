@@ -82,6 +82,12 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void CheckDealerBJ() => Add("CheckDealerBJ()");
 
+    public void c_PairEff(int pos) => Add($"c_PairEff({pos})");
+
+    public void Dealer_Busted() => Add("Dealer_Busted()");
+
+    public void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
+
     public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
 
     public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
