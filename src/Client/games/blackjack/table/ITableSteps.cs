@@ -44,9 +44,9 @@ public interface ITableSteps
 
     void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) { }
 
-    void TurnInfoUISet(float seconds) { }
+    void TurnInfoUISet(float t) { }
 
-    void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) { }
+    void ApplyTurn(int position, int gameIdx, float t, bool is_quick) { }
 
     void ConsumeBettingChips(CBlackjackResult result) { }
 
