@@ -164,6 +164,19 @@ public sealed class TurnTests : IDisposable
         Assert.Empty(table.Split_NextCard);
     }
 
+    [Fact]
+    public void A_card_held_for_a_split_hand_whose_turn_never_came_is_not_dealt_into_the_next_round()
+    {
+        var steps = new RecordingSteps();
+        table.Split_NextCard.Add(Card(6));
+
+        table.RemoveObjects();
+        table.Steps = steps;
+        table.ApplyTurn(1, 1, -1f, true);
+
+        Assert.Empty(steps.Named("CardSupply"));
+    }
+
     private void Deal(int pos, int gameIdx, params int[] ranks)
     {
         var hand = table.inGameObjs.userHands.FirstOrDefault(hand => hand.pos == pos && hand.gameidx == gameIdx);
