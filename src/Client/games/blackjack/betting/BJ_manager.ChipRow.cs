@@ -151,6 +151,8 @@ public sealed partial class BJ_manager
         inGameObjs.BetplzNotice = table?.FindChild("BetplzNotice");
         inGameObjs.Betting_GoldChip_Btns = [.. inGameObjs.BettingPhaseUI?.FindChild("chips")?.Children ?? []];
         prefabs.Chip ??= BlackjackTableLayout.Chip;
+        prefabs.Card ??= BlackjackTableLayout.Card;
+        prefabs.TurnTimer ??= BlackjackTableLayout.TurnTimer;
     }
 
     // The bar's Reset, Re-bet, Start and Double.

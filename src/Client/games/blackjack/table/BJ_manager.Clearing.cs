@@ -62,6 +62,8 @@ public sealed partial class BJ_manager
         BetArrow.Clear();
         (Spread, Fliped, Betting_Done, hasInsurance) = (false, false, false, false);
         (Current_TurnPos, Current_turnGameIDX) = (-1, 0);
+        // A card held back for a split hand whose turn never came belongs to the round that ended, not the next one.
+        Split_NextCard.Clear();
         Steps.SetCardSueImg();
     }
 

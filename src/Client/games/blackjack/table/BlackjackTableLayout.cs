@@ -50,6 +50,9 @@ public static class BlackjackTableLayout
             Seat(seats, sides, i);
         }
 
+        // The name plate stands beside the dealer's object, whose children past the anchors are the round's effects.
+        var plate = Art(main, "dealer_plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, Dealer.X, Dealer.Y + 100f).Node;
+        Text(plate, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1);
         BuildRoomLine(table);
         BuildShoe(table);
         // The discard pile: its picture (child 0) shows once cards have left the shoe.
@@ -73,9 +76,6 @@ public static class BlackjackTableLayout
             var spot = Place(insure, "insure" + (i + 1), at.X, at.Y);
             Text(spot, "money", "", 15, Gold, new Vector2(110f, 22f), SeatDepth + 6, 0f, -30f);
         }
-
-        Art(dealer, "plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, 0f, 100f);
-        Text(dealer, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1, 0f, 100f);
     }
 
     // One seat object; its children are read by index, see the seat panel.
@@ -200,6 +200,7 @@ public static class BlackjackTableLayout
         var shoe = Place(table, "CardCount", Shoe.X, Shoe.Y);
         Text(shoe, "count", "312", 16, Ink, new Vector2(80f, 22f), SpotDepth + 2, 0f, -58f);
         Art(shoe, "shoe", "common_cardshoe_bj1_1", new Vector2(180f, 96f), SpotDepth + 1);
+        Place(shoe, "card_out", -48f, -8f).Transform.LocalEulerAngles = new Vector3(0f, 0f, 35f);
     }
 
     // The bar holder rests at its place at the canvas' foot; a bar shown anew slides in with it from below. The betting
@@ -224,7 +225,7 @@ public static class BlackjackTableLayout
             ChipButton(chips, i, -430f + i * 80f);
         }
 
-        Hidden(holder, "ActionPhaseUI");
+        BuildActionBar(Hidden(holder, "ActionPhaseUI"));
 
         var watch = Hidden(table, "WatchPanel", 0f, -330f);
         Art(watch, "bg", "ui_panel", new Vector2(560f, 50f), BarDepth, color: Shade);
@@ -261,6 +262,40 @@ public static class BlackjackTableLayout
         TouchOnly(button, new Vector2(104f, 50f));
         return button;
     }
+
+    // The action bar: its plate, then surrender, split, double down, stand and hit, each a button whose children are
+    // its pre-set tick, its usable look and its greyed look.
+    private static void BuildActionBar(Node bar)
+    {
+        Art(bar, "bg", "ui_panel", new Vector2(700f, 74f), BarDepth - 2, 0f, 0f, Shade);
+        string[] captions = ["서렌더", "스플릿", "더블다운", "스탠드", "히트"];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var button = Place(bar, "btn_action" + i, -260f + (i * 130f), 4f);
+            var tick = Art(button, "preset", "ui_button_grey", new Vector2(26f, 26f), BarDepth + 4, 0f, 38f);
+            var mark = Art(tick.Node, "mark", "bj_spot_glow", new Vector2(22f, 22f), BarDepth + 5, color: Gold).Node;
+            tick.Node.AddBehaviour(new Platform.UI.Controls.Toggle { OnLook = mark });
+            tick.Node.AddBehaviour(new Platform.UI.Input.TouchArea()).Size = new Vector2(30f, 30f);
+            foreach (var (face, sprite, ink) in (ReadOnlySpan<(string, string, Color4)>)[("usable", "ui_button_gold", GoldInk), ("unusable", "ui_button_grey", DimInk)])
+            {
+                var look = Art(button, face, sprite, new Vector2(118f, 50f), BarDepth + 1);
+                Text(look.Node, "label", captions[i], 19, ink, new Vector2(110f, 26f), BarDepth + 2);
+            }
+
+            button.GetChildAt(2)!.SetActive(false);
+            TouchOnly(button, new Vector2(118f, 50f));
+        }
+    }
+
+    /// <summary>The turn clock: a ring that runs out while a hand's turn lasts.</summary>
+    public static readonly Template TurnTimer = new("blackjack/turn_timer", () =>
+    {
+        var node = new Node("TurnTimer");
+        var ring = Art(node, "userframe_00", new Vector2(88f, 88f), 20, Gold);
+        ring.DrawMode = SpriteDrawMode.Filled;
+        ring.FillDirection = FillDirection.Radial360;
+        return node;
+    });
 
     // A chip button: its face, the selection mark, the cover of a chip the money does not
     // reach, the glow and the amount.
@@ -300,6 +335,16 @@ public static class BlackjackTableLayout
     });
 
     private const string DefaultChipFace = "btn_001_on";
+
+    public static readonly Vector2 CardSize = new(60f, 84f);
+
+    /// <summary>One card on the table, dealt face down.</summary>
+    public static readonly Template Card = new("blackjack/card", () =>
+    {
+        var card = new Node("card");
+        Art(card, "card_back", CardSize, CardDepth);
+        return card;
+    });
 
     // The betting clock beside the dealer: its circle runs out (its child 1 is the seconds), with the
     // betting notices beside it.

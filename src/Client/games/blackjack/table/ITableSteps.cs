@@ -44,9 +44,9 @@ public interface ITableSteps
 
     void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) { }
 
-    void TurnInfoUISet(float seconds) { }
+    void TurnInfoUISet(float t) { }
 
-    void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) { }
+    void ApplyTurn(int position, int gameIdx, float t, bool is_quick) { }
 
     void ConsumeBettingChips(CBlackjackResult result) { }
 
@@ -76,6 +76,15 @@ public interface ITableSteps
 
     /// <summary>The insurance (or even-money) question at the player's seat.</summary>
     void Show_Insurance_popup(int pos, bool evenMoney) { }
+
+    /// <summary>The pair bet's spot lit for a seat dealt a pair.</summary>
+    void c_PairEff(int pos) { }
+
+    /// <summary>The dealer's bust: his voice, the effect over his cards, his cards dimmed.</summary>
+    void Dealer_Busted() { }
+
+    /// <summary>A made hand's effect (blackjack, bust) at its card anchor after <paramref name="delay"/>.</summary>
+    void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) { }
 
     /// <summary>The dealer's hidden card turned face up.</summary>
     void DealerCardFlip(CCard card) { }

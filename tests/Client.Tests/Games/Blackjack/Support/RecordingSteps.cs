@@ -47,9 +47,9 @@ internal sealed class RecordingSteps : ITableSteps
     public void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) =>
         Add($"ConsumePairChips({seat.index}, {fast}, {(hand is null ? "none" : "hand")}, {(player is null ? "none" : "player")})");
 
-    public void TurnInfoUISet(float seconds) => Add($"TurnInfoUISet({Seconds(seconds)})");
+    public void TurnInfoUISet(float t) => Add($"TurnInfoUISet({Seconds(t)})");
 
-    public void ApplyTurn(int turnIdx, int turnGameIdx, float seconds, bool rebuilt) => Add($"ApplyTurn({turnIdx}, {turnGameIdx}, {Seconds(seconds)}, {rebuilt})");
+    public void ApplyTurn(int position, int gameIdx, float t, bool is_quick) => Add($"ApplyTurn({position}, {gameIdx}, {Seconds(t)}, {is_quick})");
 
     public void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) => Add($"ShowResult({results.Count}, {Seconds(seconds)}, {passed})");
 
@@ -81,6 +81,12 @@ internal sealed class RecordingSteps : ITableSteps
     public int DealerCardsValue() => DealerValue;
 
     public void CheckDealerBJ() => Add("CheckDealerBJ()");
+
+    public void c_PairEff(int pos) => Add($"c_PairEff({pos})");
+
+    public void Dealer_Busted() => Add("Dealer_Busted()");
+
+    public void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
 
     public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
 

@@ -77,6 +77,38 @@ public sealed class BlackjackRoundTests : IDisposable
         Assert.Equal(1_000_000L, ledger.Gold(52));
     }
 
+    [Fact]
+    public void A_round_with_a_bet_deals_two_cards_to_the_seat_and_the_dealer_draws_to_17_from_his_hidden_card()
+    {
+        var me = Joined(53, "create");
+        NextState(me, eBlackjackRoundState.Betting);
+        me.Send(new PROTOCOL_C2BJ_BETTING_REQ { m_nPos = 2, m_BetMoney = 20_000 });
+        Answer(me);
+        me.Send(new PROTOCOL_C2BJ_BETTING_END_REQ());
+
+        var deal = me.NextOf<PROTOCOL_BJ2C_ROOM_INFO_NTF>();
+        var player = Assert.Single(deal.m_Players!);
+        Assert.Equal((2, 2), (player.m_Position, Assert.Single(player.m_vGames!).m_Hands!.Count));
+        var upCard = Assert.Single(deal.m_RoomData!.m_Dealer!.m_Hands!);
+        Assert.Equal(312 - 4, deal.m_RoomData.m_nDeckCount);
+
+        var dealer = me.NextOf<PROTOCOL_BJ2C_DEALER_CARD_NTF>().m_Dealer!.m_Hands!;
+        Assert.Equal((upCard.m_eRank, upCard.m_eCardSuits), (dealer[0].m_eRank, dealer[0].m_eCardSuits));
+        int total = Peers.House.Games.Rules.Blackjack.BlackjackHand.Total(dealer);
+        Assert.InRange(total, 17, 26);
+        Assert.True(Peers.House.Games.Rules.Blackjack.BlackjackHand.Total(dealer.Take(dealer.Count - 1)) <= 16 || dealer.Count == 2, "he draws only at 16 or less");
+    }
+
+    // Ranks of a hand and its best total: an ace counts eleven while the hand stays at 21 or under.
+    [Theory]
+    [InlineData(new[] { 1, 6 }, 17)]
+    [InlineData(new[] { 1, 6, 10 }, 17)]
+    [InlineData(new[] { 1, 1, 9 }, 21)]
+    [InlineData(new[] { 13, 12, 2 }, 22)]
+    [InlineData(new[] { 14, 5 }, 16)]
+    public void A_hands_total_counts_court_cards_ten_and_one_ace_eleven_where_it_fits(int[] ranks, int total) =>
+        Assert.Equal(total, Peers.House.Games.Rules.Blackjack.BlackjackHand.Total(ranks.Select(rank => new CCard((eCardRank)rank, eCardSuits.Heart))));
+
     [Theory]
     [InlineData(10_000, 0, 0, 0, 200_000, eResult_Game.SUCCESS)]
     [InlineData(1_000_000, 100_000, 100_000, 100_000, 2_000_000, eResult_Game.SUCCESS)]

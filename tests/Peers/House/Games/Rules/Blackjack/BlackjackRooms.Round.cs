@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 
 namespace Peers.House.Games.Rules.Blackjack;
@@ -18,9 +19,6 @@ internal sealed partial class BlackjackRooms
         [eBlackjackRoundState.Result] = 4_000,
         [eBlackjackRoundState.Shuffle] = 3_000,
     };
-
-    /// <summary>Rounds dealt from one shoe before it is renewed.</summary>
-    public const int RoundsPerShoe = 8;
 
     /// <summary>Rounds in a row a player may sit out before he is sent out.</summary>
     public const int SitOutsAllowed = 3;
@@ -92,12 +90,14 @@ internal sealed partial class BlackjackRooms
             case eBlackjackRoundState.Betting:
                 SitOuts(table);
                 Enter(table, eBlackjackRoundState.SpreadCard);
+                DealOpening(table);
                 break;
             case eBlackjackRoundState.SpreadCard:
                 Enter(table, eBlackjackRoundState.Play);
                 break;
             case eBlackjackRoundState.Play:
                 Enter(table, eBlackjackRoundState.DealerPlay);
+                DealerPlays(table);
                 break;
             case eBlackjackRoundState.DealerPlay:
                 Enter(table, eBlackjackRoundState.Result);
@@ -119,7 +119,7 @@ internal sealed partial class BlackjackRooms
         table.Enter(state, Now, length, (int)Math.Ceiling(length / Beat.TotalMilliseconds));
     }
 
-    /// <summary>The round is over: its bets come back (no cards are dealt yet), reserved leaves are done and reserved withdrawals paid.</summary>
+    /// <summary>The round is over: its bets come back (nothing is settled yet), reserved leaves are done, reserved withdrawals paid, and a shoe run down to its cut card renewed.</summary>
     private void RoundOver(BlackjackTable table)
     {
         ReturnAllBets(table);
@@ -135,10 +135,9 @@ internal sealed partial class BlackjackRooms
         }
 
         table.Withdrawals.Clear();
-        table.RoundsOfShoe++;
-        if (table.RoundsOfShoe >= RoundsPerShoe)
+        if (table.Shoe is { } shoe && shoe.Count <= ReshuffleAt)
         {
-            table.RoundsOfShoe = 0;
+            table.Shoe = new Deck(house.Random, ShoeDecks);
             Enter(table, eBlackjackRoundState.Shuffle);
         }
         else

@@ -51,8 +51,13 @@ internal sealed class BlackjackTable
     /// <summary>Beats of the house's clock until the state is over.</summary>
     public int BeatsLeft { get; set; }
 
-    /// <summary>Rounds dealt since the shoe was last renewed.</summary>
-    public int RoundsOfShoe { get; set; }
+    /// <summary>The shoe the round's cards come from; none until the first deal.</summary>
+    public Peers.House.Games.Cards.Deck? Shoe { get; set; }
+
+    /// <summary>Each seat's cards this round, by position, and the dealer's (his second card hidden until he plays).</summary>
+    public Dictionary<int, List<CCard>> Hands { get; } = [];
+
+    public List<CCard> DealerCards { get; } = [];
 
     /// <summary>Each seat's stakes this round, by position.</summary>
     public Dictionary<int, BlackjackBets> Bets { get; } = [];
@@ -174,7 +179,7 @@ internal sealed class BlackjackTable
         m_MinBetMoney = Row.MinBet,
         m_MaxBetAmount = (ulong)Row.MaxBet,
         m_eRoundState = State,
-        m_nDeckCount = BlackjackRooms.ShoeCards,
+        m_nDeckCount = Shoe?.Count ?? BlackjackRooms.ShoeCards,
         m_CurrentTime = (ulong)nowMilliseconds,
         m_NextUpdateTime = (ulong)Math.Max(nowMilliseconds, StateEnds),
         m_Dealer = new CBlackjackDealer { m_Hands = [] },
