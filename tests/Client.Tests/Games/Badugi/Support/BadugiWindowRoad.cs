@@ -62,6 +62,8 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         var table = badugi_manager.Instance!;
         foreach (var frame in Until(() => table.m_GameJoinSuccess && Util.obj_Loading_panel is not { ActiveSelf: true }
             && (room.Way != Way.ChipChannel || InfoUI_Manager.Current is { m_InfoUI_changeroomButton: true }), "the room entered")) yield return frame;
+        // The room's notice can seat a regular a few frames after the join has drawn the table on a loaded machine.
+        foreach (var frame in Until(() => table.User.Any(seat => seat.turn_ID > 0 && !seat.Me), "a regular seated")) yield return frame;
         foreach (var frame in Pause()) yield return frame;
         RoomChangeOffered = InfoUI_Manager.Current!.m_InfoUI_changeroomButton;
         OwnSlot = table.Me_Index >= 0 ? table.User_UI[table.Me_Index].obj_player_index : -1;
