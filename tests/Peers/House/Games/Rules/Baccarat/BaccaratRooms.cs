@@ -62,9 +62,22 @@ internal sealed class BaccaratRooms : IGameRules
 
     public void Closed(IRoomMember member)
     {
-        if (where.TryRemove(member.Account.UserSeq, out var at))
+        if (!where.TryRemove(member.Account.UserSeq, out var at))
         {
-            lock (at.Room.Gate) at.Room.Remove(at.Person);
+            return;
+        }
+
+        lock (at.Room.Gate)
+        {
+            // A seat in a running round holds its stakes until the round is settled.
+            if (at.Person.IsSeated && at.Room.IsRoundUnderWay)
+            {
+                at.Person.LeaveReserved = true;
+            }
+            else
+            {
+                at.Room.Remove(at.Person);
+            }
         }
     }
 
@@ -171,9 +184,18 @@ internal sealed class BaccaratRooms : IGameRules
         lock (room.Gate) member.Send(room.Enter(person));
     }
 
-    /// <summary>A watcher leaves at once (2:6 false, on which his table goes); a seated player leaves between rounds with the completed leave after it.</summary>
+    /// <summary>
+    /// A watcher leaves at once (2:6 false, on which his table goes); a seated player leaves between rounds with the
+    /// completed leave after it, and during a round reserves his leave for its end (a second request cancels it).
+    /// </summary>
     private void Leave(IRoomMember member, BaccaratRoom room, BaccaratPerson person)
     {
+        if (person.IsSeated && room.IsRoundUnderWay)
+        {
+            member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = room.ToggleLeaveReserve(person) });
+            return;
+        }
+
         var seated = person.IsSeated;
         member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seated });
         room.Remove(person);
@@ -227,6 +249,7 @@ internal sealed class BaccaratRooms : IGameRules
     {
         BaccaratRoom room;
         lock (chance) room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time, table.Settlement);
+        room.Left = person => where.TryRemove(KeyValuePair.Create(person.UserSeq, (room, person)));
         rooms.Add(room);
         _ = room.RunAsync(Shuffle, stop.Token);
         return room;
