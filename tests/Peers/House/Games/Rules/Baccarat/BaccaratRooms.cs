@@ -62,7 +62,8 @@ internal sealed class BaccaratRooms : IGameRules
 
     public void Closed(IRoomMember member)
     {
-        if (!where.TryRemove(member.Account.UserSeq, out var at))
+        // A link closed after its player joined again over a new one leaves the new one's place alone.
+        if (!where.TryGetValue(member.Account.UserSeq, out var at) || at.Person.Member != member || !where.TryRemove(KeyValuePair.Create(member.Account.UserSeq, at)))
         {
             return;
         }
@@ -154,6 +155,13 @@ internal sealed class BaccaratRooms : IGameRules
     /// </summary>
     private void Join(IRoomMember member, PROTOCOL_C2BC_JOIN_ROOM_REQ join)
     {
+        // A table that moved or rebuilt joins over a new link before the server sees its old one close: the old place goes.
+        if (where.TryGetValue(member.Account.UserSeq, out var earlier) && earlier.Person.Member != member
+            && where.TryRemove(KeyValuePair.Create(member.Account.UserSeq, earlier)))
+        {
+            lock (earlier.Room.Gate) earlier.Room.Remove(earlier.Person);
+        }
+
         if (where.ContainsKey(member.Account.UserSeq))
         {
             member.Send(new PROTOCOL_BC2C_JOIN_ROOM_RESP { m_eResult = eResult_Game.ERR_ALREADY_IN_ROOM });
