@@ -40,7 +40,7 @@ client_windows=(
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
-  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratBettingWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests"
   "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )
 

@@ -248,6 +248,15 @@ public sealed class BC_BettingMgr : Behaviour
         UpdateBettingTime(0f);
     }
 
+    /// <summary>Back from a pause: a running timer stops and hides until the room read again starts it.</summary>
+    public void ResetAppFocus()
+    {
+        if (bUpdateTime)
+        {
+            HideTimer();
+        }
+    }
+
     public void HideTimer()
     {
         bUpdateTime = false;

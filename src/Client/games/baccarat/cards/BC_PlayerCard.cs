@@ -68,6 +68,8 @@ public sealed class BC_PlayerCard : Behaviour
         }
     }
 
+    public void HideScore() => scoreObj?.SetActive(false);
+
     public void SetNatural(bool shown)
     {
         if (shown)

@@ -84,4 +84,20 @@ public sealed class BC_SqueezeMgr : Behaviour
 
         return true;
     }
+
+    /// <summary>Hides the open panel but keeps its flag, so a later close still finds it open.</summary>
+    public void DisableSqueeze_ResetAppFocus()
+    {
+        squeezeWaitPanel?.Node.SetActive(false);
+        dimBG?.SetActive(false);
+    }
+
+    /// <summary>Back from a short absence: a panel whose squeeze ended meanwhile goes; one still under way stays.</summary>
+    public void ResetAppFocus(float curTime, bool squeezeUnderWay)
+    {
+        if (!squeezeUnderWay && (showSqueeze || showSqueezeWait))
+        {
+            DisableSqueeze_ResetAppFocus();
+        }
+    }
 }

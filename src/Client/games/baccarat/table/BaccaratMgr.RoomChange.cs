@@ -54,6 +54,18 @@ public sealed partial class BaccaratMgr : IBaccaratMenuTable
         Send_LeaveRoom();
     }
 
+    /// <summary>The room chosen on the score board, whose id and mode the board has put in <see cref="uiMgr"/>: the leave first, its join after.</summary>
+    public void Send_ChangeRoom()
+    {
+        if (!IsLeaveRoom())
+        {
+            return;
+        }
+
+        bChangeRoom = true;
+        Send_LeaveRoom();
+    }
+
     /// <summary>The menu's move to a room the server chooses; a seated player goes to watch first.</summary>
     public void TryMoveRoom()
     {
@@ -124,6 +136,10 @@ public sealed partial class BaccaratMgr : IBaccaratMenuTable
         cardBackSuffix = LobbyTcpManager.Instance is null ? string.Empty : Utility.GetCardDeck_SpriteName(user?.m_iCardDeck ?? 0, string.Empty, string.Empty);
         SetPlayerWait(false);
         mytotalBettingMoney = 0;
+        bgMgr?.ResetInit();
+        bettingMgr?.ResetBettingChip();
+        bettingMgr?.HideTimer();
+        cardMgr?.Init();
         uiMgr?.RefreshRoom();
         slotMgr?.RefreshRoom(user?.m_iCostume ?? 0, user?.m_sNickname ?? string.Empty, user?.m_Gold ?? 0);
         myslot = -1;
@@ -131,6 +147,7 @@ public sealed partial class BaccaratMgr : IBaccaratMenuTable
         bSetWatchMode = bSetWatchMoveMode = false;
         bCheckStage = bClickStartBtn = showEventPlayCount = isSqueezeTweenTime = false;
         curState = eBaccaratRoundState.Wait;
+        on_state_wait(false);
         callback?.Invoke();
     }
 }

@@ -1,8 +1,6 @@
-using Common.Protocol;
-
 namespace Client.Games.Baccarat;
 
-// The watching state, the squeeze relay and the pause's resynchronisation.
+// The watching state and the squeeze relay.
 public sealed partial class BaccaratMgr
 {
     /// <summary>Puts me into the watching state; on a join that is not a resynchronisation every seat is emptied too.</summary>
@@ -20,7 +18,4 @@ public sealed partial class BaccaratMgr
 
     /// <summary>A change the squeezer's client relayed, for the watchers' panel.</summary>
     public void Recv_SqueezeInfo(int x, int y, int z, bool completeOpen) => squeezeMgr?.UpdateSqueeze(x, y, z, completeOpen);
-
-    /// <summary>The room read again after a pause, applied as a resynchronisation.</summary>
-    public void Recv_ResetAppFocus(CBaccaratRoomData room, List<CRoomUserData> list) => Recv_JoinRoom(room, list, true);
 }

@@ -37,6 +37,7 @@ internal sealed class BaccaratWindowRun : IDisposable
     private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
     private readonly XTestInput mouse = new();
     private readonly List<string> reached = [];
+    private WindowHost? running;
 
     /// <summary>A run against the house, its clocks <paramref name="hurry"/> times faster (the times it reports stay true).</summary>
     public BaccaratWindowRun(int hurry = 1)
@@ -82,6 +83,7 @@ internal sealed class BaccaratWindowRun : IDisposable
         int settled = 0;
         bool acted = false;
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 120 }, new PlatformLogBridge());
+        running = host;
         using (host.World.Enter())
         {
             Program.Install(host, ["--settings", WindowClientSettings.Write(folder, peers)]);
@@ -122,6 +124,9 @@ internal sealed class BaccaratWindowRun : IDisposable
             host.Run(StartScene);
         }
     }
+
+    /// <summary>Tells the running client the window was minimised (true) or restored (false), as the desktop does.</summary>
+    public void NotifyPause(bool paused) => running?.Loop.NotifyPause(paused);
 
     /// <summary>Where a seat sits in the 1280×720 window.</summary>
     public static (int X, int Y) ScreenOf(BC_PlayerSlot seat) => ScreenOf(seat.Node);

@@ -27,6 +27,9 @@ internal sealed class BaccaratPerson(long userSeq, string nickname, long gold, i
 
     public bool IsSeated => Position != Watching;
 
+    /// <summary>He asked to leave during a round (or his link closed then): he goes once the round is over.</summary>
+    public bool LeaveReserved { get; set; }
+
     /// <summary>This round's stakes, by bet kind.</summary>
     public long[] Bets { get; } = new long[(int)Common.Util.eBaccaratBet.Max];
 

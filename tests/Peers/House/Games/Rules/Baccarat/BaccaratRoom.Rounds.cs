@@ -136,6 +136,11 @@ internal sealed partial class BaccaratRoom
     private void Enter(eBaccaratRoundState state, TimeSpan span)
     {
         var now = Now();
+        if (IsRoundUnderWay && state is not (eBaccaratRoundState.Play or eBaccaratRoundState.Result))
+        {
+            CompleteReservedLeaves();
+        }
+
         (State, StateEnds) = (state, now + (ulong)span.TotalMilliseconds);
         if (state == eBaccaratRoundState.Ready) Round++;
         Tell(new PROTOCOL_BC2C_ROUND_STATE_NTF { m_RoundState = state, m_ServerTick = now, m_NextTick = StateEnds, m_nRound = Round }, except: null);

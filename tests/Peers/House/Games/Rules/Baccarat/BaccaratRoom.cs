@@ -40,6 +40,12 @@ internal sealed partial class BaccaratRoom
     public eBaccaratMode Mode { get; }
 
 
+    /// <summary>Told of each player the room let go at a round's end, so his place in the rooms is freed.</summary>
+    public Action<BaccaratPerson>? Left { get; set; }
+
+    /// <summary>Cards are out: a seated player's leave waits for the round's end.</summary>
+    public bool IsRoundUnderWay => State is eBaccaratRoundState.Play or eBaccaratRoundState.Result;
+
     public bool HasFreeSeat => Array.Exists(seats, s => s is null);
 
     public bool HasHumans => watchers.Count > 0 || Array.Exists(seats, s => s is { IsBot: false });
@@ -90,6 +96,27 @@ internal sealed partial class BaccaratRoom
         watchers.Add(person);
         TellLeft(person);
         return new PROTOCOL_BC2C_OBSERVE_RESP();
+    }
+
+    /// <summary>Reserves a seated player's leave for the round's end, or cancels the reservation he made; the others see his mark. The new state.</summary>
+    public bool ToggleLeaveReserve(BaccaratPerson person)
+    {
+        person.LeaveReserved = !person.LeaveReserved;
+        var state = person.LeaveReserved ? eRoomLeaveState.ReserveLeave : eRoomLeaveState.CancelLeave;
+        Tell(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = person.UserSeq, m_LeaveState = state }] }, except: person);
+        return person.LeaveReserved;
+    }
+
+    /// <summary>The round is over: each reserved leave completes (2:14 to him, his seat empty for the others).</summary>
+    private void CompleteReservedLeaves()
+    {
+        foreach (var person in Seated.Where(p => p.LeaveReserved).ToList())
+        {
+            person.LeaveReserved = false;
+            Remove(person);
+            person.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
+            Left?.Invoke(person);
+        }
     }
 
     /// <summary>Takes the person out; the others see his seat empty. True when he was here.</summary>

@@ -62,9 +62,23 @@ internal sealed class BaccaratRooms : IGameRules
 
     public void Closed(IRoomMember member)
     {
-        if (where.TryRemove(member.Account.UserSeq, out var at))
+        // A link closed after its player joined again over a new one leaves the new one's place alone.
+        if (!where.TryGetValue(member.Account.UserSeq, out var at) || at.Person.Member != member || !where.TryRemove(KeyValuePair.Create(member.Account.UserSeq, at)))
         {
-            lock (at.Room.Gate) at.Room.Remove(at.Person);
+            return;
+        }
+
+        lock (at.Room.Gate)
+        {
+            // A seat in a running round holds its stakes until the round is settled.
+            if (at.Person.IsSeated && at.Room.IsRoundUnderWay)
+            {
+                at.Person.LeaveReserved = true;
+            }
+            else
+            {
+                at.Room.Remove(at.Person);
+            }
         }
     }
 
@@ -141,6 +155,13 @@ internal sealed class BaccaratRooms : IGameRules
     /// </summary>
     private void Join(IRoomMember member, PROTOCOL_C2BC_JOIN_ROOM_REQ join)
     {
+        // A table that moved or rebuilt joins over a new link before the server sees its old one close: the old place goes.
+        if (where.TryGetValue(member.Account.UserSeq, out var earlier) && earlier.Person.Member != member
+            && where.TryRemove(KeyValuePair.Create(member.Account.UserSeq, earlier)))
+        {
+            lock (earlier.Room.Gate) earlier.Room.Remove(earlier.Person);
+        }
+
         if (where.ContainsKey(member.Account.UserSeq))
         {
             member.Send(new PROTOCOL_BC2C_JOIN_ROOM_RESP { m_eResult = eResult_Game.ERR_ALREADY_IN_ROOM });
@@ -171,9 +192,18 @@ internal sealed class BaccaratRooms : IGameRules
         lock (room.Gate) member.Send(room.Enter(person));
     }
 
-    /// <summary>A watcher leaves at once (2:6 false, on which his table goes); a seated player leaves between rounds with the completed leave after it.</summary>
+    /// <summary>
+    /// A watcher leaves at once (2:6 false, on which his table goes); a seated player leaves between rounds with the
+    /// completed leave after it, and during a round reserves his leave for its end (a second request cancels it).
+    /// </summary>
     private void Leave(IRoomMember member, BaccaratRoom room, BaccaratPerson person)
     {
+        if (person.IsSeated && room.IsRoundUnderWay)
+        {
+            member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = room.ToggleLeaveReserve(person) });
+            return;
+        }
+
         var seated = person.IsSeated;
         member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seated });
         room.Remove(person);
@@ -227,6 +257,7 @@ internal sealed class BaccaratRooms : IGameRules
     {
         BaccaratRoom room;
         lock (chance) room = new BaccaratRoom(roomId, rooms.Count + 1, row, mode, Regulars, table.Random, table.Time, table.Settlement);
+        room.Left = person => where.TryRemove(KeyValuePair.Create(person.UserSeq, (room, person)));
         rooms.Add(room);
         _ = room.RunAsync(Shuffle, stop.Token);
         return room;
