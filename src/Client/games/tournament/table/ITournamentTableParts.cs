@@ -55,15 +55,15 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void StartShowdown();
 
+    /// <summary>Stops the seats' card flights of a deal cut short.</summary>
     void StopDealing();
-
-    void SetThrowCards();
 
     void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
 
     void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice);
 
-    void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand);
+    /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
+    void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
 
     void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
 
@@ -141,6 +141,12 @@ public interface ITournamentSeatParts
     void SlotsUpdateEmoticon(long userSeq, int emoticonId);
 
     void DisableEmoticon();
+
+    /// <summary>The seat is out of the hand, or there is no seat of that user.</summary>
+    bool IsFolded(long userSeq);
+
+    /// <summary>A hole card flies from the dealer to that player's seat.</summary>
+    void DealHoleCard(long userSeq, int cardIndex);
 
     void StopAllTimeGuage();
 

@@ -110,6 +110,10 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void DisableEmoticon() => Seats.DisableEmoticon();
 
+    public bool IsFolded(long userSeq) => Seats.IsFolded(userSeq);
+
+    public void DealHoleCard(long userSeq, int cardIndex) => Seats.DealHoleCard(userSeq, cardIndex);
+
     public void StopAllTimeGuage() => Seats.StopAllTimeGuage();
 
     public void StopTimeGuage(long userSeq) => Seats.StopTimeGuage(userSeq);
@@ -158,13 +162,11 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void StopDealing() { }
 
-    public void SetThrowCards() { }
-
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
 
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
 
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) { }
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
 
@@ -241,6 +243,10 @@ public sealed class NoSeats : ITournamentSeatParts
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
 
     public void DisableEmoticon() { }
+
+    public bool IsFolded(long userSeq) => true;
+
+    public void DealHoleCard(long userSeq, int cardIndex) { }
 
     public void StopAllTimeGuage() { }
 

@@ -45,10 +45,6 @@ public sealed partial class Tournament_Manager
     /// <summary>An action taken at the seat's turn stops its gauge; blinds and straddles are posted, not played at a turn.</summary>
     private static bool EndsTurn(eBetting? kind) => kind is eBetting.Check or eBetting.Bbing or (>= eBetting.Quarter and <= eBetting.Call) or (>= eBetting.Full and <= eBetting.Die_PB);
 
-    public void SetThrowCards() => parts.SetThrowCards();
-
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => parts.Recv_SetSpreadCard(cards, communityCards, madeHand);
-
     public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice)
     {
         ArgumentNullException.ThrowIfNull(notice);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Framework;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
@@ -252,6 +253,20 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
     }
 
     public void StopTimeGuage(long userSeq) => GetPlayerData(userSeq)?.StopTimeGuage();
+
+    public bool IsFolded(long userSeq) => IsDie(userSeq);
+
+    /// <summary>The card's flight to the seat, with its delivery sound; nothing for a user without a seat.</summary>
+    public void DealHoleCard(long userSeq, int cardIndex)
+    {
+        if (GetPlayerData(userSeq) is not { } seat)
+        {
+            return;
+        }
+
+        SoundManager.Instance?.PlaySound(TournamentHandVoices.CardDelivery);
+        seat.SetCardObject(cardIndex);
+    }
 
     public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut)
     {

@@ -89,6 +89,10 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) => Call($"SlotsUpdateEmoticon {Show(userSeq)} {Show(emoticonId)}");
 
+    public bool IsFolded(long userSeq) => !Seats.ContainsKey(userSeq) || Folded.Contains(userSeq);
+
+    public void DealHoleCard(long userSeq, int cardIndex) => Call($"DealHoleCard {Show(userSeq)} {cardIndex}");
+
     public void StopAllTimeGuage() => Call("StopAllTimeGuage");
 
     public void StopTimeGuage(long userSeq) => Call($"StopTimeGuage {Show(userSeq)}");
@@ -133,13 +137,11 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void StopDealing() => Call("StopDealing");
 
-    public void SetThrowCards() => Call("SetThrowCards");
-
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => Call($"Recv_SetMyBettingInfo {Show(callOnly)} {Show(callAmount)} {Show(remainTime)}");
 
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) => Call($"Recv_BettingInfo {Show(notice)}");
 
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => Call($"Recv_SetSpreadCard {Show(cards)} {Show(communityCards)} {Show(madeHand)}");
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) => Call($"ShowMadeOnBoard {madeHand.m_eMade}");
 
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => Call($"Recv_SetCommunityCard {Show(state)} {Show(communityCards)}");

@@ -1,0 +1,197 @@
+using Client.Games.Tournament.Table;
+using Client.Net.Game;
+using Client.Tests.Games.Tournament.Table.Support;
+using Client.Tests.Net.Game.Support;
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Tests.Games.Tournament.Table;
+
+/// <summary>A tournament hand as the controller runs it: the deal's order and its one answer, and the made hand of a deal.</summary>
+public sealed class HandFlowTests
+{
+    private const long Me = GameLinkRig.LobbyUserSeq;
+
+    private static List<CStartBettingData> StartBets(params long[] users) =>
+        [.. users.Select((user, i) => new CStartBettingData { m_UserSeq = user, m_iOrder = i + 1, m_BetMoney = 10 })];
+
+    public static TheoryData<long[], long, long[], int[]> Orders => new()
+    {
+        // start bets by user, the dealer, the folded, the orders dealt
+        { [11, 12, 13, 14], 11, [], [2, 3, 4, 1] },
+        { [11, 12, 13, 14], 11, [13], [2, 4, 1] },
+        { [11, 12, 13, 14], 14, [], [1, 2, 3, 4] },
+        { [11, 12, 13, 14], 12, [12], [3, 4, 1] },
+        { [11, 12, 13, 14], 99, [], [] },
+        { [], 11, [], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Orders))]
+    public void The_deal_goes_round_from_the_seat_after_the_dealer_and_skips_the_folded(long[] users, long dealer, long[] folded, int[] dealt)
+    {
+        Assert.Equal(dealt, TournamentDealOrder.Of(StartBets(users), dealer, folded.Contains));
+    }
+
+    private static TournamentTableRig DealingTable(bool observer, params long[] users)
+    {
+        var rig = new TournamentTableRig(new HandOverStandIn(), beforeStart: r =>
+        {
+            r.Link.ConnectAndLogIn(Tcp_Manager.GAME_TYPE.HOLDEM_TOURNAMENT);
+            r.Link.LobbyLink.Is_tournament_observe = observer;
+        });
+        foreach (var user in users)
+        {
+            rig.Parts.Seats[user] = (int)(user % 10);
+        }
+
+        rig.Table.startBetSlotList = StartBets(users);
+        rig.Table.playerList = StartBets(users);
+        rig.Table.dealerUserSeq = users[0];
+        rig.Parts.Calls.Clear();
+        // Frames of a quarter second of scaled time: the deal's waits take a few frames each.
+        rig.Link.World.Time.TimeScale = 15f;
+        return rig;
+    }
+
+    /// <summary>Steps until the marker record sent now has reached the server, so any record sent before it has too.</summary>
+    private static void FlushRecords(TournamentTableRig rig)
+    {
+        var before = rig.Link.Received<PROTOCOL_C2TG_SEATED_NTF>().Count;
+        rig.Link.Manager.SendDataToServer(new PROTOCOL_C2TG_SEATED_NTF(), false);
+        rig.Link.PumpUntil(() => rig.Link.Received<PROTOCOL_C2TG_SEATED_NTF>().Count > before, "the marker record");
+    }
+
+    [Fact]
+    public void A_players_deal_gives_every_live_seat_card_0_then_card_1_and_is_answered_once_when_done()
+    {
+        using var rig = DealingTable(observer: false, Me, 12, 13);
+        rig.Parts.Folded.Add(12);
+
+        rig.Table.Recv_SetSpreadCard([new CCard(), new CCard()], null, null);
+        rig.Link.PumpUntil(() => rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>().Count == 1, "the deal's answer");
+
+        Assert.Equal(["SetMyCardInfo [2]", $"DealHoleCard 13 0", $"DealHoleCard {Me} 0", "DealHoleCard 13 1", $"DealHoleCard {Me} 1"], rig.Parts.Named("SetMyCardInfo", "DealHoleCard"));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Link.Host.Step();
+        }
+
+        FlushRecords(rig);
+        Assert.Single(rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>());
+    }
+
+    [Fact]
+    public void A_watchers_deal_runs_but_is_never_answered()
+    {
+        using var rig = DealingTable(observer: true, 11, 12, 13);
+
+        rig.Table.SetThrowCards();
+        rig.Link.PumpUntil(() => rig.Parts.Named("DealHoleCard").Count == 6, "the six cards of the deal");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Link.Host.Step();
+        }
+
+        FlushRecords(rig);
+        Assert.Empty(rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>());
+    }
+
+    [Fact]
+    public void A_new_deal_replaces_the_one_in_flight_and_a_break_stops_it_with_no_answer()
+    {
+        using var rig = DealingTable(observer: false, Me, 12);
+
+        rig.Table.SetThrowCards();
+        rig.Link.Host.Step();
+        rig.Table.SetThrowCards();
+        rig.Link.PumpUntil(() => rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>().Count == 1, "the deal's answer");
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Link.Host.Step();
+        }
+
+        rig.Table.SetThrowCards();
+        rig.Link.Host.Step();
+        rig.Table.SetRoundState(eTournamentRoundState.Wait_BreakTime, 0);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Link.Host.Step();
+        }
+
+        FlushRecords(rig);
+        Assert.Single(rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>());
+    }
+
+    [Fact]
+    public void A_start_bet_list_without_the_dealer_deals_nothing()
+    {
+        using var rig = DealingTable(observer: false, Me, 12);
+        rig.Table.dealerUserSeq = 99;
+
+        rig.Table.SetThrowCards();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            rig.Link.Host.Step();
+        }
+
+        FlushRecords(rig);
+        Assert.Empty(rig.Parts.Named("DealHoleCard"));
+        Assert.Empty(rig.Link.Received<PROTOCOL_C2TG_SPREAD_CARD_RESP>());
+    }
+
+    private static CTexasHoldemMadeInfo Made(eTexasHoldemMadeList made, int cards = 2) =>
+        new() { m_eMade = made, m_MadeCardList = [.. Enumerable.Range(0, cards).Select(_ => new CCard())] };
+
+    public static TheoryData<CTexasHoldemMadeInfo?, bool, string[]> BoardMades => new()
+    {
+        // my made hand on the board, my hand folded, what the seat and the board show
+        { Made(eTexasHoldemMadeList.OnePair), false, ["CheckMyMadeChange CTexasHoldemMadeInfo", "ShowMadeOnBoard OnePair"] },
+        { Made(eTexasHoldemMadeList.Flush, 5), false, ["CheckMyMadeChange CTexasHoldemMadeInfo", "ShowMadeOnBoard Flush"] },
+        { Made(eTexasHoldemMadeList.Top, 1), false, [] },
+        { Made(eTexasHoldemMadeList.TwoPair), true, [] },
+        { new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.Triple, m_MadeCardList = null }, false, [] },
+        { null, false, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BoardMades))]
+    public void A_deal_with_a_board_frames_my_made_hand_from_a_pair_up_while_I_play(CTexasHoldemMadeInfo? made, bool folded, string[] shown)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[Me] = 3;
+        if (folded)
+        {
+            rig.Parts.Folded.Add(Me);
+        }
+
+        rig.Parts.Calls.Clear();
+
+        rig.Table.Recv_SetSpreadCard([new CCard(), new CCard()], [new CCard(), new CCard(), new CCard()], made);
+
+        Assert.Equal(shown, rig.Parts.Calls);
+    }
+
+    public static TheoryData<CTexasHoldemMadeInfo?, string[]> HoleMades => new()
+    {
+        // the made hand of the hole cards, what my seat is told besides the cards
+        { Made(eTexasHoldemMadeList.OnePair), ["CheckMyMadeChange CTexasHoldemMadeInfo"] },
+        { Made(eTexasHoldemMadeList.Top, 1), ["CheckMyMadeChange CTexasHoldemMadeInfo"] },
+        { Made(eTexasHoldemMadeList.NONE), [] },
+        { Made(eTexasHoldemMadeList.Top, 0), [] },
+        { null, [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HoleMades))]
+    public void A_deal_without_a_board_names_any_made_hand_of_the_hole_cards(CTexasHoldemMadeInfo? made, string[] told)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[Me] = 3;
+        rig.Parts.Calls.Clear();
+
+        rig.Table.Recv_SetSpreadCard([new CCard(), new CCard()], [], made);
+
+        Assert.Equal(["SetMyCardInfo [2]", .. told], rig.Parts.Named("SetMyCardInfo", "CheckMyMadeChange"));
+    }
+}
