@@ -29,22 +29,6 @@ public sealed partial class Tournament_Manager
 
     public void SetPlayerCard_Immediate() => parts.SetPlayerCard_Immediate();
 
-    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice)
-    {
-        ArgumentNullException.ThrowIfNull(notice);
-        bettingData = notice.m_BettingData;
-        roundTurn = notice.m_eRoundTurn;
-        if (EndsTurn(notice.m_BettingData?.m_eBetting))
-        {
-            parts.StopTimeGuage(notice.m_TurnUserSeq);
-        }
-
-        parts.Recv_BettingInfo(notice);
-    }
-
-    /// <summary>An action taken at the seat's turn stops its gauge; blinds and straddles are posted, not played at a turn.</summary>
-    private static bool EndsTurn(eBetting? kind) => kind is eBetting.Check or eBetting.Bbing or (>= eBetting.Quarter and <= eBetting.Call) or (>= eBetting.Full and <= eBetting.Die_PB);
-
     public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice)
     {
         ArgumentNullException.ThrowIfNull(notice);

@@ -195,3 +195,66 @@ public sealed class HandFlowTests
         Assert.Equal(["SetMyCardInfo [2]", .. told], rig.Parts.Named("SetMyCardInfo", "CheckMyMadeChange"));
     }
 }
+
+/// <summary>What a betting notice shows and says at its seat, and the pot it leaves.</summary>
+public sealed class BettingNoticeTests
+{
+    public static TheoryData<eBetting, long, long, bool, eBetting, string?> Shown => new()
+    {
+        // the kind bet, chips left, amount put in, the pot option, the kind shown, its voice
+        { eBetting.Raise, 500, 200, false, eBetting.Raise, "V_UM_55_poker_raise" },
+        { eBetting.Check, 500, 0, false, eBetting.Check, "V_UM_53_poker_check" },
+        { eBetting.Call, 500, 0, false, eBetting.Check, "V_UM_53_poker_check" },
+        { eBetting.Call, 0, 300, false, eBetting.AllIn, "V_UM_51_poker_allin" },
+        { eBetting.Call, 500, 300, false, eBetting.Call, "V_UM_52_poker_call" },
+        { eBetting.Quarter, 0, 100, false, eBetting.AllIn, "V_UM_51_poker_allin" },
+        { eBetting.Raise, 0, 100, false, eBetting.Raise, "V_UM_55_poker_raise" },
+        { eBetting.Full, 500, 100, false, eBetting.Full, "V_UM_19_holdem_full" },
+        { eBetting.Full, 500, 100, true, eBetting.Full, "V_UM_33_holdem_pot" },
+        { eBetting.Die, 500, 0, false, eBetting.Die, "V_UM_20_holdem_fold" },
+        { eBetting.Die_PB, 500, 0, false, eBetting.Die_PB, "V_UM_20_holdem_fold" },
+        { eBetting.Straddle, 500, 200, false, eBetting.Straddle, null },
+        { eBetting.SmallBlind, 500, 50, false, eBetting.SmallBlind, null },
+        { eBetting.Ddadang, 500, 200, false, eBetting.Ddadang, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shown))]
+    public void A_notice_shows_its_kind_with_its_voice_a_bet_of_nothing_as_a_check_and_no_chips_left_as_all_in(eBetting bet, long left, long putIn, bool potOption, eBetting kind, string? voice)
+    {
+        var shown = TournamentHandVoices.KindShown(bet, left, putIn);
+
+        Assert.Equal((kind, voice), (shown, TournamentHandVoices.BettingVoice(shown, potOption)));
+    }
+
+    public static TheoryData<eTexasHoldemMadeList, string?> MadeVoices => new()
+    {
+        { eTexasHoldemMadeList.NONE, null },
+        { eTexasHoldemMadeList.Top, "V_DM56_poker_top" },
+        { eTexasHoldemMadeList.OnePair, "V_DM07_poker_onepair" },
+        { eTexasHoldemMadeList.Straight, "V_DM10_poker_strait" },
+        { eTexasHoldemMadeList.LoyalStraightFlush, "V_DM15_poker_royalstraitflush" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MadeVoices))]
+    public void A_made_hand_has_its_voice(eTexasHoldemMadeList made, string? voice) => Assert.Equal(voice, TournamentHandVoices.MadeVoice(made));
+
+    [Fact]
+    public void A_notice_updates_the_pot_and_my_money_and_one_for_a_user_without_a_seat_changes_nothing()
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[GameLinkRig.LobbyUserSeq] = 3;
+        rig.Parts.Calls.Clear();
+        var bet = new CBettingDataEx { m_eBetting = eBetting.Call, m_UserBetMoney = 300, m_UserGameMoney = 9_700 };
+
+        rig.Table.Recv_BettingInfo(new PROTOCOL_TG2C_BETTING_NTF { m_TurnUserSeq = 77, m_TotalBetMoney = 5_000, m_BettingData = bet });
+        Assert.Empty(rig.Parts.Calls);
+        Assert.Equal(0, rig.Table.totalBetMoney);
+
+        rig.Table.Recv_BettingInfo(new PROTOCOL_TG2C_BETTING_NTF { m_TurnUserSeq = GameLinkRig.LobbyUserSeq, m_TotalBetMoney = 1_200, m_ServerTime = 40, m_eRoundState = eTournamentRoundState.Blind_Betting, m_BettingData = bet });
+        Assert.Equal(["dealerPotMoney 1200", "UpdatePotMoney 1200"], rig.Parts.Named("dealerPotMoney", "UpdatePotMoney"));
+        Assert.Equal((1_200L, 300L, 9_700L, 40), (rig.Table.totalBetMoney, rig.Table.myTotalBetMoney, rig.Table.mycurrent_money, rig.Table.serverTime));
+        Assert.Equal(eTournamentRoundState.Blind_Betting, rig.Table.curState);
+    }
+}

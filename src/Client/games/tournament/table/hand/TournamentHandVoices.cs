@@ -1,0 +1,57 @@
+using Common.Util;
+
+namespace Client.Games.Tournament.Table;
+
+/// <summary>What a betting notice shows at its seat and the voices of bets and made hands.</summary>
+public static class TournamentHandVoices
+{
+    public const string CardDelivery = "se08_card_delivery";
+    public const string WinSound = "se13_win_Gold";
+    public const string LoseSound = "se14_lose";
+
+    /// <summary>
+    /// The kind a notice shows: a plain bet or a call that leaves no chips is an all-in, and a bet of the checking
+    /// kinds that puts nothing in reads as a check.
+    /// </summary>
+    public static eBetting KindShown(eBetting betting, long chipsLeft, long betMoney)
+    {
+        var kind = betting is (>= eBetting.Check and <= eBetting.AllIn) or eBetting.Call && chipsLeft == 0 ? eBetting.AllIn : betting;
+        return IsPlainBet(kind) && betMoney == 0 ? eBetting.Check : kind;
+    }
+
+    /// <summary>The kinds shown with their own voice and icon (a check when nothing was put in).</summary>
+    public static bool IsPlainBet(eBetting kind) =>
+        kind is eBetting.Check or eBetting.Bbing or eBetting.Quarter or eBetting.Harf or eBetting.Max or eBetting.AllIn or eBetting.Call or eBetting.Full or eBetting.Bet or eBetting.Raise;
+
+    /// <summary>The betting voice of a kind shown, none for a raise in steps, the blinds and the straddle.</summary>
+    public static string? BettingVoice(eBetting kind, bool potOption) => kind switch
+    {
+        eBetting.Check => "V_UM_53_poker_check",
+        eBetting.Bbing => "V_UM_04_poker_bbing",
+        eBetting.Quarter => "V_UM_06_poker_quarter",
+        eBetting.Harf => "V_UM_07_poker_half",
+        eBetting.Max => "V_UM_08_poker_max",
+        eBetting.AllIn => "V_UM_51_poker_allin",
+        eBetting.Die or eBetting.Die_PB => "V_UM_20_holdem_fold",
+        eBetting.Call => "V_UM_52_poker_call",
+        eBetting.Full => potOption ? "V_UM_33_holdem_pot" : "V_UM_19_holdem_full",
+        eBetting.Bet => "V_UM_31_poker_bet",
+        eBetting.Raise => "V_UM_55_poker_raise",
+        _ => null,
+    };
+
+    public static string? MadeVoice(eTexasHoldemMadeList made) => made switch
+    {
+        eTexasHoldemMadeList.Top => "V_DM56_poker_top",
+        eTexasHoldemMadeList.OnePair => "V_DM07_poker_onepair",
+        eTexasHoldemMadeList.TwoPair => "V_DM08_poker_twopair",
+        eTexasHoldemMadeList.Triple => "V_DM09_poker_triple",
+        eTexasHoldemMadeList.Straight => "V_DM10_poker_strait",
+        eTexasHoldemMadeList.Flush => "V_DM11_poker_flush",
+        eTexasHoldemMadeList.FullHouse => "V_DM12_poker_fullhouse",
+        eTexasHoldemMadeList.FourCard => "V_DM13_poker_fourcard",
+        eTexasHoldemMadeList.StraightFlush => "V_DM14_poker_straitflush",
+        eTexasHoldemMadeList.LoyalStraightFlush => "V_DM15_poker_royalstraitflush",
+        _ => null,
+    };
+}
