@@ -67,7 +67,8 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
 
-    void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice);
+    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
+    void ShowRebuyPopup(int seconds);
 
     void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice);
 
@@ -147,6 +148,11 @@ public interface ITournamentSeatParts
 
     /// <summary>A hole card flies from the dealer to that player's seat.</summary>
     void DealHoleCard(long userSeq, int cardIndex);
+
+    /// <summary>A hand's result at its seat: the chips after it, the change in colour, the record, the give-up label.</summary>
+    void SetSeatResult(CTournamentGameResult result, bool handShown);
+
+    void ActiveWinEffect(long userSeq);
 
     void StopAllTimeGuage();
 

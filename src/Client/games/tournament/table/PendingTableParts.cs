@@ -114,6 +114,10 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void DealHoleCard(long userSeq, int cardIndex) => Seats.DealHoleCard(userSeq, cardIndex);
 
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) => Seats.SetSeatResult(result, handShown);
+
+    public void ActiveWinEffect(long userSeq) => Seats.ActiveWinEffect(userSeq);
+
     public void StopAllTimeGuage() => Seats.StopAllTimeGuage();
 
     public void StopTimeGuage(long userSeq) => Seats.StopTimeGuage(userSeq);
@@ -170,7 +174,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
 
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) { }
+    public void ShowRebuyPopup(int seconds) { }
 
     public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) { }
 
@@ -247,6 +251,10 @@ public sealed class NoSeats : ITournamentSeatParts
     public bool IsFolded(long userSeq) => true;
 
     public void DealHoleCard(long userSeq, int cardIndex) { }
+
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) { }
+
+    public void ActiveWinEffect(long userSeq) { }
 
     public void StopAllTimeGuage() { }
 

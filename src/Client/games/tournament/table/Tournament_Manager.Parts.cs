@@ -53,8 +53,6 @@ public sealed partial class Tournament_Manager
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => parts.Recv_SetCommunityCard(state, communityCards);
 
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) => parts.Recv_ResultInfo(notice);
-
     public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => parts.Recv_SHOWDOWN_info(notice);
 
     public void Recv_OpenMyHandCard() => parts.Recv_OpenMyHandCard();

@@ -93,6 +93,10 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void DealHoleCard(long userSeq, int cardIndex) => Call($"DealHoleCard {Show(userSeq)} {cardIndex}");
 
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) => Call($"SetSeatResult {Show(result.m_PlayerInfo?.user_seq)} {result.m_eOutcome} {handShown}");
+
+    public void ActiveWinEffect(long userSeq) => Call($"ActiveWinEffect {Show(userSeq)}");
+
     public void StopAllTimeGuage() => Call("StopAllTimeGuage");
 
     public void StopTimeGuage(long userSeq) => Call($"StopTimeGuage {Show(userSeq)}");
@@ -146,7 +150,7 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => Call($"Recv_SetCommunityCard {Show(state)} {Show(communityCards)}");
 
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) => Call($"Recv_ResultInfo {Show(notice)}");
+    public void ShowRebuyPopup(int seconds) => Call($"ShowRebuyPopup {seconds}");
 
     public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => Call($"Recv_SHOWDOWN_info {Show(notice)}");
 
