@@ -65,12 +65,11 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
     /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
     void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
 
-    void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
-
     /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
     void ShowRebuyPopup(int seconds);
 
-    void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice);
+    /// <summary>The showdown's flash for its seconds and each hand still in turned up at its seat.</summary>
+    void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands);
 
     void Recv_OpenMyHandCard();
 

@@ -172,11 +172,9 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
 
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
-
     public void ShowRebuyPopup(int seconds) { }
 
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) { }
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) { }
 
     public void Recv_OpenMyHandCard() { }
 

@@ -51,10 +51,6 @@ public sealed partial class Tournament_Manager
         parts.StartTurnGauge(turnUserSeq, remainTime, whenOut: null);
     }
 
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => parts.Recv_SetCommunityCard(state, communityCards);
-
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => parts.Recv_SHOWDOWN_info(notice);
-
     public void Recv_OpenMyHandCard() => parts.Recv_OpenMyHandCard();
 
     public void Recv_OpenHands(long userSeq, List<CCard> hands) => parts.Recv_OpenHands(userSeq, hands);

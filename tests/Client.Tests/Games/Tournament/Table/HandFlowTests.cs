@@ -258,3 +258,53 @@ public sealed class BettingNoticeTests
         Assert.Equal(eTournamentRoundState.Blind_Betting, rig.Table.curState);
     }
 }
+
+/// <summary>The board's notices and the showdown as the controller keeps them.</summary>
+public sealed class ShowdownTests
+{
+    private static CCard Card(int rank) => new() { m_eRank = (eCardRank)rank };
+
+    private static CTournamentShowDown Hand(long user) => new() { m_PlayerInfo = new CTournamentPlayer { user_seq = user } };
+
+    public static TheoryData<eTournamentRoundState, int, int, int[], int[], string[]> Showdowns => new()
+    {
+        // state before, server time, end time, board shown, cards added, the calls
+        { eTournamentRoundState.River, 100, 105, [2, 3, 4, 5, 6], [], ["Showdown_anim 5 1", "RevealCommunity True 0", "AllPlayerClearBettingIconIE 0.1"] },
+        { eTournamentRoundState.Flop, 100, 104, [2, 3, 4], [5, 6], ["Showdown_anim 4 1", "RevealCommunity True 0", "AllPlayerClearBettingIconIE 0.1"] },
+        { eTournamentRoundState.Showdown, 100, 104, [2, 3, 4, 5, 6], [], ["RevealCommunity True 0", "AllPlayerClearBettingIconIE 0.1"] },
+        { eTournamentRoundState.Blind_Betting, 100, 90, [], [], ["Showdown_anim 0 1"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Showdowns))]
+    public void A_showdown_flashes_once_turns_up_the_seated_hands_and_reveals_the_whole_board(eTournamentRoundState before, int now, int end, int[] shown, int[] added, string[] calls)
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[5] = 4;
+        rig.Table.curState = before;
+        rig.Parts.Calls.Clear();
+
+        rig.Table.Recv_SHOWDOWN_info(new PROTOCOL_TG2C_SHOWDOWN_NTF
+        {
+            m_ServerTime = now, m_TurnEndTime = end, m_Showdown = [Hand(5), Hand(77)],
+            m_CommunityCard = [.. shown.Select(Card)], m_AddedCard = [.. added.Select(Card)],
+        });
+
+        Assert.Equal(calls, rig.Parts.Calls);
+        Assert.Equal([.. shown, .. added], rig.Table.communityCard.Select(card => (int)card.m_eRank));
+        Assert.Equal(eTournamentRoundState.Showdown, rig.Table.curState);
+    }
+
+    [Fact]
+    public void A_community_notice_keeps_the_board_and_its_state_reveals_it()
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Calls.Clear();
+
+        rig.Table.Recv_SetCommunityCard(eTournamentRoundState.Flop_Spread, [Card(2), Card(3), Card(4)]);
+
+        Assert.Equal(3, rig.Table.communityCard.Count);
+        Assert.Equal(eTournamentRoundState.Flop_Spread, rig.Table.curState);
+        Assert.Equal(["RevealCommunity True 0"], rig.Parts.Named("RevealCommunity"));
+    }
+}

@@ -148,11 +148,9 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
     public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) => Call($"ShowMadeOnBoard {madeHand.m_eMade}");
 
 
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => Call($"Recv_SetCommunityCard {Show(state)} {Show(communityCards)}");
-
     public void ShowRebuyPopup(int seconds) => Call($"ShowRebuyPopup {seconds}");
 
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => Call($"Recv_SHOWDOWN_info {Show(notice)}");
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) => Call($"Showdown_anim {remainSeconds} {hands.Count}");
 
     public void Recv_OpenMyHandCard() => Call("Recv_OpenMyHandCard");
 
