@@ -1,3 +1,4 @@
+using Client.Games.Holdem;
 using Client.Games.Tournament.Table;
 using Client.Net.Game;
 using Client.Tests.Games.Tournament.Table.Support;
@@ -238,7 +239,7 @@ public sealed class BettingNoticeTests
 
     [Theory]
     [MemberData(nameof(MadeVoices))]
-    public void A_made_hand_has_its_voice(eTexasHoldemMadeList made, string? voice) => Assert.Equal(voice, TournamentHandVoices.MadeVoice(made));
+    public void A_made_hand_has_its_voice(eTexasHoldemMadeList made, string? voice) => Assert.Equal(voice, MadeHandVoices.Of(made));
 
     [Fact]
     public void A_notice_updates_the_pot_and_my_money_and_one_for_a_user_without_a_seat_changes_nothing()

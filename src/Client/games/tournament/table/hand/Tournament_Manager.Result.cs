@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Holdem;
 using Client.Net.Game;
 using Common.Protocol;
 using Platform.Routines;
@@ -37,7 +38,7 @@ public sealed partial class Tournament_Manager
         {
             foreach (var made in summary.ShownMades)
             {
-                if (made is not null && TournamentHandVoices.MadeVoice(made.m_eMade) is { } voice)
+                if (made is not null && MadeHandVoices.Of(made.m_eMade) is { } voice)
                 {
                     SoundManager.Instance?.PlaySound(voice);
                 }
