@@ -1,3 +1,4 @@
+using Client.Games.Holdem;
 using Common.Util;
 
 namespace Client.Games.Tournament.Table;
@@ -23,20 +24,7 @@ public static class TournamentHandVoices
     public static bool IsPlainBet(eBetting kind) =>
         kind is eBetting.Check or eBetting.Bbing or eBetting.Quarter or eBetting.Harf or eBetting.Max or eBetting.AllIn or eBetting.Call or eBetting.Full or eBetting.Bet or eBetting.Raise;
 
-    /// <summary>The betting voice of a kind shown, none for a raise in steps, the blinds and the straddle.</summary>
-    public static string? BettingVoice(eBetting kind, bool potOption) => kind switch
-    {
-        eBetting.Check => "V_UM_53_poker_check",
-        eBetting.Bbing => "V_UM_04_poker_bbing",
-        eBetting.Quarter => "V_UM_06_poker_quarter",
-        eBetting.Harf => "V_UM_07_poker_half",
-        eBetting.Max => "V_UM_08_poker_max",
-        eBetting.AllIn => "V_UM_51_poker_allin",
-        eBetting.Die or eBetting.Die_PB => "V_UM_20_holdem_fold",
-        eBetting.Call => "V_UM_52_poker_call",
-        eBetting.Full => potOption ? "V_UM_33_holdem_pot" : "V_UM_19_holdem_full",
-        eBetting.Bet => "V_UM_31_poker_bet",
-        eBetting.Raise => "V_UM_55_poker_raise",
-        _ => null,
-    };
+    /// <summary>The betting voice of a kind shown, a full bet named the pot's under the pot option; none for a raise in steps, the blinds and the straddle.</summary>
+    public static string? BettingVoice(eBetting kind, bool potOption) =>
+        potOption && kind == eBetting.Full ? "V_UM_33_holdem_pot" : CCFBetThControl.BettingVoice(kind);
 }
