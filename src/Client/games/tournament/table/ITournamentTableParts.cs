@@ -55,21 +55,21 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void StartShowdown();
 
+    /// <summary>Stops the seats' card flights of a deal cut short.</summary>
     void StopDealing();
-
-    void SetThrowCards();
 
     void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
 
     void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice);
 
-    void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand);
+    /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
+    void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
 
-    void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards);
+    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
+    void ShowRebuyPopup(int seconds);
 
-    void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice);
-
-    void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice);
+    /// <summary>The showdown's flash for its seconds and each hand still in turned up at its seat.</summary>
+    void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands);
 
     void Recv_OpenMyHandCard();
 
@@ -141,6 +141,17 @@ public interface ITournamentSeatParts
     void SlotsUpdateEmoticon(long userSeq, int emoticonId);
 
     void DisableEmoticon();
+
+    /// <summary>The seat is out of the hand, or there is no seat of that user.</summary>
+    bool IsFolded(long userSeq);
+
+    /// <summary>A hole card flies from the dealer to that player's seat.</summary>
+    void DealHoleCard(long userSeq, int cardIndex);
+
+    /// <summary>A hand's result at its seat: the chips after it, the change in colour, the record, the give-up label.</summary>
+    void SetSeatResult(CTournamentGameResult result, bool handShown);
+
+    void ActiveWinEffect(long userSeq);
 
     void StopAllTimeGuage();
 

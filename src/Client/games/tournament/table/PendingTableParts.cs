@@ -110,6 +110,14 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void DisableEmoticon() => Seats.DisableEmoticon();
 
+    public bool IsFolded(long userSeq) => Seats.IsFolded(userSeq);
+
+    public void DealHoleCard(long userSeq, int cardIndex) => Seats.DealHoleCard(userSeq, cardIndex);
+
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) => Seats.SetSeatResult(result, handShown);
+
+    public void ActiveWinEffect(long userSeq) => Seats.ActiveWinEffect(userSeq);
+
     public void StopAllTimeGuage() => Seats.StopAllTimeGuage();
 
     public void StopTimeGuage(long userSeq) => Seats.StopTimeGuage(userSeq);
@@ -158,19 +166,15 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void StopDealing() { }
 
-    public void SetThrowCards() { }
-
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
 
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
 
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) { }
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
 
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) { }
+    public void ShowRebuyPopup(int seconds) { }
 
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) { }
-
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) { }
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) { }
 
     public void Recv_OpenMyHandCard() { }
 
@@ -241,6 +245,14 @@ public sealed class NoSeats : ITournamentSeatParts
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) { }
 
     public void DisableEmoticon() { }
+
+    public bool IsFolded(long userSeq) => true;
+
+    public void DealHoleCard(long userSeq, int cardIndex) { }
+
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) { }
+
+    public void ActiveWinEffect(long userSeq) { }
 
     public void StopAllTimeGuage() { }
 

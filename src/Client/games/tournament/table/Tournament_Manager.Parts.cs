@@ -29,26 +29,6 @@ public sealed partial class Tournament_Manager
 
     public void SetPlayerCard_Immediate() => parts.SetPlayerCard_Immediate();
 
-    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice)
-    {
-        ArgumentNullException.ThrowIfNull(notice);
-        bettingData = notice.m_BettingData;
-        roundTurn = notice.m_eRoundTurn;
-        if (EndsTurn(notice.m_BettingData?.m_eBetting))
-        {
-            parts.StopTimeGuage(notice.m_TurnUserSeq);
-        }
-
-        parts.Recv_BettingInfo(notice);
-    }
-
-    /// <summary>An action taken at the seat's turn stops its gauge; blinds and straddles are posted, not played at a turn.</summary>
-    private static bool EndsTurn(eBetting? kind) => kind is eBetting.Check or eBetting.Bbing or (>= eBetting.Quarter and <= eBetting.Call) or (>= eBetting.Full and <= eBetting.Die_PB);
-
-    public void SetThrowCards() => parts.SetThrowCards();
-
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => parts.Recv_SetSpreadCard(cards, communityCards, madeHand);
-
     public void Recv_SetTurnOrder(PROTOCOL_TG2C_TURN_ORDER_NTF notice)
     {
         ArgumentNullException.ThrowIfNull(notice);
@@ -70,12 +50,6 @@ public sealed partial class Tournament_Manager
         parts.StopAllTimeGuage();
         parts.StartTurnGauge(turnUserSeq, remainTime, whenOut: null);
     }
-
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => parts.Recv_SetCommunityCard(state, communityCards);
-
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) => parts.Recv_ResultInfo(notice);
-
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => parts.Recv_SHOWDOWN_info(notice);
 
     public void Recv_OpenMyHandCard() => parts.Recv_OpenMyHandCard();
 

@@ -29,7 +29,7 @@ public sealed partial class Tournament_Manager
                 EnterWait();
                 break;
             case eTournamentRoundState.Wait_BreakTime:
-                parts.StopDealing();
+                StopDealing();
                 ResetIngameLogic();
                 if (breakEndTime is { Ticks: > 0 } end)
                 {

@@ -375,6 +375,7 @@ public sealed class ControllerTests
     public void An_action_at_a_players_turn_stops_his_gauge_and_a_posted_blind_does_not(eBetting kind, bool stops)
     {
         using var rig = new TournamentTableRig(new HandOverStandIn());
+        rig.Parts.Seats[5] = 4;
         rig.Parts.Calls.Clear();
 
         rig.Table.Recv_BettingInfo(new PROTOCOL_TG2C_BETTING_NTF { m_TurnUserSeq = 5, m_BettingData = new CBettingDataEx { m_eBetting = kind } });

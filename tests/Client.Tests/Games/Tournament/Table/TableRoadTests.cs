@@ -101,6 +101,16 @@ public sealed class TableRoadTests : IDisposable
         Assert.NotEqual("0", game.gamePotmoneyLabel!.Text);
     }
 
+    [Fact]
+    public void At_the_sit_and_go_table_the_player_answers_the_deal_of_each_hand_as_its_cards_land()
+    {
+        JoinSitAndGo();
+
+        // Two hands dealt to him: each deal is answered once, after the dealer has dealt it round the table.
+        rig.Link.PumpUntil(() => houseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
+        Assert.Empty(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
+    }
+
     private void JoinSitAndGo()
     {
         var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;

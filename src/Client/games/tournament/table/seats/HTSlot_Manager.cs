@@ -1,8 +1,10 @@
 using System.Numerics;
+using Client.Framework;
 using Client.Services;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
+using Platform.Rendering;
 using Platform.Routines;
 
 namespace Client.Games.Tournament.Table;
@@ -252,6 +254,71 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
     }
 
     public void StopTimeGuage(long userSeq) => GetPlayerData(userSeq)?.StopTimeGuage();
+
+    public bool IsFolded(long userSeq) => IsDie(userSeq);
+
+    private static readonly Color4 GainColor = new(1f, 0.92156863f, 0.015686275f, 1f);
+    private static readonly Color4 LossColor = new(1f, 0f, 0f, 1f);
+
+    /// <summary>A gain shows with its plus in yellow, a loss in red, no change as the chips in the usual colour.</summary>
+    public void SetSeatResult(CTournamentGameResult result, bool handShown)
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        if (result.m_PlayerInfo is not { } player || GetPlayerData(player.user_seq) is not { } seat)
+        {
+            return;
+        }
+
+        seat.StopTimeGuage();
+        if (result.m_eOutcome == eOutcome.NotPlay)
+        {
+            return;
+        }
+
+        seat.SetResultMoney(player.chip);
+        seat.AddWinLoseResult(result.m_eOutcome);
+        switch (result.m_ChangeMoney)
+        {
+            case > 0:
+                seat.SetResultWinMoney(result.m_ChangeMoney, GainColor, plus: true);
+                break;
+            case < 0:
+                seat.SetResultWinMoney(result.m_ChangeMoney, LossColor, plus: false);
+                break;
+            default:
+                seat.SetResultWinMoney(player.chip);
+                break;
+        }
+
+        if (handShown)
+        {
+            seat.SetGiveupLabel(false);
+        }
+        else if (result.m_eOutcome == eOutcome.Lose && seat.playerInfo?.bDie == true)
+        {
+            seat.ClearBettingIcons();
+            seat.SetGiveupLabel(true);
+        }
+
+        if (result.m_eOutcome is eOutcome.Win or eOutcome.Walkover)
+        {
+            seat.ClearBettingIconsButFoldAndAllin();
+        }
+    }
+
+    public void ActiveWinEffect(long userSeq) => GetPlayerData(userSeq)?.ActiveWinEffect(true);
+
+    /// <summary>The card's flight to the seat, with its delivery sound; nothing for a user without a seat.</summary>
+    public void DealHoleCard(long userSeq, int cardIndex)
+    {
+        if (GetPlayerData(userSeq) is not { } seat)
+        {
+            return;
+        }
+
+        SoundManager.Instance?.PlaySound(TournamentHandVoices.CardDelivery);
+        seat.SetCardObject(cardIndex);
+    }
 
     public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut)
     {

@@ -16,6 +16,11 @@ public sealed partial class HT_UserSlot
     {
     }
 
+    /// <summary>The dealt card's widget and flight; the cards come with the card part.</summary>
+    public void SetCardObject(int cardIndex)
+    {
+    }
+
     /// <summary>A fold, check or all-in mark drawn at once, for a seat that sits down mid-hand.</summary>
     public void ForceBettingMark(eBetting kind) => eBetting_state = kind;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Client.Framework;
 using Client.Games.Tournament.Table;
 using Client.Tests.Games.Tournament.Table.Support;
+using Common.Protocol;
 using Common.Util;
 using Platform.Rendering;
 using static Client.Tests.Games.Tournament.Table.Support.SeatRig;
@@ -134,6 +135,40 @@ public sealed class SeatWidgetTests
         seat.AddWinLoseResult(outcome);
 
         Assert.Equal((wins, losses), (seat.playerInfo!.win_count, seat.playerInfo.lose_count));
+    }
+
+    [Theory]
+    [InlineData(300L, true, "yellow")]
+    [InlineData(-300L, false, "red")]
+    [InlineData(0L, false, "usual")]
+    public void A_hand_result_shows_a_gain_with_its_plus_in_yellow_a_loss_in_red_and_no_change_as_the_chips(long change, bool plus, string colour)
+    {
+        var (rig, seat) = Seated();
+        using var _ = rig;
+        var usual = seat.labelMoney!.Color;
+
+        rig.Slots.SetSeatResult(new CTournamentGameResult { m_PlayerInfo = new CTournamentPlayer { user_seq = 8001, chip = 4_200 }, m_eOutcome = eOutcome.Lose, m_ChangeMoney = change }, handShown: true);
+
+        Assert.Equal(plus, seat.labelMoney.Text.StartsWith('+'));
+        Assert.Equal(change == 0, seat.labelMoney.Text.Contains('4', StringComparison.Ordinal) && !seat.labelMoney.Text.Contains('3', StringComparison.Ordinal));
+        AssertColor(colour switch { "yellow" => Yellow, "red" => Red, _ => usual }, seat.labelMoney.Color, 0.01f);
+        Assert.Equal(4_200, seat.playerInfo!.userMoney);
+        Assert.Equal(1, seat.playerInfo.lose_count);
+    }
+
+    [Fact]
+    public void A_hand_result_of_a_folded_loss_shows_the_give_up_label_and_a_result_for_one_not_in_the_hand_counts_nothing()
+    {
+        var (rig, seat) = Seated();
+        using var _ = rig;
+        seat.SetDie(true);
+
+        rig.Slots.SetSeatResult(new CTournamentGameResult { m_PlayerInfo = new CTournamentPlayer { user_seq = 8001 }, m_eOutcome = eOutcome.Lose }, handShown: false);
+        rig.Slots.SetSeatResult(new CTournamentGameResult { m_PlayerInfo = new CTournamentPlayer { user_seq = 8002 }, m_eOutcome = eOutcome.NotPlay, m_ChangeMoney = 50 }, handShown: false);
+
+        Assert.True(seat.giveupObj!.ActiveSelf);
+        Assert.Equal((0, 0), (rig.Seat(8002).playerInfo!.win_count, rig.Seat(8002).playerInfo!.lose_count));
+        Assert.False(rig.Seat(8002).labelMoney!.Text.StartsWith('+'));
     }
 
     [Theory]

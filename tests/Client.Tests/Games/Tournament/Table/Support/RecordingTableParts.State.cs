@@ -16,6 +16,9 @@ public sealed partial class RecordingTableParts
 
     public long MyUserSeq { get; set; }
 
+    /// <summary>The seated users out of the hand.</summary>
+    public HashSet<long> Folded { get; } = [];
+
     public bool MySeatSeated { get; set; } = true;
 
     public int RemainAddons { get; set; }

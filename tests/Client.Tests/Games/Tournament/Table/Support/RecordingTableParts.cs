@@ -89,6 +89,14 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void SlotsUpdateEmoticon(long userSeq, int emoticonId) => Call($"SlotsUpdateEmoticon {Show(userSeq)} {Show(emoticonId)}");
 
+    public bool IsFolded(long userSeq) => !Seats.ContainsKey(userSeq) || Folded.Contains(userSeq);
+
+    public void DealHoleCard(long userSeq, int cardIndex) => Call($"DealHoleCard {Show(userSeq)} {cardIndex}");
+
+    public void SetSeatResult(CTournamentGameResult result, bool handShown) => Call($"SetSeatResult {Show(result.m_PlayerInfo?.user_seq)} {result.m_eOutcome} {handShown}");
+
+    public void ActiveWinEffect(long userSeq) => Call($"ActiveWinEffect {Show(userSeq)}");
+
     public void StopAllTimeGuage() => Call("StopAllTimeGuage");
 
     public void StopTimeGuage(long userSeq) => Call($"StopTimeGuage {Show(userSeq)}");
@@ -133,20 +141,16 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void StopDealing() => Call("StopDealing");
 
-    public void SetThrowCards() => Call("SetThrowCards");
-
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => Call($"Recv_SetMyBettingInfo {Show(callOnly)} {Show(callAmount)} {Show(remainTime)}");
 
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) => Call($"Recv_BettingInfo {Show(notice)}");
 
-    public void Recv_SetSpreadCard(CCard[] cards, List<CCard>? communityCards, CTexasHoldemMadeInfo? madeHand) => Call($"Recv_SetSpreadCard {Show(cards)} {Show(communityCards)} {Show(madeHand)}");
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) => Call($"ShowMadeOnBoard {madeHand.m_eMade}");
 
 
-    public void Recv_SetCommunityCard(eTournamentRoundState state, List<CCard>? communityCards) => Call($"Recv_SetCommunityCard {Show(state)} {Show(communityCards)}");
+    public void ShowRebuyPopup(int seconds) => Call($"ShowRebuyPopup {seconds}");
 
-    public void Recv_ResultInfo(PROTOCOL_TG2C_RESULT_NTF notice) => Call($"Recv_ResultInfo {Show(notice)}");
-
-    public void Recv_SHOWDOWN_info(PROTOCOL_TG2C_SHOWDOWN_NTF notice) => Call($"Recv_SHOWDOWN_info {Show(notice)}");
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) => Call($"Showdown_anim {remainSeconds} {hands.Count}");
 
     public void Recv_OpenMyHandCard() => Call("Recv_OpenMyHandCard");
 

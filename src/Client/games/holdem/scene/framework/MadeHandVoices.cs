@@ -1,6 +1,6 @@
 using Common.Util;
 
-namespace Client.Games.Texas;
+namespace Client.Games.Holdem;
 
 /// <summary>The dealer's voice for each made hand; the sound manager turns "V_DM" into the chosen dealer.</summary>
 public static class MadeHandVoices
