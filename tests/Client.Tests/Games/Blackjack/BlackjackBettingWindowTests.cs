@@ -1,6 +1,7 @@
 using Client.Games.Blackjack;
 using Client.Net.Game;
 using Client.Tests.Framework.Support;
+using Client.Tests.Games.Blackjack.Support;
 using Client.Tests.Games.Texas.Support;
 using Client.Tests.Startup;
 using Common.Protocol;
@@ -18,118 +19,90 @@ namespace Client.Tests.Games.Blackjack;
 [Collection(DisplayCollection.Name)]
 public sealed class BlackjackBettingWindowTests
 {
-    private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "blackjack");
-
     [WindowFact]
     public void A_betting_round_by_the_bar_and_the_spots()
     {
-        Directory.CreateDirectory(Pictures);
         using var house = new HoldemWindowHouse();
-        var reached = new List<string>();
-        int step = 0, wait = 0;
-        house.Run(
-            100,
-            world => BlackjackWindowTests.OpenLink(world, house.Servers.EndPointOf(eGameType.BlackJack)!.Port),
-            host => host.EachFrame = _ =>
+        var reached = BlackjackWindowSteps.Run(house, 100, (road, table, own) =>
+        {
+            var seats = table.inGameObjs.UserInfoUIs;
+            bool betting = table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting;
+            switch (road.Step)
             {
-                if (BJ_manager.Instance is not { } table || table.inGameObjs.UserInfoUIs.FirstOrDefault(seat => seat.IsMe && !seat.IsClone) is not { } own)
-                {
-                    return;
-                }
+                // The extra seat beside his own, taken before the betting opens.
+                case 0 when road.Settled(120):
+                    seats[own.index + 1].JoinBtn!.Click();
+                    road.Next();
+                    break;
+                case 1 when seats[own.index + 1].IsClone && !betting:
+                    road.Next();
+                    break;
+                case 2 when betting && road.Settled(40):
+                    road.Shoot("betting-start");
+                    road.Next();
+                    break;
 
-                var seats = table.inGameObjs.UserInfoUIs;
-                bool betting = table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting;
-                void Shoot(string name)
-                {
-                    host.Renderer?.SaveScreenshot(host.Loop, Path.Combine(Pictures, name + ".png"));
-                    reached.Add(name);
-                }
+                // Every spot of both seats, the main spot of the extra seat with the MAX chip.
+                case 3:
+                    table.inGameObjs.Betting_GoldChip_Btns[1].GetBehaviour<Button>()!.Click();
+                    own.BetPos!.Click();
+                    road.Next();
+                    break;
+                case 4 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    own.PairBetPos!.Click();
+                    road.Next();
+                    break;
+                case 5 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    own.Plus21_3_bet!.Click();
+                    road.Next();
+                    break;
+                case 6 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    own.bust_it_bet!.Click();
+                    road.Next();
+                    break;
+                case 7 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    seats[own.index + 1].PairBetPos!.Click();
+                    road.Next();
+                    break;
+                case 8 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    seats[own.index + 1].Plus21_3_bet!.Click();
+                    road.Next();
+                    break;
+                case 9 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    seats[own.index + 1].bust_it_bet!.Click();
+                    road.Next();
+                    break;
+                case 10 when !table.Bet_Resp_Waiting && road.Settled(10):
+                    table.inGameObjs.Betting_GoldChip_Btns[BJ_manager.MaxChipButton].GetBehaviour<Button>()!.Click();
+                    seats[own.index + 1].BetPos!.Click();
+                    road.Next();
+                    break;
+                case 11 when !table.Bet_Resp_Waiting && road.Settled(40):
+                    road.Shoot("chips-on-spots");
+                    BarButton(table, 2).Click();
+                    road.Next();
+                    break;
+                case 12 when table.Betting_Done && road.Settled(1):
+                    road.Shoot("greyed-bar");
+                    road.Next();
+                    break;
 
-                bool Settled(int frames) => ++wait > frames;
-                void Next()
-                {
-                    step++;
-                    wait = 0;
-                }
-
-                switch (step)
-                {
-                    // The extra seat beside his own, taken before the betting opens.
-                    case 0 when Settled(120):
-                        seats[own.index + 1].JoinBtn!.Click();
-                        Next();
-                        break;
-                    case 1 when seats[own.index + 1].IsClone && !betting:
-                        Next();
-                        break;
-                    case 2 when betting && Settled(40):
-                        Shoot("betting-start");
-                        Next();
-                        break;
-
-                    // Every spot of both seats, the main spot of the extra seat with the MAX chip.
-                    case 3:
-                        table.inGameObjs.Betting_GoldChip_Btns[1].GetBehaviour<Button>()!.Click();
-                        own.BetPos!.Click();
-                        Next();
-                        break;
-                    case 4 when !table.Bet_Resp_Waiting && Settled(10):
-                        own.PairBetPos!.Click();
-                        Next();
-                        break;
-                    case 5 when !table.Bet_Resp_Waiting && Settled(10):
-                        own.Plus21_3_bet!.Click();
-                        Next();
-                        break;
-                    case 6 when !table.Bet_Resp_Waiting && Settled(10):
-                        own.bust_it_bet!.Click();
-                        Next();
-                        break;
-                    case 7 when !table.Bet_Resp_Waiting && Settled(10):
-                        seats[own.index + 1].PairBetPos!.Click();
-                        Next();
-                        break;
-                    case 8 when !table.Bet_Resp_Waiting && Settled(10):
-                        seats[own.index + 1].Plus21_3_bet!.Click();
-                        Next();
-                        break;
-                    case 9 when !table.Bet_Resp_Waiting && Settled(10):
-                        seats[own.index + 1].bust_it_bet!.Click();
-                        Next();
-                        break;
-                    case 10 when !table.Bet_Resp_Waiting && Settled(10):
-                        table.inGameObjs.Betting_GoldChip_Btns[BJ_manager.MaxChipButton].GetBehaviour<Button>()!.Click();
-                        seats[own.index + 1].BetPos!.Click();
-                        Next();
-                        break;
-                    case 11 when !table.Bet_Resp_Waiting && Settled(40):
-                        Shoot("chips-on-spots");
-                        BarButton(table, 2).Click();
-                        Next();
-                        break;
-                    case 12 when table.Betting_Done && Settled(1):
-                        Shoot("greyed-bar");
-                        Next();
-                        break;
-
-                    // The next round: the start pressed before any bet, then a spot pressed without money.
-                    case 13 when betting && Settled(60):
-                        BarButton(table, 2).Click();
-                        Next();
-                        break;
-                    case 14 when Settled(15):
-                        Shoot("bet-first-notice");
-                        Tcp_Manager.userData.m_GameMoney = 0;
-                        own.BetPos!.Click();
-                        Next();
-                        break;
-                    case 15 when Settled(15):
-                        Shoot("small-toast");
-                        host.World.RequestQuit();
-                        Next();
-                        break;
-                }
-            });
+                // The next round: the start pressed before any bet, then a spot pressed without money.
+                case 13 when betting && road.Settled(60):
+                    BarButton(table, 2).Click();
+                    road.Next();
+                    break;
+                case 14 when road.Settled(15):
+                    road.Shoot("bet-first-notice");
+                    Tcp_Manager.userData.m_GameMoney = 0;
+                    own.BetPos!.Click();
+                    road.Next();
+                    break;
+                case 15 when road.Settled(15):
+                    road.ShootLast("small-toast");
+                    break;
+            }
+        });
 
         Assert.Equal(["betting-start", "chips-on-spots", "greyed-bar", "bet-first-notice", "small-toast"], reached);
         var bets = house.Log.Records<PROTOCOL_C2BJ_BETTING_REQ>();
