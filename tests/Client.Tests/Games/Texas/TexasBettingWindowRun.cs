@@ -9,12 +9,13 @@ using Client.Tests.Startup.Support;
 using Common.Util;
 using Platform.Core;
 using Platform.Hosting;
+using Platform.UI.Labels;
 
 namespace Client.Tests.Games.Texas;
 
 /// <summary>
 /// The client in a real window, in this process, at the house's nine-seat Texas room, betting by mouse clicks of the
-/// display where the bar shows its buttons: my turn with the raise slider opened and a raise from it, the chips of
+/// display where the bar shows its buttons: a "2배 레이즈" press and the raise (or bet) my seat then reads, my turn with the raise slider opened and a raise from it, the chips of
 /// that raise on their way, the check's "예약" tab clicked while another seat acts, a Max that puts everything in
 /// and the all-in cover it brings, then the first button set, switched to as the room-info popup's switch does
 /// during a hand, at my next hand's turn.
@@ -22,6 +23,7 @@ namespace Client.Tests.Games.Texas;
 /// </summary>
 internal sealed class TexasBettingWindowRun : IDisposable
 {
+    public const string DoubleRaise = "texas-double-raise-seat-reads-its-action";
     public const string SliderOpen = "texas-my-turn-slider-open";
     public const string RaiseChips = "texas-raise-chips-in-flight";
     public const string PreSelected = "texas-pre-selected-while-another-acts";
@@ -39,7 +41,7 @@ internal sealed class TexasBettingWindowRun : IDisposable
     private readonly Queue<Node> clicks = new();
     private readonly List<string> reached = [];
     private WindowHost? host;
-    private Step step = Step.OpenSlider;
+    private Step step = Step.DoubleRaise;
     private (string Name, int Frame)? picture;
     private int frame;
     private int lastClick = -ClickGap;
@@ -47,9 +49,12 @@ internal sealed class TexasBettingWindowRun : IDisposable
     private bool wasMyTurn;
     private bool turnAnswered;
     private long potBeforeRaise;
+    private string doubleRaiseReads = "";
 
     private enum Step
     {
+        DoubleRaise,
+        DoubleRaiseShown,
         OpenSlider,
         SliderShown,
         Raise,
@@ -62,6 +67,9 @@ internal sealed class TexasBettingWindowRun : IDisposable
         OptionOneTurn,
         Done,
     }
+
+    /// <summary>The word my seat's action icon showed after the "2배 레이즈" press.</summary>
+    public string DoubleRaiseReads => doubleRaiseReads;
 
     /// <summary>What the house received.</summary>
     public global::Peers.Log.RequestLog Log => house.Log;
@@ -137,6 +145,13 @@ internal sealed class TexasBettingWindowRun : IDisposable
         var checkTab = hud.autoBettingToggles[(int)AutoBettingType.Check];
         switch (step)
         {
+            case Step.DoubleRaise when MyTurnWaiting(table) && Shown(hud.objBtnQuater) && Caption(hud.objBtnQuater!) == "2배 레이즈":
+                turnAnswered = true;
+                clicks.Enqueue(Button(hud.objBtnQuater!));
+                return Next(Step.DoubleRaiseShown);
+            case Step.DoubleRaiseShown when MySeatAction(table) is { } word:
+                doubleRaiseReads = word;
+                return Photograph(DoubleRaise, 20, Step.OpenSlider);
             case Step.OpenSlider when MyTurnWaiting(table) && slider.openBtnDisableImg!.ActiveInHierarchy:
                 turnAnswered = true;
                 clicks.Enqueue(slider.openBtnDisableImg);
@@ -209,6 +224,14 @@ internal sealed class TexasBettingWindowRun : IDisposable
     private static bool AnotherSeatActs(CCFGame_B_TexasHoldem table) =>
         table.MyPlayer is { statusInfo.isDie: false }
         && table.userDatas.Any(user => user.Key != NetFixture.UserSeq && user.Value.uiCtrUerInfo?.bettingGuageTween is { IsAlive: true });
+
+    private static string Caption(CCFOnOffObject button) => button.OnObject.FindChild("caption")?.GetBehaviour<Label>()?.Text ?? "";
+
+    /// <summary>The word of the action icon my seat shows, once it has popped in.</summary>
+    private static string? MySeatAction(CCFGame_B_TexasHoldem table) =>
+        table.MyPlayerData?.uiCtrUerInfo?.TexasHoldemInfo?.bettingIcon is { objBetNow: { } now } icon && now.Transform.LocalScale.X > 0.9f
+            ? icon.objBetNowList.FirstOrDefault(entry => entry?.ActiveSelf == true)?.FindChild("text")?.GetBehaviour<Label>()?.Text
+            : null;
 
     private static bool Shown(CCFOnOffObject? button) => button?.OnObject.ActiveInHierarchy == true;
 

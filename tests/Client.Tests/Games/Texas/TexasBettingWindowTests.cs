@@ -14,15 +14,17 @@ public sealed class TexasBettingWindowTests
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "texas-betting");
 
     [WindowFact]
-    public void The_slider_raise_its_chips_a_pre_selection_a_max_into_the_all_in_lock_and_the_first_button_set_are_clicked_and_photographed()
+    public void A_double_raise_the_slider_raise_its_chips_a_pre_selection_a_max_into_the_all_in_lock_and_the_first_button_set_are_clicked_and_photographed()
     {
         using var run = new TexasBettingWindowRun();
 
         run.Play(Pictures);
 
         Assert.Equal(
-            [TexasBettingWindowRun.SliderOpen, TexasBettingWindowRun.RaiseChips, TexasBettingWindowRun.PreSelected, TexasBettingWindowRun.AllInLock, TexasBettingWindowRun.OptionOne],
+            [TexasBettingWindowRun.DoubleRaise, TexasBettingWindowRun.SliderOpen, TexasBettingWindowRun.RaiseChips, TexasBettingWindowRun.PreSelected, TexasBettingWindowRun.AllInLock, TexasBettingWindowRun.OptionOne],
             run.Reached);
+        // A raise button names the raise it makes: a raise over a bet before me, else a bet; never the share it stands on.
+        Assert.Contains(run.DoubleRaiseReads, new[] { "레이즈", "벳" });
         var kinds = run.Log.Records<PROTOCOL_C2TH_BETTING_RESP>().Select(bet => bet.m_eBetting).ToList();
         Assert.Contains(eBetting.Raise, kinds);
         Assert.Contains(eBetting.Max, kinds);
