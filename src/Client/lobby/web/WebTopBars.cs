@@ -30,7 +30,8 @@ internal static class WebTopBars
     /// <summary>Above every widget of the lobby the bar covers, below the boxes and toasts that may open over a page.</summary>
     private const int BarPanelDepth = 25;
 
-    private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B, 0xF8);
+    /// <summary>Opaque: the lobby's own top bar lies under the slot bar and would show through the least transparency.</summary>
+    private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x13, 0x2B);
 
     /// <summary>
     /// The slot bar, 90 units high: an upper row with the face, badge, nickname and level, the jackpot, the four money

@@ -32,6 +32,13 @@ internal static class SlotLobbyView
     private const float AreaLeft = -640f + 125f;
     private const float AreaCentreY = -45f;
 
+    /// <summary>
+    /// The strip over an open game fills the whole band the slot bar gives up when it hides, down to the slot-size
+    /// view: the lobby's own top bar lies under that band and would otherwise show between the strip and the page.
+    /// </summary>
+    private static readonly Vector2 StripSize = new(AreaWidth, 90f);
+    private const float StripCentreY = 360f - 45f;
+
     private static readonly (string Id, bool Long, Color4 Top, Color4 Bottom, Color4 Accent, int Points)[] Animated =
     [
         ("gold_rush", true, Color4.FromBytes(0x7A, 0x1A, 0x12), Color4.FromBytes(0x24, 0x06, 0x04), Color4.FromBytes(0xFF, 0xCC, 0x4A), 5),
@@ -73,9 +80,9 @@ internal static class SlotLobbyView
         }
 
         var strip = Hidden(slotLobby, "top_back");
-        Shape(strip, "fill", new Vector2(AreaWidth, 40f), Color4.FromBytes(0x0A, 0x13, 0x2B), TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1, y: 340f);
+        Shape(strip, "fill", StripSize, Color4.FromBytes(0x0A, 0x13, 0x2B), TitleLook.GoldDeep.WithAlpha(0.7f), radius: 0f, depth: 1, y: StripCentreY);
         screen.top_back = strip;
-        var back = WebTopBars.BarButton(slotLobby, WebHostView.SlotBackName, "◀ 목록", new Vector2(120f, 32f), -570f, 340f, primary: false);
+        var back = WebTopBars.BarButton(slotLobby, WebHostView.SlotBackName, "◀ 목록", new Vector2(120f, 32f), -570f, StripCentreY, primary: false);
         back.Node.SetActive(false);
         screen.back = back;
         back.OnClick.Set(screen.LeaveGame);
@@ -92,14 +99,14 @@ internal static class SlotLobbyView
         grid.AddBehaviour(new Grid { Arrangement = GridArrangement.Horizontal, CellWidth = 205f, CellHeight = 210f, MaxPerLine = 6 });
         var templates = Hidden(older, "templates");
         var strip = Hidden(older, "top_back");
-        Shape(strip, "fill", new Vector2(AreaWidth, 40f), Color4.FromBytes(0x0A, 0x13, 0x2B), radius: 0f, depth: 1, y: 340f);
+        Shape(strip, "fill", StripSize, Color4.FromBytes(0x0A, 0x13, 0x2B), radius: 0f, depth: 1, y: StripCentreY);
         var screen = new req_slot_lobby
         {
             slot_prf_parent = grid,
             slot_prf = Tile<new_slot2>(templates, "new_slot2", ShortSize, Color4.FromBytes(0x1E, 0x2E, 0x5A), Color4.FromBytes(0x08, 0x0E, 0x22), TitleLook.Gold, 4, animated: false, null),
             loading_page = Cover(older),
             top_back = strip,
-            back = WebTopBars.BarButton(strip, "back", "◀ 목록", new Vector2(120f, 32f), -570f, 340f, primary: false),
+            back = WebTopBars.BarButton(strip, "back", "◀ 목록", new Vector2(120f, 32f), -570f, StripCentreY, primary: false),
         };
         screen.back.OnClick.Set(screen.Back);
         older.AddBehaviour(screen);
