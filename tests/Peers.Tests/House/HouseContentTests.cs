@@ -1,6 +1,9 @@
 using System.Globalization;
 using Peers.House.Content;
+using Common.Util;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Rules.HiLo;
+using Peers.House.Games.Rules.SevenPoker;
 using Peers.Tests.House.Games;
 
 namespace Peers.Tests.House;
@@ -25,5 +28,23 @@ public sealed class HouseContentTests
         var bots = Enumerable.Range(0, 40).SelectMany(seed => BotRoster.Seat([0, 1, 2, 3, 4, 5, 6, 7, 8], new SeededRandom(seed)));
 
         Assert.All(bots, bot => Assert.Contains(bot.Avatar, costumes));
+    }
+
+    /// <summary>
+    /// A stud game server is told the game and "gold", never the channel, so its gold tables play one start bet: the
+    /// lobby's gold card must show that same figure, which holds only with one gold row whose seed is that bet.
+    /// </summary>
+    [Theory]
+    [InlineData("RoomInfo_SevenPokerTemplate", SevenPokerHost.StartBet)]
+    [InlineData("RoomInfo_HighLowTemplate", HiLoHost.StartBet)]
+    public void A_stud_game_has_one_gold_channel_and_its_seed_is_the_start_bet_of_the_house_s_gold_tables(string table, long startBet)
+    {
+        var source = HouseContent.Source(table);
+        var goldSeeds = TableText.Column(source, "m_GameSubType").Zip(TableText.Column(source, "m_BaseBetMoney"))
+            .Where(row => row.First.Trim() == ((int)eGameSubType.GoldGame).ToString(CultureInfo.InvariantCulture))
+            .Select(row => long.Parse(row.Second, NumberStyles.AllowThousands, CultureInfo.InvariantCulture))
+            .ToList();
+
+        Assert.Equal([startBet], goldSeeds);
     }
 }
