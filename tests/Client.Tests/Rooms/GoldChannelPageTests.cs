@@ -28,6 +28,20 @@ public sealed class GoldChannelPageTests : IDisposable
         { "HighLow_Button", Renewal_Head.HighLowPage },
     };
 
+    [Theory]
+    [InlineData("SevenPoker_Button", "세븐 포커")]
+    [InlineData("HighLow_Button", "하이로우")]
+    public void A_stud_page_which_no_top_tab_names_shows_its_game_s_name(string card, string name)
+    {
+        rig.SetMoney(50_000, 0);
+
+        Open(card);
+
+        var title = head.Current_Opend_Game_Lobby!.FindChild(ChannelPagesLayout.PageTitleName);
+        Assert.True(title is { ActiveInHierarchy: true }, "the page shows no name");
+        Assert.Equal(name, title.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+    }
+
     private Node Strip(string page) => page == Renewal_Head.SevenPokerPage ? head.SP_Middle : head.HL_Middle;
 
     private void Open(string card)

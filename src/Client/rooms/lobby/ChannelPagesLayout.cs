@@ -20,6 +20,8 @@ namespace Client.Lobby;
 /// </summary>
 internal static class ChannelPagesLayout
 {
+    public const string PageTitleName = "page_title";
+
     private const int Depth = 60;
     // Four cards fit between the side buttons on the left and the time bonus on the right.
     private const float CardWidth = 230f;
@@ -47,6 +49,8 @@ internal static class ChannelPagesLayout
         head.GB_Friend_Prf = new Template("Lobby/GB_Friend_Prf", () => EntryCard("친구방", TitleLook.LogoInk));
         head.SP_Middle = Strip(Place(head.SevenPoker_Lobby_Parent, "SP_Middle"));
         head.HL_Middle = Strip(Place(head.HighLow_Lobby_Parent, "HL_Middle"));
+        PageTitle(head.SevenPoker_Lobby_Parent, "세븐 포커");
+        PageTitle(head.HighLow_Lobby_Parent, "하이로우");
         head.Gold_Channel_Prf = new Template("Lobby/Gold_Channel_Prf", GoldCard);
         head.HB_Middle = Column(Place(head.Holdem_Badugi_Lobby_Parent, "HB_Middle"));
         head.HB_Channel_Prf = new Template("Lobby/HB_Channel_Prf", Card);
@@ -73,6 +77,13 @@ internal static class ChannelPagesLayout
         page.AddBehaviour(new Grid { Arrangement = GridArrangement.Vertical, CellHeight = CardHeight + 10f, SkipInactive = true });
         return page;
     }
+
+    /// <summary>
+    /// The game's name over a page that no top tab names: the stud games have no tab, so without it their gold
+    /// channel cards would not say which game they open.
+    /// </summary>
+    private static void PageTitle(Node page, string game) =>
+        Words(page, PageTitleName, game, 28, TitleLook.Gold, y: 152f, depth: Depth + 2);
 
     private static Node Strip(Node page)
     {

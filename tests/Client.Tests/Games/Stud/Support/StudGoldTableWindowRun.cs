@@ -54,6 +54,9 @@ internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTable
     /// <summary>The call line when it was photographed in sight.</summary>
     public string? CallLineSeen { get; private set; }
 
+    /// <summary>The seed the gold channel card showed when it was pressed.</summary>
+    public string? ChannelSeed { get; private set; }
+
     /// <summary>The lobby's jackpot box when it was photographed.</summary>
     public string? LobbyJackpot { get; private set; }
 
@@ -64,6 +67,8 @@ internal sealed class StudGoldTableWindowRun(string pictureFolder, StudGoldTable
         GoldChannel? channel = null;
         foreach (var frame in PressUntil(() => game.Card(head!), () => (channel = FirstOpenChannel(game.Channels(head!))) is not null, "the gold channels")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
+        ChannelSeed = channel!.obj_text2?.Text;
+        Save("gold-channels");
         foreach (var frame in PressUntil(() => channel!.Node, () => game.Table() is { Drawn: true }, "the house's table")) yield return frame;
         FirstCallLine = game.Table()?.CallLine?.Text;
         foreach (var frame in PastTheLoadingPage()) yield return frame;
