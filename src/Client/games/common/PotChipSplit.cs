@@ -49,4 +49,28 @@ public static class PotChipSplit
 
         return colors;
     }
+
+    /// <summary>
+    /// The chips of a bet: each colour at most once, dearest first, as long as the amount left holds one of it. A
+    /// colour worth nothing is passed over, so a room without a minimum bet gets no chips.
+    /// </summary>
+    public static List<EChipColor> BetColorsOf(long betMoney, Func<EChipColor, long> unit)
+    {
+        ArgumentNullException.ThrowIfNull(unit);
+        var colors = new List<EChipColor>();
+        long remaining = betMoney;
+        for (var color = EChipColor.Purple; color >= EChipColor.Red; color--)
+        {
+            long value = unit(color);
+            if (value <= 0 || remaining / value < 1)
+            {
+                continue;
+            }
+
+            remaining -= remaining / value * value;
+            colors.Add(color);
+        }
+
+        return colors;
+    }
 }

@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Games.Holba;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Tests.Games.Holba.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -83,7 +84,7 @@ public sealed class LobbyRoadTests : IDisposable
         AccountPopups.Install(rig.World);
         HouseNewcomer.EnterLobby(rig, house, "holbaback", "다시손님");
 
-        EnterRoom(rig, "1-2");
+        HolbaHouseRoad.EnterRoom(rig, "1-2");
         var table = GameManagerHolba.Instance!;
         Assert.True(WindowPace.Until(rig, () => table.m_CurrentRoundState != Common.Util.eBadugiHoldemRoundState.Wait, TimeSpan.FromSeconds(20)), "no hand began at the room");
         Assert.Empty(house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer));
@@ -94,31 +95,11 @@ public sealed class LobbyRoadTests : IDisposable
         int sentBefore = Sent(house).Count;
         // Back in the lobby its Holba page is open again: the first channel's button lists the rooms.
         rig.StepSeconds(1f);
-        EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
+        HolbaHouseRoad.EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
 
         Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer).Count == 1, TimeSpan.FromSeconds(10)), "the cards of the hand were not asked for");
         var again = Sent(house)[sentBefore..].Where(r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ or PROTOCOL_C2G_ROOM_INFO_REQ or PROTOCOL_C2BH_CARD_LIST_REQ).Select(r => r.GetType()).ToList();
         Assert.Equal([typeof(PROTOCOL_C2BH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2BH_CARD_LIST_REQ)], again);
-    }
-
-    /// <summary>
-    /// The Holba card (or the page's own button), then the room's row of the first gold channel, until its table is
-    /// drawn. Back from a table, a press on the reopened page does not always land; it is pressed again.
-    /// </summary>
-    private static void EnterRoom(StartupRig rig, string roomId, Func<Node>? page = null)
-    {
-        for (int attempt = 0; attempt < 3 && GameManagerHolba.Instance is null; attempt++)
-        {
-            rig.Click(page?.Invoke() ?? Renewal_Head.instance!.Holdem_Badugi_Button);
-            Room_Info? row = null;
-            Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == roomId && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)),
-                "the room's row was not listed");
-            rig.StepSeconds(0.5f);
-            rig.Click(row!.Enter_Button!);
-            WindowPace.Until(rig, () => GameManagerHolba.Instance is not null, TimeSpan.FromSeconds(8));
-        }
-
-        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed partial class GameManagerHolba
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Start && previous == eBadugiHoldemRoundState.Result)
         {
             uiManager?.ResetWait();
+            ResetBetsBetweenGames();
         }
 
         m_CurrentRoundState = notice.m_eRoundState;
@@ -88,7 +89,14 @@ public sealed partial class GameManagerHolba
             case eBadugiHoldemRoundState.Blind or eBadugiHoldemRoundState.Blind_Betting:
                 isMyChangeEnd = false;
                 break;
+            case eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange:
+                AllDisableBetting(RoundBetsOffSeconds);
+                bettingHoldemCtrl.isCheckBetEnd = true;
+                break;
             case eBadugiHoldemRoundState.Result:
+                AllDisableBetting(RoundBetsOffSeconds);
+                bettingHoldemCtrl.isCheckBetEnd = true;
+                ResetResult();
                 isMyChangeEnd = false;
                 break;
         }
@@ -105,6 +113,9 @@ public sealed partial class GameManagerHolba
 
     public const string GameStartVoice = "V_DW03_game_start";
 
+    /// <summary>The seats' action icons of a finished round stay this long before they go.</summary>
+    public const float RoundBetsOffSeconds = 0.3f;
+
     /// <summary>Seconds a one-member room waits in the blind round or the result before reading the room again.</summary>
     public const float LoneMemberReadSeconds = 0.5f;
 
@@ -112,6 +123,7 @@ public sealed partial class GameManagerHolba
     private void EnterWait()
     {
         uiManager?.ResetWait();
+        ResetBetsBetweenGames();
         isTryReqRoomInfo = false;
         if (!isObserveMode)
         {
@@ -120,6 +132,8 @@ public sealed partial class GameManagerHolba
             {
                 observe.UpdateUI_ObserveReserve(false);
             }
+
+            uiManager?.bettingWidgetMgr?.Init();
         }
 
         if (isInvalidityResult)
@@ -178,17 +192,22 @@ public sealed partial class GameManagerHolba
         }
     }
 
-    /// <summary>At Ready and Start: the seats in the game lose their dim and waiting marks, those sitting it out get them; my bet unlocks my betting.</summary>
+    /// <summary>
+    /// At Ready and Start: the seats in the game lose their dim and waiting marks and show their antes, those sitting
+    /// it out get the marks; my ante unlocks my betting and offers my toggles.
+    /// </summary>
     private void MarkSeatsInTheGame(PROTOCOL_BH2C_ROOM_STATE_NTF notice)
     {
         if (!isObserveMode)
         {
             uiManager?.SetRoomOutButtons(false);
+            uiManager?.bettingWidgetMgr?.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eBettingWidget);
         }
 
+        LivePlayerSeqList.Clear();
         foreach (var bet in notice.m_StartBetMoneyList ?? [])
         {
-            if (bet.m_BetMoney < MinBetMoney || GetPlayerArea(bet.m_UserSeq) is not { } panel)
+            if (bet.m_BetMoney < MinBetMoney || GetUserData(bet.m_UserSeq)?.player is not { } player || GetPlayerArea(bet.m_UserSeq) is not { } panel)
             {
                 continue;
             }
@@ -198,8 +217,13 @@ public sealed partial class GameManagerHolba
             if (IsMyUserSeq(bet.m_UserSeq))
             {
                 uiManager?.DisableBettingLock();
+                uiManager?.bettingMgr?.EnableAutoBettingToggle(true);
                 MyTotalBetMoney = bet.m_BetMoney;
             }
+
+            bettingHoldemCtrl.AnteBet(bet.m_UserSeq, bet.m_BetMoney);
+            LivePlayerSeqList.Add(new AliveUserData { m_iOrder = bet.m_iOrder, userSeq = bet.m_UserSeq });
+            player.statusInfo.isDie = false;
         }
 
         foreach (var user in userDatas.Values)
@@ -211,36 +235,30 @@ public sealed partial class GameManagerHolba
             }
         }
 
-        uiManager?.UpdatePotMoney(notice.m_TotalBetMoney);
+        SetDealerPot(notice.m_TotalBetMoney);
     }
 
-    /// <summary>Which gauge a notice starts or stops, and the waiting popup by the state.</summary>
+    /// <summary>Which gauge a notice starts or stops, the seat's action it reports, and the waiting popup by the state.</summary>
     private void ApplyTurns(PROTOCOL_BH2C_ROOM_STATE_NTF notice, int secondsLeft)
     {
         var state = notice.m_eRoundState;
         if (IsBetting(state))
         {
-            uiManager?.ActiveRoomPopupWait(false);
+            isMyChangeEnd = false;
+            uiManager?.bettingWidgetMgr?.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eBettingWidget);
             if (notice.m_BettingData is { } acted)
             {
-                TakeSeatAction(notice.m_TurnUserSeq, acted, notice.m_TotalBetMoney);
+                if (TakeSeatAction(notice, acted, secondsLeft))
+                {
+                    RecheckRoomButtonsAfterFold();
+                }
+            }
+            else if (notice.m_TurnUserSeq > 0 && !IsMyUserSeq(notice.m_TurnUserSeq))
+            {
+                OtherBettingTurn(notice.m_TurnUserSeq, secondsLeft, secondsLeft, null);
             }
 
-            long next = notice.m_BettingData is { } data ? data.m_NextUserSeq : notice.m_TurnUserSeq;
-            if (notice.m_BettingData is { m_eBetting: eBetting.SmallBlind })
-            {
-                return;
-            }
-
-            if (next > 0 && !IsMyUserSeq(next))
-            {
-                OtherBettingTurn(next, secondsLeft, secondsLeft, null);
-            }
-            else if (notice.m_BettingData is not null)
-            {
-                GetPlayerArea(notice.m_TurnUserSeq)?.StopTimeGuage();
-            }
-
+            uiManager?.ActiveRoomPopupWait(false);
             return;
         }
 
@@ -268,25 +286,79 @@ public sealed partial class GameManagerHolba
         uiManager?.ActiveRoomPopupWait(state == eBadugiHoldemRoundState.Wait);
     }
 
-    /// <summary>A seat's action: a fold takes it out of the hand (mine lets the room buttons be checked again soon), my bet is kept, the pot follows.</summary>
-    private void TakeSeatAction(long userSeq, CBettingDataEx acted, long pot)
+    /// <summary>
+    /// A seat's action: the game's betting marks, a fold taking the seat out (mine greys my buttons), my bet kept;
+    /// another seat's raise past my own bet cancels my call chosen in advance. The action goes on the seat, the pot
+    /// follows, and the next seat's gauge starts, but not after a small blind, which the big blind follows at once.
+    /// True when I have just folded.
+    /// </summary>
+    private bool TakeSeatAction(PROTOCOL_BH2C_ROOM_STATE_NTF notice, CBettingDataEx acted, int secondsLeft)
     {
-        bool folded = acted.m_eBetting is eBetting.Die or eBetting.Die_PB;
+        long userSeq = notice.m_TurnUserSeq;
+        var kind = acted.m_eBetting;
+        bool folded = kind is eBetting.Die or eBetting.Die_PB;
+        switch (kind)
+        {
+            case eBetting.Check:
+                bettingHoldemCtrl.isCheckBetEnd = false;
+                break;
+            case eBetting.Max:
+                bettingHoldemCtrl.isMaxBetEnd = true;
+                break;
+            case eBetting.AllIn:
+                bettingHoldemCtrl.isCheckBetEnd = false;
+                bettingHoldemCtrl.isAllinBetEnd = true;
+                break;
+        }
+
         if (folded && GetUserData(userSeq)?.player is { } player)
         {
             player.statusInfo.isDie = true;
         }
 
+        bool iFolded = false;
+        var panel = uiManager?.bettingMgr;
         if (IsMyUserSeq(userSeq))
         {
             MyTotalBetMoney = acted.m_UserBetMoney;
             AppPause_RecvBettingReqPacket = null;
             if (folded)
             {
-                RecheckRoomButtonsAfterFold();
+                panel?.CloseSliderBetting();
+                panel?.UpdateOtherTurn();
+                iFolded = true;
+            }
+        }
+        else
+        {
+            panel?.UpdateOtherTurn();
+            if (kind is eBetting.Quarter or eBetting.Harf or eBetting.Max or eBetting.AllIn or eBetting.Full or eBetting.Bet or eBetting.Raise
+                && acted.m_UserBetMoney != MyTotalBetMoney && panel?.GetAutoBettingToggle() == AutoBettingType.Call)
+            {
+                panel.ResetAutoBettingToggle();
+                panel.EnableAutoBettingToggle(false);
             }
         }
 
+        if (userSeq > 0)
+        {
+            bettingHoldemCtrl.Bet(userSeq, kind, notice.m_TotalBetMoney, acted.m_UserGameMoney);
+        }
+
+        SetDealerPot(notice.m_TotalBetMoney);
+        long next = acted.m_NextUserSeq;
+        if (next > 0 && !IsMyUserSeq(next) && kind != eBetting.SmallBlind)
+        {
+            OtherBettingTurn(next, secondsLeft, secondsLeft, null);
+        }
+
+        return iFolded;
+    }
+
+    /// <summary>The dealer's pot and its label.</summary>
+    private void SetDealerPot(long pot)
+    {
+        dealer?.dealerInfo?.SetPotMoney(pot);
         uiManager?.UpdatePotMoney(pot);
     }
 
@@ -295,19 +367,6 @@ public sealed partial class GameManagerHolba
 
     private static bool IsExchange(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Morning_Exchange
         or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
-
-    /// <summary>Every seated panel's gauge stops.</summary>
-    public void StopAllTimeGuage()
-    {
-        foreach (var seat in SitPlayerIndexList)
-        {
-            uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot)?.StopTimeGuage();
-        }
-    }
-
-    /// <summary>The user's panel runs its gauge; nothing for a user without a panel.</summary>
-    public void SetStartTimeGauge(long userSeq, int remainTime, int totalBettingTime, bool isMine, Action? completed) =>
-        GetPlayerArea(userSeq)?.StartTimeGuage(remainTime, totalBettingTime, isMine, completed);
 
     /// <summary>My hole cards are dealt; the dealing routine flies them out.</summary>
     public IEnumerator<Wait> SpreadPlayerCards(CCard?[]? cards)
@@ -328,29 +387,6 @@ public sealed partial class GameManagerHolba
         communityExchangeRecommend = recommend;
     }
 
-    /// <summary>My betting turn: every gauge stops and mine runs. The betting panel that acts on it is still to come.</summary>
-    public void MyBettingTurn(bool isOnlyCall, long callMoney, long raiseMoney, int remainTime, int totalBettingTime, bool isBlindBetting)
-    {
-        isMyBettingTurn = true;
-        StopAllTimeGuage();
-        SetStartTimeGauge(myPlayerSeq, remainTime, totalBettingTime, true, null);
-    }
-
-    public void MyBettingTurnInstant(int remainTime, int totalBettingTime, bool isCheck, long callMoney)
-    {
-        isMyBettingTurn = true;
-        StopAllTimeGuage();
-        SetStartTimeGauge(myPlayerSeq, remainTime, totalBettingTime, true, null);
-    }
-
-    /// <summary>Another seat's turn: every gauge stops and that seat's runs.</summary>
-    public void OtherBettingTurn(long userSeq, int remainTime, int totalBettingTime, Action? onEnd)
-    {
-        StopAllTimeGuage();
-        AppPause_RecvBettingReqPacket = null;
-        SetStartTimeGauge(userSeq, remainTime, totalBettingTime, false, onEnd);
-    }
-
     /// <summary>My exchange turn's gauge; the server decides when it ends.</summary>
     public void SetStartCardChangeTime(int remainTime, int totalTime) => SetStartTimeGauge(myPlayerSeq, remainTime, totalTime, true, null);
 
@@ -367,9 +403,7 @@ public sealed partial class GameManagerHolba
     }
 
     /// <summary>A seat's action label from its last bet, when the seat is drawn.</summary>
-    public void SetSeatBettingLabel(long userSeq, CCFBetThControl.BettingState state)
-    {
-    }
+    public void SetSeatBettingLabel(long userSeq, CCFBetThControl.BettingState state) => GetPlayerArea(userSeq)?.SetBettingLabel(state);
 
     /// <summary>The card-list answer finishes a redraw: my cards, the community card, and in Result the result at once.</summary>
     public void GameReadCardInfoSYN(PROTOCOL_BH2C_CARD_LIST_RESP answer)

@@ -43,6 +43,7 @@ public static class HolbaScreenTemplate
         Top(root, screen);
         Menu(root, screen);
         Centre(root, screen);
+        HolbaBettingTemplate.Build(root, screen);
         Emoticon(root, screen);
         Notices(root, screen);
         WinPopup(root, screen);
@@ -66,17 +67,20 @@ public static class HolbaScreenTemplate
         screen.roomNum = Text(plate.Node, "roomNum", "", 20, Gold, new Vector2(120f, 28f), Depth + 1, -30f, 0f, TextAlignment.Left);
         screen.labelPlayerCount = Text(plate.Node, "labelPlayerCount", "", 18, Ink, new Vector2(60f, 28f), Depth + 1, 64f, 0f, TextAlignment.Right);
         var marks = Place(root, "turn_marks", 400f, 326f);
-        screen.turnMarks = new Node?[Rounds.Length];
+        var turnMarks = new CCFOnOffObject[Rounds.Length];
         for (int i = 0; i < Rounds.Length; i++)
         {
             float x = (i - 1) * 96f;
-            Art(marks, "mark_bg" + i, "ui_button_grey", new Vector2(86f, 38f), Depth, x, 0f);
-            Text(marks, "mark_text" + i, Rounds[i], 18, DimInk, new Vector2(76f, 28f), Depth + 1, x, 0f);
+            var unlit = Place(marks, "mark_off" + i, x, 0f);
+            Art(unlit, "bg", "ui_button_grey", new Vector2(86f, 38f), Depth);
+            Text(unlit, "text", Rounds[i], 18, DimInk, new Vector2(76f, 28f), Depth + 1);
             var lit = Hidden(marks, "mark_on" + i, x, 0f);
             Art(lit, "bg", "ui_button_gold", new Vector2(86f, 38f), Depth + 2);
             Text(lit, "text", Rounds[i], 18, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(76f, 28f), Depth + 3);
-            screen.turnMarks[i] = lit;
+            turnMarks[i] = new CCFOnOffObject { OnObject = lit, OffObject = unlit };
         }
+
+        screen.bettingTableInfo = marks.AddBehaviour(new UIBettingTableInfo { objTurnEff = turnMarks });
 
         screen.btn_ReserveWithdraw = PushButton(root, "btn_ReserveWithdraw", "ui_button_gold", "출금 예약", new Vector2(120f, 46f), Depth, 570f, 270f, 18, Color4.FromBytes(0x3A, 0x22, 0x05)).Node;
         screen.btn_ReserveWithdraw.SetActive(false);
@@ -119,9 +123,9 @@ public static class HolbaScreenTemplate
     {
         var pot = Art(root, "pot", "ui_panel", new Vector2(230f, 66f), Depth, 0f, 40f, Plate);
         Text(pot.Node, "pot_caption", "팟", 16, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, 14f);
-        screen.labelPotMoney = Text(pot.Node, "labelPotMoney", "", 22, Gold, new Vector2(210f, 28f), Depth + 1, 0f, 10f);
+        screen.bettingTableInfo!.potLabel = Text(pot.Node, "labelPotMoney", "", 22, Gold, new Vector2(210f, 28f), Depth + 1, 0f, 10f);
         Text(pot.Node, "call_caption", "콜", 15, DimInk, new Vector2(60f, 20f), Depth + 1, -80f, -16f);
-        screen.labelCallMoney = Text(pot.Node, "labelCallMoney", "", 17, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -16f);
+        screen.bettingTableInfo.callLabel = Text(pot.Node, "labelCallMoney", "", 17, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -16f);
         var chip = Place(root, "targetPotMoneyChip", 0f, 90f);
         screen.targetPotMoneyChip = chip.AddBehaviour(new UIFollow3DTarget_Holba { offsetY = 30f });
         var buyIn = Hidden(root, "targetMinMaxLabel", -420f, 200f);

@@ -79,6 +79,11 @@ public static class HolbaSeatTemplate
         panel.bettingMoney = Text(root, "bettingMoney", "", 18, Gold, new Vector2(130f, 24f), Depth + 6, plateSide * 130f, 40f);
         panel.bettingMoney.Node.SetActive(false);
         panel.dealerIconPos = Place(root, "dealerIconPos", -plateSide * 58f, 26f);
+        // The blind mark stands at the portrait's lower corner away from the plate, clear of the dealer mark above it.
+        panel.spriteMark = Art(root, "spriteMark", "Ingame_icon_small", new Vector2(80f), Depth + 6, -plateSide * 62f, -34f);
+        panel.spriteMark.Node.SetActive(false);
+        var chips = Place(root, "playerChips");
+        panel.playerChips = chips.AddBehaviour(new UIPlayerChip { startChipPoint = Place(chips, "startChipPoint") });
         return root.AddBehaviour(panel);
     }
 }

@@ -21,11 +21,6 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public Node? settingBtnImage;
     public Label? roomNum;
     public Label? labelPlayerCount;
-    public Label? labelPotMoney;
-    public Label? labelCallMoney;
-
-    /// <summary>The morning, afternoon and evening marks, in that order.</summary>
-    public Node?[] turnMarks = [];
 
     public Node? btn_ReserveWithdraw;
     public Label? Label_ReserveWithdraw;
@@ -66,13 +61,6 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
 
     public int ShuffleNoticesShown { get; private set; }
 
-    public bool IsBettingLocked { get; private set; } = true;
-
-    /// <summary>The round mark on show: 0 morning, 1 afternoon, 2 evening; none outside the exchange rounds.</summary>
-    public int? ActiveTurnMarker { get; private set; }
-
-    /// <summary>How often a mark was switched on; a mark already on is not switched again.</summary>
-    public int TurnMarkerSwitches { get; private set; }
 
     /// <summary>The money text of <paramref name="money"/> with the unit of the lobby's sub type: gold, chips, none in friend rooms.</summary>
     public static string MoneyText(long money, eGameSubType subType) =>
@@ -104,7 +92,7 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         targetPotMoneyChip?.SetFollowTarget(table?.tableObj?.tfPotMoneyChipPos);
         ActiveButtonExitRoom(false);
         ActiveButtonChangeRoom(false);
-        IsBettingLocked = true;
+        InitBetting();
         btn_ReserveWithdraw?.SetActive(false);
         objKeyPads?.SetActive(false);
         objKeyPads2?.SetActive(false);
@@ -138,13 +126,15 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         ActiveButtonChangeRoom(false);
     }
 
-    /// <summary>Between games: the pot emptied, the showdown effect and the win popup hidden, betting locked, the auto-cancel toast hidden.</summary>
+    /// <summary>Between games: my buttons at rest, the pot emptied, the showdown effect and the win popup hidden, betting locked, the auto-cancel toast hidden.</summary>
     public void ResetWait()
     {
+        bettingMgr?.Init();
         UpdatePotMoney(0);
         effectShowDown?.SetActive(false);
         ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
-        IsBettingLocked = true;
+        bettingMgr?.ActiveBettingLock();
+        bettingMgr?.DisableAllinLock();
         go_AutoCancelToast?.SetActive(false);
     }
 
@@ -152,6 +142,7 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public void ResetUI_ChangeRoom()
     {
         CloseMenuPopup();
+        bettingMgr?.UpdateAllOffBettingButtons(true);
         ShowWinInfoPopup(false, null, 0, false, 0, 0, null);
         CloseEmoticonPopupInstant();
         if (createRoomNotify is { IsOpen: true } window)
@@ -165,26 +156,6 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         labelPlayerCount?.Text = maxMember.ToString(System.Globalization.CultureInfo.InvariantCulture) + Localize_manager.Localize(1276, "인방");
 
     public void setRoomNum(string roomId) => roomNum?.Text = Localize_manager.Localize(591, "NO.") + " " + roomId;
-
-    public void UpdatePotMoney(long potmoney) => labelPotMoney?.Text = MoneyText(potmoney, SubType);
-
-    public void UpdateCallMoney(long callmoney) => labelCallMoney?.Text = MoneyText(callmoney, SubType);
-
-    /// <summary>The mark of <paramref name="state"/> switched on unless it already is; off for a state outside the exchange rounds.</summary>
-    public void UpdateTableTurnEff(eBadugiHoldemRoundState state)
-    {
-        var marker = TurnMarkerOf(state);
-        if (marker is not null && marker != ActiveTurnMarker)
-        {
-            TurnMarkerSwitches++;
-        }
-
-        ActiveTurnMarker = marker;
-        for (int i = 0; i < turnMarks.Length; i++)
-        {
-            turnMarks[i]?.SetActive(i == marker);
-        }
-    }
 
     public void ActiveRoomPopupWait(bool isActive)
     {
@@ -205,7 +176,12 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     /// <summary>The withdrawal notices handed to the screen, in order.</summary>
     public List<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF> ReserveWithdrawNotices { get; } = [];
 
-    public void SetObserverMode(bool isObserve) => IsObserverMode = isObserve;
+    /// <summary>Watching or back at a seat; a watcher has no raise slider to open.</summary>
+    public void SetObserverMode(bool isObserve)
+    {
+        IsObserverMode = isObserve;
+        bettingMgr?.SetSliderOpenBtn(!isObserve);
+    }
 
     /// <summary>A watcher's sit buttons: every chair's shown but those of the seated.</summary>
     public void on_sit_btns()
@@ -255,12 +231,6 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     {
         ShuffleNoticesShown++;
         noticeMsg?.ShowNotice();
-    }
-
-    public void DisableBettingLock() => IsBettingLocked = false;
-
-    public void ResetAutoBettingToggle()
-    {
     }
 
     private static eGameSubType SubType => LobbyTcpManager.Instance?.current_sub_t ?? eGameSubType.GoldGame;

@@ -6,7 +6,7 @@ using Platform.UI.Tweening;
 
 namespace Client.Games.Holba;
 
-// The turn gauge of a seat: one tween sequence per turn, the gauge left empty and red until it is stopped.
+// The turn gauge of a seat: one tween sequence per turn, the gauge left empty and red until it is stopped; mine ticks.
 public sealed partial class UIPlayerAreaInfo
 {
     /// <summary>The gauge starts this much short of the time left, so that it empties a little before the server's end.</summary>
@@ -43,6 +43,10 @@ public sealed partial class UIPlayerAreaInfo
             gauge.FillAmount = fraction;
             gauge.Color = fraction > 0.5f ? GaugeGreen : GaugeYellow;
             gauge.Node.SetActive(true);
+            if (isMine)
+            {
+                GameManagerHolba.Instance?.PlaySound_Timer(t, gauge.Node);
+            }
         });
         sequence.Wait(GaugePause);
         sequence.Then(tweens.Fill(gauge, 0f, t));

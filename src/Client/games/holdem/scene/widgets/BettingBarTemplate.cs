@@ -56,13 +56,14 @@ public static class BettingBarTemplate
             Reserve(hud.objBtnMax.OnObject.Parent!, Corner.Left),
             Reserve(hud.objBtnAllin.OnObject.Parent!, Corner.Left),
         ];
-        hud.sliderBetting = Slider(root, hud);
+        hud.sliderBetting = Slider(root, out hud.slide_bet_btn);
         hud.holdemBettingBtnMgr = BigButtons(root, hud);
         hud.BettingLock = Cover(bar, "BettingLock", "");
         hud.allinLock = Cover(bar, "allinLock", "올인");
     }
 
-    private enum Corner
+    /// <summary>The top corner of its button a toggle stands over.</summary>
+    public enum Corner
     {
         Left,
         Right,
@@ -73,7 +74,7 @@ public static class BettingBarTemplate
     /// on, one look at a time. The toggles of quarter, half and full sit on the button's off look, whose caption
     /// tells which action they pre-select.
     /// </summary>
-    private static Toggle Reserve(Node button, Corner corner, float width = 112f, float height = 52f)
+    public static Toggle Reserve(Node button, Corner corner, float width = 112f, float height = 52f)
     {
         float x = (corner == Corner.Left ? -1f : 1f) * (width / 2f - 20f);
         var tab = Place(button, "reserve", x, height / 2f - 4f);
@@ -135,19 +136,20 @@ public static class BettingBarTemplate
         return look;
     }
 
-    private static Node Cover(Node bar, string name, string text)
+    /// <summary>A hidden shade over the bar, <paramref name="size"/> wide and high (the bar's by default), that takes every press while it shows.</summary>
+    public static Node Cover(Node bar, string name, string text, Vector2? size = null, float y = -30f)
     {
-        var cover = Hidden(bar, name, 0f, -30f);
-        var shade = Art(cover, "shade", "middle_popup_bg", new Vector2(500f, 124f), Depth + 5, color: new Platform.Rendering.Color4(0f, 0f, 0f, 0.55f));
+        var cover = Hidden(bar, name, 0f, y);
+        var shade = Art(cover, "shade", "middle_popup_bg", size ?? new Vector2(500f, 124f), Depth + 5, color: new Platform.Rendering.Color4(0f, 0f, 0f, 0.55f));
         shade.Node.AddBehaviour(new TouchArea());
         Text(shade.Node, "label", text, 26, StudLook.Gold, new Vector2(300f, 40f), Depth + 6);
         return cover;
     }
 
     /// <summary>The raise slider over the buttons: the amount, the bar with its three presets, the ± buttons, the line labels and the gauge.</summary>
-    private static SliderBettingMgr Slider(Node root, CCFUIGameHoldem hud)
+    public static SliderBettingMgr Slider(Node root, out Button betButton, float x = 360f, float y = -75f)
     {
-        var node = Hidden(root, "sliderBetting", 360f, -75f);
+        var node = Hidden(root, "sliderBetting", x, y);
         // The open button's two looks stand apart: my turn hides the grey one and shows the lit one, which alone opens
         // the panel; were the lit look a child of the grey one, hiding that would leave nothing to open the slider by.
         var closed = PushButton(node, "openBtn", "ui_button_grey", "레이즈", OpenButtonSize, Depth, 0f, OpenButtonY, 20, StudLook.DimInk);
@@ -184,7 +186,7 @@ public static class BettingBarTemplate
         });
         PushButton(panel, "minus", "ui_button_grey", "−", new Vector2(40f, 34f), Depth + 2, -200f, -8f, 22).OnClick.Set(manager.OnGoldDownBtn);
         PushButton(panel, "plus", "ui_button_grey", "+", new Vector2(40f, 34f), Depth + 2, 210f, -8f, 22).OnClick.Set(manager.OnGoldUpBtn);
-        hud.slide_bet_btn = PushButton(panel, "bet", "ui_button_red", "베팅", new Vector2(80f, 30f), Depth + 2, 200f, 21f, 18);
+        betButton = PushButton(panel, "bet", "ui_button_red", "베팅", new Vector2(80f, 30f), Depth + 2, 200f, 21f, 18);
         open.OnClick.Set(() => panel.SetActive(true));
         return manager;
     }

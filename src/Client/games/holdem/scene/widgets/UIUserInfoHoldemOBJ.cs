@@ -201,39 +201,9 @@ public sealed partial class UIUserInfoHoldemOBJ : CCFObjectBase
     /// The chip colours of an amount, highest first, each at most once. Colours worth nothing (a room with no
     /// minimum bet) are passed over, so such a room gets an empty list.
     /// </summary>
-    public List<EChipColor> GetBetMoneyToColorList(long betMoney)
-    {
-        var colors = new List<EChipColor>();
-        if (CCFS.Game_B_Holdem is not { } game)
-        {
-            return colors;
-        }
-
-        long remaining = betMoney;
-        for (var color = EChipColor.Purple; color >= EChipColor.Red; color--)
-        {
-            long value = game.GetMoneyByChip(color);
-            if (value <= 0)
-            {
-                continue;
-            }
-
-            long count = remaining / value;
-            if (count < 1)
-            {
-                continue;
-            }
-
-            remaining -= count * value;
-            colors.Add(color);
-            if (remaining < 0)
-            {
-                break;
-            }
-        }
-
-        return colors;
-    }
+    public List<EChipColor> GetBetMoneyToColorList(long betMoney) => CCFS.Game_B_Holdem is { } game
+        ? Client.Games.Common.PotChipSplit.BetColorsOf(betMoney, game.GetMoneyByChip)
+        : [];
 
     /// <summary>Flies the chips of <paramref name="betMoney"/> from the seat to the pot; an amount with no chip flies nothing and plays nothing.</summary>
     public void TweenBettingChip(long betMoney, bool isSoundPlay)
