@@ -90,7 +90,7 @@ public static class HolbaCardTemplate
 
         if (panel.madeInfoObj is { } made)
         {
-            panel.madeLabel = Text(made, "madeLabel", "", mine ? 17 : 15, Gold, new Vector2(144f, 24f), 27);
+            panel.madeLabel = Text(made, "madeLabel", "", mine ? 17 : 15, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(144f, 24f), 27);
         }
 
         if (mine)
