@@ -48,6 +48,9 @@ public static class HolbaScene
         var uiRoot = world.Roots.FirstOrDefault(r => r.Tag == PopupNames.UiRootTag)?.FindChild(HoldemScene.WidgetRootName) ?? world.CreateRoot("HolbaScreen");
         var screen = HolbaScreenTemplate.Build(uiRoot);
         screen.spaceCamera = system?.UICamera;
+        // The community card is a card of the screen, over the felt; the figure's own card set stays unused.
+        figure.GetBehaviour<CCFObj_Deal_TexasHoldem>()?.cardInfo?.Node.SetActive(false);
+        dealer.cardInfo = HolbaCardTemplate.Community(screen);
 
         var controller = new Node(nameof(GameManagerHolba));
         controller.AddBehaviour(new GameManagerHolba
@@ -123,6 +126,5 @@ public static class HolbaScene
         dealerObject = figure.dealerObject,
         animator = figure.animator,
         tfDealerCard = figure.tfDealerCard,
-        cardInfo = figure.cardInfo,
     };
 }

@@ -111,7 +111,9 @@ public sealed class HolbaHandsTests : IDisposable
         var requests = asked.OfType<PROTOCOL_BH2C_BETTING_REQ>().ToList();
         var mine = notices.Where(n => n.m_TurnUserSeq == Player && n.m_BettingData is { m_eBetting: not (eBetting.SmallBlind or eBetting.BigBlind) }).ToList();
         Assert.Equal(requests.Select(r => r.m_CallMoney == 0 ? eBetting.Check : eBetting.Call), mine.Select(n => n.m_BettingData!.m_eBetting));
-        var passes = notices.Where(n => n.m_CardExchangeData is not null).ToList();
+        // My exchanges of no card are passes.
+        var passes = notices.Where(n => n.m_CardExchangeData is not null && n.m_TurnUserSeq == Player).ToList();
+        Assert.Equal(3, passes.Count);
         Assert.All(passes, n => Assert.Equal((true, 0), (n.m_CardExchangeData!.m_bIsPass, n.m_CardExchangeData.m_iExchangeCardCount)));
     }
 

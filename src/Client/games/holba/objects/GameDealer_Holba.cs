@@ -24,7 +24,7 @@ public sealed partial class GameDealer_Holba : CCFObjectDealer
 
     public DealerInfo? dealerInfo;
     public List<CCFUIChipHoldem> PotChipList = [];
-    public CCFPlayerCardInfo? cardInfo;
+    public PlayerCardInfo? cardInfo;
     public MeshRenderer? dealerObject;
     public Animator? animator;
     public Node? tfDealerCard;
@@ -47,7 +47,7 @@ public sealed partial class GameDealer_Holba : CCFObjectDealer
         communityCard.m_2DSpriteName = string.Empty;
         dealerInfo = new DealerInfo();
         DealerAnimType = eDealerAnimType.Idle;
-        cardInfo?.Node.SetActive(true);
+        cardInfo?.Init();
         tfDealerCard?.SetActive(false);
         dealerObject?.Node.SetActive(true);
         bCommunityCardOpen = false;
@@ -57,7 +57,7 @@ public sealed partial class GameDealer_Holba : CCFObjectDealer
     public override void Remove()
     {
         dealerInfo = null;
-        cardInfo?.Node.SetActive(false);
+        cardInfo?.Remove();
         dealerObject?.Node.SetActive(false);
         base.Remove();
     }

@@ -85,6 +85,7 @@ public sealed partial class GameManagerHolba
                 isMyChangeEnd = false;
                 SoundManager.Instance?.PlaySound(GameStartVoice, 1f, 1f, false);
                 MarkSeatsInTheGame(notice);
+                EnterDeal(notice);
                 break;
             case eBadugiHoldemRoundState.Blind or eBadugiHoldemRoundState.Blind_Betting:
                 isMyChangeEnd = false;
@@ -124,6 +125,7 @@ public sealed partial class GameManagerHolba
     {
         uiManager?.ResetWait();
         ResetBetsBetweenGames();
+        ClearTableCards();
         isTryReqRoomInfo = false;
         if (!isObserveMode)
         {
@@ -264,9 +266,9 @@ public sealed partial class GameManagerHolba
 
         if (IsExchange(state))
         {
-            if (notice.m_CardExchangeData is not null)
+            if (notice.m_CardExchangeData is { } exchange)
             {
-                GetPlayerArea(notice.m_TurnUserSeq)?.StopTimeGuage();
+                ApplyExchangeReport(notice.m_TurnUserSeq, exchange);
             }
             else if (notice.m_TurnUserSeq > 0 && !IsMyUserSeq(notice.m_TurnUserSeq))
             {
@@ -368,32 +370,11 @@ public sealed partial class GameManagerHolba
     private static bool IsExchange(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Morning_Exchange
         or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
 
-    /// <summary>My hole cards are dealt; the dealing routine flies them out.</summary>
-    public IEnumerator<Wait> SpreadPlayerCards(CCard?[]? cards)
-    {
-        yield break;
-    }
-
-    /// <summary>The community card comes out; the dealing routine flies it in.</summary>
-    public IEnumerator<Wait> SpreadCommunityCards(CCard? community)
-    {
-        yield break;
-    }
-
-    /// <summary>Keeps the made hand and the recommended cards reported with the community card until the card has landed.</summary>
-    public void ReservedCommunityInfo(CMadeInfo? made, List<CCard>? recommend)
-    {
-        communityMadeInfo = made;
-        communityExchangeRecommend = recommend;
-    }
-
     /// <summary>My exchange turn's gauge; the server decides when it ends.</summary>
     public void SetStartCardChangeTime(int remainTime, int totalTime) => SetStartTimeGauge(myPlayerSeq, remainTime, totalTime, true, null);
 
-    /// <summary>My exchange turn on my seat panel.</summary>
-    public void SyncMyCardExchange()
-    {
-    }
+    /// <summary>My exchange turn on my seat panel: a choice pressed before it goes out.</summary>
+    public void SyncMyCardExchange() => GetPlayerArea(myPlayerSeq)?.SetSyncCardExchange();
 
     public void SetChangeCardData(List<CCard> newCards, CMadeInfo? made, List<CCard>? recommend, List<CCard>? wholeHand, List<int>? positions) =>
         communityExchangeRecommend = recommend;
@@ -404,13 +385,6 @@ public sealed partial class GameManagerHolba
 
     /// <summary>A seat's action label from its last bet, when the seat is drawn.</summary>
     public void SetSeatBettingLabel(long userSeq, CCFBetThControl.BettingState state) => GetPlayerArea(userSeq)?.SetBettingLabel(state);
-
-    /// <summary>The card-list answer finishes a redraw: my cards, the community card, and in Result the result at once.</summary>
-    public void GameReadCardInfoSYN(PROTOCOL_BH2C_CARD_LIST_RESP answer)
-    {
-        m_Join_Room_Draw_Check = true;
-        UI_JoinRoomLoading(false);
-    }
 
     public void GameResultProc(List<CBadugiHoldemGameResult>? gameResults, long reBuyMoney, bool isInstant, bool isLevelup) =>
         isShowGameResult = true;

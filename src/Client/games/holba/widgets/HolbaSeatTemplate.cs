@@ -24,13 +24,13 @@ public static class HolbaSeatTemplate
     private static readonly Color4 Plate = new(0.03f, 0.05f, 0.1f, 0.86f);
     private static readonly Color4 MyPlate = new(0.16f, 0.11f, 0.02f, 0.9f);
 
-    public static UIPlayerAreaInfo Mine(Node parent) => Build(parent, plateSide: 1f, MyPlate);
+    public static UIPlayerAreaInfo Mine(Node parent) => Build(parent, plateSide: 1f, MyPlate, mine: true);
 
-    public static UIPlayerAreaInfo Left(Node parent) => Build(parent, plateSide: 1f, Plate);
+    public static UIPlayerAreaInfo Left(Node parent) => Build(parent, plateSide: 1f, Plate, mine: false);
 
-    public static UIPlayerAreaInfo Right(Node parent) => Build(parent, plateSide: -1f, Plate);
+    public static UIPlayerAreaInfo Right(Node parent) => Build(parent, plateSide: -1f, Plate, mine: false);
 
-    private static UIPlayerAreaInfo Build(Node parent, float plateSide, Color4 plateColour)
+    private static UIPlayerAreaInfo Build(Node parent, float plateSide, Color4 plateColour, bool mine)
     {
         var root = Place(parent, "seat");
         root.AddBehaviour(new AlphaGroup { Size = new Vector2(300f, 110f) });
@@ -84,6 +84,7 @@ public static class HolbaSeatTemplate
         panel.spriteMark.Node.SetActive(false);
         var chips = Place(root, "playerChips");
         panel.playerChips = chips.AddBehaviour(new UIPlayerChip { startChipPoint = Place(chips, "startChipPoint") });
+        HolbaCardTemplate.SeatCards(root, panel, mine, plateSide);
         return root.AddBehaviour(panel);
     }
 }

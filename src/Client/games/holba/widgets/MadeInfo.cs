@@ -42,6 +42,7 @@ public sealed class MadeInfo : Behaviour
         return BaseText(listCard);
     }
 
+    /// <summary>Lights one marker; for a made hand or better it raises my seat's made effect, when the seat agrees it is stronger than the one shown.</summary>
     public void SetGenealogy_Navigation(int index)
     {
         LitMarker = index;
@@ -49,7 +50,41 @@ public sealed class MadeInfo : Behaviour
         {
             obj_genealogy[i]?.SetActive(i == index);
         }
+
+        if (GameManagerHolba.Instance?.uiManager?.slotManagerHolba?.GetMySlot() is not { obj_Made_effect: [{ } made, { } top, ..] } mine)
+        {
+            return;
+        }
+
+        switch (index)
+        {
+            case >= 3 and <= 11 when mine.SetMadeEffect(1, index):
+                made.SetActive(true);
+                top.SetActive(false);
+                break;
+            case >= 12 and <= 14 when mine.SetMadeEffect(2, index):
+                made.SetActive(false);
+                top.SetActive(true);
+                break;
+            case >= 0 and <= 2:
+                made.SetActive(false);
+                top.SetActive(false);
+                break;
+        }
     }
+
+    /// <summary>Every marker hidden, as the room returns to Wait.</summary>
+    public void Init()
+    {
+        LitMarker = null;
+        foreach (var marker in obj_genealogy)
+        {
+            marker?.SetActive(false);
+        }
+    }
+
+    /// <summary>A card's rank from 1 to 13; a high ace counts as the ace.</summary>
+    public static int GetCardNum(eCardSuits cardSuit, eCardRank cardRank) => (ObjectCard_Holba.CardNumber(cardSuit, cardRank) % 13) + 1;
 
     public const int BaseMarker = 2;
 

@@ -45,7 +45,7 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
     public int slotIndex;
     public long userSeq;
     public int ori_chair;
-    public CCard?[] playerCards = new CCard?[MAX_CARD];
+    public Client.Games.Holdem.CardTH?[] playerCards = new Client.Games.Holdem.CardTH?[MAX_CARD];
 
     /// <summary>Once after the widget is made: the chair and who sits here stored, every mark hidden.</summary>
     public void Init(bool mySlot, bool isLeft, int slotIndex, long userSeq, int chair)
@@ -63,7 +63,7 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
         this.slotIndex = slotIndex;
         isCardLeft = isLeft;
         this.mySlot = mySlot;
-        playerCards = new CCard?[MAX_CARD];
+        playerCards = new Client.Games.Holdem.CardTH?[MAX_CARD];
     }
 
     /// <summary>The round's own marks off: action icons, bet label, fold dim and made box hidden.</summary>
@@ -73,6 +73,18 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
         bettingMoney?.Node.SetActive(false);
         bg_Die?.SetActive(false);
         madeInfoObj?.SetActive(false);
+        ResetCardUI();
+    }
+
+    /// <summary>Between games: the blind mark, the made box and win glow off, the cards put away, the chips left at the seat gone, the round's marks off.</summary>
+    public void Reset()
+    {
+        SetMarkSprite(EMarkth.NONE);
+        madeInfoObj?.SetActive(false);
+        result_WinObj?.SetActive(false);
+        playerCard.Init();
+        playerChips?.AllClearStartChipPoint();
+        Init_UI();
     }
 
     public void Setportrait(long avatarSeq) => portraitSpr?.SpriteName = CCFUtil.GetAvatarSpriteName(avatarSeq) ?? portraitSpr.SpriteName;

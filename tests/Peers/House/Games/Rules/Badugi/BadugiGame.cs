@@ -1,6 +1,7 @@
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games.Bots;
+using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 
 namespace Peers.House.Games.Rules.Badugi;
@@ -28,7 +29,7 @@ internal sealed class BadugiGame
     private readonly CancellationToken stop;
     private readonly long baseBet;
     private readonly long cap;
-    private readonly BadugiStock stock;
+    private readonly DiscardStock stock;
     private readonly object gate = new();
     private readonly HashSet<long> answeredDeal = [];
     private readonly HashSet<long> acknowledged = [];
@@ -48,7 +49,7 @@ internal sealed class BadugiGame
         this.cap = cap;
         this.bots = bots;
         this.stop = stop;
-        stock = new BadugiStock(table.Random);
+        stock = new DiscardStock(table.Random);
         Players = [.. players.Select((seat, i) => new BadugiPlayer(seat, i + 1))];
     }
 

@@ -6,11 +6,11 @@ namespace Peers.House.Games.Rules.Holba;
 
 /// <summary>
 /// One hand of a Holba room, through its thirteen states from Ready to Result: the antes, the blinds, the dealer
-/// chair, every betting turn played by its kind and amount, and every exchange turn (a pass, no cards being dealt
-/// yet) announced with its end time. A bot bets after a short pause, a player when he answers or his time runs
-/// out. The hand judges and pays nobody: the bets shown in the pot stay the seats' own.
+/// chair, the hole cards and the community card, every betting turn played by its kind and amount, and every
+/// exchange turn announced with its end time. A bot acts after a short pause, a player when he answers or his time
+/// runs out. The hand pays nobody: the bets shown in the pot stay the seats' own.
 /// </summary>
-internal sealed class HolbaHand
+internal sealed partial class HolbaHand
 {
     private static readonly eBadugiHoldemRoundState[] Rounds =
     [
@@ -35,6 +35,7 @@ internal sealed class HolbaHand
         Dealt = dealt;
         Dealer = dealt[^1];
         Betting = new HolbaBetting(dealt, room.Row.BaseBet, clock.Note);
+        Cards = new HolbaCards(clock.Random);
     }
 
     public IReadOnlyList<HolbaSeat> Dealt { get; }
@@ -58,10 +59,10 @@ internal sealed class HolbaHand
     {
         await Step(eBadugiHoldemRoundState.Ready);
         Betting.PostAntes();
-        await Step(eBadugiHoldemRoundState.Start, StartBets());
+        await Step(eBadugiHoldemRoundState.Start, StartBets(), DealHoleCards);
         await Step(eBadugiHoldemRoundState.Blind);
         await BettingRound(eBadugiHoldemRoundState.Blind_Betting);
-        await Step(eBadugiHoldemRoundState.OpenCommunity);
+        await Step(eBadugiHoldemRoundState.OpenCommunity, dealing: Betting.LiveCount >= 2 ? OpenCommunityCard : null);
         foreach (var state in Rounds)
         {
             if (Betting.LiveCount < 2)
@@ -96,12 +97,18 @@ internal sealed class HolbaHand
     private List<CStartBettingData> StartBets() =>
         [.. room.SeatedNow().Select(seat => new CStartBettingData { m_UserSeq = seat.UserSeq, m_BetMoney = BetOf(seat), m_iOrder = OrderOf(seat) })];
 
-    private async Task Step(eBadugiHoldemRoundState state, List<CStartBettingData>? startBets = null)
+    /// <summary>A state without turns: its notice, what it deals, and its pause.</summary>
+    private async Task Step(eBadugiHoldemRoundState state, List<CStartBettingData>? startBets = null, Func<Task>? dealing = null)
     {
         State = state;
         var notice = Notice();
         notice.m_StartBetMoneyList = startBets;
         room.Broadcast(notice);
+        if (dealing is not null)
+        {
+            await dealing();
+        }
+
         await clock.Wait(HolbaPace.Step);
     }
 
@@ -226,23 +233,6 @@ internal sealed class HolbaHand
     }
 
     private static readonly SimpleBotPolicy Bots = new();
-
-    private async Task ExchangeRound(eBadugiHoldemRoundState state)
-    {
-        State = state;
-        var live = Dealt.Where(Betting.IsLive).ToList();
-        for (int i = 0; i < live.Count; i++)
-        {
-            var seat = live[i];
-            Announce(seat, HolbaPace.ExchangeTurn);
-            await TakeTurn(seat, HolbaPace.ExchangeTurn, end => new PROTOCOL_BH2C_EXCHANGE_REQ { m_EndTime = end });
-            var next = i + 1 < live.Count ? live[i + 1] : null;
-            var notice = Notice();
-            notice.m_TurnUserSeq = seat.UserSeq;
-            notice.m_CardExchangeData = new CLowBadugiCardExchangeData { m_NextUserSeq = next?.UserSeq ?? 0, m_bIsPass = true, m_iExchangeCardCount = 0 };
-            room.Broadcast(notice);
-        }
-    }
 
     /// <summary>The notice that a seat's turn begins, with its end time.</summary>
     private void Announce(HolbaSeat seat, TimeSpan span)

@@ -14,6 +14,9 @@ internal static class HolbaPace
     /// <summary>An exchange turn, as its end time tells the table.</summary>
     public static readonly TimeSpan ExchangeTurn = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long the hand waits for the players' tables to show a deal or the community card.</summary>
+    public static readonly TimeSpan Acknowledgement = TimeSpan.FromSeconds(10);
+
     public static readonly TimeSpan BotThinks = TimeSpan.FromSeconds(1);
 
     /// <summary>The result stays on the table this long before the room goes back to Wait.</summary>

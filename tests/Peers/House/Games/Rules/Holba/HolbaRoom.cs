@@ -96,6 +96,12 @@ internal sealed partial class HolbaRoom
         lock (Gate) return seats.Remove(seat);
     }
 
+    /// <summary>The players at the room, seated or watching.</summary>
+    public HolbaSeat[] Humans()
+    {
+        lock (Gate) return [.. seats.Where(s => s.IsHuman)];
+    }
+
     /// <summary>Sends a record to every player at the room but <paramref name="except"/>.</summary>
     public void Broadcast(PROTOCOL_BASE record, HolbaSeat? except = null)
     {
@@ -171,7 +177,7 @@ internal sealed partial class HolbaRoom
             m_iOrder = Hand?.OrderOf(seat) ?? 0,
             m_IsDealer = Hand?.Dealer == seat,
             m_bIsDie = Hand is { } hand && !hand.Betting.IsLive(seat),
-            m_CardExchangeCountList = [],
+            m_CardExchangeCountList = Hand?.ExchangeCountsOf(seat) ?? [],
         },
     };
 }

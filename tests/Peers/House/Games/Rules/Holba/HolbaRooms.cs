@@ -87,7 +87,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 member.Send(RoomInfo(room, userSeq));
                 break;
             case PROTOCOL_C2BH_CARD_LIST_REQ:
-                member.Send(new PROTOCOL_BH2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
+                member.Send(room.Hand?.CardList(seat) ?? new PROTOCOL_BH2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
                 break;
             case PROTOCOL_C2G_LEAVE_ROOM_REQ:
                 member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = false });
@@ -102,6 +102,9 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 break;
             case PROTOCOL_C2BH_PLAY_JOIN_REQ sit:
                 TakeChair(member, room, seat, sit.m_nSeat);
+                break;
+            case PROTOCOL_C2BH_SPREAD_CARD_RESP:
+                room.Hand?.Acknowledge(seat);
                 break;
             case PROTOCOL_C2BH_BETTING_RESP or PROTOCOL_C2BH_EXCHANGE_RESP:
                 if (room.Hand is { } hand) hand.Answer(seat, record);

@@ -1,18 +1,20 @@
 using Common.Protocol;
-using Peers.House.Games.Cards;
 
-namespace Peers.House.Games.Rules.Badugi;
+namespace Peers.House.Games.Cards;
 
 /// <summary>
-/// The cards of one low badugi game: a shuffled deck dealt from the top, and the exchanged cards kept aside; three
-/// exchange rounds at a full table need more cards than a deck holds, so once it runs out the discards are shuffled
-/// and dealt on.
+/// The cards of one draw game (low badugi, holba): a shuffled deck dealt from the top, and the exchanged cards kept
+/// aside; exchange rounds at a full table need more cards than a deck holds, so once it runs out the discards are
+/// shuffled and dealt on.
 /// </summary>
-internal sealed class BadugiStock(IRandomSource random)
+internal sealed class DiscardStock(IRandomSource random)
 {
     private readonly List<CCard> discards = [];
     private Deck deck = new(random);
     private Queue<CCard>? reshuffled;
+
+    /// <summary>How often the discards were shuffled back; a table tells its players each time.</summary>
+    public int Reshuffles { get; private set; }
 
     public CCard Deal()
     {
@@ -37,5 +39,6 @@ internal sealed class BadugiStock(IRandomSource random)
             (cards[i], cards[j]) = (cards[j], cards[i]);
         }
         reshuffled = new Queue<CCard>(cards);
+        Reshuffles++;
     }
 }

@@ -1,0 +1,47 @@
+using Common.Util;
+using Platform.Core;
+
+namespace Client.Games.Holba;
+
+// The table screen's card parts: the exchange panel's state, the made-hand namer and chart, the dealer mark and the
+// community card holder, and the choice of a card for an exchange.
+public sealed partial class UIManagerHolba
+{
+    public UICardChange? cardChange;
+    public MadeInfo? navigationMadeInfo;
+    public Node? Jokbo_parent;
+    public Node? dealerMarkTf;
+    public Platform.UI.Sprites.Sprite? spriteDealerMark;
+    public Node? CenterTexasholdemTf;
+
+    public MadeInfo? UINavigationMadeInfo => navigationMadeInfo;
+
+    /// <summary>A press on one of my cards (or its number button) toggles its choice; nothing while my seat squeezes.</summary>
+    public void SetChangeCard(int cardIndex)
+    {
+        if (slotManagerHolba?.GetMySlot() is not { bSqueeze: false } mine || mine.playerCard.GetCardObject(cardIndex) is not { } card)
+        {
+            return;
+        }
+
+        bool chosen = card.cardFrame?.Node.ActiveSelf != true;
+        card.SetActiveMadeEffect(chosen);
+        cardChange?.SetNumberButtonActive(cardIndex, chosen);
+    }
+
+    /// <summary>The server's report of my exchange: a pass I did not press (my time ran out) clears my choice and shows the no-exchange display.</summary>
+    public void TimeoutPass(bool bPass)
+    {
+        var state = GameManagerHolba.Instance?.m_CurrentRoundState;
+        if (state is not (eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange)
+            || slotManagerHolba?.GetMySlot() is not { } mine || !bPass || cardChange?.isClickPassButton == true)
+        {
+            return;
+        }
+
+        mine.clear_change_card();
+        cardChange?.ResetNumberButton();
+        mine.TimeoutPass();
+        cardChange?.OnClickChangeBtn();
+    }
+}

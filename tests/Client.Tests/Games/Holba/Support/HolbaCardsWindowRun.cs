@@ -1,0 +1,90 @@
+using Client.Games.Holba;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using Platform.Core;
+
+namespace Client.Tests.Games.Holba.Support;
+
+/// <summary>
+/// A newcomer's hand of Holba in the real window against the house: the room of the first gold channel, the deal in
+/// flight, his cards face up with the community card and his made hand named and lit, and another seat's exchange in
+/// flight. His bets are calls the house's own betting plays; his exchange turns run out into the house's pass.
+/// </summary>
+internal sealed class HolbaCardsWindowRun(string pictureFolder)
+    : HouseWindowRoad(pictureFolder, "holba-", (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)), id: "cardwin")
+{
+    // The house's pauses run this much faster than a person's; the table's own moves keep their pace.
+    private const int HandsFaster = 4;
+
+    private const string RoomId = "1-2";
+
+    protected override IEnumerable<bool> TableRoad()
+    {
+        Renewal_Head? head = null;
+        foreach (var frame in Until(() => (head = Renewal_Head.instance) is { Holdem_Badugi_Button.ActiveInHierarchy: true }, "the Holba card")) yield return frame;
+        foreach (var frame in PressUntil(() => head!.Holdem_Badugi_Button, () => Listed() is not null, "the Holba page's rooms")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in PressUntil(() => Listed()?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
+        var table = GameManagerHolba.Instance!;
+
+        foreach (var frame in Playing(table, () => table.PlayerCards_Handle is { IsRunning: true } && FacesUp(table) >= 2 && CardsInFlight(table, mine: false, 0.15f), "the deal in flight")) yield return frame;
+        Save("deal");
+
+        var mine = table.GetPlayerArea(table.myPlayerSeq)!;
+        foreach (var frame in Playing(table, () => mine.madeInfoObj!.ActiveSelf && mine.madeLabel!.Text.Length > 0 && table.DealerCard_Handle is null, "my made hand named")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("made");
+
+        foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.3f), "another seat's exchange in flight")) yield return frame;
+        Save("exchange");
+    }
+
+    private static bool IsExchange(eBadugiHoldemRoundState state) =>
+        state is eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
+
+    // A picture may have to wait for the next hand: a few hands at the house's pace.
+    private static readonly TimeSpan HandsBound = TimeSpan.FromSeconds(150);
+
+    /// <summary>Waits, betting a call at each of my turns, for <paramref name="condition"/>, over a few hands at most.</summary>
+    private static IEnumerable<bool> Playing(GameManagerHolba table, Func<bool> condition, string what)
+    {
+        var bound = System.Diagnostics.Stopwatch.StartNew();
+        while (!(Bet(table) && condition()))
+        {
+            if (bound.Elapsed > HandsBound) throw new TimeoutException($"waited {HandsBound.TotalSeconds} s for {what}");
+            yield return true;
+        }
+    }
+
+    private static bool Bet(GameManagerHolba table)
+    {
+        if (table.isMyBettingTurn)
+        {
+            table.isMyBettingTurn = false;
+            HolbaPacket_Send.Send_Betting(eBetting.Call, 0);
+        }
+
+        return true;
+    }
+
+    // How far from its place a card must be to be seen on its way.
+    private const float Away = 40f;
+
+    /// <summary>A card of my seat, or of another, is on its way: shown, well away from its place and at least <paramref name="scale"/> of its size.</summary>
+    private static bool CardsInFlight(GameManagerHolba table, bool mine, float scale) =>
+        Cards(table, mine).Any(card => card.RootObject is { ActiveSelf: true } node && node.Transform.LocalPosition.Length() > Away && node.Transform.LocalScale.X >= scale);
+
+    /// <summary>My cards already turned face up.</summary>
+    private static int FacesUp(GameManagerHolba table) =>
+        Cards(table, mine: true).Count(card => card.RootObject is { ActiveSelf: true } && card.cardSprite is { Alpha: > 0.99f } face && !face.SpriteName.StartsWith("card_back", StringComparison.Ordinal));
+
+    private static IEnumerable<ObjectCard_Holba> Cards(GameManagerHolba table, bool mine) =>
+        table.SitPlayerIndexList.Where(s => (s.userSeq == table.myPlayerSeq) == mine)
+            .SelectMany(s => table.uiManager!.slotManagerHolba!.GetPlayerSlot(s.slot)?.playerCard.cards ?? []);
+
+    private Room_Info? Listed() => World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == RoomId && r.Node.ActiveInHierarchy);
+}
