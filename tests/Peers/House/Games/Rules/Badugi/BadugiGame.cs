@@ -82,11 +82,12 @@ internal sealed class BadugiGame
         }
     }
 
-    public void Bet(long userSeq, eBetting kind)
+    /// <summary>Takes a bet in turn; false when it is not his turn to bet.</summary>
+    public bool Bet(long userSeq, eBetting kind)
     {
         lock (gate)
         {
-            if (pendingSeq == userSeq) pendingBet?.TrySetResult(kind);
+            return pendingSeq == userSeq && pendingBet is { } pending && pending.TrySetResult(kind);
         }
     }
 
@@ -190,7 +191,12 @@ internal sealed class BadugiGame
             var onlyCall = raises >= MaxRaises;
             var kind = await TurnAsync(player, call, onlyCall);
             var cost = Present(player) ? BadugiBets.Cost(kind, call, Pot, baseBet, player.Left, cap - player.GameBet, onlyCall) : null;
-            if (cost is null) (kind, cost) = !Present(player) ? (eBetting.Die, 0L) : call == 0 ? (eBetting.Check, 0L) : (eBetting.Call, call);
+            if (cost is null)
+            {
+                var asked = kind;
+                (kind, cost) = !Present(player) ? (eBetting.Die, 0L) : call == 0 ? (eBetting.Check, 0L) : (eBetting.Call, call);
+                if (Present(player)) table.Note($"low badugi: user {player.UserSeq} bet {asked} with {call} to call{(onlyCall ? ", only calling" : "")}, which the turn does not allow: played as {kind}");
+            }
             if (kind != eBetting.Die && cost.Value == player.Left && player.Left > 0) kind = eBetting.AllIn;
             CBettingData action;
             lock (gate)

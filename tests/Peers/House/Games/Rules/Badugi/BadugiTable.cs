@@ -49,7 +49,11 @@ public sealed class BadugiTable : IGameRules
                 current?.Dealt(userSeq);
                 break;
             case PROTOCOL_C2LB_BETTING_RESP bet:
-                current?.Bet(userSeq, bet.m_eBetting);
+                // A bet taken is acknowledged; one out of turn (late, or never asked for) is dropped.
+                if (current?.Bet(userSeq, bet.m_eBetting) == true)
+                    member.Send(new PROTOCOL_LB2C_BETTING_NTF());
+                else
+                    table.Note($"low badugi: user {userSeq} bet {bet.m_eBetting} out of turn: dropped");
                 break;
             case PROTOCOL_C2LB_EXCHANGE_CARD_REQ exchange:
                 // Out of turn the table's state refuses it, which the client drops; cards he does not hold are a wrong card list.
