@@ -61,6 +61,9 @@ public sealed partial class badugi_manager
         bool levelWithBoss = money > 0 && !boss && others.Any(i => User[i].Boss && User[i].Room_User_Data!.total_Betting_moeny == total);
         bool mayRaise = act is not (eBetting.Check or eBetting.Call) && money > 0 && data.User_Live_State;
 
+        // What the turn asks, before every amount is lowered to the most he may put in: a call or a doubling beyond
+        // his money is no choice of his, though its lowered amount would fit.
+        long[] asked = [.. a];
         for (int i = 0; i < 6; i++)
         {
             a[i] = Math.Min(a[i], a[6]);
@@ -102,7 +105,7 @@ public sealed partial class badugi_manager
         }
         else
         {
-            FullSet(opening, money, a);
+            FullSet(opening, money, a, asked);
         }
 
         if (automatic)
@@ -157,10 +160,10 @@ public sealed partial class badugi_manager
         ShowPair(check: IsOn(CheckSlot));
     }
 
-    private void FullSet(bool opening, long money, long[] a)
+    private void FullSet(bool opening, long money, long[] a, long[] asked)
     {
         int last = Betting_UI.Length - 2;
-        if (opening && a[0] > money)
+        if (opening && asked[0] > money)
         {
             for (int k = CallSlot; k <= last; k++)
             {
@@ -171,7 +174,7 @@ public sealed partial class badugi_manager
             return;
         }
 
-        if (!opening && a[1] > money)
+        if (!opening && asked[1] > money)
         {
             for (int k = BbingSlot; k <= last; k++)
             {
@@ -208,7 +211,7 @@ public sealed partial class badugi_manager
         else
         {
             Enable(CallSlot, true);
-            Enable(DdadangSlot, a[2] > 0 && money >= a[2]);
+            Enable(DdadangSlot, a[2] > 0 && money >= asked[2]);
         }
 
         for (int k = BbingSlot; k < BetButtonCount; k++)
