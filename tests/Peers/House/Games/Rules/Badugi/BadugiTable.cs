@@ -21,6 +21,15 @@ public sealed class BadugiTable : IGameRules
     /// <summary>A gold table caps each player's bets in a game at 100,000,000 gold, as the table's own cap says.</summary>
     public const long GoldGameCap = 100_000_000;
 
+    /// <summary>A chip table caps them at one game's loss limit of the first limit level, as the content's numeric constants give it.</summary>
+    public const long ChipGameCap = 1_000_000_000;
+
+    /// <summary>The chip friend table caps them at the friend rooms' maximum bet of the first limit level.</summary>
+    public const long FriendChipCap = 100_000_000;
+
+    /// <summary>The gold friend table's maximum bet, which its room records carry and which caps its bets.</summary>
+    public const long FriendGoldMaxBet = 100_000_000;
+
     private readonly GameTable table;
     private readonly CancellationTokenSource stop = new();
     private volatile BadugiGame? game;
@@ -150,10 +159,21 @@ public sealed class BadugiTable : IGameRules
         return settling;
     }
 
-    private long Cap => table.Room.Plan.Money == TableMoney.Gold ? GoldGameCap : long.MaxValue;
+    private long Cap => table.Room.Plan switch
+    {
+        { SubType: eGameSubType.FriendGold } => FriendGoldMaxBet,
+        { Money: TableMoney.Gold } => GoldGameCap,
+        { Kind: RoomKind.Friend } => FriendChipCap,
+        _ => ChipGameCap,
+    };
 
     private void Describe(RoomView view)
     {
+        if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
+        {
+            room.m_MaxBetAmount = FriendGoldMaxBet;
+        }
+
         foreach (var entry in view.Players)
         {
             if (entry.m_BaseUserData is not { } user)
