@@ -31,12 +31,7 @@ public sealed class BadugiPlayerBetsTests : IDisposable
     [Fact]
     public void Each_bet_in_turn_is_acknowledged_and_played_as_pressed_or_as_the_call_or_check_the_turn_allows()
     {
-        ledger.SignIn(UserSeq, Key);
-        using var client = new GameClient(servers.EndPointOf(eGameType.LowBadugi)!);
-        Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, Key).m_eResult);
-        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq, m_bIsAutoJoin = true });
-        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
-
+        using var client = Seated();
         eBetting[] presses = [eBetting.Check, eBetting.SmallBlind, eBetting.Call, eBetting.Ddadang];
         var played = new List<(eBetting Pressed, long Call, bool OnlyCall, eBetting Played)>();
         (eBetting Kind, long Call, bool OnlyCall)? pending = null;
@@ -81,5 +76,47 @@ public sealed class BadugiPlayerBetsTests : IDisposable
         }
 
         Assert.Contains(log.Snapshot(), e => e.Kind == EntryKind.Note && e.Error!.Contains($"user {UserSeq} bet SmallBlind", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_player_all_in_is_still_asked_each_round_and_his_answer_puts_in_nothing()
+    {
+        using var client = Seated();
+        long? allInTotal = null;
+        var later = new List<CBettingData>();
+        var deadline = DateTime.UtcNow.AddMinutes(2);
+        while (later.Count < 1 && DateTime.UtcNow < deadline)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_LB2C_SEND_HANDS_REQ:
+                    client.Send(new PROTOCOL_C2LB_SEND_HANDS_RESP { m_UserSeq = UserSeq });
+                    break;
+                case PROTOCOL_LB2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2LB_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = allInTotal is null ? eBetting.AllIn : eBetting.Call });
+                    break;
+                case PROTOCOL_LB2C_ROOM_STATE_NTF { m_TurnUserSeq: UserSeq, m_BettingData: { } bet }:
+                    if (allInTotal is null) allInTotal = bet.m_UserBetMoney;
+                    else later.Add(bet);
+                    break;
+                case PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState: eRoundState.Wait } when allInTotal is not null:
+                    // Everybody else folded before another round: all in again in the next game.
+                    allInTotal = null;
+                    break;
+            }
+        }
+
+        var again = Assert.Single(later);
+        Assert.Equal((eBetting.Call, allInTotal, 0L), (again.m_eBetting, (long?)again.m_UserBetMoney, again.m_UserGameMoney));
+    }
+
+    private GameClient Seated()
+    {
+        ledger.SignIn(UserSeq, Key);
+        var client = new GameClient(servers.EndPointOf(eGameType.LowBadugi)!);
+        Assert.Equal(eResult_Game.SUCCESS, client.LogIn(UserSeq, Key).m_eResult);
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq, m_bIsAutoJoin = true });
+        Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_eResult);
+        return client;
     }
 }

@@ -229,7 +229,9 @@ internal sealed class BadugiGame
     /// <summary>The next seat after <paramref name="from"/> that still has to act in the round, or null when the round is over.</summary>
     private BadugiPlayer? NextToBet(BadugiPlayer[] order, int from, long highest)
     {
-        bool Owes(BadugiPlayer p) => !p.Folded && p.Left > 0 && p.GameBet < cap && (!p.Acted || p.RoundBet < highest);
+        // One who can bet no more (all in, or at the cap) is still asked once a round when he is a human: his table
+        // answers for him.
+        bool Owes(BadugiPlayer p) => !p.Folded && (p.Left > 0 && p.GameBet < cap ? !p.Acted || p.RoundBet < highest : !p.Seat.IsBot && !p.Acted);
         var waiting = order.Where(Owes).ToArray();
         // A lone seat that can still bet, with nothing to answer, has nobody left to bet against.
         if (waiting.Length == 0 || (waiting.Length == 1 && waiting[0].RoundBet >= highest && Live().Count(p => p.Left > 0 && p.GameBet < cap) == 1)) return null;
