@@ -127,9 +127,10 @@ public sealed class PopupTests : IDisposable
         var table = rig.Start();
         rig.Seat(0, room);
         table.User[0].Room_User_Data!.Button_money = [0, 1000, 2000, 4000, 5000, 6000, 7000];
+        table.ui_Bottom_Change(true, false, false);
         var plate = table.m_Obj_BetButton!.FindChild("pc_betting_money")!;
 
-        table.PC_hoverout(table.obj_Betting_Ui!.FindChild(button)!.FindChild("on")!, true);
+        table.PC_hoverout(table.m_Obj_BetButton!.FindChild(button)!.FindChild("on")!, true);
 
         Assert.Equal(text.Length > 0, plate.ActiveSelf);
         Assert.Equal(text, plate.FindChild("money_text")!.GetBehaviour<Label>()!.Text);
@@ -142,9 +143,10 @@ public sealed class PopupTests : IDisposable
         var table = rig.Start();
         rig.Seat(0);
         table.User[0].Room_User_Data!.Button_money = [0, 1000, 0, 0, 0, 0, 0];
-        table.PC_hoverout(table.obj_Betting_Ui!.FindChild("bt_call")!.FindChild("on")!, true);
+        table.ui_Bottom_Change(true, false, false);
+        table.PC_hoverout(table.m_Obj_BetButton!.FindChild("bt_call")!.FindChild("on")!, true);
 
-        table.PC_hoverout(table.obj_Betting_Ui!.FindChild("bt_ddadang")!.FindChild("on")!, true);
+        table.PC_hoverout(table.m_Obj_BetButton!.FindChild("bt_ddadang")!.FindChild("on")!, true);
 
         Assert.Equal("", table.m_hover_money);
         Assert.False(table.m_Obj_BetButton!.FindChild("pc_betting_money")!.ActiveSelf);

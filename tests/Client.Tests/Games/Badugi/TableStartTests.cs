@@ -25,12 +25,13 @@ public sealed class TableStartTests : IDisposable
 
         var unbound = typeof(badugi_manager).GetFields()
             .Where(field => field.FieldType == typeof(Node) || field.FieldType == typeof(Node[]))
-            .Where(field => field.Name is not ("shadow_button" or "Obj_watch_mode" or "SaveBonus") || field.GetValue(table) is null)
+            .Where(field => field.Name is not ("shadow_button" or "Obj_watch_mode" or "SaveBonus" or "m_Obj_BetButton") || field.GetValue(table) is null)
             .SelectMany(field => field.GetValue(table) switch
             {
                 Node?[] { Length: 0 } => [field.Name + "[]"],
                 Node?[] array => Enumerable.Range(0, array.Length).Where(i => array[i] is null).Select(i => $"{field.Name}[{i}]"),
-                null when field.Name != "shadow_button" => [field.Name],
+                // The bet panel in use is chosen when a room first shows one.
+                null when field.Name is not ("shadow_button" or "m_Obj_BetButton") => [field.Name],
                 _ => [],
             });
         Assert.Empty(unbound);

@@ -56,9 +56,15 @@ public static partial class PacketHandler_Baduki
     /// <summary>The exchange answer: a watcher's and a refusal of the game's state are dropped; another refusal goes to the shared errors.</summary>
     public static void Handler_CLB_GAME_EXCHANGE_CARD_RESP(PROTOCOL_BASE packet)
     {
-        if (As<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>(packet) is not { } answer || badugi_manager.Instance is not { Me_Index: >= 0 }
-            || answer.m_eResult is eResult_Game.ERR_INVALID_GAME_STATE or eResult_Game.SUCCESS)
+        if (As<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>(packet) is not { } answer || badugi_manager.Instance is not { Me_Index: >= 0 } table
+            || answer.m_eResult is eResult_Game.ERR_INVALID_GAME_STATE)
         {
+            return;
+        }
+
+        if (answer.m_eResult == eResult_Game.SUCCESS)
+        {
+            table.StartRoutine(table.ui_Card_Change_RESP(answer), nameof(badugi_manager.ui_Card_Change_RESP));
             return;
         }
 

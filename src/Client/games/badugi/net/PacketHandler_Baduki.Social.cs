@@ -41,7 +41,5 @@ public static partial class PacketHandler_Baduki
 
     public static void Handler_CLB_GAME_BROADCAST_ERROR_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CLB_GAME_BETTING_ERROR_FIN(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
     public static void Handler_CSC_COMMON_SERVER_ERROR_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 }

@@ -9,8 +9,8 @@ public sealed partial class badugi_manager
 {
     /// <summary>
     /// Takes the betting request: kept always, applied only once the room is loaded (the reload puts a kept one back
-    /// into the queue). The call, the seven amounts within the game's cap and the day's allowance, then the turn's
-    /// clock and frame and the money texts.
+    /// into the queue). The call, the seven amounts within the game's cap and the day's allowance, the turn's
+    /// clock and frame, the money texts, then the buttons his turn offers on the bet panel.
     /// </summary>
     public void BettingTurn(PROTOCOL_LB2C_BETTING_REQ request)
     {
@@ -31,8 +31,10 @@ public sealed partial class badugi_manager
         ChipTime_DateTime(request.m_BettingEndTime);
         ui_Turn_Frame(Me_Index, true);
         ui_PlayerMoney();
+        Betting_Button_Check(request.m_bIsOnlyCall);
         m_Betting_Button_Active = true;
         User_UI[Me_Index].GameBetting = 0;
+        ui_Bottom_Change(true, false, false);
     }
 
     /// <summary>

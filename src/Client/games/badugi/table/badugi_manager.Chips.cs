@@ -103,6 +103,12 @@ public sealed partial class badugi_manager
 
         ui_Chip_Ani(group, random.Next(-30, 30), area.Transform.LocalPosition.Y - 73f + random.Next(-30, 30), 0f, ChipFlySeconds);
         SoundManager.Instance?.PlaySound(kinds.Count == 1 ? ChipSound : ChipsSound);
+        if (seat == Me_Index && RoundState > global::Common.Util.eRoundState.Start)
+        {
+            // His own bet is answered once its chips are laid out; the antes answer nothing.
+            Packet_Send_BettingSYN();
+        }
+
         yield return Wait.ForSeconds(PileDelaySeconds);
         Chip_Change_Coroutine = StartRoutine(ui_Chip_Change(), nameof(ui_Chip_Change));
     }

@@ -56,6 +56,8 @@ public sealed partial class badugi_manager
             }
         }
 
+        // The hand is laid at once, so its deal has ended: an exchange turn waiting on it may open.
+        m_Card_Share_AniEND = true;
         if (Client.Net.Game.Tcp_Manager.Instance is { } connection)
         {
             connection.m_drawingCompleted = true;

@@ -44,6 +44,7 @@ public sealed partial class badugi_manager
                 StartRoomChange(0f, false);
                 Center_money[0] = notice.m_TotalBetMoney;
                 m_Betting_Button_Active = true;
+                ui_Bottom_Change(true, false, false);
                 ui_Turn_Frame(-1, false);
                 DrawingComplete();
                 break;
@@ -56,6 +57,7 @@ public sealed partial class badugi_manager
     {
         StartRoomChange(0f, false);
         m_Betting_Button_Active = true;
+        ui_Bottom_Change(true, false, false);
         foreach (var seat in User.Where(seat => seat.turn_ID > 0))
         {
             seat.InGame = true;
@@ -70,6 +72,7 @@ public sealed partial class badugi_manager
     private void Starting(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
     {
         m_Betting_Button_Active = true;
+        ui_Bottom_Change(true, false, false);
         ui_Popup_Start(false);
         Array.Clear(bettingTurn_Ok);
         if (Me_Index >= 0)
@@ -156,6 +159,13 @@ public sealed partial class badugi_manager
                     PlayerOut(seat, false, false, string.Empty);
                 }
             }
+        }
+
+        if (RoundState == eRoundState.FirstBetting && !m_Betting_Button_Active && MySeat is { InGame: true, Room_User_Data.User_Live_State: true } && MySeatUi is { } own)
+        {
+            m_Betting_Button_Active = true;
+            own.CardBetting = System_Game_Card.None;
+            ui_Bottom_Change(true, false, false);
         }
 
         Center_money[0] = notice.m_TotalBetMoney;
@@ -265,6 +275,16 @@ public sealed partial class badugi_manager
 
     private void Exchanging(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
     {
+        obj_Betting_Ui?.FindChild(AutoBetting)?.SetActive(false);
+        if (m_Betting_Button_Active && MySeat is { InGame: true, Room_User_Data.User_Live_State: true } && MySeatUi is { CardBetting: System_Game_Card.None } mine)
+        {
+            mine.GameBetting = eBetting.NONE;
+            m_Betting_Button_Active = false;
+            obj_Betting_Ui?.FindDescendant("bt_pass")?.SetActive(true);
+            LightExchangeControl(4, true);
+            ui_Bottom_Change(false, true, false);
+        }
+
         Center_money[0] = notice.m_TotalBetMoney;
         int turn = TurnSeat(notice.m_TurnUserSeq);
         if (turn < 0)
@@ -276,34 +296,111 @@ public sealed partial class badugi_manager
         ui_Turn_Frame(turn, false);
         if (notice.m_CardExchangeData is { } exchange)
         {
-            int next = return_Index(exchange.m_NextUserSeq);
-            if (turn == Me_Index && User_UI[turn].CardBetting == System_Game_Card.None && User[turn].InGame)
-            {
-                // His turn closed unanswered: the server passed him.
-                m_Betting_Button_Active = true;
-                User_UI[turn].CardBetting = System_Game_Card.Pass;
-            }
+            Exchanged(turn, exchange, notice.m_TurnEndTime);
+            return;
+        }
 
-            if (next >= 0 && next != turn)
+        ui_Player_BettingIcon(-1, 0);
+        ui_RoundState_Turn();
+        if (turn == Me_Index && User[turn].InGame)
+        {
+            m_Card_Share_AniEND = true;
+            m_Betting_Turn = turn;
+            ChipTime_DateTime(notice.m_TurnEndTime);
+            if (!UseReservation(1))
             {
-                m_Betting_Turn = next;
-                ChipTime_DateTime(notice.m_TurnEndTime);
+                if (BottomChild(ExchangePanel) is not { ActiveSelf: true })
+                {
+                    ui_Bottom_Change(false, true, false);
+                }
+            }
+        }
+        else
+        {
+            m_Betting_Turn = turn;
+            ChipTime_DateTime(notice.m_TurnEndTime);
+            DrawingComplete();
+        }
+
+        foreach (var seat in User.Where(seat => seat is { turn_ID: > 0, InGame: true, Room_User_Data.User_Live_State: true }))
+        {
+            seat.Room_User_Data!.Now_Turn_Bet_Money = -1;
+        }
+    }
+
+    // A seat's exchange as the notice tells it, and the turn it hands on.
+    private void Exchanged(int turn, CLowBadugiCardExchangeData exchange, int turnEnd)
+    {
+        int count = exchange.m_iExchangeCardCount;
+        int next = return_Index(exchange.m_NextUserSeq);
+        if (next == turn)
+        {
+            if (turn == Me_Index)
+            {
+                User_UI[turn].CardBetting = count == 0 ? System_Game_Card.Pass : System_Game_Card.Change;
+            }
+            else
+            {
+                ui_CardChange_Turn(turn, count, RoundState);
             }
 
             DrawingComplete();
             return;
         }
 
-        ui_Player_BettingIcon(-1, 0);
-        ui_RoundState_Turn();
-        m_Betting_Turn = turn;
-        ChipTime_DateTime(notice.m_TurnEndTime);
-        foreach (var seat in User.Where(seat => seat is { turn_ID: > 0, InGame: true, Room_User_Data.User_Live_State: true }))
+        if (turn == Me_Index)
         {
-            seat.Room_User_Data!.Now_Turn_Bet_Money = -1;
+            if (User_UI[turn].CardBetting == System_Game_Card.None && User[turn].InGame)
+            {
+                // His turn closed unanswered: the server passed him.
+                m_Betting_Button_Active = true;
+                ui_Bottom_Change(true, false, false);
+                m_ReserveExchange_Card = m_ReserveExchange_NotCard = false;
+                User_UI[turn].CardBetting = System_Game_Card.Pass;
+                ui_CardChange_Turn(turn, 0, RoundState);
+            }
+
+            m_Betting_Turn = next;
+            DrawingComplete();
+            ChipTime_DateTime(turnEnd);
+            return;
+        }
+
+        ui_CardChange_Turn(turn, count, RoundState);
+        if (next >= 0 && next != Me_Index)
+        {
+            m_Betting_Turn = next;
+            ChipTime_DateTime(turnEnd);
         }
 
         DrawingComplete();
+        if (next >= 0 && next == Me_Index && User[next].InGame)
+        {
+            m_Betting_Turn = next;
+            if (!UseReservation(count))
+            {
+                delay_Card_ChangeTurn_Coroutine = StartRoutine(delay_Card_ChangeTurn(turnEnd), nameof(delay_Card_ChangeTurn));
+            }
+        }
+    }
+
+    /// <summary>A choice reserved ahead of his exchange turn is taken as his and sent after its delay; false when none was.</summary>
+    private bool UseReservation(int delayCards)
+    {
+        if (!(m_ReserveExchange_Card || m_ReserveExchange_NotCard) || MySeatUi is not { } mine)
+        {
+            return false;
+        }
+
+        mine.CardBetting = m_ReserveExchange_Card ? System_Game_Card.Change : System_Game_Card.Pass;
+        if (m_ReserveExchange_NotCard)
+        {
+            mine.Change_Card?.Clear();
+        }
+
+        ui_Turn_Frame(Me_Index, false);
+        delay_Auto_Card_Change_Coroutine = StartRoutine(delay_Auto_Card_Change(delayCards), nameof(delay_Auto_Card_Change));
+        return true;
     }
 
     /// <summary>The start of an exchange round: the round's bets cleared, and its announcement once a game.</summary>

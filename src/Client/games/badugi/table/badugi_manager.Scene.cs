@@ -1,7 +1,4 @@
-using Client.Framework;
-using Common.Util;
 using Platform.Core;
-using Platform.UI.Input;
 
 namespace Client.Games.Badugi;
 
@@ -63,21 +60,7 @@ public sealed partial class badugi_manager
 
         obj_Ui_Popup = Find(BadugiNames.Popups);
         obj_Betting_Ui = Find(BadugiNames.BettingBar);
-        Betting_UI = [.. BetButtonNames.Select(name => obj_Betting_Ui?.FindDescendant(name))];
-        if (ProjectManager.Instance.Market_Platform == eMarketType.PC)
-        {
-            foreach (var button in Betting_UI)
-            {
-                // The hovered face is the sender, so the button's name is its parent's.
-                if (button?.FindChild("on") is { } face)
-                {
-                    EventListener.On(button).Hovered += (_, over) => PC_hoverout(face, over);
-                }
-            }
-        }
-
-        m_Obj_BetButton = obj_Betting_Ui;
-        obj_CardBetting_num = Children(Find(BadugiNames.ExchangeButtons));
+        obj_CardBetting_num = Children(obj_Betting_Ui?.FindDescendant(BadugiNames.ExchangeButtons));
         obj_Betting_trun = Children(Find(BadugiNames.RoundMarkers));
         obj_player_ui = Children(Find(BadugiNames.SeatPanels));
         obj_player_template = BadugiSeatTemplates.Panels();
@@ -113,5 +96,6 @@ public sealed partial class badugi_manager
         m_Friend_Grid = Obj_Friend?.FindDescendant("Grid");
         Invite_btns = Find("invite_btns");
         Invite_parent = Find("invite_parent");
+        BindBottom();
     }
 }

@@ -30,7 +30,7 @@ internal static class BadugiTableTemplate
         Picture(root, "bg", "Baduki_bg", new Vector2(Canvas.Width, Canvas.Height), FeltDepth);
         Centre(root);
         Seats(root);
-        Bars(root, pc);
+        BadugiBottomTemplate.Build(root, pc);
         Cards(root);
         Hidden(root);
         PopupLayer(root);
@@ -108,35 +108,6 @@ internal static class BadugiTableTemplate
             Words(seat, "empty", slot == 0 ? "" : "빈 자리", 18, DimInk, new Vector2(160f, 26f), SeatDepth + 1);
             // Where the seat's made hand is named, under the others' small hands and above the player's own.
             Node(seat, "card_position", 0f, slot == 0 ? 160f : -62f, shown: false);
-        }
-    }
-
-    private static void Bars(Node root, bool pc)
-    {
-        var bar = Node(root, BadugiNames.BettingBar, 0f, -318f);
-        var size = pc ? new Vector2(104f, 50f) : new Vector2(120f, 62f);
-        for (int i = 0; i < badugi_manager.BetButtonCount; i++)
-        {
-            // On the PC the max button (7) stands at the hot key's place.
-            float x = pc ? badugi_manager.MaxButtonHotKeyX + (i - 7) * 110f : -560f + i * 140f;
-            OnOff(bar, badugi_manager.BetButtonNames[i], BetCaptions[i], size, BarDepth, x, 0f, pc ? 20 : 24);
-        }
-
-        if (pc)
-        {
-            var plate = Picture(bar, "pc_betting_money", "ui_panel", new Vector2(220f, 40f), BarDepth + 2, 0f, 54f, Shade);
-            Words(plate.Node, "money_text", "", 20, Gold, new Vector2(200f, 30f), BarDepth + 3);
-            plate.Node.SetActive(false);
-        }
-
-        Words(bar, "auto_betting", "자동 베팅", 18, Gold, new Vector2(200f, 26f), BarDepth + 1, -520f, 50f).Node.SetActive(false);
-        Node(bar, "card_betting", shown: false);
-        Node(bar, "bt_pass", shown: false);
-        var exchange = Node(root, BadugiNames.ExchangeButtons, 0f, -318f, shown: false);
-        string[] captions = ["1장", "2장", "3장", "4장", "패스"];
-        for (int i = 0; i < captions.Length; i++)
-        {
-            OnOff(exchange, "num" + i, captions[i], size, BarDepth, (i - 2) * (size.X + 10f), 0f);
         }
     }
 

@@ -35,6 +35,10 @@ public sealed class BadugiBetsTests
         { eBetting.Harf, 2_000, 50_000, long.MaxValue, true, null },
         { eBetting.Bbing, 0, 50_000, long.MaxValue, true, null },
         { eBetting.Call, 2_000, 50_000, long.MaxValue, true, 2_000 },
+        // The cap leaves only the call: a raise is refused, the call stands.
+        { eBetting.Harf, 2_000, 50_000, 2_000, false, null },
+        { eBetting.Max, 2_000, 50_000, 2_000, false, null },
+        { eBetting.Call, 2_000, 50_000, 2_000, false, 2_000 },
         { eBetting.SmallBlind, 0, 50_000, long.MaxValue, false, null },
     };
 

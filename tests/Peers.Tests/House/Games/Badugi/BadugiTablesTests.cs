@@ -94,6 +94,19 @@ public sealed class BadugiTablesTests : IDisposable
         Assert.Equal([seatedAt], Enumerable.Range(0, tables.Count).Where(i => tables[i].Seats().Any(s => s.UserSeq == UserSeq)));
     }
 
+    /// <summary>The room number, and the maximum bet its records carry (0: none).</summary>
+    [Theory]
+    [InlineData(Peers.House.Games.Rules.Badugi.BadugiHost.GoldFriendRoom, 100_000_000UL)]
+    [InlineData(Peers.House.Games.Rules.Badugi.BadugiHost.ChipFriendRoom, 0UL)]
+    public void The_gold_friend_rooms_records_carry_its_maximum_bet(string room, ulong maximum)
+    {
+        using var client = SignedIn(gold: 1_000_000);
+        client.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = UserSeq, m_sRoomId = room });
+
+        var joined = client.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>();
+        Assert.Equal((eResult_Game.SUCCESS, maximum), (joined.m_eResult, joined.m_JoinRoomData!.m_MaxBetAmount));
+    }
+
     private GameClient SignedIn(long gold)
     {
         ledger.SignIn(UserSeq, Key, gold: gold);

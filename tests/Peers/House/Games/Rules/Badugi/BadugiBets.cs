@@ -12,10 +12,11 @@ public static class BadugiBets
 {
     public static bool Raises(eBetting kind) => kind is eBetting.Bbing or eBetting.Ddadang or eBetting.Quarter or eBetting.Harf or eBetting.Max;
 
-    /// <summary>The amount put in; null for a kind the turn does not allow (a check or an opening bet while a call is owed, a doubling with nothing to double, a raise when only calling is allowed).</summary>
+    /// <summary>The amount put in; null for a kind the turn does not allow (a check or an opening bet while a call is owed, a doubling with nothing to double, a raise when only calling is allowed or the cap leaves nothing beyond the call, a kind outside the list).</summary>
     public static long? Cost(eBetting kind, long call, long pot, long baseBet, long money, long capLeft, bool onlyCall)
     {
-        if (onlyCall && Raises(kind)) return null;
+        // With nothing left under the cap beyond the call, a raise is no raise.
+        if (Raises(kind) && (onlyCall || capLeft <= call)) return null;
         var room = Math.Min(money, capLeft);
         long? cost = kind switch
         {

@@ -83,11 +83,12 @@ internal sealed class BadugiGame
         }
     }
 
-    public void Bet(long userSeq, eBetting kind)
+    /// <summary>Takes a bet in turn; false when it is not his turn to bet.</summary>
+    public bool Bet(long userSeq, eBetting kind)
     {
         lock (gate)
         {
-            if (pendingSeq == userSeq) pendingBet?.TrySetResult(kind);
+            return pendingSeq == userSeq && pendingBet is { } pending && pending.TrySetResult(kind);
         }
     }
 
@@ -191,7 +192,12 @@ internal sealed class BadugiGame
             var onlyCall = raises >= MaxRaises;
             var kind = await TurnAsync(player, call, onlyCall);
             var cost = Present(player) ? BadugiBets.Cost(kind, call, Pot, baseBet, player.Left, cap - player.GameBet, onlyCall) : null;
-            if (cost is null) (kind, cost) = !Present(player) ? (eBetting.Die, 0L) : call == 0 ? (eBetting.Check, 0L) : (eBetting.Call, call);
+            if (cost is null)
+            {
+                var asked = kind;
+                (kind, cost) = !Present(player) ? (eBetting.Die, 0L) : call == 0 ? (eBetting.Check, 0L) : (eBetting.Call, call);
+                if (Present(player)) table.Note($"low badugi: user {player.UserSeq} bet {asked} with {call} to call{(onlyCall ? ", only calling" : "")}, which the turn does not allow: played as {kind}");
+            }
             if (kind != eBetting.Die && cost.Value == player.Left && player.Left > 0) kind = eBetting.AllIn;
             CBettingData action;
             lock (gate)
@@ -224,7 +230,9 @@ internal sealed class BadugiGame
     /// <summary>The next seat after <paramref name="from"/> that still has to act in the round, or null when the round is over.</summary>
     private BadugiPlayer? NextToBet(BadugiPlayer[] order, int from, long highest)
     {
-        bool Owes(BadugiPlayer p) => !p.Folded && p.Left > 0 && p.GameBet < cap && (!p.Acted || p.RoundBet < highest);
+        // One who can bet no more (all in, or at the cap) is still asked once a round when he is a human: his table
+        // answers for him.
+        bool Owes(BadugiPlayer p) => !p.Folded && (p.Left > 0 && p.GameBet < cap ? !p.Acted || p.RoundBet < highest : !p.Seat.IsBot && !p.Acted);
         var waiting = order.Where(Owes).ToArray();
         // A lone seat that can still bet, with nothing to answer, has nobody left to bet against.
         if (waiting.Length == 0 || (waiting.Length == 1 && waiting[0].RoundBet >= highest && Live().Count(p => p.Left > 0 && p.GameBet < cap) == 1)) return null;

@@ -21,6 +21,15 @@ public sealed class BadugiTable : IGameRules
     /// <summary>A gold table caps each player's bets in a game at 100,000,000 gold, as the table's own cap says.</summary>
     public const long GoldGameCap = 100_000_000;
 
+    /// <summary>A chip table caps them at one game's loss limit of the first limit level, as the content's numeric constants give it.</summary>
+    public const long ChipGameCap = 1_000_000_000;
+
+    /// <summary>The chip friend table caps them at the friend rooms' maximum bet of the first limit level.</summary>
+    public const long FriendChipCap = 100_000_000;
+
+    /// <summary>The gold friend table's maximum bet, which its room records carry and which caps its bets.</summary>
+    public const long FriendGoldMaxBet = 100_000_000;
+
     private readonly GameTable table;
     private readonly CancellationTokenSource stop = new();
     private volatile BadugiGame? game;
@@ -49,7 +58,11 @@ public sealed class BadugiTable : IGameRules
                 current?.Dealt(userSeq);
                 break;
             case PROTOCOL_C2LB_BETTING_RESP bet:
-                current?.Bet(userSeq, bet.m_eBetting);
+                // A bet taken is acknowledged; one out of turn (late, or never asked for) is dropped.
+                if (current?.Bet(userSeq, bet.m_eBetting) == true)
+                    member.Send(new PROTOCOL_LB2C_BETTING_NTF());
+                else
+                    table.Note($"low badugi: user {userSeq} bet {bet.m_eBetting} out of turn: dropped");
                 break;
             case PROTOCOL_C2LB_EXCHANGE_CARD_REQ exchange:
                 // Out of turn the table's state refuses it, which the client drops; cards he does not hold are a wrong card list.
@@ -146,10 +159,21 @@ public sealed class BadugiTable : IGameRules
         return settling;
     }
 
-    private long Cap => table.Room.Plan.Money == TableMoney.Gold ? GoldGameCap : long.MaxValue;
+    private long Cap => table.Room.Plan switch
+    {
+        { SubType: eGameSubType.FriendGold } => FriendGoldMaxBet,
+        { Money: TableMoney.Gold } => GoldGameCap,
+        { Kind: RoomKind.Friend } => FriendChipCap,
+        _ => ChipGameCap,
+    };
 
     private void Describe(RoomView view)
     {
+        if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
+        {
+            room.m_MaxBetAmount = FriendGoldMaxBet;
+        }
+
         foreach (var entry in view.Players)
         {
             if (entry.m_BaseUserData is not { } user)
