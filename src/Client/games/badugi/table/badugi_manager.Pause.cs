@@ -1,5 +1,4 @@
 using Client.Framework;
-using Client.Net;
 using Client.Net.Game;
 using Client.Services;
 using Common.Protocol;
@@ -102,7 +101,7 @@ public sealed partial class badugi_manager
             Localize_manager.Localize(1277, "네트워크 오류"),
             Localize_manager.Localize(1750, "게임서버와 네트워크 연결이 끊겼습니다. \r\n네트워크 연결 상태를 확인 부탁드립니다.\r\n타이틀로 이동하시겠습니까?"),
             Localize_manager.Localize(326, "확인"),
-            () => NetworkManager.Instance?.StartRoutine(Utility.LoadAsyncScene(TitleScene), nameof(Utility.LoadAsyncScene)),
+            () => World.Client().Screens.Game.LoadAsyncScene(TitleScene),
             isFullDim: false,
             name: LinkLostBoxName));
     }
