@@ -80,8 +80,8 @@ internal static class ClientScenes
         scenes.Register(SevenPokerPc, SevenPokerScene.Build);
         scenes.Register(HiLo, HiLoScene.Build);
         scenes.Register(HiLoPc, HiLoScene.Build);
-        scenes.Register(Badugi, Client.Games.Badugi.BadugiScene.Build);
-        scenes.Register(BadugiPc, Client.Games.Badugi.BadugiScene.Build);
+        scenes.Register(Badugi, Client.Games.Badugi.BadugiScene.Build, Client.Games.Badugi.BadugiScene.PhoneBuildIndex);
+        scenes.Register(BadugiPc, Client.Games.Badugi.BadugiScene.Build, Client.Games.Badugi.BadugiScene.PcBuildIndex);
         scenes.Register(TextTest, TextTestView.Build);
         scenes.Register(TableDemoScene, world => TableDemo.Build(world.CreateRoot("Gallery")));
         scenes.Register(Gallery.SceneName, world => Gallery.Build(world));

@@ -13,6 +13,14 @@ public static class BadugiScene
 {
     public const string ControllerName = "badugi_manager";
 
+    /// <summary>The build's index of the phone scene "Baduki"; a room change loads the table again by it.</summary>
+    public const int PhoneBuildIndex = 2;
+
+    /// <summary>The build's index of the PC market's scene "Baduki_pc".</summary>
+    public const int PcBuildIndex = 10;
+
+    public static int BuildIndex(eMarketType market) => market == eMarketType.PC ? PcBuildIndex : PhoneBuildIndex;
+
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);

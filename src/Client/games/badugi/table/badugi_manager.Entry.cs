@@ -168,9 +168,13 @@ public sealed partial class badugi_manager
         connection.m_drawingCompleted = true;
     }
 
-    /// <summary>The room change: the move is marked under way and asked for.</summary>
+    /// <summary>
+    /// The room change: the player's leave completed at once (with the move under way, that loads the table scene
+    /// again over the kept link), then the move marked under way and asked for.
+    /// </summary>
     public void Packet_Send_Room_Move_Room_REQ()
     {
+        PacketHandler_Baduki.Handler_CSC_ROOM_LEAVE_ROOM_COMPLETE_REQ(null);
         Util.Change_Room = true;
         Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_MOVE_ROOM_REQ { m_UserSeq = userData.m_UserSeq }, false);
     }

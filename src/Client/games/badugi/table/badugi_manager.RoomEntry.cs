@@ -162,16 +162,22 @@ public sealed partial class badugi_manager
         m_Result_JoinCheck = false;
     }
 
-    /// <summary>
-    /// The five seats and the room's limits, made by the first room answer and kept for the table's life: the
-    /// minimum bet, then each player's cap in one game (the friend maximum in a friend room, 100,000,000 in a gold
-    /// room, the one-game loss limit elsewhere) and the one-game loss limit.
-    /// </summary>
+    /// <summary>The five seats and the room's limits, made by the first room answer and kept for the table's life.</summary>
     private void MakeSeats(CLowBadugiRoomData room)
     {
         m_Max_User = SeatCount;
         User = [.. Enumerable.Range(0, SeatCount).Select(_ => new CB_UserManager())];
         User_UI = [.. Enumerable.Range(0, SeatCount).Select(_ => new CB_UserUIManager())];
+        TakeLimits(room);
+        Center_money[0] = room.m_eRoundState >= eRoundState.Start ? room.m_TotalBetMoney : 0;
+    }
+
+    /// <summary>
+    /// The room's limits: the minimum bet, then each player's cap in one game (the friend maximum in a friend room,
+    /// 100,000,000 in a gold room, the one-game loss limit elsewhere) and the one-game loss limit.
+    /// </summary>
+    private void TakeLimits(CLowBadugiRoomData room)
+    {
         var limits = Constans_numbers.instance;
         long lossLimit = limits.long_Get_Loose_limit_at_one_game();
         MIN_MONEY = [room.m_MinBetMoney];
@@ -181,7 +187,6 @@ public sealed partial class badugi_manager
             eGameSubType.GoldGame => GoldRoomCap,
             _ => lossLimit,
         }, lossLimit];
-        Center_money[0] = room.m_eRoundState >= eRoundState.Start ? room.m_TotalBetMoney : 0;
     }
 
     private void SeatPlayers(RoomAnswerForm form)

@@ -84,6 +84,11 @@ internal static class BadugiSeatTemplates
         Words(waiting.Node, "text", "다음 판 대기중", 15, DimInk, new Vector2(160f, 22f), SeatDepth + 8);
         waiting.Node.SetActive(false);
 
+        // Over the plate's top edge while the player has reserved leaving after this game.
+        var exit = Picture(root, badugi_manager.ExitMark, "ui_button_red", new Vector2(112f, 28f), SeatDepth + 8, 0f, PlateSize.Y / 2f + 6f);
+        Words(exit.Node, "text", "나가기 예약", 15, Ink, new Vector2(104f, 22f), SeatDepth + 9);
+        exit.Node.SetActive(false);
+
         // Over the plate once the seat folds, until the table is cleared.
         Picture(root, badugi_manager.DieDim, "ui_panel", PlateSize, SeatDepth + 7, tint: Shade).Node.SetActive(false);
 

@@ -12,7 +12,7 @@ public sealed class BadugiTableRig : StudTableRig<badugi_manager>
     public const long PlayerSeq = 5501;
 
     public BadugiTableRig(eMarketType market = eMarketType.PC)
-        : base(GAME_TYPE.LOW_BADUKI, ("Baduki", "Baduki_pc"), BadugiScene.Build, market) =>
+        : base(GAME_TYPE.LOW_BADUKI, ("Baduki", "Baduki_pc"), BadugiScene.Build, market, (BadugiScene.PhoneBuildIndex, BadugiScene.PcBuildIndex)) =>
         Link.UseTable(GAME_TYPE.LOW_BADUKI, () => new CBaduki_PacketH());
 
     protected override badugi_manager? LiveTable => badugi_manager.Instance;

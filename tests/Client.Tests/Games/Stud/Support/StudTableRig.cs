@@ -18,7 +18,7 @@ public abstract class StudTableRig<TTable> : IDisposable
     private readonly GAME_TYPE game;
     private readonly string pcScene;
 
-    protected StudTableRig(GAME_TYPE game, (string Phone, string Pc) scenes, Action<World> build, eMarketType market)
+    protected StudTableRig(GAME_TYPE game, (string Phone, string Pc) scenes, Action<World> build, eMarketType market, (int Phone, int Pc)? buildIndexes = null)
     {
         this.game = game;
         pcScene = scenes.Pc;
@@ -26,8 +26,8 @@ public abstract class StudTableRig<TTable> : IDisposable
         Link.Screens.NetworkLoadingPanelShown = false;
         ProjectManager.Instance.Market_Platform = market;
         ClientContext.Current.Data.DataTables = Tables;
-        Link.World.Scenes.Register(scenes.Phone, build);
-        Link.World.Scenes.Register(scenes.Pc, build);
+        Link.World.Scenes.Register(scenes.Phone, build, buildIndexes?.Phone ?? -1);
+        Link.World.Scenes.Register(scenes.Pc, build, buildIndexes?.Pc ?? -1);
         Link.Manager.channelInfo = new CChannelInfo { m_eGameSubType = eGameSubType.Normal, m_iChannelID = 1 };
         Link.Manager.roomID = "";
     }

@@ -47,4 +47,10 @@ public sealed record HouseGame(
 
     /// <summary>Whether each table's longest-seated human is its room master, who starts one-to-one hands and spends forced-exit tickets.</summary>
     public bool KeepsMasters { get; init; }
+
+    /// <summary>Whether the others at a table hear each leave a player reserves or cancels during a hand, not only the leave itself.</summary>
+    public bool TellsLeaveReservations { get; init; }
+
+    /// <summary>Whether a player whose link closes during a hand keeps his seat, and his turns run out, until the hand ends.</summary>
+    public bool KeepsClosedSeatsToHandEnd { get; init; }
 }

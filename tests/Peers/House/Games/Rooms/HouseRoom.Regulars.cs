@@ -47,4 +47,28 @@ public sealed partial class HouseRoom
     {
         foreach (var bot in BotRoster.Seat(free, random)) TakeChair(bot);
     }
+
+    /// <summary>Between hands the regular who sat longest stands up, the others hearing him leave; false when none sits or a hand runs.</summary>
+    public bool StandRegularUp()
+    {
+        lock (gate)
+        {
+            if (handRunning || Occupied().Where(s => s.IsBot).MinBy(s => s.Arrival) is not { } longest) return false;
+            Remove(longest, eRoomLeaveState.CompleteLeave);
+            return true;
+        }
+    }
+
+    /// <summary>Between hands a regular takes a free chair, the others seeing him sit; false when none is free or a hand runs.</summary>
+    public bool SeatRegular()
+    {
+        lock (gate)
+        {
+            var free = Array.IndexOf(chairs, null);
+            if (handRunning || free < 0) return false;
+            SeatBots([free]);
+            TellOthers(0);
+            return true;
+        }
+    }
 }

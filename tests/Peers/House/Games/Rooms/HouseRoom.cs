@@ -129,16 +129,26 @@ public sealed partial class HouseRoom
             seat.ReserveLeave = now || !seat.ReserveLeave;
             member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReserveLeave });
             if (now) Remove(seat, eRoomLeaveState.CompleteLeave);
+            else if (game.TellsLeaveReservations) TellLeave(seat.UserSeq, seat.ReserveLeave ? eRoomLeaveState.ReserveLeave : eRoomLeaveState.CancelLeave, except: seat.UserSeq);
             if (now && !handRunning) FillFromQueue();
         }
     }
 
-    /// <summary>The player's link is gone or he left at once: his seat is freed now, whatever the hand.</summary>
+    /// <summary>
+    /// The player's link is gone or he left at once: his seat is freed now, or at a game that keeps such seats to the
+    /// hand's end, then.
+    /// </summary>
     public void Drop(long userSeq)
     {
         lock (gate)
         {
             var seat = Find(userSeq);
+            if (seat is { IsWatching: false } && handRunning && game.KeepsClosedSeatsToHandEnd)
+            {
+                seat.ReserveLeave = true;
+                return;
+            }
+
             if (seat is not null) Remove(seat, eRoomLeaveState.ForceLeave);
             if (!handRunning) FillFromQueue();
         }
@@ -280,15 +290,31 @@ public sealed partial class HouseRoom
         if (seat.IsWatching) watchers.Remove(seat);
         else chairs[seat.Chair] = null;
         if (tellLeaver) seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_UserSeq = seat.UserSeq, m_LeaveReason = how });
-        foreach (var other in Humans())
+        TellLeave(seat.UserSeq, how, except: 0);
+        if (ChooseMaster()) TellMaster(except: 0);
+    }
+
+    private void TellLeave(long userSeq, eRoomLeaveState how, long except)
+    {
+        foreach (var other in Humans().Where(h => h.UserSeq != except))
         {
             other.Member!.Send(new PROTOCOL_G2C_LEAVE_NTF
             {
                 m_UserSeq = other.UserSeq,
-                m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = how }],
+                m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = userSeq, m_LeaveState = how }],
             });
         }
-        if (ChooseMaster()) TellMaster(except: 0);
+    }
+
+    /// <summary>Puts a player out of the table between hands, telling him and the others why.</summary>
+    public void Expel(long userSeq, eRoomLeaveState how)
+    {
+        lock (gate)
+        {
+            if (Find(userSeq) is not { } seat) return;
+            Remove(seat, how);
+            if (!handRunning) FillFromQueue();
+        }
     }
 
     private RoomSeat? Find(long userSeq) => Present().FirstOrDefault(s => s.UserSeq == userSeq);

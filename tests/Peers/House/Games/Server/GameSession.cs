@@ -198,7 +198,8 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTab
             m_eResult = view is null ? eResult_Game.ERR_NOT_IN_ROOM : eResult_Game.SUCCESS,
             m_RoomData = view?.Room,
             m_PlayerInfoList = view?.Players,
-            m_UserSeq = Account.UserSeq,
+            m_UserSeq = view is { TurnUser: > 0 } ? view.TurnUser : Account.UserSeq,
+            m_iTurnEndTimeStamp = view?.TurnEnd ?? 0,
             m_CurrentServerTime = clock.Now(),
         });
     }

@@ -40,6 +40,8 @@ internal sealed class BadugiGame
     private long pendingSeq;
     private bool resulting;
     private eRoundState state = eRoundState.Ready;
+    private long turnUser;
+    private int turnEnd;
 
     /// <summary>A game of <paramref name="players"/> in the game's order, the boss first, each bet in it capped at <paramref name="cap"/>.</summary>
     public BadugiGame(GameTable table, IReadOnlyList<RoomSeat> players, long baseBet, long cap, IBotPolicy bots, CancellationToken stop)
@@ -128,11 +130,12 @@ internal sealed class BadugiGame
         }
     }
 
-    /// <summary>The game as the room records show it to someone who sits down or reads the room again: its round, pot and every player's stake.</summary>
+    /// <summary>The game as the room records show it to someone who sits down or reads the room again: its round, pot, every player's stake and the turn that runs.</summary>
     public void Describe(RoomView view)
     {
         lock (gate)
         {
+            (view.TurnUser, view.TurnEnd) = (turnUser, turnEnd);
             if (view.Room is CLowBadugiRoomData room)
             {
                 room.m_eRoundState = state;
@@ -381,9 +384,14 @@ internal sealed class BadugiGame
     private void Announce(eRoundState round, long actor, TimeSpan untilNextEnd, CBettingData? betting = null, CLowBadugiCardExchangeData? exchange = null, List<CStartBettingData>? starts = null)
     {
         PROTOCOL_LB2C_ROOM_STATE_NTF notice;
+        // Read before the game's lock: the room's lock is taken first wherever both are held.
+        var watching = table.Room.Watching().Count;
         lock (gate)
         {
             state = round;
+            bool turns = Array.IndexOf(Rounds, round) >= 0;
+            turnUser = !turns ? 0 : betting?.m_NextUserSeq ?? exchange?.m_NextUserSeq ?? actor;
+            turnEnd = turnUser == 0 ? 0 : EndTime(untilNextEnd);
             notice = new PROTOCOL_LB2C_ROOM_STATE_NTF
             {
                 m_eRoundState = round,
@@ -394,7 +402,7 @@ internal sealed class BadugiGame
                 m_BettingData = betting,
                 m_CardExchangeData = exchange,
                 m_StartBetMoneyList = starts ?? [],
-                m_nObserverCount = table.Room.Watching().Count,
+                m_nObserverCount = watching,
             };
         }
         table.Room.Broadcast(notice);

@@ -8,8 +8,8 @@ namespace Peers.House.Games.Rules.Badugi;
 /// <summary>
 /// The house's low badugi tables: two chip tables of five chairs (the first takes the chip channels' quick entry), a
 /// gold table, a one-to-one table of two chairs, a gold friend table and a chip friend table, each with regulars
-/// seated; the longest-seated human is each table's room master. The tables seat players and take their readiness;
-/// no hand is dealt yet.
+/// seated; the longest-seated human is each table's room master. The others at a table hear each leave reserved or
+/// cancelled during a game, and a player whose link closes keeps his seat to the game's end.
 /// </summary>
 public static class BadugiHost
 {
@@ -34,5 +34,7 @@ public static class BadugiHost
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,
         KeepsMasters = true,
+        TellsLeaveReservations = true,
+        KeepsClosedSeatsToHandEnd = true,
     };
 }

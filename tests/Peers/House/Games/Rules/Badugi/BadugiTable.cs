@@ -35,8 +35,14 @@ public sealed class BadugiTable : IGameRules
     private volatile BadugiGame? game;
     private long lastWinner;
 
+    /// <summary>A human seated through this many games in a row without playing one is put out of the table.</summary>
+    public const int SitOutLimit = 3;
+
     // The beats each seated human still waits before he is first dealt in; touched by the dealing loop alone.
     private readonly Dictionary<long, int> arrivals = [];
+
+    // The games in a row each seated human sat out; touched by the dealing loop alone.
+    private readonly Dictionary<long, int> satOut = [];
 
     public BadugiTable(GameTable table)
     {
@@ -114,6 +120,7 @@ public sealed class BadugiTable : IGameRules
             {
                 await Task.Delay(BadugiPace.Between, table.Time, stop.Token);
                 table.Room.Tend();
+                ComeAndGo();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
                 var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
                 if (players.Count < 2 || seated.All(s => s.IsBot) || Settling(seated) || !table.Room.TakeStart()) continue;
@@ -131,6 +138,7 @@ public sealed class BadugiTable : IGameRules
                 {
                     game = null;
                     table.Room.EndHand();
+                    CountSittingOut(next);
                     table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.Wait, m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(), m_StartBetMoneyList = [] });
                 }
             }
@@ -157,6 +165,43 @@ public sealed class BadugiTable : IGameRules
         }
 
         return settling;
+    }
+
+    /// <summary>Between games at an ordinary table a regular now and then stands up, and a free chair now and then takes one.</summary>
+    private void ComeAndGo()
+    {
+        var room = table.Room;
+        if (room.Plan.Kind != RoomKind.Open)
+        {
+            return;
+        }
+
+        var regulars = room.Seats().Count(s => s.IsBot && !s.IsWatching);
+        if (regulars < room.Plan.Bots && table.Random.Next(3) == 0)
+        {
+            room.SeatRegular();
+        }
+        else if (regulars > 1 && table.Random.Next(4) == 0)
+        {
+            room.StandRegularUp();
+        }
+    }
+
+    /// <summary>Counts, once a game has ended, the games each seated human sat out in a row; at the limit he is put out.</summary>
+    private void CountSittingOut(BadugiGame played)
+    {
+        var dealtIn = played.Players.Select(p => p.UserSeq).ToHashSet();
+        var humans = table.Room.Seats().Where(s => !s.IsBot && !s.IsWatching).Select(s => s.UserSeq).ToHashSet();
+        foreach (var gone in satOut.Keys.Where(seq => !humans.Contains(seq)).ToArray()) satOut.Remove(gone);
+        foreach (var seq in humans)
+        {
+            satOut[seq] = dealtIn.Contains(seq) ? 0 : satOut.GetValueOrDefault(seq) + 1;
+            if (satOut[seq] >= SitOutLimit)
+            {
+                satOut.Remove(seq);
+                table.Room.Expel(seq, eRoomLeaveState.ForceLeave);
+            }
+        }
     }
 
     private long Cap => table.Room.Plan switch
