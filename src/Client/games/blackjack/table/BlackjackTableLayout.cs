@@ -61,6 +61,8 @@ public static class BlackjackTableLayout
         BuildBars(table);
         BuildBettingClock(table);
         Notices(table);
+        BlackjackEffects.AllWinBanner(table);
+        BlackjackEffects.RakebackPopup(table);
         return table;
     }
 
@@ -152,10 +154,12 @@ public static class BlackjackTableLayout
         var emoticon = Art(bets, "emoticon", "", new Vector2(72f, 72f), PopupDepth, 62f, 44f).Node;
         emoticon.AddBehaviour(new Client.Framework.AutoDisableObject { time = EmoticonSeconds });
         emoticon.SetActive(false);
-        var hands = Place(bets, "hands", Cards.X, Cards.Y);
+        // The hand panels are laid out by the table itself; each draws as a layer of its own, so the front hand covers the others.
+        var hands = Place(bets, "hands", Cards.X, Cards.Y - 190f);
         for (int k = 0; k < UserInfoUI.HandPanels; k++)
         {
-            var hand = Place(hands, "hand" + k, k * 34f, -k * 6f);
+            var hand = Place(hands, "hand" + k);
+            hand.AddBehaviour(new Panel { Depth = 19 - k });
             Place(hand, "card_pos");
             ValueLabel(hand, "made", -70f, 16);
         }

@@ -40,7 +40,7 @@ public interface ITableSteps
 
     void Card_Dim(int pos, int gameIdx) { }
 
-    void SwapHands(int pos, int gameIdx, bool immediately) { }
+    void SwapHands(int pos, int gameidx, bool immediate) { }
 
     void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) { }
 
@@ -50,7 +50,7 @@ public interface ITableSteps
 
     void ConsumeBettingChips(CBlackjackResult result) { }
 
-    void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) { }
+    void ShowResult(List<CBlackjackResult> results, float delay, bool pass) { }
 
     void BettingStart(float time, bool quick) { }
 
@@ -84,7 +84,7 @@ public interface ITableSteps
     void Dealer_Busted() { }
 
     /// <summary>A made hand's effect (blackjack, bust) at its card anchor after <paramref name="delay"/>.</summary>
-    void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) { }
+    void PlayEff_Delay(Template? effect, Node? at, UserHands? dimHands, float delay) { }
 
     /// <summary>The dealer's hidden card turned face up.</summary>
     void DealerCardFlip(CCard card) { }
@@ -95,7 +95,7 @@ public interface ITableSteps
     /// <summary>The action bar for the player's hand.</summary>
     void ApplyActionBtns(CBlackjackGame hand) { }
 
-    void Split(CBlackjackPlayerInfo player) { }
+    void Split(CBlackjackPlayerInfo p) { }
 
     /// <summary>A hand's final value on its hand panel.</summary>
     void ShowHandValue(int pos, int gameIdx, List<CCard> cards) { }

@@ -42,7 +42,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void Card_Dim(int pos, int gameIdx) => Add($"Card_Dim({pos}, {gameIdx})");
 
-    public void SwapHands(int pos, int gameIdx, bool immediately) => Add($"SwapHands({pos}, {gameIdx}, {immediately})");
+    public void SwapHands(int pos, int gameidx, bool immediate) => Add($"SwapHands({pos}, {gameidx}, {immediate})");
 
     public void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) =>
         Add($"ConsumePairChips({seat.index}, {fast}, {(hand is null ? "none" : "hand")}, {(player is null ? "none" : "player")})");
@@ -51,7 +51,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void ApplyTurn(int position, int gameIdx, float t, bool is_quick) => Add($"ApplyTurn({position}, {gameIdx}, {Seconds(t)}, {is_quick})");
 
-    public void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) => Add($"ShowResult({results.Count}, {Seconds(seconds)}, {passed})");
+    public void ShowResult(List<CBlackjackResult> results, float delay, bool pass) => Add($"ShowResult({results.Count}, {Seconds(delay)}, {pass})");
 
     public void BettingStart(float seconds, bool quick) => Add($"BettingStart({Seconds(seconds)}, {quick})");
 
@@ -69,7 +69,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void ApplyActionBtns(CBlackjackGame hand) => Add($"ApplyActionBtns({string.Join(" ", (hand.m_Hands ?? []).Select(Card))})");
 
-    public void Split(CBlackjackPlayerInfo player) => Add($"Split({player.m_Position})");
+    public void Split(CBlackjackPlayerInfo p) => Add($"Split({p.m_Position})");
 
     public void ShowHandValue(int pos, int gameIdx, List<CCard> cards) => Add($"ShowHandValue({pos}, {gameIdx}, {cards.Count} cards)");
 
@@ -86,7 +86,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void Dealer_Busted() => Add("Dealer_Busted()");
 
-    public void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
+    public void PlayEff_Delay(Template? effect, Node? at, UserHands? dimHands, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
 
     public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
 
