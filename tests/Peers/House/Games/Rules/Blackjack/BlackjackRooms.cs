@@ -122,6 +122,9 @@ internal sealed partial class BlackjackRooms : IGameRules
                 case PROTOCOL_C2BJ_BETTING_END_REQ:
                     EndBetting(member, table);
                     break;
+                case PROTOCOL_C2BJ_PLAY_ACTION_REQ action:
+                    PlayAction(member, table, action.m_eAction);
+                    break;
                 case PROTOCOL_C2G_KEEP_ALIVE_NTF:
                     break;
                 default:
