@@ -23,18 +23,28 @@ public sealed class BlackjackBettingWindowTests
     public void A_betting_round_by_the_bar_and_the_spots()
     {
         using var house = new HoldemWindowHouse();
-        var reached = BlackjackWindowSteps.Run(house, 100, (road, table, own) =>
+        bool stood = false;
+        var reached = BlackjackWindowSteps.Run(house, 160, (road, table, own) =>
         {
             var seats = table.inGameObjs.UserInfoUIs;
-            bool betting = table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting;
+            var state = table.MyRoomData.RoundState;
+            bool betting = state == eBlackjackRoundState.Betting && table.IsBetting;
+            // Between the two betting rounds he stands when his turn comes, so the round does not wait out his clock.
+            if (road.Step == 13 && !stood && table.Current_TurnPos == own.index && table.ActionBtns.Count > 0)
+            {
+                table.ActionBtns[3].Click();
+                stood = true;
+            }
+
             switch (road.Step)
             {
-                // The extra seat beside his own, taken before the betting opens.
-                case 0 when road.Settled(120):
+                // The extra seat beside his own, asked for while a round shows its results: a seat taken inside a
+                // betting that closes without its main bet would be given up again.
+                case 0 when state == eBlackjackRoundState.Result && road.Settled(30):
                     seats[own.index + 1].JoinBtn!.Click();
                     road.Next();
                     break;
-                case 1 when seats[own.index + 1].IsClone && !betting:
+                case 1 when seats[own.index + 1].IsClone:
                     road.Next();
                     break;
                 case 2 when betting && road.SettledFor(0.8):
