@@ -68,7 +68,7 @@ public sealed class PlayRoadTests : IDisposable
         Until(() => Cards(0) == 2 && Cards(1) == 1 && table.Split_NextCard.Count == 1 && Usable(2), "the split was not laid out with the new hand's card held");
         rig.Click(Button(2));
         Until(() => table.Current_turnGameIDX == 1 && Cards(1) == 2 && Usable(3), "the turn did not pass to the split hand with its held card");
-        Assert.Equal("21", own.Gameinfos[0].Made!.Text);
+        Until(() => own.Gameinfos[0].Made!.Text == "21", "the doubled hand did not show its 21 once its card turned");
         Until(() => BJ_manager.IsFront(own.Gameinfos[1]), "the split hand in turn did not come to the front");
         rig.Click(Button(3));
 
@@ -76,6 +76,7 @@ public sealed class PlayRoadTests : IDisposable
         Until(() => own.win_result_money_text!.ActiveSelf, "the results did not show");
         Assert.Equal("+" + RoomInfo.Money(3 * stake), own.win_result_money_text!.GetChildAt(1)!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
         Until(() => Tcp_Manager.userData.m_GameMoney == before + (6 * stake) - (2 * stake), "the money did not follow the results");
+        Until(() => own.Money!.Text == RoomInfo.Money(Tcp_Manager.userData.m_GameMoney), "his seat did not show his money");
         Until(() => !hands.Any(hand => hand.Cards.Count > 0) && table.inGameObjs.DealerHands.Cards.Count == 0, "the cards were not cleared away");
         Until(() => table.IsBetting, "the next round did not open");
 
@@ -83,7 +84,7 @@ public sealed class PlayRoadTests : IDisposable
             house.Log.Records<PROTOCOL_C2BJ_PLAY_ACTION_REQ>(HousePeer).Select(action => action.m_eAction));
     }
 
-    private static CCard Card(string text) => new((eCardRank)int.Parse(text[..^1], System.Globalization.CultureInfo.InvariantCulture), text[^1] switch
+    internal static CCard Card(string text) => new((eCardRank)int.Parse(text[..^1], System.Globalization.CultureInfo.InvariantCulture), text[^1] switch
     {
         'S' => eCardSuits.Spade,
         'H' => eCardSuits.Heart,
@@ -92,7 +93,7 @@ public sealed class PlayRoadTests : IDisposable
     });
 
     /// <summary>Chance under which the regulars neither come, go nor show emoticons between rounds, and bet no side bet.</summary>
-    private sealed class SteadyRegulars(IRandomSource inner) : IRandomSource
+    internal sealed class SteadyRegulars(IRandomSource inner) : IRandomSource
     {
         public int Next(int toExclusive) => toExclusive switch
         {

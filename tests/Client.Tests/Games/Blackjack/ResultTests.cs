@@ -51,11 +51,12 @@ public sealed class ResultTests : IDisposable
     public void An_ordinary_seat_shows_its_extra_seats_money_with_its_own_and_the_extra_seat_shows_none()
     {
         table.ShowResult([Result(1, false, 300, eOutcome.Win), Result(2, true, -100, eOutcome.Lose)], BJ_manager.ResultDelay, false);
-        rig.Pass(3.7f);
+        rig.Pass(4.3f);
 
         var seats = table.inGameObjs.UserInfoUIs;
         Assert.Equal("+200", seats[1].win_result_money_text!.GetChildAt(1)!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
         Assert.False(seats[2].win_result_money_text!.ActiveSelf || seats[2].loose_result_money_text!.ActiveSelf);
+        Assert.Equal(RoomInfo.Money(1_000_000), seats[1].Money!.Text);
     }
 
     // The outcomes of the entries, and whether the banner shows.

@@ -14,7 +14,8 @@ public sealed partial class BJ_manager
     /// <summary>How high the hidden card rises while the dealer looks under it.</summary>
     public const float PeekHeight = 15f;
 
-    public static readonly System.Numerics.Vector3 DealerBustPlace = new(0f, 200f, 0f);
+    /// <summary>The bust mark stands over the dealer's cards, where his card anchor rests.</summary>
+    public static readonly System.Numerics.Vector3 DealerBustPlace = System.Numerics.Vector3.Zero;
 
     /// <summary>The dealer lifts his hidden card once it lies on the table, looks, and lays it back.</summary>
     public void CheckDealerBJ() => StartRoutine(Peeking(), nameof(CheckDealerBJ));

@@ -143,7 +143,10 @@ public static class BlackjackTableLayout
         Art(pairMoney.Node, "highlight", "bj_spot_glow", SideSpotSize + new Vector2(16f, 16f), SpotDepth + 1, 0f, 30f).Node.SetActive(false);
         Text(main.Node, "bet_money", "", 15, Gold, new Vector2(96f, 20f), SeatDepth + 6, 0f, -50f);
 
-        var results = Place(bets, "result_money", 0f, 150f);
+        // The round's money stands over the cards, clear of the outcome marks laid on them, and over a split seat's
+        // hands behind the front one.
+        var results = Place(bets, "result_money", 0f, 290f);
+        results.AddBehaviour(new Panel { Depth = 25 });
         foreach (var (name, sprite) in (ReadOnlySpan<(string, string)>)[("lose", "ui_button_grey"), ("win", "ui_button_gold"), ("lose2", "ui_button_grey"), ("win2", "ui_button_gold")])
         {
             var text = Hidden(results, name, 0f, name.EndsWith('2') ? -30f : 0f);
