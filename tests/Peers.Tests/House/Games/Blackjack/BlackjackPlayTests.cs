@@ -137,6 +137,59 @@ public sealed class BlackjackPlayTests : IDisposable
         Assert.Equal(eOutcome.Lose, Assert.Single(result.m_vResult!).m_vGames![0].m_Result);
     }
 
+    // The dealer's hidden card, whether the player insures, and what the round changes of his money (a bet of 20,000,
+    // insurance 10,000 paying 2:1 against a dealer blackjack).
+    [Theory]
+    [InlineData(13, true, 0L)]
+    [InlineData(13, false, -20_000L)]
+    [InlineData(7, true, -10_000L)]
+    public void An_ace_up_asks_for_insurance_that_costs_half_the_bet_and_pays_two_to_one_on_a_dealer_blackjack(int hidden, bool insure, long change)
+    {
+        var me = Dealt(66, 9, 1, 9, hidden, 2);
+
+        Assert.Equal(2, me.NextOf<PROTOCOL_BJ2C_INSURANCE_REQ>().m_nPos);
+        me.Send(new PROTOCOL_C2BJ_INSURANCE_RESP { m_nPos = 2, m_bAgree = insure });
+        var done = me.NextOf<PROTOCOL_BJ2C_INSURANCE_DONE>();
+        Assert.Equal((eResult_Game.SUCCESS, 1_000_000 - Bet - (insure ? Bet / 2 : 0)), (done.m_eResult, done.m_GameMoney));
+        Assert.Equal(insure ? Bet / 2 : 0, me.NextOf<PROTOCOL_BJ2C_INSURANCE_NTF>().m_InsuranceMoney);
+        if (hidden != 13)
+        {
+            Turn(me);
+            Act(me, eBlackjackAction.eStay);
+        }
+
+        Assert.Equal(change, DealerAndResult(me).Result.m_ChangeMoney);
+        Assert.Equal(1_000_000 + change, ledger.Gold(66));
+    }
+
+    [Fact]
+    public void A_blackjack_against_an_ace_is_offered_even_money_which_pays_one_to_one_at_once()
+    {
+        var me = Dealt(67, 1, 1, 13, 13);
+
+        Assert.Equal(2, me.NextOf<PROTOCOL_BJ2C_EVENMONEY_REQ>().m_nPos);
+        me.Send(new PROTOCOL_C2BJ_EVENMONEY_RESP { m_nPos = 2, m_bAgree = true });
+
+        Assert.Equal(1_000_000 + Bet, me.NextOf<PROTOCOL_BJ2C_EVENMONEY_DONE>().m_GameMoney);
+        var result = DealerAndResult(me).Result;
+        Assert.Equal((eOutcome.Win, Bet), (result.m_vGames![0].m_Result, result.m_ChangeMoney));
+        Assert.Equal(1_000_000 + Bet, ledger.Gold(67));
+    }
+
+    [Fact]
+    public void An_insurance_question_left_unanswered_is_refused_when_the_state_ends()
+    {
+        var me = Dealt(68, 9, 1, 9, 7);
+
+        me.NextOf<PROTOCOL_BJ2C_INSURANCE_REQ>();
+
+        Assert.Equal((2, 0L), Decision(me.NextOf<PROTOCOL_BJ2C_INSURANCE_NTF>()));
+        me.Send(new PROTOCOL_C2BJ_INSURANCE_RESP { m_nPos = 2, m_bAgree = true });
+        Assert.Equal(eResult_Game.ERR_INVALID_GAME_STATE, me.NextOf<PROTOCOL_BJ2C_INSURANCE_DONE>().m_eResult);
+    }
+
+    private static (int, long) Decision(PROTOCOL_BJ2C_INSURANCE_NTF notice) => (notice.m_nPosition, notice.m_InsuranceMoney);
+
     // A hand's total and cards, whether it is the seat's only hand, surrendered, and the dealer's total and blackjack:
     // the outcome and what comes back of a 1,000 stake.
     [Theory]

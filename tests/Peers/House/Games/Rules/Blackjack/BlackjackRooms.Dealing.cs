@@ -25,6 +25,7 @@ internal sealed partial class BlackjackRooms
         }
 
         table.Hands.Clear();
+        table.Insured.Clear();
         table.DealerCards.Clear();
         var players = table.Seated.Where(seat => MainBet(table, seat.Position) > 0).OrderBy(seat => seat.Position).ToArray();
         foreach (var seat in players)

@@ -14,6 +14,7 @@ internal sealed partial class BlackjackRooms
         [eBlackjackRoundState.Ready] = 3_000,
         [eBlackjackRoundState.Betting] = 15_000,
         [eBlackjackRoundState.SpreadCard] = 1_500,
+        [eBlackjackRoundState.Insurance] = 5_000,
         [eBlackjackRoundState.CheckDealerBJ] = 1_500,
         [eBlackjackRoundState.Play] = 10_700,
         [eBlackjackRoundState.Play_NextTurn] = 500,
@@ -102,6 +103,12 @@ internal sealed partial class BlackjackRooms
                 SitOuts(table);
                 Enter(table, eBlackjackRoundState.SpreadCard);
                 DealOpening(table);
+                break;
+            case eBlackjackRoundState.SpreadCard when DealerShowsAce(table):
+                StartInsurance(table);
+                break;
+            case eBlackjackRoundState.Insurance:
+                InsuranceOver(table);
                 break;
             case eBlackjackRoundState.SpreadCard when DealerMayHaveBlackjack(table):
                 Enter(table, eBlackjackRoundState.CheckDealerBJ);

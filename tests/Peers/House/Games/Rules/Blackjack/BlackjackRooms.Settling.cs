@@ -28,10 +28,16 @@ internal sealed partial class BlackjackRooms
             long back = 0;
             foreach (var hand in hands)
             {
-                var (outcome, paid) = BlackjackHand.Judge(hand.Total, hand.Cards.Count, hands.Count == 1, hand.Surrendered, hand.Stake, dealerTotal, dealerBlackjack);
+                // Even money was paid at once: a win, with nothing more to come back.
+                var (outcome, paid) = hand.EvenMoney ? (eOutcome.Win, 0L)
+                    : BlackjackHand.Judge(hand.Total, hand.Cards.Count, hands.Count == 1, hand.Surrendered, hand.Stake, dealerTotal, dealerBlackjack);
                 back += paid;
                 games.Add(hand.Game(outcome));
             }
+
+            // Insurance pays 2:1 against a dealer blackjack and is lost otherwise.
+            long insured = table.Insured.GetValueOrDefault(pos);
+            back += dealerBlackjack ? insured * 3 : 0;
 
             var opening = hands[0].Opening;
             var first = games[0];
@@ -40,10 +46,11 @@ internal sealed partial class BlackjackRooms
             first.m_21Plus3RankTimes = SideBets.TwentyOnePlusThreeTimes(first.m_e21Plus3Rank);
             first.m_BustItTimes = bustTimes;
             back += Side(bets.Pair, SideBets.PairTimes(first.m_eBJPair)) + Side(bets.Plus21, first.m_21Plus3RankTimes) + Side(bets.BustIt, bustTimes);
-            long staked = hands.Sum(hand => hand.Stake) + bets.Pair + bets.Plus21 + bets.BustIt;
+            long staked = hands.Where(hand => !hand.EvenMoney).Sum(hand => hand.Stake) + bets.Pair + bets.Plus21 + bets.BustIt + insured;
             double rakeBack = seat.IsBot ? 0 : hands.Sum(hand => hand.Stake) * table.Row.RakeBack / 100.0;
             Pay(table, seat, back, rakeBack);
-            settled.Add((seat, games, back - staked, rakeBack));
+            long evenMoneyWon = hands.Where(hand => hand.EvenMoney).Sum(hand => hand.Stake);
+            settled.Add((seat, games, back - staked + evenMoneyWon, rakeBack));
         }
 
         table.Bets.Clear();

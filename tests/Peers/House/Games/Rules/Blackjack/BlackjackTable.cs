@@ -63,6 +63,12 @@ internal sealed class BlackjackTable
     /// <summary>Beats until the house acts for the hand in turn (a regular's, or a split hand at 21); below 0 when it waits for a player.</summary>
     public int HouseActsIn { get; set; } = -1;
 
+    /// <summary>The seats whose insurance question is still open, with whether it asks for even money.</summary>
+    public Dictionary<int, bool> Asked { get; } = [];
+
+    /// <summary>What each seat paid for insurance this round.</summary>
+    public Dictionary<int, long> Insured { get; } = [];
+
     /// <summary>How many of the dealer's cards the room has seen while he draws.</summary>
     public int DealerShown { get; set; }
 

@@ -18,6 +18,9 @@ internal sealed class PlayedHand(long stake)
 
     public bool Surrendered { get; set; }
 
+    /// <summary>A blackjack paid 1:1 before the dealer's peek; it takes no part in the round after.</summary>
+    public bool EvenMoney { get; set; }
+
     /// <summary>The hand takes no more actions: stood, doubled, surrendered, split aces, or at 21 or more.</summary>
     public bool Done { get; set; }
 
