@@ -160,6 +160,8 @@ public sealed partial class BJ_manager
         prefabs.Eff_Bust ??= BlackjackEffects.Bust;
         prefabs.Eff_DealerBust ??= BlackjackEffects.DealerBust;
         prefabs.Eff_DealerBJ ??= BlackjackEffects.DealerBJ;
+        prefabs.AskPopup ??= InsuranceLook.AskPopup;
+        inGameObjs.InsurancePopup = table?.FindChild("InsurancePopup");
         Show_all_win = table?.FindChild("Show_all_win");
         if (table?.FindChild("RakebackPopup") is { } rakeback)
         {

@@ -95,6 +95,12 @@ public sealed partial class BJ_manager
             win_bust_eff_lists_clear(true);
         }
 
+        // A question left open is taken off the table once the decision is over.
+        if (notice.m_RoundState != eBlackjackRoundState.Insurance && AskPopups.Count > 0)
+        {
+            CloseAskPopups();
+        }
+
         long left = StateMilliseconds(notice.m_ServerTick, notice.m_NextTick);
         switch (notice.m_RoundState)
         {

@@ -63,6 +63,7 @@ public static class BlackjackTableLayout
         Notices(table);
         BlackjackEffects.AllWinBanner(table);
         BlackjackEffects.RakebackPopup(table);
+        InsuranceLook.Waiting(table);
         return table;
     }
 

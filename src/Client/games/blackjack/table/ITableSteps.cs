@@ -34,7 +34,7 @@ public interface ITableSteps
     /// <summary>An outcome effect from its template at a hand's card anchor.</summary>
     void PlayEff(Template? effect, Node? at) { }
 
-    void DrawInsureEff(int pos, long money) { }
+    void DrawInsureEff(int pos, long insuranceMoney) { }
 
     void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) { }
 
@@ -67,7 +67,7 @@ public interface ITableSteps
     void CheckDealerBJ() { }
 
     /// <summary>The insurance chips settled, won or lost.</summary>
-    void ConsumeInsureChip(bool gain) { }
+    void ConsumeInsureChip(bool isGain) { }
 
     void ShowEmoticon(long seq, int emoticonId) { }
 
@@ -75,7 +75,7 @@ public interface ITableSteps
     void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) { }
 
     /// <summary>The insurance (or even-money) question at the player's seat.</summary>
-    void Show_Insurance_popup(int pos, bool evenMoney) { }
+    void Show_Insurance_popup(int pos, bool even_money) { }
 
     /// <summary>The pair bet's spot lit for a seat dealt a pair.</summary>
     void c_PairEff(int pos) { }

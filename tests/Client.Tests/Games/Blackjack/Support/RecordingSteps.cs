@@ -35,7 +35,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void PlayEff(Template? effect, Node? at) => Add($"PlayEff({effect?.Name ?? "none"}, {at?.Parent?.Name})");
 
-    public void DrawInsureEff(int pos, long money) => Add($"DrawInsureEff({pos}, {money})");
+    public void DrawInsureEff(int pos, long insuranceMoney) => Add($"DrawInsureEff({pos}, {insuranceMoney})");
 
     public void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) =>
         Add($"CardSupply({pos}, {(int)card.m_eRank}{card.m_eCardSuits.ToString()[0]}, {doubled}, {faceDown}, {gameIdx}, {delayed})");
@@ -61,7 +61,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) => Add($"SpreadCard({notice.m_Players?.Count ?? 0} players)");
 
-    public void Show_Insurance_popup(int pos, bool evenMoney) => Add($"Show_Insurance_popup({pos}, {evenMoney})");
+    public void Show_Insurance_popup(int pos, bool even_money) => Add($"Show_Insurance_popup({pos}, {even_money})");
 
     public void DealerCardFlip(CCard card) => Add($"DealerCardFlip({Card(card)})");
 
@@ -88,7 +88,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void PlayEff_Delay(Template? effect, Node? at, UserHands? dimHands, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
 
-    public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
+    public void ConsumeInsureChip(bool isGain) => Add($"ConsumeInsureChip({isGain})");
 
     public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
 
