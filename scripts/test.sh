@@ -36,7 +36,7 @@ client_windows=(
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests"
-  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests Client.Tests.Games.Blackjack.BlackjackDealingWindowTests"
+  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests"
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"

@@ -122,9 +122,9 @@ public sealed class BettingRoadTests : IDisposable
     }
 
     /// <summary>Signs a newcomer in and enters the first listed blackjack room from the lobby's page; his number.</summary>
-    private static long EnterListedRoom(StartupRig rig, HouseHost house)
+    internal static long EnterListedRoom(StartupRig rig, HouseHost house, string account = "bjbets", string nickname = "베팅손님")
     {
-        HouseNewcomer.EnterLobby(rig, house, "bjbets", "베팅손님");
+        HouseNewcomer.EnterLobby(rig, house, account, nickname);
         rig.Click(Client.Lobby.Renewal_Head.instance!.Black_Jack_Button);
         Client.Rooms.Room_Info? row = null;
         Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Client.Rooms.Room_Info>().FirstOrDefault(r => r.My_Room_ID.EndsWith("-1", StringComparison.Ordinal) && r.Node.ActiveInHierarchy)) is not null, Bound),

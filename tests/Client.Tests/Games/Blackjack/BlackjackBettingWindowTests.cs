@@ -23,21 +23,31 @@ public sealed class BlackjackBettingWindowTests
     public void A_betting_round_by_the_bar_and_the_spots()
     {
         using var house = new HoldemWindowHouse();
-        var reached = BlackjackWindowSteps.Run(house, 100, (road, table, own) =>
+        bool stood = false;
+        var reached = BlackjackWindowSteps.Run(house, 160, (road, table, own) =>
         {
             var seats = table.inGameObjs.UserInfoUIs;
-            bool betting = table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting;
+            var state = table.MyRoomData.RoundState;
+            bool betting = state == eBlackjackRoundState.Betting && table.IsBetting;
+            // Between the two betting rounds he stands when his turn comes, so the round does not wait out his clock.
+            if (road.Step == 13 && !stood && table.Current_TurnPos == own.index && table.ActionBtns.Count > 0)
+            {
+                table.ActionBtns[3].Click();
+                stood = true;
+            }
+
             switch (road.Step)
             {
-                // The extra seat beside his own, taken before the betting opens.
-                case 0 when road.Settled(120):
+                // The extra seat beside his own, asked for while a round shows its results: a seat taken inside a
+                // betting that closes without its main bet would be given up again.
+                case 0 when state == eBlackjackRoundState.Result && road.Settled(30):
                     seats[own.index + 1].JoinBtn!.Click();
                     road.Next();
                     break;
-                case 1 when seats[own.index + 1].IsClone && !betting:
+                case 1 when seats[own.index + 1].IsClone:
                     road.Next();
                     break;
-                case 2 when betting && road.Settled(40):
+                case 2 when betting && road.SettledFor(0.8):
                     road.Shoot("betting-start");
                     road.Next();
                     break;
@@ -48,36 +58,36 @@ public sealed class BlackjackBettingWindowTests
                     own.BetPos!.Click();
                     road.Next();
                     break;
-                case 4 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 4 when !table.Bet_Resp_Waiting && road.Settled(1):
                     own.PairBetPos!.Click();
                     road.Next();
                     break;
-                case 5 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 5 when !table.Bet_Resp_Waiting && road.Settled(1):
                     own.Plus21_3_bet!.Click();
                     road.Next();
                     break;
-                case 6 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 6 when !table.Bet_Resp_Waiting && road.Settled(1):
                     own.bust_it_bet!.Click();
                     road.Next();
                     break;
-                case 7 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 7 when !table.Bet_Resp_Waiting && road.Settled(1):
                     seats[own.index + 1].PairBetPos!.Click();
                     road.Next();
                     break;
-                case 8 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 8 when !table.Bet_Resp_Waiting && road.Settled(1):
                     seats[own.index + 1].Plus21_3_bet!.Click();
                     road.Next();
                     break;
-                case 9 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 9 when !table.Bet_Resp_Waiting && road.Settled(1):
                     seats[own.index + 1].bust_it_bet!.Click();
                     road.Next();
                     break;
-                case 10 when !table.Bet_Resp_Waiting && road.Settled(10):
+                case 10 when !table.Bet_Resp_Waiting && road.Settled(1):
                     table.inGameObjs.Betting_GoldChip_Btns[BJ_manager.MaxChipButton].GetBehaviour<Button>()!.Click();
                     seats[own.index + 1].BetPos!.Click();
                     road.Next();
                     break;
-                case 11 when !table.Bet_Resp_Waiting && road.Settled(40):
+                case 11 when !table.Bet_Resp_Waiting && road.SettledFor(0.8):
                     road.Shoot("chips-on-spots");
                     BarButton(table, 2).Click();
                     road.Next();
@@ -88,17 +98,17 @@ public sealed class BlackjackBettingWindowTests
                     break;
 
                 // The next round: the start pressed before any bet, then a spot pressed without money.
-                case 13 when betting && road.Settled(60):
+                case 13 when betting && road.SettledFor(1.5):
                     BarButton(table, 2).Click();
                     road.Next();
                     break;
-                case 14 when road.Settled(15):
+                case 14 when road.SettledFor(0.5):
                     road.Shoot("bet-first-notice");
                     Tcp_Manager.userData.m_GameMoney = 0;
                     own.BetPos!.Click();
                     road.Next();
                     break;
-                case 15 when road.Settled(15):
+                case 15 when road.SettledFor(0.5):
                     road.ShootLast("small-toast");
                     break;
             }

@@ -91,7 +91,7 @@ public sealed class RoundRecordTests : IDisposable
     {
         { "the hidden card of a hand without blackjack", [10, 7], false, ["DealerCardFlip(7S)"] },
         { "the hidden card and a drawn card after 0.6 s", [10, 4, 5], false, ["DealerCardFlip(4S)", "DelayCardSup(-1, 5S, 0.6)"] },
-        { "a blackjack announced with its effect", [1, 12], false, ["DealerCardFlip(12S)", "PlayEff(none, dealer)"] },
+        { "a blackjack announced with its effect", [1, 12], false, ["DealerCardFlip(12S)", "PlayEff(Eff_DealerBJ, dealer)"] },
         { "after the reveal only the last card", [10, 4, 5], true, ["CardSupply(-1, 5S, False, False, -1, False)"] },
     };
 

@@ -7,11 +7,12 @@ namespace Peers.Tests.House.Games;
 /// Chance that stacks every deck a hand shuffles: a shuffle starts with a draw below 52, and its 51 draws are
 /// answered so the deck deals the cards <paramref name="pinned"/> names at that moment by their places in the deal,
 /// the rest in an order drawn from <paramref name="inner"/>. With nothing pinned, and for every other draw (the
-/// bots' choices), the draws are <paramref name="inner"/>'s.
+/// bots' choices), the draws are <paramref name="inner"/>'s. A shoe of several decks is stacked the same way when
+/// <paramref name="decks"/> says how many it holds.
 /// </summary>
-internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDictionary<int, CCard>> pinned) : IRandomSource
+internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDictionary<int, CCard>> pinned, int decks = 1) : IRandomSource
 {
-    private const int DeckSize = 52;
+    private readonly int size = 52 * decks;
 
     private readonly object gate = new();
     private readonly Queue<int> shuffle = new();
@@ -20,7 +21,7 @@ internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDicti
     {
         lock (gate)
         {
-            if (toExclusive == DeckSize && shuffle.Count == 0 && pinned() is { Count: > 0 } wanted) Stack(wanted);
+            if (toExclusive == size && shuffle.Count == 0 && pinned() is { Count: > 0 } wanted) Stack(wanted);
             return shuffle.Count > 0 ? shuffle.Dequeue() : inner.Next(toExclusive);
         }
     }
@@ -28,12 +29,19 @@ internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDicti
     /// <summary>The answers that turn the unshuffled deck into the wanted one: each step swaps the wanted card into place.</summary>
     private void Stack(IReadOnlyDictionary<int, CCard> wanted)
     {
-        var cards = new Deck(new NoSwaps()).Deal(DeckSize).ToList();
-        var rest = new Queue<CCard>(cards.Where(c => !wanted.Values.Any(w => Same(w, c))).OrderBy(_ => inner.Next(1_000_000)));
-        var order = Enumerable.Range(0, DeckSize).Select(place => wanted.TryGetValue(place, out var card) ? card : rest.Dequeue()).ToArray();
-        for (var i = DeckSize - 1; i > 0; i--)
+        var cards = new Deck(new NoSwaps(), decks).Deal(size).ToList();
+        // A shoe holds each card once a deck: every pinned card takes one copy out of the rest.
+        var spare = cards.ToList();
+        foreach (var card in wanted.Values)
         {
-            var j = cards.FindIndex(c => Same(c, order[i]));
+            spare.RemoveAt(spare.FindIndex(c => Same(c, card)));
+        }
+
+        var rest = new Queue<CCard>(spare.OrderBy(_ => inner.Next(1_000_000)));
+        var order = Enumerable.Range(0, size).Select(place => wanted.TryGetValue(place, out var card) ? card : rest.Dequeue()).ToArray();
+        for (var i = size - 1; i > 0; i--)
+        {
+            var j = cards.FindIndex(0, i + 1, c => Same(c, order[i]));
             (cards[i], cards[j]) = (cards[j], cards[i]);
             shuffle.Enqueue(j);
         }

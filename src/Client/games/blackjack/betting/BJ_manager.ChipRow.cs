@@ -153,6 +153,20 @@ public sealed partial class BJ_manager
         prefabs.Chip ??= BlackjackTableLayout.Chip;
         prefabs.Card ??= BlackjackTableLayout.Card;
         prefabs.TurnTimer ??= BlackjackTableLayout.TurnTimer;
+        prefabs.Eff_Win ??= BlackjackEffects.Win;
+        prefabs.Eff_Lose ??= BlackjackEffects.Lose;
+        prefabs.Eff_Push ??= BlackjackEffects.Push;
+        prefabs.Eff_BlackJack ??= BlackjackEffects.BlackJack;
+        prefabs.Eff_Bust ??= BlackjackEffects.Bust;
+        prefabs.Eff_DealerBust ??= BlackjackEffects.DealerBust;
+        prefabs.Eff_DealerBJ ??= BlackjackEffects.DealerBJ;
+        prefabs.AskPopup ??= InsuranceLook.AskPopup;
+        inGameObjs.InsurancePopup = table?.FindChild("InsurancePopup");
+        Show_all_win = table?.FindChild("Show_all_win");
+        if (table?.FindChild("RakebackPopup") is { } rakeback)
+        {
+            rakebackLabel = new BlackJack_UI_Rakeback(rakeback, rakeback.GetChildAt(1)?.GetBehaviour<Platform.UI.Labels.Label>(), rakeback.GetChildAt(2)?.GetBehaviour<Platform.UI.Labels.Label>());
+        }
     }
 
     // The bar's Reset, Re-bet, Start and Double.

@@ -51,7 +51,14 @@ public sealed partial class BJ_manager
         foreach (var panel in inGameObjs.UserInfoUIs)
         {
             ClearSeat(panel);
+            // The marks a hand made in play (blackjack, bust) stand under its card anchor.
+            foreach (var hand in panel.Gameinfos)
+            {
+                DestroyChildrenFrom(hand.CardPos, 0);
+            }
         }
+
+        ReSetHands();
 
         DestroyChildrenFrom(inGameObjs.DealerPos?.Parent, 2);
         foreach (var arrow in BetArrow)

@@ -182,6 +182,7 @@ public sealed partial class BJ_manager
             inGameObjs.UserInfoUIs.Add(panel);
         }
 
+        ReSetHands();
         GoldChip_Btn_Set();
         SetShoeSprite();
     }

@@ -77,6 +77,13 @@ public sealed partial class BJ_manager
         }
     }
 
+    /// <summary>Whether the room is in a round: from the betting to the dealer's play, or between two turns.</summary>
+    public static bool is_playing_phase(CBlackjackRoomData room)
+    {
+        ArgumentNullException.ThrowIfNull(room);
+        return room.m_eRoundState is >= eBlackjackRoundState.Betting and <= eBlackjackRoundState.DealerPlay or eBlackjackRoundState.Play_NextTurn;
+    }
+
     /// <summary>Milliseconds from the notice's time to the state's end as a signed difference, 0 for a state already over.</summary>
     public static long StateMilliseconds(ulong serverTick, ulong nextTick) => Math.Max(0L, unchecked((long)nextTick - (long)serverTick));
 
@@ -86,6 +93,12 @@ public sealed partial class BJ_manager
         if (notice.m_RoundState != eBlackjackRoundState.Result)
         {
             win_bust_eff_lists_clear(true);
+        }
+
+        // A question left open is taken off the table once the decision is over.
+        if (notice.m_RoundState != eBlackjackRoundState.Insurance && AskPopups.Count > 0)
+        {
+            CloseAskPopups();
         }
 
         long left = StateMilliseconds(notice.m_ServerTick, notice.m_NextTick);

@@ -61,6 +61,9 @@ public static class BlackjackTableLayout
         BuildBars(table);
         BuildBettingClock(table);
         Notices(table);
+        BlackjackEffects.AllWinBanner(table);
+        BlackjackEffects.RakebackPopup(table);
+        InsuranceLook.Waiting(table);
         return table;
     }
 
@@ -141,7 +144,10 @@ public static class BlackjackTableLayout
         Art(pairMoney.Node, "highlight", "bj_spot_glow", SideSpotSize + new Vector2(16f, 16f), SpotDepth + 1, 0f, 30f).Node.SetActive(false);
         Text(main.Node, "bet_money", "", 15, Gold, new Vector2(96f, 20f), SeatDepth + 6, 0f, -50f);
 
-        var results = Place(bets, "result_money", 0f, 150f);
+        // The round's money stands over the cards, clear of the outcome marks laid on them, and over a split seat's
+        // hands behind the front one.
+        var results = Place(bets, "result_money", 0f, 290f);
+        results.AddBehaviour(new Panel { Depth = 25 });
         foreach (var (name, sprite) in (ReadOnlySpan<(string, string)>)[("lose", "ui_button_grey"), ("win", "ui_button_gold"), ("lose2", "ui_button_grey"), ("win2", "ui_button_gold")])
         {
             var text = Hidden(results, name, 0f, name.EndsWith('2') ? -30f : 0f);
@@ -152,10 +158,12 @@ public static class BlackjackTableLayout
         var emoticon = Art(bets, "emoticon", "", new Vector2(72f, 72f), PopupDepth, 62f, 44f).Node;
         emoticon.AddBehaviour(new Client.Framework.AutoDisableObject { time = EmoticonSeconds });
         emoticon.SetActive(false);
-        var hands = Place(bets, "hands", Cards.X, Cards.Y);
+        // The hand panels are laid out by the table itself; each draws as a layer of its own, so the front hand covers the others.
+        var hands = Place(bets, "hands", Cards.X, Cards.Y - 190f);
         for (int k = 0; k < UserInfoUI.HandPanels; k++)
         {
-            var hand = Place(hands, "hand" + k, k * 34f, -k * 6f);
+            var hand = Place(hands, "hand" + k);
+            hand.AddBehaviour(new Panel { Depth = 19 - k });
             Place(hand, "card_pos");
             ValueLabel(hand, "made", -70f, 16);
         }

@@ -34,13 +34,13 @@ public interface ITableSteps
     /// <summary>An outcome effect from its template at a hand's card anchor.</summary>
     void PlayEff(Template? effect, Node? at) { }
 
-    void DrawInsureEff(int pos, long money) { }
+    void DrawInsureEff(int pos, long insuranceMoney) { }
 
     void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) { }
 
     void Card_Dim(int pos, int gameIdx) { }
 
-    void SwapHands(int pos, int gameIdx, bool immediately) { }
+    void SwapHands(int pos, int gameidx, bool immediate) { }
 
     void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) { }
 
@@ -50,7 +50,7 @@ public interface ITableSteps
 
     void ConsumeBettingChips(CBlackjackResult result) { }
 
-    void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) { }
+    void ShowResult(List<CBlackjackResult> results, float delay, bool pass) { }
 
     void BettingStart(float time, bool quick) { }
 
@@ -67,7 +67,7 @@ public interface ITableSteps
     void CheckDealerBJ() { }
 
     /// <summary>The insurance chips settled, won or lost.</summary>
-    void ConsumeInsureChip(bool gain) { }
+    void ConsumeInsureChip(bool isGain) { }
 
     void ShowEmoticon(long seq, int emoticonId) { }
 
@@ -75,7 +75,7 @@ public interface ITableSteps
     void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) { }
 
     /// <summary>The insurance (or even-money) question at the player's seat.</summary>
-    void Show_Insurance_popup(int pos, bool evenMoney) { }
+    void Show_Insurance_popup(int pos, bool even_money) { }
 
     /// <summary>The pair bet's spot lit for a seat dealt a pair.</summary>
     void c_PairEff(int pos) { }
@@ -84,7 +84,7 @@ public interface ITableSteps
     void Dealer_Busted() { }
 
     /// <summary>A made hand's effect (blackjack, bust) at its card anchor after <paramref name="delay"/>.</summary>
-    void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) { }
+    void PlayEff_Delay(Template? effect, Node? at, UserHands? dimHands, float delay) { }
 
     /// <summary>The dealer's hidden card turned face up.</summary>
     void DealerCardFlip(CCard card) { }
@@ -95,7 +95,7 @@ public interface ITableSteps
     /// <summary>The action bar for the player's hand.</summary>
     void ApplyActionBtns(CBlackjackGame hand) { }
 
-    void Split(CBlackjackPlayerInfo player) { }
+    void Split(CBlackjackPlayerInfo p) { }
 
     /// <summary>A hand's final value on its hand panel.</summary>
     void ShowHandValue(int pos, int gameIdx, List<CCard> cards) { }

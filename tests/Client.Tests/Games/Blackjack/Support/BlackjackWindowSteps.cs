@@ -14,6 +14,7 @@ internal sealed class BlackjackWindowSteps
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "blackjack");
 
     private readonly WindowHost host;
+    private readonly System.Diagnostics.Stopwatch sinceStep = System.Diagnostics.Stopwatch.StartNew();
     private int wait;
 
     private BlackjackWindowSteps(WindowHost host) => this.host = host;
@@ -51,10 +52,17 @@ internal sealed class BlackjackWindowSteps
     /// <summary>True once the step has waited more than <paramref name="frames"/> frames.</summary>
     public bool Settled(int frames) => ++wait > frames;
 
+    /// <summary>
+    /// True once the step has waited <paramref name="seconds"/> of the wall clock and at least one frame: a loaded
+    /// machine draws few frames a second, and a step inside a timed phase must not spend that phase counting them.
+    /// </summary>
+    public bool SettledFor(double seconds) => ++wait > 1 && sinceStep.Elapsed.TotalSeconds >= seconds;
+
     public void Next()
     {
         Step++;
         wait = 0;
+        sinceStep.Restart();
     }
 
     public void Shoot(string name)

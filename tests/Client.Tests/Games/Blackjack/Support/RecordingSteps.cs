@@ -35,14 +35,14 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void PlayEff(Template? effect, Node? at) => Add($"PlayEff({effect?.Name ?? "none"}, {at?.Parent?.Name})");
 
-    public void DrawInsureEff(int pos, long money) => Add($"DrawInsureEff({pos}, {money})");
+    public void DrawInsureEff(int pos, long insuranceMoney) => Add($"DrawInsureEff({pos}, {insuranceMoney})");
 
     public void CardSupply(int pos, CCard card, bool doubled, bool faceDown, int gameIdx, bool delayed) =>
         Add($"CardSupply({pos}, {(int)card.m_eRank}{card.m_eCardSuits.ToString()[0]}, {doubled}, {faceDown}, {gameIdx}, {delayed})");
 
     public void Card_Dim(int pos, int gameIdx) => Add($"Card_Dim({pos}, {gameIdx})");
 
-    public void SwapHands(int pos, int gameIdx, bool immediately) => Add($"SwapHands({pos}, {gameIdx}, {immediately})");
+    public void SwapHands(int pos, int gameidx, bool immediate) => Add($"SwapHands({pos}, {gameidx}, {immediate})");
 
     public void ConsumePairChips(UserInfoUI seat, bool fast, CBlackjackGame? hand, CBlackjackPlayerInfo? player) =>
         Add($"ConsumePairChips({seat.index}, {fast}, {(hand is null ? "none" : "hand")}, {(player is null ? "none" : "player")})");
@@ -51,7 +51,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void ApplyTurn(int position, int gameIdx, float t, bool is_quick) => Add($"ApplyTurn({position}, {gameIdx}, {Seconds(t)}, {is_quick})");
 
-    public void ShowResult(List<CBlackjackResult> results, float seconds, bool passed) => Add($"ShowResult({results.Count}, {Seconds(seconds)}, {passed})");
+    public void ShowResult(List<CBlackjackResult> results, float delay, bool pass) => Add($"ShowResult({results.Count}, {Seconds(delay)}, {pass})");
 
     public void BettingStart(float seconds, bool quick) => Add($"BettingStart({Seconds(seconds)}, {quick})");
 
@@ -61,7 +61,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void SpreadCard(PROTOCOL_BJ2C_ROOM_INFO_NTF notice) => Add($"SpreadCard({notice.m_Players?.Count ?? 0} players)");
 
-    public void Show_Insurance_popup(int pos, bool evenMoney) => Add($"Show_Insurance_popup({pos}, {evenMoney})");
+    public void Show_Insurance_popup(int pos, bool even_money) => Add($"Show_Insurance_popup({pos}, {even_money})");
 
     public void DealerCardFlip(CCard card) => Add($"DealerCardFlip({Card(card)})");
 
@@ -69,7 +69,7 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void ApplyActionBtns(CBlackjackGame hand) => Add($"ApplyActionBtns({string.Join(" ", (hand.m_Hands ?? []).Select(Card))})");
 
-    public void Split(CBlackjackPlayerInfo player) => Add($"Split({player.m_Position})");
+    public void Split(CBlackjackPlayerInfo p) => Add($"Split({p.m_Position})");
 
     public void ShowHandValue(int pos, int gameIdx, List<CCard> cards) => Add($"ShowHandValue({pos}, {gameIdx}, {cards.Count} cards)");
 
@@ -86,9 +86,9 @@ internal sealed class RecordingSteps : ITableSteps
 
     public void Dealer_Busted() => Add("Dealer_Busted()");
 
-    public void PlayEff_Delay(Template? effect, Node? at, UserHands? hand, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
+    public void PlayEff_Delay(Template? effect, Node? at, UserHands? dimHands, float delay) => Add($"PlayEff_Delay({effect?.Name ?? "none"}, {Seconds(delay)})");
 
-    public void ConsumeInsureChip(bool gain) => Add($"ConsumeInsureChip({gain})");
+    public void ConsumeInsureChip(bool isGain) => Add($"ConsumeInsureChip({isGain})");
 
     public void ShowEmoticon(long seq, int emoticonId) => Add($"ShowEmoticon({seq}, {emoticonId})");
 

@@ -47,7 +47,7 @@ public sealed class BlackjackRoundTests : IDisposable
     }
 
     [Fact]
-    public void A_round_with_a_bet_passes_the_play_states_and_its_bet_comes_back_at_its_end()
+    public void A_round_with_a_bet_passes_the_play_states_and_is_settled_into_the_account_at_its_end()
     {
         var me = Joined(52, "create");
         NextState(me, eBlackjackRoundState.Betting);
@@ -55,26 +55,27 @@ public sealed class BlackjackRoundTests : IDisposable
         Assert.Equal((eResult_Game.SUCCESS, 975_000L), Answer(me));
         Assert.Equal(975_000L, ledger.Gold(52));
         me.Send(new PROTOCOL_C2BJ_BETTING_END_REQ());
-        Assert.True(me.NextOf<PROTOCOL_BJ2C_BETTING_END_RESP>().m_bBettingEnd);
 
         var states = new List<eBlackjackRoundState>();
-        PROTOCOL_BJ2C_BETTING_NTF? returned = null;
-        while (states.LastOrDefault() != eBlackjackRoundState.Ready)
+        PROTOCOL_BJ2C_RESULT_NTF? result = null;
+        while (states.LastOrDefault() is not (eBlackjackRoundState.Ready or eBlackjackRoundState.Shuffle))
         {
             switch (me.Read())
             {
                 case PROTOCOL_BJ2C_ROUND_STATE_NTF state:
                     states.Add(state.m_RoundState);
                     break;
-                case PROTOCOL_BJ2C_BETTING_NTF bet when bet.m_BetMoney == 0:
-                    returned = bet;
+                case PROTOCOL_BJ2C_RESULT_NTF results:
+                    result = results;
                     break;
             }
         }
 
-        Assert.Equal([eBlackjackRoundState.SpreadCard, eBlackjackRoundState.Play, eBlackjackRoundState.DealerPlay, eBlackjackRoundState.Result, eBlackjackRoundState.Ready], states);
-        Assert.Equal((2, 1_000_000L), (returned!.m_nPosition, returned.m_GameMoney));
-        Assert.Equal(1_000_000L, ledger.Gold(52));
+        Assert.Equal(eBlackjackRoundState.SpreadCard, states[0]);
+        Assert.Equal([eBlackjackRoundState.Result], states.Skip(states.Count - 2).Take(1));
+        var mine = Assert.Single(result!.m_vResult!);
+        Assert.Equal(1_000_000L + mine.m_ChangeMoney, ledger.Gold(52));
+        Assert.Equal(ledger.Gold(52), mine.m_Player!.m_GameMoney);
     }
 
     [Fact]
@@ -92,8 +93,20 @@ public sealed class BlackjackRoundTests : IDisposable
         var upCard = Assert.Single(deal.m_RoomData!.m_Dealer!.m_Hands!);
         Assert.Equal(312 - 4, deal.m_RoomData.m_nDeckCount);
 
-        var dealer = me.NextOf<PROTOCOL_BJ2C_DEALER_CARD_NTF>().m_Dealer!.m_Hands!;
-        Assert.Equal((upCard.m_eRank, upCard.m_eCardSuits), (dealer[0].m_eRank, dealer[0].m_eCardSuits));
+        // The hidden card comes first, then one drawn card a notice until the result.
+        var seen = new List<List<CCard>>();
+        for (var record = me.Read(); record is not PROTOCOL_BJ2C_RESULT_NTF; record = me.Read())
+        {
+            if (record is PROTOCOL_BJ2C_DEALER_CARD_NTF notice)
+            {
+                seen.Add(notice.m_Dealer!.m_Hands!);
+            }
+        }
+
+        Assert.Equal(2, seen[0].Count);
+        Assert.Equal((upCard.m_eRank, upCard.m_eCardSuits), (seen[0][0].m_eRank, seen[0][0].m_eCardSuits));
+        Assert.Equal(Enumerable.Range(2, seen.Count), seen.Select(hand => hand.Count));
+        var dealer = seen[^1];
         int total = Peers.House.Games.Rules.Blackjack.BlackjackHand.Total(dealer);
         Assert.InRange(total, 17, 26);
         Assert.True(Peers.House.Games.Rules.Blackjack.BlackjackHand.Total(dealer.Take(dealer.Count - 1)) <= 16 || dealer.Count == 2, "he draws only at 16 or less");
@@ -194,8 +207,9 @@ public sealed class BlackjackRoundTests : IDisposable
         }));
         Assert.Equal([eRoomLeaveState.ReserveLeave, eRoomLeaveState.CancelLeave, eRoomLeaveState.ReserveLeave, eRoomLeaveState.CompleteLeave],
             Enumerable.Range(0, 4).Select(_ => LeaveOf(other, 58)));
-        Assert.Equal(eRoomLeaveState.CompleteLeave, me.NextOf<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>().m_LeaveReason);
-        Assert.Equal(1_000_000L, ledger.Gold(58));
+        var (left, change) = Until<PROTOCOL_G2C_LEAVE_COMPLETE_NTF>(me, 58);
+        Assert.Equal(eRoomLeaveState.CompleteLeave, left.m_LeaveReason);
+        Assert.Equal(1_000_000L + change, ledger.Gold(58));
     }
 
     [Fact]
@@ -224,12 +238,12 @@ public sealed class BlackjackRoundTests : IDisposable
         other.Send(new PROTOCOL_C2BJ_OBSERVE_REQ());
         Assert.Equal(eResult_Game.ERR_INVALID_GAME_STATE, other.NextOf<PROTOCOL_BJ2C_OBSERVE_RESP>().m_eResult);
 
-        NextState(me, eBlackjackRoundState.Betting);
+        var (_, change) = Until<PROTOCOL_BJ2C_ROUND_STATE_NTF>(me, 61, state => state.m_RoundState == eBlackjackRoundState.Betting);
         me.Send(new PROTOCOL_C2BJ_BETTING_REQ { m_nPos = 2, m_BetMoney = 40_000 });
         Answer(me);
         me.Send(new PROTOCOL_C2BJ_OBSERVE_REQ());
         Assert.Equal(eResult_Game.SUCCESS, me.NextOf<PROTOCOL_BJ2C_OBSERVE_RESP>().m_eResult);
-        Assert.Equal(1_000_000L, ledger.Gold(61));
+        Assert.Equal(1_000_000L + change, ledger.Gold(61));
         Assert.Equal(eRoomLeaveState.CompleteLeave, LeaveOf(other, 61));
     }
 
@@ -261,9 +275,9 @@ public sealed class BlackjackRoundTests : IDisposable
         NextState(me, eBlackjackRoundState.Betting);
         me.Send(new PROTOCOL_C2BJ_BETTING_REQ { m_nPos = 2, m_BetMoney = 10_000 });
         Answer(me);
-        var paid = me.NextOf<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF>();
-        Assert.Equal((64L, 200_000L, 1_200_000L, 100_000L), (paid.m_UserSeq, paid.m_Withdraw, paid.m_GameMoney, paid.m_SafeGold));
-        Assert.Equal(1_200_000L, ledger.Gold(64));
+        var (paid, change) = Until<PROTOCOL_G2C_RESERVE_WITHDRAW_NTF>(me, 64);
+        Assert.Equal((64L, 200_000L, 1_200_000L + change, 100_000L), (paid.m_UserSeq, paid.m_Withdraw, paid.m_GameMoney, paid.m_SafeGold));
+        Assert.Equal(1_200_000L + change, ledger.Gold(64));
     }
 
     [Fact]
@@ -330,6 +344,26 @@ public sealed class BlackjackRoundTests : IDisposable
         }
 
         throw new Xunit.Sdk.XunitException($"no leave of {userSeq} came");
+    }
+
+    /// <summary>Reads up to the next <typeparamref name="T"/> that <paramref name="wanted"/> takes, adding up what the results meanwhile settled for <paramref name="userSeq"/>.</summary>
+    private static (T Record, long Change) Until<T>(GameClient client, long userSeq, Func<T, bool>? wanted = null)
+        where T : PROTOCOL_BASE
+    {
+        long change = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            switch (client.Read())
+            {
+                case T record when wanted?.Invoke(record) != false:
+                    return (record, change);
+                case PROTOCOL_BJ2C_RESULT_NTF result:
+                    change += result.m_vResult!.Where(entry => entry.m_Player!.m_UserSeq == userSeq).Sum(entry => entry.m_ChangeMoney);
+                    break;
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
     }
 
     private static (eResult_Game Result, long Money) Answer(GameClient client)

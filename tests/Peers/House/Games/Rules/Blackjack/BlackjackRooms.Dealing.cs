@@ -25,17 +25,24 @@ internal sealed partial class BlackjackRooms
         }
 
         table.Hands.Clear();
+        table.Insured.Clear();
         table.DealerCards.Clear();
         var players = table.Seated.Where(seat => MainBet(table, seat.Position) > 0).OrderBy(seat => seat.Position).ToArray();
         foreach (var seat in players)
         {
-            table.Hands[seat.Position] = [table.Shoe.Deal()];
+            var hand = new PlayedHand(MainBet(table, seat.Position));
+            hand.Cards.Add(table.Shoe.Deal());
+            table.Hands[seat.Position] = [hand];
         }
 
         table.DealerCards.Add(table.Shoe.Deal());
         foreach (var seat in players)
         {
-            table.Hands[seat.Position].Add(table.Shoe.Deal());
+            var hand = table.Hands[seat.Position][0];
+            hand.Cards.Add(table.Shoe.Deal());
+            hand.Opening = [.. hand.Cards];
+            // A blackjack is not played: it waits for the dealer.
+            hand.Done = hand.Total == 21;
         }
 
         table.DealerCards.Add(table.Shoe.Deal());
@@ -46,16 +53,35 @@ internal sealed partial class BlackjackRooms
             m_RoomData = room,
             m_Players = [.. players.Select(seat =>
             {
-                var player = seat.Player();
-                player.m_BetMoney = MainBet(table, seat.Position);
-                player.m_vGames = [new CBlackjackGame { m_Hands = [.. table.Hands[seat.Position]], m_BetMoney = player.m_BetMoney }];
+                var player = Player(table, seat);
+                var first = player.m_vGames![0];
+                first.m_eBJPair = SideBets.Pair(first.m_Hands!);
+                first.m_e21Plus3Rank = SideBets.TwentyOnePlusThree(first.m_Hands!, table.DealerCards[0]);
                 return player;
             })],
         });
     }
 
-    /// <summary>The dealer's hidden card and every card he draws to 17, told at once in 84:25.</summary>
-    private static void DealerPlays(BlackjackTable table)
+    /// <summary>A seat as the round's records carry it: its money, its stakes and its hands.</summary>
+    private static CBlackjackPlayerInfo Player(BlackjackTable table, BlackjackSeat seat)
+    {
+        var player = seat.Player();
+        var bets = table.Bets.GetValueOrDefault(seat.Position) ?? new BlackjackBets();
+        var hands = table.Hands.GetValueOrDefault(seat.Position) ?? [];
+        player.m_BetMoney = hands.Count > 0 ? hands.Sum(hand => hand.Stake) : bets.Main;
+        (player.m_PairBetMoney, player.m_21Plus3BetMoney, player.m_BustItBetMoney) = (bets.Pair, bets.Plus21, bets.BustIt);
+        player.m_vGames = [.. hands.Select(hand => hand.Game())];
+        return player;
+    }
+
+    /// <summary>Beats between two of the dealer's cards as he draws.</summary>
+    private const int DealerDrawBeats = 10;
+
+    /// <summary>
+    /// The dealer's turn: every card he draws while his total is 16 or less (he stands on every 17) is taken now; the
+    /// room sees the hidden card at once and then one drawn card a second. The state lasts until the last is shown.
+    /// </summary>
+    private void DealerPlays(BlackjackTable table)
     {
         if (table.DealerCards.Count < 2 || table.Shoe is null)
         {
@@ -67,7 +93,26 @@ internal sealed partial class BlackjackRooms
             table.DealerCards.Add(table.Shoe.Deal());
         }
 
-        table.Broadcast(new PROTOCOL_BJ2C_DEALER_CARD_NTF { m_Dealer = new CBlackjackDealer { m_Hands = [.. table.DealerCards] } });
+        int draws = table.DealerCards.Count - 2;
+        EnterFor(table, eBlackjackRoundState.DealerPlay, Lengths[eBlackjackRoundState.DealerPlay] + (draws * DealerDrawBeats * (long)Beat.TotalMilliseconds));
+        ShowDealer(table, 2);
+        table.HouseActsIn = DealerDrawBeats;
+    }
+
+    /// <summary>One more of the dealer's cards each second while he draws.</summary>
+    private static void DealerDraws(BlackjackTable table)
+    {
+        if (table.DealerShown < table.DealerCards.Count && --table.HouseActsIn <= 0)
+        {
+            ShowDealer(table, table.DealerShown + 1);
+            table.HouseActsIn = DealerDrawBeats;
+        }
+    }
+
+    private static void ShowDealer(BlackjackTable table, int count)
+    {
+        table.DealerShown = count;
+        table.Broadcast(new PROTOCOL_BJ2C_DEALER_CARD_NTF { m_Dealer = new CBlackjackDealer { m_Hands = [.. table.DealerCards.Take(count)] } });
     }
 }
 
@@ -88,5 +133,28 @@ public static class BlackjackHand
         }
 
         return ace && total + 10 <= 21 ? total + 10 : total;
+    }
+
+    /// <summary>An outcome of a hand and what comes back to the seat of its stake (a win 1:1, a blackjack 3:2, a push the stake, a surrender half).</summary>
+    public static (eOutcome Outcome, long Back) Judge(int total, int cards, bool onlyHand, bool surrendered, long stake, int dealerTotal, bool dealerBlackjack)
+    {
+        bool blackjack = onlyHand && cards == 2 && total == 21;
+        eOutcome outcome = surrendered ? eOutcome.Surrender
+            : total > 21 ? eOutcome.Bust
+            : dealerBlackjack ? blackjack ? eOutcome.Draw : eOutcome.Lose
+            : blackjack ? eOutcome.BlackJack
+            : dealerTotal > 21 ? eOutcome.DealerBust
+            : total > dealerTotal ? eOutcome.Win
+            : total == dealerTotal ? eOutcome.Draw
+            : eOutcome.Lose;
+        long back = outcome switch
+        {
+            eOutcome.Surrender => stake / 2,
+            eOutcome.BlackJack => stake + (stake * 3 / 2),
+            eOutcome.Win or eOutcome.DealerBust => stake * 2,
+            eOutcome.Draw => stake,
+            _ => 0,
+        };
+        return (outcome, back);
     }
 }

@@ -14,9 +14,12 @@ internal sealed partial class BlackjackRooms
         [eBlackjackRoundState.Ready] = 3_000,
         [eBlackjackRoundState.Betting] = 15_000,
         [eBlackjackRoundState.SpreadCard] = 1_500,
-        [eBlackjackRoundState.Play] = 2_000,
+        [eBlackjackRoundState.Insurance] = 5_000,
+        [eBlackjackRoundState.CheckDealerBJ] = 1_500,
+        [eBlackjackRoundState.Play] = 10_700,
+        [eBlackjackRoundState.Play_NextTurn] = 500,
         [eBlackjackRoundState.DealerPlay] = 1_500,
-        [eBlackjackRoundState.Result] = 4_000,
+        [eBlackjackRoundState.Result] = 10_000,
         [eBlackjackRoundState.Shuffle] = 3_000,
     };
 
@@ -64,6 +67,15 @@ internal sealed partial class BlackjackRooms
             return;
         }
 
+        if (table.State == eBlackjackRoundState.Play && table.HouseActsIn > 0 && --table.HouseActsIn == 0)
+        {
+            HouseActs(table);
+        }
+        else if (table.State == eBlackjackRoundState.DealerPlay)
+        {
+            DealerDraws(table);
+        }
+
         if (--table.BeatsLeft > 0 && !(table.State == eBlackjackRoundState.Betting && EveryoneEnded(table)))
         {
             return;
@@ -92,15 +104,33 @@ internal sealed partial class BlackjackRooms
                 Enter(table, eBlackjackRoundState.SpreadCard);
                 DealOpening(table);
                 break;
+            case eBlackjackRoundState.SpreadCard when DealerShowsAce(table):
+                StartInsurance(table);
+                break;
+            case eBlackjackRoundState.Insurance:
+                InsuranceOver(table);
+                break;
+            case eBlackjackRoundState.SpreadCard when DealerMayHaveBlackjack(table):
+                Enter(table, eBlackjackRoundState.CheckDealerBJ);
+                break;
             case eBlackjackRoundState.SpreadCard:
-                Enter(table, eBlackjackRoundState.Play);
+                StartPlay(table);
+                break;
+            case eBlackjackRoundState.CheckDealerBJ when DealerHasBlackjack(table):
+                ShowDealer(table, 2);
+                Settle(table);
+                break;
+            case eBlackjackRoundState.CheckDealerBJ:
+                StartPlay(table);
                 break;
             case eBlackjackRoundState.Play:
-                Enter(table, eBlackjackRoundState.DealerPlay);
-                DealerPlays(table);
+                TurnRanOut(table);
+                break;
+            case eBlackjackRoundState.Play_NextTurn:
+                NextTurn(table);
                 break;
             case eBlackjackRoundState.DealerPlay:
-                Enter(table, eBlackjackRoundState.Result);
+                Settle(table);
                 break;
             case eBlackjackRoundState.Result:
                 RoundOver(table);
@@ -113,13 +143,12 @@ internal sealed partial class BlackjackRooms
 
     // The state's length is counted in beats of the house's clock, so a hurried clock hurries the rounds too, while the
     // ticks the players are told stay the true ones.
-    private void Enter(BlackjackTable table, eBlackjackRoundState state)
-    {
-        long length = Lengths.GetValueOrDefault(state);
-        table.Enter(state, Now, length, (int)Math.Ceiling(length / Beat.TotalMilliseconds));
-    }
+    private void Enter(BlackjackTable table, eBlackjackRoundState state) => EnterFor(table, state, Lengths.GetValueOrDefault(state));
 
-    /// <summary>The round is over: its bets come back (nothing is settled yet), reserved leaves are done, reserved withdrawals paid, and a shoe run down to its cut card renewed.</summary>
+    private void EnterFor(BlackjackTable table, eBlackjackRoundState state, long length) =>
+        table.Enter(state, Now, length, (int)Math.Ceiling(length / Beat.TotalMilliseconds));
+
+    /// <summary>The round is over: what its settling left (a seat freed meanwhile) comes back, reserved leaves are done, reserved withdrawals paid, and a shoe run down to its cut card renewed.</summary>
     private void RoundOver(BlackjackTable table)
     {
         ReturnAllBets(table);

@@ -122,6 +122,15 @@ internal sealed partial class BlackjackRooms : IGameRules
                 case PROTOCOL_C2BJ_BETTING_END_REQ:
                     EndBetting(member, table);
                     break;
+                case PROTOCOL_C2BJ_INSURANCE_RESP insurance:
+                    InsuranceAnswer(member, table, insurance);
+                    break;
+                case PROTOCOL_C2BJ_EVENMONEY_RESP evenMoney:
+                    EvenMoneyAnswer(member, table, evenMoney);
+                    break;
+                case PROTOCOL_C2BJ_PLAY_ACTION_REQ action:
+                    PlayAction(member, table, action.m_eAction);
+                    break;
                 case PROTOCOL_C2G_KEEP_ALIVE_NTF:
                     break;
                 default:

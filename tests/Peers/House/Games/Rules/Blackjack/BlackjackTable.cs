@@ -54,8 +54,23 @@ internal sealed class BlackjackTable
     /// <summary>The shoe the round's cards come from; none until the first deal.</summary>
     public Peers.House.Games.Cards.Deck? Shoe { get; set; }
 
-    /// <summary>Each seat's cards this round, by position, and the dealer's (his second card hidden until he plays).</summary>
-    public Dictionary<int, List<CCard>> Hands { get; } = [];
+    /// <summary>Each seat's hands this round, by position (a split adds hands), and the dealer's cards (his second hidden until he plays).</summary>
+    public Dictionary<int, List<PlayedHand>> Hands { get; } = [];
+
+    /// <summary>The seat and hand in turn while the players play.</summary>
+    public (int Pos, int Hand) Turn { get; set; } = (-1, 0);
+
+    /// <summary>Beats until the house acts for the hand in turn (a regular's, or a split hand at 21); below 0 when it waits for a player.</summary>
+    public int HouseActsIn { get; set; } = -1;
+
+    /// <summary>The seats whose insurance question is still open, with whether it asks for even money.</summary>
+    public Dictionary<int, bool> Asked { get; } = [];
+
+    /// <summary>What each seat paid for insurance this round.</summary>
+    public Dictionary<int, long> Insured { get; } = [];
+
+    /// <summary>How many of the dealer's cards the room has seen while he draws.</summary>
+    public int DealerShown { get; set; }
 
     public List<CCard> DealerCards { get; } = [];
 
