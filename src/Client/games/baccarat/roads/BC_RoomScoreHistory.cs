@@ -69,7 +69,8 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
     private static BC_UIManager? Ui => Table?.uiMgr;
 
-    protected override void OnStarted() => isScorePopupOpen = false;
+    /// <summary>A join can open the board before the strip's first frame: the flag follows the board as it is.</summary>
+    protected override void OnStarted() => isScorePopupOpen = scorePopup is { } board && board.Node.ActiveSelf;
 
     protected override void OnUpdate()
     {

@@ -19,7 +19,8 @@ internal static class BaccaratScoreLayout
     private const int BoardPanelDepth = 4;
     private const int DotDepth = 10;
 
-    private static readonly Vector2 StripAt = new(-470f, 250f);
+    // Left of the player's row, under the watchers' panel.
+    private static readonly Vector2 StripAt = new(-490f, 128f);
 
     public static BC_RoomScoreHistory Build(Node screen, BC_UIManager ui)
     {
@@ -35,11 +36,11 @@ internal static class BaccaratScoreLayout
         ui.scoreHistory = strip;
         var body = Place(holder, "scorePopupEX");
         ui.scorePopupEX = body;
-        Shape(body, "plate", new Vector2(340f, 132f), RoadBoardKit.Plate, TitleLook.GoldDeep, radius: 12f, depth: 3);
+        Shape(body, "plate", new Vector2(296f, 150f), RoadBoardKit.Plate, TitleLook.GoldDeep, radius: 12f, depth: 3);
         strip.baseJumOBJ = Hidden(body, "baseJumOBJ");
 
         const float pitch = BC_RoomScoreHistory.Pitch;
-        var first = new Vector2(-158f, 52f);
+        var first = new Vector2(-135f, 42f);
         strip.panelTrans = RoadBoardKit.Viewport(body, "panelTrans", first, pitch, 16, 6, Vector2.Zero, 2);
         strip.scrollView = RoadBoardKit.ScrollOf(strip.panelTrans);
         strip.panelTransOther = Hidden(strip.panelTrans.Parent!, "panelTransOther");
@@ -52,20 +53,20 @@ internal static class BaccaratScoreLayout
         string[] sprites = ["Ingame_banker_icon", "Ingame_player_icon", "Ingame_tie_icon", "Ingame_bpair_icon3", "Ingame_ppair_icon3", "6_icon"];
         for (int i = 0; i < sprites.Length; i++)
         {
-            strip.score_label[i] = RoadBoardKit.Counter(body, "score" + i, sprites[i], "", 88f + (i % 2 * 42f), 50f - (i / 2 * 26f), 15, 5);
+            strip.score_label[i] = RoadBoardKit.Counter(body, "score" + i, sprites[i], "", 96f, 56f - (i * 21f), 14, 5);
         }
 
-        ui.roomIndexLabel = Words(body, "roomIndexLabel", "", 14, TitleLook.Muted, x: 88f, y: -28f, pivot: LeftPivot, depth: 5);
-        (strip.objoneBtn, strip.objoneBtn_on, strip.objoneBtn_off) = Tab(body, "objoneBtn", "대로", -130f, strip.On_watch_onemae, on: true);
-        (strip.objsixBtn, strip.objsixBtn_on, strip.objsixBtn_off) = Tab(body, "objsixBtn", "육매", -70f, strip.On_watch_sixmae, on: false);
-        Button(body, "boardBtn", "점수판", 120f, -48f, 84f, 34f, 5).OnClick.Add(strip.ShowScorePopup);
+        ui.roomIndexLabel = Words(body, "roomIndexLabel", "", 14, TitleLook.Muted, x: -140f, y: 62f, pivot: LeftPivot, depth: 5);
+        (strip.objoneBtn, strip.objoneBtn_on, strip.objoneBtn_off) = Tab(body, "objoneBtn", "대로", -114f, strip.On_watch_onemae, on: true);
+        (strip.objsixBtn, strip.objsixBtn_on, strip.objsixBtn_off) = Tab(body, "objsixBtn", "육매", -56f, strip.On_watch_sixmae, on: false);
+        Button(body, "boardBtn", "점수판", 16f, -56f, 80f, 30f, 5).OnClick.Add(strip.ShowScorePopup);
         return strip;
     }
 
     /// <summary>A view tab: its lit and dim plates, shown one at a time by the view it chooses.</summary>
     private static (Node Tab, Node On, Node Off) Tab(Node parent, string name, string caption, float x, Action press, bool on)
     {
-        var tab = Place(parent, name, x, -48f);
+        var tab = Place(parent, name, x, -56f);
         var lit = Shape(tab, "on", new Vector2(56f, 30f), Color4.FromBytes(0x6A, 0x4E, 0x12, 0xF0), TitleLook.Gold, radius: 10f, depth: 5).Node;
         var dim = Shape(tab, "off", new Vector2(56f, 30f), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), TitleLook.GoldDeep, radius: 10f, depth: 5).Node;
         Words(tab, "label", caption, 15, TitleLook.Ink, depth: 6);
