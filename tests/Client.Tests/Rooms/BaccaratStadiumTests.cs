@@ -249,12 +249,16 @@ public sealed class BaccaratStadiumTests : IDisposable
         var board = stadium.ScoreBoard!;
 
         stadium.ChannelUnitList[1].btnShowScoreBoard!.GetBehaviour<Button>()!.Click();
-        Assert.True(board.JoinEnabled && board.Node.ActiveSelf);
+        Assert.True(board.JoinButton!.IsEnabled && board.Node.ActiveSelf);
         board.JoinButton!.Click();
         Assert.Equal("open", rig.Shell.Game.roomID);
 
         stadium.ChannelUnitList[0].btnShowScoreBoard!.GetBehaviour<Button>()!.Click();
-        Assert.False(board.JoinEnabled);
+        Assert.False(board.JoinButton!.IsEnabled);
+        // The full room leaves the button's press as it was: it is only greyed out.
+        rig.Shell.Game.roomID = "";
+        board.JoinButton.Click();
+        Assert.Equal("open", rig.Shell.Game.roomID);
     }
 
     [Theory]

@@ -66,13 +66,19 @@ public sealed class RoomRowTests : IDisposable
     {
         var row = FirstRow(head.Bacarrat_Lobby_Parent);
 
-        row.Info_Setter(new CBaccaratRoomData4List { m_RoomId = "3", m_eMode = mode, m_iMemberCount = 1, m_iMaxMember = 7, m_PlayerCount = 4, m_BankerCount = 5, m_TieCount = 1, m_Banker6Count = 2 }, eGameType.Baccarat, eGameSubType.GoldGame, 1);
+        // Five banker wins (two on a six), four player wins and a tie: the board counts them from the dots, not the record's counts.
+        int[] masks = [1, 1, 1, 1 | 32, 1 | 32, 2, 2, 2, 2, 4];
+        var road = masks.Select((mask, i) => new CBaccaratDot { m_iX = i + 1, m_iY = 1, m_DotInfo = new CBaccaratDotInfo { m_RoundResult = mask } }).ToList();
+        row.Info_Setter(new CBaccaratRoomData4List { m_RoomId = "3", m_eMode = mode, m_iMemberCount = 1, m_iMaxMember = 7, m_OneMae = road, m_PlayerCount = 40 }, eGameType.Baccarat, eGameSubType.GoldGame, 1);
 
         Assert.StartsWith(modeText + "  MIN/MAX  1만-", Text(row.Min_Bet), StringComparison.Ordinal);
         Assert.Equal("입장 : 최소 1000", Text(row.Room_Name));
         Assert.Equal(remembered, row.B_type);
         Assert.Equal(super6, row.Status!.isSuper6);
-        Assert.StartsWith("11회", Text(row.Status.Node), StringComparison.Ordinal);
+        Assert.Equal("11R", row.Status.labelRoundNumber!.Text);
+        Assert.Equal(["5", "4", "1", "0", "0"], row.Status.obj_total_score_label.Take(5).Select(label => label!.Text));
+        Assert.Equal(super6, row.Status.obj_total_score_label[5]!.Node.Parent!.ActiveSelf);
+        Assert.Equal(10, row.Status.tfOneMaePosition!.Children.Count);
     }
 
     /// <summary>Game of the page and row, sub type, channel, gold, chips; then what the press left and what was asked.</summary>
@@ -131,17 +137,14 @@ public sealed class RoomRowTests : IDisposable
     public void A_full_baccarat_room_opens_its_large_board_with_the_join_button_off()
     {
         var row = FirstRow(head.Bacarrat_Lobby_Parent);
-        var board = rig.Shell.World.CreateRoot("board").AddBehaviour<baccarat_StadiumScoreBoard>();
-        board.objBtnJoinOn = new Platform.Core.Node("join", board.Node);
-        row.scoreBoard = board;
-        board.Node.SetActive(false);
+        var board = row.scoreBoard!;
 
         row.Info_Setter(new CBaccaratRoomData4List { m_RoomId = "3", m_iMemberCount = 7, m_iMaxMember = 7, m_eMode = eBaccaratMode.Super6 }, eGameType.Baccarat, eGameSubType.GoldGame, 1);
         row.Show_All_Scorebtn!.GetBehaviour<Platform.UI.Controls.Button>()!.Click();
 
         Assert.True(board.Node.ActiveSelf);
-        Assert.False(board.JoinEnabled);
-        Assert.Equal("3", board.History[0]);
+        Assert.False(board.JoinButton!.IsEnabled);
+        Assert.Equal("No.3", board.roomIDLabel!.Text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Framework;
+using Client.Games.Baccarat;
 using Client.Lobby;
 using Client.Net;
 using Client.Startup;
@@ -16,7 +17,7 @@ namespace Client.Rooms;
 
 /// <summary>
 /// The baccarat multi-room screen, hidden over the lobby: money line, sort buttons, a clipped list of room rows
-/// 145 apart with their mini boards, refresh, quick start and close; the large board stand-in beside it; and the
+/// 145 apart with their small score boards, refresh, quick start and close; the full score board over it; and the
 /// baccarat page's "멀티 룸" button that opens it on the last baccarat list.
 /// </summary>
 internal static class BaccaratStadiumLayout
@@ -28,7 +29,8 @@ internal static class BaccaratStadiumLayout
     private static readonly Color4 PanelFill = Color4.FromBytes(0x08, 0x12, 0x26, 0xF8);
     private static readonly Color4 RowFill = Color4.FromBytes(0x12, 0x24, 0x44, 0xFF);
 
-    public static void Build(Node ui, Renewal_Head head)
+    /// <summary>Builds the screen and the full score board the room rows open, and returns the board.</summary>
+    public static baccarat_StadiumScoreBoard Build(Node ui, Renewal_Head head)
     {
         var panel = Place(ui, "UIBaccaratStadium", 1280f);
         panel.AddBehaviour(new Panel { Depth = Depth });
@@ -65,16 +67,11 @@ internal static class BaccaratStadiumLayout
         stadium.objBtnRoomRefresh = new CCFOnOffObject { OnObject = Place(refresh, "on"), OffObject = refreshOff };
         Tool(panel, "start", "바로 시작", 480f, -300f, 150f, stadium.OnClickGameStart);
 
-        var board = Hidden(ui, "baccarat_StadiumScoreBoard");
-        board.AddBehaviour(new Panel { Depth = Depth + 5 });
-        Shape(board, "frame", new Vector2(700f, 420f), PanelFill, TitleLook.Gold, radius: 18f, depth: 1);
-        Words(board, "caption", "점수판", 26, TitleLook.Gold, y: 170f, depth: 3);
-        stadium.scoreBoard = board.AddBehaviour<baccarat_StadiumScoreBoard>();
-        stadium.scoreBoard.objBtnJoinOn = Tool(board, "objBtnJoinOn", "입장", 0f, -160f, 150f, null);
-        Tool(board, "close", "✕", 320f, 180f, 56f, () => board.SetActive(false));
+        stadium.scoreBoard = LobbyRoadsLayout.ScoreBoard(ui, Depth + 5);
 
         Tool(head.Bacarrat_Lobby_Parent, "Stadium_button", "멀티 룸", 290f, 226f, 120f, () => stadium.Open(LobbyTcpManager.Instance?.Baccarat_list ?? []));
         panel.SetActive(false);
+        return stadium.scoreBoard;
     }
 
     /// <summary>A room row: number, mode, entry, bet range, players, the mini board line, and its join, full and board buttons.</summary>
@@ -83,14 +80,12 @@ internal static class BaccaratStadiumLayout
         var node = new Node("room");
         Place(node, "bg").AddBehaviour(new ShapeWidget { Size = new Vector2(ListWidth - 20f, RowHeight), Fill = RowFill, Rim = TitleLook.GoldDeep, Radius = 12f, Depth = Depth + 2 });
         var unit = node.AddBehaviour<UIBaccaratStadiumChannelUnit>();
-        unit.roomNumber = Cell(node, "roomNumber", -500f, 30f, 24, TitleLook.LogoInk);
-        unit.roomMode = Cell(node, "roomMode", -330f, 30f, 18, TitleLook.Ink);
-        unit.enterMinMoney = Cell(node, "enterMinMoney", -140f, 30f, 20, TitleLook.Gold);
-        unit.minMaxMoney = Cell(node, "minMaxMoney", 60f, 30f, 20, TitleLook.Ink);
-        unit.roomPerson = Cell(node, "roomPerson", 280f, 30f, 20, TitleLook.Ink);
-        var status = Place(node, "RoomStatus", -500f, -30f);
-        Cell(status, "label", 0f, 0f, 16, TitleLook.Muted);
-        unit.RoomStatus = status.AddBehaviour<baccarat_StadiumRoomStatus>();
+        unit.roomNumber = Cell(node, "roomNumber", -500f, 40f, 24, TitleLook.LogoInk);
+        unit.roomMode = Cell(node, "roomMode", -330f, 40f, 18, TitleLook.Ink);
+        unit.enterMinMoney = Cell(node, "enterMinMoney", -140f, 40f, 20, TitleLook.Gold);
+        unit.minMaxMoney = Cell(node, "minMaxMoney", 60f, 40f, 20, TitleLook.Ink);
+        unit.roomPerson = Cell(node, "roomPerson", 280f, 40f, 20, TitleLook.Ink);
+        unit.RoomStatus = LobbyRoadsLayout.RoomStatus(node, -500f, 12f, Depth + 4);
         unit.btnJoinOn = Tool(node, "btnJoinOn", "입장", 460f, 20f, 110f, null, Depth + 3);
         unit.btnJoinOff = Tool(node, "btnJoinOff", "만석", 460f, 20f, 110f, null, Depth + 3);
         unit.btnObserve = Tool(node, "btnObserve", "관전", 460f, -30f, 110f, null, Depth + 3);

@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Games.Baccarat;
 using Client.Lobby;
 using Client.Net.Game;
 using Client.Services;
@@ -137,27 +138,10 @@ public sealed partial class UIBaccaratStadium
     /// <summary>Opens the large board of a room: its roads, its scores, and the join button while the room is not full.</summary>
     public void OnClickScoreBoard(bool isFull, baccarat_StadiumRoomStatus? status, Action join)
     {
-        if (scoreBoard is not { } board || status is null)
+        if (status is not null)
         {
-            return;
+            scoreBoard?.OpenFor(isFull, status, join);
         }
-
-        board.SetEnterBtn(!isFull);
-        if (!isFull)
-        {
-            board.JoinButton?.OnClick.Set(join);
-        }
-
-        board.ClearAllBoard();
-        board.UpdateUI_OneSixMae(status.m_OneMae, 0);
-        board.UpdateUI_OneSixMae(status.m_SixMae, 1);
-        board.UpdateUI_ChinaJum(status.m_ChinaJumOne, 1);
-        board.UpdateUI_ChinaJum(status.m_ChinaJumTwo, 2);
-        board.UpdateUI_ChinaJum(status.m_ChinaJumThree, 3);
-        board.UpdateUI_FourGun(status.m_ChinaJumFour);
-        var h = status.GetCurRoomHistoryScore();
-        board.SetHistoryScore(status.strRoomNumber, h[0], h[1], h[2], h[3], h[4], h[5], status.isSuper6);
-        board.On();
     }
 
     private void StartInHighestChannel()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Client.Framework;
+using Client.Games.Baccarat;
 using Client.Net;
 using Client.Tables;
 using Common.Protocol;

@@ -1,3 +1,4 @@
+using Client.Games.Baccarat;
 using Platform.Core;
 using Platform.UI.Labels;
 

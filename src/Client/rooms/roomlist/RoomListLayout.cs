@@ -1,4 +1,5 @@
 using System.Numerics;
+using Client.Games.Baccarat;
 using Client.Lobby;
 using Client.Startup;
 using Platform.Core;
@@ -84,7 +85,11 @@ internal static class RoomListLayout
         FriendPanelsLayout.Build(roomPanels, list);
         ChannelPagesLayout.Build(head, list);
         QuickJoinLayout.Build(head);
-        BaccaratStadiumLayout.Build(ui, head);
+        var board = BaccaratStadiumLayout.Build(ui, head);
+        foreach (var row in head.Bacarrat_Lobby_Parent.GetBehavioursInDescendants<Room_Info>(includeInactive: true))
+        {
+            row.scoreBoard = board;
+        }
         Client.Framework.ProjectManager.Instance.time_carad_notice_prf ??= TimeCardNoticeLayout.Notice;
     }
 
@@ -137,7 +142,8 @@ internal static class RoomListLayout
         row.Background = node.AddBehaviour(new Sprite { SpriteName = "lobby_info_bg2", DrawMode = SpriteDrawMode.Sliced, Size = new Vector2(RowWidth, height), Depth = 12 });
         var top = baccarat ? 28f : 12f;
         row.Room_NUMS = Caption(node, "Room_NUMS", -480f, top, 18, TitleLook.Muted);
-        row.Room_Name = Caption(node, "Room_Name", -330f, top, 20, TitleLook.Ink);
+        // A baccarat row keeps its right half for the small score board: the entry line goes under the mode line.
+        row.Room_Name = Caption(node, "Room_Name", baccarat ? -480f : -330f, baccarat ? -32f : top, 20, TitleLook.Ink);
         row.Min_Bet = Caption(node, "Min_Bet", -480f, top - 30f, 18, TitleLook.Gold);
         row.Current_Members = Caption(node, "Current_Members", 250f, top, 20, TitleLook.Ink);
         row.Enter_Button = Place(node, "Enter_Button", 420f);
@@ -152,9 +158,7 @@ internal static class RoomListLayout
         row.hot_mode = Place(node, "hot_mode", 330f, 28f);
         Words(row.hot_mode, "label", "HOT", 18, TitleLook.LogoInk, depth: 15);
         row.hot_mode.SetActive(false);
-        var status = Place(node, "Status", -480f, -30f);
-        Words(status, "label", "", 16, TitleLook.Muted, pivot: LeftPivot, depth: 15);
-        row.Status = status.AddBehaviour<baccarat_StadiumRoomStatus>();
+        row.Status = LobbyRoadsLayout.RoomStatus(node, -160f, 40f, 14);
         row.Show_All_Scorebtn = Button(node, "Show_All_Scorebtn", "기록", 300f, -26f, 90f);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Client.Framework;
+using Client.Games.Baccarat;
 using Client.Lobby;
 using Client.Net;
 using Client.Net.Game;
@@ -103,30 +104,8 @@ public sealed class Room_Info : Behaviour
     }
 
     /// <summary>Opens the large score board of the row's room; its join button is the row's press while the room is not full.</summary>
-    public void OnClickScoreBoard(bool isFullRoom, baccarat_StadiumRoomStatus roomStatus, Action onClickEvent)
-    {
-        if (scoreBoard is null)
-        {
-            return;
-        }
-
-        scoreBoard.SetEnterBtn(!isFullRoom);
-        if (!isFullRoom)
-        {
-            scoreBoard.JoinButton?.OnClick.Set(onClickEvent);
-        }
-
-        scoreBoard.ClearAllBoard();
-        scoreBoard.UpdateUI_OneSixMae(roomStatus.m_OneMae, 0);
-        scoreBoard.UpdateUI_OneSixMae(roomStatus.m_SixMae, 1);
-        scoreBoard.UpdateUI_ChinaJum(roomStatus.m_ChinaJumOne, 1);
-        scoreBoard.UpdateUI_ChinaJum(roomStatus.m_ChinaJumTwo, 2);
-        scoreBoard.UpdateUI_ChinaJum(roomStatus.m_ChinaJumThree, 3);
-        scoreBoard.UpdateUI_FourGun(roomStatus.m_ChinaJumFour);
-        var score = roomStatus.GetCurRoomHistoryScore();
-        scoreBoard.SetHistoryScore(roomStatus.strRoomNumber, score[0], score[1], score[2], score[3], score[4], score[5], roomStatus.isSuper6);
-        scoreBoard.On();
-    }
+    public void OnClickScoreBoard(bool isFullRoom, baccarat_StadiumRoomStatus roomStatus, Action onClickEvent) =>
+        scoreBoard?.OpenFor(isFullRoom, roomStatus, onClickEvent);
 
     /// <summary>Enters a hold'em room after its buy-in popup, when the player confirmed it.</summary>
     public IEnumerator<Wait> Room_Procedure_with_delayer(bool Is_Join, eGameType T, eGameSubType ST, int channel_id, string RoomId)

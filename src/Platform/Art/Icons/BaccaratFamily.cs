@@ -9,8 +9,9 @@ namespace Platform.Artwork.Icons;
 /// <summary>
 /// The baccarat road marks: filled lettered discs "Ingame_banker_icon", "Ingame_player_icon", "Ingame_tie_icon"
 /// and "6_icon"; their hollow forms ending in "4" (the tie's a slash); the pair dots "Ingame_bpair_icon3",
-/// "Ingame_ppair_icon3" and their ringed forms ending in "4". A banker, player or super-six name with any other
-/// ending is painted as the filled disc.
+/// "Ingame_ppair_icon3" and their ringed forms ending in "4"; the derived roads' marks, a plain ring ending in "3"
+/// and a stroke ending in "2" (the small road takes the filled disc). A banker, player or super-six name with any
+/// other ending is painted as the filled disc.
 /// </summary>
 public sealed class BaccaratFamily : SpriteFamily
 {
@@ -34,6 +35,8 @@ public sealed class BaccaratFamily : SpriteFamily
             {
                 yield return Mark(prefix, (image, ink) => Filled(image, ink, letter, color));
                 yield return Mark(prefix + "4", (image, ink) => Hollow(image, ink, color, letter == "6" ? "6" : null));
+                yield return Mark(prefix + "3", (image, ink) => Hollow(image, ink, color, null));
+                yield return Mark(prefix + "2", (image, _) => Stroke(image, color));
             }
             yield return Mark("Ingame_tie_icon", (image, ink) => Filled(image, ink, "T", Tie));
             yield return Mark("Ingame_tie_icon4", (image, _) => Slash(image));
@@ -73,8 +76,10 @@ public sealed class BaccaratFamily : SpriteFamily
         if (letter is not null) image.DrawText(ink, letter, 15, Middle, color, TextStyle.Label);
     }
 
-    private static void Slash(PixelImage image) =>
-        image.Fill(new Capsule(new Vector2(8f, 24f), new Vector2(24f, 8f), 4f), Tie);
+    private static void Slash(PixelImage image) => Stroke(image, Tie);
+
+    private static void Stroke(PixelImage image, Color4 color) =>
+        image.Fill(new Capsule(new Vector2(8f, 24f), new Vector2(24f, 8f), 4f), color);
 
     private static void PairDot(PixelImage image, Color4 color, bool ringed)
     {

@@ -36,7 +36,8 @@ public sealed class EntryRoadTests : IDisposable
         var table = rig.LoadTable();
         rig.Pump(() => table.join_room_rdy, "the join answer");
 
-        var asked = Assert.Single(rig.Net.Requests.Records<PROTOCOL_BASE>("rooms"));
+        // Beside the entry's own question, the score strip asks for the room list to browse.
+        var asked = Assert.Single(rig.Net.Requests.Records<PROTOCOL_BASE>("rooms"), r => r is not PROTOCOL_C2HTL_ROOM_LIST_REQ);
         Assert.IsType(request, asked);
         Assert.Single(rig.Received<PROTOCOL_C2G_LOGIN_REQ>());
         var join = Assert.Single(rig.Received<PROTOCOL_C2BC_JOIN_ROOM_REQ>());

@@ -46,6 +46,12 @@ public sealed class LobbyRoadTests : IDisposable
 
         Assert.True(WindowPace.Until(rig, () => BaccaratMgr.Instance is { join_room_rdy: true }, TimeSpan.FromSeconds(20)), "the table did not join");
         var table = BaccaratMgr.Instance!;
+
+        // Joining a listed room opens the score board over the felt; its close button shuts it.
+        var strip = table.uiMgr!.scoreHistory!;
+        Assert.True(strip.isScorePopupOpen && strip.scorePopup!.Node.ActiveInHierarchy);
+        rig.Click(strip.scorePopup.Node.FindChild("close")!);
+        Assert.False(strip.isScorePopupOpen);
         Assert.True(table.playerWait);
         Assert.Equal(3, table.slotMgr!.slot.Count(s => s.curState == BC_PlayerSlot.eState.ON));
         var free = table.slotMgr.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY);

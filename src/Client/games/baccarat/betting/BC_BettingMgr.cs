@@ -240,6 +240,7 @@ public sealed class BC_BettingMgr : Behaviour
     /// <summary>The betting timer from the seconds the server gives, against the full betting time.</summary>
     public void StartTimeGuage(float bettingTime, float total)
     {
+        BaccaratMgr.Instance?.uiMgr?.ScoreAutoOpen();
         bUpdateTime = true;
         bettingTimeObj?.SetActive(true);
         totalTime = total;

@@ -27,6 +27,11 @@ public sealed partial class BaccaratMgr
         curState = record.m_RoundState;
         uiMgr?.SetRoundLabel(record.m_nRound);
         is_passed_opening = record.m_RoundState != eBaccaratRoundState.Openning;
+        if (!is_passed_opening)
+        {
+            uiMgr?.scoreHistory?.Send_RoomlistInfo();
+        }
+
         SetRoundState(record.m_RoundState, TickSpan.Seconds(record.m_ServerTick, record.m_NextTick), false);
         if (observe_reserve_flag && record.m_RoundState is eBaccaratRoundState.Betting or eBaccaratRoundState.Wait)
         {
@@ -301,6 +306,10 @@ public sealed partial class BaccaratMgr
             ApplyResults(data, results);
         }
 
+        if (data.m_bLastRound)
+        {
+            uiMgr?.SetLastRound();
+        }
     }
 
     /// <summary>Whether the bonus areas won anything: a margin over 3, or a natural on either side.</summary>
@@ -363,6 +372,7 @@ public sealed partial class BaccaratMgr
 
         bgMgr?.ResultUpdateBGPercent(data.m_BankerPercent, data.m_PlayerPercent, data.m_TiePercent, data.m_BPairPercent, data.m_PPairPercent, data.m_Banker6Percent);
         uiMgr?.SetShoeCount(data.m_nDeckCount);
+        uiMgr?.AddHistoryJumData(data);
         if (results.FirstOrDefault(r => r.m_Player is { } player && IsMyUserSeq(player.m_UserSeq))?.m_Player is { } mine)
         {
             if (Tcp_Manager.Instance?.rakeBack_view == true)

@@ -155,6 +155,7 @@ public sealed partial class BaccaratMgr
         mytotalBettingMoney = 0;
         gamePairValue = eGamePairValue.NONE;
         cardMgr?.SetPlayEndPairAni();
+        uiMgr?.ScoreAutoOpen();
         SetAppFocus_SendRoominfo();
     }
 

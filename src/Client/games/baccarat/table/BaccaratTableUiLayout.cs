@@ -38,6 +38,7 @@ internal static class BaccaratTableUiLayout
         Close(ui.BB_info, "BB_EXIT", () => ui.OpenBonusInfo(banker: true, open: false));
         table.obj_bonus_notice = BonusNotice(screen);
         table.squeezeMgr = Squeeze(screen);
+        BaccaratScoreLayout.Build(screen, ui);
     }
 
     /// <summary>The squeeze panels: a dim over the felt, the squeezer's name and the card in the middle.</summary>

@@ -41,6 +41,16 @@ public sealed class BC_UIManager : Behaviour
     public Node? PB_info_end_pos, BB_info_end_pos;
     public Vector3 PB_start, BB_start;
 
+    /// <summary>The score strip and its board.</summary>
+    public BC_RoomScoreHistory? scoreHistory;
+
+    /// <summary>The room number beside the strip, and the strip's body that its fold button shows and hides.</summary>
+    public Label? roomIndexLabel;
+    public Node? scorePopupEX;
+
+    /// <summary>How long the board stays open by itself at the start of a betting phase.</summary>
+    public const float AutoOpenSeconds = 5f;
+
     /// <summary>The room the next rebuild joins and its mode: the room shown, or the one chosen on the score board.</summary>
     public string strCurRoomindex = string.Empty;
     public eBaccaratMode curBaccaratMode;
@@ -62,6 +72,8 @@ public sealed class BC_UIManager : Behaviour
     public void Init()
     {
         uiShoe?.SetShoeImage(1);
+        scoreHistory?.bAutoOpen = false;
+        roomIndexLabel?.Node.SetActive(false);
         smallToast?.SetActive(false);
         bonusMoneyUI?.SetActive(false);
         SetEmoticonBtn(false);
@@ -71,6 +83,7 @@ public sealed class BC_UIManager : Behaviour
     public void RefreshRoom()
     {
         Init();
+        scorePopupEX?.SetActive(false);
         uiPopup?.Init();
         uiRakeback?.Node.SetActive(false);
     }
@@ -86,6 +99,13 @@ public sealed class BC_UIManager : Behaviour
         roomTiePairLabel?.Text = Limits(room.m_MinBetMoney, maxBetTieNPair.ToString(CultureInfo.InvariantCulture));
         SetRoundLabel(room.m_nRound);
         SetShoeCount(room.m_nDeckCount);
+        roomIndexLabel?.Text = room.m_RoomId ?? string.Empty;
+        roomIndexLabel?.Node.SetActive(true);
+        if (scoreHistory is { } strip)
+        {
+            strip.StartRoutine(strip.ClearHistory(), nameof(strip.ClearHistory));
+            strip.SetHistoryData(room);
+        }
     }
 
     /// <summary>A limit line: the minimum in plain digits, the maximum in the money's short form.</summary>
@@ -201,15 +221,64 @@ public sealed class BC_UIManager : Behaviour
     private static Vector3 ToLocal(Node panel, Vector3 world) =>
         panel.Parent is { } parent ? parent.Transform.InverseTransformPoint(world) : world;
 
-    /// <summary>The score board opened by itself after a join; the boards come with the score strip.</summary>
-    public void ShowScorePopup()
+    /// <summary>The board opened after a join into a room I did not make.</summary>
+    public void ShowScorePopup() => scoreHistory?.ShowScorePopup();
+
+    public void ShowScorePopupEX(bool show) => scorePopupEX?.SetActive(show);
+
+    /// <summary>A round's roads to the strip and the board.</summary>
+    public void AddHistoryJumData(CBaccaratRoomData room) => scoreHistory?.AddHistoryJumData(room);
+
+    /// <summary>The shoe's last round is over: the boards start again empty for the next shoe.</summary>
+    public void SetLastRound()
     {
+        if (scoreHistory is { } strip)
+        {
+            strip.StartRoutine(strip.ClearHistory(), nameof(strip.ClearHistory));
+        }
     }
 
-    /// <summary>The room list the score boards asked for; the boards come with the score strip.</summary>
+    /// <summary>The board shown for a few seconds by itself, when the player ticked its option.</summary>
+    public void ScoreAutoOpen()
+    {
+        if (scoreHistory?.scorePopup is { autoOpen: true } && Node.ActiveInHierarchy)
+        {
+            StopRoutines(nameof(ScoreAutoOpenCR));
+            StartRoutine(ScoreAutoOpenCR(), nameof(ScoreAutoOpenCR));
+        }
+    }
+
+    public IEnumerator<Platform.Routines.Wait> ScoreAutoOpenCR()
+    {
+        scoreHistory?.ShowScorePopup();
+        yield return Platform.Routines.Wait.ForSeconds(AutoOpenSeconds);
+        scoreHistory?.CloseScorePopup();
+    }
+
+    /// <summary>A game server's room list (the handler passes only a good one).</summary>
     public void Recv_RoomlistInfo(PROTOCOL_G2C_ROOM_LIST_RESP list)
     {
+        ArgumentNullException.ThrowIfNull(list);
+        scoreHistory?.Recv_RoomlistInfo(BrowsedRooms(list.m_vRoomList ?? []));
     }
+
+    /// <summary>The room directory's list.</summary>
+    public void Recv_RoomlistInfo_HTTP(PROTOCOL_HTL2C_ROOM_LIST_RESP list)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        scoreHistory?.Recv_RoomlistInfo(BrowsedRooms(list.m_vRooms ?? []));
+    }
+
+    /// <summary>The baccarat list the lobby received last, so that browsing works before the directory answers.</summary>
+    public void Baccarat_score_board_parser() => scoreHistory?.Recv_RoomlistInfo(BrowsedRooms(LobbyTcpManager.Instance?.Baccarat_list ?? []));
+
+    /// <summary>
+    /// The rows to browse, in order: only baccarat rows carry roads to show, so any other is left out. A room id that
+    /// is no whole 32-bit number is kept under 0 and never taken for mine.
+    /// </summary>
+    public static List<Client.Rooms.UIBaccaratStadium.StadiumBaccaratRoomList> BrowsedRooms(IEnumerable<CRoomData4List> rows) =>
+        [.. rows.OfType<CBaccaratRoomData4List>().Select(row => new Client.Rooms.UIBaccaratStadium.StadiumBaccaratRoomList(row,
+            int.TryParse(row.m_RoomId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0))];
 
     private void ToggleEmoticonBox() => emoticons_box?.SetActive(!emoticons_box.ActiveSelf);
 }

@@ -139,6 +139,9 @@ internal sealed class BaccaratRig : IDisposable
         Link.roomID = roomId;
         var table = LoadTable();
         Pump(() => table.join_room_rdy, "the join answer");
+
+        // A join opens the score board over the felt; a player shuts it before he plays.
+        table.uiMgr?.scoreHistory?.CloseScorePopup();
         return table;
     }
 

@@ -55,7 +55,13 @@ internal sealed class BaccaratWindowRun : IDisposable
                 m_ip = "127.0.0.1",
                 m_port = port,
             }))
-            .On<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_CREATE_SERVER_INFO_RESP { m_GameType = r.m_GameType, m_SubType = r.m_SubType, m_ip = "127.0.0.1", m_port = port }));
+            .On<PROTOCOL_C2HTL_CREATE_SERVER_INFO_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_CREATE_SERVER_INFO_RESP { m_GameType = r.m_GameType, m_SubType = r.m_SubType, m_ip = "127.0.0.1", m_port = port }))
+            .On<PROTOCOL_C2HTL_ROOM_LIST_REQ>(r => HttpAnswer.Record(new PROTOCOL_HTL2C_ROOM_LIST_RESP
+            {
+                m_GameType = r.m_GameType,
+                m_SubType = r.m_SubType,
+                m_vRooms = [.. Servers.RoomListOf(r.m_GameType, r.m_SubType, r.m_RoomInfoID) ?? []],
+            }));
     }
 
     /// <summary>The room to make when the run's room id is <see cref="NewRoom"/>: its mode.</summary>
@@ -90,7 +96,7 @@ internal sealed class BaccaratWindowRun : IDisposable
             host.World.Scenes.Register(StartScene, world => OpenLink(world, roomId, NewRoomMode, Servers.EndPointOf(Common.Util.eGameType.Baccarat)!.Port, peers.Http.BaseAddress + PeerHost.RoomDirectoryPath));
             host.EachFrame = placement =>
             {
-                Seen = $"{host.World.Scenes.Active.Name}, table {(BaccaratMgr.Instance is { } t ? $"ready {t.ready_for_init} joined {t.join_room_rdy} login {t.login_rdy} state {t.curState} {t.uiMgr?.roundLabel?.Text} opening {t.bOpenningPopup} room {t.roomInfo?.m_RoomId}" : "none")}";
+                Seen = $"{host.World.Scenes.Active.Name}, table {(BaccaratMgr.Instance is { } t ? $"ready {t.ready_for_init} joined {t.join_room_rdy} login {t.login_rdy} state {t.curState} {t.uiMgr?.roundLabel?.Text} opening {t.bOpenningPopup} room {t.roomInfo?.m_RoomId} board {t.uiMgr?.scoreHistory?.isScorePopupOpen} dots {t.uiMgr?.scoreHistory?.myDotHistoryObj.Count}/{t.uiMgr?.scoreHistory?.scorePopup?.myDotHistoryObj.Count}" : "none")}, stage {next}";
                 if (next == stages.Length)
                 {
                     host.World.RequestQuit();

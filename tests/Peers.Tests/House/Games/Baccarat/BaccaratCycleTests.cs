@@ -60,5 +60,10 @@ public sealed class BaccaratCycleTests : IDisposable
         Assert.Equal((eBaccaratRoundState.Result, 1, lastPlay!.m_nDeckCount, false), (room.m_eRoundState, room.m_nRound, room.m_nDeckCount, room.m_bLastRound));
         Assert.Equal(100.0, room.m_PlayerPercent + room.m_BankerPercent + room.m_TiePercent);
         Assert.InRange(room.m_nDeckCount, 416 - 4 - 6, 416 - 4 - 4);
+        // The round is the shoe's first dot on the bead plate and the big road, with its mask and winning point.
+        var mask = lastPlay.m_Play!.m_Result!.m_RoundResult;
+        Assert.Equal((1, 1, mask, lastPlay.m_Play.m_Result.m_iWinPoint), (room.m_SixMae![0].m_iX, room.m_SixMae[0].m_iY, room.m_SixMae[0].m_DotInfo!.m_RoundResult, room.m_SixMae[0].m_DotInfo!.m_iPoint));
+        Assert.Equal(mask, Assert.Single(room.m_OneMae!).m_DotInfo!.m_RoundResult);
+        Assert.Equal(6, room.m_ChinaJumFour!.Count);
     }
 }

@@ -21,6 +21,7 @@ internal sealed partial class BaccaratRoom
 
     private BaccaratShoe? shoe;
     private Tally tally;
+    private BaccaratRoads roads = new();
 
     /// <summary>The round state the room is in.</summary>
     public eBaccaratRoundState State { get; private set; } = eBaccaratRoundState.Wait;
@@ -60,7 +61,7 @@ internal sealed partial class BaccaratRoom
                 lock (Gate)
                 {
                     shoe = fresh;
-                    (Round, LastRound, Play, tally) = (0, false, null, default);
+                    (Round, LastRound, Play, tally, roads) = (0, false, null, default, new BaccaratRoads());
                 }
 
                 await Hold(eBaccaratRoundState.Shuffle, ShuffleTime, stop).ConfigureAwait(false);
@@ -150,6 +151,7 @@ internal sealed partial class BaccaratRoom
     private void Settle(BaccaratCoup coup)
     {
         tally = tally.With(coup.Final.m_Result!.m_RoundResult);
+        roads.Add(coup.Final.m_Result.m_RoundResult, coup.Final.m_Result.m_iWinPoint);
         Enter(eBaccaratRoundState.Result, ResultTime);
         var lines = SettleMoney(coup.Final, settlement);
         Tell(new PROTOCOL_BC2C_RESULT_NTF { m_RoomData = Describe(), m_vPlayerResult = lines }, except: null);

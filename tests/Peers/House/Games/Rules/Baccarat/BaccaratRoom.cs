@@ -190,12 +190,12 @@ internal sealed partial class BaccaratRoom
             m_nDeckCount = shoe?.Count ?? BaccaratShoe.Size,
             m_CurrentTime = now,
             m_NextUpdateTime = Math.Max(now, StateEnds),
-            m_SixMae = [],
-            m_OneMae = [],
-            m_ChinaJumOne = [],
-            m_ChinaJumTwo = [],
-            m_ChinaJumThree = [],
-            m_ChinaJumFour = [],
+            m_SixMae = Copy(roads.BeadPlate),
+            m_OneMae = Copy(roads.BigRoad),
+            m_ChinaJumOne = Copy(roads.Derived(1)),
+            m_ChinaJumTwo = Copy(roads.Derived(2)),
+            m_ChinaJumThree = Copy(roads.Derived(3)),
+            m_ChinaJumFour = roads.NextHand(),
             m_PlayerCount = tally.Player,
             m_PlayerPercent = tally.Percent(tally.Player),
             m_BankerCount = tally.Banker,
@@ -213,7 +213,7 @@ internal sealed partial class BaccaratRoom
 
     public List<CRoomUserData> Players() => [.. Seated.Select(p => p.Entry())];
 
-    /// <summary>The room's line in the room directory's lists; its roads are empty while the room keeps none.</summary>
+    /// <summary>The room's line in the room directory's lists, with its shoe's roads and figures as the room record has them.</summary>
     public CBaccaratRoomData4List Listing() => new()
     {
         m_RoomId = RoomId,
@@ -224,13 +224,29 @@ internal sealed partial class BaccaratRoom
         m_ServerType = (uint)eGameType.Baccarat,
         m_Channel = Row.Id,
         m_eMode = Mode,
-        m_SixMae = [],
-        m_OneMae = [],
-        m_ChinaJumOne = [],
-        m_ChinaJumTwo = [],
-        m_ChinaJumThree = [],
-        m_ChinaJumFour = [],
+        m_SixMae = Copy(roads.BeadPlate),
+        m_OneMae = Copy(roads.BigRoad),
+        m_ChinaJumOne = Copy(roads.Derived(1)),
+        m_ChinaJumTwo = Copy(roads.Derived(2)),
+        m_ChinaJumThree = Copy(roads.Derived(3)),
+        m_ChinaJumFour = roads.NextHand(),
+        m_PlayerCount = tally.Player,
+        m_PlayerPercent = tally.Percent(tally.Player),
+        m_BankerCount = tally.Banker,
+        m_BankerPercent = tally.Percent(tally.Banker),
+        m_Banker6Count = tally.Banker6,
+        m_Banker6Percent = tally.Percent(tally.Banker6),
+        m_TieCount = tally.Tie,
+        m_TiePercent = tally.Percent(tally.Tie),
+        m_PPairCount = tally.PlayerPair,
+        m_PPairPercent = tally.Percent(tally.PlayerPair),
+        m_BPairCount = tally.BankerPair,
+        m_BPairPercent = tally.Percent(tally.BankerPair),
     };
+
+    /// <summary>A road's dots for one record: the record is sent on while the room goes on adding to its roads.</summary>
+    private static List<CBaccaratDot> Copy(IReadOnlyList<CBaccaratDot> dots) =>
+        [.. dots.Select(d => new CBaccaratDot { m_iX = d.m_iX, m_iY = d.m_iY, bIsContinue = d.bIsContinue, m_DotInfo = new CBaccaratDotInfo { m_iPoint = d.m_DotInfo!.m_iPoint, m_RoundResult = d.m_DotInfo.m_RoundResult } })];
 
     private void TellLeft(BaccaratPerson person) =>
         Tell(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = person.UserSeq, m_LeaveState = eRoomLeaveState.CompleteLeave }] }, except: person);
