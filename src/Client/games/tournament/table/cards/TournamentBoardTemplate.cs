@@ -9,7 +9,7 @@ public static class TournamentBoardTemplate
 {
     public const float CardGap = 74f;
     private const int Depth = 40;
-    private static readonly Vector2 RowCentre = new(0f, 30f);
+    private static readonly Vector2 RowCentre = new(0f, 20f);
 
     public static HT_CommunityCard Build(Node root)
     {

@@ -24,6 +24,7 @@ public static class TournamentResultPopupTemplate
 
     public static HT_UIResultPopup Build(Node root, HT_CommunityCard board)
     {
+        HoldemPopupArt.Install(root.World ?? throw new InvalidOperationException("the result popup is built in a world"));
         var node = Hidden(root, "resultPopup", 0f, 20f);
         node.AddBehaviour(new Panel { Depth = PanelDepth });
         var popup = new HT_UIResultPopup { board = board };
@@ -51,7 +52,7 @@ public static class TournamentResultPopupTemplate
             popup.effectList.Add(HandEffects[i].Length == 0 ? null : HandEffect(node, i, HandEffects[i]));
         }
 
-        popup.greateEffectObj = Hidden(node, "great_effect", 0f, 170f);
+        popup.greateEffectObj = Hidden(node, "great_effect", 0f, 218f);
         Art(popup.greateEffectObj, "plate", "ui_button_gold", new Vector2(260f, 56f), Depth + 10);
         Text(popup.greateEffectObj, "label", "GREAT!", 40, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(240f, 48f), Depth + 11);
         node.AddBehaviour(popup);
@@ -69,7 +70,7 @@ public static class TournamentResultPopupTemplate
 
     private static Node HandEffect(Node popup, int index, string name)
     {
-        var effect = Hidden(popup, "hand_effect_" + index, 0f, 122f);
+        var effect = Hidden(popup, "hand_effect_" + index, 0f, 162f);
         Art(effect, "plate", "ui_panel", new Vector2(380f, 46f), Depth + 6, color: new Color4(0.35f, 0.12f, 0.02f, 0.92f));
         Text(effect, "label", name, 30, Gold, new Vector2(360f, 40f), Depth + 7);
         return effect;

@@ -85,7 +85,7 @@ public static class TournamentSeatTemplate
         seat.labelMoney = Text(root, "money", "", 28, seat.originBettingColor, new Vector2(224f, 32f), Depth + 5, 0f, -94f);
         seat.dim_UserNameBG = Hidden(root, "dim_name", 0f, -76f);
         Art(seat.dim_UserNameBG, "dim", "ui_panel", new Vector2(240f, 78f), Depth + 6, color: Dim);
-        seat.labelMade = Text(root, "made", "", 24, Gold, new Vector2(224f, 30f), Depth + 6, 0f, -130f);
+        seat.labelMade = Text(root, "made", "", 24, Gold, new Vector2(224f, 30f), Depth + 6, 0f, -124f);
         TournamentCardTemplate.MadePlates(seat.labelMade, Depth + 5);
     }
 
@@ -122,7 +122,7 @@ public static class TournamentSeatTemplate
         seat.cardsWidget = Place(root, "cards");
         seat.cardsWidget.Transform.LocalPosition = HT_UserSlot.CardHolderPlace(mine, inward > 0f);
         TournamentCardTemplate.HoleCards(seat, Depth + 10);
-        var rank = Hidden(root, "poket_rank", mine ? 123f : 0f, mine ? 90f : 120f);
+        var rank = Hidden(root, "poket_rank", mine ? 150f : 0f, mine ? 92f : 120f);
         seat.rankUI = rank.AddBehaviour(new UIUserInfoRankHoldem { objPoketRank = rank });
         TournamentCardTemplate.RankStars(seat.rankUI, Depth + 14);
         seat.resultMadeInfoObj = Hidden(root, "result_made", 0f, -130f);
