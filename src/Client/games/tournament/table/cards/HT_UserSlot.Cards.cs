@@ -41,8 +41,6 @@ public sealed partial class HT_UserSlot
 
     private readonly TweenSequence?[] cardTweens = new TweenSequence?[2];
 
-    public void SetCardInfo(CCard[] cards) => SetCardInfo(cards.ToList());
-
     /// <summary>The first two cards given; my own two also give my pocket rank.</summary>
     public void SetCardInfo(List<CCard> cards)
     {
