@@ -65,7 +65,7 @@ public sealed class CardRig : IDisposable
     public void Dispose() => Seats.Dispose();
 
     /// <summary>The poker-card rows, each face named by its suit's place and its rank.</summary>
-    private static Client.Tests.Framework.Support.FakeHoldemTemplates PokerCards()
+    public static Client.Tests.Framework.Support.FakeHoldemTemplates PokerCards()
     {
         var templates = new Client.Tests.Framework.Support.FakeHoldemTemplates();
         eCardSuits[] suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
