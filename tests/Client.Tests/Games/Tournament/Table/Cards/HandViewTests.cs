@@ -84,6 +84,31 @@ public sealed class HandViewTests
         Assert.True(rig.Seats.IsFolded(Me));
     }
 
+    [Theory]
+    // watching rather than playing
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_flop_reveals_with_my_made_hand_framed_on_the_board_and_at_my_seat_once_the_cards_are_up(bool watching)
+    {
+        using var rig = new HandViewRig();
+        rig.Link.LobbyLink.Is_tournament_observe = watching;
+        CCard[] hole = [new(eCardRank.Ace, eCardSuits.Heart), new(eCardRank.King, eCardSuits.Heart)];
+        List<CCard> flop = [new(eCardRank.Ace, eCardSuits.Spade), new(eCardRank.Nine, eCardSuits.Club), new(eCardRank.Seven, eCardSuits.Diamon)];
+        rig.Seats.SetMyCardInfo([.. hole]);
+        rig.LayCards();
+
+        rig.Table.Recv_SetCommunityCard(eTournamentRoundState.Flop_Spread, flop);
+        rig.Table.Recv_SetSpreadCard(hole, flop, new CTexasHoldemMadeInfo { m_eMade = eTexasHoldemMadeList.OnePair, m_MadeCardList = [hole[0], flop[0]] });
+        rig.Run(0.5f);
+        Assert.False(rig.Board.communityCardList[0].madeFrameSprite!.Node.ActiveSelf, "the frame waits for the reveal's end");
+        rig.Run(1f);
+
+        Assert.Equal([true, false, false], rig.Board.communityCardList.Select(card => card.madeFrameSprite!.Node.ActiveSelf));
+        var mine = rig.Seat(Me);
+        Assert.Equal(!watching, mine.objCardList[0].madeFrameSprite!.Node.ActiveSelf);
+        Assert.Equal(!watching, mine.labelMade!.Node.ActiveSelf);
+    }
+
     public static TheoryData<eBetting, long, long, long, bool, string?> Bets => new()
     {
         // kind, put in, chips left, round total, bet label shown, blind mark
