@@ -106,7 +106,8 @@ internal sealed partial class TournamentRules : ITournamentFloor
         }
         Balance(table.Number);
         // The table clears its hand before the next: the wait state comes between every two hands, as at the start.
-        if (dealing.ContainsKey(table.Number))
+        // A break that began during the hand has told the table its own state already.
+        if (Dealing && dealing.ContainsKey(table.Number))
         {
             ToTable(table.Number, new PROTOCOL_TG2C_WAIT_STATE_NTF { m_eRoundState = RoundState, m_ServerTime = Now(), m_bFinal = tables.Count == 1 });
         }
