@@ -178,6 +178,33 @@ public sealed class TournamentPlayTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Each_hand_ends_in_the_wait_state_and_a_result_that_leaves_him_without_chips_offers_a_re_buy_while_the_levels_take_one()
+    {
+        using var client = Entered(74, HouseTournaments.Beginner, gold: 1_000_000);
+        var heard = PlayUntilOut(client, answer: (call, _) => call == 0 ? eBetting.Check : eBetting.Call);
+
+        // Every hand he saw to its end is followed by the wait state before the next start, so a table clears its cards.
+        var hands = Split(heard).Skip(1).Where(hand => hand.Any(r => r is PROTOCOL_TG2C_RESULT_NTF)).ToList();
+        Assert.NotEmpty(hands);
+        Assert.All(hands, hand => Assert.Contains(hand.SkipWhile(r => r is not PROTOCOL_TG2C_RESULT_NTF), r => r is PROTOCOL_TG2C_WAIT_STATE_NTF));
+
+        // Only a result that leaves him without chips offers a re-buy, for ten seconds, and only while the level is
+        // within the last entry level (3); a hurried level can rise during a hand, so one dealt at 3 or below may
+        // end past it, but one dealt past it never offers.
+        var closed = Split([.. heard, new PROTOCOL_TG2C_START_STATE_NTF()]).ToList();
+        foreach (var result in heard.OfType<PROTOCOL_TG2C_RESULT_NTF>())
+        {
+            var level = closed.First(h => h.Contains(result)).OfType<PROTOCOL_TG2C_START_STATE_NTF>().FirstOrDefault()?.m_CurBlind?.level ?? 1;
+            var broke = result.m_GameResultList!.Single(line => line.m_PlayerInfo!.user_seq == 74).m_PlayerInfo!.chip <= 0;
+            var offer = (result.m_PossibleRebuyin, result.m_WaitRebuyinTime);
+            Assert.Contains(offer, broke && level <= 3 ? [(true, 10), (false, 0)] : new[] { (false, 0) });
+        }
+
+        var last = heard.OfType<PROTOCOL_TG2C_RESULT_NTF>().Last();
+        Assert.True(last.m_GameResultList!.Single(line => line.m_PlayerInfo!.user_seq == 74).m_PlayerInfo!.chip <= 0 || heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single().m_MyRank == 1);
+    }
+
     /// <summary>The records heard, cut at each start notice.</summary>
     private static IEnumerable<List<PROTOCOL_BASE>> Split(List<PROTOCOL_BASE> heard)
     {

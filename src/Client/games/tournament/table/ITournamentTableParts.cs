@@ -9,7 +9,7 @@ namespace Client.Games.Tournament.Table;
 /// betting turns, showdown, results, re-buy, add-on, leaving). The controller owns the table state and decides the
 /// order; each part only draws.
 /// </summary>
-public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudParts
+public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudParts, ITournamentHandParts
 {
     // Betting panel and pot chips.
     void BettingInit(int bettingOption);
@@ -30,9 +30,9 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void UpdateAllOffBettingButtons(bool allOff);
 
-    long dealerPotMoney { set; }
-
     void SetBettingState(eBetting betting);
+
+    void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
 
     bool AnyPotChipActive { get; }
 
@@ -40,40 +40,9 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void BettingUpdate();
 
-    // Community cards.
-    void BoardResetInit();
-
-    int coms_count { get; }
-
-    // Hand flow: dealing, turns, showdown, results, money and leaving.
-    void AnteBetting(long userSeq, eBetting betting, long amount);
-
-    void SetPlayerCard_Immediate();
-
-    /// <summary>Reveals the unseen community cards (all of them, or only the one at that index).</summary>
-    void RevealCommunity(bool allCards, int index);
-
-    void StartShowdown();
-
-    /// <summary>Stops the seats' card flights of a deal cut short.</summary>
-    void StopDealing();
-
-    void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
-
-    void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice);
-
-    /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
-    void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
-
+    // Hand flow: re-buy, add-on, leaving.
     /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
     void ShowRebuyPopup(int seconds);
-
-    /// <summary>The showdown's flash for its seconds and each hand still in turned up at its seat.</summary>
-    void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands);
-
-    void Recv_OpenMyHandCard();
-
-    void Recv_OpenHands(long userSeq, List<CCard> hands);
 
     void Recv_StraddleOption(bool reserved);
 
@@ -96,6 +65,50 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
     void SetGamePopup(string title, string body);
 
     void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
+}
+
+/// <summary>What the controller calls of the hand's drawing: the cards at the seats and on the board, each bet at its seat, the showdown and the result popup.</summary>
+public interface ITournamentHandParts
+{
+    void BoardResetInit();
+
+    int coms_count { get; }
+
+    void AnteBetting(long userSeq, eBetting betting, long amount);
+
+    void SetPlayerCard_Immediate();
+
+    /// <summary>Reveals the unseen community cards (all of them, or only the one at that index).</summary>
+    void RevealCommunity(bool allCards, int index);
+
+    void StartShowdown();
+
+    /// <summary>Stops the seats' card flights of a deal cut short.</summary>
+    void StopDealing();
+
+    void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice);
+
+    /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
+    void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
+
+    /// <summary>The showdown's flash for its seconds and each hand still in turned up at its seat.</summary>
+    void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands);
+
+    void Recv_OpenMyHandCard();
+
+    void Recv_OpenHands(long userSeq, List<CCard> hands);
+
+    /// <summary>The board's and my seat's reserved made frames shown, with my made hand named and spoken.</summary>
+    void ApplyDealReservation();
+
+    /// <summary>The hand result popup: the first winner's made hand (or the walkover), the largest change, closing after the seconds.</summary>
+    void SetResult(CTexasHoldemMadeInfo? madeHand, long change, int remainSeconds, eOutcome outcome);
+
+    /// <summary>The pot as the last betting notice left it, against which a bet's growth of the pot is measured.</summary>
+    long dealerPotMoney { set; }
+
+    /// <summary>My folded hand names no made hand any more.</summary>
+    void ClearMyMadeLabel();
 }
 
 /// <summary>What the controller calls of the seats (the seat manager).</summary>

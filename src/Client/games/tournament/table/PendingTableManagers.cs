@@ -31,7 +31,4 @@ public sealed class PendingTableManagers(World world) : ITournamentSlots, ITourn
     public void TweenDealerMark(long userSeq) { }
 
     public void TournamentEnd(string title, int rank, long prize, string? rewardTicket) { }
-
-    /// <summary>A card object with no card set, until the table's card objects are built.</summary>
-    public sealed class Card : IHoldemCard;
 }

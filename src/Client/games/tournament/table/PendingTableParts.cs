@@ -4,15 +4,17 @@ using Common.Util;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The table's parts while most are not built: the seats and the HUD are the managers the scene gives (without
-/// them nobody is seated and nothing is shown); the betting panel, community cards, hand flow and popups draw
-/// nothing, so the table's room, chairs and dealer stand and the controller keeps its state.
+/// The table's parts while some are not built: the seats, the HUD and the hand's drawing are the parts the scene
+/// gives (without them nobody is seated and nothing is shown); the betting panel and popups draw nothing, so the
+/// table's room, chairs and dealer stand and the controller keeps its state.
 /// </summary>
-public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null) : ITournamentTableParts
+public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null, ITournamentHandParts? hand = null) : ITournamentTableParts
 {
     public ITournamentSeatParts Seats { get; } = seats ?? new NoSeats();
 
     public ITournamentHudParts Hud { get; } = hud ?? new NoHud();
+
+    public ITournamentHandParts Hand { get; } = hand ?? new NoHand();
 
     public void HudInit(bool isEmoticon, string title) => Hud.HudInit(isEmoticon, title);
 
@@ -142,7 +144,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void UpdateAllOffBettingButtons(bool allOff) { }
 
-    public long dealerPotMoney { set { } }
+    public long dealerPotMoney { set => Hand.dealerPotMoney = value; }
 
     public void SetBettingState(eBetting betting) { }
 
@@ -152,33 +154,39 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void BettingUpdate() { }
 
-    public void BoardResetInit() { }
+    public void BoardResetInit() => Hand.BoardResetInit();
 
-    public int coms_count => 0;
+    public int coms_count => Hand.coms_count;
 
-    public void AnteBetting(long userSeq, eBetting betting, long amount) { }
+    public void AnteBetting(long userSeq, eBetting betting, long amount) => Hand.AnteBetting(userSeq, betting, amount);
 
-    public void SetPlayerCard_Immediate() { }
+    public void SetPlayerCard_Immediate() => Hand.SetPlayerCard_Immediate();
 
-    public void RevealCommunity(bool allCards, int index) { }
+    public void RevealCommunity(bool allCards, int index) => Hand.RevealCommunity(allCards, index);
 
-    public void StartShowdown() { }
+    public void StartShowdown() => Hand.StartShowdown();
 
-    public void StopDealing() { }
+    public void StopDealing() => Hand.StopDealing();
 
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
 
-    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
+    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) => Hand.Recv_BettingInfo(notice);
 
-    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) => Hand.ShowMadeOnBoard(madeHand);
 
     public void ShowRebuyPopup(int seconds) { }
 
-    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) { }
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) => Hand.Showdown_anim(remainSeconds, hands);
 
-    public void Recv_OpenMyHandCard() { }
+    public void Recv_OpenMyHandCard() => Hand.Recv_OpenMyHandCard();
 
-    public void Recv_OpenHands(long userSeq, List<CCard> hands) { }
+    public void Recv_OpenHands(long userSeq, List<CCard> hands) => Hand.Recv_OpenHands(userSeq, hands);
+
+    public void ApplyDealReservation() => Hand.ApplyDealReservation();
+
+    public void SetResult(CTexasHoldemMadeInfo? madeHand, long change, int remainSeconds, eOutcome outcome) => Hand.SetResult(madeHand, change, remainSeconds, outcome);
+
+    public void ClearMyMadeLabel() => Hand.ClearMyMadeLabel();
 
     public void Recv_StraddleOption(bool reserved) { }
 
@@ -319,4 +327,40 @@ public sealed class NoHud : ITournamentHudParts
     public void SetToastPopup(string text) { }
 
     public void HudUpdate(float deltaTime) { }
+}
+
+/// <summary>A table with no hand drawing: no cards, no board, no result popup.</summary>
+public sealed class NoHand : ITournamentHandParts
+{
+    public long dealerPotMoney { set { } }
+
+    public void BoardResetInit() { }
+
+    public int coms_count => 0;
+
+    public void AnteBetting(long userSeq, eBetting betting, long amount) { }
+
+    public void SetPlayerCard_Immediate() { }
+
+    public void RevealCommunity(bool allCards, int index) { }
+
+    public void StartShowdown() { }
+
+    public void StopDealing() { }
+
+    public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) { }
+
+    public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
+
+    public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) { }
+
+    public void Recv_OpenMyHandCard() { }
+
+    public void Recv_OpenHands(long userSeq, List<CCard> hands) { }
+
+    public void ApplyDealReservation() { }
+
+    public void SetResult(CTexasHoldemMadeInfo? madeHand, long change, int remainSeconds, eOutcome outcome) { }
+
+    public void ClearMyMadeLabel() { }
 }

@@ -58,19 +58,23 @@ public static class TournamentScene
         var close = new Node("btn_close", emoticons).AddBehaviour(new Button());
         MessageBoxContainer.Build(uiRoot);
 
-        world.CreateRoot(ControllerName).AddBehaviour(new Tournament_Manager
+        var board = TournamentBoardTemplate.Build(managers[ManagerRoots[1]]);
+        var resultPopup = TournamentResultPopupTemplate.Build(managers[ManagerRoots[1]], board);
+        var controller = new Tournament_Manager
         {
             camera3d = camera3d,
             camera2d = camera2d,
             worldObjectMgr = worldObjects,
             seatManager = seats,
             hudManager = hud,
-            parts = new PendingTableParts(seats, hud),
+            communityCards = board,
             out_notify_obj = outNotice,
             no_rebuy_pop = noRebuy,
             obj_INFO_EmoticonPopup = emoticons,
             emoticon_close_btn = close,
-        });
+        };
+        controller.parts = new PendingTableParts(seats, hud, new TournamentHandView(controller, seats, board, resultPopup, hud));
+        world.CreateRoot(ControllerName).AddBehaviour(controller);
     }
 
     // Screen places of the slots, round the table from the local player's at the near middle through the left side.

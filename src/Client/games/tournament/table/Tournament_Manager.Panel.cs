@@ -1,9 +1,8 @@
 using Client.Services;
-using Platform.Routines;
 
 namespace Client.Games.Tournament.Table;
 
-/// <summary>What the developer's tournament panel drives of the table: the managers it reaches and the card deal it starts.</summary>
+/// <summary>What the developer's tournament panel drives of the table: the managers it reaches.</summary>
 public sealed partial class Tournament_Manager : ITournamentTable
 {
     private PendingTableManagers? pendingManagers;
@@ -12,17 +11,11 @@ public sealed partial class Tournament_Manager : ITournamentTable
 
     public ITournamentBetting bettingMgr => Pending;
 
-    public ITournamentCommunityCards communityCardMgr => Pending;
+    public ITournamentCommunityCards communityCardMgr => communityCards is { } board ? board : Pending;
 
     public ITournamentUi uiMgr => hudManager is { } hud ? hud : Pending;
 
-    public IHoldemCard NewCard() => new PendingTableManagers.Card();
-
-    /// <summary>Deals the community cards; the cards' deal comes with the table's card objects, until then it ends at once.</summary>
-    public IEnumerator<Wait> CommunityCardSeqIE(bool allCards, int firstIndex)
-    {
-        yield break;
-    }
+    public IHoldemCard NewCard() => new Client.Games.Holdem.CardTH();
 
     private PendingTableManagers Pending => pendingManagers ??= new PendingTableManagers(World);
 }

@@ -124,6 +124,7 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
         if (seatManager is { } seats)
         {
             seats.host = this;
+            seats.cardHost = this;
         }
 
         if (hudManager is { } hud)

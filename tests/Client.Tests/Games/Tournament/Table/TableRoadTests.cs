@@ -111,7 +111,50 @@ public sealed class TableRoadTests : IDisposable
         Assert.Empty(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
     }
 
-    private void JoinSitAndGo()
+    [Theory]
+    // watching rather than playing
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_hands_in_a_player_answers_each_deal_of_his_hole_cards_once_and_a_watcher_answers_none(bool watching)
+    {
+        var received = new List<PROTOCOL_BASE>();
+        rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), received));
+        rig.Context.Games.HoldemTemplates = CardRig.PokerCards();
+        JoinSitAndGo(watching);
+
+        bool HoleDeals(int count) => received.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().Count(r => r.m_CommunityCard is not { Count: > 0 }) >= count;
+        bool Starts(int count) => received.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Count() >= count;
+        var answers = houseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>;
+        if (watching)
+        {
+            rig.Link.PumpUntil(() => Starts(3), "three hands started", TimeSpan.FromSeconds(60));
+            Assert.Empty(answers());
+            Assert.Single(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
+            return;
+        }
+
+        rig.Link.PumpUntil(() => answers().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
+        var me = ((HTSlot_Manager)Tournament_Manager.Instance!.slotMgr).GetPlayerData(GameLinkRig.LobbyUserSeq)!;
+        Assert.All(me.objCardList, card => Assert.StartsWith("card_", card.cardSprite!.SpriteName, StringComparison.Ordinal));
+        rig.Link.PumpUntil(() => HoleDeals(3), "a third deal", TimeSpan.FromSeconds(60));
+
+        // Each deal of his hole cards is answered once, after it landed; a street's deal is not answered.
+        var dealt = received.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().Count(r => r.m_CommunityCard is not { Count: > 0 });
+        Assert.InRange(answers().Count, dealt - 1, dealt);
+        Assert.Empty(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
+    }
+
+    /// <summary>The table's packet table, keeping each record it is handed.</summary>
+    private sealed class HeardTable(IParseRequest table, List<PROTOCOL_BASE> heard) : IParseRequest
+    {
+        public void _ParseRequest(PROTOCOL_BASE packet)
+        {
+            heard.Add(packet);
+            table._ParseRequest(packet);
+        }
+    }
+
+    private void JoinSitAndGo(bool watching = false)
     {
         var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
         rig.Link.Network.m_Res_ServerInfo = new Client.Services.GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -121,6 +164,7 @@ public sealed class TableRoadTests : IDisposable
         rig.Link.PumpUntil(() => house.TournamentEntries.Of(GameLinkRig.LobbyUserSeq).Count == 1, "the registration");
         Thread.Sleep(HouseTournaments.SitAndGoFill / Hurry + TimeSpan.FromSeconds(1));
 
+        rig.LobbyLink.Is_tournament_observe = watching;
         rig.Context.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = true };
         rig.Link.World.Scenes.Register(TournamentScene.SceneName, TournamentScene.Build);
         rig.Link.Host.LoadScene(TournamentScene.SceneName);

@@ -14,7 +14,7 @@ public enum ECardTypeTh
 }
 
 /// <summary>A protocol card with the names of its 3D material and its face sprite, from the poker-card table.</summary>
-public sealed class CardTH
+public sealed class CardTH : Client.Services.IHoldemCard
 {
     public CCard? card;
 

@@ -47,6 +47,13 @@ public sealed partial class Tournament_Manager
         SetRoundState(notice.m_eRoundState, notice.m_TurnUserSeq);
     }
 
+    /// <summary>My fold from the betting panel: the fold goes out and my folded hand names no made hand.</summary>
+    public void SetMyBettingFold()
+    {
+        HTPacket_Send.Send_Betting(eBetting.Die, 0);
+        parts.ClearMyMadeLabel();
+    }
+
     /// <summary>An action taken at the seat's turn stops its gauge; blinds and straddles are posted, not played at a turn.</summary>
     private static bool EndsTurn(eBetting kind) => kind is eBetting.Check or eBetting.Bbing or (>= eBetting.Quarter and <= eBetting.Call) or (>= eBetting.Full and <= eBetting.Die_PB);
 }

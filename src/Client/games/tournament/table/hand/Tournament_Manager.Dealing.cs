@@ -136,5 +136,7 @@ public sealed partial class Tournament_Manager
         {
             world.DealerAnimType = eDealerAnimType.Idle;
         }
+
+        parts.ApplyDealReservation();
     }
 }

@@ -56,6 +56,10 @@ public sealed partial class Tournament_Manager
         }
 
         serverTime = notice.m_ServerTime;
+        if (summary.FirstWinner is { } first)
+        {
+            parts.SetResult(first.m_MadeInfo, summary.LargestChange, notice.m_TurnEndTime - notice.m_ServerTime, first.m_eOutcome);
+        }
     }
 
     private void OfferRebuy(RebuyOffer offer)

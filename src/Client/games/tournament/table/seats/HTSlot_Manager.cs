@@ -6,6 +6,7 @@ using Common.Util;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.Routines;
+using Platform.Tweens;
 
 namespace Client.Games.Tournament.Table;
 
@@ -27,6 +28,9 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
 
     /// <summary>The table around the seats: the controller, which owns the chairs and the turn's sounds.</summary>
     public ITournamentSeatHost? host;
+
+    /// <summary>What the seats' cards read of the table.</summary>
+    public ITournamentCardHost? cardHost;
 
     private readonly SeatMap map = new();
 
@@ -134,6 +138,7 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
         var seat = node.GetBehaviour<HT_UserSlot>() ?? throw new InvalidOperationException($"the seat template {template.Name} has no seat widget");
         seat.slots = this;
         seat.host = host;
+        seat.cardHost = cardHost;
         seat.SetPlayerInfo(player, mine, maxMember, index, left);
         node.Transform.LocalPosition = SlotPosition(index);
         playerList[player.user_seq] = seat;
@@ -304,11 +309,17 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
         {
             seat.ClearBettingIconsButFoldAndAllin();
         }
+
+        seat.SetResultCards(result, handShown);
+        if (result.m_eOutcome == eOutcome.Walkover && IsMyUserSeq(player.user_seq) && seat.cardsWidget is { } cards)
+        {
+            cardHost?.SetResultCardOpenBtn(cards.Transform.Position);
+        }
     }
 
     public void ActiveWinEffect(long userSeq) => GetPlayerData(userSeq)?.ActiveWinEffect(true);
 
-    /// <summary>The card's flight to the seat, with its delivery sound; nothing for a user without a seat.</summary>
+    /// <summary>The card's flight from the dealer to the seat, with its delivery sound; my card's landing counts towards my pocket rank.</summary>
     public void DealHoleCard(long userSeq, int cardIndex)
     {
         if (GetPlayerData(userSeq) is not { } seat)
@@ -316,9 +327,17 @@ public sealed class HTSlot_Manager : Behaviour, ITournamentSlots, ITournamentSea
             return;
         }
 
-        SoundManager.Instance?.PlaySound(TournamentHandVoices.CardDelivery);
         seat.SetCardObject(cardIndex);
+        var flight = seat.SetPlayerCardTween(cardIndex, cardHost?.DealerCardPoint ?? Vector3.Zero);
+        SoundManager.Instance?.PlaySound(TournamentHandVoices.CardDelivery);
+        if (IsMyUserSeq(userSeq))
+        {
+            flight.WhenCompleted(seat.ShowMyPoketRank);
+        }
     }
+
+    /// <summary>My seat's kept made frames shown, my made hand named and spoken; nothing while I am out of the hand.</summary>
+    public void SetApplyReservation() => GetMySlot()?.SetApplyReservation();
 
     public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut)
     {

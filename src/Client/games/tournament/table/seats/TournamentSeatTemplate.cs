@@ -85,7 +85,8 @@ public static class TournamentSeatTemplate
         seat.labelMoney = Text(root, "money", "", 28, seat.originBettingColor, new Vector2(224f, 32f), Depth + 5, 0f, -94f);
         seat.dim_UserNameBG = Hidden(root, "dim_name", 0f, -76f);
         Art(seat.dim_UserNameBG, "dim", "ui_panel", new Vector2(240f, 78f), Depth + 6, color: Dim);
-        seat.labelMade = Text(root, "made", "", 24, Gold, new Vector2(224f, 30f), Depth + 6, 0f, -130f);
+        seat.labelMade = Text(root, "made", "", 24, Gold, new Vector2(224f, 30f), Depth + 6, 0f, -124f);
+        TournamentCardTemplate.MadePlates(seat.labelMade, Depth + 5);
     }
 
     private static void Marks(Node root, HT_UserSlot seat)
@@ -120,8 +121,10 @@ public static class TournamentSeatTemplate
         seat.spriteBlind = Art(seat.blindPos, "mark", "Ingame_icon_small", new Vector2(48f), Depth + 8);
         seat.cardsWidget = Place(root, "cards");
         seat.cardsWidget.Transform.LocalPosition = HT_UserSlot.CardHolderPlace(mine, inward > 0f);
-        var rank = Hidden(root, "poket_rank", mine ? 123f : 0f, mine ? 90f : 120f);
+        TournamentCardTemplate.HoleCards(seat, Depth + 10);
+        var rank = Hidden(root, "poket_rank", mine ? 150f : 0f, mine ? 92f : 120f);
         seat.rankUI = rank.AddBehaviour(new UIUserInfoRankHoldem { objPoketRank = rank });
+        TournamentCardTemplate.RankStars(seat.rankUI, Depth + 14);
         seat.resultMadeInfoObj = Hidden(root, "result_made", 0f, -130f);
         Art(seat.resultMadeInfoObj, "plate", "ui_panel", new Vector2(200f, 34f), Depth + 8, color: new Color4(0f, 0f, 0f, 0.7f));
         seat.resultMadeInfoLabel = Text(seat.resultMadeInfoObj, "label", "", 22, Ink, new Vector2(190f, 28f), Depth + 9);

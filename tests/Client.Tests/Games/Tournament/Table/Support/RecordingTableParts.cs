@@ -156,6 +156,12 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void Recv_OpenHands(long userSeq, List<CCard> hands) => Call($"Recv_OpenHands {Show(userSeq)} {Show(hands)}");
 
+    public void ApplyDealReservation() => Call("ApplyDealReservation");
+
+    public void SetResult(CTexasHoldemMadeInfo? madeHand, long change, int remainSeconds, eOutcome outcome) => Call($"SetResult {madeHand?.m_eMade} {Show(change)} {Show(remainSeconds)} {outcome}");
+
+    public void ClearMyMadeLabel() => Call("ClearMyMadeLabel");
+
     public void Recv_StraddleOption(bool reserved) => Call($"Recv_StraddleOption {Show(reserved)}");
 
     public void Recv_RebuySuccess(bool withTicket) => Call($"Recv_RebuySuccess {Show(withTicket)}");

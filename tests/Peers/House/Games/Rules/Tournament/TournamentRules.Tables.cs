@@ -105,7 +105,28 @@ internal sealed partial class TournamentRules : ITournamentFloor
             return;
         }
         Balance(table.Number);
+        // The table clears its hand before the next: the wait state comes between every two hands, as at the start.
+        // A break that began during the hand has told the table its own state already.
+        if (Dealing && dealing.ContainsKey(table.Number))
+        {
+            ToTable(table.Number, new PROTOCOL_TG2C_WAIT_STATE_NTF { m_eRoundState = RoundState, m_ServerTime = Now(), m_bFinal = tables.Count == 1 });
+        }
     }
+
+    /// <summary>
+    /// How long a player out of chips is offered a re-buy: while the levels still take re-buys (up to the last entry
+    /// level) the offer's seconds, with the flag only while he has re-buys left; 0 for a player with chips or past
+    /// those levels.
+    /// </summary>
+    public (bool Possible, int Seconds) RebuyOffer(long userSeq)
+    {
+        if (!entrants.TryGetValue(userSeq, out var entrant) || entrant.IsBot || entrant.Chips > 0 || Level > tournament.Info.breake_time_cycle) return (false, 0);
+        // The house takes no re-buy yet, so each one the tournament allows is still left.
+        return (tournament.Info.re_buy > 0, RebuyWait);
+    }
+
+    /// <summary>The seconds a re-buy offer stays open.</summary>
+    public const int RebuyWait = 10;
 
     /// <summary>Each dealt player's record: a hand won when he ends it with more chips than he began it with, lost with fewer.</summary>
     private void CountOutcomes(TournamentTable table)

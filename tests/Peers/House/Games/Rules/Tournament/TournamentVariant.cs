@@ -15,6 +15,9 @@ namespace Peers.House.Games.Rules.Tournament;
 /// </summary>
 internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVariant
 {
+    /// <summary>The table's facts, which a player's link reads for what is his alone.</summary>
+    private ITournamentTableFacts Facts => facts;
+
     /// <summary>How many board cards the players have been shown, so a showdown can name the ones it adds.</summary>
     private int boardShown;
 
@@ -173,7 +176,15 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
 
         public void Send(PROTOCOL_BASE record)
         {
-            foreach (var said in variant.Out(record)) link.Send(said);
+            foreach (var said in variant.Out(record))
+            {
+                if (said is PROTOCOL_TG2C_RESULT_NTF result)
+                {
+                    (result.m_PossibleRebuyin, result.m_WaitRebuyinTime) = variant.Facts.RebuyOffer(link.Account.UserSeq);
+                }
+
+                link.Send(said);
+            }
         }
     }
 }
@@ -194,4 +205,7 @@ internal interface ITournamentTableFacts
 
     /// <summary>The player's record as the table shows it now; null for one not at the table.</summary>
     CTournamentPlayer? Player(long userSeq);
+
+    /// <summary>The re-buy a result offers that player: the flag, and its seconds (0 when none is offered).</summary>
+    (bool Possible, int Seconds) RebuyOffer(long userSeq);
 }
