@@ -60,7 +60,14 @@ public sealed class HT_UIGameInfo : Behaviour
     /// <summary>The table background by the tournament's money: gold rooms have their own.</summary>
     public int table_bg
     {
-        set => main_bg?.SpriteName = value == (int)eMoneyType.Gold ? GoldBackground : ChipBackground;
+        set => SetBackground(value == (int)eMoneyType.Gold ? GoldBackground : ChipBackground);
+    }
+
+    /// <summary>The background sprite, and the 3D table's cloth, which is what shows of it over the room.</summary>
+    private void SetBackground(string name)
+    {
+        main_bg?.SpriteName = name;
+        table?.worldObjectMgr?.SetTableFelt(name);
     }
 
     public void Init(bool showEmoticon, string title)
@@ -260,7 +267,7 @@ public sealed class HT_UIGameInfo : Behaviour
         last_notice_button?.OnClick.Set(() => notice.SetActive(false));
         if (table is not null && FinalTableArt.Background(table.final_table_img) is { } background)
         {
-            main_bg?.SpriteName = background;
+            SetBackground(background);
         }
 
         notice.SetActive(true);

@@ -74,7 +74,8 @@ public static class TournamentHudTemplate
         var panel = Place(root, "HT_UIGameInfo");
         var info = new HT_UIGameInfo();
         info.main_bg = Art(panel, "main_bg", HT_UIGameInfo.ChipBackground, new Vector2(1280f, 720f), 0);
-        // The 3D room is the table's background; a flat picture over it would hide the room.
+        // The 3D room is the table's background; a flat picture over it would hide the room, so the table's cloth
+        // takes the background instead (HTWorldObject_Manager.SetTableFelt).
         info.main_bg.Node.SetActive(false);
 
         var corner = Place(panel, "table_info", 470f, 318f);

@@ -5,9 +5,9 @@ namespace Client.Tests.Games.Tournament.Table.Support;
 /// <summary>The tournament HUD as the scene builds it, over a controller on the link rig's world and its fixed local clock, with the seats the dealer button moves to.</summary>
 public sealed class HudRig : IDisposable
 {
-    public HudRig(HandOverStandIn? handOver = null, Action<TournamentTableRig>? beforeStart = null)
+    public HudRig(HandOverStandIn? handOver = null, Action<TournamentTableRig>? beforeStart = null, bool withWorld = false)
     {
-        Table = new TournamentTableRig(handOver ?? new HandOverStandIn(), beforeStart: beforeStart);
+        Table = new TournamentTableRig(handOver ?? new HandOverStandIn(), withWorld, beforeStart);
         Seats = TournamentScene.BuildSeats(Table.Link.World.CreateRoot("HTSlot_Manager"));
         Seats.Init(Client.Tests.Net.Game.Support.GameLinkRig.LobbyUserSeq, sixSeats: false);
         Hud = TournamentHudTemplate.Build(Table.Link.World.CreateRoot("HTUI_Manager"));
