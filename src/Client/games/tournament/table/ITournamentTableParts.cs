@@ -65,9 +65,6 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
     /// <summary>My made hand on the board: my seat's effect and the made community cards framed.</summary>
     void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand);
 
-    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
-    void ShowRebuyPopup(int seconds);
-
     /// <summary>The showdown's flash for its seconds and each hand still in turned up at its seat.</summary>
     void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands);
 
@@ -77,23 +74,7 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void Recv_StraddleOption(bool reserved);
 
-    void Recv_RebuySuccess(bool withTicket);
-
-    void Recv_AddonSuccess(bool withTicket);
-
-    void Recv_AddonNTF(long userSeq, long chips);
-
-    int GetRemainAddonCount();
-
-    void ExitGamePopup();
-
     void TournamentEnd(int rank, long rewardChips, bool isReEntry);
-
-    void EXIT_GAME();
-
-    void restart();
-
-    void SetGamePopup(string title, string body);
 
     void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
 }
@@ -222,6 +203,21 @@ public interface ITournamentHudParts
     void SetBlindLevelUP(CInfoBlind level);
 
     void SetToastPopup(string text);
+
+    /// <summary>The wait popup counts down to the tournament's start.</summary>
+    bool WaitPopupShown { get; }
+
+    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
+    void ShowRebuyPopup(int seconds);
+
+    /// <summary>A plain notice, queued behind any on screen.</summary>
+    void NoticePopup(string title, string body);
+
+    /// <summary>An OK/cancel notice whose OK runs the action; none while one is open.</summary>
+    void NoticePopupOkCancel(string title, string body, Action action);
+
+    /// <summary>The re-buy and add-on popups' ticket rows read the held tickets again, the add-on's first or second.</summary>
+    void RefreshTicketRows(bool addonFirst);
 
     void HudUpdate(float deltaTime);
 }

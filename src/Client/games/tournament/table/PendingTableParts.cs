@@ -5,7 +5,7 @@ namespace Client.Games.Tournament.Table;
 
 /// <summary>
 /// The table's parts while most are not built: the seats and the HUD are the managers the scene gives (without
-/// them nobody is seated and nothing is shown); the betting panel, community cards, hand flow and popups draw
+/// them nobody is seated and nothing is shown); the betting panel, community cards and hand flow draw
 /// nothing, so the table's room, chairs and dealer stand and the controller keeps its state.
 /// </summary>
 public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null) : ITournamentTableParts
@@ -67,6 +67,16 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
     public void SetBlindLevelUP(CInfoBlind level) => Hud.SetBlindLevelUP(level);
 
     public void SetToastPopup(string text) => Hud.SetToastPopup(text);
+
+    public bool WaitPopupShown => Hud.WaitPopupShown;
+
+    public void ShowRebuyPopup(int seconds) => Hud.ShowRebuyPopup(seconds);
+
+    public void NoticePopup(string title, string body) => Hud.NoticePopup(title, body);
+
+    public void NoticePopupOkCancel(string title, string body, Action action) => Hud.NoticePopupOkCancel(title, body, action);
+
+    public void RefreshTicketRows(bool addonFirst) => Hud.RefreshTicketRows(addonFirst);
 
     public void HudUpdate(float deltaTime) => Hud.HudUpdate(deltaTime);
 
@@ -172,8 +182,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) { }
 
-    public void ShowRebuyPopup(int seconds) { }
-
     public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) { }
 
     public void Recv_OpenMyHandCard() { }
@@ -182,23 +190,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void Recv_StraddleOption(bool reserved) { }
 
-    public void Recv_RebuySuccess(bool withTicket) { }
-
-    public void Recv_AddonSuccess(bool withTicket) { }
-
-    public void Recv_AddonNTF(long userSeq, long chips) { }
-
-    public int GetRemainAddonCount() => 0;
-
-    public void ExitGamePopup() { }
-
     public void TournamentEnd(int rank, long rewardChips, bool isReEntry) { }
-
-    public void EXIT_GAME() { }
-
-    public void restart() { }
-
-    public void SetGamePopup(string title, string body) { }
 
     public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
 }
@@ -317,6 +309,16 @@ public sealed class NoHud : ITournamentHudParts
     public void SetBlindLevelUP(CInfoBlind level) { }
 
     public void SetToastPopup(string text) { }
+
+    public bool WaitPopupShown => false;
+
+    public void ShowRebuyPopup(int seconds) { }
+
+    public void NoticePopup(string title, string body) { }
+
+    public void NoticePopupOkCancel(string title, string body, Action action) { }
+
+    public void RefreshTicketRows(bool addonFirst) { }
 
     public void HudUpdate(float deltaTime) { }
 }

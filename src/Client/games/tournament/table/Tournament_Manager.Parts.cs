@@ -57,19 +57,7 @@ public sealed partial class Tournament_Manager
 
     public void Recv_StraddleOption(bool reserved) => parts.Recv_StraddleOption(reserved);
 
-    public void Recv_RebuySuccess(bool withTicket) => parts.Recv_RebuySuccess(withTicket);
-
-    public void Recv_AddonSuccess(bool withTicket) => parts.Recv_AddonSuccess(withTicket);
-
-    public void Recv_AddonNTF(long userSeq, long chips) => parts.Recv_AddonNTF(userSeq, chips);
-
     public void TournamentEnd(int rank, long rewardChips, bool isReEntry) => parts.TournamentEnd(rank, rewardChips, isReEntry);
-
-    public void EXIT_GAME() => parts.EXIT_GAME();
-
-    public void restart() => parts.restart();
-
-    public void SetGamePopup(string title, string body) => parts.SetGamePopup(title, body);
 
     /// <summary>A box whose one button only closes it.</summary>
     public void ShowGamePopup(string title, string body) =>

@@ -256,6 +256,11 @@ public sealed class HT_UIGameInfo : Behaviour
 
     public void SetAddonBtn(bool visible) => addonObj?.SetActive(visible && !IsObserver);
 
+    /// <summary>The popup layer the add-on button opens its popup on.</summary>
+    public HT_UIGamePopup? popups;
+
+    public void OnClickAddon() => popups?.ShowAddonPopup();
+
     /// <summary>The final table: its notice for 2.5 s (a tap closes it sooner) and its background.</summary>
     public void Shot_last_round()
     {

@@ -28,6 +28,8 @@ public static class TournamentHudTemplate
         var node = Place(root, Name);
         var game = TableLayer(node);
         var info = SidePanel(node);
+        game.uiPopup = TournamentPopupTemplate.Build(node);
+        info.popups = game.uiPopup;
         return node.AddBehaviour(new HTUI_Manager { uiGame = game, uiGameInfo = info });
     }
 
@@ -136,7 +138,9 @@ public static class TournamentHudTemplate
         var comeBack = PushButton(panel, "btn_come_back", "ui_button_green", "자리 복귀", new Vector2(130f, 46f), Depth + 2, 330f, -330f, 20, Ink);
         comeBack.OnClick.Set(info.OnClickComeBack);
         info.comeBackObj = comeBack.Node;
-        info.addonObj = PushButton(panel, "btn_addon", "ui_button_gold", "애드온", new Vector2(110f, 46f), Depth + 2, 470f, -330f, 20, Color4.FromBytes(0x3A, 0x22, 0x05)).Node;
+        var addon = PushButton(panel, "btn_addon", "ui_button_gold", "애드온", new Vector2(110f, 46f), Depth + 2, 470f, -330f, 20, Color4.FromBytes(0x3A, 0x22, 0x05));
+        addon.OnClick.Set(info.OnClickAddon);
+        info.addonObj = addon.Node;
     }
 
     private static void Charts(Node panel, HT_UIGameInfo info)
