@@ -121,9 +121,10 @@ public sealed partial class Tournament_Manager
         if (Tcp_Manager.Instance is { } link)
         {
             link.m_Complete_Leave_Safe = true;
-            // The link outlives the table scene, so the load it runs survives the table's end.
-            link.StartRoutine(Utility.LoadAsyncScene(LobbyScene), nameof(Utility.LoadAsyncScene));
         }
+
+        // The scene loader outlives the table scene, so the load survives the table's end.
+        Client.Screens.Game.LoadAsyncScene(LobbyScene);
     }
 
     /// <summary>After a re-entry the table starts over: the scene loads again and joins anew.</summary>

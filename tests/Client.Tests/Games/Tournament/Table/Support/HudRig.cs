@@ -14,6 +14,7 @@ public sealed class HudRig : IDisposable
         Game.table = Table.Table;
         Game.slots = Seats;
         Info.table = Table.Table;
+        Popups.table = Table.Table;
         Hud.HudInit(true, "초보 싯앤고");
         Step(0.01f);
     }
@@ -27,6 +28,8 @@ public sealed class HudRig : IDisposable
     public HT_UIGame Game => Hud.uiGame!;
 
     public HT_UIGameInfo Info => Hud.uiGameInfo!;
+
+    public HT_UIGamePopup Popups => Game.uiPopup!;
 
     /// <summary>That many seconds of frames of a hundredth of a second at most; the local clock stays where the test put it.</summary>
     public void Step(float seconds)
