@@ -32,16 +32,7 @@ public sealed class HudRig : IDisposable
     public HT_UIGamePopup Popups => Game.uiPopup!;
 
     /// <summary>That many seconds of frames of a hundredth of a second at most; the local clock stays where the test put it.</summary>
-    public void Step(float seconds)
-    {
-        var left = (decimal)seconds;
-        while (left > 0m)
-        {
-            var frame = Math.Min(left, 0.01m);
-            Table.Link.Host.StepSeconds((float)frame);
-            left -= frame;
-        }
-    }
+    public void Step(float seconds) => Table.Step(seconds);
 
     public void Dispose() => Table.Dispose();
 }
