@@ -139,7 +139,9 @@ public sealed partial class Tournament_Manager
         LobbyTcpManager.Instance?.StartRoutine(Utility.LoadAsyncScene(TournamentScene.SceneName, force: true), nameof(Utility.LoadAsyncScene));
     }
 
-    protected override void OnAppPause(bool paused)
+    protected override void OnAppPause(bool paused) => AppPaused(paused);
+
+    internal void AppPaused(bool paused)
     {
         if (Tcp_Manager.Instance is not { } link)
         {

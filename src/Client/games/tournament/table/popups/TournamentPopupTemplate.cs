@@ -9,8 +9,8 @@ using static Client.Games.Common.TableKit;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The tournament popup layer over the HUD: the toast line under the top, the wait and break countdown in the
-/// middle, the blind level-up banner over the board, the re-buy and add-on popups with their ticket rows, the
+/// The tournament popup layer over the HUD: the toast line over the near rail, the wait and break countdown in the
+/// middle, the blind level-up banner under the pot, the re-buy and add-on popups with their ticket rows, the
 /// re-buy countdown line under them, and the two notice templates the queue copies.
 /// </summary>
 public static class TournamentPopupTemplate
@@ -20,7 +20,6 @@ public static class TournamentPopupTemplate
     private static readonly Color4 DimInk = Color4.FromBytes(0xB8, 0xC0, 0xCC);
     private static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);
     private static readonly Color4 DarkInk = Color4.FromBytes(0x3A, 0x22, 0x05);
-    private static readonly Color4 Window = new(0.06f, 0.08f, 0.14f, 0.97f);
     private static readonly Color4 Plate = new(0.03f, 0.05f, 0.1f, 0.85f);
     private static readonly Color4 Shade = new(0f, 0f, 0f, 0.55f);
 
@@ -29,21 +28,21 @@ public static class TournamentPopupTemplate
         var layer = Place(parent, "HT_UIGamePopup");
         var popups = new HT_UIGamePopup();
 
-        popups.toastPopup = Hidden(layer, "toast", 0f, 210f);
+        popups.toastPopup = Hidden(layer, "toast", 0f, -70f);
         popups.toastPopup.AddBehaviour(new Panel());
         Art(popups.toastPopup, "plate", "ui_panel", new Vector2(520f, 54f), Depth + 40, color: Plate);
         popups.toastPopupLabel = Text(popups.toastPopup, "label", "", 22, Ink, new Vector2(490f, 40f), Depth + 41);
 
         Countdown(layer, popups);
 
-        popups.blindLevelUpObj = Hidden(layer, "blind_level_up", 0f, 150f);
+        popups.blindLevelUpObj = Hidden(layer, "blind_level_up", 0f, 20f);
         Art(popups.blindLevelUpObj, "plate", "ui_panel", new Vector2(400f, 84f), Depth + 30, color: new Color4(0.3f, 0.16f, 0.02f, 0.94f));
         Text(popups.blindLevelUpObj, "title", "블라인드 업", 20, DimInk, new Vector2(380f, 26f), Depth + 31, 0f, 20f);
         popups.blindLevelUpLabel = Text(popups.blindLevelUpObj, "label", "", 30, Gold, new Vector2(380f, 40f), Depth + 31, 0f, -12f);
 
         popups.rebuyPopup = Rebuy(layer);
         popups.addonPopup = Addon(layer);
-        popups.rebuy_wait_time_txt = Text(layer, "rebuy_wait_time", "", 22, Ink, new Vector2(520f, 30f), Depth + 12, 0f, -205f);
+        popups.rebuy_wait_time_txt = Text(layer, "rebuy_wait_time", "", 22, Ink, new Vector2(470f, 30f), Depth + 12, 0f, -100f);
         popups.rebuy_wait_time_txt.Node.SetActive(false);
 
         popups.noticePopup = new Template("Tournament/HT_NoticePopup", () => Notice("HT_NoticePopup", okCancel: false));
@@ -55,8 +54,8 @@ public static class TournamentPopupTemplate
     {
         popups.waitPopupObj = Hidden(layer, "waitPopup", 0f, 30f);
         popups.main_bg = Place(popups.waitPopupObj, "main_bg");
-        Art(popups.main_bg, "shade", "ui_panel", new Vector2(1280f, 720f), Depth, 0f, -30f, Shade);
-        Art(popups.waitPopupObj, "plate", "ui_panel", new Vector2(420f, 170f), Depth + 1, color: Window);
+        Art(popups.main_bg, "shade", "ui_white", new Vector2(1280f, 720f), Depth, 0f, -30f, Shade);
+        Art(popups.waitPopupObj, "plate", "middle_popup_bg", new Vector2(420f, 170f), Depth + 1);
         popups.breaktimeSpr = Hidden(popups.waitPopupObj, "breaktime");
         Text(popups.breaktimeSpr, "title", "휴식 시간", 32, Gold, new Vector2(380f, 40f), Depth + 2, 0f, 44f);
         Text(popups.breaktimeSpr, "body", "다음 레벨까지 잠시 쉬어갑니다", 18, DimInk, new Vector2(380f, 24f), Depth + 2, 0f, 12f);
@@ -68,7 +67,7 @@ public static class TournamentPopupTemplate
     {
         var node = Hidden(layer, "HT_UIRebuyPopup", 0f, 10f);
         var popup = new HT_UIRebuyPopup();
-        Frame(node, popup, new Vector2(520f, 330f));
+        Frame(node, popup, new Vector2(520f, 380f));
         popup.rebuyContensObj = Hidden(node, "contents");
         popup.rebuyChipGuide = Text(popup.rebuyContensObj, "guide", "", 22, Ink, new Vector2(470f, 32f), Depth + 12, 0f, 70f);
         Text(popup.rebuyContensObj, "count_caption", "남은 리바이", 18, DimInk, new Vector2(200f, 26f), Depth + 12, -110f, 30f);
@@ -102,8 +101,8 @@ public static class TournamentPopupTemplate
     /// <summary>The window, title, body and the two button groups every Yes/No popup has.</summary>
     private static void Frame(Node node, C_UIPopup popup, Vector2 size)
     {
-        Art(node, "shade", "ui_panel", new Vector2(1280f, 720f), Depth + 9, 0f, -10f, Shade).Node.AddBehaviour(new TouchArea());
-        Art(node, "window", "ui_panel", size, Depth + 10, color: Window);
+        Art(node, "shade", "ui_white", new Vector2(1280f, 720f), Depth + 9, 0f, -10f, Shade).Node.AddBehaviour(new TouchArea());
+        Art(node, "window", "middle_popup_bg", size, Depth + 10);
         popup.titleLabel = Text(node, "title", "", 26, Gold, new Vector2(size.X - 40f, 36f), Depth + 12, 0f, size.Y / 2f - 32f);
         popup.contentLabel = Text(node, "body", "", 20, Ink, new Vector2(size.X - 50f, 80f), Depth + 12, 0f, 30f);
         var bottom = -size.Y / 2f + 40f;
@@ -130,8 +129,8 @@ public static class TournamentPopupTemplate
     {
         var root = new Node(name);
         var notice = root.AddBehaviour(new HT_UINoticePopup());
-        Art(root, "shade", "ui_panel", new Vector2(1280f, 720f), Depth + 49, color: Shade).Node.AddBehaviour(new TouchArea());
-        Art(root, "window", "ui_panel", new Vector2(500f, 260f), Depth + 50, color: Window);
+        Art(root, "shade", "ui_white", new Vector2(1280f, 720f), Depth + 49, color: Shade).Node.AddBehaviour(new TouchArea());
+        Art(root, "window", "middle_popup_bg", new Vector2(500f, 260f), Depth + 50);
         notice.titleLabel = Text(root, "title", "", 26, Gold, new Vector2(460f, 36f), Depth + 52, 0f, 96f);
         notice.contentsLabel = Text(root, "contents", "", 20, Ink, new Vector2(450f, 120f), Depth + 52, 0f, 10f);
         if (okCancel)
