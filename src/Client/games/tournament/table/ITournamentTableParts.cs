@@ -73,10 +73,6 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
     void Recv_OpenHands(long userSeq, List<CCard> hands);
 
     void Recv_StraddleOption(bool reserved);
-
-    void TournamentEnd(int rank, long rewardChips, bool isReEntry);
-
-    void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
 }
 
 /// <summary>What the controller calls of the seats (the seat manager).</summary>
@@ -215,6 +211,12 @@ public interface ITournamentHudParts
 
     /// <summary>An OK/cancel notice whose OK runs the action; none while one is open.</summary>
     void NoticePopupOkCancel(string title, string body, Action action);
+
+    /// <summary>The end view of the player's tournament, in its place in the popup queue.</summary>
+    void SetTournamentEnd(string title, int rank, long money, int rewardTickets);
+
+    /// <summary>The seed-ticket tournament's choice of prize.</summary>
+    void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
 
     /// <summary>The re-buy and add-on popups' ticket rows read the held tickets again, the add-on's first or second.</summary>
     void RefreshTicketRows(bool addonFirst);

@@ -76,6 +76,10 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void NoticePopupOkCancel(string title, string body, Action action) => Hud.NoticePopupOkCancel(title, body, action);
 
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => Hud.SetTournamentEnd(title, rank, money, rewardTickets);
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => Hud.init_select_reward(request);
+
     public void RefreshTicketRows(bool addonFirst) => Hud.RefreshTicketRows(addonFirst);
 
     public void HudUpdate(float deltaTime) => Hud.HudUpdate(deltaTime);
@@ -189,10 +193,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
     public void Recv_OpenHands(long userSeq, List<CCard> hands) { }
 
     public void Recv_StraddleOption(bool reserved) { }
-
-    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) { }
-
-    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
 }
 
 /// <summary>A table with no seat manager: nobody is seated.</summary>
@@ -317,6 +317,10 @@ public sealed class NoHud : ITournamentHudParts
     public void NoticePopup(string title, string body) { }
 
     public void NoticePopupOkCancel(string title, string body, Action action) { }
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) { }
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
 
     public void RefreshTicketRows(bool addonFirst) { }
 

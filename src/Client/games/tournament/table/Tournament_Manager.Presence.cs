@@ -127,6 +127,20 @@ public sealed partial class Tournament_Manager
         Client.Screens.Game.LoadAsyncScene(LobbyScene);
     }
 
+    /// <summary>
+    /// The player's tournament is over: the table's motion stops and the end view takes over. The leave notice
+    /// names no reward tickets.
+    /// </summary>
+    public void TournamentEnd(int rank, long rewardChips, bool isReEntry)
+    {
+        World.Tweens().CompleteAll();
+        World.Tweens().KillAll();
+        StopAllRoutines();
+        parts.SetTournamentEnd(tournamentTitle, rank, rewardChips, 0);
+    }
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => parts.init_select_reward(request);
+
     /// <summary>After a re-entry the table starts over: the scene loads again and joins anew.</summary>
     public void restart()
     {

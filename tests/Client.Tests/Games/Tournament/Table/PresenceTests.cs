@@ -151,6 +151,21 @@ public sealed class PresenceTests
         Assert.Equal(what == "addon" ? ["SetAddonBtn False", "RefreshTicketRows True"] : ["RefreshTicketRows False"], rig.Parts.Named("SetAddonBtn", "RefreshTicketRows"));
     }
 
+    [Fact]
+    public void The_tournaments_end_stops_the_tables_routines_and_opens_the_end_view_with_the_title_place_and_prize()
+    {
+        using var rig = new TournamentTableRig(new HandOverStandIn { tournament_TitleStr = "주말 개런티" });
+        var ticks = 0;
+        rig.Table.StartRoutine(Ticking(() => ticks++), "a table routine");
+
+        rig.Packets._ParseRequest(new PROTOCOL_TG2C_LEAVE_NTF { m_MyRank = 4, m_RewardChip = 1_000 });
+        var before = ticks;
+        rig.Step(0.05f);
+
+        Assert.Equal(before, ticks);
+        Assert.Equal(["SetTournamentEnd 주말 개런티 4 1000 0"], rig.Parts.Named("SetTournamentEnd"));
+    }
+
     [Theory]
     // re-buys allowed, taken at this table, left
     [InlineData(2, 0, 2)]

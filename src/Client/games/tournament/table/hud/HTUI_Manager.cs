@@ -70,6 +70,10 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void NoticePopupOkCancel(string title, string body, Action action) => uiGame?.uiPopup?.NoticePopupOkCancel(title, body, action);
 
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => uiGame?.SetTournamentEnd(title, rank, money, rewardTickets);
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => uiGame?.uiPopup?.init_select_reward(request);
+
     public void RefreshTicketRows(bool addonFirst)
     {
         if (uiGame?.uiPopup is not { } popups)

@@ -53,10 +53,11 @@ public sealed class HT_UIGame : Behaviour, ITournamentGameView
     /// <summary>The popup layer: countdowns, toast, banner, re-buy and add-on popups and the notice queue.</summary>
     public HT_UIGamePopup? uiPopup;
 
-    private PendingTableManagers? endView;
+    private PendingTableManagers? noPopups;
 
-    // The tournament's end view is not drawn yet: the developer panel's end calls reach a stand-in.
-    ITournamentPopups ITournamentGameView.uiPopup => endView ??= new PendingTableManagers(World);
+    ITournamentPopups ITournamentGameView.uiPopup => uiPopup ?? (ITournamentPopups)(noPopups ??= new PendingTableManagers(World));
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => uiPopup?.TournamentEnd(title, rank, money, rewardTickets);
 
     public void Init()
     {

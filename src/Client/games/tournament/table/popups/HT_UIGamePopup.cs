@@ -1,6 +1,7 @@
 using System.Globalization;
 using Client.Framework;
 using Client.Net.Game;
+using Client.Services;
 using Common.Protocol;
 using Platform.Core;
 using Platform.Routines;
@@ -14,9 +15,9 @@ namespace Client.Games.Tournament.Table;
 /// <summary>
 /// The tournament table's popup layer: the toast, the wait and break countdowns, the blind level-up banner, the
 /// re-buy and add-on popups, and the notices, shown one at a time from one queue with at most one OK/cancel
-/// notice open.
+/// notice open, the tournament's end view joining that queue.
 /// </summary>
-public sealed class HT_UIGamePopup : Behaviour
+public sealed partial class HT_UIGamePopup : Behaviour, ITournamentPopups
 {
     // Neither the toast nor the banner has a close of its own: each leaves by itself.
     public const float ToastSeconds = 1.5f;

@@ -11,7 +11,8 @@ namespace Client.Games.Tournament.Table;
 /// <summary>
 /// The tournament popup layer over the HUD: the toast line over the near rail, the wait and break countdown in the
 /// middle, the blind level-up banner under the pot, the re-buy and add-on popups with their ticket rows, the
-/// re-buy countdown line under them, and the two notice templates the queue copies.
+/// re-buy countdown line in the re-buy popup over its buttons, the end view, the seed-ticket prize choice, and the
+/// two notice templates the queue copies.
 /// </summary>
 public static class TournamentPopupTemplate
 {
@@ -45,6 +46,8 @@ public static class TournamentPopupTemplate
         popups.rebuy_wait_time_txt = Text(layer, "rebuy_wait_time", "", 22, Ink, new Vector2(470f, 30f), Depth + 12, 0f, -100f);
         popups.rebuy_wait_time_txt.Node.SetActive(false);
 
+        popups.tournamnetEndPopup = EndView(layer);
+        Reward(layer, popups);
         popups.noticePopup = new Template("Tournament/HT_NoticePopup", () => Notice("HT_NoticePopup", okCancel: false));
         popups.noticePopupOkCancel = new Template("Tournament/HT_NoticePopupOkCancel", () => Notice("HT_NoticePopupOkCancel", okCancel: true));
         return layer.AddBehaviour(popups);
@@ -123,6 +126,60 @@ public static class TournamentPopupTemplate
         row.ticket = Text(row.ticket_check_parent, "ticket", "", 20, Ink, new Vector2(400f, 28f), Depth + 12, 10f, 12f, TextAlignment.Left);
         row.ticket_remain = Text(row.ticket_check_parent, "ticket_remain", "", 16, DimInk, new Vector2(440f, 24f), Depth + 12, 0f, -18f);
         return row;
+    }
+
+    /// <summary>The end view: the win view with its trophy, place, nickname and prize, and the lose view with the title, prize line and place.</summary>
+    private static HT_UITournamentEndPopup EndView(Node layer)
+    {
+        var node = Hidden(layer, "HT_UITournamentEndPopup");
+        var end = new HT_UITournamentEndPopup();
+        Art(node, "shade", "ui_white", new Vector2(1280f, 720f), Depth + 59, color: Shade).Node.AddBehaviour(new TouchArea());
+        Art(node, "window", "middle_popup_bg", new Vector2(560f, 400f), Depth + 60);
+
+        end.windObj = Hidden(node, "win");
+        end.win_bg = Art(end.windObj, "win_bg", "ui_button_gold", new Vector2(500f, 60f), Depth + 61, 0f, 150f);
+        Text(end.windObj, "caption", "축하합니다!", 30, DarkInk, new Vector2(460f, 44f), Depth + 62, 0f, 152f);
+        end.trophy = Art(end.windObj, "trophy", HT_UITournamentEndPopup.GoldTrophy, new Vector2(110f), Depth + 62, -150f, 40f);
+        end.winRank = Text(end.windObj, "rank", "", 64, Gold, new Vector2(90f, 80f), Depth + 63, -160f, 40f);
+        end.win_ths = Text(end.windObj, "ths", "", 24, Gold, new Vector2(40f, 30f), Depth + 63, -122f, 22f);
+        end.winTitle = Text(end.windObj, "nickname", "", 28, Ink, new Vector2(300f, 40f), Depth + 62, 70f, 70f);
+        end.winMoney = Text(end.windObj, "money", "", 30, Gold, new Vector2(300f, 44f), Depth + 62, 70f, 20f);
+        end.notice = Text(end.windObj, "notice", "상금은 보관함으로 지급됩니다.", 18, DimInk, new Vector2(480f, 26f), Depth + 62, 0f, -60f);
+        end.noticeTicket = Text(end.windObj, "notice_ticket", "", 18, DimInk, new Vector2(480f, 26f), Depth + 62, 0f, -90f);
+        end.noticeTicket.Node.SetActive(false);
+
+        end.loseObj = Hidden(node, "lose");
+        end.loseTitle_1 = Hidden(end.loseObj, "title_1");
+        end.loseTitle_2 = Hidden(end.loseObj, "title_2");
+        Text(end.loseObj, "caption", "토너먼트 종료", 30, Gold, new Vector2(460f, 44f), Depth + 62, 0f, 150f);
+        end.loseTitleName = Text(end.loseObj, "title", "", 24, Ink, new Vector2(480f, 34f), Depth + 62, 0f, 90f);
+        Text(end.loseObj, "prize_caption", "상금", 18, DimInk, new Vector2(200f, 26f), Depth + 62, 0f, 40f);
+        end.LoseMoney = Text(end.loseObj, "prize", "", 26, Gold, new Vector2(480f, 36f), Depth + 62, 0f, 10f);
+        end.loseNotice = Text(end.loseObj, "notice", "다음 토너먼트에서 다시 도전하세요!", 26, Ink, new Vector2(480f, 36f), Depth + 62, 0f, -50f);
+
+        end.re_entry = Hidden(node, "re_entry");
+        PushButton(node, "btn_ok", "ui_button_blue", "로비로", new Vector2(200f, 52f), Depth + 62, 0f, -150f, 22, Ink).OnClick.Set(end.OnClickBtn);
+        return node.AddBehaviour(end);
+    }
+
+    /// <summary>The seed-ticket prize choice: chips only on the left, chips with seed tickets on the right.</summary>
+    private static void Reward(Node layer, HT_UIGamePopup popups)
+    {
+        popups.select_reward_pop = Hidden(layer, "select_reward_pop");
+        var pop = popups.select_reward_pop;
+        Art(pop, "shade", "ui_white", new Vector2(1280f, 720f), Depth + 54, color: Shade).Node.AddBehaviour(new TouchArea());
+        Art(pop, "window", "middle_popup_bg", new Vector2(600f, 360f), Depth + 55);
+        Text(pop, "title", "상금 선택", 28, Gold, new Vector2(540f, 40f), Depth + 57, 0f, 140f);
+        Text(pop, "body", "받으실 상금을 선택해 주세요.", 20, DimInk, new Vector2(540f, 30f), Depth + 57, 0f, 100f);
+        popups.reward_parent = Place(pop, "reward_parent", 0f, -20f);
+        var chip = Art(popups.reward_parent, "reward_chip", "ui_button_blue", new Vector2(240f, 170f), Depth + 56, -130f, 0f);
+        popups.reward_chip = Clickable(chip.Node);
+        popups.only_chip_parent = Place(chip.Node, "only_chip");
+        popups.only_chip_txt = Text(popups.only_chip_parent, "label", "", 24, Ink, new Vector2(220f, 150f), Depth + 57);
+        var combined = Art(popups.reward_parent, "reward_combine1", "ui_button_gold", new Vector2(240f, 170f), Depth + 56, 130f, 0f);
+        popups.reward_combine1 = Clickable(combined.Node);
+        popups.combine_chip1_parent = Hidden(combined.Node, "combine_chip1");
+        popups.combine_chip1_txt = Text(popups.combine_chip1_parent, "label", "", 20, DarkInk, new Vector2(220f, 150f), Depth + 57);
     }
 
     private static Node Notice(string name, bool okCancel)

@@ -171,7 +171,7 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void Recv_StraddleOption(bool reserved) => Call($"Recv_StraddleOption {Show(reserved)}");
 
-    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) => Call($"TournamentEnd {Show(rank)} {Show(rewardChips)} {Show(isReEntry)}");
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => Call($"SetTournamentEnd {Show(title)} {Show(rank)} {Show(money)} {Show(rewardTickets)}");
 
     public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => Call($"init_select_reward {Show(request)}");
 }
