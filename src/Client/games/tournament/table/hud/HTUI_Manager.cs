@@ -6,7 +6,7 @@ namespace Client.Games.Tournament.Table;
 
 /// <summary>
 /// The tournament HUD's holder: the table layer with its popup layer and the side panel, and what the controller
-/// asks of them. The information tabs, the settings' contents and the straddle switch are later parts; the calls
+/// asks of them. The settings' contents and the straddle switch are later parts; the calls
 /// that reach them do nothing until then.
 /// </summary>
 public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
@@ -117,9 +117,7 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void UpdateRoomTime(long elapsedSeconds) => uiGameInfo?.UpdateRoomTime(elapsedSeconds);
 
-    public void try_high_light_blind(int level)
-    {
-    }
+    public void try_high_light_blind(int level) => uiGameInfo?.tournamentInfoTab?.try_high_light_blind(level);
 
     public void SetBlindLevelUP(CInfoBlind level) => uiGame?.uiPopup?.SetBlindLevelUP(level);
 

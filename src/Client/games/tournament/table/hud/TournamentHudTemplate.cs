@@ -30,6 +30,7 @@ public static class TournamentHudTemplate
         var info = SidePanel(node);
         game.uiPopup = TournamentPopupTemplate.Build(node);
         info.popups = game.uiPopup;
+        info.tournamentInfoTab?.hudRebuyCount = game.TableRightRebuy_count_Label;
         return node.AddBehaviour(new HTUI_Manager { uiGame = game, uiGameInfo = info });
     }
 
@@ -54,7 +55,7 @@ public static class TournamentHudTemplate
         game.TableBlindLeftLabel = Text(game.TableBlindInfoObj, "blinds", "", 18, Ink, new Vector2(210f, 22f), Depth + 1, 0f, 0f);
         game.TableBlindTimeLabel = Text(game.TableBlindInfoObj, "countdown", "", 18, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -22f);
         game.TableBlindRightLabel = Text(game.TableBlindInfoObj, "right", "", 16, DimInk, new Vector2(10f, 10f), Depth + 1, 200f, 0f);
-        game.TableRightRebuy_count_Label = Text(game.TableBlindInfoObj, "rebuys", "", 16, DimInk, new Vector2(10f, 10f), Depth + 1, 200f, -20f);
+        game.TableRightRebuy_count_Label = Text(game.TableBlindInfoObj, "rebuys", "", 16, DimInk, new Vector2(120f, 22f), Depth + 1, 180f, -22f);
 
         game.blindLevelUpPopup = Hidden(layer, "blind_level_up", 0f, 40f);
         Art(game.blindLevelUpPopup, "plate", "ui_panel", new Vector2(360f, 50f), Depth + 8, color: Plate);
@@ -89,6 +90,7 @@ public static class TournamentHudTemplate
         Menu(panel, info);
         Buttons(panel, info);
         Charts(panel, info);
+        info.tournamentInfoTab = TournamentInfoTabTemplate.Build(panel);
 
         info.last_notice = Hidden(panel, "last_notice", 0f, 40f);
         Art(info.last_notice, "plate", "ui_panel", new Vector2(460f, 90f), Depth + 20, color: new Color4(0.28f, 0.12f, 0.02f, 0.94f));
@@ -134,6 +136,8 @@ public static class TournamentHudTemplate
         var rank = PushButton(panel, "btn_poket_rank", "ui_button_blue", "핸드 순위", new Vector2(110f, 44f), Depth + 2, -360f, -330f, 18, Ink);
         rank.OnClick.Set(info.OnClickHoldemRankPopup);
         info.pketR_btn = rank.Node;
+        PushButton(panel, "btn_tournament_info", "ui_button_blue", "대회 정보", new Vector2(110f, 44f), Depth + 2, -245f, -330f, 18, Ink)
+            .OnClick.Set(() => info.tournamentInfoTab?.OnClickTournamentPopup());
 
         var comeBack = PushButton(panel, "btn_come_back", "ui_button_green", "자리 복귀", new Vector2(130f, 46f), Depth + 2, 330f, -330f, 20, Ink);
         comeBack.OnClick.Set(info.OnClickComeBack);
