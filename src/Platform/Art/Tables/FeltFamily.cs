@@ -22,6 +22,9 @@ public sealed class FeltFamily : SpriteFamily
 
     public override string Name => "tables";
 
+    /// <summary>The colours of the table background of that name, or none when the art paints no such table.</summary>
+    public static FeltStyle? StyleOf(string? name) => Array.Find(Tables, t => t.Name == name).Style;
+
     public override bool SharesAtlas => false;
 
     public override IEnumerable<SpriteRecipe> Members =>

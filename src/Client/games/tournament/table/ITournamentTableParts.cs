@@ -40,31 +40,7 @@ public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudPar
 
     void BettingUpdate();
 
-    // Hand flow: re-buy, add-on, leaving.
-    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
-    void ShowRebuyPopup(int seconds);
-
     void Recv_StraddleOption(bool reserved);
-
-    void Recv_RebuySuccess(bool withTicket);
-
-    void Recv_AddonSuccess(bool withTicket);
-
-    void Recv_AddonNTF(long userSeq, long chips);
-
-    int GetRemainAddonCount();
-
-    void ExitGamePopup();
-
-    void TournamentEnd(int rank, long rewardChips, bool isReEntry);
-
-    void EXIT_GAME();
-
-    void restart();
-
-    void SetGamePopup(string title, string body);
-
-    void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
 }
 
 /// <summary>What the controller calls of the hand's drawing: the cards at the seats and on the board, each bet at its seat, the showdown and the result popup.</summary>
@@ -235,6 +211,27 @@ public interface ITournamentHudParts
     void SetBlindLevelUP(CInfoBlind level);
 
     void SetToastPopup(string text);
+
+    /// <summary>The wait popup counts down to the tournament's start.</summary>
+    bool WaitPopupShown { get; }
+
+    /// <summary>The re-buy popup for a player out of chips, open for the server's seconds.</summary>
+    void ShowRebuyPopup(int seconds);
+
+    /// <summary>A plain notice, queued behind any on screen.</summary>
+    void NoticePopup(string title, string body);
+
+    /// <summary>An OK/cancel notice whose OK runs the action; none while one is open.</summary>
+    void NoticePopupOkCancel(string title, string body, Action action);
+
+    /// <summary>The end view of the player's tournament, in its place in the popup queue.</summary>
+    void SetTournamentEnd(string title, int rank, long money, int rewardTickets);
+
+    /// <summary>The seed-ticket tournament's choice of prize.</summary>
+    void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request);
+
+    /// <summary>The re-buy and add-on popups' ticket rows read the held tickets again, the add-on's first or second.</summary>
+    void RefreshTicketRows(bool addonFirst);
 
     void HudUpdate(float deltaTime);
 }

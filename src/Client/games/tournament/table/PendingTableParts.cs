@@ -4,9 +4,9 @@ using Common.Util;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The table's parts while some are not built: the seats, the HUD and the hand's drawing are the parts the scene
-/// gives (without them nobody is seated and nothing is shown); the betting panel and popups draw nothing, so the
-/// table's room, chairs and dealer stand and the controller keeps its state.
+/// The table's parts while some are not built: the seats, the HUD with its popup layer and the hand's drawing are
+/// the parts the scene gives (without them nobody is seated and nothing is shown); the betting panel draws nothing,
+/// so the table's room, chairs and dealer stand and the controller keeps its state.
 /// </summary>
 public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null, ITournamentHandParts? hand = null) : ITournamentTableParts
 {
@@ -69,6 +69,20 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
     public void SetBlindLevelUP(CInfoBlind level) => Hud.SetBlindLevelUP(level);
 
     public void SetToastPopup(string text) => Hud.SetToastPopup(text);
+
+    public bool WaitPopupShown => Hud.WaitPopupShown;
+
+    public void ShowRebuyPopup(int seconds) => Hud.ShowRebuyPopup(seconds);
+
+    public void NoticePopup(string title, string body) => Hud.NoticePopup(title, body);
+
+    public void NoticePopupOkCancel(string title, string body, Action action) => Hud.NoticePopupOkCancel(title, body, action);
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => Hud.SetTournamentEnd(title, rank, money, rewardTickets);
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => Hud.init_select_reward(request);
+
+    public void RefreshTicketRows(bool addonFirst) => Hud.RefreshTicketRows(addonFirst);
 
     public void HudUpdate(float deltaTime) => Hud.HudUpdate(deltaTime);
 
@@ -174,8 +188,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void ShowMadeOnBoard(CTexasHoldemMadeInfo madeHand) => Hand.ShowMadeOnBoard(madeHand);
 
-    public void ShowRebuyPopup(int seconds) { }
-
     public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) => Hand.Showdown_anim(remainSeconds, hands);
 
     public void Recv_OpenMyHandCard() => Hand.Recv_OpenMyHandCard();
@@ -189,26 +201,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
     public void ClearMyMadeLabel() => Hand.ClearMyMadeLabel();
 
     public void Recv_StraddleOption(bool reserved) { }
-
-    public void Recv_RebuySuccess(bool withTicket) { }
-
-    public void Recv_AddonSuccess(bool withTicket) { }
-
-    public void Recv_AddonNTF(long userSeq, long chips) { }
-
-    public int GetRemainAddonCount() => 0;
-
-    public void ExitGamePopup() { }
-
-    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) { }
-
-    public void EXIT_GAME() { }
-
-    public void restart() { }
-
-    public void SetGamePopup(string title, string body) { }
-
-    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
 }
 
 /// <summary>A table with no seat manager: nobody is seated.</summary>
@@ -325,6 +317,20 @@ public sealed class NoHud : ITournamentHudParts
     public void SetBlindLevelUP(CInfoBlind level) { }
 
     public void SetToastPopup(string text) { }
+
+    public bool WaitPopupShown => false;
+
+    public void ShowRebuyPopup(int seconds) { }
+
+    public void NoticePopup(string title, string body) { }
+
+    public void NoticePopupOkCancel(string title, string body, Action action) { }
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) { }
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) { }
+
+    public void RefreshTicketRows(bool addonFirst) { }
 
     public void HudUpdate(float deltaTime) { }
 }

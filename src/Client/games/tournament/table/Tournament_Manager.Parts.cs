@@ -57,20 +57,6 @@ public sealed partial class Tournament_Manager
 
     public void Recv_StraddleOption(bool reserved) => parts.Recv_StraddleOption(reserved);
 
-    public void Recv_RebuySuccess(bool withTicket) => parts.Recv_RebuySuccess(withTicket);
-
-    public void Recv_AddonSuccess(bool withTicket) => parts.Recv_AddonSuccess(withTicket);
-
-    public void Recv_AddonNTF(long userSeq, long chips) => parts.Recv_AddonNTF(userSeq, chips);
-
-    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) => parts.TournamentEnd(rank, rewardChips, isReEntry);
-
-    public void EXIT_GAME() => parts.EXIT_GAME();
-
-    public void restart() => parts.restart();
-
-    public void SetGamePopup(string title, string body) => parts.SetGamePopup(title, body);
-
     /// <summary>A box whose one button only closes it.</summary>
     public void ShowGamePopup(string title, string body) =>
         Client.Screens.Game.CreateMessageBox(MessageBoxRequest.Small(1, title, body, [Localize_manager.Localize(326, "확인")], [null]));
@@ -98,8 +84,6 @@ public sealed partial class Tournament_Manager
     public void SetComeBackBtn(bool hide) => parts.SetComeBackBtn(hide);
 
     public void SetStraddleOption(bool on) => parts.SetStraddleOption(on);
-
-    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => parts.init_select_reward(request);
 
     public void SetSeatChips(long userSeq, long chips) => parts.SetSeatChips(userSeq, chips);
 }

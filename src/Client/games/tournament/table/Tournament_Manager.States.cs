@@ -34,7 +34,7 @@ public sealed partial class Tournament_Manager
                 if (breakEndTime is { Ticks: > 0 } end)
                 {
                     parts.SetBreakTimePopup(WholeSeconds(end - LocalNow));
-                    if (parts.GetRemainAddonCount() > 0)
+                    if (GetRemainAddonCount() > 0)
                     {
                         parts.SetAddonBtn(true);
                     }
@@ -171,7 +171,7 @@ public sealed partial class Tournament_Manager
 
         if (World.Input.BackWentUp)
         {
-            parts.ExitGamePopup();
+            ExitGamePopup();
         }
     }
 

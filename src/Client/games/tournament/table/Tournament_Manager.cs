@@ -132,6 +132,7 @@ public sealed partial class Tournament_Manager : SingleTonManager<Tournament_Man
             hud.uiGame?.table = this;
             hud.uiGame?.slots = seatManager;
             hud.uiGameInfo?.table = this;
+            hud.uiGame?.uiPopup?.table = this;
         }
 
         Client.Games.TournamentController = this;

@@ -232,12 +232,13 @@ public sealed class ControllerTests
     }
 
     [Theory]
-    [InlineData(0, new string[0])]
-    [InlineData(1, new[] { "SetAddonBtn True" })]
-    public void A_break_counts_down_to_its_end_past_or_not_and_offers_the_add_on_while_one_remains(int addons, string[] button)
+    // add-ons the tournament allows, add-ons already taken, the button
+    [InlineData(1, 1, new string[0])]
+    [InlineData(1, 2, new string[0])]
+    [InlineData(2, 1, new[] { "SetAddonBtn True" })]
+    public void A_break_counts_down_to_its_end_past_or_not_and_offers_the_add_on_while_one_remains(int allowed, int taken, string[] button)
     {
-        using var rig = new TournamentTableRig(new HandOverStandIn());
-        rig.Parts.RemainAddons = addons;
+        using var rig = new TournamentTableRig(new HandOverStandIn { tournamentAddonCount = allowed, myAddonCount = taken });
         rig.Parts.Calls.Clear();
 
         rig.Table.Recv_SetBreakTime(eTournamentRoundState.Wait_BreakTime, rig.Clock.GetLocalNow().DateTime.AddSeconds(-5));

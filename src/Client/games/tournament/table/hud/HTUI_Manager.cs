@@ -5,8 +5,8 @@ using Platform.Core;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The tournament HUD's holder: the table layer and the side panel, and what the controller asks of them. The
-/// popup layer, the information tabs, the settings' contents and the straddle switch are later parts; the calls
+/// The tournament HUD's holder: the table layer with its popup layer and the side panel, and what the controller
+/// asks of them. The settings' contents and the straddle switch are later parts; the calls
 /// that reach them do nothing until then.
 /// </summary>
 public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
@@ -28,7 +28,11 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
         uiGame?.ResetInit();
     }
 
-    public void DisableAddonUI() => uiGameInfo?.SetAddonBtn(false);
+    public void DisableAddonUI()
+    {
+        uiGameInfo?.SetAddonBtn(false);
+        uiGame?.uiPopup?.HideAddonPopup();
+    }
 
     public void SetRoomInfo(CTournamentRoomData room) => uiGameInfo?.SetRoomInfo(room);
 
@@ -52,16 +56,41 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void Shot_last_round() => uiGameInfo?.Shot_last_round();
 
-    public void SetWaitTimePopup(int seconds)
-    {
-    }
+    public void SetWaitTimePopup(int seconds) => uiGame?.uiPopup?.SetWaitTimePopup(seconds);
 
-    public void SetBreakTimePopup(int seconds)
-    {
-    }
+    public void SetBreakTimePopup(int seconds) => uiGame?.uiPopup?.SetBreakTimePopup(seconds);
 
-    public void DisableWaitPopup()
+    public void DisableWaitPopup() => uiGame?.uiPopup?.DisableWaitPopup();
+
+    public bool WaitPopupShown => uiGame?.uiPopup?.WaitPopupShown == true;
+
+    public void ShowRebuyPopup(int seconds) => uiGame?.uiPopup?.ShowRebuyPopup(seconds);
+
+    public void NoticePopup(string title, string body) => uiGame?.uiPopup?.NoticePopup(title, body);
+
+    public void NoticePopupOkCancel(string title, string body, Action action) => uiGame?.uiPopup?.NoticePopupOkCancel(title, body, action);
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => uiGame?.SetTournamentEnd(title, rank, money, rewardTickets);
+
+    public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => uiGame?.uiPopup?.init_select_reward(request);
+
+    public void RefreshTicketRows(bool addonFirst)
     {
+        if (uiGame?.uiPopup is not { } popups)
+        {
+            return;
+        }
+
+        if (addonFirst)
+        {
+            popups.addonPopup?.set_ticket_info();
+        }
+
+        popups.rebuyPopup?.set_ticket_info();
+        if (!addonFirst)
+        {
+            popups.addonPopup?.set_ticket_info();
+        }
     }
 
     public void SetAddonBtn(bool visible) => uiGameInfo?.SetAddonBtn(visible);
@@ -88,17 +117,11 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void UpdateRoomTime(long elapsedSeconds) => uiGameInfo?.UpdateRoomTime(elapsedSeconds);
 
-    public void try_high_light_blind(int level)
-    {
-    }
+    public void try_high_light_blind(int level) => uiGameInfo?.tournamentInfoTab?.try_high_light_blind(level);
 
-    public void SetBlindLevelUP(CInfoBlind level)
-    {
-    }
+    public void SetBlindLevelUP(CInfoBlind level) => uiGame?.uiPopup?.SetBlindLevelUP(level);
 
-    public void SetToastPopup(string text)
-    {
-    }
+    public void SetToastPopup(string text) => uiGame?.uiPopup?.SetToastPopup(text);
 
     public void HudUpdate(float deltaTime) => uiGame?.OnUpdate(deltaTime);
 }

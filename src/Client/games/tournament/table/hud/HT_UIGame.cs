@@ -50,9 +50,14 @@ public sealed class HT_UIGame : Behaviour, ITournamentGameView
     /// <summary>The seats the dealer button moves to.</summary>
     public HTSlot_Manager? slots;
 
-    private PendingTableManagers? popups;
+    /// <summary>The popup layer: countdowns, toast, banner, re-buy and add-on popups and the notice queue.</summary>
+    public HT_UIGamePopup? uiPopup;
 
-    public ITournamentPopups uiPopup => popups ??= new PendingTableManagers(World);
+    private PendingTableManagers? noPopups;
+
+    ITournamentPopups ITournamentGameView.uiPopup => uiPopup ?? (ITournamentPopups)(noPopups ??= new PendingTableManagers(World));
+
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => uiPopup?.TournamentEnd(title, rank, money, rewardTickets);
 
     public void Init()
     {
@@ -66,11 +71,13 @@ public sealed class HT_UIGame : Behaviour, ITournamentGameView
         UpdatePotMoney(0);
         blindLevelUpPopup?.SetActive(false);
         updateTimeLabel = 0f;
+        uiPopup?.Init();
     }
 
     public void ResetInit()
     {
         UpdatePotMoney(0);
+        uiPopup?.ResetInit();
         DisableCardOpenBtn();
     }
 
@@ -163,6 +170,7 @@ public sealed class HT_UIGame : Behaviour, ITournamentGameView
     /// <summary>The countdown to the next level, once a second; it keeps its text through a break.</summary>
     public void OnUpdate(float deltaTime)
     {
+        uiPopup?.OnUpdate(deltaTime);
         if (table is null)
         {
             return;

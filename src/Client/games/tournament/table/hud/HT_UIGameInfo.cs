@@ -33,6 +33,7 @@ public sealed class HT_UIGameInfo : Behaviour
     public Label? curRankLabel;
     public Label? curTableLabel;
     public C_UIHandMadeInfoHoldem? infoPopupHandmade;
+    public HT_GameInfo_Tab? tournamentInfoTab;
     public Node? objhandIndexNum;
     public Label? labelHandIndexNum;
     public Button? emoticonButton;
@@ -60,13 +61,22 @@ public sealed class HT_UIGameInfo : Behaviour
     /// <summary>The table background by the tournament's money: gold rooms have their own.</summary>
     public int table_bg
     {
-        set => main_bg?.SpriteName = value == (int)eMoneyType.Gold ? GoldBackground : ChipBackground;
+        set => SetBackground(value == (int)eMoneyType.Gold ? GoldBackground : ChipBackground);
+    }
+
+    /// <summary>The background sprite, and the 3D table's cloth, which is what shows of it over the room.</summary>
+    private void SetBackground(string name)
+    {
+        main_bg?.SpriteName = name;
+        table?.worldObjectMgr?.SetTableFelt(name);
     }
 
     public void Init(bool showEmoticon, string title)
     {
         table_bg = table?.moneyType ?? 0;
         infoPopupHandmade?.Init(null);
+        tournamentInfoTab?.table = table;
+        tournamentInfoTab?.Init(title);
         holdemRankPopup?.Init();
         SetEmoticonAble(showEmoticon);
         comeBackObj?.SetActive(false);
@@ -102,7 +112,7 @@ public sealed class HT_UIGameInfo : Behaviour
 
     public void SetRankLabel(string text) => curRankLabel?.Text = text;
 
-    /// <summary>The in-game information answer: re-buys taken; the tabs open only when the player asked for them.</summary>
+    /// <summary>The in-game information answer fills the four tabs; they open only when the player asked for them.</summary>
     public void SetTournamentPopup(PROTOCOL_TG2C_INGAME_UI_INFO_RESP info)
     {
         ArgumentNullException.ThrowIfNull(info);
@@ -112,6 +122,15 @@ public sealed class HT_UIGameInfo : Behaviour
         }
 
         table.curRoomRebuyCount = info.m_ReBuy;
+        if (tournamentInfoTab is { } tabs)
+        {
+            tabs.SetTab_Info(info.m_MinChip, info.m_MaxChip, info.m_AvgChip, info.m_ReBuy, info.m_ReEntry, info.m_Addon);
+            tabs.SetTab_Ranking(info.m_MemberCnt, info.m_MyRank, info.m_vRewardChip?.Count ?? 0, info.m_vRank);
+            tabs.SetTab_reward(info.m_vRewardChip, info.m_vRewardTicket);
+            tabs.SetTab_Blind();
+            tabs.try_high_light_blind(table.curBlindInfo.level);
+        }
+
         if (!table.is_initiate)
         {
             ShowTab();
@@ -122,13 +141,14 @@ public sealed class HT_UIGameInfo : Behaviour
         }
     }
 
-    /// <summary>Opens the information tabs; they come with the tabs' own part.</summary>
-    public void ShowTab()
-    {
-    }
+    public void ShowTab() => tournamentInfoTab?.ShowTab();
 
     /// <summary>The tournament's running time: minutes and seconds, with the hours in front from the first hour on.</summary>
-    public void UpdateRoomTime(long seconds) => gameTimeLabel?.Text = RunningTime(seconds);
+    public void UpdateRoomTime(long seconds)
+    {
+        gameTimeLabel?.Text = RunningTime(seconds);
+        tournamentInfoTab?.UpdateRoomTime(seconds / 3600, seconds < 3600 ? seconds / 60 : seconds / 60 % 60, seconds % 60);
+    }
 
     public static string RunningTime(long seconds) => seconds < 3600
         ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60)
@@ -249,6 +269,11 @@ public sealed class HT_UIGameInfo : Behaviour
 
     public void SetAddonBtn(bool visible) => addonObj?.SetActive(visible && !IsObserver);
 
+    /// <summary>The popup layer the add-on button opens its popup on.</summary>
+    public HT_UIGamePopup? popups;
+
+    public void OnClickAddon() => popups?.ShowAddonPopup();
+
     /// <summary>The final table: its notice for 2.5 s (a tap closes it sooner) and its background.</summary>
     public void Shot_last_round()
     {
@@ -260,7 +285,7 @@ public sealed class HT_UIGameInfo : Behaviour
         last_notice_button?.OnClick.Set(() => notice.SetActive(false));
         if (table is not null && FinalTableArt.Background(table.final_table_img) is { } background)
         {
-            main_bg?.SpriteName = background;
+            SetBackground(background);
         }
 
         notice.SetActive(true);

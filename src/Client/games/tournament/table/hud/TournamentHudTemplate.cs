@@ -28,6 +28,9 @@ public static class TournamentHudTemplate
         var node = Place(root, Name);
         var game = TableLayer(node);
         var info = SidePanel(node);
+        game.uiPopup = TournamentPopupTemplate.Build(node);
+        info.popups = game.uiPopup;
+        info.tournamentInfoTab?.hudRebuyCount = game.TableRightRebuy_count_Label;
         return node.AddBehaviour(new HTUI_Manager { uiGame = game, uiGameInfo = info });
     }
 
@@ -52,7 +55,7 @@ public static class TournamentHudTemplate
         game.TableBlindLeftLabel = Text(game.TableBlindInfoObj, "blinds", "", 18, Ink, new Vector2(210f, 22f), Depth + 1, 0f, 0f);
         game.TableBlindTimeLabel = Text(game.TableBlindInfoObj, "countdown", "", 18, Ink, new Vector2(210f, 22f), Depth + 1, 0f, -22f);
         game.TableBlindRightLabel = Text(game.TableBlindInfoObj, "right", "", 16, DimInk, new Vector2(10f, 10f), Depth + 1, 200f, 0f);
-        game.TableRightRebuy_count_Label = Text(game.TableBlindInfoObj, "rebuys", "", 16, DimInk, new Vector2(10f, 10f), Depth + 1, 200f, -20f);
+        game.TableRightRebuy_count_Label = Text(game.TableBlindInfoObj, "rebuys", "", 16, DimInk, new Vector2(120f, 22f), Depth + 1, 180f, -22f);
 
         game.blindLevelUpPopup = Hidden(layer, "blind_level_up", 0f, 40f);
         Art(game.blindLevelUpPopup, "plate", "ui_panel", new Vector2(360f, 50f), Depth + 8, color: Plate);
@@ -74,7 +77,8 @@ public static class TournamentHudTemplate
         var panel = Place(root, "HT_UIGameInfo");
         var info = new HT_UIGameInfo();
         info.main_bg = Art(panel, "main_bg", HT_UIGameInfo.ChipBackground, new Vector2(1280f, 720f), 0);
-        // The 3D room is the table's background; a flat picture over it would hide the room.
+        // The 3D room is the table's background; a flat picture over it would hide the room, so the table's cloth
+        // takes the background instead (HTWorldObject_Manager.SetTableFelt).
         info.main_bg.Node.SetActive(false);
 
         var corner = Place(panel, "table_info", 470f, 318f);
@@ -86,6 +90,7 @@ public static class TournamentHudTemplate
         Menu(panel, info);
         Buttons(panel, info);
         Charts(panel, info);
+        info.tournamentInfoTab = TournamentInfoTabTemplate.Build(panel);
 
         info.last_notice = Hidden(panel, "last_notice", 0f, 40f);
         Art(info.last_notice, "plate", "ui_panel", new Vector2(460f, 90f), Depth + 20, color: new Color4(0.28f, 0.12f, 0.02f, 0.94f));
@@ -131,11 +136,15 @@ public static class TournamentHudTemplate
         var rank = PushButton(panel, "btn_poket_rank", "ui_button_blue", "핸드 순위", new Vector2(110f, 44f), Depth + 2, -360f, -330f, 18, Ink);
         rank.OnClick.Set(info.OnClickHoldemRankPopup);
         info.pketR_btn = rank.Node;
+        PushButton(panel, "btn_tournament_info", "ui_button_blue", "대회 정보", new Vector2(110f, 44f), Depth + 2, -245f, -330f, 18, Ink)
+            .OnClick.Set(() => info.tournamentInfoTab?.OnClickTournamentPopup());
 
         var comeBack = PushButton(panel, "btn_come_back", "ui_button_green", "자리 복귀", new Vector2(130f, 46f), Depth + 2, 330f, -330f, 20, Ink);
         comeBack.OnClick.Set(info.OnClickComeBack);
         info.comeBackObj = comeBack.Node;
-        info.addonObj = PushButton(panel, "btn_addon", "ui_button_gold", "애드온", new Vector2(110f, 46f), Depth + 2, 470f, -330f, 20, Color4.FromBytes(0x3A, 0x22, 0x05)).Node;
+        var addon = PushButton(panel, "btn_addon", "ui_button_gold", "애드온", new Vector2(110f, 46f), Depth + 2, 470f, -330f, 20, Color4.FromBytes(0x3A, 0x22, 0x05));
+        addon.OnClick.Set(info.OnClickAddon);
+        info.addonObj = addon.Node;
     }
 
     private static void Charts(Node panel, HT_UIGameInfo info)

@@ -3,6 +3,8 @@ using Client.Tests.Games.Tournament.Table.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Core;
+using Platform.ThreeD;
 
 namespace Client.Tests.Games.Tournament.Table.Hud;
 
@@ -171,13 +173,19 @@ public sealed class HudTests
     [InlineData("../../Ingame_bg_final", "Ingame_bg")]
     public void The_final_table_shows_its_notice_for_two_and_a_half_seconds_with_a_background_the_art_paints_or_none(string fromServer, string shown)
     {
-        using var rig = new HudRig();
+        using var rig = new HudRig(withWorld: true);
         rig.Table.Table.final_table_img = fromServer;
+        var world = rig.Table.Table.worldObjectMgr!;
+        Material Felt(Node? table) => table!.GetBehaviour<MeshRenderer>()!.Material!;
+        var chipCloth = Felt(world.tableObj_9).MainTexture;
 
         rig.Hud.Shot_last_round();
 
         Assert.True(rig.Info.last_notice!.ActiveSelf);
         Assert.Equal(shown, rig.Info.main_bg!.SpriteName);
+        // The flat background stays hidden under the 3D room; the cloth of both tables is what shows it.
+        Assert.All([world.tableObj_6, world.tableObj_9], table => Assert.Equal("felt_" + shown, Felt(table).Name));
+        Assert.Equal(shown == fromServer, !ReferenceEquals(chipCloth, Felt(world.tableObj_9).MainTexture));
         rig.Step(2.6f);
         Assert.False(rig.Info.last_notice.ActiveSelf);
         var warnings = rig.Table.Link.Log.Entries.Count(e => e.Line.Contains($"background \"{fromServer}\"", StringComparison.Ordinal));

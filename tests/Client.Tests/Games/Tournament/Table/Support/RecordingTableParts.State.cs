@@ -21,7 +21,6 @@ public sealed partial class RecordingTableParts
 
     public bool MySeatSeated { get; set; } = true;
 
-    public int RemainAddons { get; set; }
 
     public long total_potmoney { get; set; }
 
@@ -43,7 +42,7 @@ public sealed partial class RecordingTableParts
 
     public long GetDealerSeq(int chair) => Seats.FirstOrDefault(seat => seat.Value == chair).Key;
 
-    public int GetRemainAddonCount() => RemainAddons;
+    public bool WaitPopupShown { get; set; }
 
     /// <summary>The calls whose name is one of <paramref name="names"/>, in order.</summary>
     public List<string> Named(params string[] names) => [.. Calls.Where(call => names.Contains(call.Split(' ')[0]))];

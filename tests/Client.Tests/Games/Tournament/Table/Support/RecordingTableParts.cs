@@ -150,6 +150,19 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void ShowRebuyPopup(int seconds) => Call($"ShowRebuyPopup {seconds}");
 
+    public void NoticePopup(string title, string body) => Call($"NoticePopup {Show(title)} {Show(body)}");
+
+    /// <summary>The OK action of the last OK/cancel notice asked for.</summary>
+    public Action? NoticeOk { get; private set; }
+
+    public void NoticePopupOkCancel(string title, string body, Action action)
+    {
+        NoticeOk = action;
+        Call($"NoticePopupOkCancel {Show(title)} {Show(body)}");
+    }
+
+    public void RefreshTicketRows(bool addonFirst) => Call($"RefreshTicketRows {Show(addonFirst)}");
+
     public void Showdown_anim(int remainSeconds, List<CTournamentShowDown> hands) => Call($"Showdown_anim {remainSeconds} {hands.Count}");
 
     public void Recv_OpenMyHandCard() => Call("Recv_OpenMyHandCard");
@@ -164,21 +177,7 @@ public sealed partial class RecordingTableParts : ITournamentTableParts
 
     public void Recv_StraddleOption(bool reserved) => Call($"Recv_StraddleOption {Show(reserved)}");
 
-    public void Recv_RebuySuccess(bool withTicket) => Call($"Recv_RebuySuccess {Show(withTicket)}");
-
-    public void Recv_AddonSuccess(bool withTicket) => Call($"Recv_AddonSuccess {Show(withTicket)}");
-
-    public void Recv_AddonNTF(long userSeq, long chips) => Call($"Recv_AddonNTF {Show(userSeq)} {Show(chips)}");
-
-    public void ExitGamePopup() => Call("ExitGamePopup");
-
-    public void TournamentEnd(int rank, long rewardChips, bool isReEntry) => Call($"TournamentEnd {Show(rank)} {Show(rewardChips)} {Show(isReEntry)}");
-
-    public void EXIT_GAME() => Call("EXIT_GAME");
-
-    public void restart() => Call("restart");
-
-    public void SetGamePopup(string title, string body) => Call($"SetGamePopup {Show(title)} {Show(body)}");
+    public void SetTournamentEnd(string title, int rank, long money, int rewardTickets) => Call($"SetTournamentEnd {Show(title)} {Show(rank)} {Show(money)} {Show(rewardTickets)}");
 
     public void init_select_reward(PROTOCOL_TG2C_SELECT_REWARD_REQ request) => Call($"init_select_reward {Show(request)}");
 }

@@ -26,7 +26,7 @@ public static class TableInHandWindow
         {
             Program.Install(host, []);
             var client = ClientContext.Of(host.World);
-            client.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = sixSeats, tournament_StartTime = host.World.WallClock.LocalNow.AddMinutes(-12).AddSeconds(-7).Ticks };
+            client.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = sixSeats, final_table_img = "Ingame_bg_final", tournament_StartTime = host.World.WallClock.LocalNow.AddMinutes(-12).AddSeconds(-7).Ticks };
             client.Links.Lobby = new FakeLobby { m_userSeq = Me };
             client.Games.HoldemTemplates = PokerCards();
             host.World.Scenes.Register(name, world =>

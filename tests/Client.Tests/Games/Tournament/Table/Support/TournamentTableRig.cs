@@ -34,6 +34,18 @@ public sealed class TournamentTableRig : IDisposable
 
     public Client.Framework.ClientContext Context => Client.Framework.ClientContext.Of(Link.World);
 
+    /// <summary>That many seconds of frames of a hundredth of a second at most; the local clock stays where the test put it.</summary>
+    public void Step(float seconds)
+    {
+        var left = (decimal)seconds;
+        while (left > 0m)
+        {
+            var frame = Math.Min(left, 0.01m);
+            Link.Host.StepSeconds((float)frame);
+            left -= frame;
+        }
+    }
+
     /// <summary>The local time as date-time ticks, moved by seconds.</summary>
     public long TicksIn(double seconds) => Clock.GetLocalNow().DateTime.AddSeconds(seconds).Ticks;
 
