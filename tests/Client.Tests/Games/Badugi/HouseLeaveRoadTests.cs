@@ -93,7 +93,9 @@ public sealed class HouseLeaveRoadTests : IDisposable
         var records = Heard();
         Assert.Equal(3, records.Count(r => r == typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)));
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF)], records.Take(3));
-        Assert.Equal(typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ), records[^1]);
+        // After his last leave only the turns the game still dealt him are answered, as their clocks run out.
+        Assert.All(records.Skip(records.LastIndexOf(typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)) + 1),
+            r => Assert.Contains(r, new[] { typeof(PROTOCOL_C2LB_EXCHANGE_CARD_REQ), typeof(PROTOCOL_C2LB_BETTING_RESP) }));
     }
 
     [Fact]

@@ -291,7 +291,7 @@ public sealed partial class GameManagerHolba
             user.SetBetMoney(0);
             var panel = uiManager?.slotManagerHolba?.GetPlayerSlot(user.slot);
             panel?.SetUserMoney(user.userInfo.Money);
-            panel?.Reset();
+            panel?.ResetBetting();
         }
     }
 

@@ -92,4 +92,13 @@ public sealed partial class UIPlayerAreaInfo
     public UIBettingIcon? GetBettingLabelList() => bettingLabel;
 
     public UIPlayerChip? GetChips() => playerChips;
+
+    /// <summary>Between games: the blind mark, the made box and the chips left at the seat go, and the round's own marks are cleared.</summary>
+    public void ResetBetting()
+    {
+        SetMarkSprite(EMarkth.NONE);
+        madeInfoObj?.SetActive(false);
+        playerChips?.AllClearStartChipPoint();
+        Init_UI();
+    }
 }

@@ -76,14 +76,12 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
         ResetCardUI();
     }
 
-    /// <summary>Between games: the blind mark, the made box and win glow off, the cards put away, the chips left at the seat gone, the round's marks off.</summary>
+    /// <summary>Between games: the made box and win glow off, the cards put away, the round's marks off.</summary>
     public void Reset()
     {
-        SetMarkSprite(EMarkth.NONE);
         madeInfoObj?.SetActive(false);
         result_WinObj?.SetActive(false);
         playerCard.Init();
-        playerChips?.AllClearStartChipPoint();
         Init_UI();
     }
 
