@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using Platform.Routines;
 
 namespace Client.Games.Tournament.Table;
 
@@ -11,6 +12,8 @@ namespace Client.Games.Tournament.Table;
 public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager seats, HT_CommunityCard board, HT_UIResultPopup? resultPopup, HTUI_Manager? hud)
     : ITournamentHandParts
 {
+    private const float ShowdownRevealDelay = 1.1f;
+
     private long potBefore;
 
     public long dealerPotMoney
@@ -83,11 +86,9 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         table.StartRoutine(RevealAfter(ShowdownRevealDelay), nameof(StartShowdown));
     }
 
-    private const float ShowdownRevealDelay = 1.1f;
-
-    private IEnumerator<Platform.Routines.Wait> RevealAfter(float seconds)
+    private IEnumerator<Wait> RevealAfter(float seconds)
     {
-        yield return Platform.Routines.Wait.ForSeconds(seconds);
+        yield return Wait.ForSeconds(seconds);
         RevealCommunity(true, 0);
     }
 
