@@ -42,7 +42,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         seat.SetBettingMoney(amount, left);
         if (left <= 0)
         {
-            seat.ForceBettingMark(eBetting.AllIn);
+            seat.ForceAllin();
         }
 
         seat.SetBettingLabel(amount == 0, amount);
@@ -60,7 +60,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 
             if (player.bDie)
             {
-                seat.ForceBettingMark(eBetting.Die);
+                seat.bettingIcon?.icon_imediate(eBetting.Die);
                 continue;
             }
 
@@ -72,7 +72,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 
             if (player.userMoney == 0)
             {
-                seat.ForceBettingMark(eBetting.AllIn);
+                seat.bettingIcon?.icon_imediate(eBetting.AllIn);
             }
         }
     }
@@ -129,6 +129,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
                     SetBetting(seat, kind, data);
                 }
 
+                seat.SetBettingIcon(eBetting.Die);
                 if (mine)
                 {
                     seat.DieDimCard();
@@ -142,6 +143,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
                 seat.SetDie(true);
                 break;
             case var plain when TournamentHandVoices.IsPlainBet(plain):
+                seat.SetBettingIcon(plain);
                 SetBetting(seat, plain, data);
                 break;
         }
@@ -153,7 +155,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         seat.SetBettingMoney(data.m_UserBetMoney, data.m_UserGameMoney);
         if (kind is eBetting.SmallBlind or eBetting.BigBlind && data.m_UserGameMoney <= 0)
         {
-            seat.ForceBettingMark(eBetting.AllIn);
+            seat.ForceAllin();
         }
 
         var growth = table.totalBetMoney - potBefore;
