@@ -119,7 +119,7 @@ public sealed class TableRoadTests : IDisposable
     {
         var received = new List<PROTOCOL_BASE>();
         rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), received));
-        rig.Context.Games.HoldemTemplates = CardRig.PokerCards();
+        rig.Context.Games.HoldemTemplates = TableInHandWindow.PokerCards();
         JoinSitAndGo(watching);
 
         bool HoleDeals(int count) => received.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().Count(r => r.m_CommunityCard is not { Count: > 0 }) >= count;

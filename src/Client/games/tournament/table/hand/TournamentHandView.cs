@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using Platform.Routines;
 
 namespace Client.Games.Tournament.Table;
 
@@ -11,6 +12,8 @@ namespace Client.Games.Tournament.Table;
 public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager seats, HT_CommunityCard board, HT_UIResultPopup? resultPopup, HTUI_Manager? hud)
     : ITournamentHandParts
 {
+    private const float ShowdownRevealDelay = 1.1f;
+
     private long potBefore;
 
     public long dealerPotMoney
@@ -39,7 +42,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         seat.SetBettingMoney(amount, left);
         if (left <= 0)
         {
-            seat.ForceBettingMark(eBetting.AllIn);
+            seat.ForceAllin();
         }
 
         seat.SetBettingLabel(amount == 0, amount);
@@ -57,7 +60,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 
             if (player.bDie)
             {
-                seat.ForceBettingMark(eBetting.Die);
+                seat.bettingIcon?.icon_imediate(eBetting.Die);
                 continue;
             }
 
@@ -69,7 +72,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 
             if (player.userMoney == 0)
             {
-                seat.ForceBettingMark(eBetting.AllIn);
+                seat.bettingIcon?.icon_imediate(eBetting.AllIn);
             }
         }
     }
@@ -83,11 +86,9 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         table.StartRoutine(RevealAfter(ShowdownRevealDelay), nameof(StartShowdown));
     }
 
-    private const float ShowdownRevealDelay = 1.1f;
-
-    private IEnumerator<Platform.Routines.Wait> RevealAfter(float seconds)
+    private IEnumerator<Wait> RevealAfter(float seconds)
     {
-        yield return Platform.Routines.Wait.ForSeconds(seconds);
+        yield return Wait.ForSeconds(seconds);
         RevealCommunity(true, 0);
     }
 
@@ -128,6 +129,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
                     SetBetting(seat, kind, data);
                 }
 
+                seat.SetBettingIcon(eBetting.Die);
                 if (mine)
                 {
                     seat.DieDimCard();
@@ -141,6 +143,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
                 seat.SetDie(true);
                 break;
             case var plain when TournamentHandVoices.IsPlainBet(plain):
+                seat.SetBettingIcon(plain);
                 SetBetting(seat, plain, data);
                 break;
         }
@@ -152,7 +155,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         seat.SetBettingMoney(data.m_UserBetMoney, data.m_UserGameMoney);
         if (kind is eBetting.SmallBlind or eBetting.BigBlind && data.m_UserGameMoney <= 0)
         {
-            seat.ForceBettingMark(eBetting.AllIn);
+            seat.ForceAllin();
         }
 
         var growth = table.totalBetMoney - potBefore;

@@ -45,6 +45,7 @@ public static class TournamentSeatTemplate
         Portraits(body, seat);
         NamePlate(body, seat);
         Marks(body, seat);
+        seat.bettingIcon = TournamentBettingIconTemplate.Build(body, Depth + 11);
         TableSide(body, seat, Inward(name), name == Mine);
         seat.playerInfoPopup = RecordPopup(body, seat);
         seat.playerInfoPopup.Node.SetActive(false);

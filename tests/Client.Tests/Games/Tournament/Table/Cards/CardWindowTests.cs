@@ -18,22 +18,23 @@ public class CardWindowTests
 {
     private const long Me = TableInHandWindow.Me;
 
-    public static TheoryData<string, int, int, int> Phases => new()
+    public static TheoryData<string, bool, int, int, int> Phases => new()
     {
-        // phase, frames, a point where a card's face must show (none for the deal, whose cards are backs)
-        { "deal-in-flight", 48, -1, -1 },
-        { "pocket-rank", 150, 712, 632 },
-        { "flop-made", 200, 475, 365 },
-        { "fold-thrown", 212, 475, 365 },
-        { "showdown", 290, 340, 560 },
-        { "result-popup", 450, 475, 410 },
+        // phase, six seats, frames, a point where a card's face must show (none for the deal, whose cards are backs)
+        { "deal-in-flight", false, 48, -1, -1 },
+        { "pocket-rank", false, 150, 712, 632 },
+        { "flop-made", false, 200, 475, 365 },
+        { "fold-thrown", false, 212, 475, 365 },
+        { "showdown", false, 290, 340, 560 },
+        { "result-popup", false, 450, 475, 410 },
+        { "six-seats-showdown", true, 290, 712, 632 },
     };
 
     [WindowTheory]
     [MemberData(nameof(Phases))]
-    public void Each_phase_of_a_hand_shows_its_cards(string phase, int frames, int faceX, int faceY)
+    public void Each_phase_of_a_hand_shows_its_cards(string phase, bool sixSeats, int frames, int faceX, int faceY)
     {
-        var picture = TableInHandWindow.Run("tournament-cards-" + phase, sixSeats: false, frames, Hand);
+        var picture = TableInHandWindow.Run("tournament-cards-" + phase, sixSeats, frames, Hand);
 
         var image = Raylib.LoadImage(picture);
         try

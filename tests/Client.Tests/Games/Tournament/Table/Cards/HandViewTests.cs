@@ -1,3 +1,4 @@
+using Client.Games.Tournament.Table;
 using Client.Tests.Games.Tournament.Table.Support;
 using Common.Protocol;
 using Common.Util;
@@ -30,7 +31,7 @@ public sealed class HandViewTests
         Assert.Equal(left, seat.playerInfo!.userMoney);
         Assert.True(seat.betMoneyObj!.ActiveSelf);
         Assert.Equal(label, seat.betMoneyLabel!.Text);
-        Assert.Equal(allIn, seat.eBetting_state == eBetting.AllIn);
+        Assert.Equal(allIn, seat.bettingIcon!.objBetNowList[HT_UIBettingIcon.AllinIcon]!.ActiveSelf);
     }
 
     [Fact]
@@ -47,9 +48,9 @@ public sealed class HandViewTests
         Assert.Equal([-20f, 20f], mine.Select(card => card.Node.Transform.LocalPosition.X));
         Assert.All(mine, card => Assert.Equal(card.cardSpriteName, card.cardSprite!.SpriteName));
         Assert.Equal([0f, 35f], rig.Seat(Left).objCardList.Select(card => card.Node.Transform.LocalPosition.X));
-        Assert.Equal(eBetting.AllIn, rig.Seat(Left).eBetting_state);
+        Assert.Equal(HT_UIBettingIcon.AllinIcon, rig.Seat(Left).bettingIcon!.current_icon);
         Assert.All(rig.Seat(Right).objCardList, card => Assert.False(card.Node.ActiveSelf));
-        Assert.Equal(eBetting.Die, rig.Seat(Right).eBetting_state);
+        Assert.Equal(HT_UIBettingIcon.FoldIcon, rig.Seat(Right).bettingIcon!.current_icon);
     }
 
     [Fact]
@@ -109,19 +110,21 @@ public sealed class HandViewTests
         Assert.Equal(!watching, mine.labelMade!.Node.ActiveSelf);
     }
 
-    public static TheoryData<eBetting, long, long, long, bool, string?> Bets => new()
+    public static TheoryData<eBetting, long, long, long, bool, string?, int> Bets => new()
     {
-        // kind, put in, chips left, round total, bet label shown, blind mark
-        { eBetting.Call, 200, 9_800, 200, true, null },
-        { eBetting.Check, 0, 10_000, 0, false, null },
-        { eBetting.Raise, 600, 9_400, 600, true, null },
-        { eBetting.Straddle, 400, 9_600, 400, true, "icon_straddle" },
-        { eBetting.BigBlind, 200, 9_800, 200, true, "Ingame_icon_big" },
+        // kind, put in, chips left, round total, bet label shown, blind mark, icon (-100 for none)
+        { eBetting.Call, 200, 9_800, 200, true, null, 2 },
+        { eBetting.Call, 200, 0, 200, true, null, HT_UIBettingIcon.AllinIcon },
+        { eBetting.Call, 0, 9_800, 0, false, null, HT_UIBettingIcon.CheckIcon },
+        { eBetting.Check, 0, 10_000, 0, false, null, HT_UIBettingIcon.CheckIcon },
+        { eBetting.Raise, 600, 9_400, 600, true, null, 8 },
+        { eBetting.Straddle, 400, 9_600, 400, true, "icon_straddle", -100 },
+        { eBetting.BigBlind, 200, 9_800, 200, true, "Ingame_icon_big", -100 },
     };
 
     [Theory]
     [MemberData(nameof(Bets))]
-    public void A_bet_shows_the_seats_round_total_and_a_blind_or_straddle_its_mark(eBetting kind, long put, long left, long round, bool labelled, string? mark)
+    public void A_bet_shows_the_seats_round_total_its_icon_and_a_blind_or_straddle_its_mark(eBetting kind, long put, long left, long round, bool labelled, string? mark, int icon)
     {
         using var rig = new HandViewRig();
         rig.LayCards();
@@ -138,6 +141,8 @@ public sealed class HandViewTests
         }
 
         Assert.Equal(mark, seat.blindPos!.ActiveSelf && seat.spriteBlind!.Node.ActiveSelf ? seat.spriteBlind.SpriteName : null);
+        Assert.Equal(icon, seat.bettingIcon!.current_icon);
+        Assert.Equal(icon >= 0 ? [icon] : [], seat.bettingIcon.objBetNowList.Select((entry, i) => entry!.ActiveSelf ? i : -1).Where(i => i >= 0));
     }
 
     private static CTournamentGameResult Line(long user, long chips, long change, eOutcome outcome, eTexasHoldemMadeList made) => new()

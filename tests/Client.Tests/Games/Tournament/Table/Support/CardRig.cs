@@ -23,7 +23,7 @@ public sealed class CardRig : IDisposable
         Seats = new SeatRig(sixSeats);
         var client = Client.Framework.ClientContext.Of(Seats.World);
         client.Links.Lobby = new Client.Tests.Framework.Support.FakeLobby { m_userSeq = Me };
-        client.Games.HoldemTemplates = PokerCards();
+        client.Games.HoldemTemplates = TableInHandWindow.PokerCards();
         Seats.Slots.cardHost = Host;
         new HoldemSounds(Seats.World).InstallVoices(MadeVoices);
         Board = TournamentBoardTemplate.Build(Seats.World.CreateRoot("HT_CommunityCard"));
@@ -63,22 +63,6 @@ public sealed class CardRig : IDisposable
     }
 
     public void Dispose() => Seats.Dispose();
-
-    /// <summary>The poker-card rows, each face named by its suit's place and its rank.</summary>
-    public static Client.Tests.Framework.Support.FakeHoldemTemplates PokerCards()
-    {
-        var templates = new Client.Tests.Framework.Support.FakeHoldemTemplates();
-        eCardSuits[] suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];
-        for (var suit = 0; suit < suits.Length; suit++)
-        {
-            for (var rank = 1; rank <= 13; rank++)
-            {
-                templates.Cards.Add(new Client.Tests.Framework.Support.FakeHoldemTemplates.PokerCardRow((uint)((suit * 13) + rank), suits[suit], (eCardRank)rank, m_2DSpriteName: $"card_{suit}_{rank}"));
-            }
-        }
-
-        return templates;
-    }
 
     /// <summary>The table the cards read, and what they asked of the HUD.</summary>
     public sealed class RecordingCardHost : ITournamentCardHost

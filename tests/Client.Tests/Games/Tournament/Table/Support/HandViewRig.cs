@@ -16,7 +16,7 @@ public sealed class HandViewRig : IDisposable
     public HandViewRig()
     {
         var world = Link.World;
-        Client.Framework.ClientContext.Of(world).Games.HoldemTemplates = CardRig.PokerCards();
+        Client.Framework.ClientContext.Of(world).Games.HoldemTemplates = TableInHandWindow.PokerCards();
         Seats = TournamentScene.BuildSeats(world.CreateRoot("HTSlot_Manager"));
         Board = TournamentBoardTemplate.Build(world.CreateRoot("HT_CommunityCard"));
         Popup = TournamentResultPopupTemplate.Build(world.CreateRoot("ResultRoot"), Board);

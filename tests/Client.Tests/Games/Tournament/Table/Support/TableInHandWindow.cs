@@ -53,7 +53,7 @@ public static class TableInHandWindow
     });
 
     /// <summary>The poker-card rows the chart's faces come from, named as the card art paints them.</summary>
-    private static FakeHoldemTemplates PokerCards()
+    public static FakeHoldemTemplates PokerCards()
     {
         var templates = new FakeHoldemTemplates();
         eCardSuits[] suits = [eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club];

@@ -79,8 +79,8 @@ internal sealed partial class TournamentRules : IGameRules
                 case PROTOCOL_C2TG_STRADDLE_REQ:
                     Straddle(member);
                     break;
-                case PROTOCOL_C2TG_OPEN_HANDS_REQ:
-                    OpenHands(member);
+                case PROTOCOL_C2TG_OPEN_HANDS_REQ open:
+                    OpenHands(member, open.where);
                     break;
                 case PROTOCOL_C2G_EMOTICON_REQ emoticon:
                     Emoticon(member, emoticon.m_iEmoticonID);
@@ -374,15 +374,19 @@ internal sealed partial class TournamentRules : IGameRules
         member.Send(new PROTOCOL_TG2C_STRADDLE_RESP { m_bReserve = entrant.StraddleReserved });
     }
 
-    /// <summary>Open hands after a hand: the table sees the cards he was dealt last; before any hand there are none to show.</summary>
-    private void OpenHands(IRoomMember member)
+    /// <summary>
+    /// Open hands: the uncontested winner shows his cards (one, the other or both, by <paramref name="where"/>) to
+    /// the table while the hand's result stands; anyone else, or at any other time, is answered 2004.
+    /// </summary>
+    private void OpenHands(IRoomMember member, int where)
     {
-        if (!SeatedEntrant(member.Account.UserSeq, out _))
+        if (!SeatedEntrant(member.Account.UserSeq, out var entrant))
         {
             member.Send(new PROTOCOL_TG2C_OPEN_HANDS_RESP { m_eResult = eResult_Game.ERR_TMT_NOT_FIND_MEMBER });
             return;
         }
-        member.Send(new PROTOCOL_TG2C_OPEN_HANDS_RESP { m_eResult = eResult_Game.ERR_TMT_WRONG_STATUS });
+        var shown = dealing.GetValueOrDefault(entrant.Table)?.Hand?.OpenHand(entrant.Seat, where) == true;
+        member.Send(new PROTOCOL_TG2C_OPEN_HANDS_RESP { m_eResult = shown ? eResult_Game.SUCCESS : eResult_Game.ERR_TMT_WRONG_STATUS });
     }
 
     private void Emoticon(IRoomMember member, int emoticonId)

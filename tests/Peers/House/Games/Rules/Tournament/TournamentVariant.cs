@@ -70,6 +70,9 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
                     m_bIsFirstBetting = turn.m_bIsFirstBetting,
                 };
                 break;
+            case PROTOCOL_TH2C_OPEN_HAND_NTF open:
+                yield return new PROTOCOL_TG2C_OPEN_HANDS_NTF { m_UserSeq = open.m_UserSeq, m_Hands = open.m_Hands };
+                break;
             case PROTOCOL_TH2C_RESULT_REQ result:
                 yield return new PROTOCOL_TG2C_RESULT_NTF
                 {
