@@ -106,7 +106,7 @@ public static class TournamentHudTemplate
         var anchor = Place(panel, "menu_anchor", 1142f, 0f);
         info.settingPopup = Hidden(anchor, "settingPopup", -372f, -360f);
         var menu = Place(info.settingPopup, "body", 0f, 360f);
-        Art(menu, "plate", "ui_panel", new Vector2(250f, 600f), Depth + 10, color: new Color4(0.06f, 0.08f, 0.14f, 0.96f));
+        Art(menu, "plate", "middle_popup_bg", new Vector2(250f, 600f), Depth + 10).Node.AddBehaviour(new Platform.UI.Input.TouchArea());
         Text(menu, "title", "메뉴", 24, Gold, new Vector2(200f, 32f), Depth + 11, 0f, 270f);
         info.roomSettings = TournamentSettingsTemplate.Build(menu, Depth + 11);
         var exit = PushButton(menu, "exit", "ui_button_red", "나가기", new Vector2(200f, 46f), Depth + 11, 0f, -185f, 20, Ink);

@@ -38,7 +38,8 @@ public static class TournamentSettingsTemplate
     {
         var root = Place(menu, "HT_RoomSettingPopup");
         var settings = new HT_RoomSettingPopup();
-        settings.labelMinBetMoney = Text(root, "min_bet", "", 16, DimInk, new Vector2(220f, 24f), depth, 0f, 238f);
+        Text(root, "min_bet_caption", "최소 베팅", 16, DimInk, new Vector2(100f, 24f), depth, -50f, 238f, TextAlignment.Left);
+        settings.labelMinBetMoney = Text(root, "min_bet", "", 16, Ink, new Vector2(100f, 24f), depth, 60f, 238f);
         settings.labelTotalPlayerCnt = Text(root, "players", "", 16, DimInk, new Vector2(220f, 24f), depth, 0f, 214f);
         for (var i = 0; i < Switches.Length; i++)
         {
