@@ -154,6 +154,38 @@ public sealed class TableRoadTests : IDisposable
         }
     }
 
+    [Fact]
+    public void At_the_sit_and_go_table_he_opens_the_tournaments_tabs_by_mouse_and_gives_up_by_the_menus_exit()
+    {
+        JoinSitAndGo();
+        var table = Tournament_Manager.Instance!;
+        var info = table.hudManager!.uiGameInfo!;
+        var tabs = info.tournamentInfoTab!;
+        rig.Link.PumpUntil(() => info.curRankLabel!.Text.Contains('/', StringComparison.Ordinal), "the first information answer");
+
+        rig.Link.Host.ClickNode(info.Node.FindChild("btn_tournament_info")!);
+        rig.Link.PumpUntil(() => tabs.isOpen && !tabs.pop_lock, "the tabs slid in");
+        rig.Link.Host.ClickNode(tabs.info_parent!.FindChild("level")!);
+        Assert.True(tabs.tab_rank_obj!.ActiveSelf);
+        Assert.Equal(6, tabs.rankList.Count(line => line.Node.ActiveSelf));
+        Assert.Equal("/6", tabs.rank_level!.Text[^2..]);
+        rig.Link.Host.ClickNode(tabs.info_parent.FindChild("blind")!);
+        Assert.Same(tabs.blind_go[table.curBlindInfo.level - 1], tabs.current_blind);
+        rig.Link.Host.ClickNode(tabs.info_parent.FindChild("btn_close")!);
+        rig.Link.PumpUntil(() => !tabs.isOpen, "the tabs slid out");
+
+        info.OnClickSettingMenu();
+        rig.Link.PumpUntil(() => info.seqMenu is { IsPlaying: false }, "the menu slid in");
+        rig.Link.Host.ClickNode(info.exitOnObj!);
+        var question = Assert.IsType<HT_UINoticePopup>(table.hudManager.uiGame!.uiPopup!.EXIT_pop);
+        Assert.StartsWith("토너먼트에서 나가면 실격", question.contentsLabel!.Text, StringComparison.Ordinal);
+        rig.Link.Host.ClickNode(question.Node.FindChild("ok")!);
+
+        rig.Link.PumpUntil(() => rig.Link.Screens.SceneLoads.Contains("2.Lobby"), "the lobby after the give-up's answer", TimeSpan.FromSeconds(30));
+        Assert.Single(houseLog.Records<PROTOCOL_C2TG_GIVEUP_REQ>());
+    }
+
+
     private void JoinSitAndGo(bool watching = false)
     {
         var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;

@@ -6,7 +6,7 @@ namespace Client.Games.Tournament.Table;
 
 /// <summary>
 /// The tournament HUD's holder: the table layer with its popup layer and the side panel, and what the controller
-/// asks of them. The settings' contents and the straddle switch are later parts; the calls
+/// asks of them. The straddle switch is a later part; the calls
 /// that reach them do nothing until then.
 /// </summary>
 public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
@@ -42,15 +42,9 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void SetLevelLabel(string text) => uiGame?.current_blind_LV?.Text = text;
 
-    /// <summary>The settings' room rules line; it comes with the settings' contents.</summary>
-    public void SetMinBettingMoney(long ante)
-    {
-    }
+    public void SetMinBettingMoney(long ante) => uiGameInfo?.SetMinBettingMoney(ante);
 
-    /// <summary>The settings' player count; it comes with the settings' contents.</summary>
-    public void SetPlayerNum(int count)
-    {
-    }
+    public void SetPlayerNum(int count) => uiGameInfo?.SetPlayerNum(count);
 
     public void SetTableBlindInfo() => uiGame?.SetTableBlindInfo();
 

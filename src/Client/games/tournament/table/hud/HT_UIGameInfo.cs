@@ -36,9 +36,10 @@ public sealed class HT_UIGameInfo : Behaviour
     public HT_GameInfo_Tab? tournamentInfoTab;
     public Node? objhandIndexNum;
     public Label? labelHandIndexNum;
-    public Button? emoticonButton;
+    public HT_UIEmoticon? emoticon;
     public Label? gameTimeLabel;
     public Node? settingPopup;
+    public HT_RoomSettingPopup? roomSettings;
     public Node? settingImgTrans;
     public Button? exitCollider;
     public Node? exitOnObj;
@@ -81,6 +82,8 @@ public sealed class HT_UIGameInfo : Behaviour
         SetEmoticonAble(showEmoticon);
         comeBackObj?.SetActive(false);
         addonObj?.SetActive(false);
+        roomSettings?.table = table;
+        roomSettings?.Init();
         CloseMenuPopup();
         if (IsObserver)
         {
@@ -251,8 +254,15 @@ public sealed class HT_UIGameInfo : Behaviour
         settingImgTrans?.Transform.LocalPosition = new System.Numerics.Vector3(26f, -1f, 0f);
     }
 
-    /// <summary>The emoticon button follows the settings' switch; the panel's faces come with the emoticon part.</summary>
-    public void SetEmoticonAble(bool able) => emoticonButton?.Enabled = able;
+    /// <summary>The emoticon opener follows the settings' switch.</summary>
+    public void SetEmoticonAble(bool able) => emoticon?.SetEmoticonAble(able);
+
+    /// <summary>The menu's exit: the table asks what leaving means now.</summary>
+    public void OnClickExit() => table?.ExitGamePopup();
+
+    public void SetMinBettingMoney(long minBetMoney) => roomSettings?.SetLabelGameRoule((ulong)Math.Max(minBetMoney, 0));
+
+    public void SetPlayerNum(int totalPlayer) => roomSettings?.SetLabelTotalPlayerCnt(totalPlayer);
 
     public void ActiveEmoticonBtn() => StartRoutine(EmoticonAgain(), nameof(ActiveEmoticonBtn));
 

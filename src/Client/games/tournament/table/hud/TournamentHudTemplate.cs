@@ -105,16 +105,17 @@ public static class TournamentHudTemplate
     {
         var anchor = Place(panel, "menu_anchor", 1142f, 0f);
         info.settingPopup = Hidden(anchor, "settingPopup", -372f, -360f);
-        var menu = Place(info.settingPopup, "body", 0f, 470f);
-        Art(menu, "plate", "ui_panel", new Vector2(250f, 240f), Depth + 10, color: new Color4(0.06f, 0.08f, 0.14f, 0.96f));
-        Text(menu, "title", "메뉴", 24, Gold, new Vector2(200f, 32f), Depth + 11, 0f, 92f);
-        var exit = PushButton(menu, "exit", "ui_button_red", "나가기", new Vector2(200f, 46f), Depth + 11, 0f, 30f, 20, Ink);
+        var menu = Place(info.settingPopup, "body", 0f, 360f);
+        Art(menu, "plate", "middle_popup_bg", new Vector2(250f, 600f), Depth + 10).Node.AddBehaviour(new Platform.UI.Input.TouchArea());
+        Text(menu, "title", "메뉴", 24, Gold, new Vector2(200f, 32f), Depth + 11, 0f, 270f);
+        info.roomSettings = TournamentSettingsTemplate.Build(menu, Depth + 11);
+        var exit = PushButton(menu, "exit", "ui_button_red", "나가기", new Vector2(200f, 46f), Depth + 11, 0f, -185f, 20, Ink);
+        exit.OnClick.Set(info.OnClickExit);
         info.exitCollider = exit;
         info.exitOnObj = exit.Node;
-        info.exitOffObj = Hidden(menu, "exit_off", 0f, 30f);
+        info.exitOffObj = Hidden(menu, "exit_off", 0f, -185f);
         Art(info.exitOffObj, "plate", "ui_button_grey", new Vector2(200f, 46f), Depth + 11);
-        PushButton(menu, "setting", "ui_button_blue", "설정", new Vector2(200f, 46f), Depth + 11, 0f, -30f, 20, Ink);
-        PushButton(menu, "close", "ui_button_grey", "닫기", new Vector2(200f, 46f), Depth + 11, 0f, -88f, 20, Ink).OnClick.Set(info.OnClickMenuClose);
+        PushButton(menu, "close", "ui_button_grey", "닫기", new Vector2(200f, 46f), Depth + 11, 0f, -245f, 20, Ink).OnClick.Set(info.OnClickMenuClose);
 
         PushButton(panel, "btn_menu", "ui_button_blue", "메뉴", new Vector2(62f, 80f), Depth + 2, 605f, 318f, 20, Ink).OnClick.Set(info.OnClickSettingMenu);
         var tabs = Place(panel, "menu_tab_anchor", 580f, 290f);
@@ -125,8 +126,8 @@ public static class TournamentHudTemplate
     private static void Buttons(Node panel, HT_UIGameInfo info)
     {
         var emoticon = PushButton(panel, "btn_emoticon", "ui_button_green", "이모티콘", new Vector2(110f, 44f), Depth + 2, -570f, -330f, 18, Ink);
-        info.emoticonButton = emoticon;
         info.emoticon_btn = emoticon.Node;
+        info.emoticon = TournamentSettingsTemplate.EmoticonPanel(panel, emoticon, Depth + 2);
         var hand = PushButton(panel, "btn_hand", "ui_button_blue", "족보", new Vector2(84f, 44f), Depth + 2, -465f, -330f, 18, Ink);
         hand.OnClick.Set(info.OnClickHandPopup);
         info.hand_btn = hand.Node;

@@ -106,9 +106,12 @@ public static class TournamentInfoTabTemplate
             return root;
         });
         var summary = Place(page, "summary", 0f, -272f);
-        tab.rank_level = Row(summary, "내 순위", 0f, -120f);
-        tab.rank_totalPlayer = Row(summary, "참가자", 0f, 60f);
-        tab.rank_winning = Text(summary, "paid", "", 16, DimInk, new Vector2(120f, 26f), Depth + 2, 230f, 0f);
+        Text(summary, "my_caption", "내 순위", 18, DimInk, new Vector2(90f, 28f), Depth + 2, -215f, 0f);
+        tab.rank_level = Text(summary, "my_rank", "", 18, Gold, new Vector2(90f, 28f), Depth + 2, -135f, 0f);
+        Text(summary, "total_caption", "참가자", 18, DimInk, new Vector2(90f, 28f), Depth + 2, -35f, 0f);
+        tab.rank_totalPlayer = Text(summary, "total", "", 18, Ink, new Vector2(70f, 28f), Depth + 2, 35f, 0f);
+        Text(summary, "paid_caption", "입상", 18, DimInk, new Vector2(70f, 28f), Depth + 2, 135f, 0f);
+        tab.rank_winning = Text(summary, "paid", "", 18, Ink, new Vector2(70f, 28f), Depth + 2, 200f, 0f);
         tab.myRank = Hidden(page, "my_rank").AddBehaviour(new HT_GameInfo_Tab_rank());
     }
 
