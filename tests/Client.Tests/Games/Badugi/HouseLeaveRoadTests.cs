@@ -132,10 +132,10 @@ public sealed class HouseLeaveRoadTests : IDisposable
         Away(TimeSpan.FromSeconds(11));
 
         Assert.True(rig.RunUntil(() => rig.World.FindActive(badugi_manager.LinkLostBoxName) is not null, TimeSpan.FromSeconds(10)), "no network-error box");
-        // The box pops in before it takes a press.
+        // The box pops in before it takes a press; its button is pressed as a tap on it would.
         rig.StepSeconds(1f);
         var box = rig.World.FindActive(badugi_manager.LinkLostBoxName)!;
-        rig.Host.ClickNode(box.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0));
+        box.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0).GetBehaviour<Platform.UI.Controls.Button>()!.Click();
         Assert.True(rig.RunUntil(() => rig.World.Scenes.Active.Name == "1.Title", TimeSpan.FromSeconds(30)), "the box never led to the title");
     }
 }

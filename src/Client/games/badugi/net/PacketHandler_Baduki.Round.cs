@@ -73,7 +73,14 @@ public static partial class PacketHandler_Baduki
         Util.Change_Room = false;
     }
 
-    public static void Handler_CLB_GAME_RESULT_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
+    /// <summary>A result is applied once the room information has been read; before that the reload brings the table as it stands.</summary>
+    public static void Handler_CLB_GAME_RESULT_REQ(PROTOCOL_BASE packet)
+    {
+        if (As<PROTOCOL_LB2C_RESULT_REQ>(packet) is { } result && badugi_manager.Instance is { ReadRoomInfo: true } table)
+        {
+            table.StartRoutine(table.Draw_GAME_BROADCAST_RESULT_ROOM(result), nameof(badugi_manager.Draw_GAME_BROADCAST_RESULT_ROOM));
+        }
+    }
 
     /// <summary>The card list the reload asked for: a refusal goes to the shared errors and ends a room move.</summary>
     public static void Handler_CLB_ROOM_READ_CARD_LIST_RESP(PROTOCOL_BASE packet)

@@ -344,7 +344,7 @@ internal sealed class BadugiGame
         {
             m_GameResultList = [.. Players.Select(p => new CLowBadugiGameResult
             {
-                m_PlayerInfo = new CLowBadugiPlayerInfo { m_UserSeq = p.UserSeq, m_iChair = p.Seat.Chair + 1, m_sNickname = p.Seat.Nickname, m_GameMoney = p.Seat.Money, m_bIsDie = p.Folded, m_CardExchangeCountList = [.. p.Exchanges] },
+                m_PlayerInfo = new CLowBadugiPlayerInfo { m_UserSeq = p.UserSeq, m_iChair = p.Seat.Chair + 1, m_sNickname = p.Seat.Nickname, m_GameMoney = p.Seat.Money, m_bIsDie = p.Folded, m_bReserveLeave = p.Seat.ReserveLeave, m_CardExchangeCountList = [.. p.Exchanges] },
                 m_ChangeMoney = changes[p],
                 m_eOutcome = winners.Contains(p) ? (live.Count == 1 ? eOutcome.Walkover : eOutcome.Win) : eOutcome.Lose,
                 // Folded hands stay hidden.

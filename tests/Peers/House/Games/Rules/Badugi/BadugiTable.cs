@@ -120,7 +120,6 @@ public sealed class BadugiTable : IGameRules
             {
                 await Task.Delay(BadugiPace.Between, table.Time, stop.Token);
                 table.Room.Tend();
-                ComeAndGo();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
                 var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
                 if (players.Count < 2 || seated.All(s => s.IsBot) || Settling(seated) || !table.Room.TakeStart()) continue;
@@ -139,6 +138,7 @@ public sealed class BadugiTable : IGameRules
                     game = null;
                     table.Room.EndHand();
                     CountSittingOut(next);
+                    ComeAndGo();
                     table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.Wait, m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(), m_StartBetMoneyList = [] });
                 }
             }
@@ -167,7 +167,7 @@ public sealed class BadugiTable : IGameRules
         return settling;
     }
 
-    /// <summary>Between games at an ordinary table a regular now and then stands up, and a free chair now and then takes one.</summary>
+    /// <summary>After a game at an ordinary table a regular now and then stands up, and a free chair now and then takes one.</summary>
     private void ComeAndGo()
     {
         var room = table.Room;
