@@ -178,16 +178,21 @@ public sealed partial class badugi_manager
         Betting_UI = [.. BetButtonNames.Select(chosen.FindChild)];
         if (hooks && !IsPhone)
         {
-            // The button takes the pointer; only its usable face shows an amount, and the face is the sender, so the amount is its parent's.
+            // The button takes the pointer. Over it, its usable face is the sender, so the amount is its parent's;
+            // leaving it, the button itself is, whose parent names no amount, so the plate goes.
             foreach (var button in Betting_UI.OfType<Node>().Where(hoverHooked.Add))
             {
                 if (button.FindChild("on") is { } face)
                 {
                     EventListener.On(button).Hovered += (_, over) =>
                     {
-                        if (!over || face.ActiveSelf)
+                        if (!over)
                         {
-                            PC_hoverout(face, over);
+                            PC_hoverout(button, false);
+                        }
+                        else if (face.ActiveSelf)
+                        {
+                            PC_hoverout(face, true);
                         }
                     };
                 }
