@@ -13,8 +13,8 @@ namespace Client.Tests.Games.Badugi.Support;
 /// <summary>
 /// A newcomer bets by mouse at a chip table of the house in the real window, on the PC's or a phone's table, the
 /// house's clocks hurried a little: his first turn photographed (the boss's opening when he holds the mark), a later
-/// turn with the raise buttons lit (on the PC the pointer over one, its amount shown), then all his money in and the
-/// table betting for him.
+/// turn with the raise buttons lit (on the PC the pointer over one, its amount shown), on a phone two cards picked on
+/// the exchange panel and changed, then all his money in and the table betting for him.
 /// </summary>
 internal sealed class BadugiBettingWindowRoad(string pictureFolder, eMarketType market)
     : HouseWindowRoad(pictureFolder, "badugi-" + (market == eMarketType.PC ? "pc-" : "phone-"),
@@ -64,6 +64,11 @@ internal sealed class BadugiBettingWindowRoad(string pictureFolder, eMarketType 
         Save("raise-buttons");
         foreach (var frame in Press(table, badugi_manager.QuarterSlot)) yield return frame;
 
+        if (market != eMarketType.PC)
+        {
+            foreach (var frame in Exchange(table)) yield return frame;
+        }
+
         // All in before the last round, the most he may put in being all he holds; the table then bets for him.
         var panel = table.obj_Betting_Ui!.FindChild(badugi_manager.AutoBetting)!;
         var bound = Stopwatch.StartNew();
@@ -87,6 +92,28 @@ internal sealed class BadugiBettingWindowRoad(string pictureFolder, eMarketType 
         Save("auto-betting");
         foreach (var frame in Long(() => table.Betting_syn_packet is null, "the table's answer for him")) yield return frame;
         AnsweredForHim = true;
+    }
+
+    // On a phone, the exchange after his raise: two cards picked on the panel, photographed, then changed (sent in
+    // his turn, or by itself after it); the PC's road keeps to the bets, its hover and its opening.
+    private IEnumerable<bool> Exchange(badugi_manager table)
+    {
+        var exchange = table.obj_Betting_Ui!.FindChild(badugi_manager.ExchangePanel)!;
+        foreach (var frame in Long(() => exchange.ActiveInHierarchy, "the exchange panel")) yield return frame;
+        var picks = table.User_UI[table.Me_Index].Change_Card ??= [];
+        for (int card = 0; card < 2; card++)
+        {
+            int wanted = card + 1;
+            foreach (var frame in PressUntil(() => table.obj_CardBetting_num[wanted - 1]!, () => picks.Count >= wanted || !exchange.ActiveInHierarchy, "a card picked")) yield return frame;
+        }
+
+        if (exchange.ActiveInHierarchy)
+        {
+            foreach (var frame in Settle()) yield return frame;
+            Save("exchange-panel");
+            foreach (var frame in PressUntil(() => table.obj_CardBetting_num[5]!, () => table.User_UI[table.Me_Index].CardBetting != System_Game_Card.None
+                || table.m_ReserveExchange_Card || !exchange.ActiveInHierarchy, "the change")) yield return frame;
+        }
     }
 
     private static List<int> Lit(badugi_manager table) => table.Betting_syn_packet is null ? [] :
