@@ -9,8 +9,8 @@ namespace Platform.Artwork.Tables;
 
 /// <summary>
 /// The Badugi table's own sprites: its felt "Baduki_bg" (a deep indigo, set apart from the stud tables' emerald),
-/// the boss mark "baduki_icon_boss" and the lit and dark round markers "baduki_turn_on" and "baduki_turn_off" of
-/// the morning, afternoon and evening exchanges.
+/// the boss mark "baduki_icon_boss", the lit and dark round markers "baduki_turn_on" and "baduki_turn_off" of
+/// the morning, afternoon and evening exchanges, and the high-stakes glow "baduki_tension" behind a large pot.
 /// </summary>
 public sealed class BadugiFamily : SpriteFamily
 {
@@ -28,7 +28,16 @@ public sealed class BadugiFamily : SpriteFamily
         new SpriteRecipe("baduki_icon_boss", 44, 44, (image, ink) => Mark(image, ink, "보스", Premultiplied.Hex("D9363E"))),
         new SpriteRecipe("baduki_turn_on", 40, 40, (image, _) => Marker(image, lit: true)),
         new SpriteRecipe("baduki_turn_off", 40, 40, (image, _) => Marker(image, lit: false)),
+        new SpriteRecipe("baduki_tension", 128, 128, (image, _) => Tension(image)),
     ];
+
+    // A red heat fading to gold at its rim, drawn stretched behind the pot.
+    private static void Tension(PixelImage image)
+    {
+        var center = new Vector2(image.Width / 2f, image.Height / 2f);
+        image.Fill(new Disc(center, image.Width / 2f - 1f), new RadialGradient(center, center,
+            new ColorRamp((0f, Premultiplied.Hex("D9363E").WithAlpha(0.55f)), (0.6f, ArtPalette.Gold.WithAlpha(0.35f)), (1f, ArtPalette.Gold.WithAlpha(0f)))));
+    }
 
     private static void Mark(PixelImage image, ITextInk ink, string text, Color4 color)
     {

@@ -235,6 +235,35 @@ public sealed class BetPressTests : IDisposable
         Assert.True(table.Betting_UI[badugi_manager.CallSlot]!.FindChild("on")!.ActiveSelf);
     }
 
+    /// <summary>The exchange's last notice and the next round's opening come with his betting request behind them: the notices apply first, so the request finds its round.</summary>
+    [Fact]
+    public void A_betting_request_right_behind_the_notices_that_open_its_round_keeps_its_panel()
+    {
+        table.m_Complete_JoinRoom_Raw = true;
+        table.RoundState = eRoundState.ThirdExchangeCard;
+        table.User[Me].User_Money = 0;
+        Mine.Allin = true;
+        rig.Handle(
+            new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.ThirdExchangeCard, m_TurnUserSeq = 101, m_CardExchangeData = new CLowBadugiCardExchangeData { m_iExchangeCardCount = 1 }, m_StartBetMoneyList = [] },
+            new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.FourthBetting, m_TurnUserSeq = BadugiTableRig.PlayerSeq, m_StartBetMoneyList = [] },
+            new PROTOCOL_LB2C_BETTING_REQ { m_CallMoney = 2_000, m_RaiseMoney = 2_000 });
+
+        Assert.Equal(eRoundState.FourthBetting, table.RoundState);
+        Assert.True(table.obj_Betting_Ui!.FindChild(badugi_manager.AutoBetting)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Notices_held_for_the_loading_room_go_before_one_that_comes_once_it_has_loaded()
+    {
+        table.m_Complete_JoinRoom_Raw = false;
+        rig.Handle(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.ThirdBetting, m_TurnUserSeq = 101, m_StartBetMoneyList = [] });
+        table.m_Complete_JoinRoom_Raw = true;
+        rig.Handle(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.ThirdExchangeCard, m_TurnUserSeq = 101, m_StartBetMoneyList = [] });
+        rig.Pass(0.1f);
+
+        Assert.Equal(eRoundState.ThirdExchangeCard, table.RoundState);
+    }
+
     private bool BossIcon(int seat) => table.User_UI[seat].player_info!.FindChild("boss_icon")!.ActiveSelf;
 
     private void Press(string name) => typeof(badugi_manager).GetMethod(name)!.Invoke(table, null);

@@ -129,6 +129,32 @@ public sealed class BottomPanelTests
         }
     }
 
+    /// <summary>On the PC the pointer over a lit button shows its amount, over a greyed one nothing, and leaving takes the plate away.</summary>
+    [Fact]
+    public void The_pcs_hover_shows_a_lit_buttons_amount_and_leaving_it_clears_the_plate()
+    {
+        var (rig, table) = Seated(eMarketType.PC);
+        using (rig)
+        {
+            table.User[0].Room_User_Data!.Button_money = [1_000, 2_000, 4_000, 8_000, 16_000, 50_000, 50_000];
+            table.ui_Bottom_Change(true, false, false);
+            var plate = table.m_Obj_BetButton!.FindChild("pc_betting_money")!;
+            var call = table.Betting_UI[badugi_manager.CallSlot]!;
+            var half = table.Betting_UI[badugi_manager.HalfSlot]!;
+            call.FindChild("on")!.SetActive(true);
+            Platform.UI.Input.IHoverHandler Hover(Node button) => Platform.UI.Input.EventListener.On(button);
+
+            Hover(half).OnHover(true);
+            Assert.False(plate.ActiveSelf);
+            Hover(call).OnHover(true);
+            Assert.True(plate.ActiveSelf);
+            Assert.Equal(table.m_hover_money, plate.FindChild("money_text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+            Hover(call).OnHover(false);
+            Assert.False(plate.ActiveSelf);
+            Assert.Equal("", table.m_hover_money);
+        }
+    }
+
     [Fact]
     public void A_watcher_gets_the_idle_bar_greyed_under_the_hand_chart()
     {

@@ -197,6 +197,14 @@ internal abstract class HouseWindowRoad : IDisposable
         display.MoveTo(placement.X + ParkedPointer.X, placement.Y + ParkedPointer.Y);
     }
 
+    /// <summary>Rests the pointer over <paramref name="node"/> for <paramref name="frames"/> frames, as a person reads what it shows on hover; it stays there.</summary>
+    protected IEnumerable<bool> Hover(Node node, int frames = 30)
+    {
+        if (DisplayPoint.Of(World, placement, node) is not var (x, y)) throw new InvalidOperationException($"{node.Name} has no place on the screen to hover");
+        display.MoveTo(x, y);
+        for (int frame = 0; frame < frames; frame++) yield return true;
+    }
+
     /// <summary>Waits for <paramref name="condition"/>, doing <paramref name="meanwhile"/> (its frames) while it does not hold.</summary>
     protected static IEnumerable<bool> Until(Func<bool> condition, string what, Func<IEnumerable<bool>>? meanwhile = null)
     {

@@ -178,9 +178,24 @@ public sealed partial class badugi_manager
         Betting_UI = [.. BetButtonNames.Select(chosen.FindChild)];
         if (hooks && !IsPhone)
         {
-            foreach (var face in Betting_UI.Select(button => button?.FindChild("on")).OfType<Node>().Where(hoverHooked.Add))
+            // The button takes the pointer. Over it, its usable face is the sender, so the amount is its parent's;
+            // leaving it, the button itself is, whose parent names no amount, so the plate goes.
+            foreach (var button in Betting_UI.OfType<Node>().Where(hoverHooked.Add))
             {
-                EventListener.On(face).Hovered += (_, over) => PC_hoverout(face, over);
+                if (button.FindChild("on") is { } face)
+                {
+                    EventListener.On(button).Hovered += (_, over) =>
+                    {
+                        if (!over)
+                        {
+                            PC_hoverout(button, false);
+                        }
+                        else if (face.ActiveSelf)
+                        {
+                            PC_hoverout(face, true);
+                        }
+                    };
+                }
             }
         }
 

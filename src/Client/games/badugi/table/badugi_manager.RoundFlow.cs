@@ -20,11 +20,30 @@ public sealed partial class badugi_manager
         (eRoundState.ThirdExchangeCard, "V_DM32_baduki_evening"),
     ];
 
-    /// <summary>Applies one room-state notice once the room's state is loaded.</summary>
+    // Notices that wait for the room to load, by the order they came in: the first to come is the first applied.
+    private readonly LinkedList<PROTOCOL_LB2C_ROOM_STATE_NTF> noticesWaiting = [];
+
+    /// <summary>
+    /// Applies one room-state notice once the room's state is loaded: at once when it is and none waits before it,
+    /// so a record handled right after it (the betting request that opens his turn) finds the round it opened.
+    /// </summary>
     public IEnumerator<Wait> Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(PROTOCOL_LB2C_ROOM_STATE_NTF notice)
     {
         ArgumentNullException.ThrowIfNull(notice);
-        yield return Wait.Until(() => m_Complete_JoinRoom_Raw);
+        if (!m_Complete_JoinRoom_Raw || noticesWaiting.Count > 0)
+        {
+            var place = noticesWaiting.AddLast(notice);
+            try
+            {
+                yield return Wait.Until(() => m_Complete_JoinRoom_Raw && noticesWaiting.First == place);
+            }
+            finally
+            {
+                // A routine stopped while it waits lets the next one go.
+                noticesWaiting.Remove(place);
+            }
+        }
+
         RoundState = notice.m_eRoundState;
         switch (RoundState)
         {

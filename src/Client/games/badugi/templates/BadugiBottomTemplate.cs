@@ -33,9 +33,10 @@ internal static class BadugiBottomTemplate
         BetPanel(area, "betting_max", pc, limited: true).SetActive(false);
         Exchange(area);
         Messages(area);
-        var auto = Node(area, "auto_betting", 0f, 64f, shown: false);
-        Picture(auto, "plate", "ui_panel", new Vector2(440f, 40f), BarDepth + 4, tint: Shade);
-        Words(auto, "reason", "", 19, Gold, new Vector2(420f, 30f), BarDepth + 5);
+        // Right of his seat, clear of the PC's hover amount above the bar.
+        var auto = Node(area, "auto_betting", 340f, 66f, shown: false);
+        Picture(auto, "plate", "ui_panel", new Vector2(330f, 40f), BarDepth + 4, tint: Shade);
+        Words(auto, "reason", "", 19, Gold, new Vector2(310f, 30f), BarDepth + 5);
     }
 
     private static Node BetPanel(Node area, string name, bool pc, bool limited)

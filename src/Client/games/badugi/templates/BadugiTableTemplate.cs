@@ -55,8 +55,11 @@ internal static class BadugiTableTemplate
             Words(marker, "name", names[i - 1], 17, DimInk, new Vector2(50f, 22f), TableDepth + 1, 16f);
         }
 
-        Node(root, "tension", 0f, 40f, shown: false);
-        Node(root, "ui_money_effect", 0f, 40f, shown: false);
+        // The high-stakes effect: a heat behind the pot and its word beside it.
+        Picture(root, "tension", "baduki_tension", new Vector2(560f, 220f), TableDepth - 1, 0f, 40f).Node.SetActive(false);
+        var stakes = Node(root, "ui_money_effect", -250f, 40f, shown: false);
+        Picture(stakes, "plate", "ui_panel", new Vector2(110f, 40f), TableDepth + 1, tint: Color4.FromBytes(150, 30, 40, 220));
+        Words(stakes, "text", "빅 팟", 22, Gold, new Vector2(100f, 30f), TableDepth + 2);
         var chips = Node(root, "Chip_area", 0f, 40f);
         Node(chips, "chip_object");
         Node(chips, "chip_area_high");
