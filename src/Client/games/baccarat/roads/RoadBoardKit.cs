@@ -44,8 +44,35 @@ internal static class RoadBoardKit
         view.AddBehaviour(new Panel { Depth = panelDepth, Clips = true, ClipSize = size });
         view.AddBehaviour(new TouchArea { FollowsWidget = false, Size = size });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });
+        view.AddBehaviour(new ViewportHome { Position = view.Transform.LocalPosition });
         var dots = Place(view, name, firstCell.X - middle.X - dotOrigin.X, firstCell.Y - middle.Y - dotOrigin.Y);
         return dots;
+    }
+
+    /// <summary>
+    /// Back to the road's first column, wherever a drag or a scroll left it: the view's own place and clip restored,
+    /// whatever dots it holds (a road narrower than its paper has no travel to measure a start by).
+    /// </summary>
+    public static void Rewind(ScrollView? view)
+    {
+        if (view?.Node.GetBehaviour<ViewportHome>() is not { } home)
+        {
+            view?.ResetPosition();
+            return;
+        }
+
+        view.StopMoving();
+        view.Node.Transform.LocalPosition = home.Position;
+        if (view.Panel is { } panel)
+        {
+            panel.ClipOffset = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Where a road's viewport was laid out, for <see cref="Rewind"/>.</summary>
+    private sealed class ViewportHome : Platform.Core.Behaviour
+    {
+        public Vector3 Position;
     }
 
     /// <summary>The scroll view a road's dots move in.</summary>
