@@ -13,7 +13,7 @@ namespace Client.Tests.Games.Baccarat.Support;
 /// have roads: the rows' small boards, a row's full board, and the multi-room screen with its own boards.
 /// </summary>
 internal sealed class BaccaratLobbyWindowRun(string pictureFolder)
-    : HouseWindowRoad(pictureFolder, "bacroad-", (ledger, log) => games = new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(RoundsFaster)))
+    : HouseWindowRoad(pictureFolder, "bacroad-", (ledger, log) => games = new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(RoundsFaster)), id: "bacroad")
 {
     private const int RoundsFaster = 10;
 
@@ -36,7 +36,7 @@ internal sealed class BaccaratLobbyWindowRun(string pictureFolder)
         Save("board");
         foreach (var frame in PressUntil(() => board.Node.FindChild("close")!, () => !board.isOpened, "the board closed")) yield return frame;
 
-        var stadium = World.FindAll<UIBaccaratStadium>().Single();
+        var stadium = World.FindAll<UIBaccaratStadium>(includeInactive: true).Single();
         foreach (var frame in PressUntil(() => head!.Bacarrat_Lobby_Parent.FindChild("Stadium_button")!, () => stadium.IsOpened && stadium.ChannelUnitList.Count > 0, "the multi-room screen")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("multi-room");
