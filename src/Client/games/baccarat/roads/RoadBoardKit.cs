@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Layout;
@@ -112,5 +113,20 @@ internal static class RoadBoardKit
 
         group.SetActive(false);
         return (group, sprites);
+    }
+
+    /// <summary>A board's button: a rimmed plate with its caption (none for a check box), touchable, greyed when disabled.</summary>
+    public static Button Button(Node parent, string name, string caption, float x, float y, float width, float height, int depth)
+    {
+        var node = Shape(parent, name, new Vector2(width, height), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), Client.Startup.TitleLook.Gold, radius: 12f, depth: depth, x: x, y: y).Node;
+        if (caption.Length > 0)
+        {
+            Words(node, "label", caption, 16, Client.Startup.TitleLook.Ink, depth: depth + 1);
+        }
+
+        node.AddBehaviour(new TouchArea { Size = new Vector2(width, height) });
+        var button = node.AddBehaviour(new Button());
+        button.DisabledColor = Color4.FromBytes(0x60, 0x60, 0x60, 0xFF);
+        return button;
     }
 }
