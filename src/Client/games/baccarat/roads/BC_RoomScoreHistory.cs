@@ -385,11 +385,6 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
     private void SetHistoryDataDraw()
     {
-        if (myOneMaeList is null)
-        {
-            return;
-        }
-
         myScrollOffsetX = 0f;
         foreach (var dot in myOneMaeList)
         {
@@ -403,11 +398,6 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
     private void AddHistoryDataDraw()
     {
-        if (myOneMaeList is null)
-        {
-            return;
-        }
-
         int added = 0;
         for (int i = myDotHistoryObj.Count; i < myOneMaeList.Count; i++)
         {
