@@ -22,7 +22,9 @@ public sealed class BaccaratWindowTests
         using var run = new BaccaratWindowRun();
 
         run.Play("1001", Pictures,
-            new("watching", t => t.join_room_rdy, t => t.playerWait),
+            // The join opens the score board over the felt; the newcomer shuts it by its close button first.
+            new("watching", t => t.join_room_rdy, t => t.playerWait && !t.uiMgr!.scoreHistory!.isScorePopupOpen,
+                Act: t => t.uiMgr!.scoreHistory!.isScorePopupOpen ? BaccaratWindowRun.ScreenOf(t.uiMgr.scoreHistory.scorePopup!.Node.FindChild("close")!) : null),
             new("bot-emoticon", t => t.join_room_rdy, t => t.slotMgr!.slot.Any(s => s.sprEmoticon!.Node.ActiveSelf), SettleFrames: 10),
             new("seated", t => t.join_room_rdy, t => t.myslot >= 0,
                 Act: t => BaccaratWindowRun.ScreenOf(t.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY))),

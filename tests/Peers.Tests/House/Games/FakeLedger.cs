@@ -89,6 +89,11 @@ internal sealed class FakeLedger : IHouseLedger
         }
     }
 
+    public double Savings(long userSeq)
+    {
+        lock (accounts) return Saved.Where(s => s.UserSeq == userSeq).Sum(s => s.Gold);
+    }
+
     public int TimeCards(long userSeq)
     {
         lock (accounts) return timeCards.GetValueOrDefault(userSeq);

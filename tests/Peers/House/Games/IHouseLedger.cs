@@ -29,6 +29,9 @@ public interface IHouseLedger
     /// <summary>Adds a hand's rake-back to the account's savings and writes the state; false when the account is unknown.</summary>
     bool AddSavings(long userSeq, double gold) => false;
 
+    /// <summary>The account's savings (its rake-backs so far); 0 for an unknown account.</summary>
+    double Savings(long userSeq) => 0;
+
     /// <summary>The time cards the account holds.</summary>
     int TimeCards(long userSeq) => 0;
 

@@ -129,6 +129,8 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, added => added);
 
+    public double Savings(long userSeq) => Change(userSeq, 0.0, account => account.Savings, _ => false);
+
     public int TimeCards(long userSeq) => Held(userSeq, StarterKit.TimeCard);
 
     public bool UseTimeCard(long userSeq) => UseOne(userSeq, StarterKit.TimeCard);

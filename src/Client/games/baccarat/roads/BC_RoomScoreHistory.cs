@@ -97,8 +97,7 @@ public sealed class BC_RoomScoreHistory : Behaviour
         }
 
         baseJumOBJ?.SetActive(true);
-        scrollView?.SetDragAmount(0f, 0f);
-        scrollView?.ResetPosition();
+        RoadBoardKit.Rewind(scrollView);
         myScrollOffsetX = 0f;
         baseJumOBJ?.SetActive(false);
         yield return Wait.NextFrame;
@@ -292,7 +291,7 @@ public sealed class BC_RoomScoreHistory : Behaviour
         SetButtons(own: false);
         if (scorePopup?.oneMaeTransOther is { } other && RoadBoardKit.ScrollOf(other) is { } view)
         {
-            view.ResetPosition();
+            RoadBoardKit.Rewind(view);
             if (otherScrollOffsetX > OtherScrollPast)
             {
                 view.SetDragAmount(1f, 0f);
@@ -307,7 +306,7 @@ public sealed class BC_RoomScoreHistory : Behaviour
         if (initial)
         {
             scorePopup?.SetMyInfo();
-            scrollView?.ResetPosition();
+            RoadBoardKit.Rewind(scrollView);
             if (myScrollOffsetX > ScrollPast)
             {
                 scrollView?.SetDragAmount(1f, 0f);
@@ -323,7 +322,7 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
         if (updateMyScroll && myScrollOffsetX > ScrollPast)
         {
-            scrollView?.ResetPosition();
+            RoadBoardKit.Rewind(scrollView);
             scrollView?.SetDragAmount(1f, 0f);
             updateMyScroll = false;
         }
@@ -386,11 +385,6 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
     private void SetHistoryDataDraw()
     {
-        if (myOneMaeList is null)
-        {
-            return;
-        }
-
         myScrollOffsetX = 0f;
         foreach (var dot in myOneMaeList)
         {
@@ -404,11 +398,6 @@ public sealed class BC_RoomScoreHistory : Behaviour
 
     private void AddHistoryDataDraw()
     {
-        if (myOneMaeList is null)
-        {
-            return;
-        }
-
         int added = 0;
         for (int i = myDotHistoryObj.Count; i < myOneMaeList.Count; i++)
         {

@@ -59,7 +59,7 @@ internal static class BaccaratScoreLayout
         ui.roomIndexLabel = Words(body, "roomIndexLabel", "", 14, TitleLook.Muted, x: -140f, y: 62f, pivot: LeftPivot, depth: 5);
         (strip.objoneBtn, strip.objoneBtn_on, strip.objoneBtn_off) = Tab(body, "objoneBtn", "대로", -114f, strip.On_watch_onemae, on: true);
         (strip.objsixBtn, strip.objsixBtn_on, strip.objsixBtn_off) = Tab(body, "objsixBtn", "육매", -56f, strip.On_watch_sixmae, on: false);
-        Button(body, "boardBtn", "점수판", 16f, -56f, 80f, 30f, 5).OnClick.Add(strip.ShowScorePopup);
+        RoadBoardKit.Button(body, "boardBtn", "점수판", 16f, -56f, 80f, 30f, 5).OnClick.Add(strip.ShowScorePopup);
         return strip;
     }
 
@@ -114,22 +114,22 @@ internal static class BaccaratScoreLayout
         var (group, sprites) = RoadBoardKit.FourGun(node, 110f, -146f, 4);
         (board.chinaJumFourTrans, board.spriteFourGun) = (group, sprites);
 
-        board.objPreBtn = Button(node, "objPreBtn", "◀ 이전 방", 300f, -118f, 130f, 44f, 4);
+        board.objPreBtn = RoadBoardKit.Button(node, "objPreBtn", "◀ 이전 방", 300f, -118f, 130f, 44f, 4);
         board.objPreBtn.OnClick.Add(strip.OnPreRoomJumInfoBtn);
-        board.objNextBtn = Button(node, "objNextBtn", "다음 방 ▶", 450f, -118f, 130f, 44f, 4);
+        board.objNextBtn = RoadBoardKit.Button(node, "objNextBtn", "다음 방 ▶", 450f, -118f, 130f, 44f, 4);
         board.objNextBtn.OnClick.Add(strip.OnNextRoomJumInfoBtn);
-        board.curroomMoveBtn = Button(node, "curroomMoveBtn", "내 방", 300f, -176f, 130f, 44f, 4);
+        board.curroomMoveBtn = RoadBoardKit.Button(node, "curroomMoveBtn", "내 방", 300f, -176f, 130f, 44f, 4);
         board.curroomMoveBtn.OnClick.Add(strip.OnClickCurRoomInfo);
-        board.enterRoomBtn = Button(node, "enterRoomBtn", "이 방으로 이동", 450f, -176f, 130f, 44f, 4);
+        board.enterRoomBtn = RoadBoardKit.Button(node, "enterRoomBtn", "이 방으로 이동", 450f, -176f, 130f, 44f, 4);
         board.enterRoomBtn.OnClick.Add(strip.OnClickEnterRoom);
         (strip.objHomeBtn, strip.objMoveBtn) = (board.curroomMoveBtn, board.enterRoomBtn);
 
-        var check = Button(node, "autoCheck", "", 352f, 250f, 30f, 30f, 4);
+        var check = RoadBoardKit.Button(node, "autoCheck", "", 352f, 250f, 30f, 30f, 4);
         check.OnClick.Add(board.OnAutoCheckBtn);
         board.autoOpenObj = Words(check.Node, "mark", "✔", 22, TitleLook.LogoInk, depth: 6);
         board.autoOpenObj.Node.SetActive(false);
         Words(node, "autoCaption", "베팅 때 자동 열기", 16, TitleLook.Ink, x: 374f, y: 250f, pivot: LeftPivot, depth: 4);
-        Button(node, "close", "✕", 565f, 250f, 48f, 44f, 4).OnClick.Add(strip.CloseScorePopup);
+        RoadBoardKit.Button(node, "close", "✕", 565f, 250f, 48f, 44f, 4).OnClick.Add(strip.CloseScorePopup);
         return board;
     }
 
@@ -140,19 +140,5 @@ internal static class BaccaratScoreLayout
         var other = Place(own.Parent!, name + "Other", own.Transform.LocalPosition.X, own.Transform.LocalPosition.Y);
         other.SetActive(false);
         return (own, other);
-    }
-
-    private static Button Button(Node parent, string name, string caption, float x, float y, float width, float height, int depth)
-    {
-        var node = Shape(parent, name, new Vector2(width, height), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), TitleLook.Gold, radius: 12f, depth: depth, x: x, y: y).Node;
-        if (caption.Length > 0)
-        {
-            Words(node, "label", caption, 16, TitleLook.Ink, depth: depth + 1);
-        }
-
-        node.AddBehaviour(new TouchArea { Size = new Vector2(width, height) });
-        var button = node.AddBehaviour(new Button());
-        button.DisabledColor = Color4.FromBytes(0x60, 0x60, 0x60, 0xFF);
-        return button;
     }
 }

@@ -3,7 +3,6 @@ using Client.Startup;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
-using Platform.UI.Controls;
 using Platform.UI.Input;
 using static Client.Startup.TitleKit;
 
@@ -74,19 +73,8 @@ internal static class LobbyRoadsLayout
         var (group, sprites) = RoadBoardKit.FourGun(node, 180f, -140f, 4);
         (board.tfFourGunMaePos, board.spriteFourGun) = (group, sprites);
 
-        board.objBtnJoinOn = Button(node, "objBtnJoinOn", "입장", 440f, -140f, 160f);
-        var close = Button(node, "close", "✕", 555f, 245f, 52f);
-        close.GetBehaviour<Button>()!.OnClick.Add(board.OnClickCloseScoreBoard);
+        board.objBtnJoinOn = RoadBoardKit.Button(node, "objBtnJoinOn", "입장", 440f, -140f, 160f, 48f, 4).Node;
+        RoadBoardKit.Button(node, "close", "✕", 555f, 245f, 52f, 48f, 4).OnClick.Add(board.OnClickCloseScoreBoard);
         return board;
-    }
-
-    private static Node Button(Node parent, string name, string caption, float x, float y, float width)
-    {
-        var node = Shape(parent, name, new Vector2(width, 48f), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), TitleLook.Gold, radius: 14f, depth: 4, x: x, y: y).Node;
-        Words(node, "label", caption, 20, TitleLook.Ink, depth: 5);
-        node.AddBehaviour(new TouchArea { Size = new Vector2(width, 48f) });
-        var button = node.AddBehaviour(new Button());
-        button.DisabledColor = Color4.FromBytes(0x70, 0x70, 0x70, 0xFF);
-        return node;
     }
 }

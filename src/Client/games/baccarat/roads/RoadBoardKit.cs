@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Layout;
@@ -44,8 +45,35 @@ internal static class RoadBoardKit
         view.AddBehaviour(new Panel { Depth = panelDepth, Clips = true, ClipSize = size });
         view.AddBehaviour(new TouchArea { FollowsWidget = false, Size = size });
         view.AddBehaviour(new ScrollView { Movement = ScrollMovement.Horizontal });
+        view.AddBehaviour(new ViewportHome { Position = view.Transform.LocalPosition });
         var dots = Place(view, name, firstCell.X - middle.X - dotOrigin.X, firstCell.Y - middle.Y - dotOrigin.Y);
         return dots;
+    }
+
+    /// <summary>
+    /// Back to the road's first column, wherever a drag or a scroll left it: the view's own place and clip restored,
+    /// whatever dots it holds (a road narrower than its paper has no travel to measure a start by).
+    /// </summary>
+    public static void Rewind(ScrollView? view)
+    {
+        if (view?.Node.GetBehaviour<ViewportHome>() is not { } home)
+        {
+            view?.ResetPosition();
+            return;
+        }
+
+        view.StopMoving();
+        view.Node.Transform.LocalPosition = home.Position;
+        if (view.Panel is { } panel)
+        {
+            panel.ClipOffset = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Where a road's viewport was laid out, for <see cref="Rewind"/>.</summary>
+    private sealed class ViewportHome : Platform.Core.Behaviour
+    {
+        public Vector3 Position;
     }
 
     /// <summary>The scroll view a road's dots move in.</summary>
@@ -85,5 +113,20 @@ internal static class RoadBoardKit
 
         group.SetActive(false);
         return (group, sprites);
+    }
+
+    /// <summary>A board's button: a rimmed plate with its caption (none for a check box), touchable, greyed when disabled.</summary>
+    public static Button Button(Node parent, string name, string caption, float x, float y, float width, float height, int depth)
+    {
+        var node = Shape(parent, name, new Vector2(width, height), Color4.FromBytes(0x1C, 0x30, 0x54, 0xF0), Client.Startup.TitleLook.Gold, radius: 12f, depth: depth, x: x, y: y).Node;
+        if (caption.Length > 0)
+        {
+            Words(node, "label", caption, 16, Client.Startup.TitleLook.Ink, depth: depth + 1);
+        }
+
+        node.AddBehaviour(new TouchArea { Size = new Vector2(width, height) });
+        var button = node.AddBehaviour(new Button());
+        button.DisabledColor = Color4.FromBytes(0x60, 0x60, 0x60, 0xFF);
+        return button;
     }
 }

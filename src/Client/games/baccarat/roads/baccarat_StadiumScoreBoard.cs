@@ -81,6 +81,9 @@ public sealed class baccarat_StadiumScoreBoard : Behaviour
             {
                 parent.Children[i].DestroyNow();
             }
+
+            // The next room's roads start from their first column, whatever the last one was dragged to.
+            RoadBoardKit.Rewind(RoadBoardKit.ScrollOf(parent));
         }
 
         tfFourGunMaePos?.SetActive(false);

@@ -120,6 +120,18 @@ public sealed class ScoreStripTests : IDisposable
     }
 
     [Fact]
+    public void Enter_on_a_browsed_room_leaves_this_room_for_that_one_in_its_mode()
+    {
+        strip.OnNextRoomJumInfoBtn();
+
+        strip.OnClickEnterRoom();
+
+        Assert.True(table.bChangeRoom);
+        Assert.Equal(("1101", eBaccaratMode.Normal_Squeeze), (table.uiMgr!.strCurRoomindex, table.uiMgr.curBaccaratMode));
+        rig.Pump(() => rig.Received<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count == 1, "the leave request");
+    }
+
+    [Fact]
     public void A_listed_room_whose_id_is_no_whole_number_is_browsed_but_never_taken_for_mine()
     {
         listed.Insert(0, Row("10000000000", eBaccaratMode.Normal, [Dot(1, 1, P)]));

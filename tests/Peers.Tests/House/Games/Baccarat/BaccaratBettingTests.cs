@@ -100,5 +100,7 @@ public sealed class BaccaratBettingTests : IDisposable
         long change = BaccaratPayouts.Returned([100_000, 0, 0, 0, 0, 0, 50_000, 0], ((CBaccaratRoomData)end.m_RoomData!).m_Play!, eBaccaratMode.Normal) - 150_000;
         Assert.Equal((change, Gold + change), (line.m_ChangeMoney, line.m_Player!.m_GameMoney));
         Assert.Contains((81L, eGameType.Baccarat, change, change > 0), ledger.Settled);
+        // 1 % of the round's 150,000 goes to his savings, and the line tells him the savings as they now stand.
+        Assert.Equal((1_500.0, 1_500.0), (line.m_Player.m_TakeRakeBack, line.m_Player.m_RakeBackGold));
     }
 }

@@ -29,4 +29,7 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
         }
         return applied;
     }
+
+    /// <summary>A human's savings as his account holds them after the hand's rake-backs.</summary>
+    public double SavingsOf(long userSeq) => ledger.Savings(userSeq);
 }

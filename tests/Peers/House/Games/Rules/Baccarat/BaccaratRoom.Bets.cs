@@ -179,6 +179,10 @@ internal sealed partial class BaccaratRoom
             person.EndRound(change);
             var info = person.Info();
             info.m_TakeRakeBack = rakeBack;
+            if (!person.IsBot && settlement is not null)
+            {
+                info.m_RakeBackGold = settlement.SavingsOf(person.UserSeq);
+            }
             lines.Add(new CBaccaratPlayerResult { m_Player = info, m_ChangeMoney = change });
         }
 
