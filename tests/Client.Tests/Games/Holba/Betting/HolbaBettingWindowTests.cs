@@ -21,6 +21,7 @@ public sealed class HolbaBettingWindowTests
 
         run.Play();
 
+        Assert.Contains("player-card", run.Pictures);
         Assert.Contains("bet-my-turn", run.Pictures);
         Assert.Contains("bet-chips", run.Pictures);
         Assert.Contains("bet-call-or-fold", run.Pictures);

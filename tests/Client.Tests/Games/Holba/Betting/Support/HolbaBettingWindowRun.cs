@@ -55,6 +55,14 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
         foreach (var frame in PressUntil(() => Listed()?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
 
+        // A regular's portrait opens his card of today's record, and closes it again.
+        var regular = Table.SitPlayerIndexList.First(seat => seat.userSeq != LobbyTcpManager.m_userSeq);
+        var card = Table.GetPlayerArea(regular.userSeq)!;
+        foreach (var frame in PressUntil(() => card.portraitSpr!.Node, () => card.playerInfoPopup!.IsShown, "a regular's card")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("player-card");
+        foreach (var frame in PressUntil(() => card.portraitSpr!.Node, () => !card.playerInfoPopup!.IsShown, "the card closed")) yield return frame;
+
         // My first turn that offers the raises: the bar with their amounts.
         foreach (var frame in CallUntil(() => Panel.objBtnQuater!.IsOnActive() && Panel.objBtnCall!.IsOnActive(), "a turn with a call and the raises")) yield return frame;
         Save("bet-my-turn");
