@@ -70,4 +70,28 @@ public static class TableKit
         Text(face.Node, "label", caption, fontSize, ink, size - new Vector2(16f, 10f), depth + 1, y: 1f);
         return Clickable(face.Node);
     }
+
+    /// <summary>The inks of a two-face button: its caption pressable and greyed, and its amount.</summary>
+    public readonly record struct FaceInks(Color4 Caption, Color4 Greyed, Color4 Amount);
+
+    /// <summary>
+    /// A button whose first child ("on") is the face shown while it may be pressed, with its caption and a hidden
+    /// amount label ("money"), and whose second child ("off") the greyed face; the template shows the second, as a
+    /// table does before its first turn.
+    /// </summary>
+    public static Button TwoFaceButton(Node parent, string name, string caption, Vector2 size, int depth, float x, float y, int fontSize, FaceInks inks)
+    {
+        var node = Place(parent, name, x, y);
+        var touch = node.AddBehaviour(new TouchArea());
+        touch.FollowsWidget = false;
+        touch.Size = size;
+        var on = Art(node, "on", "Ingame_btn_ingame_ui2", size, depth);
+        Text(on.Node, "caption", caption, fontSize, inks.Caption, size - new Vector2(14f, 12f), depth + 1, y: 4f);
+        Text(on.Node, "money", "", fontSize - 6, inks.Amount, new Vector2(size.X - 12f, 18f), depth + 1, y: -size.Y / 2f + 12f).Node.SetActive(false);
+        on.Node.SetActive(false);
+        var off = Art(node, "off", "Ingame_btn_ingame_ui_off", size, depth);
+        Text(off.Node, "caption", caption, fontSize, inks.Greyed, size - new Vector2(14f, 12f), depth + 1, y: 4f);
+        node.AddBehaviour(new PressOffset());
+        return node.AddBehaviour(new Button());
+    }
 }

@@ -3,7 +3,6 @@ using Client.Games.Common;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI.Controls;
-using Platform.UI.Input;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
@@ -38,19 +37,6 @@ internal static class StudKit
     /// A button whose first child is the face shown while it may be pressed and whose second child the face shown
     /// while it may not; the template shows the second, as a table does before its first turn.
     /// </summary>
-    public static Button TwoFaceButton(Node parent, string name, string caption, Vector2 size, int depth, float x, float y, int fontSize)
-    {
-        var node = Place(parent, name, x, y);
-        var touch = node.AddBehaviour(new TouchArea());
-        touch.FollowsWidget = false;
-        touch.Size = size;
-        var on = Art(node, "on", "Ingame_btn_ingame_ui2", size, depth);
-        Text(on.Node, "caption", caption, fontSize, StudLook.Ink, size - new Vector2(14f, 12f), depth + 1, y: 4f);
-        Text(on.Node, "money", "", fontSize - 6, StudLook.Gold, new Vector2(size.X - 12f, 18f), depth + 1, y: -size.Y / 2f + 12f).Node.SetActive(false);
-        on.Node.SetActive(false);
-        var off = Art(node, "off", "Ingame_btn_ingame_ui_off", size, depth);
-        Text(off.Node, "caption", caption, fontSize, StudLook.DimInk, size - new Vector2(14f, 12f), depth + 1, y: 4f);
-        node.AddBehaviour(new PressOffset());
-        return node.AddBehaviour(new Button());
-    }
+    public static Button TwoFaceButton(Node parent, string name, string caption, Vector2 size, int depth, float x, float y, int fontSize) =>
+        TableKit.TwoFaceButton(parent, name, caption, size, depth, x, y, fontSize, new TableKit.FaceInks(StudLook.Ink, StudLook.DimInk, StudLook.Gold));
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Client.Framework;
 using Client.Games.Holdem;
-using Client.Games.Stud;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI.Controls;
@@ -28,6 +27,7 @@ public static class HolbaBettingTemplate
     private const float BarX = 426f;
     private const float BarY = -278f;
 
+    private static readonly Color4 Ink = Color4.FromBytes(0xF2, 0xF4, 0xF8);
     private static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);
     private static readonly Color4 DimInk = Color4.FromBytes(0x9A, 0xA2, 0xB0);
     private static readonly Color4 Plate = new(0.03f, 0.05f, 0.1f, 0.78f);
@@ -86,7 +86,7 @@ public static class HolbaBettingTemplate
     /// <summary>The button in column <paramref name="column"/> of row <paramref name="row"/>, greyed at first; its amount label under its caption.</summary>
     private static CCFOnOffObject Look(Node bar, string name, string caption, int column, int row, Action press, out Label? money, UIBattingOption.BattingValue[]? captions = null)
     {
-        var button = StudKit.TwoFaceButton(bar, name, caption, ButtonSize, Depth, (column - 1.5f) * ColumnStep, -row * RowStep, 20);
+        var button = TwoFaceButton(bar, name, caption, ButtonSize, Depth, (column - 1.5f) * ColumnStep, -row * RowStep, 20, new FaceInks(Ink, DimInk, Gold));
         button.OnClick.Set(press);
         var look = new CCFOnOffObject { OnObject = button.Node.FindChild("on")!, OffObject = button.Node.FindChild("off")!, PressArea = button.Node.GetBehaviour<Platform.UI.Input.TouchArea>() };
         money = look.OnObject.FindChild("money")?.GetBehaviour<Label>();

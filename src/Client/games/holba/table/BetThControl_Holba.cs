@@ -91,26 +91,9 @@ public sealed class BetThControl_Holba
     public static CCFBetThControl.BettingState GetBettingState(eBetting eBetType) =>
         HolbaBetLabels.Of(eBetType) ?? CCFBetThControl.BettingState.None;
 
-    /// <summary>The voice that names a wire action, or none.</summary>
-    public static string? VoiceOf(eBetting betting) => betting switch
-    {
-        eBetting.Check => "V_UM_53_poker_check",
-        eBetting.Bbing => "V_UM_04_poker_bbing",
-        eBetting.Quarter => "V_UM_06_poker_quarter",
-        eBetting.Harf => "V_UM_07_poker_half",
-        eBetting.Max => "V_UM_08_poker_max",
-        eBetting.AllIn => "V_UM_51_poker_allin",
-        eBetting.Die or eBetting.Die_PB => "V_UM_20_holdem_fold",
-        eBetting.Call => "V_UM_52_poker_call",
-        eBetting.Full => "V_UM_19_holdem_full",
-        eBetting.Bet => "V_UM_31_poker_bet",
-        eBetting.Raise => "V_UM_55_poker_raise",
-        _ => null,
-    };
-
     public static void PlaySound_Betting(eBetting betting)
     {
-        if (VoiceOf(betting) is { } voice)
+        if (BettingVoices.Of(betting) is { } voice)
         {
             SoundManager.Instance?.PlaySound(voice, 1f, 3f, false);
         }

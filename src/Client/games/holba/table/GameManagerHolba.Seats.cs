@@ -308,6 +308,11 @@ public sealed partial class GameManagerHolba
         if (uiManager is { } screen && screen.SlotInit(slot, pInfo.m_UserSeq, pInfo.m_iChair))
         {
             screen.SetSlotInfo(slot, pInfo);
+            var user = bUserData ?? new CBaseUserData();
+            // The made share is not shown; a day without games gives no number, which nothing reads.
+            float madePer = (float)user.m_iMadeCount / (user.m_iTodayDrawCount + user.m_iTodayLoseCount + user.m_iTodayWinCount) * 100f;
+            bool kickAllowed = IsMyUserSeq(m_RoomMasterUserSeq) && !IsMyUserSeq(pInfo.m_UserSeq);
+            screen.SetUserInfoPopup(slot, user.m_iTodayWinCount, user.m_iTodayLoseCount, user.m_TodayWinMoney, user.m_iAllinCount, madePer, kickAllowed);
         }
     }
 
@@ -504,15 +509,25 @@ public sealed partial class GameManagerHolba
         m_RoomMasterUserSeq = masterUserSeq;
         foreach (var seat in SitPlayerIndexList)
         {
-            uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot)?.ShowRoomMasterIcon(seat.userSeq == masterUserSeq);
+            var panel = uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot);
+            panel?.ShowRoomMasterIcon(seat.userSeq == masterUserSeq);
+            // Only the room master may spend a forced-exit ticket, and never on himself.
+            panel?.InitGetoutBtn(IsMyUserSeq(masterUserSeq) && !IsMyUserSeq(seat.userSeq));
         }
 
         GetUserData(masterUserSeq)?.player?.isRoomMaster = true;
     }
 
     /// <summary>The user chosen for a force-out ticket leaves at the hand's end; his kick button goes.</summary>
-    public void UserKickReserve(long userSeq)
+    public void UserKickReserve(long userSeq) => GetPlayerArea(userSeq)?.playerInfoPopup?.ShowPlayerKickBtn(false);
+
+    /// <summary>Every seated player's card closes.</summary>
+    public void UserSlot_HideInfo()
     {
+        foreach (var seat in SitPlayerIndexList)
+        {
+            uiManager?.slotManagerHolba?.GetPlayerSlot(seat.slot)?.playerInfoPopup?.HidePlayerPopup();
+        }
     }
 
     /// <summary>A watcher's seat granted: the sit buttons go and he sits at the chair the answer names.</summary>

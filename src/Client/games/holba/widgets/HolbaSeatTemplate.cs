@@ -82,9 +82,32 @@ public static class HolbaSeatTemplate
         // The blind mark stands at the portrait's lower corner away from the plate, clear of the dealer mark above it.
         panel.spriteMark = Art(root, "spriteMark", "Ingame_icon_small", new Vector2(80f), Depth + 6, -plateSide * 62f, -34f);
         panel.spriteMark.Node.SetActive(false);
+        PlayerCard(root, panel, plateSide);
         var chips = Place(root, "playerChips");
         panel.playerChips = chips.AddBehaviour(new UIPlayerChip { startChipPoint = Place(chips, "startChipPoint") });
         HolbaCardTemplate.SeatCards(root, panel, mine, plateSide);
         return root.AddBehaviour(panel);
+    }
+
+    /// <summary>The player card over the plate: today's score, winnings and all-ins, and the forced-exit button, hidden until the portrait is pressed.</summary>
+    private static void PlayerCard(Node root, UIPlayerAreaInfo panel, float plateSide)
+    {
+        var holder = Place(root, "playerInfoPopup", plateSide * 150f, 10f);
+        var popup = new UIPlayerSlotInfoPopup();
+        var bg = Art(holder, "bg", "middle_popup_bg", new Vector2(210f, 127f), Depth + 20);
+        bg.Node.SetActive(false);
+        popup.bgSpr = bg;
+        popup.beforeScore = Text(bg.Node, "beforeScore", "", 17, Ink, new Vector2(190f, 44f), Depth + 21, 0f, 30f);
+        popup.beforeGetMoney = Text(bg.Node, "beforeGetMoney", "", 17, Gold, new Vector2(190f, 22f), Depth + 21, 0f, -4f);
+        popup.beforeAllinCount = Text(bg.Node, "beforeAllinCount", "", 16, Ink, new Vector2(190f, 22f), Depth + 21, 0f, -26f);
+        var button = Hidden(bg.Node, "getOutObj", 0f, -50f);
+        Art(button, "bg", "ui_button_red", new Vector2(110f, 26f), Depth + 22);
+        popup.getoutLabel = Text(button, "label", "강제퇴장", 14, Ink, new Vector2(100f, 20f), Depth + 23).Node;
+        popup.progressGetoutLabel = Text(button, "progress", "퇴장 요청중", 14, Gold, new Vector2(100f, 20f), Depth + 23).Node;
+        popup.progressGetoutLabel.SetActive(false);
+        popup.getOutObj = button;
+        Clickable(button).OnClick.Set(popup.OnClickPlayerOut);
+        panel.playerInfoPopup = holder.AddBehaviour(popup);
+        Clickable(panel.portraitSpr!.Node).OnClick.Set(panel.OnClickPlayerAvatar);
     }
 }

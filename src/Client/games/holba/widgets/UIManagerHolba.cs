@@ -226,6 +226,16 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         }
     }
 
+    /// <summary>The slot's player card filled with today's record, its forced-exit button offered when <paramref name="flag"/>.</summary>
+    public void SetUserInfoPopup(int slot, int winCount, int loseCount, long todayWinMoney, int allinCount, float madePer, bool flag)
+    {
+        if (slotManagerHolba?.GetPlayerSlot(slot) is { } panel)
+        {
+            panel.SetPlayerInfoPopup(winCount, loseCount, todayWinMoney, allinCount, madePer);
+            panel.InitGetoutBtn(flag);
+        }
+    }
+
     /// <summary>The notice that the exchanged cards were shuffled back into the stub.</summary>
     public void ShowShuffleNotice()
     {

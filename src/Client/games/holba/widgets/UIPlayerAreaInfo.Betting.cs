@@ -50,12 +50,8 @@ public sealed partial class UIPlayerAreaInfo
             return;
         }
 
-        mark.SpriteName = GetMarkSpriteName(eMark);
         mark.Size = new Vector2(MarkSize);
-        mark.Node.Transform.LocalScale = Vector3.Zero;
-        mark.Node.SetActive(true);
-        var tweens = World.Tweens();
-        markSeq = tweens.Sequence().Then(tweens.Scale(mark.Node, 1f, 0.2).Eased(EaseKind.OutBack)).Wait(0.4);
+        markSeq = BlindMarkPop.Show(mark, GetMarkSpriteName(eMark));
     }
 
     public void SetBettingLabel(CCFBetThControl.BettingState betType) => bettingLabel?.ShowBettingIcon(betType);

@@ -31,21 +31,7 @@ public sealed partial class CCFBetThControl
     };
 
     /// <summary>The spoken name of an action, or none.</summary>
-    public static string? BettingVoice(eBetting betting) => betting switch
-    {
-        eBetting.Check => "V_UM_53_poker_check",
-        eBetting.Bbing => "V_UM_04_poker_bbing",
-        eBetting.Quarter => "V_UM_06_poker_quarter",
-        eBetting.Harf => "V_UM_07_poker_half",
-        eBetting.Max => "V_UM_08_poker_max",
-        eBetting.AllIn => "V_UM_51_poker_allin",
-        eBetting.Die or eBetting.Die_PB => "V_UM_20_holdem_fold",
-        eBetting.Call => "V_UM_52_poker_call",
-        eBetting.Full => "V_UM_19_holdem_full",
-        eBetting.Bet => "V_UM_31_poker_bet",
-        eBetting.Raise => "V_UM_55_poker_raise",
-        _ => null,
-    };
+    public static string? BettingVoice(eBetting betting) => Client.Games.Holdem.BettingVoices.Of(betting);
 
     public static void PlaySound_Betting(eBetting betting)
     {

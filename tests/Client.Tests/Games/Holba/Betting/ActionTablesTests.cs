@@ -94,7 +94,7 @@ public sealed class ActionTablesTests
     public void A_wire_action_has_its_label_and_its_voice(eBetting action, State label, string? voice)
     {
         Assert.Equal(label, BetThControl_Holba.GetBettingState(action));
-        Assert.Equal(voice, BetThControl_Holba.VoiceOf(action));
+        Assert.Equal(voice, BettingVoices.Of(action));
     }
 
     public static TheoryData<int, UIBattingOption.eBattingOption, AutoBettingType> Toggles => new()

@@ -64,6 +64,16 @@ public sealed class BetApplicationTests : IDisposable
     }
 
     [Fact]
+    public void A_full_shows_its_icon_with_the_tables_own_word()
+    {
+        rig.Deliver(Acted(bot, eBetting.Full, pot: 70_000, total: 50_000, moneyLeft: 750_000, next: HolbaRoom.PlayerSeq));
+        rig.Net.Host.Step(2);
+
+        Assert.Equal(State.Full, IconOf(Panel(bot)));
+        Assert.Equal("풀", Panel(bot).bettingLabel!.objBetNowList[6]!.FindChild("text")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+    }
+
+    [Fact]
     public void A_call_with_the_last_money_shows_all_in()
     {
         rig.Deliver(Acted(bot, eBetting.Call, pot: 830_000, total: 800_000, moneyLeft: 0));

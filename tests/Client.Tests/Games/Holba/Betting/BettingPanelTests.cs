@@ -235,13 +235,19 @@ public sealed class BettingPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_turn_resumed_from_a_snapshot_shows_only_check_or_call_and_fold()
+    public void A_turn_resumed_from_a_snapshot_calls_what_is_due_by_the_first_set_and_offers_no_toggles()
     {
-        table.MyBettingTurnInstant(7, 7, isCheckAvailable: false, callMoney: 20_000);
+        // The pot of 30,000 and 20,000 due: the first set's quarter 50,000 / 4 + 20,000, whatever the table's set.
+        table.battingOption = CommonDefine.eBattingOption.option_2;
+        panel.autoBettingToggles[2].Value = true;
 
-        Assert.Equal(("on", "on", "2만"), (Shown(panel.objBtnFold), Shown(panel.objBtnCall), panel.labelCallMoney!.Text));
-        Assert.Equal("hidden", Shown(panel.objBtnCheck));
-        Assert.All(panel.autoBettingToggles, toggle => Assert.False(toggle.Node.ActiveSelf));
+        table.MyBettingTurnInstant(7, 7, isCheckAvailable: false, callMoney: 20_000);
+        rig.Net.Host.Step(2);
+
+        Assert.Equal(("on", "on", "2만", "hidden"), (Shown(panel.objBtnFold), Shown(panel.objBtnCall), panel.labelCallMoney!.Text, Shown(panel.objBtnCheck)));
+        Assert.Equal("3만 2500", panel.labelQuaterMoney!.Text);
+        Assert.All(panel.autoBettingToggles, toggle => Assert.False(toggle.Value || toggle.Node.ActiveSelf));
+        Assert.True(table.GetPlayerArea(HolbaRoom.PlayerSeq)!.bettingTimeProgress!.Node.ActiveSelf);
     }
 
     [Fact]

@@ -118,11 +118,7 @@ public sealed partial class UIUserInfoHoldemOBJ : CCFObjectBase
             return;
         }
 
-        mark.SpriteName = GetMarkSpriteName(eMark);
-        mark.Node.Transform.LocalScale = Vector3.Zero;
-        mark.Node.SetActive(true);
-        var tweens = World.Tweens();
-        markSeq = tweens.Sequence().Then(tweens.Scale(mark.Node, 1f, 0.2).Eased(EaseKind.OutBack)).Wait(0.4);
+        markSeq = BlindMarkPop.Show(mark, GetMarkSpriteName(eMark));
     }
 
     /// <summary>The made-hand box: with cards it names the hand and shows; without, it shows for any hand but none, and none restores its alpha.</summary>
