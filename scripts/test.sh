@@ -35,7 +35,7 @@ client_windows=(
   "client-hilo-betting-window|Client.Tests.Games.HiLo.HiLoWindowTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
-  "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests"
+  "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests Client.Tests.Games.Blackjack.BlackjackDealingWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests"
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests"

@@ -42,6 +42,8 @@ public sealed class CardsRoadTests : IDisposable
         int before = Acknowledgements(house);
         var mine = table.GetPlayerArea(table.myPlayerSeq)!;
         Assert.True(PlayUntil(rig, table, () => Acknowledgements(house) == before + 1, 30), "the deal was not acknowledged");
+        // The last card may still be turning when the deal is acknowledged.
+        Assert.True(PlayUntil(rig, table, () => mine.playerCard.cards.TrueForAll(card => card.cardSprite!.SpriteName == card.cardSpriteName), 5), "my cards did not all turn face up");
         var faces = mine.playerCard.cards.Select(card => card.cardSprite!.SpriteName).ToList();
         Assert.All(mine.playerCard.cards, card => Assert.True(card.RootObject!.ActiveSelf));
         Assert.Equal([.. mine.playerCard.cards.Select(card => card.cardSpriteName)], faces);
@@ -58,8 +60,11 @@ public sealed class CardsRoadTests : IDisposable
         var made = table.MyPlayer!.madeInfo!.m_eMade;
         Assert.Equal(holba_jokbo.jokbo_parse(made), Array.FindIndex(holba_jokbo.ins!.On_made_list, row => row!.ActiveSelf));
 
-        // The exchanges: other seats' counts show, my own turns end in the house's pass, and the hand ends with
-        // no acknowledgement beyond the two.
+        // My morning exchange runs out into the house's pass: the no-exchange display, then my count reads 0.
+        Assert.True(PlayUntil(rig, table, () => mine.changeTurnLabel[0]!.Node.ActiveSelf, 40), "my morning pass was not shown");
+        Assert.Equal("0", mine.changeTurnLabel[0]!.Text);
+
+        // The other exchanges: other seats' counts show, and the hand ends with no acknowledgement beyond the two.
         Assert.True(PlayUntil(rig, table, () => table.m_CurrentRoundState is eBadugiHoldemRoundState.Result or eBadugiHoldemRoundState.Wait, 90), "the hand did not end");
         Assert.Equal(before + 2, Acknowledgements(house));
         var others = table.SitPlayerIndexList.Where(s => s.userSeq != table.myPlayerSeq).Select(s => table.uiManager!.slotManagerHolba!.GetPlayerSlot(s.slot)!).ToList();

@@ -277,6 +277,7 @@ public sealed partial class GameManagerHolba
         if (folded && GetUserData(userSeq)?.player is { } player)
         {
             player.statusInfo.isDie = true;
+            GetPlayerArea(userSeq)?.playerCard.DieFlip();
         }
 
         if (IsMyUserSeq(userSeq))

@@ -22,6 +22,8 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
 
     private const string RoomId = "1-2";
 
+    private const float SlowMotion = 0.2f;
+
     protected override IEnumerable<bool> TableRoad()
     {
         Renewal_Head? head = null;
@@ -39,8 +41,12 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
         foreach (var frame in Settle()) yield return frame;
         Save("made");
 
+        // An exchanged card's flight lasts a fifth of a second, less than a frame of a loaded machine: the table's
+        // moves are slowed while the road waits for one to photograph, the house keeping its own pace.
+        World.Time.TimeScale = SlowMotion;
         foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.3f), "another seat's exchange in flight")) yield return frame;
         Save("exchange");
+        World.Time.TimeScale = 1f;
     }
 
     private static bool IsExchange(eBadugiHoldemRoundState state) =>
