@@ -150,10 +150,13 @@ public sealed class CardObjectTests : IDisposable
         var card = NewCard();
         card.RootObject!.Transform.LocalPosition = new Vector3(200f, 300f, 0f);
         card.SetPlayerCardTween(4, 0, false);
-        Assert.Equal(180f, MathF.Abs(card.RootObject.Transform.LocalEulerAngles.Z), 0.01f);
-        Assert.Equal(0.2f, card.RootObject.Transform.LocalScale.X);
 
-        Seconds(0.16f - Frame);
+        // Halfway it flies small, turning from the seat's 180 degrees.
+        Seconds(0.08f);
+        Assert.Equal(0.2f, card.RootObject.Transform.LocalScale.X);
+        float z = card.RootObject.Transform.LocalEulerAngles.Z;
+        Assert.InRange(MathF.Abs((((z % 360f) + 540f) % 360f) - 180f), 1f, 179f);
+        Seconds(0.08f - Frame);
         Assert.Equal(0f, card.cardSprite!.Alpha);
         Seconds(2 * Frame);
         Assert.Equal(1f, card.cardSprite.Alpha);
@@ -216,8 +219,9 @@ public sealed class CardObjectTests : IDisposable
         card.ShowCardBack(true);
         var flight = card.CardChangeSendTween(2);
 
+        Seconds(Frame);
         Assert.Equal(0f, card.cardSprite!.Alpha);
-        Seconds(0.18f + Frame);
+        Seconds(0.18f);
         Assert.False(flight.IsPlaying);
         Assert.Equal((0f, 0.5f), (card.RootObject!.Transform.LocalScale.X, card.cardBack!.Alpha), new FloatPairComparer());
     }

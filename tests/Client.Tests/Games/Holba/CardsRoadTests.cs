@@ -42,6 +42,8 @@ public sealed class CardsRoadTests : IDisposable
         int before = Acknowledgements(house);
         var mine = table.GetPlayerArea(table.myPlayerSeq)!;
         Assert.True(PlayUntil(rig, table, () => Acknowledgements(house) == before + 1, 30), "the deal was not acknowledged");
+        // The last card may still be turning when the deal is acknowledged.
+        Assert.True(PlayUntil(rig, table, () => mine.playerCard.cards.TrueForAll(card => card.cardSprite!.SpriteName == card.cardSpriteName), 5), "my cards did not all turn face up");
         var faces = mine.playerCard.cards.Select(card => card.cardSprite!.SpriteName).ToList();
         Assert.All(mine.playerCard.cards, card => Assert.True(card.RootObject!.ActiveSelf));
         Assert.Equal([.. mine.playerCard.cards.Select(card => card.cardSpriteName)], faces);
@@ -58,13 +60,58 @@ public sealed class CardsRoadTests : IDisposable
         var made = table.MyPlayer!.madeInfo!.m_eMade;
         Assert.Equal(holba_jokbo.jokbo_parse(made), Array.FindIndex(holba_jokbo.ins!.On_made_list, row => row!.ActiveSelf));
 
-        // The exchanges: other seats' counts show, my own turns end in the house's pass, and the hand ends with
-        // no acknowledgement beyond the two.
+        // My morning exchange runs out into the house's pass: the no-exchange display, then my count reads 0.
+        Assert.True(PlayUntil(rig, table, () => mine.changeTurnLabel[0]!.Node.ActiveSelf, 40), "my morning pass was not shown");
+        Assert.Equal("0", mine.changeTurnLabel[0]!.Text);
+
+        // The other exchanges: other seats' counts show, and the hand ends with no acknowledgement beyond the two.
         Assert.True(PlayUntil(rig, table, () => table.m_CurrentRoundState is eBadugiHoldemRoundState.Result or eBadugiHoldemRoundState.Wait, 90), "the hand did not end");
         Assert.Equal(before + 2, Acknowledgements(house));
         var others = table.SitPlayerIndexList.Where(s => s.userSeq != table.myPlayerSeq).Select(s => table.uiManager!.slotManagerHolba!.GetPlayerSlot(s.slot)!).ToList();
         Assert.Contains(others, seat => seat.changeTurnLabel[0]!.Node.ActiveSelf);
         Assert.Empty(house.Log.Records<PROTOCOL_C2BH_EXCHANGE_RESP>(HousePeer));
+    }
+
+    [Fact]
+    public void A_newcomer_chooses_a_card_by_mouse_presses_change_and_sees_his_new_card_land_and_his_count()
+    {
+        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "holbaswap", "교체손님");
+        rig.Click(Renewal_Head.instance!.Holdem_Badugi_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "1-2" && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)), "no room listed");
+        rig.Click(row!.Enter_Button);
+        Assert.True(WindowPace.Until(rig, () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, TimeSpan.FromSeconds(20)), "the Holba table was not drawn");
+        var table = GameManagerHolba.Instance!;
+        var screen = table.uiManager!;
+        var buttons = screen.cardChange!.buttons!;
+
+        // The exchange buttons come with the morning exchange, once the seat's cards are mine.
+        Assert.True(PlayUntil(rig, table, () => buttons.ActiveSelf && table.MyPlayer?.madeInfo is not null, 90), "the exchange buttons did not come");
+        var mine = table.GetPlayerArea(table.myPlayerSeq)!;
+        mine.playerCard.ShowCardFrame(false);
+        var first = mine.playerCard.cards[0];
+        string before = first.cardSpriteName;
+        rig.Click(first.RootObject!);
+        Assert.Equal([0], mine.playerCard.change_activated_card_idx());
+        rig.Click(buttons.FindChild("change")!);
+        Assert.False(WindowPace.Until(rig, () => buttons.ActiveSelf, TimeSpan.FromSeconds(0.5)), "the buttons stayed after my choice");
+
+        var sent = Assert.Single(Exchanges(house, rig, table));
+        Assert.Equal([0], sent.m_ExchangeIndexList);
+        Assert.True(PlayUntil(rig, table, () => mine.changeTurnLabel[0]!.Node.ActiveSelf, 30), "my count did not show");
+        Assert.Equal("1", mine.changeTurnLabel[0]!.Text);
+        Assert.True(PlayUntil(rig, table, () => !table.bChangeCardTween, 5), "the new card did not land");
+        Assert.DoesNotContain(before, mine.playerCard.cards.Select(card => card.cardSpriteName));
+        Assert.All(mine.playerCard.cards, card => Assert.Equal(card.cardSpriteName, card.cardSprite!.SpriteName));
+    }
+
+    private static List<PROTOCOL_C2BH_EXCHANGE_RESP> Exchanges(HouseHost house, StartupRig rig, GameManagerHolba table)
+    {
+        PlayUntil(rig, table, () => house.Log.Records<PROTOCOL_C2BH_EXCHANGE_RESP>(HousePeer).Count > 0, 20);
+        return [.. house.Log.Records<PROTOCOL_C2BH_EXCHANGE_RESP>(HousePeer)];
     }
 
     /// <summary>Steps the table until <paramref name="condition"/> holds, betting a call (the house's own betting plays it) whenever my turn comes.</summary>

@@ -13,13 +13,13 @@ public sealed class CardsWindowTests
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "holba");
 
     [WindowFact]
-    public void A_newcomer_sees_the_deal_his_made_hand_and_another_seats_exchange_photographed_on_the_way()
+    public void A_newcomer_sees_the_deal_his_made_hand_and_another_seats_exchange_and_changes_two_cards_by_mouse_photographed_on_the_way()
     {
         using var run = new HolbaCardsWindowRun(Pictures);
 
         run.Play();
 
-        Assert.Equal(["deal", "made", "exchange"], run.Pictures);
+        Assert.Equal(["deal", "made", "exchange", "choice", "changed"], run.Pictures);
         Assert.NotEmpty(run.House.Log.Records<PROTOCOL_C2BH_SPREAD_CARD_RESP>());
     }
 }

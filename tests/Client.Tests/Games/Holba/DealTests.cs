@@ -102,6 +102,23 @@ public sealed class DealTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_deal_is_acknowledged_once_by_a_player_and_never_by_a_watcher()
+    {
+        foreach (bool watching in new[] { true, false })
+        {
+            FiveStartBets();
+            table.isObserveMode = watching;
+            table.m_CurrentRoundState = eBadugiHoldemRoundState.Start;
+            table.ThrowPlayerCards();
+            Assert.True(rig.Net.Host.StepUntil(() => table.PlayerCards_Handle is null, 60 * 60), "the deal did not end");
+        }
+
+        rig.Pump(() => rig.Received<PROTOCOL_C2BH_SPREAD_CARD_RESP>().Count == 1, "the player's acknowledgement");
+        Seconds(0.5f);
+        Assert.Single(rig.Received<PROTOCOL_C2BH_SPREAD_CARD_RESP>());
+    }
+
+    [Fact]
     public void Two_hole_cards_draw_nothing_and_send_nothing()
     {
         table.m_CurrentRoundState = eBadugiHoldemRoundState.Start;
@@ -152,6 +169,24 @@ public sealed class DealTests : IDisposable
         var shown = table.StartRoutine(table.CommunityCardCR(false));
         rig.Net.Host.StepUntil(() => !shown.IsRunning, 600);
         Assert.Equal(string.Empty, mine.madeLabel.Text);
+    }
+
+    [Fact]
+    public void A_community_card_that_comes_while_one_is_shown_is_shown_after_it_each_acknowledged()
+    {
+        table.m_CurrentRoundState = eBadugiHoldemRoundState.OpenCommunity;
+        rig.Deliver(new PROTOCOL_BH2C_OPEN_COMMUNITY_NTF { m_Community = new CCard(eCardRank.Three, eCardSuits.Club), m_ExchangeRecommend = [] });
+        rig.Net.Host.Step(2);
+        var first = table.DealerCard_Handle!;
+        rig.Deliver(new PROTOCOL_BH2C_OPEN_COMMUNITY_NTF { m_Community = new CCard(eCardRank.Four, eCardSuits.Diamon), m_ExchangeRecommend = [] });
+        rig.Net.Host.Step(2);
+        Assert.Same(first, table.DealerCard_Handle);
+
+        Assert.True(rig.Net.Host.StepUntil(() => !first.IsRunning, 60 * 20), "the first community card's routine did not end");
+        Assert.True(rig.Net.Host.StepUntil(() => table.DealerCard_Handle is { IsRunning: true } second && second != first, 10), "the second did not follow");
+        Assert.True(rig.Net.Host.StepUntil(() => table.DealerCard_Handle is null, 60 * 20), "the second did not end");
+        Assert.Equal("card_1_4", table.dealer!.cardInfo!.objCardList[0].cardSprite!.SpriteName);
+        rig.Pump(() => rig.Received<PROTOCOL_C2BH_SPREAD_CARD_RESP>().Count == 2, "both acknowledgements");
     }
 
     /// <summary>First card, second card: the key kept and its score.</summary>

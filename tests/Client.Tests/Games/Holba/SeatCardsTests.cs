@@ -127,6 +127,26 @@ public sealed class SeatCardsTests : IDisposable
         Assert.Empty(mine.playerCard.change_activated_card());
     }
 
+    [Fact]
+    public void An_exchange_result_of_another_count_than_i_sent_is_ignored_and_mine_lands_in_the_places_sent()
+    {
+        table.m_CurrentRoundState = eBadugiHoldemRoundState.Morning_Exchange;
+        mine.CardSort(true);
+        mine.playerCard.cards[0].SetActiveMadeEffect(true);
+        mine.Change_Card = mine.list_change_card();
+
+        rig.Deliver(new PROTOCOL_BH2C_EXCHANGE_DONE { m_ExchangedCardList = [.. CardText.Parse("3c 4c")], m_HaveUserCardList = [.. CardText.Parse("3c 4c 9s")], m_ExchangeIndexList = [0, 1] });
+        Assert.False(table.bChangeCardTween);
+        Assert.Equal(["card_1_2", "card_2_7", "card_0_9"], mine.playerCard.cards.Select(card => card.cardSpriteName));
+
+        rig.Deliver(new PROTOCOL_BH2C_EXCHANGE_DONE { m_ExchangedCardList = [.. CardText.Parse("3c")], m_HaveUserCardList = [.. CardText.Parse("3c 7h 9s")], m_ExchangeIndexList = [0], m_ExchangeRecommend = [] });
+        Assert.True(table.bChangeCardTween);
+        Seconds(1f);
+        Assert.False(table.bChangeCardTween);
+        Assert.Equal(["card_3_3", "card_2_7", "card_0_9"], mine.playerCard.cards.Select(card => card.cardSprite!.SpriteName));
+        Assert.Equal("1", mine.changeTurnLabel[0]!.Text);
+    }
+
     [Theory]
     [InlineData(eBadugiHoldemRoundState.Morning_Betting, 0)]
     [InlineData(eBadugiHoldemRoundState.Ready, 0)]

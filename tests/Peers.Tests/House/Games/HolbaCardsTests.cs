@@ -101,7 +101,8 @@ public sealed class HolbaCardsTests : IDisposable
                     break;
                 case PROTOCOL_BH2C_CARD_LIST_RESP list:
                     Assert.NotNull(done);
-                    Assert.Equal(CardText.Write(done.m_HaveUserCardList!), CardText.Write(list.m_CardList!));
+                    // The card list reads the hand sorted again, as the table sorts it after the exchange.
+                    Assert.Equal(CardText.Write(done.m_HaveUserCardList!.OrderBy(c => (int)c.m_eRank).ThenBy(c => (int)c.m_eCardSuits)), CardText.Write(list.m_CardList!));
                     Assert.Equal(CardText.Write([community!.m_Community!]), CardText.Write([list.m_CommunityCard!]));
                     Assert.Equal(done.m_MadeInfo!.m_eMade, list.m_MadeInfo!.m_eMade);
                     Assert.Equal(2, PassesAndChanges(seen).First(c => c.Seat == Player).Count);

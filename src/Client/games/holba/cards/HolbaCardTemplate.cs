@@ -61,7 +61,14 @@ public static class HolbaCardTemplate
         for (int i = 0; i < UIPlayerAreaInfo.MAX_CARD; i++)
         {
             panel.cardIndexPos[i] = (i - 1) * step;
-            panel.playerCard.cards.Add(Card(hand, "card" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), size, panel.cardIndexPos[i]));
+            var card = Card(hand, "card" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), size, panel.cardIndexPos[i]);
+            panel.playerCard.cards.Add(card);
+            if (mine)
+            {
+                // A press on one of my cards chooses it for the exchange, or lets it go.
+                var face = card.RootObject!;
+                Clickable(face).OnClick.Set(() => panel.OnClickCard(face));
+            }
         }
 
         // One count per exchange round (morning, afternoon, evening) in a row under the hand; the pill and, at my
@@ -117,6 +124,11 @@ public static class HolbaCardTemplate
         screen.spriteDealerMark = Art(screen.dealerMarkTf, "mark", "ui_button_gold", new Vector2(34f), 30);
         Text(screen.dealerMarkTf, "D", "D", 20, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(30f, 26f), 31);
         screen.cardChange = Place(root, "cardChange").AddBehaviour(new UICardChange());
+        // Along the bottom edge right of my seat, under the lower right seat's counts.
+        var buttons = Hidden(screen.cardChange.Node, "buttons", 365f, -336f);
+        PushButton(buttons, "change", "ui_button_gold", "교체", new Vector2(120f, 40f), 36, -65f, 0f, 20, Color4.FromBytes(0x3A, 0x22, 0x05)).OnClick.Set(screen.Button_Change);
+        PushButton(buttons, "pass", "ui_button_grey", "패스", new Vector2(120f, 40f), 36, 65f, 0f, 20, Ink).OnClick.Set(screen.Button_Pass);
+        screen.cardChange.buttons = buttons;
         HolbaMadeTemplate.Build(root, screen);
         return cards;
     }

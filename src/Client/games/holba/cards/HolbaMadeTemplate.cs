@@ -7,7 +7,7 @@ using static Client.Games.Common.TableKit;
 namespace Client.Games.Holba;
 
 /// <summary>
-/// The screen's made-hand widgets: the fifteen-step strip from top to golf along the bottom, right of my seat, whose
+/// The screen's made-hand widgets: the fifteen-step strip from top to golf along the bottom, left of my seat, whose
 /// lit step is my hand; and the badugi chart of six rows in the lower right corner, its parent shown from the start.
 /// </summary>
 public static class HolbaMadeTemplate
@@ -28,7 +28,7 @@ public static class HolbaMadeTemplate
     public static void Build(Node root, UIManagerHolba screen)
     {
         ArgumentNullException.ThrowIfNull(screen);
-        var strip = Place(root, "UINavigationMadeInfo", 262f, -342f);
+        var strip = Place(root, "UINavigationMadeInfo", -330f, -342f);
         var namer = new MadeInfo { rootObj = strip };
         Art(strip, "bg", "ui_panel", new Vector2(15 * 19f + 10f, 26f), Depth, color: Plate);
         for (int i = 0; i < Steps.Length; i++)

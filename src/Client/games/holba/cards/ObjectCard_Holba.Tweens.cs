@@ -34,8 +34,8 @@ public sealed partial class ObjectCard_Holba
     public TweenSequence SetPlayerCardTween(int chairSlot, int cardIndex, bool isLeft)
     {
         var tweens = World.Tweens();
-        StartFlight(chairSlot, ThrowSeconds);
         var sequence = tweens.Sequence()
+            .Then(() => StartFlight(chairSlot, ThrowSeconds))
             .Then(tweens.Rotate(Card, Vector3.Zero, ThrowSeconds))
             .With(tweens.Move(Card, Vector3.Zero, ThrowSeconds).Eased(EaseKind.OutCubic))
             .With(Fade(() => BackAlpha, value => BackAlpha = value, 1f, ThrowSeconds))
@@ -107,10 +107,13 @@ public sealed partial class ObjectCard_Holba
     {
         var tweens = World.Tweens();
         tweenTime = ExchangeSeconds;
-        FaceAlpha = 0f;
-        BackAlpha = 1f;
         var dealerHands = GameManagerHolba.Instance?.GetDealerHandsPos2D() ?? Card.Transform.Position;
         return tweens.Sequence()
+            .Then(() =>
+            {
+                FaceAlpha = 0f;
+                BackAlpha = 1f;
+            })
             .Then(tweens.Rotate(Card, new Vector3(0f, 0f, GetThrowCardStartRotate(chairSlot)), ExchangeSeconds))
             .With(tweens.MoveWorld(Card, dealerHands, ExchangeSeconds).Eased(EaseKind.OutCubic))
             .With(tweens.Scale(Card, 0f, ExchangeSeconds))
@@ -121,8 +124,8 @@ public sealed partial class ObjectCard_Holba
     public TweenSequence CardChangeGetTween(int chairSlot, bool isNotMine)
     {
         var tweens = World.Tweens();
-        StartFlight(chairSlot, ExchangeSeconds);
         var sequence = tweens.Sequence()
+            .Then(() => StartFlight(chairSlot, ExchangeSeconds))
             .Then(tweens.Rotate(Card, Vector3.Zero, ExchangeSeconds))
             .With(tweens.Move(Card, Vector3.Zero, ExchangeSeconds).Eased(EaseKind.OutCubic))
             .With(Fade(() => BackAlpha, value => BackAlpha = value, 1f, ExchangeSeconds))
@@ -133,8 +136,7 @@ public sealed partial class ObjectCard_Holba
         }
         else if (GameManagerHolba.Instance?.GetSqueezeAble() == true)
         {
-            ShowCardBack(true);
-            sequence.Then(tweens.Scale(Card, 1f, ExchangeSeconds)).Then(() => ForceCardReset(true));
+            sequence.Then(() => ShowCardBack(true)).Then(tweens.Scale(Card, 1f, ExchangeSeconds)).Then(() => ForceCardReset(true));
         }
         else
         {
@@ -144,7 +146,11 @@ public sealed partial class ObjectCard_Holba
         return sequence;
     }
 
-    /// <summary>Where a flight in begins: small (the community card full size), turned by the seat's angle, face and back clear.</summary>
+    /// <summary>
+    /// Where a flight in begins: small (the community card full size), turned by the seat's angle, face and back
+    /// clear. It is the sequence's first step, not done when the sequence is built: a caller may build the flight
+    /// in before the flight out has run.
+    /// </summary>
     private void StartFlight(int chairSlot, float seconds)
     {
         float scale = cardType == ECardTypeTh.Dealer ? 1f : SeatStartScale;

@@ -44,4 +44,39 @@ public sealed partial class UIManagerHolba
         mine.TimeoutPass();
         cardChange?.OnClickChangeBtn();
     }
+
+    /// <summary>The change button: my chosen cards go in my turn, or when it comes.</summary>
+    public void Button_Change()
+    {
+        if (ExchangingSeat() is not { } mine)
+        {
+            return;
+        }
+
+        mine.cardState = UIPlayerAreaInfo.CardState.Change;
+        cardChange?.OnClickChangeBtn();
+        cardChange?.Chosen();
+        mine.SetButtonCardChange();
+    }
+
+    /// <summary>The pass button: my choice cleared and none sent, in my turn or when it comes.</summary>
+    public void Button_Pass()
+    {
+        if (ExchangingSeat() is not { } mine)
+        {
+            return;
+        }
+
+        mine.clear_change_card();
+        cardChange?.ResetNumberButton();
+        mine.cardState = UIPlayerAreaInfo.CardState.Change_Pass;
+        cardChange?.OnClickPassBtn();
+        cardChange?.Chosen();
+        mine.SetButtonCardChange();
+    }
+
+    /// <summary>My seat while an exchange round lets me choose: not squeezing, not watching.</summary>
+    private UIPlayerAreaInfo? ExchangingSeat() =>
+        GameManagerHolba.Instance is { isObserveMode: false, m_CurrentRoundState: eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange }
+        && slotManagerHolba?.GetMySlot() is { bSqueeze: false } mine ? mine : null;
 }

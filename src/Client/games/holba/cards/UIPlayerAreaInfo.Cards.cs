@@ -447,12 +447,13 @@ public sealed partial class UIPlayerAreaInfo
     {
         ui_CardChange_Turn(Change_Card.Count, Table?.m_CurrentRoundState ?? eBadugiHoldemRoundState.Wait);
         Change_Card.Clear();
-        if (Table?.GetSqueezeAble() == true)
+        // Without a squeeze view on the seat the evening's cards are sorted and named at once, as in the other rounds.
+        if (Table?.GetSqueezeAble() == true && cardSqueeze is { } view)
         {
             if (!squeezing)
             {
                 squeezing = true;
-                cardSqueeze?.SetActive(true);
+                view.SetActive(true);
             }
 
             return;

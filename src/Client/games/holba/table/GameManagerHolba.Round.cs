@@ -316,6 +316,7 @@ public sealed partial class GameManagerHolba
         if (folded && GetUserData(userSeq)?.player is { } player)
         {
             player.statusInfo.isDie = true;
+            GetPlayerArea(userSeq)?.playerCard.DieFlip();
         }
 
         bool iFolded = false;
@@ -376,8 +377,6 @@ public sealed partial class GameManagerHolba
     /// <summary>My exchange turn on my seat panel: a choice pressed before it goes out.</summary>
     public void SyncMyCardExchange() => GetPlayerArea(myPlayerSeq)?.SetSyncCardExchange();
 
-    public void SetChangeCardData(List<CCard> newCards, CMadeInfo? made, List<CCard>? recommend, List<CCard>? wholeHand, List<int>? positions) =>
-        communityExchangeRecommend = recommend;
 
     public void SetPlayerChangeTurnLabel(long userSeq, List<int>? exchangeCounts)
     {

@@ -17,10 +17,13 @@ namespace Client.Tests.Games.Holba.Support;
 internal sealed class HolbaCardsWindowRun(string pictureFolder)
     : HouseWindowRoad(pictureFolder, "holba-", (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)), id: "cardwin")
 {
-    // The house's pauses run this much faster than a person's; the table's own moves keep their pace.
-    private const int HandsFaster = 4;
+    // The house's pauses run this much faster than a person's, its exchange turns long enough for two presses and
+    // change; the table's own moves keep their pace.
+    private const int HandsFaster = 2;
 
     private const string RoomId = "1-2";
+
+    private const float SlowMotion = 0.2f;
 
     protected override IEnumerable<bool> TableRoad()
     {
@@ -39,9 +42,34 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
         foreach (var frame in Settle()) yield return frame;
         Save("made");
 
+        // An exchanged card's flight lasts a fifth of a second, less than a frame of a loaded machine: the table's
+        // moves are slowed while the road waits for one to photograph, the house keeping its own pace.
+        World.Time.TimeScale = SlowMotion;
         foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.3f), "another seat's exchange in flight")) yield return frame;
         Save("exchange");
+        World.Time.TimeScale = 1f;
+
+        // My own exchange by the pointer: two of my cards chosen, then change; a round that ends first is tried again.
+        var buttons = table.uiManager!.cardChange!.buttons!;
+        for (int round = 0; ; round++)
+        {
+            if (round == 6) throw new TimeoutException("six exchange rounds went by without my change");
+            foreach (var frame in Playing(table, () => buttons.ActiveSelf, "the exchange buttons")) yield return frame;
+            mine.playerCard.ShowCardFrame(false);
+            foreach (var frame in PersonPress(mine.playerCard.cards[0].RootObject!, Held)) yield return frame;
+            foreach (var frame in PersonPress(mine.playerCard.cards[1].RootObject!, Held)) yield return frame;
+            if (!buttons.ActiveSelf || mine.playerCard.change_activated_card_idx() is not [0, 1]) continue;
+            Save("choice");
+            foreach (var frame in PersonPress(buttons.FindChild("change")!, Held)) yield return frame;
+            if (!buttons.ActiveSelf) break;
+        }
+
+        foreach (var frame in Playing(table, () => House.Log.Records<Common.Protocol.PROTOCOL_C2BH_EXCHANGE_RESP>().Any(r => r.m_ExchangeIndexList is [0, 1]) && !table.bChangeCardTween && mine.changeTurnLabel.Any(l => l!.Node.ActiveSelf && l.Text == "2"), "my two new cards")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("changed");
     }
+
+    private static readonly TimeSpan Held = TimeSpan.FromMilliseconds(120);
 
     private static bool IsExchange(eBadugiHoldemRoundState state) =>
         state is eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;

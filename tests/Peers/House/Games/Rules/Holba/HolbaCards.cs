@@ -1,4 +1,5 @@
 using Common.Protocol;
+using Common.Util;
 using Peers.House.Games.Cards;
 
 namespace Peers.House.Games.Rules.Holba;
@@ -32,7 +33,15 @@ internal sealed class HolbaCards
         {
             foreach (var seat in order) holes[seat].Add(stock.Deal());
         }
+
+        foreach (var seat in order) Sort(holes[seat]);
     }
+
+    /// <summary>A hand in the order the table shows it, the ace first, then by suit: the places a player names are places in it.</summary>
+    private static void Sort(List<CCard> hand) =>
+        hand.Sort((a, b) => (Rank(a), (int)a.m_eCardSuits).CompareTo((Rank(b), (int)b.m_eCardSuits)));
+
+    private static int Rank(CCard card) => card.m_eRank == eCardRank.HighAce ? 1 : (int)card.m_eRank;
 
     public void OpenCommunity()
     {
@@ -51,9 +60,10 @@ internal sealed class HolbaCards
 
     /// <summary>
     /// Changes the named hole cards of a seat for cards from the stock, each new card in the place of the one it
-    /// replaces; a card the seat does not hold is ignored. The places changed, in hand order, with their new cards.
+    /// replaces; a card the seat does not hold is ignored. The places changed, in hand order, their new cards, and
+    /// the hand as they landed.
     /// </summary>
-    public (List<int> Places, List<CCard> Drawn) Exchange(HolbaSeat seat, IEnumerable<CCard> discards)
+    public (List<int> Places, List<CCard> Drawn, List<CCard> Hand) Exchange(HolbaSeat seat, IEnumerable<CCard> discards)
     {
         var hand = holes.GetValueOrDefault(seat) ?? [];
         var places = discards.Select(d => hand.FindIndex(card => HolbaJudge.Same(card, d))).Where(i => i >= 0).Distinct().Order().ToList();
@@ -65,6 +75,9 @@ internal sealed class HolbaCards
             drawn.Add(new CCard(hand[place]));
         }
 
-        return (places, drawn);
+        // The player sees his new cards land in the places he named, then sorts them, as this hand does.
+        List<CCard> landed = [.. hand.Select(card => new CCard(card))];
+        Sort(hand);
+        return (places, drawn, landed);
     }
 }

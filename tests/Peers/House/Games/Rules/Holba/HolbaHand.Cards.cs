@@ -118,7 +118,7 @@ internal sealed partial class HolbaHand
     private int Exchange(HolbaSeat seat, List<CCard> discards)
     {
         int reshuffles = Cards.Reshuffles;
-        var (places, drawn) = Cards.Exchange(seat, discards);
+        var (places, drawn, hand) = Cards.Exchange(seat, discards);
         if (Cards.Reshuffles != reshuffles)
         {
             room.Broadcast(new PROTOCOL_BH2C_SHUFFLE_EXCHANED_CARD_NTF());
@@ -131,7 +131,7 @@ internal sealed partial class HolbaHand
                 m_ExchangedCardList = drawn,
                 m_ExchangeRecommend = Cards.RecommendFor(seat),
                 m_MadeInfo = Cards.MadeOf(seat),
-                m_HaveUserCardList = Cards.HoleOf(seat),
+                m_HaveUserCardList = hand,
                 m_ExchangeIndexList = places,
             });
         }
