@@ -17,7 +17,8 @@ namespace Client.Tests.Games.Blackjack;
 /// <summary>
 /// A round played at the house's blackjack table in the real window, its shoe stacked, photographed for a person to
 /// look at: his turn with the bar, his eights split into a front and a back hand, the double-down card laid across,
-/// the dealer's bust and the results with their marks and money. The regulars at seats 0, 1 and 4 stand on 20, 20 and 19.
+/// the dealer's bust and the results with their marks and money; and insurance against the dealer's ace asked, taken
+/// and paid. The regulars at seats 0, 1 and 4 stand on 20, 20 and 19.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(DisplayCollection.Name)]
@@ -77,5 +78,46 @@ public sealed class BlackjackPlayWindowTests
         Assert.Equal(["his-turn", "split-seat", "double-down", "dealer-bust", "results"], reached);
         Assert.Equal([eBlackjackAction.eSplit, eBlackjackAction.eDoubleDown, eBlackjackAction.eStay],
             house.Log.Records<PROTOCOL_C2BJ_PLAY_ACTION_REQ>().Select(action => action.m_eAction));
+    }
+
+    // The dealer shows an ace over a king: the regulars at 20, 20 and 19 and his 9s are insured against his blackjack.
+    private static readonly string[] AceShoe = ["10S", "10H", "9H", "10C", "1D", "10D", "10S", "9C", "9S", "13D"];
+
+    [WindowFact]
+    public void Insurance_taken_against_the_dealers_ace_is_paid_on_his_blackjack()
+    {
+        var stacked = AceShoe.Select((text, i) => (i, card: PlayRoadTests.Card(text))).ToDictionary(pair => pair.i, pair => pair.card);
+        using var house = new HoldemWindowHouse(new StackedDeckSource(new PlayRoadTests.SteadyRegulars(SecureRandomSource.Instance), () => stacked, 6));
+        var reached = BlackjackWindowSteps.Run(house, 100, (road, table, own) =>
+        {
+            var anchor = table.inGameObjs.InsurePos[own.index]!;
+            switch (road.Step)
+            {
+                case 0 when table.MyRoomData.RoundState == eBlackjackRoundState.Betting && table.IsBetting && road.SettledFor(0.5):
+                    table.inGameObjs.Betting_GoldChip_Btns[1].GetBehaviour<Button>()!.Click();
+                    own.BetPos!.Click();
+                    road.Next();
+                    break;
+                case 1 when !table.Bet_Resp_Waiting && road.Settled(1):
+                    table.inGameObjs.BettingPhaseUI!.GetChildAt(0, 2)!.GetBehaviour<Button>()!.Click();
+                    road.Next();
+                    break;
+                case 2 when table.AskPopups.Count == 1 && road.SettledFor(0.6):
+                    road.Shoot("insurance-question");
+                    table.AskPopups[0].GetChildAt(1)!.GetBehaviour<Button>()!.Click();
+                    road.Next();
+                    break;
+                case 3 when anchor.ChildCount > 1 && road.SettledFor(0.8):
+                    road.Shoot("insurance-chips");
+                    road.Next();
+                    break;
+                case 4 when anchor.FindChild("Temp_Gain") is not null && road.SettledFor(0.5):
+                    road.ShootLast("insurance-paid");
+                    break;
+            }
+        });
+
+        Assert.Equal(["insurance-question", "insurance-chips", "insurance-paid"], reached);
+        Assert.True(Assert.Single(house.Log.Records<PROTOCOL_C2BJ_INSURANCE_RESP>()).m_bAgree);
     }
 }
