@@ -8,7 +8,8 @@ namespace Client.Tests.Games.Blackjack;
 
 /// <summary>
 /// The round's results at the table: when the seats' money shows (later after a dealer's bust), an ordinary seat
-/// showing its extra seats' money with its own, the all-win banner, and where the outcome marks stand.
+/// showing its extra seats' money with its own, the all-win banner, where the outcome marks stand and the rakeback
+/// popup; and the dealer's peek and bust before them.
 /// </summary>
 public sealed class ResultTests : IDisposable
 {
@@ -108,6 +109,58 @@ public sealed class ResultTests : IDisposable
         rig.Pass(0.7f);
 
         Assert.Equal(before, anchor.ChildCount);
+    }
+
+    // Whose entries the results hold, and whether the player's rakeback popup opens.
+    [Theory]
+    [InlineData(new[] { 0, 1 }, true)]
+    [InlineData(new[] { 0, 3 }, false)]
+    public void The_rakeback_popup_opens_only_when_the_player_has_an_entry(int[] seats, bool shown)
+    {
+        var results = seats.Select(pos => Result(pos, false, 100, eOutcome.Win)).ToList();
+        results.ForEach(result => result.m_Player!.m_TakeRakeBack = 25);
+
+        table.ShowResult(results, BJ_manager.ResultDelay, false);
+        rig.Pass(3.7f);
+
+        Assert.Equal(shown, table.rakebackLabel!.popup.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_dealers_bust_greys_his_cards_and_lays_its_mark_over_them()
+    {
+        var dealer = table.inGameObjs.DealerHands;
+        var anchor = table.inGameObjs.DealerPos!;
+        foreach (int rank in new[] { 10, 6, 9 })
+        {
+            dealer.AddNew(Card(rank), Client.Games.Blackjack.BlackjackTableLayout.Card.Instantiate(anchor));
+        }
+
+        table.Dealer_Busted();
+
+        Assert.All(dealer.CardObjs, card => Assert.Equal(BJ_manager.DimmedCard, card.GetBehaviour<Platform.UI.Sprites.Sprite>()!.Color));
+        var mark = Assert.Single(anchor.Parent!.Children, child => child.Name.Contains("Eff_DealerBust", StringComparison.Ordinal));
+        Assert.Equal(anchor.Transform.LocalPosition, mark.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_dealer_peeks_under_his_hidden_card_once_it_lies_on_the_table()
+    {
+        table.MyRoomData.RoundState = eBlackjackRoundState.CheckDealerBJ;
+        var dealer = table.inGameObjs.DealerHands;
+        dealer.AddNew(Card(1), new Platform.Core.Node("up"));
+
+        table.CheckDealerBJ();
+        rig.Pass(0.3f);
+        Assert.False(table.CheckedDealerBJ);
+        var hidden = new Platform.Core.Node("hidden");
+        dealer.AddNew(new CCard(), hidden);
+        rig.Pass(0.5f);
+        Assert.True(table.CheckedDealerBJ);
+        Assert.InRange(hidden.Transform.LocalPosition.Y, 12f, 15f);
+        rig.Pass(0.6f);
+
+        Assert.Equal(0f, hidden.Transform.LocalPosition.Y, 0.01f);
     }
 
     private static CBlackjackResult Result(int pos, bool clone, long change, eOutcome outcome)

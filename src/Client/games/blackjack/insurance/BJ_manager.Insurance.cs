@@ -17,8 +17,8 @@ public sealed partial class BJ_manager
 {
     public const string ChipsSound = "se11_chips";
 
-    /// <summary>How far below the seat's join button the question stands.</summary>
-    public const float AskDrop = 200f;
+    /// <summary>How far above the seat's join button the question stands: over the seat's spots, below its cards.</summary>
+    public const float AskRise = 100f;
 
     /// <summary>The automatic refusal comes this long before the decision runs out.</summary>
     public const float RefusalLead = 0.5f;
@@ -28,8 +28,8 @@ public sealed partial class BJ_manager
 
     public const float InsureFlightSeconds = 0.6f, InsureFadeSeconds = 0.5f;
 
-    /// <summary>Where paid insurance starts: by the dealer, over the seat's anchor.</summary>
-    public static readonly Vector3 DealerSide = new(0f, 400f, 0f);
+    /// <summary>The dealer's place among the insurance anchors, whose holder stands at his cards: paid insurance comes from there, lost insurance goes there.</summary>
+    public static readonly Vector3 DealerSide = Vector3.Zero;
 
     /// <summary>The questions standing at the seats.</summary>
     public List<Node> AskPopups { get; } = [];
@@ -49,7 +49,7 @@ public sealed partial class BJ_manager
             popup.Transform.Position = join.Transform.Position;
         }
 
-        popup.Transform.LocalPosition -= new Vector3(0f, AskDrop, 0f);
+        popup.Transform.LocalPosition += new Vector3(0f, AskRise, 0f);
         if (popup.GetChildAt(0)?.GetBehaviour<Label>() is { } question)
         {
             question.Text = (even_money ? Localize_manager.Localize(1216, "EVEN MONEY") : Localize_manager.Localize(1215, "INSURANCE"))

@@ -142,7 +142,14 @@ public sealed partial class BJ_manager
     public static bool IsFront(Gameinfo info)
     {
         ArgumentNullException.ThrowIfNull(info);
-        return Vector3.DistanceSquared(info.panel.Transform.LocalScale, Vector3.One) < 1e-10f;
+        return IsFullSize(info.panel);
+    }
+
+    /// <summary>A hand panel (or the dealer's holder) at full size, compared as near as scales drift in tweens.</summary>
+    public static bool IsFullSize(Platform.Core.Node panel)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        return Vector3.DistanceSquared(panel.Transform.LocalScale, Vector3.One) < 1e-10f;
     }
 
     private void Exchange(Gameinfo t, Gameinfo f, bool immediate)

@@ -156,7 +156,7 @@ public sealed partial class BJ_manager
 
         var made = effect.Instantiate(at);
         made.Transform.LocalScale = System.Numerics.Vector3.One;
-        bool front = at.Parent is { } panel && System.Numerics.Vector3.DistanceSquared(panel.Transform.LocalScale, System.Numerics.Vector3.One) < 1e-10f;
+        bool front = at.Parent is { } panel && IsFullSize(panel);
         made.Transform.LocalPosition = front
             ? new System.Numerics.Vector3(-at.Transform.LocalPosition.X, win ? FrontWinY : FrontMarkY, 0f)
             : new System.Numerics.Vector3(BackX, win ? BackWinY : BackMarkY, 0f);

@@ -25,6 +25,7 @@ public static class BlackjackTableLayout
     private static readonly Vector2 PairSpot = new(-46f, 50f);
     private static readonly Vector2 Cards = new(0f, 210f);
     private static readonly Vector2 PlateSize = new(176f, 92f);
+    private static readonly Vector2 InsureSpot = new(78f, 150f);
 
     /// <summary>How long a seat shows an emoticon before it hides itself and takes the next.</summary>
     public const float EmoticonSeconds = 2f;
@@ -75,7 +76,8 @@ public static class BlackjackTableLayout
         var insure = Place(dealer, "insure_pos");
         for (int i = 0; i < Seats.Length; i++)
         {
-            var at = Vector2.Lerp(Dealer, Seats[i], 0.45f) - Dealer;
+            // Each seat's insurance stands right of its bet spots, below its cards, where no hand covers it.
+            var at = Seats[i] + InsureSpot - Dealer;
             var spot = Place(insure, "insure" + (i + 1), at.X, at.Y);
             Text(spot, "money", "", 15, Gold, new Vector2(110f, 22f), SeatDepth + 6, 0f, -30f);
         }

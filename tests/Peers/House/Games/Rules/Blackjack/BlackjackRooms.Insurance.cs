@@ -17,8 +17,15 @@ internal sealed partial class BlackjackRooms
         table.Asked.Clear();
         foreach (var (pos, hands) in table.Hands.OrderBy(seat => seat.Key))
         {
-            if (table.At(pos) is not { IsBot: false } seat || HumanOf(table, seat) is not { } member)
+            if (table.At(pos) is not { } seat)
             {
+                continue;
+            }
+
+            // A regular declines at once, so the players count his answer with theirs.
+            if (seat.IsBot || HumanOf(table, seat) is not { } member)
+            {
+                Decided(table, seat, 0);
                 continue;
             }
 
