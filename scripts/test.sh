@@ -37,12 +37,14 @@ client_windows=(
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
-  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"
+  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
+  "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
+  "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests"
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
-  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests"
   "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )
 

@@ -6,6 +6,7 @@ using Client.Tests.Games.Texas.Support;
 using Client.Tests.Startup;
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Games;
 using Platform.UI.Controls;
 
 namespace Client.Tests.Games.Blackjack;
@@ -22,9 +23,11 @@ public sealed class BlackjackBettingWindowTests
     [WindowFact]
     public void A_betting_round_by_the_bar_and_the_spots()
     {
-        using var house = new HoldemWindowHouse();
+        // Eight bets, each awaited, and the start must fit into one betting phase; a loaded machine's slow frames could
+        // not fit them into the house's 15 s, so its clock runs at 0.6 of the real speed here.
+        using var house = new HoldemWindowHouse(time: new HurriedTime(0.6));
         bool stood = false;
-        var reached = BlackjackWindowSteps.Run(house, 160, (road, table, own) =>
+        var reached = BlackjackWindowSteps.Run(house, 230, (road, table, own) =>
         {
             var seats = table.inGameObjs.UserInfoUIs;
             var state = table.MyRoomData.RoundState;

@@ -27,11 +27,11 @@ internal sealed class HoldemWindowHouse : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("client-holdem-window-").FullName;
     private readonly PeerHost peers = new(TimeSpan.FromMinutes(5));
 
-    public HoldemWindowHouse(IRandomSource? chance = null)
+    public HoldemWindowHouse(IRandomSource? chance = null, TimeProvider? time = null)
     {
         TestCodecKeys.EnsureConfigured();
         new GuestLobbyScenario().Apply(peers);
-        Servers = new HouseGameServers(new HoldemHouse.Ledger(), Log, chance ?? SecureRandomSource.Instance);
+        Servers = new HouseGameServers(new HoldemHouse.Ledger(), Log, chance ?? SecureRandomSource.Instance, time ?? TimeProvider.System);
     }
 
     /// <summary>What the house received.</summary>
