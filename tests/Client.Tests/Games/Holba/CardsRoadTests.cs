@@ -42,6 +42,9 @@ public sealed class CardsRoadTests : IDisposable
         int before = Acknowledgements(house);
         var mine = table.GetPlayerArea(table.myPlayerSeq)!;
         Assert.True(PlayUntil(rig, table, () => Acknowledgements(house) == before + 1, 30), "the deal was not acknowledged");
+        // The deal is acknowledged when the dealer's hands are done; a card of mine thrown just before a later seat's
+        // can still be turning then.
+        Assert.True(PlayUntil(rig, table, () => mine.playerCard.cards.TrueForAll(card => card.cardSprite!.SpriteName == card.cardSpriteName), 5), "my cards did not turn face up");
         var faces = mine.playerCard.cards.Select(card => card.cardSprite!.SpriteName).ToList();
         Assert.All(mine.playerCard.cards, card => Assert.True(card.RootObject!.ActiveSelf));
         Assert.Equal([.. mine.playerCard.cards.Select(card => card.cardSpriteName)], faces);
