@@ -132,10 +132,17 @@ public sealed class HouseLeaveRoadTests : IDisposable
         Away(TimeSpan.FromSeconds(11));
 
         Assert.True(rig.RunUntil(() => rig.World.FindActive(badugi_manager.LinkLostBoxName) is not null, TimeSpan.FromSeconds(10)), "no network-error box");
-        // The box pops in before it takes a press.
+        // The box pops in before it takes a press; on a slow first run it may still be popping in, so it is pressed
+        // again while it stands.
         rig.StepSeconds(1f);
-        var box = rig.World.FindActive(badugi_manager.LinkLostBoxName)!;
-        rig.Host.ClickNode(box.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0));
-        Assert.True(rig.RunUntil(() => rig.World.Scenes.Active.Name == "1.Title", TimeSpan.FromSeconds(30)), "the box never led to the title");
+        Assert.True(rig.RunUntil(() =>
+        {
+            if (rig.World.FindActive(badugi_manager.LinkLostBoxName) is { } box)
+            {
+                rig.Host.ClickNode(box.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0));
+            }
+
+            return rig.World.Scenes.Active.Name == "1.Title";
+        }, TimeSpan.FromSeconds(30)), "the box never led to the title");
     }
 }
