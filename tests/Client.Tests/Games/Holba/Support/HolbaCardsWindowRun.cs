@@ -39,7 +39,7 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
         foreach (var frame in Settle()) yield return frame;
         Save("made");
 
-        foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.3f), "another seat's exchange in flight")) yield return frame;
+        foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.15f), "another seat's exchange in flight")) yield return frame;
         Save("exchange");
     }
 
