@@ -26,6 +26,9 @@ public sealed class BaccaratWindowTests
             new("watching", t => t.join_room_rdy, t => t.playerWait && !t.uiMgr!.scoreHistory!.isScorePopupOpen,
                 Act: t => t.uiMgr!.scoreHistory!.isScorePopupOpen ? BaccaratWindowRun.ScreenOf(t.uiMgr.scoreHistory.scorePopup!.Node.FindChild("close")!) : null),
             new("bot-emoticon", t => t.join_room_rdy, t => t.slotMgr!.slot.Any(s => s.sprEmoticon!.Node.ActiveSelf), SettleFrames: 10),
+            // The score board opens by itself after the join and lies over the seats: it is closed by its cross first.
+            new("board-closed", t => t.join_room_rdy, t => t.uiMgr!.scoreHistory is not { isScorePopupOpen: true }, SettleFrames: 10,
+                Act: t => t.uiMgr!.scoreHistory is { isScorePopupOpen: true, scorePopup: { } board } ? BaccaratWindowRun.ScreenOf(board.Node.FindDescendant("close")!) : null),
             new("seated", t => t.join_room_rdy, t => t.myslot >= 0,
                 Act: t => BaccaratWindowRun.ScreenOf(t.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY))),
             new("server-moved-watch", t => t.myslot >= 0, t => t.playerWait,
@@ -35,7 +38,7 @@ public sealed class BaccaratWindowTests
                     return null;
                 }));
 
-        Assert.True(run.Reached.Count == 4, "reached " + string.Join(", ", run.Reached) + "; seen " + run.Seen + "; house:\n" + string.Join("\n", run.Log.Snapshot().TakeLast(15)) + "\npeers:\n" + string.Join("\n", run.Peers.Log.Snapshot().TakeLast(15)));
+        Assert.True(run.Reached.Count == 5, "reached " + string.Join(", ", run.Reached) + "; seen " + run.Seen + "; house:\n" + string.Join("\n", run.Log.Snapshot().TakeLast(15)) + "\npeers:\n" + string.Join("\n", run.Peers.Log.Snapshot().TakeLast(15)));
         Assert.Single(run.Log.Records<PROTOCOL_C2BC_JOIN_PLAY_REQ>("house-Baccarat"));
     }
 

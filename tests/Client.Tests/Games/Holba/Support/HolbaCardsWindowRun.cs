@@ -45,7 +45,7 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
         // An exchanged card's flight lasts a fifth of a second, less than a frame of a loaded machine: the table's
         // moves are slowed while the road waits for one to photograph, the house keeping its own pace.
         World.Time.TimeScale = SlowMotion;
-        foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.3f), "another seat's exchange in flight")) yield return frame;
+        foreach (var frame in Playing(table, () => IsExchange(table.m_CurrentRoundState) && CardsInFlight(table, mine: false, 0.15f), "another seat's exchange in flight")) yield return frame;
         Save("exchange");
         World.Time.TimeScale = 1f;
 
