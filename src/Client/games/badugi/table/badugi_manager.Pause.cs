@@ -1,6 +1,6 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Common.Protocol;
 using Platform.Tweens;
 
@@ -14,8 +14,8 @@ public sealed partial class badugi_manager
     /// <summary>A return within this many whole Unix seconds of the device clock resumes at the table.</summary>
     public const int PauseResumeSeconds = 10;
 
-    public const string LinkLostBoxName = "dont_destory_popup";
-    public const string TitleScene = "1.Title";
+    public const string LinkLostBoxName = LinkLostBox.Name;
+    public const string TitleScene = LinkLostBox.TitleScene;
     public const float PausedScreenLockSeconds = 0.02f;
 
     protected override void OnAppPause(bool paused)
@@ -97,12 +97,6 @@ public sealed partial class badugi_manager
             link.CloseSocket(false);
         }
 
-        World.Client().Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(
-            Localize_manager.Localize(1277, "네트워크 오류"),
-            Localize_manager.Localize(1750, "게임서버와 네트워크 연결이 끊겼습니다. \r\n네트워크 연결 상태를 확인 부탁드립니다.\r\n타이틀로 이동하시겠습니까?"),
-            Localize_manager.Localize(326, "확인"),
-            () => World.Client().Screens.Game.LoadAsyncScene(TitleScene),
-            isFullDim: false,
-            name: LinkLostBoxName));
+        LinkLostBox.Show();
     }
 }

@@ -1,6 +1,6 @@
 using Client.Framework;
+using Client.Games.Common;
 using Client.Net.Game;
-using Client.Services;
 using Common.Protocol;
 using Platform.Tweens;
 
@@ -12,8 +12,8 @@ public sealed partial class BJ_manager
     /// <summary>A return within this many seconds of the local clock only asks for the room again.</summary>
     public const int ShortPauseSeconds = 10;
 
-    public const string LinkLostBoxName = "dont_destory_popup";
-    public const string TitleScene = "1.Title";
+    public const string LinkLostBoxName = LinkLostBox.Name;
+    public const string TitleScene = LinkLostBox.TitleScene;
 
     private void Paused(bool paused)
     {
@@ -52,12 +52,6 @@ public sealed partial class BJ_manager
 
         link.Stop_KeepAlive();
         link.CloseSocket(false);
-        World.Client().Screens.Game.CreateMessageBox(MessageBoxRequest.Medium(
-            Localize_manager.Localize(1277, "네트워크 오류"),
-            Localize_manager.Localize(1750, "게임서버와 네트워크 연결이 끊겼습니다. \r\n네트워크 연결 상태를 확인 부탁드립니다.\r\n타이틀로 이동하시겠습니까?"),
-            Localize_manager.Localize(326, "확인"),
-            () => World.Client().Screens.Game.LoadAsyncScene(TitleScene),
-            isFullDim: false,
-            name: LinkLostBoxName));
+        LinkLostBox.Show();
     }
 }
