@@ -47,4 +47,37 @@ public sealed class HouseContentTests
 
         Assert.Equal([startBet], goldSeeds);
     }
+
+    /// <summary>
+    /// Every lobby reads a room row's entry maximum literally ("최대 0" on the seed buttons, and any gold above it is
+    /// refused), so a row other than a friend room's, whose entry has no maximum, needs one above its minimum.
+    /// </summary>
+    [Theory]
+    [InlineData("RoomInfo_BaccaratTemplate")]
+    [InlineData("RoomInfo_BlackJackTemplate")]
+    [InlineData("RoomInfo_SevenPokerTemplate")]
+    [InlineData("RoomInfo_HighLowTemplate")]
+    [InlineData("RoomInfo_LowBadugiTemplate")]
+    [InlineData("RoomInfo_TexasHoldemTemplate")]
+    [InlineData("RoomInfo_OmahaHoldemTemplate")]
+    [InlineData("RoomInfo_BadugiHoldemTemplate")]
+    [InlineData("RoomInfo_HoolaTemplate")]
+    public void Every_room_but_a_friend_room_takes_entries_up_to_a_maximum_above_its_minimum(string table)
+    {
+        var source = HouseContent.Source(table);
+        var ids = TableText.Column(source, "m_ID").ToList();
+        var mins = TableText.Column(source, "m_EnterMoneyMin").Select(Money).ToList();
+        var maxes = TableText.Column(source, "m_EnterMoneyMax").Select(Money).ToList();
+        var subTypes = source.Contains("m_GameSubType", StringComparison.Ordinal)
+            ? TableText.Column(source, "m_GameSubType").Select(text => (eGameSubType)byte.Parse(text.Trim(), CultureInfo.InvariantCulture)).ToList()
+            : [.. ids.Select(_ => eGameSubType.Normal)];
+
+        var closed = ids.Select((id, row) => (id, row))
+            .Where(room => subTypes[room.row] is not (eGameSubType.Friend or eGameSubType.FriendGold) && maxes[room.row] <= mins[room.row])
+            .Select(room => room.id.Trim());
+
+        Assert.Empty(closed);
+    }
+
+    private static long Money(string text) => long.Parse(text.Trim(), NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 }
