@@ -36,8 +36,10 @@ internal static class LobbyWidgetPlacement
         var freeCell = BannerCell(ui, "Banner_free", -555f, 92f, "무료 충전", "common_chip_icon", Banner_Ctrl.Category.Ads);
         var shopCell = BannerCell(ui, "Banner_shop", -555f, -72f, "아이템 상점", "common_quest_icon_zem", Banner_Ctrl.Category.temp);
         DailyMarker(shopCell);
+        // The jackpot-win strip is no front-page widget: it shows only while a win's notice runs, never as an empty
+        // band when the page comes back.
         head.Jackpot_popup = JackpotStrip(ui);
-        head.FrontPageWidgets.AddRange([head.obj_bonus_ticket, freeCell, shopCell, head.Jackpot_popup]);
+        head.FrontPageWidgets.AddRange([head.obj_bonus_ticket, freeCell, shopCell]);
         Spotlight(ui, head);
     }
 

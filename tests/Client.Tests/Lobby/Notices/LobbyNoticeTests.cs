@@ -55,6 +55,17 @@ public sealed class LobbyNoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Renewal_Head.Category.C_Games)]
+    [InlineData(Renewal_Head.Category.C_Lobby)]
+    public void Without_a_win_the_strip_stays_hidden_when_a_page_comes_back_from_a_feature_screen(Renewal_Head.Category page)
+    {
+        head.Category_Change(Renewal_Head.Category.C_shop);
+        head.Category_Change(page);
+
+        Assert.False(head.Jackpot_popup!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData("Poker", true)]
     [InlineData("2.Lobby_One", false)]
     public void A_win_without_its_notice_or_away_from_the_lobby_is_dropped(string scene, bool withNotice)
