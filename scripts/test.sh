@@ -2,7 +2,7 @@
 # Runs every test of the solution, in groups side by side. Each group is one test process with an Xvfb display of
 # its own: a window test takes the focus, and the synthetic clicks, of its display, so window tests that share a
 # process (Raylib keeps one window per process) run one after another, and groups never share a display.
-# The long window roads of Client.Tests get groups of their own; the rest of Client.Tests is one group.
+# The long window roads of Client.Tests get groups of their own; the rest of Client.Tests is three groups.
 #
 # A test that neither ends nor lets another start for TEST_HANG_LIMIT (default 5m) is a hang: the runner's blame
 # collector stops its process, the group fails and the test that was running is named. TEST_GROUP_LIMIT (default
@@ -32,19 +32,20 @@ fi
 client_windows=(
   "client-omaha-window|Client.Tests.Games.Texas.Omaha.OmahaWindowTests"
   "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests Client.Tests.Games.Texas.ResultBeforeBoxWindowTests"
-  "client-hilo-betting-window|Client.Tests.Games.HiLo.HiLoWindowTests Client.Tests.Games.Texas.TexasBettingWindowTests"
+  "client-hilo-window|Client.Tests.Games.HiLo.HiLoWindowTests"
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
-  "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
-  "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"
+  "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
+  "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests"
-  "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests"
+  "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
-  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests"
+  "client-baccarat-betting-window|Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests"
   "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )
 
@@ -63,7 +64,16 @@ for entry in "${client_windows[@]}"; do
   done
   groups+=("$name|tests/Client.Tests|$filter")
 done
-groups+=("client|tests/Client.Tests|$rest")
+# The rest of Client.Tests in three parts of about equal length: the hold'em and stud tables, the other tables, and
+# everything that is no table.
+holdem_stud="" not_holdem_stud=""
+for space in Texas HiLo SevenPoker Stud Holdem; do
+  holdem_stud+="${holdem_stud:+|}FullyQualifiedName~Client.Tests.Games.$space."
+  not_holdem_stud+="&FullyQualifiedName!~Client.Tests.Games.$space."
+done
+groups+=("client-holdem-stud|tests/Client.Tests|($holdem_stud)&$rest")
+groups+=("client-tables|tests/Client.Tests|FullyQualifiedName~Client.Tests.Games.$not_holdem_stud&$rest")
+groups+=("client|tests/Client.Tests|FullyQualifiedName!~Client.Tests.Games.&$rest")
 
 # Runs one group under a display of its own; Xvfb picks the first free display number itself, so groups and other
 # users' runs starting at the same moment never race for one.
