@@ -74,6 +74,8 @@ done
 groups+=("client-holdem-stud|tests/Client.Tests|($holdem_stud)&$rest")
 groups+=("client-tables|tests/Client.Tests|FullyQualifiedName~Client.Tests.Games.$not_holdem_stud&$rest")
 groups+=("client|tests/Client.Tests|FullyQualifiedName!~Client.Tests.Games.&$rest")
+# Together the three take about the test threads the one group had, so a loaded machine waits no longer on each.
+declare -A test_threads=([client-holdem-stud]=6 [client-tables]=6 [client]=6)
 
 # Runs one group under a display of its own; Xvfb picks the first free display number itself, so groups and other
 # users' runs starting at the same moment never race for one.
@@ -86,6 +88,7 @@ run_group() {
   local command=(dotnet test "$project" -c "$configuration" --logger "trx;LogFileName=$name.trx" --results-directory "$results/$name"
     --blame-hang-timeout "$hang_limit" --blame-hang-dump-type none "${args[@]}")
   [ -n "$filter" ] && command+=(--filter "$filter")
+  [ -n "${test_threads[$name]:-}" ] && command+=(-- "xUnit.MaxParallelThreads=${test_threads[$name]}")
   DISPLAY=":$(cat "$display_file")" timeout -k 30s "$group_limit" "${command[@]}"
   status=$?
   # A few tests that failed (not a hang, not a whole group gone wrong) run once more on their own, with the machine
