@@ -50,16 +50,17 @@ public static class TournamentBettingTemplate
         ClassicButtons(panel);
         PresetButtons(panel);
         RaisePanel(menu, panel);
+        // The boxes come after every button, so a box over a button's corner takes the press before the button.
         panel.autoBettingToggles =
         [
-            Reserve(panel.objBtnFold!.OnObject.Parent!, Corner.Left, WideButton),
-            Reserve(panel.objBtnCheck!.OnObject.Parent!, Corner.Left, WideButton),
-            Reserve(panel.objBtnCall!.OnObject.Parent!, Corner.Right, WideButton),
-            Reserve(panel.objBtnQuater!.OffObject, Corner.Left, WideButton),
-            Reserve(panel.objBtnHalf!.OffObject, Corner.Left, WideButton),
-            Reserve(panel.objBtnFull!.OffObject, Corner.Left, WideButton),
-            Reserve(panel.objBtnMax!.OnObject.Parent!, Corner.Left, WideButton),
-            Reserve(panel.objBtnAllin!.OnObject.Parent!, Corner.Right, WideButton),
+            Reserve(menu, panel.objBtnFold!, Corner.Left),
+            Reserve(menu, panel.objBtnCheck!, Corner.Left),
+            Reserve(menu, panel.objBtnCall!, Corner.Right),
+            Reserve(panel.classicSet, panel.objBtnQuater!, Corner.Left),
+            Reserve(panel.classicSet, panel.objBtnHalf!, Corner.Left),
+            Reserve(panel.classicSet, panel.objBtnFull!, Corner.Left),
+            Reserve(panel.classicSet, panel.objBtnMax!, Corner.Left),
+            Reserve(panel.classicSet, panel.objBtnAllin!, Corner.Right),
         ];
         var coverSize = new Vector2((WideColumns[^1] - WideColumns[0]) + WideButton.X + 12f, (RowTop - RowBottom) + WideButton.Y + 12f);
         var coverY = (RowTop + RowBottom) / 2f;
@@ -113,7 +114,7 @@ public static class TournamentBettingTemplate
         panel.raise_act_btn = raise;
 
         var body = Hidden(menu, "raise_btn_parent", RaisePanelAt.X, RaisePanelAt.Y);
-        Art(body, "plate", "middle_popup_bg", RaisePanelSize, Depth + 6).Node.AddBehaviour(new TouchArea());
+        Art(body, "plate", "middle_popup_bg", RaisePanelSize, Depth + 6);
         panel.raise_btn_parent = body;
         var left = -RaisePanelSize.X / 2f + 24f;
         var track = Place(body, "slider", left, -6f);
@@ -175,7 +176,13 @@ public static class TournamentBettingTemplate
         return look;
     }
 
-    private static Toggle Reserve(Node button, Corner corner, Vector2 size) => BettingBarTemplate.Reserve(button, corner, size.X, size.Y);
+    /// <summary>A box on the top corner of a button, on a place of its own at the button's.</summary>
+    private static Toggle Reserve(Node parent, CCFOnOffObject button, Corner corner)
+    {
+        var at = button.OnObject.Parent!.Transform.LocalPosition;
+        var place = Place(parent, button.OnObject.Parent.Name + "_box", at.X, at.Y);
+        return BettingBarTemplate.Reserve(place, corner, WideButton.X, WideButton.Y);
+    }
 
     /// <summary>A hidden shade over both rows that takes every press while it shows, with its text.</summary>
     private static Node Cover(Node menu, string name, Vector2 size, float y, out Label label)
