@@ -203,15 +203,19 @@ public sealed partial class HT_UIBettingManager
     {
         checker?.SetActive(false);
         post_act_raise_btns(false, true);
-        foreach (var button in new[] { new_2bb_btn, new_3bb_btn, new_4bb_btn, new_all_in_btn, new_1_2_pot_btn, new_2_3_pot_btn, new_pot_btn, new_bet_btn, new_plus_btn, new_minus_btn })
-        {
-            button?.Off();
-        }
-
+        PresetsOff();
         objBtnCall?.Off();
         objBtnCheck?.AllDisable();
         objBtnFold?.Off();
         betting_default(true);
+    }
+
+    private void PresetsOff()
+    {
+        foreach (var button in new[] { new_2bb_btn, new_3bb_btn, new_4bb_btn, new_all_in_btn, new_1_2_pot_btn, new_2_3_pot_btn, new_pot_btn, new_bet_btn, new_plus_btn, new_minus_btn })
+        {
+            button?.Off();
+        }
     }
 
     private void ShowCurrentBet()

@@ -223,11 +223,14 @@ public sealed partial class HT_UIBettingManager : C_UIBettingManager, ITournamen
 
     /// <summary>
     /// The one place a betting answer leaves: a raise carries what it puts in above the call, a bet its whole
-    /// amount, an all-in its amount; a call carries nothing, whatever amount the press held.
+    /// amount, an all-in its amount; a call carries nothing, whatever amount the press held. The presets and the
+    /// raise panel go out of reach with the classic buttons, so a second press before the server's answer sends
+    /// nothing.
     /// </summary>
     public override void Bet(eBetting betType, long bettingMoney)
     {
         base.Bet(betType, bettingMoney);
+        PresetsOff();
         Host.IsMyBettingTurn = false;
         raise_dim_set(true);
         var (kind, amount) = Answer(betType, bettingMoney, bettingCallMoney);

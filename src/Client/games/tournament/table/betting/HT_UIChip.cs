@@ -12,6 +12,12 @@ public sealed class HT_UIChip : Behaviour
 
     public void Init() => trans = Node.Transform;
 
+    protected override void OnCopied(CopyMap map)
+    {
+        base.OnCopied(map);
+        chipSprite = map.Resolve(chipSprite);
+    }
+
     /// <summary>The colour's sprite, fully transparent, drawn at that depth.</summary>
     public void SetSpriteName(string spriteName, int depth)
     {

@@ -63,10 +63,17 @@ public sealed class HT_UIChipMgr : Behaviour
             }
         }
 
+        // The grown copies wait hidden: copies of the shown template would stand at the heap's origin until the
+        // next reset, each growth leaving nine stray chips on the table.
         var first = chipMax;
         bettingChipPrefab?.Node.SetActive(true);
         AddCopies(first, Growth);
         bettingChipPrefab?.Node.SetActive(false);
+        for (var i = first; i < chipList.Count; i++)
+        {
+            chipList[i].Node.SetActive(false);
+        }
+
         chipMax += Growth;
         return chipList[first];
     }
