@@ -73,7 +73,7 @@ public sealed partial class HT_UIBettingManager
         ShowPreset(new_3bb_btn, new_3bb_txt, MultipleAmount(3, betPricing), floor);
         ShowPreset(new_4bb_btn, new_4bb_txt, MultipleAmount(4, betPricing), floor);
         new_all_in_btn?.On();
-        new_all_in_txt?.Text = MoneyText(myMoney);
+        SetMoney(new_all_in_txt, myMoney, shown: true);
         ShowPreset(new_2_3_pot_btn, new_2_3_pot_txt, TwoThirdsPot(), 0);
         ShowPreset(new_1_2_pot_btn, new_1_2_pot_txt, HalfPot(), 0);
         ShowPreset(new_pot_btn, new_pot_txt, WholePot(), 0);
@@ -169,7 +169,7 @@ public sealed partial class HT_UIBettingManager
             return;
         }
 
-        amountLabel?.Text = MoneyText(amount);
+        SetMoney(amountLabel, amount, shown: true);
         button?.On();
     }
 
