@@ -9,37 +9,8 @@ namespace Client.Games.Tournament.Table;
 /// betting turns, showdown, results, re-buy, add-on, leaving). The controller owns the table state and decides the
 /// order; each part only draws.
 /// </summary>
-public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudParts, ITournamentHandParts
+public interface ITournamentTableParts : ITournamentSeatParts, ITournamentHudParts, ITournamentHandParts, ITournamentBettingParts
 {
-    // Betting panel and pot chips.
-    void BettingInit(int bettingOption);
-
-    void BettingResetInit();
-
-    void raise_dim_set(bool dim);
-
-    void ChangeBettingOption(int bettingOption);
-
-    bool isFirstBetting { set; }
-
-    long raise_min_money { get; set; }
-
-    void DisableBettingLock();
-
-    void EnableAutoBettingToggle(bool enabled);
-
-    void UpdateAllOffBettingButtons(bool allOff);
-
-    void SetBettingState(eBetting betting);
-
-    void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime);
-
-    bool AnyPotChipActive { get; }
-
-    void CreatePotChips(long total);
-
-    void BettingUpdate();
-
     void Recv_StraddleOption(bool reserved);
 }
 

@@ -4,17 +4,19 @@ using Common.Util;
 namespace Client.Games.Tournament.Table;
 
 /// <summary>
-/// The table's parts while some are not built: the seats, the HUD with its popup layer and the hand's drawing are
-/// the parts the scene gives (without them nobody is seated and nothing is shown); the betting panel draws nothing,
-/// so the table's room, chairs and dealer stand and the controller keeps its state.
+/// The table's parts as the scene gives them: the seats, the HUD with its popup layer, the hand's drawing and the
+/// betting panel with its pot chips. A part the scene does not give draws nothing, so the table's room, chairs and
+/// dealer stand and the controller keeps its state.
 /// </summary>
-public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null, ITournamentHandParts? hand = null) : ITournamentTableParts
+public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITournamentHudParts? hud = null, ITournamentHandParts? hand = null, ITournamentBettingParts? betting = null) : ITournamentTableParts
 {
     public ITournamentSeatParts Seats { get; } = seats ?? new NoSeats();
 
     public ITournamentHudParts Hud { get; } = hud ?? new NoHud();
 
     public ITournamentHandParts Hand { get; } = hand ?? new NoHand();
+
+    public ITournamentBettingParts Betting { get; } = betting ?? new NoBetting();
 
     public void HudInit(bool isEmoticon, string title) => Hud.HudInit(isEmoticon, title);
 
@@ -140,33 +142,67 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public bool StartTurnGauge(long userSeq, int remainTime, Action? whenOut) => Seats.StartTurnGauge(userSeq, remainTime, whenOut);
 
-    public void BettingInit(int bettingOption) { }
+    public void BettingInit(int bettingOption) => Betting.BettingInit(bettingOption);
 
-    public void BettingResetInit() { }
+    public void BettingResetInit() => Betting.BettingResetInit();
 
-    public void raise_dim_set(bool dim) { }
+    public void raise_dim_set(bool dim) => Betting.raise_dim_set(dim);
 
-    public void ChangeBettingOption(int bettingOption) { }
+    public void ChangeBettingOption(int bettingOption) => Betting.ChangeBettingOption(bettingOption);
 
-    public bool isFirstBetting { set { } }
+    public bool isFirstBetting { set => Betting.isFirstBetting = value; }
 
-    public long raise_min_money { get; set; }
+    public long raise_min_money
+    {
+        get => Betting.raise_min_money;
+        set => Betting.raise_min_money = value;
+    }
 
-    public void DisableBettingLock() { }
+    public void DisableBettingLock() => Betting.DisableBettingLock();
 
-    public void EnableAutoBettingToggle(bool enabled) { }
+    public void EnableAutoBettingToggle(bool enabled) => Betting.EnableAutoBettingToggle(enabled);
 
-    public void UpdateAllOffBettingButtons(bool allOff) { }
+    public void UpdateAllOffBettingButtons(bool allOff) => Betting.UpdateAllOffBettingButtons(allOff);
 
-    public long dealerPotMoney { set => Hand.dealerPotMoney = value; }
+    /// <summary>The bet labels at the seats and the chips of the pot measure a bet's growth of the pot from here.</summary>
+    public long dealerPotMoney
+    {
+        set
+        {
+            Hand.dealerPotMoney = value;
+            Betting.SetDealerPotMoney(value);
+        }
+    }
 
-    public void SetBettingState(eBetting betting) { }
+    public void SetBettingState(eBetting betting) => Betting.SetBettingState(betting);
 
-    public bool AnyPotChipActive => false;
+    public bool AnyPotChipActive => Betting.AnyPotChipActive;
 
-    public void CreatePotChips(long total) { }
+    public void CreatePotChips(long total) => Betting.CreatePotChips(total);
 
-    public void BettingUpdate() { }
+    public void CreatePotChips(System.Numerics.Vector3 startPos, long potMoney, bool bSoundPlay) => Betting.CreatePotChips(startPos, potMoney, bSoundPlay);
+
+    public void SetDealerPotMoney(long value) => Betting.SetDealerPotMoney(value);
+
+    public void BettingUpdate() => Betting.BettingUpdate();
+
+    public void SetEndMyTurn() => Betting.SetEndMyTurn();
+
+    public void ActiveBettingLock() => Betting.ActiveBettingLock();
+
+    public void ActiveAllinLock(string text) => Betting.ActiveAllinLock(text);
+
+    public void CloseSliderBetting() => Betting.CloseSliderBetting();
+
+    public int GetAutoBettingToggle() => Betting.GetAutoBettingToggle();
+
+    public void ResetAutoBettingToggle() => Betting.ResetAutoBettingToggle();
+
+    public void ResetBettingToggle() => Betting.ResetBettingToggle();
+
+    public void SetWinPlayerInfo(long userSeq) => Betting.SetWinPlayerInfo(userSeq);
+
+    public void ResultChip() => Betting.ResultChip();
 
     public void BoardResetInit() => Hand.BoardResetInit();
 
@@ -182,7 +218,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void StopDealing() => Hand.StopDealing();
 
-    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
+    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) => Betting.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
 
     public void Recv_BettingInfo(PROTOCOL_TG2C_BETTING_NTF notice) => Hand.Recv_BettingInfo(notice);
 
@@ -200,7 +236,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void ClearMyMadeLabel() => Hand.ClearMyMadeLabel();
 
-    public void Recv_StraddleOption(bool reserved) { }
+    public void Recv_StraddleOption(bool reserved) => Hud.SetStraddleOption(reserved);
 }
 
 /// <summary>A table with no seat manager: nobody is seated.</summary>
@@ -369,4 +405,58 @@ public sealed class NoHand : ITournamentHandParts
     public void SetResult(CTexasHoldemMadeInfo? madeHand, long change, int remainSeconds, eOutcome outcome) { }
 
     public void ClearMyMadeLabel() { }
+}
+
+/// <summary>A table with no betting panel: no buttons, no chips.</summary>
+public sealed class NoBetting : ITournamentBettingParts
+{
+    public void BettingInit(int bettingOption) { }
+
+    public void BettingResetInit() { }
+
+    public void raise_dim_set(bool dim) { }
+
+    public void ChangeBettingOption(int bettingOption) { }
+
+    public bool isFirstBetting { set { } }
+
+    public long raise_min_money { get; set; }
+
+    public void DisableBettingLock() { }
+
+    public void EnableAutoBettingToggle(bool enabled) { }
+
+    public void UpdateAllOffBettingButtons(bool allOff) { }
+
+    public void SetBettingState(eBetting betting) { }
+
+    public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime) { }
+
+    public void SetEndMyTurn() { }
+
+    public void ActiveBettingLock() { }
+
+    public void ActiveAllinLock(string text) { }
+
+    public void CloseSliderBetting() { }
+
+    public int GetAutoBettingToggle() => -1;
+
+    public void ResetAutoBettingToggle() { }
+
+    public void ResetBettingToggle() { }
+
+    public bool AnyPotChipActive => false;
+
+    public void CreatePotChips(long total) { }
+
+    public void CreatePotChips(System.Numerics.Vector3 startPos, long potMoney, bool bSoundPlay) { }
+
+    public void SetDealerPotMoney(long value) { }
+
+    public void SetWinPlayerInfo(long userSeq) { }
+
+    public void ResultChip() { }
+
+    public void BettingUpdate() { }
 }

@@ -73,7 +73,12 @@ public static class TournamentScene
             obj_INFO_EmoticonPopup = emoticons,
             emoticon_close_btn = close,
         };
-        controller.parts = new PendingTableParts(seats, hud, new TournamentHandView(controller, seats, board, resultPopup, hud));
+        var betting = TournamentBettingTemplate.Build(managers[ManagerRoots[2]], managers[ManagerRoots[1]]);
+        betting.host = controller;
+        betting.potLabelPosition = () => hud.uiGame?.gamePotmoneyLabel?.Node.Transform.Position ?? Vector3.Zero;
+        hud.uiGame?.uiPopup?.open_betting_menu = betting.open_betting_menu;
+        controller.bettingPanel = betting;
+        controller.parts = new PendingTableParts(seats, hud, new TournamentHandView(controller, seats, board, resultPopup, hud) { Betting = betting }, betting);
         world.CreateRoot(ControllerName).AddBehaviour(controller);
     }
 

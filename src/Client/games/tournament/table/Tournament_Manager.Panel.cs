@@ -9,7 +9,7 @@ public sealed partial class Tournament_Manager : ITournamentTable
 
     public ITournamentSlots slotMgr => seatManager is { } seats ? seats : Pending;
 
-    public ITournamentBetting bettingMgr => Pending;
+    public ITournamentBetting bettingMgr => bettingPanel is { } panel ? panel : Pending;
 
     public ITournamentCommunityCards communityCardMgr => communityCards is { } board ? board : Pending;
 

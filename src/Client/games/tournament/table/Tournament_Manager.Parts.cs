@@ -11,7 +11,7 @@ public sealed partial class Tournament_Manager
 {
     private const string LobbyScene = "2.Lobby";
 
-    /// <summary>My turn: the betting panel opens and my seat's gauge runs; nothing without a seat of mine.</summary>
+    /// <summary>My turn: the betting panel opens and my seat's gauge runs, closing the panel when it runs out; nothing without a seat of mine.</summary>
     public void Recv_SetMyBettingInfo(bool callOnly, long callAmount, int remainTime)
     {
         var me = Client.Links.Lobby?.m_userSeq ?? 0;
@@ -22,7 +22,7 @@ public sealed partial class Tournament_Manager
 
         isMyBettingTurn = true;
         parts.Recv_SetMyBettingInfo(callOnly, callAmount, remainTime);
-        parts.StartTurnGauge(me, remainTime, whenOut: null);
+        parts.StartTurnGauge(me, remainTime, whenOut: parts.SetEndMyTurn);
     }
 
     public void AnteBetting(long userSeq, eBetting betting, long amount) => parts.AnteBetting(userSeq, betting, amount);
@@ -48,6 +48,7 @@ public sealed partial class Tournament_Manager
 
         parts.VisibleStraddle(true);
         parts.StopAllTimeGuage();
+        parts.SetEndMyTurn();
         parts.StartTurnGauge(turnUserSeq, remainTime, whenOut: null);
     }
 

@@ -340,13 +340,13 @@ public sealed class ControllerTests
     {
         // turn user, seated, calls
         { GameLinkRig.LobbyUserSeq, true, ["VisibleStraddle False"] },
-        { 5, true, ["VisibleStraddle True", "StopAllTimeGuage", "StartTurnGauge 5 12"] },
-        { 6, false, ["VisibleStraddle True", "StopAllTimeGuage", "StartTurnGauge 6 12"] },
+        { 5, true, ["VisibleStraddle True", "StopAllTimeGuage", "SetEndMyTurn", "StartTurnGauge 5 12"] },
+        { 6, false, ["VisibleStraddle True", "StopAllTimeGuage", "SetEndMyTurn", "StartTurnGauge 6 12"] },
     };
 
     [Theory]
     [MemberData(nameof(TurnOrders))]
-    public void Another_players_turn_runs_his_gauge_alone_and_mine_waits_for_the_betting_request(long turnUser, bool seated, string[] calls)
+    public void Another_players_turn_runs_his_gauge_alone_ends_any_turn_of_mine_and_mine_waits_for_the_betting_request(long turnUser, bool seated, string[] calls)
     {
         using var rig = new TournamentTableRig(new HandOverStandIn());
         rig.Parts.Seats[GameLinkRig.LobbyUserSeq] = 3;

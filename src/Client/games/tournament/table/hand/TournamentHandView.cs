@@ -14,6 +14,9 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 {
     private const float ShowdownRevealDelay = 1.1f;
 
+    /// <summary>The betting panel, whose chips carry each bet from its seat to the pot.</summary>
+    public ITournamentBettingParts Betting { get; init; } = new NoBetting();
+
     private long potBefore;
 
     public long dealerPotMoney
@@ -46,6 +49,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         }
 
         seat.SetBettingLabel(amount == 0, amount);
+        Betting.CreatePotChips(seat.Node.Transform.Position, amount, bSoundPlay: false);
     }
 
     /// <summary>A table rebuilt from a room record lays every live seat's cards at once and marks the folded and those all in.</summary>
@@ -149,7 +153,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
         }
     }
 
-    /// <summary>The bet's chips and the seat's round total; a check or a bet that did not grow the pot shows no label.</summary>
+    /// <summary>The seat's round total and the pot's growth as chips to the pot; a check or a bet that did not grow the pot shows no label.</summary>
     private void SetBetting(HT_UserSlot seat, eBetting kind, CBettingData data)
     {
         seat.SetBettingMoney(data.m_UserBetMoney, data.m_UserGameMoney);
@@ -160,6 +164,7 @@ public sealed class TournamentHandView(Tournament_Manager table, HTSlot_Manager 
 
         var growth = table.totalBetMoney - potBefore;
         seat.SetBettingLabel(kind == eBetting.Check || growth == 0, data is CBettingDataEx ex ? ex.m_RoundBetMoney : data.m_UserBetMoney);
+        Betting.CreatePotChips(seat.Node.Transform.Position, growth, bSoundPlay: true);
     }
 
     /// <summary>My made hand on the board: my cards of it and the board's cards of it keep their frames for the reveal's end.</summary>

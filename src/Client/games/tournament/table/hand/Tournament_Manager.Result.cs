@@ -52,8 +52,12 @@ public sealed partial class Tournament_Manager
         SoundManager.Instance?.PlaySound(summary.IWon ? TournamentHandVoices.WinSound : TournamentHandVoices.LoseSound);
         foreach (var winner in summary.Winners)
         {
+            parts.SetWinPlayerInfo(winner);
             parts.ActiveWinEffect(winner);
         }
+
+        parts.ResultChip();
+        parts.ResetBettingToggle();
 
         serverTime = notice.m_ServerTime;
         if (summary.FirstWinner is { } first)

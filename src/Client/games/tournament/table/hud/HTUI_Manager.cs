@@ -101,13 +101,9 @@ public sealed class HTUI_Manager : Behaviour, ITournamentHudParts, ITournamentUi
 
     public void ActiveEmoticonBtn() => uiGameInfo?.ActiveEmoticonBtn();
 
-    public void VisibleStraddle(bool visible)
-    {
-    }
+    public void VisibleStraddle(bool visible) => uiGameInfo?.VisibleStraddle(visible);
 
-    public void SetStraddleOption(bool on)
-    {
-    }
+    public void SetStraddleOption(bool on) => uiGameInfo?.SetStraddleOption(on);
 
     public void UpdateRoomTime(long elapsedSeconds) => uiGameInfo?.UpdateRoomTime(elapsedSeconds);
 

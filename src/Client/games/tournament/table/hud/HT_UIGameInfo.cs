@@ -46,6 +46,7 @@ public sealed class HT_UIGameInfo : Behaviour
     public Node? exitOffObj;
     public Node? comeBackObj;
     public Node? addonObj;
+    public HT_UIStraddle? straddle;
     public TweenSequence? seqMenu;
     public Node? emoticon_btn;
     public Node? hand_btn;
@@ -82,6 +83,7 @@ public sealed class HT_UIGameInfo : Behaviour
         SetEmoticonAble(showEmoticon);
         comeBackObj?.SetActive(false);
         addonObj?.SetActive(false);
+        straddle?.Init();
         roomSettings?.table = table;
         roomSettings?.Init();
         CloseMenuPopup();
@@ -274,6 +276,10 @@ public sealed class HT_UIGameInfo : Behaviour
 
     /// <summary>Seated: the come-back button hides; sitting out: it shows.</summary>
     public void SetComeBackBtn(bool seated) => comeBackObj?.SetActive(!seated);
+
+    public void VisibleStraddle(bool visible) => straddle?.SetStraddleButton(visible);
+
+    public void SetStraddleOption(bool flag) => straddle?.SetStraddleOption(flag);
 
     public void OnClickComeBack() => HTPacket_Send.Send_ComeBackSeated();
 

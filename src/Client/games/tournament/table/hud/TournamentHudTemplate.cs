@@ -146,6 +146,23 @@ public static class TournamentHudTemplate
         var addon = PushButton(panel, "btn_addon", "ui_button_gold", "애드온", new Vector2(110f, 46f), Depth + 2, 470f, -330f, 20, Color4.FromBytes(0x3A, 0x22, 0x05));
         addon.OnClick.Set(info.OnClickAddon);
         info.addonObj = addon.Node;
+        info.straddle = Straddle(panel);
+    }
+
+    /// <summary>The straddle switch over the emoticon button: dark while no straddle is reserved, gold while one is.</summary>
+    private static HT_UIStraddle Straddle(Node panel)
+    {
+        var size = new Vector2(110f, 38f);
+        var node = Place(panel, "straddle", -570f, -282f);
+        var off = Art(node, "off", "ui_button_grey", size, Depth + 2);
+        Text(off.Node, "label", "스트래들", 17, Ink, size - new Vector2(12f, 8f), Depth + 3);
+        var on = Art(node, "on", "ui_button_gold", size, Depth + 2);
+        Text(on.Node, "label", "스트래들 ✓", 17, Color4.FromBytes(0x3A, 0x22, 0x05), size - new Vector2(12f, 8f), Depth + 3);
+        var touch = node.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = size });
+        var button = node.AddBehaviour(new Platform.UI.Controls.Button());
+        var straddle = node.AddBehaviour(new HT_UIStraddle { straddleObj = node, onObj = on.Node, offObj = off.Node, buttonCollider = touch });
+        button.OnClick.Set(straddle.OnClickButton);
+        return straddle;
     }
 
     private static void Charts(Node panel, HT_UIGameInfo info)
