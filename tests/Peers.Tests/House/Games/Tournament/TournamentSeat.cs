@@ -36,6 +36,9 @@ internal sealed class TournamentSeat : IDisposable
     /// <summary>What he answers at his turns; by default a check when nothing is owed, else a fold.</summary>
     public Func<PROTOCOL_TG2C_BETTING_REQ, eBetting> Turn { get; set; } = turn => turn.m_CallMoney == 0 ? eBetting.Check : eBetting.Die;
 
+    /// <summary>An answer sent the moment a record comes, as a client's table would at once (a prize choice, a shown hand); null for none.</summary>
+    public Func<PROTOCOL_BASE, PROTOCOL_BASE?> Reply { get; set; } = _ => null;
+
     /// <summary>What the test has read so far, in order.</summary>
     public List<PROTOCOL_BASE> Heard { get; } = [];
 
@@ -107,6 +110,9 @@ internal sealed class TournamentSeat : IDisposable
                         break;
                     case PROTOCOL_TG2C_SPREAD_CARD_REQ:
                         Send(new PROTOCOL_C2TG_SPREAD_CARD_RESP());
+                        break;
+                    default:
+                        if (Reply(record) is { } reply) Send(reply);
                         break;
                 }
                 unread.Add(record);
