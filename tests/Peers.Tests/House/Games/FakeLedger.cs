@@ -13,6 +13,10 @@ internal sealed class FakeLedger : IHouseLedger
     private readonly Dictionary<long, long> safes = [];
     private readonly Dictionary<long, int> timeCards = [];
     private readonly Dictionary<long, int> kickTickets = [];
+    private readonly Dictionary<(long UserSeq, long ItemSeq), HeldItem> items = [];
+
+    /// <summary>The items given to accounts, in order.</summary>
+    public List<(long UserSeq, uint ItemId, int ItemType, int Amount)> Given { get; } = [];
 
     public List<(long UserSeq, eGameType Game, long Change, bool Won)> Settled { get; } = [];
 
@@ -117,6 +121,38 @@ internal sealed class FakeLedger : IHouseLedger
             return true;
         }
     }
+
+    public void Hold(long userSeq, HeldItem item)
+    {
+        lock (accounts) items[(userSeq, item.ItemSeq)] = item;
+    }
+
+    public HeldItem? ItemOf(long userSeq, long itemSeq)
+    {
+        lock (accounts) return items.GetValueOrDefault((userSeq, itemSeq));
+    }
+
+    public int UseItem(long userSeq, long itemSeq)
+    {
+        lock (accounts)
+        {
+            if (!items.TryGetValue((userSeq, itemSeq), out var item) || item.Amount < 1) return -1;
+            items[(userSeq, itemSeq)] = item with { Amount = item.Amount - 1 };
+            return item.Amount - 1;
+        }
+    }
+
+    public bool GiveItem(long userSeq, uint itemId, int itemType, int amount)
+    {
+        lock (accounts)
+        {
+            if (!accounts.ContainsKey(userSeq)) return false;
+            Given.Add((userSeq, itemId, itemType, amount));
+            return true;
+        }
+    }
+
+    public long MoneyOf(long userSeq, TableMoney money) => money == TableMoney.Chip ? Chips(userSeq) : Gold(userSeq);
 
     public void SignOut(long userSeq)
     {

@@ -69,8 +69,12 @@ public sealed class TournamentPlayTests : IDisposable
         var places = notes.Where(n => n.Contains(" out in place ", StringComparison.Ordinal))
             .Select(n => int.Parse(n[(n.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal([6, 5, 4, 3, 2], places);
+        // Six entrants pay two places, the guarantee of 5,400,000 shared 2:1, each with a daily ticket; the prize is paid to his account.
         var leave = heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single();
-        Assert.Equal(leave.m_MyRank == 1 ? 5_400_000L : 0L, leave.m_RewardChip);
+        var prize = leave.m_MyRank switch { 1 => 3_600_000L, 2 => 1_800_000L, _ => 0L };
+        Assert.Equal(prize, leave.m_RewardChip);
+        Assert.Equal(FakeLedger.StartChips - 1_000_000 + prize, ledger.Chips(71));
+        Assert.Equal(prize > 0 ? [(71L, 4001u, 119, 1)] : [], ledger.Given.ToArray());
     }
 
     [Fact]

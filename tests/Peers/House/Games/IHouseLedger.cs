@@ -53,6 +53,12 @@ public interface IHouseLedger
     /// <summary>Gives one back to that stack (made again when it was used up) and writes the state; false when the account is unknown.</summary>
     bool ReturnItem(long userSeq, HeldItem item) => false;
 
+    /// <summary>Adds that many of an item to the account (to its stack of that item, or a new one) and writes the state; false when the account is unknown.</summary>
+    bool GiveItem(long userSeq, uint itemId, int itemType, int amount) => false;
+
+    /// <summary>The account's chips or gold; 0 when the account is unknown.</summary>
+    long MoneyOf(long userSeq, TableMoney money) => 0;
+
     /// <summary>The gold in the account's safe; 0 when the account is unknown.</summary>
     long SafeGold(long userSeq) => 0;
 

@@ -159,6 +159,22 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, returned => returned);
 
+    public bool GiveItem(long userSeq, uint itemId, int itemType, int amount) =>
+        Change(userSeq, false, account =>
+        {
+            if (account.Items.Find(i => i.ItemId == itemId) is { } stack) stack.Amount += amount;
+            else account.Items.Add(new HouseItem
+            {
+                ItemSeq = account.Items.Select(i => i.ItemSeq).DefaultIfEmpty(account.UserSeq * 100).Max() + 1,
+                ItemId = itemId,
+                ItemType = itemType,
+                Amount = amount,
+            });
+            return true;
+        }, given => given);
+
+    public long MoneyOf(long userSeq, TableMoney money) => Read(userSeq, account => money == TableMoney.Chip ? account.Chip : account.Gold);
+
     private int Held(long userSeq, uint itemId) => Read(userSeq, account => account.Items.Where(i => i.ItemId == itemId).Sum(i => i.Amount));
 
     private bool UseOne(long userSeq, uint itemId) =>

@@ -32,25 +32,30 @@ public static class TournamentStanding
     /// buy-ins bring in (half of it for a seed-ticket tournament, whose main prize is the seed ticket); each place
     /// gets a share that falls by one step a place (for three places 3/6, 2/6 and 1/6).
     /// </summary>
-    public static List<long> Prizes(HouseTournament tournament, int members)
+    public static List<long> Prizes(HouseTournament tournament, int members) => Prizes(tournament.RewardType, tournament.Prize, tournament.BuyIn, members);
+
+    /// <summary>As above, for a tournament of that prize kind, guarantee and buy-in, whoever runs it.</summary>
+    public static List<long> Prizes(eTournamentType kind, long guarantee, long buyIn, int members)
     {
         var places = PaidPlaces(members);
-        var pool = tournament.Kind switch
+        var pool = kind switch
         {
-            HouseTournamentKind.Guarantee => tournament.Prize,
-            HouseTournamentKind.SeedTicket => tournament.BuyIn * members / 2,
-            _ => tournament.BuyIn * members,
+            eTournamentType.Guarantee => guarantee,
+            eTournamentType.SeedTicket => buyIn * members / 2,
+            _ => buyIn * members,
         };
         var steps = places * (places + 1) / 2;
         return [.. Enumerable.Range(0, places).Select(i => pool * (places - i) / steps)];
     }
 
     /// <summary>A guarantee gives each paid place one tournament ticket of its money; the others none.</summary>
-    public static List<CRewardTournamentTicket> Tickets(HouseTournament tournament, int members) =>
-        tournament.Kind != HouseTournamentKind.Guarantee ? []
+    public static List<CRewardTournamentTicket> Tickets(HouseTournament tournament, int members) => Tickets(tournament.RewardType, tournament.Money, members);
+
+    public static List<CRewardTournamentTicket> Tickets(eTournamentType kind, eMoneyType money, int members) =>
+        kind != eTournamentType.Guarantee ? []
         : [.. Enumerable.Range(0, PaidPlaces(members)).Select(_ => new CRewardTournamentTicket
         {
-            ticket_id = tournament.Money == eMoneyType.Gold ? GoldBonusTicket : ChipBonusTicket,
+            ticket_id = money == eMoneyType.Gold ? GoldBonusTicket : ChipBonusTicket,
             ticket_count = 1,
         })];
 

@@ -32,6 +32,14 @@ internal sealed class TournamentEntrant(long userSeq, string nickname, int avata
 
     public int ReEntries { get; set; }
 
+    /// <summary>Re-buys and add-ons he has taken in this tournament.</summary>
+    public int Rebuys { get; set; }
+
+    public int Addons { get; set; }
+
+    /// <summary>The open re-buy offer's clock while he weighs a re-buy after going broke; null while none is open.</summary>
+    public ITimer? RebuyOffer { get; set; }
+
     public bool GivenUp { get; set; }
 
     public bool Out { get; set; }
@@ -70,6 +78,8 @@ internal sealed class TournamentEntrant(long userSeq, string nickname, int avata
         chip = Chips,
         costume = Avatar,
         re_entry = (byte)ReEntries,
+        re_buy = (byte)Rebuys,
+        addon = (byte)Addons,
         nation = Nation,
         members = Members,
         win_count = Wins,

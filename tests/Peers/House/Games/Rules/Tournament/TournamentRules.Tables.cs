@@ -113,21 +113,6 @@ internal sealed partial class TournamentRules : ITournamentFloor
         }
     }
 
-    /// <summary>
-    /// How long a player out of chips is offered a re-buy: while the levels still take re-buys (up to the last entry
-    /// level) the offer's seconds, with the flag only while he has re-buys left; 0 for a player with chips or past
-    /// those levels.
-    /// </summary>
-    public (bool Possible, int Seconds) RebuyOffer(long userSeq)
-    {
-        if (!entrants.TryGetValue(userSeq, out var entrant) || entrant.IsBot || entrant.Chips > 0 || Level > tournament.Info.breake_time_cycle) return (false, 0);
-        // The house takes no re-buy yet, so each one the tournament allows is still left.
-        return (tournament.Info.re_buy > 0, RebuyWait);
-    }
-
-    /// <summary>The seconds a re-buy offer stays open.</summary>
-    public const int RebuyWait = 10;
-
     /// <summary>Each dealt player's record: a hand won when he ends it with more chips than he began it with, lost with fewer.</summary>
     private void CountOutcomes(TournamentTable table)
     {
@@ -152,46 +137,25 @@ internal sealed partial class TournamentRules : ITournamentFloor
         }
     }
 
-    /// <summary>Players left without chips are out; those out in the same hand are placed by the chips they started it with, the larger first.</summary>
+    /// <summary>
+    /// Players left without chips are out, placed from the count still in down (those out in the same hand by chair);
+    /// one weighing a re-buy offer is still in until he answers or the offer runs out.
+    /// </summary>
     private void TakeOut(int table)
     {
-        var busted = Seated(table).Where(e => e.Chips <= 0).ToList();
-        if (busted.Count == 0) return;
+        var busted = Seated(table).Where(e => e.Chips <= 0 && e.RebuyOffer is null).ToList();
         var alive = entrants.Values.Count(e => !e.Out);
-        for (var i = 0; i < busted.Count; i++)
-        {
-            var entrant = busted[i];
-            entrant.Out = true;
-            entrant.Rank = alive - i;
-            entries.Remove(entrant.UserSeq, tournament.Tid);
-            host.Note($"tournament {tournament.Tid}: {entrant.Nickname} out in place {entrant.Rank}");
-            ToTable(table, new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = entrant.UserSeq }] });
-            if (links.TryGetValue(entrant.UserSeq, out var link)) link.Send(new PROTOCOL_TG2C_LEAVE_NTF { m_MyRank = entrant.Rank, m_RewardChip = Prize(entrant.Rank) });
-            atTable.Remove(entrant.UserSeq);
-        }
+        for (var i = 0; i < busted.Count; i++) GoOut(busted[i], alive - i);
     }
 
-    /// <summary>The house pays first place alone.</summary>
-    private long Prize(int rank) => rank == 1 ? tournament.Info.reward : 0;
-
-    /// <summary>The last player in wins: his place and prize, the tournament over, then rewarded.</summary>
+    /// <summary>The last player in wins: his place and prize, the tournament over, then rewarded once the prizes are settled.</summary>
     private void End()
     {
         Status = eTournamentStatus.End;
         StopClock();
-        if (entrants.Values.FirstOrDefault(e => !e.Out) is { } winner)
-        {
-            winner.Out = true;
-            winner.Rank = 1;
-            entries.Remove(winner.UserSeq, tournament.Tid);
-            if (!winner.IsBot && !Ledger.Transfer(winner.UserSeq, tournament.Money, Prize(1)))
-                host.Note($"tournament {tournament.Tid}: the account of user {winner.UserSeq} refused the prize");
-            if (links.TryGetValue(winner.UserSeq, out var link) && atTable.Contains(winner.UserSeq))
-                link.Send(new PROTOCOL_TG2C_LEAVE_NTF { m_MyRank = 1, m_RewardChip = Prize(1) });
-            host.Note($"tournament {tournament.Tid}: won by {winner.Nickname}");
-        }
+        if (entrants.Values.FirstOrDefault(e => !e.Out) is { } winner) GoOut(winner, 1);
         CloseTables();
-        Status = eTournamentStatus.Rewarded;
+        SettleWhenPaid();
     }
 
     /// <summary>

@@ -91,6 +91,21 @@ internal sealed partial class TournamentRules : IGameRules
                 case PROTOCOL_C2TG_INGAME_UI_INFO_REQ:
                     member.Send(Information(userSeq));
                     break;
+                case PROTOCOL_C2TG_RE_BUY_REQ:
+                    RebuyWithMoney(member);
+                    break;
+                case PROTOCOL_C2TG_RE_BUY_TICKET_REQ ticket:
+                    RebuyWithTicket(member, ticket.m_InvenSeq, ticket.m_ItemID);
+                    break;
+                case PROTOCOL_C2TG_ADDON_REQ:
+                    AddonWithMoney(member);
+                    break;
+                case PROTOCOL_C2TG_ADDON_TICKET_REQ ticket:
+                    AddonWithTicket(member, ticket.m_InvenSeq, ticket.m_ItemID);
+                    break;
+                case PROTOCOL_C2TG_SELECT_REWARD_RESP choice:
+                    Chosen(userSeq, choice.m_Select);
+                    break;
                 case PROTOCOL_C2TG_GIVEUP_REQ:
                     member.Send(new PROTOCOL_TG2C_GIVEUP_RESP { m_eResult = GiveUp(userSeq) });
                     break;
@@ -122,6 +137,8 @@ internal sealed partial class TournamentRules : IGameRules
         StopClock();
         lock (gate)
         {
+            foreach (var entrant in entrants.Values) CloseRebuyOffer(entrant);
+            foreach (var choice in choices.Values) choice.Timer.Dispose();
             CloseTables();
             RefundAll();
         }
@@ -344,6 +361,7 @@ internal sealed partial class TournamentRules : IGameRules
         member.Send(answer);
     }
 
+    /// <summary>The table again after a pause: as it stands, with his turn's call when the turn is his; 2007 for one neither playing nor watching.</summary>
     private void ReadRoom(IRoomMember member)
     {
         var userSeq = member.Account.UserSeq;
@@ -355,6 +373,11 @@ internal sealed partial class TournamentRules : IGameRules
             var view = TableView(at, userSeq);
             (answer.m_RoomData, answer.m_vPlayer, answer.m_Community, answer.m_TurnUserSeq, answer.m_iTurnEndTimeStamp, answer.m_MyCard, answer.m_MadeInfo) =
                 (view.Room, view.Players, view.Board, view.TurnUser, view.TurnEnd, view.Cards, view.Made);
+            // Back from a pause in his own turn: the call that turn asked, so his betting reopens as it stood.
+            if (view.TurnUser == userSeq && dealing.TryGetValue(at, out var dealt))
+            {
+                (answer.m_TurnUser_CallMoney, answer.m_TurnUser_bIsOnlyCall) = dealt.Variant.TurnAsked(userSeq);
+            }
         }
         else
         {
@@ -409,7 +432,7 @@ internal sealed partial class TournamentRules : IGameRules
         ToTable(entrant.Table, new PROTOCOL_TG2C_SEATED_NTF { m_UserSeq = userSeq, m_bSeated = true });
     }
 
-    /// <summary>The in-game information: stacks of the players still in, the ranking by stack, the counts he has left and the prizes.</summary>
+    /// <summary>The in-game information: stacks of the players still in, the ranking by stack, what he has taken of re-buys, re-entries and add-ons, and the prizes by place.</summary>
     private PROTOCOL_TG2C_INGAME_UI_INFO_RESP Information(long userSeq)
     {
         var alive = entrants.Values.Where(e => !e.Out).OrderByDescending(e => e.Chips).ToList();
@@ -421,14 +444,12 @@ internal sealed partial class TournamentRules : IGameRules
             m_AvgChip = alive.Count == 0 ? 0 : (long)alive.Average(e => e.Chips),
             m_MyRank = alive.FindIndex(e => e.UserSeq == userSeq) + 1,
             m_vRank = [.. alive.Select(e => new CTournamentRank { user_seq = e.UserSeq, nickname = e.Nickname, chip = e.Chips, roomidx = e.Table })],
-            m_vRewardChip = [tournament.Info.reward],
-            m_vRewardTicket = [],
+            m_vRewardChip = PrizeList,
+            m_vRewardTicket = TicketList,
         };
         if (entrants.TryGetValue(userSeq, out var own))
         {
-            answer.m_ReEntry = (byte)Math.Max(0, tournament.Info.re_entry - own.ReEntries);
-            answer.m_ReBuy = tournament.Info.re_buy;
-            answer.m_Addon = tournament.Info.addon;
+            (answer.m_ReBuy, answer.m_ReEntry, answer.m_Addon) = ((byte)own.Rebuys, (byte)own.ReEntries, (byte)own.Addons);
         }
         return answer;
     }
@@ -440,6 +461,7 @@ internal sealed partial class TournamentRules : IGameRules
         if (entrant.GivenUp) return eResult_Game.ERR_TMT_GIVENUP_USER;
         entrant.GivenUp = true;
         entrant.Out = true;
+        CloseRebuyOffer(entrant);
         // A hand he is still dealt into plays his turns out at once.
         entrant.Seat.Gone = true;
         entries.Remove(userSeq, tournament.Tid);

@@ -112,7 +112,7 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
 
     public CTournamentPlayer? Player(long userSeq) => floor.Player(userSeq);
 
-    public (bool Possible, int Seconds) RebuyOffer(long userSeq) => floor.RebuyOffer(userSeq);
+    public (bool Possible, int Seconds) OfferRebuy(long userSeq) => floor.OfferRebuy(userSeq);
 
     /// <summary>What the seat in turn must put in to call (the street's highest bet less his own, at most his stack) and the street's minimum raise.</summary>
     public (long Call, long MinRaise) TurnStakes(long userSeq)
@@ -194,8 +194,8 @@ internal interface ITournamentFloor
 
     CTournamentPlayer? Player(long userSeq);
 
-    /// <summary>The re-buy a hand's result offers a player out of chips; see <c>TournamentRules.RebuyOffer</c>.</summary>
-    (bool Possible, int Seconds) RebuyOffer(long userSeq);
+    /// <summary>The re-buy a hand's result offers a player out of chips, which it opens; see <c>TournamentRules.OfferRebuy</c>.</summary>
+    (bool Possible, int Seconds) OfferRebuy(long userSeq);
 
     /// <summary>A hand at the table ended: players out, moves, the final table, the end.</summary>
     void HandEnded(TournamentTable table, TexasHand ended);

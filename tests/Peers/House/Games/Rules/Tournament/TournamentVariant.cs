@@ -18,6 +18,12 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
     /// <summary>The table's facts, which a player's link reads for what is his alone.</summary>
     private ITournamentTableFacts Facts => facts;
 
+    /// <summary>What each player's last turn asked of him: the call and whether he could only call, for a table read again in his turn.</summary>
+    private readonly Dictionary<long, (long Call, bool OnlyCall)> turnsAsked = [];
+
+    /// <summary>The call and only-call flag of the player's last turn; nothing for one never asked.</summary>
+    public (long Call, bool OnlyCall) TurnAsked(long userSeq) => turnsAsked.GetValueOrDefault(userSeq);
+
     /// <summary>How many board cards the players have been shown, so a showdown can name the ones it adds.</summary>
     private int boardShown;
 
@@ -181,9 +187,14 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
         {
             foreach (var said in variant.Out(record))
             {
-                if (said is PROTOCOL_TG2C_RESULT_NTF result)
+                switch (said)
                 {
-                    (result.m_PossibleRebuyin, result.m_WaitRebuyinTime) = variant.Facts.RebuyOffer(link.Account.UserSeq);
+                    case PROTOCOL_TG2C_RESULT_NTF result:
+                        (result.m_PossibleRebuyin, result.m_WaitRebuyinTime) = variant.Facts.OfferRebuy(link.Account.UserSeq);
+                        break;
+                    case PROTOCOL_TG2C_BETTING_REQ turn:
+                        variant.turnsAsked[link.Account.UserSeq] = (turn.m_CallMoney, turn.m_bIsOnlyCall);
+                        break;
                 }
 
                 link.Send(said);
@@ -209,6 +220,6 @@ internal interface ITournamentTableFacts
     /// <summary>The player's record as the table shows it now; null for one not at the table.</summary>
     CTournamentPlayer? Player(long userSeq);
 
-    /// <summary>The re-buy a result offers that player: the flag, and its seconds (0 when none is offered).</summary>
-    (bool Possible, int Seconds) RebuyOffer(long userSeq);
+    /// <summary>The re-buy a result offers that player, opened as it is told: the flag, and its seconds (0 when none is offered).</summary>
+    (bool Possible, int Seconds) OfferRebuy(long userSeq);
 }

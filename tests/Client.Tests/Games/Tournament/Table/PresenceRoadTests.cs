@@ -1,0 +1,99 @@
+using Client.Games.Tournament.Table;
+using Client.Tests.Games.Tournament.Lobby.Support;
+using Client.Tests.Games.Tournament.Table.Support;
+using Common.Protocol;
+using Common.Util;
+
+namespace Client.Tests.Games.Tournament.Table;
+
+/// <summary>
+/// A player's money and presence at the house's sit-and-go, headless at the window's pace: the add-on taken by
+/// mouse in the break, the window minimised for a few seconds in his turn, and the tournament played to its end,
+/// the end view's button back to the lobby.
+/// </summary>
+public sealed class PresenceRoadTests
+{
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(60);
+
+    [Fact]
+    public void In_the_break_he_presses_the_add_on_button_confirms_the_popup_and_his_seat_gets_the_add_ons_chips()
+    {
+        // Three-minute levels take 15 s and the one-minute break 5 s.
+        using var sitAndGo = new HouseSitAndGo(hurry: 12);
+        sitAndGo.Join();
+        var table = HouseSitAndGo.Table;
+        var info = table.hudManager!.uiGameInfo!;
+        var popups = table.hudManager.uiGame!.uiPopup!;
+        var pump = sitAndGo.Rig.Link;
+
+        pump.PumpUntil(() => table.curState == eTournamentRoundState.Wait_BreakTime && info.addonObj!.ActiveInHierarchy, "the break with its add-on button", Bound);
+        var before = HouseSitAndGo.Mine.playerInfo!.userMoney;
+        pump.Host.ClickNode(info.addonObj!);
+        var addon = popups.addonPopup!;
+        Assert.True(addon.Node.ActiveInHierarchy, "the add-on popup did not open");
+        Assert.Equal("1", addon.addonremainCount!.Text);
+        pump.Host.ClickNode(addon.Node.FindDescendant("yes")!);
+
+        pump.PumpUntil(() => popups.toastPopup!.ActiveSelf && popups.toastPopupLabel!.Text == "애드온 완료", "the add-on's toast");
+        pump.PumpUntil(() => HouseSitAndGo.Mine.playerInfo!.userMoney == before + 10_000, "the add-on's chips on his seat");
+        Assert.False(info.addonObj!.ActiveSelf);
+        Assert.Equal(0, table.GetRemainAddonCount());
+        Assert.Equal(5_000_000 - 1_000_000 - 500_000, sitAndGo.Ledger.Chips);
+        Assert.Single(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_ADDON_REQ>());
+    }
+
+    [Fact]
+    public void Minimised_for_four_seconds_in_his_turn_the_table_comes_back_with_his_cards_and_his_turn()
+    {
+        // A fifteen-second turn takes 3 s; the pause passes on the table's wall clock, not in real time.
+        using var sitAndGo = new HouseSitAndGo(hurry: 5);
+        var wall = new HouseTime();
+        sitAndGo.Rig.Link.World.WallClock = new Platform.Time.WallClock(wall);
+        sitAndGo.Join();
+        var table = HouseSitAndGo.Table;
+        var pump = sitAndGo.Rig.Link;
+        pump.PumpUntil(() => table.isMyBettingTurn && HouseSitAndGo.Mine.objTimeGauge!.ActiveSelf, "his turn", Bound);
+        var cards = HouseSitAndGo.Mine.objCardList.Select(c => c.cardSprite!.SpriteName).ToArray();
+
+        pump.Host.Loop.NotifyPause(true);
+        wall.Ahead += TimeSpan.FromSeconds(4);
+        pump.Host.Loop.NotifyPause(false);
+
+        Assert.Equal(4, table.m_Up_App_time);
+        pump.PumpUntil(() => sitAndGo.HouseLog.Records<PROTOCOL_C2TG_READ_ROOM_REQ>().Count == 1, "the table read again");
+        pump.PumpUntil(() => table.isMyBettingTurn && HouseSitAndGo.Mine.objTimeGauge!.ActiveSelf && HouseSitAndGo.Mine.objCardList.Count == 2, "his cards and his turn back");
+        Assert.Equal(cards, HouseSitAndGo.Mine.objCardList.Select(c => c.cardSprite!.SpriteName));
+        Assert.All(cards, sprite => Assert.StartsWith("card_", sprite, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void All_in_every_hand_he_plays_the_tournament_to_his_end_and_the_end_views_button_returns_to_the_lobby()
+    {
+        using var sitAndGo = new HouseSitAndGo(hurry: 20);
+        sitAndGo.Join();
+        var table = HouseSitAndGo.Table;
+        var pump = sitAndGo.Rig.Link;
+        var popups = table.hudManager!.uiGame!.uiPopup!;
+        var end = popups.tournamnetEndPopup!;
+
+        // No betting panel here: once in each turn of his (his gauge running) the table's sender goes all in for
+        // him, as the panel's all-in would; a re-buy offer runs out, and he closes the notice that says so.
+        var answered = false;
+        pump.PumpUntil(() =>
+        {
+            var inTurn = ((HTSlot_Manager)table.slotMgr).GetPlayerData(HouseSitAndGo.UserSeq) is { } mine && mine.objTimeGauge!.ActiveSelf;
+            if (inTurn && !answered) HTPacket_Send.Send_Betting(eBetting.AllIn, HouseSitAndGo.Mine.playerInfo!.userMoney);
+            answered = inTurn;
+            if (ShownNotice(popups) is { } notice) pump.Host.ClickNode(notice.Node.FindDescendant("close")!);
+            return end.Node.ActiveInHierarchy;
+        }, "the end view", TimeSpan.FromSeconds(120));
+
+        Assert.NotEmpty(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_BETTING_RESP>());
+        pump.Host.ClickNode(end.Node.FindDescendant("btn_ok")!);
+        pump.PumpUntil(() => sitAndGo.Rig.Screens.SceneLoads.Contains("2.Lobby"), "the lobby");
+    }
+
+    /// <summary>The plain notice at the head of the popup queue, when one is on screen.</summary>
+    private static HT_UINoticePopup? ShownNotice(HT_UIGamePopup popups) =>
+        popups.Node.Children.Where(c => c.ActiveSelf).Select(c => c.GetBehaviour<HT_UINoticePopup>()).FirstOrDefault(n => n?.Node.FindDescendant("close") is { ActiveSelf: true });
+}
