@@ -36,6 +36,14 @@ internal static class BadugiSeatTemplates
         (new(-178f, 0f), new(-124f, 62f), new(-262f, 0f)),
     ];
 
+    /// <summary>Where a slot's made-hand box stands from its middle: above the player's own hand, under the side seats' plates, under the top seats' hands.</summary>
+    public static float MadeBoxY(int slot) => slot switch
+    {
+        0 => 170f,
+        1 or 4 => -62f,
+        _ => -142f,
+    };
+
     public static Template[] Panels() =>
         [.. Enumerable.Range(0, Places.Length).Select(slot => new Template(BadugiTemplates.Folder + "/player_ui" + slot, () => Panel(slot)))];
 
@@ -100,12 +108,13 @@ internal static class BadugiSeatTemplates
         gauge.FillDirection = FillDirection.Radial360;
 
         ExchangeMarks(root, slot);
-        // The made hand named at the result, over the hand.
-        Words(root, "result_card_txt", "", 18, Gold, new Vector2(200f, 26f), SeatDepth + 13, hand.X, hand.Y + (slot == 0 ? 62f : 44f)).Node.SetActive(false);
+        // The made hand named at the result, where the made-hand box stands: the box's plate covers it while it shows.
+        Words(root, "result_card_txt", "", 17, Gold, new Vector2(150f, 26f), SeatDepth + 13, 0f, MadeBoxY(slot)).Node.SetActive(false);
         var icons = Node(root, "bet_icon", bet.X, bet.Y);
         Node(icons, "last");
         Node(icons, "now");
-        Node(root, "card_position", hand.X, hand.Y);
+        // The first card stands at the hand's own x 0, the others a step each to its right: the hand is centred on its place.
+        Node(root, "card_position", hand.X - (1.5f * (slot == 0 ? badugi_manager.OwnCardStep : badugi_manager.OtherCardStep)), hand.Y);
         InfoPopup(root, popup);
         return root;
     }
@@ -123,8 +132,8 @@ internal static class BadugiSeatTemplates
             var count = Words(root, "text_turn" + n, "", 16, Gold, new Vector2(22f), SeatDepth + 7, x, y);
             Picture(count.Node, "disc", "ui_panel", new Vector2(26f), SeatDepth + 6, tint: Shade);
             count.Node.SetActive(false);
-            var pass = Picture(root, "bet_pass" + n, "ui_button_blue", new Vector2(60f, 26f), SeatDepth + 8, x + (side * 18f), y);
-            Words(pass.Node, "text", "패스", 15, Ink, new Vector2(54f, 22f), SeatDepth + 9);
+            var pass = Picture(root, "bet_pass" + n, "ui_button_blue", new Vector2(48f, 26f), SeatDepth + 8, x, y);
+            Words(pass.Node, "text", "패스", 14, Ink, new Vector2(44f, 22f), SeatDepth + 9);
             pass.Node.SetActive(false);
         }
     }
@@ -152,7 +161,7 @@ internal static class BadugiSeatTemplates
         var hand = new Node("hand_card");
         for (int i = 0; i < badugi_manager.CardCount; i++)
         {
-            var face = Picture(hand, "card" + (i + 1), "card_back", card, badugi_manager.CardDepth(i), (i - 1.5f) * step);
+            var face = Picture(hand, "card" + (i + 1), "card_back", card, badugi_manager.CardDepth(i), i * step);
             face.DrawMode = SpriteDrawMode.Simple;
             face.Node.SetActive(false);
             var frame = Picture(face.Node, badugi_manager.PickFrame, "card_select_frame", card + new Vector2(8f), badugi_manager.CardDepth(i) + 1);

@@ -112,7 +112,7 @@ internal static class BadugiTableTemplate
             Picture(seat, "chair", "ui_panel", new Vector2(180f, 84f), SeatDepth, tint: Shade);
             Words(seat, "empty", slot == 0 ? "" : "빈 자리", 18, DimInk, new Vector2(160f, 26f), SeatDepth + 1);
             // Where the seat's made hand is named, under the others' small hands and above the player's own.
-            MadeBox(seat, slot == 0 ? 170f : -62f);
+            MadeBox(seat, BadugiSeatTemplates.MadeBoxY(slot));
         }
     }
 
@@ -135,12 +135,15 @@ internal static class BadugiTableTemplate
     private const float ChartRowStep = 26f;
     private const float ChartBottomRow = -320f;
 
+    // Left of the player's hand, clear of the left seat's cards above and the bet bar below.
+    private static readonly Vector2 ChartPlace = new(-330f, -190f);
+
     private static void Cards(Node root)
     {
         var deck = Node(root, "deck_card", 0f, 180f);
         Picture(deck, "cardshoe", "common_cardshoe_front", new Vector2(96f, 74f), TableDepth + 1);
         Picture(root, "obj_Card_Back", "card_back", BadugiSeatTemplates.ShoeCard, TableDepth + 2, 0f, 180f).Node.SetActive(false);
-        var chart = Node(root, "hand_genealogy", -330f, -230f);
+        var chart = Node(root, "hand_genealogy", ChartPlace.X, ChartPlace.Y);
         Picture(chart, "bg", "ui_panel", new Vector2(150f, 176f), TableDepth + 2, tint: Shade);
         Words(chart, "title", "족보", 15, Gold, new Vector2(130f, 20f), TableDepth + 3, 0f, 100f);
         var window = Node(chart, "window");
@@ -157,13 +160,15 @@ internal static class BadugiTableTemplate
         }
 
         // The made and great-made effects: a rim round the chart and its word over it.
-        var effects = Node(root, "made_effect", -330f, -230f);
+        var effects = Node(root, "made_effect", ChartPlace.X, ChartPlace.Y);
         string[] words = ["메이드!", "그레이트!"];
         Color4[] rims = [Gold, Color4.FromBytes(255, 90, 90)];
         for (int i = 0; i < 2; i++)
         {
             var effect = Picture(effects, i == 0 ? "made" : "great_made", "ui_panel", new Vector2(160f, 186f), TableDepth + 1, tint: rims[i]);
-            Words(effect.Node, "word", words[i], 22, rims[i], new Vector2(150f, 28f), TableDepth + 7, 0f, 122f);
+            // Over the chart's title.
+            var word = Picture(effect.Node, "plate", "ui_panel", new Vector2(140f, 26f), TableDepth + 7, 0f, 100f, tint: Color4.FromBytes(30, 12, 20));
+            Words(word.Node, "word", words[i], 19, rims[i], new Vector2(130f, 24f), TableDepth + 8);
             effect.Node.SetActive(false);
         }
     }
@@ -177,13 +182,15 @@ internal static class BadugiTableTemplate
         var plate = Picture(hint, "plate", "ui_panel", new Vector2(96f, 40f), SeatDepth + 14, 0f, -10f, Shade);
         Words(plate.Node, "text", "밀어서 확인", 15, Gold, new Vector2(90f, 20f), SeatDepth + 15, 0f, 8f);
         Words(plate.Node, "arrow", "▲", 14, Gold, new Vector2(90f, 16f), SeatDepth + 15, 0f, -10f);
-        Press(hint, "bt_tension", "ui_button_red", "쪼기", new Vector2(84f, 34f), SeatDepth + 14, 0f, -70f, 17);
+        Press(hint, "bt_tension", "ui_button_red", "쪼기", new Vector2(84f, 34f), SeatDepth + 14, 96f, -10f, 17);
 
+        // The panel's stand-by place lies in the bottom band this area clips away.
         var area = Node(root, "tension_area", -540f, -100f);
+        area.AddBehaviour(new Panel { Depth = PopupDepth - 6, Clips = true, ClipCenter = new Vector2(540f, 165f), ClipSize = new Vector2(Canvas.Width, 590f) });
         var panel = Node(area, "tension_hidden_open", 540f, -43f);
         panel.AddBehaviour(new Panel { Depth = PopupDepth - 5 });
         Picture(panel, "shade", "ui_panel", new Vector2(300f, 360f), PopupDepth - 5, 0f, -310f, Shade);
-        var large = BadugiSeatTemplates.LargeCard * 2.4f;
+        var large = BadugiSeatTemplates.LargeCard * 2.2f;
         var face = Picture(panel, "Copy_hidden_card", "card_back", large, PopupDepth - 4, 0f, -310f);
         face.DrawMode = SpriteDrawMode.Simple;
         var back = Picture(panel, "Copy_hidden_Back_card", "card_back", large, PopupDepth - 3, 0f, -310f);
