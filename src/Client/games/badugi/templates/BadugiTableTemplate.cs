@@ -72,7 +72,6 @@ internal static class BadugiTableTemplate
             Words(result, "resultcenter_money" + i, "", 30, Gold, new Vector2(360f, 40f), PopupDepth, 0f, 40f * (1 - i)).Node.SetActive(false);
         }
 
-        Node(root, "made_effect", shown: false);
         Node(root, "user_result_ui", shown: false);
         Node(root, "moreGet", shown: false);
         Words(root, "new_notice", "골드 게임 보상은 결과에 따라 지급됩니다.", 18, Gold, new Vector2(520f, 26f), TableDepth + 2, 0f, 300f);
