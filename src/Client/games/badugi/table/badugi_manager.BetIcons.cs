@@ -135,6 +135,11 @@ public sealed partial class badugi_manager
     {
         User[seat].Room_User_Data?.User_Live_State = false;
         ui.Player_UI_Area?.FindChild(DieDim)?.SetActive(true);
+        for (int card = CardCount - 1; card >= 0; card--)
+        {
+            ui_Card_Fold(seat, card, false);
+        }
+
         if (seat != Me_Index || RoundState == eRoundState.Result)
         {
             return;

@@ -41,7 +41,7 @@ public sealed partial class badugi_manager
             Result_Data_Road_Coroutine, delay_Card_ChangeTurn_Coroutine, delay_Auto_Card_Change_Coroutine, hidden_Card_Ani_Coroutine,
             hidden_button_Opne_Coroutine, Game_Result_Coroutine, Start_Coroutine, INQUIRY_RESERVE_Coroutine, Delay_UI_obj_Coroutine_Coroutine,
             card_turn_Coroutine, ui_ChipMove_Coroutine, Chip_Change_Coroutine, ui_RoomChange_Coroutine, DealerCard_Coroutine,
-            DealerChangeCard_Coroutine, Card_Stat_Me_CR,
+            DealerChangeCard_Coroutine, Card_Stat_Me_CR, Card_Spread_Tween_Coroutine,
         ];
         foreach (var routine in named.Concat(Chip_Coroutine ?? []))
         {

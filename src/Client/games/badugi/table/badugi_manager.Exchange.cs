@@ -125,20 +125,20 @@ public sealed partial class badugi_manager
         var hand = ui.Card ??= [];
         if (RoundState == eRoundState.ThirdExchangeCard)
         {
-            foreach (var cover in hand.Select(card => card.Card_obj?.FindChild("hidden_card")).OfType<Node>())
+            foreach (var cover in hand.Select(card => card.Card_obj?.FindChild(HiddenCover)).OfType<Node>())
             {
-                cover.Transform.LocalPosition = Vector3.Zero;
-                cover.SetActive(false);
+                ResetCover(cover);
             }
         }
 
         yield return Wait.Until(() => m_Betting_Turn == Me_Index);
         m_Card_Share_AniEND = false;
+        int changed = 0;
         if (ui.CardBetting != System_Game_Card.Change)
         {
             foreach (var node in hand.Select(card => card.Card_obj).OfType<Node>())
             {
-                node.FindChild("change_fame")?.SetActive(false);
+                node.FindChild(PickFrame)?.SetActive(false);
                 node.Transform.LocalPosition = new Vector3(node.Transform.LocalPosition.X, 0f, 0f);
             }
 
@@ -150,28 +150,40 @@ public sealed partial class badugi_manager
         {
             // The same card searched from the fourth down, as the discards leave from the right.
             var discarded = (ui.Change_Card ?? []).Select(pick => hand.LastOrDefault(card => card.Card_num == pick.Card_num && card.Card_obj is not { ActiveSelf: false })).OfType<CB_CardManager>().Distinct().ToList();
+            foreach (var node in hand.Select(card => card.Card_obj).OfType<Node>())
+            {
+                node.FindChild(PickFrame)?.SetActive(false);
+            }
+
+            changed = discarded.Count;
             ui_CardChange_Turn(Me_Index, discarded.Count, RoundState);
             SendExchange(pass: false, [.. discarded.Select(card => new CCard { m_eCardSuits = (eCardSuits)card.CardSuits, m_eRank = (eCardRank)card.CardRank })]);
             for (int k = 0; k < discarded.Count; k++)
             {
+                ui_CardChange_Send(Me_Index, hand.IndexOf(discarded[k]), 0f, 0f, 0f);
                 if (discarded[k].Card_obj is { } node)
                 {
-                    node.FindChild("change_fame")?.SetActive(false);
                     node.SetActive(false);
                     node.Name = "card" + (CardCount - k);
                     node.Transform.LocalPosition = new Vector3(171f - (57f * k), 0f, 0f);
+                    SetDepth(node, 28 - (2 * k));
+                    SetDepth(node.FindChild(PickFrame), 29 - (2 * k));
+                    SetDepth(node.FindChild(HiddenCover), 29 - (2 * k));
                 }
 
-                yield return Wait.ForSeconds(0.05f);
+                yield return Wait.ForSeconds(DiscardPauseSeconds);
             }
 
-            hand.RemoveAll(discarded.Contains);
+            // The kept cards close up from the left; the discards' objects wait at the right end for the new cards.
+            hand.RemoveAll(card => card.Card_obj is { ActiveSelf: false });
             for (int i = 0; i < hand.Count; i++)
             {
                 if (hand[i].Card_obj is { } node)
                 {
                     node.Name = "card" + (i + 1);
                     node.Transform.LocalPosition = new Vector3(node.Transform.LocalPosition.X, 0f, 0f);
+                    SetCardDepths(node, i);
+                    ui_Card_Move_Ani(node, 0.2f, Me_Index, i);
                 }
             }
 
@@ -179,6 +191,23 @@ public sealed partial class badugi_manager
         }
 
         Me_Card_ani = false;
+        if (RoundState == eRoundState.ThirdExchangeCard && changed > 0)
+        {
+            // The evening's new cards come covered unless the hidden-card option says to deal them face up.
+            bool faceUp = InfoUI_Manager.Current?.InGame_Set[(int)InfoUI_Manager.GAMESET.HIDDEN] ?? false;
+            m_Hiddne_Ani = faceUp;
+            m_ui_Hidden_Open = !faceUp;
+            if (faceUp && Copy_hidden_Back_card is { } back)
+            {
+                if (back.GetBehaviour<Platform.UI.Sprites.Sprite>() is { } picture)
+                {
+                    picture.Color = picture.Color with { A = 1f };
+                }
+
+                back.GetBehaviour<Platform.UI.Controls.DragMover>()?.Enabled = false;
+            }
+        }
+
         m_CardChange_Send = true;
         DrawingComplete();
     }
@@ -204,7 +233,7 @@ public sealed partial class badugi_manager
         if (count == 0)
         {
             SoundManager.Instance?.PlaySound(StayVoice);
-            Delay_UI_obj_Coroutine_Coroutine = StartRoutine(PassMark(area, suffix), nameof(PassMark));
+            Delay_UI_obj_Coroutine_Coroutine = StartRoutine(Delay_UI_obj_Coroutine(PassMarkSeconds, seat, suffix), nameof(Delay_UI_obj_Coroutine));
             return;
         }
 
@@ -216,13 +245,17 @@ public sealed partial class badugi_manager
         ShowCount(area, suffix, count);
     }
 
-    private static IEnumerator<Wait> PassMark(Node area, string suffix)
+    /// <summary>A pass's mark over the seat for a while, then its count of "0".</summary>
+    public IEnumerator<Wait> Delay_UI_obj_Coroutine(float seconds, int seat, string v)
     {
-        var mark = area.FindDescendant("bet_pass" + suffix);
+        var mark = seat >= 0 && seat < User_UI.Length ? User_UI[seat].Player_UI_Area?.FindDescendant("bet_pass" + v) : null;
         mark?.SetActive(true);
-        yield return Wait.ForSeconds(PassMarkSeconds);
-        mark?.SetActive(false);
-        ShowCount(area, suffix, 0);
+        yield return Wait.ForSeconds(seconds);
+        if (seat < User_UI.Length && User_UI[seat].Player_UI_Area is { } area)
+        {
+            ShowCount(area, v, 0);
+            mark?.SetActive(false);
+        }
     }
 
     private static void ShowCount(Node area, string suffix, int count)
@@ -263,8 +296,15 @@ public sealed partial class badugi_manager
 
         ui.Genealogy = (System_Game_Genealogy)made.m_eMade;
         ui.Made_num = OutsideMade(hand, made);
-        m_Card_Share_AniEND = true;
-        DrawingComplete();
+        if (answer.m_ExchangedCardList is not { Count: > 0 })
+        {
+            m_Card_Share_AniEND = true;
+            DrawingComplete();
+            yield break;
+        }
+
+        ui.Card_Change_Coroutine?.Stop();
+        DealerChangeCard_Coroutine = StartRoutine(Card_Share_Exchange(Me_Index), nameof(Card_Share_Exchange));
     }
 
     /// <summary>The player's exchange turn after another player's exchange opens once his cards have landed.</summary>

@@ -25,7 +25,8 @@ public sealed partial class badugi_manager
 
     /// <summary>
     /// The dealt hand: the round is the deal. The seated player's cards and made hand are kept (without a made hand
-    /// he sits this game out with his waiting mark); every other player in the game gets his four cards face down.
+    /// he sits this game out with his waiting mark); every other player in the game gets his four cards face down,
+    /// and the deal is shown.
     /// </summary>
     public void DealtHand(PROTOCOL_LB2C_SEND_HANDS_REQ hand)
     {
@@ -56,12 +57,12 @@ public sealed partial class badugi_manager
             }
         }
 
-        // The hand is laid at once, so its deal has ended: an exchange turn waiting on it may open.
-        m_Card_Share_AniEND = true;
         if (Client.Net.Game.Tcp_Manager.Instance is { } connection)
         {
             connection.m_drawingCompleted = true;
         }
+
+        Card_Share();
     }
 
     /// <summary>The numbers of the cards not in the made hand, in the hand's order: a card is in it when one of the list has its suit and rank.</summary>
@@ -147,10 +148,8 @@ public sealed partial class badugi_manager
             }
         }
 
-        // The hands are back: the reload waiting on them goes on (the cards are drawn again with the table's card drawing).
-        m_Complete_JoinRoom_Raw = true;
-        m_Me_Join = false;
-        m_isReSet = false;
+        // The hands are back, drawn as they stand: the reload waiting on them goes on.
+        ui_Set_Card();
         if (Client.Net.Game.Tcp_Manager.Instance is { } connection)
         {
             connection.m_drawingCompleted = true;

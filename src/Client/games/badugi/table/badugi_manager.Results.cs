@@ -279,7 +279,16 @@ public sealed partial class badugi_manager
 
                 if (!user.Me && !m_GameAlldie)
                 {
-                    User_UI[seat].Player_UI_Area?.FindDescendant("result_card_txt")?.SetActive(true);
+                    if (!m_Result_JoinCheck)
+                    {
+                        for (int card = 0; card < CardCount; card++)
+                        {
+                            ui_CardOpen_hidden(seat, card);
+                        }
+                    }
+
+                    Set_Genealogy(seat);
+                    ShowResultText(seat);
                     if (!m_Result_JoinCheck)
                     {
                         yield return Wait.ForSeconds(RevealOtherSeconds);
@@ -292,7 +301,7 @@ public sealed partial class badugi_manager
                         SoundManager.Instance?.PlaySound(voice);
                     }
 
-                    User_UI[seat].Player_UI_Area?.FindDescendant("result_card_txt")?.SetActive(true);
+                    ShowResultText(seat);
                     yield return Wait.ForSeconds(RevealOwnSeconds);
                 }
             }
@@ -331,6 +340,13 @@ public sealed partial class badugi_manager
             Baduki_Game_Coroutin_Clear();
             restart();
         }
+    }
+
+    // The seat's made-hand text under its panel and in its box.
+    private void ShowResultText(int seat)
+    {
+        User_UI[seat].Player_UI_Area?.FindDescendant("result_card_txt")?.SetActive(true);
+        ui_Genealogy(seat, User[seat].Room_User_Data?.Genealogy_txt ?? string.Empty);
     }
 
     /// <summary>The player went up a level; the table shows nothing of it.</summary>

@@ -161,6 +161,8 @@ public sealed partial class badugi_manager
                     cards.AddRange(Enumerable.Range(0, CardCount).Select(_ => new CB_CardManager { Card_num = -1, CardRank = -1, CardSuits = -1 }));
                 }
             }
+
+            Card_Share();
         }
 
         DrawingComplete();
@@ -358,9 +360,13 @@ public sealed partial class badugi_manager
             {
                 User_UI[turn].CardBetting = count == 0 ? System_Game_Card.Pass : System_Game_Card.Change;
             }
+            else if (count > 0)
+            {
+                ShowOtherExchange(turn, count);
+            }
             else
             {
-                ui_CardChange_Turn(turn, count, RoundState);
+                ui_CardChange_Turn(turn, 0, RoundState);
             }
 
             DrawingComplete();
@@ -385,7 +391,15 @@ public sealed partial class badugi_manager
             return;
         }
 
-        ui_CardChange_Turn(turn, count, RoundState);
+        if (count > 0)
+        {
+            ShowOtherExchange(turn, count);
+        }
+        else
+        {
+            ui_CardChange_Turn(turn, 0, RoundState);
+        }
+
         if (next >= 0 && next != Me_Index)
         {
             m_Betting_Turn = next;
@@ -436,6 +450,8 @@ public sealed partial class badugi_manager
         {
             bettingTurn_Ok[index] = true;
             SoundManager.Instance?.PlaySound(Announcements[index].Voice);
+            card_turn_Coroutine?.Stop();
+            card_turn_Coroutine = StartRoutine(ui_Card_Turn_Ani(index + 1), nameof(ui_Card_Turn_Ani));
         }
     }
 

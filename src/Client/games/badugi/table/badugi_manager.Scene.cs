@@ -97,5 +97,6 @@ public sealed partial class badugi_manager
         Invite_btns = Find("invite_btns");
         Invite_parent = Find("invite_parent");
         BindBottom();
+        BindHiddenReveal();
     }
 }

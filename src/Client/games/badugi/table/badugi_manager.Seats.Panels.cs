@@ -97,14 +97,7 @@ public sealed partial class badugi_manager
         ui.GameBetting = eBetting.NONE;
         if (seat.Me && hand is not null)
         {
-            for (int card = 1; card <= CardCount; card++)
-            {
-                if (hand.FindChild("card" + card) is { } node)
-                {
-                    node.AddBehaviour(new Platform.UI.Input.TouchArea());
-                    node.AddBehaviour(new Button()).OnClick.Add(() => Button_Card(node));
-                }
-            }
+            BindOwnHand(hand);
         }
 
         ui.isJackpot = false;

@@ -18,8 +18,10 @@ internal static class BadugiSeatTemplates
     public static readonly string[] BetMarks = ["check", "bbing", "ddadang", "quarter", "harf", "max", "allin", "die", "call", "full"];
 
     public static readonly Vector2 PlateSize = new(180f, 84f);
-    public static readonly Vector2 SmallCard = new(40f, 56f);
-    public static readonly Vector2 LargeCard = new(67f, 94f);
+    /// <summary>The shoe's back; a dealt card lands at 1.25 times it in the others' hands and 1.6625 times in the player's.</summary>
+    public static readonly Vector2 ShoeCard = new(40.3f, 56.5f);
+    public static readonly Vector2 SmallCard = ShoeCard * badugi_manager.OtherCardScale;
+    public static readonly Vector2 LargeCard = ShoeCard * badugi_manager.OwnCardScale;
 
     private const float AvatarX = -56f;
     private const float AvatarSize = 64f;
@@ -34,14 +36,22 @@ internal static class BadugiSeatTemplates
         (new(-178f, 0f), new(-124f, 62f), new(-262f, 0f)),
     ];
 
+    /// <summary>Where a slot's made-hand box stands from its middle: above the player's own hand, under the side seats' plates, under the top seats' hands.</summary>
+    public static float MadeBoxY(int slot) => slot switch
+    {
+        0 => 170f,
+        1 or 4 => -62f,
+        _ => -142f,
+    };
+
     public static Template[] Panels() =>
         [.. Enumerable.Range(0, Places.Length).Select(slot => new Template(BadugiTemplates.Folder + "/player_ui" + slot, () => Panel(slot)))];
 
     /// <summary>The small hand (0) and the large one (1).</summary>
     public static Template[] Hands() =>
     [
-        new(BadugiTemplates.Folder + "/hand_small", () => Hand(SmallCard, 24f)),
-        new(BadugiTemplates.Folder + "/hand_large", () => Hand(LargeCard, 74f)),
+        new(BadugiTemplates.Folder + "/hand_small", () => Hand(SmallCard, badugi_manager.OtherCardStep)),
+        new(BadugiTemplates.Folder + "/hand_large", () => Hand(LargeCard, badugi_manager.OwnCardStep)),
     ];
 
     /// <summary>The steady mark set (0, with its amount label "text") and the pop-up set (1).</summary>
@@ -97,12 +107,35 @@ internal static class BadugiSeatTemplates
         gauge.DrawMode = SpriteDrawMode.Filled;
         gauge.FillDirection = FillDirection.Radial360;
 
+        ExchangeMarks(root, slot);
+        // The made hand named at the result, where the made-hand box stands: the box's plate covers it while it shows.
+        Words(root, "result_card_txt", "", 17, Gold, new Vector2(150f, 26f), SeatDepth + 13, 0f, MadeBoxY(slot)).Node.SetActive(false);
         var icons = Node(root, "bet_icon", bet.X, bet.Y);
         Node(icons, "last");
         Node(icons, "now");
-        Node(root, "card_position", hand.X, hand.Y);
+        // The first card stands at the hand's own x 0, the others a step each to its right: the hand is centred on its place.
+        Node(root, "card_position", hand.X - (1.5f * (slot == 0 ? badugi_manager.OwnCardStep : badugi_manager.OtherCardStep)), hand.Y);
         InfoPopup(root, popup);
         return root;
+    }
+
+    // The cards changed in each of the three exchanges, a small numbered disc each along the plate's outer edge,
+    // and the pass mark that stands in a disc's place for a moment.
+    private static void ExchangeMarks(Node root, int slot)
+    {
+        float side = slot is 1 or 2 ? -1f : 1f;
+        for (int round = 1; round <= 3; round++)
+        {
+            float x = side * (PlateSize.X / 2f + 16f);
+            float y = PlateSize.Y / 2f - 14f - ((round - 1) * 27f);
+            string n = round.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var count = Words(root, "text_turn" + n, "", 16, Gold, new Vector2(22f), SeatDepth + 7, x, y);
+            Picture(count.Node, "disc", "ui_panel", new Vector2(26f), SeatDepth + 6, tint: Shade);
+            count.Node.SetActive(false);
+            var pass = Picture(root, "bet_pass" + n, "ui_button_blue", new Vector2(48f, 26f), SeatDepth + 8, x, y);
+            Words(pass.Node, "text", "패스", 14, Ink, new Vector2(44f, 22f), SeatDepth + 9);
+            pass.Node.SetActive(false);
+        }
     }
 
     // Today's record of the player: opened by a press on his plate, closed by a press on it.
@@ -128,7 +161,18 @@ internal static class BadugiSeatTemplates
         var hand = new Node("hand_card");
         for (int i = 0; i < badugi_manager.CardCount; i++)
         {
-            Picture(hand, "card" + (i + 1), "card_back", card, SeatDepth + 10 + i, (i - 1.5f) * step).Node.SetActive(false);
+            var face = Picture(hand, "card" + (i + 1), "card_back", card, badugi_manager.CardDepth(i), i * step);
+            face.DrawMode = SpriteDrawMode.Simple;
+            face.Node.SetActive(false);
+            var frame = Picture(face.Node, badugi_manager.PickFrame, "card_select_frame", card + new Vector2(8f), badugi_manager.CardDepth(i) + 1);
+            frame.DrawMode = SpriteDrawMode.Simple;
+            frame.Node.SetActive(false);
+            // The evening's cover: dragged off the card to see it.
+            var cover = Picture(face.Node, badugi_manager.HiddenCover, "card_back", card, badugi_manager.CardDepth(i) + 1);
+            cover.DrawMode = SpriteDrawMode.Simple;
+            cover.Node.AddBehaviour(new TouchArea());
+            cover.Node.AddBehaviour(new Platform.UI.Controls.DragMover()).Enabled = false;
+            cover.Node.SetActive(false);
         }
 
         return hand;

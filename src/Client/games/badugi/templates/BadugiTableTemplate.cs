@@ -2,7 +2,9 @@ using System.Numerics;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.UI.Controls;
 using Platform.UI.Input;
+using Platform.UI.Sprites;
 using static Client.Games.Badugi.BadugiKit;
 
 namespace Client.Games.Badugi;
@@ -70,7 +72,6 @@ internal static class BadugiTableTemplate
             Words(result, "resultcenter_money" + i, "", 30, Gold, new Vector2(360f, 40f), PopupDepth, 0f, 40f * (1 - i)).Node.SetActive(false);
         }
 
-        Node(root, "made_effect", shown: false);
         Node(root, "user_result_ui", shown: false);
         Node(root, "moreGet", shown: false);
         Words(root, "new_notice", "골드 게임 보상은 결과에 따라 지급됩니다.", 18, Gold, new Vector2(520f, 26f), TableDepth + 2, 0f, 300f);
@@ -110,32 +111,93 @@ internal static class BadugiTableTemplate
             Picture(seat, "chair", "ui_panel", new Vector2(180f, 84f), SeatDepth, tint: Shade);
             Words(seat, "empty", slot == 0 ? "" : "빈 자리", 18, DimInk, new Vector2(160f, 26f), SeatDepth + 1);
             // Where the seat's made hand is named, under the others' small hands and above the player's own.
-            Node(seat, "card_position", 0f, slot == 0 ? 160f : -62f, shown: false);
+            MadeBox(seat, BadugiSeatTemplates.MadeBoxY(slot));
         }
     }
+
+    // A seat's made-hand box: the plain words, or the gold plate of a made hand.
+    private static void MadeBox(Node seat, float y)
+    {
+        var box = Node(seat, "card_position", 0f, y, shown: false);
+        var normal = Picture(box, "normal", "ui_panel", new Vector2(150f, 30f), SeatDepth + 14, tint: Shade);
+        Words(normal.Node, "card_hand_normal", "", 17, Ink, new Vector2(140f, 24f), SeatDepth + 15);
+        var made = Picture(box, "made", "ui_button_gold", new Vector2(150f, 32f), SeatDepth + 14);
+        Words(made.Node, "card_hand_made", "", 18, GoldInk, new Vector2(140f, 24f), SeatDepth + 15);
+        made.Node.SetActive(false);
+    }
+
+    /// <summary>The hand chart's names, weakest first (row 0) to golf (row 14).</summary>
+    public static readonly string[] ChartNames = ["탑", "투베이스", "베이스", "K 탑", "Q 탑", "J 탑", "10 탑", "9 탑", "8 탑", "7 탑", "6 탑", "5 탑", "써드", "세컨드", "골프"];
+
+    // The rows stand 26 apart, golf at the top; the chart's window shows six of them, and the list slides so that
+    // the player's row is in view.
+    private const float ChartRowStep = 26f;
+    private const float ChartBottomRow = -320f;
+
+    // Left of the player's hand, clear of the left seat's cards above and the bet bar below.
+    private static readonly Vector2 ChartPlace = new(-330f, -190f);
 
     private static void Cards(Node root)
     {
         var deck = Node(root, "deck_card", 0f, 180f);
         Picture(deck, "cardshoe", "common_cardshoe_front", new Vector2(96f, 74f), TableDepth + 1);
-        Picture(root, "obj_Card_Back", "card_back", new Vector2(67f, 94f), TableDepth + 2, 0f, 180f).Node.SetActive(false);
-        var hand = Node(root, "hand_ui", 0f, -205f);
-        Node(hand, "genealogy");
-        var chart = Node(root, "hand_genealogy", -330f, -190f);
-        Picture(chart, "bg", "ui_panel", new Vector2(140f, 190f), TableDepth + 2, tint: Shade);
-        string[] hands = ["골프", "세컨드", "써드", "메이드", "베이스", "투 베이스"];
-        for (int row = 0; row < hands.Length; row++)
+        Picture(root, "obj_Card_Back", "card_back", BadugiSeatTemplates.ShoeCard, TableDepth + 2, 0f, 180f).Node.SetActive(false);
+        var chart = Node(root, "hand_genealogy", ChartPlace.X, ChartPlace.Y);
+        Picture(chart, "bg", "ui_panel", new Vector2(150f, 176f), TableDepth + 2, tint: Shade);
+        Words(chart, "title", "족보", 15, Gold, new Vector2(130f, 20f), TableDepth + 3, 0f, 100f);
+        var window = Node(chart, "window");
+        window.AddBehaviour(new Panel { Depth = TableDepth + 3, Clips = true, ClipSize = new Vector2(146f, 166f) });
+        var list = Node(window, "hand_ui", -30f, 255f);
+        var lit = Node(list, "genealogy");
+        for (int row = 0; row < ChartNames.Length; row++)
         {
-            Words(chart, "row" + row, hands[row], 16, DimInk, new Vector2(120f, 24f), TableDepth + 3, 0f, 70f - row * 28f);
+            float y = ChartBottomRow + (row * ChartRowStep);
+            Words(list, "row" + row, ChartNames[row], 16, DimInk, new Vector2(120f, 24f), TableDepth + 4, 30f, y);
+            var mark = Picture(lit, "row" + row, "ui_button_gold", new Vector2(132f, 24f), TableDepth + 5, 30f, y);
+            Words(mark.Node, "name", ChartNames[row], 16, GoldInk, new Vector2(120f, 22f), TableDepth + 6);
+            mark.Node.SetActive(false);
+        }
+
+        // The made and great-made effects: a rim round the chart and its word over it.
+        var effects = Node(root, "made_effect", ChartPlace.X, ChartPlace.Y);
+        string[] words = ["메이드!", "그레이트!"];
+        Color4[] rims = [Gold, Color4.FromBytes(255, 90, 90)];
+        for (int i = 0; i < 2; i++)
+        {
+            var effect = Picture(effects, i == 0 ? "made" : "great_made", "ui_panel", new Vector2(160f, 186f), TableDepth + 1, tint: rims[i]);
+            // Over the chart's title.
+            var word = Picture(effect.Node, "plate", "ui_panel", new Vector2(140f, 26f), TableDepth + 7, 0f, 100f, tint: Color4.FromBytes(30, 12, 20));
+            Words(word.Node, "word", words[i], 19, rims[i], new Vector2(130f, 24f), TableDepth + 8);
+            effect.Node.SetActive(false);
         }
     }
 
+    // The hint over the covered cards with the tension reveal's button, and the tension panel, whose rest place
+    // (540, -43) lies under the table's bottom edge and whose shown place (y 410) brings its large card to the middle.
     private static void Hidden(Node root)
     {
-        Picture(root, "Copy_hidden_Back_card", "card_back", new Vector2(67f, 94f), TableDepth + 4, 0f, -205f).Node.SetActive(false);
-        Node(root, "Copy_hidden_card", 0f, -205f, shown: false);
-        Node(root, "tension_hidden_open", shown: false);
-        Node(root, "hidden_card_open", shown: false);
+        var hintArea = Node(root, "hidden_hint_area", -34.5f, -92f);
+        var hint = Node(hintArea, "hidden_card_open", shown: false);
+        var plate = Picture(hint, "plate", "ui_panel", new Vector2(96f, 40f), SeatDepth + 14, 0f, -10f, Shade);
+        Words(plate.Node, "text", "밀어서 확인", 15, Gold, new Vector2(90f, 20f), SeatDepth + 15, 0f, 8f);
+        Words(plate.Node, "arrow", "▲", 14, Gold, new Vector2(90f, 16f), SeatDepth + 15, 0f, -10f);
+        Press(hint, "bt_tension", "ui_button_red", "쪼기", new Vector2(84f, 34f), SeatDepth + 14, 96f, -10f, 17);
+
+        // The panel's stand-by place lies in the bottom band this area clips away.
+        var area = Node(root, "tension_area", -540f, -100f);
+        area.AddBehaviour(new Panel { Depth = PopupDepth - 6, Clips = true, ClipCenter = new Vector2(540f, 165f), ClipSize = new Vector2(Canvas.Width, 590f) });
+        var panel = Node(area, "tension_hidden_open", 540f, -43f);
+        panel.AddBehaviour(new Panel { Depth = PopupDepth - 5 });
+        Picture(panel, "shade", "ui_panel", new Vector2(300f, 360f), PopupDepth - 5, 0f, -310f, Shade);
+        var large = BadugiSeatTemplates.LargeCard * 2.2f;
+        var face = Picture(panel, "Copy_hidden_card", "card_back", large, PopupDepth - 4, 0f, -310f);
+        face.DrawMode = SpriteDrawMode.Simple;
+        var back = Picture(panel, "Copy_hidden_Back_card", "card_back", large, PopupDepth - 3, 0f, -310f);
+        back.DrawMode = SpriteDrawMode.Simple;
+        back.Node.AddBehaviour(new TouchArea());
+        back.Node.AddBehaviour(new DragMover()).Enabled = false;
+        var open = Words(panel, "card_open", "카드를 밀어서 확인하세요", 18, Gold, new Vector2(280f, 26f), PopupDepth - 2, 0f, -130f);
+        open.Node.SetActive(true);
     }
 
     private static void PopupLayer(Node root)
