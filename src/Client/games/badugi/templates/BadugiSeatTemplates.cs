@@ -101,6 +101,7 @@ internal static class BadugiSeatTemplates
         Node(icons, "last");
         Node(icons, "now");
         Node(root, "card_position", hand.X, hand.Y);
+        BadugiResultTemplate.SeatMarks(root);
         InfoPopup(root, popup);
         return root;
     }
