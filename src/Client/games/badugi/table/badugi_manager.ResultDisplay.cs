@@ -30,8 +30,14 @@ public sealed partial class badugi_manager
     /// <summary>The seat a watcher's piles set off from.</summary>
     public const int WatcherPileSeat = 3;
 
+    /// <summary>The made-hand effects of a third, a second and a golf.</summary>
+    public static readonly string[] ResultEffectNames = ["other_third", "other_second", "other_golf"];
+
     private const int GoldPileUnits = 8;
     private const int MostPileColumns = 8;
+
+    // Each winner's pile from its making until it sets off.
+    private readonly Dictionary<int, Node> resultPiles = [];
 
     /// <summary>
     /// How one winner's share is piled: from the largest unit down, each unit the share holds n times makes a column
@@ -281,8 +287,6 @@ public sealed partial class badugi_manager
             resultPiles[seat] = root;
         }
     }
-
-    private readonly Dictionary<int, Node> resultPiles = [];
 
     private Node PileRoot(Node area)
     {

@@ -18,8 +18,6 @@ internal static class BadugiResultTemplate
     /// <summary>Rows of the result panel: every seat of a game, and a departed player's row in place of his seat.</summary>
     public const int Rows = 5;
 
-    public static readonly string[] EffectNames = ["other_third", "other_second", "other_golf"];
-
     private const int PanelDepth = PopupDepth - 6;
     private static readonly Vector2 RowSize = new(400f, 24f);
 
