@@ -1,5 +1,5 @@
 using System.Globalization;
-using Client.Net;
+using Client.Framework;
 using Client.Net.Game;
 using Platform.Core;
 using Platform.UI.Labels;
@@ -23,7 +23,7 @@ public static class RakeBackLine
             return;
         }
 
-        if (rakemoney <= 0 || Tcp_Manager.Instance?.rakeBack_view != true || !view || LobbyTcpManager.Instance?.userInfo is not { } account)
+        if (rakemoney <= 0 || Tcp_Manager.Instance?.rakeBack_view != true || !view || ClientContext.Current.Links.Lobby?.userInfo is not { } account)
         {
             line.SetActive(false);
             return;

@@ -318,6 +318,8 @@ public sealed partial class badugi_manager
             button?.FindChild("on")?.SetActive(false);
         }
 
+        StartRoutine(ui_Game_Result(), nameof(ui_Game_Result));
+
         for (int seat = 0; seat < User.Length; seat++)
         {
             if (User[seat] is { StartKick: true, turn_ID: > 0, InGame: true })

@@ -115,6 +115,7 @@ internal static class BadugiSeatTemplates
         Node(icons, "now");
         // The first card stands at the hand's own x 0, the others a step each to its right: the hand is centred on its place.
         Node(root, "card_position", hand.X - (1.5f * (slot == 0 ? badugi_manager.OwnCardStep : badugi_manager.OtherCardStep)), hand.Y);
+        BadugiResultTemplate.SeatMarks(root);
         InfoPopup(root, popup);
         return root;
     }

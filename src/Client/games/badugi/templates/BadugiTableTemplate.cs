@@ -23,6 +23,12 @@ internal static class BadugiTableTemplate
     /// <summary>The slots' objects by name; the bottom one, the player's own, is "player3".</summary>
     public static readonly string[] SlotNames = ["player3", "player4", "player5", "player1", "player2"];
 
+    // Where the chip holder stands: a bet's chips land about the pot's pile, at 73 over the chip area's rest.
+    private const float ChipHolderY = PotPileY - 146f - 73f;
+
+    // The pot's pile, under the pot's figure.
+    private const float PotPileY = -34f;
+
     public static readonly string[] BetCaptions = ["다이", "체크", "삥", "콜", "따당", "쿼터", "하프", "맥스", "올인"];
 
     public static Node Build(bool pc)
@@ -62,23 +68,23 @@ internal static class BadugiTableTemplate
         var stakes = Node(root, "ui_money_effect", -250f, 40f, shown: false);
         Picture(stakes, "plate", "ui_panel", new Vector2(110f, 40f), TableDepth + 1, tint: Color4.FromBytes(150, 30, 40, 220));
         Words(stakes, "text", "빅 팟", 22, Gold, new Vector2(100f, 30f), TableDepth + 2);
-        var chips = Node(root, "Chip_area", 0f, 40f);
+        // The chip area rests where the table's clear puts it back, inside a holder that brings its frame to the
+        // pot: bets fly to 73 over its rest, and the result piles start from 146 under it, where the pot's pile lies.
+        var holder = Node(root, "chip_holder", 0f, ChipHolderY);
+        var chips = Node(holder, "Chip_area", badugi_manager.ChipAreaRest.X, badugi_manager.ChipAreaRest.Y);
         Node(chips, "chip_object");
-        Node(chips, "chip_area_high");
+        Node(chips, "chip_area_high", 0f, -badugi_manager.ChipAreaRest.Y);
         ChipPieces(chips);
-        var result = Node(chips, "result_effect");
-        for (int i = 0; i < 3; i++)
-        {
-            Words(result, "resultcenter_money" + i, "", 30, Gold, new Vector2(360f, 40f), PopupDepth, 0f, 40f * (1 - i)).Node.SetActive(false);
-        }
+        BadugiResultTemplate.PileTemplate(chips);
+        BadugiResultTemplate.Build(root);
 
-        Node(root, "user_result_ui", shown: false);
         Node(root, "moreGet", shown: false);
         Words(root, "new_notice", "골드 게임 보상은 결과에 따라 지급됩니다.", 18, Gold, new Vector2(520f, 26f), TableDepth + 2, 0f, 300f);
     }
 
     // The chip pictures by face value (a thousand times it in the pot's pile), the pile's eight stack places under
-    // the pot and where each screen slot's chips set off, a little toward the middle from its panel.
+    // the pot and where each screen slot's chips set off, a little toward the middle from its panel; a result pile
+    // set off from the pot ends 73 over that place, on the winner's side.
     private static void ChipPieces(Node area)
     {
         var units = Node(area, "chip_unit");
@@ -92,13 +98,13 @@ internal static class BadugiTableTemplate
         for (int s = 0; s < 8; s++)
         {
             // Out from the middle, right then left, so a small pot piles under the pot's figure.
-            Node(stacks, "stack" + s, (s % 2 == 0 ? -1 : 1) * ((s + 1) / 2) * 30f, -74f);
+            Node(stacks, "stack" + s, (s % 2 == 0 ? -1 : 1) * ((s + 1) / 2) * 30f, PotPileY - ChipHolderY);
         }
 
         var starts = Node(area, "chip_position");
         for (int slot = 0; slot < SeatPlaces.Length; slot++)
         {
-            Node(starts, "start" + slot, SeatPlaces[slot].X * 0.75f, SeatPlaces[slot].Y * 0.75f - 40f);
+            Node(starts, "start" + slot, SeatPlaces[slot].X * 0.75f, SeatPlaces[slot].Y * 0.75f - ChipHolderY - badugi_manager.ChipAreaRest.Y);
         }
     }
 

@@ -229,6 +229,16 @@ public sealed partial class HouseRoom
         }
     }
 
+    /// <summary>Sends every human at the table, watchers included, his own copy of a record, in the order the room's other notices go.</summary>
+    public void Broadcast(Func<long, PROTOCOL_BASE> recordFor)
+    {
+        ArgumentNullException.ThrowIfNull(recordFor);
+        lock (gate)
+        {
+            foreach (var seat in Humans()) seat.Member!.Send(recordFor(seat.UserSeq));
+        }
+    }
+
     /// <summary>From here until <see cref="EndHand"/> leave requests are reservations.</summary>
     public void BeginHand()
     {

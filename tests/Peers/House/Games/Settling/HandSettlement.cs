@@ -30,6 +30,35 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
         return applied;
     }
 
+    /// <summary>
+    /// Applies a hand at a table that plays for the account's chips or gold: a human's change moves with the ledger's
+    /// transfer and the hand is counted for his record and level, his rake-back goes to his savings; a bot's money
+    /// changes at the table alone. A change the account refused is noted and leaves the seat as it was. Returns the
+    /// humans who reached a new level with the hand.
+    /// </summary>
+    public IReadOnlySet<long> ApplyAtTable(IEnumerable<SeatResult> results, TableMoney money)
+    {
+        var levelled = new HashSet<long>();
+        foreach (var result in results)
+        {
+            var seat = result.Seat;
+            if (!seat.IsBot)
+            {
+                if (!ledger.Transfer(seat.UserSeq, money, result.GoldChange))
+                {
+                    note($"{game}: the account of user {seat.UserSeq} refused a change of {result.GoldChange}");
+                    continue;
+                }
+
+                if (ledger.CountHand(seat.UserSeq, game, result.GoldChange, result.Won)) levelled.Add(seat.UserSeq);
+                if (result.RakeBack > 0 && !ledger.AddSavings(seat.UserSeq, result.RakeBack))
+                    note($"{game}: the account of user {seat.UserSeq} refused a rake-back of {result.RakeBack}");
+            }
+            seat.AddMoney(result.GoldChange);
+        }
+        return levelled;
+    }
+
     /// <summary>A human's savings as his account holds them after the hand's rake-backs.</summary>
     public double SavingsOf(long userSeq) => ledger.Savings(userSeq);
 }

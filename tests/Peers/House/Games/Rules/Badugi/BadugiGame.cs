@@ -3,6 +3,7 @@ using Common.Util;
 using Peers.House.Games.Bots;
 using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
+using Peers.House.Games.Settling;
 
 namespace Peers.House.Games.Rules.Badugi;
 
@@ -334,51 +335,53 @@ internal sealed class BadugiGame
     private async Task FinishAsync()
     {
         var live = Live().ToList();
-        var best = live.Select(p => p.Hand).Max()!;
-        var winners = live.Where(p => p.Hand.CompareTo(best) == 0).ToList();
-        var changes = Settle(winners);
-        Winners = winners;
+        bool showdown = live.Count > 1;
+        var outcomes = BadugiShowdown.Settle([.. Players.Select(p => new BadugiStake(p.GameBet, p.Folded, p.Folded ? null : p.Hand))]);
+        var row = BadugiRow.First(table.Room.Plan.SubType);
+        var lines = Players.Select((p, i) =>
+        {
+            var (change, outcome) = outcomes[i];
+            var made = showdown && !p.Folded ? p.Hand.Made : eMadeList.NONE;
+            long bonus = row?.Bonus(made) ?? 0;
+            // Rake-back goes to the players of chip tables, a share of what each staked.
+            double rakeBack = table.Room.Plan.Money == TableMoney.Chip && !p.Seat.IsBot ? p.GameBet * (row?.RakeBack ?? 0) / 100.0 : 0;
+            return (Player: p, Change: change, Outcome: outcome, Bonus: bonus, Jackpot: made == eMadeList.Golf && bonus > 0, RakeBack: rakeBack);
+        }).ToList();
+        var levelled = table.Settlement.ApplyAtTable(lines.Select(line => new SeatResult(line.Player.Seat, line.Change + line.Bonus, line.Outcome is eOutcome.Win or eOutcome.Draw or eOutcome.Walkover, line.RakeBack)), table.Room.Plan.Money);
+        Winners = [.. lines.Where(line => line.Outcome is eOutcome.Win or eOutcome.Draw or eOutcome.Walkover).Select(line => line.Player)];
         lock (gate) resulting = true;
         Announce(eRoundState.Result, 0, TimeSpan.Zero);
-        table.Room.Broadcast(new PROTOCOL_LB2C_RESULT_REQ
+        var seated = table.Room.Seats();
+        List<CLowBadugiGameResult> results = [.. lines.Select(line =>
         {
-            m_GameResultList = [.. Players.Select(p => new CLowBadugiGameResult
+            var p = line.Player;
+            // A walkover shows nobody's cards, and a folded hand stays hidden.
+            bool shown = showdown && !p.Folded;
+            return new CLowBadugiGameResult
             {
-                m_PlayerInfo = new CLowBadugiPlayerInfo { m_UserSeq = p.UserSeq, m_iChair = p.Seat.Chair + 1, m_sNickname = p.Seat.Nickname, m_GameMoney = p.Seat.Money, m_bIsDie = p.Folded, m_bReserveLeave = p.Seat.ReserveLeave, m_CardExchangeCountList = [.. p.Exchanges] },
-                m_ChangeMoney = changes[p],
-                m_eOutcome = winners.Contains(p) ? (live.Count == 1 ? eOutcome.Walkover : eOutcome.Win) : eOutcome.Lose,
-                // Folded hands stay hidden.
-                m_CardList = p.Folded ? [] : [.. p.Cards],
-                m_MadeInfo = p.Folded ? null : p.Made(),
-            })],
-        });
+                m_PlayerInfo = new CLowBadugiPlayerInfo
+                {
+                    m_UserSeq = p.UserSeq,
+                    // A player who left during the game holds no seat any more.
+                    m_iChair = seated.Contains(p.Seat) ? p.Seat.Chair + 1 : 0,
+                    m_sNickname = p.Seat.Nickname,
+                    m_GameMoney = p.Seat.Money,
+                    m_bIsDie = p.Folded,
+                    m_bReserveLeave = p.Seat.ReserveLeave,
+                    m_CardExchangeCountList = [.. p.Exchanges],
+                    m_TakeRakeBack = line.RakeBack,
+                },
+                m_ChangeMoney = line.Change,
+                m_MadeBonus = line.Bonus,
+                m_bIsJackpot = line.Jackpot,
+                m_eOutcome = line.Outcome,
+                m_CardList = shown ? [.. p.Cards] : [],
+                m_MadeInfo = shown ? p.Made() : null,
+            };
+        })];
+        table.Room.Broadcast(userSeq => new PROTOCOL_LB2C_RESULT_REQ { m_GameResultList = results, m_bIsLevelUp = levelled.Contains(userSeq) });
         if (Humans().Any(Present)) await Task.WhenAny(allAcknowledged.Task, Task.Delay(BadugiPace.ResultWait, table.Time, stop));
         stop.ThrowIfCancellationRequested();
-    }
-
-    /// <summary>Every other seat loses its stake up to the largest winner's; the winners share what they take, the odd units to the first.</summary>
-    private Dictionary<BadugiPlayer, long> Settle(List<BadugiPlayer> winners)
-    {
-        var covered = winners.Max(p => p.GameBet);
-        var losses = Players.Except(winners).ToDictionary(p => p, p => Math.Min(p.GameBet, covered));
-        var taken = losses.Values.Sum();
-        var changes = Players.ToDictionary(p => p, p => losses.TryGetValue(p, out var lost) ? -lost : taken / winners.Count);
-        changes[winners[0]] += taken % winners.Count;
-        foreach (var (player, change) in changes)
-        {
-            var seat = player.Seat;
-            if (!seat.IsBot && table.Ledger is { } ledger)
-            {
-                if (!ledger.Transfer(seat.UserSeq, table.Room.Plan.Money, change))
-                {
-                    table.Note($"low badugi: the account of user {seat.UserSeq} refused a change of {change}");
-                    continue;
-                }
-                ledger.CountHand(seat.UserSeq, eGameType.LowBadugi, change, winners.Contains(player));
-            }
-            seat.AddMoney(change);
-        }
-        return changes;
     }
 
     private void Announce(eRoundState round, long actor, TimeSpan untilNextEnd, CBettingData? betting = null, CLowBadugiCardExchangeData? exchange = null, List<CStartBettingData>? starts = null)

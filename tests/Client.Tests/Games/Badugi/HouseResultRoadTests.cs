@@ -1,0 +1,78 @@
+using Client.Framework;
+using Client.Games.Badugi;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+
+namespace Client.Tests.Games.Badugi;
+
+/// <summary>
+/// Three low badugi games' ends, headless against the house with its clocks hurried: each result shows its panel
+/// with a row per player and the winners' plates, three seconds later the table is cleared and everybody seated
+/// again, and the house hears one result answer and one ready per game.
+/// </summary>
+public sealed class HouseResultRoadTests : IDisposable
+{
+    private const int Hurry = 8;
+    private const int Games = 3;
+    private readonly string data = Directory.CreateTempSubdirectory("badugi-result-road-").FullName;
+    private readonly HouseHost house;
+    private readonly StartupRig rig;
+
+    public HouseResultRoadTests()
+    {
+        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
+        rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        house.Dispose();
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void Game_after_game_ends_in_its_result_and_the_table_seated_again_each_answered_once()
+    {
+        HouseNewcomer.EnterLobby(rig, house, "badugiend", "바둑이결과");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+        rig.Host.ClickNode("Badugi_Button");
+        rig.StepSeconds(0.5f);
+        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), "the table never entered its room");
+        var table = badugi_manager.Instance!;
+
+        for (int game = 1; game <= Games; game++)
+        {
+            Assert.True(rig.RunUntil(() => table.RoundState == eRoundState.Result && table.obj_User_result_Ui is { ActiveSelf: true }, TimeSpan.FromSeconds(120)),
+                $"game {game} never showed its result; the table stands at {table.RoundState}");
+            var players = Enumerable.Range(0, badugi_manager.SeatCount).Where(seat => table.User[seat] is { turn_ID: > 0, InGame: true }).ToList();
+            int rows = Enumerable.Range(1, badugi_manager.SeatCount).Count(row => table.obj_User_result_Ui!.FindChild(row.ToString(System.Globalization.CultureInfo.InvariantCulture))!.ActiveSelf);
+            Assert.True(rows >= players.Count, $"game {game}: {rows} rows for {players.Count} players");
+            Assert.Contains(players, seat => table.User_UI[seat].Player_UI_Area!.FindChild("win")!.ActiveSelf);
+
+            // Three seconds on the table is cleared: no result shows and everybody still seated takes part in the next game.
+            Assert.True(rig.RunUntil(() => table.RoundState != eRoundState.Result || table.obj_User_result_Ui is { ActiveSelf: false }, TimeSpan.FromSeconds(30)), $"game {game}'s result stayed");
+            Assert.All(table.User.Where(seat => seat.turn_ID > 0 && seat.Me), seat => Assert.True(seat.InGame));
+            Assert.All(Enumerable.Range(0, badugi_manager.SeatCount).Where(seat => table.User_UI[seat].Player_UI_Area is not null),
+                seat => Assert.False(table.User_UI[seat].Player_UI_Area!.FindChild("win")!.ActiveSelf));
+        }
+
+        Assert.True(rig.RunUntil(() => Answers().Count(type => type == typeof(PROTOCOL_C2LB_READY_REQ)) > Games, TimeSpan.FromSeconds(10)), "the last ready never reached the house");
+        // After the join's readiness, each result is answered and then readied, once.
+        var answers = Answers();
+        Assert.Equal([typeof(PROTOCOL_C2LB_READY_REQ), .. Enumerable.Repeat<Type[]>([typeof(PROTOCOL_C2LB_RESULT_RESP), typeof(PROTOCOL_C2LB_READY_REQ)], Games).SelectMany(pair => pair)], answers);
+    }
+
+    // The table's result answers and readies as the house heard them.
+    private List<Type> Answers() =>
+        [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is PROTOCOL_C2LB_READY_REQ or PROTOCOL_C2LB_RESULT_RESP).Select(r => r.GetType())];
+}
