@@ -16,7 +16,8 @@ public static class RakeBackLine
 {
     public const string Name = "rakeback";
 
-    public static void Show(Node? line, double rakemoney, bool view)
+    // addToTotal: whether this game's rake-back is new to the account's total; a popup shown again for a game already counted adds nothing.
+    public static void Show(Node? line, double rakemoney, bool view, bool addToTotal = true)
     {
         if (line is null)
         {
@@ -29,7 +30,11 @@ public static class RakeBackLine
             return;
         }
 
-        account.m_RakeBackGold += rakemoney;
+        if (addToTotal)
+        {
+            account.m_RakeBackGold += rakemoney;
+        }
+
         WriteSplit(line, "money_text", "money_text_2", rakemoney, "+");
         WriteSplit(line, "total_rake_text", "total_rake_text_2", account.m_RakeBackGold, string.Empty);
         line.SetActive(true);

@@ -42,7 +42,7 @@ public sealed partial class GameManagerHolba
 
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Start && previous == eBadugiHoldemRoundState.Result)
         {
-            uiManager?.ResetWait();
+            ResetWait();
             ResetBetsBetweenGames();
         }
 
@@ -123,7 +123,7 @@ public sealed partial class GameManagerHolba
     /// <summary>Back to Wait from a game: the table reset, the seated player's room buttons locked a while, a watcher's reservation kept, a game without a winner read again.</summary>
     private void EnterWait()
     {
-        uiManager?.ResetWait();
+        ResetWait();
         ResetBetsBetweenGames();
         ClearTableCards();
         isTryReqRoomInfo = false;
@@ -384,9 +384,6 @@ public sealed partial class GameManagerHolba
 
     /// <summary>A seat's action label from its last bet, when the seat is drawn.</summary>
     public void SetSeatBettingLabel(long userSeq, CCFBetThControl.BettingState state) => GetPlayerArea(userSeq)?.SetBettingLabel(state);
-
-    public void GameResultProc(List<CBadugiHoldemGameResult>? gameResults, long reBuyMoney, bool isInstant, bool isLevelup) =>
-        isShowGameResult = true;
 
     /// <summary>The leave answer: my exit is reserved for the hand's end, or cancelled; the exit button and my seat say which.</summary>
     public void MyReserveExitRoom(bool isReserveExit, bool isPlaySound)

@@ -7,10 +7,19 @@ namespace Client.Games.Holba;
 // My win: without a made hand (a walkover) it reads "기 권 승"; a third, second or golf stands higher.
 public sealed partial class UIManagerHolba
 {
+    /// <summary>The level-up popup stays hidden at this table.</summary>
+    public void ActiveLevelUpPopup(bool isActive, int level)
+    {
+    }
+
     public bool isActiveWinInfoPopup => winInfoPopup is { Node.ActiveSelf: true };
 
-    /// <summary>Shows or hides the win popup; the jackpot flag and amount do not change it.</summary>
-    public void ShowWinInfoPopup(bool isActive, CMadeInfo? madeInfo, long winMoney, bool isJackpotSuccess, long jackpotMoney, double rakemoney, List<int>? cardList)
+    /// <summary>
+    /// Shows or hides the win popup; the jackpot flag and amount do not change it. A game's rake-back joins the
+    /// account's total only the first time its popup shows (<paramref name="countRakeBack"/>).
+    /// </summary>
+    public void ShowWinInfoPopup(bool isActive, CMadeInfo? madeInfo, long winMoney, bool isJackpotSuccess, long jackpotMoney, double rakemoney, List<int>? cardList,
+        bool countRakeBack = true)
     {
         if (winInfoPopup is not { } popup)
         {
@@ -31,7 +40,7 @@ public sealed partial class UIManagerHolba
         popup.TweenCircleEffect();
         popup.ActiveJackpotResult(high);
         popup.SetPosition(high);
-        popup.ActiveRakeBack(rakemoney, true);
+        popup.ActiveRakeBack(rakemoney, true, countRakeBack);
         popup.Node.SetActive(true);
     }
 

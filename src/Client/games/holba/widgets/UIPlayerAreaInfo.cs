@@ -81,6 +81,7 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
     {
         madeInfoObj?.SetActive(false);
         result_WinObj?.SetActive(false);
+        result_winMoney?.Node.SetActive(false);
         playerCard.Init();
         Init_UI();
     }

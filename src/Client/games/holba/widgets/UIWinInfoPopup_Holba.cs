@@ -40,5 +40,5 @@ public sealed class UIWinInfoPopup_Holba : Behaviour
 
     public void SetPosition(bool isShowHighMadeEffect) => Node.Transform.LocalPosition = isShowHighMadeEffect ? HighPlace : PlainPlace;
 
-    public void ActiveRakeBack(double rakemoney, bool view) => RakeBackLine.Show(Node.FindChild(RakeBackLine.Name), rakemoney, view);
+    public void ActiveRakeBack(double rakemoney, bool view, bool addToTotal = true) => RakeBackLine.Show(Node.FindChild(RakeBackLine.Name), rakemoney, view, addToTotal);
 }

@@ -13,6 +13,7 @@ internal sealed class HolbaBetting
     private readonly Dictionary<HolbaSeat, long> total = [];
     private readonly Dictionary<HolbaSeat, long> round = [];
     private readonly HashSet<HolbaSeat> folded = [];
+    private bool settled;
     private readonly long baseBet;
     private readonly Action<string> note;
 
@@ -31,7 +32,11 @@ internal sealed class HolbaBetting
 
     public long TotalOf(HolbaSeat seat) => total.GetValueOrDefault(seat);
 
-    public long MoneyLeft(HolbaSeat seat) => seat.Money - TotalOf(seat);
+    /// <summary>What the seat holds beside its bets; once the hand is settled its money already counts them.</summary>
+    public long MoneyLeft(HolbaSeat seat) => settled ? seat.Money : seat.Money - TotalOf(seat);
+
+    /// <summary>The pot was paid into the seats' money.</summary>
+    public void Settled() => settled = true;
 
     public bool IsLive(HolbaSeat seat) => total.ContainsKey(seat) && !folded.Contains(seat);
 

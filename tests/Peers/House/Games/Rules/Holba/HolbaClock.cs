@@ -11,6 +11,9 @@ internal sealed class HolbaClock(IRandomSource random, TimeProvider time, Action
 
     public CancellationToken Stop { get; } = stop;
 
+    /// <summary>Where the players' changes reach their accounts; none in a test that plays for nothing.</summary>
+    public Settling.HandSettlement? Settlement { get; init; }
+
     public void Note(string text) => note(text);
 
     public int Now() => (int)Time.GetUtcNow().ToUnixTimeSeconds();

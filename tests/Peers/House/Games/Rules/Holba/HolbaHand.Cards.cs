@@ -145,6 +145,6 @@ internal sealed partial class HolbaHand
         m_CardList = Cards.HoleOf(seat),
         m_MadeInfo = Dealt.Contains(seat) ? Cards.MadeOf(seat) : new CMadeInfo(),
         m_CommunityCard = Cards.Community,
-        m_GameResultList = [],
+        m_GameResultList = State == eBadugiHoldemRoundState.Result ? ResultsFor(seat) : [],
     };
 }

@@ -8,7 +8,7 @@ namespace Peers.House.Games.Rules.Holba;
 /// One hand of a Holba room, through its thirteen states from Ready to Result: the antes, the blinds, the dealer
 /// chair, the hole cards and the community card, every betting turn played by its kind and amount, and every
 /// exchange turn announced with its end time. A bot acts after a short pause, a player when he answers or his time
-/// runs out. The hand pays nobody: the bets shown in the pot stay the seats' own.
+/// runs out. At its end the pot is paid and every seat's money settled.
 /// </summary>
 internal sealed partial class HolbaHand
 {
@@ -77,6 +77,7 @@ internal sealed partial class HolbaHand
 
         State = eBadugiHoldemRoundState.Result;
         room.Broadcast(Notice());
+        Settle();
         await clock.Wait(HolbaPace.Result);
     }
 

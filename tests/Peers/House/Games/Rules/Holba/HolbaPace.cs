@@ -20,7 +20,7 @@ internal static class HolbaPace
     public static readonly TimeSpan BotThinks = TimeSpan.FromSeconds(1);
 
     /// <summary>The result stays on the table this long before the room goes back to Wait.</summary>
-    public static readonly TimeSpan Result = TimeSpan.FromSeconds(4);
+    public static readonly TimeSpan Result = TimeSpan.FromSeconds(5);
 
     /// <summary>A player's answer may cross the wire a little after the end time he was shown.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);

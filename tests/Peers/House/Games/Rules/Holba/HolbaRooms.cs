@@ -42,7 +42,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
             {
                 if (clock is null)
                 {
-                    clock = new HolbaClock(table.Random, table.Time, table.Note, stop.Token);
+                    clock = new HolbaClock(table.Random, table.Time, table.Note, stop.Token) { Settlement = table.Settlement };
                     foreach (var room in rooms) Run(room);
                 }
 
