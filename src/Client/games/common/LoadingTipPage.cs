@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Tables;
 using Platform.Core;
 using Platform.UI.Labels;
+using Platform.UI.Sprites;
 
 namespace Client.Games.Common;
 
@@ -37,5 +38,38 @@ public static class LoadingTipPage
         }
 
         return page;
+    }
+
+    public const string Background = "bg";
+
+    /// <summary>The background's smallest side: wide screens get twice their size, so no edge of the table shows.</summary>
+    public const float MinimumSide = 1920f;
+
+    /// <summary>
+    /// The page as a room move shows it: it stays until it is removed (its self-disabling is off) and its background
+    /// covers the whole screen; null as <see cref="Show"/>.
+    /// </summary>
+    public static Node? ShowCovering(World world, int tipCount = TipCount)
+    {
+        if (Show(world, tipCount) is not { } page)
+        {
+            return null;
+        }
+
+        page.GetBehaviour<AutoDisableObject>()?.Enabled = false;
+        if (page.FindDescendant(Background)?.GetBehaviour<Sprite>() is { } background)
+        {
+            background.Width = Math.Max(MinimumSide, world.Viewport.ScreenWidth * 2f);
+            background.Height = Math.Max(MinimumSide, world.Viewport.ScreenHeight * 2f);
+        }
+
+        return page;
+    }
+
+    /// <summary>The page a table keeps, while alive, or else one named <see cref="Name"/> under the interface root.</summary>
+    public static Node? Find(World world, Node? kept)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return kept is { IsAlive: true } page ? page : world.FindWithTag(UiRootTag)?.FindChild(Name);
     }
 }

@@ -92,7 +92,7 @@ public sealed class HandlerTests : IDisposable
 
         Assert.True(table.isObserveMode);
         Assert.Equal((5, 5), (table.m_iMaxMember, table.m_CurrentMemberCount));
-        Assert.True(table.uiManager!.gameObserve.IsRoomFull);
+        Assert.True(table.uiManager!.gameObserve!.IsRoomFull);
         Assert.False(table.m_Join_Room_Draw_Check);
         rig.Pump(() => rig.Received<PROTOCOL_C2G_ROOM_INFO_REQ>().Count == 2, "the room read again");
     }
@@ -377,7 +377,7 @@ public sealed class HandlerTests : IDisposable
     public void The_to_observer_answer_shows_the_reservation_whatever_the_answer_and_only_a_success_keeps_it()
     {
         rig.Deliver(new PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_eResult = eResult_Game.ERR_JOIN2OBSERVER, m_bReserveObserve = true });
-        Assert.True(table.uiManager!.gameObserve.IsObserveReserved);
+        Assert.True(table.uiManager!.gameObserve!.IsObserveReserved);
         Assert.False(table.m_bReserveObserve);
         Assert.Empty(rig.Screens.Boxes);
 

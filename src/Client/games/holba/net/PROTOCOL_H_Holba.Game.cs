@@ -154,7 +154,7 @@ public static partial class PROTOCOL_H_Holba
     {
         ArgumentNullException.ThrowIfNull(packet);
         var table = Table;
-        table?.uiManager?.gameObserve.UpdateUI_ObserveReserve(packet.m_bReserveObserve);
+        table?.uiManager?.gameObserve?.UpdateUI_ObserveReserve(packet.m_bReserveObserve);
         switch (packet.m_eResult)
         {
             case eResult_Game.ERR_JOIN2OBSERVER:

@@ -33,7 +33,7 @@ public sealed partial class GameManagerHolba
         }
 
         if (uiManager is { } screen
-            && (now <= screen.gameObserve.lastButtonPressTime + ExitRequestSeconds
+            && (screen.gameObserve is { lastButtonPressTime: > 0f } panel && now <= panel.lastButtonPressTime + ExitRequestSeconds
                 || !screen.IsExitButtonEnabled
                 || screen.chairChangePopup is { ActiveSelf: true }))
         {

@@ -28,6 +28,7 @@ public sealed partial class GameManagerHolba
         isMyturn = IsMyUserSeq(notice.m_TurnUserSeq);
         Tcp_Manager.Instance?.StartCheckServerTime(notice.m_ServerTime);
         ObserverCount = notice.m_nObserverCount;
+        uiManager?.gameObserve?.UpdateUI_ChangeObserver();
         uiManager?.UpdateCallMoney(notice.m_BettingData?.m_UserBetMoney ?? 0);
         if (notice.m_eRoundState == eBadugiHoldemRoundState.Start)
         {
@@ -399,29 +400,4 @@ public sealed partial class GameManagerHolba
     }
 
     public const string ReserveExitSound = "se17_book_out";
-
-    /// <summary>The server moved me to another room: the table is redrawn from the move's room.</summary>
-    public void ChangeRoomSuccess(List<CRoomUserData>? playerList, PROTOCOL_G2C_MOVE_ROOM_RESP answer)
-    {
-        if (answer.m_MoveRoomData is CBadugiHoldemRoomData room && playerList is not null)
-        {
-            SetObserveMode(playerList, room);
-        }
-    }
-
-    /// <summary>The room change's loading screen goes.</summary>
-    public void DestoryLoading()
-    {
-        objLoading?.Destroy();
-        objLoading = null;
-    }
-
-    public void UpdateEmoticon(long userSeq, int emoticonId)
-    {
-    }
-
-    /// <summary>Going away and coming back; a return resynchronises the table.</summary>
-    public void OnApplicationPause(bool pause)
-    {
-    }
 }

@@ -50,7 +50,7 @@ public sealed partial class GameManagerHolba
         m_CurrentMemberCount = roomData.m_iMemberCount;
         m_iMaxMember = roomData.m_iMaxMember;
         isObserveMode = mine >= 0;
-        uiManager?.gameObserve.UpdateUI_ObserveMode(isObserveMode, roomData.m_iMemberCount == roomData.m_iMaxMember);
+        uiManager?.gameObserve?.UpdateUI_ObserveMode(isObserveMode, roomData.m_iMemberCount == roomData.m_iMaxMember);
     }
 
     /// <summary>
@@ -154,7 +154,7 @@ public sealed partial class GameManagerHolba
             uiManager?.SetObserverMode(observing);
             if (reserveObserve)
             {
-                uiManager?.gameObserve.UpdateUI_ObserveReserve(true);
+                uiManager?.gameObserve?.UpdateUI_ObserveReserve(true);
             }
         }
 
@@ -217,6 +217,8 @@ public sealed partial class GameManagerHolba
             screen.SetPlayerCount(roomData.m_iMaxMember);
             screen.ActiveRoomPopupWait(m_CurrentRoundState == eBadugiHoldemRoundState.Wait);
         }
+
+        UpdateRoomInfoPopup(roomData);
     }
 
     /// <summary>My chair turns the seats so that it shows in slot 4; without a chair of mine, chair c shows in slot c − 1.</summary>
@@ -544,17 +546,30 @@ public sealed partial class GameManagerHolba
         SitPlayer(answer.m_MyInfo?.m_PlayerInfo, answer.m_MyInfo?.m_BaseUserData, false);
     }
 
-    /// <summary>Seated (0): out of watching, one watcher fewer, and the room read again to enter the hand; other numbers are the observer panel's.</summary>
+    /// <summary>
+    /// The play-join answer by its number: -1 the seat reservation taken back, a place in the waiting line above 0,
+    /// and 0 seated: out of watching, one watcher fewer, and the room read again to enter the hand.
+    /// </summary>
     public void ReservePlayGame(int reserveNumber, CRoomUserData? myInfo)
     {
-        if (reserveNumber != 0)
+        var panel = uiManager?.gameObserve;
+        if (reserveNumber < 0)
         {
+            panel?.UpdateUI_JoinReserveCancel();
+            return;
+        }
+
+        if (reserveNumber > 0)
+        {
+            panel?.UpdateUI_JoinReserve(reserveNumber);
             return;
         }
 
         m_bReserveObserve = false;
         isObserveMode = false;
+        panel?.UpdateUI_JoinCompleted();
         ObserverCount = Math.Clamp(ObserverCount - 1, 0, MaxObserverCount);
+        panel?.UpdateUI_ChangeObserver();
         StartRoutine(EnterPlayGameCR(), nameof(EnterPlayGameCR));
     }
 
@@ -577,6 +592,8 @@ public sealed partial class GameManagerHolba
         ObserveMode = true;
         StandUpMyPlayer(false);
         ObserverCount = Math.Clamp(ObserverCount + 1, 0, MaxObserverCount);
+        uiManager?.gameObserve?.UpdateUI_ChangeObserver();
+        CheckDestoryPopup();
     }
 
     /// <summary>Watchers are kept between 0 and 30.</summary>

@@ -180,7 +180,7 @@ public sealed partial class GameManagerHolba : Behaviour
         set
         {
             isObserveMode = value;
-            uiManager?.gameObserve.UpdateUI_ObserveMode(value, InGameUserCount == m_iMaxMember);
+            uiManager?.gameObserve?.UpdateUI_ObserveMode(value, InGameUserCount == m_iMaxMember);
         }
     }
 

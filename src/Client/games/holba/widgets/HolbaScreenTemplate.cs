@@ -45,8 +45,10 @@ public static class HolbaScreenTemplate
         Centre(root, screen);
         HolbaBettingTemplate.Build(root, screen);
         Emoticon(root, screen);
+        screen.gameObserve = UIGameObserveHolbaTemplate.Build(root);
         Notices(root, screen);
         WinPopup(root, screen);
+        screen.roomInfoPopup = UISettingPopupTemplate.Build(root, screen);
         // The created-room window opens over the table's left half; its bell stands above the emoticon button.
         screen.createRoomNotify = RoomNoticeWindow.Build(root, -390f, new Vector2(-200f, -235f), PopupDepth + 5, Depth + 1);
         root.AddBehaviour(screen);
@@ -98,11 +100,12 @@ public static class HolbaScreenTemplate
         menu.AddBehaviour(new Panel { Depth = MenuDepth });
         menu.SetActive(false);
         screen.objRootMenu = menu;
-        Art(menu, "bg", "middle_popup_bg", new Vector2(120f, 200f), Depth);
+        Art(menu, "bg", "middle_popup_bg", new Vector2(120f, 270f), Depth, 0f, -35f);
         screen.buttonExitRoom = RoomButton(menu, "exit", "나가기", 45f, out screen.objButtonExitRoom);
         screen.buttonExitRoom.OnClick.Set(screen.OnClickGameExit);
         screen.buttonChangeRoom = RoomButton(menu, "change", "방 이동", -35f, out screen.objButtonChangeRoom);
         screen.buttonChangeRoom.OnClick.Set(screen.OnClickChangeRoom);
+        PushButton(menu, "room_info", "ui_button_blue", "방 정보", new Vector2(100f, 52f), Depth + 3, 0f, -115f, 20, Ink).OnClick.Set(screen.OnClickRoomInfo);
     }
 
     /// <summary>A room button whose child "on" is its look while it may be pressed and "off" its look while it may not.</summary>

@@ -88,7 +88,18 @@ public static class HolbaSeatTemplate
         var chips = Place(root, "playerChips");
         panel.playerChips = chips.AddBehaviour(new UIPlayerChip { startChipPoint = Place(chips, "startChipPoint") });
         HolbaCardTemplate.SeatCards(root, panel, mine, plateSide);
+        Emoticon(root, panel, plateSide);
         return root.AddBehaviour(panel);
+    }
+
+    /// <summary>The emoticon bubble at the portrait's upper corner towards the felt, over the cards and the player card.</summary>
+    private static void Emoticon(Node root, UIPlayerAreaInfo panel, float plateSide)
+    {
+        // The bubble's own place is its face's nudge; the holder stands where the bubble shows.
+        var holder = Place(root, "emoticonMgr", plateSide * 56f, 58f);
+        var sprite = Art(holder, "spriteEmoticon", "emoticon_happy", new Vector2(78f), Depth + 30);
+        sprite.Node.SetActive(false);
+        panel.emoticonMgr = holder.AddBehaviour(new UIPlayerEmoticon { spriteEmoticon = sprite });
     }
 
     /// <summary>The player card over the plate: today's score, winnings and all-ins, and the forced-exit button, hidden until the portrait is pressed.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Client.Framework;
 using Client.Games.Common;
+using Platform.Core;
 using Platform.UI.Controls;
 using Platform.UI.Labels;
 
@@ -43,6 +44,20 @@ public sealed partial class UIManagerHolba
         Menu?.CloseAtOnce(MenuClosed);
         settingBtnImage?.Transform.LocalPosition = SettingImageHome;
     }
+
+    /// <summary>The room-information popup's page; shown by the menu's button, hidden by its cross.</summary>
+    public Node? roomInfoPage;
+
+    public bool IsRoomInfoOpen => roomInfoPage is { ActiveSelf: true };
+
+    /// <summary>The menu's room-information button: the menu closes and the popup opens.</summary>
+    public void OnClickRoomInfo()
+    {
+        CloseMenu();
+        roomInfoPage?.SetActive(true);
+    }
+
+    public void CloseRoomInfo() => roomInfoPage?.SetActive(false);
 
     /// <summary>Both looks of the exit button read <paramref name="caption"/>.</summary>
     public void SetExitCaption(string caption)

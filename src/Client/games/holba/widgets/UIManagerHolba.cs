@@ -32,7 +32,8 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public Node? chairChangePopup;
     public Node? effectShowDown;
     public PerspectiveCamera? spaceCamera;
-    public UIGameObserveHolba gameObserve = new();
+    public UIGameObserveHolba? gameObserve;
+    public UISettingPopup? roomInfoPopup;
     public UISlotManagerHolba? slotManagerHolba;
     public Client.Games.Holdem.UIGoldJackpot? goldJackpot;
     public UIWinInfoPopup_Holba? winInfoPopup;
@@ -86,6 +87,7 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
     public void WidgetInit()
     {
         var table = GameManagerHolba.Instance;
+        roomInfoPopup?.Init();
         SetLabelBuyIn();
         throwCardPoint?.Init();
         throwCardPoint?.SetFollowTarget(table?.dealer?.tfDealerCard);
@@ -136,6 +138,19 @@ public sealed partial class UIManagerHolba : Client.Games.Holdem.CCFUIGroup
         bettingMgr?.ActiveBettingLock();
         bettingMgr?.DisableAllinLock();
         go_AutoCancelToast?.SetActive(false);
+    }
+
+    /// <summary>Seconds the auto-play-cancelled toast stays.</summary>
+    public const float AutoCancelToastSeconds = 2f;
+
+    private const string AutoCancelToastCall = "auto_cancel_toast";
+
+    /// <summary>Says that an automatic bet or exchange chosen before a pause no longer stands.</summary>
+    public void ShowAutoCancelToast()
+    {
+        go_AutoCancelToast?.SetActive(true);
+        CancelCall(AutoCancelToastCall);
+        CallLater(AutoCancelToastCall, AutoCancelToastSeconds, () => go_AutoCancelToast?.SetActive(false));
     }
 
     /// <summary>After a room change: the menu and emoticon popup closed at once, the win popup and the created-room window hidden.</summary>

@@ -53,6 +53,7 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
         ori_chair = chair;
         StopTimeGuage();
         leaveReserveSpr?.SetActive(false);
+        emoticonMgr?.Init();
         membersIcon?.Node.SetActive(false);
         roomMasterIcon?.SetActive(false);
         Init_UI();

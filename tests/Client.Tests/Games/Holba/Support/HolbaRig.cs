@@ -25,9 +25,10 @@ internal sealed class HolbaRig : IDisposable
     private readonly Holba_PacketH packets = new();
 
     /// <param name="scriptServer">Whether the game server answers as <see cref="HolbaRoom"/> scripts it.</param>
-    public HolbaRig(bool scriptServer = true)
+    /// <param name="pageLoading">The page-loading template's build, for tests that read the pages made from it.</param>
+    public HolbaRig(bool scriptServer = true, Func<Node>? pageLoading = null)
     {
-        Net = new NetFixture();
+        Net = new NetFixture(pageLoading: pageLoading);
         World.Scenes.Register(HolbaScene.SceneName, HolbaScene.Build, -1);
         Context.Screens.Game = Screens;
         Network = Net.StartNetworkAndWait();

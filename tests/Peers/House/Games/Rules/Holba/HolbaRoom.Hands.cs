@@ -60,6 +60,8 @@ internal sealed partial class HolbaRoom
                     Broadcast(new PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState = eBadugiHoldemRoundState.Wait, m_ServerTime = clock.Now(), m_TurnEndTime = clock.Now() });
                 }
 
+                LeaveAsReserved();
+
                 RegularsComeAndGo(clock);
             }
         }

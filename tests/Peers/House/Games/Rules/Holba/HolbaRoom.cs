@@ -178,6 +178,7 @@ internal sealed partial class HolbaRoom
             m_IsDealer = Hand?.Dealer == seat,
             m_bIsDie = Hand is { } hand && !hand.Betting.IsLive(seat),
             m_CardExchangeCountList = Hand?.ExchangeCountsOf(seat) ?? [],
+            m_bReserveLeave = seat.ReservedLeave,
         },
     };
 }

@@ -89,10 +89,12 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
             case PROTOCOL_C2BH_CARD_LIST_REQ:
                 member.Send(room.Hand?.CardList(seat) ?? new PROTOCOL_BH2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
                 break;
+            case PROTOCOL_C2G_LEAVE_ROOM_REQ when room.ToggleReservedLeave(seat):
+                member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = seat.ReservedLeave });
+                break;
             case PROTOCOL_C2G_LEAVE_ROOM_REQ:
                 member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = false });
-                Release(room, seat);
-                member.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
+                LeaveNow(room, seat);
                 break;
             case PROTOCOL_C2G_EMOTICON_REQ emoticon:
                 member.Send(new PROTOCOL_G2C_EMOTICON_RESP());
@@ -175,6 +177,13 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [mine] }, except: seat);
     }
 
+    /// <summary>The leave completes: the seat goes, the others hear of it, and the player is told his leave is complete.</summary>
+    private void LeaveNow(HolbaRoom room, HolbaSeat seat)
+    {
+        Release(room, seat);
+        seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
+    }
+
     private void Release(HolbaRoom room, HolbaSeat seat)
     {
         where.TryRemove(KeyValuePair.Create(seat.UserSeq, (room, seat)));
@@ -197,7 +206,11 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     }
 
     /// <summary>A room's hands run on the house's clock until the server stops.</summary>
-    private void Run(HolbaRoom room) => _ = Task.Run(() => room.RunAsync(clock!));
+    private void Run(HolbaRoom room)
+    {
+        room.LeaveAtHandEnd = seat => LeaveNow(room, seat);
+        _ = Task.Run(() => room.RunAsync(clock!));
+    }
 
     private void NotInRoom(IRoomMember member, PROTOCOL_BASE record)
     {

@@ -19,6 +19,9 @@ internal sealed class HolbaSeat(long userSeq, string nickname, long money, int l
 
     public bool IsHuman => Member is not null;
 
+    /// <summary>He asked to leave during a hand; he leaves at its end unless he asks again.</summary>
+    public bool ReservedLeave { get; set; }
+
     /// <summary>The chair counted from 1; -1 while he watches.</summary>
     public int Chair { get; set; }
 }
