@@ -193,6 +193,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         inGameObjs.obj_INFO_EmoticonPopup = table?.FindChild("obj_INFO_EmoticonPopup");
         Label_ReserveWithdraw = table?.FindChild("Label_ReserveWithdraw")?.GetBehaviour<Platform.UI.Labels.Label>();
         var dealer = MainPanel?.FindChild("dealer");
+        destroy_pos = MainPanel?.FindChild("destroy_pos");
         inGameObjs.DealerPos = dealer?.FindChild("Dealer");
         inGameObjs.DeckCardCount = CardCount?.GetChildAt(0)?.GetBehaviour<Platform.UI.Labels.Label>();
         inGameObjs.CardTomb = table?.FindChild("CardTomb");
