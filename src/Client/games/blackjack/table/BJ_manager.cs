@@ -108,6 +108,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         init_emoticon();
         btn_Pass?.OnClick.Add(Send_Betting_Pass);
         BindBettingBar();
+        sidebet_pop_setting();
         btn_ReserveWithdraw?.OnClick.Add(OpenReserveWithdraw);
     }
 
@@ -205,6 +206,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         inGameObjs.obj_waitForGameEnd = table?.FindChild("obj_waitForGameEnd");
         inGameObjs.SmallToast = table?.FindChild("SmallToast")?.FindChild("text")?.GetBehaviour<Platform.UI.Labels.Label>();
         FindBettingObjects(table);
+        FindSideBetRules(table);
         var sides = MainPanel?.FindChild("side_spots");
         for (int i = 0; i < BlackjackLook.Seats.Length; i++)
         {

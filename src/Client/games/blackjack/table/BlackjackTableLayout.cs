@@ -66,6 +66,7 @@ public static class BlackjackTableLayout
         Notices(table);
         BlackjackEffects.AllWinBanner(table);
         BlackjackEffects.RakebackPopup(table);
+        SideBetRulesLook.Build(table);
         InsuranceLook.Waiting(table);
         return table;
     }
