@@ -79,6 +79,22 @@ public sealed class BlackjackRoundTests : IDisposable
     }
 
     [Fact]
+    public void Once_every_seated_player_has_ended_the_betting_closes_a_second_later_and_not_at_once()
+    {
+        var me = Joined(49, "create");
+        var betting = NextState(me, eBlackjackRoundState.Betting);
+        me.Send(new PROTOCOL_C2BJ_BETTING_REQ { m_nPos = 2, m_BetMoney = 20_000 });
+        Answer(me);
+        me.Send(new PROTOCOL_C2BJ_BETTING_END_REQ());
+        Assert.True(me.NextOf<PROTOCOL_BJ2C_BETTING_END_RESP>().m_bBettingEnd);
+
+        // The ticks are the true clock's: the house's second on a clock hurried ten times is a tenth of one, and its
+        // 15 s betting a second and a half.
+        long ran = (long)(NextState(me, eBlackjackRoundState.SpreadCard).m_ServerTick - betting.m_ServerTick);
+        Assert.InRange(ran, 100L, 1_500L - 1);
+    }
+
+    [Fact]
     public void A_round_with_a_bet_deals_two_cards_to_the_seat_and_the_dealer_draws_to_17_from_his_hidden_card()
     {
         var me = Joined(53, "create");
