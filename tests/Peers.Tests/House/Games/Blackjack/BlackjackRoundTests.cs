@@ -74,6 +74,8 @@ public sealed class BlackjackRoundTests : IDisposable
         Assert.Equal(eBlackjackRoundState.SpreadCard, states[0]);
         Assert.Equal([eBlackjackRoundState.Result], states.Skip(states.Count - 2).Take(1));
         var mine = Assert.Single(result!.m_vResult!);
+        // The table settles the chips on its spots by the stakes the result carries.
+        Assert.Equal((20_000L, 5_000L), (mine.m_Player!.m_BetMoney, mine.m_Player.m_PairBetMoney));
         Assert.Equal(1_000_000L + mine.m_ChangeMoney, ledger.Gold(52));
         Assert.Equal(ledger.Gold(52), mine.m_Player!.m_GameMoney);
     }
