@@ -25,6 +25,9 @@ public sealed partial class BJ_manager
     /// <summary>Each later side-bet group leaves this much after the one before.</summary>
     public const float SideGroupStagger = 0.01f;
 
+    /// <summary>The draw layer of the main-bet chips as they settle: over the hands' layers, under the result texts.</summary>
+    private const int SettlingLayer = 20;
+
     /// <summary>The main-bet chips' first two children on the spot are the spot's own (the pair spot and the amount).</summary>
     private const int SpotOwnChildren = 2;
 
@@ -188,6 +191,8 @@ public sealed partial class BJ_manager
     {
         var chips = new Node(BetChipsHolder, spot);
         chips.Transform.LocalScale = Vector3.One;
+        // The settling chips pass over the seats' cards, which still lie there as they go.
+        chips.AddBehaviour(new Panel { Depth = SettlingLayer });
         chips.SetParent(table, true);
         foreach (var group in spot.Children.Skip(SpotOwnChildren).Where(child => child != chips).ToArray())
         {

@@ -25,6 +25,8 @@ public static class SideBetRulesLook
 
     private const int CardDepth = PopupDepth + 10;
 
+    private static readonly Platform.Rendering.Color4 Plate = new(0.05f, 0.07f, 0.11f, 1f);
+
     public static void Build(Node table)
     {
         ArgumentNullException.ThrowIfNull(table);
@@ -44,7 +46,8 @@ public static class SideBetRulesLook
     {
         var card = Place(holder, name, x, WaitingY);
         card.AddBehaviour(new Panel { Depth = CardDepth });
-        Art(card, "bg", "ui_panel", CardSize, CardDepth, color: Shade);
+        // Opaque: the felt's printing and the phase's notices must not read through the rules.
+        Art(card, "bg", "ui_panel", CardSize, CardDepth, color: Plate);
         Text(card, "title", title, 22, Gold, new Vector2(CardSize.X - 40f, 30f), CardDepth + 1, 0f, (CardSize.Y / 2f) - 24f);
         Text(card, "subject", subject, 14, DimInk, new Vector2(CardSize.X - 24f, 20f), CardDepth + 1, 0f, (CardSize.Y / 2f) - 54f);
         float top = (CardSize.Y / 2f) - 86f;
