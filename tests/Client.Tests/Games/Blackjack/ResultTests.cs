@@ -163,6 +163,18 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(0f, hidden.Transform.LocalPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_round_s_money_texts_go_with_its_clean_up_so_the_next_round_shows_none_of_them()
+    {
+        var seat = table.inGameObjs.UserInfoUIs[1];
+        table.ShowResultMoney(1_500, [], 1, true);
+        seat.win_result_money_p_parent!.SetActive(true);
+
+        table.RemoveObjects();
+
+        Assert.All(seat.ResultMoneyP!.Children, text => Assert.False(text.ActiveSelf));
+    }
+
     private static CBlackjackResult Result(int pos, bool clone, long change, eOutcome outcome)
     {
         var game = new CBlackjackGame { m_Hands = [Card(10), Card(9)], m_Result = outcome };

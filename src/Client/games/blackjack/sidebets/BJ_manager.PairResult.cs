@@ -5,7 +5,6 @@ using Common.Util;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
-using Platform.UI;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
 
@@ -134,10 +133,8 @@ public sealed partial class BJ_manager
             yield break;
         }
 
-        var tweens = World.Tweens();
-        var fade = chips.AddBehaviour(new Panel { Depth = 3 });
-        tweens.Float(1f, 0f, 0.8f, alpha => fade.Alpha = alpha);
-        yield return Wait.For(tweens.Move(chips, PairAway, 1f));
+        FadeOut(chips, 0.8f);
+        yield return Wait.For(World.Tweens().Move(chips, PairAway, 1f));
         seat.PairBetMoney?.Node.SetActive(false);
         chips.Destroy();
     }

@@ -178,6 +178,12 @@ public sealed partial class BJ_manager
         panel.BetMoney?.Node.SetActive(false);
         panel.PairBetMoney?.Node.SetActive(false);
         panel.pairbet_eff?.SetActive(false);
+        // The round's money texts, its pair texts included, would otherwise still stand over the next round.
+        foreach (var text in panel.ResultMoneyP?.Children ?? [])
+        {
+            text.SetActive(false);
+        }
+
         Destroy_CanceledChip(panel.index);
     }
 

@@ -108,6 +108,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         init_emoticon();
         btn_Pass?.OnClick.Add(Send_Betting_Pass);
         BindBettingBar();
+        sidebet_pop_setting();
         btn_ReserveWithdraw?.OnClick.Add(OpenReserveWithdraw);
     }
 
@@ -193,6 +194,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         inGameObjs.obj_INFO_EmoticonPopup = table?.FindChild("obj_INFO_EmoticonPopup");
         Label_ReserveWithdraw = table?.FindChild("Label_ReserveWithdraw")?.GetBehaviour<Platform.UI.Labels.Label>();
         var dealer = MainPanel?.FindChild("dealer");
+        destroy_pos = MainPanel?.FindChild("destroy_pos");
         inGameObjs.DealerPos = dealer?.FindChild("Dealer");
         inGameObjs.DeckCardCount = CardCount?.GetChildAt(0)?.GetBehaviour<Platform.UI.Labels.Label>();
         inGameObjs.CardTomb = table?.FindChild("CardTomb");
@@ -204,6 +206,7 @@ public sealed partial class BJ_manager : Behaviour, IBlackjackMenuTable, ITableS
         inGameObjs.obj_waitForGameEnd = table?.FindChild("obj_waitForGameEnd");
         inGameObjs.SmallToast = table?.FindChild("SmallToast")?.FindChild("text")?.GetBehaviour<Platform.UI.Labels.Label>();
         FindBettingObjects(table);
+        FindSideBetRules(table);
         var sides = MainPanel?.FindChild("side_spots");
         for (int i = 0; i < BlackjackLook.Seats.Length; i++)
         {

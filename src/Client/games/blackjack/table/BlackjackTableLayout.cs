@@ -54,6 +54,8 @@ public static class BlackjackTableLayout
         // The name plate stands beside the dealer's object, whose children past the anchors are the round's effects.
         var plate = Art(main, "dealer_plate", "bj_dealer_plate", new Vector2(220f, 44f), SpotDepth, Dealer.X, Dealer.Y + 100f).Node;
         Text(plate, "title", "DEALER", 18, Gold, new Vector2(200f, 26f), SpotDepth + 1);
+        // Where the house collects the side-bet chips it wins: behind the dealer's cards.
+        Place(main, "destroy_pos", Dealer.X, Dealer.Y + 40f);
         BuildRoomLine(table);
         BuildShoe(table);
         // The discard pile: its picture (child 0) shows once cards have left the shoe.
@@ -64,6 +66,7 @@ public static class BlackjackTableLayout
         Notices(table);
         BlackjackEffects.AllWinBanner(table);
         BlackjackEffects.RakebackPopup(table);
+        SideBetRulesLook.Build(table);
         InsuranceLook.Waiting(table);
         return table;
     }

@@ -74,8 +74,26 @@ public sealed class BlackjackRoundTests : IDisposable
         Assert.Equal(eBlackjackRoundState.SpreadCard, states[0]);
         Assert.Equal([eBlackjackRoundState.Result], states.Skip(states.Count - 2).Take(1));
         var mine = Assert.Single(result!.m_vResult!);
+        // The table settles the chips on its spots by the stakes the result carries.
+        Assert.Equal((20_000L, 5_000L), (mine.m_Player!.m_BetMoney, mine.m_Player.m_PairBetMoney));
         Assert.Equal(1_000_000L + mine.m_ChangeMoney, ledger.Gold(52));
         Assert.Equal(ledger.Gold(52), mine.m_Player!.m_GameMoney);
+    }
+
+    [Fact]
+    public void Once_every_seated_player_has_ended_the_betting_closes_a_second_later_and_not_at_once()
+    {
+        var me = Joined(49, "create");
+        var betting = NextState(me, eBlackjackRoundState.Betting);
+        me.Send(new PROTOCOL_C2BJ_BETTING_REQ { m_nPos = 2, m_BetMoney = 20_000 });
+        Answer(me);
+        me.Send(new PROTOCOL_C2BJ_BETTING_END_REQ());
+        Assert.True(me.NextOf<PROTOCOL_BJ2C_BETTING_END_RESP>().m_bBettingEnd);
+
+        // The ticks are the true clock's: the house's second on a clock hurried ten times is a tenth of one, and its
+        // 15 s betting a second and a half.
+        long ran = (long)(NextState(me, eBlackjackRoundState.SpreadCard).m_ServerTick - betting.m_ServerTick);
+        Assert.InRange(ran, 100L, 1_500L - 1);
     }
 
     [Fact]

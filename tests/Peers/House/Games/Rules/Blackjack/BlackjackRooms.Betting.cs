@@ -113,7 +113,7 @@ internal sealed partial class BlackjackRooms
         member.Send(new PROTOCOL_BJ2C_BETTING_CANCEL_RESP { m_GameMoney = MoneyOf(userSeq, member.Account.Gold) });
     }
 
-    /// <summary>The player is done betting; betting ends early once every seated player is.</summary>
+    /// <summary>The player is done betting; betting closes early once every seated player is.</summary>
     private static void EndBetting(IRoomMember member, BlackjackTable table)
     {
         long userSeq = member.Account.UserSeq;

@@ -70,6 +70,7 @@ internal sealed partial class BlackjackRooms
         var hands = table.Hands.GetValueOrDefault(seat.Position) ?? [];
         player.m_BetMoney = hands.Count > 0 ? hands.Sum(hand => hand.Stake) : bets.Main;
         (player.m_PairBetMoney, player.m_21Plus3BetMoney, player.m_BustItBetMoney) = (bets.Pair, bets.Plus21, bets.BustIt);
+        player.m_InsuranceMoney = table.Insured.GetValueOrDefault(seat.Position);
         player.m_vGames = [.. hands.Select(hand => hand.Game())];
         return player;
     }

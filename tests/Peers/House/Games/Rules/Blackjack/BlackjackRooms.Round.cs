@@ -31,6 +31,9 @@ internal sealed partial class BlackjackRooms
 
     private static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>Beats the betting still runs once every seated player has ended it.</summary>
+    private const int ClosingBeats = 10;
+
     private async Task RunRoundsAsync()
     {
         while (!stop.IsCancellationRequested)
@@ -76,7 +79,14 @@ internal sealed partial class BlackjackRooms
             DealerDraws(table);
         }
 
-        if (--table.BeatsLeft > 0 && !(table.State == eBlackjackRoundState.Betting && EveryoneEnded(table)))
+        if (table.State == eBlackjackRoundState.Betting && EveryoneEnded(table))
+        {
+            // Betting closes a moment after the last seated player is done, not on the next beat: his table answers
+            // his end with the bar greyed and the betting-finished notice, which would otherwise never be drawn.
+            table.BeatsLeft = Math.Min(table.BeatsLeft, ClosingBeats);
+        }
+
+        if (--table.BeatsLeft > 0)
         {
             return;
         }

@@ -53,7 +53,8 @@ internal sealed partial class BlackjackRooms
             settled.Add((seat, games, back - staked + evenMoneyWon, rakeBack));
         }
 
-        table.Bets.Clear();
+        // Each result's player still carries the round's stakes and insurance: the table settles the chips on its
+        // spots by them.
         var results = settled.Select(entry =>
         {
             var player = Player(table, entry.Seat);
@@ -62,6 +63,7 @@ internal sealed partial class BlackjackRooms
             player.m_RakeBackGold = savings.GetValueOrDefault(entry.Seat.UserSeq);
             return new CBlackjackResult { m_Player = player, m_ChangeMoney = entry.Change, m_vGames = entry.Games };
         }).ToList();
+        table.Bets.Clear();
         table.Broadcast(new PROTOCOL_BJ2C_RESULT_NTF { m_vResult = results });
         Enter(table, eBlackjackRoundState.Result);
     }
