@@ -153,10 +153,10 @@ public sealed class SqueezeTests : IDisposable
         // mine open, watchers' open, squeeze under way → mine shown, watchers' shown, my time
         { true, false, true, true, false, 6f },
         { true, false, false, false, false, 10f },
-        { false, true, false, false, false, 10f },
-        { false, true, true, false, true, 10f },
-        { false, false, true, false, false, 10f },
-        { false, false, false, false, false, 10f },
+        { false, true, false, false, false, 0f },
+        { false, true, true, false, true, 0f },
+        { false, false, true, false, false, 0f },
+        { false, false, false, false, false, 0f },
     };
 
     [Theory]

@@ -69,7 +69,8 @@ internal static class SqueezeLayout
         var gauge = Place(node, "slider", 0f, -215f);
         Shape(gauge, "track", new Vector2(300f, 14f), Color4.FromBytes(0x10, 0x10, 0x10, 0xD0), TitleLook.Gold, radius: 7f, depth: Depth + 2);
         var fill = Shape(gauge, "fill", new Vector2(296f, 10f), TitleLook.Gold, radius: 5f, depth: Depth + 3);
-        panel.slider = gauge.AddBehaviour(new ProgressBar { Foreground = fill, Value = 1f });
+        panel.slider = gauge.AddBehaviour(new ProgressBar { Foreground = fill });
+        panel.slider.Value = 1f;
 
         var open = Shape(node, "ClickBtn", new Vector2(120f, 48f), Color4.FromBytes(0x6A, 0x14, 0x14, 0xF0), TitleLook.Gold, radius: 18f, depth: Depth + 2, x: 260f, y: -110f).Node;
         Words(open, "label", "오픈", 22, TitleLook.Ink, depth: Depth + 3);
