@@ -211,16 +211,16 @@ public sealed partial class BaccaratMgr
                 Peel(cards, play, banker: true, 3);
                 break;
             case eBaccaratPlayState.Squeeze_OpenPlayer2:
-                Squeeze(play, banker: false, 2);
+                Squeeze(play, banker: false, 2, curTime);
                 break;
             case eBaccaratPlayState.Squeeze_OpenBanker2:
-                Squeeze(play, banker: true, 2);
+                Squeeze(play, banker: true, 2, curTime);
                 break;
             case eBaccaratPlayState.Squeeze_OpenPlayer3:
-                Squeeze(play, banker: false, 3);
+                Squeeze(play, banker: false, 3, curTime);
                 break;
             case eBaccaratPlayState.Squeeze_OpenBanker3:
-                Squeeze(play, banker: true, 3);
+                Squeeze(play, banker: true, 3, curTime);
                 break;
             case eBaccaratPlayState.EndPlay:
                 SetOpenning(false);
@@ -252,7 +252,7 @@ public sealed partial class BaccaratMgr
 
         if (SqueezedCard(state) is { } at && Card(at.Banker, at.N) is { } squeezed)
         {
-            squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, squeezed);
+            squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, squeezed.m_eCardSuits, squeezed.m_eRank);
         }
 
         bCheckStage = true;
@@ -561,17 +561,17 @@ public sealed partial class BaccaratMgr
             banker ? play.m_bBankerNatural : play.m_bPlayerNatural, banker ? play.m_bBankerPair : play.m_bPlayerPair);
 
     /// <summary>A squeeze of card n: my own panel when I squeeze, else the watchers' panel under the squeezer's name.</summary>
-    private void Squeeze(CBaccaratPlay play, bool banker, int n)
+    private void Squeeze(CBaccaratPlay play, bool banker, int n, float curTime)
     {
         if (Card(banker, n) is { } card)
         {
             if (IsMyUserSeq(play.m_SqueezeUser))
             {
-                squeezeMgr?.SetSqueezePanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, card);
+                squeezeMgr?.SetSqueezePanel(cardBackSprName, card.m_eCardSuits, card.m_eRank, curTime);
             }
             else
             {
-                squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, card);
+                squeezeMgr?.ShowSqueezeWaitPanel(SqueezerName(play.m_SqueezeUser), cardBackSprName, card.m_eCardSuits, card.m_eRank);
             }
         }
 

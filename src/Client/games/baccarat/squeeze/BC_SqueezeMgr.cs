@@ -1,36 +1,49 @@
+using System.Numerics;
 using Client.Framework;
-using Common.Protocol;
+using Client.Net;
+using Common.Util;
 using Platform.Core;
 
 namespace Client.Games.Baccarat;
 
 /// <summary>
-/// The squeeze panels over the felt. Watchers see the squeezer's card in the wait panel until the next opening step
-/// closes it; the squeezer's own panel with its bendable card is not drawn yet, so a squeeze of mine shows the wait
-/// panel under my own name.
+/// Which squeeze panel is over the felt: my own 3D squeeze when the server names me, else the watchers' mirror of
+/// the squeezer's card. The server's next opening step closes it; a short absence keeps it only while the squeeze
+/// still runs.
 /// </summary>
 public sealed class BC_SqueezeMgr : Behaviour
 {
-    /// <summary>The relayed change that turns the card rather than bending it.</summary>
-    public const int WaitPanelRotateIndex = 10;
+    /// <summary>Where each panel's 3D card lies under its holder.</summary>
+    public static readonly Vector3 SqueezeCardPlace = new(0.0001f, -0.499f, -8.01f);
+    public static readonly Vector3 WaitCardPlace = new(0f, 0.168f, -8.05f);
 
-    /// <summary>The bend channels a relayed change may name.</summary>
-    public const int BendChannels = 8;
-
-    public BC_SqueezeWaitPanel? squeezeWaitPanel;
+    public BC_3DCardPanel? squeezePanel;
+    public BC_SqueezeWait_3DPanel? squeezeWaitPanel;
+    public Node? target_3d_under_obj;
     public Node? dimBG;
     public bool showSqueeze, showSqueezeWait;
 
-    /// <summary>My own squeeze: the card shown in the wait panel under my name until its opening step closes it.</summary>
-    public void SetSqueezePanel(string myName, string back, CCard card)
+    /// <summary>My squeeze of a card: <paramref name="curTime"/> seconds left to open it.</summary>
+    public void SetSqueezePanel(string back, eCardSuits suit, eCardRank rank, float curTime)
     {
-        bool waiting = showSqueezeWait;
-        ShowSqueezeWaitPanel(myName, back, card);
-        (showSqueeze, showSqueezeWait) = (true, waiting);
+        if (squeezePanel is null)
+        {
+            return;
+        }
+
+        string face = Utility.GetCardSpriteName(suit, rank);
+        squeezePanel.SetCardInfo(back, face, Deck, (int)suit, (int)rank - 1, curTime);
+        squeezePanel.target3d?.Node.Transform.LocalPosition = SqueezeCardPlace;
+        dimBG?.SetActive(true);
+        showSqueeze = true;
+        if (BaccaratMgr.Instance?.uiMgr?.scoreHistory is { isScorePopupOpen: true } strip)
+        {
+            strip.CloseScorePopup();
+        }
     }
 
-    /// <summary>The watchers' panel for the squeezer's card, face down.</summary>
-    public void ShowSqueezeWaitPanel(string nickname, string back, CCard card)
+    /// <summary>The watchers' mirror of <paramref name="nickname"/>'s squeeze.</summary>
+    public void ShowSqueezeWaitPanel(string nickname, string back, eCardSuits suit, eCardRank rank)
     {
         if (squeezeWaitPanel is null)
         {
@@ -40,64 +53,91 @@ public sealed class BC_SqueezeMgr : Behaviour
         squeezeWaitPanel.Node.SetActive(true);
         showSqueezeWait = true;
         dimBG?.SetActive(true);
-        squeezeWaitPanel.SetInfo(nickname, back, Utility.GetCardSpriteName(card.m_eCardSuits, card.m_eRank));
+        squeezeWaitPanel.SetInfo(nickname, back, Utility.GetCardSpriteName(suit, rank), Deck, (int)suit, (int)rank - 1);
+        squeezeWaitPanel.target3d?.Node.Transform.LocalPosition = WaitCardPlace;
     }
 
-    /// <summary>A change the squeezer's client relayed: a bend or turn is the 3D card's; the open reveals the face.</summary>
+    /// <summary>
+    /// A change the squeezer relayed. It comes from another player's client through the server, so a channel the
+    /// card has not (anything but 0..7 and the turn) is dropped before it can name a bend that does not exist.
+    /// </summary>
     public void UpdateSqueeze(int x, int y, int z, bool complete)
     {
-        if (complete)
+        if (!complete && x is < 0 or >= BC_SqueezeCard3D.ChannelCount && x != BC_SqueezeWait_3DPanel.WaitPanelRotateIndex)
         {
-            squeezeWaitPanel?.Reveal();
+            Debug.LogWarning($"baccarat: a relayed squeeze change on channel {x} dropped (y {y}, z {z})");
             return;
         }
 
-        // A channel the card does not have would index past its bends: the record is dropped.
-        if (x is < 0 or >= BendChannels && x != WaitPanelRotateIndex)
-        {
-            Debug.LogWarning($"baccarat: a relayed squeeze change on channel {x} dropped (y {y}, z {z})");
-        }
+        squeezeWaitPanel?.UpdateSqueeze(x, y, z, complete);
     }
 
     /// <summary>Closes the open panel, mine first; whether one was open.</summary>
     public bool DisableSqueeze()
     {
-        if (!showSqueeze && !showSqueezeWait)
-        {
-            return false;
-        }
-
         if (showSqueeze)
         {
+            HideMine();
             showSqueeze = false;
+            return true;
         }
-        else
+
+        if (showSqueezeWait)
         {
+            HideWaiting();
             showSqueezeWait = false;
+            return true;
         }
 
-        if (!showSqueeze && !showSqueezeWait)
-        {
-            squeezeWaitPanel?.Node.SetActive(false);
-            dimBG?.SetActive(false);
-        }
-
-        return true;
+        return false;
     }
 
-    /// <summary>Hides the open panel but keeps its flag, so a later close still finds it open.</summary>
+    /// <summary>Hides the open panel but keeps its flag, so the next close still finds it open.</summary>
     public void DisableSqueeze_ResetAppFocus()
     {
-        squeezeWaitPanel?.Node.SetActive(false);
-        dimBG?.SetActive(false);
+        if (showSqueeze)
+        {
+            HideMine();
+        }
+        else if (showSqueezeWait)
+        {
+            HideWaiting();
+        }
     }
 
-    /// <summary>Back from a short absence: a panel whose squeeze ended meanwhile goes; one still under way stays.</summary>
+    /// <summary>Back from a short absence: my gauge goes on from the server's time; a squeeze that ended meanwhile goes.</summary>
     public void ResetAppFocus(float curTime, bool squeezeUnderWay)
     {
-        if (!squeezeUnderWay && (showSqueeze || showSqueezeWait))
+        if (showSqueeze)
+        {
+            if (squeezeUnderWay)
+            {
+                squeezePanel?.curTime = curTime;
+            }
+            else
+            {
+                DisableSqueeze_ResetAppFocus();
+            }
+        }
+        else if (showSqueezeWait && !squeezeUnderWay)
         {
             DisableSqueeze_ResetAppFocus();
         }
+    }
+
+    private static int Deck => LobbyTcpManager.Instance?.userInfo?.m_iCardDeck ?? 0;
+
+    private void HideMine()
+    {
+        squeezePanel?.target3d?.Node.SetActive(false);
+        squeezePanel?.Node.SetActive(false);
+        dimBG?.SetActive(false);
+    }
+
+    private void HideWaiting()
+    {
+        squeezeWaitPanel?.target3d?.Node.SetActive(false);
+        squeezeWaitPanel?.Node.SetActive(false);
+        dimBG?.SetActive(false);
     }
 }

@@ -1,6 +1,6 @@
 namespace Client.Games.Baccarat;
 
-// The watching state and the squeeze relay.
+// The watching state.
 public sealed partial class BaccaratMgr
 {
     /// <summary>Puts me into the watching state; on a join that is not a resynchronisation every seat is emptied too.</summary>
@@ -15,7 +15,4 @@ public sealed partial class BaccaratMgr
             slotMgr?.InitSlot();
         }
     }
-
-    /// <summary>A change the squeezer's client relayed, for the watchers' panel.</summary>
-    public void Recv_SqueezeInfo(int x, int y, int z, bool completeOpen) => squeezeMgr?.UpdateSqueeze(x, y, z, completeOpen);
 }

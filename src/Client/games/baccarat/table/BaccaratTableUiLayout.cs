@@ -37,23 +37,8 @@ internal static class BaccaratTableUiLayout
         Close(ui.PB_info, "PB_EXIT", () => ui.OpenBonusInfo(banker: false, open: false));
         Close(ui.BB_info, "BB_EXIT", () => ui.OpenBonusInfo(banker: true, open: false));
         table.obj_bonus_notice = BonusNotice(screen);
-        table.squeezeMgr = Squeeze(screen);
+        table.squeezeMgr = SqueezeLayout.Build(screen);
         BaccaratScoreLayout.Build(screen, ui);
-    }
-
-    /// <summary>The squeeze panels: a dim over the felt, the squeezer's name and the card in the middle.</summary>
-    private static BC_SqueezeMgr Squeeze(Node screen)
-    {
-        var holder = Place(screen, "squeezeMgr");
-        var squeeze = holder.AddBehaviour<BC_SqueezeMgr>();
-        var dim = Hidden(holder, "dimBG");
-        Shape(dim, "shade", new Vector2(1280f, 720f), Color4.FromBytes(0, 0, 0, 0x90), radius: 0f, depth: Depth + 110);
-        var panel = Hidden(holder, "squeezeWaitPanel");
-        var wait = panel.AddBehaviour<BC_SqueezeWaitPanel>();
-        wait.guideLabel = Words(panel, "guideLabel", "", 24, TitleLook.LogoInk, y: 200f, depth: Depth + 112);
-        wait.card = Place(panel, "card", 0f, 20f).AddBehaviour(new Sprite { Size = new Vector2(180f, 250f), Depth = Depth + 112, Color = Color4.White });
-        (squeeze.squeezeWaitPanel, squeeze.dimBG) = (wait, dim);
-        return squeeze;
     }
 
     /// <summary>The shoe's front in my deck's style, over the shoe's mouth.</summary>

@@ -5,7 +5,7 @@ namespace Peers.House.Games.Rules.Baccarat;
 
 /// <summary>
 /// One round's cards as the dealer plays them, step by step: each step is the play as the table sees it after it. A round deals card by card, flips the first cards, peels the second, draws the
-/// third cards by the rules and ends with the flags and the result; the opening round after a shuffle only spreads
+/// third cards by the rules and ends with the flags and the result (in the squeeze modes each second and third card has a squeeze step before its open step); the opening round after a shuffle only spreads
 /// and opens two cards a side. Every card goes out with its face, as the table turns it itself at its open step.
 /// </summary>
 public sealed class BaccaratCoup
@@ -56,22 +56,23 @@ public sealed class BaccaratCoup
         coup.Spread(coup.banker, eBaccaratPlayState.SpreadBanker2);
         coup.Open(coup.playerOpen, 0, eBaccaratPlayState.OpenPlayer1);
         coup.Open(coup.bankerOpen, 0, eBaccaratPlayState.OpenBanker1);
-        coup.Open(coup.playerOpen, 1, eBaccaratPlayState.OpenPlayer2);
-        coup.Open(coup.bankerOpen, 1, eBaccaratPlayState.OpenBanker2);
+        bool squeeze = mode is eBaccaratMode.Normal_Squeeze or eBaccaratMode.Super6_Squeeze;
+        coup.Open(coup.playerOpen, 1, eBaccaratPlayState.OpenPlayer2, squeeze ? eBaccaratPlayState.Squeeze_OpenPlayer2 : null);
+        coup.Open(coup.bankerOpen, 1, eBaccaratPlayState.OpenBanker2, squeeze ? eBaccaratPlayState.Squeeze_OpenBanker2 : null);
 
         int playerTotal = BaccaratDrawing.Total(coup.player), bankerTotal = BaccaratDrawing.Total(coup.banker);
         int? playerThird = null;
         if (BaccaratDrawing.PlayerDraws(playerTotal, bankerTotal))
         {
             coup.Spread(coup.player, eBaccaratPlayState.SpreadPlayer3);
-            coup.Open(coup.playerOpen, 2, eBaccaratPlayState.OpenPlayer3);
+            coup.Open(coup.playerOpen, 2, eBaccaratPlayState.OpenPlayer3, squeeze ? eBaccaratPlayState.Squeeze_OpenPlayer3 : null);
             playerThird = BaccaratDrawing.Point(coup.player[2]);
         }
 
         if (BaccaratDrawing.BankerDraws(playerTotal, bankerTotal, playerThird))
         {
             coup.Spread(coup.banker, eBaccaratPlayState.SpreadBanker3);
-            coup.Open(coup.bankerOpen, 2, eBaccaratPlayState.OpenBanker3);
+            coup.Open(coup.bankerOpen, 2, eBaccaratPlayState.OpenBanker3, squeeze ? eBaccaratPlayState.Squeeze_OpenBanker3 : null);
         }
 
         var end = coup.Step(eBaccaratPlayState.EndPlay);
@@ -127,8 +128,14 @@ public sealed class BaccaratCoup
         Step(state);
     }
 
-    private void Open(bool[] open, int slot, eBaccaratPlayState state)
+    /// <summary>A card opened; in the squeeze modes its squeeze step comes first, the card still closed, for the room to give a squeezer or skip.</summary>
+    private void Open(bool[] open, int slot, eBaccaratPlayState state, eBaccaratPlayState? squeeze = null)
     {
+        if (squeeze is { } first)
+        {
+            Step(first);
+        }
+
         open[slot] = true;
         Step(state);
     }

@@ -46,6 +46,7 @@ internal sealed partial class BaccaratRoom
         eBaccaratPlayState.OpenPlayer1 or eBaccaratPlayState.OpenBanker1 or eBaccaratPlayState.OpenPlayer1_2 or eBaccaratPlayState.OpenBanker1_2 => TimeSpan.FromSeconds(1.2),
         eBaccaratPlayState.SpreadPlayer3 or eBaccaratPlayState.SpreadBanker3 => TimeSpan.FromSeconds(1),
         eBaccaratPlayState.EndPlay => TimeSpan.FromSeconds(1),
+        eBaccaratPlayState.Squeeze_OpenPlayer2 or eBaccaratPlayState.Squeeze_OpenBanker2 or eBaccaratPlayState.Squeeze_OpenPlayer3 or eBaccaratPlayState.Squeeze_OpenBanker3 => SqueezeTime,
         _ => TimeSpan.FromSeconds(2.5),
     };
 
@@ -123,14 +124,26 @@ internal sealed partial class BaccaratRoom
         foreach (var step in coup.Steps)
         {
             var span = StepTime(step.m_ePlayState);
+            Task? opened = null;
             lock (Gate)
             {
+                if (IsSqueezeStep(step.m_ePlayState))
+                {
+                    // Nobody with a stake on the card's side: the card opens by its plain step.
+                    if (SqueezerOf(step.m_ePlayState) is not { } squeezer) continue;
+                    step.m_SqueezeUser = squeezer.UserSeq;
+                    opened = BeginSqueeze(squeezer, stop);
+                }
+
                 Play = step;
                 var now = Now();
                 Tell(new PROTOCOL_BC2C_PLAY_NTF { m_Play = step, m_nDeckCount = shoe!.Count, m_ServerTick = now, m_NextTick = now + (ulong)span.TotalMilliseconds }, except: null);
             }
 
-            await Task.Delay(span, time, stop).ConfigureAwait(false);
+            var pause = Task.Delay(span, time, stop);
+            await (opened is null ? pause : Task.WhenAny(pause, opened)).ConfigureAwait(false);
+            stop.ThrowIfCancellationRequested();
+            lock (Gate) squeeze = null;
         }
     }
 

@@ -121,6 +121,10 @@ internal sealed class BaccaratRooms : IGameRules
                 case PROTOCOL_C2BC_BETTING_REQ bet:
                     member.Send(room.Bet(person, bet.m_eBet, bet.m_BetMoney));
                     break;
+                case PROTOCOL_C2BC_SQUEZEE_REQ change:
+                    if (room.Relay(person, change) is { } answer) member.Send(answer);
+                    else table.Note($"a squeeze change from {person.Nickname}, who is not squeezing: dropped");
+                    break;
                 case PROTOCOL_C2BC_BETTING_END_REQ:
                     member.Send(room.EndBetting(person));
                     break;
