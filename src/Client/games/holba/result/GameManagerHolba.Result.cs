@@ -395,17 +395,6 @@ public sealed partial class GameManagerHolba
         return next <= 0 ? 0 : next;
     }
 
-    /// <summary>The room's statistics from a snapshot, the recent wins numbered up to the play count.</summary>
-    public void UpdateRoomInfoPopup(CBadugiHoldemRoomData roomData)
-    {
-        ArgumentNullException.ThrowIfNull(roomData);
-        avrPotMoney = roomData.m_AvrPotMoney;
-        MinBetMoney = roomData.m_MinBetMoney;
-        totalPlayCount = roomData.m_iTotalPlayCount;
-        totalPlayerCount = roomData.m_iTotalPlayerCount;
-        roomStats.FromSnapshot(roomData, totalPlayCount);
-    }
-
     /// <summary>Between games, in this order: the players and bets of the game cleared, its routines stopped, the screen and the seats reset.</summary>
     public void ResetWait()
     {

@@ -13,6 +13,7 @@ public sealed partial class GameManagerHolba
         MinBetMoney = roomData.m_MinBetMoney;
         totalPlayCount = roomData.m_iTotalPlayCount;
         totalPlayerCount = roomData.m_iTotalPlayerCount;
+        roomStats.FromSnapshot(roomData, totalPlayCount);
         if (uiManager?.roomInfoPopup is not { } popup)
         {
             return;
