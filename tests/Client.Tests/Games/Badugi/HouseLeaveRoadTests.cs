@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Games.Badugi;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -40,16 +41,6 @@ public sealed class HouseLeaveRoadTests : IDisposable
         rig.Dispose();
         house.Dispose();
         Directory.Delete(data, recursive: true);
-    }
-
-    /// <summary>The system clock moved on by what the test adds: the window's time away.</summary>
-    private sealed class ShiftedClock : TimeProvider
-    {
-        public TimeSpan Shift { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Shift;
-
-        public override TimeZoneInfo LocalTimeZone => System.LocalTimeZone;
     }
 
     private List<Type> Heard() =>
