@@ -39,6 +39,7 @@ internal sealed class BadugiGame
     private TaskCompletionSource<List<CCard>?>? pendingExchange;
     private long pendingSeq;
     private bool resulting;
+    private List<CLowBadugiGameResult> results = [];
     private eRoundState state = eRoundState.Ready;
     private long turnUser;
     private int turnEnd;
@@ -125,7 +126,8 @@ internal sealed class BadugiGame
             {
                 m_CardList = player is null ? [] : [.. player.Cards],
                 m_MadeInfo = player is { Cards.Count: > 0 } ? player.Made() : null,
-                m_GameResultList = [],
+                // During the result a player who comes back reads the result lines with the hands they show.
+                m_GameResultList = resulting ? [.. results] : [],
             };
         }
     }
@@ -340,7 +342,7 @@ internal sealed class BadugiGame
         Winners = winners;
         lock (gate) resulting = true;
         Announce(eRoundState.Result, 0, TimeSpan.Zero);
-        table.Room.Broadcast(new PROTOCOL_LB2C_RESULT_REQ
+        var result = new PROTOCOL_LB2C_RESULT_REQ
         {
             m_GameResultList = [.. Players.Select(p => new CLowBadugiGameResult
             {
@@ -351,7 +353,9 @@ internal sealed class BadugiGame
                 m_CardList = p.Folded ? [] : [.. p.Cards],
                 m_MadeInfo = p.Folded ? null : p.Made(),
             })],
-        });
+        };
+        lock (gate) results = result.m_GameResultList;
+        table.Room.Broadcast(result);
         if (Humans().Any(Present)) await Task.WhenAny(allAcknowledged.Task, Task.Delay(BadugiPace.ResultWait, table.Time, stop));
         stop.ThrowIfCancellationRequested();
     }
