@@ -1,9 +1,6 @@
 using Client.Framework;
 using Client.Games.Badugi;
-using Client.Lobby;
-using Client.Rooms;
 using Client.Tests.Games.Badugi.Support;
-using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -49,13 +46,7 @@ public sealed class HouseCardsRoadTests : IDisposable
     [Fact]
     public void His_cards_are_dealt_sorted_changed_and_kept_and_a_short_minimise_finds_them_in_place_again()
     {
-        HouseNewcomer.EnterLobby(rig, house, "cardsroad1", "카드길");
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the table never seated him");
-        var table = badugi_manager.Instance!;
+        var table = BadugiHouseEntry.Seated(rig, house, "cardsroad1", "카드길");
         var mine = table.User_UI[table.Me_Index];
 
         Assert.True(rig.RunUntil(() => table.RoundState >= eRoundState.FirstBetting && table.User[table.Me_Index].InGame && mine.card_stat is { ActiveSelf: true }, Bound),

@@ -1,9 +1,6 @@
 using Client.Framework;
 using Client.Games.Badugi;
-using Client.Lobby;
-using Client.Rooms;
 using Client.Tests.Games.Badugi.Support;
-using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -46,16 +43,7 @@ public sealed class HouseLeaveRoadTests : IDisposable
     private List<Type> Heard() =>
         [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
 
-    private badugi_manager Entered(string id)
-    {
-        HouseNewcomer.EnterLobby(rig, house, id, "나가기" + id[^2..]);
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the table never seated him");
-        return badugi_manager.Instance!;
-    }
+    private badugi_manager Entered(string id) => BadugiHouseEntry.Seated(rig, house, id, "나가기" + id[^2..]);
 
     private void Away(TimeSpan span)
     {
