@@ -1,8 +1,6 @@
 using Client.Framework;
 using Client.Games.Badugi;
-using Client.Lobby;
-using Client.Rooms;
-using Client.Tests.House.Support;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -42,29 +40,10 @@ public sealed class HouseLeaveRoadTests : IDisposable
         Directory.Delete(data, recursive: true);
     }
 
-    /// <summary>The system clock moved on by what the test adds: the window's time away.</summary>
-    private sealed class ShiftedClock : TimeProvider
-    {
-        public TimeSpan Shift { get; set; }
-
-        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Shift;
-
-        public override TimeZoneInfo LocalTimeZone => System.LocalTimeZone;
-    }
-
     private List<Type> Heard() =>
         [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType())];
 
-    private badugi_manager Entered(string id)
-    {
-        HouseNewcomer.EnterLobby(rig, house, id, "나가기" + id[^2..]);
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the table never seated him");
-        return badugi_manager.Instance!;
-    }
+    private badugi_manager Entered(string id) => BadugiHouseEntry.Seated(rig, house, id, "나가기" + id[^2..]);
 
     private void Away(TimeSpan span)
     {

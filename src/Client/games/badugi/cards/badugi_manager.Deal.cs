@@ -133,6 +133,12 @@ public sealed partial class badugi_manager
         var place = ui.player_Hand_Card?.FindChild("card" + (slot + 1));
         if (place is null || ui.Player_UI_Area is not { } area || obj_Card_Back is not { } shoe)
         {
+            // A hand with nowhere to be drawn must not hold the deal up: its card counts as landed.
+            if (EndsDeal(seat, slot, flight))
+            {
+                Me_Card_ani = m_Card_Share_AniEND = true;
+            }
+
             return;
         }
 
@@ -213,8 +219,7 @@ public sealed partial class badugi_manager
                 .At(ownNew ? 0.7 : 1.0, () => card_change_depth(place, FaceOrBack(card.Card_num), slot));
         }
 
-        // Another player's new cards say nothing about the deal's end.
-        bool ends = flight != Flight.OtherNewCard && ((own && slot == CardCount - 1) || !OwnHandDealt);
+        bool ends = EndsDeal(seat, slot, flight);
         sequence.Eased(EaseKind.OutQuart).Targeting(place).WhenCompleted(() =>
         {
             if (ends)
@@ -223,6 +228,10 @@ public sealed partial class badugi_manager
             }
         });
     }
+
+    // His fourth card ends the deal, or any card when he is not dealt in; another player's new cards say nothing of it.
+    private bool EndsDeal(int seat, int slot, Flight flight) =>
+        flight != Flight.OtherNewCard && ((seat == Me_Index && slot == CardCount - 1) || !OwnHandDealt);
 
     private string PanelName(CB_UserUIManager ui) =>
         ui.obj_player_index >= 0 && ui.obj_player_index < obj_player_ui.Length ? obj_player_ui[ui.obj_player_index]?.Name ?? string.Empty : string.Empty;

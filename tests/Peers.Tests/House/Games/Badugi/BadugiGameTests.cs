@@ -100,7 +100,10 @@ public sealed class BadugiGameTests : IDisposable
         Assert.Equal(FakeLedger.StartChips + own.m_ChangeMoney, own.m_PlayerInfo!.m_GameMoney);
         // The card list read again gives the hand as held.
         client.Send(new PROTOCOL_C2LB_CARD_LIST_REQ { m_UserSeq = UserSeq });
-        Assert.Equal(cards.Select(c => (c.m_eRank, c.m_eCardSuits)), client.NextOf<PROTOCOL_LB2C_CARD_LIST_RESP>().m_CardList!.Select(c => (c.m_eRank, c.m_eCardSuits)));
+        var list = client.NextOf<PROTOCOL_LB2C_CARD_LIST_RESP>();
+        Assert.Equal(cards.Select(c => (c.m_eRank, c.m_eCardSuits)), list.m_CardList!.Select(c => (c.m_eRank, c.m_eCardSuits)));
+        // During the result it carries the result lines too, for a player who comes back to draw them.
+        Assert.Equal(lines.Select(l => (l.m_PlayerInfo!.m_UserSeq, l.m_ChangeMoney, l.m_CardList!.Count)), list.m_GameResultList!.Select(l => (l.m_PlayerInfo!.m_UserSeq, l.m_ChangeMoney, l.m_CardList!.Count)));
 
         client.Send(new PROTOCOL_C2LB_RESULT_RESP { m_UserSeq = UserSeq });
         Assert.Equal(S.Wait, client.NextOf<PROTOCOL_LB2C_ROOM_STATE_NTF>().m_eRoundState);

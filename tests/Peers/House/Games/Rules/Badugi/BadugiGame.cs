@@ -40,6 +40,7 @@ internal sealed class BadugiGame
     private TaskCompletionSource<List<CCard>?>? pendingExchange;
     private long pendingSeq;
     private bool resulting;
+    private List<CLowBadugiGameResult> results = [];
     private eRoundState state = eRoundState.Ready;
     private long turnUser;
     private int turnEnd;
@@ -126,7 +127,8 @@ internal sealed class BadugiGame
             {
                 m_CardList = player is null ? [] : [.. player.Cards],
                 m_MadeInfo = player is { Cards.Count: > 0 } ? player.Made() : null,
-                m_GameResultList = [],
+                // During the result a player who comes back reads the result lines with the hands they show.
+                m_GameResultList = resulting ? [.. results] : [],
             };
         }
     }
@@ -352,7 +354,7 @@ internal sealed class BadugiGame
         lock (gate) resulting = true;
         Announce(eRoundState.Result, 0, TimeSpan.Zero);
         var seated = table.Room.Seats();
-        List<CLowBadugiGameResult> results = [.. lines.Select(line =>
+        List<CLowBadugiGameResult> resultList = [.. lines.Select(line =>
         {
             var p = line.Player;
             // A walkover shows nobody's cards, and a folded hand stays hidden.
@@ -379,7 +381,8 @@ internal sealed class BadugiGame
                 m_MadeInfo = shown ? p.Made() : null,
             };
         })];
-        table.Room.Broadcast(userSeq => new PROTOCOL_LB2C_RESULT_REQ { m_GameResultList = results, m_bIsLevelUp = levelled.Contains(userSeq) });
+        lock (gate) results = resultList;
+        table.Room.Broadcast(userSeq => new PROTOCOL_LB2C_RESULT_REQ { m_GameResultList = resultList, m_bIsLevelUp = levelled.Contains(userSeq) });
         if (Humans().Any(Present)) await Task.WhenAny(allAcknowledged.Task, Task.Delay(BadugiPace.ResultWait, table.Time, stop));
         stop.ThrowIfCancellationRequested();
     }
