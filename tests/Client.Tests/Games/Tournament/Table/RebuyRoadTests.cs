@@ -20,13 +20,15 @@ public sealed class RebuyRoadTests
     private const int Hurry = 4;
 
     /// <summary>
-    /// Every deal of six stacks the same cards: five pairs and, in the sixth place round from the dealer, 7♣ 3♦,
-    /// which nothing on the board (K♠ 8♦ 4♣ 2♥ J♣) helps. The dealer moves a seat a hand, so within six hands the
-    /// junk is his: then he goes all in, the pairs call (the house's regulars fold only weak hands), and he is broke.
+    /// Every deal of six stacks the same cards: ace-high hands and a king, and, in the sixth place round from the
+    /// dealer, 7♣ 3♦, which every other hand beats on the board (K♠ 8♦ 4♣ 2♥ J♣). No one holds a pocket pair, so the
+    /// house's regulars never raise one another and nobody is broke before him; the dealer moves a seat a hand, so
+    /// within six hands the junk is his: then he goes all in, the regulars call (they fold only now and then), and he
+    /// is broke.
     /// </summary>
     private static readonly Dictionary<int, CCard> SixDealt = Stack(
-        [(R.Ace, U.Spade), (R.Queen, U.Spade), (R.Ten, U.Spade), (R.Nine, U.Spade), (R.Six, U.Spade), Junk[0],
-         (R.Ace, U.Heart), (R.Queen, U.Heart), (R.Ten, U.Heart), (R.Nine, U.Diamon), (R.Six, U.Heart), Junk[1]],
+        [(R.Ace, U.Spade), (R.Ace, U.Heart), (R.Ace, U.Diamon), (R.Ace, U.Club), (R.King, U.Heart), Junk[0],
+         (R.Queen, U.Heart), (R.Ten, U.Spade), (R.Nine, U.Spade), (R.Six, U.Heart), (R.Five, U.Spade), Junk[1]],
         [(R.King, U.Spade), (R.Eight, U.Diamon), (R.Four, U.Club), (R.Two, U.Heart), (R.Jack, U.Club)]);
 
     private static (R Rank, U Suit)[] Junk => [(R.Seven, U.Club), (R.Three, U.Diamon)];
@@ -97,15 +99,5 @@ public sealed class RebuyRoadTests
         // Six seats deal twelve cards round the table, then burn one before the flop, the turn and the river.
         var places = Enumerable.Range(0, hole.Length).Concat([13, 14, 15, 17, 19]);
         return places.Zip(hole.Concat(board), (place, card) => (place, card: new CCard(card.Rank, card.Suit))).ToDictionary(p => p.place, p => p.card);
-    }
-
-    /// <summary>The table's packet table, keeping each record it is handed.</summary>
-    private sealed class HeardTable(IParseRequest table, List<PROTOCOL_BASE> heard) : IParseRequest
-    {
-        public void _ParseRequest(PROTOCOL_BASE packet)
-        {
-            heard.Add(packet);
-            table._ParseRequest(packet);
-        }
     }
 }

@@ -1,11 +1,8 @@
 using Client.Games.Tournament.Table;
-using Client.Net.Game;
 using Client.Tests.Games.Tournament.Table.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.House.Games;
-using Peers.House.Games.Rules.Tournament;
 using Peers.Log;
 using static Client.Net.Game.Tcp_Manager;
 
@@ -17,44 +14,33 @@ namespace Client.Tests.Games.Tournament.Table;
 /// </summary>
 public sealed class TableRoadTests : IDisposable
 {
-    private const int Hurry = 20;
+    private readonly HouseSitAndGo sitAndGo = new(hurry: 20);
 
-    private readonly TournamentLinkRig rig = new();
-    private readonly TournamentLedger ledger = new(GameLinkRig.LobbyUserSeq, GameLinkRig.SessionKey, 5_000_000, 1_000_000);
-    private readonly HouseGameServers house;
-    private readonly RequestLog houseLog = new();
+    private TournamentLinkRig Rig => sitAndGo.Rig;
 
-    public TableRoadTests()
-    {
-        house = new HouseGameServers(ledger, houseLog, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(Hurry));
-        rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new CHoldemTournament_packetH());
-    }
+    private RequestLog HouseLog => sitAndGo.HouseLog;
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-    }
+    public void Dispose() => sitAndGo.Dispose();
 
     [Fact]
     public void Registered_for_the_sit_and_go_the_player_joins_its_six_seat_table_as_the_house_set_it()
     {
         JoinSitAndGo();
 
-        rig.Link.PumpUntil(() => houseLog.Records<PROTOCOL_C2TG_INGAME_UI_INFO_REQ>().Count == 1, "the information request");
-        rig.Link.PumpUntil(() => Tournament_Manager.Instance!.only_chip > 0, "the information answer applied");
+        Rig.Link.PumpUntil(() => HouseLog.Records<PROTOCOL_C2TG_INGAME_UI_INFO_REQ>().Count == 1, "the information request");
+        Rig.Link.PumpUntil(() => Tournament_Manager.Instance!.only_chip > 0, "the information answer applied");
 
         var table = Tournament_Manager.Instance!;
-        Assert.Single(houseLog.Records<PROTOCOL_C2TG_JOIN_REQ>());
+        Assert.Single(HouseLog.Records<PROTOCOL_C2TG_JOIN_REQ>());
         Assert.Equal(new[] { "PROTOCOL_C2TG_LOGIN_REQ", "PROTOCOL_C2TG_REGIST_REQ", "PROTOCOL_C2TG_JOIN_REQ", "PROTOCOL_C2TG_INGAME_UI_INFO_REQ" },
-            houseLog.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType().Name).Take(4));
+            HouseLog.Records<PROTOCOL_BASE>().Where(r => r is not PROTOCOL_C2G_KEEP_ALIVE_NTF).Select(r => r.GetType().Name).Take(4));
         // The answer after the join refreshed the tabs without opening them: the next one, asked for, opens them.
         Assert.Equal((1, false), (table.roomData!.m_iRoomIdx, table.is_initiate));
         // The house deals at once: past the start notice the table follows the hand's states.
         Assert.InRange(table.curState, eTournamentRoundState.Start, eTournamentRoundState.Showdown);
         Assert.True(table.worldObjectMgr!.tableObj_6!.ActiveSelf);
         Assert.False(table.worldObjectMgr.tableObj_9!.ActiveSelf);
-        Assert.Same(table, rig.Context.Games.TournamentController);
+        Assert.Same(table, Rig.Context.Games.TournamentController);
     }
 
     [Fact]
@@ -75,8 +61,8 @@ public sealed class TableRoadTests : IDisposable
         Assert.Equal(6, seats.playerList.Values.Select(s => s.playerInfo!.slotIndex).Distinct().Count());
 
         // The house's turns run on the seats in turn: a bot's gauge, and mine when the house asks me.
-        rig.Link.PumpUntil(() => seats.playerList.Values.Any(s => !s.bMySlot && s.objTimeGauge!.ActiveSelf), "a bot's turn gauge");
-        rig.Link.PumpUntil(() => seats.GetMySlotInfo()!.objTimeGauge!.ActiveSelf, "my turn gauge");
+        Rig.Link.PumpUntil(() => seats.playerList.Values.Any(s => !s.bMySlot && s.objTimeGauge!.ActiveSelf), "a bot's turn gauge");
+        Rig.Link.PumpUntil(() => seats.GetMySlotInfo()!.objTimeGauge!.ActiveSelf, "my turn gauge");
         Assert.Equal([mine.userSeq], seats.playerList.Values.Where(s => s.objTimeGauge!.ActiveSelf).Select(s => s.playerInfo!.userSeq));
     }
 
@@ -88,9 +74,9 @@ public sealed class TableRoadTests : IDisposable
         var game = table.hudManager!.uiGame!;
         var info = table.hudManager.uiGameInfo!;
 
-        rig.Link.PumpUntil(() => info.curRankLabel!.Text.StartsWith("현재 순위 ", StringComparison.Ordinal) && info.curRankLabel.Text.Contains('/', StringComparison.Ordinal), "the rank from the information answer");
-        rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0, "the blind countdown");
-        rig.Link.PumpUntil(() => game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf, "a hand's pot and the dealer button");
+        Rig.Link.PumpUntil(() => info.curRankLabel!.Text.StartsWith("현재 순위 ", StringComparison.Ordinal) && info.curRankLabel.Text.Contains('/', StringComparison.Ordinal), "the rank from the information answer");
+        Rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0, "the blind countdown");
+        Rig.Link.PumpUntil(() => game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf, "a hand's pot and the dealer button");
 
         var blind = table.curBlindInfo;
         Assert.Equal($"블라인드:{blind.sb}/{blind.bb}({blind.ante})", game.TableBlindLeftLabel!.Text);
@@ -107,8 +93,8 @@ public sealed class TableRoadTests : IDisposable
         JoinSitAndGo();
 
         // Two hands dealt to him: each deal is answered once, after the dealer has dealt it round the table.
-        rig.Link.PumpUntil(() => houseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
-        Assert.Empty(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
+        Rig.Link.PumpUntil(() => HouseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
+        Assert.Empty(HouseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
     }
 
     [Theory]
@@ -118,40 +104,30 @@ public sealed class TableRoadTests : IDisposable
     public void Two_hands_in_a_player_answers_each_deal_of_his_hole_cards_once_and_a_watcher_answers_none(bool watching)
     {
         var received = new List<PROTOCOL_BASE>();
-        rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), received));
-        rig.Context.Games.HoldemTemplates = TableInHandWindow.PokerCards();
+        Rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), received));
+        Rig.Context.Games.HoldemTemplates = TableInHandWindow.PokerCards();
         JoinSitAndGo(watching);
 
         bool HoleDeals(int count) => received.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().Count(r => r.m_CommunityCard is not { Count: > 0 }) >= count;
         bool Starts(int count) => received.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Count() >= count;
-        var answers = houseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>;
+        var answers = HouseLog.Records<PROTOCOL_C2TG_SPREAD_CARD_RESP>;
         if (watching)
         {
-            rig.Link.PumpUntil(() => Starts(3), "three hands started", TimeSpan.FromSeconds(60));
+            Rig.Link.PumpUntil(() => Starts(3), "three hands started", TimeSpan.FromSeconds(60));
             Assert.Empty(answers());
-            Assert.Single(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
+            Assert.Single(HouseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
             return;
         }
 
-        rig.Link.PumpUntil(() => answers().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
+        Rig.Link.PumpUntil(() => answers().Count >= 2, "the answers to two deals", TimeSpan.FromSeconds(60));
         var me = ((HTSlot_Manager)Tournament_Manager.Instance!.slotMgr).GetPlayerData(GameLinkRig.LobbyUserSeq)!;
         Assert.All(me.objCardList, card => Assert.StartsWith("card_", card.cardSprite!.SpriteName, StringComparison.Ordinal));
-        rig.Link.PumpUntil(() => HoleDeals(3), "a third deal", TimeSpan.FromSeconds(60));
+        Rig.Link.PumpUntil(() => HoleDeals(3), "a third deal", TimeSpan.FromSeconds(60));
 
         // Each deal of his hole cards is answered once, after it landed; a street's deal is not answered.
         var dealt = received.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().Count(r => r.m_CommunityCard is not { Count: > 0 });
         Assert.InRange(answers().Count, dealt - 1, dealt);
-        Assert.Empty(houseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
-    }
-
-    /// <summary>The table's packet table, keeping each record it is handed.</summary>
-    private sealed class HeardTable(IParseRequest table, List<PROTOCOL_BASE> heard) : IParseRequest
-    {
-        public void _ParseRequest(PROTOCOL_BASE packet)
-        {
-            heard.Add(packet);
-            table._ParseRequest(packet);
-        }
+        Assert.Empty(HouseLog.Records<PROTOCOL_C2TG_OBSERVE_JOIN_REQ>());
     }
 
     [Fact]
@@ -161,45 +137,29 @@ public sealed class TableRoadTests : IDisposable
         var table = Tournament_Manager.Instance!;
         var info = table.hudManager!.uiGameInfo!;
         var tabs = info.tournamentInfoTab!;
-        rig.Link.PumpUntil(() => info.curRankLabel!.Text.Contains('/', StringComparison.Ordinal), "the first information answer");
+        Rig.Link.PumpUntil(() => info.curRankLabel!.Text.Contains('/', StringComparison.Ordinal), "the first information answer");
 
-        rig.Link.Host.ClickNode(info.Node.FindChild("btn_tournament_info")!);
-        rig.Link.PumpUntil(() => tabs.isOpen && !tabs.pop_lock, "the tabs slid in");
-        rig.Link.Host.ClickNode(tabs.info_parent!.FindChild("level")!);
+        Rig.Link.Host.ClickNode(info.Node.FindChild("btn_tournament_info")!);
+        Rig.Link.PumpUntil(() => tabs.isOpen && !tabs.pop_lock, "the tabs slid in");
+        Rig.Link.Host.ClickNode(tabs.info_parent!.FindChild("level")!);
         Assert.True(tabs.tab_rank_obj!.ActiveSelf);
         Assert.Equal(6, tabs.rankList.Count(line => line.Node.ActiveSelf));
         Assert.Equal("/6", tabs.rank_level!.Text[^2..]);
-        rig.Link.Host.ClickNode(tabs.info_parent.FindChild("blind")!);
+        Rig.Link.Host.ClickNode(tabs.info_parent.FindChild("blind")!);
         Assert.Same(tabs.blind_go[table.curBlindInfo.level - 1], tabs.current_blind);
-        rig.Link.Host.ClickNode(tabs.info_parent.FindChild("btn_close")!);
-        rig.Link.PumpUntil(() => !tabs.isOpen, "the tabs slid out");
+        Rig.Link.Host.ClickNode(tabs.info_parent.FindChild("btn_close")!);
+        Rig.Link.PumpUntil(() => !tabs.isOpen, "the tabs slid out");
 
         info.OnClickSettingMenu();
-        rig.Link.PumpUntil(() => info.seqMenu is { IsPlaying: false }, "the menu slid in");
-        rig.Link.Host.ClickNode(info.exitOnObj!);
+        Rig.Link.PumpUntil(() => info.seqMenu is { IsPlaying: false }, "the menu slid in");
+        Rig.Link.Host.ClickNode(info.exitOnObj!);
         var question = Assert.IsType<HT_UINoticePopup>(table.hudManager.uiGame!.uiPopup!.EXIT_pop);
         Assert.StartsWith("토너먼트에서 나가면 실격", question.contentsLabel!.Text, StringComparison.Ordinal);
-        rig.Link.Host.ClickNode(question.Node.FindChild("ok")!);
+        Rig.Link.Host.ClickNode(question.Node.FindChild("ok")!);
 
-        rig.Link.PumpUntil(() => rig.Link.Screens.SceneLoads.Contains("2.Lobby"), "the lobby after the give-up's answer", TimeSpan.FromSeconds(30));
-        Assert.Single(houseLog.Records<PROTOCOL_C2TG_GIVEUP_REQ>());
+        Rig.Link.PumpUntil(() => Rig.Link.Screens.SceneLoads.Contains("2.Lobby"), "the lobby after the give-up's answer", TimeSpan.FromSeconds(30));
+        Assert.Single(HouseLog.Records<PROTOCOL_C2TG_GIVEUP_REQ>());
     }
 
-
-    private void JoinSitAndGo(bool watching = false)
-    {
-        var server = house.TournamentEndPoint(HouseTournaments.Beginner)!;
-        rig.Link.Network.m_Res_ServerInfo = new Client.Services.GameServerEndpoint("127.0.0.1", server.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        rig.Link.ConnectAndLogIn(GAME_TYPE.HOLDEM_TOURNAMENT);
-        rig.Link.PumpUntil(() => rig.LobbyLink.Is_tournament_login, "the tournament login answer");
-        Tcp_Manager.Instance!.SendDataToServer(new PROTOCOL_C2TG_REGIST_REQ(), false);
-        rig.Link.PumpUntil(() => house.TournamentEntries.Of(GameLinkRig.LobbyUserSeq).Count == 1, "the registration");
-        Thread.Sleep(HouseTournaments.SitAndGoFill / Hurry + TimeSpan.FromSeconds(1));
-
-        rig.LobbyLink.Is_tournament_observe = watching;
-        rig.Context.Games.TournamentHandOver = new HandOverStandIn { tournament_Table_Player6 = true };
-        rig.Link.World.Scenes.Register(TournamentScene.SceneName, TournamentScene.Build);
-        rig.Link.Host.LoadScene(TournamentScene.SceneName);
-        rig.Link.PumpUntil(() => Tournament_Manager.Instance?.roomData is not null, "the join answer applied");
-    }
+    private void JoinSitAndGo(bool watching = false) => sitAndGo.Join(watching);
 }
