@@ -85,6 +85,25 @@ public sealed class ArtPaintingTests
         Assert.Equal(1f, image[image.Width / 2, image.Height / 2].W, 3);
     }
 
+    // The baccarat shoe's cut card is gold, the blackjack shoe's red: their mean ink, green against red.
+    [Theory]
+    [InlineData("card_shuffle", 0.6f, 1.1f)]
+    [InlineData("card_red", 0f, 0.5f)]
+    public void The_cut_cards_are_gold_and_red(string name, float leastGreen, float mostGreen)
+    {
+        using var image = StandardArt.Catalog().Paint(name, Fonts.Value)!;
+        (double red, double green) = (0, 0);
+        for (int y = 0; y < image.Height; y++)
+        {
+            for (int x = 0; x < image.Width; x++)
+            {
+                (red, green) = (red + image[x, y].X, green + image[x, y].Y);
+            }
+        }
+
+        Assert.InRange(green / red, leastGreen, mostGreen);
+    }
+
     [Fact]
     public void Every_card_face_looks_different()
     {

@@ -6,7 +6,7 @@ namespace Platform.Artwork.Cards;
 /// Every card a table shows, in one atlas: the 52 faces ("card_{suit}_{rank}", suits 0 spade, 1 diamond, 2 heart,
 /// 3 club, ranks 1 to 13), the backs of the four deck designs ("card_back" and its "_b", "_g", "_c" variants) and
 /// the hidden-card marks ("common_card_hidden" and variants), the gold cut card "card_shuffle" that ends a
-/// baccarat shoe, and the gold edge "card_select_frame" over a card chosen for an exchange.
+/// baccarat shoe, the red one "card_red" near a blackjack shoe's end, and the gold edge "card_select_frame" over a card chosen for an exchange.
 /// </summary>
 public sealed class CardFamily : SpriteFamily
 {
@@ -33,6 +33,7 @@ public sealed class CardFamily : SpriteFamily
                 yield return Card(HiddenName + style.Suffix, (image, ink) => HiddenMarkPainter.Paint(image, ink, style));
             }
             yield return Card("card_shuffle", (image, ink) => CutCardPainter.Paint(image, ink));
+            yield return Card("card_red", (image, ink) => CutCardPainter.PaintRed(image, ink));
             yield return Card(SelectFramePainter.Name, (image, _) => SelectFramePainter.Paint(image));
         }
     }

@@ -46,7 +46,9 @@ public static class SideBetRulesLook
     {
         var card = Place(holder, name, x, WaitingY);
         card.AddBehaviour(new Panel { Depth = CardDepth });
-        // Opaque: the felt's printing and the phase's notices must not read through the rules.
+        // Opaque: the panel art lets the felt through, so a solid plate lies under it; the felt's printing and the
+        // phase's notices must not read through the rules.
+        Art(card, "plate", "ui_white", CardSize - new Vector2(10f, 10f), CardDepth, color: Plate);
         Art(card, "bg", "ui_panel", CardSize, CardDepth, color: Plate);
         Text(card, "title", title, 22, Gold, new Vector2(CardSize.X - 40f, 30f), CardDepth + 1, 0f, (CardSize.Y / 2f) - 24f);
         Text(card, "subject", subject, 14, DimInk, new Vector2(CardSize.X - 24f, 20f), CardDepth + 1, 0f, (CardSize.Y / 2f) - 54f);

@@ -19,10 +19,7 @@ internal sealed partial class BlackjackRooms
     /// <summary>Two cards to every seat with a main bet in position order, then the dealer's up and hidden cards; told in 84:24 with the up card alone.</summary>
     private void DealOpening(BlackjackTable table)
     {
-        if (table.Shoe is null)
-        {
-            table.Shoe = new Deck(house.Random, ShoeDecks);
-        }
+        table.Shoe ??= NewShoe();
 
         table.Hands.Clear();
         table.Insured.Clear();
@@ -73,6 +70,18 @@ internal sealed partial class BlackjackRooms
         player.m_InsuranceMoney = table.Insured.GetValueOrDefault(seat.Position);
         player.m_vGames = [.. hands.Select(hand => hand.Game())];
         return player;
+    }
+
+    /// <summary>A shuffled six-deck shoe, started short when the house's chance asks for it.</summary>
+    private Deck NewShoe()
+    {
+        var shoe = new Deck(house.Random, ShoeDecks);
+        if (house.Random is IShortShoe { ShoeCards: > 0 and < ShoeCards } shortShoe)
+        {
+            shoe.Deal(ShoeCards - shortShoe.ShoeCards);
+        }
+
+        return shoe;
     }
 
     /// <summary>Beats between two of the dealer's cards as he draws.</summary>

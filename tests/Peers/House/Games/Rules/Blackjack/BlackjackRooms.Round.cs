@@ -1,6 +1,5 @@
 using Common.Protocol;
 using Common.Util;
-using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 
 namespace Peers.House.Games.Rules.Blackjack;
@@ -176,7 +175,7 @@ internal sealed partial class BlackjackRooms
         table.Withdrawals.Clear();
         if (table.Shoe is { } shoe && shoe.Count <= ReshuffleAt)
         {
-            table.Shoe = new Deck(house.Random, ShoeDecks);
+            table.Shoe = NewShoe();
             Enter(table, eBlackjackRoundState.Shuffle);
         }
         else
