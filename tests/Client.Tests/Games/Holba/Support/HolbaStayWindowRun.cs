@@ -13,7 +13,7 @@ namespace Client.Tests.Games.Holba.Support;
 
 /// <summary>
 /// A newcomer's stay at a five-seat Holba room of the house, by the display's pointer: an emoticon that pops by his
-/// seat, the room-information popup from the menu, a short pause in the background and the table back, the tip page
+/// seat, the room-information popup from the menu, a move to watching and back to a seat, a short pause in the background and the table back, the tip page
 /// a move shows, his exit reserved during a hand and taken back, and a long pause that costs the link.
 /// </summary>
 internal sealed class HolbaStayWindowRun(string pictureFolder)
@@ -50,6 +50,17 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
         foreach (var frame in Settle()) yield return frame;
         Save("room-info");
         foreach (var frame in PressUntil(() => screen.roomInfoPage!.FindChild("close")!, () => !screen.IsRoomInfoOpen, "the room information closed")) yield return frame;
+
+        // A move to watching, reserved from the observer panel, comes at the hand's end; its join button seats me again.
+        var panel = screen.gameObserve!;
+        foreach (var frame in PressUntil(() => panel.buttonObserveReservation!.Node, () => table.isObserveMode || panel.IsObserveReserved, "the move to watching asked")) yield return frame;
+        // A hand of turns left to run out lasts long on a loaded machine: its end is waited for on its own.
+        foreach (var frame in Until(() => table.isObserveMode || table.m_CurrentRoundState is eBadugiHoldemRoundState.Result or eBadugiHoldemRoundState.Wait, "the hand's end")) yield return frame;
+        foreach (var frame in Until(() => table.isObserveMode && table.m_Join_Room_Draw_Check && panel.buttonGameJoin!.Node.ActiveSelf, "watching")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("watching");
+        foreach (var frame in PressUntil(() => panel.buttonGameJoin!.Node, () => table.MyPlayer is not null && !table.isObserveMode, "seated again")) yield return frame;
+        foreach (var frame in Until(() => table.m_Join_Room_Draw_Check, "the table drawn with my seat")) yield return frame;
 
         // The exit pressed in a hand that my seat still plays is reserved, and the hand's end takes me to the lobby.
         foreach (var frame in Until(() => InHand(table) && table.MyPlayer is { statusInfo.isDie: false } && screen.IsExitButtonEnabled, "a hand that I still play")) yield return frame;
