@@ -26,6 +26,8 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
 
     private const int TableFrames = 60;
 
+    private static readonly TimeSpan LoadingPageTime = TimeSpan.FromSeconds(2.5);
+
     // The Unix clock the table measures its pauses with, moved by hand across the long pause.
     private readonly FixedClock wall = new(DateTimeOffset.UtcNow, FixedClock.Korea);
 
@@ -69,6 +71,9 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
         foreach (var frame in Settle()) yield return frame;
         Save("reserved-exit");
         foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby && Listed(RoomId) is not null, "the lobby's rooms after the hand's end")) yield return frame;
+        // The loading page over the new scene goes 1.5 s after the load.
+        var loaded = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var frame in Until(() => loaded.Elapsed > LoadingPageTime, "the loading page's time")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("lobby-after-exit");
 
