@@ -218,6 +218,9 @@ internal abstract class HouseWindowRoad : IDisposable
 
     protected static IEnumerable<bool> Settle() => Enumerable.Repeat(true, SettleFrames);
 
+    /// <summary>Tells the client the app went to the background (true) or came back (false), as a minimised window does.</summary>
+    protected void NotifyPause(bool paused) => host!.Loop.NotifyPause(paused);
+
     /// <summary>Saves the canvas as the player sees it now under <paramref name="name"/>.</summary>
     protected void Save(string name)
     {

@@ -6,7 +6,7 @@ using Peers.Wire;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>The house's Holba leaves: at once between hands; during a hand reserved (and cancelled by a second ask) until its end.</summary>
+/// <summary>The house's Holba leaves and moves to watching: at once between hands; during a hand reserved (and cancelled by a second ask) until its end.</summary>
 public sealed class HolbaLeaveTests : IDisposable
 {
     private const long Player = 502;
@@ -95,5 +95,46 @@ public sealed class HolbaLeaveTests : IDisposable
 
         var answers = ReadUntil(record => record is PROTOCOL_G2C_LEAVE_COMPLETE_NTF);
         Assert.Contains(answers, record => record is PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave: false });
+    }
+
+    [Fact]
+    public void A_move_to_watching_asked_during_a_hand_comes_at_its_end_and_the_watcher_takes_a_chair_again()
+    {
+        ReadUntil(InHand);
+
+        client.Send(new PROTOCOL_C2BH_PLAY2OBSERVER_REQ());
+        var reserved = ReadUntil(record => record is PROTOCOL_BH2C_PLAY2OBSERVER_RESP);
+        Assert.True(((PROTOCOL_BH2C_PLAY2OBSERVER_RESP)reserved[^1]).m_bReserveObserve);
+        Assert.DoesNotContain(reserved, record => record is PROTOCOL_BH2C_PLAY2OBSERVER_NTF);
+
+        var rest = ReadUntil(record => record is PROTOCOL_BH2C_PLAY2OBSERVER_NTF);
+        Assert.Contains(rest, HandEnds);
+        client.Send(new PROTOCOL_C2G_ROOM_INFO_REQ());
+        var info = (PROTOCOL_G2C_ROOM_INFO_RESP)ReadUntil(record => record is PROTOCOL_G2C_ROOM_INFO_RESP)[^1];
+        Assert.Contains(info.m_PlayerInfoList!, user => user.m_PlayerInfo is CBadugiHoldemPlayerInfo { m_UserSeq: Player, m_iChair: -1 });
+
+        client.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ());
+        var seated = (PROTOCOL_BH2C_PLAY_JOIN_RESP)ReadUntil(record => record is PROTOCOL_BH2C_PLAY_JOIN_RESP)[^1];
+        Assert.Equal(eResult_Game.SUCCESS, seated.m_eResult);
+        Assert.True(seated.m_MyInfo!.m_PlayerInfo is CBadugiHoldemPlayerInfo { m_iChair: > 0 });
+    }
+
+    [Fact]
+    public void A_move_to_watching_between_hands_is_answered_then_made_at_once_and_a_second_ask_during_a_hand_cancels_it()
+    {
+        ReadUntil(HandEnds);
+
+        client.Send(new PROTOCOL_C2BH_PLAY2OBSERVER_REQ());
+        var answers = ReadUntil(record => record is PROTOCOL_BH2C_PLAY2OBSERVER_NTF);
+        Assert.Contains(answers, record => record is PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_bReserveObserve: false });
+        client.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ());
+        ReadUntil(record => record is PROTOCOL_BH2C_PLAY_JOIN_RESP { m_eResult: eResult_Game.SUCCESS });
+
+        ReadUntil(InHand);
+        client.Send(new PROTOCOL_C2BH_PLAY2OBSERVER_REQ());
+        ReadUntil(record => record is PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_bReserveObserve: true });
+        client.Send(new PROTOCOL_C2BH_PLAY2OBSERVER_REQ());
+        ReadUntil(record => record is PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_bReserveObserve: false });
+        Assert.DoesNotContain(ReadUntil(HandEnds), record => record is PROTOCOL_BH2C_PLAY2OBSERVER_NTF);
     }
 }

@@ -7,7 +7,7 @@ using static Client.Games.Common.TableKit;
 namespace Client.Games.Holba;
 
 /// <summary>
-/// The observer panel's look at the table's left edge, under the room plate: the playing mark with the observer
+/// The observer panel's look at the table's left edge, under the room plate and its blinds: the playing mark with the observer
 /// count, and one button place that the panel's mode fills (the observe reservation and its cancel while seated;
 /// join, seat reservation and its cancel while watching) with my place in the waiting line under it.
 /// </summary>
@@ -24,7 +24,7 @@ public static class UIGameObserveHolbaTemplate
 
     public static UIGameObserveHolba Build(Node screenRoot)
     {
-        var root = Place(screenRoot, NodeName, -560f, 250f);
+        var root = Place(screenRoot, NodeName, -560f, 215f);
         var panel = root.AddBehaviour(new UIGameObserveHolba());
         panel.objWatching = Mark(root, "objWatching", out var watchers);
         panel.objWatching.SetActive(false);

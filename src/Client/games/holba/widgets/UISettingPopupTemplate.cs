@@ -60,7 +60,7 @@ public static class UISettingPopupTemplate
         for (int i = 0; i < Switches.Length; i++)
         {
             var (caption, option) = Switches[i];
-            var toggle = Switch(page, "option" + i, caption, i < 5 ? 40f : 300f, 130f - (i % 5) * 62f);
+            var toggle = Switch(page, "option" + i, caption, i < 5 ? 22f : 280f, 106f - (i % 5) * 60f);
             toggle.Node.AddBehaviour(new UIParamInt { Value = (int)option });
             popup.optionToggles.Add(toggle);
         }
@@ -72,19 +72,19 @@ public static class UISettingPopupTemplate
     private static void Figures(Node page, UISettingPopup popup)
     {
         Art(page, "figures_bg", "ui_panel", new Vector2(800f, 60f), Depth + 2, 0f, 176f, Well);
-        Text(page, "rule_caption", "기본 베팅", 18, DimInk, new Vector2(90f, 24f), Depth + 3, -350f, 188f, TextAlignment.Left);
-        popup.labelGameRule = Text(page, "labelGameRule", "", 19, Gold, new Vector2(150f, 24f), Depth + 3, -260f, 188f, TextAlignment.Left);
-        Text(page, "pot_caption", "평균 팟", 18, DimInk, new Vector2(90f, 24f), Depth + 3, -350f, 162f, TextAlignment.Left);
-        popup.labelAveragePotMoney = Text(page, "labelAveragePotMoney", "", 19, Gold, new Vector2(150f, 24f), Depth + 3, -260f, 162f, TextAlignment.Left);
+        Text(page, "rule_caption", "기본 베팅", 18, DimInk, new Vector2(100f, 24f), Depth + 3, -330f, 188f, TextAlignment.Left);
+        popup.labelGameRule = Text(page, "labelGameRule", "", 19, Gold, new Vector2(160f, 24f), Depth + 3, -190f, 188f, TextAlignment.Left);
+        Text(page, "pot_caption", "평균 팟", 18, DimInk, new Vector2(100f, 24f), Depth + 3, -330f, 162f, TextAlignment.Left);
+        popup.labelAveragePotMoney = Text(page, "labelAveragePotMoney", "", 19, Gold, new Vector2(160f, 24f), Depth + 3, -190f, 162f, TextAlignment.Left);
         popup.labelTotalPlayCnt = Text(page, "labelTotalPlayCnt", "", 19, Ink, new Vector2(240f, 24f), Depth + 3, 60f, 188f, TextAlignment.Left);
         popup.labelTotalPlayerCnt = Text(page, "labelTotalPlayerCnt", "", 19, Ink, new Vector2(240f, 24f), Depth + 3, 60f, 162f, TextAlignment.Left);
     }
 
     private static void Wins(Node page, UISettingPopup popup)
     {
-        Text(page, "wins_caption", "최근 5판 승리 족보", 19, DimInk, new Vector2(300f, 26f), Depth + 3, -250f, 124f);
-        Art(page, "wins_bg", "ui_panel", new Vector2(300f, 300f), Depth + 2, -250f, -38f, Well);
-        popup.labelLatelyFiveWinMade = Text(page, "labelLatelyFiveWinMade", "", 20, Ink, new Vector2(270f, 280f), Depth + 3, -250f, -38f, TextAlignment.Left);
+        Text(page, "wins_caption", "최근 5판 승리 족보", 19, DimInk, new Vector2(300f, 26f), Depth + 3, -250f, 114f);
+        Art(page, "wins_bg", "ui_panel", new Vector2(300f, 290f), Depth + 2, -250f, -38f, Well);
+        popup.labelLatelyFiveWinMade = Text(page, "labelLatelyFiveWinMade", "", 20, Ink, new Vector2(270f, 270f), Depth + 3, -250f, -38f, TextAlignment.Left);
     }
 
     /// <summary>A row of caption and ON/OFF switch, the whole row taking the press.</summary>

@@ -5,7 +5,6 @@ using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.Routines;
-using Platform.UI.Sprites;
 
 namespace Client.Games.Texas;
 
@@ -26,8 +25,6 @@ public sealed partial class CCFGame_B_TexasHoldem
 
     public const string LoadingPageName = LoadingTipPage.Name;
 
-    private const string LoadingBackground = "bg";
-    private const float LoadingMinimumSide = 1920f;
 
     /// <summary>
     /// Seated, I may change rooms between hands or once I folded, and leave unless a change is under way; watching,
@@ -105,16 +102,7 @@ public sealed partial class CCFGame_B_TexasHoldem
     /// <summary>The loading page with a random tip over the whole screen, given up after 10 s unless the answer removes it first.</summary>
     public void CreateLoadingScreen()
     {
-        objLoading = LoadingTipPage.Show(World, LoadingTips.RowCount);
-        if (objLoading is { } page)
-        {
-            page.GetBehaviour<AutoDisableObject>()?.Enabled = false;
-            if (page.FindDescendant(LoadingBackground)?.GetBehaviour<Sprite>() is { } background)
-            {
-                background.Width = Math.Max(LoadingMinimumSide, World.Viewport.ScreenWidth * 2f);
-                background.Height = Math.Max(LoadingMinimumSide, World.Viewport.ScreenHeight * 2f);
-            }
-        }
+        objLoading = LoadingTipPage.ShowCovering(World, LoadingTips.RowCount);
 
         CheckRemoveLoading_Coroutine?.Stop();
         CheckRemoveLoading_Coroutine = Tcp_Manager.Instance?.StartRoutine(CheckRemoveLoading(), nameof(CheckRemoveLoading));
@@ -211,7 +199,5 @@ public sealed partial class CCFGame_B_TexasHoldem
     }
 
     /// <summary>The page this table put up, or one of its name left under the interface root.</summary>
-    private Node? LoadingPage() => objLoading is { IsAlive: true } page
-        ? page
-        : World.FindWithTag(LoadingTipPage.UiRootTag)?.FindChild(LoadingPageName);
+    private Node? LoadingPage() => LoadingTipPage.Find(World, objLoading);
 }

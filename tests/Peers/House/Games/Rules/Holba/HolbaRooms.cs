@@ -102,6 +102,9 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 break;
             case PROTOCOL_C2G_JOIN_COMPLETE_NTF:
                 break;
+            case PROTOCOL_C2BH_PLAY2OBSERVER_REQ:
+                AskToWatch(member, room, seat);
+                break;
             case PROTOCOL_C2BH_PLAY_JOIN_REQ sit:
                 TakeChair(member, room, seat, sit.m_nSeat);
                 break;
@@ -161,6 +164,19 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         where[account.UserSeq] = (room, seat);
         member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_JoinRoomData = room.RoomData(), m_PlayerInfoList = room.Players() });
         room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [.. room.Players().Where(p => p.m_PlayerInfo?.m_UserSeq == account.UserSeq)] }, except: seat);
+    }
+
+    /// <summary>A seated player's ask to watch: answered with whether the move waits for the hand's end, between hands followed by the move; a watcher's is refused with 1004.</summary>
+    private static void AskToWatch(IRoomMember member, HolbaRoom room, HolbaSeat seat)
+    {
+        if (room.AskToWatch(seat) is not { } reserved)
+        {
+            member.Send(new PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_eResult = eResult_Game.ERR_NOT_IN_ROOM });
+            return;
+        }
+
+        member.Send(new PROTOCOL_BH2C_PLAY2OBSERVER_RESP { m_bReserveObserve = reserved && seat.ReservedWatch });
+        if (!reserved) room.MoveToWatching(seat);
     }
 
     /// <summary>A watcher asks for a chair (0 for any free one): granted with his seat record, the others told; a taken chair, or none free, is refused with 1102.</summary>

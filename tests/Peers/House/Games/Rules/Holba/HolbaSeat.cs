@@ -22,6 +22,9 @@ internal sealed class HolbaSeat(long userSeq, string nickname, long money, int l
     /// <summary>He asked to leave during a hand; he leaves at its end unless he asks again.</summary>
     public bool ReservedLeave { get; set; }
 
+    /// <summary>He asked to watch during a hand; he leaves his chair at its end unless he asks again.</summary>
+    public bool ReservedWatch { get; set; }
+
     /// <summary>The chair counted from 1; -1 while he watches.</summary>
     public int Chair { get; set; }
 }
