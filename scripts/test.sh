@@ -36,6 +36,7 @@ client_windows=(
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
+  "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
