@@ -37,6 +37,7 @@ client_windows=(
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-badugi-cards-window|Client.Tests.Games.Badugi.BadugiCardsWindowTests"
+  "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"

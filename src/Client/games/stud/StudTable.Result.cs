@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Client.Framework;
+using Client.Games.Common;
 using Common.Protocol;
 using Common.Util;
 using Platform.Core;
@@ -256,7 +257,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
     /// <summary>The won amount over the table's centre, counting up by its groups of four digits.</summary>
     public void CentreAmount(long amount, bool instant)
     {
-        if (StudCentreAmount.Of(amount) is not { } centre || obj_center_result_money.ElementAtOrDefault(centre.Object) is not { } target)
+        if (CentreAmountLayout.Of(amount) is not { } centre || obj_center_result_money.ElementAtOrDefault(centre.Object) is not { } target)
         {
             return;
         }
@@ -286,7 +287,7 @@ public abstract partial class StudTable<TPlayer, TOpen, TMade>
                 }
                 else
                 {
-                    StartRoutine(MoneyRolling(label, StudCentreAmount.Value(centre.Groups[k]).ToString(CultureInfo.InvariantCulture)), nameof(MoneyRolling));
+                    StartRoutine(MoneyRolling(label, CentreAmountLayout.Value(centre.Groups[k]).ToString(CultureInfo.InvariantCulture)), nameof(MoneyRolling));
                 }
 
                 var unit = group?.GetChildAt(0)?.GetBehaviour<Sprite>();

@@ -69,8 +69,20 @@ public sealed class HouseResultRoadTests : IDisposable
         Assert.True(rig.RunUntil(() => Answers().Count(type => type == typeof(PROTOCOL_C2LB_READY_REQ)) > Games, TimeSpan.FromSeconds(10)), "the last ready never reached the house");
         // After the join's readiness, each result is answered and then readied, once.
         var answers = Answers();
-        Assert.Equal([typeof(PROTOCOL_C2LB_READY_REQ), .. Enumerable.Repeat<Type[]>([typeof(PROTOCOL_C2LB_RESULT_RESP), typeof(PROTOCOL_C2LB_READY_REQ)], Games).SelectMany(pair => pair)], answers);
+        Assert.Equal([typeof(PROTOCOL_C2LB_READY_REQ), .. Enumerable.Repeat<Type[]>([typeof(PROTOCOL_C2LB_RESULT_RESP), typeof(PROTOCOL_C2LB_READY_REQ)], Games).SelectMany(pair => pair)], answers.Take(1 + 2 * Games));
+
+        // Back in the lobby (at once between games, else at the game's end) the top bar shows what the games paid.
+        long me = Client.Net.Game.Tcp_Manager.userData.m_UserSeq;
+        rig.Host.ClickNode(InfoUI_Manager.Current!.obj_INFO_Exit!);
+        Assert.True(rig.RunUntil(() => rig.World.Scenes.Active.Name.StartsWith("2.Lobby", StringComparison.Ordinal) && Renewal_Head.instance is not null, TimeSpan.FromSeconds(90)),
+            "he never came back to the lobby");
+        long chips = house.Ledger.Read(me, account => account.Chip);
+        string expected = " " + Util.GetLimitNumber(chips.ToString(System.Globalization.CultureInfo.InvariantCulture)) + "칩";
+        Assert.True(rig.RunUntil(() => TopBarChips() == expected, TimeSpan.FromSeconds(20)), $"the top bar shows \"{TopBarChips()}\", not the account's {chips} chips");
+        Assert.NotEqual(global::Peers.House.State.StarterKit.Chip, chips);
     }
+
+    private static string TopBarChips() => Renewal_Head.instance?.Chip_Field_Btn.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true)?.Text ?? "";
 
     // The table's result answers and readies as the house heard them.
     private List<Type> Answers() =>

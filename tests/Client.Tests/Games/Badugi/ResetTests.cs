@@ -79,6 +79,21 @@ public sealed class ResetTests : IDisposable
     }
 
     [Fact]
+    public void The_clear_puts_the_results_quick_messages_away_for_the_idle_bar_under_the_hand_chart()
+    {
+        var table = Played();
+        table.ui_Bottom_Change(false, false, true);
+        rig.Pass(1f);
+
+        table.ui_All_Clear();
+        rig.Pass(1f);
+
+        Assert.False(table.obj_Betting_Ui!.FindChild(badugi_manager.MessagePanel)!.ActiveSelf);
+        Assert.True(table.obj_Betting_Ui.FindChild(badugi_manager.BetPanel)!.ActiveSelf);
+        Assert.True(table.obj_Hand_genealogy!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_next_game_is_prepared_once_per_game()
     {
         var table = Played();

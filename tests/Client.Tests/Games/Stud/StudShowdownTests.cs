@@ -48,16 +48,16 @@ public sealed class StudShowdownTests
     public static TheoryData<long, int, string[], string?[], float?> Amounts => new()
     {
         { 9_999, 0, ["9999"], [null], null },
-        { 50_000, 1, ["5"], [StudCentreAmount.Man], null },
-        { 12_345, 2, ["1", "2345"], [StudCentreAmount.Man, null], -230f },
-        { 350_000_000, 2, ["3", "5000"], [StudCentreAmount.Eok, StudCentreAmount.Man], -230f },
+        { 50_000, 1, ["5"], [CentreAmountLayout.Man], null },
+        { 12_345, 2, ["1", "2345"], [CentreAmountLayout.Man, null], -230f },
+        { 350_000_000, 2, ["3", "5000"], [CentreAmountLayout.Eok, CentreAmountLayout.Man], -230f },
     };
 
     [Theory]
     [MemberData(nameof(Amounts))]
     public void A_won_amount_picks_its_centre_object_groups_units_and_place(long amount, int shown, string[] groups, string?[] units, float? x)
     {
-        var centre = StudCentreAmount.Of(amount)!;
+        var centre = CentreAmountLayout.Of(amount)!;
 
         Assert.Equal((shown, x), (centre.Object, centre.X));
         Assert.Equal(groups, centre.Groups);
@@ -65,7 +65,7 @@ public sealed class StudShowdownTests
     }
 
     [Fact]
-    public void Nothing_won_shows_no_centre_amount() => Assert.Null(StudCentreAmount.Of(0));
+    public void Nothing_won_shows_no_centre_amount() => Assert.Null(CentreAmountLayout.Of(0));
 
     [Theory]
     [InlineData("2345", 10, 21)]

@@ -22,13 +22,13 @@ internal sealed class FakeLedger : IHouseLedger
 
     public List<(long UserSeq, double Gold)> Saved { get; } = [];
 
-    public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000, int kickTickets = 2)
+    public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000, int kickTickets = 2, long chip = StartChips)
     {
-        var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3) { Chip = StartChips };
+        var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3) { Chip = chip };
         lock (accounts)
         {
             accounts[userSeq] = (key, seat);
-            chips[userSeq] = StartChips;
+            chips[userSeq] = chip;
             timeCards[userSeq] = 3;
             this.kickTickets[userSeq] = kickTickets;
         }

@@ -102,6 +102,7 @@ public sealed partial class badugi_manager
         }
 
         m_Betting_Button_Active = true;
+        ui_Bottom_Change(false, false, false);
         obj_genealogy?.SetActive(false);
         for (int round = 1; round <= obj_Betting_trun.Length && round <= 3; round++)
         {

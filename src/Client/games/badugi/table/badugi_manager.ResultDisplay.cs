@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Client.Framework;
 using Client.Games.Common;
-using Client.Games.Stud;
 using Client.Social;
 using Common.Util;
 using Platform.Core;
@@ -452,7 +451,7 @@ public sealed partial class badugi_manager
     // The won amount in the centre, in groups of four digits with their unit sprites, rising as it shows.
     private void ShowCentreAmount(long amount)
     {
-        if (StudCentreAmount.Of(amount) is not { } shape || shape.Object >= obj_center_result_money.Length || obj_center_result_money[shape.Object] is not { } target)
+        if (CentreAmountLayout.Of(amount) is not { } shape || shape.Object >= obj_center_result_money.Length || obj_center_result_money[shape.Object] is not { } target)
         {
             return;
         }

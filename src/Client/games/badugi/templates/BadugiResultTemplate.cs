@@ -19,10 +19,10 @@ internal static class BadugiResultTemplate
     public const int Rows = 5;
 
     private const int PanelDepth = PopupDepth - 6;
-    private static readonly Vector2 RowSize = new(400f, 24f);
+    private static readonly Vector2 RowSize = new(400f, 20f);
 
     // The panel stands between the centre amount above and the player's own cards below it.
-    private const float PanelY = 31f;
+    private const float PanelY = 4f;
 
     public static void Build(Node root)
     {
@@ -35,18 +35,18 @@ internal static class BadugiResultTemplate
     {
         var panel = Node(root, "user_result_ui", 0f, PanelY, shown: false);
         panel.AddBehaviour(new Panel { Depth = PanelDepth });
-        Picture(panel, "bg", "middle_popup_bg", new Vector2(420f, 178f), PanelDepth);
-        Words(panel, "title", "게임 결과", 18, Gold, new Vector2(200f, 22f), PanelDepth + 1, 0f, 74f);
+        Picture(panel, "bg", "middle_popup_bg", new Vector2(420f, 150f), PanelDepth);
+        Words(panel, "title", "게임 결과", 16, Gold, new Vector2(200f, 20f), PanelDepth + 1, 0f, 62f);
         for (int row = 1; row <= Rows; row++)
         {
             string r = row.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            float y = 74f - 24f * row;
+            float y = 62f - 21f * row;
             Picture(panel, r, "ui_row", RowSize, PanelDepth + 1, 0f, y, new Color4(1f, 1f, 1f, 0.08f)).Node.SetActive(false);
             Row(panel, r, "_on", y, GoldInk, "ui_button_gold");
             Row(panel, r, "_off", y, Ink, null);
         }
 
-        var box = Node(panel, "rakeback", 0f, -70f, shown: false);
+        var box = Node(panel, "rakeback", 0f, -60f, shown: false);
         Words(box, "caption", "레이크백", 15, DimInk, new Vector2(70f, 22f), PanelDepth + 3, -150f);
         // Each amount's whole part ends where its decimals begin, so "12,365" and ".6" read as one number.
         Words(box, "money_text", "", 17, Gold, new Vector2(90f, 22f), PanelDepth + 3, -60f, alignment: TextAlignment.Right);
@@ -74,11 +74,12 @@ internal static class BadugiResultTemplate
     {
         var effect = Node(root, "result_effect");
         effect.AddBehaviour(new Panel { Depth = PanelDepth + 4 });
-        CentreAmounts(Node(effect, "centre", 0f, 18f));
+        // The amount rises to 140, over the card shoe, clear of the exchange markers above the panel.
+        CentreAmounts(Node(effect, "centre", 0f, 10f));
         foreach (var (name, caption) in (ReadOnlySpan<(string, string)>)[("other_third", "써드"), ("other_second", "세컨드"), ("other_golf", "골프")])
         {
             // Over the card shoe and between the upper seats: a banner with the winning hand's four cards.
-            var banner = Node(effect, name, 0f, 248f, shown: false);
+            var banner = Node(effect, name, 0f, 274f, shown: false);
             Picture(banner, "bg", "middle_popup_bg", new Vector2(380f, 104f), PanelDepth + 5);
             Words(banner, "title", caption, 28, Gold, new Vector2(110f, 36f), PanelDepth + 6, -122f);
             for (int card = 1; card <= badugi_manager.CardCount; card++)
@@ -87,7 +88,7 @@ internal static class BadugiResultTemplate
             }
         }
 
-        var jackpot = Node(effect, "other_jackpot", 0f, 172f, shown: false);
+        var jackpot = Node(effect, "other_jackpot", 0f, 200f, shown: false);
         Picture(jackpot, "bg", "ui_button_red", new Vector2(260f, 44f), PanelDepth + 7);
         Words(jackpot, "caption", "잭팟!", 16, Gold, new Vector2(60f, 22f), PanelDepth + 8, -90f);
         Words(jackpot, "other_jackpot_money", "", 20, Ink, new Vector2(170f, 26f), PanelDepth + 8, 30f);
@@ -105,34 +106,38 @@ internal static class BadugiResultTemplate
 
     /// <summary>
     /// The three centre amounts: 0 a number with the currency words "gold_text" and "chip_text"; 1 and 2 one or two
-    /// groups, each a number whose child 0 is its unit sprite.
+    /// groups, each a number whose child 0 is its unit sprite. The two-group amount stands where its groups' lengths
+    /// put it, so its first group starts further right, to keep the whole in the middle.
     /// </summary>
     private static void CentreAmounts(Node centre)
     {
         var small = Node(centre, "resultcenter_money0", 0f, 100f, shown: false);
-        Number(small, "number", 0f);
-        Word(small, "gold_text", "common_hangul_gold", 130f);
-        Word(small, "chip_text", "common_hangul_chip", 110f);
+        Number(small, "number", -40f);
+        Word(small, "gold_text", "common_hangul_gold", 65f);
+        Word(small, "chip_text", "common_hangul_chip", 52f);
         for (int count = 1; count <= 2; count++)
         {
             var amount = Node(centre, "resultcenter_money" + count, 0f, 100f, shown: false);
+            float first = count == 2 ? 20f : -40f;
             for (int group = 0; group < count; group++)
             {
-                var number = Number(amount, "group" + group, group * 200f);
+                var number = Number(amount, "group" + group, first + group * GroupStep);
                 Word(number, "unit", "common_hangul_m", 80f);
             }
 
-            Word(amount, "gold_text", "common_hangul_gold", count * 200f - 10f);
-            Word(amount, "chip_text", "common_hangul_chip", count * 200f - 30f);
+            // The word follows the last group's unit.
+            float last = first + (count - 1) * GroupStep;
+            Word(amount, "gold_text", "common_hangul_gold", last + 135f);
+            Word(amount, "chip_text", "common_hangul_chip", last + 122f);
         }
     }
 
-    private static Node Number(Node parent, string name, float x)
-    {
-        var label = Words(parent, name, "", 44, Gold, new Vector2(140f, 52f), PanelDepth + 5, x, alignment: TextAlignment.Right);
-        label.Node.Transform.LocalPosition = label.Node.Transform.LocalPosition with { X = x - 40f };
-        return label.Node;
-    }
+    // From one group's number to the next: four digits and the unit between.
+    private const float GroupStep = 150f;
+
+    // A number ends at 70 right of its place, where its unit follows.
+    private static Node Number(Node parent, string name, float x) =>
+        Words(parent, name, "", 44, Gold, new Vector2(140f, 52f), PanelDepth + 5, x, alignment: TextAlignment.Right).Node;
 
     private static void Word(Node parent, string name, string sprite, float x) =>
         Picture(parent, name, sprite, new Vector2(sprite.EndsWith("gold", StringComparison.Ordinal) ? 66f : 40f, 40f), PanelDepth + 6, x);
@@ -154,10 +159,12 @@ internal static class BadugiResultTemplate
     /// <summary>A seat panel's result marks: the win plate, the losing or made-hand line, the top effect, the jackpot, the made bonus and the all-in marks.</summary>
     public static void SeatMarks(Node panel)
     {
+        // A gold rim round the plate, and a gold plate over the name and money that keeps the avatar in view.
         var win = Node(panel, "win", 0f, 0f, shown: false);
-        Picture(win, "plate", "ui_button_gold", BadugiSeatTemplates.PlateSize, SeatDepth + 7);
-        Words(win, "winner_txt", "", 17, GoldInk, new Vector2(170f, 24f), SeatDepth + 8, 0f, 16f);
-        Words(win, "winner_money", "", 19, GoldInk, new Vector2(170f, 26f), SeatDepth + 8, 0f, -14f);
+        Picture(win, "rim", "ui_panel", BadugiSeatTemplates.PlateSize + new Vector2(8f), SeatDepth + 1, tint: Gold);
+        Picture(win, "plate", "ui_button_gold", new Vector2(116f, 76f), SeatDepth + 7, 31f);
+        Words(win, "winner_txt", "", 17, GoldInk, new Vector2(106f, 24f), SeatDepth + 8, 31f, 15f);
+        Words(win, "winner_money", "", 18, GoldInk, new Vector2(106f, 26f), SeatDepth + 8, 31f, -13f);
 
         var stat = Node(panel, "result_stat", 0f, -58f, shown: false);
         Picture(stat, "dim", "ui_panel", new Vector2(180f, 30f), SeatDepth + 7, tint: Shade).Node.SetActive(false);

@@ -30,6 +30,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
     public static readonly Room Chip = new(Way.ChipChannel, "badugi1", "chip-room-entered");
     public static readonly Room OneToOneRoom = new(Way.OneToOne, "badugi2", "one-to-one-room");
     public static readonly Room GoldFriendRoom = new(Way.GoldFriend, "badugi3", "gold-friend-room");
+    public static readonly Room Results = new(Way.ChipChannel, "badugi4", "result-room");
 
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
@@ -70,6 +71,12 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         Regulars = table.User.Count(seat => seat.turn_ID > 0 && !seat.Me);
         RoomKind = table.Baduki_RoomType;
         Save(room.Picture);
+        if (room == Results)
+        {
+            foreach (var frame in GameEnds(table)) yield return frame;
+            yield break;
+        }
+
         if (room.Way != Way.ChipChannel)
         {
             yield break;
@@ -90,6 +97,56 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         foreach (var frame in Until(() => table.RoundState is eRoundState.FirstExchangeCard or eRoundState.SecondExchangeCard or eRoundState.ThirdExchangeCard, "an exchange round")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("exchange-round");
+    }
+
+    // The first game's end, which he watches from his seat: the piles in flight, the result panel and the table
+    // seated again; then the game he is dealt in, where he folds at his first turn and his result has its rakeback.
+    private IEnumerable<bool> GameEnds(badugi_manager table)
+    {
+        foreach (var frame in Rounds(table)) yield return frame;
+        foreach (var frame in Until(() => table.Chip_Area_UI!.FindDescendants(badugi_manager.ResultPileRoot).Count > 0, "the winners' piles", () => Fold(table))) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, 12)) yield return frame;
+        Save("game-end-piles");
+        foreach (var frame in Until(() => table.obj_User_result_Ui is { ActiveSelf: true }, "the result panel")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("game-end-panel");
+        bool dealtIn = table.Me_Index >= 0 && table.User[table.Me_Index].InGame && table.m_rakeBack > 0;
+        foreach (var frame in Until(() => table.obj_User_result_Ui is { ActiveSelf: false } && table.obj_Ui_Popup!.FindChild("wait") is { ActiveSelf: true } || table.RoundState is > eRoundState.Result or < eRoundState.Result and > eRoundState.Wait,
+            "the table seated again")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("seated-again");
+        if (dealtIn)
+        {
+            yield break;
+        }
+
+        foreach (var frame in Until(() => table.RoundState is > eRoundState.Wait and < eRoundState.Result, "the next game", () => Fold(table))) yield return frame;
+        foreach (var frame in Rounds(table)) yield return frame;
+        foreach (var frame in Until(() => table.RoundState == eRoundState.Result && table.obj_User_result_Ui is { ActiveSelf: true } && table.m_rakeBack > 0, "a result of his own with its rakeback",
+            () => Fold(table))) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("game-end-rakeback");
+    }
+
+    // A game's rounds go by, each wait bounded on its own.
+    private IEnumerable<bool> Rounds(badugi_manager table)
+    {
+        foreach (var round in new[] { eRoundState.FirstBetting, eRoundState.SecondBetting, eRoundState.ThirdBetting })
+        {
+            foreach (var frame in Until(() => table.RoundState >= round, "the round " + round, () => Fold(table))) yield return frame;
+        }
+    }
+
+    // At his betting turn he folds, as a player who waits for better cards does.
+    private IEnumerable<bool> Fold(badugi_manager table)
+    {
+        if (table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0 && table.Betting_UI[0] is { ActiveInHierarchy: true } die && die.FindChild("on") is { ActiveSelf: true })
+        {
+            foreach (var frame in PersonPress(die, TimeSpan.FromSeconds(0.15))) yield return frame;
+            yield break;
+        }
+
+        yield return true;
     }
 
     private IEnumerable<bool> ChipChannel(Renewal_Head head)

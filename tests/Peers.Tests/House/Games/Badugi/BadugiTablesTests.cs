@@ -107,6 +107,22 @@ public sealed class BadugiTablesTests : IDisposable
         Assert.Equal((eResult_Game.SUCCESS, maximum), (joined.m_eResult, joined.m_JoinRoomData!.m_MaxBetAmount));
     }
 
+    [Fact]
+    public void A_gold_friend_rooms_creator_names_its_maximum_bet_and_a_friend_who_joins_him_finds_it()
+    {
+        using var creator = SignedIn(gold: 1_000_000);
+        creator.Send(new PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ { m_UserSeq = UserSeq, m_nSeedMoney = 500, m_nMaxMember = 4, m_nMaxBetAmount = 20_000 });
+        var made = creator.NextOf<PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP>();
+        Assert.Equal((eResult_Game.SUCCESS, 20_000UL), (made.m_eResult, made.m_CreateRoomData!.m_MaxBetAmount));
+
+        long friendSeq = UserSeq + 1;
+        ledger.SignIn(friendSeq, Key, gold: 1_000_000);
+        using var friend = new GameClient(servers.EndPointOf(eGameType.LowBadugi)!);
+        Assert.Equal(eResult_Game.SUCCESS, friend.LogIn(friendSeq, Key).m_eResult);
+        friend.Send(new PROTOCOL_C2G_JOIN_ROOM_REQ { m_UserSeq = friendSeq, m_sRoomId = Peers.House.Games.Rules.Badugi.BadugiHost.GoldFriendRoom });
+        Assert.Equal(20_000UL, friend.NextOf<PROTOCOL_G2C_JOIN_ROOM_RESP>().m_JoinRoomData!.m_MaxBetAmount);
+    }
+
     private GameClient SignedIn(long gold)
     {
         ledger.SignIn(UserSeq, Key, gold: gold);

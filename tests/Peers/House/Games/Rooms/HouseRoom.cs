@@ -220,6 +220,15 @@ public sealed partial class HouseRoom
         }
     }
 
+    private long creatorMaxBet;
+
+    /// <summary>The maximum bet a friend room's creator named; 0 for none, where the game's own holds.</summary>
+    public long CreatorMaxBet
+    {
+        get => Interlocked.Read(ref creatorMaxBet);
+        set => Interlocked.Exchange(ref creatorMaxBet, value);
+    }
+
     /// <summary>Sends one record to every human at the table, watchers included, in the order the room's other notices go.</summary>
     public void Broadcast(PROTOCOL_BASE record)
     {

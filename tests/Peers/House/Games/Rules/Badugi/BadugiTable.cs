@@ -27,7 +27,7 @@ public sealed class BadugiTable : IGameRules
     /// <summary>The chip friend table caps them at the friend rooms' maximum bet of the first limit level.</summary>
     public const long FriendChipCap = 100_000_000;
 
-    /// <summary>The gold friend table's maximum bet, which its room records carry and which caps its bets.</summary>
+    /// <summary>The gold friend table's maximum bet when its creator named none, which its room records carry and which caps its bets.</summary>
     public const long FriendGoldMaxBet = 100_000_000;
 
     private readonly GameTable table;
@@ -206,17 +206,20 @@ public sealed class BadugiTable : IGameRules
 
     private long Cap => table.Room.Plan switch
     {
-        { SubType: eGameSubType.FriendGold } => FriendGoldMaxBet,
+        { SubType: eGameSubType.FriendGold } => FriendGoldCap,
         { Money: TableMoney.Gold } => GoldGameCap,
         { Kind: RoomKind.Friend } => FriendChipCap,
         _ => ChipGameCap,
     };
 
+    // The gold friend table's maximum bet: its creator's, else its own.
+    private long FriendGoldCap => table.Room.CreatorMaxBet > 0 ? table.Room.CreatorMaxBet : FriendGoldMaxBet;
+
     private void Describe(RoomView view)
     {
         if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
         {
-            room.m_MaxBetAmount = FriendGoldMaxBet;
+            room.m_MaxBetAmount = (ulong)FriendGoldCap;
         }
 
         foreach (var entry in view.Players)
