@@ -37,6 +37,7 @@ client_windows=(
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
+  "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"

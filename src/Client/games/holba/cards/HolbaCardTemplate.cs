@@ -120,7 +120,8 @@ public static class HolbaCardTemplate
     /// </summary>
     private static Node Squeeze(Node seat, Vector2 hand)
     {
-        var root = Hidden(seat, "cardSqueeze", hand.X - UICardSqueez.OpenStep, hand.Y + 8f);
+        // Opened out, the right-hand card ends short of my portrait.
+        var root = Hidden(seat, "cardSqueeze", hand.X - UICardSqueez.OpenStep - 10f, hand.Y + 8f);
         var view = new UICardSqueez { cardClosePos = [UICardSqueez.OpenStep, UICardSqueez.OpenStep, UICardSqueez.OpenStep] };
         for (int i = 0; i < UICardSqueez.MAXCARD; i++)
         {

@@ -10,8 +10,8 @@ namespace Client.Games.Holba;
 
 /// <summary>
 /// The exchange panel in the bottom area's exchange widget, where the betting buttons stand in a betting round:
-/// the number buttons of my three cards on the upper row, pass and change on the lower, each of those two with its
-/// reserve tab that presses it by itself a second into my turn.
+/// the number buttons of my three cards on the upper row (its right end left to the badugi chart behind), pass and
+/// change on the lower, each of those two with its reserve tab that presses it by itself a second into my turn.
 /// </summary>
 public static class HolbaExchangeTemplate
 {
@@ -35,10 +35,9 @@ public static class HolbaExchangeTemplate
         {
             int index = i;
             looks[i] = Look(numbers, "card" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                i + 1, 0, () => screen.SetButton_Card(index));
+                i, 0, () => screen.SetButton_Card(index));
         }
 
-        Text(numbers, "caption", "교체할 카드", 17, Inks.Amount, new Vector2(96f, 40f), Depth, -1.5f * ColumnStep, 0f);
         var buttons = Hidden(widget, "buttons");
         var pass = Look(buttons, "pass", "패스", 2, 1, () => Press(screen.cardChange?.objBtnPass, screen.Button_Pass));
         var change = Look(buttons, "change", "교체", 3, 1, () => Press(screen.cardChange?.objBtnChange, screen.Button_Change));
