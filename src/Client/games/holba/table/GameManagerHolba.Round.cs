@@ -317,7 +317,6 @@ public sealed partial class GameManagerHolba
         if (folded && GetUserData(userSeq)?.player is { } player)
         {
             player.statusInfo.isDie = true;
-            GetPlayerArea(userSeq)?.playerCard.DieFlip();
         }
 
         bool iFolded = false;
