@@ -40,6 +40,7 @@ client_windows=(
   "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
+  "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"

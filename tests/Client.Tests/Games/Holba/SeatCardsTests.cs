@@ -62,6 +62,9 @@ public sealed class SeatCardsTests : IDisposable
         Assert.Equal(CardState.None, mine.cardState);
 
         table.isMyturn = false;
+        // Before my turn the choice is made on the exchange panel of the bottom area.
+        table.uiManager!.bettingWidgetMgr!.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eCardChangeWidget);
+        Seconds(0.1f);
         mine.playerCard.cards[1].SetActiveMadeEffect(true);
         mine.SetCardState((int)CardState.Change);
         table.uiManager!.cardChange!.OnClickChangeBtn();

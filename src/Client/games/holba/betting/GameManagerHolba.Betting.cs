@@ -265,13 +265,21 @@ public sealed partial class GameManagerHolba
 
         if (IsMyUserSeq(userSeq))
         {
+            // My made hand is no longer played: its marks go from my cards and the community card.
+            panel.playerCard.cards.ForEach(card => card.SetActiveMadeEffect(false));
+            dealer?.cardInfo?.objCardList.ForEach(card => card.SetActiveMadeEffect(false));
             panel.ShowMadeLabel(false);
+            HidePoketRank();
             if (uiManager?.ExitCaption == Localize_manager.Localize(1275, "나가기예약"))
             {
                 CancelCall(FoldExitCall);
                 CallLater(FoldExitCall, FoldExitSeconds, TryGameExit);
             }
+
+            return;
         }
+
+        panel.playerCard.DieFlip();
     }
 
     /// <summary>
@@ -304,5 +312,6 @@ public sealed partial class GameManagerHolba
         BettingPanel?.DisableBettingLock();
         BettingPanel?.DisableAllinLock();
         StopAllTimeGuage();
+        HidePoketRank();
     }
 }

@@ -102,12 +102,42 @@ public static class HolbaCardTemplate
 
         if (mine)
         {
+            panel.cardSqueeze = Squeeze(seat, at);
             var glows = Place(seat, "madeEffects", plateSide * 130f, 44f);
             panel.obj_Made_effect[0] = Hidden(glows, "made");
             Art(panel.obj_Made_effect[0]!, "glow", "ui_panel", new Vector2(162f, 40f), 25, color: new Color4(1f, 0.78f, 0.25f, 0.45f));
             panel.obj_Made_effect[1] = Hidden(glows, "top");
             Art(panel.obj_Made_effect[1]!, "glow", "ui_panel", new Vector2(170f, 46f), 25, color: new Color4(1f, 0.45f, 0.95f, 0.55f));
         }
+    }
+
+    /// <summary>The squeeze view's cards: a little larger than my hand's, which they cover while I peel.</summary>
+    public static readonly Vector2 SqueezeCardSize = new(108f, 144f);
+
+    /// <summary>
+    /// My evening squeeze over my hand: three faces that open out from the middle card's place, each with a card
+    /// back on it that follows a drag and fades once released. Hidden until an evening exchange of mine lands.
+    /// </summary>
+    private static Node Squeeze(Node seat, Vector2 hand)
+    {
+        // Opened out, the right-hand card ends short of my portrait.
+        var root = Hidden(seat, "cardSqueeze", hand.X - UICardSqueez.OpenStep - 10f, hand.Y + 8f);
+        var view = new UICardSqueez { cardClosePos = [UICardSqueez.OpenStep, UICardSqueez.OpenStep, UICardSqueez.OpenStep] };
+        for (int i = 0; i < UICardSqueez.MAXCARD; i++)
+        {
+            string index = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var face = Art(root, "face" + index, ObjectCard_Holba.DefaultBack, SqueezeCardSize, 70, UICardSqueez.OpenStep * i, 0f);
+            var back = Art(face.Node, "back" + index, ObjectCard_Holba.DefaultBack, SqueezeCardSize, 72);
+            back.Node.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = SqueezeCardSize });
+            var peel = back.Node.AddBehaviour(new UIClickEvent { alphaTarget = back });
+            back.Node.SetActive(false);
+            view.cardList.Add(face);
+            view.backCardList.Add(back);
+            view.uiEventList.Add(peel);
+        }
+
+        root.AddBehaviour(view);
+        return root;
     }
 
     /// <summary>The dealer's community card over the felt, under the dealer, with the dealer mark and the made-hand widgets of the screen.</summary>
@@ -123,12 +153,6 @@ public static class HolbaCardTemplate
         screen.dealerMarkTf = Hidden(screen.CenterTexasholdemTf, "dealerMark");
         screen.spriteDealerMark = Art(screen.dealerMarkTf, "mark", "ui_button_gold", new Vector2(34f), 30);
         Text(screen.dealerMarkTf, "D", "D", 20, Color4.FromBytes(0x3A, 0x22, 0x05), new Vector2(30f, 26f), 31);
-        screen.cardChange = Place(root, "cardChange").AddBehaviour(new UICardChange());
-        // Along the bottom edge right of my seat, under the lower right seat's counts.
-        var buttons = Hidden(screen.cardChange.Node, "buttons", 365f, -336f);
-        PushButton(buttons, "change", "ui_button_gold", "교체", new Vector2(120f, 40f), 36, -65f, 0f, 20, Color4.FromBytes(0x3A, 0x22, 0x05)).OnClick.Set(screen.Button_Change);
-        PushButton(buttons, "pass", "ui_button_grey", "패스", new Vector2(120f, 40f), 36, 65f, 0f, 20, Ink).OnClick.Set(screen.Button_Pass);
-        screen.cardChange.buttons = buttons;
         HolbaMadeTemplate.Build(root, screen);
         return cards;
     }

@@ -16,7 +16,22 @@ public sealed partial class UIManagerHolba
 
     public MadeInfo? UINavigationMadeInfo => navigationMadeInfo;
 
-    /// <summary>A press on one of my cards (or its number button) toggles its choice; nothing while my seat squeezes.</summary>
+    public const string DiscardSound = "se19_discard";
+
+    /// <summary>A number button: its card's choice toggles while the exchanges last and I am in the hand.</summary>
+    public void SetButton_Card(int cardIndex)
+    {
+        if (GameManagerHolba.Instance is { m_CurrentRoundState: <= eBadugiHoldemRoundState.Evening_Exchange, MyPlayer.statusInfo.isDie: false })
+        {
+            SetChangeCard(cardIndex);
+        }
+    }
+
+    /// <summary>
+    /// A press on one of my cards (or its number button) toggles its choice, a new choice with the discard sound; the
+    /// number button follows, a choice by hand drops an armed automatic choice, and change or pass is offered by
+    /// the count. Nothing while my seat squeezes.
+    /// </summary>
     public void SetChangeCard(int cardIndex)
     {
         if (slotManagerHolba?.GetMySlot() is not { bSqueeze: false } mine || mine.playerCard.GetCardObject(cardIndex) is not { } card)
@@ -25,8 +40,14 @@ public sealed partial class UIManagerHolba
         }
 
         bool chosen = card.cardFrame?.Node.ActiveSelf != true;
+        if (chosen)
+        {
+            Client.Framework.SoundManager.Instance?.PlaySound(DiscardSound);
+        }
+
+        cardChange?.OnClickNumberButton(cardIndex, chosen);
         card.SetActiveMadeEffect(chosen);
-        cardChange?.SetNumberButtonActive(cardIndex, chosen);
+        cardChange?.SetAbleChangeBtn(mine.list_change_card().Count);
     }
 
     /// <summary>The server's report of my exchange: a pass I did not press (my time ran out) clears my choice and shows the no-exchange display.</summary>
@@ -57,6 +78,7 @@ public sealed partial class UIManagerHolba
         cardChange?.OnClickChangeBtn();
         cardChange?.Chosen();
         mine.SetButtonCardChange();
+        bettingWidgetMgr?.cardChangeWidget?.SetActive(false);
     }
 
     /// <summary>The pass button: my choice cleared and none sent, in my turn or when it comes.</summary>
@@ -73,6 +95,7 @@ public sealed partial class UIManagerHolba
         cardChange?.OnClickPassBtn();
         cardChange?.Chosen();
         mine.SetButtonCardChange();
+        bettingWidgetMgr?.cardChangeWidget?.SetActive(false);
     }
 
     /// <summary>My seat while an exchange round lets me choose: not squeezing, not watching.</summary>

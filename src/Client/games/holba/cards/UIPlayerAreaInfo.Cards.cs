@@ -334,6 +334,7 @@ public sealed partial class UIPlayerAreaInfo
 
         HolbaPacket_Send.Send_Exchange_RESP(changeCardList, c_card_idx);
         Table?.uiManager?.cardChange?.all_click_return();
+        Table?.uiManager?.bettingWidgetMgr?.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eBettingWidget);
         cardState = CardState.None;
     }
 
@@ -445,10 +446,12 @@ public sealed partial class UIPlayerAreaInfo
 
     private void ArrivalDone(CMadeInfo? madeInfo, List<CCard>? exchangeRecommend)
     {
-        ui_CardChange_Turn(Change_Card.Count, Table?.m_CurrentRoundState ?? eBadugiHoldemRoundState.Wait);
+        int received = Change_Card.Count;
+        ui_CardChange_Turn(received, Table?.m_CurrentRoundState ?? eBadugiHoldemRoundState.Wait);
         Change_Card.Clear();
-        // Without a squeeze view on the seat the evening's cards are sorted and named at once, as in the other rounds.
-        if (Table?.GetSqueezeAble() == true && cardSqueeze is { } view)
+        // Without a squeeze view on the seat the evening's cards are sorted and named at once, as in the other rounds;
+        // with no card received the view has already finished.
+        if (Table?.GetSqueezeAble() == true && cardSqueeze is { } view && received > 0)
         {
             if (!squeezing)
             {
@@ -602,14 +605,26 @@ public sealed partial class UIPlayerAreaInfo
         ReportMade(madeInfo, exchangeRecommend);
     }
 
-    /// <summary>A bet or the result closes a squeeze at once.</summary>
+    /// <summary>A bet or the result closes a squeeze at once, with the made hand the view was given.</summary>
     public void DisableSqueeze()
     {
-        if (squeezing)
+        if (!squeezing)
+        {
+            return;
+        }
+
+        if (SqueezeView is { } view)
+        {
+            view.OnSqueezComplete();
+        }
+        else
         {
             CompleteSqueeze(Table?.MyPlayer?.madeInfo, Table?.communityExchangeRecommend);
         }
     }
+
+    /// <summary>The squeeze view of my seat; none on another seat's.</summary>
+    public UICardSqueez? SqueezeView => cardSqueeze?.GetBehaviour<UICardSqueez>();
 
     /// <summary>The squeeze view's card order: the cards kept first, then the changed ones, each ascending.</summary>
     public List<int> SetSqueezeIndex(List<int> chnageList)

@@ -23,13 +23,14 @@ public sealed partial class UIPlayerAreaInfo
         }
     }
 
-    /// <summary>The money a seat won, under its plate until the next game.</summary>
+    /// <summary>The money a seat won, in its money line's place until the next game.</summary>
     public void SetWinMoney(string moneyStr)
     {
         if (result_winMoney is { } label)
         {
             label.Text = moneyStr;
             label.Node.SetActive(true);
+            usermoneyLabel?.Node.SetActive(false);
         }
     }
 

@@ -132,6 +132,7 @@ public sealed class BetThControl_Holba
                 panel?.ShowBettingLabel(false);
                 panel?.StopTimeGuage();
                 panel?.ShowSlotDim(true);
+                CheckSqueeze(userSeq);
                 table.SetPlayerFold(userSeq);
                 if (table.IsMyUserSeq(userSeq))
                 {
@@ -161,6 +162,7 @@ public sealed class BetThControl_Holba
                 panel?.SetBettingLabel(state);
                 panel?.ShowBettingLabel(true);
                 panel?.StopTimeGuage();
+                CheckSqueeze(userSeq);
                 BetMoneyApplyTween((int)state, user, betMoney, haveMoney, true);
                 break;
         }
@@ -168,6 +170,19 @@ public sealed class BetThControl_Holba
         table.dealer?.UpdateUIPotMoney();
         return true;
     }
+
+    /// <summary>My own bet ends a squeeze I have not finished: the new cards are shown at once.</summary>
+    public static void CheckSqueeze(long userSeq)
+    {
+        if (GameManagerHolba.Instance is { } table && table.IsMyUserSeq(userSeq))
+        {
+            table.GetPlayerArea(userSeq)?.DisableSqueeze();
+        }
+    }
+
+    /// <summary>The result ends my squeeze.</summary>
+    public static void ResultCheckSqueeze() =>
+        GameManagerHolba.Instance?.uiManager?.slotManagerHolba?.GetMySlot()?.DisableSqueeze();
 
     /// <summary>A seat's ante at the game's start: shown as its bet, its money less the ante, silently.</summary>
     public void AnteBet(long userSeq, long betMoney)

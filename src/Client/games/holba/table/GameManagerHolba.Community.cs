@@ -300,6 +300,8 @@ public sealed partial class GameManagerHolba
             dealer?.SetCardInfo(community);
         }
 
+        RedrawBottomPanel(state);
+
         if (answer.m_GameResultList is { Count: > 0 } results && state == eBadugiHoldemRoundState.Result)
         {
             GameResultProc(results, 0, true, false);
@@ -444,6 +446,27 @@ public sealed partial class GameManagerHolba
         eCardRank.King => "K",
         _ => string.Empty,
     };
+
+    /// <summary>
+    /// A redrawn table's bottom area: in an exchange round the exchange panel, my choice pending as a change when I
+    /// had sent cards, else as a pass, and change or pass offered by that count; in a betting round the bar.
+    /// </summary>
+    private void RedrawBottomPanel(eBadugiHoldemRoundState state)
+    {
+        if (IsExchange(state))
+        {
+            uiManager?.bettingWidgetMgr?.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eCardChangeWidget);
+            if (GetPlayerArea(myPlayerSeq) is { } mine)
+            {
+                mine.cardState = mine.Change_Card.Count > 0 ? UIPlayerAreaInfo.CardState.Change : UIPlayerAreaInfo.CardState.Change_Pass;
+                uiManager?.cardChange?.SetAbleChangeBtn(mine.Change_Card.Count);
+            }
+        }
+        else if (IsBetting(state))
+        {
+            uiManager?.bettingWidgetMgr?.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eBettingWidget);
+        }
+    }
 
     public void HidePoketRank()
     {

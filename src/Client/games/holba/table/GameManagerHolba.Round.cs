@@ -98,6 +98,7 @@ public sealed partial class GameManagerHolba
             case eBadugiHoldemRoundState.Result:
                 AllDisableBetting(RoundBetsOffSeconds);
                 bettingHoldemCtrl.isCheckBetEnd = true;
+                BetThControl_Holba.ResultCheckSqueeze();
                 ResetResult();
                 isMyChangeEnd = false;
                 break;
@@ -271,9 +272,9 @@ public sealed partial class GameManagerHolba
             {
                 ApplyExchangeReport(notice.m_TurnUserSeq, exchange);
             }
-            else if (notice.m_TurnUserSeq > 0 && !IsMyUserSeq(notice.m_TurnUserSeq))
+            else
             {
-                SetStartTimeGauge(notice.m_TurnUserSeq, secondsLeft, secondsLeft, false, null);
+                OpenExchangeTurn(notice.m_TurnUserSeq, secondsLeft);
             }
 
             return;
@@ -317,7 +318,6 @@ public sealed partial class GameManagerHolba
         if (folded && GetUserData(userSeq)?.player is { } player)
         {
             player.statusInfo.isDie = true;
-            GetPlayerArea(userSeq)?.playerCard.DieFlip();
         }
 
         bool iFolded = false;
@@ -372,15 +372,53 @@ public sealed partial class GameManagerHolba
     private static bool IsExchange(eBadugiHoldemRoundState state) => state is eBadugiHoldemRoundState.Morning_Exchange
         or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
 
-    /// <summary>My exchange turn's gauge; the server decides when it ends.</summary>
-    public void SetStartCardChangeTime(int remainTime, int totalTime) => SetStartTimeGauge(myPlayerSeq, remainTime, totalTime, true, null);
+    /// <summary>
+    /// A seat's exchange turn begins: unless I have exchanged in the round the exchange panel comes up with its
+    /// reserve tabs, once a round (set up again at each turn, it would forget a choice I pressed before my turn);
+    /// in my turn an armed choice is pressed and the tabs go; another seat's gauge starts.
+    /// </summary>
+    private void OpenExchangeTurn(long turnUserSeq, int secondsLeft)
+    {
+        var panel = uiManager?.cardChange;
+        if (!isMyChangeEnd && uiManager?.bettingWidgetMgr is { eCurWidget: not UIBettingWidgetMgr.eBettingWidget.eCardChangeWidget } bottom)
+        {
+            bottom.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eCardChangeWidget);
+            panel?.EnableAutoCardCuttingToggle(true);
+        }
+
+        if (IsMyUserSeq(turnUserSeq))
+        {
+            panel?.AutoButtonAction();
+            panel?.EnableAutoCardCuttingToggle(false);
+        }
+        else if (turnUserSeq > 0)
+        {
+            SetStartTimeGauge(turnUserSeq, secondsLeft, secondsLeft, false, null);
+        }
+    }
+
+    /// <summary>My exchange turn's gauge, which ends in nothing: the server decides the time-out and reports it as a pass.</summary>
+    public void SetStartCardChangeTime(int remainTime, int totalTime)
+    {
+        if (GetPlayerArea(myPlayerSeq) is null)
+        {
+            return;
+        }
+
+        SetStartTimeGauge(myPlayerSeq, remainTime, totalTime, true, null);
+    }
 
     /// <summary>My exchange turn on my seat panel: a choice pressed before it goes out.</summary>
     public void SyncMyCardExchange() => GetPlayerArea(myPlayerSeq)?.SetSyncCardExchange();
 
 
+    /// <summary>A seat's exchange counts of the hand so far, from a snapshot.</summary>
     public void SetPlayerChangeTurnLabel(long userSeq, List<int>? exchangeCounts)
     {
+        if (exchangeCounts is not null)
+        {
+            GetPlayerArea(userSeq)?.SetChangeTurnLabel(exchangeCounts);
+        }
     }
 
     /// <summary>A seat's action label from its last bet, when the seat is drawn.</summary>

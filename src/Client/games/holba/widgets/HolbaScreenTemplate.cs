@@ -44,6 +44,7 @@ public static class HolbaScreenTemplate
         Menu(root, screen);
         Centre(root, screen);
         HolbaBettingTemplate.Build(root, screen);
+        HolbaExchangeTemplate.Build(screen);
         Emoticon(root, screen);
         screen.gameObserve = UIGameObserveHolbaTemplate.Build(root);
         Notices(root, screen);

@@ -72,7 +72,8 @@ public static class HolbaSeatTemplate
         Text(panel.allinIcon, "label", "올인", 16, Ink, new Vector2(66f, 22f), Depth + 6);
         panel.result_WinObj = Hidden(root, "result_WinObj");
         Art(panel.result_WinObj, "glow", "userframe_gold", new Vector2(Portrait + 26f), Depth + 7, color: new Color4(1f, 0.9f, 0.4f, 1f));
-        panel.result_winMoney = Text(root, "result_winMoney", "", 19, Gold, new Vector2(PlateSize.X, 24f), Depth + 7, plate.Transform.LocalPosition.X, -40f);
+        // The money won stands in the money line's place until the next game.
+        panel.result_winMoney = Text(plate, "result_winMoney", "", 19, Gold, new Vector2(PlateSize.X - 14f, 24f), Depth + 1, 0f, -13f);
         panel.result_winMoney.Node.SetActive(false);
         panel.madeInfoObj = Hidden(root, "madeInfoObj", plateSide * 130f, 44f);
         Art(panel.madeInfoObj, "bg", "common_card_stat_made", new Vector2(150f, 30f), Depth + 6);

@@ -83,6 +83,7 @@ public sealed partial class UIPlayerAreaInfo : Behaviour
         madeInfoObj?.SetActive(false);
         result_WinObj?.SetActive(false);
         result_winMoney?.Node.SetActive(false);
+        usermoneyLabel?.Node.SetActive(true);
         playerCard.Init();
         Init_UI();
     }

@@ -1,5 +1,6 @@
 using Client.Framework;
 using Client.Games.Holba;
+using Client.Net;
 using Client.Tests.Games.Holba.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
@@ -33,12 +34,19 @@ public sealed class BettingRoadTests : IDisposable
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
         HouseNewcomer.EnterLobby(rig, house, "holbabets", "베팅손님");
+        // The house settles every hand: a newcomer's million would be gone in the raises' first hands, and with it
+        // his seat in the hands to come.
+        house.Ledger.Change(LobbyTcpManager.m_userSeq, false, account =>
+        {
+            account.Gold = 1_000_000_000;
+            return true;
+        }, changed => changed);
         HolbaHouseRoad.EnterRoom(rig, "1-1");
         var table = GameManagerHolba.Instance!;
         var panel = table.uiManager!.bettingMgr!;
 
         // The raises first, then check, call and Bbing as the turns allow them, an action chosen in advance, a fold;
-        // all-in last, the house paying nobody.
+        // all-in last.
         var still = new List<eBetting> { eBetting.Quarter, eBetting.Harf, eBetting.Full, eBetting.Check, eBetting.Call, eBetting.Bbing };
         var pressed = new List<eBetting>();
         bool chosenInAdvance = false;

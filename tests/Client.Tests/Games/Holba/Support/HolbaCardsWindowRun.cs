@@ -6,6 +6,7 @@ using Common.Util;
 using Peers.House.Games;
 using Peers.House.Games.Cards;
 using Platform.Core;
+using static Client.Tests.Games.Holba.Support.HolbaWindowTurns;
 
 namespace Client.Tests.Games.Holba.Support;
 
@@ -55,9 +56,16 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
         {
             if (round == 6) throw new TimeoutException("six exchange rounds went by without my change");
             foreach (var frame in Playing(table, () => buttons.ActiveSelf, "the exchange buttons")) yield return frame;
-            mine.playerCard.ShowCardFrame(false);
-            foreach (var frame in PersonPress(mine.playerCard.cards[0].RootObject!, Held)) yield return frame;
-            foreach (var frame in PersonPress(mine.playerCard.cards[1].RootObject!, Held)) yield return frame;
+            // The first two cards chosen and the third let go, as a person presses them (the recommendation may
+            // have chosen some already).
+            for (int card = 0; card < UIPlayerAreaInfo.MAX_CARD; card++)
+            {
+                if (mine.playerCard.cards[card].cardFrame!.Node.ActiveSelf != card < 2)
+                {
+                    foreach (var frame in PersonPress(mine.playerCard.cards[card].RootObject!, Held)) yield return frame;
+                }
+            }
+
             if (!buttons.ActiveSelf || mine.playerCard.change_activated_card_idx() is not [0, 1]) continue;
             Save("choice");
             foreach (var frame in PersonPress(buttons.FindChild("change")!, Held)) yield return frame;
@@ -73,31 +81,6 @@ internal sealed class HolbaCardsWindowRun(string pictureFolder)
 
     private static bool IsExchange(eBadugiHoldemRoundState state) =>
         state is eBadugiHoldemRoundState.Morning_Exchange or eBadugiHoldemRoundState.Afternoon_Exchange or eBadugiHoldemRoundState.Evening_Exchange;
-
-    // A picture may have to wait for the next hand: a few hands at the house's pace.
-    private static readonly TimeSpan HandsBound = TimeSpan.FromSeconds(150);
-
-    /// <summary>Waits, betting a call at each of my turns, for <paramref name="condition"/>, over a few hands at most.</summary>
-    private static IEnumerable<bool> Playing(GameManagerHolba table, Func<bool> condition, string what)
-    {
-        var bound = System.Diagnostics.Stopwatch.StartNew();
-        while (!(Bet(table) && condition()))
-        {
-            if (bound.Elapsed > HandsBound) throw new TimeoutException($"waited {HandsBound.TotalSeconds} s for {what}");
-            yield return true;
-        }
-    }
-
-    private static bool Bet(GameManagerHolba table)
-    {
-        if (table.isMyBettingTurn)
-        {
-            table.isMyBettingTurn = false;
-            HolbaPacket_Send.Send_Betting(eBetting.Call, 0);
-        }
-
-        return true;
-    }
 
     // How far from its place a card must be to be seen on its way.
     private const float Away = 40f;

@@ -1,0 +1,77 @@
+using Client.Games.Holba;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using static Client.Tests.Games.Holba.Support.HolbaWindowTurns;
+
+namespace Client.Tests.Games.Holba.Support;
+
+/// <summary>
+/// A newcomer's hand of Holba to its end in the real window against the house: in the evening exchange he changes
+/// a card and peels its back off by dragging, then the hand's result shows (the hands opened, or a walkover) with
+/// the money changes and, when he wins, his win popup. His bets are calls.
+/// </summary>
+internal sealed class HolbaResultWindowRun(string pictureFolder)
+    : HouseWindowRoad(pictureFolder, "holba-", (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)), id: "reswin")
+{
+    private const int HandsFaster = 2;
+
+    private const string RoomId = "1-2";
+
+    private static readonly TimeSpan Held = TimeSpan.FromMilliseconds(120);
+
+    protected override IEnumerable<bool> TableRoad()
+    {
+        Renewal_Head? head = null;
+        foreach (var frame in Until(() => (head = Renewal_Head.instance) is { Holdem_Badugi_Button.ActiveInHierarchy: true }, "the Holba card")) yield return frame;
+        foreach (var frame in PressUntil(() => head!.Holdem_Badugi_Button, () => Listed() is not null, "the Holba page's rooms")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in PressUntil(() => Listed()?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
+        var table = GameManagerHolba.Instance!;
+        table.bSqueezAble = true;
+        var mine = table.GetPlayerArea(table.myPlayerSeq)!;
+        var buttons = table.uiManager!.cardChange!.buttons!;
+
+        // The evening exchange: my first card changed by the pointer.
+        for (int round = 0; ; round++)
+        {
+            if (round == 6) throw new TimeoutException("six evening exchanges went by without my change");
+            foreach (var frame in Playing(table, () => table.m_CurrentRoundState == eBadugiHoldemRoundState.Evening_Exchange && buttons.ActiveSelf, "the evening exchange")) yield return frame;
+            for (int card = 0; card < UIPlayerAreaInfo.MAX_CARD; card++)
+            {
+                if (mine.playerCard.cards[card].cardFrame!.Node.ActiveSelf != (card == 0))
+                {
+                    foreach (var frame in PersonPress(mine.playerCard.cards[card].RootObject!, Held)) yield return frame;
+                }
+            }
+
+            if (!buttons.ActiveSelf || mine.playerCard.change_activated_card_idx() is not [0]) continue;
+            foreach (var frame in PersonPress(buttons.FindChild("change")!, Held)) yield return frame;
+            if (!buttons.ActiveSelf) break;
+        }
+
+        // The new card lies under a back: dragged halfway off, photographed, and let go.
+        var view = mine.SqueezeView!;
+        foreach (var frame in Playing(table, () => mine.bSqueeze && view.Node.ActiveInHierarchy && view.backCardList.Exists(b => b.Node.ActiveSelf), "the squeeze")) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, 70)) yield return frame;
+        var back = view.backCardList.Last(b => b.Node.ActiveSelf);
+        int step = 0;
+        foreach (var frame in Drag(back.Node, 90, 30))
+        {
+            if (++step == 24) Save("squeeze");
+            yield return frame;
+        }
+
+        foreach (var frame in Playing(table, () => !mine.bSqueeze, "the squeeze's end")) yield return frame;
+
+        // The hand's end: the hands opened (or a walkover), every seat's change, my popup when I win.
+        foreach (var frame in Playing(table, () => table.isShowGameResult && table.GameResult_Handle is null && table.m_CurrentRoundState == eBadugiHoldemRoundState.Result, "the result")) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, 40)) yield return frame;
+        Save("result");
+    }
+
+    private Room_Info? Listed() => World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == RoomId && r.Node.ActiveInHierarchy);
+}
