@@ -1,8 +1,6 @@
 using Client.Framework;
 using Client.Games.Badugi;
-using Client.Lobby;
-using Client.Rooms;
-using Client.Tests.House.Support;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -52,13 +50,7 @@ public sealed class HouseBettingRoadTests : IDisposable
     [Fact]
     public void Each_press_of_a_lit_button_reaches_the_house_as_its_kind_and_the_buttons_grey_until_his_next_turn()
     {
-        HouseNewcomer.EnterLobby(rig, house, "badugibets", "바둑이베팅");
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), "the table never entered its room");
-        var table = badugi_manager.Instance!;
+        var table = BadugiHouseEntry.Seated(rig, house, "badugibets", "바둑이베팅");
 
         var pressed = new List<eBetting>();
         bool MyTurnLit() => table.Betting_syn_packet is not null && table.Betting_UI.Skip(1).Any(button => button is { ActiveSelf: true } && button.FindChild("on") is { ActiveSelf: true });

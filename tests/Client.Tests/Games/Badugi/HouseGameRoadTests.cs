@@ -1,8 +1,5 @@
 using Client.Framework;
-using Client.Games.Badugi;
-using Client.Lobby;
-using Client.Rooms;
-using Client.Tests.House.Support;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
@@ -42,13 +39,7 @@ public sealed class HouseGameRoadTests : IDisposable
     [Fact]
     public void The_game_starts_round_the_newcomer_the_regulars_act_seat_by_seat_and_the_result_comes()
     {
-        HouseNewcomer.EnterLobby(rig, house, "badugigame", "바둑이첫판");
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), "the table never entered its room");
-        var table = badugi_manager.Instance!;
+        var table = BadugiHouseEntry.Seated(rig, house, "badugigame", "바둑이첫판");
         var me = table.Me_Index;
 
         // The antes go to the pot, and the boss bets first.
