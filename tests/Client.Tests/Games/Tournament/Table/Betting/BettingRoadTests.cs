@@ -107,12 +107,24 @@ public sealed class BettingRoadTests : IDisposable
         var panel = table.bettingPanel!;
         var checkOrCall = panel.autoBettingToggles[1];
 
-        rig.Link.PumpUntil(() => checkOrCall.Node.ActiveInHierarchy && !IsMyTurn(panel), "the boxes usable while another acts", TimeSpan.FromSeconds(90));
-        rig.Link.Host.ClickNode(checkOrCall.Node);
-        Assert.True(checkOrCall.Value);
+        // A hand can end before my turn comes, its result clearing the box: it is ticked again in the next one.
         var before = Answers().Count;
+        for (var hand = 0; hand < 5 && Answers().Count == before; hand++)
+        {
+            rig.Link.PumpUntil(() => checkOrCall.Node.ActiveInHierarchy && !IsMyTurn(panel), "the boxes usable while another acts", TimeSpan.FromSeconds(90));
+            rig.Link.Host.ClickNode(checkOrCall.Node);
+            Assert.True(checkOrCall.Value);
+            rig.Link.PumpUntil(() => Answers().Count > before || !checkOrCall.Value, "the box's answer or its clearing", TimeSpan.FromSeconds(90));
+            // Cleared at my turn, the box answers half a second later; cleared by a result, nothing comes.
+            var cleared = System.Diagnostics.Stopwatch.StartNew();
+            while (Answers().Count == before && cleared.Elapsed < TimeSpan.FromSeconds(5))
+            {
+                rig.Link.Host.Step();
+                Thread.Sleep(1);
+            }
+        }
 
-        rig.Link.PumpUntil(() => Answers().Count > before, "the box's answer", TimeSpan.FromSeconds(90));
+        Assert.True(Answers().Count > before, "no answer from the box in five hands");
         Assert.Contains(Answers()[^1].m_eBetting, new[] { eBetting.Check, eBetting.Call });
         Assert.False(checkOrCall.Value);
         Assert.False(panel.objBtnFold!.IsOnActive());
