@@ -32,7 +32,7 @@ public static class TournamentBettingTemplate
     private static readonly float[] NarrowColumns = [240f, 312f, 384f, 456f, 528f, 600f];
     private static readonly Vector2 RaisePanelAt = new(256f, -140f);
     private static readonly Vector2 RaisePanelSize = new(150f, 190f);
-    private static readonly Vector3 PotHeap = new(0f, 150f, 0f);
+    private static readonly Vector3 PotHeap = new(0f, 168f, 0f);
 
     private static readonly Color4 Ink = Color4.FromBytes(0xF2, 0xF4, 0xF8);
     private static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);

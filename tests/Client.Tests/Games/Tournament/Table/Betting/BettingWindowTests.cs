@@ -20,7 +20,7 @@ public class BettingWindowTests
         { "my-turn-classic", 0, 90 },
         { "my-turn-presets", 1, 90 },
         { "box-ticked", 0, 60 },
-        { "chips-in-flight", 1, 52 },
+        { "chips-in-flight", 1, 44 },
     };
 
     [WindowTheory]
