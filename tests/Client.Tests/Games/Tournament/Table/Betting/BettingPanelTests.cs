@@ -279,8 +279,6 @@ public sealed class BettingPanelTests : IDisposable
 
         public void SendBetting(eBetting kind, long amount) => Sent.Add((kind, amount));
 
-        public void SendStraddle() { }
-
         public void ExitGamePopup() { }
     }
 }
