@@ -210,6 +210,41 @@ public sealed class TournamentPlayTests : IDisposable
     }
 
     /// <summary>The records heard, cut at each start notice.</summary>
+    [Fact]
+    public void A_reserved_straddle_is_posted_as_twice_the_big_blind_when_he_sits_left_of_the_big_blind()
+    {
+        using var client = Entered(74, HouseTournaments.Beginner, gold: 1_000_000);
+        // A straddle is reserved by an entrant at a table: asked again until the tables are set.
+        var deadline = DateTime.UtcNow + PlayLimit;
+        while (true)
+        {
+            client.Send(new PROTOCOL_C2TG_STRADDLE_REQ());
+            var answer = client.NextOf<PROTOCOL_TG2C_STRADDLE_RESP>();
+            if (answer.m_eResult == eResult_Game.SUCCESS)
+            {
+                Assert.True(answer.m_bReserve);
+                break;
+            }
+
+            Assert.True(DateTime.UtcNow < deadline, "the tables were never set");
+            Thread.Sleep(20);
+        }
+
+        var heard = PlayUntilOut(client, (call, _) => call == 0 ? eBetting.Check : call <= 200 ? eBetting.Call : eBetting.Die);
+
+        var straddles = heard.OfType<PROTOCOL_TG2C_BETTING_NTF>().Where(n => n.m_BettingData?.m_eBetting == eBetting.Straddle).ToList();
+        Assert.NotEmpty(straddles);
+        Assert.All(straddles, notice => Assert.Equal(74, notice.m_TurnUserSeq));
+        // Each puts in twice the big blind of its hand over his ante, or what the stack held.
+        foreach (var hand in Split(heard).Where(h => h.OfType<PROTOCOL_TG2C_BETTING_NTF>().Any(n => n.m_BettingData?.m_eBetting == eBetting.Straddle)))
+        {
+            var start = hand.OfType<PROTOCOL_TG2C_START_STATE_NTF>().First();
+            var posted = hand.OfType<PROTOCOL_TG2C_BETTING_NTF>().First(n => n.m_BettingData?.m_eBetting == eBetting.Straddle).m_BettingData!;
+            var ante = start.m_StartBetMoneyList!.First(entry => entry.m_UserSeq == 74).m_BetMoney;
+            Assert.True(posted.m_UserBetMoney == ante + (2 * start.m_CurBlind!.bb) || posted.m_UserGameMoney == 0, $"a straddle of {posted.m_UserBetMoney} at {start.m_CurBlind!.bb} over {ante}");
+        }
+    }
+
     private static IEnumerable<List<PROTOCOL_BASE>> Split(List<PROTOCOL_BASE> heard)
     {
         var hand = new List<PROTOCOL_BASE>();

@@ -164,15 +164,7 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
 
     public void UpdateAllOffBettingButtons(bool allOff) => Betting.UpdateAllOffBettingButtons(allOff);
 
-    /// <summary>The bet labels at the seats and the chips of the pot measure a bet's growth of the pot from here.</summary>
-    public long dealerPotMoney
-    {
-        set
-        {
-            Hand.dealerPotMoney = value;
-            Betting.SetDealerPotMoney(value);
-        }
-    }
+    public long dealerPotMoney { set => Hand.dealerPotMoney = value; }
 
     public void SetBettingState(eBetting betting) => Betting.SetBettingState(betting);
 
@@ -181,8 +173,6 @@ public sealed class PendingTableParts(ITournamentSeatParts? seats = null, ITourn
     public void CreatePotChips(long total) => Betting.CreatePotChips(total);
 
     public void CreatePotChips(System.Numerics.Vector3 startPos, long potMoney, bool bSoundPlay) => Betting.CreatePotChips(startPos, potMoney, bSoundPlay);
-
-    public void SetDealerPotMoney(long value) => Betting.SetDealerPotMoney(value);
 
     public void BettingUpdate() => Betting.BettingUpdate();
 
@@ -451,8 +441,6 @@ public sealed class NoBetting : ITournamentBettingParts
     public void CreatePotChips(long total) { }
 
     public void CreatePotChips(System.Numerics.Vector3 startPos, long potMoney, bool bSoundPlay) { }
-
-    public void SetDealerPotMoney(long value) { }
 
     public void SetWinPlayerInfo(long userSeq) { }
 

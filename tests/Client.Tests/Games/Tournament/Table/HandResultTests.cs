@@ -118,6 +118,8 @@ public sealed class HandResultTests
         Assert.InRange(frames, 6, 12);
         Assert.Equal(["ActiveWinEffect 5", "ActiveWinEffect 6"], rig.Parts.Named("ActiveWinEffect"));
         Assert.Equal(["SetSeatResult 5 Win True", "SetSeatResult 6 Win True", $"SetSeatResult {Me} Lose True"], rig.Parts.Named("SetSeatResult"));
+        // The pot's chips go to both winners once they glow, and the panel is cleared for the next hand.
+        Assert.Equal(["SetWinPlayerInfo 5", "SetWinPlayerInfo 6", "ResultChip", "ResetBettingToggle"], rig.Parts.Named("SetWinPlayerInfo", "ResultChip", "ResetBettingToggle"));
     }
 
     [Fact]

@@ -20,8 +20,6 @@ public sealed partial class HT_UIBettingManager
 
     public bool AnyPotChipActive => chipMgr?.AnyShown == true;
 
-    public void SetDealerPotMoney(long value) => dealerPotMoney = value;
-
     /// <summary>A chip's worth in the table's minimum bets.</summary>
     public long GetMoneyByChip(EChipColor color) => Host.MinBetMoney * color switch
     {

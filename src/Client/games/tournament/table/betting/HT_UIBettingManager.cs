@@ -24,7 +24,6 @@ public sealed partial class HT_UIBettingManager : C_UIBettingManager, ITournamen
     public List<long> winPlayerInfo = [];
     public HT_UIChipMgr? chipMgr;
     public Node? betting_master;
-    public long dealerPotMoney;
 
     /// <summary>The quarter, half and full buttons' captions, on their on and off looks.</summary>
     public UIBattingOption[] raiseCaptions = [];
@@ -49,7 +48,6 @@ public sealed partial class HT_UIBettingManager : C_UIBettingManager, ITournamen
         base.Init(option);
         InitBettingOption();
         myTotalBetMoney = 0;
-        dealerPotMoney = 0;
         chipMgr?.Init();
     }
 
@@ -110,7 +108,6 @@ public sealed partial class HT_UIBettingManager : C_UIBettingManager, ITournamen
     public void ResetInit()
     {
         chipMgr?.ResetInit();
-        dealerPotMoney = 0;
         isAllinBetEnd = isFirstBetting = isMaxBetEnd = false;
         ActiveBettingLock();
     }

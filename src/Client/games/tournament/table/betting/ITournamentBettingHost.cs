@@ -46,7 +46,5 @@ public interface ITournamentBettingHost
 
     void SendBetting(eBetting kind, long amount);
 
-    void SendStraddle();
-
     void ExitGamePopup();
 }

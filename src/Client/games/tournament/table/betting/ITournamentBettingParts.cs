@@ -52,9 +52,6 @@ public interface ITournamentBettingParts
 
     void CreatePotChips(Vector3 startPos, long potMoney, bool bSoundPlay);
 
-    /// <summary>The pot as the last betting notice left it.</summary>
-    void SetDealerPotMoney(long value);
-
     void SetWinPlayerInfo(long userSeq);
 
     void ResultChip();

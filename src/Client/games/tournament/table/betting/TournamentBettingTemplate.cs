@@ -30,14 +30,15 @@ public static class TournamentBettingTemplate
     private static readonly Vector2 NarrowButton = new(68f, 46f);
     private static readonly float[] WideColumns = [256f, 364f, 472f, 580f];
     private static readonly float[] NarrowColumns = [240f, 312f, 384f, 456f, 528f, 600f];
-    private static readonly Vector2 RaisePanelAt = new(256f, -140f);
-    private static readonly Vector2 RaisePanelSize = new(150f, 190f);
-    private static readonly Vector3 PotHeap = new(0f, 150f, 0f);
+    private static readonly Vector2 RaisePanelAt = new(234f, -140f);
+    private static readonly Vector2 RaisePanelSize = new(134f, 190f);
+    private static readonly Vector3 PotHeap = new(0f, 168f, 0f);
 
     private static readonly Color4 Ink = Color4.FromBytes(0xF2, 0xF4, 0xF8);
     private static readonly Color4 Gold = Color4.FromBytes(0xFF, 0xD8, 0x6B);
     private static readonly Color4 DimInk = Color4.FromBytes(0x9A, 0xA2, 0xB0);
     private static readonly Color4 Shade = new(0f, 0f, 0f, 0.6f);
+    private static readonly Color4 SliderTrack = Color4.FromBytes(0x5A, 0x62, 0x74);
     private static readonly FaceInks Inks = new(Ink, DimInk, Gold);
 
     public static HT_UIBettingManager Build(Node root, Node chipLayer)
@@ -118,7 +119,7 @@ public static class TournamentBettingTemplate
         panel.raise_btn_parent = body;
         var left = -RaisePanelSize.X / 2f + 24f;
         var track = Place(body, "slider", left, -6f);
-        var back = Art(track, "back", "userframe_00_bg", new Vector2(14f, 150f), Depth + 7);
+        var back = Art(track, "back", "ui_button_grey", new Vector2(14f, 150f), Depth + 7, color: SliderTrack);
         var fill = Art(track, "fill", "ui_button_gold", new Vector2(14f, 150f), Depth + 8);
         fill.DrawMode = SpriteDrawMode.Filled;
         fill.FillDirection = FillDirection.Vertical;
@@ -127,7 +128,7 @@ public static class TournamentBettingTemplate
         track.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(36f, back.Size.Y) });
         panel.new_slider = track.AddBehaviour(new Slider { Axis = BarAxis.BottomToTop, Foreground = fill, Thumb = knob.Node });
 
-        const float right = 22f;
+        const float right = 18f;
         panel.current_bet_money_txt = Text(body, "amount", "", 18, Gold, new Vector2(100f, 22f), Depth + 7, right, 62f);
         panel.new_plus_btn = Step(body, "plus", "+", right, 26f, () => panel.raise_plus_minus_func(minus: false), out panel.new_plus_dim);
         panel.new_minus_btn = Step(body, "minus", "−", right, -14f, () => panel.raise_plus_minus_func(minus: true), out panel.new_minus_dim);

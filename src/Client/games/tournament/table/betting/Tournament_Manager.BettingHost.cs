@@ -40,6 +40,4 @@ public sealed partial class Tournament_Manager : ITournamentBettingHost
     void ITournamentBettingHost.StopAllTimeGuage() => parts.StopAllTimeGuage();
 
     void ITournamentBettingHost.SendBetting(eBetting kind, long amount) => HTPacket_Send.Send_Betting(kind, amount);
-
-    void ITournamentBettingHost.SendStraddle() => HTPacket_Send.Send_Straddle();
 }

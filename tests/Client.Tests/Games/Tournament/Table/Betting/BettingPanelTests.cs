@@ -193,6 +193,53 @@ public sealed class BettingPanelTests : IDisposable
         Assert.False(panel.chipMgr.AnyShown);
     }
 
+    [Theory]
+    // case, only call, max seen, table cap, shown (half, max, all-in), greyed
+    [InlineData("all-in offered: max out of sight", false, false, long.MaxValue, "half on, max hidden, all-in on")]
+    [InlineData("a cap below the chips: max in all-in's place", false, false, 5_000, "half on, max on, all-in hidden")]
+    [InlineData("call or fold: half and max greyed, all-in hidden", true, false, long.MaxValue, "half off, max off, all-in hidden")]
+    [InlineData("a max bet seen this hand: call or fold", false, true, long.MaxValue, "half off, max off, all-in hidden")]
+    public void The_classic_buttons_show_what_the_turn_offers(string @case, bool onlyCall, bool maxSeen, long cap, string looks)
+    {
+        panel.Init(0);
+        panel.isMaxBetEnd = maxSeen;
+        panel.objBtnQuater!.AllDisable();
+        panel.SetMyBetting(onlyCall, false, table.SmallBlind, cap, 200, 10_000);
+
+        static string Look(Client.Framework.CCFOnOffObject b) => b.IsOnActive() ? "on" : b.IsOffActive() ? "off" : "hidden";
+        Assert.True(looks == $"half {Look(panel.objBtnHalf!)}, max {Look(panel.objBtnMax!)}, all-in {Look(panel.objBtnAllin!)}", $"{@case}: half {Look(panel.objBtnHalf!)}, max {Look(panel.objBtnMax!)}, all-in {Look(panel.objBtnAllin!)}");
+        Assert.Equal(onlyCall || maxSeen ? "hidden" : "on", Look(panel.objBtnQuater));
+        Assert.True(panel.objBtnCall!.IsOnActive() && panel.objBtnFold!.IsOnActive() && !panel.objBtnCheck!.IsOnActive());
+        Assert.Equal("200", panel.labelCallMoney!.Text);
+    }
+
+    [Theory]
+    // come-back button shown, menu opened
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_betting_menu_opens_only_while_I_am_at_my_seat(bool away, bool shown)
+    {
+        table.Away = away;
+
+        panel.open_betting_menu(true);
+
+        Assert.Equal(shown, panel.betting_master!.ActiveSelf);
+        panel.open_betting_menu(false);
+        Assert.False(panel.betting_master.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_fold_press_sends_the_fold_and_locks_nothing_else_out()
+    {
+        MyTurn(option: 0, call: 200, chips: 10_000, minRaise: 400);
+
+        link.Host.ClickNode(panel.objBtnFold!.OnObject.Parent!);
+        link.Host.ClickNode(panel.objBtnFold.OnObject.Parent!);
+
+        Assert.Equal([(eBetting.Die, 0L)], table.Sent);
+        Assert.False(panel.objBtnFold.IsOnActive());
+    }
+
     /// <summary>The table the panel reads: a level of 100/200, seats at fixed places, the requests kept.</summary>
     private sealed class StandInTable : ITournamentBettingHost
     {
@@ -220,7 +267,9 @@ public sealed class BettingPanelTests : IDisposable
 
         public bool IsMyBettingTurn { get; set; }
 
-        public bool ComeBackShown => false;
+        public bool Away { get; set; }
+
+        public bool ComeBackShown => Away;
 
         public Vector3? SeatPosition(long userSeq) => Seats.TryGetValue(userSeq, out var at) ? at : null;
 
@@ -229,8 +278,6 @@ public sealed class BettingPanelTests : IDisposable
         public void SetMyBettingFold() => Sent.Add((eBetting.Die, 0));
 
         public void SendBetting(eBetting kind, long amount) => Sent.Add((kind, amount));
-
-        public void SendStraddle() { }
 
         public void ExitGamePopup() { }
     }

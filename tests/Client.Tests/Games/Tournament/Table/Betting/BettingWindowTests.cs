@@ -20,7 +20,8 @@ public class BettingWindowTests
         { "my-turn-classic", 0, 90 },
         { "my-turn-presets", 1, 90 },
         { "box-ticked", 0, 60 },
-        { "chips-in-flight", 1, 52 },
+        { "chips-in-flight", 1, 44 },
+        { "payout", 1, 84 },
     };
 
     [WindowTheory]
@@ -37,7 +38,7 @@ public class BettingWindowTests
                         table.bettingPanel!.EnableAutoBettingToggle(true);
                         table.bettingPanel.autoBettingToggles[1].Value = true;
                         break;
-                    case "chips-in-flight":
+                    case "chips-in-flight" or "payout":
                         foreach (var seat in table.seatManager!.playerList.Values)
                         {
                             table.bettingPanel!.CreatePotChips(seat.Node.Transform.Position, 600, bSoundPlay: false);
@@ -47,6 +48,16 @@ public class BettingWindowTests
                     default:
                         MyTurn(table);
                         break;
+                }
+            }),
+            (76, table =>
+            {
+                if (phase == "payout")
+                {
+                    // Two winners: the seat at my left and the one across the table.
+                    table.bettingPanel!.SetWinPlayerInfo(8003);
+                    table.bettingPanel.SetWinPlayerInfo(8006);
+                    table.bettingPanel.ResultChip();
                 }
             }));
 

@@ -24,8 +24,6 @@ public sealed partial class RecordingTableParts
 
     public void CreatePotChips(Vector3 startPos, long potMoney, bool bSoundPlay) => Call($"CreatePotChips from {Show(potMoney)} {Show(bSoundPlay)}");
 
-    public void SetDealerPotMoney(long value) => Call($"SetDealerPotMoney {Show(value)}");
-
     public void SetWinPlayerInfo(long userSeq) => Call($"SetWinPlayerInfo {Show(userSeq)}");
 
     public void ResultChip() => Call("ResultChip");

@@ -40,6 +40,9 @@ internal interface IDealingTable
     /// <summary>A human whose stack is empty buys in again; the amount, 0 for none.</summary>
     long RefillHuman(TexasSeat seat);
 
+    /// <summary>The player has a straddle reserved, which he posts when he sits left of the big blind; a Texas room takes none.</summary>
+    bool Straddles(long userSeq) => false;
+
     /// <summary>Counts a dealt human's hand in his account's record; true when it moved him a level up.</summary>
     bool CountHand(TexasSeat seat, long change, bool won);
 }

@@ -207,6 +207,22 @@ internal sealed partial class TexasHand
         Post(big, row.BigBlind, eBetting.BigBlind);
         (highest, minRaise) = (Math.Max(small.Street, big.Street), row.BigBlind);
         nextIndex = (players.ToList().IndexOf(big) + 1) % players.Count;
+        Straddle();
+    }
+
+    /// <summary>
+    /// The player left of the big blind with a straddle reserved posts twice the big blind as a blind of his own
+    /// (Straddle, 16); play starts at his left and he acts last. Heads-up there is no seat for it.
+    /// </summary>
+    private void Straddle()
+    {
+        var next = players[nextIndex];
+        if (players.Count < 3 || next.Seat.Stack == 0 || !table.Straddles(next.Seat.UserSeq)) return;
+        lastAction!.m_NextUserSeq = next.Seat.UserSeq;
+        Announce(S.Blind_Betting, turnUser: lastActor, data: lastAction);
+        Post(next, 2 * row.BigBlind, eBetting.Straddle);
+        highest = Math.Max(highest, next.Street);
+        nextIndex = (nextIndex + 1) % players.Count;
     }
 
     /// <summary>A blind is put in as the seat's first action of the hand; it does not count as the seat's turn to act.</summary>

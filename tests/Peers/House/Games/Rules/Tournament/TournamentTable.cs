@@ -108,6 +108,8 @@ internal sealed class TournamentTable : IDealingTable, ITournamentTableFacts
 
     public TexasSeat? Find(long userSeq) => floor.SeatedAt(Number).FirstOrDefault(s => s.UserSeq == userSeq);
 
+    public bool Straddles(long userSeq) => floor.StraddleReserved(userSeq);
+
     public IEnumerable<(TexasSeat Seat, IReadOnlyList<CCard> Hole, CTexasHoldemMadeInfo Made)> Contenders() => Hand?.Contenders() ?? [];
 
     public CTournamentPlayer? Player(long userSeq) => floor.Player(userSeq);
@@ -196,6 +198,9 @@ internal interface ITournamentFloor
 
     /// <summary>The re-buy a hand's result offers a player out of chips, which it opens; see <c>TournamentRules.OfferRebuy</c>.</summary>
     (bool Possible, int Seconds) OfferRebuy(long userSeq);
+
+    /// <summary>The entrant has a straddle reserved (91:25).</summary>
+    bool StraddleReserved(long userSeq);
 
     /// <summary>A hand at the table ended: players out, moves, the final table, the end.</summary>
     void HandEnded(TournamentTable table, TexasHand ended);
