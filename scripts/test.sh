@@ -37,7 +37,7 @@ client_windows=(
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
-  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests"
+  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackWindowTests Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests"

@@ -10,7 +10,7 @@ namespace Client.Tests.Games.Baccarat;
 
 /// <summary>
 /// A squeeze room of the house in a real window, photographed: a regular's squeeze mirrored under his name, then my
-/// own with the largest player stake: the hints and gauge, the card lifted at its bottom edge and at its side,
+/// own with the largest player stake: the hints and gauge, the card lifted at its near edge and at its far edge,
 /// turned, and its reveal. The strokes are set on the card directly here; the mouse's are the headless road's.
 /// </summary>
 [Trait("Category", "Window")]
@@ -40,17 +40,17 @@ public sealed class BaccaratSqueezeWindowTests
                     return null;
                 }, SettleFrames: 5),
             new("squeeze-mine", t => t.squeezeMgr!.showSqueeze, t => t.squeezeMgr!.squeezePanel!.Node.ActiveSelf, SettleFrames: 30),
-            Stroke("squeeze-bend-bottom", p => p.SetFlipValue(4, 62f)),
-            Stroke("squeeze-bend-side", p =>
+            Stroke("squeeze-bend-bottom", p => p.SetFlipValue(4, 95f)),
+            Stroke("squeeze-bend-far", p =>
             {
                 p.SetBackValue(4, 0f);
-                p.SetFlipValue(6, 75f);
+                p.SetFlipValue(0, 90f);
             }),
             Stroke("squeeze-turned", p =>
             {
-                p.SetBackValue(6, 0f);
+                p.SetBackValue(0, 0f);
                 p.AddAngle(-35f);
-                p.SetFlipValue(3, 55f);
+                p.SetFlipValue(3, 80f);
             }),
             new("squeeze-reveal", t => t.squeezeMgr!.showSqueeze, t => t.squeezeMgr!.squeezePanel!.target2d!.cardSpr!.SpriteName == t.squeezeMgr.squeezePanel.target2d.strCardFront,
                 Act: t =>

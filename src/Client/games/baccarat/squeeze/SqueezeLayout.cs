@@ -35,7 +35,7 @@ internal static class SqueezeLayout
     private static readonly Vector3 MeshUpright = new(90f, 0f, 0f);
 
     // The cards lie leaning back, as on a table seen from the squeezer's chair, so a lifted edge rises into view.
-    private static readonly Quaternion TableLean = EulerAngles.ToRotation(new Vector3(38f, 0f, 0f));
+    private static readonly Quaternion TableLean = EulerAngles.ToRotation(new Vector3(50f, 0f, 0f));
 
     private static readonly Lazy<Mesh> CardMesh = new(() => BackOnTop(MeshShapes.BendableCard()));
 
