@@ -37,7 +37,7 @@ internal static class SqueezeLayout
     // The cards lie leaning back, as on a table seen from the squeezer's chair, so a lifted edge rises into view.
     private static readonly Quaternion TableLean = EulerAngles.ToRotation(new Vector3(50f, 0f, 0f));
 
-    private static readonly Lazy<Mesh> CardMesh = new(() => BackOnTop(MeshShapes.BendableCard()));
+    private static readonly Lazy<Mesh> CardMesh = new(() => MeshShapes.FrontBeneath(MeshShapes.BendableCard()));
 
     public static BC_SqueezeMgr Build(Node screen)
     {
@@ -143,13 +143,4 @@ internal static class SqueezeLayout
     }
 
     private static Material Back(string sprite) => new(sprite, SqueezeCardArt.Picture(sprite).Value);
-
-    /// <summary>
-    /// The card with its sides swapped, so the back lies on top, towards the camera, and the face underneath: an edge
-    /// lifting off shows the face beneath it. Slot 0 stays the face and slot 1 the back.
-    /// </summary>
-    private static Mesh BackOnTop(Mesh card) => new(
-        "squeeze_card",
-        [card.Parts[1], card.Parts[0]],
-        [.. card.BlendShapes.Select(shape => new BlendShape(shape.Name, [shape.PositionDeltas[1], shape.PositionDeltas[0]], [shape.NormalDeltas[1], shape.NormalDeltas[0]]))]);
 }
