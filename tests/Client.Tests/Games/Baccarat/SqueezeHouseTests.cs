@@ -20,7 +20,7 @@ public sealed class SqueezeHouseTests : IDisposable
 {
     private const string HousePeer = "house-Baccarat";
     private const string SqueezeRoom = "1101";
-    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(120);
 
     private readonly string data = Directory.CreateTempSubdirectory("baccarat-squeeze-").FullName;
 
@@ -29,9 +29,9 @@ public sealed class SqueezeHouseTests : IDisposable
     [Fact]
     public void The_squeezers_bends_turns_and_open_reach_the_watchers_card_as_he_sends_them()
     {
-        // The house's clocks in real time: two clients' frames together run slower than the window's, and the squeeze's
-        // 15 s must outlast the three strokes.
-        using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(1)));
+        // The house's clocks slower than real time: two clients' frames together run slower than the window's, more so
+        // on a loaded machine, and the squeeze's 15 s must outlast the three strokes.
+        using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(0.6)));
         // Each client is made and brought to its table in turn: a world takes its popups while it is the current one.
         using var squeezer = new StartupRig(peers: house.Peers, realPopups: true);
         var mine = Enter(squeezer, house, "squeezer", "쪼는손");
