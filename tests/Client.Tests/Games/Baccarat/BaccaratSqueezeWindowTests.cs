@@ -22,7 +22,8 @@ public sealed class BaccaratSqueezeWindowTests
     [WindowFact]
     public void A_regulars_squeeze_is_mirrored_and_mine_bends_turns_and_opens_over_the_table()
     {
-        // The house's clocks at twice their pace keep the three rounds the run needs within its frames.
+        // The house's clocks at twice their pace keep the rounds the run needs within its frames; the squeeze's stages
+        // settle few frames, so all of them fit in its 15 s, here 7.5 s.
         using var run = new BaccaratWindowRun(hurry: 2);
 
         run.Play("1101", Pictures,
@@ -35,11 +36,12 @@ public sealed class BaccaratSqueezeWindowTests
             new("squeeze-bet", t => t.curState == eBaccaratRoundState.Betting && t.myslot >= 0, t => t.bgMgr!.Area(Area.PLAYER)!.myGold > 0,
                 Act: t =>
                 {
-                    t.bettingMgr!.SelectChip(t.bettingMgr.GetBettingChipCount() - 1);
+                    // The fifth chip of the row, a hundred times a regular's stake.
+                    t.bettingMgr!.SelectChip(4);
                     t.Send_SetBetting((int)Area.PLAYER);
                     return null;
                 }, SettleFrames: 5),
-            new("squeeze-mine", t => t.squeezeMgr!.showSqueeze, t => t.squeezeMgr!.squeezePanel!.Node.ActiveSelf, SettleFrames: 30),
+            new("squeeze-mine", t => t.squeezeMgr!.showSqueeze, t => t.squeezeMgr!.squeezePanel!.Node.ActiveSelf, SettleFrames: 8),
             Stroke("squeeze-bend-bottom", p => p.SetFlipValue(4, 95f)),
             Stroke("squeeze-bend-far", p =>
             {
@@ -52,7 +54,9 @@ public sealed class BaccaratSqueezeWindowTests
                 p.AddAngle(-35f);
                 p.SetFlipValue(3, 80f);
             }),
-            new("squeeze-reveal", t => t.squeezeMgr!.showSqueeze, t => t.squeezeMgr!.squeezePanel!.target2d!.cardSpr!.SpriteName == t.squeezeMgr.squeezePanel.target2d.strCardFront,
+            // Photographed once the reveal is over and the open has gone to the house.
+            // The house's open step closes the panel as soon as the open reaches it, so the stage holds on without it.
+            new("squeeze-reveal", _ => true, t => !t.isSqueezeTweenTime && t.squeezeMgr!.squeezePanel!.target2d!.cardSpr!.SpriteName == t.squeezeMgr.squeezePanel.target2d.strCardFront,
                 Act: t =>
                 {
                     t.squeezeMgr!.squeezePanel!.ClickSqueezeOpenBtn();
@@ -69,5 +73,5 @@ public sealed class BaccaratSqueezeWindowTests
             {
                 stroke(t.squeezeMgr!.squeezePanel!);
                 return null;
-            }, SettleFrames: 3);
+            }, SettleFrames: 2);
 }

@@ -43,10 +43,11 @@ public sealed class SqueezeHouseTests : IDisposable
         Assert.True(Both(squeezer, watcher, () => mine.myslot == free.slotIndex, TimeSpan.FromSeconds(10)), "the press took no seat");
 
         // A Player stake far above the regulars' makes me the player card's squeezer.
-        Assert.True(Both(squeezer, watcher, () => mine.curState == Common.Util.eBaccaratRoundState.Betting && mine.bettingMgr!.GetBettingChipCount() > 0, Bound), "no betting came");
+        Assert.True(Both(squeezer, watcher, () => mine.curState == Common.Util.eBaccaratRoundState.Betting, Bound), "no betting came");
         using (squeezer.World.Enter())
         {
-            mine.bettingMgr!.SelectChip(mine.bettingMgr.GetBettingChipCount() - 1);
+            // The fifth chip of the row, a hundred times a regular's stake.
+            mine.bettingMgr!.SelectChip(4);
             mine.Send_SetBetting((int)BC_BGManager.eBGBetting.PLAYER);
         }
 
