@@ -103,6 +103,19 @@ public static class MeshShapes
         return new Mesh("bendable_card", parts, shapes);
     }
 
+    /// <summary>
+    /// A two-sided card with its sides swapped, so the front (material slot 0) lies underneath and the back on top: an
+    /// edge curling up off the table shows the front beneath it, as a peeked or squeezed card does.
+    /// </summary>
+    public static Mesh FrontBeneath(Mesh card)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        return new Mesh(
+            card.Name + "_face_down",
+            [card.Parts[1], card.Parts[0]],
+            [.. card.BlendShapes.Select(shape => new BlendShape(shape.Name, [shape.PositionDeltas[1], shape.PositionDeltas[0]], [shape.NormalDeltas[1], shape.NormalDeltas[0]]))]);
+    }
+
     /// <summary>Rolls the card's edge (or corner) in a compass direction up round a cylinder, by 100° at full weight.</summary>
     private static BlendShape Bend(string name, float degrees, List<Vector3> grid, float width, float length)
     {

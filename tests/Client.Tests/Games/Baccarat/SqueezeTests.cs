@@ -52,7 +52,7 @@ public sealed class SqueezeTests : IDisposable
         Play(Deal(eBaccaratPlayState.Squeeze_OpenBanker3, BaccaratRig.PlayerSeq));
 
         var panel = table.squeezeMgr!.squeezePanel!;
-        Assert.True(table.squeezeMgr.showSqueeze);
+        Assert.Equal((true, true), (table.squeezeMgr.showSqueeze, table.squeezeMgr.dimBG!.ActiveInHierarchy));
         Assert.Equal((true, true, true, true), (panel.Node.ActiveSelf, panel.ClickBtn!.ActiveSelf, panel.slider!.Node.ActiveSelf, panel.target3d!.Node.ActiveSelf));
         Assert.Equal((true, false), (panel.dragAni_1!.ActiveSelf, panel.dragAni_2!.ActiveSelf));
         Assert.InRange(panel.curTime, 14.5f, 15f);

@@ -42,6 +42,8 @@ internal static class HouseNewcomer
     /// <summary>Signs a new id in, agrees to the terms, names the account and waits until the lobby has settled.</summary>
     public static void EnterLobby(StartupRig rig, HouseHost house, string id, string nickname)
     {
+        // Two clients of one house share its log: only this sign-in's option request counts.
+        int optionRequests = rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count;
         SignInThroughTheForm(rig, id, "password123");
         var terms = rig.Auth.CCF_TERM!;
         Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms did not open for the new account");
@@ -58,7 +60,7 @@ internal static class HouseNewcomer
         Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null), "the nickname box stayed open");
         // The word that the nickname is set dims the front page, and keeps it from the pointer, until it goes.
         Assert.True(rig.RunUntil(() => rig.World.FindActive(SmallBox) is null), "the nickname's confirmation stayed on the front page");
-        Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == 1), "the lobby did not go on once the nickname was set");
+        Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == optionRequests + 1), "the lobby did not go on once the nickname was set");
         Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true), "the loading overlay stayed on the lobby");
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Client.Games.Common;
 using Platform.Artwork;
 using Platform.Artwork.Cards;
 using Platform.Artwork.Library;
@@ -27,17 +28,5 @@ internal static class SqueezeCardArt
     public static List<Lazy<PixelImage?>> Faces(Suit suit) =>
         [.. Enumerable.Range(1, 13).Append(1).Select(rank => Picture(CardFamily.FaceName(suit, rank)))];
 
-    private static PixelImage? Paint(string name)
-    {
-        using var art = Art.Value.Catalog.Paint(name, Art.Value.Ink);
-        if (art is null)
-        {
-            return null;
-        }
-
-        var image = new PixelImage(art.Width, art.Height);
-        art.ToRgba().CopyTo(image.Pixels, 0);
-        image.MarkChanged();
-        return image;
-    }
+    private static PixelImage? Paint(string name) => ArtPictures.Paint(Art.Value.Catalog, Art.Value.Ink, name);
 }

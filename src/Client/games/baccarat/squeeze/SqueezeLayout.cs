@@ -34,7 +34,10 @@ internal static class SqueezeLayout
     // its angle in its plane is its rotation's third angle.
     private static readonly Vector3 MeshUpright = new(90f, 0f, 0f);
 
-    private static readonly Lazy<Mesh> CardMesh = new(() => BackOnTop(MeshShapes.BendableCard()));
+    // The cards lie leaning back, as on a table seen from the squeezer's chair, so a lifted edge rises into view.
+    private static readonly Quaternion TableLean = EulerAngles.ToRotation(new Vector3(50f, 0f, 0f));
+
+    private static readonly Lazy<Mesh> CardMesh = new(() => MeshShapes.FrontBeneath(MeshShapes.BendableCard()));
 
     public static BC_SqueezeMgr Build(Node screen)
     {
@@ -113,11 +116,12 @@ internal static class SqueezeLayout
         return space;
     }
 
-    /// <summary>A 3D card under a holder placed so that, at its own place under the holder, it lies in the middle of the view.</summary>
+    /// <summary>A 3D card under a holder leaning back and placed so that, at its own place under the holder, the card lies in the middle of the view.</summary>
     private static BC_SqueezeCard3D Card(Node space, string name, Vector3 place)
     {
         var holder = new Node(name + "_holder", space);
-        holder.Transform.LocalPosition = new Vector3(-place.X, -place.Y, CardDistance - place.Z);
+        holder.Transform.LocalRotation = TableLean;
+        holder.Transform.LocalPosition = new Vector3(0f, 0f, CardDistance) - Vector3.Transform(place, TableLean);
         var cardNode = new Node(name, holder);
         var card = cardNode.AddBehaviour<BC_SqueezeCard3D>();
         var mesh = new Node("mesh", cardNode);
@@ -139,13 +143,4 @@ internal static class SqueezeLayout
     }
 
     private static Material Back(string sprite) => new(sprite, SqueezeCardArt.Picture(sprite).Value);
-
-    /// <summary>
-    /// The card with its sides swapped, so the back lies on top, towards the camera, and the face underneath: an edge
-    /// lifting off shows the face beneath it. Slot 0 stays the face and slot 1 the back.
-    /// </summary>
-    private static Mesh BackOnTop(Mesh card) => new(
-        "squeeze_card",
-        [card.Parts[1], card.Parts[0]],
-        [.. card.BlendShapes.Select(shape => new BlendShape(shape.Name, [shape.PositionDeltas[1], shape.PositionDeltas[0]], [shape.NormalDeltas[1], shape.NormalDeltas[0]]))]);
 }

@@ -73,17 +73,5 @@ public static class CardFrontMaterials
         }
     }
 
-    private static PixelImage? Face(ArtCatalog catalog, ITextInk ink, string name)
-    {
-        using var art = catalog.Paint(name, ink);
-        if (art is null)
-        {
-            return null;
-        }
-
-        var image = new PixelImage(art.Width, art.Height);
-        art.ToRgba().CopyTo(image.Pixels, 0);
-        image.MarkChanged();
-        return image;
-    }
+    private static PixelImage? Face(ArtCatalog catalog, ITextInk ink, string name) => Client.Games.Common.ArtPictures.Paint(catalog, ink, name);
 }

@@ -73,7 +73,7 @@ public static class CardOpenTemplate
 
     private static List<(Animator animator, MeshRenderer renderer)> Cards(Node set, string[] states, Material front, Material back, float spread)
     {
-        var mesh = FrontBeneath(MeshShapes.BendableCard());
+        var mesh = MeshShapes.FrontBeneath(MeshShapes.BendableCard());
         var cards = new List<(Animator, MeshRenderer)>();
         for (int i = 0; i < states.Length; i++)
         {
@@ -90,15 +90,6 @@ public static class CardOpenTemplate
 
         return cards;
     }
-
-    /// <summary>
-    /// The card with its two sides swapped, so the front (material slot 0) lies underneath and the back on top: a
-    /// corner curling up off the hand shows the front beneath it, as a peeked card does.
-    /// </summary>
-    private static Mesh FrontBeneath(Mesh card) => new(
-        card.Name + "_face_down",
-        [card.Parts[1], card.Parts[0]],
-        [.. card.BlendShapes.Select(shape => new BlendShape(shape.Name, [shape.PositionDeltas[1], shape.PositionDeltas[0]], [shape.NormalDeltas[1], shape.NormalDeltas[0]]))]);
 
     private static Animator Animated(Node node, string[] states)
     {
