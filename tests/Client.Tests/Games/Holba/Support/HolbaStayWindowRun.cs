@@ -4,6 +4,7 @@ using Client.Lobby;
 using Client.Rooms;
 using Client.Tests.Framework.Support;
 using Client.Tests.House.Support;
+using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
 using Peers.House.Games.Cards;
@@ -67,7 +68,11 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
         // The exit pressed in a hand that my seat still plays is reserved, and the hand's end takes me to the lobby.
         foreach (var frame in Until(() => InHand(table) && table.MyPlayer is { statusInfo.isDie: false } && screen.IsExitButtonEnabled, "a hand that I still play")) yield return frame;
         foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu again")) yield return frame;
-        foreach (var frame in PressUntil(() => screen.objRootMenu!.FindChild("exit")!, () => screen.ExitCaption == "나가기예약", "the exit reserved")) yield return frame;
+        // Pressed again only while no leave has gone out: on a loaded machine the caption can turn after the second
+        // press's time has come, and that press would take the reservation back.
+        foreach (var frame in PressUntil(() => screen.objRootMenu!.FindChild("exit")!,
+            () => screen.ExitCaption == "나가기예약" || House.Log.Records<PROTOCOL_C2G_LEAVE_ROOM_REQ>().Count > 0, "the exit reserved")) yield return frame;
+        foreach (var frame in Until(() => screen.ExitCaption == "나가기예약", "the exit's caption")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("reserved-exit");
         foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby && Listed(RoomId) is not null, "the lobby's rooms after the hand's end")) yield return frame;

@@ -1,3 +1,4 @@
+using Client.Framework;
 using Client.Games.Holba;
 using Client.Lobby;
 using Client.Net;
@@ -13,7 +14,8 @@ namespace Client.Tests.Games.Holba.Betting.Support;
 /// A newcomer bets at a Holba room of the house in the real window, by the display's pointer: his turn with the bar
 /// and its amounts, a raise whose chips fly, a call chosen in advance while a regular acts, a call-or-fold turn once
 /// the pot has passed what he holds, and his seat folded under the lock. His gold is cut to a short stack first, so
-/// that a call-or-fold turn comes within a hand or two.
+/// that a call-or-fold turn comes within a hand or two; should the hands' results leave him below the ante before
+/// it comes, he leaves, is given the short stack again and comes back.
 /// </summary>
 internal sealed class HolbaBettingWindowRun(string pictureFolder)
     : HouseWindowRoad(pictureFolder, "holba-", (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)), "holbabet")
@@ -25,6 +27,9 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
 
     // What the newcomer keeps of his gold: ten base bets of the first channel.
     private const long ShortStack = 100_000;
+
+    // The first channel's ante: a seat holding less is dealt no more hands.
+    private const long Ante = 10_000;
 
     // Frames for the drawn table or a fresh turn to settle before a picture.
     private const int TableFrames = 40;
@@ -43,17 +48,11 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
 
     protected override IEnumerable<bool> TableRoad()
     {
-        House.Ledger.Change(LobbyTcpManager.m_userSeq, false, account =>
-        {
-            account.Gold = ShortStack;
-            return true;
-        }, kept => kept);
+        CutToTheShortStack();
         Renewal_Head? head = null;
         foreach (var frame in Until(() => (head = Renewal_Head.instance) is { Holdem_Badugi_Button.ActiveInHierarchy: true }, "the Holba card")) yield return frame;
         foreach (var frame in PressUntil(() => head!.Holdem_Badugi_Button, () => Listed() is not null, "the Holba page's rooms")) yield return frame;
-        foreach (var frame in Settle()) yield return frame;
-        foreach (var frame in PressUntil(() => Listed()?.Enter_Button ?? head!.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
-        foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
+        foreach (var frame in EnterTheRoom(head!)) yield return frame;
 
         // A regular's portrait opens his card of today's record, and closes it again.
         var regular = Table.SitPlayerIndexList.First(seat => seat.userSeq != LobbyTcpManager.m_userSeq);
@@ -95,6 +94,35 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
         Save("bet-folded");
     }
 
+    private void CutToTheShortStack() => House.Ledger.Change(LobbyTcpManager.m_userSeq, false, account =>
+    {
+        account.Gold = ShortStack;
+        return true;
+    }, kept => kept);
+
+    private IEnumerable<bool> EnterTheRoom(Renewal_Head head)
+    {
+        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in PressUntil(() => Listed()?.Enter_Button ?? head.HB_channels[0], () => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true }, "the drawn Holba table")) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;
+    }
+
+    // The house pays each hand's result, so the short stack can run below the ante before a call-or-fold turn comes.
+    private static bool DealtNoMore() => GameManagerHolba.Instance is { isMyBettingTurn: false, MyPlayerData.userInfo.Money: < Ante };
+
+    /// <summary>Out of the room by the menu's exit, the short stack given back, and in again.</summary>
+    private IEnumerable<bool> ComeBackWithTheShortStack()
+    {
+        var screen = Table.uiManager!;
+        var menuButton = screen.objRootMenu!.Parent!.FindChild("btn_menu")!;
+        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu")) yield return frame;
+        foreach (var frame in PressUntil(() => screen.objRootMenu!.FindChild("exit")!, () => World.Scenes.Active.Name == ClientScenes.Lobby, "the lobby")) yield return frame;
+        CutToTheShortStack();
+        Renewal_Head? head = null;
+        foreach (var frame in Until(() => (head = Renewal_Head.instance) is not null && Listed() is not null, "the Holba page's rooms again")) yield return frame;
+        foreach (var frame in EnterTheRoom(head!)) yield return frame;
+    }
+
     private Room_Info? Listed() => World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == RoomId && r.Node.ActiveInHierarchy);
 
     /// <summary>Checks or calls each turn of mine, pressed as a person does, until a turn of mine shows <paramref name="shown"/>.</summary>
@@ -102,7 +130,13 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
     {
         while (true)
         {
-            foreach (var frame in Until(MyTurn, what)) yield return frame;
+            foreach (var frame in Until(() => MyTurn() || DealtNoMore(), what)) yield return frame;
+            if (DealtNoMore())
+            {
+                foreach (var frame in ComeBackWithTheShortStack()) yield return frame;
+                continue;
+            }
+
             foreach (var frame in Enumerable.Repeat(true, TurnFrames)) yield return frame;
             if (!MyTurn())
             {
