@@ -42,7 +42,7 @@ client_windows=(
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
   "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests"
-  "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
+  "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-blackjack-settle-window|Client.Tests.Games.Blackjack.BlackjackSettlingWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests Client.Tests.Games.Tournament.Table.Betting.BettingWindowTests"
