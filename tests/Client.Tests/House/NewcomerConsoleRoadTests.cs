@@ -4,6 +4,7 @@ using Client.Games.SevenPoker;
 using Client.Games.Texas;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Social;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Client.Web;
@@ -43,6 +44,7 @@ public sealed class NewcomerConsoleRoadTests : IDisposable
         AccountPopups.Install(rig.World);
         HouseNewcomer.EnterLobby(rig, house, "quiet01", "조용한손");
         Assert.True(WindowPace.Until(rig, () => ClientContext.Current.Screens.Game.message_count == 0, ScreenBound), "the nickname notice stayed");
+        JackpotShowsTheLoginsAmount(rig, "the first lobby");
 
         VisitStudTable(rig, house, "Seven Poker", head => head.SevenPoker_Button, head => head.SP_Middle, () => PokerManager.Instance?.obj_bt_close);
         VisitTexasTable(rig, house);
@@ -173,5 +175,13 @@ public sealed class NewcomerConsoleRoadTests : IDisposable
         Assert.True(WindowPace.Until(rig, () => rig.ActiveScene == ClientScenes.Lobby && Renewal_Head.instance is not null, TableBound), $"{table}: the table did not take him back to the lobby; scene {rig.ActiveScene}, boxes {ClientContext.Current.Screens.Game.message_count}, heard {string.Join(", ", house.Log.Snapshot().Where(e => e.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF).TakeLast(8))}");
         Assert.True(WindowPace.Until(rig, () => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true, ScreenBound), $"{table}: the loading overlay stayed on the lobby");
         rig.StepSeconds(1f);
+        JackpotShowsTheLoginsAmount(rig, $"the lobby back from {table}");
+    }
+
+    /// <summary>The lobby's counter settles on the amount the login answer carried, never empty or 0, however often the lobby is built again.</summary>
+    private static void JackpotShowsTheLoginsAmount(StartupRig rig, string where)
+    {
+        static string? Counter(StartupRig rig) => rig.World.FindWithTag(JackpotManager.DisplayTag)?.FindDescendant(JackpotManager.MoneyLabelName)?.GetBehaviour<Platform.UI.Labels.Label>()?.Text;
+        Assert.True(WindowPace.Until(rig, () => Counter(rig) == "1,234,567,890", ScreenBound), $"{where}: the jackpot counter read '{Counter(rig)}'");
     }
 }
