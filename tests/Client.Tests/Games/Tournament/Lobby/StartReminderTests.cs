@@ -210,7 +210,15 @@ public sealed class StartReminderTests : IDisposable
         rig.Service.On<PROTOCOL_C2TL_TOURNAMENT_INFO_REQ>(_ => answer);
 
         Confirm();
-        rig.StepSeconds(0.5f);
+        // The answer comes back through the service's worker, so a toast is awaited rather than a fixed step.
+        if (toast is null)
+        {
+            rig.StepSeconds(0.5f);
+        }
+        else
+        {
+            Assert.True(rig.RunUntil(() => rig.Toasts.Count > 0), $"{because}: no toast");
+        }
 
         Assert.True((toast is null ? [] : new[] { new Toast(toast, 1.5f, 0f, 550) }).SequenceEqual(rig.Toasts), because);
         Assert.Null(rig.Shell.Game.tournament_TitleStr);
