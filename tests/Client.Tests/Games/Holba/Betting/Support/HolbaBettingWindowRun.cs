@@ -25,8 +25,8 @@ internal sealed class HolbaBettingWindowRun(string pictureFolder)
 
     private const string RoomId = "1-1";
 
-    // What the newcomer keeps of his gold: ten base bets of the first channel.
-    private const long ShortStack = 100_000;
+    // What the newcomer keeps of his gold: four base bets of the first channel.
+    private const long ShortStack = 40_000;
 
     // The first channel's ante: a seat holding less is dealt no more hands.
     private const long Ante = 10_000;
