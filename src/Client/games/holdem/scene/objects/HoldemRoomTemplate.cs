@@ -46,9 +46,10 @@ public static class HoldemRoomTemplate
     /// <summary>
     /// Paints the room's pictures on the thread pool while the table loads: the frame that builds the room then finds
     /// them ready instead of standing still for the better part of half a second. A picture still being painted then
-    /// is waited for, and one whose painting failed fails the build as it would have.
+    /// is waited for, and one whose painting failed fails the build as it would have. The task ends once all are
+    /// painted, so a scene load can wait for it behind the screen before.
     /// </summary>
-    public static void PaintAhead() => _ = Task.Run(() =>
+    public static Task PaintAhead() => Task.Run(() =>
     {
         foreach (var picture in (Lazy<PixelImage>[])[Rail, ChairLeather, .. Felts, PeelFront, .. Backs]) _ = picture.Value;
     });
