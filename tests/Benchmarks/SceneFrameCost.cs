@@ -77,7 +77,9 @@ public static class SceneFrameCost
     /// <summary>The child process's side: one scene, the trivial window or the idle title, as the parent named it.</summary>
     public static int RunOne(IReadOnlyList<string> args) =>
         SceneProcess.Run(args,
-            (scene, frames, clientArgs) => WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames),
+            // A table that paints its pictures before it switches shows the screen before it meanwhile: its frames are
+            // timed from the first one it holds, the frames before it counted among its opening ones.
+            (scene, frames, clientArgs) => WindowFrameCost.Measure(scene, host => Install(host, clientArgs), frames, ready: world => world.Scenes.Active.Name == scene),
             clientArgs => WindowFrameCost.Measure(ClientScenes.Title, host => Install(host, clientArgs), IdleFrames, IdleWarmUpFrames, paced: true));
 
     /// <summary>

@@ -13,7 +13,7 @@ namespace Platform.Artwork;
 /// </summary>
 public sealed class ArtSpriteSource : ISpriteSource
 {
-    private readonly ArtCatalog catalog;
+    private readonly Lazy<ArtCatalog> catalogue;
     private readonly ILog log;
     private readonly PaintedAhead ahead = new();
     private ArtLibrary? library;
@@ -22,7 +22,28 @@ public sealed class ArtSpriteSource : ISpriteSource
     public ArtSpriteSource(ILog log, ArtCatalog? catalog = null)
     {
         this.log = log;
-        this.catalog = catalog ?? StandardArt.Catalog();
+        if (catalog is not null)
+        {
+            catalogue = new Lazy<ArtCatalog>(catalog);
+            return;
+        }
+
+        // Gathering every family's members takes tens of milliseconds, and the source is installed before the window
+        // opens: the standard catalogue is gathered on the thread pool beside the opening, and the first sprite asked
+        // of it waits only for what is left. A gathering that failed throws at that first use, as it would have here.
+        catalogue = new Lazy<ArtCatalog>(StandardArt.Catalog, LazyThreadSafetyMode.ExecutionAndPublication);
+        ThreadPool.QueueUserWorkItem(static started =>
+        {
+            try
+            {
+                _ = started.Value;
+            }
+#pragma warning disable CA1031 // Whatever the gathering threw, the lazy value keeps it and throws it again on the main loop, where it is reported.
+            catch (Exception)
+#pragma warning restore CA1031
+            {
+            }
+        }, catalogue, preferLocal: false);
     }
 
     /// <summary>Adds the game's art to a world's sprite library once.</summary>
@@ -44,7 +65,7 @@ public sealed class ArtSpriteSource : ISpriteSource
         if (UiSystem.Of(world).Sprites.SourceOf<ArtSpriteSource>() is not { } source) return;
         foreach (string name in spriteNames)
         {
-            if (!source.catalog.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped)) continue;
+            if (!source.catalogue.Value.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped)) continue;
             if (grouped) source.ahead.Start(family, source.Ink);
             else source.ahead.StartAlone(recipe, source.Ink);
         }
@@ -53,6 +74,7 @@ public sealed class ArtSpriteSource : ISpriteSource
     public bool TryPaint(string atlas, string name, ITextureStore textures, out SpriteFrame frame)
     {
         frame = default;
+        ArtCatalog catalog = catalogue.Value;
         if (!catalog.TryFind(name, out _, out _, out _)) return false;
         // The window host may swap the store after start; art made for an earlier store is of no use to the new one.
         if (library is null || !ReferenceEquals(library.Textures, textures)) library = new ArtLibrary(catalog, textures, Ink, log, ahead);

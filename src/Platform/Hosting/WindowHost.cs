@@ -21,6 +21,9 @@ public sealed class WindowHost
     // How often a minimised window looks at its events again; no frame runs meanwhile.
     private const double MinimisedPollSeconds = 0.05;
 
+    // How often the setup frames look at a start scene's preparation again.
+    private const double PreparationPollSeconds = 0.005;
+
     private readonly WindowHostOptions options;
     private readonly WindowInput input = new();
     private readonly FramePacing pacing = new();
@@ -64,10 +67,19 @@ public sealed class WindowHost
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
-            // The start scene is built in a frame of its own, so the first drawn frame already shows it.
-            World.Scenes.Load(startScene);
+            // The start scene is built in a frame of its own, so the first drawn frame already shows it. One that
+            // prepares first has no screen before it to show meanwhile: its setup frames wait for it, the window's
+            // events still seen, and a frame limit counts from its first drawn frame.
+            var start = World.Scenes.Load(startScene);
             Loop.Update(0f, input.Frame);
             Loop.EndFrame();
+            while (!start.IsDone && !Raylib.WindowShouldClose())
+            {
+                Raylib.WaitTime(PreparationPollSeconds);
+                Raylib.PollInputEvents();
+                Loop.Update(0f, input.Frame);
+                Loop.EndFrame();
+            }
 
             RunFrames();
             if (options.ScreenshotPath is { } path && !Renderer.SaveScreenshot(Loop, path))

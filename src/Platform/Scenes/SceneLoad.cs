@@ -3,8 +3,8 @@ using Platform.Routines;
 namespace Platform.Scenes;
 
 /// <summary>
-/// A scene load in flight. Progress reaches 0.9 once the scene is ready and stays there while activation is
-/// held; the switch happens at the end of a frame in which activation is allowed, after which progress is 1.
+/// A scene load in flight. Progress reaches 0.9 once the scene is ready (its preparation ended) and stays there while
+/// activation is held; the switch happens at the end of a frame in which activation is allowed, after which progress is 1.
 /// A routine can wait on it.
 /// </summary>
 public sealed class SceneLoad : IWaitable
@@ -37,4 +37,14 @@ public sealed class SceneLoad : IWaitable
     bool IWaitable.IsFinished => IsDone || Failed;
 
     internal SceneDefinition? Scene { get; }
+
+    /// <summary>The scene's work on the thread pool before its build, when it has some.</summary>
+    internal Task? Preparation { get; set; }
+
+    /// <summary>The real time the load was asked for at.</summary>
+    internal double AskedAt { get; set; }
+
+    /// <summary>True once the preparation has ended, or has held the switch long enough by <paramref name="now"/>.</summary>
+    internal bool Prepared(double now) =>
+        Preparation is null || Preparation.IsCompleted || now - AskedAt > SceneManager.PreparationSeconds;
 }

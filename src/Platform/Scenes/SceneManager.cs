@@ -5,7 +5,9 @@ namespace Platform.Scenes;
 /// <summary>
 /// Scenes by name and build index, each a registered builder. Loading replaces every non-persistent root at the
 /// end of a frame: the old nodes get their disabled and destroyed hooks, the new tree is built (its created and
-/// enabled hooks run), then <see cref="SceneLoaded"/> is raised, before any new behaviour has started.
+/// enabled hooks run), then <see cref="SceneLoaded"/> is raised, before any new behaviour has started. A scene with a
+/// preparation (<see cref="Prepare"/>) starts it when its load is asked for and switches once it has ended, the screen
+/// before it staying up meanwhile.
 /// </summary>
 public sealed class SceneManager
 {
@@ -13,6 +15,11 @@ public sealed class SceneManager
     private readonly Dictionary<string, SceneDefinition> byName = new(StringComparer.Ordinal);
     private readonly Dictionary<int, SceneDefinition> byIndex = [];
     private readonly List<SceneLoad> inFlight = [];
+    private readonly Dictionary<SceneDefinition, Func<World, Task>> preparations = [];
+
+    // A preparation that has not ended after this many seconds of real time no longer holds its switch: the build then
+    // waits for what it still needs, as a scene without one does.
+    internal const double PreparationSeconds = 10;
 
     internal SceneManager(World world) => this.world = world;
 
@@ -57,6 +64,23 @@ public sealed class SceneManager
 
     public bool Contains(string name) => byName.ContainsKey(name);
 
+    /// <summary>
+    /// Gives a registered scene work to do on the thread pool before its build (its pictures painted): each load of it
+    /// starts <paramref name="preparation"/> and switches at the end of the first frame after it has ended, so the
+    /// frame that builds the scene does not stand still waiting for it. A preparation that fails still lets the scene
+    /// build, where the failure shows as it would have without one.
+    /// </summary>
+    public void Prepare(string name, Func<World, Task> preparation)
+    {
+        ArgumentNullException.ThrowIfNull(preparation);
+        if (!byName.TryGetValue(name, out var definition))
+        {
+            throw new InvalidOperationException($"No scene named '{name}' to prepare.");
+        }
+
+        preparations[definition] = preparation;
+    }
+
     /// <summary>Loads a scene at the end of this frame (or of the next one when called between frames).</summary>
     public SceneLoad Load(string name) => Begin(name, byName.GetValueOrDefault(name), allowActivation: true);
 
@@ -75,6 +99,8 @@ public sealed class SceneManager
 
         foreach (var load in inFlight.ToArray())
         {
+            // Loads switch in the order they were asked for: one still preparing holds the ones behind it.
+            if (!load.Prepared(world.Time.RealTimeNow)) return;
             load.Progress = Math.Max(load.Progress, SceneLoad.ReadyProgress);
             if (load.AllowActivation)
             {
@@ -95,10 +121,26 @@ public sealed class SceneManager
         }
         else
         {
+            load.Preparation = StartPreparation(scene);
+            load.AskedAt = world.Time.RealTimeNow;
             inFlight.Add(load);
         }
 
         return load;
+    }
+
+    private Task? StartPreparation(SceneDefinition scene)
+    {
+        if (!preparations.TryGetValue(scene, out var preparation)) return null;
+        try
+        {
+            return preparation(world);
+        }
+        catch (Exception exception)
+        {
+            world.Log.Write(LogLevel.Error, $"Preparing scene '{scene.Info.Name}' threw; it is built without waiting: {exception}");
+            return null;
+        }
     }
 
     private void Switch(SceneDefinition scene)

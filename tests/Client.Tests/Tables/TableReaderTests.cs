@@ -32,6 +32,24 @@ public sealed class TableReaderTests
         Assert.Equal(bytesRead, reader.Position);
     }
 
+    [Fact]
+    public void A_text_read_again_is_the_same_string_and_another_text_is_its_own()
+    {
+        var longText = new string('가', 300);
+        var longHex = "84 07" + Convert.ToHexString(Encoding.UTF8.GetBytes(longText));
+        var reader = Over("05 68 65 6C 6C 6F  03 ED 95 9C  05 68 65 6C 6C 6F  05 68 65 6C 6C 70  03 ED 95 9C " + longHex + longHex);
+
+        var hello = reader.ReadString();
+        var han = reader.ReadString();
+        Assert.Same(hello, reader.ReadString());
+        Assert.Equal("hellp", reader.ReadString());
+        Assert.Same(han, reader.ReadString());
+        var first = reader.ReadString();
+        Assert.Equal(longText, first);
+        Assert.Same(first, reader.ReadString());
+        Assert.True(reader.AtEnd);
+    }
+
     [Theory]
     [InlineData(127, "7F")]
     [InlineData(128, "80 01")]

@@ -109,6 +109,62 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_prepared_scene_switches_once_its_preparation_ended_and_holds_the_loads_behind_it()
+    {
+        var painted = new TaskCompletionSource();
+        int started = 0;
+        host.World.Scenes.Register("Table", w => w.CreateRoot("table").AddBehaviour(new HookRecorder(journal, "table") { RecordUpdates = false }));
+        host.World.Scenes.Prepare("Table", _ =>
+        {
+            started++;
+            return painted.Task;
+        });
+        host.LoadScene("0.GRADE");
+
+        var table = host.World.Scenes.Load("Table");
+        var title = host.World.Scenes.Load("1.Title");
+        host.Step(5);
+
+        Assert.Equal(1, started);
+        Assert.Equal("0.GRADE", host.World.Scenes.Active.Name);
+        Assert.True(table.Progress < SceneLoad.ReadyProgress);
+        Assert.False(title.IsDone);
+
+        painted.SetResult();
+        host.Step();
+
+        Assert.True(table.IsDone);
+        Assert.True(title.IsDone);
+        Assert.Equal("1.Title", host.World.Scenes.Active.Name);
+        Assert.True(journal.IndexOf("table:created") < journal.IndexOf("title:created"));
+    }
+
+    // However its preparation goes wrong, the scene is still built: at once, or after ten seconds of real time.
+    [Theory]
+    [InlineData("throws when started", 0.0, true)]
+    [InlineData("fails", 0.0, true)]
+    [InlineData("never ends", 9.5, false)]
+    [InlineData("never ends", 10.5, true)]
+    public void A_preparation_that_goes_wrong_still_lets_its_scene_build(string how, double realSeconds, bool built)
+    {
+        host.World.Scenes.Register("Table", w => w.CreateRoot("table"));
+        host.World.Scenes.Prepare("Table", _ => how switch
+        {
+            "throws when started" => throw new InvalidOperationException("no felt"),
+            "fails" => Task.FromException(new InvalidOperationException("no felt")),
+            _ => new TaskCompletionSource().Task,
+        });
+        host.LoadScene("0.GRADE");
+
+        host.World.Scenes.Load("Table");
+        host.Step();
+        host.AdvanceRealTime(realSeconds);
+        host.Step();
+
+        Assert.Equal(built ? "Table" : "0.GRADE", host.World.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_a_reported_failure()
     {
         var log = new RecordingLog();

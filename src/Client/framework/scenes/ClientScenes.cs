@@ -106,5 +106,17 @@ internal static class ClientScenes
         scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildFront);
         scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildChip);
         scenes.Register(Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildSitAndGo);
+        PrepareTables(scenes);
+    }
+
+    // The hold'em room's felts, leathers and card backs take the better part of half a second to paint: the tables
+    // built on it switch once they are painted, the loading screen staying up meanwhile, so the frame that builds the
+    // table does not stand still waiting for them.
+    private static void PrepareTables(SceneManager scenes)
+    {
+        foreach (string table in (string[])[HoldemScene.SceneName, HoldemDemo.SceneName, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName])
+        {
+            scenes.Prepare(table, static _ => HoldemRoomTemplate.PaintAhead());
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -6,11 +7,19 @@ namespace Client.Tables;
 /// <summary>
 /// Decodes the field encodings of the data-table files over a file's bytes: little-endian integers, IEEE
 /// singles, one UTF-8 character, and UTF-8 strings behind a 7-bit length prefix. Reading past the end or a
-/// malformed prefix throws <see cref="TableFormatException"/>, so a damaged file ends its table's load.
+/// malformed prefix throws <see cref="TableFormatException"/>, so a damaged file ends its table's load. A text
+/// the file holds many times is read into one string.
 /// </summary>
 public sealed class TableReader(byte[] bytes)
 {
     private const int MaxPrefixBytes = 5;
+
+    // Texts of up to this many characters are decoded on the stack before they are looked up.
+    private const int StackChars = 256;
+
+    // A table repeats its texts row after row (a room's name, an icon file, one notice in many rows): each distinct
+    // text of a file is made once, and every record that reads it shares that one string.
+    private readonly HashSet<string> texts = new(StringComparer.Ordinal);
 
     private int position;
 
@@ -59,7 +68,34 @@ public sealed class TableReader(byte[] bytes)
     public string ReadString()
     {
         var length = ReadLengthPrefix();
-        return length == 0 ? string.Empty : Encoding.UTF8.GetString(Take(length));
+        if (length == 0)
+        {
+            return string.Empty;
+        }
+
+        var encoded = Take(length);
+        var count = Encoding.UTF8.GetCharCount(encoded);
+        var rented = count > StackChars ? ArrayPool<char>.Shared.Rent(count) : null;
+        try
+        {
+            Span<char> chars = rented is null ? stackalloc char[StackChars] : rented;
+            chars = chars[..Encoding.UTF8.GetChars(encoded, chars)];
+            if (texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(chars, out var known))
+            {
+                return known;
+            }
+
+            var text = new string(chars);
+            texts.Add(text);
+            return text;
+        }
+        finally
+        {
+            if (rented is not null)
+            {
+                ArrayPool<char>.Shared.Return(rented);
+            }
+        }
     }
 
     public IReadOnlyList<int> ReadInt32s(int count)

@@ -29,7 +29,7 @@ public static class TournamentScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        HoldemRoomTemplate.PaintAhead();
+        _ = HoldemRoomTemplate.PaintAhead();
         var cameras = world.CreateRoot("Cameras");
         var table = new Node("TableCamera", cameras);
         table.Transform.LocalPosition = TableCameraPosition;

@@ -46,12 +46,19 @@ public static class HoldemRoomTemplate
     /// <summary>
     /// Paints the room's pictures on the thread pool while the table loads: the frame that builds the room then finds
     /// them ready instead of standing still for the better part of half a second. A picture still being painted then
-    /// is waited for, and one whose painting failed fails the build as it would have.
+    /// is waited for, and one whose painting failed fails the build as it would have. The task ends once all are
+    /// painted, so a scene load can wait for it behind the screen before; once they are, it has ended already, and a
+    /// table opened again switches as soon as one without pictures would.
     /// </summary>
-    public static void PaintAhead() => _ = Task.Run(() =>
+    public static Task PaintAhead()
     {
-        foreach (var picture in (Lazy<PixelImage>[])[Rail, ChairLeather, .. Felts, PeelFront, .. Backs]) _ = picture.Value;
-    });
+        Lazy<PixelImage>[] pictures = [Rail, ChairLeather, .. Felts, PeelFront, .. Backs];
+        if (pictures.All(picture => picture.IsValueCreated)) return Task.CompletedTask;
+        return Task.Run(() =>
+        {
+            foreach (var picture in pictures) _ = picture.Value;
+        });
+    }
 
     public static Node Build<T>(T environment)
         where T : CCFObj_E_TexasHoldem

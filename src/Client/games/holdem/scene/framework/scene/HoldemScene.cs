@@ -49,7 +49,7 @@ public static class HoldemScene
     public static void Build(World world, IEnumerable<ResourceGroup> groups, bool startsGame = true)
     {
         ArgumentNullException.ThrowIfNull(world);
-        HoldemRoomTemplate.PaintAhead();
+        _ = HoldemRoomTemplate.PaintAhead();
         CardFrontMaterials.PaintAhead(world);
         ArtSpriteSource.PaintAhead(world, HudArt);
         CCFUIGroupPopupTemplate.Register(world.Templates);
