@@ -85,6 +85,20 @@ public sealed class ObserverTests : IDisposable
         Assert.Equal(shown ? 1 : 0, Sent<PROTOCOL_C2LB_INQUIRY_RESERVE_REQ>());
     }
 
+    [Fact]
+    public void A_one_to_one_room_reached_by_the_panels_quick_join_through_an_ordinary_channel_shows_no_panel_either()
+    {
+        GoldTable(0);
+        rig.Link.Manager.EtcChannel = ETCChannelState.Normal;
+        rig.Link.LobbyLink.m_b1vs1 = true;
+
+        table.ui_Watcing_Popup();
+        rig.Pass(0.2f);
+
+        Assert.False(Panel.ActiveSelf);
+        Assert.Equal(0, Sent<PROTOCOL_C2LB_INQUIRY_RESERVE_REQ>());
+    }
+
     // Seat, players listed, state, pending change: the state the panel settles on and which of its buttons show.
     public static TheoryData<int, int, OBSERVER_STATE, int, OBSERVER_STATE, string[]> PanelButtons => new()
     {

@@ -193,9 +193,12 @@ public sealed partial class badugi_manager
         ui_Watcing_Popup();
     }
 
-    /// <summary>Watching is a gold room's, and never a one-to-one channel's.</summary>
+    /// <summary>
+    /// Watching is a gold room's, and never a one-to-one channel's; nor a one-to-one room's reached by the panel's quick
+    /// join, which enters through an ordinary channel.
+    /// </summary>
     private bool WatchingOffered =>
-        Baduki_RoomType == eGameSubType.GoldGame && Tcp_Manager.Instance?.EtcChannel != Tcp_Manager.ETCChannelState.OnetoOne;
+        Baduki_RoomType == eGameSubType.GoldGame && Tcp_Manager.Instance?.EtcChannel != Tcp_Manager.ETCChannelState.OnetoOne && !OneToOne && !room_Data.m_b1vs1;
 
     private bool RoomFull => room_Data.m_iMemberCount == room_Data.m_iMaxMember || room_Data.m_iMaxMember == m_PlayerInfoList.Count;
 
