@@ -2,6 +2,7 @@ using Client.Framework;
 using Client.Games.Badugi;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -184,15 +185,7 @@ public sealed class HouseRoadTests : IDisposable
     public void The_gold_pages_room_maker_creates_a_gold_room()
     {
         OpenGoldPage("badugimk", "방장팬");
-        rig.Host.ClickNode(Room_Info_Ctrl.instance!.GB_Create_btn!);
-        rig.Host.Step();
-        var maker = Default_Room_Maker.instance!;
-        Assert.True(maker.BG_Master!.ActiveInHierarchy, "the gold room maker did not open");
-        rig.Host.ClickNode(maker.BG_Member_btn!);
-        rig.Host.ClickNode(maker.BG_Member_Parent!.Children.First(node => node.ActiveSelf));
-        rig.Host.ClickNode(maker.BG_Seed_btn!);
-        rig.Host.ClickNode(maker.BG_Seed_Parent!.Children.First(node => node.ActiveSelf));
-        rig.Host.ClickNode(maker.BG_Create!);
+        BadugiHouseEntry.MakeGoldRoom(rig);
         var table = Entered();
 
         Assert.Equal([typeof(PROTOCOL_C2G_LOGIN_REQ), typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], GameRecords(4));
@@ -249,44 +242,13 @@ public sealed class HouseRoadTests : IDisposable
     private void AssertRegularOpposite(badugi_manager table) =>
         Assert.True(rig.RunUntil(() => table.User.Count(seat => seat.turn_ID > 0) == 2, TimeSpan.FromSeconds(15)), "no regular sat down opposite");
 
-    private static IEnumerable<Room_Info> Rows(Room_Info_Ctrl rooms) =>
-        Renewal_Head.instance!.GB_RoomParent!.GetBehavioursInDescendants<Room_Info>(includeInactive: false).Where(row => row.Node.ActiveInHierarchy && row.My_Room_ID.Length > 0);
+    private static IEnumerable<Room_Info> Rows(Room_Info_Ctrl rooms) => BadugiHouseEntry.GoldRows();
 
-    private void OpenGoldPage(string id, string nickname)
-    {
-        OpenBadugiPage(id, nickname);
-        rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
-        rig.Host.Step();
-    }
+    private void OpenGoldPage(string id, string nickname) => BadugiHouseEntry.OpenGoldPage(rig, house, id, nickname);
 
-    /// <summary>Opens the one-to-one panel from the strip's far end and sets it to gold at its first seed.</summary>
-    private Badugi_OneVsOne OpenOneToOnePanel()
-    {
-        var entry = Renewal_Head.instance!.B_Middle.Children[^1];
-        var area = entry.GetBehaviour<Platform.UI.Input.TouchArea>() ?? entry.GetBehaviourInDescendants<Platform.UI.Input.TouchArea>()!;
-        // The entry stands at the strip's far end: the strip is dragged left as a finger would.
-        var viewport = rig.World.Viewport;
-        rig.Host.Drag(viewport.CanvasToScreen(new System.Numerics.Vector2(200f, area.CanvasCenter.Y)), viewport.CanvasToScreen(new System.Numerics.Vector2(-400f, area.CanvasCenter.Y)), 20);
-        rig.StepSeconds(0.5f);
-        rig.Host.ClickNode(entry);
-        rig.Host.Step();
-        var panel = Badugi_OneVsOne.instance!;
-        Assert.True(panel.This_Master!.ActiveInHierarchy, $"the one-to-one panel did not open: {panel.This_Master.ActiveSelf} at {area.CanvasCenter}");
-        // Gold, and the first seed it offers.
-        rig.Host.ClickNode(panel.Select_Money_cat_btn!);
-        rig.Host.ClickNode(panel.Select_Gold!);
-        rig.Host.ClickNode(panel.Select_Seed_btn!);
-        rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
-        return panel;
-    }
+    private Badugi_OneVsOne OpenOneToOnePanel() => BadugiHouseEntry.OpenOneToOnePanel(rig);
 
-    private void OpenBadugiPage(string id, string nickname)
-    {
-        HouseNewcomer.EnterLobby(rig, house, id, nickname);
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
-    }
+    private void OpenBadugiPage(string id, string nickname) => BadugiHouseEntry.OpenBadugiPage(rig, house, id, nickname);
 
     private badugi_manager Entered()
     {

@@ -130,6 +130,21 @@ public sealed class RoomAnswerTests : IDisposable
         Assert.Equal([typeof(PROTOCOL_C2G_JOIN_COMPLETE_NTF), typeof(PROTOCOL_C2LB_READY_REQ)], rig.SentAfter(before).Select(record => record.GetType()));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void Entering_a_gold_room_with_others_in_it_as_its_master_offers_the_start_button(int players, bool start)
+    {
+        var table = Start(eGameSubType.GoldGame);
+        CRoomUserData[] entries = [Entry(BadugiTableRig.PlayerSeq, 1, master: true), Entry(Other, 2), Entry(Third, 4)];
+
+        rig.Handle(Answer("create", eResult_Game.SUCCESS, Room(sub: eGameSubType.GoldGame), [.. entries.Take(players)]));
+        rig.Pass(1.5f);
+
+        Assert.Equal(start, table.obj_Ui_Popup!.FindChild("start")!.ActiveSelf);
+        Assert.Equal(!start, table.obj_Ui_Popup.FindChild("wait")!.ActiveSelf);
+    }
+
     [Fact]
     public void A_player_listed_without_a_chair_watches_and_his_entry_is_dropped()
     {

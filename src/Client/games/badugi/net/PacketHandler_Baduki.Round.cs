@@ -106,6 +106,7 @@ public static partial class PacketHandler_Baduki
     {
         if (As<PROTOCOL_LB2C_ROOM_STATE_NTF>(packet) is { } notice && badugi_manager.Instance is { ReadRoomInfo: true } table)
         {
+            table.ui_ObserverPlayCount(notice.m_nObserverCount);
             table.StartRoutine(table.Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ(notice), nameof(badugi_manager.Draw_GAME_BROADCAST_UPDATE_ROOM_STATE_REQ));
         }
     }

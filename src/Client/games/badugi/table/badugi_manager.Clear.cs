@@ -33,7 +33,10 @@ public sealed partial class badugi_manager
         World.Tweens().KillAll();
     }
 
-    /// <summary>Stops the table's named routines; the handles stay, and stopping a stopped routine does nothing.</summary>
+    /// <summary>
+    /// Stops the table's named routines; the handles stay, and stopping a stopped routine does nothing, but for the
+    /// queue-number inquiry's, emptied so the watch panel starts the inquiry again.
+    /// </summary>
     public void Baduki_Game_Coroutin_Clear()
     {
         Routine?[] named =
@@ -47,6 +50,8 @@ public sealed partial class badugi_manager
         {
             routine?.Stop();
         }
+
+        INQUIRY_RESERVE_Coroutine = null;
     }
 
     /// <summary>Prepares the next game once: the first call after a game starts the after-result routine, later ones do nothing.</summary>

@@ -93,7 +93,17 @@ public sealed partial class badugi_manager
         }
 
         DrawSeats();
-        ui_Popup(true, "wait");
+        // A room entered with others in it lets its master start at once, as after a reload; otherwise only an
+        // arrival would offer him the start, and a gold room whose regulars sit already would wait for ever.
+        m_Master_Active_Start = m_PlayerInfoList.Count > 1;
+        if (m_Master_Active_Start && Me_Index >= 0 && RoundState == eRoundState.Wait)
+        {
+            ui_Popup_Start(true);
+        }
+        else
+        {
+            ui_Popup(true, "wait");
+        }
         SetLabel(obj_Ui_Popup?.FindDescendant("game_rule"), InfoUI_Manager.RuleBody_Text(room_Data.m_eBetType) + " / "
             + Util.GetLimitNumber(MIN_MONEY[0].ToString(CultureInfo.InvariantCulture), MoneyUnit));
         foreach (var user in m_PlayerInfoList)

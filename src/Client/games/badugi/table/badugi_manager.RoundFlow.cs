@@ -86,6 +86,7 @@ public sealed partial class badugi_manager
         ui_Popup_Start(true);
         Center_money[0] = 0;
         DrawingComplete();
+        WatchStateAtWait();
     }
 
     private void Starting(PROTOCOL_LB2C_ROOM_STATE_NTF notice)

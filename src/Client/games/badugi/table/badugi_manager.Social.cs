@@ -23,9 +23,8 @@ public sealed partial class badugi_manager
     public static readonly string[] EmoticonChildren = ["flex", "peace", "happy", "hope", "anger", "sweat", "love", "dizzy", "dollar", "think", "exting", "angry"];
 
     /// <summary>The master's start of a one-to-one or gold game.</summary>
-    public void Packet_Send_1VS1_Start()
-    {
-    }
+    public void Packet_Send_1VS1_Start() =>
+        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_1VS1_START_NTF { m_UserSeq = Tcp_Manager.userData.m_UserSeq }, false);
 
     /// <summary>Pops the seat's emoticon up over its plate for about 2.5 s; the player's own is sent, and his emoticon button rests meanwhile.</summary>
     public IEnumerator<Wait> Emoticon_Toast(int seat)

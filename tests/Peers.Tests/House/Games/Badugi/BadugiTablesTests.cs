@@ -19,6 +19,7 @@ public sealed class BadugiTablesTests : IDisposable
     private const int SecondChipTable = 1;
     private const int GoldTable = 2;
     private const int OneToOneTable = 3;
+    private const int FullGoldTable = 6;
 
     private readonly FakeLedger ledger = new();
     private readonly HouseGameServers servers;
@@ -34,7 +35,7 @@ public sealed class BadugiTablesTests : IDisposable
     public static TheoryData<eGameSubType, int[]> Lists => new()
     {
         { eGameSubType.Normal, [FirstChipTable, SecondChipTable] },
-        { eGameSubType.GoldGame, [GoldTable, OneToOneTable] },
+        { eGameSubType.GoldGame, [GoldTable, OneToOneTable, FullGoldTable] },
         // Friend rooms are entered by their number only.
         { eGameSubType.FriendGold, [] },
     };
@@ -76,8 +77,8 @@ public sealed class BadugiTablesTests : IDisposable
         { "quick entry", 1_000_000, eResult_Game.SUCCESS, SecondChipTable },
         // A chip table's move asks for chips: a player without gold still moves.
         { "quick entry", 0, eResult_Game.SUCCESS, SecondChipTable },
-        // The only other open tables play for chips: the gold table's player stays.
-        { "made room", 1_000_000, eResult_Game.ERR_MOVE_ROOM, GoldTable },
+        // The other open tables play for chips: the gold table's player moves to the full gold table, where he watches.
+        { "made room", 1_000_000, eResult_Game.SUCCESS, FullGoldTable },
     };
 
     [Theory]
@@ -91,7 +92,7 @@ public sealed class BadugiTablesTests : IDisposable
 
         Assert.Equal(expected, client.NextOf<PROTOCOL_G2C_MOVE_ROOM_RESP>().m_eResult);
         var tables = servers.RoomsOf(eGameType.LowBadugi);
-        Assert.Equal([seatedAt], Enumerable.Range(0, tables.Count).Where(i => tables[i].Seats().Any(s => s.UserSeq == UserSeq)));
+        Assert.Equal([seatedAt], Enumerable.Range(0, tables.Count).Where(i => tables[i].Seats().Concat(tables[i].Watching()).Any(s => s.UserSeq == UserSeq)));
     }
 
     /// <summary>The room number, and the maximum bet its records carry (0: none).</summary>

@@ -3,7 +3,7 @@ using Common.Util;
 
 namespace Peers.House.Games.Rooms;
 
-// The room master: who he is, his forced exits and his start of a one-to-one hand.
+// The room master: who he is, his forced exits and his start of a hand where the table waits for it.
 public sealed partial class HouseRoom
 {
     /// <summary>The room master's user sequence number; 0 while no human sits here or the game keeps no masters.</summary>
@@ -41,23 +41,32 @@ public sealed partial class HouseRoom
         }
     }
 
-    /// <summary>The master of a one-to-one table starts the next hand; false when he may not (not the master, a hand running, not one-to-one).</summary>
+    private bool gameWaitsForStart;
+
+    /// <summary>Whether each hand waits for the room master's start: always at a one-to-one table, at others where their game says so.</summary>
+    public bool WaitsForMasterStart
+    {
+        get => Plan.Kind == RoomKind.OneToOne || Volatile.Read(ref gameWaitsForStart);
+        set => Volatile.Write(ref gameWaitsForStart, value);
+    }
+
+    /// <summary>The master of a table that waits for his start starts the next hand; false when he may not (not the master, a hand running, a table that does not wait).</summary>
     public bool AskStart(long userSeq)
     {
         lock (gate)
         {
-            if (Plan.Kind != RoomKind.OneToOne || handRunning || master == 0 || userSeq != master) return false;
+            if (!WaitsForMasterStart || handRunning || master == 0 || userSeq != master) return false;
             startAsked = true;
             return true;
         }
     }
 
-    /// <summary>Whether the next hand may be dealt now: always, except at a one-to-one table, where the master's start is taken.</summary>
+    /// <summary>Whether the next hand may be dealt now: always, except at a table that waits for the master's start, which is taken.</summary>
     public bool TakeStart()
     {
         lock (gate)
         {
-            if (Plan.Kind != RoomKind.OneToOne) return true;
+            if (!WaitsForMasterStart) return true;
             var asked = startAsked;
             startAsked = false;
             return asked;

@@ -47,11 +47,15 @@ public sealed partial class HouseRoom
         Plan = plan;
         RoomId = plan.RoomId ?? $"{(int)game.Game}-{number}";
         chairs = new RoomSeat?[plan.Seats];
+        WatcherLimit = game.Watchers;
         // Bots spread round the table so a newcomer sits between players rather than beside an empty row.
         SeatBots(Enumerable.Range(0, plan.Bots).Select(i => (1 + i * plan.Seats / plan.Bots) % plan.Seats).ToArray());
     }
 
     public string RoomId { get; }
+
+    /// <summary>How many may watch once every chair is taken: the game's number, unless its rules set this table's own.</summary>
+    public int WatcherLimit { get; set; }
 
     public RoomPlan Plan { get; }
 
@@ -93,7 +97,7 @@ public sealed partial class HouseRoom
             var money = Plan.Money == TableMoney.Chip ? account.Chip : account.Gold;
             if (money < game.MinBet) return eResult_Game.ERR_NOT_ENOUGH_GOLD;
             var chair = Array.IndexOf(chairs, null);
-            if (chair < 0 && watchers.Count >= game.Watchers) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
+            if (chair < 0 && watchers.Count >= WatcherLimit) return eResult_Game.ERR_ALREADY_MAX_MEMBER;
             var seat = new RoomSeat(chair < 0 ? RoomSeat.WatchingChair : chair, account.UserSeq, account.Nickname, money, account.Level, account.Avatar, member);
             if (seat.IsWatching) watchers.Add(seat);
             else TakeChair(seat);
@@ -178,7 +182,7 @@ public sealed partial class HouseRoom
     /// <summary>Whether a player who comes now would find a chair or, at a table without one, a place to watch.</summary>
     public bool HasRoom()
     {
-        lock (gate) return Array.IndexOf(chairs, null) >= 0 || watchers.Count < game.Watchers;
+        lock (gate) return Array.IndexOf(chairs, null) >= 0 || watchers.Count < WatcherLimit;
     }
 
     /// <summary>

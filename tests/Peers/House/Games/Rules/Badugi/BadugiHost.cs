@@ -7,8 +7,9 @@ namespace Peers.House.Games.Rules.Badugi;
 
 /// <summary>
 /// The house's low badugi tables: two chip tables of five chairs (the first takes the chip channels' quick entry), a
-/// gold table, a one-to-one table of two chairs, a gold friend table and a chip friend table, each with regulars
-/// seated; the longest-seated human is each table's room master. The others at a table hear each leave reserved or
+/// gold table, a one-to-one table of two chairs, a gold friend table, a chip friend table and a full gold table whose
+/// five chairs its regulars hold, each with regulars seated; the longest-seated human is each table's room master.
+/// A player who finds every chair of a gold table taken watches. The others at a table hear each leave reserved or
 /// cancelled during a game, and a player whose link closes keeps his seat to the game's end.
 /// </summary>
 public static class BadugiHost
@@ -17,6 +18,9 @@ public static class BadugiHost
 
     /// <summary>The friend tables' numbers: five digits, as the friend panels' keypads take.</summary>
     public const string GoldFriendRoom = "41014", ChipFriendRoom = "41013";
+
+    /// <summary>How many may watch a gold table beside its players; the other tables have no watchers.</summary>
+    public const int Watchers = 10;
 
     public static HouseGame Game { get; } = new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, BaseBet,
         () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait, m_eBetType = eRoomBetType.BadugiMorning, m_LastWinMadeList = [] },
@@ -30,6 +34,7 @@ public static class BadugiHost
             new RoomPlan(2, 1, RoomKind.OneToOne, eGameSubType.GoldGame),
             new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.FriendGold, RoomId: GoldFriendRoom),
             new RoomPlan(5, 2, RoomKind.Friend, eGameSubType.Friend, TableMoney.Chip, ChipFriendRoom),
+            new RoomPlan(5, 5, RoomKind.Full, eGameSubType.GoldGame),
         ],
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,

@@ -31,6 +31,8 @@ public sealed class BadugiTable : IGameRules
     public const long FriendGoldMaxBet = 100_000_000;
 
     private readonly GameTable table;
+    private readonly BadugiWatchers watchers;
+    private readonly BadugiStarts starts;
     private readonly CancellationTokenSource stop = new();
     private volatile BadugiGame? game;
     private long lastWinner;
@@ -47,6 +49,8 @@ public sealed class BadugiTable : IGameRules
     public BadugiTable(GameTable table)
     {
         this.table = table;
+        watchers = new BadugiWatchers(table.Room);
+        starts = new BadugiStarts(table.Room);
         table.Room.DescribeHand = Describe;
         _ = RunAsync();
     }
@@ -80,6 +84,8 @@ public sealed class BadugiTable : IGameRules
                 break;
             case PROTOCOL_C2LB_CARD_LIST_REQ:
                 member.Send(current?.CardsOf(userSeq) ?? new PROTOCOL_LB2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
+                break;
+            case var _ when watchers.Handle(member, record):
                 break;
             default:
                 table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
@@ -120,9 +126,11 @@ public sealed class BadugiTable : IGameRules
             {
                 await Task.Delay(BadugiPace.Between, table.Time, stop.Token);
                 table.Room.Tend();
+                watchers.KeepFull();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
                 var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
-                if (players.Count < 2 || seated.All(s => s.IsBot) || Settling(seated) || !table.Room.TakeStart()) continue;
+                // A table deals while a human sits or watches there; a full one first lets a queued watcher take his chair.
+                if (players.Count < 2 || (seated.All(s => s.IsBot) && table.Room.Watching().Count == 0) || watchers.ChairAwaited || Settling(seated) || !starts.MayDeal()) continue;
                 // The last winner bets first, the others after him in chair order.
                 var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
                 var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], BadugiHost.BaseBet, Cap, new SimpleBotPolicy(), stop.Token);
@@ -139,7 +147,13 @@ public sealed class BadugiTable : IGameRules
                     table.Room.EndHand();
                     CountSittingOut(next);
                     ComeAndGo();
-                    table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.Wait, m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(), m_StartBetMoneyList = [] });
+                    table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF
+                    {
+                        m_eRoundState = eRoundState.Wait,
+                        m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(),
+                        m_StartBetMoneyList = [],
+                        m_nObserverCount = table.Room.Watching().Count,
+                    });
                 }
             }
         }
@@ -217,6 +231,7 @@ public sealed class BadugiTable : IGameRules
 
     private void Describe(RoomView view)
     {
+        BadugiWatchers.Unlist(view);
         if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
         {
             room.m_MaxBetAmount = (ulong)FriendGoldCap;
