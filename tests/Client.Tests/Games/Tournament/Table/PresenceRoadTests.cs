@@ -94,25 +94,24 @@ public sealed class PresenceRoadTests
     public void All_in_every_hand_he_plays_the_tournament_to_his_end_and_the_end_views_button_returns_to_the_lobby()
     {
         using var sitAndGo = new HouseSitAndGo(hurry: 20);
+        // The second button set, whose all-in button stands in every turn.
+        sitAndGo.Rig.Context.Stores.Preferences!.SetInt(Tournament_Manager.BettingOptionPreference, 0);
         sitAndGo.Join();
         var table = HouseSitAndGo.Table;
         var pump = sitAndGo.Rig.Link;
         var popups = table.hudManager!.uiGame!.uiPopup!;
         var end = popups.tournamnetEndPopup!;
 
-        // No betting panel here: once in each turn of his (his gauge running) the table's sender goes all in for
-        // him, as the panel's all-in would; a re-buy offer runs out, and he closes the notice that says so.
-        var answered = false;
+        // In each turn of his he presses all-in on the betting panel (a call when that is all he can do); a re-buy
+        // offer runs out, and he closes the notice that says so.
         pump.PumpUntil(() =>
         {
-            var inTurn = ((HTSlot_Manager)table.slotMgr).GetPlayerData(HouseSitAndGo.UserSeq) is { } mine && mine.objTimeGauge!.ActiveSelf;
-            if (inTurn && !answered) HTPacket_Send.Send_Betting(eBetting.AllIn, HouseSitAndGo.Mine.playerInfo!.userMoney);
-            answered = inTurn;
+            sitAndGo.PressInTurn(p => p.new_all_in_btn, p => p.objBtnAllin, p => p.objBtnCall, p => p.objBtnCheck);
             if (ShownNotice(popups) is { } notice) pump.Host.ClickNode(notice.Node.FindDescendant("close")!);
             return end.Node.ActiveInHierarchy;
         }, "the end view", TimeSpan.FromSeconds(120));
 
-        Assert.NotEmpty(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_BETTING_RESP>());
+        Assert.Contains(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_BETTING_RESP>(), answer => answer.m_eBetting == eBetting.AllIn);
         pump.Host.ClickNode(end.Node.FindDescendant("btn_ok")!);
         pump.PumpUntil(() => sitAndGo.Rig.Screens.SceneLoads.Contains("2.Lobby"), "the lobby");
     }
