@@ -46,6 +46,7 @@ client_windows=(
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-blackjack-settle-window|Client.Tests.Games.Blackjack.BlackjackSettlingWindowTests"
   "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests Client.Tests.Games.Tournament.Table.Betting.BettingWindowTests"
+  "client-tournament-road-window|Client.Tests.Games.Tournament.Table.TournamentRoadWindowTests"
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"

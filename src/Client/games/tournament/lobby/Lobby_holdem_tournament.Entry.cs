@@ -327,10 +327,25 @@ public sealed partial class Lobby_holdem_tournament : ITournamentEntryAnswers
         joining = StartRoutine(On_join_tournament(), nameof(On_join_tournament));
     }
 
-    /// <summary>After a frame, forgets the login and loads the tournament table on the lobby link, leaving the game connection open.</summary>
+    /// <summary>
+    /// After a frame, forgets the login and loads the tournament table on the lobby link, leaving the game connection
+    /// open. A detail opened just before connects the game link anew; the table's join would reach that link's server
+    /// ahead of its login and be dropped, so the join waits for the new login's answer first (bounded).
+    /// </summary>
     public IEnumerator<Wait> On_join_tournament()
     {
         yield return Wait.NextFrame;
+        if (Tcp_Manager.Instance?.m_ConnectToTcpServerCR is { IsRunning: true } && LobbyTcpManager.Instance is { } lobby)
+        {
+            // The flag still tells of the link being replaced.
+            (lobby.Is_tournament_login, lobby.Is_tournament_login_refused) = (false, false);
+            yield return Wait.For(StartRoutine(AwaitTournamentLogin(), nameof(AwaitTournamentLogin)));
+            if (!LoggedIn)
+            {
+                yield break;
+            }
+        }
+
         LoadTable();
     }
 

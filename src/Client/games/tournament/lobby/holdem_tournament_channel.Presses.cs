@@ -168,6 +168,9 @@ public sealed partial class holdem_tournament_channel
             var tid = answer.m_kTournament?.m_kTournament?.tid ?? request.m_Tid;
             if (answer.m_eResult == eResult_Lobby.SUCCESS && answer.m_kTournament is not null && answer.m_chip != 0)
             {
+                // The table reads the tournament's facts (its start for the running clock, its seats, title and
+                // prices) from the hand-over; a sit-and-go entered from its row opens no detail that would fill it.
+                Tcp_Manager.Instance?.saving_current_tournament(answer);
                 Screen?.start_join_tournament();
             }
             else

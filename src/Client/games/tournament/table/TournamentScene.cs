@@ -17,6 +17,7 @@ public static class TournamentScene
 {
     public const string SceneName = "Tournament_Holdem";
     public const string ControllerName = "Tournament_Manager";
+    private const string TemplatesName = "HoldemTemplates";
 
     /// <summary>Where the widget managers hang under the interface root, in drawing order.</summary>
     public static readonly string[] ManagerRoots = ["HTSlot_Manager", "HT_CommunityCard", "HT_UIBettingManager", "HTUI_Manager"];
@@ -80,6 +81,11 @@ public static class TournamentScene
         controller.bettingPanel = betting;
         controller.parts = new PendingTableParts(seats, hud, new TournamentHandView(controller, seats, board, resultPopup, hud) { Betting = betting }, betting);
         world.CreateRoot(ControllerName).AddBehaviour(controller);
+        // The poker-card rows give the cards their faces; a scene that already has the hold'em templates keeps them.
+        if (world.Client().Games.HoldemTemplates is null)
+        {
+            world.CreateRoot(TemplatesName).AddBehaviour(new CCFTemplateManager());
+        }
     }
 
     // Screen places of the slots, round the table from the local player's at the near middle through the left side.

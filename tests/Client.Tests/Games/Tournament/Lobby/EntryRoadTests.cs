@@ -79,6 +79,27 @@ public sealed class EntryRoadTests : IDisposable
     }
 
     [Fact]
+    public void Pressing_a_sit_and_go_he_is_registered_in_hands_its_facts_to_the_table_before_the_join()
+    {
+        var screen = OpenLobby(chips: 5_000_000, gold: 1_000_000);
+        var row = screen.chip_channels_sag.First(r => r.id != HouseTournaments.Beginner);
+        row.SAG_try_direct_entry();
+        Assert.True(rig.RunUntil(() => calendar.RegistrationsOf(LobbyTcpManager.m_userSeq).Contains(row.id)), "the registration");
+        if (!screen.my_signed.Contains(row.id))
+        {
+            screen.my_signed = [.. screen.my_signed, row.id];
+        }
+
+        row.SAG_try_direct_entry();
+
+        Assert.True(rig.RunUntil(() => screen.HandedOn.Contains("join")), "the join");
+        // Without them the table's running clock counted from the year 1 and its title was empty.
+        var handOver = Client.Net.Game.Tcp_Manager.Instance!;
+        Assert.Equal((row.ori_title, true), (handOver.tournament_TitleStr, handOver.tournament_Table_Player6));
+        Assert.NotEqual(0, handOver.tournament_StartTime);
+    }
+
+    [Fact]
     public void A_calendar_tournaments_detail_hands_the_table_one_minute_levels_and_one_minute_breaks()
     {
         var screen = OpenLobby(chips: 5_000_000, gold: 1_000_000);

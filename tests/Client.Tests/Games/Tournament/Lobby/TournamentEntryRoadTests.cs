@@ -98,6 +98,28 @@ public sealed class TournamentEntryRoadTests : IDisposable
     }
 
     [Fact]
+    public void Entering_from_the_detail_the_moment_it_opens_seats_him_at_the_table_on_the_links_new_login()
+    {
+        using var road = new TournamentHouseRoad(data, clock, "tjoin2");
+        road.OpenChipPage();
+        var row = road.Row("터보");
+        road.OpenDetail(row);
+        road.Register();
+        Assert.True(road.Until(() => road.Toasts.Any(t => t.Body == "등록이 완료 되었습니다.")), "the registered toast");
+        road.Rig.Click(road.Screen.EXIT!);
+        clock.MoveOn(row.time_info - road.House.Tournaments.Now + TimeSpan.FromSeconds(5));
+
+        // The detail connects the game link anew; the entry is pressed before that link has logged in.
+        road.OpenDetail(row);
+        Assert.Equal("입장하기", road.Screen.entry_label!.Text);
+        road.Rig.Click(road.Screen.entry!);
+
+        Assert.True(road.Until(() => Client.Games.Tournament.Table.Tournament_Manager.Instance?.roomData is not null),
+            $"the table never applied its join answer: {string.Join(", ", road.GameHeard)}");
+        Assert.Equal(["LOGIN_REQ", "REGIST_REQ", "LOGIN_REQ", "JOIN_REQ"], road.GameHeard.Take(4));
+    }
+
+    [Fact]
     public void A_running_tournament_is_watched_from_its_observe_button()
     {
         using var road = new TournamentHouseRoad(data, clock, "twatch1");

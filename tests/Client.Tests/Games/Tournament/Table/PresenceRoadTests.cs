@@ -42,6 +42,30 @@ public sealed class PresenceRoadTests
         Assert.Single(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_ADDON_REQ>());
     }
 
+    [Theory]
+    // where he presses the back key, the question's first words, whether he gives the tournament up
+    [InlineData(false, "토너먼트에서 나가면 실격", true)]
+    [InlineData(true, "게임 시작후 10핸드 안에", false)]
+    public void The_back_key_asks_before_he_leaves_and_gives_the_tournament_up_only_during_play(bool inBreak, string asked, bool givesUp)
+    {
+        // Three-minute levels take 15 s and the one-minute break 5 s.
+        using var sitAndGo = new HouseSitAndGo(hurry: 12);
+        sitAndGo.Join();
+        var table = HouseSitAndGo.Table;
+        var pump = sitAndGo.Rig.Link;
+        pump.PumpUntil(() => inBreak ? table.curState == eTournamentRoundState.Wait_BreakTime
+            : table.curState is > eTournamentRoundState.Start and < eTournamentRoundState.Result, inBreak ? "the break" : "a hand in play", Bound);
+
+        pump.Host.TapKey(Platform.Input.Key.Escape);
+        var question = Assert.IsType<HT_UINoticePopup>(table.hudManager!.uiGame!.uiPopup!.EXIT_pop);
+        Assert.True(question.Node.ActiveInHierarchy, "the back key asked nothing");
+        Assert.StartsWith(asked, question.contentsLabel!.Text, StringComparison.Ordinal);
+        pump.Host.ClickNode(question.Node.FindChild("ok")!);
+
+        pump.PumpUntil(() => pump.Screens.SceneLoads.Contains("2.Lobby"), "the lobby", Bound);
+        Assert.Equal(givesUp ? 1 : 0, sitAndGo.HouseLog.Records<PROTOCOL_C2TG_GIVEUP_REQ>().Count);
+    }
+
     [Fact]
     public void Minimised_for_four_seconds_in_his_turn_the_table_comes_back_with_his_cards_and_his_turn()
     {
@@ -70,25 +94,24 @@ public sealed class PresenceRoadTests
     public void All_in_every_hand_he_plays_the_tournament_to_his_end_and_the_end_views_button_returns_to_the_lobby()
     {
         using var sitAndGo = new HouseSitAndGo(hurry: 20);
+        // The second button set, whose all-in button stands in every turn.
+        sitAndGo.Rig.Context.Stores.Preferences!.SetInt(Tournament_Manager.BettingOptionPreference, 0);
         sitAndGo.Join();
         var table = HouseSitAndGo.Table;
         var pump = sitAndGo.Rig.Link;
         var popups = table.hudManager!.uiGame!.uiPopup!;
         var end = popups.tournamnetEndPopup!;
 
-        // No betting panel here: once in each turn of his (his gauge running) the table's sender goes all in for
-        // him, as the panel's all-in would; a re-buy offer runs out, and he closes the notice that says so.
-        var answered = false;
+        // In each turn of his he presses all-in on the betting panel (a call when that is all he can do); a re-buy
+        // offer runs out, and he closes the notice that says so.
         pump.PumpUntil(() =>
         {
-            var inTurn = ((HTSlot_Manager)table.slotMgr).GetPlayerData(HouseSitAndGo.UserSeq) is { } mine && mine.objTimeGauge!.ActiveSelf;
-            if (inTurn && !answered) HTPacket_Send.Send_Betting(eBetting.AllIn, HouseSitAndGo.Mine.playerInfo!.userMoney);
-            answered = inTurn;
+            sitAndGo.PressInTurn(p => p.new_all_in_btn, p => p.objBtnAllin, p => p.objBtnCall, p => p.objBtnCheck);
             if (ShownNotice(popups) is { } notice) pump.Host.ClickNode(notice.Node.FindDescendant("close")!);
             return end.Node.ActiveInHierarchy;
         }, "the end view", TimeSpan.FromSeconds(120));
 
-        Assert.NotEmpty(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_BETTING_RESP>());
+        Assert.Contains(sitAndGo.HouseLog.Records<PROTOCOL_C2TG_BETTING_RESP>(), answer => answer.m_eBetting == eBetting.AllIn);
         pump.Host.ClickNode(end.Node.FindDescendant("btn_ok")!);
         pump.PumpUntil(() => sitAndGo.Rig.Screens.SceneLoads.Contains("2.Lobby"), "the lobby");
     }

@@ -1,7 +1,6 @@
 using Client.Games.Tournament.Table;
 using Client.Tests.Games.Tournament.Table.Support;
 using Common.Protocol;
-using Common.Util;
 using Peers.House.Games.Cards;
 using Peers.Tests.House.Games;
 using static Client.Net.Game.Tcp_Manager;
@@ -42,24 +41,28 @@ public sealed class RebuyRoadTests
         using var sitAndGo = new HouseSitAndGo(Hurry, new StackedDeckSource(SecureRandomSource.Instance, () => SixDealt));
         var heard = new List<PROTOCOL_BASE>();
         sitAndGo.Rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), heard));
+        // The second button set, whose all-in button stands in every turn.
+        sitAndGo.Rig.Context.Stores.Preferences!.SetInt(Tournament_Manager.BettingOptionPreference, 0);
         sitAndGo.Join();
         var table = HouseSitAndGo.Table;
         var popups = table.hudManager!.uiGame!.uiPopup!;
         var rebuy = popups.rebuyPopup!;
         var pump = sitAndGo.Rig.Link;
 
-        // No betting panel here: in each turn of his the table's sender answers for him, as the panel would.
-        var answered = false;
+        // In each turn of his he presses all-in on the betting panel with the junk hand and folds any other.
         pump.PumpUntil(() =>
         {
-            var inTurn = ((HTSlot_Manager)table.slotMgr).GetPlayerData(HouseSitAndGo.UserSeq) is { } mine && mine.objTimeGauge!.ActiveSelf;
-            if (inTurn && !answered)
+            var junk = heard.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().LastOrDefault(r => r.m_CommunityCard is not { Count: > 0 })?.m_CardList is { } hole
+                && Junk.All(card => hole.Any(c => c?.m_eRank == card.Rank && c.m_eCardSuits == card.Suit));
+            if (junk)
             {
-                var junk = heard.OfType<PROTOCOL_TG2C_SPREAD_CARD_REQ>().LastOrDefault(r => r.m_CommunityCard is not { Count: > 0 })?.m_CardList is { } hole
-                    && Junk.All(card => hole.Any(c => c?.m_eRank == card.Rank && c.m_eCardSuits == card.Suit));
-                HTPacket_Send.Send_Betting(junk ? eBetting.AllIn : eBetting.Die, junk ? HouseSitAndGo.Mine.playerInfo!.userMoney : 0);
+                sitAndGo.PressInTurn(p => p.new_all_in_btn, p => p.objBtnAllin, p => p.objBtnCall, p => p.objBtnCheck);
             }
-            answered = inTurn;
+            else
+            {
+                sitAndGo.PressInTurn(p => p.objBtnFold);
+            }
+
             return rebuy.Node.ActiveInHierarchy;
         }, "the re-buy popup", TimeSpan.FromSeconds(100));
 

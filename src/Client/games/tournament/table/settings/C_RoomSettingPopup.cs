@@ -106,8 +106,36 @@ public class C_RoomSettingPopup : Behaviour
     {
     }
 
+    /// <summary>
+    /// Applies an option to the plain hold'em table of the scene, when there is one: the betting buttons' switch is
+    /// hidden where that table has one button set only (the AMF mode, Omaha), the card-open switch ends the 3D
+    /// card opening, and the emoticon switch hides the emoticon button and every emoticon shown, or shows the
+    /// button again to a seated player. Tables with settings of their own replace it.
+    /// </summary>
     public virtual void SetChangeValue(int option, Toggle toggleObj)
     {
+        ArgumentNullException.ThrowIfNull(toggleObj);
+        if (CCFS.Game_B_Holdem is not { } game)
+        {
+            return;
+        }
+
+        switch ((ESettingOptions)option)
+        {
+            case ESettingOptions.HoldemBettingOption:
+                toggleObj.Node.SetActive(game.holdemSubType != Game_SubMode.AMF && !game.IsOmaha);
+                break;
+            case ESettingOptions.CardOpen:
+                game.isCardOpen3D = false;
+                break;
+            case ESettingOptions.Emoticon when !toggleObj.Value:
+                game.widget?.objBtnEmoticon?.SetActive(false);
+                game.widget?.AllHideEmoticons();
+                break;
+            case ESettingOptions.Emoticon when !game.isObserveMode:
+                game.widget?.objBtnEmoticon?.SetActive(true);
+                break;
+        }
     }
 
     // The direct buttons of the sounds and the broadcast mode: each stores its toggle under the key the sound manager reads.

@@ -73,8 +73,11 @@ public static class TournamentSettingsTemplate
         Text(on.Node, "label", "ON", 15, Ink, new Vector2(52f, 22f), depth + 1);
         var off = Art(row, "off", "ui_tab_off", new Vector2(64f, 30f), depth, 78f, 0f);
         Text(off.Node, "label", "OFF", 15, DimInk, new Vector2(52f, 22f), depth + 1);
-        row.AddBehaviour(new TouchArea { FollowsWidget = false, Size = new Vector2(230f, 34f) });
-        return row.AddBehaviour(new Toggle { OnLook = on.Node, OffLook = off.Node });
+        // The switch takes its presses on a blank text of the row's size: a press is routed by the depth of the
+        // area's own picture, and an area without one lies under the menu's plate, which would take them all.
+        var switchArea = Text(row, "switch", "", 17, Ink, new Vector2(230f, 34f), depth + 1).Node;
+        switchArea.AddBehaviour(new TouchArea());
+        return switchArea.AddBehaviour(new Toggle { OnLook = on.Node, OffLook = off.Node });
     }
 
     /// <summary>The emoticon panel on the emoticon button: its off look, and the row of faces that slides in above the bottom bar.</summary>

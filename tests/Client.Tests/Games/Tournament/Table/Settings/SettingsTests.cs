@@ -84,6 +84,35 @@ public sealed class SettingsTests
     }
 
     [Theory]
+    // the option, the switch turned to, what the plain hold'em table shows then
+    [InlineData(C_RoomSettingPopup.ESettingOptions.Emoticon, false, "button hidden")]
+    [InlineData(C_RoomSettingPopup.ESettingOptions.Emoticon, true, "button shown")]
+    [InlineData(C_RoomSettingPopup.ESettingOptions.CardOpen, true, "3D open off")]
+    [InlineData(C_RoomSettingPopup.ESettingOptions.HoldemBettingOption, true, "switch shown")]
+    public void At_a_plain_holdem_table_the_base_settings_act_on_its_emoticon_button_card_opening_and_betting_switch(C_RoomSettingPopup.ESettingOptions option, bool on, string shown)
+    {
+        using var rig = new Client.Tests.Games.Texas.Support.TexasRig();
+        var game = rig.LoadTable();
+        var button = game.widget!.objBtnEmoticon!;
+        button.SetActive(!on);
+        game.isCardOpen3D = true;
+        var settings = rig.World.CreateRoot("settings").AddBehaviour(new C_RoomSettingPopup());
+        var toggle = rig.World.CreateRoot("switch").AddBehaviour(new Toggle());
+        toggle.Node.SetActive(false);
+        toggle.SetSilently(on);
+
+        settings.SetChangeValue((int)option, toggle);
+
+        var seen = option switch
+        {
+            C_RoomSettingPopup.ESettingOptions.Emoticon => button.ActiveSelf ? "button shown" : "button hidden",
+            C_RoomSettingPopup.ESettingOptions.CardOpen => game.isCardOpen3D ? "3D open on" : "3D open off",
+            _ => toggle.Node.ActiveSelf ? "switch shown" : "switch hidden",
+        };
+        Assert.Equal(shown, seen);
+    }
+
+    [Theory]
     // in a hand, switch on, applied at once, kept for the next wait
     [InlineData(false, false, "ChangeBettingOption 1", false)]
     [InlineData(false, true, "ChangeBettingOption 0", false)]

@@ -56,6 +56,27 @@ internal sealed class HouseSitAndGo : IDisposable
         Rig.Link.PumpUntil(() => Tournament_Manager.Instance?.roomData is not null, "the join answer applied");
     }
 
+    /// <summary>
+    /// In his turn, clicks the first of <paramref name="choices"/> the betting panel shows lit, as his mouse would;
+    /// false outside his turn or with none of them lit. A press ends the turn's buttons, so a turn takes one.
+    /// </summary>
+    public bool PressInTurn(params Func<HT_UIBettingManager, Client.Framework.CCFOnOffObject?>[] choices)
+    {
+        var panel = Table.bettingPanel!;
+        if (!panel.objBtnFold!.IsOnActive() || panel.IsActiveBettingLock())
+        {
+            return false;
+        }
+
+        if (choices.Select(choice => choice(panel)).FirstOrDefault(button => button is not null && button.IsOnActive()) is not { } lit)
+        {
+            return false;
+        }
+
+        Rig.Link.Host.ClickNode(lit.OnObject.Parent!);
+        return true;
+    }
+
     /// <summary>My seat at the table.</summary>
     public static HT_UserSlot Mine => ((HTSlot_Manager)Table.slotMgr).GetPlayerData(UserSeq)!;
 

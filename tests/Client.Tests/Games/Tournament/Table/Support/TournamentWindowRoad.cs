@@ -1,0 +1,209 @@
+using System.Diagnostics;
+using Client.Framework;
+using Client.Games.Tournament.Lobby;
+using Client.Games.Tournament.Table;
+using Client.Games.Holdem;
+using Client.Lobby;
+using Client.Tests.House.Support;
+using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using Peers.Log;
+using Platform.Core;
+
+namespace Client.Tests.Games.Tournament.Table.Support;
+
+/// <summary>
+/// A newcomer's sit-and-go in the real window against the house, by the display's pointer at a person's pace: the
+/// chip sit-and-go card, a row's registration box, the row again once the house has started the tournament, then
+/// hands played on the betting panel: his turns in the first button set, the second set switched on in the settings
+/// menu, a preset raise, the raise panel's step and confirm, and a box ticked before his turn. Each phase of the hands
+/// is photographed as it comes.
+/// </summary>
+internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRoad(pictureFolder, "tournament-road-",
+    (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)), id: "tourwin1")
+{
+    // The house's clock runs this many times faster: a turn of 15 s lasts 5 s, still longer than a person's press.
+    private const int Hurry = 3;
+
+    // A person looks at a screen for about this long before the next press.
+    private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan Held = TimeSpan.FromSeconds(0.12);
+
+    // Hands go by while the road waits for a phase; each wait is bounded by the hands it lets pass.
+    private const int HandsPerPhase = 4;
+
+    private readonly List<(string Name, int AnswersBefore)> pressed = [];
+
+    /// <summary>Each button he pressed on the betting panel, with the number of answers the house had heard from him before it.</summary>
+    public IReadOnlyList<(string Name, int AnswersBefore)> Pressed => pressed;
+
+    /// <summary>The betting answers the house received from him, in order.</summary>
+    public IReadOnlyList<Common.Protocol.PROTOCOL_C2TG_BETTING_RESP> Answers => House.Log.Records<Common.Protocol.PROTOCOL_C2TG_BETTING_RESP>();
+
+    private static Tournament_Manager Table => Tournament_Manager.Instance!;
+
+    private static HT_UIBettingManager Panel => Table.bettingPanel!;
+
+    protected override IEnumerable<bool> TableRoad()
+    {
+        foreach (var frame in EnterSitAndGo()) yield return frame;
+        foreach (var frame in Hands()) yield return frame;
+    }
+
+    private IEnumerable<bool> EnterSitAndGo()
+    {
+        Renewal_Head? head = null;
+        foreach (var frame in Until(() => (head = Renewal_Head.instance) is { SAG_chip_button.ActiveInHierarchy: true }, "the chip sit-and-go card")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var screen = head!.HT_manager!;
+        holdem_tournament_channel? row = null;
+        foreach (var frame in PressUntil(() => head.SAG_chip_button, () => (row = screen.chip_channels_sag.FirstOrDefault(r => r.Node.ActiveInHierarchy)) is not null,
+            "the chip sit-and-go rows")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => row!.entry!, () => TwoButtonBox() is not null, "the sit-and-go's box")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var confirm = TwoButtonBox()!.GetChild(1);
+        foreach (var frame in PressUntil(() => confirm, () => House.Log.Records<Common.Protocol.PROTOCOL_C2TG_REGIST_REQ>().Count == 1, "the registration")) yield return frame;
+
+        // Bots fill the seats a few seconds after him; the row, pressed again, seats him at the table.
+        foreach (var frame in Until(() => House.Log.Snapshot().Any(e => e.Kind == EntryKind.Note && e.Error!.Contains("started with", StringComparison.Ordinal)), "the sit-and-go's start")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var title = row!.ori_title;
+        foreach (var frame in PressUntil(() => screen.chip_channels_sag.First(r => r.ori_title == title).entry!, () => TwoButtonBox() is not null || Tournament_Manager.Instance is not null,
+            "the sit-and-go's box again")) yield return frame;
+        if (TwoButtonBox() is { } again)
+        {
+            foreach (var frame in PressUntil(() => again.GetChild(1), () => Tournament_Manager.Instance is not null, "the table")) yield return frame;
+        }
+
+        foreach (var frame in Until(() => Tournament_Manager.Instance is { roomData: not null, bettingPanel: not null } && Client.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true,
+            "the join answer applied")) yield return frame;
+    }
+
+    private IEnumerable<bool> Hands()
+    {
+        // The first button set, as a newcomer's table shows it: the deal, his cards with their rank, his turn.
+        foreach (var frame in Phase("the deal in flight", () => Mine is { } me && me.objCardList.Any(c => c.Node.ActiveInHierarchy) && me.cardTweenAniEndCount < 2, Answer)) yield return frame;
+        Save("deal-in-flight");
+        foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 }, Answer)) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("pocket-rank");
+        foreach (var frame in Phase("his turn", IsMyTurn, Answer)) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("my-turn-classic");
+        foreach (var frame in Press(CheckOrCallButton())) yield return frame;
+
+        // The second button set, switched on in the settings menu while another acts; it shows from the next hand.
+        foreach (var frame in Phase("a moment between his turns", () => !IsMyTurn(), Answer)) yield return frame;
+        foreach (var frame in SwitchToPresets()) yield return frame;
+        foreach (var frame in Phase("his turn with the presets", () => IsMyTurn() && Panel.bettingOption == 1, Answer)) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("my-turn-presets");
+        foreach (var frame in Press(Panel.new_2bb_btn!.IsOnActive() ? (Panel.new_2bb_btn, "2BB") : CheckOrCallButton())) yield return frame;
+        foreach (var frame in Phase("chips in flight to the pot", () => Panel.AnyPotChipActive, Answer)) yield return frame;
+        Save("chips-in-flight");
+
+        // The raise panel: its + step, then its confirm.
+        foreach (var frame in Phase("his turn with the raise panel", () => IsMyTurn() && Panel.raise_btn_parent!.ActiveSelf && Panel.new_bet_btn!.IsOnActive(), Answer)) yield return frame;
+        foreach (var frame in PersonPress(Panel.new_plus_btn!.OnObject.Parent!, Held)) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("raise-panel");
+        foreach (var frame in Press((Panel.new_bet_btn!, "raise panel"))) yield return frame;
+
+        // A box ticked while another acts answers by itself half a second into his turn.
+        var checkOrCall = Panel.autoBettingToggles[1];
+        foreach (var frame in Phase("the boxes while another acts", () => checkOrCall.Node.ActiveInHierarchy && !IsMyTurn() && Table.curState is > eTournamentRoundState.Blind and < eTournamentRoundState.River, Answer)) yield return frame;
+        BoxTickedAfter = Answers.Count;
+        foreach (var frame in PressUntil(() => checkOrCall.Node, () => checkOrCall.Value || IsMyTurn() || !checkOrCall.Node.ActiveInHierarchy, "the box ticked")) yield return frame;
+        if (!checkOrCall.Value)
+        {
+            BoxTickedAfter = -1;
+        }
+        else
+        {
+            foreach (var frame in Settle()) yield return frame;
+            Save("box-ticked");
+        }
+
+        // The hand's end: the board, the pot paid to the winners and the result popup over it.
+        foreach (var frame in Phase("the flop", () => Table.communityCard.Count >= 3 && Table.curState >= eTournamentRoundState.Flop, Answer)) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("flop");
+        foreach (var frame in Phase("a hand's result", () => ResultPopup is { bShow: true }, Answer)) yield return frame;
+        foreach (var frame in Enumerable.Repeat(true, 8)) yield return frame;
+        Save("payout");
+        foreach (var frame in Settle()) yield return frame;
+        Save("result-popup");
+    }
+
+    /// <summary>The number of answers the house had heard from him when the check-or-call box was ticked; -1 while it never was.</summary>
+    public int BoxTickedAfter { get; private set; } = -1;
+
+    private IEnumerable<bool> SwitchToPresets()
+    {
+        var info = Table.hudManager!.uiGameInfo!;
+        foreach (var frame in PressUntil(() => info.Node.FindChild("btn_menu")!, () => info.settingPopup!.ActiveSelf && info.seqMenu is { IsPlaying: false }, "the settings menu")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        var toggle = info.roomSettings!.optionToggles.Single(t => t.Node.GetBehaviour<UIParamInt>()!.Value == (int)C_RoomSettingPopup.ESettingOptions.HoldemBettingOption);
+        // A person presses the switch's pill, the part of the row that shows ON.
+        foreach (var frame in PressUntil(() => toggle.OnLook!, () => !toggle.Value, "the betting buttons switched")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("settings-betting-option");
+        foreach (var frame in PressUntil(() => info.settingPopup!.FindChild("body")!.FindChild("close")!, () => !info.settingPopup!.ActiveSelf, "the settings menu closed")) yield return frame;
+    }
+
+    /// <summary>Waits for <paramref name="condition"/> over as many hands as <see cref="HandsPerPhase"/>, playing his turns meanwhile.</summary>
+    private static IEnumerable<bool> Phase(string what, Func<bool> condition, Func<IEnumerable<bool>> meanwhile)
+    {
+        var bound = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (bound.Elapsed > TimeSpan.FromSeconds(30 * HandsPerPhase)) throw new TimeoutException($"waited {HandsPerPhase} hands for {what}");
+            foreach (var frame in meanwhile()) yield return frame;
+        }
+    }
+
+    // A turn of his met while the road waits for something else is checked or called, as a patient player does.
+    private IEnumerable<bool> Answer()
+    {
+        if (IsMyTurn())
+        {
+            foreach (var frame in CheckOrCall()) yield return frame;
+            yield break;
+        }
+
+        yield return true;
+    }
+
+    private IEnumerable<bool> CheckOrCall()
+    {
+        foreach (var frame in Pause()) yield return frame;
+        if (!IsMyTurn()) yield break;
+        foreach (var frame in Press(CheckOrCallButton())) yield return frame;
+    }
+
+    private static (CCFOnOffObject Button, string Name) CheckOrCallButton() => Panel.isCheckAvailable ? (Panel.objBtnCheck!, "check") : (Panel.objBtnCall!, "call");
+
+    private IEnumerable<bool> Press((CCFOnOffObject Button, string Name) press)
+    {
+        pressed.Add((press.Name, Answers.Count));
+        foreach (var frame in PersonPress(press.Button.OnObject.Parent!, Held)) yield return frame;
+    }
+
+    private static bool IsMyTurn() => Tournament_Manager.Instance?.bettingPanel is { } panel && panel.objBtnFold!.IsOnActive() && !panel.IsActiveBettingLock();
+
+    private static HT_UserSlot? Mine => Table.seatManager?.playerList.Values.FirstOrDefault(seat => seat.bMySlot);
+
+    private HT_UIResultPopup? ResultPopup => World.Roots.Select(root => root.GetBehaviourInDescendants<HT_UIResultPopup>(includeInactive: true)).FirstOrDefault(p => p is not null);
+
+    private Node? TwoButtonBox() =>
+        World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true });
+
+    private static IEnumerable<bool> Pause()
+    {
+        var looked = Stopwatch.StartNew();
+        while (looked.Elapsed < Look) yield return true;
+    }
+}
