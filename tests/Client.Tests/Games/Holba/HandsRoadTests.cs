@@ -15,10 +15,10 @@ using S = Common.Util.eBadugiHoldemRoundState;
 namespace Client.Tests.Games.Holba;
 
 /// <summary>
-/// A newcomer plays two whole hands of Holba at the house, headless, from his sign-in, by presses: check or call on
-/// the panel, his first card changed in the morning and the evening and the afternoon passed on the exchange panel,
-/// the evening's new card peeled by dragging its back, the result watched; the house hears his records in a hand's
-/// order and never a result answer.
+/// A newcomer plays whole hands of Holba at the house, headless, from his sign-in, by presses, two at least and until
+/// one has reached its evening: check or call on the panel, his first card changed in the morning and the evening
+/// and the afternoon passed on the exchange panel, the evening's new card peeled by dragging its back, the result
+/// watched; the house hears his records in a hand's order and never a result answer.
 /// </summary>
 public sealed class HandsRoadTests : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed class HandsRoadTests : IDisposable
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Fact]
-    public void A_newcomer_plays_two_hands_by_presses_and_the_house_hears_his_acknowledgements_bets_and_exchanges_in_order()
+    public void A_newcomer_plays_hands_by_presses_and_the_house_hears_his_acknowledgements_bets_and_exchanges_in_order()
     {
         using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(HandsFaster)));
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
@@ -65,13 +65,14 @@ public sealed class HandsRoadTests : IDisposable
                 previous = state;
             }
 
-            return results == 2 && state != S.Result;
-        }, 240), $"two hands were not played: {starts.Count} started, {results} ended");
+            // A hand can end before the evening; the road plays on until one has had its evening peel.
+            return results >= 2 && hand.Peeled && state != S.Result;
+        }, 240), $"two hands with an evening peel were not played: {starts.Count} started, {results} ended, peeled {hand.Peeled}");
         Assert.True(table.isShowGameResult, "no result was shown");
 
         var mine = Mine(house).Where(entry => entry.Sequence > starts[0]).ToList();
         Assert.DoesNotContain(mine, entry => entry.Record is PROTOCOL_C2BH_RESULT_RESP);
-        for (int i = 0; i < 2; i++)
+        for (int i = 0; i < results; i++)
         {
             var records = mine.Where(entry => entry.Sequence > starts[i] && (i + 1 == starts.Count || entry.Sequence < starts[i + 1])).Select(entry => entry.Record!).ToList();
             string order = string.Concat(records.Select(Letter));
@@ -83,7 +84,6 @@ public sealed class HandsRoadTests : IDisposable
             Assert.Equal(new[] { "0", "", "0" }.Take(exchanges.Count), exchanges);
         }
 
-        Assert.True(hand.Peeled, "no evening card was peeled");
     }
 
     /// <summary>The newcomer's records to the game server, in the order the house heard them.</summary>
