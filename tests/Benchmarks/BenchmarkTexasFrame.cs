@@ -108,7 +108,7 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
     }
 
     /// <summary>The house's poker-card table, which gives the dealt cards their faces as a run against the house shows them.</summary>
-    private static readonly Lazy<CCFHoldemPokerCardLoader> HousePokerCards = new(() =>
+    internal static readonly Lazy<CCFHoldemPokerCardLoader> HousePokerCards = new(() =>
     {
         var loader = new CCFHoldemPokerCardLoader();
         var reader = new TableReader(HouseContent.Load().Files["HoldemPokerCard.bin"]);

@@ -157,6 +157,20 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_results_win_is_listed_in_the_room_popup_at_once_newest_first_before_any_snapshot()
+    {
+        var room = HolbaRoom.Room();
+        room.m_iTotalPlayCount = 7;
+        room.m_LastWinMadeList = [new CWinInfo { m_eOutcome = eOutcome.Walkover }];
+        table.UpdateRoomInfoPopup(room);
+
+        ResultRequest(Showdown());
+        Seconds(1.4f);
+
+        Assert.Equal("8판 [ K ] 메이드\r\n7판 기권승", table.uiManager!.roomInfoPopup!.labelLatelyFiveWinMade!.Text);
+    }
+
+    [Fact]
     public void A_result_without_a_winner_shows_the_invalid_game_popup_no_win_popup_and_ignores_a_second_result_of_the_game()
     {
         ResultRequest([Line(HolbaRoom.PlayerSeq, eOutcome.Draw, 0, 800_000), Line(Bot, eOutcome.NotPlay, 0, 800_000)]);

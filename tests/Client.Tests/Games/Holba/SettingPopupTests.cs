@@ -5,7 +5,7 @@ using Common.Protocol;
 using Common.Util;
 using Platform.UI.Controls;
 using Option = Client.Games.Holba.UISettingPopup.ESettingOptions;
-using Win = Client.Games.Holba.UISettingPopup.LatelyWinInfo;
+using Win = Client.Games.Holba.HolbaRoomStats.LatelyWinInfo;
 
 namespace Client.Tests.Games.Holba;
 
@@ -30,7 +30,7 @@ public sealed class SettingPopupTests : IDisposable
 
     private static CCard Card(eCardSuits suit, eCardRank rank) => new() { m_eCardSuits = suit, m_eRank = rank };
 
-    private static Win Made(int round, eMadeList made, params CCard[] cards) => new() { roundNumber = round, madeInfo = true, m_eMade = (int)made, m_MadeCardList = [.. cards] };
+    private static Win Made(int round, eMadeList made, params CCard[] cards) => new(round, eOutcome.Win, true, (int)made, [.. cards]);
 
     [Fact]
     public void A_fresh_installation_shows_every_switch_on_but_card_open_and_the_menu_opens_the_popup()
@@ -134,14 +134,15 @@ public sealed class SettingPopupTests : IDisposable
     [Fact]
     public void A_sixth_win_drops_the_oldest_and_the_label_lists_five_games_newest_first()
     {
+        var stats = new HolbaRoomStats();
         for (int round = 1; round <= 6; round++)
         {
-            popup.AddLatelyWinInfo(Made(round, eMadeList.Made, Card(eCardSuits.Spade, eCardRank.Two), Card(eCardSuits.Heart, eCardRank.Nine)));
+            stats.AddLatelyWinInfo(Made(round, eMadeList.Made, Card(eCardSuits.Spade, eCardRank.Two), Card(eCardSuits.Heart, eCardRank.Nine)));
         }
 
-        popup.RefreshLabelLatelyFiveWinMade();
+        popup.RefreshLabelLatelyFiveWinMade(stats.Wins);
 
-        Assert.Equal([2, 3, 4, 5, 6], popup.latelyWinInfoList.Select(win => win.roundNumber));
+        Assert.Equal([2, 3, 4, 5, 6], stats.Wins.Select(win => win.roundNumber));
         Assert.Equal(
             string.Join("\r\n", new[] { 6, 5, 4, 3, 2 }.Select(round => $"{round}판 [ 9 ] 메이드")),
             popup.labelLatelyFiveWinMade!.Text);
@@ -149,9 +150,9 @@ public sealed class SettingPopupTests : IDisposable
 
     public static TheoryData<string, Win, string> Hands => new()
     {
-        { "a walkover, cards or not", new Win { outcome = eOutcome.Walkover, madeInfo = true, m_eMade = (int)eMadeList.Golf, m_MadeCardList = [Card(eCardSuits.Spade, eCardRank.Ace)] }, "기권승" },
-        { "a win without a made hand to show", new Win { madeInfo = false, m_MadeCardList = [Card(eCardSuits.Spade, eCardRank.Ace)] }, "기권승" },
-        { "no cards", new Win { madeInfo = true, m_eMade = (int)eMadeList.Made }, "기권승" },
+        { "a walkover, cards or not", new Win(0, eOutcome.Walkover, true, (int)eMadeList.Golf, [Card(eCardSuits.Spade, eCardRank.Ace)]), "기권승" },
+        { "a win without a made hand to show", new Win(0, eOutcome.None, false, 0, [Card(eCardSuits.Spade, eCardRank.Ace)]), "기권승" },
+        { "no cards", new Win(0, eOutcome.None, true, (int)eMadeList.Made, []), "기권승" },
         { "a base lists its ranks from the lowest", Made(0, eMadeList.Base, Card(eCardSuits.Club, eCardRank.King), Card(eCardSuits.Spade, eCardRank.Ace), Card(eCardSuits.Heart, eCardRank.Seven)), "[ A,7,K ] 베이스" },
         { "a golf", Made(0, eMadeList.Golf, Card(eCardSuits.Spade, eCardRank.Ace), Card(eCardSuits.Diamon, eCardRank.Two), Card(eCardSuits.Heart, eCardRank.Three), Card(eCardSuits.Club, eCardRank.Four)), "+[ 골프 ] " },
     };

@@ -116,8 +116,11 @@ public sealed class SqueezeTests : IDisposable
         Assert.Equal(shown, back.SpriteName);
     }
 
-    [Fact]
-    public void My_bet_during_the_squeeze_ends_it_with_the_stored_hand_and_sorts_my_cards()
+    public static TheoryData<string> Interruptions => ["my bet", "a return from the background"];
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void What_interrupts_the_squeeze_ends_it_with_the_stored_hand_and_sorts_my_cards(string interruption)
     {
         table.m_CurrentRoundState = eBadugiHoldemRoundState.Evening_Exchange;
         view.Node.SetActive(true);
@@ -125,7 +128,16 @@ public sealed class SqueezeTests : IDisposable
         view.completeEvent += mine.CompleteSqueeze;
         Assert.True(mine.SetSqueeze(true));
 
-        rig.Deliver(Acted(HolbaRoom.PlayerSeq, eBetting.Check, pot: 30_000, total: 10_000, moneyLeft: 790_000, state: eBadugiHoldemRoundState.Evening_Betting));
+        if (interruption == "my bet")
+        {
+            rig.Deliver(Acted(HolbaRoom.PlayerSeq, eBetting.Check, pot: 30_000, total: 10_000, moneyLeft: 790_000, state: eBadugiHoldemRoundState.Evening_Betting));
+        }
+        else
+        {
+            rig.Net.Host.Loop.NotifyPause(true);
+            rig.Net.Host.Loop.NotifyPause(false);
+        }
+
         Frames(3);
         Assert.Equal((made, recommend), completed);
         Assert.False(mine.bSqueeze);

@@ -22,6 +22,21 @@ internal sealed class FakeLedger : IHouseLedger
 
     public List<(long UserSeq, double Gold)> Saved { get; } = [];
 
+    /// <summary>The hands counted for accounts' records and experience at tables that move their money by transfer, in order.</summary>
+    public List<(long UserSeq, eGameType Game, long Change, bool Won)> Counted { get; } = [];
+
+    /// <summary>The accounts whose next counted hand brings a new level.</summary>
+    public HashSet<long> LevelsUp { get; } = [];
+
+    public bool CountHand(long userSeq, eGameType game, long change, bool won)
+    {
+        lock (accounts)
+        {
+            Counted.Add((userSeq, game, change, won));
+            return LevelsUp.Remove(userSeq);
+        }
+    }
+
     public HouseSeat SignIn(long userSeq, string key, string nickname = "테스트유저", long gold = 1_000_000, int kickTickets = 2, long chip = StartChips)
     {
         var seat = new HouseSeat(userSeq, nickname, gold, Level: 7, Avatar: 3) { Chip = chip };

@@ -67,12 +67,13 @@ public sealed class HolbaSettlingTests
     }
 
     [Fact]
-    public void A_hand_ends_with_my_result_after_the_result_notice_and_my_change_reaches_my_account_and_the_rooms_records()
+    public void A_hand_ends_with_my_result_after_the_result_notice_and_my_change_and_level_reach_my_account_and_the_rooms_records()
     {
         TestCodecKeys.EnsureConfigured();
         var ledger = new FakeLedger();
         using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(20));
         ledger.SignIn(Player, "key");
+        ledger.LevelsUp.Add(Player);
         using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
         client.LogIn(Player, "key");
         client.Send(new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = "1-1" });
@@ -108,7 +109,11 @@ public sealed class HolbaSettlingTests
         Assert.Single(lines, line => line.m_eOutcome is eOutcome.Win or eOutcome.Walkover);
         // Gold rooms give a rake-back of what I put in.
         Assert.True(mine.m_PlayerInfo.m_TakeRakeBack > 0);
-        Assert.Contains((Player, eGameType.BadugiHoldem, mine.m_ChangeMoney, false), ledger.Settled);
+        // The hand is counted once, and the level it brought is told with the result.
+        Assert.Equal([(Player, eGameType.BadugiHoldem, mine.m_ChangeMoney, false)], ledger.Counted);
+        Assert.Empty(ledger.Settled);
+        Assert.True(result.m_bIsLevelUp);
+        Assert.Equal(1_000_000 + mine.m_ChangeMoney, ledger.Gold(Player));
 
         client.Send(new PROTOCOL_C2BH_CARD_LIST_REQ());
         var cards = client.NextOf<PROTOCOL_BH2C_CARD_LIST_RESP>();

@@ -143,7 +143,7 @@ public sealed partial class GameManagerHolba
         GivePotToWinners(winners);
         if (!isInstant)
         {
-            roomStats.RefreshLabelLatelyFiveWinMade();
+            uiManager?.roomInfoPopup?.RefreshLabelLatelyFiveWinMade(roomStats.Wins);
         }
 
         if (dealer?.dealerInfo is { } pot)

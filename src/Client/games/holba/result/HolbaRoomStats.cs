@@ -16,9 +16,6 @@ public sealed class HolbaRoomStats
 
     public long avrPotMoney;
 
-    /// <summary>How many times the recent-wins label was rebuilt; the popup redraws from <see cref="Wins"/> then.</summary>
-    public int Refreshes { get; private set; }
-
     public IReadOnlyList<LatelyWinInfo> Wins => wins;
 
     public void AddLatelyWinInfo(LatelyWinInfo win)
@@ -29,8 +26,6 @@ public sealed class HolbaRoomStats
             wins.RemoveAt(0);
         }
     }
-
-    public void RefreshLabelLatelyFiveWinMade() => Refreshes++;
 
     /// <summary>A snapshot's list, oldest first: its k entries are games count − k + 1 up to count.</summary>
     public void FromSnapshot(CBadugiHoldemRoomData roomData, int playCount)
@@ -44,7 +39,6 @@ public sealed class HolbaRoomStats
             AddLatelyWinInfo(new LatelyWinInfo(playCount + i - list.Count + 1, list[i].m_eOutcome, true,
                 (int)(made?.m_eMade ?? eMadeList.NONE),
                 [.. (made?.m_eMadeRankList ?? []).Select(card => new CCard { m_eRank = card.m_eRank, m_eCardSuits = card.m_eCardSuits })]));
-            RefreshLabelLatelyFiveWinMade();
         }
     }
 

@@ -58,6 +58,8 @@ public sealed partial class GameManagerHolba
         ResetAppFocus();
         if (uiManager?.slotManagerHolba?.GetMySlot() is { bSqueeze: true } mine)
         {
+            // The backs the player had not peeled yet would otherwise cover his new cards and hold back their made hand.
+            mine.DisableSqueeze();
             mine.SetSqueeze(false);
         }
 

@@ -3,7 +3,7 @@ using Common.Protocol;
 namespace Client.Games.Holba;
 
 // The room-information popup filled from a room snapshot: its figures, and the room's last wins numbered back from
-// the games played so far.
+// the games played so far, which the room's statistics keep and the popup lists.
 public sealed partial class GameManagerHolba
 {
     public void UpdateRoomInfoPopup(CBadugiHoldemRoomData roomData)
@@ -23,20 +23,6 @@ public sealed partial class GameManagerHolba
         popup.SetLabelGameRoule((ulong)Math.Max(0L, MinBetMoney));
         popup.SetLabelTotalPlayCnt(totalPlayCount);
         popup.SetLabelTotalPlayerCnt(totalPlayerCount);
-        popup.ClearLatelyWinInfo();
-        var wins = roomData.m_LastWinMadeList ?? [];
-        for (int i = 0; i < wins.Count; i++)
-        {
-            var made = wins[i]?.m_MadeInfo;
-            popup.AddLatelyWinInfo(new UISettingPopup.LatelyWinInfo
-            {
-                roundNumber = totalPlayCount + i - wins.Count + 1,
-                madeInfo = true,
-                outcome = wins[i]?.m_eOutcome ?? default,
-                m_eMade = made is null ? 0 : (int)made.m_eMade,
-                m_MadeCardList = made?.m_eMadeRankList?.Select(card => new CCard { m_eCardSuits = card.m_eCardSuits, m_eRank = card.m_eRank }).ToList(),
-            });
-            popup.RefreshLabelLatelyFiveWinMade();
-        }
+        popup.RefreshLabelLatelyFiveWinMade(roomStats.Wins);
     }
 }

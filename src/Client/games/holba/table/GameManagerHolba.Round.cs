@@ -257,9 +257,17 @@ public sealed partial class GameManagerHolba
                     RecheckRoomButtonsAfterFold();
                 }
             }
-            else if (notice.m_TurnUserSeq > 0 && !IsMyUserSeq(notice.m_TurnUserSeq))
+            else if (notice.m_TurnUserSeq > 0)
             {
-                OtherBettingTurn(notice.m_TurnUserSeq, secondsLeft, secondsLeft, null);
+                if (!IsMyUserSeq(notice.m_TurnUserSeq))
+                {
+                    OtherBettingTurn(notice.m_TurnUserSeq, secondsLeft, secondsLeft, null);
+                }
+
+                if (state != eBadugiHoldemRoundState.Blind_Betting)
+                {
+                    AskCardsOfUndealtSeat(notice.m_TurnUserSeq);
+                }
             }
 
             uiManager?.ActiveRoomPopupWait(false);
@@ -354,9 +362,26 @@ public sealed partial class GameManagerHolba
         if (next > 0 && !IsMyUserSeq(next) && kind != eBetting.SmallBlind)
         {
             OtherBettingTurn(next, secondsLeft, secondsLeft, null);
+            if (kind == eBetting.BigBlind)
+            {
+                AskCardsOfUndealtSeat(next);
+            }
         }
 
         return iFolded;
+    }
+
+    /// <summary>
+    /// A seat about to act whose first card was never dealt (the table was drawn after the deal) shows no hand: the
+    /// card list is asked for to draw it, once, as the card then counts as dealt.
+    /// </summary>
+    private void AskCardsOfUndealtSeat(long userSeq)
+    {
+        if (GetPlayerArea(userSeq)?.playerCard.GetCardObject(0) is { isInit: false } first)
+        {
+            first.isInit = true;
+            HolbaPacket_Send.Send_ReadCardList();
+        }
     }
 
     /// <summary>The dealer's pot and its label.</summary>

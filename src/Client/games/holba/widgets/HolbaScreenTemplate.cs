@@ -49,6 +49,7 @@ public static class HolbaScreenTemplate
         screen.gameObserve = UIGameObserveHolbaTemplate.Build(root);
         Notices(root, screen);
         WinPopup(root, screen);
+        screen.BuildCardOpenArea(root);
         screen.roomInfoPopup = UISettingPopupTemplate.Build(root, screen);
         // The created-room window opens over the table's left half; its bell stands above the emoticon button.
         screen.createRoomNotify = RoomNoticeWindow.Build(root, -390f, new Vector2(-200f, -235f), PopupDepth + 5, Depth + 1);

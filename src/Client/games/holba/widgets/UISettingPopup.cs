@@ -3,7 +3,6 @@ using System.Text;
 using Client.Framework;
 using Client.Games.Holdem;
 using Client.Net;
-using Common.Protocol;
 using Common.Util;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -36,9 +35,6 @@ public sealed class UISettingPopup : Behaviour
     public const string EmoticonKey = "game_emoticon";
     public const string ClickSound = "se01_basic";
 
-    /// <summary>Recent wins kept; a sixth drops the oldest.</summary>
-    public const int LatelyWinCount = 5;
-
     public Label? labelGameRule;
     public Label? labelTotalPlayCnt;
     public Label? labelTotalPlayerCnt;
@@ -47,9 +43,6 @@ public sealed class UISettingPopup : Behaviour
 
     /// <summary>The switches in place order: effect, voice, dealer and player voice, emoticons first; music tenth.</summary>
     public List<Toggle> optionToggles = [];
-
-    /// <summary>The recent wins, oldest first.</summary>
-    public List<LatelyWinInfo> latelyWinInfoList = [];
 
     private static Platform.Storage.Preferences Store => ClientPrefs.Store;
 
@@ -74,30 +67,14 @@ public sealed class UISettingPopup : Behaviour
 
     public void SetLabelTotalPlayerCnt(int count) => labelTotalPlayerCnt?.Text = Localize_manager.Localize(1315, "총 플레이: {0}명", count);
 
-    public void AddLatelyWinInfo(LatelyWinInfo info)
+    /// <summary>The room's recent wins (oldest first, as the room's statistics keep them), one line a game, the newest first: its number in the room and its winning hand.</summary>
+    public void RefreshLabelLatelyFiveWinMade(IReadOnlyList<HolbaRoomStats.LatelyWinInfo> wins)
     {
-        ArgumentNullException.ThrowIfNull(info);
-        if (latelyWinInfoList.Count >= LatelyWinCount)
-        {
-            latelyWinInfoList.RemoveAt(0);
-        }
-
-        latelyWinInfoList.Add(info);
-    }
-
-    public void ClearLatelyWinInfo()
-    {
-        latelyWinInfoList.Clear();
-        labelLatelyFiveWinMade?.Text = string.Empty;
-    }
-
-    /// <summary>One line a game, the newest first: its number in the room and its winning hand.</summary>
-    public void RefreshLabelLatelyFiveWinMade()
-    {
+        ArgumentNullException.ThrowIfNull(wins);
         var text = new StringBuilder();
-        for (int i = latelyWinInfoList.Count - 1; i >= 0; i--)
+        for (int i = wins.Count - 1; i >= 0; i--)
         {
-            var info = latelyWinInfoList[i];
+            var info = wins[i];
             text.Append(Localize_manager.Localize(472, "{0}판", info.roundNumber)).Append(' ').Append(HandText(info));
             if (i > 0)
             {
@@ -109,7 +86,7 @@ public sealed class UISettingPopup : Behaviour
     }
 
     /// <summary>A walkover, or a win with no cards to show, reads "기권승"; a base lists its ranks; any other hand its class and high card.</summary>
-    public static string HandText(LatelyWinInfo info)
+    public static string HandText(HolbaRoomStats.LatelyWinInfo info)
     {
         ArgumentNullException.ThrowIfNull(info);
         if (info.m_MadeCardList is not { Count: > 0 } cards || info.outcome == eOutcome.Walkover || !info.madeInfo)
@@ -255,14 +232,4 @@ public sealed class UISettingPopup : Behaviour
 
     private static string MoneyText(ulong money) =>
         Util.GetLimitNumber(money.ToString(CultureInfo.InvariantCulture), UIManagerHolba.UnitOf(SubType));
-
-    /// <summary>A won game as the popup lists it.</summary>
-    public sealed class LatelyWinInfo
-    {
-        public int roundNumber;
-        public eOutcome outcome;
-        public bool madeInfo;
-        public int m_eMade;
-        public List<CCard>? m_MadeCardList;
-    }
 }

@@ -107,13 +107,7 @@ public static class HoldemHudTemplate
         // Over the rest of the HUD, so the whole screen is the drag surface.
         area.AddBehaviour(new Panel { Depth = CardOpenPanelDepth });
         hud.objCardOpen3D = area;
-        var drag = Place(area, "cardOpenDrag");
-        drag.AddBehaviour(new Platform.UI.Input.TouchArea { FollowsWidget = false, Size = new Vector2(1280f, 720f) });
-        var input = Platform.UI.Input.EventListener.On(drag);
-        input.Pressed += _ => hud.OnPress_CardOpen();
-        input.DragStarted += _ => hud.OnDragStart_CardOpen();
-        input.Released += _ => hud.OnRelease_CardOpen();
-        hud.cardOpenDrag = drag;
+        hud.cardOpenDrag = CardOpenSurface.Build(area, hud.OnPress_CardOpen, hud.OnDragStart_CardOpen, hud.OnRelease_CardOpen);
         var tip = Place(area, "tip", 0f, -300f);
         Art(tip, "bg", "ui_panel", new Vector2(520f, 48f), Depth, color: new Color4(0.03f, 0.05f, 0.1f, 0.72f));
         hud.labelCardOpenTip = Text(tip, "label", CardOpenTip, 22, StudLook.Ink, new Vector2(500f, 36f), Depth + 1);

@@ -21,12 +21,13 @@ internal sealed partial class HolbaHand
     {
         var pay = HolbaPayout.Pay([.. Dealt.Select(seat => (seat, Betting.TotalOf(seat), Betting.IsLive(seat)))], FourCardsOf);
         var rakeBacks = new Dictionary<HolbaSeat, double>();
+        var levelled = new HashSet<long>();
         foreach (var seat in Dealt)
         {
             long put = Betting.TotalOf(seat);
             long change = pay[seat].Won - put;
             double rakeBack = seat.IsHuman && room.Row.SubType == eGameSubType.GoldGame ? put * room.Row.RakeBack / 100.0 : 0;
-            if (SettleSeat(seat, change, pay[seat].Won > put, rakeBack))
+            if (SettleSeat(seat, change, pay[seat].Won > put, rakeBack, levelled))
             {
                 rakeBacks[seat] = rakeBack;
             }
@@ -39,19 +40,24 @@ internal sealed partial class HolbaHand
             var lines = Dealt.Select(seat => Line(seat, reader, pay[seat], rakeBacks.GetValueOrDefault(seat)))
                 .Concat(sittingOut.Select(NotPlayed)).ToList();
             results[reader] = lines;
-            reader.Member!.Send(new PROTOCOL_BH2C_RESULT_REQ { m_GameResultList = lines, m_sRoomID = room.RoomId });
+            reader.Member!.Send(new PROTOCOL_BH2C_RESULT_REQ { m_GameResultList = lines, m_sRoomID = room.RoomId, m_bIsLevelUp = levelled.Contains(reader.UserSeq) });
         }
     }
 
     private List<CCard> FourCardsOf(HolbaSeat seat) => [.. Cards.HoleOf(seat), .. Cards.Community is { } community ? [community] : Array.Empty<CCard>()];
 
-    /// <summary>A bot's money changes at the table; a player's only when his account took the change.</summary>
-    private bool SettleSeat(HolbaSeat seat, long change, bool won, double rakeBack)
+    /// <summary>
+    /// A bot's money changes at the table; a player's only when his account took the change, the hand then counted
+    /// once for his record and experience (<paramref name="levelled"/> takes him when it brought a new level).
+    /// </summary>
+    private bool SettleSeat(HolbaSeat seat, long change, bool won, double rakeBack, HashSet<long> levelled)
     {
         if (seat.IsHuman && clock.Settlement is { } settlement)
         {
             var account = new RoomSeat(seat.Chair, seat.UserSeq, seat.Nickname, seat.Money, seat.Level, seat.Avatar, seat.Member);
-            if (settlement.Apply([new SeatResult(account, change, won, rakeBack)]).Count == 0)
+            levelled.UnionWith(settlement.ApplyAtTable([new SeatResult(account, change, won, rakeBack)], TableMoney.Gold));
+            // The settlement moves the seat's copy only when the account took the change; a change of nothing always stands.
+            if (change != 0 && account.Money == seat.Money)
             {
                 return false;
             }
