@@ -48,6 +48,9 @@ public static class HolbaScene
         var uiRoot = world.Roots.FirstOrDefault(r => r.Tag == PopupNames.UiRootTag)?.FindChild(HoldemScene.WidgetRootName) ?? world.CreateRoot("HolbaScreen");
         var screen = HolbaScreenTemplate.Build(uiRoot);
         screen.spaceCamera = system?.UICamera;
+        // The safe's withdrawal panel the seat's reservation button opens, over the table.
+        Client.Shop.ReserveWithdrawTemplate.Register(world.Templates);
+        world.Templates.Find(Client.Shop.ReserveWithdrawManager.TemplatePath)?.Instantiate(uiRoot);
         // The community card is a card of the screen, over the felt; the figure's own card set stays unused.
         figure.GetBehaviour<CCFObj_Deal_TexasHoldem>()?.cardInfo?.Node.SetActive(false);
         dealer.cardInfo = HolbaCardTemplate.Community(screen);

@@ -18,7 +18,7 @@ namespace Client.Shop;
 /// <see cref="TemplatePath"/>; their handlers open it with <see cref="StepInit"/> and settle it with
 /// <see cref="SettingWithdraw"/>. The game server decides whether the safe pays.
 /// </summary>
-public sealed class ReserveWithdrawManager : SingleTonManager<ReserveWithdrawManager>
+public sealed class ReserveWithdrawManager : SingleTonManager<ReserveWithdrawManager>, Client.Services.IReserveWithdraw
 {
     public const string TemplatePath = "CommonUI/ReserveWithdraw";
     public const int MinStep = 1, MaxStep = 5;

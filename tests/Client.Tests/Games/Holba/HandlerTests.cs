@@ -319,16 +319,17 @@ public sealed class HandlerTests : IDisposable
     [Fact]
     public void A_refused_withdrawal_is_toasted_a_granted_one_is_registered_and_its_notice_reaches_the_screen()
     {
-        var withdrawals = new RecordingWithdraw();
-        rig.Context.Games.ReserveWithdraw = withdrawals;
+        // The scene's own withdrawal panel keeps the reservation and says so.
+        var panel = Client.Shop.ReserveWithdrawManager.Instance!;
 
         rig.Deliver(new PROTOCOL_G2C_RESERVE_WITHDRAW_RESP { m_eResult = eResult_Game.ERR_UNDEFINE, m_Withdraw = 1 });
+        Assert.Equal(0, panel.nWithdraw);
         rig.Deliver(new PROTOCOL_G2C_RESERVE_WITHDRAW_RESP { m_Withdraw = 300_000 });
         var notice = new PROTOCOL_G2C_RESERVE_WITHDRAW_NTF { m_UserSeq = HolbaRoom.PlayerSeq, m_Withdraw = 300_000 };
         rig.Deliver(notice);
 
-        Assert.Equal(["금고 출금을 할 수 없습니다."], rig.Screens.Toasts);
-        Assert.Equal([(300_000L, true)], withdrawals.Set);
+        Assert.Equal(["금고 출금을 할 수 없습니다.", "금고 출금이 예약 되었습니다."], rig.Screens.Toasts);
+        Assert.Equal(300_000, panel.nWithdraw);
         Assert.Same(notice, Assert.Single(table.uiManager!.ReserveWithdrawNotices));
     }
 
@@ -438,16 +439,5 @@ public sealed class HandlerTests : IDisposable
             m_iTurnEndTimeStamp = Tcp_Manager.m_ServerTime + 8,
             m_CurrentServerTime = Tcp_Manager.m_ServerTime,
         };
-    }
-
-    private sealed class RecordingWithdraw : IReserveWithdraw
-    {
-        public List<(long, bool)> Set { get; } = [];
-
-        public void SettingWithdraw(long nWithdraw, bool isRegist) => Set.Add((nWithdraw, isRegist));
-
-        public void StepInit(long seedMoney)
-        {
-        }
     }
 }

@@ -84,14 +84,17 @@ public sealed class PlayerCardTests : IDisposable
         table.ChangeRoomMaster(HolbaRoom.PlayerSeq);
         var card = Card(bot);
 
-        rig.Lobby.m_UserItemCnt = new LobbyTcpManager.ItemCnt { m_iForceoutItemCnt = 0 };
+        // The tickets are those the game login named; the lobby's item count is not asked.
+        rig.Lobby.m_UserItemCnt = new LobbyTcpManager.ItemCnt { m_iForceoutItemCnt = 3 };
+        Client.Net.Game.Tcp_Manager.userData.m_iForceoutItemCnt = 0;
         card.OnClickPlayerOut();
         var ask = Assert.Single(rig.Screens.Boxes, box => box.name == UIPlayerSlotInfoPopup.ForceOutBoxName);
         Assert.Equal(("강제퇴장권 사용", "강제퇴장권을 사용하시겠습니까?"), (ask.title, ask.body));
         ask.calls[1]!.Invoke();
         Assert.Contains(rig.Screens.Boxes, box => box.body.StartsWith("현재 방에서 사용할 수 있는 강제 퇴장권이 없습니다.", StringComparison.Ordinal));
 
-        rig.Lobby.m_UserItemCnt = new LobbyTcpManager.ItemCnt { m_iForceoutItemCnt = 1 };
+        rig.Lobby.m_UserItemCnt = null;
+        Client.Net.Game.Tcp_Manager.userData.m_iForceoutItemCnt = 1;
         card.UseForceOut();
         rig.Pump(() => rig.Received<PROTOCOL_C2G_USER_KICK_REQ>().Count == 1, "the kick request");
         Assert.Equal(bot, Assert.Single(rig.Received<PROTOCOL_C2G_USER_KICK_REQ>()).m_KickPlayer);

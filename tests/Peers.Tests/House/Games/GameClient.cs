@@ -41,6 +41,20 @@ internal sealed class GameClient : IDisposable
         throw new Xunit.Sdk.XunitException($"no {typeof(T).Name} came");
     }
 
+    /// <summary>Reads until <paramref name="found"/> holds for a record; the records read on the way, that one last.</summary>
+    public List<PROTOCOL_BASE> ReadUntil(Func<PROTOCOL_BASE, bool> found)
+    {
+        var read = new List<PROTOCOL_BASE>();
+        for (int i = 0; i < 3_000; i++)
+        {
+            if (Read() is not { } record) continue;
+            read.Add(record);
+            if (found(record)) return read;
+        }
+
+        throw new Xunit.Sdk.XunitException("the record never came");
+    }
+
     /// <summary>The next record the server sends, whatever it is.</summary>
     public PROTOCOL_BASE? Read()
     {

@@ -25,11 +25,12 @@ public sealed class HolbaHostTests : IDisposable
     public void Dispose() => servers.Dispose();
 
     [Fact]
-    public void Every_gold_channel_lists_a_five_and_a_seven_seat_room_with_regulars()
+    public void Every_gold_channel_lists_a_five_and_a_seven_seat_room_with_regulars_and_the_first_one_a_full_room_too()
     {
         var rooms = servers.RoomListOf(eGameType.BadugiHoldem, eGameSubType.GoldGame, 1);
 
-        Assert.Equal([("1-1", 5, 2), ("1-2", 7, 3)], rooms!.Select(r => (r.m_RoomId!, r.m_iMaxMember, r.m_iMemberCount)));
+        Assert.Equal([("1-1", 5, 2), ("1-2", 7, 3), ("1-3", 5, 5)], rooms!.Select(r => (r.m_RoomId!, r.m_iMaxMember, r.m_iMemberCount)));
+        Assert.Equal([("2-1", 5, 2), ("2-2", 7, 3)], servers.RoomListOf(eGameType.BadugiHoldem, eGameSubType.GoldGame, 2)!.Select(r => (r.m_RoomId!, r.m_iMaxMember, r.m_iMemberCount)));
         Assert.All(rooms!, r => Assert.Equal(((uint)eGameType.BadugiHoldem, 1u, 10_000L), (r.m_ServerType, r.m_Channel, r.m_MinBetMoney)));
         Assert.Empty(servers.RoomListOf(eGameType.BadugiHoldem, eGameSubType.Normal, 1)!);
     }
@@ -39,8 +40,8 @@ public sealed class HolbaHostTests : IDisposable
     {
         var rooms = servers.RoomListOf(eGameType.BadugiHoldem, eGameSubType.GoldGame, 0);
 
-        Assert.Equal(["1-1", "1-2", "2-1", "2-2", "3-1", "3-2"], rooms!.Select(r => r.m_RoomId));
-        Assert.Equal([1u, 1u, 2u, 2u, 3u, 3u], rooms!.Select(r => r.m_Channel));
+        Assert.Equal(["1-1", "1-2", "1-3", "2-1", "2-2", "3-1", "3-2"], rooms!.Select(r => r.m_RoomId));
+        Assert.Equal([1u, 1u, 1u, 2u, 2u, 3u, 3u], rooms!.Select(r => r.m_Channel));
     }
 
     [Fact]

@@ -33,18 +33,7 @@ public sealed class HolbaLeaveTests : IDisposable
     }
 
     /// <summary>Reads until <paramref name="found"/> holds for a record, answering my turns by running them out; the records read on the way.</summary>
-    private List<PROTOCOL_BASE> ReadUntil(Func<PROTOCOL_BASE, bool> found)
-    {
-        var read = new List<PROTOCOL_BASE>();
-        for (int i = 0; i < 3_000; i++)
-        {
-            if (client.Read() is not { } record) continue;
-            read.Add(record);
-            if (found(record)) return read;
-        }
-
-        throw new Xunit.Sdk.XunitException("the record never came");
-    }
+    private List<PROTOCOL_BASE> ReadUntil(Func<PROTOCOL_BASE, bool> found) => client.ReadUntil(found);
 
     private static bool InHand(PROTOCOL_BASE record) => record is PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState: eBadugiHoldemRoundState.Start };
 

@@ -33,7 +33,7 @@ public static partial class PROTOCOL_H_Holba
             return;
         }
 
-        ClientContext.Current.Games.ReserveWithdraw.SettingWithdraw(packet.m_Withdraw, true);
+        UIManagerHolba.WithdrawPanel.SettingWithdraw(packet.m_Withdraw, true);
     }
 
     /// <summary>A reserved withdrawal applied at a hand's end; the screen's trouble with it is nobody else's.</summary>

@@ -73,5 +73,5 @@ public sealed partial class UIManagerHolba
     }
 
     /// <summary>The reserved-withdrawal popup, with the room's base bet as the seed money.</summary>
-    public void OpenReserveWithdraw() => Client.Framework.ClientContext.Current.Games.ReserveWithdraw.StepInit(GameManagerHolba.Instance?.MinBetMoney ?? 0);
+    public void OpenReserveWithdraw() => WithdrawPanel.StepInit(GameManagerHolba.Instance?.MinBetMoney ?? 0);
 }

@@ -34,7 +34,7 @@ public sealed partial class UIManagerHolba
 
                     Tcp_Manager.userData.m_GameMoney = notice.m_GameMoney;
                     ShowWithdrawResult("금고에서 출금이 완료되었습니다.");
-                    ClientContext.Current.Games.ReserveWithdraw.SettingWithdraw(0, false);
+                    WithdrawPanel.SettingWithdraw(0, false);
                 }
                 else
                 {
@@ -47,6 +47,10 @@ public sealed partial class UIManagerHolba
 
         ReserveWithdrawNotices.Clear();
     }
+
+    /// <summary>The withdrawal panel this scene placed; the games' service stands in where none was placed.</summary>
+    public static Client.Services.IReserveWithdraw WithdrawPanel =>
+        (Client.Services.IReserveWithdraw?)Client.Shop.ReserveWithdrawManager.Instance ?? ClientContext.Current.Games.ReserveWithdraw;
 
     private void ShowWithdrawResult(string text)
     {

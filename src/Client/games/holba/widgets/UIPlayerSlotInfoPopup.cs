@@ -110,7 +110,10 @@ public sealed class UIPlayerSlotInfoPopup : Behaviour
             ForceOutBoxName));
     }
 
-    /// <summary>With a ticket the kick is asked for and the button says it is under way; without one a box says so and nothing is sent.</summary>
+    /// <summary>
+    /// With a ticket the kick is asked for and the button says it is under way; without one a box says so and nothing
+    /// is sent. The tickets counted are those the game server's login named, the ones it will spend.
+    /// </summary>
     public void UseForceOut()
     {
         if (GameManagerHolba.Instance is not { } table || table.isObserveMode)
@@ -118,7 +121,7 @@ public sealed class UIPlayerSlotInfoPopup : Behaviour
             return;
         }
 
-        if (LobbyTcpManager.Instance?.m_iForceoutItemCnt > 0)
+        if (Tcp_Manager.userData.m_iForceoutItemCnt > 0)
         {
             table.kickUserSeq = userSeq;
             CTexasHoldemPacket_Send.Send_UserKick(userSeq);

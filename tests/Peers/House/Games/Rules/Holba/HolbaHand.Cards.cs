@@ -36,7 +36,7 @@ internal sealed partial class HolbaHand
     private async Task DealHoleCards()
     {
         Cards.DealHoles(Dealt);
-        var humans = Dealt.Where(seat => seat.IsHuman && room.Holds(seat)).ToList();
+        var humans = Dealt.Where(seat => seat.IsHuman && room.Reaches(seat)).ToList();
         var waiting = Owe(humans);
         foreach (var seat in humans)
         {
@@ -124,7 +124,7 @@ internal sealed partial class HolbaHand
             room.Broadcast(new PROTOCOL_BH2C_SHUFFLE_EXCHANED_CARD_NTF());
         }
 
-        if (places.Count > 0 && seat.IsHuman && room.Holds(seat))
+        if (places.Count > 0 && seat.IsHuman && room.Reaches(seat))
         {
             seat.Member!.Send(new PROTOCOL_BH2C_EXCHANGE_DONE
             {

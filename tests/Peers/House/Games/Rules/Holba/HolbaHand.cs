@@ -22,6 +22,9 @@ internal sealed partial class HolbaHand
     private readonly HolbaRoom room;
     private readonly HolbaClock clock;
     private readonly object gate = new();
+    private readonly List<HolbaSeat> seatedAtStart;
+    private readonly Dictionary<HolbaSeat, int> turnsGiven = [];
+    private readonly HashSet<HolbaSeat> answered = [];
     private TaskCompletionSource<PROTOCOL_BASE>? answer;
     private HolbaSeat? asked;
 
@@ -34,6 +37,7 @@ internal sealed partial class HolbaHand
         this.clock = clock;
         Dealt = dealt;
         Dealer = dealt[^1];
+        seatedAtStart = room.SeatedNow();
         Betting = new HolbaBetting(dealt, room.Row.BaseBet, clock.Note);
         Cards = new HolbaCards(clock.Random);
     }
@@ -79,6 +83,18 @@ internal sealed partial class HolbaHand
         room.Broadcast(Notice());
         Settle();
         await clock.Wait(HolbaPace.Result);
+    }
+
+    /// <summary>
+    /// Whether a player on a chair when the hand began sat it out: he was not dealt in, or he had turns and every one
+    /// of them ran out (paused, away or gone). A player who sat down during the hand could not play it.
+    /// </summary>
+    public bool SatOut(HolbaSeat seat)
+    {
+        lock (gate)
+        {
+            return seatedAtStart.Contains(seat) && (!Dealt.Contains(seat) || (turnsGiven.GetValueOrDefault(seat) > 0 && !answered.Contains(seat)));
+        }
     }
 
     /// <summary>A player's betting or exchange answer; one that is not his turn's is logged and dropped.</summary>
@@ -248,7 +264,12 @@ internal sealed partial class HolbaHand
     /// <summary>A bot thinks a moment; a player is asked and waited for until his end time and its grace.</summary>
     private async Task<PROTOCOL_BASE?> TakeTurn(HolbaSeat seat, TimeSpan span, Func<int, PROTOCOL_BASE> request)
     {
-        if (seat.Member is not { } member || !room.Holds(seat))
+        if (seat.IsHuman)
+        {
+            lock (gate) turnsGiven[seat] = turnsGiven.GetValueOrDefault(seat) + 1;
+        }
+
+        if (seat.Member is not { } member || !room.Reaches(seat))
         {
             await clock.Wait(HolbaPace.BotThinks);
             return null;
@@ -262,14 +283,15 @@ internal sealed partial class HolbaHand
         }
 
         member.Send(request(clock.EndTime(span)));
-        bool answered = await clock.WaitFor(waiting.Task, span + HolbaPace.Grace);
+        bool replied = await clock.WaitFor(waiting.Task, span + HolbaPace.Grace);
         lock (gate)
         {
             asked = null;
             answer = null;
+            if (replied) answered.Add(seat);
         }
 
-        return answered ? waiting.Task.Result : null;
+        return replied ? waiting.Task.Result : null;
     }
 
     private PROTOCOL_BH2C_ROOM_STATE_NTF Notice() => new()

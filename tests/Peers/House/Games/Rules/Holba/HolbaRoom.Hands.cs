@@ -18,9 +18,10 @@ internal sealed partial class HolbaRoom
     /// <summary>The hand under way; none between hands.</summary>
     public HolbaHand? Hand { get; private set; }
 
-    public bool Holds(HolbaSeat seat)
+    /// <summary>The player is still at the room with his link open, so the hand asks him and waits for his table.</summary>
+    public bool Reaches(HolbaSeat seat)
     {
-        lock (Gate) return seats.Contains(seat);
+        lock (Gate) return seats.Contains(seat) && seat.IsPresent;
     }
 
     /// <summary>The seats on a chair, in chair order.</summary>
@@ -37,11 +38,12 @@ internal sealed partial class HolbaRoom
             while (true)
             {
                 await clock.Wait(HolbaPace.Between);
+                KeepRegulars(clock);
                 HolbaHand? next;
                 lock (Gate)
                 {
                     var dealt = SeatedNow().Where(s => s.Money >= Row.BaseBet).ToList();
-                    next = dealt.Count < 2 || !seats.Exists(s => s.IsHuman) ? null : new HolbaHand(this, InOrderOfPlay(dealt), clock);
+                    next = dealt.Count < 2 || !seats.Exists(s => s.IsPresent) ? null : new HolbaHand(this, InOrderOfPlay(dealt), clock);
                     Hand = next;
                 }
 
@@ -53,6 +55,7 @@ internal sealed partial class HolbaRoom
                 try
                 {
                     await next.PlayAsync();
+                    PayWithdrawals();
                 }
                 finally
                 {
@@ -60,7 +63,7 @@ internal sealed partial class HolbaRoom
                     Broadcast(new PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState = eBadugiHoldemRoundState.Wait, m_ServerTime = clock.Now(), m_TurnEndTime = clock.Now() });
                 }
 
-                LeaveAsReserved();
+                LeaveAfter(next);
 
                 RegularsComeAndGo(clock);
             }
@@ -93,33 +96,49 @@ internal sealed partial class HolbaRoom
         }
 
         HolbaSeat? gone = null;
-        HolbaSeat? came = null;
         lock (Gate)
         {
             var regulars = seats.Where(s => !s.IsHuman).ToList();
-            var free = Enumerable.Range(1, Chairs).Where(c => !seats.Exists(s => s.Chair == c)).ToList();
-            bool leave = regulars.Count > FewestRegulars && (free.Count == 0 || clock.Random.Next(2) == 0);
-            if (leave)
+            bool full = FreeChairs().Count == 0;
+            if (regulars.Count > FewestRegulars && (full || clock.Random.Next(2) == 0))
             {
                 gone = regulars[clock.Random.Next(regulars.Count)];
                 seats.Remove(gone);
-            }
-            else if (free.Count > 0)
-            {
-                var bot = BotRoster.Seat([free[clock.Random.Next(free.Count)]], clock.Random)[0];
-                came = new HolbaSeat(bot.UserSeq, bot.Nickname, bot.Money, bot.Level, bot.Avatar, member: null) { Chair = bot.Chair };
-                seats.Add(came);
             }
         }
 
         if (gone is not null)
         {
             Broadcast(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = gone.UserSeq, m_LeaveState = eRoomLeaveState.CompleteLeave }] });
+            return;
         }
 
-        if (came is not null)
-        {
-            Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = RoomData(), m_ChangePlayer = [.. Players().Where(p => p.m_PlayerInfo?.m_UserSeq == came.UserSeq)] });
-        }
+        SeatRegular(clock);
     }
+
+    /// <summary>A room a player is at keeps a regular, so that forcing the last one out does not leave him without a hand.</summary>
+    private void KeepRegulars(HolbaClock clock)
+    {
+        bool needsOne;
+        lock (Gate) needsOne = seats.Exists(s => s.IsPresent) && !seats.Exists(s => !s.IsHuman);
+        if (needsOne) SeatRegular(clock);
+    }
+
+    /// <summary>A new regular takes a free chair, and the players hear of him.</summary>
+    private void SeatRegular(HolbaClock clock)
+    {
+        HolbaSeat came;
+        lock (Gate)
+        {
+            var free = FreeChairs();
+            if (free.Count == 0) return;
+            var bot = BotRoster.Seat([free[clock.Random.Next(free.Count)]], clock.Random)[0];
+            came = new HolbaSeat(bot.UserSeq, bot.Nickname, bot.Money, bot.Level, bot.Avatar, member: null) { Chair = bot.Chair };
+            seats.Add(came);
+        }
+
+        Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = RoomData(), m_ChangePlayer = [.. Players().Where(p => p.m_PlayerInfo?.m_UserSeq == came.UserSeq)] });
+    }
+
+    private List<int> FreeChairs() => [.. Enumerable.Range(1, Chairs).Where(c => !seats.Exists(s => s.Chair == c))];
 }

@@ -39,7 +39,7 @@ internal sealed partial class HolbaRoom
     {
         get
         {
-            lock (Gate) return seats.Exists(s => s.IsHuman);
+            lock (Gate) return seats.Exists(s => s.IsPresent);
         }
     }
 
@@ -99,14 +99,14 @@ internal sealed partial class HolbaRoom
     /// <summary>The players at the room, seated or watching.</summary>
     public HolbaSeat[] Humans()
     {
-        lock (Gate) return [.. seats.Where(s => s.IsHuman)];
+        lock (Gate) return [.. seats.Where(s => s.IsPresent)];
     }
 
     /// <summary>Sends a record to every player at the room but <paramref name="except"/>.</summary>
     public void Broadcast(PROTOCOL_BASE record, HolbaSeat? except = null)
     {
         HolbaSeat[] humans;
-        lock (Gate) humans = [.. seats.Where(s => s.IsHuman && s != except)];
+        lock (Gate) humans = [.. seats.Where(s => s.IsPresent && s != except)];
         foreach (var human in humans) human.Member!.Send(record);
     }
 
@@ -179,6 +179,7 @@ internal sealed partial class HolbaRoom
             m_bIsDie = Hand is { } hand && !hand.Betting.IsLive(seat),
             m_CardExchangeCountList = Hand?.ExchangeCountsOf(seat) ?? [],
             m_bReserveLeave = seat.ReservedLeave,
+            m_bRoomMaster = seat.Chair > 0 && seat.UserSeq == master,
         },
     };
 }

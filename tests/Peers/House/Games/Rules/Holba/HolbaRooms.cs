@@ -19,6 +19,11 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     /// <summary>The seat counts of a channel's rooms and the regulars each starts with.</summary>
     public static readonly (int Seats, int Bots)[] Layout = [(5, 2), (7, 3)];
 
+    /// <summary>The channel that opens a third room of five seats with a regular on every chair, for a newcomer to watch.</summary>
+    public const uint FullRoomChannel = 1;
+
+    public const int FullRoomSeats = 5;
+
     /// <summary>The seats of a created room that asked for a count the game has not.</summary>
     public const int DefaultSeats = 7;
 
@@ -96,6 +101,12 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
                 member.Send(new PROTOCOL_G2C_LEAVE_ROOM_RESP { m_bReserveLeave = false });
                 LeaveNow(room, seat);
                 break;
+            case PROTOCOL_C2G_USER_KICK_REQ kick:
+                Kick(member, room, seat, kick.m_KickPlayer);
+                break;
+            case PROTOCOL_C2G_RESERVE_WITHDRAW_REQ withdraw:
+                member.Send(room.ReserveWithdrawal(seat, withdraw.m_Withdraw));
+                break;
             case PROTOCOL_C2G_EMOTICON_REQ emoticon:
                 member.Send(new PROTOCOL_G2C_EMOTICON_RESP());
                 room.Broadcast(new PROTOCOL_G2C_EMOTICON_NTF { m_SendUserSeq = userSeq, m_iEmoticonID = emoticon.m_iEmoticonID });
@@ -121,9 +132,10 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         }
     }
 
+    /// <summary>A closed link frees the seat now, or at the end of the hand that deals it in.</summary>
     public void Closed(IRoomMember member)
     {
-        if (where.TryGetValue(member.Account.UserSeq, out var at) && at.Seat.Member == member) Release(at.Room, at.Seat);
+        if (where.TryGetValue(member.Account.UserSeq, out var at) && at.Seat.Member == member && !at.Room.KeepUntilHandEnd(at.Seat)) Release(at.Room, at.Seat);
     }
 
     public void Dispose()
@@ -134,25 +146,29 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
 
     /// <summary>
     /// A join by room id seats the player in that room of the channel; "create" opens a new room of five or seven
-    /// seats. An unknown or full room, or a player already at a room, is refused with 1006.
+    /// seats. A player whose link closed during a hand he still plays is refused with 1012 until it ends, one the
+    /// room's master forced out with 1011; an unknown room, or a player already at a room, with 1006.
     /// </summary>
     private void Join(IRoomMember member, PROTOCOL_C2BH_JOIN_ROOM_REQ join)
     {
         var account = member.Account;
         var row = HolbaRow.All.FirstOrDefault(r => r.Id == join.m_RoomInfoID) ?? HolbaRow.All[0];
         HolbaRoom? room;
+        eResult_Game refusal = eResult_Game.ERR_JOIN_ROOM;
         lock (gate)
         {
-            room = where.ContainsKey(account.UserSeq) ? null
+            room = where.TryGetValue(account.UserSeq, out var at) ? null
                 : join.m_sRoomId == Create ? OpenOnRequest(row, join.m_nMaxMember is 5 or 7 ? join.m_nMaxMember : DefaultSeats)
                 : rooms.Find(r => r.RoomId == join.m_sRoomId);
+            if (at.Seat?.Gone == true) refusal = eResult_Game.ERR_PLAYED_ROOM;
+            else if (room?.KickedOut(account.UserSeq) == true) (room, refusal) = (null, eResult_Game.ERR_KICKED_ROOM);
         }
 
         _ = Clock;
         var seat = new HolbaSeat(account.UserSeq, account.Nickname, account.Gold, account.Level, account.Avatar, member);
         if (room is null)
         {
-            member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_eResult = eResult_Game.ERR_JOIN_ROOM });
+            member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_eResult = refusal });
             return;
         }
 
@@ -162,8 +178,10 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         }
 
         where[account.UserSeq] = (room, seat);
+        bool newMaster = room.ChooseMaster();
         member.Send(new PROTOCOL_BH2C_JOIN_ROOM_RESP { m_JoinRoomData = room.RoomData(), m_PlayerInfoList = room.Players() });
         room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [.. room.Players().Where(p => p.m_PlayerInfo?.m_UserSeq == account.UserSeq)] }, except: seat);
+        if (newMaster) room.TellMaster(except: seat);
     }
 
     /// <summary>A seated player's ask to watch: answered with whether the move waits for the hand's end, between hands followed by the move; a watcher's is refused with 1004.</summary>
@@ -188,23 +206,38 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
             return;
         }
 
+        room.PassMaster();
         var mine = room.PlayerOf(seat);
         member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_MyInfo = mine });
         room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [mine] }, except: seat);
     }
 
-    /// <summary>The leave completes: the seat goes, the others hear of it, and the player is told his leave is complete.</summary>
-    private void LeaveNow(HolbaRoom room, HolbaSeat seat)
+    /// <summary>The master's forced exit, answered with its result and the tickets he holds now; a target no hand holds goes at once.</summary>
+    private void Kick(IRoomMember member, HolbaRoom room, HolbaSeat seat, long target)
     {
-        Release(room, seat);
-        seat.Member?.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = eRoomLeaveState.CompleteLeave });
+        var ledger = table.Ledger;
+        var (result, goesNow) = room.Kick(seat, target, () => ledger?.UseKickTicket(seat.UserSeq) == true);
+        member.Send(new PROTOCOL_G2C_USER_KICK_RESP { m_eResult = result, m_iForceoutItemCnt = ledger?.KickTickets(seat.UserSeq) ?? 0 });
+        if (goesNow is not null) LeaveNow(room, goesNow, eRoomLeaveState.Kicked);
     }
 
-    private void Release(HolbaRoom room, HolbaSeat seat)
+    /// <summary>
+    /// The stay ends: the seat goes, the others hear of it, and the player, while his link is open, is told why. A
+    /// forced exit is named to the others too; a seat put out for sitting out is an ordinary leave to them, as their
+    /// tables keep a seat whose leave names that reason.
+    /// </summary>
+    private void LeaveNow(HolbaRoom room, HolbaSeat seat, eRoomLeaveState reason = eRoomLeaveState.CompleteLeave)
+    {
+        Release(room, seat, reason == eRoomLeaveState.Kicked ? reason : eRoomLeaveState.CompleteLeave);
+        if (seat.IsPresent) seat.Member!.Send(new PROTOCOL_G2C_LEAVE_COMPLETE_NTF { m_LeaveReason = reason });
+    }
+
+    private void Release(HolbaRoom room, HolbaSeat seat, eRoomLeaveState told = eRoomLeaveState.CompleteLeave)
     {
         where.TryRemove(KeyValuePair.Create(seat.UserSeq, (room, seat)));
         if (!room.Leave(seat)) return;
-        room.Broadcast(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = eRoomLeaveState.CompleteLeave }] });
+        room.Broadcast(new PROTOCOL_G2C_LEAVE_NTF { m_LeavePlayerDataList = [new CLeaveRoomPlayerData { m_LeaveUserSeq = seat.UserSeq, m_LeaveState = told }] });
+        room.PassMaster();
     }
 
     /// <summary>The room as it stands, with the seat whose turn runs and its end time during a hand.</summary>
@@ -224,7 +257,8 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     /// <summary>A room's hands run on the house's clock until the server stops.</summary>
     private void Run(HolbaRoom room)
     {
-        room.LeaveAtHandEnd = seat => LeaveNow(room, seat);
+        room.LeaveAtHandEnd = (seat, reason) => LeaveNow(room, seat, reason);
+        room.Ledger = table.Ledger;
         _ = Task.Run(() => room.RunAsync(clock!));
     }
 
@@ -257,5 +291,6 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
     }
 
     private static List<HolbaRoom> Open(IRandomSource random) =>
-        [.. HolbaRow.All.SelectMany(row => Layout.Select((size, i) => new HolbaRoom(row, $"{row.Id}-{i + 1}", size.Seats, size.Bots, random)))];
+        [.. HolbaRow.All.SelectMany(row => Layout.Select((size, i) => new HolbaRoom(row, $"{row.Id}-{i + 1}", size.Seats, size.Bots, random))
+            .Concat(row.Id == FullRoomChannel ? [new HolbaRoom(row, $"{row.Id}-{Layout.Length + 1}", FullRoomSeats, FullRoomSeats, random)] : []))];
 }

@@ -19,6 +19,9 @@ internal sealed class HolbaSeat(long userSeq, string nickname, long money, int l
 
     public bool IsHuman => Member is not null;
 
+    /// <summary>A player whose link is still open: the one records are sent to and turns are asked of.</summary>
+    public bool IsPresent => IsHuman && !Gone;
+
     /// <summary>He asked to leave during a hand; he leaves at its end unless he asks again.</summary>
     public bool ReservedLeave { get; set; }
 
@@ -27,4 +30,16 @@ internal sealed class HolbaSeat(long userSeq, string nickname, long money, int l
 
     /// <summary>The chair counted from 1; -1 while he watches.</summary>
     public int Chair { get; set; }
+
+    /// <summary>His link closed during a hand he is dealt in; the seat goes at its end.</summary>
+    public bool Gone { get; set; }
+
+    /// <summary>The room master forced him out with a ticket; he goes at the end of the hand he is in.</summary>
+    public bool Kicked { get; set; }
+
+    /// <summary>The hands in a row he sat on a chair without playing: not dealt in, or every turn of his run out.</summary>
+    public int SatOut { get; set; }
+
+    /// <summary>The safe gold he asked to have brought to the table at the hand's end; 0 for none.</summary>
+    public long Withdrawal { get; set; }
 }
