@@ -11,7 +11,7 @@ namespace Client.Games.Baccarat;
 /// gauge and the open button. Every bend, spring-back step and turn goes to the server as it happens, for the
 /// watchers' mirror; the open waits until no finger is left on the screen.
 /// </summary>
-public sealed class BC_3DCardPanel : Behaviour
+public sealed class BC_3DCardPanel : Behaviour, ISqueezeHints
 {
     /// <summary>The relayed change that turns the card rather than bending it.</summary>
     public const int WaitPanelRotateIndex = 10;

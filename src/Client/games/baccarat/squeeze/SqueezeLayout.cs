@@ -50,6 +50,7 @@ internal static class SqueezeLayout
         squeeze.target_3d_under_obj = space;
         squeeze.squeezePanel = SqueezePanel(holder, Card(space, "squeezeCard", BC_SqueezeMgr.SqueezeCardPlace));
         squeeze.squeezeWaitPanel = WaitPanel(holder, Card(space, "waitCard", BC_SqueezeMgr.WaitCardPlace));
+        FlatSqueezeLayout.Build(holder, squeeze);
         return squeeze;
     }
 
