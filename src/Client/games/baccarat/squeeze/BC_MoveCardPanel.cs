@@ -82,6 +82,7 @@ public sealed class BC_MoveCardPanel : Behaviour
         backCardOffset = Vector2.Zero;
         minbackCardOffsetX = minbackCardOffsetY = 0f;
         backCardPanel?.ClipOffset = Vector2.Zero;
+        backCardFront?.Node.SetActive(false);
         FoldLook();
     }
 
@@ -264,7 +265,7 @@ public sealed class BC_MoveCardPanel : Behaviour
     /// </summary>
     private void FoldLook()
     {
-        const float Shade = 24f;
+        const float Shade = 16f;
         if (flapSpr is { } flap)
         {
             var (place, flip) = curAngel switch

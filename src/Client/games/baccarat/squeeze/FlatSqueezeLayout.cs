@@ -94,7 +94,7 @@ internal static class FlatSqueezeLayout
         flap = Place(frontNode, "cardFrontTempSpr").AddBehaviour(new Sprite { Size = CardSize, Color = Color4.White, Depth = 1 });
         card.flapSpr = flap;
         card.shadowPanel = Place(frontNode, "shadowPanel");
-        card.shadowSpr = Shape(card.shadowPanel, "shadow", new Vector2(CardSize.X, 24f), Color4.FromBytes(0, 0, 0, 0x60), radius: 0f, depth: 2);
+        card.shadowSpr = Shape(card.shadowPanel, "shadow", new Vector2(CardSize.X, 16f), Color4.FromBytes(0, 0, 0, 0x38), radius: 0f, depth: 2);
 
         var faceNode = Place(cardNode, "reveal");
         faceNode.AddBehaviour(new Panel { Depth = PanelDepth + 3 });
