@@ -8,7 +8,7 @@ using Common.Util;
 namespace Client.Tests.Games.Baccarat;
 
 /// <summary>
-/// The flat squeeze over a house table in a real window, photographed: the squeezer's card closed with its hints, peeled
+/// The flat squeeze over a house table in a real window, photographed once the join's score board is shut: the squeezer's card closed with its hints, peeled
 /// a third of the way from the bottom, turned a quarter and peeled along its long side, then the watchers' copy
 /// mid-pull under the squeezer's name and its reveal. The pulls are set on the card here; the headless tests drag it.
 /// </summary>
@@ -25,6 +25,9 @@ public sealed class BaccaratFlatSqueezeWindowTests
         string face = Utility.GetCardSpriteName(eCardSuits.Heart, eCardRank.Eight);
 
         run.Play("1001", Pictures,
+            // The score board the join opened lies over the felt: its cross shuts it first.
+            new("flat-squeeze-board-closed", t => t.join_room_rdy, t => t.uiMgr!.scoreHistory is not { isScorePopupOpen: true }, SettleFrames: 10,
+                Act: t => t.uiMgr!.scoreHistory is { isScorePopupOpen: true, scorePopup: { } board } ? BaccaratWindowRun.ScreenOf(board.Node.FindDescendant("close")!) : null),
             Squeezer("flat-squeeze-start", face, _ => { }, settle: 30),
             Squeezer("flat-squeeze-mid-pull", face, drag =>
             {
@@ -55,7 +58,7 @@ public sealed class BaccaratFlatSqueezeWindowTests
                     return null;
                 }, SettleFrames: 5));
 
-        Assert.True(run.Reached.Count == 5, "reached " + string.Join(", ", run.Reached) + "; seen " + run.Seen);
+        Assert.True(run.Reached.Count == 6, "reached " + string.Join(", ", run.Reached) + "; seen " + run.Seen);
     }
 
     /// <summary>A stage that opens the squeezer's flat panel afresh (so a table step that closed it cannot stop the run) and sets its card.</summary>

@@ -281,11 +281,16 @@ public sealed class BC_MoveCardPanel : Behaviour
 
         if (shadowSpr is { } shadow)
         {
-            // The fold lies the shadow's rest distance back from the shadow panel, on the flap's side of it.
+            // The fold lies the shadow's rest distance back from the shadow panel, on the flap's side of it. The shadow
+            // panel turns with the card's angle on top of the card's own turn, so the shade takes that turn back off.
+            float turned = shadowPanel?.Transform.LocalEulerAngles.Z ?? 0f;
+            var back = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -turned * MathF.PI / 180f);
             var towardsFlap = Vector2.Normalize(shadowPanelPos);
-            var width = backCardPanel?.ClipSize ?? new Vector2(332f, 448f);
-            shadow.Node.Transform.LocalPosition = new Vector3(-shadowPanelPos + (towardsFlap * (Shade / 2f)), 0f);
-            shadow.Size = Vertical ? new Vector2(width.X, Shade) : new Vector2(Shade, width.Y);
+            var size = backCardPanel?.ClipSize ?? new Vector2(332f, 448f);
+            var place = new Vector3(-shadowPanelPos + (towardsFlap * (Shade / 2f)), 0f);
+            shadow.Node.Transform.LocalPosition = Vector3.Transform(place, back);
+            shadow.Node.Transform.LocalEulerAngles = new Vector3(0f, 0f, -turned);
+            shadow.Size = Vertical ? new Vector2(size.X, Shade) : new Vector2(Shade, size.Y);
         }
     }
 }

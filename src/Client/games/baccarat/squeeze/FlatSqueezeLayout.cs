@@ -21,7 +21,7 @@ internal static class FlatSqueezeLayout
     /// <summary>The card's size: 40% of its height uncovered (about 179 units of pull) opens it.</summary>
     public static readonly Vector2 CardSize = new(332f, 448f);
 
-    private const int PanelDepth = 20;
+    private const int PanelDepth = SqueezeLayout.PanelDepth + 1;
     private const float CardY = 20f;
 
     public static void Build(Node holder, BC_SqueezeMgr squeeze)
