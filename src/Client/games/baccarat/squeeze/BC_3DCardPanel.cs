@@ -67,29 +67,18 @@ public sealed class BC_3DCardPanel : Behaviour, ISqueezeHints
         }
 
         dragAniPanel?.SetActive(true);
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
         isComplete = false;
     }
 
-    public void DragAniEndEvent_1()
-    {
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(true);
-    }
+    public void DragAniEndEvent_1() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: false);
 
-    public void DragAniEndEvent_2()
-    {
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
-    }
+    public void DragAniEndEvent_2() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
 
     public void EndDragAni()
     {
         bDragAni = false;
-        dragAniPanel?.SetActive(false);
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Hide(dragAniPanel, dragAni_1, dragAni_2);
     }
 
     protected override void OnUpdate()

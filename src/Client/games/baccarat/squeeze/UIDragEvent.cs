@@ -47,8 +47,7 @@ public sealed class UIDragEvent : Behaviour, IDragHandler, ISqueezeHints
         }
 
         dragAniPanel?.SetActive(true);
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
     }
 
     protected override void OnStarted() => Init();
@@ -145,23 +144,13 @@ public sealed class UIDragEvent : Behaviour, IDragHandler, ISqueezeHints
 
     public void EndDragAni()
     {
-        dragAniPanel?.SetActive(false);
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Hide(dragAniPanel, dragAni_1, dragAni_2);
         bDragAni = false;
     }
 
-    public void DragAniEndEvent_1()
-    {
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(true);
-    }
+    public void DragAniEndEvent_1() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: false);
 
-    public void DragAniEndEvent_2()
-    {
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
-    }
+    public void DragAniEndEvent_2() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
 
     public bool IsDragAni() => bDragAni;
 
