@@ -1,9 +1,4 @@
-using System.Numerics;
-using Client.Framework;
-using Client.Games.Baccarat;
-using Client.Lobby;
-using Client.Rooms;
-using Client.Tests.House.Support;
+using Client.Tests.Games.Baccarat.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Peers.House;
@@ -19,7 +14,6 @@ namespace Client.Tests.Games.Baccarat;
 public sealed class SqueezeHouseTests : IDisposable
 {
     private const string HousePeer = "house-Baccarat";
-    private const string SqueezeRoom = "1101";
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(120);
 
     private readonly string data = Directory.CreateTempSubdirectory("baccarat-squeeze-").FullName;
@@ -34,26 +28,14 @@ public sealed class SqueezeHouseTests : IDisposable
         using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(0.6)));
         // Each client is made and brought to its table in turn: a world takes its popups while it is the current one.
         using var squeezer = new StartupRig(peers: house.Peers, realPopups: true);
-        var mine = Enter(squeezer, house, "squeezer", "쪼는손");
+        var mine = SqueezeHouseRoad.Enter(squeezer, house, "squeezer", "쪼는손");
         using var watcher = new StartupRig(peers: house.Peers, realPopups: true);
-        var theirs = Enter(watcher, house, "watcher", "보는손");
+        var theirs = SqueezeHouseRoad.Enter(watcher, house, "watcher", "보는손");
 
-        var free = mine.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY);
-        squeezer.Click(free.emptyObj!);
-        Assert.True(Both(squeezer, watcher, () => mine.myslot == free.slotIndex, TimeSpan.FromSeconds(10)), "the press took no seat");
-
-        // A Player stake far above the regulars' makes me the player card's squeezer.
-        Assert.True(Both(squeezer, watcher, () => mine.curState == Common.Util.eBaccaratRoundState.Betting, Bound), "no betting came");
-        using (squeezer.World.Enter())
-        {
-            // The fifth chip of the row, a hundred times a regular's stake.
-            mine.bettingMgr!.SelectChip(4);
-            mine.Send_SetBetting((int)BC_BGManager.eBGBetting.PLAYER);
-        }
-
+        SqueezeHouseRoad.OutbidTheRegulars(squeezer, watcher, mine, Bound);
         var squeeze = mine.squeezeMgr!;
         var mirror = theirs.squeezeMgr!.squeezeWaitPanel!;
-        Assert.True(Both(squeezer, watcher, () => squeeze.showSqueeze && theirs.squeezeMgr.showSqueezeWait, Bound), "no squeeze came to either table");
+        Assert.True(SqueezeHouseRoad.Both(squeezer, watcher, () => squeeze.showSqueeze && theirs.squeezeMgr.showSqueezeWait, Bound), "no squeeze came to either table");
         Assert.Equal("[쪼는손]님이 카드를 오픈하고 있습니다.", mirror.guideLabel!.Text);
 
         var trace = new List<(int Channel, float Bend, float Angle)>();
@@ -65,14 +47,14 @@ public sealed class SqueezeHouseTests : IDisposable
         }
 
         // Lift the bottom edge and let it fall back; turn the card a quarter; lift it past the open line.
-        Path(squeezer, watcher, Note, [new(0f, -120f), new(0f, -95f), new(0f, -60f), new(0f, -30f)]);
-        Assert.True(Both(squeezer, watcher, () => !squeeze.squeezePanel!.target2d!.isFlipBack, TimeSpan.FromSeconds(5), Note), "the bend did not spring back");
-        Path(squeezer, watcher, Note, [new(100f, 0f), new(100f, -25f), new(70.71f, 70.71f), new(0f, 100f)]);
+        SqueezeHouseRoad.Path(squeezer, watcher, Note, [new(0f, -120f), new(0f, -95f), new(0f, -60f), new(0f, -30f)]);
+        Assert.True(SqueezeHouseRoad.Both(squeezer, watcher, () => !squeeze.squeezePanel!.target2d!.isFlipBack, TimeSpan.FromSeconds(5), Note), "the bend did not spring back");
+        SqueezeHouseRoad.Path(squeezer, watcher, Note, [new(100f, 0f), new(100f, -25f), new(70.71f, 70.71f), new(0f, 100f)]);
         // The turned card lies across: the last stroke starts within its narrower height.
-        Path(squeezer, watcher, Note, [new(0f, -80f), new(0f, -55f), new(0f, 0f), new(0f, 60f)]);
-        Assert.True(Both(squeezer, watcher, () => house.Log.Records<PROTOCOL_C2BC_SQUEZEE_REQ>(HousePeer).Any(r => r.m_bCompleteOpen), TimeSpan.FromSeconds(10), Note),
+        SqueezeHouseRoad.Path(squeezer, watcher, Note, [new(0f, -80f), new(0f, -55f), new(0f, 0f), new(0f, 60f)]);
+        Assert.True(SqueezeHouseRoad.Both(squeezer, watcher, () => house.Log.Records<PROTOCOL_C2BC_SQUEZEE_REQ>(HousePeer).Any(r => r.m_bCompleteOpen), TimeSpan.FromSeconds(10), Note),
             "the squeezer's open was not sent");
-        Assert.True(Both(squeezer, watcher, () => !card.Node.ActiveSelf && mirror.target2d!.Alpha == 1f && mirror.target2d.SpriteName == mirror.strFrontSpr && mirror.target2d.Node.Transform.LocalScale.X > 0.99f, Bound, Note),
+        Assert.True(SqueezeHouseRoad.Both(squeezer, watcher, () => !card.Node.ActiveSelf && mirror.target2d!.Alpha == 1f && mirror.target2d.SpriteName == mirror.strFrontSpr && mirror.target2d.Node.Transform.LocalScale.X > 0.99f, Bound, Note),
             "the watcher's card was not opened");
 
         var sent = house.Log.Records<PROTOCOL_C2BC_SQUEZEE_REQ>(HousePeer);
@@ -103,70 +85,4 @@ public sealed class SqueezeHouseTests : IDisposable
 
     private static bool Close((int Channel, float Bend, float Angle) a, (int Channel, float Bend, float Angle) b) =>
         a.Channel == b.Channel && MathF.Abs(a.Bend - b.Bend) < 0.01f && MathF.Abs(a.Angle - b.Angle) < 1f;
-
-    /// <summary>Signs in, opens the baccarat page, enters the squeeze room and shuts the score board the join opened.</summary>
-    private static BaccaratMgr Enter(StartupRig rig, HouseHost house, string id, string nickname)
-    {
-        using (rig.World.Enter())
-        {
-            AccountPopups.Install(rig.World);
-            HouseNewcomer.EnterLobby(rig, house, id, nickname);
-            rig.Click(Renewal_Head.instance!.Bacarrat_Button);
-            Room_Info? row = null;
-            Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == SqueezeRoom && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)), "no squeeze room listed");
-            rig.Click(row!.Enter_Button);
-            Assert.True(WindowPace.Until(rig, () => BaccaratMgr.Instance is { join_room_rdy: true }, TimeSpan.FromSeconds(20)), "the table did not join");
-            var table = BaccaratMgr.Instance!;
-            var strip = table.uiMgr!.scoreHistory!;
-            if (strip.isScorePopupOpen)
-            {
-                rig.Click(strip.scorePopup!.Node.FindChild("close")!);
-            }
-
-            return table;
-        }
-    }
-
-    /// <summary>The squeezer's mouse pressed at the first point, moved through the others a frame each, and let go.</summary>
-    private static void Path(StartupRig squeezer, StartupRig watcher, Action note, Vector2[] points)
-    {
-        var host = squeezer.Host;
-        host.MovePointer(squeezer.World.Viewport.CanvasToScreen(points[0]));
-        host.PressPointer();
-        Frame(squeezer, watcher, note);
-        foreach (var point in points.Skip(1))
-        {
-            host.MovePointer(squeezer.World.Viewport.CanvasToScreen(point));
-            Frame(squeezer, watcher, note);
-            Frame(squeezer, watcher, note);
-        }
-
-        host.ReleasePointer();
-        Frame(squeezer, watcher, note);
-    }
-
-    private static void Frame(StartupRig first, StartupRig second, Action note)
-    {
-        first.Host.Step();
-        second.Host.Step();
-        note();
-        Thread.Sleep(TimeSpan.FromSeconds(first.Host.FrameSeconds));
-    }
-
-    /// <summary>Both clients' frames at about the window's pace until <paramref name="condition"/> holds; false after the bound.</summary>
-    private static bool Both(StartupRig first, StartupRig second, Func<bool> condition, TimeSpan bound, Action? note = null)
-    {
-        var deadline = DateTime.UtcNow + bound;
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline)
-            {
-                return false;
-            }
-
-            Frame(first, second, note ?? (() => { }));
-        }
-
-        return true;
-    }
 }

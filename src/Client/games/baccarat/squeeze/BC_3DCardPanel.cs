@@ -11,7 +11,7 @@ namespace Client.Games.Baccarat;
 /// gauge and the open button. Every bend, spring-back step and turn goes to the server as it happens, for the
 /// watchers' mirror; the open waits until no finger is left on the screen.
 /// </summary>
-public sealed class BC_3DCardPanel : Behaviour
+public sealed class BC_3DCardPanel : Behaviour, ISqueezeHints
 {
     /// <summary>The relayed change that turns the card rather than bending it.</summary>
     public const int WaitPanelRotateIndex = 10;
@@ -67,29 +67,18 @@ public sealed class BC_3DCardPanel : Behaviour
         }
 
         dragAniPanel?.SetActive(true);
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
         isComplete = false;
     }
 
-    public void DragAniEndEvent_1()
-    {
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(true);
-    }
+    public void DragAniEndEvent_1() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: false);
 
-    public void DragAniEndEvent_2()
-    {
-        dragAni_1?.SetActive(true);
-        dragAni_2?.SetActive(false);
-    }
+    public void DragAniEndEvent_2() => SqueezeHintNodes.Take(dragAni_1, dragAni_2, firstShown: true);
 
     public void EndDragAni()
     {
         bDragAni = false;
-        dragAniPanel?.SetActive(false);
-        dragAni_1?.SetActive(false);
-        dragAni_2?.SetActive(false);
+        SqueezeHintNodes.Hide(dragAniPanel, dragAni_1, dragAni_2);
     }
 
     protected override void OnUpdate()

@@ -5,21 +5,21 @@ using Platform.Tweens;
 namespace Client.Games.Baccarat;
 
 /// <summary>
-/// A drag hint of the 3D squeeze panel: it slides its arrow once each time it is shown and, at the end of the
+/// A drag hint of a squeeze panel: it slides its arrow once each time it is shown and, at the end of the
 /// slide, hands the panel its end event, so the two hints take turns until the first touch hides them.
 /// </summary>
 public sealed class BC_AniEvent : Behaviour
 {
     public const double SlideSeconds = 0.9;
 
-    public BC_3DCardPanel? panel;
+    public ISqueezeHints? panel;
 
     /// <summary>Which of the panel's two end events this hint raises (1 or 2).</summary>
     public int hint = 1;
 
     public Vector3 from, to;
 
-    public void Init(BC_3DCardPanel owner) => panel = owner;
+    public void Init(ISqueezeHints owner) => panel = owner;
 
     public void AniEvent_1() => panel?.DragAniEndEvent_1();
 

@@ -23,6 +23,10 @@ public sealed class BC_SqueezeMgr : Behaviour
     public Node? dimBG;
     public bool showSqueeze, showSqueezeWait;
 
+    /// <summary>The flat squeeze's two panels: no table step opens them, only their own operations.</summary>
+    public BC_SqueezeCardPanel? flatPanel;
+    public BC_SqueezeWaitPanel? flatWaitPanel;
+
     /// <summary>My squeeze of a card: <paramref name="curTime"/> seconds left to open it.</summary>
     public void SetSqueezePanel(string back, eCardSuits suit, eCardRank rank, float curTime)
     {
@@ -63,6 +67,13 @@ public sealed class BC_SqueezeMgr : Behaviour
     /// </summary>
     public void UpdateSqueeze(int x, int y, int z, bool complete)
     {
+        // The flat card's steps carry its angle and pull, not a channel: while its panel shows, they are its own.
+        if (flatWaitPanel is { Node.ActiveInHierarchy: true } flat)
+        {
+            flat.UpdateSqueeze(x, y, z, complete);
+            return;
+        }
+
         if (!complete && x is < 0 or >= BC_SqueezeCard3D.ChannelCount && x != BC_SqueezeWait_3DPanel.WaitPanelRotateIndex)
         {
             Debug.LogWarning($"baccarat: a relayed squeeze change on channel {x} dropped (y {y}, z {z})");
@@ -75,6 +86,7 @@ public sealed class BC_SqueezeMgr : Behaviour
     /// <summary>Closes the open panel, mine first; whether one was open.</summary>
     public bool DisableSqueeze()
     {
+        HideFlat();
         if (showSqueeze)
         {
             HideMine();
@@ -95,6 +107,7 @@ public sealed class BC_SqueezeMgr : Behaviour
     /// <summary>Hides the open panel but keeps its flag, so the next close still finds it open.</summary>
     public void DisableSqueeze_ResetAppFocus()
     {
+        HideFlat();
         if (showSqueeze)
         {
             HideMine();
@@ -126,6 +139,13 @@ public sealed class BC_SqueezeMgr : Behaviour
     }
 
     private static int Deck => LobbyTcpManager.Instance?.userInfo?.m_iCardDeck ?? 0;
+
+    /// <summary>Whatever the flat panels show goes with the squeeze they were opened for.</summary>
+    private void HideFlat()
+    {
+        flatPanel?.Node.SetActive(false);
+        flatWaitPanel?.Node.SetActive(false);
+    }
 
     private void HideMine()
     {

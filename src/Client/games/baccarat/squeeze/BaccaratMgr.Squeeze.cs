@@ -13,12 +13,16 @@ public sealed partial class BaccaratMgr
     /// <summary>A change the squeezer's client relayed, for the watchers' panel.</summary>
     public void Recv_SqueezeInfo(int x, int y, int rotate, bool complete) => squeezeMgr?.UpdateSqueeze(x, y, rotate, complete);
 
-    /// <summary>My card is open: the flat card turns to its face, and then the server hears that the squeeze is done.</summary>
+    /// <summary>My card is open: the panel I peeled it on turns it to its face, and then the server hears that the squeeze is done.</summary>
     public void SetSqueezeOpen()
     {
         isSqueezeTweenTime = true;
         var sequence = World.Tweens().Sequence();
-        if (squeezeMgr?.squeezePanel?.target2d is { } card)
+        if (squeezeMgr?.flatPanel is { Node.ActiveInHierarchy: true } flat)
+        {
+            sequence.Then(flat.SqueezeCardTweenOpen());
+        }
+        else if (squeezeMgr?.squeezePanel?.target2d is { } card)
         {
             sequence.Then(card.SqueezeCardTweenOpen());
         }
@@ -30,6 +34,16 @@ public sealed partial class BaccaratMgr
         });
     }
 
-    /// <summary>The squeezer opened the card: the watchers' flat card turns to its face.</summary>
-    public void SetOpenSqueezeWaitCard() => squeezeMgr?.squeezeWaitPanel?.SqueezeCardTweenOpen();
+    /// <summary>The squeezer opened the card: the watchers' flat card turns to its face, on whichever panel shows it.</summary>
+    public void SetOpenSqueezeWaitCard()
+    {
+        if (squeezeMgr?.flatWaitPanel is { Node.ActiveInHierarchy: true } flat)
+        {
+            flat.SqueezeCardTweenOpen();
+        }
+        else
+        {
+            squeezeMgr?.squeezeWaitPanel?.SqueezeCardTweenOpen();
+        }
+    }
 }

@@ -4,6 +4,7 @@ using Platform.Artwork.Cards;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.ThreeD;
+using Platform.UI;
 using Platform.UI.Controls;
 using Platform.UI.Input;
 using Platform.UI.Sprites;
@@ -24,6 +25,9 @@ internal static class SqueezeLayout
 
     private const int Depth = 112;
 
+    /// <summary>Above every panel of the table; the flat squeeze's panels lie above this one.</summary>
+    public const int PanelDepth = 19;
+
     /// <summary>How far in front of the camera a card lies: at this distance the card stands some 280 units tall on the canvas.</summary>
     private const float CardDistance = 4.2f;
 
@@ -42,6 +46,8 @@ internal static class SqueezeLayout
     public static BC_SqueezeMgr Build(Node screen)
     {
         var holder = Place(screen, "squeezeMgr");
+        // A panel of its own above the table's, so the dim lies over the dealt cards, the seats and the board too.
+        holder.AddBehaviour(new Panel { Depth = PanelDepth });
         var squeeze = holder.AddBehaviour<BC_SqueezeMgr>();
         var dim = Hidden(holder, "dimBG");
         Shape(dim, "shade", new Vector2(1280f, 720f), Color4.FromBytes(0, 0, 0, 0xA0), radius: 0f, depth: Depth - 2);
@@ -50,6 +56,7 @@ internal static class SqueezeLayout
         squeeze.target_3d_under_obj = space;
         squeeze.squeezePanel = SqueezePanel(holder, Card(space, "squeezeCard", BC_SqueezeMgr.SqueezeCardPlace));
         squeeze.squeezeWaitPanel = WaitPanel(holder, Card(space, "waitCard", BC_SqueezeMgr.WaitCardPlace));
+        FlatSqueezeLayout.Build(holder, squeeze);
         return squeeze;
     }
 
