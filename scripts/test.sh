@@ -50,7 +50,7 @@ client_windows=(
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
-  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests Client.Tests.Games.Baccarat.BaccaratMoveWindowTests"
   "client-baccarat-betting-window|Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests"
   "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )

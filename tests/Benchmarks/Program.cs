@@ -5,7 +5,7 @@ namespace Benchmarks;
 /// <summary>
 /// One switcher for every benchmark of the solution (the client's here, the codec and platform ones in
 /// Benchmarks.Core): pick one with --filter. "--window-frame-cost [frames]" times the gallery's frames and the hold'em,
-/// Seven Poker, Hi-Lo, Texas, blackjack, Badugi, Holba and tournament tables' busiest frames and the baccarat squeeze's in a real window instead, "--scene-frame-cost [frames] [client arguments]" every registered scene's,
+/// Seven Poker, Hi-Lo, Texas, blackjack, baccarat, Badugi, Holba and tournament tables' busiest frames and the baccarat squeeze's in a real window instead, "--scene-frame-cost [frames] [client arguments]" every registered scene's,
 /// and "--cold-start [runs] [client arguments]" the client's first frame from a fresh process against the trivial window's.
 /// </summary>
 public static class Program
@@ -21,6 +21,7 @@ public static class Program
                 .. BenchmarkHiLoFrame.MeasureWindow(),
                 .. BenchmarkTexasFrame.MeasureWindow(),
                 .. BenchmarkBlackjackFrame.MeasureWindow(),
+                .. BenchmarkBaccaratFrame.MeasureWindow(),
                 .. BenchmarkBadugiFrame.MeasureWindow(),
                 .. BenchmarkHolbaFrame.MeasureWindow(),
                 .. BenchmarkTournamentFrame.MeasureWindow(),

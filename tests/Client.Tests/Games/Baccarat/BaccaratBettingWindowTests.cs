@@ -44,7 +44,7 @@ public sealed class BaccaratBettingWindowTests
             new("bet-popup-closed", Betting, t => !t.uiMgr!.uiPopup!.overBettingPopup!.ActiveSelf,
                 Act: t => BaccaratWindowRun.ScreenOf(t.uiMgr!.uiPopup!.overBettingPopup!), SettleFrames: 1),
             new("bet-hurry-up", Betting, t => t.bettingMgr!.hurryUpEffectWidget!.ActiveSelf, SettleFrames: 2),
-            new("bet-win-display", t => t.curState == eBaccaratRoundState.Result, t => t.bgMgr!.areas.Any(a => a?.state == BC_BGBettingObj.eState.WIN), SettleFrames: 4),
+            new("bet-win-display", t => t.curState == eBaccaratRoundState.Result, t => t.bgMgr!.AllAreas.Any(a => a.state == BC_BGBettingObj.eState.WIN), SettleFrames: 4),
             new("bet-seat-results", t => t.curState == eBaccaratRoundState.Result, t => Mine(t) is { } seat && (seat.resultWinObj!.ActiveSelf || seat.resultLoseObj!.ActiveSelf), SettleFrames: 20));
 
         Assert.True(run.Reached.Count == 12, "reached " + string.Join(", ", run.Reached) + "; seen " + run.Seen + "\n" + string.Join("\n", run.Log.Snapshot().Where(e => !e.ToString().Contains("KEEP_ALIVE", StringComparison.Ordinal)).TakeLast(25)));

@@ -28,24 +28,27 @@ public sealed class BettingTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    public static TheoryData<Area, long, long, long, long, long> Caps => new()
+    public static TheoryData<eBaccaratMode, Area, long, long, long, long, long> Caps => new()
     {
-        // area, the chip's amount, my banker, my player and my stake on the area, what is sent; the room maximum is 1,000,000
-        { Area.BANKER, 500_000, 900_000, 0, 900_000, 100_000 },
-        { Area.BANKER, 500_000, 1_000_000, 0, 1_000_000, 0 },
-        { Area.PLAYER, 50_000, 0, 10_000, 10_000, 50_000 },
-        { Area.PLAYER_BONUS, 25_000, 0, 10_000, 0, 5_000 },
-        { Area.BANKER_BONUS, 25_000, 0, 10_000, 6_000, 0 },
-        { Area.TIE, 700_000, 0, 0, 0, 600_000 },
-        { Area.PP, 50_000, 0, 0, 580_000, 20_000 },
-        { Area.SUPER, 500_000, 0, 0, 800_000, 200_000 },
+        // the room's mode, the area, the chip's amount, my banker, my player and my stake on the area, what is sent; the room maximum is 1,000,000
+        { eBaccaratMode.Normal, Area.BANKER, 500_000, 900_000, 0, 900_000, 100_000 },
+        { eBaccaratMode.Normal, Area.BANKER, 500_000, 1_000_000, 0, 1_000_000, 0 },
+        { eBaccaratMode.Super6, Area.BANKER, 500_000, 900_000, 0, 900_000, 100_000 },
+        { eBaccaratMode.Normal, Area.PLAYER, 50_000, 0, 10_000, 10_000, 50_000 },
+        { eBaccaratMode.Normal, Area.PLAYER_BONUS, 25_000, 0, 10_000, 0, 5_000 },
+        { eBaccaratMode.Super6, Area.PLAYER_BONUS, 25_000, 0, 10_000, 0, 5_000 },
+        { eBaccaratMode.Normal, Area.BANKER_BONUS, 25_000, 0, 10_000, 6_000, 0 },
+        { eBaccaratMode.Normal, Area.TIE, 700_000, 0, 0, 0, 600_000 },
+        { eBaccaratMode.Normal, Area.PP, 50_000, 0, 0, 580_000, 20_000 },
+        { eBaccaratMode.Super6, Area.SUPER, 500_000, 0, 0, 800_000, 200_000 },
     };
 
     [Theory]
     [MemberData(nameof(Caps))]
-    public void A_chip_is_capped_by_its_areas_limit_less_my_stake_there_and_never_below_0(Area area, long chip, long banker, long player, long stake, long sent)
+    public void A_chip_is_capped_by_its_areas_limit_less_my_stake_there_and_never_below_0(eBaccaratMode mode, Area area, long chip, long banker, long player, long stake, long sent)
     {
         var board = table.bgMgr!;
+        board.Init(mode, is_quick: false);
         board.Area(Area.BANKER)!.myGold = banker;
         board.Area(Area.PLAYER)!.myGold = player;
         board.Area(area)!.myGold = stake;
@@ -123,6 +126,54 @@ public sealed class BettingTests : IDisposable
         // Another player's cancel opens every main area again.
         Notice(Other, eBaccaratBet.Cancel, 0, totals: [2_000, 0, 0, 0, 0, 0, 0, 0]);
         Assert.Equal(BC_BGBettingObj.eState.ON, board.Area(Area.PLAYER)!.state);
+    }
+
+    [Theory]
+    [InlineData(eBaccaratMode.Normal, "뱅커 0.95:1", 7)]
+    [InlineData(eBaccaratMode.Normal_Squeeze, "뱅커 0.95:1", 7)]
+    [InlineData(eBaccaratMode.Super6, "뱅커 1:1 (6은 1:2)", 8)]
+    [InlineData(eBaccaratMode.Super6_Squeeze, "뱅커 1:1 (6은 1:2)", 8)]
+    public void A_room_shows_its_own_modes_areas_and_a_banker_bet_lands_on_the_banker_area_it_shows(eBaccaratMode mode, string bankerCaption, int shown)
+    {
+        var board = table.bgMgr!;
+        // Through the other kind of room first, as a move between rooms does.
+        board.Init(BaccaratModes.IsSuper6(mode) ? eBaccaratMode.Normal : eBaccaratMode.Super6, is_quick: false);
+        board.Init(mode, is_quick: false);
+        rig.Net.Host.Step(1);
+
+        var visible = board.AllAreas.Where(a => a.Node.ActiveInHierarchy).ToList();
+        Assert.Equal(shown, visible.Count);
+        var banker = Assert.Single(visible, a => a.Node.FindChild("caption")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text.StartsWith("뱅커", StringComparison.Ordinal));
+        Assert.Equal(bankerCaption, banker.Node.FindChild("caption")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text);
+        Assert.Equal(2, visible.Count(a => a.Node.FindChild("caption")!.GetBehaviour<Platform.UI.Labels.Label>()!.Text.Contains("보너스", StringComparison.Ordinal)));
+
+        Notice(Other, eBaccaratBet.Banker, 5_000);
+
+        Assert.Equal(5_000L, banker.totalGold);
+        Assert.True(table.bettingMgr!.chipInfoList[^1].Node.ActiveInHierarchy, "the chip lies on a hidden area");
+        Assert.All(board.AllAreas.Except([banker]), a => Assert.Equal(0L, a.totalGold));
+    }
+
+    [Fact]
+    public void A_super_6_win_lights_the_super_6_area_and_the_super_6_rooms_banker_area()
+    {
+        var board = table.bgMgr!;
+        board.Init(eBaccaratMode.Super6, is_quick: false);
+
+        board.SetBettingWin(Area.SUPER, bonus: false);
+
+        var won = board.AllAreas.Where(a => a.state == BC_BGBettingObj.eState.WIN).Select(a => a.Node.Name).Order();
+        Assert.Equal(["BANKER_6", "SUPER"], won);
+    }
+
+    [Fact]
+    public void A_super_6_bet_told_in_a_normal_room_lays_its_chip_on_the_tie_and_adds_no_money()
+    {
+        Notice(Other, eBaccaratBet.Banker6, 5_000);
+
+        var chip = Assert.Single(table.bettingMgr!.chipInfoList);
+        Assert.Same(table.bgMgr!.Area(Area.TIE)!.Anchor(4), chip.Node.Parent);
+        Assert.All(table.bgMgr.AllAreas, a => Assert.Equal(0L, a.totalGold));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Client.Tests.Startup.Support;
 using Common.Util;
 using Peers.House;
 using Peers.House.Games;
+using Peers.House.Games.Cards;
 
 namespace Client.Tests.Games.Baccarat;
 
@@ -27,7 +28,7 @@ public sealed class RoadsHouseTests : IDisposable
     public void A_newcomer_reads_the_rooms_roads_in_the_lobby_joins_from_the_board_and_browses_the_other_rooms_at_the_table()
     {
         HouseGameServers? games = null;
-        using var house = new HouseHost(data, (ledger, log) => games = new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(Hurry)));
+        using var house = new HouseHost(data, (ledger, log) => games = new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
         AccountPopups.Install(rig.World);
         HouseNewcomer.EnterLobby(rig, house, "bacroads", "바카라손");
@@ -74,5 +75,44 @@ public sealed class RoadsHouseTests : IDisposable
         rig.Click(popup.curroomMoveBtn!.Node);
         Assert.Equal("1001", table.uiMgr.strCurRoomindex);
         Assert.False(popup.enterRoomBtn.IsEnabled);
+    }
+
+    [Fact]
+    public void At_a_room_whose_shoe_runs_out_the_strip_and_the_board_clear_after_its_last_round_and_the_next_shoe_draws_from_its_first_round()
+    {
+        // A shoe of 30 cards: the gold card comes out in the second to fourth round after the opening.
+        using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, new ShortShoe(SecureRandomSource.Instance, 30), new HurriedTime(Hurry)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bacshoe", "마지막판");
+
+        rig.Click(Renewal_Head.instance!.Bacarrat_Button);
+        Room_Info? row = null;
+        Assert.True(WindowPace.Until(rig, () => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "1001" && r.Node.ActiveInHierarchy)) is not null, TimeSpan.FromSeconds(10)), "the page did not list room 1001");
+        rig.Click(row!.Enter_Button);
+        Assert.True(WindowPace.Until(rig, () => BaccaratMgr.Instance is { join_room_rdy: true }, TimeSpan.FromSeconds(20)), "the table did not join");
+        var table = BaccaratMgr.Instance!;
+        var strip = table.uiMgr!.scoreHistory!;
+        var board = strip.scorePopup!;
+        rig.Click(board.Node.FindChild("close")!);
+
+        // Rounds add dots until the shoe's last round empties the strip, its small bead plate and the board's own roads.
+        int most = 0;
+        Assert.True(WindowPace.Until(rig, () =>
+        {
+            most = Math.Max(most, strip.myDotHistoryObj.Count);
+            return most > 0 && strip.myDotHistoryObj.Count == 0;
+        }, Bound), $"the strip never emptied after {most} dots");
+        Assert.Empty(board.myDotHistoryObj);
+        Assert.Empty(board.mini_sixmae_obj_list);
+        Assert.All(strip.score_label, label => Assert.Equal("0", label!.Text));
+
+        // The next shoe's first round is the only dot on the strip and on the board.
+        Assert.True(WindowPace.Until(rig, () => strip.myDotHistoryObj.Count > 0, Bound), "the next shoe's first round reached no board");
+        Assert.Single(strip.myDotHistoryObj);
+        rig.Click(strip.Node.FindChild("scorePopupEX")!.FindChild("boardBtn")!);
+        Assert.True(strip.isScorePopupOpen);
+        Assert.Single(board.mini_sixmae_obj_list);
+        Assert.Equal(1, strip.myTotal_score.Take(3).Sum());
     }
 }

@@ -220,9 +220,9 @@ public sealed partial class BaccaratMgr
         }
 
         int area = BC_BGManager.GetBGBettingType((eBaccaratBet)bet);
-        if (board.Area((BC_BGManager.eBGBetting)area) is { } obj && obj.Anchor(position) is { } anchor)
+        if (board.GetBGBettingSlotPos(area, position) is { } anchor)
         {
-            betting.InitBettingChip((eBaccaratBet)bet, userSeq, position, amount, anchor, anchor.Transform.Position, immediate: true, obj.chipAddPos);
+            betting.InitBettingChip((eBaccaratBet)bet, userSeq, position, amount, anchor, anchor.Transform.Position, immediate: true, board.GetBGChipAddPos(area));
         }
 
         if (board.SetBGBettingMoney(position, area, amount, out bool first) && first)
@@ -294,13 +294,13 @@ public sealed partial class BaccaratMgr
     /// <summary>One chip from the seat to its place on the area, its appearance joined to <paramref name="appear"/>; false when none could be made.</summary>
     private bool AddChip(eBaccaratBet bet, long userSeq, int slotIndex, int area, long money, TweenSequence appear)
     {
-        if (bgMgr?.Area((BC_BGManager.eBGBetting)area) is not { } obj || obj.Anchor(slotIndex) is not { } anchor || bettingMgr is not { } betting)
+        if (bgMgr?.GetBGBettingSlotPos(area, slotIndex) is not { } anchor || bettingMgr is not { } betting)
         {
             return false;
         }
 
         var from = slotMgr?.GetSlotPos(slotIndex) ?? anchor.Transform.Position;
-        if (betting.InitBettingChip(bet, userSeq, slotIndex, money, anchor, from, immediate: false, obj.chipAddPos) is null)
+        if (betting.InitBettingChip(bet, userSeq, slotIndex, money, anchor, from, immediate: false, bgMgr.GetBGChipAddPos(area)) is null)
         {
             return false;
         }

@@ -5,7 +5,8 @@ using Platform.Core;
 namespace Client.Games.Baccarat;
 
 /// <summary>
-/// The betting board: its areas by mode (the Super 6 area only in the Super-6 rooms), their looks, totals, my stakes
+/// The betting board: its areas by mode (a Super-6 room has Banker, Player and bonus areas of its own and the Super 6
+/// area), their looks, totals, my stakes
 /// and shares, Banker and Player shutting each other for me, the bonus areas opening beside a main stake, my
 /// highlights, the previous round's marks and the win display.
 /// </summary>
@@ -32,7 +33,13 @@ public sealed class BC_BGManager : Behaviour
     ];
 
     public BaccaratMgr? table;
-    public BC_BGBettingObj?[] areas = new BC_BGBettingObj?[8];
+
+    /// <summary>
+    /// The areas of a normal room's board by area number (no Super 6 area) and those of a Super-6 room's, whose
+    /// Banker, Player and bonus areas are copies of their own (Banker pays otherwise there); the pairs and Tie are one
+    /// object in both.
+    /// </summary>
+    public BC_BGBettingObj?[] normalAreas = new BC_BGBettingObj?[8], super6Areas = new BC_BGBettingObj?[8];
     public int beforeBetList;
     public eBaccaratMode gameType;
 
@@ -40,13 +47,23 @@ public sealed class BC_BGManager : Behaviour
 
     public static int GetBGBettingType(eBaccaratBet bet) => Array.IndexOf(BetOfArea, bet);
 
-    public BC_BGBettingObj? Area(eBGBetting area) => (int)area is >= 0 and < 8 ? areas[(int)area] : null;
+    /// <summary>The room's own object for an area; none for the Super 6 area in a normal room.</summary>
+    public BC_BGBettingObj? Area(eBGBetting area) => (int)area is >= 0 and < 8 ? (IsSuper6 ? super6Areas : normalAreas)[(int)area] : null;
+
+    /// <summary>Every area object of the board, both kinds of room's, each once.</summary>
+    public IEnumerable<BC_BGBettingObj> AllAreas => normalAreas.Concat(super6Areas).OfType<BC_BGBettingObj>().Distinct();
+
+    /// <summary>Where seat <paramref name="slotIndex"/>'s chips land on an area; a Super 6 bet in a normal room lands on the Tie.</summary>
+    public Node? GetBGBettingSlotPos(int area, int slotIndex) => (Area((eBGBetting)area) ?? (area == (int)eBGBetting.SUPER ? Area(eBGBetting.TIE) : null))?.Anchor(slotIndex);
+
+    /// <summary>The step between one seat's chips on an area; none for an area the room has not.</summary>
+    public System.Numerics.Vector2 GetBGChipAddPos(int area) => Area((eBGBetting)area)?.chipAddPos ?? System.Numerics.Vector2.Zero;
 
     private bool IsSuper6 => BaccaratModes.IsSuper6(gameType);
 
-    private IEnumerable<BC_BGBettingObj> ModeAreas => areas.OfType<BC_BGBettingObj>().Where(a => a != Area(eBGBetting.SUPER) || IsSuper6);
+    private IEnumerable<BC_BGBettingObj> ModeAreas => (IsSuper6 ? super6Areas : normalAreas).OfType<BC_BGBettingObj>();
 
-    /// <summary>A room entered: the board of its mode, every area empty and off, no previous marks, no win shown.</summary>
+    /// <summary>A room entered: the board of its mode (the other kind's copies hidden), every area empty and off, no previous marks, no win shown.</summary>
     public void Init(eBaccaratMode mode, bool is_quick)
     {
         gameType = mode;
@@ -55,9 +72,10 @@ public sealed class BC_BGManager : Behaviour
             beforeBetList = 0;
         }
 
-        Area(eBGBetting.SUPER)?.Node.SetActive(IsSuper6);
-        foreach (var area in areas.OfType<BC_BGBettingObj>())
+        var shown = ModeAreas.ToHashSet();
+        foreach (var area in AllAreas)
         {
+            area.Node.SetActive(shown.Contains(area));
             var at = area.Node.Transform.LocalPosition;
             area.Node.Transform.LocalPosition = at with { X = IsSuper6 ? area.super6X : area.normalX };
         }
@@ -75,16 +93,16 @@ public sealed class BC_BGManager : Behaviour
             area.stakeEff?.SetActive(false);
         }
 
-        for (int i = 0; i < areas.Length; i++)
+        for (int i = 0; i < BetOfArea.Length; i++)
         {
-            areas[i]?.beforeMark?.SetActive((beforeBetList & (1 << (int)BetOfArea[i])) != 0);
+            Area((eBGBetting)i)?.beforeMark?.SetActive((beforeBetList & (1 << (int)BetOfArea[i])) != 0);
         }
     }
 
     /// <summary>Play begins: the highlights go.</summary>
     public void StartGame()
     {
-        foreach (var area in areas.OfType<BC_BGBettingObj>())
+        foreach (var area in AllAreas)
         {
             area.stakeEff?.SetActive(false);
         }
@@ -95,10 +113,7 @@ public sealed class BC_BGManager : Behaviour
     {
         foreach (var area in new[] { eBGBetting.PP, eBGBetting.BP, eBGBetting.TIE, eBGBetting.PLAYER, eBGBetting.BANKER, eBGBetting.SUPER })
         {
-            if (area != eBGBetting.SUPER || IsSuper6)
-            {
-                Area(area)?.SetBGBetting(flag ? BC_BGBettingObj.eState.ON : BC_BGBettingObj.eState.OFF);
-            }
+            Area(area)?.SetBGBetting(flag ? BC_BGBettingObj.eState.ON : BC_BGBettingObj.eState.OFF);
         }
 
         Area(eBGBetting.PLAYER_BONUS)?.SetBGBetting(BC_BGBettingObj.eState.OFF);
@@ -134,7 +149,7 @@ public sealed class BC_BGManager : Behaviour
     public bool SetBGBettingMoney(int slotIndex, int area, long betMoney, out bool myFirstBetGold)
     {
         myFirstBetGold = false;
-        if (area is < 0 or >= 8 || ((eBGBetting)area == eBGBetting.SUPER && !IsSuper6) || areas[area] is not { } obj)
+        if (Area((eBGBetting)area) is not { } obj)
         {
             return false;
         }
@@ -164,10 +179,10 @@ public sealed class BC_BGManager : Behaviour
     public void CancelBettingChip(int slotIndex, long[] totals)
     {
         ArgumentNullException.ThrowIfNull(totals);
-        for (int i = 0; i < areas.Length; i++)
+        for (int i = 0; i < BetOfArea.Length; i++)
         {
             int bet = (int)BetOfArea[i];
-            areas[i]?.ResetBettingBG(table?.myslot == slotIndex && slotIndex >= 0, slotIndex, bet < totals.Length ? totals[bet] : 0);
+            Area((eBGBetting)i)?.ResetBettingBG(table?.myslot == slotIndex && slotIndex >= 0, slotIndex, bet < totals.Length ? totals[bet] : 0);
         }
     }
 
@@ -210,13 +225,17 @@ public sealed class BC_BGManager : Behaviour
     {
         if (area is >= 0 and < 8)
         {
-            areas[area]?.stakeEff?.SetActive(true);
+            Area((eBGBetting)area)?.stakeEff?.SetActive(true);
         }
         else if (area == -1)
         {
-            for (int i = 0; i < (int)eBGBetting.PLAYER_BONUS; i++)
+            // Both kinds of room's Player and Banker highlights go; the bonuses' stay.
+            foreach (var areas in new[] { normalAreas, super6Areas })
             {
-                areas[i]?.stakeEff?.SetActive(false);
+                foreach (var obj in areas.Take((int)eBGBetting.PLAYER_BONUS))
+                {
+                    obj?.stakeEff?.SetActive(false);
+                }
             }
         }
     }

@@ -27,30 +27,32 @@ internal static class BaccaratBoardLayout
     private static readonly Color4 SuperOrange = BaccaratTableLayout.SuperOrange;
     private static readonly Color4 Felt = Color4.FromBytes(0x06, 0x24, 0x1A, 0xD8);
 
-    /// <summary>The areas left to right: which, its caption, its colour and its width.</summary>
-    private static readonly (BC_BGManager.eBGBetting Area, string Caption, Color4 Ink, float Width)[] Areas =
+    /// <summary>The areas left to right: which, its caption, its caption in a Super-6 room (none: one area serves both kinds of room), its colour and its width.</summary>
+    private static readonly (BC_BGManager.eBGBetting Area, string Caption, string? Super6Caption, Color4 Ink, float Width)[] Areas =
     [
-        (BC_BGManager.eBGBetting.PLAYER_BONUS, "P 보너스", PlayerBlue, 90f),
-        (BC_BGManager.eBGBetting.PP, "P 페어 11:1", PlayerBlue, 96f),
-        (BC_BGManager.eBGBetting.PLAYER, "플레이어 1:1", PlayerBlue, 150f),
-        (BC_BGManager.eBGBetting.TIE, "타이 8:1", TieGreen, 96f),
-        (BC_BGManager.eBGBetting.SUPER, "슈퍼 6 12:1", SuperOrange, 90f),
-        (BC_BGManager.eBGBetting.BANKER, "뱅커", BankerRed, 150f),
-        (BC_BGManager.eBGBetting.BP, "B 페어 11:1", BankerRed, 96f),
-        (BC_BGManager.eBGBetting.BANKER_BONUS, "B 보너스", BankerRed, 90f),
+        (BC_BGManager.eBGBetting.PLAYER_BONUS, "P 보너스", "P 보너스", PlayerBlue, 90f),
+        (BC_BGManager.eBGBetting.PP, "P 페어 11:1", null, PlayerBlue, 96f),
+        (BC_BGManager.eBGBetting.PLAYER, "플레이어 1:1", "플레이어 1:1", PlayerBlue, 150f),
+        (BC_BGManager.eBGBetting.TIE, "타이 8:1", null, TieGreen, 96f),
+        (BC_BGManager.eBGBetting.SUPER, "", "슈퍼 6 12:1", SuperOrange, 90f),
+        (BC_BGManager.eBGBetting.BANKER, "뱅커 0.95:1", "뱅커 1:1 (6은 1:2)", BankerRed, 150f),
+        (BC_BGManager.eBGBetting.BP, "B 페어 11:1", null, BankerRed, 96f),
+        (BC_BGManager.eBGBetting.BANKER_BONUS, "B 보너스", "B 보너스", BankerRed, 90f),
     ];
 
     public static void Build(Node screen, BaccaratMgr table)
     {
         var board = Place(screen, "bgMgr").AddBehaviour<BC_BGManager>();
         board.table = table;
-        foreach (var (area, caption, ink, w) in Areas)
+        foreach (var (area, caption, super6Caption, ink, w) in Areas)
         {
-            board.areas[(int)area] = Area(board.Node, area, caption, ink, w, 0f, table);
+            var normal = area == BC_BGManager.eBGBetting.SUPER ? null : Area(board.Node, area.ToString(), area, caption, ink, w, table);
+            board.normalAreas[(int)area] = normal;
+            board.super6Areas[(int)area] = super6Caption is null ? normal : Area(board.Node, normal is null ? area.ToString() : area + "_6", area, super6Caption, ink, w, table);
         }
 
-        LineUp(board, super6: true, (area, x) => area.super6X = x);
-        LineUp(board, super6: false, (area, x) => area.normalX = x);
+        LineUp(board.super6Areas, (area, x) => area.super6X = x);
+        LineUp(board.normalAreas, (area, x) => area.normalX = x);
         board.Init(global::Common.Util.eBaccaratMode.Normal, is_quick: false);
 
         table.bgMgr = board;
@@ -66,23 +68,23 @@ internal static class BaccaratBoardLayout
         table.bettingMgr = betting;
     }
 
-    /// <summary>The areas of a room's board side by side, centred: the Super 6 area only in a Super-6 room.</summary>
-    private static void LineUp(BC_BGManager board, bool super6, Action<BC_BGBettingObj, float> at)
+    /// <summary>The areas of one kind of room's board side by side, centred (a normal room has no Super 6 area).</summary>
+    private static void LineUp(BC_BGBettingObj?[] areas, Action<BC_BGBettingObj, float> at)
     {
-        var shown = Areas.Where(a => super6 || a.Area != BC_BGManager.eBGBetting.SUPER).ToList();
+        var shown = Areas.Where(a => areas[(int)a.Area] is not null).ToList();
         float x = -(shown.Sum(a => a.Width) + (Gap * (shown.Count - 1))) / 2f;
-        foreach (var (area, _, _, width) in shown)
+        foreach (var (area, _, _, _, width) in shown)
         {
-            at(board.areas[(int)area]!, x + (width / 2f));
+            at(areas[(int)area]!, x + (width / 2f));
             x += width + Gap;
         }
     }
 
     /// <summary>One area: its felt, the on, off and win looks, caption, totals and share, my highlight and last round's mark, and a chip place per seat.</summary>
-    private static BC_BGBettingObj Area(Node parent, BC_BGManager.eBGBetting which, string caption, Color4 ink, float width, float x, BaccaratMgr table)
+    private static BC_BGBettingObj Area(Node parent, string name, BC_BGManager.eBGBetting which, string caption, Color4 ink, float width, BaccaratMgr table)
     {
         var size = new Vector2(width, AreaHeight);
-        var node = Place(parent, which.ToString(), x, BoardY);
+        var node = Place(parent, name, 0f, BoardY);
         var area = node.AddBehaviour<BC_BGBettingObj>();
         Shape(node, "felt", size, Felt, ink, radius: 10f, depth: Depth).RimWidth = 2f;
         area.onObj = Shape(node, "onObj", size, ink.WithAlpha(0.28f), ink, radius: 10f, depth: Depth + 1).Node;

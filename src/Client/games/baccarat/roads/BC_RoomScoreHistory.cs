@@ -80,7 +80,7 @@ public sealed class BC_RoomScoreHistory : Behaviour
         }
     }
 
-    /// <summary>My room's roads and the strip emptied, the counters back to 0; over a frame.</summary>
+    /// <summary>My room's roads, the strip and the board's own roads emptied, the counters back to 0; over a frame.</summary>
     public IEnumerator<Wait> ClearHistory()
     {
         foreach (var list in new[] { myOneMaeList, mySixMaeList, myChinaJumOneList, myChinaJumTwoList, myChinaJumThreeList })
@@ -89,6 +89,9 @@ public sealed class BC_RoomScoreHistory : Behaviour
         }
 
         myChinaJumFour.Clear();
+        // The board's own roads and the strip's small bead plate are drawn from these lists: drawn again empty, so a
+        // new shoe shows none of the last one's dots before its first round.
+        scorePopup?.SetInfo(myOneMaeList, mySixMaeList, myChinaJumOneList, myChinaJumTwoList, myChinaJumThreeList, myChinaJumFour, own: true);
         DestroyAll(myDotHistoryObj);
         Array.Clear(myTotal_score);
         foreach (var label in score_label)

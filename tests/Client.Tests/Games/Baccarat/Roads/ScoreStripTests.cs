@@ -160,14 +160,18 @@ public sealed class ScoreStripTests : IDisposable
     }
 
     [Fact]
-    public void The_last_round_of_a_shoe_empties_the_strip()
+    public void The_last_round_of_a_shoe_empties_the_strip_and_the_boards_own_roads()
     {
         table.uiMgr!.SetRoomInfo(Mine(Dot(1, 1, B), Dot(2, 1, P)), 0);
         rig.Net.StepSeconds(0.1f);
+        var board = strip.scorePopup!;
+        Assert.NotEmpty(board.myDotHistoryObj);
 
         table.uiMgr.SetLastRound();
 
         Assert.Empty(strip.myDotHistoryObj);
+        Assert.Empty(board.myDotHistoryObj);
+        Assert.Empty(board.mini_sixmae_obj_list);
         Assert.All(strip.score_label, label => Assert.Equal("0", label!.Text));
         Assert.Equal(new int[6], strip.myTotal_score);
     }

@@ -1,6 +1,7 @@
 using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
+using Peers.House.Games.Cards;
 using Peers.Log;
 using Peers.Wire;
 
@@ -65,5 +66,45 @@ public sealed class BaccaratCycleTests : IDisposable
         Assert.Equal((1, 1, mask, lastPlay.m_Play.m_Result.m_iWinPoint), (room.m_SixMae![0].m_iX, room.m_SixMae[0].m_iY, room.m_SixMae[0].m_DotInfo!.m_RoundResult, room.m_SixMae[0].m_DotInfo!.m_iPoint));
         Assert.Equal(mask, Assert.Single(room.m_OneMae!).m_DotInfo!.m_RoundResult);
         Assert.Equal(6, room.m_ChinaJumFour!.Count);
+    }
+
+    [Fact]
+    public void A_shoe_cut_short_by_chance_ends_in_a_last_round_and_the_next_shoe_starts_full_count_with_empty_roads()
+    {
+        // 30 cards: the gold card after 16, the opening's four and two or three rounds.
+        using var shortServers = new HouseGameServers(ledger, new RequestLog(), new ShortShoe(new SeededRandom(9), 30), new HurriedTime(30));
+        ledger.SignIn(72, "key-72", "손님72");
+        using var client = new GameClient(shortServers.EndPointOf(eGameType.Baccarat)!);
+        client.LogIn(72, "key-72");
+        client.Send(new PROTOCOL_C2BC_JOIN_ROOM_REQ { m_sRoomId = "create", m_eMode = eBaccaratMode.Normal, m_RoomInfoID = 10_000 });
+        client.NextOf<PROTOCOL_BC2C_JOIN_ROOM_RESP>();
+
+        var results = new List<CBaccaratRoomData>();
+        var counts = new List<int>();
+        bool goldCard = false;
+        for (int i = 0; i < 600 && results.Count(r => r.m_nRound == 1) < 2; i++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BC2C_PLAY_NTF play:
+                    counts.Add(play.m_nDeckCount);
+                    goldCard |= play.m_Play!.m_PlayerCards!.Concat(play.m_Play.m_BankerCards!).Any(c => c?.m_eCardStatus == eBaccaratCardState.eGoldCard);
+                    break;
+                case PROTOCOL_BC2C_RESULT_NTF done:
+                    results.Add(done.m_RoomData!);
+                    break;
+            }
+        }
+
+        Assert.True(goldCard, "no gold card came out of the short shoe");
+        Assert.InRange(counts.Max(), 30 - 4, 30);
+        var last = Assert.Single(results, r => r.m_bLastRound);
+        Assert.Equal(last.m_nRound, last.m_OneMae!.Count);
+        Assert.InRange(last.m_nRound, 2, 4);
+        // The shoe after it: the first round of a fresh shoe (of the same short length) is the only dot of its roads.
+        var next = results[^1];
+        Assert.Equal((1, false), (next.m_nRound, next.m_bLastRound));
+        Assert.Single(next.m_OneMae!);
+        Assert.Single(next.m_SixMae!);
     }
 }

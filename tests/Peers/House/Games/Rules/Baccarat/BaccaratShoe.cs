@@ -27,7 +27,12 @@ public sealed class BaccaratShoe
         GoldCardAt = this.cards.Length - GoldCardFromEnd;
     }
 
-    public static BaccaratShoe Shuffled(IRandomSource random) => new(new Deck(random, Decks).Deal(Size));
+    /// <summary>A shuffled shoe, holding only the cards chance asks for when it asks for a short one (the gold card still 14 from its end).</summary>
+    public static BaccaratShoe Shuffled(IRandomSource random)
+    {
+        var cards = new Deck(random, Decks).Deal(Size);
+        return new(random is IShortShoe { ShoeCards: > GoldCardFromEnd and < Size } shortShoe ? cards.Take(shortShoe.ShoeCards) : cards);
+    }
 
     /// <summary>Cards not dealt yet, as the table's count shows them.</summary>
     public int Count => cards.Length - next;

@@ -1,0 +1,110 @@
+using Client.Framework;
+using Client.Games.Baccarat;
+using Client.Games.Blackjack.Menu;
+using Client.Games.Common;
+using Client.Lobby;
+using Client.Rooms;
+using Client.Tests.House.Support;
+using Client.Tests.Startup.Support;
+using Common.Protocol;
+using Common.Util;
+using Peers.House;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
+using Platform.UI.Labels;
+using Area = Client.Games.Baccarat.BC_BGManager.eBGBetting;
+
+namespace Client.Tests.Games.Baccarat;
+
+/// <summary>
+/// A newcomer's evening at the house's baccarat rooms, headless, by mouse: a round bet in a listed room, the menu's
+/// move while seated (watching first, then the move), a seat in the other room, his leave asked during its deal and
+/// done at its end, and the lobby's top bar showing what the round paid; the table's records in the order the house
+/// got them.
+/// </summary>
+public sealed class MoveAndLeaveRoadTests : IDisposable
+{
+    private const string HousePeer = "house-Baccarat";
+    private const int Hurry = 4;
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(60);
+
+    private static readonly Type[] TableRecords =
+    [
+        typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2BC_BETTING_REQ), typeof(PROTOCOL_C2BC_OBSERVE_REQ),
+        typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ),
+    ];
+
+    private readonly string data = Directory.CreateTempSubdirectory("baccarat-move-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void A_newcomer_bets_a_round_moves_room_while_seated_sits_again_and_leaves_at_the_rounds_end_with_the_lobby_showing_his_gold()
+    {
+        using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
+        using var rig = new StartupRig(peers: house.Peers, realPopups: true);
+        AccountPopups.Install(rig.World);
+        HouseNewcomer.EnterLobby(rig, house, "bacmove", "이사손님");
+        void Until(Func<bool> condition, string what) => Assert.True(WindowPace.Until(rig, condition, Bound), what);
+
+        rig.Click(Renewal_Head.instance!.Bacarrat_Button);
+        Room_Info? row = null;
+        Until(() => (row = rig.World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == "1001" && r.Node.ActiveInHierarchy)) is not null, "the page did not list room 1001");
+        rig.Click(row!.Enter_Button);
+        Until(() => BaccaratMgr.Instance is { join_room_rdy: true }, "the table did not join");
+        var table = BaccaratMgr.Instance!;
+        var menu = OptionInfo.Instance!;
+        SitDown(rig, table, Until);
+
+        // A round with a chip on Banker.
+        var board = table.bgMgr!;
+        Until(() => table.curState == eBaccaratRoundState.Betting && board.Area(Area.BANKER)!.state == BC_BGBettingObj.eState.ON, "no betting phase came");
+        rig.Click(table.bettingMgr!.bettingMoneyList[0].Node);
+        rig.Click(board.Area(Area.BANKER)!.Node);
+        Until(() => board.Area(Area.BANKER)!.myGold > 0, "the bet did not land");
+        Until(() => table.curState == eBaccaratRoundState.Result, "the round brought no result");
+        Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready && menu.btn_rdy, "no round followed the result");
+        long gold = table.GetMySlotGold();
+
+        // The menu's move while seated: watching first, then the move to another room, watching there.
+        PressMenu(rig, menu, OptionInfo.MAINMENU.MOVE, Until);
+        Until(() => table.join_room_rdy && table.roomInfo?.m_RoomId != "1001" && table.playerWait, "the move reached no other room");
+        SitDown(rig, table, Until);
+        Assert.Equal(gold, table.GetMySlotGold());
+
+        // The leave asked in the deal is reserved on the seat, and done at the round's end.
+        Until(() => table.curState == eBaccaratRoundState.Play && menu.btn_rdy, "no deal came in the other room");
+        PressMenu(rig, menu, OptionInfo.MAINMENU.LEAVE, Until);
+        Until(() => table.slotMgr!.GetSlot(table.myslot)?.reserve_exit?.ActiveSelf == true, "the seat did not show the reserved leave");
+        Assert.NotNull(BaccaratMgr.Instance);
+        Until(() => BaccaratMgr.Instance is null && Renewal_Head.instance is { IsAlive: true }, "the round's end did not take him to the lobby");
+        Until(() => Renewal_Head.instance!.Gold_Field_Btn.GetBehaviourInDescendants<Label>(includeInactive: true)?.Text == Renewal_Head.GoldText(gold),
+            $"the lobby's top bar did not show his {gold}");
+
+        Assert.Equal(
+            [typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2BC_BETTING_REQ), typeof(PROTOCOL_C2BC_OBSERVE_REQ),
+             typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)],
+            house.Log.Where(e => e.Peer == HousePeer && e.Record is { } r && TableRecords.Contains(r.GetType())).Select(e => e.Record!.GetType()));
+    }
+
+    /// <summary>Once the page-loading screen of a move, which takes every press, is gone: the score board a join opens shut by its cross, then a press on a free seat.</summary>
+    private static void SitDown(StartupRig rig, BaccaratMgr table, Action<Func<bool>, string> until)
+    {
+        until(() => LoadingTipPage.Find(rig.World, table.objLoading) is null, "the page-loading screen stayed");
+        if (table.uiMgr!.scoreHistory is { isScorePopupOpen: true, scorePopup: { } popup })
+        {
+            rig.Click(popup.Node.FindChild("close")!);
+        }
+
+        var free = table.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY);
+        rig.Click(free.emptyObj!);
+        until(() => table.myslot == free.slotIndex, "the press took no seat");
+    }
+
+    private static void PressMenu(StartupRig rig, OptionInfo menu, OptionInfo.MAINMENU button, Action<Func<bool>, string> until)
+    {
+        rig.Click(menu.obj_menu_open!);
+        until(() => menu.obj_menu_btn[(int)button]!.Node.ActiveInHierarchy, "the menu did not open");
+        rig.Click(menu.obj_menu_btn[(int)button]!);
+    }
+}
