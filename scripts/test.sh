@@ -34,7 +34,7 @@ client_windows=(
   "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests Client.Tests.Games.Texas.ResultBeforeBoxWindowTests"
   "client-hilo-window|Client.Tests.Games.HiLo.HiLoWindowTests"
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
-  "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
+  "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests Client.Tests.Games.Badugi.BadugiWatchWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-badugi-cards-window|Client.Tests.Games.Badugi.BadugiCardsWindowTests"
   "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests"

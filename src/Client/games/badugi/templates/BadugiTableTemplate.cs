@@ -238,21 +238,22 @@ internal static class BadugiTableTemplate
         Node(popups, "SaveBonus_popup", shown: false);
     }
 
+    // Right of the own seat, below the right-hand seat's cards and clear of the emoticon button and the bet buttons.
     private static void WatchPanel(Node popups)
     {
-        var watch = Node(popups, "watchgame", 520f, -190f, shown: false);
-        Picture(watch, "bg", "ui_panel", new Vector2(220f, 250f), PopupDepth, tint: Shade);
-        Words(watch, "watching_p", "관전 · 참여", 18, Gold, new Vector2(200f, 24f), PopupDepth + 1, 0f, 100f);
+        var watch = Node(popups, "watchgame", 320f, -195f, shown: false);
+        Picture(watch, "bg", "ui_panel", new Vector2(210f, 190f), PopupDepth, tint: Shade);
+        Words(watch, "watching_p", "관전 · 참여", 18, Gold, new Vector2(190f, 24f), PopupDepth + 1, 0f, 75f);
         var watching = Node(watch, "watching");
-        Words(watching, "l_w_Label", "", 16, DimInk, new Vector2(200f, 22f), PopupDepth + 1, 0f, 74f);
-        Words(watching, "res_label", "", 16, Gold, new Vector2(200f, 22f), PopupDepth + 1, 0f, 50f);
+        Words(watching, "l_w_Label", "", 16, DimInk, new Vector2(190f, 22f), PopupDepth + 1, 0f, 52f);
+        Words(watching, "res_label", "", 16, Gold, new Vector2(190f, 22f), PopupDepth + 1, 0f, 30f);
         var playing = Node(watch, "notWatching");
-        Words(playing, "p_w_Label", "", 16, DimInk, new Vector2(200f, 22f), PopupDepth + 1, 0f, 74f);
+        Words(playing, "p_w_Label", "", 16, DimInk, new Vector2(190f, 22f), PopupDepth + 1, 0f, 52f);
         string[] captions = ["관전 예약", "예약 취소", "참여하기", "참여 예약", "참여 취소", "나가기"];
         for (int i = 0; i < captions.Length; i++)
         {
             // The reservation and its cancel share a place, as do the join, the queue and its cancel; the exit lies below.
-            float y = i == 5 ? -70f : 10f;
+            float y = i == 5 ? -55f : -5f;
             var button = Press(i < 2 ? playing : watching, badugi_manager.WatchButtonNames[i], "ui_button_blue", captions[i], new Vector2(180f, 40f),
                 PopupDepth + 1, 0f, y, 18);
             button.Node.SetActive(i is 0 or 2 or 5);

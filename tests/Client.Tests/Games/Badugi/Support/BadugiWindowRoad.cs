@@ -22,6 +22,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         ChipChannel,
         OneToOne,
         GoldFriend,
+        FullGold,
     }
 
     /// <summary>A way into a room, the newcomer's id on it and the name of its picture.</summary>
@@ -31,6 +32,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
     public static readonly Room OneToOneRoom = new(Way.OneToOne, "badugi2", "one-to-one-room");
     public static readonly Room GoldFriendRoom = new(Way.GoldFriend, "badugi3", "gold-friend-room");
     public static readonly Room Results = new(Way.ChipChannel, "badugi4", "result-room");
+    public static readonly Room FullGold = new(Way.FullGold, "badugi5", "full-gold-watched");
 
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
@@ -56,6 +58,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         {
             Way.ChipChannel => ChipChannel(head!),
             Way.OneToOne => OneToOne(head!),
+            Way.FullGold => FullGoldTable(head!),
             _ => GoldFriend(head!),
         };
         foreach (var frame in road) yield return frame;
@@ -74,6 +77,12 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         if (room == Results)
         {
             foreach (var frame in GameEnds(table)) yield return frame;
+            yield break;
+        }
+
+        if (room.Way == Way.FullGold)
+        {
+            foreach (var frame in Queue(table)) yield return frame;
             yield break;
         }
 
@@ -178,6 +187,33 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         foreach (var frame in PressUntil(() => seed!, () => panel.Choised_Seed != 0, "a seed chosen")) yield return frame;
         foreach (var frame in Pause()) yield return frame;
         foreach (var frame in PressUntil(() => panel.Make_btn!, Entering, "the house's one-to-one room")) yield return frame;
+    }
+
+    // The full gold table from the gold page's list: every chair a regular's, so he watches.
+    private IEnumerable<bool> FullGoldTable(Renewal_Head head)
+    {
+        foreach (var frame in PressUntil(() => head.Badugi_Button, () => head.B_Middle.ActiveInHierarchy && head.B_Middle.Children.Count > 0, "the channel strip")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => head.B_Middle.Children[0], () => head.GB_Middle.ActiveInHierarchy && head.GB_Middle.Children.Count > 0, "the gold page")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        Room_Info? full = null;
+        foreach (var frame in PressUntil(() => head.GB_Middle.Children.First(node => node.ActiveInHierarchy && node.GetBehaviour<Channel_Info>() is { IsDimmed: false }),
+            () => (full = BadugiHouseEntry.GoldRows().FirstOrDefault(row => row.Max_Member == 5 && row.Current_Member == 5)) is not null, "the full gold table listed")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => full!.Node, Entering, "the full gold table")) yield return frame;
+    }
+
+    // Watching the regulars' game, he queues for a chair and the panel shows his place.
+    private IEnumerable<bool> Queue(badugi_manager table)
+    {
+        var panel = table.Obj_watch_mode!;
+        // The regulars' game under way, its notices counting the watchers.
+        foreach (var frame in Until(() => panel.FindDescendant("btn_join_res") is { ActiveInHierarchy: true } && table.RoundState > eRoundState.Start
+            && panel.FindDescendant("l_w_Label")?.GetBehaviour<Platform.UI.Labels.Label>()?.Text.Length > 0, "the queue offered during the regulars' game")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => panel.FindDescendant("btn_join_res")!, () => panel.FindDescendant("res_label") is { ActiveInHierarchy: true }, "his place in the queue")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("watcher-queue");
     }
 
     private IEnumerable<bool> GoldFriend(Renewal_Head head)

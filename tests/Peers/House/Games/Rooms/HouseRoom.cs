@@ -10,7 +10,7 @@ namespace Peers.House.Games.Rooms;
 /// Everyone else at the table hears of a player who sits down or leaves. A game with observers lets players who
 /// find every chair taken watch from chair -1: they hear what the seated hear, hold no stake and leave at once.
 /// At a game whose tables have masters, the human who has sat longest is the room master: everyone hears when that
-/// changes, and only he may force a player out or start a one-to-one hand.
+/// changes, and only he may force a player out or start a hand where the table waits for his start.
 /// All changes happen under one lock, so notices reach every player in the order the seats changed.
 /// </summary>
 public sealed partial class HouseRoom
