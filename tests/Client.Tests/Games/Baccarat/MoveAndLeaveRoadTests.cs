@@ -4,6 +4,7 @@ using Client.Games.Blackjack.Menu;
 using Client.Games.Common;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Tests.Framework.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -17,10 +18,10 @@ using Area = Client.Games.Baccarat.BC_BGManager.eBGBetting;
 namespace Client.Tests.Games.Baccarat;
 
 /// <summary>
-/// A newcomer's evening at the house's baccarat rooms, headless, by mouse: a round bet in a listed room, the menu's
-/// move while seated (watching first, then the move), a seat in the other room, the menu's new room between rounds,
-/// a seat there, his leave asked during its deal and done at its end, and the lobby's top bar showing what the round paid; the table's records in the order the house
-/// got them.
+/// A newcomer's evening at the house's baccarat rooms, headless, by mouse: a round bet in a listed room, a pause of a
+/// few seconds in its betting, the menu's move while seated (watching first, then the move), a seat in the other
+/// room, the menu's new room between rounds, a seat there, his leave asked during its deal and done at its end, and
+/// the lobby's top bar showing what the round paid; the table's records in the order the house got them.
 /// </summary>
 public sealed class MoveAndLeaveRoadTests : IDisposable
 {
@@ -62,6 +63,21 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
         rig.Click(table.bettingMgr!.bettingMoneyList[0].Node);
         rig.Click(board.Area(Area.BANKER)!.Node);
         Until(() => board.Area(Area.BANKER)!.myGold > 0, "the bet did not land");
+        long stake = board.Area(Area.BANKER)!.myGold;
+
+        // Three seconds away in the betting, on a clock of the test's: the room is read again and the bet is back on the board.
+        var wall = new FixedClock(DateTimeOffset.UtcNow, FixedClock.Korea);
+        rig.World.WallClock = new Platform.Time.WallClock(wall);
+        int asked = house.Log.Records<PROTOCOL_C2G_ROOM_INFO_REQ>(HousePeer).Count;
+        rig.Host.Loop.NotifyPause(true);
+        rig.Host.AdvanceRealTime(3);
+        wall.UtcNow += TimeSpan.FromSeconds(3);
+        rig.Host.Loop.NotifyPause(false);
+        Until(() => house.Log.Records<PROTOCOL_C2G_ROOM_INFO_REQ>(HousePeer).Count == asked + 1, "the room was not asked for again");
+        // The hurried betting may end before the answer under load; the play then draws no stakes of the betting.
+        Until(() => board.Area(Area.BANKER)!.myGold == stake && table.bettingMgr.chipInfoList.Any(c => c.userSeq == table.myUserSeq) || table.curState != eBaccaratRoundState.Betting,
+            "the bet was not drawn again");
+        Assert.Equal(Client.Net.Game.Tcp_Manager.ClientState.CONNECTED, Client.Net.Game.Tcp_Manager.Instance!.state);
         Until(() => table.curState == eBaccaratRoundState.Result, "the round brought no result");
         Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready && menu.btn_rdy, "no round followed the result");
         long gold = table.GetMySlotGold();
