@@ -68,16 +68,7 @@ public class BenchmarkBaccaratFrame : TableFrameBenchmark
 
     /// <summary>The two scenes in the real window host, installed as a normal run installs the client.</summary>
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() =>
-        [.. new[] { BettingScene, ResultScene }.Select(scene => (Func<int, FrameCost>)(frames => Measure(scene, frames)))];
-
-    private static FrameCost Measure(string scene, int frames) => WindowFrameCost.Measure(scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: world => ReachedBusiestFrame(world, scene));
+        [.. new[] { BettingScene, ResultScene }.Select(scene => (Func<int, FrameCost>)(frames => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene))))];
 
     public static void Register(World world)
     {

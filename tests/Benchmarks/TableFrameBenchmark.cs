@@ -43,6 +43,19 @@ public abstract class TableFrameBenchmark
     }
 
     /// <summary>
+    /// <paramref name="frames"/> of <paramref name="scene"/>, registered by <paramref name="register"/>, in the real
+    /// window host with the client installed as a normal run installs it, timed from the frame <paramref name="ready"/> holds.
+    /// </summary>
+    protected static FrameCost MeasureInWindow(string scene, Action<World> register, int frames, Func<World, bool> ready) => WindowFrameCost.Measure(scene, host =>
+    {
+        using (host.World.Enter())
+        {
+            Client.Program.Install(host, []);
+            register(host.World);
+        }
+    }, frames, ready: ready);
+
+    /// <summary>
     /// Loads <paramref name="scene"/>, registered by <paramref name="register"/>, and steps it drawing until
     /// <paramref name="reached"/> holds (at most <paramref name="frameLimit"/> frames), then <paramref name="settle"/> frames more.
     /// </summary>

@@ -4,6 +4,7 @@ using Client.Games.Blackjack.Menu;
 using Client.Games.Common;
 using Client.Lobby;
 using Client.Rooms;
+using Client.Tests.Framework.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
@@ -17,10 +18,10 @@ using Area = Client.Games.Baccarat.BC_BGManager.eBGBetting;
 namespace Client.Tests.Games.Baccarat;
 
 /// <summary>
-/// A newcomer's evening at the house's baccarat rooms, headless, by mouse: a round bet in a listed room, the menu's
-/// move while seated (watching first, then the move), a seat in the other room, his leave asked during its deal and
-/// done at its end, and the lobby's top bar showing what the round paid; the table's records in the order the house
-/// got them.
+/// A newcomer's evening at the house's baccarat rooms, headless, by mouse: a round bet in a listed room, a pause of a
+/// few seconds in its betting, the menu's move while seated (watching first, then the move), a seat in the other
+/// room, the menu's new room between rounds, a seat there, his leave asked during its deal and done at its end, and
+/// the lobby's top bar showing what the round paid; the table's records in the order the house got them.
 /// </summary>
 public sealed class MoveAndLeaveRoadTests : IDisposable
 {
@@ -39,7 +40,7 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Fact]
-    public void A_newcomer_bets_a_round_moves_room_while_seated_sits_again_and_leaves_at_the_rounds_end_with_the_lobby_showing_his_gold()
+    public void A_newcomer_bets_a_round_moves_seated_makes_a_new_room_and_leaves_at_the_rounds_end_with_the_lobby_showing_his_gold()
     {
         using var house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
@@ -62,6 +63,21 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
         rig.Click(table.bettingMgr!.bettingMoneyList[0].Node);
         rig.Click(board.Area(Area.BANKER)!.Node);
         Until(() => board.Area(Area.BANKER)!.myGold > 0, "the bet did not land");
+        long stake = board.Area(Area.BANKER)!.myGold;
+
+        // Three seconds away in the betting, on a clock of the test's: the room is read again and the bet is back on the board.
+        var wall = new FixedClock(DateTimeOffset.UtcNow, FixedClock.Korea);
+        rig.World.WallClock = new Platform.Time.WallClock(wall);
+        int asked = house.Log.Records<PROTOCOL_C2G_ROOM_INFO_REQ>(HousePeer).Count;
+        rig.Host.Loop.NotifyPause(true);
+        rig.Host.AdvanceRealTime(3);
+        wall.UtcNow += TimeSpan.FromSeconds(3);
+        rig.Host.Loop.NotifyPause(false);
+        Until(() => house.Log.Records<PROTOCOL_C2G_ROOM_INFO_REQ>(HousePeer).Count == asked + 1, "the room was not asked for again");
+        // The hurried betting may end before the answer under load; the play then draws no stakes of the betting.
+        Until(() => board.Area(Area.BANKER)!.myGold == stake && table.bettingMgr.chipInfoList.Any(c => c.userSeq == table.myUserSeq) || table.curState != eBaccaratRoundState.Betting,
+            "the bet was not drawn again");
+        Assert.Equal(Client.Net.Game.Tcp_Manager.ClientState.CONNECTED, Client.Net.Game.Tcp_Manager.Instance!.state);
         Until(() => table.curState == eBaccaratRoundState.Result, "the round brought no result");
         Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready && menu.btn_rdy, "no round followed the result");
         long gold = table.GetMySlotGold();
@@ -71,9 +87,22 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
         Until(() => table.join_room_rdy && table.roomInfo?.m_RoomId != "1001" && table.playerWait, "the move reached no other room");
         SitDown(rig, table, Until);
         Assert.Equal(gold, table.GetMySlotGold());
+        string moved = table.roomInfo!.m_RoomId!;
+
+        // The menu's new room between rounds: the leave done at once, the page-loading screen, a room of his own.
+        Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready or eBaccaratRoundState.Betting && menu.btn_rdy, "no pause between rounds came");
+        PressMenu(rig, menu, OptionInfo.MAINMENU.NEWROOM, Until);
+        bool loadingShown = false;
+        Until(() =>
+        {
+            loadingShown |= LoadingTipPage.Find(rig.World, table.objLoading) is not null;
+            return table.join_room_rdy && table.roomInfo?.m_RoomId is { } id && id != moved && id != "1001";
+        }, "the new room was not joined");
+        Assert.True(loadingShown, "no page-loading screen came with the new room");
+        SitDown(rig, table, Until);
 
         // The leave asked in the deal is reserved on the seat, and done at the round's end.
-        Until(() => table.curState == eBaccaratRoundState.Play && menu.btn_rdy, "no deal came in the other room");
+        Until(() => table.curState == eBaccaratRoundState.Play && menu.btn_rdy, "no deal came in the new room");
         PressMenu(rig, menu, OptionInfo.MAINMENU.LEAVE, Until);
         Until(() => table.slotMgr!.GetSlot(table.myslot)?.reserve_exit?.ActiveSelf == true, "the seat did not show the reserved leave");
         Assert.NotNull(BaccaratMgr.Instance);
@@ -83,8 +112,12 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
 
         Assert.Equal(
             [typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2BC_BETTING_REQ), typeof(PROTOCOL_C2BC_OBSERVE_REQ),
-             typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)],
+             typeof(PROTOCOL_C2G_MOVE_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ),
+             typeof(PROTOCOL_C2BC_JOIN_ROOM_REQ), typeof(PROTOCOL_C2BC_JOIN_PLAY_REQ), typeof(PROTOCOL_C2G_LEAVE_ROOM_REQ)],
             house.Log.Where(e => e.Peer == HousePeer && e.Record is { } r && TableRecords.Contains(r.GetType())).Select(e => e.Record!.GetType()));
+        // The new room's join asks for a room to be made, in the mode of the room he left.
+        var join = house.Log.Records<PROTOCOL_C2BC_JOIN_ROOM_REQ>(HousePeer)[^1];
+        Assert.Equal(("create", eBaccaratMode.Normal), (join.m_sRoomId, join.m_eMode));
     }
 
     /// <summary>Once the page-loading screen of a move, which takes every press, is gone: the score board a join opens shut by its cross, then a press on a free seat.</summary>

@@ -6,9 +6,8 @@ namespace Client.Games.Baccarat;
 
 /// <summary>
 /// The betting board: its areas by mode (a Super-6 room has Banker, Player and bonus areas of its own and the Super 6
-/// area), their looks, totals, my stakes
-/// and shares, Banker and Player shutting each other for me, the bonus areas opening beside a main stake, my
-/// highlights, the previous round's marks and the win display.
+/// area), their looks, totals, my stakes and shares, Banker and Player shutting each other for me, the bonus areas
+/// opening beside a main stake, my highlights, the previous round's marks and the win display.
 /// </summary>
 public sealed class BC_BGManager : Behaviour
 {
