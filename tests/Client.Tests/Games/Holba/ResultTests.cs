@@ -157,17 +157,21 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void A_results_win_is_listed_in_the_room_popup_at_once_newest_first_before_any_snapshot()
+    public void A_results_game_count_average_pot_and_win_show_in_the_room_popup_at_once_before_any_snapshot()
     {
         var room = HolbaRoom.Room();
         room.m_iTotalPlayCount = 7;
+        room.m_AvrPotMoney = 20_000;
         room.m_LastWinMadeList = [new CWinInfo { m_eOutcome = eOutcome.Walkover }];
         table.UpdateRoomInfoPopup(room);
 
         ResultRequest(Showdown());
         Seconds(1.4f);
 
-        Assert.Equal("8판 [ K ] 메이드\r\n7판 기권승", table.uiManager!.roomInfoPopup!.labelLatelyFiveWinMade!.Text);
+        // The pot of 30,000 moves the average of 20,000 by an eighth of the difference, 1,250.
+        var popup = table.uiManager!.roomInfoPopup!;
+        Assert.Equal(("플레이 판수: 8판", "2만 1250골드"), (popup.labelTotalPlayCnt!.Text, popup.labelAveragePotMoney!.Text));
+        Assert.Equal("8판 [ K ] 메이드\r\n7판 기권승", popup.labelLatelyFiveWinMade!.Text);
     }
 
     [Fact]

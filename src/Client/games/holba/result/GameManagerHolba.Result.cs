@@ -49,6 +49,7 @@ public sealed partial class GameManagerHolba
             int allinCount = results.Count(result => result.m_PlayerInfo is { m_GameMoney: 0 });
             GameResult_Handle = StartRoutine(GameResult(results, false, isLevelup, allinCount), nameof(GameResult));
             totalPlayCount += 1;
+            uiManager?.roomInfoPopup?.SetLabelTotalPlayCnt(totalPlayCount);
             UpdateAvgPotMoney();
             if (results.FirstOrDefault(IsWinner) is { } first)
             {
@@ -381,6 +382,7 @@ public sealed partial class GameManagerHolba
     {
         avrPotMoney = AveragePot(avrPotMoney, dealer?.dealerInfo?.potMoney ?? 0, totalPlayCount);
         roomStats.avrPotMoney = avrPotMoney;
+        uiManager?.roomInfoPopup?.SetLabelAveragePotMoney((ulong)avrPotMoney);
     }
 
     public static long AveragePot(long average, long pot, int playCount)

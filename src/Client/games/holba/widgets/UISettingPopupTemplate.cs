@@ -84,7 +84,9 @@ public static class UISettingPopupTemplate
     {
         Text(page, "wins_caption", "최근 5판 승리 족보", 19, DimInk, new Vector2(300f, 26f), Depth + 3, -250f, 114f);
         Art(page, "wins_bg", "ui_panel", new Vector2(300f, 290f), Depth + 2, -250f, -38f, Well);
-        popup.labelLatelyFiveWinMade = Text(page, "labelLatelyFiveWinMade", "", 20, Ink, new Vector2(270f, 270f), Depth + 3, -250f, -38f, TextAlignment.Left);
+        // The list hangs from the box's top, so that a short one does not float in the middle.
+        popup.labelLatelyFiveWinMade = Text(page, "labelLatelyFiveWinMade", "", 20, Ink, new Vector2(270f, 270f), Depth + 3, -250f, 97f, TextAlignment.Left);
+        popup.labelLatelyFiveWinMade.Pivot = new Vector2(0.5f, 1f);
     }
 
     /// <summary>A row of caption and ON/OFF switch, the whole row taking the press.</summary>

@@ -71,7 +71,23 @@ internal sealed class HolbaResultWindowRun(string pictureFolder)
         foreach (var frame in Playing(table, () => table.isShowGameResult && table.GameResult_Handle is null && table.m_CurrentRoundState == eBadugiHoldemRoundState.Result, "the result")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, 40)) yield return frame;
         Save("result");
+
+        // The hand's win is listed at once in the menu's room information, newest first.
+        var screen = table.uiManager!;
+        var menuButton = screen.objRootMenu!.Parent!.FindChild("btn_menu")!;
+        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu")) yield return frame;
+        foreach (var frame in PressUntil(() => screen.objRootMenu!.FindChild("room_info")!, () => screen.IsRoomInfoOpen, "the room information")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        RecentWins = screen.roomInfoPopup!.labelLatelyFiveWinMade!.Text;
+        PlayedGames = table.totalPlayCount;
+        Save("room-info-after-result");
     }
+
+    /// <summary>The room information's recent wins as the popup listed them after the hand.</summary>
+    public string RecentWins { get; private set; } = "";
+
+    /// <summary>The room's game count when the popup was opened.</summary>
+    public int PlayedGames { get; private set; }
 
     private Room_Info? Listed() => World.FindAll<Room_Info>().FirstOrDefault(r => r.My_Room_ID == RoomId && r.Node.ActiveInHierarchy);
 }
