@@ -48,6 +48,13 @@ public sealed class BC_MoveCardPanel : Behaviour
     /// <summary>The card closed and upright; <paramref name="keepComplete"/> keeps an opened card opened.</summary>
     public void Init(bool keepComplete)
     {
+        if (!keepComplete)
+        {
+            isComplete = false;
+            // Set before the rest layout, whose fold shade takes the shadow's turn back off.
+            shadowPanel?.Transform.LocalEulerAngles = Vector3.Zero;
+        }
+
         curAngel = eAngle.ANGLE_0;
         nextAngle = eNextAngle.NONE;
         InitPos();
@@ -59,11 +66,6 @@ public sealed class BC_MoveCardPanel : Behaviour
         completeValue_Y = backCardOffset.Y + (CompleteShare * clip.Y);
         completeValue_X = backCardOffset.X + (CompleteShare * clip.X);
         StandAt(0f);
-        if (!keepComplete)
-        {
-            isComplete = false;
-            shadowPanel?.Transform.LocalEulerAngles = Vector3.Zero;
-        }
     }
 
     /// <summary>The rest layout of the current orientation, nothing pulled.</summary>
@@ -268,15 +270,9 @@ public sealed class BC_MoveCardPanel : Behaviour
         const float Shade = 16f;
         if (flapSpr is { } flap)
         {
-            var (place, flip) = curAngel switch
-            {
-                eAngle.ANGLE_90 => (new Vector2(-166f, 0f), SpriteFlip.Horizontal),
-                eAngle.ANGLE_180 => (new Vector2(0f, 224f), SpriteFlip.Vertical),
-                eAngle.ANGLE_270 => (new Vector2(166f, 0f), SpriteFlip.Horizontal),
-                _ => (new Vector2(0f, -224f), SpriteFlip.Vertical),
-            };
-            flap.Node.Transform.LocalPosition = new Vector3(place, 0f);
-            flap.Flip = flip;
+            // Half a card from its anchor towards the peeled edge, which is where the face's rest place lies too.
+            flap.Node.Transform.LocalPosition = new Vector3(backCardFrontPos, 0f);
+            flap.Flip = Vertical ? SpriteFlip.Vertical : SpriteFlip.Horizontal;
         }
 
         if (shadowSpr is { } shadow)
