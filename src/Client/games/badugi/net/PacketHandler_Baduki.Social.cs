@@ -11,8 +11,6 @@ public static partial class PacketHandler_Baduki
     /// <summary>The server sends nothing under the keep-alive's key.</summary>
     public static void Handler_CSC_COMMON_SEND_KEEP_ALIVE_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CSC_COMMON_INVITE_FRIEND_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
     public static void Handler_LB2C_PLAY_JOIN_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
     public static void Handler_LB2C_PLAY_JOIN_NTF(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
@@ -22,12 +20,6 @@ public static partial class PacketHandler_Baduki
     public static void Handler_LB2C_PLAY2OBSERVER_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
     public static void Handler_LB2C_PLAY2OBSERVER_NTF(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
-    public static void Handler_CSC_COMMON_BROADCAST_EMOTICON_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
-    public static void Handler_CSC_COMMON_SEND_EMOTICON_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
-    public static void Handler_G2C_USER_KICK_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
     public static void Handler_G2C_ROOM_MASTER_NTF(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
