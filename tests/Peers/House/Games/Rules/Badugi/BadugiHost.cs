@@ -34,6 +34,7 @@ public static class BadugiHost
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,
         KeepsMasters = true,
+        TableTalk = true,
         TellsLeaveReservations = true,
         KeepsClosedSeatsToHandEnd = true,
     };

@@ -31,6 +31,7 @@ public sealed class BadugiTable : IGameRules
     public const long FriendGoldMaxBet = 100_000_000;
 
     private readonly GameTable table;
+    private readonly BadugiTalk talk;
     private readonly CancellationTokenSource stop = new();
     private volatile BadugiGame? game;
     private long lastWinner;
@@ -47,6 +48,7 @@ public sealed class BadugiTable : IGameRules
     public BadugiTable(GameTable table)
     {
         this.table = table;
+        talk = new BadugiTalk(table);
         table.Room.DescribeHand = Describe;
         _ = RunAsync();
     }
@@ -82,7 +84,8 @@ public sealed class BadugiTable : IGameRules
                 member.Send(current?.CardsOf(userSeq) ?? new PROTOCOL_LB2C_CARD_LIST_RESP { m_CardList = [], m_GameResultList = [] });
                 break;
             default:
-                table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
+                if (!talk.Handle(member, record))
+                    table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
                 break;
         }
     }
@@ -140,6 +143,7 @@ public sealed class BadugiTable : IGameRules
                     CountSittingOut(next);
                     ComeAndGo();
                     table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState = eRoundState.Wait, m_TurnEndTime = (int)table.Time.GetUtcNow().ToUnixTimeSeconds(), m_StartBetMoneyList = [] });
+                    talk.AfterGame();
                 }
             }
         }
