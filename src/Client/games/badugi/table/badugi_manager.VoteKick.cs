@@ -1,4 +1,5 @@
 using Client.Framework;
+using Client.Net;
 using Client.Services;
 using Client.Net.Game;
 using Common.Protocol;
@@ -10,6 +11,9 @@ namespace Client.Games.Badugi;
 // button while he holds one, and the server's answer marks the seat as asked.
 public sealed partial class badugi_manager
 {
+    /// <summary>The name of the forced exit's boxes, the one without a ticket and the confirmation.</summary>
+    public const string VoteKickBoxName = "badugi_votekick";
+
     /// <summary>The user sequence number of the player last asked to leave.</summary>
     public long m_Votekick_PlayerIndex;
 
@@ -30,6 +34,7 @@ public sealed partial class badugi_manager
         }
 
         bool master = Me_Index < User.Length && User[Me_Index].RoomMaster;
+        LearnTickets();
         var lobby = ClientContext.Current.Links.LobbyLink;
         foreach (int other in SeatsWithPlayers().Where(other => other != Me_Index))
         {
@@ -58,6 +63,7 @@ public sealed partial class badugi_manager
     /// <summary>Without a ticket the master is told so and nothing is sent; with one he confirms first.</summary>
     public void VoteKickPressed(int seat)
     {
+        LearnTickets();
         int tickets = ClientContext.Current.Links.LobbyLink?.m_iForceoutItemCnt ?? 0;
         var screens = ClientContext.Current.Screens.Game;
         string title = Localize_manager.Localize(1760, "강제퇴장권 사용");
@@ -69,12 +75,12 @@ public sealed partial class badugi_manager
             }
 
             screens.CreateMessageBox(MessageBoxRequest.Small(1, title, Localize_manager.Localize(1762, "현재 방에서 사용할 수 있는 강제 퇴장권이 없습니다."),
-                [Localize_manager.Localize(333, "확인")], [null]));
+                [Localize_manager.Localize(333, "확인")], [null], VoteKickBoxName));
             return;
         }
 
         screens.CreateMessageBox(MessageBoxRequest.Small(2, title, Localize_manager.Localize(1761, "강제 퇴장권을 사용하시겠습니까?"),
-            [Localize_manager.Localize(596, "취소"), Localize_manager.Localize(333, "확인")], [null, () => Packet_Send_VOTE_REQ(seat)]));
+            [Localize_manager.Localize(596, "취소"), Localize_manager.Localize(333, "확인")], [null, () => Packet_Send_VOTE_REQ(seat)], VoteKickBoxName));
     }
 
     /// <summary>Asks the server to force the seat's player out.</summary>
@@ -101,6 +107,18 @@ public sealed partial class badugi_manager
                 kick?.FindChild("out_off")?.SetActive(true);
                 return;
             }
+        }
+    }
+
+    /// <summary>
+    /// The lobby learns the player's tickets only from his storage box; until it has, the count the game server's
+    /// login gave stands for it, so a master who never opened the box still finds the tickets he holds.
+    /// </summary>
+    private static void LearnTickets()
+    {
+        if (LobbyTcpManager.Instance is { m_UserItemCnt: null } lobby && Tcp_Manager.userData.m_iForceoutItemCnt > 0)
+        {
+            lobby.m_UserItemCnt = new LobbyTcpManager.ItemCnt { m_iForceoutItemCnt = Tcp_Manager.userData.m_iForceoutItemCnt };
         }
     }
 
