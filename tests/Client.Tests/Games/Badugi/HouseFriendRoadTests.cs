@@ -109,6 +109,10 @@ public sealed class HouseFriendRoadTests : IDisposable
         Assert.True(rig.RunUntil(() => rig.World.FindAll<Client.Social.FriendInvite>().Count == 2, TimeSpan.FromSeconds(10)), "no invitation came");
         var badugi = rig.World.FindAll<Client.Social.FriendInvite>().First(popup => popup.Node.GetBehavioursInDescendants<Label>(includeInactive: false).Any(label => label.Text.StartsWith("바둑이", StringComparison.Ordinal)));
         rig.StepSeconds(1f);
+        // The two popups stand one over the other: the seven poker one on top is turned down first.
+        var other = rig.World.FindAll<Client.Social.FriendInvite>().Single(popup => popup != badugi);
+        rig.Host.ClickNode(other.Node.FindDescendant("btn_no")!);
+        Assert.True(rig.RunUntil(() => !other.IsAlive || !other.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5)), "the seven poker invitation stayed");
         rig.Host.ClickNode(badugi.Node.FindDescendant("btn_yes")!);
         Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the invitation never seated him: " + Heard());
 

@@ -18,6 +18,9 @@ public static class BadugiHost
     /// <summary>The friend tables' numbers: five digits, as the friend panels' keypads take.</summary>
     public const string GoldFriendRoom = "41014", ChipFriendRoom = "41013";
 
+    /// <summary>The content's chip friend channel, which the chip friend panel and the pushed invitation name.</summary>
+    public const uint ChipFriendChannel = 10013;
+
     public static HouseGame Game { get; } = new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, BaseBet,
         () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait, m_eBetType = eRoomBetType.BadugiMorning, m_LastWinMadeList = [] },
         chair => new CLowBadugiPlayerInfo { m_iChair = chair + 1, m_CardExchangeCountList = [] })
