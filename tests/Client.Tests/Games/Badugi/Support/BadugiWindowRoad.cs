@@ -15,7 +15,7 @@ namespace Client.Tests.Games.Badugi.Support;
 /// friend panel's room; the room photographed once he sits among the regulars, and in a chip room a regular's plate
 /// pressed and his info popup photographed.
 /// </summary>
-internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
+internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
 {
     public enum Way
     {
@@ -31,6 +31,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
     public static readonly Room OneToOneRoom = new(Way.OneToOne, "badugi2", "one-to-one-room");
     public static readonly Room GoldFriendRoom = new(Way.GoldFriend, "badugi3", "gold-friend-room");
     public static readonly Room Results = new(Way.ChipChannel, "badugi4", "result-room");
+    public static readonly Room FriendTalk = new(Way.GoldFriend, "badugi5", "friend-room-master");
 
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
@@ -74,6 +75,12 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         if (room == Results)
         {
             foreach (var frame in GameEnds(table)) yield return frame;
+            yield break;
+        }
+
+        if (room == FriendTalk)
+        {
+            foreach (var frame in InviteKickAndEmoticon(table)) yield return frame;
             yield break;
         }
 
