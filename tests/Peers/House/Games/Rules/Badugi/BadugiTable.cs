@@ -124,11 +124,12 @@ public sealed class BadugiTable : IGameRules
                 await Task.Delay(BadugiPace.Between, table.Time, stop.Token);
                 table.Room.Tend();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
-                var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
+                long ante = Ante;
+                var players = seated.Where(s => s.Money >= ante).ToList();
                 if (players.Count < 2 || seated.All(s => s.IsBot) || Settling(seated) || !table.Room.TakeStart()) continue;
                 // The last winner bets first, the others after him in chair order.
                 var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
-                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], BadugiHost.BaseBet, Cap, new SimpleBotPolicy(), stop.Token);
+                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], ante, Cap, new SimpleBotPolicy(), stop.Token);
                 game = next;
                 table.Room.BeginHand();
                 try
@@ -216,6 +217,9 @@ public sealed class BadugiTable : IGameRules
         _ => ChipGameCap,
     };
 
+    // The gold friend table's base bet: the seed its creator named, else the game's own.
+    private long Ante => table.Room.Plan.SubType == eGameSubType.FriendGold && table.Room.CreatorSeed > 0 ? table.Room.CreatorSeed : BadugiHost.BaseBet;
+
     // The gold friend table's maximum bet: its creator's, else its own.
     private long FriendGoldCap => table.Room.CreatorMaxBet > 0 ? table.Room.CreatorMaxBet : FriendGoldMaxBet;
 
@@ -224,6 +228,7 @@ public sealed class BadugiTable : IGameRules
         if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
         {
             room.m_MaxBetAmount = (ulong)FriendGoldCap;
+            room.m_MinBetMoney = Ante;
         }
 
         foreach (var entry in view.Players)
