@@ -1,5 +1,3 @@
-using Client.Net.Game;
-using Common.Protocol;
 using Platform.Core;
 using Platform.UI.Controls;
 
@@ -33,9 +31,6 @@ public sealed partial class badugi_manager
         m_Betting_Button_Active = true;
         ui_Bottom_Change(true, false, false);
     }
-
-    public void Packet_Send_EMOTICON_REQ(int emoticonId) =>
-        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq, m_iEmoticonID = emoticonId }, false);
 
     /// <summary>Binds the quick messages and the room number's press, which offers the invitations again.</summary>
     private void BindSocial()

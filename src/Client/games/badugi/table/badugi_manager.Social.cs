@@ -1,4 +1,6 @@
 using System.Numerics;
+using Client.Net.Game;
+using Common.Protocol;
 using Platform.Core;
 using Platform.Routines;
 using Platform.Tweens;
@@ -78,4 +80,7 @@ public sealed partial class badugi_manager
 
         face.Transform.LocalScale = Vector3.Zero;
     }
+
+    public void Packet_Send_EMOTICON_REQ(int emoticonId) =>
+        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq, m_iEmoticonID = emoticonId }, false);
 }
