@@ -203,5 +203,7 @@ public sealed class InvitationTests : IDisposable
 
         // Slot 3 is taken, slot 4 empty: the right-hand button still shows, for slot 4.
         Assert.Equal((true, true, false, true), (Shown(table.Invite_btns[0]), Shown(table.Invite_btns[2]), Shown(table.Invite_btns[3]), Shown(table.Invite_parent)));
+        Press(table.Invite_btns[0]);
+        Assert.IsType<PROTOCOL_C2W_INVITE_FRIEND_LIST_REQ>(Assert.Single(rig.Link.Network.WorldRequests).Record);
     }
 }

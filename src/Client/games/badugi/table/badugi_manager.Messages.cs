@@ -32,7 +32,7 @@ public sealed partial class badugi_manager
         ui_Bottom_Change(true, false, false);
     }
 
-    /// <summary>Binds the quick messages and the room number's press, which offers the invitations again.</summary>
+    /// <summary>Binds the quick messages, and the room number's press, which offers the empty slots' invite buttons again.</summary>
     private void BindSocial()
     {
         foreach (string name in MessageEmoticons.Keys)
@@ -44,5 +44,9 @@ public sealed partial class badugi_manager
         }
 
         obj_Ui_Popup?.FindChild("room_num")?.GetBehaviour<Button>()?.OnClick.Set(On_invite_btn);
+        foreach (var invite in Invite_btns)
+        {
+            invite?.GetBehaviour<Button>()?.OnClick.Set(Button_invite);
+        }
     }
 }
