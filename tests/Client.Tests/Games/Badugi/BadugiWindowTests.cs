@@ -57,6 +57,7 @@ public sealed class BadugiWindowTests
         { nameof(BadugiWindowRoad.Chip), ["chip-room-entered", "info-popup", "betting-round", "exchange-round"], true, 3, eGameSubType.Normal },
         { nameof(BadugiWindowRoad.OneToOneRoom), ["one-to-one-room"], false, 1, eGameSubType.GoldGame },
         { nameof(BadugiWindowRoad.GoldFriendRoom), ["gold-friend-room"], false, 2, eGameSubType.FriendGold },
+        { nameof(BadugiWindowRoad.FriendTalk), ["friend-room-master", "invite-list", "invite-countdown", "votekick-confirm", "emoticon"], false, 2, eGameSubType.FriendGold },
     };
 
     [WindowTheory]

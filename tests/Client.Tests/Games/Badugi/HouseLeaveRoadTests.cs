@@ -111,10 +111,14 @@ public sealed class HouseLeaveRoadTests : IDisposable
         Away(TimeSpan.FromSeconds(11));
 
         Assert.True(rig.RunUntil(() => rig.World.FindActive(badugi_manager.LinkLostBoxName) is not null, TimeSpan.FromSeconds(10)), "no network-error box");
-        // The box pops in before it takes a press; its button is pressed as a tap on it would.
+        // The box pops in before it takes a press, and the loading page of the short minimise's reload may still
+        // stand over it for its last moment; once neither holds, its button is pressed by mouse.
         rig.StepSeconds(1f);
-        var box = rig.World.FindActive(badugi_manager.LinkLostBoxName)!;
-        box.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0).GetBehaviour<Platform.UI.Controls.Button>()!.Click();
+        var button = rig.World.FindActive(badugi_manager.LinkLostBoxName)!.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0);
+        var centre = button.GetBehaviour<Platform.UI.Input.TouchArea>()!.CanvasCenter;
+        Assert.True(rig.RunUntil(() => !rig.World.FindAll<Platform.UI.Input.TouchArea>().Any(area => area.Node.ActiveInHierarchy && area.Contains(centre)
+            && area.Node.Parent?.Name.StartsWith(Client.Net.NetworkManager.PageLoadingName, StringComparison.Ordinal) == true), TimeSpan.FromSeconds(10)), "the loading page stayed over the box");
+        rig.Host.ClickNode(button);
         Assert.True(rig.RunUntil(() => rig.World.Scenes.Active.Name == "1.Title", TimeSpan.FromSeconds(30)), "the box never led to the title");
     }
 }

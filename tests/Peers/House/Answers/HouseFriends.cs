@@ -138,10 +138,10 @@ public sealed class HouseFriends
         };
     }
 
-    /// <summary>Two invitations from friends at tables: a low-badugi room and a seven-poker room.</summary>
+    /// <summary>Two invitations from friends at tables: the low badugi chip friend table and a seven-poker room.</summary>
     public static PROTOCOL_L2C_FRIEND_INVITE_REQ_NTF[] Invitations() =>
     [
-        new() { m_sSenderNickName = Friends[0].Nickname, m_iCostume = Friends[0].Avatar, m_sRoomId = "7", m_ChannelInfo = new CChannelInfo { m_eServerType = eGameType.LowBadugi, m_eGameSubType = eGameSubType.Friend, m_iChannelID = 1 } },
+        new() { m_sSenderNickName = Friends[0].Nickname, m_iCostume = Friends[0].Avatar, m_sRoomId = Games.Rules.Badugi.BadugiHost.ChipFriendRoom, m_ChannelInfo = new CChannelInfo { m_eServerType = eGameType.LowBadugi, m_eGameSubType = eGameSubType.Friend, m_iChannelID = Games.Rules.Badugi.BadugiHost.ChipFriendChannel } },
         new() { m_sSenderNickName = Friends[3].Nickname, m_iCostume = Friends[3].Avatar, m_sRoomId = "12", m_ChannelInfo = new CChannelInfo { m_eServerType = eGameType.SevenPoker, m_eGameSubType = eGameSubType.Normal, m_iChannelID = 2 } },
     ];
 

@@ -13,8 +13,6 @@ public static partial class PacketHandler_Baduki
     /// <summary>The server sends nothing under the keep-alive's key.</summary>
     public static void Handler_CSC_COMMON_SEND_KEEP_ALIVE_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
-    public static void Handler_CSC_COMMON_INVITE_FRIEND_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
     /// <summary>
     /// A watcher's seat request answered: seated now (or, by the server's word, seated already) he plays and the room
     /// is loaded again; queued he waits with his number; anything else leaves him watching.
@@ -108,12 +106,6 @@ public static partial class PacketHandler_Baduki
 
         DrawingCompleted();
     }
-
-    public static void Handler_CSC_COMMON_BROADCAST_EMOTICON_REQ(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
-    public static void Handler_CSC_COMMON_SEND_EMOTICON_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
-
-    public static void Handler_G2C_USER_KICK_RESP(PROTOCOL_BASE packet) => ArgumentNullException.ThrowIfNull(packet);
 
     /// <summary>
     /// A new room master: every seated player's flag is cleared first, so two seats never hold it; the named player,

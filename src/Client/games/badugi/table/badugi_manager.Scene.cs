@@ -48,7 +48,7 @@ public sealed partial class badugi_manager
     public Node? obj_Result_effect;
     public Node? Obj_Friend;
     public Node? m_Friend_Grid;
-    public Node? Invite_btns;
+    public Node?[] Invite_btns = [];
     public Node? Invite_parent;
 
     /// <summary>Binds the objects of the table screen built under <paramref name="table"/> by the names the table looks up.</summary>
@@ -92,11 +92,12 @@ public sealed partial class badugi_manager
         Betting_icon = BadugiSeatTemplates.BetIcons();
         Chip_Area_UI = Find("Chip_area");
         obj_Result_effect = Find("result_effect");
-        Obj_Friend = Find("friend_list");
+        Obj_Friend = Find(BadugiFriendTemplate.PanelName);
         m_Friend_Grid = Obj_Friend?.FindDescendant("Grid");
-        Invite_btns = Find("invite_btns");
+        Invite_btns = Children(Find("invite_btns"));
         Invite_parent = Find("invite_parent");
         BindBottom();
+        BindSocial();
         BindHiddenReveal();
     }
 }

@@ -9,8 +9,7 @@ using Platform.UI.Tweening;
 
 namespace Client.Games.Badugi;
 
-// Emoticons over the seats, the master's start of a one-to-one or gold game, and the friend room's invitations
-// and vote-kick buttons, which come with the invitations.
+// Emoticons over the seats and the master's start of a one-to-one or gold game.
 public sealed partial class badugi_manager
 {
     public const int FirstEmoticon = 1001;
@@ -52,7 +51,7 @@ public sealed partial class badugi_manager
         bool mine = seat == Me_Index;
         if (mine)
         {
-            Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ { m_iEmoticonID = ui.Send_Emoticon }, false);
+            Packet_Send_EMOTICON_REQ(ui.Send_Emoticon);
             InfoUI_Manager.Current?.SetEmoticonButton(false);
         }
 
@@ -81,18 +80,6 @@ public sealed partial class badugi_manager
         face.Transform.LocalScale = Vector3.Zero;
     }
 
-    /// <summary>Opens the friend room's invitation panel for its room master.</summary>
-    public void ui_Friend_popup(string roomId, bool roomMaster)
-    {
-    }
-
-    /// <summary>Offers an invitation in every free slot of a friend room.</summary>
-    public void ui_Friend_Update_invite()
-    {
-    }
-
-    /// <summary>Sets up the vote-kick buttons of a seat's info popup.</summary>
-    public void ui_Set_voteKick(int seat)
-    {
-    }
+    public void Packet_Send_EMOTICON_REQ(int emoticonId) =>
+        Tcp_Manager.Instance?.SendDataToServer(new PROTOCOL_C2G_EMOTICON_REQ { m_UserSeq = Tcp_Manager.userData.m_UserSeq, m_iEmoticonID = emoticonId }, false);
 }

@@ -152,6 +152,7 @@ public sealed partial class badugi_manager : Behaviour
 
         claimed = true;
         World.Client().Instances.Set(this);
+        World.Client().Games.BadugiInvites ??= new BadugiInvites();
     }
 
     protected override void OnDestroyed()

@@ -155,6 +155,7 @@ internal static class BadugiSeatTemplates
         Words(popup, "allin_body", "", 15, Ink, new Vector2(120f, 22f), InfoPopupDepth + 1, 50f, -30f);
         Words(popup, "made_chance_title", "메이드 확률", 15, DimInk, new Vector2(96f, 22f), InfoPopupDepth + 1, -62f, -56f);
         Words(popup, "made_chance_body", "", 15, Ink, new Vector2(120f, 22f), InfoPopupDepth + 1, 50f, -56f);
+        BadugiFriendTemplate.KickButtons(popup);
     }
 
     private static Node Hand(Vector2 card, float step)

@@ -42,7 +42,7 @@ internal static class BadugiTableTemplate
         Cards(root);
         Hidden(root);
         PopupLayer(root);
-        Invitations(root);
+        BadugiFriendTemplate.Build(root);
         BadugiMenuTemplate.Build(root);
         return root;
     }
@@ -227,8 +227,12 @@ internal static class BadugiTableTemplate
         Words(over.Node, "over_members", "", 20, Ink, new Vector2(480f, 150f), PopupDepth + 3).Node.SetActive(false);
         over.Node.SetActive(false);
         Words(popups, "MAXbatting_text", "", 18, Gold, new Vector2(320f, 26f), PopupDepth + 1, 0f, -40f);
+        // A press on the room number offers the invitations of the empty chairs again.
         var number = Picture(popups, "room_num", "ui_panel", new Vector2(150f, 40f), PopupDepth, -410f, 330f, Shade);
+        number.Node.AddBehaviour(new TouchArea());
+        number.Node.AddBehaviour(new Platform.UI.Controls.Button());
         number.Node.SetActive(false);
+        BadugiFriendTemplate.Condition(popups);
         Words(popups, "roomnum", "", 20, Gold, new Vector2(140f, 28f), PopupDepth + 1, -410f, 330f);
         var rule = Picture(popups, "rule_info", "ui_panel", new Vector2(300f, 36f), PopupDepth, 0f, 236f, Shade);
         Words(rule.Node, "game_rule", "로우 바둑이 · 아침 점심 저녁", 18, Ink, new Vector2(280f, 28f), PopupDepth + 1);
@@ -258,15 +262,6 @@ internal static class BadugiTableTemplate
                 PopupDepth + 1, 0f, y, 18);
             button.Node.SetActive(i is 0 or 2 or 5);
         }
-    }
-
-    private static void Invitations(Node root)
-    {
-        Node(root, "invite_parent", shown: false);
-        Node(root, "invite_btns", shown: false);
-        var list = Node(root, "friend_list", 0f, 0f, shown: false);
-        Picture(list, "bg", "middle_popup_bg", new Vector2(460f, 420f), PopupDepth + 10);
-        Node(list, "Grid");
     }
 
     /// <summary>The loading panel of the table's screen lock: a shade over the table and a word of waiting.</summary>

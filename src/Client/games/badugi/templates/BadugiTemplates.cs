@@ -23,5 +23,6 @@ public static class BadugiTemplates
         templates.Register(Folder + "/" + PcTable, () => BadugiTableTemplate.Build(pc: true));
         templates.Register(Folder + "/" + badugi_manager.LoadingPanelTemplate, BadugiTableTemplate.LoadingPanel);
         templates.Register(Folder + "/" + badugi_manager.LockScreenTemplate, BadugiTableTemplate.LockScreen);
+        templates.Register(Folder + "/" + badugi_manager.FriendRowTemplate, BadugiFriendTemplate.Row);
     }
 }

@@ -79,4 +79,21 @@ internal static class BadugiHouseEntry
         rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
         return panel;
     }
+
+    /// <summary>Signs him in and, from the gold page's friend entry, creates a gold friend room at its second seed with a maximum bet of 20,000; the table once he sits.</summary>
+    public static badugi_manager GoldFriendRoom(StartupRig rig, HouseHost house, string id, string nickname)
+    {
+        OpenGoldPage(rig, house, id, nickname);
+        rig.Host.ClickNode(Renewal_Head.instance!.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
+        rig.Host.Step();
+        rig.Host.ClickNode(Room_Info_Ctrl.instance!.badugi_gold_friend_make!);
+        var maker = Gold_friend_maker.instance!;
+        rig.Host.ClickNode(maker.seed_golds_btn[1].Node);
+        rig.Host.ClickNode(maker.max_betting_input!.Node);
+        rig.Host.TypeText("20000");
+        rig.Host.Step();
+        rig.Host.ClickNode(maker.Create_btn!);
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the gold friend room never seated him");
+        return badugi_manager.Instance!;
+    }
 }

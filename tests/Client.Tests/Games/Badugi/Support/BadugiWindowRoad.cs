@@ -15,7 +15,7 @@ namespace Client.Tests.Games.Badugi.Support;
 /// friend panel's room; the room photographed once he sits among the regulars, and in a chip room a regular's plate
 /// pressed and his info popup photographed.
 /// </summary>
-internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
+internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
 {
     public enum Way
     {
@@ -33,6 +33,7 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
     public static readonly Room GoldFriendRoom = new(Way.GoldFriend, "badugi3", "gold-friend-room");
     public static readonly Room Results = new(Way.ChipChannel, "badugi4", "result-room");
     public static readonly Room FullGold = new(Way.FullGold, "badugi5", "full-gold-watched");
+    public static readonly Room FriendTalk = new(Way.GoldFriend, "badugi6", "friend-room-master");
 
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
@@ -83,6 +84,12 @@ internal sealed class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Ro
         if (room.Way == Way.FullGold)
         {
             foreach (var frame in Queue(table)) yield return frame;
+            yield break;
+        }
+
+        if (room == FriendTalk)
+        {
+            foreach (var frame in InviteKickAndEmoticon(table)) yield return frame;
             yield break;
         }
 

@@ -233,6 +233,15 @@ public sealed partial class HouseRoom
         set => Interlocked.Exchange(ref creatorMaxBet, value);
     }
 
+    private long creatorSeed;
+
+    /// <summary>The seed (the base bet) a friend gold room's creator named; 0 for none, where the game's own holds.</summary>
+    public long CreatorSeed
+    {
+        get => Interlocked.Read(ref creatorSeed);
+        set => Interlocked.Exchange(ref creatorSeed, value);
+    }
+
     /// <summary>Sends one record to every human at the table, watchers included, in the order the room's other notices go.</summary>
     public void Broadcast(PROTOCOL_BASE record)
     {

@@ -130,14 +130,18 @@ internal sealed class GameSession(HouseGame game, IHouseLedger ledger, HostedTab
             return;
         }
         var table = tables.ForEntry(request);
-        // A friend gold room's creator names its maximum bet, and the room keeps it for those who join him; a create
-        // into a room where another player already sits changes nothing.
-        long kept = table.Room.CreatorMaxBet;
+        // A friend gold room's creator names its seed and maximum bet, and the room keeps them for those who join him;
+        // a create into a room where another player already sits changes nothing.
+        (long MaxBet, long Seed) kept = (table.Room.CreatorMaxBet, table.Room.CreatorSeed);
         bool names = request is PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ && table.Room.Seats().All(s => s.IsBot || s.UserSeq == Account.UserSeq);
-        if (names) table.Room.CreatorMaxBet = (long)Math.Min(((PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ)request).m_nMaxBetAmount, long.MaxValue);
+        if (names && request is PROTOCOL_C2G_CREATE_FRIEND_GOLD_ROOM_REQ create)
+        {
+            table.Room.CreatorMaxBet = (long)Math.Min(create.m_nMaxBetAmount, long.MaxValue);
+            table.Room.CreatorSeed = Math.Max(0, create.m_nSeedMoney);
+        }
         var result = table.Room.Enter(this, out var view);
         if (result == eResult_Game.SUCCESS) at = table;
-        else if (names) table.Room.CreatorMaxBet = kept;
+        else if (names) (table.Room.CreatorMaxBet, table.Room.CreatorSeed) = kept;
         Send(answer(result, view));
     }
 

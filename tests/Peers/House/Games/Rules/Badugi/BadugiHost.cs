@@ -22,6 +22,9 @@ public static class BadugiHost
     /// <summary>How many may watch a gold table beside its players; the other tables have no watchers.</summary>
     public const int Watchers = 10;
 
+    /// <summary>The content's chip friend channel, which the chip friend panel and the pushed invitation name.</summary>
+    public const uint ChipFriendChannel = 10013;
+
     public static HouseGame Game { get; } = new(eGameType.LowBadugi, "로우바둑이 초보방 환영합니다", 5, 2, BaseBet,
         () => new CLowBadugiRoomData { m_eRoundState = eRoundState.Wait, m_eBetType = eRoomBetType.BadugiMorning, m_LastWinMadeList = [] },
         chair => new CLowBadugiPlayerInfo { m_iChair = chair + 1, m_CardExchangeCountList = [] })
@@ -39,6 +42,7 @@ public static class BadugiHost
         NewRules = table => new BadugiTable(table),
         RulesCategory = ePROTOCOL_CATEGORY.CLB_GAME,
         KeepsMasters = true,
+        TableTalk = true,
         TellsLeaveReservations = true,
         KeepsClosedSeatsToHandEnd = true,
     };

@@ -33,6 +33,7 @@ public sealed class BadugiTable : IGameRules
     private readonly GameTable table;
     private readonly BadugiWatchers watchers;
     private readonly BadugiStarts starts;
+    private readonly BadugiTalk talk;
     private readonly CancellationTokenSource stop = new();
     private volatile BadugiGame? game;
     private long lastWinner;
@@ -51,6 +52,7 @@ public sealed class BadugiTable : IGameRules
         this.table = table;
         watchers = new BadugiWatchers(table.Room);
         starts = new BadugiStarts(table.Room);
+        talk = new BadugiTalk(table);
         table.Room.DescribeHand = Describe;
         _ = RunAsync();
     }
@@ -88,7 +90,8 @@ public sealed class BadugiTable : IGameRules
             case var _ when watchers.Handle(member, record):
                 break;
             default:
-                table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
+                if (!talk.Handle(member, record))
+                    table.Note($"{record.GetType().Name} is not served by the low badugi tables yet: dropped");
                 break;
         }
     }
@@ -128,12 +131,13 @@ public sealed class BadugiTable : IGameRules
                 table.Room.Tend();
                 watchers.KeepFull();
                 var seated = table.Room.Seats().Where(s => !s.IsWatching).ToArray();
-                var players = seated.Where(s => s.Money >= BadugiHost.BaseBet).ToList();
+                long ante = Ante;
+                var players = seated.Where(s => s.Money >= ante).ToList();
                 // A table deals while a human sits or watches there; a full one first lets a queued watcher take his chair.
                 if (players.Count < 2 || (seated.All(s => s.IsBot) && table.Room.Watching().Count == 0) || watchers.ChairAwaited || Settling(seated) || !starts.MayDeal()) continue;
                 // The last winner bets first, the others after him in chair order.
                 var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
-                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], BadugiHost.BaseBet, Cap, new SimpleBotPolicy(), stop.Token);
+                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], ante, Cap, new SimpleBotPolicy(), stop.Token);
                 game = next;
                 table.Room.BeginHand();
                 try
@@ -154,6 +158,7 @@ public sealed class BadugiTable : IGameRules
                         m_StartBetMoneyList = [],
                         m_nObserverCount = table.Room.Watching().Count,
                     });
+                    talk.AfterGame();
                 }
             }
         }
@@ -226,6 +231,9 @@ public sealed class BadugiTable : IGameRules
         _ => ChipGameCap,
     };
 
+    // The gold friend table's base bet: the seed its creator named, else the game's own.
+    private long Ante => table.Room.Plan.SubType == eGameSubType.FriendGold && table.Room.CreatorSeed > 0 ? table.Room.CreatorSeed : BadugiHost.BaseBet;
+
     // The gold friend table's maximum bet: its creator's, else its own.
     private long FriendGoldCap => table.Room.CreatorMaxBet > 0 ? table.Room.CreatorMaxBet : FriendGoldMaxBet;
 
@@ -235,6 +243,7 @@ public sealed class BadugiTable : IGameRules
         if (table.Room.Plan.SubType == eGameSubType.FriendGold && view.Room is CLowBadugiRoomData room)
         {
             room.m_MaxBetAmount = (ulong)FriendGoldCap;
+            room.m_MinBetMoney = Ante;
         }
 
         foreach (var entry in view.Players)
