@@ -38,6 +38,8 @@ public sealed class BadugiFriendSeedTests : IDisposable
         var made = client.NextOf<PROTOCOL_G2C_CREATE_FRIEND_GOLD_ROOM_RESP>();
         Assert.Equal((eResult_Game.SUCCESS, ante), (made.m_eResult, made.m_CreateRoomData!.m_MinBetMoney));
         client.Send(new PROTOCOL_C2LB_READY_REQ { m_UserSeq = UserSeq });
+        // A gold friend table deals on its master's start.
+        client.Send(new PROTOCOL_C2G_1VS1_START_NTF { m_UserSeq = UserSeq });
         PROTOCOL_LB2C_ROOM_STATE_NTF notice;
         do
         {
