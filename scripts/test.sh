@@ -41,6 +41,7 @@ client_windows=(
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
   "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
+  "client-holba-master-window|Client.Tests.Games.Holba.HolbaMasterWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
