@@ -42,6 +42,7 @@ client_windows=(
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
   "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
   "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests Client.Tests.Games.Baccarat.BaccaratFlatSqueezeWindowTests"
+  "client-holba-master-window|Client.Tests.Games.Holba.HolbaMasterWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-blackjack-settle-window|Client.Tests.Games.Blackjack.BlackjackSettlingWindowTests"

@@ -91,15 +91,20 @@ public static class HolbaScene
         }
     }
 
-    /// <summary>A hidden group of one sit button per chair, each asking for its chair.</summary>
+    /// <summary>Above the seat panels, so that a watcher sees the button on an empty chair.</summary>
+    public const int SitButtonDepth = 70;
+
+    private static readonly Platform.Rendering.Color4 SitInk = Platform.Rendering.Color4.FromBytes(0xF2, 0xF4, 0xF8);
+
+    /// <summary>A hidden group of one sit button per chair, each a painted "앉기" asking for its chair.</summary>
     private static Node SitButtons(Node screen, int seats)
     {
         var group = new Node("sit_btn_" + seats.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_pos", screen);
         for (int chair = 1; chair <= seats; chair++)
         {
-            var button = new Node("sit_btn_" + chair.ToString(System.Globalization.CultureInfo.InvariantCulture), group);
-            button.AddBehaviour(new Platform.UI.Controls.Button());
-            button.AddBehaviour(new holba_sit { sit_idx = chair });
+            var name = "sit_btn_" + chair.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var button = Client.Games.Common.TableKit.PushButton(group, name, "ui_button_green", "앉기", new System.Numerics.Vector2(120f, 52f), SitButtonDepth, 0f, 0f, 24, SitInk);
+            button.Node.AddBehaviour(new holba_sit { sit_idx = chair });
         }
 
         group.SetActive(false);

@@ -1,11 +1,9 @@
 using Client.Framework;
-using Client.Games.Holba;
 using Client.Net;
 using Client.Tests.Games.Holba.Support;
 using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
-using Peers.House;
 using Platform.Core;
 
 namespace Client.Tests.Games.Holba;
@@ -26,16 +24,13 @@ public sealed class MasterRoadTests : IDisposable
     [Fact]
     public void The_first_player_at_a_room_forces_a_regular_out_with_a_ticket_and_a_reserved_withdrawal_reaches_his_seat_at_a_hands_end()
     {
-        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var house = HolbaHouseRoad.Hurried(data, 4);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "holbamaster", "방장손님");
+        var table = HolbaHouseRoad.Seated(rig, house, "holbamaster", "방장손님", "1-1");
         long me = LobbyTcpManager.m_userSeq;
         // His safe holds gold from before this stay, as the lobby shows it.
         house.Ledger.Change(me, false, account => { account.SafeGold = 1_000_000; return true; }, kept => kept);
         LobbyTcpManager.Instance!.userInfo.m_SafeGold = 1_000_000;
-        HolbaHouseRoad.EnterRoom(rig, "1-1");
-        var table = GameManagerHolba.Instance!;
         Assert.True(WindowPace.Until(rig, () => table.IsMyUserSeq(table.m_RoomMasterUserSeq), TimeSpan.FromSeconds(10)), "he was not named the room's master");
 
         // The regular's card offers the forced exit; its box asks first, and the ticket is spent.

@@ -1,6 +1,7 @@
 using Client.Games.Holba;
 using Client.Tests.Games.Holba.Support;
 using Common.Protocol;
+using Peers.Scenarios.Holba;
 
 namespace Client.Tests.Games.Holba;
 
@@ -38,6 +39,27 @@ public sealed class SitButtonTests : IDisposable
         table.SetSitButton(-1, true);
 
         Assert.Equal([false, true, false, true, true], table.sit_btns.Select(b => b!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_player_who_stands_up_to_watch_sees_the_sit_buttons_of_the_free_chairs_only_each_on_its_own_chair()
+    {
+        // Seated on chair 3, the seats are turned so that his is at the bottom; the buttons were placed so.
+        table.sit_btn_init(7);
+        Assert.Equal(2, table.m_iChar_offset);
+        var (first, second) = (HolbaRoom.Bots[0], HolbaRoom.Bots[1]);
+
+        rig.Deliver(new PROTOCOL_G2C_ROOM_INFO_RESP
+        {
+            m_RoomData = HolbaRoom.Room(),
+            m_PlayerInfoList = [HolbaRoom.Seat(first.Seq, first.Name, first.Chair), HolbaRoom.Seat(second.Seq, second.Name, second.Chair), HolbaRoom.Seat(HolbaRoom.PlayerSeq, "관전자", -1)],
+            m_CurrentServerTime = Client.Net.Game.Tcp_Manager.m_ServerTime,
+        });
+
+        // The regulars sit on chairs 1 and 6; a watcher sees chair c in slot c - 1, and its button there.
+        Assert.Equal([false, true, true, true, true, false, true], table.sit_btns.Select(b => b!.ActiveSelf));
+        var slots = new UISlotPos();
+        Assert.Equal(Enumerable.Range(0, 7).Select(slot => slots.GetSlotPos(slot, 7)), table.sit_btns.Select(b => b!.Transform.LocalPosition));
     }
 
     [Fact]

@@ -8,7 +8,6 @@ using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.House;
 using Platform.Core;
 using Platform.UI.Labels;
 
@@ -30,12 +29,9 @@ public sealed class SitOutRoadTests : IDisposable
     [Fact]
     public void A_newcomer_paused_through_his_turn_keeps_his_seat_and_three_hands_sat_out_put_him_out_to_the_lobby()
     {
-        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var house = HolbaHouseRoad.Hurried(data, 4);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "holbaaway", "자리비움");
-        HolbaHouseRoad.EnterRoom(rig, "1-1");
-        var table = GameManagerHolba.Instance!;
+        var table = HolbaHouseRoad.Seated(rig, house, "holbaaway", "자리비움", "1-1");
         var wall = new FixedClock(DateTimeOffset.UtcNow, FixedClock.Korea);
         rig.World.WallClock = new Platform.Time.WallClock(wall);
 

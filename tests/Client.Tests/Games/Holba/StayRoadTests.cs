@@ -1,4 +1,3 @@
-using Client.Framework;
 using Client.Games.Holba;
 using Client.Lobby;
 using Client.Tests.Framework.Support;
@@ -7,7 +6,6 @@ using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
-using Peers.House;
 
 namespace Client.Tests.Games.Holba;
 
@@ -30,12 +28,9 @@ public sealed class StayRoadTests : IDisposable
     [Fact]
     public void A_newcomer_comes_back_from_a_short_pause_to_his_hand_and_leaves_at_the_end_of_a_hand_after_reserving_his_exit()
     {
-        using var house = new HouseHost(data, (ledger, log) => new global::Peers.House.Games.HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new global::Peers.House.Games.HurriedTime(4)));
+        using var house = HolbaHouseRoad.Hurried(data, 4);
         using var rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-        HouseNewcomer.EnterLobby(rig, house, "holbastay", "머무는손님");
-        HolbaHouseRoad.EnterRoom(rig, "1-1");
-        var table = GameManagerHolba.Instance!;
+        var table = HolbaHouseRoad.Seated(rig, house, "holbastay", "머무는손님", "1-1");
         var wall = new FixedClock(DateTimeOffset.UtcNow, FixedClock.Korea);
         rig.World.WallClock = new Platform.Time.WallClock(wall);
 

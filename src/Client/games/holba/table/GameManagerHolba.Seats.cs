@@ -225,7 +225,12 @@ public sealed partial class GameManagerHolba
     public void Set_MySlotIndex(IEnumerable<CBadugiHoldemPlayerInfo> infos)
     {
         var mine = infos.FirstOrDefault(info => IsMyUserSeq(info.m_UserSeq));
-        m_iChar_offset = mine is { m_iChair: > 0 } ? UISlotManagerHolba.MySlot + 1 - mine.m_iChair : 0;
+        int offset = mine is { m_iChair: > 0 } ? UISlotManagerHolba.MySlot + 1 - mine.m_iChair : 0;
+        if (offset != m_iChar_offset)
+        {
+            m_iChar_offset = offset;
+            PlaceSitButtons();
+        }
     }
 
     /// <summary>The display slot of a server chair (counted from 1) under the current turn; -1 for chair -1.</summary>

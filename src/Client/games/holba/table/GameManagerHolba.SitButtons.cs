@@ -11,6 +11,8 @@ public sealed partial class GameManagerHolba
 
     private readonly UISlotPos slotPositions = new();
 
+    private int sitButtonRoomSize;
+
     /// <summary>The five-seat group for a room of five, the seven-seat group for any other size; its buttons in child order.</summary>
     public void sit_btn_init(int max)
     {
@@ -18,11 +20,26 @@ public sealed partial class GameManagerHolba
         sit_btn_5_pos?.SetActive(group == sit_btn_5_pos);
         sit_btn_7_pos?.SetActive(group == sit_btn_7_pos);
         sit_btns = group is null ? [] : [.. group.Children];
-        // Button i stands for chair i + 1, at the seat its chair is shown in; the room read puts it back there.
+        sitButtonRoomSize = max;
+        PlaceSitButtons();
+    }
+
+    /// <summary>
+    /// Button i stands for chair i + 1, at the seat its chair is shown in; the room read puts it back there. The
+    /// seats turn when I sit down or stand up, and the buttons turn with them, so that a watcher's button stands on
+    /// its own empty chair and never on a seat that is taken.
+    /// </summary>
+    private void PlaceSitButtons()
+    {
+        if (m_iMaxMember < 1)
+        {
+            return;
+        }
+
         for (int i = 0; i < sit_btns.Length; i++)
         {
             int slot = (((i + m_iChar_offset) % m_iMaxMember) + m_iMaxMember) % m_iMaxMember;
-            sit_btns[i]?.Transform.LocalPosition = slotPositions.GetSlotPos(slot, max);
+            sit_btns[i]?.Transform.LocalPosition = slotPositions.GetSlotPos(slot, sitButtonRoomSize);
         }
 
         sit_ori_pos = [.. sit_btns.Select(button => button?.Transform.LocalPosition ?? System.Numerics.Vector3.Zero)];

@@ -41,6 +41,8 @@ public sealed class UISlotManagerHolba : Behaviour
     public void AddSlot(int index, long userSeq)
     {
         lastUserSeq = userSeq;
+        // A seat taken offers no sit button; the room read shows them all first.
+        GameManagerHolba.Instance?.SetSitButton(index, false);
         bool mine = IsSlotMe(index);
         var template = mine ? slotTemplate_me : IsSlotLeft(index) ? slotTemplate_left : slotTemplate_right;
         if (template is null)

@@ -55,10 +55,15 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
         foreach (var frame in PressUntil(() => screen.roomInfoPage!.FindChild("close")!, () => !screen.IsRoomInfoOpen, "the room information closed")) yield return frame;
 
         // A move to watching, reserved from the observer panel, comes at the hand's end; its join button seats me again.
+        // As the room's first player he is its master, and is asked first whether he gives that up.
         var panel = screen.gameObserve!;
-        foreach (var frame in PressUntil(() => panel.buttonObserveReservation!.Node, () => table.isObserveMode || panel.IsObserveReserved, "the move to watching asked")) yield return frame;
-        // A hand of turns left to run out lasts long on a loaded machine: its end is waited for on its own.
-        foreach (var frame in Until(() => table.isObserveMode || table.m_CurrentRoundState is eBadugiHoldemRoundState.Result or eBadugiHoldemRoundState.Wait, "the hand's end")) yield return frame;
+        foreach (var frame in PressUntil(() => panel.buttonObserveReservation!.Node, () => BoxConfirm() is not null || table.isObserveMode || panel.IsObserveReserved, "the master's question")) yield return frame;
+        if (BoxConfirm() is not null)
+        {
+            foreach (var frame in PressUntil(() => BoxConfirm()!, () => table.isObserveMode || panel.IsObserveReserved, "the move to watching asked")) yield return frame;
+        }
+        // A hand of turns left to run out outlasts a step's wait: he calls at his turns until its end.
+        foreach (var frame in HolbaWindowTurns.Playing(table, () => table.isObserveMode || table.m_CurrentRoundState is eBadugiHoldemRoundState.Result or eBadugiHoldemRoundState.Wait, "the hand's end")) yield return frame;
         foreach (var frame in Until(() => table.isObserveMode && table.m_Join_Room_Draw_Check && panel.buttonGameJoin!.Node.ActiveSelf, "watching")) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("watching");
@@ -132,6 +137,10 @@ internal sealed class HolbaStayWindowRun(string pictureFolder)
 
     private static bool InHand(GameManagerHolba table) =>
         table.m_CurrentRoundState is > eBadugiHoldemRoundState.Start and < eBadugiHoldemRoundState.Result && table.MyPlayer is not null;
+
+    /// <summary>The confirm button (the second of two) of the box on show, once it stands.</summary>
+    private Node? BoxConfirm() =>
+        World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true })?.GetChild(1);
 
     private Node? OneButtonBox() =>
         World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(1))).FirstOrDefault(g => g is { ActiveInHierarchy: true });

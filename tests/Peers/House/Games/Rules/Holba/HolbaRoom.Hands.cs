@@ -116,11 +116,14 @@ internal sealed partial class HolbaRoom
         SeatRegular(clock);
     }
 
-    /// <summary>A room a player is at keeps a regular, so that forcing the last one out does not leave him without a hand.</summary>
+    /// <summary>
+    /// A room a player sits or watches at keeps two seats that can pay for a hand, seating a regular when it has
+    /// fewer: forcing a regular out, or watching with one left, never leaves him without hands.
+    /// </summary>
     private void KeepRegulars(HolbaClock clock)
     {
         bool needsOne;
-        lock (Gate) needsOne = seats.Exists(s => s.IsPresent) && !seats.Exists(s => !s.IsHuman);
+        lock (Gate) needsOne = seats.Exists(s => s.IsPresent) && seats.Where(s => s.Chair > 0 && s.Money >= Row.BaseBet).Take(2).Count() < 2;
         if (needsOne) SeatRegular(clock);
     }
 

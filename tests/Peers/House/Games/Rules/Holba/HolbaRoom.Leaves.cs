@@ -42,12 +42,15 @@ internal sealed partial class HolbaRoom
         }
     }
 
-    /// <summary>The link closed: true when the hand under way deals the seat in, which then goes at its end.</summary>
+    /// <summary>
+    /// The link closed: true when the seat is still in the hand under way, which it then plays out (its turns run
+    /// out) and leaves at its end. A seat the hand does not hold, or one that folded, has nothing left to play.
+    /// </summary>
     public bool KeepUntilHandEnd(HolbaSeat seat)
     {
         lock (Gate)
         {
-            if (Hand?.Dealt.Contains(seat) != true) return false;
+            if (Hand is not { } hand || !hand.Dealt.Contains(seat) || !hand.Betting.IsLive(seat)) return false;
             seat.Gone = true;
             return true;
         }

@@ -132,7 +132,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         }
     }
 
-    /// <summary>A closed link frees the seat now, or at the end of the hand that deals it in.</summary>
+    /// <summary>A closed link frees the seat now, or at the end of the hand it is still in.</summary>
     public void Closed(IRoomMember member)
     {
         if (where.TryGetValue(member.Account.UserSeq, out var at) && at.Seat.Member == member && !at.Room.KeepUntilHandEnd(at.Seat)) Release(at.Room, at.Seat);
@@ -146,7 +146,7 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
 
     /// <summary>
     /// A join by room id seats the player in that room of the channel; "create" opens a new room of five or seven
-    /// seats. A player whose link closed during a hand he still plays is refused with 1012 until it ends, one the
+    /// seats. A player whose link closed during a hand he is still in is refused with 1012 until it ends, one the
     /// room's master forced out with 1011; an unknown room, or a player already at a room, with 1006.
     /// </summary>
     private void Join(IRoomMember member, PROTOCOL_C2BH_JOIN_ROOM_REQ join)

@@ -31,7 +31,7 @@ internal sealed class HolbaSeat(long userSeq, string nickname, long money, int l
     /// <summary>The chair counted from 1; -1 while he watches.</summary>
     public int Chair { get; set; }
 
-    /// <summary>His link closed during a hand he is dealt in; the seat goes at its end.</summary>
+    /// <summary>His link closed during a hand he is still in; the seat goes at its end.</summary>
     public bool Gone { get; set; }
 
     /// <summary>The room master forced him out with a ticket; he goes at the end of the hand he is in.</summary>
