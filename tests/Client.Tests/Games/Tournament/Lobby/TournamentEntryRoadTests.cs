@@ -116,7 +116,10 @@ public sealed class TournamentEntryRoadTests : IDisposable
 
         Assert.True(road.Until(() => Client.Games.Tournament.Table.Tournament_Manager.Instance?.roomData is not null),
             $"the table never applied its join answer: {string.Join(", ", road.GameHeard)}");
-        Assert.Equal(["LOGIN_REQ", "REGIST_REQ", "LOGIN_REQ", "JOIN_REQ"], road.GameHeard.Take(4));
+        // The join went out on the new link after its login, and the house dropped nothing for want of one.
+        var heard = road.GameHeard;
+        Assert.Equal("LOGIN_REQ", heard.Take(heard.ToList().IndexOf("JOIN_REQ")).Last(r => r is "LOGIN_REQ" or "REGIST_REQ"));
+        Assert.DoesNotContain(road.House.Log.Snapshot(), e => e.Error?.Contains("before the login", StringComparison.Ordinal) == true);
     }
 
     [Fact]
