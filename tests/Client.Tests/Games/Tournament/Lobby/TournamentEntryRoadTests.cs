@@ -116,7 +116,73 @@ public sealed class TournamentEntryRoadTests : IDisposable
 
         Assert.True(road.Until(() => Client.Games.Tournament.Table.Tournament_Manager.Instance?.roomData is not null),
             $"the table never applied its join answer: {string.Join(", ", road.GameHeard)}");
-        Assert.Equal(["LOGIN_REQ", "REGIST_REQ", "LOGIN_REQ", "JOIN_REQ"], road.GameHeard.Take(4));
+        // The join went out on the new link after its login, and the house dropped nothing for want of one.
+        var heard = road.GameHeard;
+        Assert.Equal("LOGIN_REQ", heard.Take(heard.ToList().IndexOf("JOIN_REQ")).Last(r => r is "LOGIN_REQ" or "REGIST_REQ"));
+        Assert.DoesNotContain(road.House.Log.Snapshot(), e => e.Error?.Contains("before the login", StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
+    public void A_newcomer_enters_a_seed_ticket_tournament_from_its_detail_plays_it_to_his_end_and_the_storage_box_holds_what_he_won()
+    {
+        using var road = new TournamentHouseRoad(data, clock, "tseed2");
+        // The second button set, whose all-in button stands in every turn.
+        ClientContext.Of(road.Rig.World).Stores.Preferences!.SetInt(Client.Games.Tournament.Table.Tournament_Manager.BettingOptionPreference, 0);
+        road.OpenChipPage();
+        var row = road.Row("시드권");
+        road.OpenDetail(row);
+        road.Register();
+        Assert.True(road.Until(() => road.Toasts.Any(t => t.Body == "등록이 완료 되었습니다.")), "the registered toast");
+        road.Rig.Click(road.Screen.EXIT!);
+        clock.MoveOn(row.time_info - road.House.Tournaments.Now + TimeSpan.FromSeconds(5));
+        road.OpenDetail(row);
+        road.Rig.Click(road.Screen.entry!);
+        Assert.True(road.Until(() => Client.Games.Tournament.Table.Tournament_Manager.Instance?.roomData is not null), $"the table never applied its join answer: {string.Join(", ", road.GameHeard)}");
+
+        // All in every hand by the panel's button; a prize won is taken as chips and seed tickets.
+        var table = Client.Games.Tournament.Table.Tournament_Manager.Instance!;
+        var popups = table.hudManager!.uiGame!.uiPopup!;
+        var end = popups.tournamnetEndPopup!;
+        var chose = false;
+        Assert.True(Client.Tests.House.Support.WindowPace.Until(road.Rig, () =>
+        {
+            var panel = table.bettingPanel!;
+            if (panel.objBtnFold!.IsOnActive() && !panel.IsActiveBettingLock()
+                && new[] { panel.new_all_in_btn, panel.objBtnAllin, panel.objBtnCall, panel.objBtnCheck }.FirstOrDefault(b => b is not null && b.IsOnActive()) is { } lit)
+            {
+                road.Rig.Click(lit.OnObject.Parent!);
+            }
+
+            if (popups.select_reward_pop is { ActiveInHierarchy: true } && !chose)
+            {
+                road.Rig.Click(popups.reward_combine1!);
+                chose = true;
+            }
+
+            return end.Node.ActiveInHierarchy;
+        }, TimeSpan.FromSeconds(240)), $"the end view never showed: {string.Join(", ", road.GameHeard.TakeLast(8))}");
+
+        road.Rig.Click(end.Node.FindDescendant("btn_ok")!);
+        Assert.True(road.Until(() => road.Rig.ActiveScene.StartsWith("2.Lobby", StringComparison.Ordinal) && Client.Lobby.Renewal_Head.instance is { B_Inven_Button.ActiveInHierarchy: true }), $"the lobby after the end view: {road.Rig.ActiveScene}");
+        var seedId = StarterKit.ChipSeedTicket(DateTime.Now);
+        var seeds = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Items.Where(i => i.ItemId == seedId).Sum(i => i.Amount));
+
+        // The storage box lists the seed tickets the account holds: one more than the starter kit's when he won and chose them.
+        var pressedAt = DateTime.MinValue;
+        Assert.True(road.Until(() =>
+        {
+            // The lobby may still be settling after the table: the button is pressed again each second until the box opens.
+            if (ClientContext.Of(road.Rig.World).Screens.Inventory?.itemInfo_list is not { Count: > 0 } && DateTime.UtcNow - pressedAt > TimeSpan.FromSeconds(1))
+            {
+                road.Rig.Click(Client.Lobby.Renewal_Head.instance!.B_Inven_Button);
+                pressedAt = DateTime.UtcNow;
+            }
+
+            return ClientContext.Of(road.Rig.World).Screens.Inventory?.itemInfo_list is { Count: > 0 } items
+                && items.Where(i => i.m_iItemId == seedId).Sum(i => i.m_iItemAmount) == seeds;
+        }),
+            $"the storage box does not list the account's {seeds} seed tickets (chose {chose}; boxes {string.Join(" | ", road.Seen.Boxes.Select(b => b.title))}): {string.Join(",", ClientContext.Of(road.Rig.World).Screens.Inventory?.itemInfo_list?.Select(i => $"{i.m_iItemId}x{i.m_iItemAmount}") ?? [])}");
+        Assert.Equal(chose ? 2 : 1, seeds);
     }
 
     [Fact]

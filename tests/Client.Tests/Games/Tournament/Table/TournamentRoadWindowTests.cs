@@ -22,6 +22,9 @@ public sealed class TournamentRoadWindowTests
 
         road.Play();
 
+        // A face for each of the 52 cards.
+        Assert.True(road.CardRows >= 52, $"the table found {road.CardRows} poker-card rows");
+
         Assert.Equal(["deal-in-flight", "pocket-rank", "my-turn-classic", "settings-betting-option", "my-turn-presets", "chips-in-flight", "raise-panel"], road.Pictures.Take(7));
         Assert.Contains("flop", road.Pictures);
         Assert.Contains("payout", road.Pictures);

@@ -80,7 +80,11 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
         foreach (var frame in Until(() => Tournament_Manager.Instance is { roomData: not null, bettingPanel: not null } && Client.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true,
             "the join answer applied")) yield return frame;
+        CardRows = Client.Games.HoldemTemplates?.PokerCards?.Count ?? 0;
     }
+
+    /// <summary>The poker-card rows the table found for the cards' faces once it was joined.</summary>
+    public int CardRows { get; private set; }
 
     private IEnumerable<bool> Hands()
     {
