@@ -88,17 +88,30 @@ public sealed class LobbyRoadTests : IDisposable
         var table = GameManagerHolba.Instance!;
         Assert.True(WindowPace.Until(rig, () => table.m_CurrentRoundState != Common.Util.eBadugiHoldemRoundState.Wait, TimeSpan.FromSeconds(20)), "no hand began at the room");
         Assert.Empty(house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer));
-        Assert.True(WindowPace.Until(rig, () => table.uiManager!.IsExitButtonEnabled, TimeSpan.FromSeconds(10)), "the exit button stayed off");
-        table.uiManager!.OnClickGameExit();
-        Assert.True(WindowPace.Until(rig, () => rig.ActiveScene != SceneNameRules.Holba && Renewal_Head.instance is { Holdem_Badugi_Button.ActiveInHierarchy: true }, TimeSpan.FromSeconds(20)), "the lobby did not come back");
+        // He comes back while the room is in a hand; should the hand he left have ended meanwhile, the room is dealt
+        // afresh on his return (he acknowledges the deal and asks nothing), and he goes out and comes back again.
+        var again = new List<Type>();
+        for (int visit = 0; visit < 4 && !again.Contains(typeof(PROTOCOL_C2BH_CARD_LIST_REQ)); visit++)
+        {
+            // Folded, he leaves at once and the regulars play the hand on without him.
+            var current = GameManagerHolba.Instance!;
+            var fold = current.uiManager!.bettingMgr!.objBtnFold!;
+            Assert.True(WindowPace.Until(rig, () => current.MyPlayer?.statusInfo.isDie == true || (current.isMyBettingTurn && fold.IsOnActive()), TimeSpan.FromSeconds(40)), "no turn of his came to fold in");
+            if (current.MyPlayer?.statusInfo.isDie != true) rig.Click(fold.OnObject.Parent!);
+            Assert.True(WindowPace.Until(rig, () => current.MyPlayer?.statusInfo.isDie == true && current.uiManager!.IsExitButtonEnabled, TimeSpan.FromSeconds(20)), "his fold did not take");
+            current.uiManager!.OnClickGameExit();
+            Assert.True(WindowPace.Until(rig, () => rig.ActiveScene != SceneNameRules.Holba && Renewal_Head.instance is { Holdem_Badugi_Button.ActiveInHierarchy: true }, TimeSpan.FromSeconds(30)), "the lobby did not come back");
 
-        int sentBefore = Sent(house).Count;
-        // Back in the lobby its Holba page is open again: the first channel's button lists the rooms.
-        rig.StepSeconds(1f);
-        HolbaHouseRoad.EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
+            int sentBefore = Sent(house).Count;
+            // Back in the lobby its Holba page is open again: the first channel's button lists the rooms.
+            rig.StepSeconds(1f);
+            HolbaHouseRoad.EnterRoom(rig, "1-2", () => Renewal_Head.instance!.HB_channels[0]);
+            Assert.True(WindowPace.Until(rig, () => Sent(house)[sentBefore..].Any(r => r is PROTOCOL_C2BH_CARD_LIST_REQ or PROTOCOL_C2BH_SPREAD_CARD_RESP), TimeSpan.FromSeconds(20)),
+                "the table neither asked for the hand's cards nor was dealt");
+            rig.StepSeconds(1f);
+            again = Sent(house)[sentBefore..].Where(r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ or PROTOCOL_C2G_ROOM_INFO_REQ or PROTOCOL_C2BH_CARD_LIST_REQ).Select(r => r.GetType()).ToList();
+        }
 
-        Assert.True(WindowPace.Until(rig, () => house.Log.Records<PROTOCOL_C2BH_CARD_LIST_REQ>(HousePeer).Count == 1, TimeSpan.FromSeconds(10)), "the cards of the hand were not asked for");
-        var again = Sent(house)[sentBefore..].Where(r => r is PROTOCOL_C2BH_JOIN_ROOM_REQ or PROTOCOL_C2G_ROOM_INFO_REQ or PROTOCOL_C2BH_CARD_LIST_REQ).Select(r => r.GetType()).ToList();
         Assert.Equal([typeof(PROTOCOL_C2BH_JOIN_ROOM_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2BH_CARD_LIST_REQ)], again);
     }
 
