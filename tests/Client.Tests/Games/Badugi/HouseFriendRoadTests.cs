@@ -99,6 +99,35 @@ public sealed class HouseFriendRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_signed_in_on_another_client_joins_the_masters_gold_friend_room_by_its_number()
+    {
+        var table = BadugiHouseEntry.GoldFriendRoom(rig, house, "badugihost", "방장님");
+        long master = table.User[table.Me_Index].User_Seq;
+        string number = table.room_Data.m_RoomId!;
+
+        using var other = new StartupRig(peers: house.Peers, realPopups: true);
+        long friend;
+        using (other.World.Enter())
+        {
+            AccountPopups.Install(other.World);
+            BadugiHouseEntry.OpenGoldPage(other, house, "badugiguest", "친구손님");
+            BadugiHouseEntry.JoinGoldFriendRoomByNumber(other, number);
+            Assert.True(other.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the friend never sat in the room");
+            var theirs = badugi_manager.Instance!;
+            friend = theirs.User[theirs.Me_Index].User_Seq;
+            Assert.Equal((number, eGameSubType.FriendGold), (theirs.room_Data.m_RoomId, theirs.Baduki_RoomType));
+            Assert.Contains(theirs.User, seat => seat.User_Seq == master && seat.RoomMaster);
+        }
+
+        using (rig.World.Enter())
+        {
+            Assert.True(rig.RunUntil(() => table.User.Any(seat => seat.User_Seq == friend && seat.turn_ID > 0), TimeSpan.FromSeconds(30)), "the master's table never showed the friend");
+        }
+
+        Assert.Equal(number, house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>().Single(join => join.m_UserSeq == friend).m_sRoomId);
+    }
+
+    [Fact]
     public void The_lobbys_invitation_seats_him_at_the_chip_friend_table()
     {
         HouseNewcomer.EnterLobby(rig, house, "badugichf", "칩친구");

@@ -212,24 +212,7 @@ public sealed class HouseRoadTests : IDisposable
     public void The_gold_friend_panel_joins_the_room_whose_number_is_typed()
     {
         OpenGoldPage("badugifj", "친구입장");
-        var head = Renewal_Head.instance!;
-        rig.Host.ClickNode(head.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
-        rig.Host.Step();
-        var rooms = Room_Info_Ctrl.instance!;
-        rig.Host.ClickNode(rooms.badugi_gold_friend_join!);
-        var maker = Gold_friend_maker.instance!;
-        Assert.True(maker.Join_master!.ActiveInHierarchy, "the number pad did not open");
-        Platform.Core.Node Key(char digit) => digit switch
-        {
-            '0' => maker.Zero!, '1' => maker.One!, '2' => maker.Two!, '3' => maker.Three!, '4' => maker.Four!,
-            '5' => maker.Five!, '6' => maker.Six!, '7' => maker.Seven!, '8' => maker.Eight!, _ => maker.Nine!,
-        };
-        foreach (var digit in BadugiHost.GoldFriendRoom)
-        {
-            rig.Host.ClickNode(Key(digit));
-        }
-
-        rig.Host.ClickNode(maker.join_btn!);
+        BadugiHouseEntry.JoinGoldFriendRoomByNumber(rig, BadugiHost.GoldFriendRoom);
         var table = Entered();
 
         Assert.Equal(10014u, house.Log.Records<PROTOCOL_C2L_CHANNEL_INFO_REQ>("lobby")[^1].m_iChannelId);

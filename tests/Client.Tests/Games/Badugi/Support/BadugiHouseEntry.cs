@@ -6,6 +6,7 @@ using Client.Tests.House.Support;
 using Client.Tests.Startup.Support;
 using Common.Util;
 using Peers.House;
+using Platform.Core;
 
 namespace Client.Tests.Games.Badugi.Support;
 
@@ -78,6 +79,27 @@ internal static class BadugiHouseEntry
         rig.Host.ClickNode(panel.Select_Seed_btn!);
         rig.Host.ClickNode(panel.Gold_List_Parent!.Children.First(node => node.ActiveSelf));
         return panel;
+    }
+
+    /// <summary>On the gold page, the friend entry's number pad: the room's digits pressed one by one, then "입장".</summary>
+    public static void JoinGoldFriendRoomByNumber(StartupRig rig, string number)
+    {
+        rig.Host.ClickNode(Renewal_Head.instance!.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is null));
+        rig.Host.Step();
+        rig.Host.ClickNode(Room_Info_Ctrl.instance!.badugi_gold_friend_join!);
+        var maker = Gold_friend_maker.instance!;
+        Assert.True(maker.Join_master!.ActiveInHierarchy, "the number pad did not open");
+        Node Key(char digit) => digit switch
+        {
+            '0' => maker.Zero!, '1' => maker.One!, '2' => maker.Two!, '3' => maker.Three!, '4' => maker.Four!,
+            '5' => maker.Five!, '6' => maker.Six!, '7' => maker.Seven!, '8' => maker.Eight!, _ => maker.Nine!,
+        };
+        foreach (var digit in number)
+        {
+            rig.Host.ClickNode(Key(digit));
+        }
+
+        rig.Host.ClickNode(maker.join_btn!);
     }
 
     /// <summary>Signs him in and, from the gold page's friend entry, creates a gold friend room at its second seed with a maximum bet of 20,000; the table once he sits.</summary>
