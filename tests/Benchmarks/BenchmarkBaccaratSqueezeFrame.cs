@@ -43,14 +43,7 @@ public class BenchmarkBaccaratSqueezeFrame : TableFrameBenchmark
 
     /// <summary>Both scenes in the real window host, installed as a normal run installs the client.</summary>
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() =>
-        [.. new[] { BendScene, RelayScene }.Select(scene => (Func<int, FrameCost>)(frames => WindowFrameCost.Measure(scene, host =>
-        {
-            using (host.World.Enter())
-            {
-                Client.Program.Install(host, []);
-                Register(host.World);
-            }
-        }, frames, ready: world => ReachedBusiestFrame(world, scene))))];
+        [.. new[] { BendScene, RelayScene }.Select(scene => (Func<int, FrameCost>)(frames => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene))))];
 
     public static void Register(World world)
     {

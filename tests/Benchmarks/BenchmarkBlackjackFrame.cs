@@ -46,14 +46,7 @@ public class BenchmarkBlackjackFrame : TableFrameBenchmark
         && table.inGameObjs.DealerHands.CardObjs.Count == 0 && table.inGameObjs.userHands.All(hand => hand.CardObjs.Count == 0);
 
     /// <summary>The scene in the real window host, installed as a normal run installs the client.</summary>
-    public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() => [frames => WindowFrameCost.Measure(SettleScene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: ReachedBusiestFrame)];
+    public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() => [frames => MeasureInWindow(SettleScene, Register, frames, ReachedBusiestFrame)];
 
     public static void Register(World world) => world.Scenes.Register(SettleScene, Build);
 

@@ -61,14 +61,7 @@ public class BenchmarkHiLoFrame : TableFrameBenchmark
     /// <summary>Both scenes in the real window host, installed as a normal run installs the client.</summary>
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() => [frames => Measure(RevealScene, frames), frames => Measure(ResultScene, frames)];
 
-    private static FrameCost Measure(string scene, int frames) => WindowFrameCost.Measure(scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: world => ReachedBusiestFrame(world, scene));
+    private static FrameCost Measure(string scene, int frames) => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene));
 
     /// <summary>Registers the two scenes: the PC table with a driver that hands it the scripted records a server would send.</summary>
     public static void Register(World world)

@@ -89,14 +89,7 @@ public class BenchmarkHolbaFrame : TableFrameBenchmark
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() =>
         [.. new[] { DealScene, ExchangeScene, ShowdownScene, ResultScene }.Select(scene => (Func<int, FrameCost>)(frames => Measure(scene, frames)))];
 
-    private static FrameCost Measure(string scene, int frames) => WindowFrameCost.Measure(scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: world => ReachedBusiestFrame(world, scene));
+    private static FrameCost Measure(string scene, int frames) => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene));
 
     /// <summary>Registers the scenes: the real Holba scene with a driver that hands it the records a server would send.</summary>
     public static void Register(World world)

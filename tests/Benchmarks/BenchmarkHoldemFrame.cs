@@ -26,14 +26,7 @@ public class BenchmarkHoldemFrame : TableFrameBenchmark
     public static bool ReachedBusiestFrame(World world) => TableOf(world)?.Hand.HoleCardCount == 2 * 9;
 
     /// <summary>The busiest frame in the real window host, installed as a normal run installs the client.</summary>
-    public static FrameCost MeasureWindow(int frames) => WindowFrameCost.Measure(Scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: ReachedBusiestFrame);
+    public static FrameCost MeasureWindow(int frames) => MeasureInWindow(Scene, Register, frames, ReachedBusiestFrame);
 
     private static DemoTable? TableOf(World world) => (world.Client().Instances.Get<CCFGameManager>()?.CurrentManager as DemoGameManager)?.Table;
 

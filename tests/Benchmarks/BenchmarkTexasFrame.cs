@@ -68,14 +68,7 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() =>
         [.. new[] { DealScene, RunOutScene, ResultScene }.Select(scene => (Func<int, FrameCost>)(frames => Measure(scene, frames)))];
 
-    private static FrameCost Measure(string scene, int frames) => WindowFrameCost.Measure(scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: world => ReachedBusiestFrame(world, scene));
+    private static FrameCost Measure(string scene, int frames) => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene));
 
     /// <summary>Registers the scenes: the hold'em scene with the Texas table and a driver that hands it the records a server would send.</summary>
     public static void Register(World world)

@@ -39,14 +39,7 @@ public class BenchmarkTournamentFrame : TableFrameBenchmark
     /// <summary>Both scenes in the real window host, installed as a normal run installs the client.</summary>
     public static IReadOnlyList<Func<int, FrameCost>> MeasureWindow() => [frames => Measure(BetsScene, frames), frames => Measure(PayoutScene, frames)];
 
-    private static FrameCost Measure(string scene, int frames) => WindowFrameCost.Measure(scene, host =>
-    {
-        using (host.World.Enter())
-        {
-            Client.Program.Install(host, []);
-            Register(host.World);
-        }
-    }, frames, ready: world => ReachedBusiestFrame(world, scene));
+    private static FrameCost Measure(string scene, int frames) => MeasureInWindow(scene, Register, frames, world => ReachedBusiestFrame(world, scene));
 
     public static void Register(World world)
     {
