@@ -42,7 +42,7 @@ public sealed class HouseWatchRoadTests : IDisposable
 
     private badugi_manager Entered()
     {
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), "the table never entered its room");
+        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), $"the table never entered its room; scene {rig.ActiveScene}, boxes {string.Join(" / ", rig.World.FindAll<Platform.UI.Labels.Label>().Where(l => l.Node.ActiveInHierarchy && l.Node.Parent?.Name.StartsWith("popup", StringComparison.Ordinal) == true).Select(l => l.Text))}, heard {string.Join(", ", house.Log.Snapshot().Where(e => e.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF and not PROTOCOL_C2L_KEEP_ALIVE_NTF).TakeLast(8))}");
         return badugi_manager.Instance!;
     }
 
@@ -104,7 +104,13 @@ public sealed class HouseWatchRoadTests : IDisposable
         rig.Host.ClickNode(Client.Lobby.Renewal_Head.instance!.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Client.Rooms.Channel_Info>() is { IsDimmed: false }));
         Assert.True(rig.RunUntil(() => BadugiHouseEntry.GoldRows().Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
         var full = games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.Full).RoomId;
-        rig.Host.ClickNode(BadugiHouseEntry.GoldRows().Single(row => row.My_Room_ID == full).Node);
+        // A press that lands while the page still settles opens nothing; he presses the row again, as a person does.
+        for (int press = 0; press < 3 && badugi_manager.Instance is null; press++)
+        {
+            rig.Host.ClickNode(BadugiHouseEntry.GoldRows().Single(row => row.My_Room_ID == full).Node);
+            rig.RunUntil(() => badugi_manager.Instance is not null, TimeSpan.FromSeconds(10));
+        }
+
         var table = Entered();
         var panel = table.Obj_watch_mode!;
         Node Part(string name) => panel.FindDescendant(name)!;
