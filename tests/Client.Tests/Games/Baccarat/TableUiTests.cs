@@ -47,6 +47,34 @@ public sealed class TableUiTests : IDisposable
         Assert.True(cardTop < captionBottom, $"the raised row's top {cardTop} reaches its caption's foot {captionBottom}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sides_natural_and_pair_marks_lie_clear_of_the_result_banner_and_of_each_other(bool banker)
+    {
+        var table = rig.Joined();
+        var row = table.cardMgr!.Row(banker)!;
+        var band = Plate(table.uiMgr!.resultLosePopup!.FindChild("band")!);
+        var natural = Plate(row.naturalObj!.FindChild("plate")!);
+        var pair = Plate(row.pairAni!.FindChild("plate")!);
+
+        Assert.False(natural.Overlaps(band), $"the natural mark {natural} lies under the result banner {band}");
+        Assert.False(pair.Overlaps(band), $"the pair mark {pair} lies under the result banner {band}");
+        Assert.False(natural.Overlaps(pair), $"the natural mark {natural} covers the pair mark {pair}");
+    }
+
+    private readonly record struct Rect(float Left, float Bottom, float Right, float Top)
+    {
+        public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    }
+
+    private static Rect Plate(Platform.Core.Node node)
+    {
+        var size = node.GetBehaviour<Client.Startup.ShapeWidget>()!.Size;
+        var at = node.Transform.Position;
+        return new Rect(at.X - (size.X / 2f), at.Y - (size.Y / 2f), at.X + (size.X / 2f), at.Y + (size.Y / 2f));
+    }
+
     [Fact]
     public void A_last_round_notice_after_the_opening_notice_shows_its_text_and_hides_the_notice_2_s_later()
     {

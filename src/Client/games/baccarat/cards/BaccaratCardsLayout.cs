@@ -51,14 +51,17 @@ internal static class BaccaratCardsLayout
         row.scoreLabel = Words(score, "score", "0", 30, TitleLook.Ink, y: -112f, depth: Depth + 41);
         row.scoreObj = score;
 
+        // The marks sit on the felt's outer side of the score: the result banner covers the space between the two rows,
+        // and a natural and a pair can show together, so the pair goes under the natural.
+        float outward = MathF.Sign(at.X) * 100f;
         var natural = Hidden(node, "naturalObj");
-        Shape(natural, "plate", new Vector2(110f, 34f), TitleLook.Gold, radius: 14f, depth: Depth + 40, x: 100f, y: -112f);
-        Words(natural, "label", "NATURAL", 18, Color4.FromBytes(0x2A, 0x1A, 0x04), x: 100f, y: -112f, depth: Depth + 41);
+        Shape(natural, "plate", new Vector2(110f, 34f), TitleLook.Gold, radius: 14f, depth: Depth + 40, x: outward, y: -112f);
+        Words(natural, "label", "NATURAL", 18, Color4.FromBytes(0x2A, 0x1A, 0x04), x: outward, y: -112f, depth: Depth + 41);
         row.naturalObj = natural;
 
         var pair = Hidden(node, "pairAni");
-        Shape(pair, "plate", new Vector2(90f, 34f), ink, radius: 14f, depth: Depth + 40, x: -100f, y: -112f);
-        Words(pair, "label", "PAIR", 18, TitleLook.Ink, x: -100f, y: -112f, depth: Depth + 41);
+        Shape(pair, "plate", new Vector2(90f, 34f), ink, radius: 14f, depth: Depth + 40, x: outward, y: -150f);
+        Words(pair, "label", "PAIR", 18, TitleLook.Ink, x: outward, y: -150f, depth: Depth + 41);
         row.pairAni = pair;
         return row;
     }
