@@ -167,8 +167,6 @@ public sealed class UIUserInfoHolba : Behaviour
         }
     }
 
-    public void SetUserName(string text) => labelUserName?.Text = text;
-
     public void SetPlayer(PlayerObject_Holba? player) => objectPlayer = player;
 
     /// <summary>Off empties the fill; the gauge's object switches only when it differs.</summary>

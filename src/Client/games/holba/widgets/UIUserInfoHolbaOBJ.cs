@@ -178,7 +178,7 @@ public sealed class UIUserInfoHolbaOBJ : CCFObjectBase
         icon.Node.SetActive(name.Length > 0);
     }
 
-    /// <summary>The level icon all but vanishes, whatever is asked: this table shows no levels, yet the icon keeps its place for the follower.</summary>
+    /// <summary>The level icon is kept all but invisible whatever is asked: the seat shows no level.</summary>
     public void ActiveUserLevelSprite(bool isActive, int level) => spriteLevelIcon?.Alpha = 0.001f;
 
     public void ActiveRoomMasterIcon(bool isActive) => spriteRoomMasterIcon?.Node.SetActive(isActive);
