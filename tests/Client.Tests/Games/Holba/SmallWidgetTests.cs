@@ -3,6 +3,7 @@ using Client.Net.Game;
 using Client.Tests.Games.Holba.Support;
 using Common.Protocol;
 using Common.Util;
+using Peers.Scenarios.Holba;
 
 namespace Client.Tests.Games.Holba;
 
@@ -107,6 +108,18 @@ public sealed class SmallWidgetTests : IDisposable
         Assert.Empty(screen.ReserveWithdrawNotices);
         rig.Net.StepSeconds(3.2f);
         Assert.False(screen.Label_ReserveWithdraw.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_applied_withdrawal_shows_the_new_money_on_the_seats_it_names_at_once()
+    {
+        long bot = HolbaRoom.Bots[0].Seq;
+        screen.ReserveWithdrawEvent(new PROTOCOL_G2C_RESERVE_WITHDRAW_NTF { m_UserSeq = HolbaRoom.PlayerSeq, m_Withdraw = 200_000, m_GameMoney = 1_234_000, m_SafeGold = 800_000 });
+        screen.ReserveWithdrawEvent(new PROTOCOL_G2C_RESERVE_WITHDRAW_NTF { m_UserSeq = bot, m_Withdraw = 100_000, m_GameMoney = 2_500_000 });
+
+        screen.ReserveWithdrawAction();
+
+        Assert.Equal(("1,234,000", "2,500,000"), (table.GetPlayerArea(HolbaRoom.PlayerSeq)!.usermoneyLabel!.Text, table.GetPlayerArea(bot)!.usermoneyLabel!.Text));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Client.Games.Common;
 using Client.Tests.Games.Holba.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Rendering;
 using Platform.UI.Labels;
+using Platform.UI.Sprites;
 
 namespace Client.Tests.Games.Holba;
 
@@ -129,6 +131,39 @@ public sealed class TableScreenTests : IDisposable
         Assert.False(menu.ActiveSelf);
         Assert.Equal(UIManagerHolba.MenuHiddenX, menu.Transform.LocalPosition.X);
         Assert.False(screen.IsMenuSliding);
+    }
+
+    [Fact]
+    public void The_settings_buttons_image_stays_at_its_buttons_centre_when_the_menu_closes_at_once()
+    {
+        var image = screen.settingBtnImage!;
+        var button = screen.objRootMenu!.Parent!.FindChild("btn_menu")!;
+
+        foreach (var close in new Action[] { screen.CloseMenuPopup, screen.ResetUI_ChangeRoom })
+        {
+            close();
+            Assert.Equal(button.Transform.Position.X, image.Transform.Position.X, 0.01f);
+            Assert.Equal(button.Transform.Position.Y, image.Transform.Position.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void The_badugi_chart_stands_clear_of_the_betting_bar()
+    {
+        static RectF Area(Sprite art)
+        {
+            var at = art.Node.Transform.Position;
+            var scale = art.Node.Transform.LossyScale;
+            var local = art.LocalRect;
+            return new RectF(at.X + local.X * scale.X, at.Y + local.Y * scale.Y, local.Width * scale.X, local.Height * scale.Y);
+        }
+
+        var chart = Area(screen.Jokbo_parent!.FindChild("bg")!.GetBehaviour<Sprite>()!);
+        // The bar's buttons; the second set's slider opens over the table like a popup and may cover it a while.
+        var bar = screen.Jokbo_parent.Parent!.FindChild("bettingWidgetMgr")!.FindChild("bettingWidget")!.GetBehavioursInDescendants<Sprite>(includeInactive: true);
+
+        Assert.NotEmpty(bar);
+        Assert.All(bar, art => Assert.True(chart.Intersect(Area(art)).Width == 0f, art.Node.Path + " lies under the chart"));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Client.Games.Holba;
 
 /// <summary>
 /// The screen's made-hand widgets: the fifteen-step strip from top to golf along the bottom, left of my seat, whose
-/// lit step is my hand; and the badugi chart of six rows in the lower right corner, its parent shown from the start.
+/// lit step is my hand; and the badugi chart of six rows at the right, above the betting bar, its parent shown from the start.
 /// </summary>
 public static class HolbaMadeTemplate
 {
@@ -43,7 +43,8 @@ public static class HolbaMadeTemplate
 
         screen.navigationMadeInfo = strip.AddBehaviour(namer);
 
-        screen.Jokbo_parent = Place(root, "Jokbo_parent", 572f, -286f);
+        // Above the betting bar, which takes the corner itself, and right of the lower right seat.
+        screen.Jokbo_parent = Place(root, "Jokbo_parent", 572f, -176f);
         var chart = new holba_jokbo();
         Art(screen.Jokbo_parent, "bg", "ui_panel", new Vector2(118f, 6 * 20f + 12f), Depth, color: Plate);
         for (int row = 0; row < Rows.Length; row++)

@@ -19,6 +19,9 @@ public sealed class PlayerObject_Holba : Behaviour
     public string poketRank = string.Empty;
     public int poketScore;
 
+    /// <summary>Whether this is my seat's player; no seat is while I hold none (0 before I first sit, -1 after standing up).</summary>
+    public bool IsMyPlayer() => GameManagerHolba.Instance is { myPlayerSeq: > 0 } table && playerSeq == table.myPlayerSeq;
+
     /// <summary>Between games: no made hand, no made change to announce, no pocket rank.</summary>
     public void ResetInfo()
     {

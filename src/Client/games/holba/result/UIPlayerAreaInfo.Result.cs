@@ -1,4 +1,3 @@
-using Client.Framework;
 using Platform.Rendering;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
@@ -8,9 +7,6 @@ namespace Client.Games.Holba;
 // A seat's result: the money it won or lost, and the glow of a winner.
 public sealed partial class UIPlayerAreaInfo
 {
-    /// <summary>Seconds the winner's glow takes to come and to go.</summary>
-    public const float WinEffectFadeSeconds = 0.3f;
-
     public Label? result_winMoney;
 
     /// <summary>A text on the money label in a colour of its own (a loss shows in red until the next money).</summary>
@@ -37,28 +33,9 @@ public sealed partial class UIPlayerAreaInfo
     /// <summary>The winner's decoration fades in, or fades out and then hides.</summary>
     public void ActiveWinEffect(bool isActive)
     {
-        if (result_WinObj is not { } effect)
+        if (result_WinObj is { } effect)
         {
-            return;
-        }
-
-        var glow = effect.GetBehaviourInDescendants<Sprite>(includeInactive: true);
-        if (isActive)
-        {
-            effect.SetActive(true);
-            if (glow is not null)
-            {
-                glow.Alpha = 0f;
-                CCFExt.TweenShow(glow, WinEffectFadeSeconds);
-            }
-        }
-        else if (effect.ActiveSelf && glow is not null)
-        {
-            CCFExt.TweenHide(glow, WinEffectFadeSeconds, () => effect.SetActive(false));
-        }
-        else
-        {
-            effect.SetActive(false);
+            SeatWinGlow.Switch(effect, effect.GetBehaviourInDescendants<Sprite>(includeInactive: true), isActive);
         }
     }
 }

@@ -18,7 +18,7 @@ public abstract class HolbaFollower : Behaviour, IUpdate
 
     public void OnUpdate(float dt) => SetPosition();
 
-    public void SetPosition()
+    public virtual void SetPosition()
     {
         if (cachedTarget is not { } target || cachedTransform is not { } widget
             || GameManagerHolba.Instance?.gameSystem is not { GameUISpaceCamera: { } uiCamera, MainCamera: { } tableCamera })
@@ -31,8 +31,8 @@ public abstract class HolbaFollower : Behaviour, IUpdate
     }
 }
 
-/// <summary>The point the dealt cards fly from: it follows the dealer's hand card after every frame, from the screen's set-up to its removal.</summary>
-public sealed class UICardPos : HolbaFollower
+/// <summary>A follower placed after every frame, from its set-up to its removal, once the frame has moved what it follows.</summary>
+public abstract class HolbaLateFollower : HolbaFollower
 {
     public void Init()
     {
@@ -46,6 +46,11 @@ public sealed class UICardPos : HolbaFollower
         cachedTransform = null;
         cachedTarget = null;
     }
+}
+
+/// <summary>The point the dealt cards fly from: it follows the dealer's hand card.</summary>
+public sealed class UICardPos : HolbaLateFollower
+{
 }
 
 /// <summary>A widget over a table anchor (the pot chip, the buy-in label), followed every frame for the scene's life.</summary>

@@ -96,7 +96,10 @@ public static class HolbaScreenTemplate
     {
         var anchor = Place(root, "menu_anchor", 0f, 360f);
         var button = Art(anchor, "btn_menu", "ui_button_grey", new Vector2(64f, 52f), Depth, -600f, -36f);
-        screen.settingBtnImage = Text(button.Node, "image", "≡", 30, Ink, new Vector2(50f, 40f), Depth + 1).Node;
+        // The image is put back to (26, -1) whenever the menu closes at once, so it stands in a holder whose origin
+        // lies that far from the button's centre: at home it is centred.
+        var imageHolder = Place(button.Node, "image_holder", -UIManagerHolba.SettingImageHome.X, -UIManagerHolba.SettingImageHome.Y);
+        screen.settingBtnImage = Text(imageHolder, "image", "≡", 30, Ink, new Vector2(50f, 40f), Depth + 1, UIManagerHolba.SettingImageHome.X, UIManagerHolba.SettingImageHome.Y).Node;
         Clickable(button.Node).OnClick.Set(screen.OnClickMenu);
         var menu = Place(anchor, "objRootMenu", UIManagerHolba.MenuHiddenX, -360f);
         menu.AddBehaviour(new Panel { Depth = MenuDepth });

@@ -15,7 +15,8 @@ public sealed partial class UIManagerHolba
     public const double MenuSeconds = 0.3;
 
     private static readonly Vector3 MenuClosed = new(MenuHiddenX, -360f, 0f);
-    private static readonly Vector3 SettingImageHome = new(26f, -1f, 0f);
+    /// <summary>Where the settings button's image goes back to when the menu closes at once.</summary>
+    public static readonly Vector3 SettingImageHome = new(26f, -1f, 0f);
 
     private SlidingMenu? menu;
 

@@ -5,7 +5,7 @@ using Client.Net.Game;
 namespace Client.Games.Holba;
 
 // Reserved withdrawals from the safe, applied by the server at a game's end: its notices wait here until the next
-// Wait state, then set the money of the players they name. The result label hides itself 3 s after showing.
+// Wait state, then set the money of the players they name, on their seats too. The result label hides itself 3 s after showing.
 public sealed partial class UIManagerHolba
 {
     public const float WithdrawLabelSeconds = 3f;
@@ -43,6 +43,8 @@ public sealed partial class UIManagerHolba
             }
 
             user.userInfo.Money = notice.m_GameMoney;
+            // The seat shows it now: the next snapshot may be a whole hand away.
+            GameManagerHolba.Instance?.GetPlayerArea(notice.m_UserSeq)?.SetUserMoney(notice.m_GameMoney);
         }
 
         ReserveWithdrawNotices.Clear();

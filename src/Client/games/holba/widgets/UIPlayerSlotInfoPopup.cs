@@ -1,9 +1,6 @@
 using System.Globalization;
 using Client.Framework;
-using Client.Games.Texas;
 using Client.Net;
-using Client.Net.Game;
-using Client.Services;
 using Platform.Core;
 using Platform.UI.Labels;
 using Platform.UI.Sprites;
@@ -17,7 +14,7 @@ namespace Client.Games.Holba;
 /// </summary>
 public sealed class UIPlayerSlotInfoPopup : Behaviour
 {
-    public const string ForceOutBoxName = "Popup_ForceOutItem";
+    public const string ForceOutBoxName = ForcedExitTicket.BoxName;
 
     public Label? beforeScore;
     public Label? beforeGetMoney;
@@ -91,51 +88,21 @@ public sealed class UIPlayerSlotInfoPopup : Behaviour
 
     public void ShowPlayerKickBtn(bool flag) => getOutObj?.SetActive(flag);
 
-    /// <summary>The forced-exit button: a box asks to spend a ticket on this player; never for my own seat, nor while I watch.</summary>
+    /// <summary>The forced-exit button: a box asks to spend a ticket on this player.</summary>
     public void OnClickPlayerOut()
     {
         HidePlayerPopup();
-        if (GameManagerHolba.Instance is not { } table || table.isObserveMode || userSeq == Tcp_Manager.userData.m_UserSeq)
-        {
-            return;
-        }
-
-        var screens = ClientContext.Current.Screens.Game;
-        screens.CreateMessageBox(MessageBoxRequest.Small(
-            2,
-            Localize_manager.Localize(1760, "강제퇴장권 사용"),
-            Localize_manager.Localize(1844, "강제퇴장권을 사용하시겠습니까?"),
-            [Localize_manager.Localize(638, "취소"), Localize_manager.Localize(326, "확인")],
-            [null, UseForceOut],
-            ForceOutBoxName));
+        ForcedExitTicket.Ask(userSeq, UseForceOut);
     }
 
-    /// <summary>
-    /// With a ticket the kick is asked for and the button says it is under way; without one a box says so and nothing
-    /// is sent. The tickets counted are those the game server's login named, the ones it will spend.
-    /// </summary>
+    /// <summary>A kick asked for turns the button's caption to the one of a forced exit under way.</summary>
     public void UseForceOut()
     {
-        if (GameManagerHolba.Instance is not { } table || table.isObserveMode)
+        if (ForcedExitTicket.Use(userSeq))
         {
-            return;
-        }
-
-        if (Tcp_Manager.userData.m_iForceoutItemCnt > 0)
-        {
-            table.kickUserSeq = userSeq;
-            CTexasHoldemPacket_Send.Send_UserKick(userSeq);
             getoutLabel?.SetActive(false);
             progressGetoutLabel?.SetActive(true);
-            return;
         }
-
-        ClientContext.Current.Screens.Game.CreateMessageBox(MessageBoxRequest.Small(
-            1,
-            Localize_manager.Localize(1760, "강제퇴장권 사용"),
-            Localize_manager.Localize(1836, "현재 방에서 사용할 수 있는 강제 퇴장권이 없습니다.") + "\n\n수량을 확인해 주세요.",
-            [],
-            []));
     }
 
     /// <summary>A press anywhere closes the card, unless the forced-exit button is offered.</summary>
