@@ -128,6 +128,28 @@ internal static class ClientScenes
         yield return (BadugiPc, Client.Games.Badugi.BadugiScene.OpeningArt);
         yield return (BlackjackScene.SceneName, BlackjackScene.OpeningArt);
         yield return (Client.Games.Baccarat.BaccaratScene.SceneName, Client.Games.Baccarat.BaccaratScene.OpeningArt);
+
+        // The demonstration screens, timed and photographed like the others: those shown over the lobby open with its art.
+        foreach (string demo in (string[])[
+            LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene,
+            Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene,
+            Client.Rooms.RoomMakerDemo.BuyInScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene,
+            Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene])
+        {
+            yield return (demo, LobbyScene.OpeningArt);
+        }
+
+        string[] boxes = ["card_3_7", "Ingame_player_icon", "common_chip_03"];
+        yield return (PopupDemo.SceneName, boxes);
+        yield return (AccountDemo.AccountScene, boxes);
+        yield return (AccountDemo.ShopScene, [.. boxes, "members_gold"]);
+        yield return (LoadingDemo.SceneName, ["Ingame_bg_5", "common_chip_34", "card_0_10"]);
+        yield return (Gallery.SceneName, ["ui_panel", "Ingame_holdem_gold_00"]);
+        yield return (ArtShowcase.SceneName,
+        [
+            "Ingame_bg_5", "userframe_00_bg", "avatar_003", "avatar_006", "avatar_001", "avatar_008", "userframe_gold", "common_level_icon2_3",
+            "ui_panel", "bet_icon_quarter", "emoticon_laugh", "common_chip_05", "card_2_1", "Ingame_banker_icon", "kr",
+        ]);
     }
 
     // Each screen's opening art, and the hold'em room's felts, leathers and card backs for the tables built on it, are
