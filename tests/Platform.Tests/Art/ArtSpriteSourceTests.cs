@@ -83,6 +83,7 @@ public sealed class ArtSpriteSourceTests
             if (painterFails) throw new InvalidOperationException("no paint");
             image.Fill(new RoundedBox(image.Box, 0f), new Color4(1f, 0f, 0f));
         });
+        UiSystem.Of(host.World).Textures = new RecordingTextureStore();
         UiSystem.Of(host.World).Sprites.AddSource(new ArtSpriteSource(Log, new ArtCatalog([new OneSprite(recipe)])));
 
         Task painting = ArtSpriteSource.PaintAhead(host.World, "held", "nothing_paints_this");
@@ -96,6 +97,26 @@ public sealed class ArtSpriteSourceTests
         Assert.True(Widget("held").Frame is { Texture.IsValid: true });
         Assert.Equal(painterFails, Log.Contains(LogLevel.Error, "\"held\""));
         Assert.True(ArtSpriteSource.PaintAhead(host.World, "held").IsCompleted);
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
+    public void A_world_drawing_into_no_window_paints_nothing_ahead_and_paints_at_first_use()
+    {
+        int painted = 0;
+        var recipe = new SpriteRecipe("later", 8, 8, (image, _) =>
+        {
+            Interlocked.Increment(ref painted);
+            image.Fill(new RoundedBox(image.Box, 0f), new Color4(1f, 0f, 0f));
+        });
+        UiSystem.Of(host.World).Sprites.AddSource(new ArtSpriteSource(Log, new ArtCatalog([new OneSprite(recipe)])));
+
+        Task painting = ArtSpriteSource.PaintAhead(host.World, "later");
+        int paintedAhead = painted;
+
+        Assert.True(painting.IsCompleted);
+        Assert.Equal(0, paintedAhead);
+        Assert.True(Widget("later").Frame is { Texture.IsValid: true });
         Assert.Equal(1, painted);
     }
 
