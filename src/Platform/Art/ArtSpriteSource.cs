@@ -57,8 +57,8 @@ public sealed class ArtSpriteSource : ISpriteSource
     /// Paints <paramref name="spriteNames"/> (with their whole families where they share an atlas) on the thread pool
     /// while a screen loads, its world's art installed first, so the frame that first shows them does not stand still
     /// painting. Names no family knows, and those whose textures are made already, are left alone, as is all of it in
-    /// a world that draws into no window. The task ends once
-    /// every painting asked for has ended, so a scene can switch only then (<see cref="Scenes.SceneManager.Prepare"/>).
+    /// a world that draws into no window. The task ends once every painting asked for has ended, so a scene can switch
+    /// only then (<see cref="Scenes.SceneManager.Prepare"/>).
     /// </summary>
     public static Task PaintAhead(World world, params IEnumerable<string> spriteNames)
     {
