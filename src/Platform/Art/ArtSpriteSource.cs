@@ -56,19 +56,28 @@ public sealed class ArtSpriteSource : ISpriteSource
     /// <summary>
     /// Paints <paramref name="spriteNames"/> (with their whole families where they share an atlas) on the thread pool
     /// while a screen loads, its world's art installed first, so the frame that first shows them does not stand still
-    /// painting. Names no family knows are left to their first use.
+    /// painting. Names no family knows, and those whose textures are made already, are left alone, as is all of it in
+    /// a world that draws into no window. The task ends once every painting asked for has ended, so a scene can switch
+    /// only then (<see cref="Scenes.SceneManager.Prepare"/>).
     /// </summary>
-    public static void PaintAhead(World world, params IEnumerable<string> spriteNames)
+    public static Task PaintAhead(World world, params IEnumerable<string> spriteNames)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(spriteNames);
-        if (UiSystem.Of(world).Sprites.SourceOf<ArtSpriteSource>() is not { } source) return;
+        UiSystem ui = UiSystem.Of(world);
+        // A world drawing into no window (the headless host) has no frame to spare: its art is painted, if ever, where
+        // it is first drawn, and its scenes switch without waiting for pictures nobody may show.
+        if (ui.Textures is HeadlessTextureStore || ui.Sprites.SourceOf<ArtSpriteSource>() is not { } source) return Task.CompletedTask;
+        var paintings = new List<Task>();
         foreach (string name in spriteNames)
         {
+            // A table opened again finds its art made: painting it once more would be kept and never taken.
+            if (source.library is { } made && ReferenceEquals(made.Textures, ui.Textures) && made.Holds(name)) continue;
             if (!source.catalogue.Value.TryFind(name, out SpriteFamily family, out SpriteRecipe recipe, out bool grouped)) continue;
-            if (grouped) source.ahead.Start(family, source.Ink);
-            else source.ahead.StartAlone(recipe, source.Ink);
+            paintings.Add(grouped ? source.ahead.Start(family, source.Ink) : source.ahead.StartAlone(recipe, source.Ink));
         }
+
+        return Task.WhenAll(paintings);
     }
 
     public bool TryPaint(string atlas, string name, ITextureStore textures, out SpriteFrame frame)

@@ -39,6 +39,19 @@ public class ProgramTests
         Assert.All(ClientScenes.Names, name => Assert.True(host.World.Scenes.Contains(name), $"{name} is not registered"));
     }
 
+    [Fact]
+    public void Every_screen_painting_its_opening_art_ahead_is_a_registered_scene_and_names_art_the_client_paints()
+    {
+        var catalog = Platform.Artwork.StandardArt.Catalog();
+
+        // A misspelt name is skipped without a word, and its family is then painted by the first frame again.
+        Assert.All(ClientScenes.OpeningArt(), opening =>
+        {
+            Assert.Contains(opening.Scene, ClientScenes.Names);
+            Assert.All(opening.Art, name => Assert.True(catalog.TryFind(name, out _, out _, out _), $"{opening.Scene}: no art paints \"{name}\""));
+        });
+    }
+
     [Theory]
     [InlineData("--help")]
     [InlineData("-h")]

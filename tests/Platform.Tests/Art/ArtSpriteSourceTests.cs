@@ -1,7 +1,10 @@
 using Platform.Artwork;
+using Platform.Artwork.Library;
+using Platform.Artwork.Painting;
 using Platform.Artwork.Showcase;
 using Platform.Core;
 using Platform.Hosting;
+using Platform.Rendering;
 using Platform.UI;
 using Platform.UI.Sprites;
 
@@ -64,6 +67,64 @@ public sealed class ArtSpriteSourceTests
         Assert.True(sprites.Count > 50);
         Assert.All(sprites, s => Assert.True(s.Frame is { } frame && frame.Texture.IsValid, s.SpriteName));
         Assert.DoesNotContain(Log.Entries, e => e.Message.Contains("sprite", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Painting_ahead_ends_its_task_once_the_art_is_painted_and_leaves_art_already_made_alone(bool painterFails)
+    {
+        using var held = new ManualResetEventSlim();
+        int painted = 0;
+        var recipe = new SpriteRecipe("held", 8, 8, (image, _) =>
+        {
+            Interlocked.Increment(ref painted);
+            Assert.True(held.Wait(TimeSpan.FromSeconds(30)));
+            if (painterFails) throw new InvalidOperationException("no paint");
+            image.Fill(new RoundedBox(image.Box, 0f), new Color4(1f, 0f, 0f));
+        });
+        UiSystem.Of(host.World).Textures = new RecordingTextureStore();
+        UiSystem.Of(host.World).Sprites.AddSource(new ArtSpriteSource(Log, new ArtCatalog([new OneSprite(recipe)])));
+
+        Task painting = ArtSpriteSource.PaintAhead(host.World, "held", "nothing_paints_this");
+        bool endedWhileHeld = painting.IsCompleted;
+        held.Set();
+
+        Assert.False(endedWhileHeld);
+        // Polled on the test's own thread: the tree is touched from the main loop's thread only.
+        Assert.True(SpinWait.SpinUntil(() => painting.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.False(painting.IsFaulted);
+        Assert.True(Widget("held").Frame is { Texture.IsValid: true });
+        Assert.Equal(painterFails, Log.Contains(LogLevel.Error, "\"held\""));
+        Assert.True(ArtSpriteSource.PaintAhead(host.World, "held").IsCompleted);
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
+    public void A_world_drawing_into_no_window_paints_nothing_ahead_and_paints_at_first_use()
+    {
+        int painted = 0;
+        var recipe = new SpriteRecipe("later", 8, 8, (image, _) =>
+        {
+            Interlocked.Increment(ref painted);
+            image.Fill(new RoundedBox(image.Box, 0f), new Color4(1f, 0f, 0f));
+        });
+        UiSystem.Of(host.World).Sprites.AddSource(new ArtSpriteSource(Log, new ArtCatalog([new OneSprite(recipe)])));
+
+        Task painting = ArtSpriteSource.PaintAhead(host.World, "later");
+        int paintedAhead = painted;
+
+        Assert.True(painting.IsCompleted);
+        Assert.Equal(0, paintedAhead);
+        Assert.True(Widget("later").Frame is { Texture.IsValid: true });
+        Assert.Equal(1, painted);
+    }
+
+    private sealed class OneSprite(SpriteRecipe recipe) : SpriteFamily
+    {
+        public override string Name => "one";
+
+        public override IEnumerable<SpriteRecipe> Members => [recipe];
     }
 
     private Sprite Widget(string name, string atlas = "")

@@ -2,9 +2,11 @@ using Client.Games.Blackjack;
 using Client.Games.Holdem;
 using Client.Games.HiLo;
 using Client.Games.Holdem.Demo;
+using Client.Games.Stud;
 using Client.Games.SevenPoker;
 using Client.Lobby;
 using Client.Startup;
+using Platform.Artwork;
 using Platform.Artwork.Showcase;
 using Platform.Scenes;
 using Platform.ThreeD;
@@ -109,14 +111,57 @@ internal static class ClientScenes
         PrepareTables(scenes);
     }
 
-    // The hold'em room's felts, leathers and card backs take the better part of half a second to paint: the tables
-    // built on it switch once they are painted, the loading screen staying up meanwhile, so the frame that builds the
-    // table does not stand still waiting for them.
+    /// <summary>
+    /// The art each screen's first frame draws (a sprite of each family, as a family is painted whole), by scene: a
+    /// first frame that painted it itself stood still for the better part of a second with a table's felt and card shoe.
+    /// </summary>
+    internal static IEnumerable<(string Scene, string[] Art)> OpeningArt()
+    {
+        string[] holdem = [.. HoldemScene.HudArt, "ui_panel", "ui_tab_off"];
+        yield return (HoldemScene.SceneName, holdem);
+        yield return (HoldemDemo.SceneName, [.. holdem, .. DemoRooms.Art]);
+        yield return (Client.Games.Holba.HolbaScene.SceneName, holdem);
+        yield return (Client.Games.Tournament.Table.TournamentScene.SceneName, holdem);
+        yield return (Lobby, LobbyScene.OpeningArt);
+        foreach (string table in (string[])[SevenPoker, SevenPokerPc, HiLo, HiLoPc]) yield return (table, StudTableArt.Opening);
+        yield return (Badugi, Client.Games.Badugi.BadugiScene.OpeningArt);
+        yield return (BadugiPc, Client.Games.Badugi.BadugiScene.OpeningArt);
+        yield return (BlackjackScene.SceneName, BlackjackScene.OpeningArt);
+        yield return (Client.Games.Baccarat.BaccaratScene.SceneName, Client.Games.Baccarat.BaccaratScene.OpeningArt);
+
+        // The demonstration screens, timed and photographed like the others: those shown over the lobby open with its art.
+        foreach (string demo in (string[])[
+            LobbyWidgetsDemo.SceneName, Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.StadiumScene,
+            Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.QuestScene, Client.Rooms.RoomMakerDemo.MakerScene,
+            Client.Rooms.RoomMakerDemo.BuyInScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene,
+            Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene])
+        {
+            yield return (demo, LobbyScene.OpeningArt);
+        }
+
+        string[] boxes = ["card_3_7", "Ingame_player_icon", "common_chip_03"];
+        yield return (PopupDemo.SceneName, boxes);
+        yield return (AccountDemo.AccountScene, boxes);
+        yield return (AccountDemo.ShopScene, [.. boxes, "members_gold"]);
+        yield return (LoadingDemo.SceneName, ["Ingame_bg_5", "common_chip_34", "card_0_10"]);
+        yield return (Gallery.SceneName, ["ui_panel", "Ingame_holdem_gold_00"]);
+        yield return (ArtShowcase.SceneName,
+        [
+            "Ingame_bg_5", "userframe_00_bg", "avatar_003", "avatar_006", "avatar_001", "avatar_008", "userframe_gold", "common_level_icon2_3",
+            "ui_panel", "bet_icon_quarter", "emoticon_laugh", "common_chip_05", "card_2_1", "Ingame_banker_icon", "kr",
+        ]);
+    }
+
+    // Each screen's opening art, and the hold'em room's felts, leathers and card backs for the tables built on it, are
+    // painted on the thread pool first: the screen switches once they are, the screen before it (the loading screen)
+    // staying up meanwhile, so neither its build nor its first frame stands still painting.
     private static void PrepareTables(SceneManager scenes)
     {
-        foreach (string table in (string[])[HoldemScene.SceneName, HoldemDemo.SceneName, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName])
+        string[] onHoldemRoom = [HoldemScene.SceneName, HoldemDemo.SceneName, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName];
+        foreach (var (scene, art) in OpeningArt())
         {
-            scenes.Prepare(table, static _ => HoldemRoomTemplate.PaintAhead());
+            if (onHoldemRoom.Contains(scene)) scenes.Prepare(scene, world => Task.WhenAll(HoldemRoomTemplate.PaintAhead(), ArtSpriteSource.PaintAhead(world, art)));
+            else scenes.Prepare(scene, world => ArtSpriteSource.PaintAhead(world, art));
         }
     }
 }

@@ -26,7 +26,7 @@ internal static class LobbyScene
     /// A sprite of each family the lobby's first frame shows (avatar, flags, rewards, frames, cards) and of the room rows
     /// a game's list opens with: painted on the thread pool while the lobby builds, not in its first frame (600 ms).
     /// </summary>
-    private static readonly string[] OpeningArt = ["avata_lobby", "kr", "common_chip_icon", "common_btn_setting", "card_2_4", "lobby_enter"];
+    public static readonly string[] OpeningArt = ["avata_lobby", "kr", "common_chip_icon", "common_btn_setting", "card_2_4", "lobby_enter"];
 
     private static readonly Color4 BarFill = Color4.FromBytes(0x0A, 0x12, 0x24, 0xF2);
     private static readonly Color4 FieldFill = Color4.FromBytes(0x04, 0x09, 0x14, 0xE6);
@@ -38,7 +38,7 @@ internal static class LobbyScene
 
     public static void Build(World world)
     {
-        ArtSpriteSource.PaintAhead(world, OpeningArt);
+        _ = ArtSpriteSource.PaintAhead(world, OpeningArt);
         var root = world.CreateRoot(PopupNames.UiRootTag);
         root.Tag = PopupNames.UiRootTag;
         root.AddBehaviour(new Panel());

@@ -73,6 +73,9 @@ public sealed class ArtLibrary
         return sprite;
     }
 
+    /// <summary>True once the sprite of <paramref name="name"/> has its texture (or its fallback panel).</summary>
+    public bool Holds(string name) => sprites.ContainsKey(name);
+
     /// <summary>Releases every texture made so far; later requests paint again.</summary>
     public void ReleaseAll()
     {

@@ -12,28 +12,34 @@ namespace Platform.Artwork.Library;
 public sealed class PaintedAhead
 {
     private readonly Dictionary<SpriteFamily, Family> families = [];
-    private readonly Dictionary<string, Lazy<byte[]>> alone = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Alone> alone = new(StringComparer.Ordinal);
 
-    /// <summary>Starts painting <paramref name="family"/>'s members unless it already is.</summary>
-    public void Start(SpriteFamily family, ITextInk ink)
+    /// <summary>
+    /// Starts painting <paramref name="family"/>'s members unless it already is; the task ends with the painting, a
+    /// failed one included (its failure is met where the pages are taken).
+    /// </summary>
+    public Task Start(SpriteFamily family, ITextInk ink)
     {
         ArgumentNullException.ThrowIfNull(family);
-        if (families.ContainsKey(family)) return;
+        if (families.TryGetValue(family, out Family started)) return started.Painting;
         SpriteRecipe[] recipes = [.. family.Members];
-        var pages = Paint(() => AtlasPainting.Paint(recipes, ink));
-        families[family] = new Family(recipes, pages);
+        var (pages, painting) = Paint(() => AtlasPainting.Paint(recipes, ink));
+        families[family] = new Family(recipes, pages, painting);
+        return painting;
     }
 
-    /// <summary>Starts painting a sprite that has a texture of its own unless it already is.</summary>
-    public void StartAlone(SpriteRecipe recipe, ITextInk ink)
+    /// <summary>Starts painting a sprite that has a texture of its own unless it already is, as <see cref="Start"/> does.</summary>
+    public Task StartAlone(SpriteRecipe recipe, ITextInk ink)
     {
         ArgumentNullException.ThrowIfNull(recipe);
-        if (alone.ContainsKey(recipe.Name)) return;
-        alone[recipe.Name] = Paint(() =>
+        if (alone.TryGetValue(recipe.Name, out Alone started)) return started.Painting;
+        var (rgba, painting) = Paint(() =>
         {
             using PixelImage image = ArtCatalog.Paint(recipe, ink);
             return image.ToRgba();
         });
+        alone[recipe.Name] = new Alone(rgba, painting);
+        return painting;
     }
 
     /// <summary>
@@ -54,16 +60,24 @@ public sealed class PaintedAhead
     /// <summary>The RGBA pixels of a sprite started alone, as <see cref="TryTake"/> waits and fails.</summary>
     public bool TryTakeAlone(string name, out byte[] rgba)
     {
-        rgba = alone.Remove(name, out Lazy<byte[]>? started) ? started.Value : [];
-        return started is not null;
+        if (!alone.Remove(name, out Alone started))
+        {
+            rgba = [];
+            return false;
+        }
+        rgba = started.Rgba.Value;
+        return true;
     }
 
-    private static Lazy<T> Paint<T>(Func<T> paint)
+    private static (Lazy<T> Painted, Task Painting) Paint<T>(Func<T> paint)
     {
         var painted = new Lazy<T>(paint, LazyThreadSafetyMode.ExecutionAndPublication);
-        _ = Task.Run(() => painted.Value);
-        return painted;
+        // Whoever waits on the painting only waits for its end: what it threw is kept in the lazy value for its taker.
+        var painting = Task.Run(() => _ = painted.Value).ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return (painted, painting);
     }
 
-    private readonly record struct Family(SpriteRecipe[] Recipes, Lazy<AtlasPainting.Page[]> Pages);
+    private readonly record struct Family(SpriteRecipe[] Recipes, Lazy<AtlasPainting.Page[]> Pages, Task Painting);
+
+    private readonly record struct Alone(Lazy<byte[]> Rgba, Task Painting);
 }

@@ -16,6 +16,13 @@ public static class BaccaratScene
     public const string SceneName = "Baccarat_new";
     public const string ControllerName = "BaccaratMgr";
 
+    /// <summary>A sprite of each art family the table's first frame draws, and the table's own pictures painted alone.</summary>
+    public static readonly string[] OpeningArt =
+    [
+        "bc_table_felt", "common_cardshoe_side", "bc_row_player", "bc_row_banker", "bc_shoe", "bc_round_ribbon", "Ingame_banker_icon",
+        "bc_watch_panel", "bc_sit_button", "ui_button_blue",
+    ];
+
     /// <summary>The watcher's dim of the in-room menu lies over the felt and under the seats.</summary>
     private const int WatchDimDepth = 6;
 

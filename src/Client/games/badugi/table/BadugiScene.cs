@@ -13,6 +13,9 @@ public static class BadugiScene
 {
     public const string ControllerName = "badugi_manager";
 
+    /// <summary>A sprite of each art family the table's first frame draws (its felt, frames, turn mark, shoe and card backs).</summary>
+    public static readonly string[] OpeningArt = ["Baduki_bg", "ui_panel", "baduki_turn_off", "common_cardshoe_front", "card_back"];
+
     /// <summary>The build's index of the phone scene "Baduki"; a room change loads the table again by it.</summary>
     public const int PhoneBuildIndex = 2;
 

@@ -15,6 +15,9 @@ public static class BlackjackScene
     public const string SceneName = "BlackJack";
     public const string ControllerName = "BJ_manager";
 
+    /// <summary>A sprite of each art family the table's first frame draws (its felt, the shoe and the frames).</summary>
+    public static readonly string[] OpeningArt = ["bj_table_felt", "common_cardshoe_bj1_1", "ui_panel"];
+
     /// <summary>The watcher's dim lies over the felt and under the seats' join buttons.</summary>
     public const int DimDepth = 2;
 

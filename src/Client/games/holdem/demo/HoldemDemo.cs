@@ -35,6 +35,6 @@ public static class HoldemDemo
         }
 
         HoldemScene.Build(world);
-        ArtSpriteSource.PaintAhead(world, DemoRooms.Art);
+        _ = ArtSpriteSource.PaintAhead(world, DemoRooms.Art);
     }
 }

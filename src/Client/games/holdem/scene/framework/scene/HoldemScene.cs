@@ -24,7 +24,7 @@ public static class HoldemScene
     private const float TableFarPlane = 50f;
 
     // One sprite of each art family the table's HUD shows in its first seconds: each family is painted whole.
-    private static readonly string[] HudArt =
+    public static readonly string[] HudArt =
     [
         "ui_button_grey", "lobby_watch", "common_quest_icon_gold", "Img_avatar_none", "userframe_gold", "kr", "emoticon_happy",
         "userframe_00_bg", "Ingame_icon_small", "Ingame_holdem_gold_00", "card_back",
@@ -51,7 +51,7 @@ public static class HoldemScene
         ArgumentNullException.ThrowIfNull(world);
         _ = HoldemRoomTemplate.PaintAhead();
         CardFrontMaterials.PaintAhead(world);
-        ArtSpriteSource.PaintAhead(world, HudArt);
+        _ = ArtSpriteSource.PaintAhead(world, HudArt);
         CCFUIGroupPopupTemplate.Register(world.Templates);
 
         var uiRoot = world.CreateRoot(PopupNames.UiRootTag);
