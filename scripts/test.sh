@@ -36,7 +36,7 @@ client_windows=(
   "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests Client.Tests.Games.Badugi.BadugiWatchWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
-  "client-badugi-cards-window|Client.Tests.Games.Badugi.BadugiCardsWindowTests"
+  "client-badugi-cards-window|Client.Tests.Games.Badugi.BadugiCardsWindowTests Client.Tests.Games.Badugi.BadugiLossLimitWindowTests"
   "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests"
   "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests Client.Tests.Games.Holba.CardsWindowTests"
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"

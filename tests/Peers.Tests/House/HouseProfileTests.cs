@@ -138,6 +138,29 @@ public sealed class HouseProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_chosen_loss_limit_level_and_the_days_chip_result_are_the_accounts_and_come_with_the_next_login()
+    {
+        var (client, login) = SignIn("daylimit1");
+        var user = Saved("daylimit1").UserSeq;
+        Assert.Equal((0, 0L), (login.m_UserInitInfo!.m_LoseChipType, login.m_UserInitInfo.m_TodayChip));
+
+        client.Lobby<PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP>(new PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ { m_eType = eTodayLossChip.e250 });
+        // Two games' chips, in whatever game they were lost or won.
+        house.Ledger.CountTodayChip(user, -3_000_000);
+        house.Ledger.CountTodayChip(user, 1_000_000);
+
+        Assert.Equal((1, -2_000_000L), (Saved("daylimit1").LossLevel, Saved("daylimit1").TodayChip));
+        Assert.Equal((1, -2_000_000L), (house.Ledger.LossLevel(user), house.Ledger.TodayChip(user)));
+        var again = SignIn("daylimit1").Login.m_UserInitInfo!;
+        Assert.Equal((1, -2_000_000L), (again.m_LoseChipType, again.m_TodayChip));
+
+        // A result kept from another day is not today's.
+        house.Ledger.Change(user, false, account => (account.TodayChipDay = DateOnly.FromDateTime(DateTime.Now).AddDays(-1)) != default, _ => true);
+        Assert.Equal(0L, house.Ledger.TodayChip(user));
+        Assert.Equal(-500L, house.Ledger.CountTodayChip(user, -500));
+    }
+
+    [Fact]
     public void The_first_nickname_is_free_and_a_change_spends_the_ticket_that_the_item_list_then_lacks()
     {
         var (client, _) = SignIn("renamer02");

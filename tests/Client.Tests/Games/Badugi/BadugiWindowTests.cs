@@ -56,7 +56,7 @@ public sealed class BadugiWindowTests
     {
         { nameof(BadugiWindowRoad.Chip), ["chip-room-entered", "info-popup", "betting-round", "exchange-round"], true, 3, eGameSubType.Normal },
         { nameof(BadugiWindowRoad.OneToOneRoom), ["one-to-one-room"], false, 1, eGameSubType.GoldGame },
-        { nameof(BadugiWindowRoad.GoldFriendRoom), ["gold-friend-room"], false, 2, eGameSubType.FriendGold },
+        { nameof(BadugiWindowRoad.GoldFriendRoom), ["gold-friend-room", "gold-friend-allin"], false, 2, eGameSubType.FriendGold },
         { nameof(BadugiWindowRoad.FriendTalk), ["friend-room-master", "invite-list", "invite-countdown", "votekick-confirm", "emoticon"], false, 2, eGameSubType.FriendGold },
     };
 
@@ -72,6 +72,7 @@ public sealed class BadugiWindowTests
 
         Assert.Equal(pictures, road.Pictures);
         Assert.Equal((roomChange, 0, regulars, kind), (road.RoomChangeOffered, road.OwnSlot, road.Regulars, road.RoomKind));
+        Assert.Equal(pictures.Contains("gold-friend-allin"), road.AllInOffered);
     }
 
     /// <summary>Lifts the screen lock once the table is up and puts the shot's popup on it, as the room answers would.</summary>

@@ -239,6 +239,48 @@ public sealed class RoomAnswerTests : IDisposable
         Assert.True(table.m_Complete_JoinRoom_Raw);
     }
 
+    // Level, channel: the cap of one player in one game and the limit's words, from the numeric constants the
+    // house serves: 1,000,000,000 a game and 100,000,000 in friend rooms at level 0, 5,000,000,000 and 300,000,000 at level 1.
+    public static TheoryData<byte, eGameSubType, long, long, string> LevelCaps => new()
+    {
+        { 0, eGameSubType.Normal, 1_000_000_000, 1_000_000_000, "1인 배팅 한도는 10억 입니다." },
+        { 1, eGameSubType.Normal, 5_000_000_000, 5_000_000_000, "1인 배팅 한도는 50억 입니다." },
+        { 0, eGameSubType.Friend, 100_000_000, 1_000_000_000, "1인 배팅 한도는 1억 입니다." },
+        { 1, eGameSubType.Friend, 300_000_000, 5_000_000_000, "1인 배팅 한도는 3억 입니다." },
+        { 1, eGameSubType.GoldGame, 100_000_000, 5_000_000_000, "1인 배팅 한도는 1억 입니다." },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelCaps))]
+    public void A_player_who_changed_his_loss_limit_level_in_the_lobby_enters_with_that_levels_caps_and_words(byte level, eGameSubType channel, long cap, long oneGame, string words)
+    {
+        var table = Start(channel);
+        var lobby = LimitsAtLevelZero();
+
+        // The lobby stores the level its change answer brings; nobody tells the limits.
+        lobby.m_userInitInfo.m_LoseChipType = level;
+        rig.Handle(Answer("join", eResult_Game.SUCCESS, Room(sub: channel), [Entry(BadugiTableRig.PlayerSeq, 1)]));
+
+        Assert.Equal([cap, oneGame], table.MAX_MONEY);
+        Assert.Equal(words, table.limit_string());
+    }
+
+    // The lobby, the content's numeric constants and the limits made with the first lobby at level 0, read once.
+    private Client.Net.LobbyTcpManager LimitsAtLevelZero()
+    {
+        var lobby = rig.Link.World.CreateRoot("Lobby").AddBehaviour<Client.Net.LobbyTcpManager>();
+        lobby.m_userInitInfo = new CUserInitInfo();
+        Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
+        File.WriteAllBytes(Client.Tables.TableCache.BinFolderPath + global::Peers.Scenarios.Tables.LimitsTable.FileName, global::Peers.Scenarios.Tables.LimitsTable.File());
+        var tables = rig.Link.World.FindFirst<Client.Tables.CTableManager>() ?? rig.Link.World.CreateRoot("TableManager").AddBehaviour<Client.Tables.CTableManager>();
+        tables.LoadLobyTable();
+        tables.Temple_Loader_Init();
+        rig.Host.Step();
+        Client.Shop.Constans_numbers.EnsureCreated();
+        Assert.Equal(1_000_000_000, Constans_numbers.instance.long_Get_Loose_limit_at_one_game());
+        return lobby;
+    }
+
     private sealed class Limits : Constans_numbers
     {
         public override long long_Get_Badugi_friend_Max_bet() => 50_000_000;

@@ -3,7 +3,7 @@ using Peers.House.Games;
 
 namespace Peers.Tests.House.Games;
 
-/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and saved and keeps their chips, time cards and forced-exit tickets.</summary>
+/// <summary>A ledger of a few signed-in accounts, each with its session key, that records what was settled and saved and keeps their chips, time cards, forced-exit tickets, loss-limit levels and day's results.</summary>
 internal sealed class FakeLedger : IHouseLedger
 {
     public const long StartChips = 5_000_000;
@@ -14,6 +14,7 @@ internal sealed class FakeLedger : IHouseLedger
     private readonly Dictionary<long, int> timeCards = [];
     private readonly Dictionary<long, int> kickTickets = [];
     private readonly Dictionary<(long UserSeq, long ItemSeq), HeldItem> items = [];
+    private readonly Dictionary<long, (byte Level, long Today)> days = [];
 
     /// <summary>The items given to accounts, in order.</summary>
     public List<(long UserSeq, uint ItemId, int ItemType, int Amount)> Given { get; } = [];
@@ -48,6 +49,32 @@ internal sealed class FakeLedger : IHouseLedger
             this.kickTickets[userSeq] = kickTickets;
         }
         return seat;
+    }
+
+    /// <summary>Sets the account's loss-limit level and the chips it has won or lost (negative) today.</summary>
+    public void SetDay(long userSeq, byte level, long todayChip)
+    {
+        lock (accounts) days[userSeq] = (level, todayChip);
+    }
+
+    public long TodayChip(long userSeq)
+    {
+        lock (accounts) return days.GetValueOrDefault(userSeq).Today;
+    }
+
+    public long CountTodayChip(long userSeq, long change)
+    {
+        lock (accounts)
+        {
+            var day = days.GetValueOrDefault(userSeq);
+            days[userSeq] = day with { Today = day.Today + change };
+            return day.Today + change;
+        }
+    }
+
+    public byte LossLevel(long userSeq)
+    {
+        lock (accounts) return days.GetValueOrDefault(userSeq).Level;
     }
 
     public void SetSafe(long userSeq, long gold)

@@ -34,6 +34,23 @@ public class HandSettlementTests
         Assert.Contains(notes, n => n.Contains("92"));
     }
 
+    [Theory]
+    [InlineData(TableMoney.Chip, -2_500L)]
+    [InlineData(TableMoney.Gold, 0L)]
+    public void A_hand_in_chips_is_added_to_the_humans_day_and_a_hand_in_gold_is_not(TableMoney money, long day)
+    {
+        var ledger = new FakeLedger();
+        ledger.SignIn(93, "k", gold: 10_000, chip: 10_000);
+        var human = Human(93, 10_000);
+        var bot = new RoomSeat(3, BotRoster.FirstBotSeq + 3, "부산갈매기", 20_000, 10, 1, member: null);
+        var settlement = new HandSettlement(ledger, eGameType.LowBadugi, _ => { });
+
+        settlement.ApplyAtTable([new SeatResult(human, -3_000, Won: false), new SeatResult(bot, 3_000, Won: true)], money);
+        settlement.ApplyAtTable([new SeatResult(human, 500, Won: true), new SeatResult(bot, -500, Won: false)], money);
+
+        Assert.Equal(day, ledger.TodayChip(93));
+    }
+
     private static RoomSeat Human(long userSeq, long money) =>
         new(0, userSeq, "손님", money, 1, 1, new NullMember(new HouseSeat(userSeq, "손님", money, 1, 1)));
 

@@ -9,7 +9,7 @@ namespace Peers.House.Answers;
 /// The house's answers for the player's own profile, per account while the house runs: the nation (kept on the
 /// account, one change a month), the free chip and gold refills (ten chip refills and one gold refill a day, each
 /// only with nothing left), the class and its chip refill (an account whose login id starts with "class" holds the
-/// "골드" class for 30 days from its sign-up; others have none) and the loss-limit level (two changes a run). The
+/// "골드" class for 30 days from its sign-up; others have none) and the loss-limit level (kept on the account, two changes a run). The
 /// login and relogin answers carry the counts through <see cref="InitInfo"/> and <see cref="MembersInfo"/>.
 /// Counts are only touched under the ledger's lock, so an answer that reads them inside a ledger read never waits
 /// on a refill that waits on the ledger.
@@ -36,6 +36,8 @@ public sealed class HouseProfile(HouseLedger ledger)
     /// <summary>The init record of an account: its refills used today, its loss-limit level and changes.</summary>
     public CUserInitInfo InitInfo(long user)
     {
+        // The account's own figures first: the ledger's lock is never taken under a count's.
+        var (level, today) = (ledger.LossLevel(user), ledger.TodayChip(user));
         var state = Of(user);
         lock (state)
         {
@@ -44,7 +46,8 @@ public sealed class HouseProfile(HouseLedger ledger)
                 m_dtTimeBonusDate = DateTime.Now.AddHours(1),
                 m_iFreeChargeCount = state.FreeChips,
                 m_iFreeChargeGoldCount = state.FreeGold,
-                m_LoseChipType = state.LossLevel,
+                m_TodayChip = today,
+                m_LoseChipType = level,
                 m_LoseChipChangeCnt = state.LossChanges,
                 m_dtLoseChipType = state.LossChanged,
             };
@@ -154,19 +157,28 @@ public sealed class HouseProfile(HouseLedger ledger)
 
     public PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP ChangeLossLimit(long user, PROTOCOL_C2L_CHANGE_LOSECHIP_TYPE_REQ request)
     {
+        var held = ledger.LossLevel(user);
         var state = Of(user);
+        byte changes;
         lock (state)
         {
             if (state.LossChanges >= LossLimitChanges)
             {
-                return new PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP { m_eResult = eResult_Lobby.ERR_LOSECHIP_COUNT, m_LoseChipType = state.LossLevel, m_LoseChipChangeCnt = state.LossChanges };
+                return new PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP { m_eResult = eResult_Lobby.ERR_LOSECHIP_COUNT, m_LoseChipType = held, m_LoseChipChangeCnt = state.LossChanges };
             }
 
-            state.LossLevel = (byte)request.m_eType;
-            state.LossChanges++;
+            changes = ++state.LossChanges;
             state.LossChanged = DateTime.Now;
-            return new PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP { m_LoseChipType = state.LossLevel, m_LoseChipChangeCnt = state.LossChanges };
         }
+
+        // The level lives on the account, where the tables read the limits they apply.
+        var level = (byte)request.m_eType;
+        ledger.Change(user, false, account =>
+        {
+            account.LossLevel = level;
+            return true;
+        }, changed => changed);
+        return new PROTOCOL_L2C_CHANGE_LOSECHIP_TYPE_RESP { m_LoseChipType = level, m_LoseChipChangeCnt = changes };
     }
 
     /// <summary>The identity service's verdict as the lobby pushes it: an empty reason is a passed check.</summary>
@@ -198,7 +210,6 @@ public sealed class HouseProfile(HouseLedger ledger)
         public int FreeGold;
         public int ClassRefills;
         public bool ClassAttended;
-        public byte LossLevel;
         public byte LossChanges;
         public DateTime LossChanged = new(2026, 1, 1, 9, 0, 0);
     }

@@ -56,6 +56,15 @@ public interface IHouseLedger
     /// <summary>Adds that many of an item to the account (to its stack of that item, or a new one) and writes the state; false when the account is unknown.</summary>
     bool GiveItem(long userSeq, uint itemId, int itemType, int amount) => false;
 
+    /// <summary>The account's chip result of today across the tables (negative for a loss); 0 for an unknown account or a new day.</summary>
+    long TodayChip(long userSeq) => 0;
+
+    /// <summary>Adds a hand's chip change to the account's result of today (from 0 on a new day) and writes the state; the day's result after it.</summary>
+    long CountTodayChip(long userSeq, long change) => 0;
+
+    /// <summary>The account's loss-limit level; 0 for an unknown account.</summary>
+    byte LossLevel(long userSeq) => 0;
+
     /// <summary>The account's chips or gold; 0 when the account is unknown.</summary>
     long MoneyOf(long userSeq, TableMoney money) => 0;
 

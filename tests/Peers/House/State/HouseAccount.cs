@@ -30,6 +30,17 @@ public sealed class HouseAccount
 
     public long Gem { get; set; }
 
+    /// <summary>The loss-limit level the player chose (0 or 1), which picks the limits his tables apply.</summary>
+    public byte LossLevel { get; set; }
+
+    /// <summary>The chips won or lost (negative) at the tables on <see cref="TodayChipDay"/>, across games.</summary>
+    public long TodayChip { get; set; }
+
+    public DateOnly TodayChipDay { get; set; }
+
+    /// <summary>Today's chip result: what <see cref="TodayChip"/> holds when it is today's, else 0.</summary>
+    public long ChipResultToday() => TodayChipDay == DateOnly.FromDateTime(DateTime.Now) ? TodayChip : 0;
+
     /// <summary>The membership row of the player's class; 0 for none.</summary>
     public int MembersType { get; set; }
 

@@ -111,6 +111,17 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             return true;
         }, changed => changed);
 
+    public long TodayChip(long userSeq) => Read(userSeq, account => account.ChipResultToday());
+
+    public long CountTodayChip(long userSeq, long change) =>
+        Change(userSeq, 0L, account =>
+        {
+            (account.TodayChip, account.TodayChipDay) = (account.ChipResultToday() + change, DateOnly.FromDateTime(DateTime.Now));
+            return account.TodayChip;
+        }, _ => change != 0);
+
+    public byte LossLevel(long userSeq) => Read(userSeq, account => account.LossLevel);
+
     public long SafeGold(long userSeq) => Change(userSeq, 0L, account => account.SafeGold, _ => false);
 
     public bool WithdrawSafe(long userSeq, long amount) =>

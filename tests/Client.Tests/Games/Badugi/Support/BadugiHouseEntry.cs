@@ -16,10 +16,13 @@ internal static class BadugiHouseEntry
     /// <summary>Signs <paramref name="id"/> in as <paramref name="nickname"/>, opens the low-badugi page and enters its first open chip channel; the table once he sits.</summary>
     public static badugi_manager Seated(StartupRig rig, HouseHost house, string id, string nickname)
     {
-        HouseNewcomer.EnterLobby(rig, house, id, nickname);
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
-        rig.Host.ClickNode("Badugi_Button");
-        rig.StepSeconds(0.5f);
+        OpenBadugiPage(rig, house, id, nickname);
+        return SeatedAtChipChannel(rig);
+    }
+
+    /// <summary>On the low-badugi page, enters its first open chip channel; the table once he sits.</summary>
+    public static badugi_manager SeatedAtChipChannel(StartupRig rig)
+    {
         rig.Host.ClickNode(Renewal_Head.instance!.B_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Channel_Info>() is { Channel_S_Type: eGameSubType.Normal, IsDimmed: false }));
         Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the table never seated him");
         return badugi_manager.Instance!;

@@ -5,6 +5,7 @@ using Client.Lobby;
 using Client.Rooms;
 using Client.Tests.House.Support;
 using Common.Util;
+using Peers.House.Games;
 using Platform.Core;
 
 namespace Client.Tests.Games.Badugi.Support;
@@ -12,10 +13,12 @@ namespace Client.Tests.Games.Badugi.Support;
 /// <summary>
 /// A newcomer's road into a low badugi room of the house in the real window, by the display's pointer and keys at a
 /// person's pace: the game's card, then a chip channel his money fits, the one-to-one panel's gold room or the gold
-/// friend panel's room; the room photographed once he sits among the regulars, and in a chip room a regular's plate
-/// pressed and his info popup photographed.
+/// friend panel's room; the room photographed once he sits among the regulars, in a chip room a regular's plate
+/// pressed and his info popup photographed, in the gold friend room his start and his turn's all-in, and the
+/// lobby's loss-limit box after a lost game passed his daily limit.
 /// </summary>
-internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-", id: room.Id)
+internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindowRoad.Room room) : HouseWindowRoad(pictureFolder, "badugi-",
+    room.Hurry > 0 ? (ledger, log) => new HouseGameServers(ledger, log, global::Peers.House.Games.Cards.SecureRandomSource.Instance, new HurriedTime(room.Hurry)) : null, room.Id)
 {
     public enum Way
     {
@@ -25,8 +28,12 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
         FullGold,
     }
 
-    /// <summary>A way into a room, the newcomer's id on it and the name of its picture.</summary>
-    public sealed record Room(Way Way, string Id, string Picture);
+    /// <summary>A way into a room, the newcomer's id on it and the name of its picture; a house whose clocks run <paramref name="Hurry"/> times as fast, or at the run command's pace for 0.</summary>
+    public sealed record Room(Way Way, string Id, string Picture, int Hurry = 0)
+    {
+        /// <summary>A chip room is photographed with its room change offered; a hurried house's games leave no time to wait for it.</summary>
+        public bool WaitsForRoomChange => Way == Way.ChipChannel && Hurry == 0;
+    }
 
     public static readonly Room Chip = new(Way.ChipChannel, "badugi1", "chip-room-entered");
     public static readonly Room OneToOneRoom = new(Way.OneToOne, "badugi2", "one-to-one-room");
@@ -34,6 +41,7 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
     public static readonly Room Results = new(Way.ChipChannel, "badugi4", "result-room");
     public static readonly Room FullGold = new(Way.FullGold, "badugi5", "full-gold-watched");
     public static readonly Room FriendTalk = new(Way.GoldFriend, "badugi6", "friend-room-master");
+    public static readonly Room LossLimit = new(Way.ChipChannel, "badugi7", "loss-limit-table", Hurry: 6);
 
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1.2);
@@ -49,6 +57,12 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
 
     /// <summary>The room's kind when it was photographed.</summary>
     public eGameSubType RoomKind { get; private set; }
+
+    /// <summary>Whether the loss-limit box signed him out to the title.</summary>
+    public bool SignedOutForTheDay { get; private set; }
+
+    /// <summary>Whether his betting turn offered all-in with no max beside it, in a room whose turn was photographed.</summary>
+    public bool AllInOffered { get; private set; }
 
     protected override IEnumerable<bool> TableRoad()
     {
@@ -66,7 +80,7 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
 
         var table = badugi_manager.Instance!;
         foreach (var frame in Until(() => table.m_GameJoinSuccess && Util.obj_Loading_panel is not { ActiveSelf: true }
-            && (room.Way != Way.ChipChannel || InfoUI_Manager.Current is { m_InfoUI_changeroomButton: true }), "the room entered")) yield return frame;
+            && (!room.WaitsForRoomChange || InfoUI_Manager.Current is { m_InfoUI_changeroomButton: true }), "the room entered")) yield return frame;
         // The room's notice can seat a regular a few frames after the join has drawn the table on a loaded machine.
         foreach (var frame in Until(() => table.User.Any(seat => seat.turn_ID > 0 && !seat.Me), "a regular seated")) yield return frame;
         foreach (var frame in Pause()) yield return frame;
@@ -90,6 +104,18 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
         if (room == FriendTalk)
         {
             foreach (var frame in InviteKickAndEmoticon(table)) yield return frame;
+            yield break;
+        }
+
+        if (room == LossLimit)
+        {
+            foreach (var frame in PutOutForTheDay(table)) yield return frame;
+            yield break;
+        }
+
+        if (room == GoldFriendRoom)
+        {
+            foreach (var frame in StartAndAllIn(table)) yield return frame;
             yield break;
         }
 
@@ -142,6 +168,41 @@ internal sealed partial class BadugiWindowRoad(string pictureFolder, BadugiWindo
             () => Fold(table))) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("game-end-rakeback");
+    }
+
+    // His day 500 chips short of the first level's daily limit of 10,000,000,000, he folds until a lost game puts him
+    // out to the lobby's loss-limit box, whose button signs him out to the title.
+    private IEnumerable<bool> PutOutForTheDay(badugi_manager table)
+    {
+        House.Ledger.CountTodayChip(global::Client.Net.Game.Tcp_Manager.userData.m_UserSeq, -(10_000_000_000 - 500));
+        Node? box = null;
+        foreach (var frame in Until(() => World.Scenes.Active.Name == ClientScenes.Lobby && (box = LossLimitBox()) is not null, "the loss-limit box", () => Fold(table))) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("loss-limit-box");
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => box!.FindDescendant(PopupNames.ButtonGroup(1))!.GetChild(0), () => World.Scenes.Active.Name == ClientScenes.Title, "the title")) yield return frame;
+        SignedOutForTheDay = true;
+    }
+
+    // The uppermost of the lobby's two loss-limit boxes, titled "알림" and "손실 한도 초과".
+    private Node? LossLimitBox() => World.FindAll<Platform.UI.Labels.Label>().LastOrDefault(label => label.Node.ActiveInHierarchy && label.Node.Name == PopupNames.Title
+        && label.Text is "손실 한도 초과" or "알림" && label.Node.Parent?.FindDescendant("body")?.GetBehaviour<Platform.UI.Labels.Label>()?.Text.StartsWith("일일 손실한도를 초과", StringComparison.Ordinal) == true)?.Node.Parent;
+
+    // As the room's master he starts its game; at his betting turn the panel offers all-in where max stands
+    // elsewhere, its amount shown over it.
+    private IEnumerable<bool> StartAndAllIn(badugi_manager table)
+    {
+        var start = table.obj_Ui_Popup!.FindChild("start")!;
+        foreach (var frame in Until(() => start.ActiveInHierarchy, "the start button")) yield return frame;
+        foreach (var frame in Pause()) yield return frame;
+        foreach (var frame in PressUntil(() => start, () => table.RoundState > eRoundState.Wait, "the game started")) yield return frame;
+        Node? allIn = null;
+        foreach (var frame in Until(() => table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0 && table.m_Betting_Button_Active
+            && (allIn = table.Betting_UI[badugi_manager.AllinSlot]) is { ActiveInHierarchy: true } && allIn.FindChild("on") is { ActiveSelf: true }, "his turn with all-in offered")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        foreach (var frame in Hover(allIn!.FindChild("on")!)) yield return frame;
+        AllInOffered = table.Betting_UI[badugi_manager.MaxSlot] is not { ActiveInHierarchy: true };
+        Save("gold-friend-allin");
     }
 
     // A game's rounds go by, each wait bounded on its own.

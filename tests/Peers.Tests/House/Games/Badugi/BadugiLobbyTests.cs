@@ -9,7 +9,8 @@ namespace Peers.Tests.House.Games.Badugi;
 
 /// <summary>
 /// The lobby's low badugi answers: one room list per channel of the asked sub type, every listed room carrying its
-/// channel's base bet, and a channel handed out only to money inside its entry range, each refusal naming its channel.
+/// channel's base bet, and a channel handed out only to money inside its entry range (a chip channel only while the
+/// day's losses are under the daily limit), each refusal naming its channel.
 /// </summary>
 public sealed class BadugiLobbyTests : IDisposable
 {
@@ -92,5 +93,33 @@ public sealed class BadugiLobbyTests : IDisposable
         var channel = answer.m_ChannelInfo!;
         Assert.Equal((eGameType.LowBadugi, subType, id), (channel.m_eServerType, channel.m_eGameSubType, channel.m_iChannelID));
         Assert.Equal(expected == eResult_Lobby.SUCCESS ? games!.EndPointOf(eGameType.LowBadugi)!.Port : 0, channel.m_iPort);
+    }
+
+    /// <summary>Channel, sub type, the account's loss-limit level and day's chip result, and the answer.</summary>
+    public static TheoryData<uint, eGameSubType, byte, long, eResult_Lobby> DayLimits => new()
+    {
+        // Level 0's daily limit is 10,000,000,000 chips, level 1's 50,000,000,000.
+        { 3, eGameSubType.Normal, 0, -10_000_000_000, eResult_Lobby.ERR_OVER_LIMIT_TODAY_CHIP },
+        { 3, eGameSubType.Normal, 0, -9_999_999_999, eResult_Lobby.SUCCESS },
+        { 3, eGameSubType.Normal, 1, -10_000_000_000, eResult_Lobby.SUCCESS },
+        { 10013, eGameSubType.Friend, 0, -10_000_000_000, eResult_Lobby.ERR_OVER_LIMIT_TODAY_CHIP },
+        // Gold is not counted against the chips' limit.
+        { 4, eGameSubType.GoldGame, 0, -10_000_000_000, eResult_Lobby.SUCCESS },
+    };
+
+    [Theory]
+    [MemberData(nameof(DayLimits))]
+    public void A_chip_channel_is_refused_to_a_player_whose_day_has_lost_his_daily_limit(uint id, eGameSubType subType, byte level, long today, eResult_Lobby expected)
+    {
+        house.Ledger.Change(client.World!.m_UserSeq, false, account =>
+        {
+            (account.Chip, account.Gold, account.LossLevel) = (5_000_000_000, 1_000_000, level);
+            return true;
+        }, changed => changed);
+        house.Ledger.CountTodayChip(client.World.m_UserSeq, today);
+
+        var answer = client.Lobby<PROTOCOL_L2C_CHANNEL_INFO_RESP>(new PROTOCOL_C2L_CHANNEL_INFO_REQ { m_GameType = eGameType.LowBadugi, m_GameSubType = subType, m_iChannelId = id });
+
+        Assert.Equal((expected, id), (answer.m_eResult, answer.m_ChannelInfo!.m_iChannelID));
     }
 }

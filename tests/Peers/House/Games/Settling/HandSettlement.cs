@@ -32,7 +32,7 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
 
     /// <summary>
     /// Applies a hand at a table that plays for the account's chips or gold: a human's change moves with the ledger's
-    /// transfer and the hand is counted for his record and level, his rake-back goes to his savings; a bot's money
+    /// transfer and the hand is counted for his record and level (and, in chips, for his day's result), his rake-back goes to his savings; a bot's money
     /// changes at the table alone. A change the account refused is noted and leaves the seat as it was. Returns the
     /// humans who reached a new level with the hand.
     /// </summary>
@@ -51,6 +51,8 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
                 }
 
                 if (ledger.CountHand(seat.UserSeq, game, result.GoldChange, result.Won)) levelled.Add(seat.UserSeq);
+                // The day's loss limit counts chips alone, whatever game lost them.
+                if (money == TableMoney.Chip) ledger.CountTodayChip(seat.UserSeq, result.GoldChange);
                 if (result.RakeBack > 0 && !ledger.AddSavings(seat.UserSeq, result.RakeBack))
                     note($"{game}: the account of user {seat.UserSeq} refused a rake-back of {result.RakeBack}");
             }

@@ -29,7 +29,7 @@ internal sealed class BadugiGame
     private readonly IBotPolicy bots;
     private readonly CancellationToken stop;
     private readonly long baseBet;
-    private readonly long cap;
+    private readonly Dictionary<long, long> caps;
     private readonly DiscardStock stock;
     private readonly object gate = new();
     private readonly HashSet<long> answeredDeal = [];
@@ -45,12 +45,12 @@ internal sealed class BadugiGame
     private long turnUser;
     private int turnEnd;
 
-    /// <summary>A game of <paramref name="players"/> in the game's order, the boss first, each bet in it capped at <paramref name="cap"/>.</summary>
-    public BadugiGame(GameTable table, IReadOnlyList<RoomSeat> players, long baseBet, long cap, IBotPolicy bots, CancellationToken stop)
+    /// <summary>A game of <paramref name="players"/> in the game's order, the boss first, each player's bets in it capped at what <paramref name="capOf"/> gives for him as the game starts.</summary>
+    public BadugiGame(GameTable table, IReadOnlyList<RoomSeat> players, long baseBet, Func<RoomSeat, long> capOf, IBotPolicy bots, CancellationToken stop)
     {
         this.table = table;
         this.baseBet = baseBet;
-        this.cap = cap;
+        caps = players.ToDictionary(seat => seat.UserSeq, capOf);
         this.bots = bots;
         this.stop = stop;
         stock = new DiscardStock(table.Random);
@@ -197,7 +197,7 @@ internal sealed class BadugiGame
             var call = Math.Min(highest - player.RoundBet, player.Left);
             var onlyCall = raises >= MaxRaises;
             var kind = await TurnAsync(player, call, onlyCall);
-            var cost = Present(player) ? BadugiBets.Cost(kind, call, Pot, baseBet, player.Left, cap - player.GameBet, onlyCall) : null;
+            var cost = Present(player) ? BadugiBets.Cost(kind, call, Pot, baseBet, player.Left, Cap(player) - player.GameBet, onlyCall) : null;
             if (cost is null)
             {
                 var asked = kind;
@@ -238,10 +238,10 @@ internal sealed class BadugiGame
     {
         // One who can bet no more (all in, or at the cap) is still asked once a round when he is a human: his table
         // answers for him.
-        bool Owes(BadugiPlayer p) => !p.Folded && (p.Left > 0 && p.GameBet < cap ? !p.Acted || p.RoundBet < highest : !p.Seat.IsBot && !p.Acted);
+        bool Owes(BadugiPlayer p) => !p.Folded && (p.Left > 0 && p.GameBet < Cap(p) ? !p.Acted || p.RoundBet < highest : !p.Seat.IsBot && !p.Acted);
         var waiting = order.Where(Owes).ToArray();
         // A lone seat that can still bet, with nothing to answer, has nobody left to bet against.
-        if (waiting.Length == 0 || (waiting.Length == 1 && waiting[0].RoundBet >= highest && Live().Count(p => p.Left > 0 && p.GameBet < cap) == 1)) return null;
+        if (waiting.Length == 0 || (waiting.Length == 1 && waiting[0].RoundBet >= highest && Live().Count(p => p.Left > 0 && p.GameBet < Cap(p)) == 1)) return null;
         for (var step = 1; step <= order.Length; step++)
         {
             var candidate = order[(from + step + order.Length) % order.Length];
@@ -372,6 +372,8 @@ internal sealed class BadugiGame
                     m_bReserveLeave = p.Seat.ReserveLeave,
                     m_CardExchangeCountList = [.. p.Exchanges],
                     m_TakeRakeBack = line.RakeBack,
+                    // The day's chip result after this game, from which his table counts what the day still allows.
+                    m_LoseChip = !p.Seat.IsBot && table.Room.Plan.Money == TableMoney.Chip ? table.Ledger?.TodayChip(p.UserSeq) ?? 0 : 0,
                 },
                 m_ChangeMoney = line.Change,
                 m_MadeBonus = line.Bonus,
@@ -421,6 +423,8 @@ internal sealed class BadugiGame
         var top = Hands.CardValue.Low(hand.Cards[0]);
         return ((hand.Size - 1) / 3.0 * 0.75) + ((13 - top) / 12.0 * 0.25);
     }
+
+    private long Cap(BadugiPlayer player) => caps[player.UserSeq];
 
     private int EndTime(TimeSpan span) => (int)(table.Time.GetUtcNow() + span).ToUnixTimeSeconds();
 

@@ -7,7 +7,8 @@ namespace Peers.House.Games.Rules.Badugi;
 /// <summary>
 /// What the lobby server answers for low badugi, whose rooms it lists and whose channels it hands out itself: the
 /// room list of a sub type holds one list per channel of that sub type, each room carrying its channel's base bet (the
-/// client finds a listed room's channel by it); a channel is handed out only to money inside its entry range. Every
+/// client finds a listed room's channel by it); a channel is handed out only to money inside its entry range, and a
+/// chip channel only to a player whose day has not lost his daily limit. Every
 /// refusal names the channel it refuses, as the client acts only on an answer that names low badugi.
 /// </summary>
 public static class BadugiLobby
@@ -37,7 +38,12 @@ public static class BadugiLobby
             return eResult_Lobby.ERR_NOT_FIND_CHANNEL;
         }
 
-        var money = row.SubType is eGameSubType.Normal or eGameSubType.Friend ? account.Chip : account.Gold;
-        return row.Fits(money) ? null : eResult_Lobby.ERR_ENTER_MONEY;
+        bool chips = row.SubType is eGameSubType.Normal or eGameSubType.Friend;
+        if (chips && LossLimits.Of(account.LossLevel).Exceeded(account.ChipResultToday()))
+        {
+            return eResult_Lobby.ERR_OVER_LIMIT_TODAY_CHIP;
+        }
+
+        return row.Fits(chips ? account.Chip : account.Gold) ? null : eResult_Lobby.ERR_ENTER_MONEY;
     }
 }

@@ -2,6 +2,7 @@ using Common.Protocol;
 using Common.Util;
 using Peers.House.Games.Bots;
 using Peers.House.Games.Rooms;
+using Peers.House.State;
 
 namespace Peers.House.Games.Rules.Badugi;
 
@@ -20,12 +21,6 @@ public sealed class BadugiTable : IGameRules
 
     /// <summary>A gold table caps each player's bets in a game at 100,000,000 gold, as the table's own cap says.</summary>
     public const long GoldGameCap = 100_000_000;
-
-    /// <summary>A chip table caps them at one game's loss limit of the first limit level, as the content's numeric constants give it.</summary>
-    public const long ChipGameCap = 1_000_000_000;
-
-    /// <summary>The chip friend table caps them at the friend rooms' maximum bet of the first limit level.</summary>
-    public const long FriendChipCap = 100_000_000;
 
     /// <summary>The gold friend table's maximum bet when its creator named none, which its room records carry and which caps its bets.</summary>
     public const long FriendGoldMaxBet = 100_000_000;
@@ -137,7 +132,7 @@ public sealed class BadugiTable : IGameRules
                 if (players.Count < 2 || (seated.All(s => s.IsBot) && table.Room.Watching().Count == 0) || watchers.ChairAwaited || Settling(seated) || !starts.MayDeal()) continue;
                 // The last winner bets first, the others after him in chair order.
                 var boss = Math.Max(0, players.FindIndex(s => s.UserSeq == Interlocked.Read(ref lastWinner)));
-                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], ante, Cap, new SimpleBotPolicy(), stop.Token);
+                var next = new BadugiGame(table, [.. players.Skip(boss), .. players.Take(boss)], ante, CapOf, new SimpleBotPolicy(), stop.Token);
                 game = next;
                 table.Room.BeginHand();
                 try
@@ -150,6 +145,7 @@ public sealed class BadugiTable : IGameRules
                     game = null;
                     table.Room.EndHand();
                     CountSittingOut(next);
+                    PutOutPastDayLimit(next);
                     ComeAndGo();
                     table.Room.Broadcast(new PROTOCOL_LB2C_ROOM_STATE_NTF
                     {
@@ -223,13 +219,44 @@ public sealed class BadugiTable : IGameRules
         }
     }
 
-    private long Cap => table.Room.Plan switch
+    /// <summary>
+    /// Puts out, once a game at a chip table has been settled, every human of it whose day's chip result has lost his
+    /// level's daily limit.
+    /// </summary>
+    private void PutOutPastDayLimit(BadugiGame played)
     {
-        { SubType: eGameSubType.FriendGold } => FriendGoldCap,
-        { Money: TableMoney.Gold } => GoldGameCap,
-        { Kind: RoomKind.Friend } => FriendChipCap,
-        _ => ChipGameCap,
-    };
+        if (table.Room.Plan.Money != TableMoney.Chip || table.Ledger is not { } ledger)
+        {
+            return;
+        }
+
+        var seated = table.Room.Seats().Where(s => !s.IsBot).Select(s => s.UserSeq).ToHashSet();
+        foreach (var seq in played.Players.Where(p => !p.Seat.IsBot && seated.Contains(p.UserSeq)).Select(p => p.UserSeq))
+        {
+            if (LossLimits.Of(ledger.LossLevel(seq)).Exceeded(ledger.TodayChip(seq)))
+            {
+                table.Note($"low badugi: user {seq} lost {-ledger.TodayChip(seq)} chips today, past his daily limit: put out");
+                table.Room.Expel(seq, eRoomLeaveState.ForceLeaveLoseChipExceedMaxValue);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The most a player may put in one game, as his table's buttons count it: at a chip table his loss-limit level's
+    /// limit of one game (at the chip friend table its friend rooms' maximum bet), and after a losing day, when what the
+    /// day still allows is below one game's limit, one chip short of that allowance.
+    /// </summary>
+    private long CapOf(RoomSeat seat)
+    {
+        var plan = table.Room.Plan;
+        if (plan.SubType == eGameSubType.FriendGold) return FriendGoldCap;
+        if (plan.Money == TableMoney.Gold) return GoldGameCap;
+        var ledger = seat.IsBot ? null : table.Ledger;
+        var limits = LossLimits.Of(ledger?.LossLevel(seat.UserSeq) ?? 0);
+        var cap = plan.Kind == RoomKind.Friend ? limits.BadugiFriendMaxBet : limits.OneGameLoss;
+        var allowance = limits.DayAllowance(ledger?.TodayChip(seat.UserSeq) ?? 0);
+        return allowance < limits.OneGameLoss ? Math.Min(cap, allowance - 1) : cap;
+    }
 
     // The gold friend table's base bet: the seed its creator named, else the game's own.
     private long Ante => table.Room.Plan.SubType == eGameSubType.FriendGold && table.Room.CreatorSeed > 0 ? table.Room.CreatorSeed : BadugiHost.BaseBet;
@@ -253,9 +280,11 @@ public sealed class BadugiTable : IGameRules
                 continue;
             }
 
-            user.m_iMembers = user.m_UserSeq >= BotRoster.FirstBotSeq
+            bool regular = user.m_UserSeq >= BotRoster.FirstBotSeq;
+            user.m_iMembers = regular
                 ? (user.m_UserSeq % 3 == 0 ? RegularMembers : 0)
                 : table.Ledger?.TableProfile(user.m_UserSeq).Members ?? 0;
+            user.m_TodayProfitNLoseChip = regular ? 0 : table.Ledger?.TodayChip(user.m_UserSeq) ?? 0;
         }
 
         game?.Describe(view);
