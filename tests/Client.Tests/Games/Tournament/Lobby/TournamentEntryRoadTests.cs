@@ -114,6 +114,8 @@ public sealed class TournamentEntryRoadTests : IDisposable
         var question = Assert.IsType<Client.Games.Tournament.Table.HT_UINoticePopup>(popups.EXIT_pop);
         Assert.True(question.Node.ActiveInHierarchy, "the back key asked nothing");
         Assert.StartsWith("게임 시작후 10핸드 안에", question.contentsLabel!.Text, StringComparison.Ordinal);
+        // He reads the question before he answers it.
+        road.Rig.StepSeconds(0.5f);
         road.Rig.Click(question.Node.FindChild("ok")!);
         Assert.True(road.Until(() => road.Rig.ActiveScene.StartsWith("2.Lobby", StringComparison.Ordinal)), $"the lobby after the answer: {road.Rig.ActiveScene}");
         Assert.DoesNotContain("GIVEUP_REQ", road.GameHeard);
@@ -188,6 +190,14 @@ public sealed class TournamentEntryRoadTests : IDisposable
         Assert.True(road.Until(() => road.Rig.ActiveScene.StartsWith("2.Lobby", StringComparison.Ordinal) && Client.Lobby.Renewal_Head.instance is { B_Inven_Button.ActiveInHierarchy: true }), $"the lobby after the end view: {road.Rig.ActiveScene}");
         var seedId = StarterKit.ChipSeedTicket(DateTime.Now);
         var seeds = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Items.Where(i => i.ItemId == seedId).Sum(i => i.Amount));
+
+        // The top bar shows the chips the account holds: the buy-in gone, and a prize's chips back when he placed.
+        var chips = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Chip);
+        Assert.Equal(chose, chips > StarterKit.Chip - 1_000_000);
+        var topBar = Client.Lobby.Renewal_Head.instance!.Chip_Field_Btn;
+        string Shown() => topBar.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true)?.Text ?? "";
+        var expected = " " + Util.GetLimitNumber(chips.ToString(System.Globalization.CultureInfo.InvariantCulture)) + "칩";
+        Assert.True(road.Until(() => Shown() == expected), $"the top bar shows \"{Shown()}\", the account holds {chips} chips (chose {chose})");
 
         // The storage box lists the seed tickets the account holds: one more than the starter kit's when he won and chose them.
         var pressedAt = DateTime.MinValue;
