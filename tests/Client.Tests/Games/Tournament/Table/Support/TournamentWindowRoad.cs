@@ -28,18 +28,22 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     (ledger, log) => new HouseGameServers(ledger, log, new StackedDeckSource(new FoldNowAndThen(), () => SixDealt), new HurriedTime(Hurry)), id: "tourwin1")
 {
     /// <summary>
-    /// Every deal of six stacks the same cards, none a pocket pair, so the regulars never raise: five hands pair the
-    /// flop (K♠ 8♠ 4♠) with a card of their own, and A♠ 3♥ makes a flush on the turn (2♠) that takes every showdown
-    /// it reaches, with the flush's effect in the result popup. His seat moves round the deal, so his made hand on
-    /// the flop is framed in five hands of six.
+    /// Every deal of six stacks the same cards, none a pocket pair, so no regular raises before the flop: five hands
+    /// pair the flop (K♠ 8♠ 4♠) with a card of their own, and A♠ 3♥ makes a flush on the turn (2♠) that takes every
+    /// showdown it reaches, with the flush's effect in the result popup. His seat moves round the deal, so his made
+    /// hand on the flop is framed in five hands of six.
     /// </summary>
     private static readonly Dictionary<int, CCard> SixDealt = SixSeatDeal.Stacked(
         [(R.Ace, U.Spade), (R.King, U.Heart), (R.Eight, U.Heart), (R.Four, U.Heart), (R.King, U.Diamon), (R.Eight, U.Club),
          (R.Three, U.Heart), (R.Queen, U.Diamon), (R.Ten, U.Club), (R.Nine, U.Club), (R.Six, U.Club), (R.Five, U.Heart)],
         [(R.King, U.Spade), (R.Eight, U.Spade), (R.Four, U.Spade), (R.Two, U.Spade), (R.Jack, U.Heart)]);
 
-    // A fold thrown is photographed this many frames after it began, with the cards in the air.
-    private const int FoldInFlight = 12;
+    // A fold thrown is photographed this many frames after it began, with the cards in the air before they fade.
+    private const int FoldInFlight = 3;
+
+    // The house's hurried clock clears the table about two seconds after a result, so its pictures come soon.
+    private const int PayoutAfter = 4;
+    private const int FlopSettles = 20;
 
     // The house's clock runs this many times faster: a turn of 15 s lasts 5 s, still longer than a person's press.
     private const int Hurry = 3;
@@ -51,6 +55,7 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
     // Hands go by while the road waits for a phase; each wait is bounded by the hands it lets pass.
     private const int HandsPerPhase = 4;
+    private const int ResultPopupAfter = 12;
 
     private readonly List<(string Name, int AnswersBefore)> pressed = [];
 
@@ -67,31 +72,72 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     protected override IEnumerable<bool> TableRoad()
     {
         foreach (var frame in EnterSitAndGo()) yield return frame;
-        foreach (var frame in Hands())
+        var (flop, flush) = (FlopWithHisMadeHand(), FlushResult());
+        Moment[] moments = [FoldThrown(), flop, flush];
+        foreach (var frame in Hands(() => flop.Taken && flush.Taken))
         {
-            CatchAFoldThrown();
+            // Once his first hand is photographed (its final-table banner gone) and while no menu covers the table,
+            // each moment is photographed when it comes, whatever the road is doing then.
+            if (Pictures.Contains("pocket-rank") && Table.hudManager?.uiGameInfo?.settingPopup?.ActiveSelf != true)
+            {
+                foreach (var moment in moments) moment.Tick();
+            }
+
             yield return frame;
         }
     }
 
-    private HashSet<HT_UserSlot>? foldedBefore;
-    private int foldFrames = -1;
-
-    /// <summary>Whichever phase the road is in, the first regular's fold it meets is photographed in flight to the pile.</summary>
-    private void CatchAFoldThrown()
+    /// <summary>A moment of the hands worth pictures, whenever it comes: what to take how many frames after it.</summary>
+    private sealed class Moment(Func<bool> comes, params (int Frames, Action Take)[] shots)
     {
-        if (foldFrames >= FoldInFlight || Table.seatManager is not { } seats) return;
-        if (foldFrames >= 0)
+        private readonly int last = shots.Max(shot => shot.Frames);
+        private int frames = -1;
+
+        public bool Taken => frames >= last;
+
+        public void Tick()
         {
-            if (++foldFrames == FoldInFlight) Save("fold-thrown");
-            return;
+            if (Taken) return;
+            if (frames < 0 && !comes()) return;
+            frames++;
+            foreach (var shot in shots.Where(shot => shot.Frames == frames)) shot.Take();
+        }
+    }
+
+    /// <summary>A regular's fold, in flight to the pile: a seat that was not folded a frame before.</summary>
+    private Moment FoldThrown()
+    {
+        HashSet<HT_UserSlot>? before = null;
+        bool Comes()
+        {
+            var folded = Table.seatManager!.playerList.Values.Where(seat => !seat.bMySlot && seat.playerInfo is { bDie: true } && seat.objCardList.Any(c => c.Node.ActiveInHierarchy)).ToHashSet();
+            var fresh = before is not null && folded.Except(before).Any();
+            before = folded;
+            return fresh;
         }
 
-        var folded = seats.playerList.Values.Where(seat => !seat.bMySlot && seat.playerInfo is { bDie: true } && seat.objCardList.Any(c => c.Node.ActiveInHierarchy)).ToHashSet();
-        // Seats folded before the road looked are not a fold in flight.
-        if (foldedBefore is not null && folded.Except(foldedBefore).Any()) foldFrames = 0;
-        foldedBefore = folded;
+        return new Moment(Comes, (FoldInFlight, () => Save("fold-thrown")));
     }
+
+    private Moment FlopWithHisMadeHand() => new(
+        () => Table.communityCard.Count >= 3 && Table.curState is >= eTournamentRoundState.Flop and < eTournamentRoundState.Turn_Spread && HisMadeHandFramed(),
+        (FlopSettles, () =>
+        {
+            Save("flop");
+            MadeHandFramedOnTheFlop = HisMadeHandFramed();
+        }));
+
+    private Moment FlushResult() => new(
+        () => ResultPopup is { bShow: true } popup && popup.Node.ActiveInHierarchy && popup.labelWinCardMade!.Text.Contains("플러시", StringComparison.Ordinal)
+            && popup.effectList.Any(e => e?.ActiveInHierarchy == true),
+        (PayoutAfter, () => Save("payout")),
+        (ResultPopupAfter, () =>
+        {
+            Save("result-popup");
+            ResultNamed = ResultPopup!.labelWinCardMade!.Text;
+        }));
+
+    private static bool HisMadeHandFramed() => Mine is { } me && me.objCardList.Any(c => c.madeFrameSprite?.Node.ActiveInHierarchy == true);
 
     private IEnumerable<bool> EnterSitAndGo()
     {
@@ -127,14 +173,14 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     /// <summary>The poker-card rows the table found for the cards' faces once it was joined.</summary>
     public int CardRows { get; private set; }
 
-    private IEnumerable<bool> Hands()
+    private IEnumerable<bool> Hands(Func<bool> momentsTaken)
     {
         // The first button set, as a newcomer's table shows it: the deal, his cards with their rank, his turn.
         foreach (var frame in Phase("the deal in flight", () => Mine is { } me && me.objCardList.Any(c => c.Node.ActiveInHierarchy) && me.cardTweenAniEndCount < 2, Answer)) yield return frame;
         Save("deal-in-flight");
         // The last hand's result popup counts the server's seconds in real time while the house deals on its hurried
         // clock, so it may still stand over the next deal: the picture waits for it to close by itself.
-        foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 } && ResultPopup is not { bShow: true }, Answer)) yield return frame;
+        foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 } && ResultPopup is not { Node.ActiveInHierarchy: true }, Answer)) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("pocket-rank");
         foreach (var frame in Phase("his turn", IsMyTurn, Answer)) yield return frame;
@@ -172,21 +218,12 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
         {
             foreach (var frame in Settle()) yield return frame;
             Save("box-ticked");
+            foreach (var frame in Phase("the ticked box's answer in his turn", () => Answers.Count > BoxTickedAfter, Answer)) yield return frame;
         }
 
-        // The hand's end: the flop with his made hand framed, the pot paid to the winners and the result popup over
-        // it with the flush's effect.
-        foreach (var frame in Phase("the flop with his made hand framed", () => Table.communityCard.Count >= 3 && Table.curState is >= eTournamentRoundState.Flop and < eTournamentRoundState.Turn_Spread
-            && Mine is { } me && me.objCardList.Any(c => c.madeFrameSprite?.Node.ActiveInHierarchy == true), Answer)) yield return frame;
-        foreach (var frame in Settle()) yield return frame;
-        Save("flop");
-        MadeHandFramedOnTheFlop = Mine!.objCardList.Any(c => c.madeFrameSprite?.Node.ActiveInHierarchy == true);
-        foreach (var frame in Phase("a hand's result with a flush", () => ResultPopup is { bShow: true } popup && popup.effectList.Any(e => e?.ActiveInHierarchy == true), Answer)) yield return frame;
-        foreach (var frame in Enumerable.Repeat(true, 8)) yield return frame;
-        Save("payout");
-        foreach (var frame in Settle()) yield return frame;
-        Save("result-popup");
-        ResultNamed = ResultPopup!.labelWinCardMade!.Text;
+        // The flop with his made hand framed and a result with the flush's effect, the pot paid to the winners,
+        // are photographed when they come; the road plays on until they have.
+        foreach (var frame in Phase("the flop with his made hand framed and a flush's result", momentsTaken, Answer)) yield return frame;
     }
 
     /// <summary>Whether his hole card of the made hand wore its frame when the flop was photographed.</summary>
