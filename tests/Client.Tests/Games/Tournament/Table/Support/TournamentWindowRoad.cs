@@ -22,7 +22,8 @@ namespace Client.Tests.Games.Tournament.Table.Support;
 /// chip sit-and-go card, a row's registration box, the row again once the house has started the tournament, then
 /// hands played on the betting panel: his turns in the first button set, the second set switched on in the settings
 /// menu, a preset raise, the raise panel's step and confirm, and a box ticked before his turn. Each phase of the hands
-/// is photographed as it comes, a regular's fold thrown to the pile among them.
+/// is photographed as it comes; a regular's fold thrown to the pile, his made hand on the flop and a flush's result
+/// are photographed whenever they come.
 /// </summary>
 internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRoad(pictureFolder, "tournament-road-",
     (ledger, log) => new HouseGameServers(ledger, log, new StackedDeckSource(new FoldNowAndThen(), () => SixDealt), new HurriedTime(Hurry)), id: "tourwin1")
@@ -43,6 +44,9 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
     // The house's hurried clock clears the table about two seconds after a result, so its pictures come soon.
     private const int PayoutAfter = 4;
+    private const int ResultPopupAfter = 12;
+
+    // The flop is photographed once its cards and frames have settled.
     private const int FlopSettles = 20;
 
     // The house's clock runs this many times faster: a turn of 15 s lasts 5 s, still longer than a person's press.
@@ -55,7 +59,6 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
     // Hands go by while the road waits for a phase; each wait is bounded by the hands it lets pass.
     private const int HandsPerPhase = 4;
-    private const int ResultPopupAfter = 12;
 
     private readonly List<(string Name, int AnswersBefore)> pressed = [];
 
