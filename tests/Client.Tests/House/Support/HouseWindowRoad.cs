@@ -49,9 +49,12 @@ internal abstract class HouseWindowRoad : IDisposable
     private WindowHost? host;
     private WindowPlacement placement;
 
-    /// <summary>A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs others than the run command's.</summary>
-    /// <summary>The newcomer's id, and so his nickname, is <paramref name="id"/>, else the prefix's word with "win" (eight letters at most).</summary>
-    /// <summary>The device's clock and the house's tournament calendar are <paramref name="clock"/> where the road moves the time on.</summary>
+    /// <summary>
+    /// A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs
+    /// others than the run command's. The newcomer's id, and so his nickname, is <paramref name="id"/>, else the
+    /// prefix's word with "win" (eight letters at most). The device's clock and the house's tournament calendar are
+    /// <paramref name="clock"/> where the road moves the time on.
+    /// </summary>
     protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, string? id = null, TimeProvider? clock = null)
     {
         this.id = id ?? prefix.TrimEnd('-') + "win";
