@@ -181,8 +181,8 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
         // The first button set, as a newcomer's table shows it: the deal, his cards with their rank, his turn.
         foreach (var frame in Phase("the deal in flight", () => Mine is { } me && me.objCardList.Any(c => c.Node.ActiveInHierarchy) && me.cardTweenAniEndCount < 2, Answer)) yield return frame;
         Save("deal-in-flight");
-        // The last hand's result popup counts the server's seconds in real time while the house deals on its hurried
-        // clock, so it may still stand over the next deal: the picture waits for it to close by itself.
+        // The last hand's result popup may still stand over the next deal, and the cards of a hand he joined midway
+        // are laid down without a deal: the picture waits for a hand dealt to him with no popup over it.
         foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 } && ResultPopup is not { Node.ActiveInHierarchy: true }, Answer)) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("pocket-rank");
