@@ -45,19 +45,25 @@ internal abstract class HouseWindowRoad : IDisposable
     private readonly string pictureFolder;
     private readonly string prefix;
     private readonly string id;
+    private readonly TimeProvider? clock;
     private WindowHost? host;
     private WindowPlacement placement;
 
-    /// <summary>A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs others than the run command's.</summary>
-    /// <summary>The newcomer's id, and so his nickname, is <paramref name="id"/>, else the prefix's word with "win" (eight letters at most).</summary>
-    protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, string? id = null)
+    /// <summary>
+    /// A road against a house of its own, whose game servers are <paramref name="startGames"/> where the road needs
+    /// others than the run command's. The newcomer's id, and so his nickname, is <paramref name="id"/>, else the
+    /// prefix's word with "win" (eight letters at most). The device's clock and the house's tournament calendar are
+    /// <paramref name="clock"/> where the road moves the time on.
+    /// </summary>
+    protected HouseWindowRoad(string pictureFolder, string prefix, Func<IHouseLedger, RequestLog, IHouseGameServers>? startGames = null, string? id = null, TimeProvider? clock = null)
     {
         this.id = id ?? prefix.TrimEnd('-') + "win";
+        this.clock = clock;
         TestCodecKeys.EnsureConfigured();
         this.pictureFolder = pictureFolder;
         this.prefix = prefix;
         Directory.CreateDirectory(pictureFolder);
-        House = new HouseHost(Path.Combine(folder, "house"), startGames);
+        House = new HouseHost(Path.Combine(folder, "house"), startGames, tournamentClock: clock);
     }
 
     public HouseHost House { get; }
@@ -76,6 +82,7 @@ internal abstract class HouseWindowRoad : IDisposable
         Exception? failure = null;
         using (host.World.Enter())
         {
+            if (clock is not null) host.World.WallClock = new Platform.Time.WallClock(clock);
             Program.Install(host, ["--settings", WindowClientSettings.Write(folder, House.Peers)]);
             var road = Road().GetEnumerator();
             host.EachFrame = at =>

@@ -76,9 +76,11 @@ public sealed class TournamentEntryRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_registered_player_opening_the_tournament_in_its_last_minute_is_invited_in_and_the_press_loads_the_table()
+    public void A_registered_player_entering_in_the_last_minute_waits_for_the_start_and_the_back_key_leaves_without_giving_up()
     {
         using var road = new TournamentHouseRoad(data, clock, "tjoin1");
+        // The device's clock is the house's, as a phone's and a server's agree.
+        road.Rig.World.WallClock = new Platform.Time.WallClock(clock);
         road.OpenChipPage();
         var row = road.Row("터보");
         road.OpenDetail(row);
@@ -86,15 +88,37 @@ public sealed class TournamentEntryRoadTests : IDisposable
         Assert.True(road.Until(() => road.Toasts.Any(t => t.Body == "등록이 완료 되었습니다.")), "the registered toast");
         road.Rig.Click(road.Screen.EXIT!);
 
-        // The house's clock moves to half a minute before the start: the tournament opens its doors.
-        clock.Ahead = row.time_info - road.House.Tournaments.Now - TimeSpan.FromSeconds(30);
+        // The house's clock moves to half a minute before the start: the tournament has seated its entrants.
+        clock.MoveOn(row.time_info - road.House.Tournaments.Now - TimeSpan.FromSeconds(30));
         road.OpenDetail(row);
         Assert.Equal("입장하기", road.Screen.entry_label!.Text);
         road.Rig.Click(road.Screen.entry!);
 
         Assert.True(road.Until(() => road.Rig.ActiveScene == "Tournament_Holdem"), $"the table did not load: {road.Rig.ActiveScene}");
         Assert.Equal(Tcp_Manager.ClientState.CONNECTED, Tcp_Manager.Instance!.state);
-        Assert.True(road.Until(() => road.GameHeard.Contains("JOIN_REQ")), $"the table did not join on the open link: {string.Join(", ", road.GameHeard)}");
+        Assert.True(road.Until(() => Client.Games.Tournament.Table.Tournament_Manager.Instance?.roomData is not null),
+            $"the table never applied its join answer: {string.Join(", ", road.GameHeard)}");
+
+        // At his table before the start, the wait popup counts down to it.
+        var table = Client.Games.Tournament.Table.Tournament_Manager.Instance!;
+        var popups = table.hudManager!.uiGame!.uiPopup!;
+        Assert.True(popups.WaitPopupShown, "no wait popup before the start");
+        Assert.Equal(eTournamentRoundState.Wait, table.curState);
+        var counted = popups.waitTimeLabel!.Text;
+        Assert.Matches("^00:(2[0-9]|30)$", counted);
+        Assert.True(road.Until(() => popups.waitTimeLabel.Text != counted), "the wait popup does not count");
+        Assert.True(string.CompareOrdinal(popups.waitTimeLabel.Text, counted) < 0, $"the wait popup counted from {counted} to {popups.waitTimeLabel.Text}");
+
+        // The back key asks to leave without giving up; its OK returns to the lobby and the house hears no give-up.
+        road.Rig.Host.TapKey(Platform.Input.Key.Escape);
+        var question = Assert.IsType<Client.Games.Tournament.Table.HT_UINoticePopup>(popups.EXIT_pop);
+        Assert.True(question.Node.ActiveInHierarchy, "the back key asked nothing");
+        Assert.StartsWith("게임 시작후 10핸드 안에", question.contentsLabel!.Text, StringComparison.Ordinal);
+        // He reads the question before he answers it.
+        road.Rig.StepSeconds(0.5f);
+        road.Rig.Click(question.Node.FindChild("ok")!);
+        Assert.True(road.Until(() => road.Rig.ActiveScene.StartsWith("2.Lobby", StringComparison.Ordinal)), $"the lobby after the answer: {road.Rig.ActiveScene}");
+        Assert.DoesNotContain("GIVEUP_REQ", road.GameHeard);
     }
 
     [Fact]
@@ -166,6 +190,14 @@ public sealed class TournamentEntryRoadTests : IDisposable
         Assert.True(road.Until(() => road.Rig.ActiveScene.StartsWith("2.Lobby", StringComparison.Ordinal) && Client.Lobby.Renewal_Head.instance is { B_Inven_Button.ActiveInHierarchy: true }), $"the lobby after the end view: {road.Rig.ActiveScene}");
         var seedId = StarterKit.ChipSeedTicket(DateTime.Now);
         var seeds = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Items.Where(i => i.ItemId == seedId).Sum(i => i.Amount));
+
+        // The top bar shows the chips the account holds: the buy-in gone, and a prize's chips back when he placed.
+        var chips = road.House.Ledger.Read(TournamentHouseRoad.UserSeq, a => a.Chip);
+        Assert.Equal(chose, chips > StarterKit.Chip - 1_000_000);
+        var topBar = Client.Lobby.Renewal_Head.instance!.Chip_Field_Btn;
+        string Shown() => topBar.GetBehaviourInDescendants<Platform.UI.Labels.Label>(includeInactive: true)?.Text ?? "";
+        var expected = " " + Util.GetLimitNumber(chips.ToString(System.Globalization.CultureInfo.InvariantCulture)) + "칩";
+        Assert.True(road.Until(() => Shown() == expected), $"the top bar shows \"{Shown()}\", the account holds {chips} chips (chose {chose})");
 
         // The storage box lists the seed tickets the account holds: one more than the starter kit's when he won and chose them.
         var pressedAt = DateTime.MinValue;

@@ -13,12 +13,13 @@ public sealed class TournamentEntryWindowTests
     private static readonly string Pictures = Path.Combine(AppContext.BaseDirectory, "artifacts", "tournament-entry");
 
     [WindowFact]
-    public void A_newcomer_registers_with_a_ticket_by_the_mouse_photographed_on_the_way()
+    public void A_newcomer_registers_with_a_ticket_by_the_mouse_and_waits_at_his_table_for_the_start_photographed_on_the_way()
     {
-        using var run = new TournamentEntryWindowRun(Pictures);
+        using var run = new TournamentEntryWindowRun(Pictures, new HouseTime());
 
         run.Play();
 
-        Assert.Equal(["detail", "registration-box", "buy-in-ticket", "detail-registered", "seed-ticket-popup"], run.Pictures);
+        Assert.Equal(["detail", "registration-box", "buy-in-ticket", "detail-registered", "seed-ticket-popup", "wait-popup", "leave-question"], run.Pictures);
+        Assert.Empty(run.House.Log.Records<Common.Protocol.PROTOCOL_C2TG_GIVEUP_REQ>());
     }
 }

@@ -25,7 +25,7 @@ public sealed class RebuyRoadTests
     /// within six hands the junk is his: then he goes all in, the regulars call (they fold only now and then), and he
     /// is broke.
     /// </summary>
-    private static readonly Dictionary<int, CCard> SixDealt = Stack(
+    private static readonly Dictionary<int, CCard> SixDealt = SixSeatDeal.Stacked(
         [(R.Ace, U.Spade), (R.Ace, U.Heart), (R.Ace, U.Diamon), (R.Ace, U.Club), (R.King, U.Heart), Junk[0],
          (R.Queen, U.Heart), (R.Ten, U.Spade), (R.Nine, U.Spade), (R.Six, U.Heart), (R.Five, U.Spade), Junk[1]],
         [(R.King, U.Spade), (R.Eight, U.Diamon), (R.Four, U.Club), (R.Two, U.Heart), (R.Jack, U.Club)]);
@@ -95,12 +95,5 @@ public sealed class RebuyRoadTests
         // The next hand deals him in again.
         var hands = heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Count();
         pump.PumpUntil(() => heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Skip(hands).Any(s => s.m_StartBetMoneyList!.Any(b => b.m_UserSeq == HouseSitAndGo.UserSeq)), "a hand dealt to him");
-    }
-
-    private static Dictionary<int, CCard> Stack((R Rank, U Suit)[] hole, (R Rank, U Suit)[] board)
-    {
-        // Six seats deal twelve cards round the table, then burn one before the flop, the turn and the river.
-        var places = Enumerable.Range(0, hole.Length).Concat([13, 14, 15, 17, 19]);
-        return places.Zip(hole.Concat(board), (place, card) => (place, card: new CCard(card.Rank, card.Suit))).ToDictionary(p => p.place, p => p.card);
     }
 }

@@ -3,6 +3,7 @@ using Client.Tests.Games.Tournament.Table.Support;
 using Client.Tests.Net.Game.Support;
 using Common.Protocol;
 using Common.Util;
+using Platform.Rendering;
 using Peers.Log;
 using static Client.Net.Game.Tcp_Manager;
 
@@ -131,24 +132,60 @@ public sealed class TableRoadTests : IDisposable
     }
 
     [Fact]
-    public void At_the_sit_and_go_table_he_opens_the_tournaments_tabs_by_mouse_and_gives_up_by_the_menus_exit()
+    public void Between_hands_he_opens_the_tournaments_tabs_sends_an_emoticon_to_his_seat_and_gives_up_by_the_menus_exit()
     {
+        var received = new List<PROTOCOL_BASE>();
+        Rig.Link.UseTable(GAME_TYPE.HOLDEM_TOURNAMENT, () => new HeardTable(new CHoldemTournament_packetH(), received));
+        // The lobby knows him by the nickname the house seats him under.
+        Rig.Link.Lobby.userInfo = new CUserInfo { m_sNickname = "토너손님" };
         JoinSitAndGo();
         var table = Tournament_Manager.Instance!;
         var info = table.hudManager!.uiGameInfo!;
         var tabs = info.tournamentInfoTab!;
         Rig.Link.PumpUntil(() => info.curRankLabel!.Text.Contains('/', StringComparison.Ordinal), "the first information answer");
 
+        // A hand's end: he opens the tabs on the information page, with the stacks the house answered.
+        var hands = received.OfType<PROTOCOL_TG2C_RESULT_NTF>().Count();
+        Rig.Link.PumpUntil(() => received.OfType<PROTOCOL_TG2C_RESULT_NTF>().Count() > hands, "a hand's end", TimeSpan.FromSeconds(30));
         Rig.Link.Host.ClickNode(info.Node.FindChild("btn_tournament_info")!);
         Rig.Link.PumpUntil(() => tabs.isOpen && !tabs.pop_lock, "the tabs slid in");
+        var answer = received.OfType<PROTOCOL_TG2C_INGAME_UI_INFO_RESP>().Last();
+        Assert.True(tabs.tab_info_obj!.ActiveSelf);
+        Assert.Equal([Money(answer.m_MinChip), Money(answer.m_AvgChip), Money(answer.m_MaxChip)], new[] { tabs.info_minChip!.Text, tabs.info_everageChip!.Text, tabs.info_maxChip!.Text });
+
+        // The ranking: six lines by stack, his own in green.
         Rig.Link.Host.ClickNode(tabs.info_parent!.FindChild("level")!);
         Assert.True(tabs.tab_rank_obj!.ActiveSelf);
-        Assert.Equal(6, tabs.rankList.Count(line => line.Node.ActiveSelf));
+        var lines = tabs.rankList.Where(line => line.Node.ActiveSelf).ToList();
+        Assert.Equal(6, lines.Count);
         Assert.Equal("/6", tabs.rank_level!.Text[^2..]);
+        var mine = Assert.Single(lines, line => line.nickname!.Text == "토너손님");
+        Assert.Equal(Color4.FromBytes(53, 255, 0, 255), mine.nickname!.Color);
+        Assert.All(lines.Where(line => line != mine), line => Assert.Equal(Color4.White, line.nickname!.Color));
+
+        // The prizes: the sit-and-go of six pays two places, its 5,400,000 guaranteed shared 2:1, a ticket with each.
+        Rig.Link.Host.ClickNode(tabs.info_parent.FindChild("winning")!);
+        Assert.True(tabs.tab_reward_obj!.ActiveSelf);
+        Assert.Equal(["360만//티켓 1장", "180만/티켓 1장"], tabs.rewardList.Where(line => line.Node.ActiveSelf).Select(line => line.moneyLabel!.Text));
+
+        // The blinds: the current level's row lit.
         Rig.Link.Host.ClickNode(tabs.info_parent.FindChild("blind")!);
+        Assert.True(tabs.tab_blind_obj!.ActiveSelf);
         Assert.Same(tabs.blind_go[table.curBlindInfo.level - 1], tabs.current_blind);
+        Assert.All(tabs.current_blind!.Labels, label => Assert.Equal(tabs.high_light_color, label.Color));
         Rig.Link.Host.ClickNode(tabs.info_parent.FindChild("btn_close")!);
         Rig.Link.PumpUntil(() => !tabs.isOpen, "the tabs slid out");
+
+        // An emoticon from the row that slides out of its button: the house tells the table, and it pops at his seat.
+        var emoticons = info.emoticon!;
+        Rig.Link.Host.ClickNode(info.emoticon_btn!);
+        Rig.Link.PumpUntil(() => emoticons.objEmoticonPopup!.ActiveSelf && !emoticons.isTweeningEmoticonPopup, "the emoticon row slid out");
+        Rig.Link.Host.ClickNode(emoticons.objEmoticonPopupBg!.FindChild("emoticon_1002")!);
+        Rig.Link.PumpUntil(() => received.OfType<PROTOCOL_G2C_EMOTICON_NTF>().Any(), "the table told of his emoticon");
+        Assert.Equal(1002, HouseLog.Records<PROTOCOL_C2G_EMOTICON_REQ>().Single().m_iEmoticonID);
+        var face = HouseSitAndGo.Mine.spriteEmoticon!;
+        Rig.Link.PumpUntil(() => face.Node.ActiveSelf && face.Node.Transform.LocalScale.X > 0.5f, "the emoticon at his seat");
+        Assert.Equal(Client.Framework.Utility.GetEmoticonSpriteName(1002), face.SpriteName);
 
         info.OnClickSettingMenu();
         Rig.Link.PumpUntil(() => info.seqMenu is { IsPlaying: false }, "the menu slid in");
@@ -160,6 +197,8 @@ public sealed class TableRoadTests : IDisposable
         Rig.Link.PumpUntil(() => Rig.Link.Screens.SceneLoads.Contains("2.Lobby"), "the lobby after the give-up's answer", TimeSpan.FromSeconds(30));
         Assert.Single(HouseLog.Records<PROTOCOL_C2TG_GIVEUP_REQ>());
     }
+
+    private static string Money(long amount) => Client.Framework.Util.GetLimitNumber(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Empty);
 
     private void JoinSitAndGo(bool watching = false) => sitAndGo.Join(watching);
 }

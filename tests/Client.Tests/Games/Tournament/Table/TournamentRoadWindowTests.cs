@@ -25,10 +25,13 @@ public sealed class TournamentRoadWindowTests
         // A face for each of the 52 cards.
         Assert.True(road.CardRows >= 52, $"the table found {road.CardRows} poker-card rows");
 
-        Assert.Equal(["deal-in-flight", "pocket-rank", "my-turn-classic", "settings-betting-option", "my-turn-presets", "chips-in-flight", "raise-panel"], road.Pictures.Take(7));
+        // A regular's fold thrown, the flop with his made hand and a flush's result are photographed whenever they come.
+        Assert.Equal(["deal-in-flight", "pocket-rank", "my-turn-classic", "settings-betting-option", "my-turn-presets", "chips-in-flight", "raise-panel"], road.Pictures.Except(["fold-thrown", "flop", "payout", "result-popup"]).Take(7));
         Assert.Contains("flop", road.Pictures);
         Assert.Contains("payout", road.Pictures);
         Assert.Contains("result-popup", road.Pictures);
+        Assert.True(road.MadeHandFramedOnTheFlop, "his made hand was not framed on the flop");
+        Assert.Contains("플러시", road.ResultNamed, StringComparison.Ordinal);
         var answers = road.Answers;
         foreach (var (name, before) in road.Pressed)
         {
@@ -51,6 +54,7 @@ public sealed class TournamentRoadWindowTests
             Assert.Contains(answers.Skip(road.BoxTickedAfter).First().m_eBetting, new[] { eBetting.Check, eBetting.Call });
         }
 
-        Assert.DoesNotContain(road.House.Log.Snapshot(), e => e.Kind == global::Peers.Log.EntryKind.Note && e.Error!.Contains("cannot take", StringComparison.Ordinal));
+        var refused = road.House.Log.Snapshot().Where(e => e.Kind == global::Peers.Log.EntryKind.Note && e.Error!.Contains("cannot take", StringComparison.Ordinal)).Select(e => e.Error);
+        Assert.True(!refused.Any(), $"{string.Join("; ", refused)}; pressed {string.Join(", ", road.Pressed.Select(p => $"{p.Name}@{p.AnswersBefore}"))}; answers {string.Join(", ", answers.Select(a => $"{a.m_eBetting} {a.m_RaiseMoney}"))}");
     }
 }

@@ -1,9 +1,12 @@
 using Client.Framework;
 using Client.Games.Tournament.Lobby;
+using Client.Games.Tournament.Table;
 using Client.Lobby;
 using Client.Net.Game;
 using Client.Tests.House.Support;
 using Common.Util;
+using Peers.House.Games;
+using Peers.House.Games.Cards;
 using Peers.House.State;
 using Platform.Core;
 using Platform.UI.Controls;
@@ -13,11 +16,16 @@ namespace Client.Tests.Games.Tournament.Lobby.Support;
 /// <summary>
 /// A newcomer's tournament entry in the real window against the house, by the display's pointer: the chip tournament
 /// card, a ticket-paid tournament's detail, the registration box, the buy-in popup with the ticket ticked, the detail
-/// once registered, and the seed-ticket popup the storage box opens.
+/// once registered, and the seed-ticket popup the storage box opens; then, the house's clock moved to the
+/// tournament's last minute, the table he enters with its wait popup counting down to the start, and the back key's
+/// question there, whose OK returns him to the lobby.
 /// </summary>
-internal sealed class TournamentEntryWindowRun(string pictureFolder) : HouseWindowRoad(pictureFolder, "tle-")
+internal sealed class TournamentEntryWindowRun(string pictureFolder, HouseTime clock) : HouseWindowRoad(pictureFolder, "tle-",
+    (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, clock), clock: clock)
 {
     private const int ToastFrames = 150;
+
+    private const ulong Escape = 0xFF1B;
 
     protected override IEnumerable<bool> TableRoad()
     {
@@ -61,6 +69,23 @@ internal sealed class TournamentEntryWindowRun(string pictureFolder) : HouseWind
         ClientContext.Of(World).Screens.SeedTickets.use_seed_ticket(seed, "12월 이벤트 티켓");
         foreach (var frame in Settle()) yield return frame;
         Save("seed-ticket-popup");
+        foreach (var frame in PressUntil(() => screen.use_seed_ticket_exit!, () => !screen.use_seed_ticket_pop!.ActiveInHierarchy, "the seed-ticket popup closed")) yield return frame;
+
+        // Half a minute before the start the tournament has seated its players: he enters and waits at his table.
+        clock.MoveOn(row.time_info - clock.GetLocalNow().DateTime - TimeSpan.FromSeconds(30));
+        row.entry!.GetBehaviour<Button>()!.Click();
+        foreach (var frame in Until(() => screen.Entry_pop!.ActiveInHierarchy && screen.entry_label!.Text == "입장하기", "the detail's entry")) yield return frame;
+        foreach (var frame in PressUntil(() => screen.entry!, () => Tournament_Manager.Instance is { roomData: not null }, "the table")) yield return frame;
+        HT_UIGamePopup? popups = null;
+        foreach (var frame in Until(() => (popups = Tournament_Manager.Instance?.hudManager?.uiGame?.uiPopup) is { WaitPopupShown: true }
+            && Client.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true, "the wait popup")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("wait-popup");
+        foreach (var frame in Key(Escape)) yield return frame;
+        foreach (var frame in Until(() => popups!.EXIT_pop is { Node.ActiveInHierarchy: true }, "the back key's question")) yield return frame;
+        foreach (var frame in Settle()) yield return frame;
+        Save("leave-question");
+        foreach (var frame in PressUntil(() => popups!.EXIT_pop!.Node.FindChild("ok")!, () => World.Scenes.Active.Name != "Tournament_Holdem", "the lobby again")) yield return frame;
     }
 
     private Node? TwoButtonBox() =>

@@ -5,11 +5,15 @@ using Client.Games.Tournament.Table;
 using Client.Games.Holdem;
 using Client.Lobby;
 using Client.Tests.House.Support;
+using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
 using Peers.House.Games.Cards;
 using Peers.Log;
+using Peers.Tests.House.Games;
 using Platform.Core;
+using R = Common.Util.eCardRank;
+using U = Common.Util.eCardSuits;
 
 namespace Client.Tests.Games.Tournament.Table.Support;
 
@@ -18,11 +22,33 @@ namespace Client.Tests.Games.Tournament.Table.Support;
 /// chip sit-and-go card, a row's registration box, the row again once the house has started the tournament, then
 /// hands played on the betting panel: his turns in the first button set, the second set switched on in the settings
 /// menu, a preset raise, the raise panel's step and confirm, and a box ticked before his turn. Each phase of the hands
-/// is photographed as it comes.
+/// is photographed as it comes; a regular's fold thrown to the pile, his made hand on the flop and a flush's result
+/// are photographed whenever they come.
 /// </summary>
 internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRoad(pictureFolder, "tournament-road-",
-    (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)), id: "tourwin1")
+    (ledger, log) => new HouseGameServers(ledger, log, new StackedDeckSource(new FoldNowAndThen(), () => SixDealt), new HurriedTime(Hurry)), id: "tourwin1")
 {
+    /// <summary>
+    /// Every deal of six stacks the same cards, none a pocket pair, so no regular raises before the flop: five hands
+    /// pair the flop (K♠ 8♠ 4♠) with a card of their own, and A♠ 3♥ makes a flush on the turn (2♠) that takes every
+    /// showdown it reaches, with the flush's effect in the result popup. His seat moves round the deal, so his made
+    /// hand on the flop is framed in five hands of six.
+    /// </summary>
+    private static readonly Dictionary<int, CCard> SixDealt = SixSeatDeal.Stacked(
+        [(R.Ace, U.Spade), (R.King, U.Heart), (R.Eight, U.Heart), (R.Four, U.Heart), (R.King, U.Diamon), (R.Eight, U.Club),
+         (R.Three, U.Heart), (R.Queen, U.Diamon), (R.Ten, U.Club), (R.Nine, U.Club), (R.Six, U.Club), (R.Five, U.Heart)],
+        [(R.King, U.Spade), (R.Eight, U.Spade), (R.Four, U.Spade), (R.Two, U.Spade), (R.Jack, U.Heart)]);
+
+    // A fold thrown is photographed this many frames after it began, with the cards in the air before they fade.
+    private const int FoldInFlight = 3;
+
+    // The house's hurried clock clears the table about two seconds after a result, so its pictures come soon.
+    private const int PayoutAfter = 4;
+    private const int ResultPopupAfter = 12;
+
+    // The flop is photographed once its cards and frames have settled.
+    private const int FlopSettles = 20;
+
     // The house's clock runs this many times faster: a turn of 15 s lasts 5 s, still longer than a person's press.
     private const int Hurry = 3;
 
@@ -49,8 +75,72 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     protected override IEnumerable<bool> TableRoad()
     {
         foreach (var frame in EnterSitAndGo()) yield return frame;
-        foreach (var frame in Hands()) yield return frame;
+        var (flop, flush) = (FlopWithHisMadeHand(), FlushResult());
+        Moment[] moments = [FoldThrown(), flop, flush];
+        foreach (var frame in Hands(() => flop.Taken && flush.Taken))
+        {
+            // Once his first hand is photographed (its final-table banner gone) and while no menu covers the table,
+            // each moment is photographed when it comes, whatever the road is doing then.
+            if (Pictures.Contains("pocket-rank") && Table.hudManager?.uiGameInfo?.settingPopup?.ActiveSelf != true)
+            {
+                foreach (var moment in moments) moment.Tick();
+            }
+
+            yield return frame;
+        }
     }
+
+    /// <summary>A moment of the hands worth pictures, whenever it comes: what to take how many frames after it.</summary>
+    private sealed class Moment(Func<bool> comes, params (int Frames, Action Take)[] shots)
+    {
+        private readonly int last = shots.Max(shot => shot.Frames);
+        private int frames = -1;
+
+        public bool Taken => frames >= last;
+
+        public void Tick()
+        {
+            if (Taken) return;
+            if (frames < 0 && !comes()) return;
+            frames++;
+            foreach (var shot in shots.Where(shot => shot.Frames == frames)) shot.Take();
+        }
+    }
+
+    /// <summary>A regular's fold, in flight to the pile: a seat that was not folded a frame before.</summary>
+    private Moment FoldThrown()
+    {
+        HashSet<HT_UserSlot>? before = null;
+        bool Comes()
+        {
+            var folded = Table.seatManager!.playerList.Values.Where(seat => !seat.bMySlot && seat.playerInfo is { bDie: true } && seat.objCardList.Any(c => c.Node.ActiveInHierarchy)).ToHashSet();
+            var fresh = before is not null && folded.Except(before).Any();
+            before = folded;
+            return fresh;
+        }
+
+        return new Moment(Comes, (FoldInFlight, () => Save("fold-thrown")));
+    }
+
+    private Moment FlopWithHisMadeHand() => new(
+        () => Table.communityCard.Count >= 3 && Table.curState is >= eTournamentRoundState.Flop and < eTournamentRoundState.Turn_Spread && HisMadeHandFramed(),
+        (FlopSettles, () =>
+        {
+            Save("flop");
+            MadeHandFramedOnTheFlop = HisMadeHandFramed();
+        }));
+
+    private Moment FlushResult() => new(
+        () => ResultPopup is { bShow: true } popup && popup.Node.ActiveInHierarchy && popup.labelWinCardMade!.Text.Contains("플러시", StringComparison.Ordinal)
+            && popup.effectList.Any(e => e?.ActiveInHierarchy == true),
+        (PayoutAfter, () => Save("payout")),
+        (ResultPopupAfter, () =>
+        {
+            Save("result-popup");
+            ResultNamed = ResultPopup!.labelWinCardMade!.Text;
+        }));
+
+    private static bool HisMadeHandFramed() => Mine is { } me && me.objCardList.Any(c => c.madeFrameSprite?.Node.ActiveInHierarchy == true);
 
     private IEnumerable<bool> EnterSitAndGo()
     {
@@ -86,12 +176,14 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     /// <summary>The poker-card rows the table found for the cards' faces once it was joined.</summary>
     public int CardRows { get; private set; }
 
-    private IEnumerable<bool> Hands()
+    private IEnumerable<bool> Hands(Func<bool> momentsTaken)
     {
         // The first button set, as a newcomer's table shows it: the deal, his cards with their rank, his turn.
         foreach (var frame in Phase("the deal in flight", () => Mine is { } me && me.objCardList.Any(c => c.Node.ActiveInHierarchy) && me.cardTweenAniEndCount < 2, Answer)) yield return frame;
         Save("deal-in-flight");
-        foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 }, Answer)) yield return frame;
+        // The last hand's result popup may still stand over the next deal, and the cards of a hand he joined midway
+        // are laid down without a deal: the picture waits for a hand dealt to him with no popup over it.
+        foreach (var frame in Phase("his cards with their rank", () => Mine is { cardTweenAniEndCount: >= 2 } && ResultPopup is not { Node.ActiveInHierarchy: true }, Answer)) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("pocket-rank");
         foreach (var frame in Phase("his turn", IsMyTurn, Answer)) yield return frame;
@@ -129,18 +221,19 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
         {
             foreach (var frame in Settle()) yield return frame;
             Save("box-ticked");
+            foreach (var frame in Phase("the ticked box's answer in his turn", () => Answers.Count > BoxTickedAfter, Answer)) yield return frame;
         }
 
-        // The hand's end: the board, the pot paid to the winners and the result popup over it.
-        foreach (var frame in Phase("the flop", () => Table.communityCard.Count >= 3 && Table.curState >= eTournamentRoundState.Flop, Answer)) yield return frame;
-        foreach (var frame in Settle()) yield return frame;
-        Save("flop");
-        foreach (var frame in Phase("a hand's result", () => ResultPopup is { bShow: true }, Answer)) yield return frame;
-        foreach (var frame in Enumerable.Repeat(true, 8)) yield return frame;
-        Save("payout");
-        foreach (var frame in Settle()) yield return frame;
-        Save("result-popup");
+        // The flop with his made hand framed and a result with the flush's effect, the pot paid to the winners,
+        // are photographed when they come; the road plays on until they have.
+        foreach (var frame in Phase("the flop with his made hand framed and a flush's result", momentsTaken, Answer)) yield return frame;
     }
+
+    /// <summary>Whether his hole card of the made hand wore its frame when the flop was photographed.</summary>
+    public bool MadeHandFramedOnTheFlop { get; private set; }
+
+    /// <summary>The made hand the photographed result popup named.</summary>
+    public string ResultNamed { get; private set; } = "";
 
     /// <summary>The number of answers the house had heard from him when the check-or-call box was ticked; -1 while it never was.</summary>
     public int BoxTickedAfter { get; private set; } = -1;
@@ -204,6 +297,21 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
     private Node? TwoButtonBox() =>
         World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true });
+
+    /// <summary>
+    /// The regulars' moods: one decision in five rolls the lowest, on which a weak hand owing a bet folds, so a fold
+    /// comes about once a hand; every other draw is chance.
+    /// </summary>
+    private sealed class FoldNowAndThen : IRandomSource
+    {
+        private const int BotChoice = 100;
+        private const int FoldEvery = 5;
+        private int choices;
+
+        public int Next(int toExclusive) => toExclusive == BotChoice
+            ? (Interlocked.Increment(ref choices) % FoldEvery == 0 ? 0 : BotChoice / 2)
+            : SecureRandomSource.Instance.Next(toExclusive);
+    }
 
     private static IEnumerable<bool> Pause()
     {

@@ -24,6 +24,7 @@ internal sealed partial class TournamentRules : IGameRules
     private readonly HashSet<long> atTable = [];
     private readonly List<int> tables = [];
     private ITimer? startTimer;
+    private ITimer? doorsTimer;
 
     public TournamentRules(GameTable host, TournamentPlan tournament, TournamentEntries entries)
     {
@@ -33,9 +34,13 @@ internal sealed partial class TournamentRules : IGameRules
         if (!tournament.SitAndGo)
         {
             var wait = tournament.Info.start_date - host.Time.GetLocalNow().DateTime;
-            startTimer = host.Time.CreateTimer(_ => Start(), null, wait < TimeSpan.Zero ? TimeSpan.Zero : wait, Timeout.InfiniteTimeSpan);
+            // Its last minute before the start seats the entrants, so a player can sit down and wait for the first hand.
+            doorsTimer = host.Time.CreateTimer(_ => OpenDoors(), null, NotBefore(wait - Peers.House.Tournaments.TournamentCalendar.PreOpenAhead), Timeout.InfiniteTimeSpan);
+            startTimer = host.Time.CreateTimer(_ => Start(), null, NotBefore(wait), Timeout.InfiniteTimeSpan);
         }
     }
+
+    private static TimeSpan NotBefore(TimeSpan wait) => wait < TimeSpan.Zero ? TimeSpan.Zero : wait;
 
     private IHouseLedger Ledger => host.Ledger ?? throw new InvalidOperationException("the tournament keeps entries and needs the accounts");
 
@@ -134,6 +139,7 @@ internal sealed partial class TournamentRules : IGameRules
     public void Dispose()
     {
         startTimer?.Dispose();
+        doorsTimer?.Dispose();
         StopClock();
         lock (gate)
         {
@@ -232,7 +238,7 @@ internal sealed partial class TournamentRules : IGameRules
     /// <summary>A tournament that never starts (the house stops first) gives every entry back.</summary>
     private void RefundAll()
     {
-        if (Status != eTournamentStatus.Regist) return;
+        if (Status is not (eTournamentStatus.Regist or eTournamentStatus.PreOpen)) return;
         foreach (var entrant in entrants.Values.Where(e => !e.IsBot)) Refund(entrant);
         entrants.Clear();
     }
@@ -261,30 +267,51 @@ internal sealed partial class TournamentRules : IGameRules
         startTimer = host.Time.CreateTimer(_ => Start(), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>The start: bots fill a sit-and-go's free seats, and the entrants sit on random chairs at tables of the tournament's size.</summary>
-    private void Start()
+    /// <summary>
+    /// A scheduled tournament's last minute: registration closes and the entrants are seated, so one who joins now
+    /// sits at his table in the wait state until the start deals the first hand.
+    /// </summary>
+    private void OpenDoors()
     {
         lock (gate)
         {
             if (Status != eTournamentStatus.Regist) return;
-            // The house's other players: bots fill a sit-and-go and bring a scheduled tournament up to its least entrants.
-            FillWithBots(tournament.SitAndGo ? tournament.Info.entry_max : tournament.Info.entry_min);
+            SeatEntrants();
+            Status = eTournamentStatus.PreOpen;
+            host.Note($"tournament {tournament.Tid} seated {entrants.Count} entrants at {tables.Count} table(s) for its start");
+        }
+    }
+
+    /// <summary>The start: the entrants seated if the doors did not open first, the clock started and the tables dealing.</summary>
+    private void Start()
+    {
+        lock (gate)
+        {
+            if (Status is not (eTournamentStatus.Regist or eTournamentStatus.PreOpen)) return;
+            if (tables.Count == 0) SeatEntrants();
             Status = eTournamentStatus.Open;
-            var count = Math.Max(1, (entrants.Count + tournament.Seats - 1) / tournament.Seats);
-            for (var i = 1; i <= count; i++) tables.Add(i);
-            var order = entrants.Values.OrderBy(_ => host.Random.Next(int.MaxValue)).ToList();
-            for (var i = 0; i < order.Count; i++)
-            {
-                order[i].Table = tables[i % count];
-            }
-            foreach (var table in tables)
-            {
-                var chairs = Enumerable.Range(1, tournament.Seats).OrderBy(_ => host.Random.Next(int.MaxValue)).ToList();
-                foreach (var (entrant, chair) in order.Where(e => e.Table == table).Zip(chairs)) entrant.Chair = chair;
-            }
-            host.Note($"tournament {tournament.Tid} started with {entrants.Count} entrants at {count} table(s)");
+            host.Note($"tournament {tournament.Tid} started with {entrants.Count} entrants at {tables.Count} table(s)");
             StartClock();
             OpenTables();
+        }
+    }
+
+    /// <summary>Bots fill a sit-and-go's free seats, and the entrants sit on random chairs at tables of the tournament's size.</summary>
+    private void SeatEntrants()
+    {
+        // The house's other players: bots fill a sit-and-go and bring a scheduled tournament up to its least entrants.
+        FillWithBots(tournament.SitAndGo ? tournament.Info.entry_max : tournament.Info.entry_min);
+        var count = Math.Max(1, (entrants.Count + tournament.Seats - 1) / tournament.Seats);
+        for (var i = 1; i <= count; i++) tables.Add(i);
+        var order = entrants.Values.OrderBy(_ => host.Random.Next(int.MaxValue)).ToList();
+        for (var i = 0; i < order.Count; i++)
+        {
+            order[i].Table = tables[i % count];
+        }
+        foreach (var table in tables)
+        {
+            var chairs = Enumerable.Range(1, tournament.Seats).OrderBy(_ => host.Random.Next(int.MaxValue)).ToList();
+            foreach (var (entrant, chair) in order.Where(e => e.Table == table).Zip(chairs)) entrant.Chair = chair;
         }
     }
 
