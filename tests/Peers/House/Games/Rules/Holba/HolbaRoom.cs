@@ -74,18 +74,6 @@ internal sealed partial class HolbaRoom
         }
     }
 
-    /// <summary>A watcher takes the chair he asked for, or the lowest free one for 0; false when that chair is taken or the room has none free.</summary>
-    public bool TryTakeChair(HolbaSeat watcher, int asked)
-    {
-        lock (Gate)
-        {
-            int chair = asked > 0 ? asked : Enumerable.Range(1, Chairs).FirstOrDefault(c => !seats.Exists(s => s.Chair == c));
-            if (chair < 1 || chair > Chairs || seats.Exists(s => s.Chair == chair)) return false;
-            watcher.Chair = chair;
-            return true;
-        }
-    }
-
     public CRoomUserData PlayerOf(HolbaSeat seat)
     {
         lock (Gate) return Player(seat);
@@ -93,7 +81,11 @@ internal sealed partial class HolbaRoom
 
     public bool Leave(HolbaSeat seat)
     {
-        lock (Gate) return seats.Remove(seat);
+        lock (Gate)
+        {
+            waitingForChair.Remove(seat);
+            return seats.Remove(seat);
+        }
     }
 
     /// <summary>The players at the room, seated or watching.</summary>
