@@ -122,4 +122,70 @@ public sealed class HolbaSettlingTests
         var room = client.NextOf<PROTOCOL_G2C_ROOM_INFO_RESP>();
         Assert.Equal(mine.m_PlayerInfo.m_GameMoney, room.m_PlayerInfoList!.Select(p => (CBadugiHoldemPlayerInfo)p.m_PlayerInfo!).Single(p => p.m_UserSeq == Player).m_GameMoney);
     }
+
+    [Fact]
+    public void A_win_past_the_holding_limit_leaves_my_gold_at_it_and_the_result_tells_what_went_to_my_storage_box()
+    {
+        const long limit = 10_000_000_000;
+        TestCodecKeys.EnsureConfigured();
+        var ledger = new FakeLedger();
+        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(20));
+        ledger.SignIn(Player, "key", gold: limit);
+        using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
+        client.LogIn(Player, "key");
+        var join = new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = "1-1" };
+        client.Send(join);
+
+        // I check or call every turn and change the cards I am told to, hand after hand, until I win. After a hand
+        // that leaves me below the limit my account is brought back to it and I sit down again with it.
+        long gold = limit;
+        List<CCard> recommended = [];
+        for (int hands = 0, reads = 0; hands < 30 && reads < 30_000; reads++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BH2C_SPREAD_CARD_REQ:
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_OPEN_COMMUNITY_NTF community:
+                    recommended = community.m_ExchangeRecommend ?? [];
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_EXCHANGE_DONE changed:
+                    recommended = changed.m_ExchangeRecommend ?? [];
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = turn.m_CallMoney > 0 ? eBetting.Call : eBetting.Check });
+                    break;
+                case PROTOCOL_BH2C_EXCHANGE_REQ:
+                    client.Send(new PROTOCOL_C2BH_EXCHANGE_RESP { m_ExchangeCardList = recommended, m_ExchangeIndexList = [] });
+                    break;
+                case PROTOCOL_G2C_LEAVE_COMPLETE_NTF:
+                    client.Send(join);
+                    break;
+                case PROTOCOL_BH2C_RESULT_REQ result:
+                    hands++;
+                    var mine = Assert.Single(result.m_GameResultList!, line => line.m_PlayerInfo!.m_UserSeq == Player);
+                    long past = Math.Max(0, gold + mine.m_ChangeMoney - limit);
+                    Assert.Equal((ulong)past, result.m_OverMaxMoney);
+                    gold = Math.Min(limit, gold + mine.m_ChangeMoney);
+                    Assert.Equal((gold, gold), (mine.m_PlayerInfo!.m_GameMoney, ledger.Gold(Player)));
+                    if (past == 0)
+                    {
+                        Assert.Empty(ledger.Boxed);
+                        Assert.True(ledger.Transfer(Player, TableMoney.Gold, limit - gold));
+                        gold = limit;
+                        client.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ());
+                        break;
+                    }
+
+                    // The excess is kept in my storage box as gold from the holding limit's sender; the hand counts all I won.
+                    Assert.Equal([(Player, 2018u, past, -25L)], ledger.Boxed);
+                    Assert.Equal(mine.m_ChangeMoney, ledger.Counted[^1].Change);
+                    return;
+            }
+        }
+
+        Assert.Fail("no hand of mine was won within thirty");
+    }
 }

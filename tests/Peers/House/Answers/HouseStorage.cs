@@ -20,6 +20,9 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     public const uint ChipItem = 2016, GoldItem = 2018;
 
+    /// <summary>The sender the storage box words "보유 한도 초과 금액" for: winnings a table could not pay past the holding limit.</summary>
+    public const long HoldingLimitSender = -25;
+
     /// <summary>How long a present the house gives during a run is kept.</summary>
     public const int GivenPresentDays = 30;
 

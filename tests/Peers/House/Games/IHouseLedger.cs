@@ -56,6 +56,12 @@ public interface IHouseLedger
     /// <summary>Adds that many of an item to the account (to its stack of that item, or a new one) and writes the state; false when the account is unknown.</summary>
     bool GiveItem(long userSeq, uint itemId, int itemType, int amount) => false;
 
+    /// <summary>
+    /// Puts money or an item into the account's storage box as a present from a system sender, where the lobby's
+    /// storage box lists it until he receives it; false (nothing put) when the account is unknown.
+    /// </summary>
+    bool PutInStorageBox(long userSeq, uint itemId, long amount, long sender) => false;
+
     /// <summary>The account's chips or gold; 0 when the account is unknown.</summary>
     long MoneyOf(long userSeq, TableMoney money) => 0;
 
