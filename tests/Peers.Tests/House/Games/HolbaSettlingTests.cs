@@ -188,4 +188,46 @@ public sealed class HolbaSettlingTests
 
         Assert.Fail("no hand of mine was won within thirty");
     }
+
+    [Fact]
+    public void The_rooms_snapshots_carry_its_hand_count_average_pot_and_last_five_wins_oldest_first()
+    {
+        TestCodecKeys.EnsureConfigured();
+        var ledger = new FakeLedger();
+        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(20));
+        ledger.SignIn(Player, "key");
+        using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
+        client.LogIn(Player, "key");
+        client.Send(new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = "1-2" });
+        Assert.Empty(((CBadugiHoldemRoomData)client.NextOf<PROTOCOL_BH2C_JOIN_ROOM_RESP>().m_JoinRoomData!).m_LastWinMadeList!);
+
+        // I fold at every turn; each result's first winner is what the room keeps, a walkover without its hand.
+        List<(eOutcome, eMadeList?)> won = [];
+        long pots = 0;
+        for (int reads = 0; won.Count < 6 && reads < 30_000; reads++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BH2C_SPREAD_CARD_REQ or PROTOCOL_BH2C_OPEN_COMMUNITY_NTF:
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ:
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = eBetting.Die });
+                    break;
+                case PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState: eBadugiHoldemRoundState.Result } result:
+                    pots += result.m_TotalBetMoney;
+                    break;
+                case PROTOCOL_BH2C_RESULT_REQ result:
+                    var first = result.m_GameResultList!.First(line => line.m_eOutcome is eOutcome.Win or eOutcome.Walkover);
+                    won.Add((first.m_eOutcome, first.m_eOutcome == eOutcome.Win ? first.m_MadeInfo!.m_eMade : null));
+                    break;
+            }
+        }
+
+        client.Send(new PROTOCOL_C2G_ROOM_INFO_REQ());
+        var room = Assert.IsType<CBadugiHoldemRoomData>(client.NextOf<PROTOCOL_G2C_ROOM_INFO_RESP>().m_RoomData);
+        Assert.Equal((6, pots / 6), (room.m_iTotalPlayCount, room.m_AvrPotMoney));
+        Assert.Equal(won[1..], room.m_LastWinMadeList!.Select(w => (w.m_eOutcome, w.m_eOutcome == eOutcome.Win ? w.m_MadeInfo!.m_eMade : (eMadeList?)null)));
+        Assert.All(room.m_LastWinMadeList!.Where(w => w.m_eOutcome == eOutcome.Walkover), w => Assert.Null(w.m_MadeInfo));
+    }
 }

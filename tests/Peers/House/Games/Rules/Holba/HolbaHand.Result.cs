@@ -35,6 +35,7 @@ internal sealed partial class HolbaHand
             }
         }
 
+        room.Played(Dealt.Sum(Betting.TotalOf), FirstWin(pay));
         Betting.Settled();
         var sittingOut = room.SeatedNow().Where(seat => !Dealt.Contains(seat)).ToList();
         foreach (var reader in room.Humans())
@@ -51,6 +52,12 @@ internal sealed partial class HolbaHand
             });
         }
     }
+
+    /// <summary>The hand the first winner in the results' order won with; a walkover's stays hidden.</summary>
+    private CWinInfo? FirstWin(Dictionary<HolbaSeat, HolbaPayout.Share> pay) =>
+        Dealt.FirstOrDefault(seat => pay[seat].Outcome is eOutcome.Win or eOutcome.Walkover) is not { } winner ? null
+            : pay[winner].Outcome == eOutcome.Walkover ? new CWinInfo { m_eOutcome = eOutcome.Walkover, m_MadeInfo = null }
+            : new CWinInfo { m_eOutcome = eOutcome.Win, m_MadeInfo = Cards.MadeOf(winner) };
 
     private List<CCard> FourCardsOf(HolbaSeat seat) => [.. Cards.HoleOf(seat), .. Cards.Community is { } community ? [community] : Array.Empty<CCard>()];
 

@@ -12,7 +12,13 @@ namespace Peers.House.Games.Rules.Holba;
 /// </summary>
 internal sealed partial class HolbaRoom
 {
+    /// <summary>The last wins a room's snapshots carry, as many as the room's popup lists.</summary>
+    public const int LastWinsKept = 5;
+
     private readonly List<HolbaSeat> seats = [];
+    private readonly List<CWinInfo> lastWins = [];
+    private int handsPlayed;
+    private long potsPlayed;
 
     public HolbaRoom(HolbaRow row, string roomId, int chairs, int bots, IRandomSource random)
     {
@@ -48,6 +54,22 @@ internal sealed partial class HolbaRoom
         get
         {
             lock (Gate) return seats.Count(s => s.Chair > 0);
+        }
+    }
+
+    /// <summary>
+    /// A hand settled: counted with its pot for the room's average, and its first winner's hand (none for a
+    /// walkover) kept among the room's last wins, oldest first, as every snapshot carries them.
+    /// </summary>
+    public void Played(long pot, CWinInfo? win)
+    {
+        lock (Gate)
+        {
+            handsPlayed++;
+            potsPlayed += pot;
+            if (win is null) return;
+            lastWins.Add(win);
+            if (lastWins.Count > LastWinsKept) lastWins.RemoveAt(0);
         }
     }
 
@@ -118,7 +140,10 @@ internal sealed partial class HolbaRoom
                 m_eRoundState = State,
                 m_TotalBetMoney = Hand?.Pot ?? 0,
                 m_eRoundTurn = (eRoundTurn)(Hand is { Turn.Seat: { } turn } hand ? hand.OrderOf(turn) : 0),
-                m_LastWinMadeList = [],
+                m_iTotalPlayCount = handsPlayed,
+                m_iTotalPlayerCount = seats.Count(s => s.Chair > 0 || s.IsPresent),
+                m_AvrPotMoney = handsPlayed == 0 ? 0 : potsPlayed / handsPlayed,
+                m_LastWinMadeList = [.. lastWins],
             };
         }
     }
