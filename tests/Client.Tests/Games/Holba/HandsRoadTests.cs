@@ -79,10 +79,10 @@ public sealed class HandsRoadTests : IDisposable
             // The deal's acknowledgement, the blind round's bets, the community card's, then each exchange with its round's bets.
             Assert.Matches("^A[BC]*(A[BC]*(E[BC]*){0,3})?$", order);
             Assert.All(records.OfType<PROTOCOL_C2BH_BETTING_RESP>(), bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Check, eBetting.Call }));
-            // The morning's and the evening's change of one card, the afternoon's pass, as far as I stayed in; not
-            // which card, as automatic cutting may choose the recommended cards again after my choice.
-            var exchanges = records.OfType<PROTOCOL_C2BH_EXCHANGE_RESP>().Select(exchange => exchange.m_ExchangeIndexList?.Count ?? 0).ToList();
-            Assert.Equal(new[] { 1, 0, 1 }.Take(exchanges.Count), exchanges);
+            // The morning's and the evening's change of my first card, the afternoon's pass, as far as I stayed in:
+            // the card chosen, whatever a made hand named meanwhile recommends.
+            var exchanges = records.OfType<PROTOCOL_C2BH_EXCHANGE_RESP>().Select(exchange => string.Join(",", exchange.m_ExchangeIndexList ?? [])).ToList();
+            Assert.Equal(new[] { "0", "", "0" }.Take(exchanges.Count), exchanges);
         }
 
     }
