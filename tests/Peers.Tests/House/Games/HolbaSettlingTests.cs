@@ -194,7 +194,7 @@ public sealed class HolbaSettlingTests
     {
         TestCodecKeys.EnsureConfigured();
         var ledger = new FakeLedger();
-        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(20));
+        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(40));
         ledger.SignIn(Player, "key");
         using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
         client.LogIn(Player, "key");
