@@ -96,4 +96,23 @@ public sealed class HouseStateFileTests : IDisposable
         first.Dispose();
         Ledger().SignInGuest();
     }
+
+    [Fact]
+    public void A_present_put_in_the_storage_box_is_listed_by_the_next_house_and_once_received_is_gone_from_the_file()
+    {
+        var first = Ledger();
+        var user = first.SignInOwnAccount("keeper01", "password12").UserSeq;
+        Assert.True(first.PutInStorageBox(user, 2018, 40_000, -25));
+        first.Dispose();
+
+        var next = Ledger();
+        var kept = next.StorageBox.Listed(user)[0];
+        Assert.Equal((2018u, 40_000L, -25L), (kept.m_iItemId, kept.m_ItemAmount, kept.m_SenderSeq));
+        Assert.InRange(kept.m_iExpireTime, (uint)DateTimeOffset.UtcNow.AddDays(29).ToUnixTimeSeconds(), (uint)DateTimeOffset.UtcNow.AddDays(31).ToUnixTimeSeconds());
+        var gold = next.MoneyOf(user, Peers.House.Games.TableMoney.Gold);
+
+        Assert.Equal(Common.Protocol.eResult_Lobby.SUCCESS, next.StorageBox.Receive(user, kept.m_PresentSeq).m_eResult);
+        Assert.Equal(gold + 40_000, next.MoneyOf(user, Peers.House.Games.TableMoney.Gold));
+        Assert.Empty(Assert.Single(HouseStateFile.Read(StatePath).Accounts).Gifts);
+    }
 }

@@ -68,6 +68,22 @@ public sealed class HouseStorageTests : IDisposable
         Assert.Equal(before + chips.m_ItemAmount, Saved.Chip);
     }
 
+    [Fact]
+    public void Gold_a_game_server_puts_in_through_the_ledger_is_listed_first_in_the_lobbys_box_and_received_into_the_account()
+    {
+        var user = Saved.UserSeq;
+        var before = Saved.Gold;
+
+        Assert.True(house.Ledger.PutInStorageBox(user, HouseStorage.GoldItem, 40_000, HouseStorage.HoldingLimitSender));
+        Assert.False(house.Ledger.PutInStorageBox(user + 1, HouseStorage.GoldItem, 40_000, HouseStorage.HoldingLimitSender));
+
+        var kept = Presents()[0];
+        Assert.Equal((2018u, 40_000L, -25L), (kept.m_iItemId, kept.m_ItemAmount, kept.m_SenderSeq));
+        var answer = client.Lobby<PROTOCOL_L2C_RECV_PRESENT_RESP>(new PROTOCOL_C2L_RECV_PRESENT_REQ { m_PresentSeq = kept.m_PresentSeq });
+        Assert.Equal(eResult_Lobby.SUCCESS, answer.m_eResult);
+        Assert.Equal(before + 40_000, Saved.Gold);
+    }
+
     [Theory]
     [InlineData(5102u, eResult_Lobby.ERR_DUPLICATED_AVATAR)]
     [InlineData(5103u, eResult_Lobby.ERR_ITEM_LIMIT_COUNT)]

@@ -361,7 +361,7 @@ public sealed class HandlerTests : IDisposable
     }
 
     [Fact]
-    public void Winnings_past_the_holding_limit_are_toasted_and_the_result_is_shown()
+    public void Winnings_past_the_holding_limit_are_toasted_on_three_lines_and_the_result_is_shown()
     {
         rig.Deliver(new PROTOCOL_BH2C_RESULT_REQ { m_OverMaxMoney = 0, m_GameResultList = [] });
         Assert.Empty(rig.Screens.TimedToasts);
@@ -370,8 +370,7 @@ public sealed class HandlerTests : IDisposable
         rig.Deliver(new PROTOCOL_BH2C_RESULT_REQ { m_OverMaxMoney = 12_345_678_901UL, m_GameResultList = [] });
         var (body, seconds, depth) = Assert.Single(rig.Screens.TimedToasts);
         Assert.Equal((1.5f, 500), (seconds, depth));
-        Assert.StartsWith("소지한도를 초과한 획득금액은", body, StringComparison.Ordinal);
-        Assert.EndsWith("12345678901", body, StringComparison.Ordinal);
+        Assert.Equal("소지한도를 초과한 획득금액은\r\n 보관함에 임시 보관되었습니다.\r\n12345678901", body);
     }
 
     [Fact]

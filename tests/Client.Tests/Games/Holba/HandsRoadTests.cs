@@ -9,6 +9,7 @@ using Common.Util;
 using Peers.House;
 using Peers.House.Games;
 using Peers.House.Games.Cards;
+using EntryKind = Peers.Log.EntryKind;
 using LogEntry = Peers.Log.LogEntry;
 using S = Common.Util.eBadugiHoldemRoundState;
 
@@ -74,17 +75,30 @@ public sealed class HandsRoadTests : IDisposable
         Assert.DoesNotContain(mine, entry => entry.Record is PROTOCOL_C2BH_RESULT_RESP);
         for (int i = 0; i < results; i++)
         {
-            var records = mine.Where(entry => entry.Sequence > starts[i] && (i + 1 == starts.Count || entry.Sequence < starts[i + 1])).Select(entry => entry.Record!).ToList();
-            string order = string.Concat(records.Select(Letter));
+            long from = starts[i], to = i + 1 == starts.Count ? long.MaxValue : starts[i + 1];
+            var records = mine.Where(entry => entry.Sequence > from && entry.Sequence < to).Select(entry => entry.Record!).ToList();
+            string order = CommunityAcknowledgementInPlace(house, from, to, string.Concat(records.Select(Letter)));
             // The deal's acknowledgement, the blind round's bets, the community card's, then each exchange with its round's bets.
             Assert.Matches("^A[BC]*(A[BC]*(E[BC]*){0,3})?$", order);
             Assert.All(records.OfType<PROTOCOL_C2BH_BETTING_RESP>(), bet => Assert.Contains(bet.m_eBetting, new[] { eBetting.Check, eBetting.Call }));
-            // The morning's and the evening's change of one card, the afternoon's pass, as far as I stayed in; not
-            // which card, as automatic cutting may choose the recommended cards again after my choice.
-            var exchanges = records.OfType<PROTOCOL_C2BH_EXCHANGE_RESP>().Select(exchange => exchange.m_ExchangeIndexList?.Count ?? 0).ToList();
-            Assert.Equal(new[] { 1, 0, 1 }.Take(exchanges.Count), exchanges);
+            // The morning's and the evening's change of my first card, the afternoon's pass, as far as I stayed in:
+            // the card chosen, whatever a made hand named meanwhile recommends.
+            var exchanges = records.OfType<PROTOCOL_C2BH_EXCHANGE_RESP>().Select(exchange => string.Join(",", exchange.m_ExchangeIndexList ?? [])).ToList();
+            Assert.Equal(new[] { "0", "", "0" }.Take(exchanges.Count), exchanges);
         }
 
+    }
+
+    /// <summary>
+    /// On a loaded machine the house may go on without the community card's acknowledgement, noting so; the table
+    /// still sends it, after the morning's exchange. It is put back where it belongs for the order's check.
+    /// </summary>
+    private static string CommunityAcknowledgementInPlace(HouseHost house, long from, long to, string order)
+    {
+        bool wentOn = house.Log.Snapshot().Any(entry => entry.Kind == EntryKind.Note && entry.Sequence > from && entry.Sequence < to
+            && entry.Error?.Contains("in OpenCommunity", StringComparison.Ordinal) == true);
+        int late = order.IndexOf('A', 1), exchange = order.IndexOf('E');
+        return wentOn && exchange >= 0 && late > exchange ? order.Remove(late, 1).Insert(exchange, "A") : order;
     }
 
     /// <summary>The newcomer's records to the game server, in the order the house heard them.</summary>

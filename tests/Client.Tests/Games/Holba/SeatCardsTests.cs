@@ -79,6 +79,30 @@ public sealed class SeatCardsTests : IDisposable
     }
 
     [Fact]
+    public void A_made_hand_named_after_change_was_pressed_keeps_his_choice_and_the_card_he_chose_goes_out()
+    {
+        table.bCardCutting = true;
+        table.m_CurrentRoundState = eBadugiHoldemRoundState.Morning_Exchange;
+        mine.CardSort(true);
+        table.uiManager!.bettingWidgetMgr!.ShowBettingWidget(UIBettingWidgetMgr.eBettingWidget.eCardChangeWidget);
+        Seconds(0.1f);
+        // He picks the two and presses change before his turn; then the community card's made hand is named, its
+        // recommendation the nine.
+        mine.playerCard.cards[0].SetActiveMadeEffect(true);
+        mine.SetCardState((int)CardState.Change);
+        table.uiManager.cardChange!.OnClickChangeBtn();
+        mine.SetButtonCardChange();
+        table.communityExchangeRecommend = [.. CardText.Parse("9s")];
+        table.SetChangeMadeCheck(new CMadeInfo { m_eMade = eMadeList.Base, m_eMadeRankList = [.. CardText.Parse("2d 7h 4c")] }, false);
+
+        rig.Deliver(new PROTOCOL_BH2C_EXCHANGE_REQ { m_EndTime = 0 });
+        rig.Pump(() => rig.Received<PROTOCOL_C2BH_EXCHANGE_RESP>().Count == 1, "the change sent after the request");
+
+        var sent = rig.Received<PROTOCOL_C2BH_EXCHANGE_RESP>()[0];
+        Assert.Equal(("2d", 0), (CardText.Write(sent.m_ExchangeCardList!), Assert.Single(sent.m_ExchangeIndexList!)));
+    }
+
+    [Fact]
     public void A_pass_says_stay_shows_the_rounds_mark_for_1_3_s_then_0_and_sends_two_empty_lists()
     {
         table.m_CurrentRoundState = eBadugiHoldemRoundState.Afternoon_Exchange;

@@ -194,7 +194,23 @@ internal sealed class FakeLedger : IHouseLedger
         }
     }
 
-    public long MoneyOf(long userSeq, TableMoney money) => money == TableMoney.Chip ? Chips(userSeq) : Gold(userSeq);
+    /// <summary>What was put in accounts' storage boxes, in order.</summary>
+    public List<(long UserSeq, uint ItemId, long Amount, long Sender)> Boxed { get; } = [];
+
+    public bool PutInStorageBox(long userSeq, uint itemId, long amount, long sender)
+    {
+        lock (accounts)
+        {
+            if (!accounts.ContainsKey(userSeq)) return false;
+            Boxed.Add((userSeq, itemId, amount, sender));
+            return true;
+        }
+    }
+
+    public long MoneyOf(long userSeq, TableMoney money)
+    {
+        lock (accounts) return !accounts.TryGetValue(userSeq, out var account) ? 0 : money == TableMoney.Chip ? chips[userSeq] : account.Seat.Gold;
+    }
 
     public void SignOut(long userSeq)
     {

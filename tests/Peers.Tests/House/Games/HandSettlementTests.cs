@@ -51,6 +51,47 @@ public class HandSettlementTests
         Assert.Equal(day, ledger.TodayChip(93));
     }
 
+    // The account's holding limit: 10,000,000,000 gold.
+    public static TheoryData<long, long, long, long> NearTheLimit => new()
+    {
+        // Gold before, the hand's change: the gold after and what the storage box takes.
+        { 9_999_990_000, 50_000, 10_000_000_000, 40_000 },
+        { 10_000_000_000, 30_000, 10_000_000_000, 30_000 },
+        { 9_999_000_000, 500_000, 9_999_500_000, 0 },
+        { 9_999_950_000, 50_000, 10_000_000_000, 0 },
+        { 10_000_000_000, -20_000, 9_999_980_000, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(NearTheLimit))]
+    public void A_win_past_the_holding_limit_fills_the_gold_to_it_and_the_rest_goes_to_the_storage_box(long before, long change, long after, long boxed)
+    {
+        var ledger = new FakeLedger();
+        ledger.SignIn(93, "k", gold: before);
+        var seat = Human(93, before);
+
+        var settled = new HandSettlement(ledger, eGameType.BadugiHoldem, _ => { }).ApplyAtTableWithin(new SeatResult(seat, change, change > 0), 10_000_000_000);
+
+        Assert.Equal((true, boxed), (settled.Taken, settled.Stored));
+        Assert.Equal((after, after), (ledger.Gold(93), seat.Money));
+        Assert.Equal(boxed == 0 ? [] : [(93L, 2018u, boxed, -25L)], ledger.Boxed);
+        // The hand counts what he won, the boxed part too.
+        Assert.Equal([(93L, eGameType.BadugiHoldem, change, change > 0)], ledger.Counted);
+    }
+
+    [Fact]
+    public void A_change_the_account_refuses_moves_nothing_and_puts_nothing_in_the_box()
+    {
+        var ledger = new FakeLedger();
+        var stranger = Human(94, 9_999_990_000);
+
+        var settled = new HandSettlement(ledger, eGameType.BadugiHoldem, _ => { }).ApplyAtTableWithin(new SeatResult(stranger, 50_000, true), 10_000_000_000);
+
+        Assert.Equal(new WithinLimit(Taken: false, LevelledUp: false, Stored: 0), settled);
+        Assert.Equal(9_999_990_000, stranger.Money);
+        Assert.Empty(ledger.Boxed);
+    }
+
     private static RoomSeat Human(long userSeq, long money) =>
         new(0, userSeq, "손님", money, 1, 1, new NullMember(new HouseSeat(userSeq, "손님", money, 1, 1)));
 

@@ -122,4 +122,112 @@ public sealed class HolbaSettlingTests
         var room = client.NextOf<PROTOCOL_G2C_ROOM_INFO_RESP>();
         Assert.Equal(mine.m_PlayerInfo.m_GameMoney, room.m_PlayerInfoList!.Select(p => (CBadugiHoldemPlayerInfo)p.m_PlayerInfo!).Single(p => p.m_UserSeq == Player).m_GameMoney);
     }
+
+    [Fact]
+    public void A_win_past_the_holding_limit_leaves_my_gold_at_it_and_the_result_tells_what_went_to_my_storage_box()
+    {
+        const long limit = 10_000_000_000;
+        TestCodecKeys.EnsureConfigured();
+        var ledger = new FakeLedger();
+        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(20));
+        ledger.SignIn(Player, "key", gold: limit);
+        using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
+        client.LogIn(Player, "key");
+        var join = new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = "1-1" };
+        client.Send(join);
+
+        // I check or call every turn and change the cards I am told to, hand after hand, until I win. After a hand
+        // that leaves me below the limit my account is brought back to it and I sit down again with it.
+        long gold = limit;
+        List<CCard> recommended = [];
+        for (int hands = 0, reads = 0; hands < 30 && reads < 30_000; reads++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BH2C_SPREAD_CARD_REQ:
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_OPEN_COMMUNITY_NTF community:
+                    recommended = community.m_ExchangeRecommend ?? [];
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_EXCHANGE_DONE changed:
+                    recommended = changed.m_ExchangeRecommend ?? [];
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = turn.m_CallMoney > 0 ? eBetting.Call : eBetting.Check });
+                    break;
+                case PROTOCOL_BH2C_EXCHANGE_REQ:
+                    client.Send(new PROTOCOL_C2BH_EXCHANGE_RESP { m_ExchangeCardList = recommended, m_ExchangeIndexList = [] });
+                    break;
+                case PROTOCOL_G2C_LEAVE_COMPLETE_NTF:
+                    client.Send(join);
+                    break;
+                case PROTOCOL_BH2C_RESULT_REQ result:
+                    hands++;
+                    var mine = Assert.Single(result.m_GameResultList!, line => line.m_PlayerInfo!.m_UserSeq == Player);
+                    long past = Math.Max(0, gold + mine.m_ChangeMoney - limit);
+                    Assert.Equal((ulong)past, result.m_OverMaxMoney);
+                    gold = Math.Min(limit, gold + mine.m_ChangeMoney);
+                    Assert.Equal((gold, gold), (mine.m_PlayerInfo!.m_GameMoney, ledger.Gold(Player)));
+                    if (past == 0)
+                    {
+                        Assert.Empty(ledger.Boxed);
+                        Assert.True(ledger.Transfer(Player, TableMoney.Gold, limit - gold));
+                        gold = limit;
+                        client.Send(new PROTOCOL_C2G_LEAVE_ROOM_REQ());
+                        break;
+                    }
+
+                    // The excess is kept in my storage box as gold from the holding limit's sender; the hand counts all I won.
+                    Assert.Equal([(Player, 2018u, past, -25L)], ledger.Boxed);
+                    Assert.Equal(mine.m_ChangeMoney, ledger.Counted[^1].Change);
+                    return;
+            }
+        }
+
+        Assert.Fail("no hand of mine was won within thirty");
+    }
+
+    [Fact]
+    public void The_rooms_snapshots_carry_its_hand_count_average_pot_and_last_five_wins_oldest_first()
+    {
+        TestCodecKeys.EnsureConfigured();
+        var ledger = new FakeLedger();
+        using var servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(11), new HurriedTime(40));
+        ledger.SignIn(Player, "key");
+        using var client = new GameClient(servers.EndPointOf(eGameType.BadugiHoldem)!);
+        client.LogIn(Player, "key");
+        client.Send(new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = "1-2" });
+        Assert.Empty(((CBadugiHoldemRoomData)client.NextOf<PROTOCOL_BH2C_JOIN_ROOM_RESP>().m_JoinRoomData!).m_LastWinMadeList!);
+
+        // I fold at every turn; each result's first winner is what the room keeps, a walkover without its hand.
+        List<(eOutcome, eMadeList?)> won = [];
+        long pots = 0;
+        for (int reads = 0; won.Count < 6 && reads < 30_000; reads++)
+        {
+            switch (client.Read())
+            {
+                case PROTOCOL_BH2C_SPREAD_CARD_REQ or PROTOCOL_BH2C_OPEN_COMMUNITY_NTF:
+                    client.Send(new PROTOCOL_C2BH_SPREAD_CARD_RESP());
+                    break;
+                case PROTOCOL_BH2C_BETTING_REQ:
+                    client.Send(new PROTOCOL_C2BH_BETTING_RESP { m_eBetting = eBetting.Die });
+                    break;
+                case PROTOCOL_BH2C_ROOM_STATE_NTF { m_eRoundState: eBadugiHoldemRoundState.Result } result:
+                    pots += result.m_TotalBetMoney;
+                    break;
+                case PROTOCOL_BH2C_RESULT_REQ result:
+                    var first = result.m_GameResultList!.First(line => line.m_eOutcome is eOutcome.Win or eOutcome.Walkover);
+                    won.Add((first.m_eOutcome, first.m_eOutcome == eOutcome.Win ? first.m_MadeInfo!.m_eMade : null));
+                    break;
+            }
+        }
+
+        client.Send(new PROTOCOL_C2G_ROOM_INFO_REQ());
+        var room = Assert.IsType<CBadugiHoldemRoomData>(client.NextOf<PROTOCOL_G2C_ROOM_INFO_RESP>().m_RoomData);
+        Assert.Equal((6, pots / 6), (room.m_iTotalPlayCount, room.m_AvrPotMoney));
+        Assert.Equal(won[1..], room.m_LastWinMadeList!.Select(w => (w.m_eOutcome, w.m_eOutcome == eOutcome.Win ? w.m_MadeInfo!.m_eMade : (eMadeList?)null)));
+        Assert.All(room.m_LastWinMadeList!.Where(w => w.m_eOutcome == eOutcome.Walkover), w => Assert.Null(w.m_MadeInfo));
+    }
 }

@@ -25,7 +25,7 @@ public sealed class HouseLobby(HouseLedger ledger, NicknameRules nicknames, IHou
     private readonly HouseRewards rewards = new(ledger);
     private readonly HouseFriends friends = new();
     private readonly HouseShop shop = new(ledger);
-    private readonly HouseStorage storage = new(ledger);
+    private readonly HouseStorage storage = ledger.StorageBox;
     private readonly HouseProfile profile = new(ledger);
     private readonly HouseSafe safe = new(ledger);
     private readonly HouseWheel wheel = new(ledger);

@@ -20,6 +20,9 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     public const uint ChipItem = 2016, GoldItem = 2018;
 
+    /// <summary>The sender the storage box words "보유 한도 초과 금액" for: winnings a table could not pay past the holding limit.</summary>
+    public const long HoldingLimitSender = -25;
+
     /// <summary>How long a present the house gives during a run is kept.</summary>
     public const int GivenPresentDays = 30;
 
@@ -52,13 +55,25 @@ public sealed class HouseStorage(HouseLedger ledger)
     public static PROTOCOL_L2C_READ_POST_RESP Read(long postSeq) =>
         Posts.FirstOrDefault(p => p.Seq == postSeq) is { } post ? new() { m_sPostMessage = post.Message } : new() { m_eResult = eResult_Lobby.ERR_DB_NOT_FOUND };
 
-    /// <summary>Puts money into the account's mailbox as a present from the sender, first in the list; nothing for no amount.</summary>
+    /// <summary>
+    /// Puts money into the account's mailbox as a present from the sender, first in the list; nothing for no amount.
+    /// The account keeps it, so a new run of the house still lists it until it is received.
+    /// </summary>
     public void Give(long user, uint itemId, long amount, long sender)
     {
         if (amount <= 0) return;
-        var present = new Present(Interlocked.Increment(ref lastGiven), itemId, amount, sender, GivenPresentDays, Unlimited: false, eResult_Lobby.SUCCESS);
         var mailbox = MailboxOf(user);
-        lock (mailbox) mailbox.Insert(0, present);
+        var present = ledger.Change(user, (Present?)null, account =>
+        {
+            long seq = Math.Max(Interlocked.Increment(ref lastGiven), account.Gifts.Select(g => g.Seq + 1).DefaultIfEmpty(0).Max());
+            var given = new Present(seq, itemId, amount, sender, GivenPresentDays, Unlimited: false, eResult_Lobby.SUCCESS);
+            account.Gifts.Insert(0, new HouseGift { Seq = seq, ItemId = itemId, Amount = amount, Sender = sender, Expires = given.Expires });
+            return given;
+        }, kept => kept is not null);
+        if (present is not null)
+        {
+            lock (mailbox) mailbox.Insert(0, present);
+        }
     }
 
     /// <summary>A receive answers by the present's rule; a successful one takes the present out and pays its money.</summary>
@@ -125,6 +140,7 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     private void Pay(long user, List<Present> presents) => ledger.Change(user, false, account =>
     {
+        account.Gifts.RemoveAll(gift => presents.Exists(p => p.Seq == gift.Seq));
         foreach (var present in presents)
         {
             if (present.MoneyType == eMoneyType.Chip) account.Chip += present.Amount;
@@ -133,7 +149,12 @@ public sealed class HouseStorage(HouseLedger ledger)
         return true;
     }, changed => changed);
 
-    private List<Present> MailboxOf(long user) => mailboxes.GetOrAdd(user, _ => [.. Stock()]);
+    /// <summary>The presents the account was given in earlier runs, then the stock every account starts with.</summary>
+    private List<Present> MailboxOf(long user) => mailboxes.GetOrAdd(user, _ =>
+        [.. ledger.Read(user, account => account.Gifts.Select(Kept).ToList()) ?? [], .. Stock()]);
+
+    private static Present Kept(HouseGift gift) =>
+        new(gift.Seq, gift.ItemId, gift.Amount, gift.Sender, (gift.Expires - DateTimeOffset.UtcNow.ToUnixTimeSeconds()) / 86_400.0, Unlimited: false, eResult_Lobby.SUCCESS);
 
     /// <summary>The presents every account starts with, their expiries counted from now.</summary>
     private static IEnumerable<Present> Stock()
@@ -200,7 +221,7 @@ public sealed class HouseStorage(HouseLedger ledger)
 
     private sealed record Present(long Seq, uint ItemId, long Amount, long Sender, double Days, bool Unlimited, eResult_Lobby Rule)
     {
-        private readonly uint expiry = (uint)DateTimeOffset.UtcNow.AddDays(Days).ToUnixTimeSeconds();
+        public uint Expires { get; } = (uint)DateTimeOffset.UtcNow.AddDays(Days).ToUnixTimeSeconds();
 
         public eMoneyType MoneyType => ItemId switch
         {
@@ -217,7 +238,7 @@ public sealed class HouseStorage(HouseLedger ledger)
             m_iItemId = ItemId,
             m_ItemAmount = Amount,
             m_SenderSeq = Sender,
-            m_iExpireTime = expiry,
+            m_iExpireTime = Expires,
             m_Unlimited = Unlimited,
         };
     }

@@ -65,6 +65,12 @@ public interface IHouseLedger
     /// <summary>The account's loss-limit level; 0 for an unknown account.</summary>
     byte LossLevel(long userSeq) => 0;
 
+    /// <summary>
+    /// Puts money or an item into the account's storage box as a present from a system sender, where the lobby's
+    /// storage box lists it until he receives it; false (nothing put) when the account is unknown.
+    /// </summary>
+    bool PutInStorageBox(long userSeq, uint itemId, long amount, long sender) => false;
+
     /// <summary>The account's chips or gold; 0 when the account is unknown.</summary>
     long MoneyOf(long userSeq, TableMoney money) => 0;
 

@@ -67,6 +67,9 @@ public sealed class HouseAccount
 
     public List<HouseItem> Items { get; set; } = [];
 
+    /// <summary>The presents given to the storage box during a run (winnings past a limit, the wheel's), kept until received.</summary>
+    public List<HouseGift> Gifts { get; set; } = [];
+
     public Dictionary<eGameType, PlayRecord> Records { get; set; } = [];
 
     public List<string> UsedCoupons { get; set; } = [];
@@ -108,6 +111,20 @@ public sealed class HouseItem
     public int Amount { get; set; }
 
     /// <summary>When the item runs out, Unix seconds; 0 for an item without an end.</summary>
+    public uint Expires { get; set; }
+}
+
+/// <summary>A present given to the player's storage box: its number there, what and how much, from which sender, and its end in Unix seconds.</summary>
+public sealed class HouseGift
+{
+    public long Seq { get; set; }
+
+    public uint ItemId { get; set; }
+
+    public long Amount { get; set; }
+
+    public long Sender { get; set; }
+
     public uint Expires { get; set; }
 }
 

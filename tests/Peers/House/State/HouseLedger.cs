@@ -21,7 +21,11 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
     {
         this.file = file;
         state = file.Load();
+        StorageBox = new Answers.HouseStorage(this);
     }
+
+    /// <summary>Every account's storage box: the lobby lists and pays its presents, the game servers put in what a hand cannot pay.</summary>
+    public Answers.HouseStorage StorageBox { get; }
 
     /// <summary>Lets go of the state file for the next house.</summary>
     public void Dispose() => file.Dispose();
@@ -183,6 +187,13 @@ public sealed class HouseLedger : IHouseLedger, IDisposable
             });
             return true;
         }, given => given);
+
+    public bool PutInStorageBox(long userSeq, uint itemId, long amount, long sender)
+    {
+        if (!Read(userSeq, _ => true)) return false;
+        StorageBox.Give(userSeq, itemId, amount, sender);
+        return true;
+    }
 
     public long MoneyOf(long userSeq, TableMoney money) => Read(userSeq, account => money == TableMoney.Chip ? account.Chip : account.Gold);
 

@@ -485,7 +485,11 @@ public sealed partial class UIPlayerAreaInfo
 
     // --- The made hand ---
 
-    /// <summary>The seat's made text; on my seat the chart's row, the made voice and, with automatic cutting, the recommended cards chosen.</summary>
+    /// <summary>
+    /// The seat's made text; on my seat the chart's row, the made voice and, with automatic cutting, the recommended
+    /// cards chosen. Once change or pass is pressed the choice is his: a report that lands before it goes out (the
+    /// community card's, named while he chose) leaves it, so the cards he picked are the cards sent.
+    /// </summary>
     public void SetMadeInfo(eMadeList made, List<CCard>? madeCards, bool is_quick)
     {
         var table = Table;
@@ -501,15 +505,23 @@ public sealed partial class UIPlayerAreaInfo
                 label.Text = MadeText(made, madeCards, table);
             }
 
-            playerCard.ShowCardFrame(false);
+            bool choiceInFlight = mySlot && cardState != CardState.None;
+            if (!choiceInFlight)
+            {
+                playerCard.ShowCardFrame(false);
+            }
+
             if (mySlot && table is not null)
             {
                 table.PlaySound_Made(made);
-                table.uiManager?.cardChange?.ResetNumberButton();
-                Change_Card.Clear();
-                if (table.bCardCutting && table.m_CurrentRoundState <= eBadugiHoldemRoundState.Afternoon_Betting && madeCards.Count > 0)
+                if (!choiceInFlight)
                 {
-                    ChooseRecommended(madeCards, table);
+                    table.uiManager?.cardChange?.ResetNumberButton();
+                    Change_Card.Clear();
+                    if (table.bCardCutting && table.m_CurrentRoundState <= eBadugiHoldemRoundState.Afternoon_Betting && madeCards.Count > 0)
+                    {
+                        ChooseRecommended(madeCards, table);
+                    }
                 }
             }
         }

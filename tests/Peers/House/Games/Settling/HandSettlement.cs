@@ -41,26 +41,67 @@ public sealed class HandSettlement(IHouseLedger ledger, eGameType game, Action<s
         var levelled = new HashSet<long>();
         foreach (var result in results)
         {
-            var seat = result.Seat;
-            if (!seat.IsBot)
-            {
-                if (!ledger.Transfer(seat.UserSeq, money, result.GoldChange))
-                {
-                    note($"{game}: the account of user {seat.UserSeq} refused a change of {result.GoldChange}");
-                    continue;
-                }
-
-                if (ledger.CountHand(seat.UserSeq, game, result.GoldChange, result.Won)) levelled.Add(seat.UserSeq);
-                // The day's loss limit counts chips alone, whatever game lost them.
-                if (money == TableMoney.Chip) ledger.CountTodayChip(seat.UserSeq, result.GoldChange);
-                if (result.RakeBack > 0 && !ledger.AddSavings(seat.UserSeq, result.RakeBack))
-                    note($"{game}: the account of user {seat.UserSeq} refused a rake-back of {result.RakeBack}");
-            }
-            seat.AddMoney(result.GoldChange);
+            ApplyOneAtTable(result, money, levelled);
         }
         return levelled;
+    }
+
+    /// <summary>
+    /// One seat's hand at a table that plays for the account's gold, which may hold at most <paramref name="limit"/>:
+    /// as <see cref="ApplyAtTable"/>, but the part of a human's win that would take his gold past the limit goes to
+    /// his storage box (a present of the holding-limit sender) instead of his gold, never lost.
+    /// </summary>
+    public WithinLimit ApplyAtTableWithin(SeatResult result, long limit)
+    {
+        var seat = result.Seat;
+        long past = seat.IsBot ? 0 : ledger.MoneyOf(seat.UserSeq, TableMoney.Gold) + result.GoldChange - limit;
+        long stored = Math.Clamp(past, 0, Math.Max(result.GoldChange, 0));
+        var levelled = new HashSet<long>();
+        if (!ApplyOneAtTable(result, TableMoney.Gold, levelled, moved: result.GoldChange - stored))
+        {
+            return new WithinLimit(Taken: false, LevelledUp: false, Stored: 0);
+        }
+
+        if (stored > 0 && !ledger.PutInStorageBox(seat.UserSeq, Answers.HouseStorage.GoldItem, stored, Answers.HouseStorage.HoldingLimitSender))
+        {
+            // Only an account gone since its change refuses the box: the gold takes the rest rather than lose it.
+            note($"{game}: the storage box of user {seat.UserSeq} refused {stored} past the holding limit");
+            if (ledger.Transfer(seat.UserSeq, TableMoney.Gold, stored)) seat.AddMoney(stored);
+            stored = 0;
+        }
+
+        return new WithinLimit(Taken: true, LevelledUp: levelled.Count > 0, Stored: stored);
+    }
+
+    /// <summary>
+    /// One seat's change at a table, of which <paramref name="moved"/> (all of it when null) goes to the money the
+    /// table plays for; the hand counts the whole change. False when a human's account refused it and nothing moved.
+    /// </summary>
+    private bool ApplyOneAtTable(SeatResult result, TableMoney money, HashSet<long> levelled, long? moved = null)
+    {
+        var seat = result.Seat;
+        long change = moved ?? result.GoldChange;
+        if (!seat.IsBot)
+        {
+            if (!ledger.Transfer(seat.UserSeq, money, change))
+            {
+                note($"{game}: the account of user {seat.UserSeq} refused a change of {change}");
+                return false;
+            }
+
+            if (ledger.CountHand(seat.UserSeq, game, result.GoldChange, result.Won)) levelled.Add(seat.UserSeq);
+            // The day's loss limit counts chips alone, whatever game lost them.
+            if (money == TableMoney.Chip) ledger.CountTodayChip(seat.UserSeq, result.GoldChange);
+            if (result.RakeBack > 0 && !ledger.AddSavings(seat.UserSeq, result.RakeBack))
+                note($"{game}: the account of user {seat.UserSeq} refused a rake-back of {result.RakeBack}");
+        }
+        seat.AddMoney(change);
+        return true;
     }
 
     /// <summary>A human's savings as his account holds them after the hand's rake-backs.</summary>
     public double SavingsOf(long userSeq) => ledger.Savings(userSeq);
 }
+
+/// <summary>How a seat's hand within the holding limit settled: whether the account took it, whether it brought a new level, and what the storage box took.</summary>
+public readonly record struct WithinLimit(bool Taken, bool LevelledUp, long Stored);

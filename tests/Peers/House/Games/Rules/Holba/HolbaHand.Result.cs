@@ -1,5 +1,6 @@
 using Common.Protocol;
 using Common.Util;
+using Peers.House.Answers;
 using Peers.House.Games.Rooms;
 using Peers.House.Games.Settling;
 
@@ -22,17 +23,19 @@ internal sealed partial class HolbaHand
         var pay = HolbaPayout.Pay([.. Dealt.Select(seat => (seat, Betting.TotalOf(seat), Betting.IsLive(seat)))], FourCardsOf);
         var rakeBacks = new Dictionary<HolbaSeat, double>();
         var levelled = new HashSet<long>();
+        var stored = new Dictionary<long, long>();
         foreach (var seat in Dealt)
         {
             long put = Betting.TotalOf(seat);
             long change = pay[seat].Won - put;
             double rakeBack = seat.IsHuman && room.Row.SubType == eGameSubType.GoldGame ? put * room.Row.RakeBack / 100.0 : 0;
-            if (SettleSeat(seat, change, pay[seat].Won > put, rakeBack, levelled))
+            if (SettleSeat(seat, change, pay[seat].Won > put, rakeBack, levelled, stored))
             {
                 rakeBacks[seat] = rakeBack;
             }
         }
 
+        room.Played(Dealt.Sum(Betting.TotalOf), FirstWin(pay));
         Betting.Settled();
         var sittingOut = room.SeatedNow().Where(seat => !Dealt.Contains(seat)).ToList();
         foreach (var reader in room.Humans())
@@ -40,27 +43,44 @@ internal sealed partial class HolbaHand
             var lines = Dealt.Select(seat => Line(seat, reader, pay[seat], rakeBacks.GetValueOrDefault(seat)))
                 .Concat(sittingOut.Select(NotPlayed)).ToList();
             results[reader] = lines;
-            reader.Member!.Send(new PROTOCOL_BH2C_RESULT_REQ { m_GameResultList = lines, m_sRoomID = room.RoomId, m_bIsLevelUp = levelled.Contains(reader.UserSeq) });
+            reader.Member!.Send(new PROTOCOL_BH2C_RESULT_REQ
+            {
+                m_GameResultList = lines,
+                m_sRoomID = room.RoomId,
+                m_bIsLevelUp = levelled.Contains(reader.UserSeq),
+                m_OverMaxMoney = (ulong)stored.GetValueOrDefault(reader.UserSeq),
+            });
         }
     }
+
+    /// <summary>The hand the first winner in the results' order won with; a walkover's stays hidden.</summary>
+    private CWinInfo? FirstWin(Dictionary<HolbaSeat, HolbaPayout.Share> pay) =>
+        Dealt.FirstOrDefault(seat => pay[seat].Outcome is eOutcome.Win or eOutcome.Walkover) is not { } winner ? null
+            : pay[winner].Outcome == eOutcome.Walkover ? new CWinInfo { m_eOutcome = eOutcome.Walkover, m_MadeInfo = null }
+            : new CWinInfo { m_eOutcome = eOutcome.Win, m_MadeInfo = Cards.MadeOf(winner) };
 
     private List<CCard> FourCardsOf(HolbaSeat seat) => [.. Cards.HoleOf(seat), .. Cards.Community is { } community ? [community] : Array.Empty<CCard>()];
 
     /// <summary>
     /// A bot's money changes at the table; a player's only when his account took the change, the hand then counted
-    /// once for his record and experience (<paramref name="levelled"/> takes him when it brought a new level).
+    /// once for his record and experience (<paramref name="levelled"/> takes him when it brought a new level). What
+    /// a win would add past the account's holding limit goes to his storage box (<paramref name="stored"/>), so his
+    /// seat keeps only what his gold holds.
     /// </summary>
-    private bool SettleSeat(HolbaSeat seat, long change, bool won, double rakeBack, HashSet<long> levelled)
+    private bool SettleSeat(HolbaSeat seat, long change, bool won, double rakeBack, HashSet<long> levelled, Dictionary<long, long> stored)
     {
         if (seat.IsHuman && clock.Settlement is { } settlement)
         {
             var account = new RoomSeat(seat.Chair, seat.UserSeq, seat.Nickname, seat.Money, seat.Level, seat.Avatar, seat.Member);
-            levelled.UnionWith(settlement.ApplyAtTable([new SeatResult(account, change, won, rakeBack)], TableMoney.Gold));
-            // The settlement moves the seat's copy only when the account took the change; a change of nothing always stands.
-            if (change != 0 && account.Money == seat.Money)
+            var settled = settlement.ApplyAtTableWithin(new SeatResult(account, change, won, rakeBack), AccountViews.MaxGold);
+            if (!settled.Taken)
             {
                 return false;
             }
+
+            if (settled.LevelledUp) levelled.Add(seat.UserSeq);
+            if (settled.Stored > 0) stored[seat.UserSeq] = settled.Stored;
+            change -= settled.Stored;
         }
 
         seat.Money += change;

@@ -66,6 +66,7 @@ internal sealed partial class HolbaRoom
                 LeaveAfter(next);
 
                 RegularsComeAndGo(clock);
+                SeatWaitingWatchers();
             }
         }
         catch (OperationCanceledException)
@@ -87,10 +88,15 @@ internal sealed partial class HolbaRoom
         return [.. dealt.Skip(at + 1), .. dealt.Take(at + 1)];
     }
 
-    /// <summary>Now and then a regular stands up (while more than the fewest sit) or a new one takes a free chair; the players hear of it.</summary>
+    /// <summary>
+    /// Now and then a regular stands up (while more than the fewest sit) or a new one takes a free chair; the players
+    /// hear of it. While a watcher waits for a chair, no regular sits down, and in a full room one stands up for him.
+    /// </summary>
     private void RegularsComeAndGo(HolbaClock clock)
     {
-        if (clock.Random.Next(RegularsChangeEvery) != 0)
+        bool givesWay;
+        lock (Gate) givesWay = SomeoneWaits;
+        if (!givesWay && clock.Random.Next(RegularsChangeEvery) != 0)
         {
             return;
         }
@@ -100,7 +106,7 @@ internal sealed partial class HolbaRoom
         {
             var regulars = seats.Where(s => !s.IsHuman).ToList();
             bool full = FreeChairs().Count == 0;
-            if (regulars.Count > FewestRegulars && (full || clock.Random.Next(2) == 0))
+            if (regulars.Count > FewestRegulars && (full || (!givesWay && clock.Random.Next(2) == 0)))
             {
                 gone = regulars[clock.Random.Next(regulars.Count)];
                 seats.Remove(gone);
@@ -113,7 +119,7 @@ internal sealed partial class HolbaRoom
             return;
         }
 
-        SeatRegular(clock);
+        if (!givesWay) SeatRegular(clock);
     }
 
     /// <summary>

@@ -12,7 +12,13 @@ namespace Peers.House.Games.Rules.Holba;
 /// </summary>
 internal sealed partial class HolbaRoom
 {
+    /// <summary>The last wins a room's snapshots carry, as many as the room's popup lists.</summary>
+    public const int LastWinsKept = 5;
+
     private readonly List<HolbaSeat> seats = [];
+    private readonly List<CWinInfo> lastWins = [];
+    private int handsPlayed;
+    private long potsPlayed;
 
     public HolbaRoom(HolbaRow row, string roomId, int chairs, int bots, IRandomSource random)
     {
@@ -51,6 +57,22 @@ internal sealed partial class HolbaRoom
         }
     }
 
+    /// <summary>
+    /// A hand settled: counted with its pot for the room's average, and its first winner's hand (none for a
+    /// walkover) kept among the room's last wins, oldest first, as every snapshot carries them.
+    /// </summary>
+    public void Played(long pot, CWinInfo? win)
+    {
+        lock (Gate)
+        {
+            handsPlayed++;
+            potsPlayed += pot;
+            if (win is null) return;
+            lastWins.Add(win);
+            if (lastWins.Count > LastWinsKept) lastWins.RemoveAt(0);
+        }
+    }
+
     /// <summary>Seats a player on the lowest free chair; none when every chair is taken.</summary>
     public bool TrySit(HolbaSeat seat)
     {
@@ -74,18 +96,6 @@ internal sealed partial class HolbaRoom
         }
     }
 
-    /// <summary>A watcher takes the chair he asked for, or the lowest free one for 0; false when that chair is taken or the room has none free.</summary>
-    public bool TryTakeChair(HolbaSeat watcher, int asked)
-    {
-        lock (Gate)
-        {
-            int chair = asked > 0 ? asked : Enumerable.Range(1, Chairs).FirstOrDefault(c => !seats.Exists(s => s.Chair == c));
-            if (chair < 1 || chair > Chairs || seats.Exists(s => s.Chair == chair)) return false;
-            watcher.Chair = chair;
-            return true;
-        }
-    }
-
     public CRoomUserData PlayerOf(HolbaSeat seat)
     {
         lock (Gate) return Player(seat);
@@ -93,7 +103,11 @@ internal sealed partial class HolbaRoom
 
     public bool Leave(HolbaSeat seat)
     {
-        lock (Gate) return seats.Remove(seat);
+        lock (Gate)
+        {
+            waitingForChair.Remove(seat);
+            return seats.Remove(seat);
+        }
     }
 
     /// <summary>The players at the room, seated or watching.</summary>
@@ -126,7 +140,10 @@ internal sealed partial class HolbaRoom
                 m_eRoundState = State,
                 m_TotalBetMoney = Hand?.Pot ?? 0,
                 m_eRoundTurn = (eRoundTurn)(Hand is { Turn.Seat: { } turn } hand ? hand.OrderOf(turn) : 0),
-                m_LastWinMadeList = [],
+                m_iTotalPlayCount = handsPlayed,
+                m_iTotalPlayerCount = seats.Count(s => s.Chair > 0 || s.IsPresent),
+                m_AvrPotMoney = handsPlayed == 0 ? 0 : potsPlayed / handsPlayed,
+                m_LastWinMadeList = [.. lastWins],
             };
         }
     }

@@ -197,19 +197,21 @@ internal sealed class HolbaRooms(GameTable table) : IGameRules
         if (!reserved) room.MoveToWatching(seat);
     }
 
-    /// <summary>A watcher asks for a chair (0 for any free one): granted with his seat record, the others told; a taken chair, or none free, is refused with 1102.</summary>
+    /// <summary>
+    /// A watcher asks for a chair (0 for any free one): granted with his seat record, the others told; a taken chair
+    /// is refused with 1102; in a full room he waits, unanswered, until a chair frees at a hand's end.
+    /// </summary>
     private static void TakeChair(IRoomMember member, HolbaRoom room, HolbaSeat seat, int asked)
     {
-        if (seat.Chair < 0 && !room.TryTakeChair(seat, asked))
+        switch (room.AskForChair(seat, asked))
         {
-            member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_eResult = eResult_Game.ERR_ALREADY_SEATED });
-            return;
+            case ChairAsk.Taken:
+                member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_eResult = eResult_Game.ERR_ALREADY_SEATED });
+                break;
+            case ChairAsk.Seated:
+                room.TellSeated(seat);
+                break;
         }
-
-        room.PassMaster();
-        var mine = room.PlayerOf(seat);
-        member.Send(new PROTOCOL_BH2C_PLAY_JOIN_RESP { m_MyInfo = mine });
-        room.Broadcast(new PROTOCOL_G2C_ROOM_NTF { m_RoomData = room.RoomData(), m_ChangePlayer = [mine] }, except: seat);
     }
 
     /// <summary>The master's forced exit, answered with its result and the tickets he holds now; a target no hand holds goes at once.</summary>
