@@ -9,6 +9,9 @@ namespace Client.Tests.Rooms;
 
 public sealed class HoldemChannelButtonTests : IDisposable
 {
+    // The directory answers over a socket: a loaded machine can hold a round trip for seconds.
+    private static readonly TimeSpan AnswerBound = TimeSpan.FromSeconds(30);
+
     private readonly RoomsRig rig = new();
     private readonly Renewal_Head head;
 
@@ -52,15 +55,15 @@ public sealed class HoldemChannelButtonTests : IDisposable
     public void A_successful_hidden_channel_answer_builds_the_holdem_buttons_and_a_failed_one_leaves_the_page_empty()
     {
         rig.Directory.FailHidden(eGameType.TexasHoldem);
-        head.StartRoutine(head.Hidden_channel_loader(eGameType.TexasHoldem), "failed");
-        rig.RunUntil(() => rig.Shell.Lobby.Net.Requests.Records<Common.Protocol.PROTOCOL_C2HTL_HIDDEN_INFO_REQ>().Count == 1);
-        rig.Shell.Lobby.Net.Host.Step(3);
+        var failed = head.StartRoutine(head.Hidden_channel_loader(eGameType.TexasHoldem), "failed");
+        // The loader ends once the failure is handled: only then does the empty page say it built nothing.
+        Assert.True(rig.RunUntil(() => failed.IsFinished, AnswerBound), "the failed answer was never handled");
         Assert.Empty(head.H_Middle.Children);
 
         rig.Directory.Hide(eGameType.TexasHoldem, new Common.Protocol.CHiddenChannel { m_Channel = 99 });
         head.StartRoutine(head.Hidden_channel_loader(eGameType.TexasHoldem), "answered");
 
-        Assert.True(rig.RunUntil(() => head.H_Middle.Children.Count == 5));
+        Assert.True(rig.RunUntil(() => head.H_Middle.Children.Count == 5, AnswerBound));
     }
 
     [Theory]

@@ -77,7 +77,7 @@ internal sealed class RoomsRig : IDisposable
         Lobby.userInfo.m_Chip = chips;
     }
 
-    public bool RunUntil(Func<bool> condition) => Shell.Lobby.Net.RunUntil(condition);
+    public bool RunUntil(Func<bool> condition, TimeSpan? timeout = null) => Shell.Lobby.Net.RunUntil(condition, timeout);
 
     /// <summary>The records of a kind the lobby peer has received so far.</summary>
     public IReadOnlyList<T> LobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.LobbyRecords<T>();

@@ -60,7 +60,9 @@ public sealed class HouseResultRoadTests : IDisposable
             Assert.Contains(players, seat => table.User_UI[seat].Player_UI_Area!.FindChild("win")!.ActiveSelf);
 
             // Three seconds on the table is cleared: no result shows and everybody still seated takes part in the next game.
-            Assert.True(rig.RunUntil(() => table.RoundState != eRoundState.Result || table.obj_User_result_Ui is { ActiveSelf: false }, TimeSpan.FromSeconds(30)), $"game {game}'s result stayed");
+            // The table's own clearing is the signal: the house, on its real clock, stops waiting for the result's answer
+            // and announces the wait while a loaded machine's frames still show the result.
+            Assert.True(rig.RunUntil(() => table.obj_User_result_Ui is { ActiveSelf: false }, TimeSpan.FromSeconds(30)), $"game {game}'s result stayed");
             Assert.All(table.User.Where(seat => seat.turn_ID > 0 && seat.Me), seat => Assert.True(seat.InGame));
             Assert.All(Enumerable.Range(0, badugi_manager.SeatCount).Where(seat => table.User_UI[seat].Player_UI_Area is not null),
                 seat => Assert.False(table.User_UI[seat].Player_UI_Area!.FindChild("win")!.ActiveSelf));

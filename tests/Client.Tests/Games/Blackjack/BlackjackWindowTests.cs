@@ -30,6 +30,11 @@ public sealed class BlackjackWindowTests
     private static readonly string[] CachedTables =
         ["RoomInfo_BlackJackTemplate.bin", "betting_info_cli_blackjackTemplate.bin", "GameTips_LoadingTableTemplate.bin", "AvatarInfoBasicTemplate.bin"];
 
+    // The roads below step by frames once the table is in (up to some 550 of them after the sign-in and the entry),
+    // and a loaded machine draws a window at a few frames a second: the run's bound leaves room for that; each road
+    // quits as soon as it has taken its last picture.
+    private const int RunBound = 180;
+
     // The empty seat right of the middle one, in the 1280x720 window: its join button.
     private static readonly (int X, int Y) RightJoinButton = (640 + 240, 360 + 185);
 
@@ -42,7 +47,7 @@ public sealed class BlackjackWindowTests
         int settled = 0;
         bool clicked = false;
         house.Run(
-            60,
+            RunBound,
             world => OpenLink(world, house.Servers.EndPointOf(Common.Util.eGameType.BlackJack)!.Port),
             host => host.EachFrame = placement =>
             {
@@ -81,7 +86,7 @@ public sealed class BlackjackWindowTests
         var reached = new List<string>();
         int frames = 0;
         house.Run(
-            90,
+            RunBound,
             world => OpenLink(world, house.Servers.EndPointOf(Common.Util.eGameType.BlackJack)!.Port),
             host => host.EachFrame = _ =>
             {

@@ -43,6 +43,7 @@ public sealed class PauseTests : IDisposable
 
     private void Pause(double seconds, params PROTOCOL_BASE[] arriving)
     {
+        queuedInPause = arriving;
         GoAway();
         foreach (var record in arriving)
         {
@@ -61,11 +62,16 @@ public sealed class PauseTests : IDisposable
         m_BettingData = betting is { } action ? new CBettingDataEx { m_eBetting = action } : null,
     };
 
+    // The records the last pause queued: the link stays open, so the server's own records may come in at any moment
+    // and wait in the queue for the next frame; only the pause's are counted.
+    private PROTOCOL_BASE[] queuedInPause = [];
+
+    /// <summary>How many of the records queued in the pause are still waiting in the link's queue.</summary>
     private int Queued()
     {
         lock (Link.m_Receive_lockObject_instancly)
         {
-            return Link.m_Recv_packet_instancly_queue.Count;
+            return Link.m_Recv_packet_instancly_queue.Count(record => queuedInPause.Any(queued => ReferenceEquals(queued, record)));
         }
     }
 

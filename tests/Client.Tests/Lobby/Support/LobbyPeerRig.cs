@@ -23,6 +23,9 @@ internal class LobbyPeerRig : IDisposable
 {
     public const string LobbySceneName = "2.Lobby_One";
 
+    // The answer crosses the loopback socket and the lobby's receiving thread: on a loaded machine that can take seconds.
+    private static readonly TimeSpan AnswerBound = TimeSpan.FromSeconds(30);
+
     private readonly TcpSession session;
     private int marksWritten;
     private int marksHandled;
@@ -67,7 +70,7 @@ internal class LobbyPeerRig : IDisposable
     {
         var mark = ++marksWritten;
         session.Run([.. answers.Select(a => Do.Send(a)), Do.Send(new PROTOCOL_CL_BROADCAST_NTF())]);
-        Assert.True(Shell.Lobby.Net.RunUntil(() => marksHandled >= mark), "the lobby did not hand the answer on");
+        Assert.True(Shell.Lobby.Net.RunUntil(() => marksHandled >= mark, AnswerBound), "the lobby did not hand the answer on");
         Step();
     }
 

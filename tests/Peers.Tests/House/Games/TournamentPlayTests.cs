@@ -209,7 +209,6 @@ public sealed class TournamentPlayTests : IDisposable
         Assert.True(last.m_GameResultList!.Single(line => line.m_PlayerInfo!.user_seq == 74).m_PlayerInfo!.chip <= 0 || heard.OfType<PROTOCOL_TG2C_LEAVE_NTF>().Single().m_MyRank == 1);
     }
 
-    /// <summary>The records heard, cut at each start notice.</summary>
     [Fact]
     public void A_reserved_straddle_is_posted_as_twice_the_big_blind_when_he_sits_left_of_the_big_blind()
     {
@@ -235,8 +234,9 @@ public sealed class TournamentPlayTests : IDisposable
         var straddles = heard.OfType<PROTOCOL_TG2C_BETTING_NTF>().Where(n => n.m_BettingData?.m_eBetting == eBetting.Straddle).ToList();
         Assert.NotEmpty(straddles);
         Assert.All(straddles, notice => Assert.Equal(74, notice.m_TurnUserSeq));
-        // Each puts in twice the big blind of its hand over his ante, or what the stack held.
-        foreach (var hand in Split(heard).Where(h => h.OfType<PROTOCOL_TG2C_BETTING_NTF>().Any(n => n.m_BettingData?.m_eBetting == eBetting.Straddle)))
+        // Each puts in twice the big blind of its hand over his ante, or what the stack held. A join that lands after a
+        // hand's start notice hears the rest of that hand without its level and antes: only whole hands are weighed.
+        foreach (var hand in Split(heard).Where(h => h[0] is PROTOCOL_TG2C_START_STATE_NTF && h.OfType<PROTOCOL_TG2C_BETTING_NTF>().Any(n => n.m_BettingData?.m_eBetting == eBetting.Straddle)))
         {
             var start = hand.OfType<PROTOCOL_TG2C_START_STATE_NTF>().First();
             var posted = hand.OfType<PROTOCOL_TG2C_BETTING_NTF>().First(n => n.m_BettingData?.m_eBetting == eBetting.Straddle).m_BettingData!;
@@ -245,6 +245,7 @@ public sealed class TournamentPlayTests : IDisposable
         }
     }
 
+    /// <summary>The records heard, cut at each start notice; the first part holds what came before the first start.</summary>
     private static IEnumerable<List<PROTOCOL_BASE>> Split(List<PROTOCOL_BASE> heard)
     {
         var hand = new List<PROTOCOL_BASE>();

@@ -12,8 +12,17 @@ namespace Peers.Tests.House.Games.Tournament;
 /// </summary>
 internal sealed class CalendarTables : IDisposable
 {
+    /// <summary>
+    /// How long, on the hurried clock, a chosen tournament still takes entries: its server starts it when the real
+    /// time to its start, hurried, has passed, and under load two sign-ins and registrations take seconds.
+    /// </summary>
+    private static readonly TimeSpan RegistrationLead = TimeSpan.FromSeconds(5);
+
+    private readonly int hurry;
+
     public CalendarTables(int hurry)
     {
+        this.hurry = hurry;
         TestCodecKeys.EnsureConfigured();
         Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(13), new HurriedTime(hurry));
         Calendar = new TournamentCalendar(TimeProvider.System);
@@ -26,10 +35,18 @@ internal sealed class CalendarTables : IDisposable
 
     public TournamentCalendar Calendar { get; }
 
-    /// <summary>The soonest scheduled chip tournament still taking entries whose title has that word.</summary>
-    public long Soonest(string word) => Calendar.List(eMoneyType.Chip)
-        .Where(t => t.player_cnt == HouseTournament.TableSeats && t.status == eTournamentStatus.Regist && t.title!.Contains(word, StringComparison.Ordinal))
-        .OrderBy(t => t.start_date).First().tid;
+    /// <summary>
+    /// The soonest scheduled chip tournament whose title has that word and that takes entries long enough for the
+    /// test's players to register: one whose start is a moment away would start before the second of them registers.
+    /// </summary>
+    public long Soonest(string word)
+    {
+        var earliest = Calendar.Now + (RegistrationLead * hurry);
+        return Calendar.List(eMoneyType.Chip)
+            .Where(t => t.player_cnt == HouseTournament.TableSeats && t.status == eTournamentStatus.Regist && t.title!.Contains(word, StringComparison.Ordinal))
+            .Where(t => t.start_date >= earliest)
+            .OrderBy(t => t.start_date).First().tid;
+    }
 
     /// <summary>A player registered in that tournament, playing as the test sets him.</summary>
     public TournamentSeat Registered(long tid, long userSeq, Func<Common.Protocol.PROTOCOL_TG2C_BETTING_REQ, eBetting> turn)

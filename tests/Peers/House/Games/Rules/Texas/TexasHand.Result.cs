@@ -11,9 +11,11 @@ internal sealed partial class TexasHand
     private async Task FinishAsync()
     {
         List<CCard> rabbit;
+        int handsIn;
         lock (table.Gate)
         {
-            var uncontested = Live().Count() == 1;
+            handsIn = Live().Count();
+            var uncontested = handsIn == 1;
             // The board comes out in full at a showdown; after an early end the cards that would have come are the rabbit cards.
             var rest = new List<CCard>();
             while (board.Count + rest.Count < 5)
@@ -36,7 +38,7 @@ internal sealed partial class TexasHand
         }
         if (state == S.Showdown) await context.Wait(TexasPace.Showdown);
         lock (table.Gate) Settle(rabbit);
-        await context.Wait(state == S.Showdown ? TexasPace.ShowdownResult : TexasPace.Result);
+        await context.Wait(state == S.Showdown ? TexasPace.ShowdownResult(handsIn) : TexasPace.Result);
     }
 
     private void Settle(List<CCard> rabbit)

@@ -25,10 +25,15 @@ internal static class TexasPace
     public static readonly TimeSpan Result = TimeSpan.FromSeconds(6);
 
     /// <summary>
-    /// A showdown's result stays longer: a table runs out the board, speaks every hand still in and only then opens
-    /// the win popup, some 11 s with nine players in.
+    /// A showdown's result stays longer: a table runs out the board, then speaks every hand still in, half a second
+    /// each, and only then opens the win popup, some 11.7 s with three hands in. The pause grows with the hands, and
+    /// keeps a couple of seconds over the presentation for a table whose frames come slowly: a next hand that comes
+    /// first cuts the result off before its popup.
     /// </summary>
-    public static readonly TimeSpan ShowdownResult = TimeSpan.FromSeconds(12);
+    public static TimeSpan ShowdownResult(int handsIn) => ShowdownBase + (SpokenHand * handsIn);
+
+    private static readonly TimeSpan ShowdownBase = TimeSpan.FromSeconds(12.5);
+    private static readonly TimeSpan SpokenHand = TimeSpan.FromSeconds(0.5);
 
     /// <summary>A player's answer may cross the wire a little after the end time he was shown.</summary>
     public static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
