@@ -54,6 +54,8 @@ public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
         ArgumentNullException.ThrowIfNull(time);
         var street = 0;
         var watching = false;
+        // Once the hand is settled the room, read again at the next Wait, holds each seat's money after the result.
+        var settled = false;
         int Now() => (int)time.GetUtcNow().ToUnixTimeSeconds();
         game.Replies
             .On<PROTOCOL_C2G_LOGIN_REQ>(_ => [Do.Send(HiLoHand.Login(Now()))])
@@ -73,11 +75,14 @@ public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
                     m_PlayerInfoList = [HiLoHand.SeatOf(HiLoHand.Player), HiLoHand.SeatOf(HiLoHand.Opponent)],
                 }),
             ])
-            .On<PROTOCOL_C2G_ROOM_INFO_REQ>(_ => [Do.Send(watching ? HiLoRoomScenario.WatchedRoomInfo() : HiLoHand.RoomInfo(S.Wait, 0, default, HiLoHand.Player, HiLoHand.Opponent))])
+            .On<PROTOCOL_C2G_ROOM_INFO_REQ>(_ => [Do.Send(watching ? HiLoRoomScenario.WatchedRoomInfo()
+                : settled ? HiLoHand.RoomInfo(S.Wait, 0, default, HiLoHand.Player with { Money = HiLoHand.Player.Money + Half }, HiLoHand.Opponent with { Money = HiLoHand.Opponent.Money + Half })
+                : HiLoHand.RoomInfo(S.Wait, 0, default, HiLoHand.Player, HiLoHand.Opponent))])
             .On<PROTOCOL_C2G_JOIN_COMPLETE_NTF>(_ =>
             {
                 // The regulars of the full room wait for their next hand; a watcher is dealt nothing.
                 street = 0;
+                settled = false;
                 return watching ? [] : Opening(Now());
             })
             .On<PROTOCOL_C2HL_THROW_OPEN_CARD_REQ>(_ =>
@@ -88,10 +93,13 @@ public sealed class HiLoTableScenario(TimeProvider? time = null) : IScenario
                 : [Do.Send(Reported(bet, street - 1, Now())), Do.Send(HiLoHand.State(S.SelectHighLow, Now(), secondsLeft: 10, open: HiLoHand.OpenAfter(3))),
                     Do.Send(new PROTOCOL_HL2C_RESULT_CHOICE_NTF { m_SelectedUserSeq = HiLoHand.OpponentSeq })])
             .On<PROTCOL_C2HL_CHOICE_HIGHLOW_REQ>(choice =>
-                [Do.Send(new PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP { m_eResult = eResult_Game.SUCCESS }),
+            {
+                settled = true;
+                return [Do.Send(new PROTOCOL_HL2C_CHOICE_HIGHLOW_RESP { m_eResult = eResult_Game.SUCCESS }),
                     Do.Send(new PROTOCOL_HL2C_RESULT_CHOICE_NTF { m_SelectedUserSeq = HiLoHand.PlayerSeq }),
                     Do.Send(HiLoHand.State(S.CompleteHighLow, Now(), open: HiLoHand.OpenAfter(3))), Do.Stall(TimeSpan.FromSeconds(0.5)),
-                    Do.Send(HiLoHand.State(S.Result, Now(), open: HiLoHand.OpenAfter(3))), Do.Send(Result(choice.m_eSelect))])
+                    Do.Send(HiLoHand.State(S.Result, Now(), open: HiLoHand.OpenAfter(3))), Do.Send(Result(choice.m_eSelect))];
+            })
             .On<PROTOCOL_C2HL_RESULT_RESP>(_ => [Do.Send(HiLoHand.State(S.Wait, Now()))]);
     }
 
