@@ -30,6 +30,10 @@ rm -rf "$results"; mkdir -p "$results"
 # its filter's tests: left to list every theory's rows first, discovery alone took twice as long.
 export LP_NUM_THREADS="${LP_NUM_THREADS:-1}" DOTNET_TieredPGO="${DOTNET_TieredPGO:-0}"
 runner_settings=(xUnit.PreEnumerateTheories=false)
+# A test process that dies of a native fault says nothing on its way out; the runtime leaves a small dump of its
+# threads' stacks instead, named on the run's last lines.
+export DOTNET_DbgEnableMiniDump="${DOTNET_DbgEnableMiniDump:-1}" DOTNET_DbgMiniDumpType="${DOTNET_DbgMiniDumpType:-1}"
+export DOTNET_DbgMiniDumpName="${DOTNET_DbgMiniDumpName:-$results/crash-%p.dmp}"
 
 args=("$@")
 if [[ " ${args[*]} " != *" --no-build "* ]]; then
@@ -232,6 +236,7 @@ for entry in "${groups[@]}"; do
   passed=$((passed + p)); failed=$((failed + f))
 done
 for line in "${stopped[@]}"; do echo "$line"; done
+for dump in "$results"/crash-*.dmp; do [ -f "$dump" ] && echo "DUMP of a crashed test process: $dump"; done
 echo "all groups in $((SECONDS - started)) s, the whole run with its build $((SECONDS - run_started)) s"
 echo "$passed passed, $failed failed"
 [ $status -eq 0 ] && [ $failed -eq 0 ] && [ $passed -gt 0 ]
