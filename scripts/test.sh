@@ -2,7 +2,7 @@
 # Runs every test of the solution, in groups side by side. Each group is one test process with an Xvfb display of
 # its own: a window test takes the focus, and the synthetic clicks, of its display, so window tests that share a
 # process (Raylib keeps one window per process) run one after another, and groups never share a display.
-# The long window roads of Client.Tests get groups of their own, the long headless roads one group where they all
+# The long window roads of Client.Tests get groups of their own, the headless roads three groups where the long ones
 # start at once, and the rest of Client.Tests is three groups.
 #
 # A test that neither ends nor lets another start for TEST_HANG_LIMIT (default 5m) is a hang: the runner's blame
@@ -14,11 +14,11 @@
 # Arguments go to every `dotnet test`. Unless --no-build is given, the solution is built once first.
 # Ends with the line "N passed, N failed" summed over all groups.
 set -uo pipefail
+run_started=$SECONDS
 cd "$(dirname "$0")/.."
 bash scripts/ensure-packages.sh || exit 1
 configuration="${CONFIGURATION:-Release}"
 hang_limit="${TEST_HANG_LIMIT:-5m}"
-run_started=$SECONDS
 group_limit="${TEST_GROUP_LIMIT:-25m}"
 rerun_limit="${TEST_RERUN_LIMIT:-5}"
 results="$(pwd)/artifacts/test-results"
@@ -77,24 +77,27 @@ client_windows=(
 # The headless roads of Client.Tests that play at the house's pace and wait on its clocks far more than they compute,
 # one class a line. The long ones (about 50 s and more) each get a test thread of their own, so all start at once
 # instead of one waiting behind the short tests until it alone holds the run up; the shorter ones share fewer threads.
+# The long ones are two groups, so that a loaded machine's few failures fall within each group's rerun.
 client_long_roads=(
   Client.Tests.Games.Baccarat.FlatSqueezeHouseTests
-  Client.Tests.Games.Baccarat.SqueezeHouseTests
   Client.Tests.Games.Badugi.HouseWatchRoadTests
-  Client.Tests.Games.Blackjack.InsuranceRoadTests
   Client.Tests.Games.Blackjack.PlayRoadTests
-  Client.Tests.Games.HiLo.HouseRoomMoveRoadTests
   Client.Tests.Games.HiLo.HouseRoomWatchRoadTests
-  Client.Tests.Games.HiLo.SignInToHandsTests
   Client.Tests.Games.Holba.SitOutRoadTests
-  Client.Tests.Games.SevenPoker.HouseHandTests
   Client.Tests.Games.Texas.BettingRoundsTests
-  Client.Tests.Games.Texas.HouseHandsTests
   Client.Tests.Games.Texas.LeaveRoadTests
-  Client.Tests.Games.Texas.LobbyRoadTests
   Client.Tests.Games.Tournament.Table.PresenceRoadTests
-  Client.Tests.Games.Tournament.Table.RebuyRoadTests
   Client.Tests.Games.Tournament.Table.TableRoadTests
+)
+client_long_roads_b=(
+  Client.Tests.Games.Baccarat.SqueezeHouseTests
+  Client.Tests.Games.Blackjack.InsuranceRoadTests
+  Client.Tests.Games.HiLo.HouseRoomMoveRoadTests
+  Client.Tests.Games.HiLo.SignInToHandsTests
+  Client.Tests.Games.SevenPoker.HouseHandTests
+  Client.Tests.Games.Texas.HouseHandsTests
+  Client.Tests.Games.Texas.LobbyRoadTests
+  Client.Tests.Games.Tournament.Table.RebuyRoadTests
   Client.Tests.House.NewcomerConsoleRoadTests
 )
 client_roads=(
@@ -147,8 +150,9 @@ for entry in "${client_windows[@]}"; do
 done
 classes_filter() { local filter="" class; for class in "$@"; do filter+="${filter:+|}FullyQualifiedName~$class."; done; echo "$filter"; }
 groups+=("client-long-roads|tests/Client.Tests|$(classes_filter "${client_long_roads[@]}")")
+groups+=("client-long-roads-b|tests/Client.Tests|$(classes_filter "${client_long_roads_b[@]}")")
 groups+=("client-roads|tests/Client.Tests|$(classes_filter "${client_roads[@]}")")
-for class in "${client_long_roads[@]}" "${client_roads[@]}"; do rest+="&FullyQualifiedName!~$class."; done
+for class in "${client_long_roads[@]}" "${client_long_roads_b[@]}" "${client_roads[@]}"; do rest+="&FullyQualifiedName!~$class."; done
 # The rest of Client.Tests in three parts of about equal length: the hold'em and stud tables, the other tables, and
 # everything that is no table.
 holdem_stud="" not_holdem_stud=""
@@ -160,7 +164,8 @@ groups+=("client-holdem-stud|tests/Client.Tests|($holdem_stud)&$rest")
 groups+=("client-tables|tests/Client.Tests|FullyQualifiedName~Client.Tests.Games.$not_holdem_stud&$rest")
 groups+=("client|tests/Client.Tests|FullyQualifiedName!~Client.Tests.Games.&$rest")
 # Together the three take about the test threads the one group had, so a loaded machine waits no longer on each.
-declare -A test_threads=([client-holdem-stud]=6 [client-tables]=6 [client]=6 [client-long-roads]=${#client_long_roads[@]} [client-roads]=8)
+declare -A test_threads=([client-holdem-stud]=6 [client-tables]=6 [client]=6 [client-long-roads]=${#client_long_roads[@]}
+  [client-long-roads-b]=${#client_long_roads_b[@]} [client-roads]=8)
 
 # Runs one group under a display of its own; Xvfb picks the first free display number itself, so groups and other
 # users' runs starting at the same moment never race for one.
