@@ -11,6 +11,7 @@ namespace Platform.Audio;
 public static class AudioDevice
 {
     private static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(3);
+    private static readonly DeviceOpening Opening = new();
 
     /// <summary>The device's output when it opens, else a <see cref="RecordingAudioOutput"/>; one log line either way.</summary>
     public static IAudioOutput OpenOrSilent(ILog log) => OpenOrSilent(OpenRaylibDevice, log);
@@ -38,41 +39,16 @@ public static class AudioDevice
         return new RecordingAudioOutput();
     }
 
-    /// <summary>
-    /// Opens the device on a helper thread and waits a bounded time, because some drivers block when no sound
-    /// server runs. A device that opens too late is never used.
-    /// </summary>
-    private static bool OpenRaylibDevice(TimeSpan timeout)
-    {
-        bool ready = false;
-        Exception? failure = null;
-        var opener = new Thread(() =>
-        {
-            // An exception escaping a thread would end the process; it is carried back instead.
-            try
-            {
-                AlsaErrorSilencer.Install();
-                // The device's own failure report would repeat the one line the fallback logs.
-                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-                Raylib.InitAudioDevice();
-                Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-                ready = Raylib.IsAudioDeviceReady();
-            }
-            catch (Exception exception)
-            {
-                failure = exception;
-            }
-        })
-        {
-            IsBackground = true,
-            Name = "audio device open",
-        };
-        opener.Start();
-        if (!opener.Join(timeout))
-        {
-            throw new InvalidOperationException($"the audio driver did not answer within {timeout.TotalSeconds:0} s");
-        }
+    /// <summary>Opens the sound library's device, bounded, at most one opening at a time for the process.</summary>
+    private static bool OpenRaylibDevice(TimeSpan timeout) => Opening.Run(OpenDevice, Raylib.CloseAudioDevice, timeout);
 
-        return failure == null ? ready : throw new InvalidOperationException(failure.Message, failure);
+    private static bool OpenDevice()
+    {
+        AlsaErrorSilencer.Install();
+        // The device's own failure report would repeat the one line the fallback logs.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        return Raylib.IsAudioDeviceReady();
     }
 }

@@ -41,4 +41,37 @@ public class AudioDeviceTests
         Assert.Empty(old.Audible);
         Assert.Equal(["bgm01_intro"], replacement.Audible);
     }
+
+    [Fact]
+    public void An_opening_that_outlives_its_wait_holds_off_the_next_until_it_ends_and_closes_the_device_it_opened_late()
+    {
+        var opening = new DeviceOpening();
+        using var driverAnswers = new ManualResetEventSlim();
+        int opened = 0, closed = 0;
+        bool Stalled()
+        {
+            Interlocked.Increment(ref opened);
+            driverAnswers.Wait(TimeSpan.FromSeconds(30));
+            return true;
+        }
+
+        bool Quick()
+        {
+            Interlocked.Increment(ref opened);
+            return true;
+        }
+
+        void Close() => Interlocked.Increment(ref closed);
+
+        var given = Assert.Throws<InvalidOperationException>(() => opening.Run(Stalled, Close, TimeSpan.FromMilliseconds(50)));
+        Assert.Contains("did not answer", given.Message);
+        var held = Assert.Throws<InvalidOperationException>(() => opening.Run(Quick, Close, TimeSpan.FromSeconds(10)));
+        Assert.Contains("has not ended", held.Message);
+        Assert.Equal(1, Volatile.Read(ref opened));
+
+        driverAnswers.Set();
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref closed) == 1, TimeSpan.FromSeconds(10)), "the device opened after the wait was left open");
+        Assert.True(opening.Run(Quick, Close, TimeSpan.FromSeconds(10)));
+        Assert.Equal((2, 1), (Volatile.Read(ref opened), Volatile.Read(ref closed)));
+    }
 }

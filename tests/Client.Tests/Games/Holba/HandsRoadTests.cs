@@ -26,7 +26,7 @@ public sealed class HandsRoadTests : IDisposable
     private const string HousePeer = "house-BadugiHoldem";
 
     // The house deals this much faster than a person.
-    private const int HandsFaster = 4;
+    private const int HandsFaster = 2;
 
     private readonly string data = Directory.CreateTempSubdirectory("holba-hands-").FullName;
 

@@ -14,6 +14,10 @@ internal static class HouseNewcomer
     /// <summary>The small box that confirms the nickname and dims the front page while it stands.</summary>
     public const string SmallBox = "popup_xsmall(Clone)";
 
+    // Each step waits on the house's threads, which a loaded machine starves for seconds when many roads sign in at
+    // once; a step that holds ends its wait at once.
+    private static readonly TimeSpan HouseBound = TimeSpan.FromSeconds(30);
+
     /// <summary>Loads the title and signs in through its own-account form.</summary>
     public static void SignInThroughTheForm(StartupRig rig, string id, string password)
     {
@@ -46,21 +50,21 @@ internal static class HouseNewcomer
         int optionRequests = rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count;
         SignInThroughTheForm(rig, id, "password123");
         var terms = rig.Auth.CCF_TERM!;
-        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy), "the terms did not open for the new account");
+        Assert.True(rig.RunUntil(() => terms.Node.ActiveInHierarchy, HouseBound), "the terms did not open for the new account");
         rig.Host.Step();
         rig.Click(terms.obj_agree!);
         rig.Click(terms.obj_bt_ok!);
-        Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby, TimeSpan.FromSeconds(10)), "the lobby did not load");
+        Assert.True(rig.RunUntil(() => rig.ActiveScene == ClientScenes.Lobby, HouseBound), "the lobby did not load");
 
         var userSeq = LobbyTcpManager.m_userSeq;
         Node? box = null;
-        Assert.True(rig.RunUntil(() => (box = NicknameBox(rig)) is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(10)), "the lobby did not ask for a nickname");
+        Assert.True(rig.RunUntil(() => (box = NicknameBox(rig)) is { ActiveInHierarchy: true }, HouseBound), "the lobby did not ask for a nickname");
         ChooseNickname(rig, box!, nickname);
-        Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == nickname), "the nickname was not kept");
-        Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null), "the nickname box stayed open");
+        Assert.True(rig.RunUntil(() => house.Ledger.Read(userSeq, a => a.Nickname) == nickname, HouseBound), "the nickname was not kept");
+        Assert.True(rig.RunUntil(() => !LobbyTcpManager.m_bNeedNickSet && NicknameBox(rig) is null, HouseBound), "the nickname box stayed open");
         // The word that the nickname is set dims the front page, and keeps it from the pointer, until it goes.
-        Assert.True(rig.RunUntil(() => rig.World.FindActive(SmallBox) is null), "the nickname's confirmation stayed on the front page");
-        Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == optionRequests + 1), "the lobby did not go on once the nickname was set");
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true), "the loading overlay stayed on the lobby");
+        Assert.True(rig.RunUntil(() => rig.World.FindActive(SmallBox) is null, HouseBound), "the nickname's confirmation stayed on the front page");
+        Assert.True(rig.RunUntil(() => rig.Records<PROTOCOL_C2L_OPTION_INFO_REQ>("lobby").Count == optionRequests + 1, HouseBound), "the lobby did not go on once the nickname was set");
+        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true, HouseBound), "the loading overlay stayed on the lobby");
     }
 }

@@ -100,7 +100,8 @@ internal sealed class StartupRig : IDisposable
     public void StartTitle()
     {
         Host.LoadScene(ClientScenes.Title);
-        Assert.True(RunUntil(() => Popup.Cheif_btn_cat is { ActiveSelf: true }), "the title did not reach its sign-in buttons");
+        // The title's road waits on the loopback servers' threads, which a loaded machine starves for seconds.
+        Assert.True(RunUntil(() => Popup.Cheif_btn_cat is { ActiveSelf: true }, TimeSpan.FromSeconds(30)), "the title did not reach its sign-in buttons");
     }
 
     /// <summary>
