@@ -15,6 +15,7 @@ namespace Platform.Rendering.Window;
 public sealed class WindowRenderer : IDisposable
 {
     private const double ShowAgainSeconds = 0.5;
+    private const uint WindowFramebuffer = 0;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     private readonly CanvasTarget canvas;
@@ -114,6 +115,8 @@ public sealed class WindowRenderer : IDisposable
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
         var letterbox = Letterbox.Of(viewport);
+        // Once the first frame is shown, so the window opens no later for it.
+        if (Presents == 1 && DrawsStraight(letterbox)) CanvasTarget.WarmUpCopies();
         bool inWindow = front is not null && DrawsStraight(letterbox);
         // The other picture holds an older frame.
         if (inWindow != keptInWindow) keptFrame.Lose();
@@ -140,7 +143,7 @@ public sealed class WindowRenderer : IDisposable
             if (use == KeptFrameUse.Patch) PatchCanvas(loop);
             else DrawCanvas(loop);
             Raylib.BeginDrawing();
-            if (DrawsStraight(letterbox)) canvas.Cover();
+            if (DrawsStraight(letterbox)) canvas.Cover(WindowFramebuffer);
             else canvas.Present(letterbox);
             Raylib.EndDrawing();
             CanvasCopies++;
@@ -194,8 +197,8 @@ public sealed class WindowRenderer : IDisposable
     private void DrawCanvas(FrameLoop loop)
     {
         DrawKeptPicturesIfDue(loop);
-        canvas.Begin(Background);
-        DrawFrame(loop);
+        canvas.Begin(Background, cleared: !KeptPictureCovers);
+        DrawFrame(loop, canvas.Framebuffer);
         canvas.End();
         TexturePasses++;
         keptFrame.Hold();
@@ -242,8 +245,15 @@ public sealed class WindowRenderer : IDisposable
     {
         DrawKeptPicturesIfDue(loop);
         Raylib.BeginDrawing();
-        TargetFrame.Open(Background);
-        DrawFrame(loop);
+        if (KeptPictureCovers)
+        {
+            TargetFrame.OpenUncleared();
+        }
+        else
+        {
+            TargetFrame.Open(Background);
+        }
+        DrawFrame(loop, WindowFramebuffer);
         TargetFrame.Close();
     }
 
@@ -306,13 +316,22 @@ public sealed class WindowRenderer : IDisposable
         }
     }
 
-    /// <summary>The frame into the bound target, cleared: the kept picture, the calls after it, the kept cover over them, with the 3D views under and over.</summary>
-    private void DrawFrame(FrameLoop loop)
+    /// <summary>
+    /// Whether a frame drawn as usual starts by replacing every pixel with the kept picture, so its target needs no
+    /// clear first: only where no 3D view is drawn over it, since those are depth-tested against a cleared depth.
+    /// </summary>
+    private bool KeptPictureCovers => kept.Calls > 0 && !drawsViews;
+
+    /// <summary>
+    /// The frame into the bound target, <paramref name="framebuffer"/>, cleared unless the kept picture covers it: the
+    /// kept picture, the calls after it, the kept cover over them, with the 3D views under and over.
+    /// </summary>
+    private void DrawFrame(FrameLoop loop, uint framebuffer)
     {
         if (kept.Calls > 0)
         {
             // The picture holds the 3D views under the interface too: its setting follows them.
-            keptPicture.Cover();
+            keptPicture.Cover(framebuffer);
             KeptCallsShown += kept.Calls;
         }
         else
