@@ -46,7 +46,7 @@ public sealed class KeptLayer
         // Each note folds in every call before it: calls each pair of frames shared are shared by all of them.
         int settled = recentStarts.Count == SettleFrames ? recentStarts.Min() : 0;
 
-        if (settled > Calls && Covered(frame, settled) - Covered(frame, Calls) > WorthCanvases * CoveredPixels.WholeCanvasPixels)
+        if (settled > Calls && WorthKeeping(frame, settled))
         {
             Calls = settled;
             keptValue = frame[settled - 1].Value;
@@ -63,6 +63,20 @@ public sealed class KeptLayer
     {
         Calls = 0;
         NeedsDrawing = false;
+    }
+
+    /// <summary>
+    /// Whether keeping the first <paramref name="settled"/> calls pays: a first picture when they cover more than its
+    /// copy does; a picture kept already grows by the calls that settled after it when they fill, in the half second
+    /// they took to settle, more pixels than drawing the picture again does. A screen whose last calls came in late (a
+    /// table's pot figure, the seats' captions) is then shown by the copy alone, not by the copy and all those calls.
+    /// </summary>
+    private bool WorthKeeping(IReadOnlyList<CallNote> frame, int settled)
+    {
+        double covered = Covered(frame, settled);
+        return Calls == 0
+            ? covered > WorthCanvases * CoveredPixels.WholeCanvasPixels
+            : (covered - Covered(frame, Calls)) * SettleFrames > covered;
     }
 
     private static double Covered(IReadOnlyList<CallNote> frame, int calls) => calls == 0 ? 0 : frame[calls - 1].CoveredPixels;

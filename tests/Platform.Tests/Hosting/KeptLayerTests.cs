@@ -106,6 +106,31 @@ public class KeptLayerTests
         Assert.Equal(21, kept.Calls);
     }
 
+    /// <summary>
+    /// Calls drawn over the backdrop that settle only after it was kept (the figures of a table that came in late):
+    /// what fills enough to pay for drawing the picture again joins it, a dot does not.
+    /// </summary>
+    public static TheoryData<string, Action<IDrawContext, int>, int> LateCalls => new()
+    {
+        { "a panel of a tenth of the canvas", (d, x) => d.FillRect(new RectF(x - Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width / 10f, Canvas.Height), Color4.White), 3 },
+        { "a dot", (d, x) => d.FillCircle(new System.Numerics.Vector2(x, 0f), 8f, Color4.White), 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LateCalls))]
+    public void A_kept_picture_grows_by_calls_that_settle_after_it_when_they_fill_enough(string late, Action<IDrawContext, int> draw, int calls)
+    {
+        // The call over the backdrop moves for the first half second, after the backdrop was kept, then stands.
+        var kept = Settled(frame => Notes(d =>
+        {
+            d.FillVerticalGradient(WholeCanvas, Color4.Black, new Color4(0.1f, 0.1f, 0.3f));
+            d.FillRect(WholeCanvas, Glow);
+            draw(d, Math.Min(frame, KeptLayer.SettleFrames + 1));
+        }));
+
+        Assert.True(kept.Calls == calls, $"{late}: kept {kept.Calls} calls");
+    }
+
     [Fact]
     public void A_dropped_picture_comes_back_once_the_frames_settle_again()
     {
