@@ -131,6 +131,32 @@ public class KeptLayerTests
         Assert.True(kept.Calls == calls, $"{late}: kept {kept.Calls} calls");
     }
 
+    /// <summary>
+    /// A 3D view under a veil that fades every frame: the view alone is kept when it stands still and fills more than
+    /// the copy does.
+    /// </summary>
+    public static TheoryData<string, double, Func<int, ulong>, bool> StillViews => new()
+    {
+        { "a still view over more than a canvas", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, true },
+        { "a still view over half a canvas", 0.5 * CoveredPixels.WholeCanvasPixels, _ => 1, false },
+        { "a view whose parts move every frame", 1.2 * CoveredPixels.WholeCanvasPixels, frame => (ulong)frame, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StillViews))]
+    public void A_still_3D_view_under_calls_that_change_every_frame_is_kept_alone(string views, double viewPixels, Func<int, ulong> setting, bool keeps)
+    {
+        var kept = new KeptLayer();
+        for (int frame = 0; frame < 3 * KeptLayer.SettleFrames; frame++)
+        {
+            kept.Weigh(Notes(d => d.FillRect(WholeCanvas, Color4.Black with { A = frame / 100f })), setting(frame), viewPixels);
+            kept.Drawn();
+        }
+
+        Assert.True(kept.Keeps == keeps, $"{views}: kept {kept.Keeps}");
+        Assert.Equal(0, kept.Calls);
+    }
+
     [Fact]
     public void A_dropped_picture_comes_back_once_the_frames_settle_again()
     {

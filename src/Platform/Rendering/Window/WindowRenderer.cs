@@ -36,6 +36,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly WindowFront? front;
     private readonly Action<RectF> enterArea;
     private bool drawsViews;
+    private bool drawsViewsOver;
     private bool keptInWindow;
     private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
@@ -320,7 +321,7 @@ public sealed class WindowRenderer : IDisposable
     /// Whether a frame drawn as usual starts by replacing every pixel with the kept picture, so its target needs no
     /// clear first: only where no 3D view is drawn over it, since those are depth-tested against a cleared depth.
     /// </summary>
-    private bool KeptPictureCovers => kept.Calls > 0 && !drawsViews;
+    private bool KeptPictureCovers => kept.Keeps && !drawsViewsOver;
 
     /// <summary>
     /// The frame into the bound target, <paramref name="framebuffer"/>, cleared unless the kept picture covers it: the
@@ -328,7 +329,7 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     private void DrawFrame(FrameLoop loop, uint framebuffer)
     {
-        if (kept.Calls > 0)
+        if (kept.Keeps)
         {
             // The picture holds the 3D views under the interface too: its setting follows them.
             keptPicture.Cover(framebuffer);
@@ -392,8 +393,9 @@ public sealed class WindowRenderer : IDisposable
         recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
         drawsViews = views.Key is not null;
+        drawsViewsOver = views.DrawsOverInterface;
         ulong setting = Setting(Background, textures.Reuses, views.Key);
-        kept.Weigh(fingerprint.Calls, setting);
+        kept.Weigh(fingerprint.Calls, setting, views.Parts.Count > 0 ? views.Parts[^1].CoveredPixels : 0);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
@@ -425,8 +427,8 @@ public sealed class WindowRenderer : IDisposable
     {
         int first = kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), calls.Count);
         double between = end > first ? calls[end - 1].CoveredPixels - (first == 0 ? 0 : calls[first - 1].CoveredPixels) : 0;
-        double threeDViews = kept.Calls == 0 && views.Count > 0 ? views[^1].CoveredPixels : 0;
-        return between + threeDViews + ((kept.Calls > 0 ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
+        double threeDViews = !kept.Keeps && views.Count > 0 ? views[^1].CoveredPixels : 0;
+        return between + threeDViews + ((kept.Keeps ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>
