@@ -7,8 +7,8 @@ namespace Platform.Rendering;
 /// frame with all that comes after it, rather than dropping and redrawing the picture each time it changes. Backdrops, glows, felts and frames come first in a screen's draw
 /// order and stand still, so every screen gets them drawn once per change without marking anything; what moves, and
 /// everything drawn after it, is drawn each frame. The picture holds the 3D views under the interface too, and
-/// where they stand still and fill more than the copy, it is kept for them alone when no first call stands still (a
-/// table under a fading veil, a 3D screen with no interface). The picture is dropped the first frame its calls or the
+/// on a 3D screen with no interface, where they stand still and fill more than the copy, it is kept for them alone.
+/// The picture is dropped the first frame its calls or the
 /// setting under them (background, textures, a 3D view) differ, and a new one is kept once the frames settle again.
 /// </summary>
 public sealed class KeptLayer
@@ -40,9 +40,11 @@ public sealed class KeptLayer
 
     /// <summary>
     /// Weighs a frame whose calls <paramref name="frame"/> noted, drawn over <paramref name="setting"/>, which holds 3D
-    /// views under the interface filling <paramref name="viewPixels"/> (0 without them): a setting that stood still
-    /// for half a second is worth a picture of its own when its views fill more than the copy, whatever the calls
-    /// over it do (a still table under a fading veil, a 3D screen with no interface).
+    /// views under the interface filling <paramref name="viewPixels"/> (0 without them): a 3D screen with no call
+    /// over its views whose setting stood still for half a second is kept as a picture of the views alone when they
+    /// fill more than the copy. Under calls that change (a table under a fading veil) the views are kept only with
+    /// the calls that stand still: a picture of the views alone there cost a table several MB more for the frames of
+    /// a veil.
     /// </summary>
     public void Weigh(IReadOnlyList<CallNote> frame, ulong setting, double viewPixels = 0)
     {
@@ -62,7 +64,7 @@ public sealed class KeptLayer
         {
             Keep(settled, settled > 0 ? frame[settled - 1].Value : 0, setting);
         }
-        else if (!Keeps && framesOverSetting >= SettleFrames && viewPixels > WorthCanvases * CoveredPixels.WholeCanvasPixels)
+        else if (!Keeps && frame.Count == 0 && framesOverSetting >= SettleFrames && viewPixels > WorthCanvases * CoveredPixels.WholeCanvasPixels)
         {
             Keep(0, 0, setting);
         }

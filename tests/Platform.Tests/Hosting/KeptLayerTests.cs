@@ -132,24 +132,25 @@ public class KeptLayerTests
     }
 
     /// <summary>
-    /// A 3D view under a veil that fades every frame: the view alone is kept when it stands still and fills more than
-    /// the copy does.
+    /// A 3D screen with no interface is kept as a picture of its views alone when they stand still and fill more than
+    /// the copy does; under a veil that fades every frame they are not.
     /// </summary>
-    public static TheoryData<string, double, Func<int, ulong>, bool> StillViews => new()
+    public static TheoryData<string, double, Func<int, ulong>, bool, bool> StillViews => new()
     {
-        { "a still view over more than a canvas", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, true },
-        { "a still view over half a canvas", 0.5 * CoveredPixels.WholeCanvasPixels, _ => 1, false },
-        { "a view whose parts move every frame", 1.2 * CoveredPixels.WholeCanvasPixels, frame => (ulong)frame, false },
+        { "a still view over more than a canvas", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, false, true },
+        { "a still view over half a canvas", 0.5 * CoveredPixels.WholeCanvasPixels, _ => 1, false, false },
+        { "a view whose parts move every frame", 1.2 * CoveredPixels.WholeCanvasPixels, frame => (ulong)frame, false, false },
+        { "a still view under a fading veil", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, true, false },
     };
 
     [Theory]
     [MemberData(nameof(StillViews))]
-    public void A_still_3D_view_under_calls_that_change_every_frame_is_kept_alone(string views, double viewPixels, Func<int, ulong> setting, bool keeps)
+    public void A_still_3D_screen_with_no_interface_is_kept_as_a_picture_of_its_views(string views, double viewPixels, Func<int, ulong> setting, bool veiled, bool keeps)
     {
         var kept = new KeptLayer();
         for (int frame = 0; frame < 3 * KeptLayer.SettleFrames; frame++)
         {
-            kept.Weigh(Notes(d => d.FillRect(WholeCanvas, Color4.Black with { A = frame / 100f })), setting(frame), viewPixels);
+            kept.Weigh(veiled ? Notes(d => d.FillRect(WholeCanvas, Color4.Black with { A = frame / 100f })) : [], setting(frame), viewPixels);
             kept.Drawn();
         }
 

@@ -9,19 +9,18 @@ using Raylib_cs;
 namespace Platform.Tests.ThreeD;
 
 /// <summary>
-/// The still table under a veil that darkens a little every frame: once the table has stood still for half a second
-/// it is shown from its kept picture, no mesh drawn again, and the screenshot still shows the felt and the face-down
-/// card's back through the veil of the last frame.
+/// The still table with no interface, every frame drawn as the frame it changes would be: once the table has stood
+/// still for half a second it is shown from its kept picture, no mesh drawn again, and the screenshot still shows the
+/// felt and the face-down card's back.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
 public class StillViewPictureWindowTests
 {
     private const int Frames = KeptLayer.SettleFrames + 20;
-    private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     [WindowFact]
-    public void A_still_table_under_a_changing_veil_is_shown_from_its_picture()
+    public void A_still_table_is_shown_from_its_picture()
     {
         string path = Path.Combine(Path.GetTempPath(), $"still-view-{Guid.NewGuid():N}.png");
         PerspectiveCamera? camera = null;
@@ -30,9 +29,11 @@ public class StillViewPictureWindowTests
         host.World.Scenes.Register("still-view", world =>
         {
             camera = TableDemo.Build(world.CreateRoot("Gallery")).GetBehaviourInDescendants<PerspectiveCamera>();
-            world.CreateRoot("Interface").AddBehaviour(new DarkeningVeil(frame =>
+            world.CreateRoot("Counter").AddBehaviour(new FrameCounter(frame =>
             {
-                if (frame == KeptLayer.SettleFrames + 5) partsAtSettling = host.Renderer!.MeshPartsDrawn;
+                // A still frame is drawn too, as the harness draws it: otherwise nothing is drawn, picture or not.
+                host.Renderer!.RedrawStill = true;
+                if (frame == KeptLayer.SettleFrames + 5) partsAtSettling = host.Renderer.MeshPartsDrawn;
             }, () => partsAtEnd = host.Renderer!.MeshPartsDrawn));
         });
         try
@@ -44,8 +45,8 @@ public class StillViewPictureWindowTests
                 Assert.True(partsAtSettling > 0 && partsAtEnd == partsAtSettling, $"mesh parts drawn {partsAtSettling} once settled, {partsAtEnd} at the end");
                 var felt = At(image, camera!, new Vector3(-0.9f, 0f, -0.3f));
                 var back = At(image, camera!, new Vector3(0.36f, 0.009f, 0.42f));
-                Assert.True(felt.G > felt.R + 10, $"the felt through the veil, got ({felt.R}, {felt.G}, {felt.B})");
-                Assert.True(back.R > back.G + 30, $"the face-down card's red back through the veil, got ({back.R}, {back.G}, {back.B})");
+                Assert.True(felt.G > felt.R + 30, $"the felt, got ({felt.R}, {felt.G}, {felt.B})");
+                Assert.True(back.R > back.G + 60, $"the face-down card's red back, got ({back.R}, {back.G}, {back.B})");
             }
             finally
             {
@@ -64,13 +65,9 @@ public class StillViewPictureWindowTests
         return Raylib.GetImageColor(image, (int)(viewport.X * Canvas.Width), (int)((1f - viewport.Y) * Canvas.Height));
     }
 
-    private sealed class DarkeningVeil(Action<int> onFrame, Action onQuit) : Behaviour, IRenderable
+    private sealed class FrameCounter(Action<int> onFrame, Action onQuit) : Behaviour
     {
         private int frame;
-
-        public int RenderOrder => 0;
-
-        public void Draw(IDrawContext context) => context.FillRect(WholeCanvas, new Color4(0f, 0f, 0f, 0.3f + frame * 0.002f));
 
         protected override void OnUpdate() => onFrame(++frame);
 
