@@ -6,10 +6,10 @@ namespace Platform.Rendering;
 /// pixels than the copy costs. Whatever changes more often than that (a progress bar, a blinking caret) is drawn every
 /// frame with all that comes after it, rather than dropping and redrawing the picture each time it changes. Backdrops, glows, felts and frames come first in a screen's draw
 /// order and stand still, so every screen gets them drawn once per change without marking anything; what moves, and
-/// everything drawn after it, is drawn each frame. The picture holds the 3D views under the interface too, and
-/// on a 3D screen with no interface, where they stand still and fill more than the copy, it is kept for them alone.
-/// The picture is dropped the first frame its calls or the
-/// setting under them (background, textures, a 3D view) differ, and a new one is kept once the frames settle again.
+/// everything drawn after it, is drawn each frame. The picture holds the 3D views under the interface too, and on a
+/// 3D screen with no interface, where they stand still and fill more than the copy, it is kept for them alone. The
+/// picture is dropped the first frame its calls or the setting under them (background, textures, a 3D view) differ,
+/// and a new one is kept once the frames settle again.
 /// </summary>
 public sealed class KeptLayer
 {

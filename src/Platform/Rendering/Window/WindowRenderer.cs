@@ -246,14 +246,8 @@ public sealed class WindowRenderer : IDisposable
     {
         DrawKeptPicturesIfDue(loop);
         Raylib.BeginDrawing();
-        if (KeptPictureCovers)
-        {
-            TargetFrame.OpenUncleared();
-        }
-        else
-        {
-            TargetFrame.Open(Background);
-        }
+        if (KeptPictureCovers) TargetFrame.OpenUncleared();
+        else TargetFrame.Open(Background);
         DrawFrame(loop, WindowFramebuffer);
         TargetFrame.Close();
     }
