@@ -29,9 +29,13 @@ public sealed class ViewNotes
 
     public IReadOnlyList<CallNote> Parts => parts;
 
+    /// <summary>Whether a camera draws over the interface, depth-tested against a depth cleared for it in its frame.</summary>
+    public bool DrawsOverInterface { get; private set; }
+
     internal void Clear()
     {
         parts.Clear();
+        DrawsOverInterface = false;
         still = new StaticKey();
         whole = new StaticKey();
         covered = 0;
@@ -43,6 +47,7 @@ public sealed class ViewNotes
     internal void AddView(PerspectiveCamera viewCamera, Matrix4x4 cameraFromWorld, ulong viewKey)
     {
         camera = viewCamera;
+        DrawsOverInterface |= viewCamera.Depth >= 0f;
         worldToCamera = cameraFromWorld;
         view = PartReach.View(viewCamera);
         still.Add(viewKey);

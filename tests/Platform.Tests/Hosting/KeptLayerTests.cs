@@ -106,6 +106,58 @@ public class KeptLayerTests
         Assert.Equal(21, kept.Calls);
     }
 
+    /// <summary>
+    /// Calls drawn over the backdrop that settle only after it was kept (the figures of a table that came in late):
+    /// what fills enough to pay for drawing the picture again joins it, a dot does not.
+    /// </summary>
+    public static TheoryData<string, Action<IDrawContext, int>, int> LateCalls => new()
+    {
+        { "a panel of a tenth of the canvas", (d, x) => d.FillRect(new RectF(x - Canvas.Width / 2f, -Canvas.Height / 2f, Canvas.Width / 10f, Canvas.Height), Color4.White), 3 },
+        { "a dot", (d, x) => d.FillCircle(new System.Numerics.Vector2(x, 0f), 8f, Color4.White), 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(LateCalls))]
+    public void A_kept_picture_grows_by_calls_that_settle_after_it_when_they_fill_enough(string late, Action<IDrawContext, int> draw, int calls)
+    {
+        // The call over the backdrop moves for the first half second, after the backdrop was kept, then stands.
+        var kept = Settled(frame => Notes(d =>
+        {
+            d.FillVerticalGradient(WholeCanvas, Color4.Black, new Color4(0.1f, 0.1f, 0.3f));
+            d.FillRect(WholeCanvas, Glow);
+            draw(d, Math.Min(frame, KeptLayer.SettleFrames + 1));
+        }));
+
+        Assert.True(kept.Calls == calls, $"{late}: kept {kept.Calls} calls");
+    }
+
+    /// <summary>
+    /// A 3D screen with no interface is kept as a picture of its views alone when they stand still and fill more than
+    /// the copy does; under a veil that fades every frame they are not.
+    /// </summary>
+    public static TheoryData<string, double, Func<int, ulong>, bool, bool> StillViews => new()
+    {
+        { "a still view over more than a canvas", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, false, true },
+        { "a still view over half a canvas", 0.5 * CoveredPixels.WholeCanvasPixels, _ => 1, false, false },
+        { "a view whose parts move every frame", 1.2 * CoveredPixels.WholeCanvasPixels, frame => (ulong)frame, false, false },
+        { "a still view under a fading veil", 1.2 * CoveredPixels.WholeCanvasPixels, _ => 1, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StillViews))]
+    public void A_still_3D_screen_with_no_interface_is_kept_as_a_picture_of_its_views(string views, double viewPixels, Func<int, ulong> setting, bool veiled, bool keeps)
+    {
+        var kept = new KeptLayer();
+        for (int frame = 0; frame < 3 * KeptLayer.SettleFrames; frame++)
+        {
+            kept.Weigh(veiled ? Notes(d => d.FillRect(WholeCanvas, Color4.Black with { A = frame / 100f })) : [], setting(frame), viewPixels);
+            kept.Drawn();
+        }
+
+        Assert.True(kept.Keeps == keeps, $"{views}: kept {kept.Keeps}");
+        Assert.Equal(0, kept.Calls);
+    }
+
     [Fact]
     public void A_dropped_picture_comes_back_once_the_frames_settle_again()
     {

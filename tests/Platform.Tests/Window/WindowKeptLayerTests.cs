@@ -6,10 +6,10 @@ using Raylib_cs;
 namespace Platform.Tests.Window;
 
 /// <summary>
-/// A large square that moves over a backdrop of two full-screen layers, the upper one translucent (too large for a
-/// patch of the last frame to cost less): the backdrop is shown from its kept picture, and the frame, drawn straight
-/// into a canvas-sized window, still saves as a screenshot with the backdrop's blend, the square where it stopped and
-/// nothing where it passed.
+/// A large square that moves over a backdrop of two full-screen layers, the upper one translucent, and a band over its
+/// top quarter (too large for a patch of the last frame to cost less): the backdrop is shown from its kept picture, and
+/// the frame, drawn straight into a canvas-sized window, still saves as a screenshot with the backdrop's blend upright,
+/// the square where it stopped and nothing where it passed.
 /// </summary>
 [Trait("Category", "Window")]
 [Collection(WindowCollection.Name)]
@@ -34,6 +34,7 @@ public sealed class WindowKeptLayerTests
                 Assert.True(keptCalls > 0, "the backdrop was drawn again every frame");
                 // Dark blue under half-opaque red.
                 AssertNear((128, 0, 51), Raylib.GetImageColor(image, 100, 600));
+                AssertNear((0, 153, 0), Raylib.GetImageColor(image, 100, 100));
                 AssertNear((255, 255, 255), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) + 30, 340));
                 AssertNear((128, 0, 51), Raylib.GetImageColor(image, Backdrop.SquarePixelX(Frames) - 10, 340));
             }
@@ -65,6 +66,7 @@ public sealed class WindowKeptLayerTests
         {
             context.FillRect(WholeCanvas, new Color4(0f, 0f, 0.4f));
             context.FillRect(WholeCanvas, new Color4(1f, 0f, 0f, 0.5f));
+            context.FillRect(new RectF(-Canvas.Width / 2f, Canvas.Height / 4f, Canvas.Width, Canvas.Height / 4f), new Color4(0f, 0.6f, 0f));
             context.FillRect(new RectF(SquarePixelX(frame) - Canvas.Width / 2f, -280f, 560f, 560f), Color4.White);
         }
 

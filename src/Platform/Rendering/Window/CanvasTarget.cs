@@ -1,3 +1,4 @@
+using Platform.ThreeD.Window;
 using Raylib_cs;
 
 namespace Platform.Rendering.Window;
@@ -13,6 +14,8 @@ namespace Platform.Rendering.Window;
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
+    private const uint WindowFramebuffer = 0;
+    private static bool copiesWarm;
     private readonly bool shownScaled;
     private RenderTexture2D target;
 
@@ -42,11 +45,18 @@ internal sealed class CanvasTarget : IDisposable
         }
     }
 
-    /// <summary>Starts drawing into the texture, cleared to <paramref name="background"/>.</summary>
-    public void Begin(Color4 background)
+    /// <summary>The framebuffer the texture is drawn through: a frame drawn into it copies its kept picture there.</summary>
+    public uint Framebuffer => Target.Id;
+
+    /// <summary>
+    /// Starts drawing into the texture, cleared to <paramref name="background"/>; or, when what is drawn first replaces
+    /// every pixel (a kept picture's copy), as it stands, since a clear would fill every pixel once more for nothing.
+    /// </summary>
+    public void Begin(Color4 background, bool cleared = true)
     {
         Raylib.BeginTextureMode(Target);
-        TargetFrame.Open(background);
+        if (cleared) TargetFrame.Open(background);
+        else TargetFrame.OpenUncleared();
     }
 
     /// <summary>Starts drawing into the texture, cleared to transparent, for a picture laid over other pixels (<see cref="LayOver"/>).</summary>
@@ -71,6 +81,24 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>
+    /// Copies the window's corner pixel through a picture of one pixel back into it, once: a software rasteriser
+    /// compiles its copy code at the first copy into the window (tens of milliseconds), which would otherwise stall
+    /// the frame a screen's kept picture is first shown in. The window keeps what it holds, so any frame can take it.
+    /// </summary>
+    public static unsafe void WarmUpCopies()
+    {
+        if (copiesWarm || !Framebuffers.IsAvailable) return;
+        copiesWarm = true;
+        var pixel = Raylib.LoadRenderTexture(1, 1);
+        if (pixel.Id == 0) return;
+        byte* corner = Rlgl.ReadScreenPixels(1, 1);
+        Rlgl.UpdateTexture(pixel.Texture.Id, 0, 0, 1, 1, PixelFormat.UncompressedR8G8B8A8, corner);
+        Raylib.MemFree(corner);
+        Framebuffers.Copy(pixel.Id, (0, 0, 1, 1), WindowFramebuffer, (0, 0, 1, 1), Framebuffers.ColorBufferBit);
+        Raylib.UnloadRenderTexture(pixel);
+    }
+
     /// <summary>Shows the canvas in the window, scaled into the letterbox, the bars black.</summary>
     public void Present(Letterbox letterbox)
     {
@@ -78,8 +106,22 @@ internal sealed class CanvasTarget : IDisposable
         CopyInto(new Rectangle(letterbox.Left, letterbox.Top, letterbox.Width, letterbox.Height));
     }
 
-    /// <summary>Replaces every pixel of the bound target, which has this texture's size, with the texture's.</summary>
-    public void Cover() => CopyInto(new Rectangle(0, 0, Target.Texture.Width, Target.Texture.Height));
+    /// <summary>
+    /// Replaces every pixel of <paramref name="framebuffer"/> (0 for the window), the bound target, which has this
+    /// texture's size, with the texture's. A copy between framebuffers: a software rasteriser shading a textured quad
+    /// of the canvas's size spends half as much again, and this copy is most of a still screen's frame.
+    /// </summary>
+    public void Cover(uint framebuffer)
+    {
+        if (!Framebuffers.IsAvailable)
+        {
+            CopyInto(new Rectangle(0, 0, Target.Texture.Width, Target.Texture.Height));
+            return;
+        }
+
+        var picture = Target.Texture;
+        Framebuffers.Copy(Target.Id, (0, 0, picture.Width, picture.Height), framebuffer, (0, 0, picture.Width, picture.Height), Framebuffers.ColorBufferBit);
+    }
 
     /// <summary>Blends the texture, a premultiplied see-through picture, over every pixel of the bound target, which has this texture's size.</summary>
     public void LayOver()

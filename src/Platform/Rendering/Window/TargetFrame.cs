@@ -14,6 +14,9 @@ internal static class TargetFrame
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>The state of <see cref="Open"/> over the pixels the target holds, for a frame whose first drawing replaces them all.</summary>
+    public static void OpenUncleared() => Rlgl.DisableBackfaceCulling();
+
     /// <summary>Clears what the scissor box in force holds to <paramref name="background"/>: a patch of a kept frame starts there.</summary>
     public static void ClearWithin(Color4 background) =>
         Raylib.ClearBackground(new Color(ToByte(background.R), ToByte(background.G), ToByte(background.B), (byte)255));

@@ -15,6 +15,7 @@ namespace Platform.Rendering.Window;
 public sealed class WindowRenderer : IDisposable
 {
     private const double ShowAgainSeconds = 0.5;
+    private const uint WindowFramebuffer = 0;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
     private readonly CanvasTarget canvas;
@@ -35,6 +36,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly WindowFront? front;
     private readonly Action<RectF> enterArea;
     private bool drawsViews;
+    private bool drawsViewsOver;
     private bool keptInWindow;
     private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
@@ -114,6 +116,8 @@ public sealed class WindowRenderer : IDisposable
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
         var letterbox = Letterbox.Of(viewport);
+        // Once the first frame is shown, so the window opens no later for it.
+        if (Presents == 1 && DrawsStraight(letterbox)) CanvasTarget.WarmUpCopies();
         bool inWindow = front is not null && DrawsStraight(letterbox);
         // The other picture holds an older frame.
         if (inWindow != keptInWindow) keptFrame.Lose();
@@ -140,7 +144,7 @@ public sealed class WindowRenderer : IDisposable
             if (use == KeptFrameUse.Patch) PatchCanvas(loop);
             else DrawCanvas(loop);
             Raylib.BeginDrawing();
-            if (DrawsStraight(letterbox)) canvas.Cover();
+            if (DrawsStraight(letterbox)) canvas.Cover(WindowFramebuffer);
             else canvas.Present(letterbox);
             Raylib.EndDrawing();
             CanvasCopies++;
@@ -194,8 +198,8 @@ public sealed class WindowRenderer : IDisposable
     private void DrawCanvas(FrameLoop loop)
     {
         DrawKeptPicturesIfDue(loop);
-        canvas.Begin(Background);
-        DrawFrame(loop);
+        canvas.Begin(Background, cleared: !KeptPictureCovers);
+        DrawFrame(loop, canvas.Framebuffer);
         canvas.End();
         TexturePasses++;
         keptFrame.Hold();
@@ -242,8 +246,9 @@ public sealed class WindowRenderer : IDisposable
     {
         DrawKeptPicturesIfDue(loop);
         Raylib.BeginDrawing();
-        TargetFrame.Open(Background);
-        DrawFrame(loop);
+        if (KeptPictureCovers) TargetFrame.OpenUncleared();
+        else TargetFrame.Open(Background);
+        DrawFrame(loop, WindowFramebuffer);
         TargetFrame.Close();
     }
 
@@ -306,13 +311,22 @@ public sealed class WindowRenderer : IDisposable
         }
     }
 
-    /// <summary>The frame into the bound target, cleared: the kept picture, the calls after it, the kept cover over them, with the 3D views under and over.</summary>
-    private void DrawFrame(FrameLoop loop)
+    /// <summary>
+    /// Whether a frame drawn as usual starts by replacing every pixel with the kept picture, so its target needs no
+    /// clear first: only where no 3D view is drawn over it, since those are depth-tested against a cleared depth.
+    /// </summary>
+    private bool KeptPictureCovers => kept.Keeps && !drawsViewsOver;
+
+    /// <summary>
+    /// The frame into the bound target, <paramref name="framebuffer"/>, cleared unless the kept picture covers it: the
+    /// kept picture, the calls after it, the kept cover over them, with the 3D views under and over.
+    /// </summary>
+    private void DrawFrame(FrameLoop loop, uint framebuffer)
     {
-        if (kept.Calls > 0)
+        if (kept.Keeps)
         {
             // The picture holds the 3D views under the interface too: its setting follows them.
-            keptPicture.Cover();
+            keptPicture.Cover(framebuffer);
             KeptCallsShown += kept.Calls;
         }
         else
@@ -373,8 +387,9 @@ public sealed class WindowRenderer : IDisposable
         recorded.Replay(fingerprint);
         var views = loop.World.ThreeD().Views();
         drawsViews = views.Key is not null;
+        drawsViewsOver = views.DrawsOverInterface;
         ulong setting = Setting(Background, textures.Reuses, views.Key);
-        kept.Weigh(fingerprint.Calls, setting);
+        kept.Weigh(fingerprint.Calls, setting, views.Parts.Count > 0 ? views.Parts[^1].CoveredPixels : 0);
         cover.Weigh(fingerprint.Calls, setting, kept.Calls);
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
@@ -406,8 +421,8 @@ public sealed class WindowRenderer : IDisposable
     {
         int first = kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), calls.Count);
         double between = end > first ? calls[end - 1].CoveredPixels - (first == 0 ? 0 : calls[first - 1].CoveredPixels) : 0;
-        double threeDViews = kept.Calls == 0 && views.Count > 0 ? views[^1].CoveredPixels : 0;
-        return between + threeDViews + ((kept.Calls > 0 ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
+        double threeDViews = !kept.Keeps && views.Count > 0 ? views[^1].CoveredPixels : 0;
+        return between + threeDViews + ((kept.Keeps ? 1 : 0) + (cover.Calls > 0 ? 1 : 0)) * CoveredPixels.WholeCanvasPixels;
     }
 
     /// <summary>What the calls are drawn over, folded into one value: a picture of the calls holds only while it stays.</summary>

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Platform.ThreeD.Window;
 
-/// <summary>The GL copies between render targets the 3D pass makes, and the one quad it shows their pictures with.</summary>
+/// <summary>The GL copies between render targets the 3D pass and the kept canvas pictures make, and the one quad the 3D pass shows its pictures with.</summary>
 internal static unsafe class Framebuffers
 {
     public const int DepthBufferBit = 0x100, ColorBufferBit = 0x4000;
