@@ -30,9 +30,9 @@ internal static class CodeAhead
     /// <summary>
     /// Compiles, on the thread pool, the code of ours <paramref name="build"/> reaches: every method it calls or makes
     /// a delegate of, and every method of each type of ours it creates or names as a type argument (a behaviour's hooks
-    /// are called by the frame, not by the build), and so on from those. The task ends when all are compiled; a builder already walked in this process is not walked again. A world
-    /// drawing into no window (the headless host) has no frame to keep smooth and the tests open screens by the
-    /// thousand: it compiles nothing ahead.
+    /// are called by the frame, not by the build), and so on from those. The task ends when all are compiled; a
+    /// builder already walked in this process is not walked again. A world drawing into no window (the headless host)
+    /// has no frame to keep smooth and the tests open screens by the thousand: it compiles nothing ahead.
     /// </summary>
     public static Task Compile(World world, Delegate build)
     {
