@@ -23,6 +23,12 @@ public sealed record FrameCost(
     /// <summary>Every frame from the one that built the screen to the last timed one, warm-up frames included: where a screen's opening hitches show.</summary>
     public FrameTimes Opening { get; init; } = new([]);
 
+    /// <summary>Of each opening frame (in the order of <see cref="Opening"/>'s frames), the milliseconds the main thread spent compiling code.</summary>
+    public double[] OpeningCompiling { get; init; } = [];
+
+    /// <summary>The number of the opening frame (the first 1) that ended in the switch to the screen and its build; the frames before it showed the screen before.</summary>
+    public int HeldFromFrame { get; init; } = 1;
+
     /// <summary>How the frames were drawn, written out where they were measured (in another process); null to write it from <see cref="Ways"/>.</summary>
     public string? WaysRow { get; init; }
 

@@ -4,17 +4,25 @@ namespace Benchmarks;
 public sealed class FrameTimes(double[] milliseconds)
 {
     private readonly double[] sorted = [.. milliseconds.Order()];
+    private readonly double[] asTaken = [.. milliseconds];
 
     public int Count => sorted.Length;
 
     /// <summary>The durations, shortest first.</summary>
     public double[] InOrder => [.. sorted];
 
+    /// <summary>The durations in the order the frames came.</summary>
+    public double[] InFrameOrder => [.. asTaken];
+
+    /// <summary>The frames longer than <paramref name="milliseconds"/>, each with its number (the first frame 1) in the order they came.</summary>
+    public IEnumerable<(int Frame, double Milliseconds)> FramesOver(double milliseconds) =>
+        asTaken.Select((time, index) => (index + 1, time)).Where(frame => frame.time > milliseconds);
+
     /// <summary>The frames longer than <paramref name="milliseconds"/>.</summary>
     public int Over(double milliseconds) => sorted.Count(t => t > milliseconds);
 
     /// <summary>The frames of both runs together.</summary>
-    public static FrameTimes Join(FrameTimes first, FrameTimes second) => new([.. first.sorted, .. second.sorted]);
+    public static FrameTimes Join(FrameTimes first, FrameTimes second) => new([.. first.asTaken, .. second.asTaken]);
 
     public double Mean => sorted.Length == 0 ? 0 : sorted.Average();
 

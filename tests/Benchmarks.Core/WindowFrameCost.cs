@@ -155,6 +155,9 @@ public static class WindowFrameCost
         private readonly List<double> opening = new(warmUpFrames + frames);
         private ProcessMemory memory;
         private long openingLast;
+        private readonly List<double> openingCompiling = new(warmUpFrames + frames);
+        private double compiledBefore;
+        private int heldFromFrame = 1;
         private bool finished;
         private readonly DrawCounters counters = new();
         private readonly FrameBreakdown ways = new();
@@ -179,6 +182,8 @@ public static class WindowFrameCost
             {
                 Memory = memory,
                 Opening = new FrameTimes([.. opening]),
+                OpeningCompiling = [.. openingCompiling],
+                HeldFromFrame = heldFromFrame,
             };
         }
 
@@ -187,12 +192,23 @@ public static class WindowFrameCost
             long now = Stopwatch.GetTimestamp();
             // The first update comes in the frame that builds the screen, before the build: every gap from it on is a
             // frame the player would have waited through, the ones before the screen holds itself included.
-            if (openingLast != 0 && !finished) opening.Add(Stopwatch.GetElapsedTime(openingLast, now).TotalMilliseconds);
+            // How much of each was the main thread compiling code it ran for the first time.
+            double compiled = System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds;
+            if (openingLast != 0 && !finished)
+            {
+                opening.Add(Stopwatch.GetElapsedTime(openingLast, now).TotalMilliseconds);
+                openingCompiling.Add(compiled - compiledBefore);
+            }
+
             openingLast = now;
+            compiledBefore = compiled;
             if (updates == 0 && !ready(World))
             {
                 return;
             }
+
+            // The gap this update ends is the frame that switched to the screen and built it.
+            if (updates == 0) heldFromFrame = opening.Count;
 
             var renderer = host.Renderer!;
             if (updates == warmUpFrames)

@@ -94,7 +94,21 @@ public static class SceneFrameCost
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{cost.Screen,-21} {cost.Memory.ResidentMb,11:0} {baseline.Memory.ResidentMb,11:0} {MemoryRatio((baseline, cost)),13:0.00} {cost.Memory.PeakMb,8:0} {cost.Memory.ManagedMb,11:0} {cost.Opening.Count,16} {cost.Opening.Over(FrameBudgetMs),12} {cost.Opening.Worst,11:0}"));
         }
+
+        // Which frames they were tells a build from its first drawn frame and from the harness's own turns.
+        Console.WriteLine("opening frames over 1/60 s (frame number: ms, of which the main thread compiling code; * the frame that ends in the switch and the build):");
+        foreach (var (_, cost) in pairs)
+        {
+            var over = cost.Opening.FramesOver(FrameBudgetMs).Select(frame =>
+                string.Create(CultureInfo.InvariantCulture, $"{frame.Frame}{(frame.Frame == cost.HeldFromFrame ? "*" : "")}: {frame.Milliseconds:0}{Compiling(cost, frame.Frame)}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{cost.Screen,-21} built in {cost.HeldFromFrame,3}  {string.Join(", ", over)}"));
+        }
     }
+
+    private static string Compiling(FrameCost cost, int frame) =>
+        frame <= cost.OpeningCompiling.Length && cost.OpeningCompiling[frame - 1] >= 1
+            ? string.Create(CultureInfo.InvariantCulture, $" ({cost.OpeningCompiling[frame - 1]:0})")
+            : "";
 
     /// <summary>The trivial windows before and after a scene as one yardstick: their frames together, their memory averaged.</summary>
     private static FrameCost? Joined(FrameCost? before, FrameCost? after)

@@ -82,12 +82,12 @@ public static class SceneProcess
     private sealed record Figures(
         string Screen, double[] Times, double DrawCalls, double KeptCalls, double BlendedPixels, double FullScreenLayers,
         double Passes, double Copies, double Meshes, double MainSeconds, double OtherSeconds, double Cores, string WaysRow,
-        double ResidentMb, double PeakMb, double ManagedMb, double[] Opening)
+        double ResidentMb, double PeakMb, double ManagedMb, double[] Opening, double[] OpeningCompiling, int HeldFromFrame)
     {
         public static Figures Of(FrameCost cost) => new(
             cost.Screen, cost.Times.InOrder, cost.DrawCalls, cost.KeptCalls, cost.BlendedPixels, cost.FullScreenLayers,
             cost.RenderTexturePasses, cost.CanvasCopies, cost.MeshParts, cost.CpuPerFrame.MainSeconds, cost.CpuPerFrame.OtherSeconds,
-            cost.CoresBusy, cost.Ways.Row(cost.Screen), cost.Memory.ResidentMb, cost.Memory.PeakMb, cost.Memory.ManagedMb, cost.Opening.InOrder);
+            cost.CoresBusy, cost.Ways.Row(cost.Screen), cost.Memory.ResidentMb, cost.Memory.PeakMb, cost.Memory.ManagedMb, cost.Opening.InFrameOrder, cost.OpeningCompiling, cost.HeldFromFrame);
 
         public FrameCost ToCost() => new(
             Screen, new FrameTimes(Times), DrawCalls, KeptCalls, BlendedPixels, FullScreenLayers, Passes, Copies, Meshes,
@@ -95,6 +95,8 @@ public static class SceneProcess
         {
             Memory = new ProcessMemory(ResidentMb, PeakMb, ManagedMb),
             Opening = new FrameTimes(Opening),
+            OpeningCompiling = OpeningCompiling,
+            HeldFromFrame = HeldFromFrame,
             WaysRow = WaysRow,
         };
     }

@@ -152,16 +152,39 @@ internal static class ClientScenes
         ]);
     }
 
+    /// <summary>
+    /// The builders whose code (and what it reaches) is compiled on the thread pool before the screen switches: in a
+    /// fresh process the build no longer stands still compiling it. Screens a player opens, not the demonstrations.
+    /// </summary>
+    internal static IEnumerable<(string Scene, Action<Platform.Core.World> Build)> OpeningCode()
+    {
+        yield return (Lobby, LobbyScene.Build);
+        yield return (HoldemScene.SceneName, HoldemScene.Build);
+        yield return (Client.Games.Holba.HolbaScene.SceneName, Client.Games.Holba.HolbaScene.Build);
+        yield return (Client.Games.Tournament.Table.TournamentScene.SceneName, Client.Games.Tournament.Table.TournamentScene.Build);
+        foreach (string table in (string[])[SevenPoker, SevenPokerPc]) yield return (table, SevenPokerScene.Build);
+        foreach (string table in (string[])[HiLo, HiLoPc]) yield return (table, HiLoScene.Build);
+        yield return (Badugi, Client.Games.Badugi.BadugiScene.Build);
+        yield return (BadugiPc, Client.Games.Badugi.BadugiScene.Build);
+        yield return (BlackjackScene.SceneName, BlackjackScene.Build);
+        yield return (Client.Games.Baccarat.BaccaratScene.SceneName, Client.Games.Baccarat.BaccaratScene.Build);
+    }
+
     // Each screen's opening art, and the hold'em room's felts, leathers and card backs for the tables built on it, are
-    // painted on the thread pool first: the screen switches once they are, the screen before it (the loading screen)
-    // staying up meanwhile, so neither its build nor its first frame stands still painting.
+    // painted on the thread pool first, and its code compiled there: the screen switches once both are done, the screen
+    // before it (the loading screen) staying up meanwhile, so neither its build nor its first frame stands still.
     private static void PrepareTables(SceneManager scenes)
     {
         string[] onHoldemRoom = [HoldemScene.SceneName, HoldemDemo.SceneName, Client.Games.Holba.HolbaScene.SceneName, Client.Games.Tournament.Table.TournamentScene.SceneName];
+        var code = OpeningCode().ToDictionary(entry => entry.Scene, entry => entry.Build);
         foreach (var (scene, art) in OpeningArt())
         {
-            if (onHoldemRoom.Contains(scene)) scenes.Prepare(scene, world => Task.WhenAll(HoldemRoomTemplate.PaintAhead(), ArtSpriteSource.PaintAhead(world, art)));
-            else scenes.Prepare(scene, world => ArtSpriteSource.PaintAhead(world, art));
+            var build = code.GetValueOrDefault(scene);
+            bool onRoom = onHoldemRoom.Contains(scene);
+            scenes.Prepare(scene, world => Task.WhenAll(
+                onRoom ? HoldemRoomTemplate.PaintAhead() : Task.CompletedTask,
+                ArtSpriteSource.PaintAhead(world, art),
+                build is null ? Task.CompletedTask : CodeAhead.Compile(world, build)));
         }
     }
 }
