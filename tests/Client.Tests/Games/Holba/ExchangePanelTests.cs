@@ -97,6 +97,23 @@ public sealed class ExchangePanelTests : IDisposable
         Assert.False(panel.buttons!.ActiveSelf);
     }
 
+    [Fact]
+    public void After_a_change_in_the_evening_the_next_hands_evening_offers_change_and_pass_again()
+    {
+        rig.Deliver(TurnOf(Bot, eBadugiHoldemRoundState.Evening_Exchange));
+        Seconds(0.2f);
+        table.uiManager!.SetChangeCard(0);
+        table.uiManager.Button_Change();
+        Seconds(0.2f);
+        Assert.False(panel.buttons!.ActiveSelf);
+
+        rig.Deliver(Start());
+        Seconds(0.2f);
+        rig.Deliver(TurnOf(Bot, eBadugiHoldemRoundState.Evening_Exchange));
+        Seconds(0.2f);
+        Assert.True(panel.buttons.ActiveSelf, "the next hand's evening offered no change or pass");
+    }
+
     public static TheoryData<EAutoCardCutting, int, EAutoCardCutting, bool, bool> ToggleClicks => new()
     {
         { EAutoCardCutting.NONE, 0, EAutoCardCutting.PASS, true, false },

@@ -153,6 +153,12 @@ public sealed class HandsRoadTests : IDisposable
             }
 
             var state = table.m_CurrentRoundState;
+            // A hand that ended after its morning exchange would otherwise keep the next hand's morning from being played.
+            if (state is S.Ready or S.Start)
+            {
+                exchangeDone = S.Wait;
+            }
+
             var buttons = screen.cardChange?.buttons;
             if (state is not (S.Morning_Exchange or S.Afternoon_Exchange or S.Evening_Exchange) || exchangeDone == state || buttons is not { ActiveSelf: true } || mine.bSqueeze
                 || table.curTurnUserSeq != table.myPlayerSeq)

@@ -66,6 +66,12 @@ public sealed class UICardChange : Behaviour
         buttons?.SetActive(false);
     }
 
+    /// <summary>
+    /// A new hand: the choice remembered is the last hand's, and the same round of this hand must offer its buttons
+    /// again (else the round I last chose in, the evening most often, would never offer change or pass again).
+    /// </summary>
+    public void ForgetChoice() => choseIn = eBadugiHoldemRoundState.Wait;
+
     protected override void OnCreated()
     {
         for (int i = 0; i < autoBettingToggles.Length; i++)

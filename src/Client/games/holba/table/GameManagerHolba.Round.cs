@@ -84,6 +84,7 @@ public sealed partial class GameManagerHolba
                 break;
             case eBadugiHoldemRoundState.Ready or eBadugiHoldemRoundState.Start:
                 isMyChangeEnd = false;
+                uiManager?.cardChange?.ForgetChoice();
                 SoundManager.Instance?.PlaySound(GameStartVoice, 1f, 1f, false);
                 MarkSeatsInTheGame(notice);
                 EnterDeal(notice);

@@ -35,6 +35,14 @@ internal sealed class HolbaResultWindowRun(string pictureFolder)
         var mine = table.GetPlayerArea(table.myPlayerSeq)!;
         var buttons = table.uiManager!.cardChange!.buttons!;
 
+        var view = mine.SqueezeView!;
+        bool Squeezing() => mine.bSqueeze && view.Node.ActiveInHierarchy && view.backCardList.Exists(b => b.Node.ActiveSelf);
+        // On a loaded machine my time can run out while the pointer is still on its way: the house passes for me
+        // (the evening's no-exchange mark, then its "0") and my change is tried again in a later hand. A change the
+        // house took shows no such mark, so a squeeze that never comes after it still fails here.
+        int evening = UIPlayerAreaInfo.RoundIndex(eBadugiHoldemRoundState.Evening_Exchange);
+        bool PassedForMe() => mine.changeObj[evening] is { ActiveSelf: true } || mine.changeTurnLabel[evening] is { Node.ActiveSelf: true, Text: "0" };
+
         // The evening exchange: my first card changed by the pointer.
         for (int round = 0; ; round++)
         {
@@ -50,12 +58,12 @@ internal sealed class HolbaResultWindowRun(string pictureFolder)
 
             if (!buttons.ActiveSelf || mine.playerCard.change_activated_card_idx() is not [0]) continue;
             foreach (var frame in PersonPress(buttons.FindChild("change")!, Held)) yield return frame;
-            if (!buttons.ActiveSelf) break;
+            if (buttons.ActiveSelf) continue;
+            foreach (var frame in Playing(table, () => Squeezing() || PassedForMe(), "the squeeze")) yield return frame;
+            if (Squeezing()) break;
         }
 
         // The new card lies under a back: dragged halfway off, photographed, and let go.
-        var view = mine.SqueezeView!;
-        foreach (var frame in Playing(table, () => mine.bSqueeze && view.Node.ActiveInHierarchy && view.backCardList.Exists(b => b.Node.ActiveSelf), "the squeeze")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, 70)) yield return frame;
         var back = view.backCardList.Last(b => b.Node.ActiveSelf);
         int step = 0;
