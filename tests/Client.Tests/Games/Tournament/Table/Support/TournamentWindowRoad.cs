@@ -96,7 +96,7 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
                 foreach (var moment in moments) moment.Tick();
             }
 
-            turnBegan = IsMyTurn() ? turnBegan ?? Stopwatch.StartNew() : null;
+            TrackTurn();
 
             yield return frame;
         }
@@ -318,7 +318,17 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
         foreach (var frame in PersonPress(press.Button.OnObject.Parent!, Held)) yield return frame;
     }
 
-    private bool InTimeToPress => IsMyTurn() && turnBegan is { } began && began.Elapsed < PressWithin;
+    // Asked as the turn comes in, within a frame, it counts the turn from then.
+    private bool InTimeToPress
+    {
+        get
+        {
+            TrackTurn();
+            return turnBegan is { } began && began.Elapsed < PressWithin;
+        }
+    }
+
+    private void TrackTurn() => turnBegan = IsMyTurn() ? turnBegan ?? Stopwatch.StartNew() : null;
 
     private static bool IsMyTurn() => Tournament_Manager.Instance?.bettingPanel is { } panel && panel.objBtnFold!.IsOnActive() && !panel.IsActiveBettingLock();
 
