@@ -48,6 +48,15 @@ public sealed class TournamentPlayTests : IDisposable
         Assert.Equal([(eTournamentRoundState.Blind_Betting, eBetting.SmallBlind, level.sb), (eTournamentRoundState.Blind_Betting, eBetting.BigBlind, level.bb)], blinds);
         Assert.True(first.IndexOf(first.OfType<PROTOCOL_TG2C_TURN_ORDER_NTF>().First()) > first.IndexOf(first.OfType<PROTOCOL_TG2C_BETTING_NTF>().ElementAt(1)), "the first turn comes after the big blind");
 
+        // Each turn names what its smallest raise puts in, the call included: with no one raising more than the big
+        // blind, the small blind's first turn is asked 150 at 50/100 and a call of the big blind 200.
+        foreach (var hand in Split(heard).Where(h => h.OfType<PROTOCOL_TG2C_START_STATE_NTF>().Any()))
+        {
+            var bb = hand.OfType<PROTOCOL_TG2C_START_STATE_NTF>().First().m_CurBlind!.bb;
+            Assert.All(hand.OfType<PROTOCOL_TG2C_BETTING_REQ>(), turn => Assert.Equal(turn.m_CallMoney + bb, turn.m_MinRaiseMoney));
+        }
+        Assert.Contains(heard.OfType<PROTOCOL_TG2C_BETTING_REQ>(), turn => turn.m_CallMoney != 0);
+
         // The levels rise between hands, and the house's result lines are the tournament's.
         Assert.Contains(heard.OfType<PROTOCOL_TG2C_START_STATE_NTF>(), s => s.m_CurBlind!.level > start.m_CurBlind.level);
         var result = heard.OfType<PROTOCOL_TG2C_RESULT_NTF>().First();

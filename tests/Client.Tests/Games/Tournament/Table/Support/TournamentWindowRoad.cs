@@ -52,6 +52,10 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     // The house's clock runs this many times faster: a turn of 15 s lasts 5 s, still longer than a person's press.
     private const int Hurry = 3;
 
+    // The hurried turn lasts 5 s: a press later than this into it may reach the house after it has played the turn
+    // out, and the house's next answer from him would be taken for the press's.
+    private static readonly TimeSpan PressWithin = TimeSpan.FromSeconds(3);
+
     // A person looks at a screen for about this long before the next press.
     private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
 
@@ -61,6 +65,12 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
     private const int HandsPerPhase = 4;
 
     private readonly List<(string Name, int AnswersBefore)> pressed = [];
+
+    // Since when the road has seen his turn stand; null out of his turn.
+    private Stopwatch? turnBegan;
+
+    // The last press was let go: his turn had run on too long to press in it.
+    private bool missed;
 
     /// <summary>Each button he pressed on the betting panel, with the number of answers the house had heard from him before it.</summary>
     public IReadOnlyList<(string Name, int AnswersBefore)> Pressed => pressed;
@@ -85,6 +95,8 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
             {
                 foreach (var moment in moments) moment.Tick();
             }
+
+            TrackTurn();
 
             yield return frame;
         }
@@ -197,16 +209,30 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
         foreach (var frame in Phase("his turn with the presets", () => IsMyTurn() && Panel.bettingOption == 1, Answer)) yield return frame;
         foreach (var frame in Settle()) yield return frame;
         Save("my-turn-presets");
-        foreach (var frame in Press(Panel.new_2bb_btn!.IsOnActive() ? (Panel.new_2bb_btn, "2BB") : CheckOrCallButton())) yield return frame;
+        // A loaded machine can spend his turn on the look and the picture: the preset is then pressed early in a later turn.
+        while (true)
+        {
+            foreach (var frame in Phase("his turn with the presets, in time to press", () => IsMyTurn() && Panel.bettingOption == 1 && InTimeToPress, Answer)) yield return frame;
+            foreach (var frame in Press(Panel.new_2bb_btn!.IsOnActive() ? (Panel.new_2bb_btn, "2BB") : CheckOrCallButton())) yield return frame;
+            if (!missed) break;
+        }
         foreach (var frame in Phase("chips in flight to the pot", () => Panel.AnyPotChipActive, Answer)) yield return frame;
         Save("chips-in-flight");
 
         // The raise panel: its + step, then its confirm.
-        foreach (var frame in Phase("his turn with the raise panel", () => IsMyTurn() && Panel.raise_btn_parent!.ActiveSelf && Panel.new_bet_btn!.IsOnActive(), Answer)) yield return frame;
-        foreach (var frame in PersonPress(Panel.new_plus_btn!.OnObject.Parent!, Held)) yield return frame;
-        foreach (var frame in Settle()) yield return frame;
-        Save("raise-panel");
-        foreach (var frame in Press((Panel.new_bet_btn!, "raise panel"))) yield return frame;
+        while (true)
+        {
+            foreach (var frame in Phase("his turn with the raise panel", () => IsMyTurn() && Panel.raise_btn_parent!.ActiveSelf && Panel.new_bet_btn!.IsOnActive() && InTimeToPress, Answer)) yield return frame;
+            foreach (var frame in PersonPress(Panel.new_plus_btn!.OnObject.Parent!, Held)) yield return frame;
+            if (!Pictures.Contains("raise-panel"))
+            {
+                foreach (var frame in Settle()) yield return frame;
+                Save("raise-panel");
+            }
+
+            foreach (var frame in Press((Panel.new_bet_btn!, "raise panel"))) yield return frame;
+            if (!missed) break;
+        }
 
         // A box ticked while another acts answers by itself half a second into his turn.
         var checkOrCall = Panel.autoBettingToggles[1];
@@ -283,11 +309,26 @@ internal sealed class TournamentWindowRoad(string pictureFolder) : HouseWindowRo
 
     private static (CCFOnOffObject Button, string Name) CheckOrCallButton() => Panel.isCheckAvailable ? (Panel.objBtnCheck!, "check") : (Panel.objBtnCall!, "call");
 
+    /// <summary>Presses in his turn while there is time for it; a turn run on too long is let go (<see cref="missed"/>) and the house plays it out.</summary>
     private IEnumerable<bool> Press((CCFOnOffObject Button, string Name) press)
     {
+        missed = !InTimeToPress;
+        if (missed) yield break;
         pressed.Add((press.Name, Answers.Count));
         foreach (var frame in PersonPress(press.Button.OnObject.Parent!, Held)) yield return frame;
     }
+
+    // Asked as the turn comes in, within a frame, it counts the turn from then.
+    private bool InTimeToPress
+    {
+        get
+        {
+            TrackTurn();
+            return turnBegan is { } began && began.Elapsed < PressWithin;
+        }
+    }
+
+    private void TrackTurn() => turnBegan = IsMyTurn() ? turnBegan ?? Stopwatch.StartNew() : null;
 
     private static bool IsMyTurn() => Tournament_Manager.Instance?.bettingPanel is { } panel && panel.objBtnFold!.IsOnActive() && !panel.IsActiveBettingLock();
 

@@ -72,7 +72,10 @@ internal sealed class TournamentVariant(ITournamentTableFacts facts) : IHoldemVa
                     m_CallMoney = turn.m_CallMoney,
                     m_bIsOnlyCall = turn.m_bIsOnlyCall,
                     m_RaiseMoney = turn.m_RaiseMoney,
-                    m_MinRaiseMoney = turn.m_RaiseMoney,
+                    // The tournament table reads this as what its smallest raise puts in now, the call included: its
+                    // raise panel starts there and its 2BB prices on it (the small blind's own 2BB is a raise only
+                    // when this is the small and big blind together).
+                    m_MinRaiseMoney = turn.m_CallMoney + turn.m_RaiseMoney,
                     m_bIsFirstBetting = turn.m_bIsFirstBetting,
                 };
                 break;
