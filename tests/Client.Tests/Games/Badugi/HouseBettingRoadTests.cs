@@ -1,12 +1,9 @@
-using Client.Framework;
 using Client.Games.Badugi;
 using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 
 namespace Client.Tests.Games.Badugi;
 
@@ -29,23 +26,14 @@ public sealed class HouseBettingRoadTests : IDisposable
     private static readonly eBetting[] KindOfSlot =
         [eBetting.Die, eBetting.Check, eBetting.Bbing, eBetting.Call, eBetting.Ddadang, eBetting.Quarter, eBetting.Harf, eBetting.Max, eBetting.AllIn];
 
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-betting-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-betting-road-", Hurry);
+
     private readonly HouseHost house;
     private readonly StartupRig rig;
 
-    public HouseBettingRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseBettingRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     [Fact]
     public void Each_press_of_a_lit_button_reaches_the_house_as_its_kind_and_the_buttons_grey_until_his_next_turn()

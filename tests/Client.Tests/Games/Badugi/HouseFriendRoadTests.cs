@@ -5,8 +5,6 @@ using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 using Peers.House.Games.Rules.Badugi;
 using Client.Tests.House.Support;
@@ -24,23 +22,14 @@ namespace Client.Tests.Games.Badugi;
 public sealed class HouseFriendRoadTests : IDisposable
 {
     private const int Hurry = 8;
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-friend-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-friend-road-", Hurry);
+
     private readonly HouseHost house;
     private readonly StartupRig rig;
 
-    public HouseFriendRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseFriendRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     [Fact]
     public void The_master_of_his_gold_friend_room_invites_a_friend_forces_a_regular_out_and_shows_emoticons()

@@ -1,11 +1,8 @@
-using Client.Framework;
 using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 using Peers.House.Games.Rules.Badugi;
 
@@ -18,23 +15,14 @@ namespace Client.Tests.Games.Badugi;
 public sealed class HouseGameRoadTests : IDisposable
 {
     private const int Hurry = 8;
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-game-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-game-road-", Hurry);
+
     private readonly HouseHost house;
     private readonly StartupRig rig;
 
-    public HouseGameRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseGameRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     [Fact]
     public void The_game_starts_round_the_newcomer_the_regulars_act_seat_by_seat_and_the_result_comes()

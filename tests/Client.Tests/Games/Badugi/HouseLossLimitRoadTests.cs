@@ -8,8 +8,6 @@ using Common.Protocol;
 using Common.Util;
 using Peers.House;
 using Peers.House.Answers;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 using Peers.Log;
 using Platform.Core;
 using Platform.UI.Labels;
@@ -25,23 +23,14 @@ public sealed class HouseLossLimitRoadTests : IDisposable
 {
     private const int Hurry = 8;
     private static readonly TimeSpan Bound = TimeSpan.FromSeconds(90);
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-loss-limit-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-loss-limit-road-", Hurry);
+
     private readonly HouseHost house;
     private readonly StartupRig rig;
 
-    public HouseLossLimitRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseLossLimitRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     [Fact]
     public void After_changing_to_the_second_level_his_max_bet_at_a_chip_table_reaches_its_limit_of_one_game()

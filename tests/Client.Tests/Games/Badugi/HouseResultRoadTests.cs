@@ -3,12 +3,11 @@ using Client.Games.Badugi;
 using Client.Lobby;
 using Client.Rooms;
 using Client.Tests.House.Support;
+using Client.Tests.Games.Badugi.Support;
 using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 
 namespace Client.Tests.Games.Badugi;
 
@@ -21,23 +20,14 @@ public sealed class HouseResultRoadTests : IDisposable
 {
     private const int Hurry = 8;
     private const int Games = 3;
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-result-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-result-road-", Hurry);
+
     private readonly HouseHost house;
     private readonly StartupRig rig;
 
-    public HouseResultRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseResultRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     [Fact]
     public void Game_after_game_ends_in_its_result_and_the_table_seated_again_each_answered_once()

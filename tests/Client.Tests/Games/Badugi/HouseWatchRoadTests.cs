@@ -5,8 +5,6 @@ using Client.Tests.Startup.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.House;
-using Peers.House.Games;
-using Peers.House.Games.Cards;
 using Peers.House.Games.Rooms;
 using Platform.Core;
 
@@ -21,24 +19,14 @@ namespace Client.Tests.Games.Badugi;
 public sealed class HouseWatchRoadTests : IDisposable
 {
     private const int Hurry = 8;
-    private readonly string data = Directory.CreateTempSubdirectory("badugi-watch-road-").FullName;
+    private readonly BadugiHouseRoad road = new("badugi-watch-road-", Hurry);
+
     private readonly HouseHost house;
-    private HouseGameServers? games;
     private readonly StartupRig rig;
 
-    public HouseWatchRoadTests()
-    {
-        house = new HouseHost(data, (ledger, log) => games = new HouseGameServers(ledger, log, SecureRandomSource.Instance, new HurriedTime(Hurry)));
-        rig = new StartupRig(peers: house.Peers, realPopups: true);
-        AccountPopups.Install(rig.World);
-    }
+    public HouseWatchRoadTests() => (house, rig) = (road.House, road.Rig);
 
-    public void Dispose()
-    {
-        rig.Dispose();
-        house.Dispose();
-        Directory.Delete(data, recursive: true);
-    }
+    public void Dispose() => road.Dispose();
 
     private badugi_manager Entered()
     {
@@ -103,7 +91,7 @@ public sealed class HouseWatchRoadTests : IDisposable
         BadugiHouseEntry.OpenGoldPage(rig, house, "badugiwt", "관전팬");
         rig.Host.ClickNode(Client.Lobby.Renewal_Head.instance!.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Client.Rooms.Channel_Info>() is { IsDimmed: false }));
         Assert.True(rig.RunUntil(() => BadugiHouseEntry.GoldRows().Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
-        var full = games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.Full).RoomId;
+        var full = road.Games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.Full).RoomId;
         // A press that lands while the page still settles opens nothing; he presses the row again, as a person does.
         for (int press = 0; press < 3 && badugi_manager.Instance is null; press++)
         {
