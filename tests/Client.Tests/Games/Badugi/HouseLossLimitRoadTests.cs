@@ -53,8 +53,10 @@ public sealed class HouseLossLimitRoadTests : IDisposable
         Assert.Equal("1인 배팅 한도는 50억 입니다.", table.limit_string());
 
         // At each turn he presses max when it is offered, else folds, until a max is played.
-        var mine = () => table.User[table.Me_Index].Room_User_Data;
-        Assert.True(Play(table, () => mine() is { total_Betting_moeny: 5_000_000_000 }, badugi_manager.MaxSlot), $"his max never came to the cap; his bets stand at {mine()?.total_Betting_moeny}");
+        // The table he plays is the one on screen: a reload of the room builds it again.
+        var mine = () => badugi_manager.Instance is { Me_Index: >= 0 } shown ? shown.User[shown.Me_Index].Room_User_Data : null;
+        Assert.True(Play(() => mine() is { total_Betting_moeny: 5_000_000_000 }, badugi_manager.MaxSlot),
+            $"his max never came to the cap; his bets stand at {mine()?.total_Betting_moeny}; the scene {rig.ActiveScene}, the table built again: {badugi_manager.Instance != table}");
         var bets = house.Log.Records<PROTOCOL_C2LB_BETTING_RESP>($"house-{eGameType.LowBadugi}");
         Assert.Equal(eBetting.Max, bets[^1].m_eBetting);
         Assert.DoesNotContain(house.Log.Snapshot(), entry => entry.Kind == EntryKind.Note && entry.Error!.Contains("which the turn does not allow", StringComparison.Ordinal));
@@ -63,12 +65,12 @@ public sealed class HouseLossLimitRoadTests : IDisposable
     [Fact]
     public void A_lost_game_past_his_daily_limit_puts_him_out_to_the_loss_limit_box_whose_button_signs_him_out_to_the_title()
     {
-        var table = BadugiHouseEntry.Seated(rig, house, "daylimit", "한도초과");
+        BadugiHouseEntry.Seated(rig, house, "daylimit", "한도초과");
         long me = Tcp_Manager.userData.m_UserSeq;
         // 500 chips short of the first level's daily limit of 10,000,000,000: the ante he loses passes it.
         house.Ledger.CountTodayChip(me, -(10_000_000_000 - 500));
 
-        Assert.True(Play(table, () => rig.World.Scenes.Active.Name.StartsWith("2.Lobby", StringComparison.Ordinal) && LossBox() is not null, badugi_manager.DieSlot),
+        Assert.True(Play(() => rig.World.Scenes.Active.Name.StartsWith("2.Lobby", StringComparison.Ordinal) && LossBox() is not null, badugi_manager.DieSlot),
             $"no loss-limit box in the lobby; the scene is {rig.World.Scenes.Active.Name}");
         Assert.True(NetworkManager.Instance!.m_isForceLeaveLoseChipExceedMaxValue);
         var box = LossBox()!;
@@ -91,8 +93,8 @@ public sealed class HouseLossLimitRoadTests : IDisposable
             new PROTOCOL_C2L_CHANNEL_INFO_REQ { m_GameType = eGameType.LowBadugi, m_GameSubType = eGameSubType.Normal, m_iChannelId = 3 }, account)));
     }
 
-    /// <summary>Steps the table until <paramref name="done"/>, pressing at each of his betting turns the slot's button when it is on, else die.</summary>
-    private bool Play(badugi_manager table, Func<bool> done, int slot)
+    /// <summary>Steps the world until <paramref name="done"/>, pressing at each of his betting turns on the table shown the slot's button when it is on, else die.</summary>
+    private bool Play(Func<bool> done, int slot)
     {
         var deadline = DateTime.UtcNow + Bound;
         while (!done())
@@ -102,7 +104,7 @@ public sealed class HouseLossLimitRoadTests : IDisposable
                 return false;
             }
 
-            if (badugi_manager.Instance == table && table.m_Betting_Button_Active && table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0
+            if (badugi_manager.Instance is { } table && table.m_Betting_Button_Active && table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0
                 && (On(table, slot) ?? On(table, badugi_manager.DieSlot)) is { } button)
             {
                 rig.Host.ClickNode(button);
