@@ -1,6 +1,7 @@
 using Platform.Audio;
 using Platform.Core;
 using Platform.Rendering.Window;
+using Platform.Scenes;
 using Platform.Text;
 using Platform.Time;
 using Platform.UI;
@@ -48,6 +49,13 @@ public sealed class WindowHost
     /// <summary>The renderer while the window is open (textures are made through it); null before and after.</summary>
     public WindowRenderer? Renderer { get; private set; }
 
+    /// <summary>
+    /// Whether each screen built, the start scene too, is drawn ahead over the frames after its build before it is shown
+    /// (<see cref="WindowRenderer.DrawAheadOfNextFrames"/>), the window showing what it held meanwhile. Off, the frame
+    /// after a build draws and shows it.
+    /// </summary>
+    public bool DrawsScreensAhead { get; set; }
+
     /// <summary>Run at the start of every frame, before its update, with where the window is: browser views follow it and do their work here.</summary>
     public Action<WindowPlacement>? EachFrame { get; set; }
 
@@ -64,6 +72,7 @@ public sealed class WindowHost
             World.Clipboard = new WindowClipboard();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
+            World.Scenes.SceneLoaded += DrawNewScreenAhead;
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -87,6 +96,7 @@ public sealed class WindowHost
         }
         finally
         {
+            World.Scenes.SceneLoaded -= DrawNewScreenAhead;
             Loop.Quit();
             input.StopListening();
             World.Audio().CloseOutput();
@@ -94,6 +104,12 @@ public sealed class WindowHost
             Renderer = null;
             Raylib.CloseWindow();
         }
+    }
+
+    // A screen just built is drawn ahead over the next frames before it is shown (WindowRenderer.DrawAheadOfNextFrames).
+    private void DrawNewScreenAhead(SceneInfo scene)
+    {
+        if (DrawsScreensAhead) Renderer?.DrawAheadOfNextFrames();
     }
 
     private void OpenWindow()
