@@ -29,6 +29,7 @@ public sealed class WindowHost
     private readonly WindowInput input = new();
     private readonly FramePacing pacing = new();
     private WindowAppState? appState;
+    private bool startBuilt;
 
     public WindowHost(WindowHostOptions options, ILog? log = null)
     {
@@ -50,11 +51,17 @@ public sealed class WindowHost
     public WindowRenderer? Renderer { get; private set; }
 
     /// <summary>
-    /// Whether each screen built, the start scene too, is drawn ahead over the frames after its build before it is shown
-    /// (<see cref="WindowRenderer.DrawAheadOfNextFrames"/>), the window showing what it held meanwhile. Off, the frame
-    /// after a build draws and shows it.
+    /// Whether each screen built after the start scene is drawn ahead over the frames after its build before it is
+    /// shown (<see cref="WindowRenderer.DrawAheadOfNextFrames"/>), the window showing what it held meanwhile. Off, the
+    /// frame after a build draws and shows it.
     /// </summary>
     public bool DrawsScreensAhead { get; set; }
+
+    /// <summary>
+    /// Whether the start scene is drawn ahead as well. A player's start scene is the rating splash, shown as soon as
+    /// the window opens; the frame-cost harness starts in the screen it times, as if it were opened from another.
+    /// </summary>
+    public bool DrawsStartSceneAhead { get; set; }
 
     /// <summary>Run at the start of every frame, before its update, with where the window is: browser views follow it and do their work here.</summary>
     public Action<WindowPlacement>? EachFrame { get; set; }
@@ -109,7 +116,8 @@ public sealed class WindowHost
     // A screen just built is drawn ahead over the next frames before it is shown (WindowRenderer.DrawAheadOfNextFrames).
     private void DrawNewScreenAhead(SceneInfo scene)
     {
-        if (DrawsScreensAhead) Renderer?.DrawAheadOfNextFrames();
+        if (startBuilt ? DrawsScreensAhead : DrawsStartSceneAhead) Renderer?.DrawAheadOfNextFrames();
+        startBuilt = true;
     }
 
     private void OpenWindow()

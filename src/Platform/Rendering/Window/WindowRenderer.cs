@@ -147,8 +147,10 @@ public sealed class WindowRenderer : IDisposable
     {
         if (ahead is { } drawing)
         {
+            // Nothing is shown, so the frame waits for no 60 fps turn: the screen is up as soon as it is drawn.
             DrawAhead(loop, drawing);
-            return false;
+            Raylib.PollInputEvents();
+            return true;
         }
 
         var letterbox = Letterbox.Of(viewport);
