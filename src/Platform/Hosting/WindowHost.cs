@@ -77,6 +77,7 @@ public sealed class WindowHost
         {
             input.ListenToButtons(World.Log);
             World.Clipboard = new WindowClipboard();
+            if (DrawsScreensAhead) _ = DrawingCodeAhead.Start();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Scenes.SceneLoaded += DrawNewScreenAhead;
