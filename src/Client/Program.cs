@@ -76,6 +76,8 @@ public static class Program
     {
         // The font is read and parsed beside the start-up and the window's opening; the first text drawn waits for it if need be.
         SystemTextFont.LoadAhead();
+        // A screen's first frame ran its drawing code, glyphs, textures and 3D backdrop all for the first time at once.
+        host.DrawsScreensAhead = true;
         Install(host, args);
         host.World.Client().Screens.WebViews = WindowWebViews.OpenAtFirstPage(host, host.World.Client().Secrets.Redact);
     }

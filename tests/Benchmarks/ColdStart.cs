@@ -60,13 +60,13 @@ public static class ColdStart
             return 0;
         }
 
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = 2, Title = "Cold start" }, new RecordingLog());
+        var host = new WindowHost(new WindowHostOptions { FrameLimit = 600, Title = "Cold start" }, new RecordingLog());
         using (host.World.Enter())
         {
             Client.Program.InstallInWindow(host, [.. args.Skip(2)]);
             var watch = host.World.CreateRoot("ColdStart");
             watch.MarkPersistent();
-            watch.AddBehaviour(new FirstFrameWatch());
+            watch.AddBehaviour(new FirstFrameWatch(host));
         }
 
         host.Run(ClientScenes.Start);
@@ -110,14 +110,17 @@ public static class ColdStart
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
-    /// <summary>Its second update comes once the first frame was drawn and shown.</summary>
-    private sealed class FirstFrameWatch : Behaviour
+    /// <summary>
+    /// Says so at the first update after the window first showed a frame: a start scene is drawn ahead over its first
+    /// frames, which show nothing.
+    /// </summary>
+    private sealed class FirstFrameWatch(WindowHost host) : Behaviour
     {
-        private int updates;
-
         protected override void OnUpdate()
         {
-            if (++updates == 2) Say();
+            if (host.Renderer is not { Presents: > 0 }) return;
+            Say();
+            World.RequestQuit();
         }
     }
 }

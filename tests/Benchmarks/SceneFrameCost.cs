@@ -140,5 +140,7 @@ public static class SceneFrameCost
     private static void Install(Platform.Hosting.WindowHost host, string[] clientArgs)
     {
         using (host.World.Enter()) Client.Program.InstallInWindow(host, clientArgs);
+        // The screen timed is the run's start scene, which stands in for the screen opened from another.
+        host.DrawsStartSceneAhead = true;
     }
 }

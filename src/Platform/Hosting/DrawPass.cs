@@ -13,7 +13,13 @@ internal sealed class DrawPass(World world)
 {
     private readonly List<(IRenderable Renderable, Behaviour Behaviour, int TreeOrder)> items = [];
 
-    public void Run(IDrawContext context)
+    public void Run(IDrawContext context) => RunFrom(context, 0, static () => false);
+
+    /// <summary>
+    /// Draws the renderables from the <paramref name="first"/>th in drawing order until <paramref name="stop"/> says so
+    /// (asked after each); answers where the next slice starts, or -1 once all are drawn.
+    /// </summary>
+    public int RunFrom(IDrawContext context, int first, Func<bool> stop)
     {
         items.Clear();
         foreach (var root in world.Roots)
@@ -27,8 +33,10 @@ internal sealed class DrawPass(World world)
             return byOrder != 0 ? byOrder : a.TreeOrder.CompareTo(b.TreeOrder);
         });
 
-        foreach (var (renderable, behaviour, _) in items)
+        int next = first;
+        while (next < items.Count)
         {
+            var (renderable, behaviour, _) = items[next++];
             context.Transform = ToCanvas(behaviour.Node.Transform.LocalToWorld);
             try
             {
@@ -38,9 +46,13 @@ internal sealed class DrawPass(World world)
             {
                 world.Log.Write(LogLevel.Error, $"Drawing {behaviour} threw: {exception}");
             }
+
+            if (stop()) break;
         }
 
+        bool all = next >= items.Count;
         items.Clear();
+        return all ? -1 : next;
     }
 
     /// <summary>The 2D part of a world matrix: x and y axes and the x/y translation.</summary>

@@ -66,6 +66,16 @@ public sealed class FrameLoop
         drawPass.Run(context);
     }
 
+    /// <summary>
+    /// Draws the renderables from the <paramref name="first"/>th in drawing order until <paramref name="stop"/> says so
+    /// (asked after each); answers where the next slice starts, or -1 once all are drawn.
+    /// </summary>
+    public int DrawFrom(IDrawContext context, int first, Func<bool> stop)
+    {
+        using var scope = World.Enter();
+        return drawPass.RunFrom(context, first, stop);
+    }
+
     /// <summary>End-of-frame waits, deferred destroys, then a pending scene switch.</summary>
     public void EndFrame()
     {

@@ -1,6 +1,7 @@
 using Platform.Audio;
 using Platform.Core;
 using Platform.Rendering.Window;
+using Platform.Scenes;
 using Platform.Text;
 using Platform.Time;
 using Platform.UI;
@@ -28,6 +29,7 @@ public sealed class WindowHost
     private readonly WindowInput input = new();
     private readonly FramePacing pacing = new();
     private WindowAppState? appState;
+    private bool startBuilt;
 
     public WindowHost(WindowHostOptions options, ILog? log = null)
     {
@@ -48,6 +50,19 @@ public sealed class WindowHost
     /// <summary>The renderer while the window is open (textures are made through it); null before and after.</summary>
     public WindowRenderer? Renderer { get; private set; }
 
+    /// <summary>
+    /// Whether each screen built after the start scene is drawn ahead over the frames after its build before it is
+    /// shown (<see cref="WindowRenderer.DrawAheadOfNextFrames"/>), the window showing what it held meanwhile. Off, the
+    /// frame after a build draws and shows it.
+    /// </summary>
+    public bool DrawsScreensAhead { get; set; }
+
+    /// <summary>
+    /// Whether the start scene is drawn ahead as well. A player's start scene is the rating splash, shown as soon as
+    /// the window opens; the frame-cost harness starts in the screen it times, as if it were opened from another.
+    /// </summary>
+    public bool DrawsStartSceneAhead { get; set; }
+
     /// <summary>Run at the start of every frame, before its update, with where the window is: browser views follow it and do their work here.</summary>
     public Action<WindowPlacement>? EachFrame { get; set; }
 
@@ -62,8 +77,10 @@ public sealed class WindowHost
         {
             input.ListenToButtons(World.Log);
             World.Clipboard = new WindowClipboard();
+            if (DrawsScreensAhead) _ = DrawingCodeAhead.Start();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
+            World.Scenes.SceneLoaded += DrawNewScreenAhead;
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -87,6 +104,7 @@ public sealed class WindowHost
         }
         finally
         {
+            World.Scenes.SceneLoaded -= DrawNewScreenAhead;
             Loop.Quit();
             input.StopListening();
             World.Audio().CloseOutput();
@@ -94,6 +112,13 @@ public sealed class WindowHost
             Renderer = null;
             Raylib.CloseWindow();
         }
+    }
+
+    // A screen just built is drawn ahead over the next frames before it is shown (WindowRenderer.DrawAheadOfNextFrames).
+    private void DrawNewScreenAhead(SceneInfo scene)
+    {
+        if (startBuilt ? DrawsScreensAhead : DrawsStartSceneAhead) Renderer?.DrawAheadOfNextFrames();
+        startBuilt = true;
     }
 
     private void OpenWindow()

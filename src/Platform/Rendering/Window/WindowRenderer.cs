@@ -18,10 +18,25 @@ public sealed class WindowRenderer : IDisposable
     private const uint WindowFramebuffer = 0;
     private static readonly RectF WholeCanvas = RectF.FromCenter(0f, 0f, Canvas.Width, Canvas.Height);
 
+    // How long a frame drawing a new screen ahead spends on it: with the frame's update it stays well inside the 50 ms
+    // a player takes for a hitch. A screen drawn ahead in more frames than this shows anyway.
+    private const double AheadSliceSeconds = 0.016;
+    private const int MostFramesAhead = 60;
+
+    // A 3D room's backdrop, drawn at once, took the software rasteriser a tenth to a quarter of a second.
+    private const int BackdropStrips = 8;
+    private const int ViewStrips = 4;
+
+    // The last step of drawing ahead replays the whole frame's calls once more for the code that walks them: one pixel
+    // of the target is enough for that, and the software rasteriser then fills next to nothing. The slices before it
+    // draw their pixels, since a software rasteriser does part of its first-time work only for pixels it fills.
+    private static readonly RectF AheadSpeck = RectF.FromCenter(0.5f, 0.5f, 1f, 1f);
+
     private readonly CanvasTarget canvas;
     private readonly CanvasTarget keptPicture;
     private readonly KeptLayer kept = new();
     private readonly CanvasTarget coverPicture;
+    private DrawingAhead? ahead;
     private readonly KeptCover cover = new();
     private readonly KeptFrame keptFrame = new();
     private readonly GlyphAtlas atlas;
@@ -105,6 +120,21 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Fills the canvas in every frame, still or not: the frame-cost harness times what a drawn frame of a screen costs.</summary>
     public bool RedrawStill { get; set; }
 
+    /// <summary>Frames that drew a new screen ahead instead of showing it.</summary>
+    public int FramesDrawnAhead { get; private set; }
+
+    /// <summary>Whether the coming frames draw the screen ahead and show what the window holds.</summary>
+    public bool DrawsAhead => ahead is not null;
+
+    /// <summary>
+    /// Has the coming frames draw the screen, as it then stands, ahead into the frame's own target, unshown and drawn
+    /// over whole by the first frame shown, a slice a frame, while the window keeps showing what it holds (the loading
+    /// veil over the screen before), and show it only once every part has been drawn once. The first frame of a screen compiled its drawing code, rasterised its glyphs,
+    /// uploaded its textures and drew its 3D room's backdrop all at once, a frame of a tenth to half a second; in
+    /// slices each frame stays short and the first frame shown finds all of it done.
+    /// </summary>
+    public void DrawAheadOfNextFrames() => ahead = new DrawingAhead();
+
     /// <summary>
     /// Draws the loop's renderables when they draw anything new and shows them in the window. A window the canvas's
     /// size is drawn into straight; any other size gets the canvas texture letterboxed. Where the window's back buffer
@@ -115,6 +145,14 @@ public sealed class WindowRenderer : IDisposable
     /// </summary>
     public bool Render(FrameLoop loop, CanvasViewport viewport)
     {
+        if (ahead is { } drawing)
+        {
+            // Nothing is shown, so the frame waits for no 60 fps turn: the screen is up as soon as it is drawn.
+            DrawAhead(loop, drawing);
+            Raylib.PollInputEvents();
+            return true;
+        }
+
         var letterbox = Letterbox.Of(viewport);
         // Once the first frame is shown, so the window opens no later for it.
         if (Presents == 1 && DrawsStraight(letterbox)) CanvasTarget.WarmUpCopies();
@@ -175,6 +213,8 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Writes the last frame as a PNG at canvas size; a frame drawn straight into the window is drawn again into the canvas texture first.</summary>
     public bool SaveScreenshot(FrameLoop loop, string path)
     {
+        // A screenshot is of the screen as it stands, drawn ahead or not.
+        if (ahead is not null) FinishDrawingAhead(loop);
         // What the window holds is what was shown.
         if (keptInWindow && keptFrame.Holds) return CanvasTarget.SavePng(Raylib.LoadImageFromScreen(), path);
         if (!keptFrame.Holds) DrawCanvas(loop);
@@ -189,6 +229,123 @@ public sealed class WindowRenderer : IDisposable
         coverPicture.Dispose();
         keptPicture.Dispose();
         canvas.Dispose();
+    }
+
+    /// <summary>
+    /// One slice of the screen drawn ahead: its 3D views first (what they draw with uploaded, their backdrops in
+    /// strips, then the views whole, each a frame of its own), then its renderables in drawing order for as long as a slice lasts, then, once, the frame's
+    /// own walk, weighing and replay of the calls. Nothing reaches the window, and the kept pictures are dropped at
+    /// the end, since they were weighed against frames the window never showed.
+    /// </summary>
+    private void DrawAhead(FrameLoop loop, DrawingAhead drawing)
+    {
+        double stopAt = Raylib.GetTime() + AheadSliceSeconds;
+        threeD.NextFrame();
+        FramesDrawnAhead++;
+        drawing.Frames++;
+        bool straight = DrawsStraight(Letterbox.Of(loop.World.Viewport));
+        if (!drawing.ViewsDrawn)
+        {
+            if (loop.World.ThreeD().Views().Key is null)
+            {
+                drawing.ViewsDrawn = true;
+            }
+            else if (!drawing.ViewsUploaded)
+            {
+                drawing.ViewsUploaded = threeD.UploadAhead(loop.World, () => Raylib.GetTime() >= stopAt) || drawing.Frames >= MostFramesAhead;
+                return;
+            }
+            else if (drawing.BackdropStrips < BackdropStrips)
+            {
+                BeginAhead(straight);
+                threeD.DrawBackdropsAhead(loop.World, drawing.BackdropStrips++, BackdropStrips);
+                EndAhead(straight);
+                return;
+            }
+            else
+            {
+                // The views whole, over their kept backdrops, in strips as well: the rasteriser makes its code for
+                // each way a part is drawn the first time it draws one so.
+                int strip = drawing.ViewStrips++;
+                drawing.ViewsDrawn = drawing.ViewStrips == ViewStrips;
+                BeginAhead(straight);
+                int height = Canvas.Height * canvas.Supersampling, from = height * strip / ViewStrips, to = height * (strip + 1) / ViewStrips;
+                Rlgl.EnableScissorTest();
+                Rlgl.Scissor(0, from, Canvas.Width * canvas.Supersampling, to - from);
+                threeD.Render(loop.World, CameraBand.UnderInterface);
+                threeD.Render(loop.World, CameraBand.OverInterface);
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableScissorTest();
+                EndAhead(straight);
+                return;
+            }
+        }
+
+        BeginAhead(straight);
+        if (drawing.Next >= 0)
+        {
+            context.BeginFrame();
+            drawing.Next = loop.DrawFrom(context, drawing.Next, () => Raylib.GetTime() >= stopAt);
+            context.EndFrame();
+            EndAhead(straight);
+            if (drawing.Next >= 0 && drawing.Frames < MostFramesAhead) return;
+            drawing.Next = -1;
+            return;
+        }
+
+        context.BeginFrame(AheadSpeck);
+        FinishDrawingAhead(loop);
+        recorded.Replay(contextCalls.Of(0, frameCalls));
+        context.EndFrame();
+        EndAhead(straight);
+    }
+
+    /// <summary>
+    /// Binds the target the frames after the drawing ahead are drawn into (the window's back buffer, or the canvas
+    /// texture), as it stands: it is never shown before a frame drawn whole covers it.
+    /// </summary>
+    private void BeginAhead(bool straight)
+    {
+        if (!straight)
+        {
+            canvas.BeginPatch();
+            return;
+        }
+
+        Raylib.BeginDrawing();
+        TargetFrame.OpenUncleared();
+    }
+
+    private void EndAhead(bool straight)
+    {
+        if (straight) TargetFrame.Close();
+        else canvas.End();
+    }
+
+    /// <summary>The frame's walk and weighing as a drawn frame has them, with the window's picture taken as lost, since it does not show this screen.</summary>
+    private void FinishDrawingAhead(FrameLoop loop)
+    {
+        ahead = null;
+        CanvasChanged(loop, keptInWindow);
+        lastDrawn = null;
+        keptFrame.Lose();
+    }
+
+    /// <summary>How far the drawing ahead of a new screen has come.</summary>
+    private sealed class DrawingAhead
+    {
+        public bool ViewsUploaded { get; set; }
+
+        public bool ViewsDrawn { get; set; }
+
+        public int BackdropStrips { get; set; }
+
+        public int ViewStrips { get; set; }
+
+        /// <summary>The renderable the next slice starts at; -1 once all are drawn.</summary>
+        public int Next { get; set; }
+
+        public int Frames { get; set; }
     }
 
     /// <summary>Straight into the window when it shows the canvas pixel for pixel, which the canvas texture's scale allows only at 1×.</summary>

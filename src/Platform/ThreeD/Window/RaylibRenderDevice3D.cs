@@ -41,6 +41,12 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public long PartsDrawn { get; private set; }
 
+    /// <summary>
+    /// While set, each camera draws only this strip of its static parts' picture (<see cref="StaticBackdrop.Begin"/>)
+    /// and nothing else: the pictures of a new screen are drawn ahead, a strip a frame.
+    /// </summary>
+    public (int Index, int Count)? BackdropStrip { get; set; }
+
     /// <summary>Counts frames for releasing what was not drawn lately; call once per frame.</summary>
     public void NextFrame(int keepFrames)
     {
@@ -87,7 +93,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         backdrops[camera] = (backdrop, frame);
         // Shown once the moving parts are known, so its depth is copied only where they are.
         unshownBackdrop = backdrop;
-        if (!backdrop.Begin(key, viewport)) return false;
+        if (!backdrop.Begin(key, viewport, BackdropStrip)) return false;
         drawingBackdrop = backdrop;
         return true;
     }
@@ -107,6 +113,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     {
         if (unshownBackdrop is not { } backdrop || drawingBackdrop is not null) return;
         unshownBackdrop = null;
+        if (BackdropStrip is not null) return;
         backdrop.Show(wholeView ? viewport : WaitingPartsBox());
     }
 
@@ -160,6 +167,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
     /// </summary>
     public void Draw(in DrawItem item)
     {
+        if (BackdropStrip is not null && drawingBackdrop is null) return;
         if (item.Material.IsTransparent)
         {
             ShowBackdrop(wholeView: true);
@@ -211,6 +219,7 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
 
     public void DrawLine(in DebugLine line)
     {
+        if (BackdropStrip is not null) return;
         ShowBackdrop(wholeView: true);
         DrawOpaque();
         var color = line.Color;
@@ -252,6 +261,14 @@ internal sealed unsafe class RaylibRenderDevice3D : IRenderDevice3D, IDisposable
         shader.Dispose();
         // The material's maps are ours; the shader and the textures were released above, so only the array goes.
         Raylib.MemFree(material.Maps);
+    }
+
+    /// <summary>Compiles the shaders and uploads the mesh and texture <paramref name="item"/> draws with, drawing nothing.</summary>
+    public void UploadAhead(in DrawItem item)
+    {
+        _ = Shaders();
+        _ = textures.Get(item.Material.MainTexture, frame);
+        _ = meshes.Get(item.Mesh, item.Part, frame);
     }
 
     /// <summary>The lit shader, with the depth one and the material, compiled at the first camera.</summary>

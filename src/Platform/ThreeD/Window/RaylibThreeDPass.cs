@@ -33,5 +33,54 @@ public sealed class RaylibThreeDPass : IDisposable
     /// <summary>Draws the band's cameras in each of a patch's boxes, which <paramref name="enter"/> makes the drawing area.</summary>
     public void RenderAreas(World world, CameraBand band, IReadOnlyList<RectF> areas, Action<RectF> enter) => world.ThreeD().RenderAreas(device, band, areas, enter);
 
+    /// <summary>
+    /// Compiles the shaders and uploads what the views of both bands draw with, drawing nothing, until
+    /// <paramref name="stop"/> says so (asked after each part); answers whether all of it is uploaded. A first frame of
+    /// a 3D room otherwise made every mesh, texture and mipmap chain of it at once before drawing it.
+    /// </summary>
+    public bool UploadAhead(World world, Func<bool> stop)
+    {
+        var uploads = new Uploads(device, stop);
+        world.ThreeD().Render(uploads, CameraBand.UnderInterface);
+        world.ThreeD().Render(uploads, CameraBand.OverInterface);
+        return !uploads.Stopped;
+    }
+
+    /// <summary>Draws strip <paramref name="index"/> of <paramref name="count"/> of every camera's picture of its static parts, and nothing else.</summary>
+    public void DrawBackdropsAhead(World world, int index, int count)
+    {
+        device.BackdropStrip = (index, count);
+        try
+        {
+            world.ThreeD().Render(device, CameraBand.UnderInterface);
+            world.ThreeD().Render(device, CameraBand.OverInterface);
+        }
+        finally
+        {
+            device.BackdropStrip = null;
+        }
+    }
+
     public void Dispose() => device.Dispose();
+
+    /// <summary>A device that uploads the parts handed to it, static ones included, and draws none.</summary>
+    private sealed class Uploads(RaylibRenderDevice3D device, Func<bool> stop) : IRenderDevice3D
+    {
+        public bool Stopped { get; private set; }
+
+        public void BeginCamera(in CameraFrame frame)
+        {
+        }
+
+        public void Draw(in DrawItem item)
+        {
+            if (Stopped) return;
+            device.UploadAhead(item);
+            Stopped = stop();
+        }
+
+        public void EndCamera()
+        {
+        }
+    }
 }

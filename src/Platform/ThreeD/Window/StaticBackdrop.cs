@@ -24,16 +24,23 @@ internal sealed unsafe class StaticBackdrop(int scale, DepthPictureShader depthS
     private RenderTexture2D texture;
     private RenderTexture2D drawn;
     private ulong? key;
+    // The key of a picture drawn in strips, one a frame, while strips of it are still to come.
+    private ulong? striped;
+    private bool stripsToCome;
     private bool opaque;
     private uint outerTarget;
     private (int X, int Y, int Width, int Height) area;
+    private bool scissored;
 
     /// <summary>
     /// Answers false when the kept picture for <paramref name="viewport"/> (GL pixels of the bound target) was drawn
     /// with <paramref name="drawnKey"/> at that size; otherwise switches drawing to the picture, cleared, and answers
     /// true: draw the static parts, then <see cref="End"/>. Either way <see cref="Show"/> puts it in the viewport.
+    /// With <paramref name="strip"/>, only that band of rows (the first at the bottom) is drawn: a picture drawn strip
+    /// by strip, one a frame, spreads over frames what the software rasteriser spends on it, which drawn at once held
+    /// a 3D room's first frame for a tenth to a quarter of a second. The picture counts as drawn once its last strip is.
     /// </summary>
-    public bool Begin(ulong drawnKey, (int X, int Y, int Width, int Height) viewport)
+    public bool Begin(ulong drawnKey, (int X, int Y, int Width, int Height) viewport, (int Index, int Count)? strip = null)
     {
         area = viewport;
         outerTarget = Rlgl.GetActiveFramebuffer();
@@ -42,20 +49,34 @@ internal sealed unsafe class StaticBackdrop(int scale, DepthPictureShader depthS
             return false;
         }
 
-        key = drawnKey;
-        Fit(ref texture, viewport.Width, viewport.Height, TextureFilter.Point);
-        var target = texture;
-        if (scale > 1)
+        // A strip goes on with the picture begun only when it is the next one of the same picture at the same size.
+        bool goesOn = strip is { Index: > 0 } && striped == drawnKey && texture.Id != 0 && texture.Texture.Width == viewport.Width && texture.Texture.Height == viewport.Height;
+        stripsToCome = strip is { } some && some.Index < some.Count - 1;
+        striped = stripsToCome ? drawnKey : null;
+        key = stripsToCome ? null : drawnKey;
+        if (!goesOn)
         {
-            Fit(ref drawn, viewport.Width * scale, viewport.Height * scale, TextureFilter.Bilinear);
-            target = drawn;
+            Fit(ref texture, viewport.Width, viewport.Height, TextureFilter.Point);
+            if (scale > 1) Fit(ref drawn, viewport.Width * scale, viewport.Height * scale, TextureFilter.Bilinear);
         }
 
+        var target = scale > 1 ? drawn : texture;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, target.Texture.Width, target.Texture.Height);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
+        if (!goesOn)
+        {
+            Rlgl.ClearColor(0, 0, 0, 0);
+            Rlgl.ClearScreenBuffers();
+        }
+
+        if (strip is { } band)
+        {
+            int height = target.Texture.Height, from = height * band.Index / band.Count, to = height * (band.Index + 1) / band.Count;
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(0, from, target.Texture.Width, to - from);
+            scissored = true;
+        }
         // Colour blends as usual; coverage adds up, so the picture ends premultiplied.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
@@ -67,6 +88,19 @@ internal sealed unsafe class StaticBackdrop(int scale, DepthPictureShader depthS
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (scissored)
+        {
+            Rlgl.DisableScissorTest();
+            scissored = false;
+        }
+
+        if (stripsToCome)
+        {
+            Rlgl.EnableFramebuffer(outerTarget);
+            Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+            return;
+        }
+
         if (scale > 1) ScaleDown();
         opaque = IsOpaque(texture);
         Rlgl.EnableFramebuffer(outerTarget);
@@ -78,7 +112,7 @@ internal sealed unsafe class StaticBackdrop(int scale, DepthPictureShader depthS
         if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
         if (drawn.Id != 0) Raylib.UnloadRenderTexture(drawn);
         texture = drawn = default;
-        key = null;
+        key = striped = null;
     }
 
     /// <summary>
