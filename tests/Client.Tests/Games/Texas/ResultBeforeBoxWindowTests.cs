@@ -50,8 +50,8 @@ public sealed class ResultBeforeBoxWindowTests
         servers = run.Servers;
 
         run.Play(HeadsUpGoldRoom, 2, BuyIn, Pictures, _ => CallButton,
-            new HoldemStage(ResultAfterTheClose, table => dropped && LinkDown() && table.widget?.isActiveWinInfoPopup == true && !NetworkBoxShown(), SettleFrames: 10),
-            new HoldemStage(BoxAfterTheResult, _ => NetworkBoxShown(), SettleFrames: 30));
+            new HoldemStage(ResultAfterTheClose, table => dropped && LinkDown() && table.widget?.isActiveWinInfoPopup == true && !NetworkBoxShown(), Settle: 0.15),
+            new HoldemStage(BoxAfterTheResult, _ => NetworkBoxShown(), Settle: 0.5));
 
         Assert.False(boxBeforeTheResult, "the network box showed before the server went down");
         Assert.Equal([ResultAfterTheClose, BoxAfterTheResult], run.Reached);

@@ -50,34 +50,53 @@ public sealed class TexasWindowTests
         new(new() { [0] = Card(1, eCardSuits.Spade), [1] = Card(7, eCardSuits.Heart), [2] = Card(13, eCardSuits.Spade), [3] = Card(2, eCardSuits.Diamon) }, Calls, MaxButton),
     ];
 
+    // The three hands take about a minute; a phase missed ends the run with its hand, so this bounds only a stall.
+    private const int LongestRun = 120;
+
     private readonly HandChance chance = new(Plans);
+    private readonly CutShortTime clock = new();
+
+    // The plan of each stage, in the stages' order.
+    private readonly List<int> stagePlans = [];
 
     private HoldemStage[] Stages() =>
     [
-        new("deal-in-flight", table => InHand(0) && table.PlayerCards_Coroutine is not null && DealtCards(table) is > 0 and < 4, SettleFrames: 8),
-        new("pocket-rank", table => InHand(0) && table.m_CurrentRoundState <= eTexasHoldemRoundState.Blind_Betting
-            && table.MyPlayerData?.uiCtrUerInfo?.texasHoldemInfo?.poketRank?.objPoketRank?.ActiveSelf == true, SettleFrames: 20),
-        new("flop-made-hand", table => InHand(0) && BoardCards(table) == 3 && table.DealerCard_Coroutine is null
-            && table.MyPlayer!.cardInfo!.objCardList.Any(card => card.isMadeEffect), SettleFrames: 30),
-        new("river", table => InHand(0) && BoardCards(table) == 5 && table.DealerCard_Coroutine is null && table.m_CurrentRoundState == eTexasHoldemRoundState.River, SettleFrames: 30),
-        new("showdown-opened-hands", table => InHand(0) && table.m_CurrentRoundState == eTexasHoldemRoundState.Showdown, SettleFrames: 200),
-        new("result-win-popup", table => InHand(0) && table.widget?.isActiveWinInfoPopup == true, SettleFrames: 30),
-        new("uncontested-win-rabbit-cards", table => InHand(1) && table.widget?.isActiveWinInfoPopup == true
-            && table.widget.winPopup?.rabbits.Any(card => card.Node.ActiveSelf) == true, SettleFrames: 30),
-        new("show-card-buttons", table => InHand(1) && table.widget?.show_cards_parent?.ActiveInHierarchy == true, SettleFrames: 10),
-        new("all-in-run-out", table => InHand(2) && table is { isShowDown: true, GameResult_Coroutine: not null } && table.widget?.isActiveWinInfoPopup == false
-            && BoardCards(table) is >= 3 and < 5, SettleFrames: 10),
-        new("all-in-result", table => InHand(2) && table.widget?.isActiveWinInfoPopup == true, SettleFrames: 30),
+        Stage(0, "deal-in-flight", table => table.PlayerCards_Coroutine is not null && DealtCards(table) is > 0 and < 4, settle: 0.15),
+        Stage(0, "pocket-rank", table => table.m_CurrentRoundState <= eTexasHoldemRoundState.Blind_Betting
+            && table.MyPlayerData?.uiCtrUerInfo?.texasHoldemInfo?.poketRank?.objPoketRank?.ActiveSelf == true, settle: 0.35),
+        Stage(0, "flop-made-hand", table => BoardCards(table) == 3 && table.DealerCard_Coroutine is null
+            && table.MyPlayer!.cardInfo!.objCardList.Any(card => card.isMadeEffect)),
+        Stage(0, "river", table => BoardCards(table) == 5 && table.DealerCard_Coroutine is null && table.m_CurrentRoundState == eTexasHoldemRoundState.River),
+        Stage(0, "showdown-opened-hands", table => table.m_CurrentRoundState == eTexasHoldemRoundState.Showdown, settle: 3.3),
+        Stage(0, "result-win-popup", table => table.widget?.isActiveWinInfoPopup == true),
+        Stage(1, "uncontested-win-rabbit-cards", table => table.widget?.isActiveWinInfoPopup == true
+            && table.widget.winPopup?.rabbits.Any(card => card.Node.ActiveSelf) == true),
+        Stage(1, "show-card-buttons", table => table.widget?.show_cards_parent?.ActiveInHierarchy == true, settle: 0.15),
+        Stage(2, "all-in-run-out", table => table is { isShowDown: true, GameResult_Coroutine: not null } && table.widget?.isActiveWinInfoPopup == false
+            && BoardCards(table) is >= 3 and < 5, settle: 0.15),
+        Stage(2, "all-in-result", table => table.widget?.isActiveWinInfoPopup == true),
     ];
 
     [WindowFact]
     public void Hands_at_the_heads_up_gold_room_show_each_phase_as_the_mouse_plays_them()
     {
-        using var run = new HoldemWindowRun(HoldemWindowGame.Texas(GoldChannel, eGameSubType.GoldGame), chance);
         var stages = Stages();
+        int cutShortAfter = 0;
+        using var run = new HoldemWindowRun(HoldemWindowGame.Texas(GoldChannel, eGameSubType.GoldGame), chance, clock) { Seconds = LongestRun };
+        run.EachTableFrame = _ =>
+        {
+            // Once a hand has shown its last stage, the house's pause over its result waits for nothing.
+            int reached = run.Reached.Count;
+            if (reached > cutShortAfter && reached < stages.Length && stagePlans[reached - 1] < stagePlans[reached])
+            {
+                cutShortAfter = reached;
+                clock.EndPendingPauses();
+            }
+        };
 
-        run.Play(HeadsUpGoldRoom, 2, BuyIn, Pictures, _ => Plans[chance.Plan].Answer, stages);
+        run.Play(HeadsUpGoldRoom, 2, BuyIn, Pictures, _ => Plans[Math.Min(chance.Plan, Plans.Length - 1)].Answer, stages);
 
+        Assert.True(run.Missed is null, run.Missed);
         Assert.Equal(stages.Select(stage => stage.Name), run.Reached);
         var bets = run.Log.Records<PROTOCOL_C2TH_BETTING_RESP>();
         Assert.Contains(bets, bet => bet.m_eBetting == eBetting.Max);
@@ -85,7 +104,12 @@ public sealed class TexasWindowTests
         Assert.Empty(run.Log.Records<PROTOCOL_C2TH_RESULT_RESP>());
     }
 
-    private bool InHand(int plan) => chance.Plan == plan;
+    /// <summary>A stage of the hand played by plan <paramref name="plan"/>: it can come only in that hand, and once the next hand is dealt it never will.</summary>
+    private HoldemStage Stage(int plan, string name, Func<CCFGame_B_TexasHoldem, bool> reached, double settle = 0.5)
+    {
+        stagePlans.Add(plan);
+        return new(name, table => chance.Plan == plan && reached(table), settle, _ => chance.Plan > plan);
+    }
 
     private static int DealtCards(CCFGame_B_TexasHoldem table) => table.players.Sum(player => player?.cardInfo?.objCardList.Count ?? 0);
 
@@ -95,9 +119,14 @@ public sealed class TexasWindowTests
     private sealed record HandPlan(Dictionary<int, CCard> Deck, int BotRoll, (int X, int Y)? Answer);
 
     /// <summary>
-    /// The house's chance, hand by hand: each shuffle starts the next plan (round again after the last), whose deck
-    /// it stacks and whose roll the regular's choices get; the regulars stay seated between hands.
+    /// The house's chance, hand by hand: each shuffle of a hand's deck starts the next plan, whose deck it stacks and
+    /// whose roll the regular's choices get; the regulars stay seated between hands. Each plan is played once: a hand
+    /// after the last is dealt from an unstacked deck, and the plans' stages can no longer come.
     /// </summary>
+    /// <remarks>
+    /// A plan played again would not play its phase: the all-in hand needs my whole stack under the channel's cap,
+    /// and winning it once doubles the stack past the cap.
+    /// </remarks>
     private sealed class HandChance : IRandomSource
     {
         // The regular's choice is a roll below 100; a regular stands up between hands on a roll of 0 below 5.
@@ -115,18 +144,18 @@ public sealed class TexasWindowTests
             decks = new StackedDeckSource(new Moods(this), NextDeck);
         }
 
-        /// <summary>The plan of the hand being played.</summary>
-        public int Plan => Math.Max(Volatile.Read(ref shuffles) - 1, 0) % plans.Length;
+        /// <summary>The plan of the hand being played; past the last one once the hands run beyond the plans.</summary>
+        public int Plan => Math.Max(Volatile.Read(ref shuffles) - 1, 0);
 
         public int Next(int toExclusive) => decks.Next(toExclusive);
 
-        private Dictionary<int, CCard> NextDeck() => plans[(Interlocked.Increment(ref shuffles) - 1) % plans.Length].Deck;
+        private Dictionary<int, CCard> NextDeck() => Interlocked.Increment(ref shuffles) - 1 is var plan && plan < plans.Length ? plans[plan].Deck : [];
 
         private sealed class Moods(HandChance hands) : IRandomSource
         {
             public int Next(int toExclusive) => toExclusive switch
             {
-                BotChoice => hands.plans[hands.Plan].BotRoll,
+                BotChoice when hands.Plan < hands.plans.Length => hands.plans[hands.Plan].BotRoll,
                 StandUp => StandUp - 1,
                 _ => SecureRandomSource.Instance.Next(toExclusive),
             };

@@ -10,19 +10,37 @@ namespace Peers.Tests.House.Games;
 /// bots' choices), the draws are <paramref name="inner"/>'s. A shoe of several decks is stacked the same way when
 /// <paramref name="decks"/> says how many it holds.
 /// </summary>
+/// <remarks>
+/// The house's games share one chance and shuffle on their own threads. A bigger shoe's shuffle passes through a
+/// draw below 52 on its way down (the baccarat rooms shuffle eight decks as the house starts): that is no deck of
+/// its own, so it neither takes the pinned cards nor asks for them. The stacked answers go only to the thread whose
+/// shuffle asked for them: a regular's choice drawn meanwhile on another thread would take one and shift the rest.
+/// </remarks>
 internal sealed class StackedDeckSource(IRandomSource inner, Func<IReadOnlyDictionary<int, CCard>> pinned, int decks = 1) : IRandomSource
 {
+    // The draw each thread made last: a shuffle's next draw is one below it.
+    [ThreadStatic]
+    private static int lastDraw;
+
     private readonly int size = 52 * decks;
 
     private readonly object gate = new();
     private readonly Queue<int> shuffle = new();
+    private int shuffler;
 
     public int Next(int toExclusive)
     {
+        var partOfBiggerShoe = lastDraw == toExclusive + 1;
+        lastDraw = toExclusive;
+        var thread = Environment.CurrentManagedThreadId;
         lock (gate)
         {
-            if (toExclusive == size && shuffle.Count == 0 && pinned() is { Count: > 0 } wanted) Stack(wanted);
-            return shuffle.Count > 0 ? shuffle.Dequeue() : inner.Next(toExclusive);
+            if (toExclusive == size && !partOfBiggerShoe && shuffle.Count == 0 && pinned() is { Count: > 0 } wanted)
+            {
+                Stack(wanted);
+                shuffler = thread;
+            }
+            return shuffle.Count > 0 && shuffler == thread ? shuffle.Dequeue() : inner.Next(toExclusive);
         }
     }
 

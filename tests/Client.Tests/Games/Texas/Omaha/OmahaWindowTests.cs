@@ -22,9 +22,9 @@ public sealed class OmahaWindowTests
     private static readonly HoldemStage[] AHand =
     [
         new("hole-cards", table => AllDealt(table) && table.m_CurrentRoundState is >= eTexasHoldemRoundState.Blind_Betting and <= eTexasHoldemRoundState.Flop),
-        new("my-turn", table => table.isMyBettingTurn, SettleFrames: 20),
-        new("showdown", table => table.m_CurrentRoundState == eTexasHoldemRoundState.Showdown, SettleFrames: 200),
-        new("result", table => table.widget?.isActiveWinInfoPopup == true, SettleFrames: 20),
+        new("my-turn", table => table.isMyBettingTurn, Settle: 0.35),
+        new("showdown", table => table.m_CurrentRoundState == eTexasHoldemRoundState.Showdown, Settle: 3.3),
+        new("result", table => table.widget?.isActiveWinInfoPopup == true, Settle: 0.35),
     ];
 
     [WindowTheory]
