@@ -9,7 +9,12 @@ public sealed class HolbaFullRoomTests : IDisposable
     private const long First = 621;
     private const long Second = 622;
 
-    private readonly HolbaPlayers house = new(hurry: 20);
+    // No hand starts before both watchers have asked: the regulars of a full room come and go at a hand's end, and
+    // one that stands up before the asks would free a chair that neither ask should find.
+    private readonly HeldTime clock = new(20);
+    private readonly HolbaPlayers house;
+
+    public HolbaFullRoomTests() => house = new(clock);
 
     public void Dispose() => house.Dispose();
 
@@ -25,9 +30,13 @@ public sealed class HolbaFullRoomTests : IDisposable
         // A chair he names is taken in a full room: refused at once. Any chair waits; asking again keeps his place.
         second.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ { m_nSeat = 2 });
         Assert.Equal(eResult_Game.ERR_ALREADY_SEATED, second.NextOf<PROTOCOL_BH2C_PLAY_JOIN_RESP>().m_eResult);
+        // The two links are read apart: the first's asks are in before the second asks.
         first.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ());
         first.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ());
+        HolbaPlayers.Handled(first);
         second.Send(new PROTOCOL_C2BH_PLAY_JOIN_REQ());
+        HolbaPlayers.Handled(second);
+        clock.Release();
 
         // The hand under way ends, a regular stands up, and the first watcher has the freed chair.
         var untilSeated = first.ReadUntil(Granted);

@@ -12,9 +12,15 @@ internal sealed class HolbaPlayers : IDisposable
     private readonly List<GameClient> clients = [];
 
     public HolbaPlayers(double hurry)
+        : this(new HurriedTime(hurry))
+    {
+    }
+
+    /// <summary>The house on a clock of the test's own, one it can hold until its players are in place.</summary>
+    public HolbaPlayers(TimeProvider time)
     {
         TestCodecKeys.EnsureConfigured();
-        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(5), new HurriedTime(hurry));
+        Servers = new HouseGameServers(Ledger, new RequestLog(), new SeededRandom(5), time);
     }
 
     public FakeLedger Ledger { get; } = new();
@@ -46,6 +52,16 @@ internal sealed class HolbaPlayers : IDisposable
     {
         client.Send(new PROTOCOL_C2BH_JOIN_ROOM_REQ { m_RoomInfoID = 1, m_sRoomId = roomId });
         return client.NextOf<PROTOCOL_BH2C_JOIN_ROOM_RESP>();
+    }
+
+    /// <summary>
+    /// Returns once the house has handled every record the client sent before: records of one link are handled in
+    /// their order, and a room read is always answered. Records sent on two links have no order between them.
+    /// </summary>
+    public static void Handled(GameClient client)
+    {
+        client.Send(new PROTOCOL_C2G_ROOM_INFO_REQ());
+        client.NextOf<PROTOCOL_G2C_ROOM_INFO_RESP>();
     }
 
     /// <summary>A hand's Start in which the player is dealt in (his start bet above 0).</summary>

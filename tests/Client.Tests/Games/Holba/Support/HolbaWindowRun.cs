@@ -27,7 +27,21 @@ internal sealed class HolbaWindowRun(string pictureFolder)
     // Frames the table's room and camera settle after the room was drawn.
     private const int TableFrames = 60;
 
+    /// <summary>
+    /// The road with each of my betting turns folded as soon as it opens, as the fold button does: the newcomer only
+    /// looks around, and a player whose turns all run out sits the hand out, which the house ends his stay for at the
+    /// third hand in a row, however long a loaded machine takes over the pictures.
+    /// </summary>
     protected override IEnumerable<bool> TableRoad()
+    {
+        foreach (var frame in LookingAround())
+        {
+            HolbaWindowTurns.FoldMyTurn();
+            yield return frame;
+        }
+    }
+
+    private IEnumerable<bool> LookingAround()
     {
         Renewal_Head? head = null;
         foreach (var frame in Until(() => (head = Renewal_Head.instance) is { Holdem_Badugi_Button.ActiveInHierarchy: true }, "the Holba card")) yield return frame;
@@ -59,19 +73,20 @@ internal sealed class HolbaWindowRun(string pictureFolder)
         Save("menu");
         foreach (var frame in PressUntil(() => menuButton, () => !screen.objRootMenu!.ActiveSelf, "the menu slid back")) yield return frame;
 
-        // The menu's change room, between hands: the house's list has another room of the channel with a free seat,
-        // and the table moves there. On a loaded machine the next hand can start before the press lands, which greys
-        // the button; the road then waits for the hand after it, three pauses between hands at the most.
-        var table = GameManagerHolba.Instance!;
-        bool BetweenHands() => table.m_CurrentRoundState == Common.Util.eBadugiHoldemRoundState.Wait && screen.objButtonChangeRoom!.IsOnActive();
+        // The menu's change room: the house's list has another room of the channel with a free seat, and the table
+        // moves there. The button is lit between hands and, as my turns fold, for the rest of a hand once I have
+        // folded; pressed during a hand, it reserves the leave and the table moves at the hand's end. On a loaded
+        // machine the light can go out (the result, the next hand's start) before the press lands; the road then
+        // waits for it to come on again, three times at the most.
+        bool ChangeLit() => screen.objButtonChangeRoom!.IsOnActive();
         bool Moving() => GameManagerHolba.Instance is { isTryChangeRoom: true } || GameManagerHolba.Instance?.room_id != RoomId;
         var change = screen.objRootMenu!.FindChild("change")!;
-        for (int pause = 0; !Moving(); pause++)
+        foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out again")) yield return frame;
+        for (int missed = 0; !Moving(); missed++)
         {
-            if (pause == 3) throw new TimeoutException("three pauses between hands went by without the room change");
-            foreach (var frame in Until(BetweenHands, "the hand's end")) yield return frame;
-            foreach (var frame in PressUntil(() => menuButton, () => screen.objRootMenu!.ActiveSelf && !screen.IsMenuSliding, "the menu slid out again")) yield return frame;
-            foreach (var frame in PressUntil(() => change, () => Moving() || !BetweenHands(), "the room change")) yield return frame;
+            if (missed == 3) throw new TimeoutException("the change room's button went out three times before a press landed");
+            foreach (var frame in Until(ChangeLit, "the change room's button lit")) yield return frame;
+            foreach (var frame in PressUntil(() => change, () => Moving() || !ChangeLit(), "the room change")) yield return frame;
         }
         foreach (var frame in Until(() => GameManagerHolba.Instance is { m_Join_Room_Draw_Check: true } moved && moved.room_id != RoomId && moved.room_id.Length > 0, "the next room's table")) yield return frame;
         foreach (var frame in Enumerable.Repeat(true, TableFrames)) yield return frame;

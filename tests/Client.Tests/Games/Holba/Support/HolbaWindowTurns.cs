@@ -3,7 +3,7 @@ using Common.Util;
 
 namespace Client.Tests.Games.Holba.Support;
 
-/// <summary>The Holba window roads' waiting: each turn of mine a call (the house's own betting plays it), over a few hands at most.</summary>
+/// <summary>The Holba window roads' turns: while they wait, each turn of mine a call (the house's own betting plays it), over a few hands at most; or a fold.</summary>
 internal static class HolbaWindowTurns
 {
     // A picture may have to wait for the next hand: a few hands at the house's pace.
@@ -18,6 +18,12 @@ internal static class HolbaWindowTurns
             if (bound.Elapsed > HandsBound) throw new TimeoutException($"waited {HandsBound.TotalSeconds} s for {what}");
             yield return true;
         }
+    }
+
+    /// <summary>Folds my betting turn once it opens, as the fold button does; the house counts a folded hand as played.</summary>
+    public static void FoldMyTurn()
+    {
+        if (GameManagerHolba.Instance is { isMyBettingTurn: true } table) table.uiManager?.bettingMgr?.BetFold();
     }
 
     private static bool Bet(GameManagerHolba table)
