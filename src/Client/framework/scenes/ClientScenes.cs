@@ -180,9 +180,11 @@ internal static class ClientScenes
         foreach (var (scene, art) in OpeningArt())
         {
             var build = code.GetValueOrDefault(scene);
-            bool onRoom = onHoldemRoom.Contains(scene);
+            Func<Task> pictures = onHoldemRoom.Contains(scene) ? HoldemRoomTemplate.PaintAhead
+                : scene == Client.Games.Baccarat.BaccaratScene.SceneName ? Client.Games.Baccarat.SqueezeCardArt.PaintBacksAhead
+                : static () => Task.CompletedTask;
             scenes.Prepare(scene, world => Task.WhenAll(
-                onRoom ? HoldemRoomTemplate.PaintAhead() : Task.CompletedTask,
+                pictures(),
                 ArtSpriteSource.PaintAhead(world, art),
                 build is null ? Task.CompletedTask : CodeAhead.Compile(world, build)));
         }
