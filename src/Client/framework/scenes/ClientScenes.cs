@@ -154,7 +154,8 @@ internal static class ClientScenes
 
     /// <summary>
     /// The builders whose code (and what it reaches) is compiled on the thread pool before the screen switches: in a
-    /// fresh process the build no longer stands still compiling it. Screens a player opens, not the demonstrations.
+    /// fresh process the build no longer stands still compiling it. The screens a player opens, and the demonstrations,
+    /// whose builds, timed like the others, stood still 300-600 ms compiling the lobby's widgets.
     /// </summary>
     internal static IEnumerable<(string Scene, Action<Platform.Core.World> Build)> OpeningCode()
     {
@@ -168,6 +169,24 @@ internal static class ClientScenes
         yield return (BadugiPc, Client.Games.Badugi.BadugiScene.Build);
         yield return (BlackjackScene.SceneName, BlackjackScene.Build);
         yield return (Client.Games.Baccarat.BaccaratScene.SceneName, Client.Games.Baccarat.BaccaratScene.Build);
+
+        yield return (HoldemDemo.SceneName, HoldemDemo.Build);
+        yield return (LobbyWidgetsDemo.SceneName, LobbyWidgetsDemo.Build);
+        yield return (Client.Rooms.RoomListDemo.SceneName, Client.Rooms.RoomListDemo.Build);
+        yield return (Client.Rooms.RoomListDemo.StadiumScene, Client.Rooms.RoomListDemo.BuildStadium);
+        yield return (Client.Social.RewardsDemo.AttendanceScene, Client.Social.RewardsDemo.Attendance);
+        yield return (Client.Social.RewardsDemo.QuestScene, Client.Social.RewardsDemo.Quests);
+        yield return (Client.Rooms.RoomMakerDemo.MakerScene, Client.Rooms.RoomMakerDemo.Build);
+        yield return (Client.Rooms.RoomMakerDemo.BuyInScene, Client.Rooms.RoomMakerDemo.BuildBuyIn);
+        yield return (Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.FrontScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildFront);
+        yield return (Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.ChipScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildChip);
+        yield return (Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.SitAndGoScene, Client.Games.Tournament.Lobby.Demo.TournamentLobbyDemo.BuildSitAndGo);
+        yield return (PopupDemo.SceneName, PopupDemo.Build);
+        yield return (AccountDemo.AccountScene, AccountDemo.BuildAccount);
+        yield return (AccountDemo.ShopScene, AccountDemo.BuildShop);
+        yield return (LoadingDemo.SceneName, LoadingDemo.Build);
+        yield return (Gallery.SceneName, world => Gallery.Build(world));
+        yield return (ArtShowcase.SceneName, world => ArtShowcase.Build(world));
     }
 
     // Each screen's opening art, and the hold'em room's felts, leathers and card backs for the tables built on it, are
@@ -180,9 +199,11 @@ internal static class ClientScenes
         foreach (var (scene, art) in OpeningArt())
         {
             var build = code.GetValueOrDefault(scene);
-            bool onRoom = onHoldemRoom.Contains(scene);
+            Func<Task> pictures = onHoldemRoom.Contains(scene) ? HoldemRoomTemplate.PaintAhead
+                : scene == Client.Games.Baccarat.BaccaratScene.SceneName ? Client.Games.Baccarat.SqueezeCardArt.PaintBacksAhead
+                : static () => Task.CompletedTask;
             scenes.Prepare(scene, world => Task.WhenAll(
-                onRoom ? HoldemRoomTemplate.PaintAhead() : Task.CompletedTask,
+                pictures(),
                 ArtSpriteSource.PaintAhead(world, art),
                 build is null ? Task.CompletedTask : CodeAhead.Compile(world, build)));
         }

@@ -18,6 +18,9 @@ internal static class CodeAhead
     // Enough for the largest screen's reach; a bound so that a walk that strays keeps its cost and memory in check.
     private const int MostMethods = 12_000;
 
+    // The framework's generic code made for our types and for values, walked after ours, on a bound of its own.
+    private const int MostFrameworkMethods = 6_000;
+
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Compiled code belongs to the process, not to a world: a builder walked once is never walked again, so a screen
@@ -49,15 +52,32 @@ internal static class CodeAhead
         }));
     }
 
-    /// <summary>The methods of ours <paramref name="root"/> reaches, itself included (<see cref="Compile"/> tells how far).</summary>
+    /// <summary>
+    /// The methods of ours <paramref name="root"/> reaches, itself included, the initializers of the classes they use,
+    /// and the framework's generic methods they call made for our types or for values (<see cref="Compile"/> tells how far).
+    /// </summary>
     internal static IReadOnlyCollection<MethodBase> Reach(MethodBase root)
     {
         var seenMethods = new HashSet<MethodBase> { root };
         var seenTypes = new HashSet<Type>();
         var waiting = new Queue<MethodBase>([root]);
+        // The framework's code is walked after ours, so that it never takes the place of ours.
+        var framework = new Queue<MethodBase>();
+        int ours = 1;
         void ReachMethod(MethodBase method)
         {
-            if (seenMethods.Count < MostMethods && IsOurs(method.Module) && seenMethods.Add(method)) waiting.Enqueue(method);
+            if (IsOurs(method.Module))
+            {
+                if (ours < MostMethods && seenMethods.Add(method))
+                {
+                    ours++;
+                    waiting.Enqueue(method);
+                }
+            }
+            else if (seenMethods.Count - ours < MostFrameworkMethods && IsMadeForUs(method) && seenMethods.Add(method))
+            {
+                framework.Enqueue(method);
+            }
         }
 
         void ReachType(Type type)
@@ -67,9 +87,18 @@ internal static class CodeAhead
             foreach (var constructor in type.GetConstructors(Declared)) ReachMethod(constructor);
         }
 
-        while (waiting.TryDequeue(out var method))
+        // A static class is never created, yet the first use of it runs its initializer, which builds the look tables
+        // and lambdas its methods read: compiled where first used, they cost a table's build 10-20 ms.
+        void ReachInitializer(Type? type)
         {
-            foreach (var called in Callees(method))
+            if (type is { TypeInitializer: { } initializer } && !type.ContainsGenericParameters) ReachMethod(initializer);
+        }
+
+        while (waiting.TryDequeue(out var method) || framework.TryDequeue(out method))
+        {
+            var callees = Callees(method, out var staticsRead);
+            foreach (var owner in callees.Select(called => called.DeclaringType).Concat(staticsRead)) ReachInitializer(owner);
+            foreach (var called in callees)
             {
                 ReachMethod(called);
                 if (called.IsConstructor && called.DeclaringType is { } created) ReachType(created);
@@ -86,10 +115,29 @@ internal static class CodeAhead
     private static bool IsOurs(Module module) =>
         module.Assembly == typeof(CodeAhead).Assembly || module.Assembly == typeof(World).Assembly;
 
-    /// <summary>The methods <paramref name="method"/>'s body calls, creates with or takes the address of.</summary>
-    private static List<MethodBase> Callees(MethodBase method)
+    // The framework's generic code made over a type of ours or over a value type (a list of draw items, of vertices, a
+    // dictionary of sprites) is compiled for that type the first time it runs, as our own code is: the framework ships
+    // compiled only its shared code over references. In a table's build these were half of what it compiled.
+    private static bool IsMadeForUs(MethodBase method)
+    {
+        if (method.DeclaringType is not { } owner || method.ContainsGenericParameters || owner.ContainsGenericParameters) return false;
+        var arguments = owner.IsGenericType ? owner.GetGenericArguments() : [];
+        if (method is MethodInfo { IsGenericMethod: true }) arguments = [.. arguments, .. method.GetGenericArguments()];
+        return arguments.Any(IsOursOrAValue);
+    }
+
+    private static bool IsOursOrAValue(Type type) =>
+        type.IsValueType || IsOurs(type.Module) || (type.HasElementType && IsOursOrAValue(type.GetElementType()!)) ||
+        (type.IsGenericType && type.GetGenericArguments().Any(IsOursOrAValue));
+
+    /// <summary>
+    /// The methods <paramref name="method"/>'s body calls, creates with or takes the address of, and in
+    /// <paramref name="fieldOwners"/> the classes whose statics it reads or writes.
+    /// </summary>
+    private static List<MethodBase> Callees(MethodBase method, out List<Type> fieldOwners)
     {
         var callees = new List<MethodBase>();
+        fieldOwners = [];
         byte[]? body;
         try
         {
@@ -118,6 +166,17 @@ internal static class CodeAhead
                 catch (Exception failure) when (failure is ArgumentException or TypeLoadException or MissingMethodException or BadImageFormatException)
                 {
                     // A call the walk cannot name is compiled where it is first made, as before.
+                }
+            }
+            else if (code.OperandType == OperandType.InlineField && code != OpCodes.Ldfld && code != OpCodes.Stfld && code != OpCodes.Ldflda && at + 4 <= body.Length)
+            {
+                try
+                {
+                    if (method.Module.ResolveField(BitConverter.ToInt32(body, at), typeArguments, methodArguments)?.DeclaringType is { } holder) fieldOwners.Add(holder);
+                }
+                catch (Exception failure) when (failure is ArgumentException or TypeLoadException or MissingFieldException or BadImageFormatException)
+                {
+                    // A static the walk cannot name has its class initialised where it is first read, as before.
                 }
             }
 

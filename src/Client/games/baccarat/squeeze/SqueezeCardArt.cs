@@ -28,5 +28,22 @@ internal static class SqueezeCardArt
     public static List<Lazy<PixelImage?>> Faces(Suit suit) =>
         [.. Enumerable.Range(1, 13).Append(1).Select(rank => Picture(CardFamily.FaceName(suit, rank)))];
 
+    /// <summary>
+    /// Paints the squeeze card's deck backs on the thread pool while the table loads: its build reads them, and painted
+    /// there they held the build frame some 20 ms. The task ends once all are painted (at once when they already are).
+    /// </summary>
+    public static Task PaintBacksAhead()
+    {
+        Lazy<PixelImage?>[] backs = [.. BackNames.Select(Picture)];
+        if (backs.All(back => back.IsValueCreated)) return Task.CompletedTask;
+        return Task.Run(() =>
+        {
+            foreach (var back in backs) _ = back.Value;
+        });
+    }
+
+    /// <summary>The deck's back and its blue, green and red variants, as the squeeze card's materials name them.</summary>
+    public static readonly string[] BackNames = [CardFamily.BackName, CardFamily.BackName + "_b", CardFamily.BackName + "_g", CardFamily.BackName + "_c"];
+
     private static PixelImage? Paint(string name) => ArtPictures.Paint(Art.Value.Catalog, Art.Value.Ink, name);
 }

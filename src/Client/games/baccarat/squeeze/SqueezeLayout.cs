@@ -1,6 +1,5 @@
 using System.Numerics;
 using Client.Startup;
-using Platform.Artwork.Cards;
 using Platform.Core;
 using Platform.Rendering;
 using Platform.ThreeD;
@@ -137,10 +136,10 @@ internal static class SqueezeLayout
         var look = cardNode.AddBehaviour(new BC_MaterialCard3D
         {
             render = renderer,
-            normal_texture = Back(CardFamily.BackName),
-            b_texture = Back(CardFamily.BackName + "_b"),
-            g_texture = Back(CardFamily.BackName + "_g"),
-            c_texture = Back(CardFamily.BackName + "_c"),
+            normal_texture = Back(SqueezeCardArt.BackNames[0]),
+            b_texture = Back(SqueezeCardArt.BackNames[1]),
+            g_texture = Back(SqueezeCardArt.BackNames[2]),
+            c_texture = Back(SqueezeCardArt.BackNames[3]),
         });
         card.skinnedMeshRenderer = renderer;
         card.cardMaterial = look;
