@@ -10,7 +10,7 @@ namespace Client.Tests.Net;
 
 public sealed class LobbyLinkTests : IDisposable
 {
-    private static readonly TimeSpan Bound = NetFixture.Bound;
+    private static readonly TimeSpan Bound = NetFixture.Patience;
     private static readonly TimeSpan FirstKeepAliveWait = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan KeepAliveEvery = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan ConnectBound = TimeSpan.FromSeconds(5);

@@ -103,7 +103,7 @@ public sealed class LobbySupervisionTests : IDisposable
         Assert.Equal(1, net.Prefs.GetInt(LoginPrefs.AutoLogin, 1));
         box.Press();
         Assert.True(net.World.QuitRequested);
-        Assert.Equal(NetFixture.UserSeq, net.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(NetFixture.Bound, "lobby").m_UserSeq);
+        Assert.Equal(NetFixture.UserSeq, net.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(NetFixture.Patience, "lobby").m_UserSeq);
         Assert.Equal(0, net.SignIn.SignOuts);
         Assert.Equal((LoginPrefs.NoEmail, 0), (net.Prefs.GetString(LoginPrefs.LoginEmail), net.Prefs.GetInt(LoginPrefs.AutoLogin, 1)));
     }
@@ -133,7 +133,7 @@ public sealed class LobbySupervisionTests : IDisposable
 
         lobby.DirectLogout();
 
-        Assert.Equal(NetFixture.UserSeq, net.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(NetFixture.Bound, "lobby").m_UserSeq);
+        Assert.Equal(NetFixture.UserSeq, net.Requests.WaitForRecord<PROTOCOL_C2L_LOGOUT_REQ>(NetFixture.Patience, "lobby").m_UserSeq);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class LobbySupervisionTests : IDisposable
         Assert.Null(lobby.Cor_m_CheckReceivePacket is { IsRunning: true } ? lobby.Cor_m_CheckReceivePacket : null);
 
         net.ConnectLobby(lobby);
-        net.Peers.Lobby.WaitForSession(2, NetFixture.Bound).Run([Do.Reset()]);
+        net.Peers.Lobby.WaitForSession(2, NetFixture.Patience).Run([Do.Reset()]);
         Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 2));
     }
 
@@ -209,7 +209,7 @@ public sealed class LobbySupervisionTests : IDisposable
         var notice = Common.Util.CEncryptor.Serialize(new PROTOCOL_L2C_CREATED_ROOM_NTF { m_UserSeq = 1 });
 
         session.Run([Do.Write([.. Enumerable.Range(0, DispatchBudget.QueueBound + 10).SelectMany(_ => notice)])]);
-        Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, NetFixture.Bound), "the flood did not close the link");
+        Assert.True(SpinWait.SpinUntil(() => LobbyTcpManager.socket is null, NetFixture.Patience), "the flood did not close the link");
 
         Assert.True(net.RunUntil(() => net.Screens.Boxes.Count == 1), "the network box did not open");
         Assert.Equal((NetworkTitle, NetworkBody), (net.Screens.OnlyBox.title, net.Screens.OnlyBox.body));

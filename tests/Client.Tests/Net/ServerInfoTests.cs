@@ -36,7 +36,7 @@ public sealed class ServerInfoTests : IDisposable
 
         net.StartNetworkAndWait();
 
-        var request = net.Requests.WaitFor(e => e.Peer == "server-info", NetFixture.Bound).Http!;
+        var request = net.Requests.WaitFor(e => e.Peer == "server-info", NetFixture.Patience).Http!;
         Assert.Equal(("GET", "/version/" + Client), (request.Method, request.Path));
         Assert.Equal("Bearer " + net.Peers.AccessToken, request.Header("Authorization"));
         var site = net.Peers.Http.BaseAddress;
@@ -219,7 +219,7 @@ public sealed class ServerInfoTests : IDisposable
         var check = network.StartRoutine(network.Cor_CheckClientVersion(Client, () => done = true));
         Assert.True(net.RunUntil(() => check.IsFinished));
 
-        var asked = net.Requests.WaitFor(e => e.Http?.Path == infoPath, NetFixture.Bound).Http!;
+        var asked = net.Requests.WaitFor(e => e.Http?.Path == infoPath, NetFixture.Patience).Http!;
         Assert.Equal("version=" + Client, asked.Query.TrimStart('?'));
         Assert.Equal(completed, done);
         Assert.Equal(updateBox, net.Screens.Boxes.Count == 1);

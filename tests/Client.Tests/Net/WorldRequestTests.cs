@@ -89,7 +89,7 @@ public sealed class WorldRequestTests : IDisposable
         Assert.True(net.RunUntil(() => results.Count == 1));
 
         Assert.Equal(eResult_World.SUCCESS, results[0]);
-        var request = net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Bound);
+        var request = net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Patience);
         Assert.Equal(("GET", "application/x-www-form-urlencoded"), (request.Http!.Method, request.Http.Header("Content-Type")));
         Assert.IsType<PROTOCOL_C2W_LOGIN_GUEST_REQ>(request.Record);
         Assert.Equal((ulong)NetFixture.UserSeq, NetworkManager.userInfo.userSeq);
@@ -155,7 +155,7 @@ public sealed class WorldRequestTests : IDisposable
         var login = network.StartRoutine(network.google_Cor_Send_WorldServer(new PROTOCOL_C2W_LOGIN_GOOGLE_REQ { m_IdToken = "google-id-token-7f3a" }));
         Assert.True(net.RunUntil(() => login.IsFinished));
 
-        Assert.Equal("POST", net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Bound).Http!.Method);
+        Assert.Equal("POST", net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Patience).Http!.Method);
         Assert.Equal((1, 1), (net.Screens.PlayTimeRestarts, net.SignIn.LobbyConnects));
         Assert.Equal(new DateTime(2025, 3, 5, 19, 4, 3), network.currentTime);
         Assert.Equal(NetFixture.SessionKey, LobbyTcpManager.m_userKey);
@@ -251,7 +251,7 @@ public sealed class WorldRequestTests : IDisposable
         Assert.True(net.RunUntil(() => results.Count == 1));
 
         Assert.Equal(answered, results[0]);
-        Assert.Equal("POST", net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Bound).Http!.Method);
+        Assert.Equal("POST", net.Requests.WaitFor(e => e.Peer == "world", NetFixture.Patience).Http!.Method);
         Assert.Equal(toast ? [new RecordingPresenter.Toast("본인인증 횟수를 초과하였습니다.\r\n(인증 가능 횟수 5회)", 4f, 0f, 3000)] : [], net.Screens.Toasts);
         Assert.Equal(toast ? 0 : 1, net.Prefs.GetInt(LoginPrefs.AutoLogin, 1));
         Assert.Equal(0, network.screenLockCount);

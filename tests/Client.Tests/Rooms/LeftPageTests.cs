@@ -47,8 +47,8 @@ public sealed class LeftPageTests : IDisposable
         var before = rig.LobbySent<PROTOCOL_C2L_ROOMLIST_REQ>().Count;
 
         rig.Shell.Lobby.Net.StepSeconds(2.5f);
-        // The request crosses the loopback link: the count is waited for (bounded) either way.
-        rig.RunUntil(() => rig.LobbySent<PROTOCOL_C2L_ROOMLIST_REQ>().Count > before);
+        // The request crosses the loopback link: it is waited for, and where none is due a silence shows none comes.
+        rig.RunUntil(() => rig.LobbySent<PROTOCOL_C2L_ROOMLIST_REQ>().Count > before, askedAgain > 0 ? null : Tests.Net.Support.NetFixture.Silence);
 
         Assert.True(head.Badugi_Lobby_Parent.ActiveInHierarchy);
         Assert.Equal(askedAgain, rig.LobbySent<PROTOCOL_C2L_ROOMLIST_REQ>().Count - before);

@@ -83,7 +83,7 @@ internal sealed class RoomsRig : IDisposable
     public IReadOnlyList<T> LobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.LobbyRecords<T>();
 
     /// <summary>The first record of a kind the lobby peer receives, waited for within a bound.</summary>
-    public T WaitForLobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.Requests.WaitForRecord<T>(Tests.Net.Support.NetFixture.Bound, "lobby");
+    public T WaitForLobbySent<T>() where T : PROTOCOL_BASE => Shell.Lobby.Net.Requests.WaitForRecord<T>(Tests.Net.Support.NetFixture.Patience, "lobby");
 
     public void Dispose() => Shell.Dispose();
 

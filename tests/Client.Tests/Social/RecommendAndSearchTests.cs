@@ -35,7 +35,8 @@ public sealed class RecommendAndSearchTests : IDisposable
         var stillLocked = refresh.State;
         rig.StepSeconds(0.4f);
 
-        Assert.Single(rig.Sent<PROTOCOL_C2L_FRIEND_RECOMMEND_REQ>(2));
+        // A second ask, had the refresh sent one, would have reached the peer within the silence.
+        Assert.Single(rig.Sent<PROTOCOL_C2L_FRIEND_RECOMMEND_REQ>(2, Net.Support.NetFixture.Silence));
         Assert.Equal([ButtonState.Disabled, ButtonState.Disabled, ButtonState.Normal], new[] { locked, stillLocked, refresh.State });
         Assert.True(Screen.Invite_Parent.ActiveSelf && Screen.Invite_btn.Value);
     }

@@ -29,7 +29,8 @@ public sealed class BaccaratWindowTests
             // The score board opens by itself after the join and lies over the seats: it is closed by its cross first.
             new("board-closed", t => t.join_room_rdy, t => t.uiMgr!.scoreHistory is not { isScorePopupOpen: true }, SettleFrames: 10,
                 Act: t => t.uiMgr!.scoreHistory is { isScorePopupOpen: true, scorePopup: { } board } ? BaccaratWindowRun.ScreenOf(board.Node.FindDescendant("close")!) : null),
-            new("seated", t => t.join_room_rdy, t => t.myslot >= 0,
+            // Each betting's start opens the board again for a few seconds over the seats: the press waits till it is shut.
+            new("seated", t => t.join_room_rdy && t.uiMgr!.scoreHistory is not { isScorePopupOpen: true }, t => t.myslot >= 0,
                 Act: t => BaccaratWindowRun.ScreenOf(t.slotMgr!.slot.First(s => s.curState == BC_PlayerSlot.eState.EMPTY))),
             new("server-moved-watch", t => t.myslot >= 0, t => t.playerWait,
                 Act: _ =>

@@ -79,19 +79,29 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
             "the bet was not drawn again");
         Assert.Equal(Client.Net.Game.Tcp_Manager.ClientState.CONNECTED, Client.Net.Game.Tcp_Manager.Instance!.state);
         Until(() => table.curState == eBaccaratRoundState.Result, "the round brought no result");
-        Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready && menu.btn_rdy, "no round followed the result");
+        // The hurried house's pauses and deals last a few seconds: the menu is opened ahead, so that each press
+        // lands in the very frame the road sees the state it is meant for.
+        OpenMenu(rig, menu, Until);
+        Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready, "no round followed the result");
         long gold = table.GetMySlotGold();
 
         // The menu's move while seated: watching first, then the move to another room, watching there.
-        PressMenu(rig, menu, OptionInfo.MAINMENU.MOVE, Until);
+        rig.Click(menu.obj_menu_btn[(int)OptionInfo.MAINMENU.MOVE]!);
         Until(() => table.join_room_rdy && table.roomInfo?.m_RoomId != "1001" && table.playerWait, "the move reached no other room");
         SitDown(rig, table, Until);
         Assert.Equal(gold, table.GetMySlotGold());
         string moved = table.roomInfo!.m_RoomId!;
 
         // The menu's new room between rounds: the leave done at once, the page-loading screen, a room of his own.
-        Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready or eBaccaratRoundState.Betting && menu.btn_rdy, "no pause between rounds came");
-        PressMenu(rig, menu, OptionInfo.MAINMENU.NEWROOM, Until);
+        // He sat down at a moment of the other room's round: a betting found near its end can be over by the press,
+        // which the table then refuses with its toast and sends nothing for; he presses again at the next pause.
+        for (int presses = 0; !table.bSendCreateRoom; presses++)
+        {
+            Assert.True(presses < 3, "the table refused the new room at three pauses in a row");
+            OpenMenu(rig, menu, Until);
+            Until(() => table.curState is eBaccaratRoundState.Wait or eBaccaratRoundState.Ready or eBaccaratRoundState.Betting, "no pause between rounds came");
+            rig.Click(menu.obj_menu_btn[(int)OptionInfo.MAINMENU.NEWROOM]!);
+        }
         bool loadingShown = false;
         Until(() =>
         {
@@ -102,8 +112,9 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
         SitDown(rig, table, Until);
 
         // The leave asked in the deal is reserved on the seat, and done at the round's end.
-        Until(() => table.curState == eBaccaratRoundState.Play && menu.btn_rdy, "no deal came in the new room");
-        PressMenu(rig, menu, OptionInfo.MAINMENU.LEAVE, Until);
+        OpenMenu(rig, menu, Until);
+        Until(() => table.curState == eBaccaratRoundState.Play, "no deal came in the new room");
+        rig.Click(menu.obj_menu_btn[(int)OptionInfo.MAINMENU.LEAVE]!);
         Until(() => table.slotMgr!.GetSlot(table.myslot)?.reserve_exit?.ActiveSelf == true, "the seat did not show the reserved leave");
         Assert.NotNull(BaccaratMgr.Instance);
         Until(() => BaccaratMgr.Instance is null && Renewal_Head.instance is { IsAlive: true }, "the round's end did not take him to the lobby");
@@ -134,10 +145,10 @@ public sealed class MoveAndLeaveRoadTests : IDisposable
         until(() => table.myslot == free.slotIndex, "the press took no seat");
     }
 
-    private static void PressMenu(StartupRig rig, OptionInfo menu, OptionInfo.MAINMENU button, Action<Func<bool>, string> until)
+    private static void OpenMenu(StartupRig rig, OptionInfo menu, Action<Func<bool>, string> until)
     {
+        until(() => menu.btn_rdy, "the menu was not ready");
         rig.Click(menu.obj_menu_open!);
-        until(() => menu.obj_menu_btn[(int)button]!.Node.ActiveInHierarchy, "the menu did not open");
-        rig.Click(menu.obj_menu_btn[(int)button]!);
+        until(() => menu.obj_menu_btn[(int)OptionInfo.MAINMENU.LEAVE]!.Node.ActiveInHierarchy, "the menu did not open");
     }
 }

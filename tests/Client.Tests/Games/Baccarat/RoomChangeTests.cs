@@ -97,13 +97,13 @@ public sealed class RoomChangeTests : IDisposable
         var table = rig.Joined();
         var moved = BaccaratRig.Room(eBaccaratMode.Super6);
         moved.m_RoomId = "1201";
+        var askedBefore = ServerRequests().Count;
 
         rig.Deliver(new PROTOCOL_G2C_MOVE_ROOM_RESP { m_MoveRoomData = moved, m_PlayerInfoList = [] });
 
         Assert.NotNull(table.objLoading);
         rig.Pump(() => rig.Received<PROTOCOL_C2BC_JOIN_ROOM_REQ>().Count == 2, "the new room's join");
-        var asked = rig.Net.Requests.Records<PROTOCOL_BASE>("rooms");
-        var select = Assert.IsType<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>(asked[^1]);
+        var select = Assert.IsType<PROTOCOL_C2HTL_SELECT_SERVER_INFO_REQ>(Assert.Single(ServerRequests().Skip(askedBefore)));
         var join = rig.Received<PROTOCOL_C2BC_JOIN_ROOM_REQ>()[1];
         Assert.Equal(("1201", "1201", eBaccaratMode.Normal), (select.m_RoomId, join.m_sRoomId, join.m_eMode));
         Assert.False(table.bChangeEnterRoom);
@@ -128,10 +128,17 @@ public sealed class RoomChangeTests : IDisposable
         }
 
         rig.Pump(() => rig.Received<PROTOCOL_C2BC_JOIN_ROOM_REQ>().Count == 2, "the rebuild's join");
-        Assert.IsType(request, rig.Net.Requests.Records<PROTOCOL_BASE>("rooms")[^1]);
+        Assert.IsType(request, ServerRequests()[^1]);
         var join = rig.Received<PROTOCOL_C2BC_JOIN_ROOM_REQ>()[1];
         Assert.Equal((roomId, pending == "create" ? table.gameType : eBaccaratMode.Super6_Squeeze), (join.m_sRoomId, join.m_eMode));
         Assert.False(table.bRecvCreateRoom || table.bChangeEnterRoom || table.bSendCreateRoom || table.bChangeRoom);
         Assert.Equal(BaccaratScene.SceneName, rig.World.Scenes.Active.Name);
     }
+
+    /// <summary>
+    /// The directory requests that name a game server, in the order sent. Each join asks for the room list for the
+    /// score strip as well; its request can reach the directory before the test sees the join, so it is left out here.
+    /// </summary>
+    private List<PROTOCOL_BASE> ServerRequests() =>
+        [.. rig.Net.Requests.Records<PROTOCOL_BASE>("rooms").Where(r => r is not PROTOCOL_C2HTL_ROOM_LIST_REQ)];
 }

@@ -9,6 +9,7 @@ using Client.Tests.Net.Support;
 using Client.Tests.Startup;
 using Common.Protocol;
 using Peers.House.Content;
+using Peers.House.Games;
 using Platform.Core;
 
 namespace Client.Tests.Games.Blackjack;
@@ -35,6 +36,12 @@ public sealed class BlackjackWindowTests
     // quits as soon as it has taken its last picture.
     private const int RunBound = 180;
 
+    // The house deals rounds on its clock from the moment he sits: Ready 3 s and Betting 15 s, then a round he has no
+    // bet in, which refuses a watch, ends his round-less extra seat and, staged with a reserved leave, makes a refused
+    // watch a leave. Those 18 s hold the roads' few hundred frames only at a quiet machine's pace, so the house's waits
+    // are drawn out ten times: the roads stay within the first betting even at a few frames a second.
+    private static TimeProvider SlowHouse => new HurriedTime(0.1);
+
     // The empty seat right of the middle one, in the 1280x720 window: its join button.
     private static readonly (int X, int Y) RightJoinButton = (640 + 240, 360 + 185);
 
@@ -42,7 +49,7 @@ public sealed class BlackjackWindowTests
     public void The_table_after_entry_and_with_an_extra_seat_taken_by_mouse()
     {
         Directory.CreateDirectory(Pictures);
-        using var house = new HoldemWindowHouse();
+        using var house = new HoldemWindowHouse(time: SlowHouse);
         var reached = new List<string>();
         int settled = 0;
         bool clicked = false;
@@ -82,7 +89,7 @@ public sealed class BlackjackWindowTests
     public void The_menu_settings_emoticon_watcher_and_reserved_leave()
     {
         Directory.CreateDirectory(Pictures);
-        using var house = new HoldemWindowHouse();
+        using var house = new HoldemWindowHouse(time: SlowHouse);
         var reached = new List<string>();
         int frames = 0;
         house.Run(

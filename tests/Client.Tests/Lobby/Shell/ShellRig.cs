@@ -39,7 +39,7 @@ internal sealed class ShellRig : IDisposable
         Lobby.Connect();
         if (onLobbyPeer)
         {
-            Lobby.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Bound, "lobby");
+            Lobby.Net.Requests.WaitForRecord<PROTOCOL_C2L_LOGIN_REQ>(NetFixture.Patience, "lobby");
         }
         else
         {

@@ -33,7 +33,7 @@ internal class LobbyPeerRig : IDisposable
     public LobbyPeerRig(Action<LobbyPeerRig>? beforeLobby = null)
     {
         LobbyTcpManager.m_bNeedNickSet = false;
-        session = Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Bound);
+        session = Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Patience);
         // The bare broadcast record has no handler of its own: written after answers, once the lobby has handed it
         // on, everything before it was handed on too.
         LobbyTcpManager.m_LobbyPacketHandler!._AddRequestHandler(ePROTOCOL_CATEGORY.CL_BROADCAST, 0, _ => marksHandled++);
@@ -87,10 +87,10 @@ internal class LobbyPeerRig : IDisposable
 
     public static void Click(Button button) => button.Click();
 
-    /// <summary>The records of a kind the lobby peer has received, waiting (bounded) for at least <paramref name="count"/>.</summary>
-    public IReadOnlyList<T> Sent<T>(int count = 0) where T : PROTOCOL_BASE
+    /// <summary>The records of a kind the lobby peer has received, waiting for at least <paramref name="count"/> up to <paramref name="bound"/> (the fixture's patience unless given).</summary>
+    public IReadOnlyList<T> Sent<T>(int count = 0, TimeSpan? bound = null) where T : PROTOCOL_BASE
     {
-        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Net.LobbyRecords<T>().Count >= count);
+        Shell.Lobby.Net.RunUntil(() => Shell.Lobby.Net.LobbyRecords<T>().Count >= count, bound);
         return Shell.Lobby.Net.LobbyRecords<T>();
     }
 

@@ -27,7 +27,14 @@ internal sealed class NetFixture : IDisposable
     public const string AppPackageName = "test.cardclient.package";
     public const string KakaoText = "카카오톡 채널 @cardclient";
 
-    public static readonly TimeSpan Bound = TimeSpan.FromSeconds(3);
+    /// <summary>
+    /// How long a test waits for something the client, its link threads or a peer will do: a loaded machine can hold
+    /// a thread back for seconds, and only a failing test waits it out.
+    /// </summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long nothing must come for a test to take it that nothing will: every such wait lasts it whole.</summary>
+    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(3);
 
     private readonly FrameworkState state = new();
 
@@ -119,7 +126,7 @@ internal sealed class NetFixture : IDisposable
     public (LobbyTcpManager Lobby, TcpSession Session) ConnectLobby(LobbyTcpManager? lobby = null)
     {
         lobby = BringUpLobby(lobby ?? StartLobby());
-        return (lobby, Peers.Lobby.WaitForSession(1, Bound));
+        return (lobby, Peers.Lobby.WaitForSession(1, Patience));
     }
 
     /// <summary>Puts <paramref name="server"/> under this world's lobby link in place of sockets; before the lobby manager starts.</summary>
@@ -153,10 +160,10 @@ internal sealed class NetFixture : IDisposable
         return lobby;
     }
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds, letting the link threads run between them; false after the bound.</summary>
+    /// <summary>Steps frames until <paramref name="condition"/> holds, letting the link threads run between them; false after the bound (<see cref="Patience"/> unless given).</summary>
     public bool RunUntil(Func<bool> condition, TimeSpan? timeout = null)
     {
-        var deadline = DateTime.UtcNow + (timeout ?? Bound);
+        var deadline = DateTime.UtcNow + (timeout ?? Patience);
         while (!condition())
         {
             if (DateTime.UtcNow > deadline)

@@ -126,8 +126,8 @@ internal sealed class StorageRig : LobbyPeerRig
     /// </summary>
     public void AnswerInOneFrame(params PROTOCOL_BASE[] answers)
     {
-        Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Bound).Run([.. answers.Select(a => Do.Send(a))]);
-        Assert.True(SpinWait.SpinUntil(() => Lobby.m_Recv_packet_queue.Count >= answers.Length, NetFixture.Bound), "the link did not receive the answers");
+        Shell.Lobby.Net.Peers.Lobby.WaitForSession(1, NetFixture.Patience).Run([.. answers.Select(a => Do.Send(a))]);
+        Assert.True(SpinWait.SpinUntil(() => Lobby.m_Recv_packet_queue.Count >= answers.Length, NetFixture.Patience), "the link did not receive the answers");
         Step();
     }
 

@@ -1,6 +1,7 @@
 using Client.Framework;
 using Client.Games.Holdem;
 using Client.Games.Texas;
+using Client.Tests.Net.Support;
 using Common.Protocol;
 using Common.Util;
 using Peers.Scenarios.Texas;
@@ -73,7 +74,8 @@ internal sealed class TexasHand : IDisposable
     public int Settled<T>(int count)
         where T : PROTOCOL_BASE
     {
-        Rig.Net.RunUntil(() => Received<T>() >= count);
+        // Callers also ask for one more than they expect, to show it does not come: the wait is a silence either way.
+        Rig.Net.RunUntil(() => Received<T>() >= count, NetFixture.Silence);
         Rig.Net.RunUntil(() => false, TimeSpan.FromMilliseconds(200));
         return Received<T>();
     }

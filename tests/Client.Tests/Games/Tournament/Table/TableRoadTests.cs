@@ -76,8 +76,9 @@ public sealed class TableRoadTests : IDisposable
         var info = table.hudManager.uiGameInfo!;
 
         Rig.Link.PumpUntil(() => info.curRankLabel!.Text.StartsWith("현재 순위 ", StringComparison.Ordinal) && info.curRankLabel.Text.Contains('/', StringComparison.Ordinal), "the rank from the information answer");
-        Rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0, "the blind countdown");
-        Rig.Link.PumpUntil(() => game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf, "a hand's pot and the dealer button");
+        // A hand that starts a new level clears the countdown until its next second: all three are read in one frame.
+        Rig.Link.PumpUntil(() => game.TableBlindTimeLabel!.Text.Length > 0 && game.gamePotmoneyObj!.ActiveSelf && game.dealerIcon!.ActiveSelf,
+            "the blind countdown beside a hand's pot and the dealer button");
 
         var blind = table.curBlindInfo;
         Assert.Equal($"블라인드:{blind.sb}/{blind.bb}({blind.ante})", game.TableBlindLeftLabel!.Text);

@@ -4,6 +4,7 @@ using Client.Games.Tournament.Table;
 using Client.Lobby;
 using Client.Net.Game;
 using Client.Tests.House.Support;
+using Common.Protocol;
 using Common.Util;
 using Peers.House.Games;
 using Peers.House.Games.Cards;
@@ -57,7 +58,9 @@ internal sealed class TournamentEntryWindowRun(string pictureFolder, HouseTime c
         foreach (var frame in Settle()) yield return frame;
         Save("buy-in-ticket");
 
-        foreach (var frame in PressUntil(() => screen.confirm!, () => screen.entry_label!.Text == "등록취소", "the registration")) yield return frame;
+        // A press is tried again only until the house hears its request: an answer slow under load must not bring a second one.
+        foreach (var frame in PressUntil(() => screen.confirm!, () => Heard<PROTOCOL_C2TG_REGIST_TICKET_REQ>() > 0, "the ticket registration request")) yield return frame;
+        foreach (var frame in Until(() => screen.entry_label!.Text == "등록취소", "the registration")) yield return frame;
         // The registered toast lies over the entry button for its second and a half.
         foreach (var frame in Enumerable.Repeat(true, ToastFrames)) yield return frame;
         Save("detail-registered");
@@ -75,7 +78,8 @@ internal sealed class TournamentEntryWindowRun(string pictureFolder, HouseTime c
         clock.MoveOn(row.time_info - clock.GetLocalNow().DateTime - TimeSpan.FromSeconds(30));
         row.entry!.GetBehaviour<Button>()!.Click();
         foreach (var frame in Until(() => screen.Entry_pop!.ActiveInHierarchy && screen.entry_label!.Text == "입장하기", "the detail's entry")) yield return frame;
-        foreach (var frame in PressUntil(() => screen.entry!, () => Tournament_Manager.Instance is { roomData: not null }, "the table")) yield return frame;
+        foreach (var frame in PressUntil(() => screen.entry!, () => Heard<PROTOCOL_C2TG_JOIN_REQ>() > 0, "the table's join request")) yield return frame;
+        foreach (var frame in Until(() => Tournament_Manager.Instance is { roomData: not null }, "the table")) yield return frame;
         HT_UIGamePopup? popups = null;
         foreach (var frame in Until(() => (popups = Tournament_Manager.Instance?.hudManager?.uiGame?.uiPopup) is { WaitPopupShown: true }
             && Client.Screens.Presenter.Loading_Panel_Manual?.ActiveInHierarchy != true, "the wait popup")) yield return frame;
@@ -87,6 +91,8 @@ internal sealed class TournamentEntryWindowRun(string pictureFolder, HouseTime c
         Save("leave-question");
         foreach (var frame in PressUntil(() => popups!.EXIT_pop!.Node.FindChild("ok")!, () => World.Scenes.Active.Name != "Tournament_Holdem", "the lobby again")) yield return frame;
     }
+
+    private int Heard<T>() where T : PROTOCOL_BASE => House.Log.Records<T>().Count;
 
     private Node? TwoButtonBox() =>
         World.Roots.Select(root => root.FindDescendant(PopupNames.ButtonGroup(2))).FirstOrDefault(g => g is { ActiveInHierarchy: true });
