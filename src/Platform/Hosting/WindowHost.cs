@@ -77,7 +77,6 @@ public sealed class WindowHost
         {
             input.ListenToButtons(World.Log);
             World.Clipboard = new WindowClipboard();
-            if (DrawsScreensAhead) _ = DrawingCodeAhead.Start();
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Scenes.SceneLoaded += DrawNewScreenAhead;
@@ -117,8 +116,20 @@ public sealed class WindowHost
     // A screen just built is drawn ahead over the next frames before it is shown (WindowRenderer.DrawAheadOfNextFrames).
     private void DrawNewScreenAhead(SceneInfo scene)
     {
-        if (startBuilt ? DrawsScreensAhead : DrawsStartSceneAhead) Renderer?.DrawAheadOfNextFrames();
+        if (startBuilt ? DrawsScreensAhead : DrawsStartSceneAhead)
+        {
+            CompileDrawingCodeAhead();
+            Renderer?.DrawAheadOfNextFrames();
+        }
+
         startBuilt = true;
+    }
+
+    // The drawing code is compiled on the thread pool once the first frame is shown, or as soon as a screen is to be
+    // drawn ahead: compiled beside the window's opening, it held the first frame back by a tenth of a second.
+    private void CompileDrawingCodeAhead()
+    {
+        if (DrawsScreensAhead) _ = DrawingCodeAhead.Start();
     }
 
     private void OpenWindow()
@@ -169,6 +180,7 @@ public sealed class WindowHost
             // The device is opened once the first frame is shown, not before it: opening it waits on the sound server.
             // What started playing meanwhile starts again on it.
             if (FramesDrawn == 1) World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
+            if (Renderer.Presents == 1) CompileDrawingCodeAhead();
         }
     }
 

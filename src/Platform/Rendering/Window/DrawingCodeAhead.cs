@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Platform.Rendering.Window;
 
 /// <summary>
-/// Compiles the window's own drawing code on the thread pool as the window opens: the draw pass, the draw context, the
+/// Compiles the window's own drawing code on the thread pool once the window shows its first frame: the draw pass, the draw context, the
 /// glyph atlas and layout, the kept pictures, the 3D pass, sprites and labels, and the art library's textures. A
 /// screen's first frame otherwise compiled 40 to 150 ms of it on the main thread, code the host calls and no screen's
 /// build reaches. Nothing is run, only compiled.
