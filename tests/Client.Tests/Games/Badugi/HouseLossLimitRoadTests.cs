@@ -93,15 +93,28 @@ public sealed class HouseLossLimitRoadTests : IDisposable
             new PROTOCOL_C2L_CHANNEL_INFO_REQ { m_GameType = eGameType.LowBadugi, m_GameSubType = eGameSubType.Normal, m_iChannelId = 3 }, account)));
     }
 
-    /// <summary>Steps the world until <paramref name="done"/>, pressing at each of his betting turns on the table shown the slot's button when it is on, else die.</summary>
+    /// <summary>
+    /// Steps the world until <paramref name="done"/>, pressing at each of his betting turns on the table shown the slot's
+    /// button when it is on, else die. The frames keep pace with the house's hurried clock: stepped as fast as they
+    /// go, they ran the client's clock hundreds of times ahead of the house's, and its keep-alive each second of that
+    /// clock piled up in the send queue (one record every 10 ms) ahead of his bets, which then came after his turns.
+    /// </summary>
     private bool Play(Func<bool> done, int slot)
     {
-        var deadline = DateTime.UtcNow + Bound;
+        var started = DateTime.UtcNow;
+        var deadline = started + Bound;
+        double clientStarted = rig.World.Time.RealTime;
         while (!done())
         {
             if (DateTime.UtcNow > deadline)
             {
                 return false;
+            }
+
+            if (rig.World.Time.RealTime - clientStarted > (DateTime.UtcNow - started).TotalSeconds * Hurry)
+            {
+                Thread.Sleep(1);
+                continue;
             }
 
             if (badugi_manager.Instance is { } table && table.m_Betting_Button_Active && table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0

@@ -65,6 +65,22 @@ public sealed class HouseWatchRoadTests : IDisposable
         Assert.True(house.Log.Records<PROTOCOL_C2G_1VS1_START_NTF>().Count == starts + 1, $"game {game}: the start never reached the house, or went twice");
     }
 
+    /// <summary>
+    /// Presses the queue button as a person would: once the panel offers it, and again when the press went nowhere. The
+    /// panel hides during each result, which the regulars' games at the hurried full table bring every few seconds, so
+    /// a press the moment after the panel was seen can fall on a hidden panel.
+    /// </summary>
+    private void PressQueue(badugi_manager table, Func<Node> button)
+    {
+        for (int press = 0; press < 3 && house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count == 0; press++)
+        {
+            Assert.True(rig.RunUntil(() => table.Obj_watch_mode!.ActiveInHierarchy && button().ActiveInHierarchy, TimeSpan.FromSeconds(60)),
+                $"the watch panel never offered the queue; the table stands at {table.RoundState}");
+            rig.Host.ClickNode(button());
+            rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count > 0, TimeSpan.FromSeconds(5));
+        }
+    }
+
     private List<Type> GameRecords(params Type[] kinds) =>
         [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}").Select(r => r.GetType()).Where(kinds.Contains)];
 
@@ -106,10 +122,10 @@ public sealed class HouseWatchRoadTests : IDisposable
 
         // He watches: the panel offers the queue, every chair being taken, and counts him among the watchers.
         Assert.Equal((-1, PLAY_OBSERVER.OBSERVER), (table.Me_Index, table.UserState));
-        Assert.True(rig.RunUntil(() => panel.ActiveInHierarchy && Part("btn_join_res").ActiveInHierarchy, TimeSpan.FromSeconds(60)), "the watch panel never offered the queue");
         Assert.True(rig.RunUntil(() => Text("l_w_Label") == "1명 관전 중", TimeSpan.FromSeconds(60)), $"the watcher count reads \"{Text("l_w_Label")}\"");
-        rig.Host.ClickNode(Part("btn_join_res"));
-        Assert.True(rig.RunUntil(() => table.UserState_Change == OBSERVER_STATE.OBSERVER_TO_PLAY_RES, TimeSpan.FromSeconds(10)), "he was not queued");
+        PressQueue(table, () => Part("btn_join_res"));
+        Assert.True(rig.RunUntil(() => table.UserState_Change == OBSERVER_STATE.OBSERVER_TO_PLAY_RES, TimeSpan.FromSeconds(10)),
+            $"he was not queued; the table stands at {table.RoundState}, his state {table.UserState_Change}, the house heard {house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count} seat requests");
         Assert.Equal("참여 대기 중 (대기 1번)", Text("res_label"));
         int asked = house.Log.Records<PROTOCOL_C2LB_INQUIRY_RESERVE_REQ>().Count;
 

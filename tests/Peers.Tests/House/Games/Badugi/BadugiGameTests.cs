@@ -144,30 +144,52 @@ public sealed class BadugiGameTests : IDisposable
     }
 
     [Fact]
-    public void An_exchange_out_of_turn_is_refused_as_out_of_the_games_state_and_one_of_cards_not_held_as_a_wrong_card_list()
+    public void An_exchange_out_of_turn_or_after_its_turn_ran_out_is_refused_as_out_of_the_games_state_and_one_of_cards_not_held_as_a_wrong_card_list()
     {
         using var client = Seated();
-        client.Send(new PROTOCOL_C2LB_EXCHANGE_CARD_REQ { m_UserSeq = UserSeq, m_bIsPass = true, m_ExchangeCardList = [] });
-        Assert.Contains(client.NextOf<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>().m_eResult, new[] { eResult_Game.ERR_INVALID_GAME_STATE, eResult_Game.ERR_INVALID_CARD_LIST });
+        // Between games nothing is in play: the newcomer's first beats deal no game.
+        client.Send(Pass());
+        Assert.Equal(eResult_Game.ERR_INVALID_GAME_STATE, client.NextOf<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>().m_eResult);
 
+        // His turn runs out and the table passes for him; the pass he sends after it is late, and out of turn as well.
         List<CCard> cards = [];
-        while (true)
-        {
-            var record = client.Read();
-            if (record is PROTOCOL_LB2C_SEND_HANDS_REQ hands) cards = [.. hands.m_PlayerCardList!];
-            if (record is PROTOCOL_LB2C_BETTING_REQ turn) client.Send(new PROTOCOL_C2LB_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = turn.m_CallMoney == 0 ? eBetting.Check : eBetting.Call });
-            if (record is PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState: S.FirstExchangeCard } state
-                && (state.m_CardExchangeData?.m_NextUserSeq == UserSeq || (state.m_CardExchangeData is null && state.m_TurnUserSeq == UserSeq)))
-                break;
-        }
+        ToMyExchangeTurn(client, cards);
+        client.ReadUntil(record => record is PROTOCOL_LB2C_ROOM_STATE_NTF { m_TurnUserSeq: UserSeq, m_CardExchangeData: not null });
+        client.Send(Pass());
+        Assert.Equal(eResult_Game.ERR_INVALID_GAME_STATE, client.NextOf<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>().m_eResult);
 
+        ToMyExchangeTurn(client, cards);
         var notHeld = Enumerable.Range(0, 52).Select(i => new CCard((eCardRank)(1 + (i % 13)), new[] { eCardSuits.Spade, eCardSuits.Diamon, eCardSuits.Heart, eCardSuits.Club }[i / 13]))
             .First(c => !cards.Any(d => d.m_eRank == c.m_eRank && d.m_eCardSuits == c.m_eCardSuits));
         client.Send(new PROTOCOL_C2LB_EXCHANGE_CARD_REQ { m_UserSeq = UserSeq, m_ExchangeCardList = [notHeld] });
         Assert.Equal(eResult_Game.ERR_INVALID_CARD_LIST, client.NextOf<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>().m_eResult);
         // The turn stays his: a pass is still taken.
-        client.Send(new PROTOCOL_C2LB_EXCHANGE_CARD_REQ { m_UserSeq = UserSeq, m_bIsPass = true, m_ExchangeCardList = [] });
+        client.Send(Pass());
         Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_LB2C_EXCHANGE_CARD_RESP>().m_eResult);
+    }
+
+    private static PROTOCOL_C2LB_EXCHANGE_CARD_REQ Pass() => new() { m_UserSeq = UserSeq, m_bIsPass = true, m_ExchangeCardList = [] };
+
+    /// <summary>Plays on, checking or calling, game after game, until an exchange turn is his, keeping <paramref name="cards"/> as dealt (he only ever passes).</summary>
+    private static void ToMyExchangeTurn(GameClient client, List<CCard> cards)
+    {
+        client.ReadUntil(record =>
+        {
+            switch (record)
+            {
+                case PROTOCOL_LB2C_SEND_HANDS_REQ hands:
+                    cards.Clear();
+                    cards.AddRange(hands.m_PlayerCardList!);
+                    break;
+                case PROTOCOL_LB2C_BETTING_REQ turn:
+                    client.Send(new PROTOCOL_C2LB_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = turn.m_CallMoney == 0 ? eBetting.Check : eBetting.Call });
+                    break;
+                case PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState: S.FirstExchangeCard or S.SecondExchangeCard or S.ThirdExchangeCard } state:
+                    return state.m_CardExchangeData?.m_NextUserSeq == UserSeq || (state.m_CardExchangeData is null && state.m_TurnUserSeq == UserSeq);
+            }
+
+            return false;
+        });
     }
 
     private static eMadeList BadugiHandOf(IReadOnlyList<CCard> cards) => global::Peers.House.Games.Hands.BadugiHand.Best(cards).Made;

@@ -96,15 +96,18 @@ internal sealed class BadugiGame
         }
     }
 
-    /// <summary>Takes an exchange in turn: null cards for a pass. False when it is not his turn or names cards he does not hold.</summary>
-    public bool Exchange(long userSeq, bool pass, List<CCard>? cards)
+    /// <summary>
+    /// Takes an exchange in turn: null cards for a pass. Out of turn (a late answer to a turn that ran out included)
+    /// it is refused as out of the game's state; cards he does not hold are a wrong card list, and the turn stays his.
+    /// </summary>
+    public eResult_Game Exchange(long userSeq, bool pass, List<CCard>? cards)
     {
         lock (gate)
         {
-            if (pendingSeq != userSeq || pendingExchange is not { } pending) return false;
+            if (pendingSeq != userSeq || pendingExchange is not { } pending) return eResult_Game.ERR_INVALID_GAME_STATE;
             var chosen = pass ? [] : cards ?? [];
-            if (chosen.Count > 4 || !Players.First(p => p.UserSeq == userSeq).Holds(chosen)) return false;
-            return pending.TrySetResult(chosen);
+            if (chosen.Count > 4 || !Players.First(p => p.UserSeq == userSeq).Holds(chosen)) return eResult_Game.ERR_INVALID_CARD_LIST;
+            return pending.TrySetResult(chosen) ? eResult_Game.SUCCESS : eResult_Game.ERR_INVALID_GAME_STATE;
         }
     }
 

@@ -72,9 +72,14 @@ public sealed class BadugiTable : IGameRules
                     table.Note($"low badugi: user {userSeq} bet {bet.m_eBetting} out of turn: dropped");
                 break;
             case PROTOCOL_C2LB_EXCHANGE_CARD_REQ exchange:
-                // Out of turn the table's state refuses it, which the client drops; cards he does not hold are a wrong card list.
-                if (current is null || !current.Exchange(userSeq, exchange.m_bIsPass, exchange.m_ExchangeCardList))
-                    member.Send(new PROTOCOL_LB2C_EXCHANGE_CARD_RESP { m_eResult = current is null ? eResult_Game.ERR_INVALID_GAME_STATE : eResult_Game.ERR_INVALID_CARD_LIST });
+                // Out of turn (between games, or late for a turn that ran out) the table's state refuses it, which the
+                // client drops; cards he does not hold are a wrong card list, which sends the client back to the lobby.
+                var taken = current?.Exchange(userSeq, exchange.m_bIsPass, exchange.m_ExchangeCardList) ?? eResult_Game.ERR_INVALID_GAME_STATE;
+                if (taken != eResult_Game.SUCCESS)
+                {
+                    table.Note($"low badugi: user {userSeq} exchange refused with {taken}");
+                    member.Send(new PROTOCOL_LB2C_EXCHANGE_CARD_RESP { m_eResult = taken });
+                }
                 break;
             case PROTOCOL_C2LB_RESULT_RESP:
                 current?.Acknowledge(userSeq);
