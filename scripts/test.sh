@@ -24,7 +24,7 @@ rerun_limit="${TEST_RERUN_LIMIT:-5}"
 results="$(pwd)/artifacts/test-results"
 rm -rf "$results"; mkdir -p "$results"
 
-# Twenty-odd test processes share the machine's cores. Mesa's software renderer gives each window one rasteriser
+# Forty-odd test processes share the machine's cores. Mesa's software renderer gives each window one rasteriser
 # thread instead of one per core, and the runtime skips its profiling tier, whose second compile of every hot method
 # cost a road a third of its CPU; neither changes what a test sees. Each process discovers the whole assembly and keeps
 # its filter's tests: left to list every theory's rows first, discovery alone took twice as long. The collector's
@@ -190,8 +190,9 @@ run_group() {
   [ -n "$filter" ] && command+=(--filter "$filter")
   command+=(-- "${runner_settings[@]}")
   [ -n "${test_threads[$name]:-}" ] && command+=("xUnit.MaxParallelThreads=${test_threads[$name]}")
-  # The group's wall seconds, and the CPU seconds of its first run's processes where perf can count them: the test
-  # host is not always waited for by the runner that started it, so the kernel's child times would miss it.
+  # The group's wall seconds, and the CPU seconds of its first run's processes where perf can count them (those that
+  # end before the runner does): the test host is not always waited for by the runner that started it, so the
+  # kernel's child times would miss it.
   local group_started=$SECONDS cpu_count=()
   [ -n "$perf_counts" ] && cpu_count=(perf stat -x, -e task-clock -o "$results/$name.cpu")
   DISPLAY=":$(cat "$display_file")" "${cpu_count[@]}" timeout -k 30s "$group_limit" "${command[@]}"
