@@ -24,17 +24,22 @@ rerun_limit="${TEST_RERUN_LIMIT:-5}"
 results="$(pwd)/artifacts/test-results"
 rm -rf "$results"; mkdir -p "$results"
 
-# Twenty-odd test processes share the machine's cores. Mesa's software renderer gives each window one rasteriser
+# Forty-odd test processes share the machine's cores. Mesa's software renderer gives each window one rasteriser
 # thread instead of one per core, and the runtime skips its profiling tier, whose second compile of every hot method
 # cost a road a third of its CPU; neither changes what a test sees. Each process discovers the whole assembly and keeps
-# its filter's tests: left to list every theory's rows first, discovery alone took twice as long.
+# its filter's tests: left to list every theory's rows first, discovery alone took twice as long. The collector's
+# youngest generation is 64 MB instead of a few: the headless tests allocate fast on many threads, and each of the
+# collections that stop them all runs on one, so a group of them used little more than a core; the larger budget cut
+# their wall time by about a sixth and their CPU by a tenth, for at most 64 MB more memory a process.
 export LP_NUM_THREADS="${LP_NUM_THREADS:-1}" DOTNET_TieredPGO="${DOTNET_TieredPGO:-0}"
+export DOTNET_GCgen0size="${DOTNET_GCgen0size:-0x4000000}"
 runner_settings=(xUnit.PreEnumerateTheories=false)
 # A test process that dies of a native fault says nothing on its way out; the runtime leaves a small dump of its
 # threads' stacks instead, named on the run's last lines.
 export DOTNET_DbgEnableMiniDump="${DOTNET_DbgEnableMiniDump:-1}" DOTNET_DbgMiniDumpType="${DOTNET_DbgMiniDumpType:-1}"
 export DOTNET_DbgMiniDumpName="${DOTNET_DbgMiniDumpName:-$results/crash-%p.dmp}"
 
+perf_counts=""; perf stat -x, -e task-clock -o /dev/null true 2>/dev/null && perf_counts=yes
 args=("$@")
 if [[ " ${args[*]} " != *" --no-build "* ]]; then
   dotnet build CardClient.slnx -c "$configuration" || exit 1
@@ -48,28 +53,32 @@ client_windows=(
   "client-texas-window|Client.Tests.Games.Texas.TexasWindowTests Client.Tests.Games.Texas.ResultBeforeBoxWindowTests"
   "client-hilo-window|Client.Tests.Games.HiLo.HiLoWindowTests"
   "client-hilo-swing-window|Client.Tests.Games.HiLo.HiLoWindowTests.A_swing_with_a_straight_is_taken_and_paid_both_halves_only_when_it_wins_both_ways"
-  "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotLobbyWindowTests Client.Tests.Web.SlotPageWindowTests"
+  "client-web-window|Client.Tests.Web.WebAccountWindowTests Client.Tests.Web.NoticeListWindowTests Client.Tests.Web.SlotPageWindowTests"
+  "client-web-tap-window|Client.Tests.Startup.AccountButtonTapTests Client.Tests.Web.SlotLobbyWindowTests"
   "client-badugi-window|Client.Tests.Games.Badugi.BadugiWindowTests"
   "client-badugi-betting-window|Client.Tests.Games.Badugi.BadugiBettingWindowTests"
   "client-badugi-cards-window|Client.Tests.Games.Badugi.BadugiCardsWindowTests Client.Tests.Games.Badugi.BadugiWatchWindowTests"
   "client-badugi-result-window|Client.Tests.Games.Badugi.BadugiResultWindowTests Client.Tests.Games.Badugi.BadugiLossLimitWindowTests"
-  "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests Client.Tests.Games.Holba.CardsWindowTests"
+  "client-holba-window|Client.Tests.Games.Holba.HolbaWindowTests"
+  "client-holba-cards-window|Client.Tests.Games.Holba.CardsWindowTests"
   "client-holba-betting-window|Client.Tests.Games.Holba.Betting.HolbaBettingWindowTests"
   "client-holba-stay-window|Client.Tests.Games.Holba.HolbaStayWindowTests"
   "client-holba-result-window|Client.Tests.Games.Holba.ResultWindowTests"
-  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests Client.Tests.Games.Baccarat.BaccaratFlatSqueezeWindowTests"
+  "client-casino-window|Client.Tests.Games.Baccarat.BaccaratWindowTests Client.Tests.Games.Baccarat.BaccaratFlatSqueezeWindowTests"
+  "client-baccarat-squeeze-window|Client.Tests.Games.Baccarat.BaccaratSqueezeWindowTests Client.Tests.Games.Baccarat.BaccaratLobbyWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests"
   "client-holba-master-window|Client.Tests.Games.Holba.HolbaMasterWindowTests"
   "client-blackjack-window|Client.Tests.Games.Blackjack.BlackjackBettingWindowTests"
   "client-blackjack-play-window|Client.Tests.Games.Blackjack.BlackjackDealingWindowTests Client.Tests.Games.Blackjack.BlackjackPlayWindowTests Client.Tests.Games.Blackjack.BlackjackWindowTests"
   "client-blackjack-settle-window|Client.Tests.Games.Blackjack.BlackjackSettlingWindowTests"
-  "client-tournament-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Cards.CardWindowTests"
-  "client-tournament-popups-window|Client.Tests.Games.Tournament.Table.Hud.HudWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests"
+  "client-tournament-window|Client.Tests.Games.Tournament.Table.Cards.CardWindowTests"
+  "client-tournament-popups-window|Client.Tests.Games.Tournament.Table.TableWindowTests Client.Tests.Games.Tournament.Table.Seats.SeatWindowTests Client.Tests.Games.Tournament.Table.Popups.PopupWindowTests"
+  "client-tournament-hud-window|Client.Tests.Games.Tournament.Table.Hud.HudWindowTests"
   "client-tournament-betting-window|Client.Tests.Games.Tournament.Table.Info.InfoTabWindowTests Client.Tests.Games.Tournament.Table.Betting.BettingWindowTests"
   "client-tournament-road-window|Client.Tests.Games.Tournament.Table.TournamentRoadWindowTests"
   "client-tournament-entry-road|Client.Tests.Games.Tournament.Lobby.TournamentEntryRoadTests Client.Tests.Games.Texas.TexasBettingWindowTests"
   "client-tournament-entry-window|Client.Tests.Games.Tournament.Lobby.TournamentEntryWindowTests Client.Tests.Games.Tournament.Lobby.TournamentDetailWindowTests"
   "client-stud-gold-window|Client.Tests.Games.Stud.StudGoldTableWindowTests"
-  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratRoadsWindowTests Client.Tests.Games.Baccarat.BaccaratMoveWindowTests"
+  "client-baccarat-round-window|Client.Tests.Games.Baccarat.BaccaratRoundWindowTests Client.Tests.Games.Baccarat.BaccaratMoveWindowTests"
   "client-baccarat-betting-window|Client.Tests.Games.Baccarat.BaccaratBettingWindowTests Client.Tests.Games.Baccarat.BaccaratPauseWindowTests"
   "client-presses-window|Client.Tests.Startup.LoginTypingWindowTests Client.Tests.Lobby.Shell.BackKeyWindowTests Client.Tests.Games.SevenPoker.ThrowAndOpenWindowTests"
 )
@@ -163,7 +172,8 @@ done
 groups+=("client-holdem-stud|tests/Client.Tests|($holdem_stud)&$rest")
 groups+=("client-tables|tests/Client.Tests|FullyQualifiedName~Client.Tests.Games.$not_holdem_stud&$rest")
 groups+=("client|tests/Client.Tests|FullyQualifiedName!~Client.Tests.Games.&$rest")
-# Together the three take about the test threads the one group had, so a loaded machine waits no longer on each.
+# Together the three take about the test threads the one group had, so a loaded machine waits no longer on each. More
+# threads do not make them shorter: twelve instead of six doubled each test's time at the same wall time and CPU.
 declare -A test_threads=([client-holdem-stud]=6 [client-tables]=6 [client]=6 [client-long-roads]=${#client_long_roads[@]}
   [client-long-roads-b]=${#client_long_roads_b[@]} [client-roads]=8)
 
@@ -180,7 +190,12 @@ run_group() {
   [ -n "$filter" ] && command+=(--filter "$filter")
   command+=(-- "${runner_settings[@]}")
   [ -n "${test_threads[$name]:-}" ] && command+=("xUnit.MaxParallelThreads=${test_threads[$name]}")
-  DISPLAY=":$(cat "$display_file")" timeout -k 30s "$group_limit" "${command[@]}"
+  # The group's wall seconds, and the CPU seconds of its first run's processes where perf can count them (those that
+  # end before the runner does): the test host is not always waited for by the runner that started it, so the
+  # kernel's child times would miss it.
+  local group_started=$SECONDS cpu_count=()
+  [ -n "$perf_counts" ] && cpu_count=(perf stat -x, -e task-clock -o "$results/$name.cpu")
+  DISPLAY=":$(cat "$display_file")" "${cpu_count[@]}" timeout -k 30s "$group_limit" "${command[@]}"
   status=$?
   # A few tests that failed (not a hang, not a whole group gone wrong) run once more on their own, with the machine
   # quieter; the run names each as FLAKY when it then passes, and the group still fails when any fails again.
@@ -198,6 +213,10 @@ run_group() {
     status=$?
     [ $status -eq 0 ] && while IFS= read -r test; do echo "FLAKY $name: $test (failed, then passed alone)"; done <<<"$failed_tests"
   fi
+  # The rerun included: the group's display stays up, and the run waits on it, until then.
+  echo "$((SECONDS - group_started))" >"$results/$name.wall"
+  # The display's own CPU seconds (user and system ticks of its process).
+  awk -v hz="$(getconf CLK_TCK)" '{ printf "%.1f\n", ($14 + $15) / hz }' "/proc/$xvfb/stat" >"$results/$name.xvfb-cpu" 2>/dev/null
   kill "$xvfb" 2>/dev/null; wait "$xvfb" 2>/dev/null
   return $status
 }
@@ -241,6 +260,15 @@ for entry in "${groups[@]}"; do
   fi
   passed=$((passed + p)); failed=$((failed + f))
 done
+# Each group's wall and CPU seconds, the longest first: what holds the run up, and what loads the machine.
+echo "=== groups by wall time: seconds, CPU seconds of the group's processes (- without perf), CPU seconds of its display"
+for entry in "${groups[@]}"; do
+  name="${entry%%|*}"
+  [ -f "$results/$name.wall" ] || continue
+  cpu=$(awk -F, '/task-clock/ { printf "%.1f", $1 / 1000 }' "$results/$name.cpu" 2>/dev/null)
+  printf '%5s %8s %6s  %s\n' "$(cat "$results/$name.wall")" "${cpu:--}" "$(cat "$results/$name.xvfb-cpu" 2>/dev/null)" "$name"
+done | sort -rn | tee "$results/groups.times"
+awk '{ cpu += $2; xvfb += $3 } END { printf "CPU seconds of all groups: %.0f, of their displays: %.0f\n", cpu, xvfb }' "$results/groups.times"
 for line in "${stopped[@]}"; do echo "$line"; done
 for dump in "$results"/crash-*.dmp; do [ -f "$dump" ] && echo "DUMP of a crashed test process: $dump"; done
 echo "all groups in $((SECONDS - started)) s, the whole run with its build $((SECONDS - run_started)) s"

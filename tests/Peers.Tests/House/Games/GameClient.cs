@@ -8,7 +8,9 @@ namespace Peers.Tests.House.Games;
 /// <summary>A test's client of a game server: sends records, reads the next record the server sends, and sees the server close.</summary>
 internal sealed class GameClient : IDisposable
 {
-    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(5);
+    // Only a read that fails waits this long: a house on a machine loaded by a whole test run and a build beside it
+    // took more than 5 s for a record its clock was already due to send.
+    private static readonly TimeSpan ReadLimit = TimeSpan.FromSeconds(30);
 
     private readonly Socket socket;
     private readonly FrameAssembler frames = new();
