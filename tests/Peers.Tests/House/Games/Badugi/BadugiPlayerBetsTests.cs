@@ -35,6 +35,9 @@ public sealed class BadugiPlayerBetsTests : IDisposable
         eBetting[] presses = [eBetting.Check, eBetting.SmallBlind, eBetting.Call, eBetting.Ddadang];
         var played = new List<(eBetting Pressed, long Call, bool OnlyCall, eBetting Played)>();
         (eBetting Kind, long Call, bool OnlyCall)? pending = null;
+        // The acknowledgement and the turn's state come from two threads of the house, in either order.
+        var acknowledged = false;
+        (eBetting Pressed, long Call, bool OnlyCall, eBetting Played)? unacknowledged = null;
         var deadline = DateTime.UtcNow.AddMinutes(2);
         while (played.Count < presses.Length && DateTime.UtcNow < deadline)
         {
@@ -46,13 +49,24 @@ public sealed class BadugiPlayerBetsTests : IDisposable
                 case PROTOCOL_LB2C_BETTING_REQ turn:
                     // The raise the request names is the call again: ddadang doubles the call.
                     Assert.Equal(turn.m_bIsOnlyCall ? 0 : turn.m_CallMoney, turn.m_RaiseMoney);
+                    // A press still unacknowledged at his next turn reached the hurried house after its turn ran out:
+                    // it was dropped unanswered and the table played that turn for him, so the same kind goes again.
+                    unacknowledged = null;
                     var kind = presses[played.Count];
                     pending = (kind, turn.m_CallMoney, turn.m_bIsOnlyCall);
                     client.Send(new PROTOCOL_C2LB_BETTING_RESP { m_UserSeq = UserSeq, m_eBetting = kind });
-                    Assert.Equal(eResult_Game.SUCCESS, client.NextOf<PROTOCOL_LB2C_BETTING_NTF>().m_eResult);
+                    acknowledged = false;
+                    break;
+                case PROTOCOL_LB2C_BETTING_NTF taken:
+                    Assert.Equal(eResult_Game.SUCCESS, taken.m_eResult);
+                    if (unacknowledged is { } seen) played.Add(seen);
+                    else acknowledged = true;
+                    unacknowledged = null;
                     break;
                 case PROTOCOL_LB2C_ROOM_STATE_NTF { m_TurnUserSeq: UserSeq, m_BettingData: { } bet } when pending is { } asked:
-                    played.Add((asked.Kind, asked.Call, asked.OnlyCall, bet.m_eBetting));
+                    var play = (asked.Kind, asked.Call, asked.OnlyCall, bet.m_eBetting);
+                    if (acknowledged) played.Add(play);
+                    else unacknowledged = play;
                     pending = null;
                     break;
                 case PROTOCOL_LB2C_ROOM_STATE_NTF { m_eRoundState: eRoundState.Wait }:
