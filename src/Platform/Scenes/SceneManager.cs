@@ -52,7 +52,8 @@ public sealed class SceneManager
 
     /// <summary>
     /// Registers a builder whose enumeration builds the tree a part at a time, yielding each part's name once built.
-    /// Behaviours of a part start only after the last one unless the builder keeps them under an inactive node.
+    /// Built over frames, a part's behaviours on active nodes start in the frame after it, before the next part: a
+    /// builder whose behaviours must start on the whole tree keeps its parts under an inactive node until the last.
     /// </summary>
     public void RegisterInParts(string name, Func<World, IEnumerable<string>> build, int buildIndex = -1)
     {
