@@ -80,6 +80,8 @@ public sealed class WindowHost
             Renderer = new WindowRenderer(font, World.Log);
             World.Ui().Textures = Renderer.Textures;
             World.Scenes.SceneLoaded += DrawNewScreenAhead;
+            // A window that draws its screens ahead holds its picture through their build as well.
+            World.Scenes.BuildsInParts = DrawsScreensAhead || DrawsStartSceneAhead;
             appState = new WindowAppState(Loop, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
             SyncViewport();
 
@@ -173,7 +175,10 @@ public sealed class WindowHost
 
             float seconds = pacing.NextFrame();
             Loop.Update(fixedStep ? FixedFrameSeconds : seconds, input.Frame);
-            if (!Renderer!.Render(Loop, World.Viewport)) pacing.FinishStillFrame(options.Unpaced ? 0 : World.Time.TargetFrameRate);
+            // A screen built over frames shows nothing before its last part: the window keeps what it holds (the
+            // loading screen), and the next part waits for no 60 fps turn.
+            if (World.Scenes.IsBuilding) Raylib.PollInputEvents();
+            else if (!Renderer!.Render(Loop, World.Viewport)) pacing.FinishStillFrame(options.Unpaced ? 0 : World.Time.TargetFrameRate);
             Loop.EndFrame();
             input.Frame.ClearTransient();
             FramesDrawn++;

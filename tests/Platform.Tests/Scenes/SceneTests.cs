@@ -164,6 +164,67 @@ public class SceneTests
         Assert.Equal(built ? "Table" : "0.GRADE", host.World.Scenes.Active.Name);
     }
 
+    // Three parts: built one a frame where the world builds so, all in the switch's frame where not. Either way the
+    // notice follows the last part and a load asked for meanwhile switches only after it.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_scene_in_parts_builds_a_part_a_frame_only_where_the_world_builds_so(bool inParts, int frames)
+    {
+        host.World.Scenes.BuildsInParts = inParts;
+        host.World.Scenes.RegisterInParts("Lobby", world => ThreeParts(world, fails: false));
+        host.World.Scenes.SceneLoaded += scene => journal.Add($"loaded {scene.Name}");
+        host.LoadScene("0.GRADE");
+
+        var lobby = host.World.Scenes.Load("Lobby");
+        var title = host.World.Scenes.Load("1.Title");
+        host.Step();
+        Assert.Equal(inParts, host.World.Scenes.IsBuilding);
+        int stepped = 1;
+        while (!lobby.IsDone && stepped < 10)
+        {
+            Assert.Equal("Lobby", host.World.Scenes.Active.Name);
+            Assert.False(title.IsDone);
+            host.Step();
+            stepped++;
+        }
+
+        Assert.Equal(frames, stepped);
+        Assert.False(host.World.Scenes.IsBuilding);
+        Assert.Equal(["part 1:enabled", "part 2:enabled", "part 3:enabled", "loaded Lobby"], journal.SkipWhile(entry => entry != "part 1:enabled").Where(entry => entry.EndsWith(":enabled", StringComparison.Ordinal) || entry.StartsWith("loaded", StringComparison.Ordinal)).Take(4));
+        host.StepUntil(() => title.IsDone, 3);
+        Assert.True(journal.IndexOf("loaded Lobby") < journal.IndexOf("title:created"));
+    }
+
+    [Fact]
+    public void A_part_that_throws_ends_the_build_with_the_error_logged_and_the_notice_raised()
+    {
+        var log = new RecordingLog();
+        var quiet = new HeadlessHost(log);
+        quiet.World.Scenes.BuildsInParts = true;
+        quiet.World.Scenes.RegisterInParts("Lobby", world => ThreeParts(world, fails: true));
+        var loaded = new List<string>();
+        quiet.World.Scenes.SceneLoaded += scene => loaded.Add(scene.Name);
+
+        var lobby = quiet.World.Scenes.Load("Lobby");
+        quiet.StepUntil(() => lobby.IsDone, 10);
+
+        Assert.True(lobby.IsDone);
+        Assert.Equal(["Lobby"], loaded);
+        Assert.Null(quiet.World.FindByPath("part 3"));
+        Assert.True(log.Contains(LogLevel.Error, "no felt"));
+    }
+
+    private IEnumerable<string> ThreeParts(World world, bool fails)
+    {
+        world.CreateRoot("part 1").AddBehaviour(new HookRecorder(journal, "part 1") { RecordUpdates = false });
+        yield return "first";
+        world.CreateRoot("part 2").AddBehaviour(new HookRecorder(journal, "part 2") { RecordUpdates = false });
+        if (fails) throw new InvalidOperationException("no felt");
+        yield return "second";
+        world.CreateRoot("part 3").AddBehaviour(new HookRecorder(journal, "part 3") { RecordUpdates = false });
+    }
+
     [Fact]
     public void An_unknown_scene_is_a_reported_failure()
     {

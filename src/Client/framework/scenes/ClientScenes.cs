@@ -77,7 +77,7 @@ internal static class ClientScenes
         // The sign-in asks for the rating splash by another spelling than the profile screens.
         scenes.RegisterAlias(GradeAsked, Grade);
         scenes.Register(Title, TitleScene.Build, buildIndex: 1);
-        scenes.Register(Lobby, LobbyScene.Build);
+        scenes.RegisterInParts(Lobby, LobbyScene.BuildInParts);
         scenes.Register(SevenPoker, SevenPokerScene.Build);
         scenes.Register(SevenPokerPc, SevenPokerScene.Build);
         scenes.Register(HiLo, HiLoScene.Build);

@@ -38,6 +38,18 @@ internal static class LobbyScene
 
     public static void Build(World world)
     {
+        foreach (string _ in BuildInParts(world))
+        {
+        }
+    }
+
+    /// <summary>
+    /// Builds the lobby a part at a time, yielding after each: a window builds a part a frame behind the loading
+    /// screen, where the whole build stood still for a frame of 80 ms. The parts go under the deactivated root, so no
+    /// behaviour of theirs starts before the last part has switched it on, as in a build at once.
+    /// </summary>
+    public static IEnumerable<string> BuildInParts(World world)
+    {
         _ = ArtSpriteSource.PaintAhead(world, OpeningArt);
         var root = world.CreateRoot(PopupNames.UiRootTag);
         root.Tag = PopupNames.UiRootTag;
@@ -50,18 +62,24 @@ internal static class LobbyScene
         head.Open_list_of_3Depth = [eGameType.LowBadugi, eGameType.TexasHoldem];
         BuildTopBar(ui, head);
         BuildFrontPage(ui, head);
+        yield return "front page";
         BuildBottomMenu(ui, head);
         BuildGamePages(ui, head);
+        yield return "game pages";
         Client.Rooms.RoomListLayout.Build(ui, head);
         BuildPanels(ui, head);
         head.Loading_Object = Hidden(ui, "Loading_Object");
         Words(head.Loading_Object, "text", "불러오는 중…", 22, TitleLook.Gold, y: -300f, depth: 90);
+        yield return "room list";
         LobbyWidgetPlacement.Build(ui, head);
+        yield return "widgets";
         Client.Social.SocialPlacement.Build(ui, head);
         Client.Shop.ShopLayout.Build(ui, head);
+        yield return "social and shop";
         Client.Web.WebHostView.Build(ui, head);
         Client.Profile.ProfileLayout.Build(ui, head.Profile_Parent);
         MessageBoxContainer.Build(root);
+        yield return "profile";
         ui.SetActive(true);
         Client.Social.FriendsLayout.Build(ui, head);
         Client.Social.SettingsLayout.Build(ui, head);
