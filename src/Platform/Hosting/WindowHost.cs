@@ -185,7 +185,7 @@ public sealed class WindowHost
             // The device is opened once the first frame is shown, not before it: opening it waits on the sound server.
             // What started playing meanwhile starts again on it.
             if (FramesDrawn == 1) World.Audio().UseOutput(AudioDevice.OpenOrSilent(World.Log));
-            if (Renderer.Presents == 1) CompileDrawingCodeAhead();
+            if (Renderer!.Presents == 1) CompileDrawingCodeAhead();
         }
     }
 
