@@ -57,13 +57,15 @@ public sealed class KeptFrame
     /// fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as usual fills. With
     /// <paramref name="pictureIsTarget"/> the picture is the target every frame is drawn into (the window's back buffer,
     /// which keeps its pixels): it needs no copy and holds each frame drawn as usual, so nothing has to settle first.
+    /// A patch whose boxes start from a picture of the first <paramref name="fromPicture"/> calls and the views under
+    /// them (a kept backdrop) draws only the calls after those.
     /// </summary>
-    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels, bool pictureIsTarget = false)
+    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels, bool pictureIsTarget = false, int fromPicture = 0)
     {
         bool found = hasLast && setting == lastSetting;
         if (found) FindAreas(frame, views);
         double copy = pictureIsTarget ? 0 : CoveredPixels.WholeCanvasPixels;
-        bool cheaper = found && copy + PatchPixels(frame, views) < usualPixels;
+        bool cheaper = found && copy + PatchPixels(frame, fromPicture > 0 ? [] : views, fromPicture) < usualPixels;
         settledFrames = cheaper ? settledFrames + 1 : 0;
         unpatchedFrames = cheaper ? 0 : unpatchedFrames + 1;
         // A frame that cannot be patched, among frames that were, is drawn whole into the picture: losing the picture
@@ -285,14 +287,17 @@ public sealed class KeptFrame
         return mask;
     }
 
-    /// <summary>The boxes cleared, and the part of each box every call and 3D part that reaches into it fills.</summary>
-    private double PatchPixels(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views)
+    /// <summary>
+    /// The boxes cleared (or copied from the picture), and the part of each box every call from <paramref name="first"/>
+    /// on and every 3D part that reaches into it fills.
+    /// </summary>
+    private double PatchPixels(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, int first)
     {
         double pixels = 0;
         foreach (var area in areas)
         {
             pixels += Area(area);
-            foreach (var note in frame) pixels += Area(area.Intersect(note.Reach));
+            for (int call = first; call < frame.Count; call++) pixels += Area(area.Intersect(frame[call].Reach));
             foreach (var note in views) pixels += Area(area.Intersect(note.Reach));
         }
 
