@@ -430,7 +430,8 @@ public sealed class WindowRenderer : IDisposable
     private bool PatchesFromKeptPicture(FrameLoop loop)
     {
         patchedFromPicture = PatchesFromPicture;
-        if (patchedFromPicture) DrawKeptPicturesIfDue(loop);
+        // The kept cover is laid over every patch that has one.
+        if (patchedFromPicture || cover.Calls > 0) DrawKeptPicturesIfDue(loop);
         return patchedFromPicture;
     }
 
@@ -455,14 +456,24 @@ public sealed class WindowRenderer : IDisposable
         if (fromPictureInto is null) RenderViewsInAreas(loop, CameraBand.UnderInterface);
         RasteriseAhead();
 
-        int first = fromPictureInto is null ? 0 : kept.Calls;
+        int first = fromPictureInto is null ? 0 : kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), frameCalls);
         context.BeginFrame();
-        recorded.Replay(patchCalls.InAreas(keptFrame.Reached, first));
+        recorded.Replay(patchCalls.InAreas(keptFrame.Reached, first, end));
+        if (end < frameCalls)
+        {
+            // The still calls over the moving ones (a popup over its turning glow) blend in once from their picture.
+            foreach (var area in keptFrame.Areas)
+            {
+                context.BeginFrame(area);
+                coverPicture.LayOver();
+            }
+        }
+
         RenderViewsInAreas(loop, CameraBand.OverInterface);
 
         context.BeginFrame();
         int drawn = 0;
-        for (int call = first; call < keptFrame.Touched.Count; call++) drawn += keptFrame.Touched[call] ? 1 : 0;
+        for (int call = first; call < end; call++) drawn += keptFrame.Touched[call] ? 1 : 0;
         KeptCallsShown += frameCalls - drawn;
     }
 
@@ -494,7 +505,7 @@ public sealed class WindowRenderer : IDisposable
         foreach (var area in keptFrame.Areas)
         {
             observer.PushClip(area);
-            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched, patchedFromPicture ? kept.Calls : 0));
+            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched, patchedFromPicture ? kept.Calls : 0, cover.FirstOf(frameCalls)));
             observer.PopClip();
         }
     }
@@ -583,7 +594,7 @@ public sealed class WindowRenderer : IDisposable
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
         ulong patchSetting = Setting(Background, textures.Reuses, views.Key is null ? null : views.Still);
         keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow,
-            fromPicture: PatchesFromPicture ? kept.Calls : 0);
+            fromPicture: PatchesFromPicture ? kept.Calls : 0, coverFrom: cover.FirstOf(frameCalls));
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
