@@ -41,7 +41,14 @@ public static class WindowFrameCost
         // Each frame steps the game 1/60 s, as a player's 60 fps frames do: the timed frames then show the same stretch
         // of a screen however loaded the machine is (stepped by the clock, a slow run timed less of a screen's opening
         // and more of what follows).
-        var host = new WindowHost(new WindowHostOptions { FrameLimit = ready is null ? warmUpFrames + frames + 1 : null, Unpaced = !paced, Title = "Frame cost", StepsByFrame = true }, new RecordingLog());
+        var host = new WindowHost(new WindowHostOptions
+        {
+            FrameLimit = ready is null ? warmUpFrames + frames + 1 : null,
+            Unpaced = !paced,
+            Title = "Frame cost",
+            StepsByFrame = true,
+            ScreenshotPath = observe ? null : ScreenshotOf(scene),
+        }, new RecordingLog());
         prepare(host);
         // Unpaced, every frame is drawn, so a still screen is timed as a screen that just changed; paced, still frames
         // are left undrawn as in a player's run.
@@ -56,6 +63,17 @@ public static class WindowFrameCost
         host.Run(scene);
         return meter;
     }
+
+    /// <summary>
+    /// Where the last timed frame of <paramref name="scene"/> is photographed: a PNG named after it in the folder
+    /// <see cref="ScreenshotsVariable"/> names, or nowhere. Every frame steps the game alike, so two builds' photographs
+    /// of a screen show the same moment and can be compared pixel for pixel.
+    /// </summary>
+    private static string? ScreenshotOf(string scene) =>
+        Environment.GetEnvironmentVariable(ScreenshotsVariable) is { Length: > 0 } folder ? Path.Combine(folder, scene + ".png") : null;
+
+    /// <summary>The environment variable naming the folder the timed screens' last frames are photographed into.</summary>
+    public const string ScreenshotsVariable = "FRAME_COST_SCREENSHOTS";
 
     /// <summary>The filled gallery (500 widgets, 100 running tweens), the platform's own busy screen.</summary>
     public static FrameCost MeasureGallery(int frames, int warmUpFrames = WarmUpFrames) =>

@@ -34,21 +34,23 @@ public sealed class DrawCallRange(IDrawContext inner, Action<int>? enterArea = n
         return this;
     }
 
-    /// <summary>Starts a frame that passes on the calls whose place is marked in <paramref name="places"/>.</summary>
-    public DrawCallRange Only(IReadOnlyList<bool> places)
+    /// <summary>Starts a frame that passes on the calls from <paramref name="first"/> on whose place is marked in <paramref name="places"/>.</summary>
+    public DrawCallRange Only(IReadOnlyList<bool> places, int first = 0, int end = int.MaxValue)
     {
-        (First, End, next, only, inAreas) = (0, places.Count, 0, places, null);
+        (First, End, next, only, inAreas) = (first, Math.Min(places.Count, end), 0, places, null);
         return this;
     }
 
     /// <summary>
     /// Starts a frame that passes on each call once for every box its place marks in <paramref name="areas"/> (one
-    /// bit a box), moving into the box first; boxes that share no pixel can be drawn in any order.
+    /// bit a box), moving into the box first; boxes that share no pixel can be drawn in any order. Calls before
+    /// <paramref name="first"/> are left out: the boxes already hold them (a kept picture's copy); so are those from
+    /// <paramref name="end"/> on, laid over the boxes as a picture afterwards.
     /// </summary>
-    public DrawCallRange InAreas(IReadOnlyList<int> areas)
+    public DrawCallRange InAreas(IReadOnlyList<int> areas, int first = 0, int end = int.MaxValue)
     {
         if (enterArea is null) throw new InvalidOperationException("This range was made without a way into the boxes.");
-        (First, End, next, only, inAreas) = (0, areas.Count, 0, null, areas);
+        (First, End, next, only, inAreas) = (first, Math.Min(areas.Count, end), 0, null, areas);
         return this;
     }
 

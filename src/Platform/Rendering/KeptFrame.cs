@@ -57,13 +57,17 @@ public sealed class KeptFrame
     /// fill fewer pixels than <paramref name="usualPixels"/>, what drawing it as usual fills. With
     /// <paramref name="pictureIsTarget"/> the picture is the target every frame is drawn into (the window's back buffer,
     /// which keeps its pixels): it needs no copy and holds each frame drawn as usual, so nothing has to settle first.
+    /// A patch whose boxes start from a picture of the first <paramref name="fromPicture"/> calls and the views under
+    /// them (a kept backdrop) draws only the calls after those; one that lays a picture of the calls from
+    /// <paramref name="coverFrom"/> on over its boxes (a kept cover) blends that once instead of drawing them.
     /// </summary>
-    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels, bool pictureIsTarget = false)
+    public void Weigh(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, ulong setting, double usualPixels, bool pictureIsTarget = false,
+        int fromPicture = 0, int coverFrom = int.MaxValue)
     {
         bool found = hasLast && setting == lastSetting;
         if (found) FindAreas(frame, views);
         double copy = pictureIsTarget ? 0 : CoveredPixels.WholeCanvasPixels;
-        bool cheaper = found && copy + PatchPixels(frame, views) < usualPixels;
+        bool cheaper = found && copy + PatchPixels(frame, fromPicture > 0 ? [] : views, fromPicture, coverFrom) < usualPixels;
         settledFrames = cheaper ? settledFrames + 1 : 0;
         unpatchedFrames = cheaper ? 0 : unpatchedFrames + 1;
         // A frame that cannot be patched, among frames that were, is drawn whole into the picture: losing the picture
@@ -285,14 +289,18 @@ public sealed class KeptFrame
         return mask;
     }
 
-    /// <summary>The boxes cleared, and the part of each box every call and 3D part that reaches into it fills.</summary>
-    private double PatchPixels(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views)
+    /// <summary>
+    /// The boxes cleared (or copied from the picture), the part of each box every call from <paramref name="first"/>
+    /// up to <paramref name="coverFrom"/> and every 3D part that reaches into it fills, and the cover's blend over them.
+    /// </summary>
+    private double PatchPixels(IReadOnlyList<CallNote> frame, IReadOnlyList<CallNote> views, int first, int coverFrom)
     {
         double pixels = 0;
+        int end = Math.Min(frame.Count, coverFrom);
         foreach (var area in areas)
         {
-            pixels += Area(area);
-            foreach (var note in frame) pixels += Area(area.Intersect(note.Reach));
+            pixels += Area(area) * (end < frame.Count ? 2 : 1);
+            for (int call = first; call < end; call++) pixels += Area(area.Intersect(frame[call].Reach));
             foreach (var note in views) pixels += Area(area.Intersect(note.Reach));
         }
 

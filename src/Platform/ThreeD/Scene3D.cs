@@ -67,7 +67,7 @@ public sealed class Scene3D
             AddView(ref key, frame);
             key.Add(camera.Depth, 0f, 0f, 0f);
             AddLines(ref key);
-            views.AddView(camera, frame.WorldToCamera, key.Value);
+            views.AddView(camera, frame.WorldToCamera, key.Value, DrawsAnything(camera));
             foreach (var renderer in renderers)
             {
                 int layer = renderer.Node.Layer;
@@ -224,6 +224,18 @@ public sealed class Scene3D
             key.Add(renderer.Node.Transform.LocalToWorld);
             foreach (var material in renderer.Materials) AddMaterial(ref key, material);
         }
+    }
+
+    /// <summary>Whether <paramref name="camera"/> sees a part or a debug line: a camera kept for its place alone (a HUD's) draws nothing.</summary>
+    private bool DrawsAnything(PerspectiveCamera camera)
+    {
+        if (DebugLines.Visible.Count > 0) return true;
+        foreach (var renderer in renderers)
+        {
+            if (camera.Sees(renderer.Node.Layer)) return true;
+        }
+
+        return false;
     }
 
     private void AddLines(ref StaticKey key)

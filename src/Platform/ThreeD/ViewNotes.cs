@@ -29,7 +29,10 @@ public sealed class ViewNotes
 
     public IReadOnlyList<CallNote> Parts => parts;
 
-    /// <summary>Whether a camera draws over the interface, depth-tested against a depth cleared for it in its frame.</summary>
+    /// <summary>
+    /// Whether a camera that draws anything draws over the interface, depth-tested against a depth cleared for it in
+    /// its frame; one over it that sees nothing leaves every pixel as the interface drew it.
+    /// </summary>
     public bool DrawsOverInterface { get; private set; }
 
     internal void Clear()
@@ -43,11 +46,11 @@ public sealed class ViewNotes
         Key = null;
     }
 
-    /// <summary>Opens a camera's view whose static parts, camera and lights fold into <paramref name="viewKey"/>.</summary>
-    internal void AddView(PerspectiveCamera viewCamera, Matrix4x4 cameraFromWorld, ulong viewKey)
+    /// <summary>Opens a camera's view whose static parts, camera and lights fold into <paramref name="viewKey"/>; <paramref name="drawsAnything"/> when it sees a part or a line.</summary>
+    internal void AddView(PerspectiveCamera viewCamera, Matrix4x4 cameraFromWorld, ulong viewKey, bool drawsAnything = true)
     {
         camera = viewCamera;
-        DrawsOverInterface |= viewCamera.Depth >= 0f;
+        DrawsOverInterface |= drawsAnything && viewCamera.Depth >= 0f;
         worldToCamera = cameraFromWorld;
         view = PartReach.View(viewCamera);
         still.Add(viewKey);

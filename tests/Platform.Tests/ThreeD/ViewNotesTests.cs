@@ -131,6 +131,31 @@ public class ViewNotesTests
         Assert.NotEqual(stillBefore ^ faceBefore, after.Still ^ after.Parts[1].Own);
     }
 
+    public static TheoryData<string, bool> OverCameras => new()
+    {
+        { "sees nothing", false },
+        { "sees nothing but a debug line shows", true },
+        { "sees the moving card", true },
+        { "sees the static table", true },
+    };
+
+    /// <summary>A camera kept over the interface for its place alone (a HUD's) leaves the interface's pixels and depth as they were.</summary>
+    [Theory]
+    [MemberData(nameof(OverCameras))]
+    public void A_camera_over_the_interface_draws_over_it_only_when_it_sees_something(string sight, bool over)
+    {
+        camera.Depth = -1f;
+        var hud = new Node("HudCamera", camera.Node.Parent!).AddBehaviour(new PerspectiveCamera { Depth = 1f, CullingMask = LayerMask.Nothing });
+        switch (sight)
+        {
+            case "sees nothing but a debug line shows": host.World.ThreeD().DebugLines.Add(new DebugLine(Vector3.Zero, Vector3.One, Color4.White, DepthTest: true), 5f); break;
+            case "sees the moving card": hud.CullingMask = LayerMask.Of(PieceLayer); break;
+            case "sees the static table": hud.CullingMask = LayerMask.Of(TableLayer); break;
+        }
+
+        Assert.Equal(over, Views.DrawsOverInterface);
+    }
+
     /// <summary>The canvas box of the part's vertices as the camera shows them.</summary>
     private RectF ShownBox(Node node, int part)
     {

@@ -52,6 +52,7 @@ public sealed class WindowRenderer : IDisposable
     private readonly Action<RectF> enterArea;
     private bool drawsViews;
     private bool drawsViewsOver;
+    private bool patchedFromPicture;
     private bool keptInWindow;
     private double lastShownWhole;
     private (ulong Calls, ulong Setting)? lastDrawn;
@@ -371,9 +372,10 @@ public sealed class WindowRenderer : IDisposable
     {
         if (patch)
         {
+            bool fromPicture = PatchesFromKeptPicture(loop);
             Raylib.BeginDrawing();
             Rlgl.DisableBackfaceCulling();
-            Patch(loop);
+            Patch(loop, fromPicture ? WindowFramebuffer : null);
             TargetFrame.Close();
         }
         else
@@ -412,11 +414,28 @@ public sealed class WindowRenderer : IDisposable
     /// <summary>Redraws in the canvas texture, which holds the last frame, only the boxes this frame changes.</summary>
     private void PatchCanvas(FrameLoop loop)
     {
+        bool fromPicture = PatchesFromKeptPicture(loop);
         canvas.BeginPatch();
-        Patch(loop);
+        Patch(loop, fromPicture ? canvas.Framebuffer : null);
         canvas.End();
         TexturePasses++;
     }
+
+    /// <summary>
+    /// Whether a patch starts each box from the kept picture of the frame's first calls, drawn now if it is due, rather
+    /// than from a clear with every call under it drawn again: a turning glow over a still table otherwise redraws the
+    /// felt, the seats and the cards in its box every frame. Not with 3D views over the interface, which are
+    /// depth-tested against a cleared depth the copy leaves as it was.
+    /// </summary>
+    private bool PatchesFromKeptPicture(FrameLoop loop)
+    {
+        patchedFromPicture = PatchesFromPicture;
+        // The kept cover is laid over every patch that has one.
+        if (patchedFromPicture || cover.Calls > 0) DrawKeptPicturesIfDue(loop);
+        return patchedFromPicture;
+    }
+
+    private bool PatchesFromPicture => kept.Keeps && kept.Calls > 0 && !drawsViewsOver && Framebuffers.IsAvailable;
 
     /// <summary>
     /// Redraws in the bound target, which holds the last frame, only the boxes this frame changes: each cleared with
@@ -424,25 +443,48 @@ public sealed class WindowRenderer : IDisposable
     /// boxes share no pixel), then the views over the interface. A walk over the frame's calls costs the main thread
     /// as much as the pixels of a few small boxes, so it is made once however many boxes.
     /// </summary>
-    private void Patch(FrameLoop loop)
+    private void Patch(FrameLoop loop, uint? fromPictureInto)
     {
         foreach (var area in keptFrame.Areas)
         {
             context.BeginFrame(area);
-            TargetFrame.ClearWithin(Background);
+            if (fromPictureInto is { } framebuffer) CopyKeptPicture(area, framebuffer);
+            else TargetFrame.ClearWithin(Background);
         }
 
-        RenderViewsInAreas(loop, CameraBand.UnderInterface);
+        // The kept picture holds the views under the interface.
+        if (fromPictureInto is null) RenderViewsInAreas(loop, CameraBand.UnderInterface);
         RasteriseAhead();
 
+        int first = fromPictureInto is null ? 0 : kept.Calls, end = Math.Min(cover.FirstOf(frameCalls), frameCalls);
         context.BeginFrame();
-        recorded.Replay(patchCalls.InAreas(keptFrame.Reached));
+        recorded.Replay(patchCalls.InAreas(keptFrame.Reached, first, end));
+        if (end < frameCalls)
+        {
+            // The still calls over the moving ones (a popup over its turning glow) blend in once from their picture.
+            foreach (var area in keptFrame.Areas)
+            {
+                context.BeginFrame(area);
+                coverPicture.LayOver();
+            }
+        }
+
         RenderViewsInAreas(loop, CameraBand.OverInterface);
 
         context.BeginFrame();
         int drawn = 0;
-        foreach (bool touched in keptFrame.Touched) drawn += touched ? 1 : 0;
+        for (int call = first; call < end; call++) drawn += keptFrame.Touched[call] ? 1 : 0;
         KeptCallsShown += frameCalls - drawn;
+    }
+
+    /// <summary>The kept picture's pixels of a patch box into the bound target, <paramref name="framebuffer"/>, which has the picture's size.</summary>
+    private void CopyKeptPicture(RectF area, uint framebuffer)
+    {
+        var shown = area.Intersect(WholeCanvas);
+        if (shown.Width <= 0f || shown.Height <= 0f) return;
+        int scale = keptPicture.Supersampling;
+        var box = ((int)(shown.Left + Canvas.Width / 2) * scale, (int)(shown.Bottom + Canvas.Height / 2) * scale, (int)shown.Width * scale, (int)shown.Height * scale);
+        Framebuffers.Copy(keptPicture.Framebuffer, box, framebuffer, box, Framebuffers.ColorBufferBit);
     }
 
     /// <summary>Where the window is drawn into by a software rasteriser, starts it on the 3D views under the interface.</summary>
@@ -463,7 +505,7 @@ public sealed class WindowRenderer : IDisposable
         foreach (var area in keptFrame.Areas)
         {
             observer.PushClip(area);
-            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched));
+            recorded.Replay(new DrawCallRange(observer).Only(keptFrame.Touched, patchedFromPicture ? kept.Calls : 0, cover.FirstOf(frameCalls)));
             observer.PopClip();
         }
     }
@@ -551,7 +593,8 @@ public sealed class WindowRenderer : IDisposable
         frameCalls = fingerprint.Calls.Count;
         // A patch redraws the views' moving parts where they were and are; their static pictures belong to the setting.
         ulong patchSetting = Setting(Background, textures.Reuses, views.Key is null ? null : views.Still);
-        keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow);
+        keptFrame.Weigh(fingerprint.Calls, views.Parts, patchSetting, UsualPixels(fingerprint.Calls, views.Parts), pictureIsTarget: inWindow,
+            fromPicture: PatchesFromPicture ? kept.Calls : 0, coverFrom: cover.FirstOf(frameCalls));
         var drawn = (fingerprint.Value, setting);
         bool changed = drawn != lastDrawn;
         lastDrawn = drawn;
