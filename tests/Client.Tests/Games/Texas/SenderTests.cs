@@ -78,12 +78,13 @@ public sealed class SenderTests : IDisposable
         senders.PROTOCOL_C2TH_PLAY_JOIN_REQ(2);
         senders.Send_UserKick(true, 4242);
 
-        rig.Pump(() => Sent().Count >= 4, "the widgets' records");
+        // The link's own keep-alive may go out among them; no widget sends one.
+        rig.Pump(() => Sent(withKeepAlives: false).Count >= 4, "the widgets' records");
         rig.Pump(() => rig.Net.Requests.Records<PROTOCOL_C2OH_BETTING_RESP>("game").Count == 1, "the Omaha betting answer");
 
         var omaha = rig.Net.Requests.Records<PROTOCOL_C2OH_BETTING_RESP>("game")[0];
         Assert.Equal((Me, eBetting.Call), (omaha.m_UserSeq, omaha.m_eBetting));
-        Assert.Equal(["81:5 Call 20000 result=SUCCESS", $"3:2 {Me} emoticon=1003", $"81:13 {Me} seat=2", $"2:23 {Me} kick=4242"], Sent());
+        Assert.Equal(["81:5 Call 20000 result=SUCCESS", $"3:2 {Me} emoticon=1003", $"81:13 {Me} seat=2", $"2:23 {Me} kick=4242"], Sent(withKeepAlives: false));
     }
 
     [Fact]
@@ -103,8 +104,9 @@ public sealed class SenderTests : IDisposable
     }
 
     /// <summary>What the server received since the test began, each as its key and fields; the Omaha answer is read on its own, and a keep-alive the link queued before it stopped is left out.</summary>
-    private List<string> Sent() => [.. rig.Net.Requests.Snapshot().Skip(firstEntry)
+    private List<string> Sent(bool withKeepAlives = true) => [.. rig.Net.Requests.Snapshot().Skip(firstEntry)
         .Where(entry => entry.Peer == "game" && entry.Record is not (null or PROTOCOL_C2OH_BETTING_RESP or PROTOCOL_C2G_KEEP_ALIVE_NTF { m_UserSeq: not Me }))
+        .Where(entry => withKeepAlives || entry.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF)
         .Select(entry => Describe(entry.Record!))];
 
     private static string Describe(PROTOCOL_BASE record)
