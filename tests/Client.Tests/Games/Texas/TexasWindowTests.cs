@@ -82,9 +82,19 @@ public sealed class TexasWindowTests
     {
         var stages = Stages();
         int cutShortAfter = 0;
+        // A loaded machine can take longer to draw the table than the house takes to its first deal, and a table that
+        // joins a dealt hand shows its cards in place: the house deals only once the table has drawn my room.
+        clock.HoldTablePauses();
+        bool atTable = false;
         using var run = new HoldemWindowRun(HoldemWindowGame.Texas(GoldChannel, eGameSubType.GoldGame), chance, clock) { Seconds = LongestRun };
-        run.EachTableFrame = _ =>
+        run.EachTableFrame = table =>
         {
+            if (!atTable && table is { m_Join_Room_Draw_Check: true, isRequestEnterGame: false, MyPlayer: not null })
+            {
+                atTable = true;
+                clock.ReleaseTablePauses();
+            }
+
             // Once a hand has shown its last stage, the house's pause over its result waits for nothing.
             int reached = run.Reached.Count;
             if (reached > cutShortAfter && reached < stages.Length && stagePlans[reached - 1] < stagePlans[reached])

@@ -3,8 +3,12 @@ namespace Peers.Tests.House.Games;
 /// <summary>
 /// A hurried clock that a test can hold: a wait begun while it is held starts only at the release, so the players
 /// a test seats one after another all sit before the first hand's beat, however long a loaded machine takes over them.
+/// Held to waits of one length only, it stops a table in the step that waits that long, while the rest of the room
+/// runs on: a test can act inside a step however slowly a loaded machine brings it there.
 /// </summary>
-internal sealed class HeldTime(int factor) : TimeProvider
+/// <param name="factor">How many times faster than a person's the waits run.</param>
+/// <param name="only">The length of the only waits held, or null to hold every wait.</param>
+internal sealed class HeldTime(int factor, TimeSpan? only = null) : TimeProvider
 {
     private readonly global::Peers.House.Games.HurriedTime hurried = new(factor);
     private readonly List<HeldTimer> waiting = [];
@@ -28,7 +32,7 @@ internal sealed class HeldTime(int factor) : TimeProvider
     {
         lock (waiting)
         {
-            if (!held) return hurried.CreateTimer(callback, state, dueTime, period);
+            if (!held || (only is { } span && dueTime != span)) return hurried.CreateTimer(callback, state, dueTime, period);
             var timer = new HeldTimer(() => hurried.CreateTimer(callback, state, dueTime, period));
             waiting.Add(timer);
             return timer;

@@ -40,7 +40,10 @@ public sealed class OmahaHouseHandTests : IDisposable
     public void The_client_logs_in_joins_reads_the_room_completes_the_join_and_bets_by_kind_with_no_keep_alive()
     {
         house.Enter(OmahaHouse.NineSeatRoom, 9);
-        house.PlayUntil(() => house.Sent().OfType<PROTOCOL_C2OH_BETTING_RESP>().Any(), "my first bet", HandLimit);
+        // The house waits a bounded while for the deal's acknowledgement and then opens the betting: on a slow machine
+        // the deal's animation can still be running at my first turn, and the acknowledgement follows the bet.
+        house.PlayUntil(() => house.Sent() is var records && records.OfType<PROTOCOL_C2OH_BETTING_RESP>().Any()
+            && records.OfType<PROTOCOL_C2OH_SPREAD_CARD_RESP>().Any(), "my first bet and the deal's acknowledgement", HandLimit);
 
         var sent = house.Sent();
         Assert.Equal(

@@ -4,7 +4,8 @@ namespace Client.Tests.Games.Texas.Support;
 /// The real clock, whose pending table pauses a road can end at once: once a hand has shown everything the road looks
 /// at, the pause the house keeps its result on the table for a person waits for nothing. Only waits due within
 /// <see cref="TablePause"/> end: the house's schedules (a tournament starts minutes after the house, and would deal
-/// its bots hands from the stacked chance) keep their time. The times the house reports stay true.
+/// its bots hands from the stacked chance) keep their time. The times the house reports stay true. A road can also
+/// hold the table pauses, so no hand is dealt before the client is at its table to see it.
 /// </summary>
 internal sealed class CutShortTime : TimeProvider
 {
@@ -13,6 +14,30 @@ internal sealed class CutShortTime : TimeProvider
 
     private readonly object gate = new();
     private readonly HashSet<Pending> pending = [];
+
+    // The table pauses asked for while held, with the due time and period each begins with at the release.
+    private readonly Dictionary<Pending, (TimeSpan Due, TimeSpan Period)> held = [];
+    private bool holding;
+
+    /// <summary>From now, a table pause begins only at <see cref="ReleaseTablePauses"/>; the house's schedules keep their time.</summary>
+    public void HoldTablePauses()
+    {
+        lock (gate) holding = true;
+    }
+
+    /// <summary>Every table pause held begins now, and later ones at once.</summary>
+    public void ReleaseTablePauses()
+    {
+        KeyValuePair<Pending, (TimeSpan Due, TimeSpan Period)>[] due;
+        lock (gate)
+        {
+            holding = false;
+            due = [.. held];
+            held.Clear();
+        }
+
+        foreach (var (timer, (dueTime, period)) in due) timer.Change(dueTime, period);
+    }
 
     /// <summary>Every table pause pending now ends at once; the waits begun after it take their full time.</summary>
     public void EndPendingPauses()
@@ -34,8 +59,32 @@ internal sealed class CutShortTime : TimeProvider
     {
         lock (gate)
         {
-            if (waiting) pending.Add(timer);
-            else pending.Remove(timer);
+            if (waiting)
+            {
+                pending.Add(timer);
+            }
+            else
+            {
+                pending.Remove(timer);
+                held.Remove(timer);
+            }
+        }
+    }
+
+    /// <summary>True when the wait is a table pause asked for while held: it is kept to begin at the release.</summary>
+    private bool Holds(Pending timer, TimeSpan dueTime, TimeSpan period)
+    {
+        lock (gate)
+        {
+            if (!holding || dueTime == Timeout.InfiniteTimeSpan || dueTime > TablePause)
+            {
+                held.Remove(timer);
+                return false;
+            }
+
+            held[timer] = (dueTime, period);
+            pending.Remove(timer);
+            return true;
         }
     }
 
@@ -57,6 +106,12 @@ internal sealed class CutShortTime : TimeProvider
         public bool Change(TimeSpan dueTime, TimeSpan period)
         {
             every = period;
+            if (clock.Holds(this, dueTime, period))
+            {
+                Due = DateTimeOffset.MaxValue;
+                return inner!.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            }
+
             Due = dueTime == Timeout.InfiniteTimeSpan ? DateTimeOffset.MaxValue : clock.GetUtcNow() + dueTime;
             clock.Track(this, dueTime != Timeout.InfiniteTimeSpan);
             return inner!.Change(dueTime, period);

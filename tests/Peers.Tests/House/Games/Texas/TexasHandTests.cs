@@ -103,16 +103,21 @@ public sealed class TexasHandTests : IDisposable
     [Fact]
     public void The_card_list_asked_in_a_hands_ready_step_before_the_deal_is_answered_with_no_cards_yet()
     {
-        // At a person's pace the ready step lasts a second, long enough for the request to land in it on a busy machine.
-        using var slow = new TexasRig(hurry: 1);
-        using var link = slow.Seated(34, "101");
+        // The ready step's second is held until the answer is read: a busy machine that reads the ready notice late
+        // would otherwise ask after the deal.
+        var clock = new HeldTime(40, only: TimeSpan.FromSeconds(1));
+        using var held = new TexasRig(time: clock);
+        using var link = held.Seated(34, "101");
         link.Until<PROTOCOL_TH2C_ROOM_STATE_NTF>(state => state.m_eRoundState == S.Ready);
+        int ready = link.Heard.Count;
 
         link.Send(new PROTOCOL_C2TH_CARD_LIST_REQ { m_UserSeq = 34 });
 
         var cards = link.Until<PROTOCOL_TH2C_CARD_LIST_RESP>();
+        clock.Release();
         Assert.Empty(cards.m_CardList!);
         Assert.Null(cards.m_MadeInfo);
+        Assert.DoesNotContain(link.Heard[ready..], heard => heard is PROTOCOL_TH2C_SPREAD_CARD_REQ);
     }
 
     [Fact]
