@@ -20,12 +20,15 @@ public sealed class BadugiGameTests : IDisposable
     ];
 
     private readonly FakeLedger ledger = new();
+    // The result's wait for every player's acknowledgement (15 s, under a second hurried) is held, so a loaded machine's
+    // slow reads still find the game in its result; a test that lets results pass unanswered releases it.
+    private readonly HeldTime clock = new(20, only: TimeSpan.FromSeconds(15));
     private readonly HouseGameServers servers;
 
     public BadugiGameTests()
     {
         TestCodecKeys.EnsureConfigured();
-        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(31), new HurriedTime(20));
+        servers = new HouseGameServers(ledger, new RequestLog(), new SeededRandom(31), clock);
     }
 
     public void Dispose() => servers.Dispose();
@@ -113,6 +116,7 @@ public sealed class BadugiGameTests : IDisposable
     [Fact]
     public void A_player_who_never_answers_is_checked_when_he_may_else_folded_and_passes_his_exchanges()
     {
+        clock.Release();
         using var client = Seated();
         var mine = new List<PROTOCOL_LB2C_ROOM_STATE_NTF>();
         PROTOCOL_LB2C_RESULT_REQ? result = null;
@@ -146,6 +150,7 @@ public sealed class BadugiGameTests : IDisposable
     [Fact]
     public void An_exchange_out_of_turn_or_after_its_turn_ran_out_is_refused_as_out_of_the_games_state_and_one_of_cards_not_held_as_a_wrong_card_list()
     {
+        clock.Release();
         using var client = Seated();
         // Between games nothing is in play: the newcomer's first beats deal no game.
         client.Send(Pass());
