@@ -20,7 +20,8 @@ public sealed class BaccaratRoundWindowTests
     public void A_watcher_follows_the_opening_game_and_a_round_from_the_deal_to_its_banner()
     {
         // A room of its own starts from its shuffle, so the opening game comes right after the join.
-        using var run = new BaccaratWindowRun();
+        // The whole round comes within about 45 s of the join; a run that misses a stage fails within the bound.
+        using var run = new BaccaratWindowRun { TimeBound = TimeSpan.FromSeconds(90) };
 
         run.Play(BaccaratWindowRun.NewRoom, Pictures,
             new("opening-notice", t => t.join_room_rdy, t => t.bOpenningPopup && Player(t).card2!.Node.ActiveSelf, SettleFrames: 5),

@@ -54,6 +54,20 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
+    public void The_opening_spread_that_comes_in_the_frame_of_its_state_notice_stays_dealt()
+    {
+        var table = rig.Joined();
+        // A stalled frame: the opening's notice and its first step are both read before the table draws again.
+        rig.Deliver(new PROTOCOL_BC2C_ROUND_STATE_NTF { m_RoundState = eBaccaratRoundState.Openning, m_nRound = 0, m_ServerTick = 1_000, m_NextTick = 3_000 });
+        Play(BaccaratCoup.Opening(Shoe("2s Kd 3h 3c")).Steps[0]);
+        Pass(1f);
+
+        var cards = table.cardMgr!;
+        Assert.True(table.bOpenningPopup);
+        Assert.All([cards.playerCards!.card1!, cards.playerCards.card2!, cards.bankerCards!.card1!, cards.bankerCards.card2!], c => Assert.True(c.Node.ActiveSelf && Rested(c)));
+    }
+
+    [Fact]
     public void A_round_from_the_house_deals_flips_peels_and_draws_the_third_cards_with_their_scores()
     {
         var table = rig.Joined();

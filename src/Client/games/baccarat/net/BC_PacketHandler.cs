@@ -84,7 +84,7 @@ public static partial class BC_PacketHandler
             return;
         }
 
-        table.StopAllRoutines();
+        table.StopTableRoutines();
         if (_packet.m_eResult != eResult_Game.SUCCESS)
         {
             if (LobbyTcpManager.Instance is { m_SelectBaccaratChannelID: > StadiumChannelsAbove })

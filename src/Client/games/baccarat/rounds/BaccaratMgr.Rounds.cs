@@ -19,11 +19,40 @@ public sealed partial class BaccaratMgr
     /// <summary>The full betting time the gauge counts against.</summary>
     public const float BettingSeconds = 15f;
 
-    /// <summary>A round-state notice, applied one frame after it came.</summary>
+    // A state notice waits a frame before it applies; a play step or another state that comes within that frame
+    // (a stalled frame lets the server's next records pile up) applies it first, so the state's clearing of the
+    // cards never wipes a spread dealt after it.
+    private PROTOCOL_BC2C_ROUND_STATE_NTF? pendingRoundState;
+
+    /// <summary>A round-state notice, applied one frame after it came, or sooner when a later record needs it applied.</summary>
     public IEnumerator<Wait> UpdateRoundStateCR(PROTOCOL_BC2C_ROUND_STATE_NTF record)
     {
         ArgumentNullException.ThrowIfNull(record);
+        ApplyPendingRoundState();
+        pendingRoundState = record;
         yield return Wait.NextFrame;
+        if (ReferenceEquals(pendingRoundState, record))
+        {
+            ApplyPendingRoundState();
+        }
+    }
+
+    /// <summary>Stops the table's routines; a state notice still waiting for its frame goes with them.</summary>
+    public void StopTableRoutines()
+    {
+        StopAllRoutines();
+        pendingRoundState = null;
+    }
+
+    /// <summary>Applies the state notice still waiting for its frame, if any.</summary>
+    public void ApplyPendingRoundState()
+    {
+        if (pendingRoundState is not { } record)
+        {
+            return;
+        }
+
+        pendingRoundState = null;
         curState = record.m_RoundState;
         uiMgr?.SetRoundLabel(record.m_nRound);
         is_passed_opening = record.m_RoundState != eBaccaratRoundState.Openning;
@@ -149,6 +178,7 @@ public sealed partial class BaccaratMgr
     public void UpdateGameInfo(CBaccaratPlay play, int deckCount, float curTime)
     {
         ArgumentNullException.ThrowIfNull(play);
+        ApplyPendingRoundState();
         if (cardMgr?.Card_eff_dided is { ActiveSelf: false } lit)
         {
             lit.SetActive(true);

@@ -29,7 +29,7 @@ public sealed partial class BaccaratMgr
     /// <summary>Stops the table's work and asks the server for the room as it stands.</summary>
     public void SetAppFocus_SendRoominfo()
     {
-        StopAllRoutines();
+        StopTableRoutines();
         World.Tweens().KillAll();
         cardMgr?.ResetAppFocus();
         bettingMgr?.ResetAppFocus();
@@ -161,7 +161,7 @@ public sealed partial class BaccaratMgr
 
     private void GiveUpLink(Tcp_Manager link)
     {
-        StopAllRoutines();
+        StopTableRoutines();
         World.Tweens().KillAll();
         squeezeMgr?.DisableSqueeze_ResetAppFocus();
         ClearQueues(link);

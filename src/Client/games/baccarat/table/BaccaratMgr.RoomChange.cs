@@ -90,7 +90,7 @@ public sealed partial class BaccaratMgr : IBaccaratMenuTable
     /// <summary>Drops the table's pending work and restarts the keep-alive.</summary>
     public void RefreshNetwork(bool reJoin)
     {
-        StopAllRoutines();
+        StopTableRoutines();
         if (Tcp_Manager.Instance is { } link)
         {
             _ = link.TakeReceivedRecords();

@@ -70,6 +70,9 @@ internal sealed class BaccaratWindowRun : IDisposable
     /// <summary>The room id that makes the run create a room of its own, fresh from its shuffle.</summary>
     public const string NewRoom = "";
 
+    /// <summary>The run's bound in real time, for a run whose stages all come within it: a loaded machine draws far fewer than 60 frames a second, so the frames' bound can last minutes.</summary>
+    public TimeSpan? TimeBound { get; init; }
+
     public RequestLog Log { get; } = new();
 
     public HouseGameServers Servers { get; }
@@ -81,13 +84,14 @@ internal sealed class BaccaratWindowRun : IDisposable
     /// <summary>The scene and the table's flags at the last frame, for a run that stops short.</summary>
     public string Seen { get; private set; } = string.Empty;
 
-    /// <summary>Runs at <paramref name="roomId"/> until every stage is photographed into <paramref name="pictures"/>, or 120 s of frames pass.</summary>
+    /// <summary>Runs at <paramref name="roomId"/> until every stage is photographed into <paramref name="pictures"/>, or 120 s of frames (or <see cref="TimeBound"/>) pass.</summary>
     public void Play(string roomId, string pictures, params BaccaratStage[] stages)
     {
         Directory.CreateDirectory(pictures);
         int next = 0;
         int settled = 0;
         bool acted = false;
+        var bound = System.Diagnostics.Stopwatch.StartNew();
         var host = new WindowHost(new WindowHostOptions { Title = "Card Client", FrameLimit = 60 * 120 }, new PlatformLogBridge());
         running = host;
         using (host.World.Enter())
@@ -97,7 +101,7 @@ internal sealed class BaccaratWindowRun : IDisposable
             host.EachFrame = placement =>
             {
                 Seen = $"{host.World.Scenes.Active.Name}, table {(BaccaratMgr.Instance is { } t ? $"ready {t.ready_for_init} joined {t.join_room_rdy} login {t.login_rdy} state {t.curState} {t.uiMgr?.roundLabel?.Text} opening {t.bOpenningPopup} room {t.roomInfo?.m_RoomId} board {t.uiMgr?.scoreHistory?.isScorePopupOpen} dots {t.uiMgr?.scoreHistory?.myDotHistoryObj.Count}/{t.uiMgr?.scoreHistory?.scorePopup?.myDotHistoryObj.Count}" : "none")}, stage {next}";
-                if (next == stages.Length)
+                if (next == stages.Length || bound.Elapsed > TimeBound)
                 {
                     host.World.RequestQuit();
                     return;

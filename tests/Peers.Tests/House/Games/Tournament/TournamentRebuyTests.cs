@@ -145,9 +145,13 @@ public sealed class TournamentRebuyTests : IDisposable
         {
             var seat = new TournamentSeat(servers, ledger, HouseTournaments.Beginner, userSeq) { Turn = _ => eBetting.AllIn };
             ledger.Hold(userSeq, new HeldItem(TicketOf(userSeq), 4001, 119, 2, 0));
-            seat.Register();
             return seat;
         }).ToArray();
+
+        // The sit-and-go starts a (hurried) second after its first registration: both log in first and then ask at
+        // once, so the second's registration cannot land after the start on a slow machine.
+        foreach (var seat in seats) seat.AskToRegister();
+        foreach (var seat in seats) seat.AssertRegistered();
         foreach (var seat in seats) Assert.Equal(eResult_Game.SUCCESS, seat.Join(Limit).m_eResult);
         seats[0].Send(new PROTOCOL_C2TG_RE_BUY_REQ());
         Assert.Equal(eResult_Game.ERR_TMT_WRONG_STATUS, seats[0].Next<PROTOCOL_TG2C_RE_BUY_RESP>(_ => true, Limit).m_eResult);

@@ -49,9 +49,15 @@ internal sealed class TournamentSeat : IDisposable
 
     public void Register()
     {
-        Send(new PROTOCOL_C2TG_REGIST_REQ());
-        Assert.Equal(eResult_Game.SUCCESS, Next<PROTOCOL_TG2C_REGIST_RESP>(_ => true, TimeSpan.FromSeconds(10)).m_eResult);
+        AskToRegister();
+        AssertRegistered();
     }
+
+    /// <summary>Sends the registration without waiting for its answer, so several seats can ask at once.</summary>
+    public void AskToRegister() => Send(new PROTOCOL_C2TG_REGIST_REQ());
+
+    public void AssertRegistered() =>
+        Assert.Equal(eResult_Game.SUCCESS, Next<PROTOCOL_TG2C_REGIST_RESP>(_ => true, TimeSpan.FromSeconds(10)).m_eResult);
 
     /// <summary>Asks to join until the tournament has set its tables.</summary>
     public PROTOCOL_TG2C_JOIN_RESP Join(TimeSpan limit)

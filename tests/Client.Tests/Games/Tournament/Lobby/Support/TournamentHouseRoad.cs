@@ -222,7 +222,11 @@ internal sealed class TournamentHouseRoad : IDisposable
     public void OpenStorageBox(Func<IReadOnlyList<CItemInfo>, bool> listed)
     {
         Rig.Click(Head.B_Inven_Button);
-        Assert.True(Until(() => ClientContext.Of(Rig.World).Screens.Inventory?.itemInfo_list is { } items && listed(items)), "the storage box did not list the items");
+        // The box's first opening sends two reads, and the loading panel covers the box until both are answered: the
+        // first answer lists the items, but a press on the box's own buttons before the second lands on the panel.
+        Assert.True(
+            Until(() => ClientContext.Of(Rig.World).Screens.Inventory?.itemInfo_list is { } items && listed(items) && Seen.Loading_Panel_Manual?.ActiveInHierarchy != true),
+            $"the storage box did not list the items, or its loading panel stayed (shown {Seen.Loading_Panel_Manual?.ActiveInHierarchy})");
     }
 
     /// <summary>A chip row of the list in registration that starts at least four minutes from now, of the kind whose title has this word.</summary>
