@@ -44,7 +44,7 @@ public sealed class HouseBettingRoadTests : IDisposable
         bool MyTurnLit() => table.Betting_syn_packet is not null && table.Betting_UI.Skip(1).Any(button => button is { ActiveSelf: true } && button.FindChild("on") is { ActiveSelf: true });
         while (pressed.Count < Turns)
         {
-            Assert.True(road.RunUntil(MyTurnLit, TimeSpan.FromSeconds(120)), $"no turn of his after {pressed.Count} bets; the table stands at {table.RoundState}");
+            Assert.True(rig.RunUntil(MyTurnLit, TimeSpan.FromSeconds(120)), $"no turn of his after {pressed.Count} bets; the table stands at {table.RoundState}");
             int slot = Preference.Skip(pressed.Count % Preference.Length).Concat(Preference).First(Lit);
             rig.Host.ClickNode(table.Betting_UI[slot]!);
             pressed.Add(KindOfSlot[slot]);
@@ -56,7 +56,7 @@ public sealed class HouseBettingRoadTests : IDisposable
         bool Lit(int slot) => table.Betting_UI[slot] is { ActiveSelf: true } button && button.FindChild("on") is { ActiveSelf: true };
 
         var heard = house.Log.Records<PROTOCOL_C2LB_BETTING_RESP>($"house-{eGameType.LowBadugi}");
-        Assert.True(road.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_BETTING_RESP>($"house-{eGameType.LowBadugi}").Count >= Turns, TimeSpan.FromSeconds(10)), "the house did not hear every bet");
+        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_BETTING_RESP>($"house-{eGameType.LowBadugi}").Count >= Turns, TimeSpan.FromSeconds(10)), "the house did not hear every bet");
         heard = house.Log.Records<PROTOCOL_C2LB_BETTING_RESP>($"house-{eGameType.LowBadugi}");
         Assert.Equal(pressed, heard.Take(Turns).Select(bet => bet.m_eBetting));
         Assert.All(heard, bet => Assert.Equal(Client.Net.Game.Tcp_Manager.userData.m_UserSeq, bet.m_UserSeq));
