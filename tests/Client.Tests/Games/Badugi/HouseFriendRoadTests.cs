@@ -39,15 +39,15 @@ public sealed class HouseFriendRoadTests : IDisposable
 
         // An empty chair's invite button asks the world server for his friends.
         var invite = table.m_Obj_Friend_Invite.First(button => button.ActiveInHierarchy);
-        Assert.True(rig.RunUntil(() => Over(invite) is [], TimeSpan.FromSeconds(15)), "the table stayed covered: " + string.Join(", ", Over(invite)));
+        Assert.True(road.RunUntil(() => Over(invite) is [], TimeSpan.FromSeconds(15)), "the table stayed covered: " + string.Join(", ", Over(invite)));
         rig.Host.ClickNode(invite);
-        Assert.True(rig.RunUntil(() => table.m_FriendManagerList.Count > 0 && table.Obj_Friend!.FindChild(badugi_manager.FriendListName)!.ActiveInHierarchy, TimeSpan.FromSeconds(15)),
+        Assert.True(road.RunUntil(() => table.m_FriendManagerList.Count > 0 && table.Obj_Friend!.FindChild(badugi_manager.FriendListName)!.ActiveInHierarchy, TimeSpan.FromSeconds(15)),
             "the friend list never came: " + Heard());
         var friend = table.m_FriendManagerList.First(row => row.btn_add!.ActiveSelf);
         rig.Host.ClickNode(friend.btn_add!);
         var countdown = friend.btn_notConect!.FindChild("add_text")!.GetBehaviour<Label>()!;
         Assert.Equal("30", countdown.Text);
-        Assert.True(rig.RunUntil(() => countdown.Text == "29", TimeSpan.FromSeconds(10)), "the countdown stood still");
+        Assert.True(road.RunUntil(() => countdown.Text == "29", TimeSpan.FromSeconds(10)), "the countdown stood still");
         Assert.Equal(friend.friend_seq, Assert.Single(house.Log.Records<PROTOCOL_C2G_INVITE_FRIEND_REQ>()).m_FriendSeq);
 
         // A regular's plate opens his popup; its forced exit asks first, and the answer marks him.
@@ -55,15 +55,15 @@ public sealed class HouseFriendRoadTests : IDisposable
         long regular = table.User[target].User_Seq;
         var popup = table.User_UI[target].Info_Popup!;
         rig.Host.ClickNode(table.User_UI[target].player_info!.FindChild("frame")!);
-        Assert.True(rig.RunUntil(() => popup.FindDescendant("btn_out") is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(5)), $"no forced-exit button on the regular's popup: {ClientContext.Current.Links.LobbyLink?.m_iForceoutItemCnt} tickets");
+        Assert.True(road.RunUntil(() => popup.FindDescendant("btn_out") is { ActiveInHierarchy: true }, TimeSpan.FromSeconds(5)), $"no forced-exit button on the regular's popup: {ClientContext.Current.Links.LobbyLink?.m_iForceoutItemCnt} tickets");
         rig.Host.ClickNode(popup.FindDescendant("btn_out")!);
-        Assert.True(rig.RunUntil(() => rig.World.FindActive(badugi_manager.VoteKickBoxName) is not null, TimeSpan.FromSeconds(5)), "no confirmation");
+        Assert.True(road.RunUntil(() => rig.World.FindActive(badugi_manager.VoteKickBoxName) is not null, TimeSpan.FromSeconds(5)), "no confirmation");
         rig.StepSeconds(0.5f);
         rig.Host.ClickNode(rig.World.FindActive(badugi_manager.VoteKickBoxName)!.FindDescendant(PopupNames.ButtonGroup(2))!.GetChild(1));
-        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2G_USER_KICK_REQ>().Count == 1, TimeSpan.FromSeconds(10)), "the confirmation sent nothing");
+        Assert.True(road.RunUntil(() => house.Log.Records<PROTOCOL_C2G_USER_KICK_REQ>().Count == 1, TimeSpan.FromSeconds(10)), "the confirmation sent nothing");
         Assert.Equal(regular, house.Log.Records<PROTOCOL_C2G_USER_KICK_REQ>()[0].m_KickPlayer);
         // During a game his popup shows him asked until he leaves at its end; between games he leaves at once.
-        Assert.True(rig.RunUntil(() => popup.FindDescendant("out_off") is { ActiveSelf: true } || table.User.All(seat => seat.User_Seq != regular), TimeSpan.FromSeconds(10)),
+        Assert.True(road.RunUntil(() => popup.FindDescendant("out_off") is { ActiveSelf: true } || table.User.All(seat => seat.User_Seq != regular), TimeSpan.FromSeconds(10)),
             "the regular was never marked");
 
         // The menu's emoticon shows over his own seat and goes to the house.
@@ -71,16 +71,16 @@ public sealed class HouseFriendRoadTests : IDisposable
         rig.Host.ClickNode(menu.bt_Emoticon!);
         rig.StepSeconds(0.6f);
         rig.Host.ClickNode(menu.obj_Emoticon.First(button => button?.Name == "love")!);
-        Assert.True(rig.RunUntil(() => table.User_UI[table.Me_Index].player_info!.FindChild("love")!.ActiveSelf, TimeSpan.FromSeconds(5)), "his emoticon never showed");
+        Assert.True(road.RunUntil(() => table.User_UI[table.Me_Index].player_info!.FindChild("love")!.ActiveSelf, TimeSpan.FromSeconds(5)), "his emoticon never showed");
 
         // The game's result offers the quick messages; the regular forced out is gone by then.
         Assert.True(RunGame(() => table.obj_Betting_Ui!.FindChild(badugi_manager.MessagePanel) is { ActiveInHierarchy: true }, table), "the quick messages never came up");
         rig.StepSeconds(0.6f);
         rig.Host.ClickNode(table.obj_Betting_Ui!.FindDescendant("message_happy")!);
-        Assert.True(rig.RunUntil(() => table.User_UI[table.Me_Index].player_info!.FindChild("happy")!.ActiveSelf, TimeSpan.FromSeconds(5)), "the quick message never showed");
-        Assert.True(rig.RunUntil(() => table.User.All(seat => seat.User_Seq != regular), TimeSpan.FromSeconds(30)), "the regular forced out still sits");
+        Assert.True(road.RunUntil(() => table.User_UI[table.Me_Index].player_info!.FindChild("happy")!.ActiveSelf, TimeSpan.FromSeconds(5)), "the quick message never showed");
+        Assert.True(road.RunUntil(() => table.User.All(seat => seat.User_Seq != regular), TimeSpan.FromSeconds(30)), "the regular forced out still sits");
 
-        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2G_EMOTICON_REQ>().Count == 2, TimeSpan.FromSeconds(10)), "the quick message never reached the house");
+        Assert.True(road.RunUntil(() => house.Log.Records<PROTOCOL_C2G_EMOTICON_REQ>().Count == 2, TimeSpan.FromSeconds(10)), "the quick message never reached the house");
         List<Type> records = [.. house.Log.Records<PROTOCOL_BASE>($"house-{eGameType.LowBadugi}")
             .Where(r => r is PROTOCOL_C2G_INVITE_FRIEND_REQ or PROTOCOL_C2G_USER_KICK_REQ or PROTOCOL_C2G_EMOTICON_REQ).Select(r => r.GetType())];
         Assert.Equal([typeof(PROTOCOL_C2G_INVITE_FRIEND_REQ), typeof(PROTOCOL_C2G_USER_KICK_REQ), typeof(PROTOCOL_C2G_EMOTICON_REQ), typeof(PROTOCOL_C2G_EMOTICON_REQ)], records);
@@ -110,7 +110,7 @@ public sealed class HouseFriendRoadTests : IDisposable
 
         using (rig.World.Enter())
         {
-            Assert.True(rig.RunUntil(() => table.User.Any(seat => seat.User_Seq == friend && seat.turn_ID > 0), TimeSpan.FromSeconds(30)), "the master's table never showed the friend");
+            Assert.True(road.RunUntil(() => table.User.Any(seat => seat.User_Seq == friend && seat.turn_ID > 0), TimeSpan.FromSeconds(30)), "the master's table never showed the friend");
         }
 
         Assert.Equal(number, house.Log.Records<PROTOCOL_C2G_JOIN_ROOM_REQ>().Single(join => join.m_UserSeq == friend).m_sRoomId);
@@ -120,19 +120,19 @@ public sealed class HouseFriendRoadTests : IDisposable
     public void The_lobbys_invitation_seats_him_at_the_chip_friend_table()
     {
         HouseNewcomer.EnterLobby(rig, house, "badugichf", "칩친구");
-        Assert.True(rig.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
+        Assert.True(road.RunUntil(() => ClientContext.Current.Screens.Game.message_count == 0, TimeSpan.FromSeconds(10)), "the nickname notice stayed");
 
         // What a search for the invitation word makes the house push.
         house.PushFriendInvitations();
-        Assert.True(rig.RunUntil(() => rig.World.FindAll<Client.Social.FriendInvite>().Count == 2, TimeSpan.FromSeconds(10)), "no invitation came");
+        Assert.True(road.RunUntil(() => rig.World.FindAll<Client.Social.FriendInvite>().Count == 2, TimeSpan.FromSeconds(10)), "no invitation came");
         var badugi = rig.World.FindAll<Client.Social.FriendInvite>().First(popup => popup.Node.GetBehavioursInDescendants<Label>(includeInactive: false).Any(label => label.Text.StartsWith("바둑이", StringComparison.Ordinal)));
         rig.StepSeconds(1f);
         // The two popups stand one over the other: the seven poker one on top is turned down first.
         var other = rig.World.FindAll<Client.Social.FriendInvite>().Single(popup => popup != badugi);
         rig.Host.ClickNode(other.Node.FindDescendant("btn_no")!);
-        Assert.True(rig.RunUntil(() => !other.IsAlive || !other.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5)), "the seven poker invitation stayed");
+        Assert.True(road.RunUntil(() => !other.IsAlive || !other.Node.ActiveInHierarchy, TimeSpan.FromSeconds(5)), "the seven poker invitation stayed");
         rig.Host.ClickNode(badugi.Node.FindDescendant("btn_yes")!);
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the invitation never seated him: " + Heard());
+        Assert.True(road.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true, Me_Index: >= 0 }, TimeSpan.FromSeconds(30)), "the invitation never seated him: " + Heard());
 
         var table = badugi_manager.Instance!;
         Assert.Equal(eGameSubType.Friend, table.Baduki_RoomType);
@@ -156,7 +156,7 @@ public sealed class HouseFriendRoadTests : IDisposable
 
     /// <summary>Runs the table until <paramref name="condition"/>, pressing the master's start whenever the table offers it.</summary>
     private bool RunGame(Func<bool> condition, badugi_manager table) =>
-        rig.RunUntil(() =>
+        road.RunUntil(() =>
         {
             if (table.obj_Ui_Popup?.FindChild("start") is { ActiveInHierarchy: true } start)
             {

@@ -31,19 +31,19 @@ public sealed class HouseGameRoadTests : IDisposable
         var me = table.Me_Index;
 
         // The antes go to the pot, and the boss bets first.
-        Assert.True(rig.RunUntil(() => table.RoundState >= eRoundState.Start && table.Center_money[0] > 0, TimeSpan.FromSeconds(30)), "no game started");
+        Assert.True(road.RunUntil(() => table.RoundState >= eRoundState.Start && table.Center_money[0] > 0, TimeSpan.FromSeconds(30)), "no game started");
         int players = table.User.Count(seat => seat is { turn_ID: > 0, InGame: true });
         Assert.True(players >= 2, $"{players} players");
         Assert.Equal(players * BadugiHost.BaseBet, table.Center_money[0]);
         Assert.Single(table.User, seat => seat.Boss);
 
         // A regular's bet shows at his seat: his money goes down by what he put in.
-        Assert.True(rig.RunUntil(() => table.User.Any(seat => seat.User_Seq >= BotRoster.FirstBotSeq && seat.Room_User_Data is { total_Betting_moeny: > BadugiHost.BaseBet }), TimeSpan.FromSeconds(60)),
+        Assert.True(road.RunUntil(() => table.User.Any(seat => seat.User_Seq >= BotRoster.FirstBotSeq && seat.Room_User_Data is { total_Betting_moeny: > BadugiHost.BaseBet }), TimeSpan.FromSeconds(60)),
             "no regular ever bet beyond the ante: " + string.Join(", ", table.User.Select(seat => $"{seat.User_Seq}:{seat.Room_User_Data?.total_Betting_moeny}")));
         var bettor = table.User.First(seat => seat.User_Seq >= BotRoster.FirstBotSeq && seat.Room_User_Data is { total_Betting_moeny: > BadugiHost.BaseBet });
         Assert.True(table.Center_money[0] >= bettor.Room_User_Data!.total_Betting_moeny);
 
-        Assert.True(rig.RunUntil(() => table.RoundState == eRoundState.Result, TimeSpan.FromSeconds(120)), $"the game never reached its result; it stands at {table.RoundState}");
+        Assert.True(road.RunUntil(() => table.RoundState == eRoundState.Result, TimeSpan.FromSeconds(120)), $"the game never reached its result; it stands at {table.RoundState}");
         Assert.Equal(me, table.Me_Index);
 
         // Of the table's own records the house heard the entry and the readiness; the game asked nothing more of it yet.

@@ -95,26 +95,14 @@ public sealed class HouseLossLimitRoadTests : IDisposable
 
     /// <summary>
     /// Steps the world until <paramref name="done"/>, pressing at each of his betting turns on the table shown the slot's
-    /// button when it is on, else die. The frames keep pace with the house's hurried clock: stepped as fast as they
-    /// go, they ran the client's clock hundreds of times ahead of the house's, and its keep-alive each second of that
-    /// clock piled up in the send queue (one record every 10 ms) ahead of his bets, which then came after his turns.
+    /// button when it is on, else die, at the house's pace.
     /// </summary>
-    private bool Play(Func<bool> done, int slot)
-    {
-        var started = DateTime.UtcNow;
-        var deadline = started + Bound;
-        double clientStarted = rig.World.Time.RealTime;
-        while (!done())
+    private bool Play(Func<bool> done, int slot) =>
+        road.RunUntil(() =>
         {
-            if (DateTime.UtcNow > deadline)
+            if (done())
             {
-                return false;
-            }
-
-            if (rig.World.Time.RealTime - clientStarted > (DateTime.UtcNow - started).TotalSeconds * Hurry)
-            {
-                Thread.Sleep(1);
-                continue;
+                return true;
             }
 
             if (badugi_manager.Instance is { } table && table.m_Betting_Button_Active && table.m_Betting_Turn == table.Me_Index && table.Me_Index >= 0
@@ -123,11 +111,8 @@ public sealed class HouseLossLimitRoadTests : IDisposable
                 rig.Host.ClickNode(button);
             }
 
-            rig.Host.Step();
-        }
-
-        return true;
-    }
+            return false;
+        }, Bound);
 
     // A bet button that takes a press now, or null.
     private static Node? On(badugi_manager table, int slot) =>

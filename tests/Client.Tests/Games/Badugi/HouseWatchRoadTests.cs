@@ -30,7 +30,7 @@ public sealed class HouseWatchRoadTests : IDisposable
 
     private badugi_manager Entered()
     {
-        Assert.True(rig.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), $"the table never entered its room; scene {rig.ActiveScene}, boxes {string.Join(" / ", rig.World.FindAll<Platform.UI.Labels.Label>().Where(l => l.Node.ActiveInHierarchy && l.Node.Parent?.Name.StartsWith("popup", StringComparison.Ordinal) == true).Select(l => l.Text))}, heard {string.Join(", ", house.Log.Snapshot().Where(e => e.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF and not PROTOCOL_C2L_KEEP_ALIVE_NTF).TakeLast(8))}");
+        Assert.True(road.RunUntil(() => badugi_manager.Instance is { ReadRoomInfo: true, m_GameJoinSuccess: true }, TimeSpan.FromSeconds(30)), $"the table never entered its room; scene {rig.ActiveScene}, boxes {string.Join(" / ", rig.World.FindAll<Platform.UI.Labels.Label>().Where(l => l.Node.ActiveInHierarchy && l.Node.Parent?.Name.StartsWith("popup", StringComparison.Ordinal) == true).Select(l => l.Text))}, heard {string.Join(", ", house.Log.Snapshot().Where(e => e.Record is not PROTOCOL_C2G_KEEP_ALIVE_NTF and not PROTOCOL_C2L_KEEP_ALIVE_NTF).TakeLast(8))}");
         return badugi_manager.Instance!;
     }
 
@@ -39,9 +39,9 @@ public sealed class HouseWatchRoadTests : IDisposable
     /// <summary>Waits for the start button at the wait and presses it; then for the game to reach its result.</summary>
     private void StartAndPlay(badugi_manager table, int game)
     {
-        Assert.True(rig.RunUntil(() => Start(table).ActiveInHierarchy, TimeSpan.FromSeconds(60)), $"game {game}: no start button at the wait; the table stands at {table.RoundState}");
+        Assert.True(road.RunUntil(() => Start(table).ActiveInHierarchy, TimeSpan.FromSeconds(60)), $"game {game}: no start button at the wait; the table stands at {table.RoundState}");
         PressStart(table, game);
-        Assert.True(rig.RunUntil(() => table.RoundState == eRoundState.Result, TimeSpan.FromSeconds(120)), $"game {game} never reached its result; the table stands at {table.RoundState}");
+        Assert.True(road.RunUntil(() => table.RoundState == eRoundState.Result, TimeSpan.FromSeconds(120)), $"game {game} never reached its result; the table stands at {table.RoundState}");
     }
 
     /// <summary>
@@ -59,7 +59,7 @@ public sealed class HouseWatchRoadTests : IDisposable
                 rig.Host.ClickNode(Start(table));
             }
 
-            rig.RunUntil(() => house.Log.Records<PROTOCOL_C2G_1VS1_START_NTF>().Count > starts, TimeSpan.FromSeconds(3));
+            road.RunUntil(() => house.Log.Records<PROTOCOL_C2G_1VS1_START_NTF>().Count > starts, TimeSpan.FromSeconds(3));
         }
 
         Assert.True(house.Log.Records<PROTOCOL_C2G_1VS1_START_NTF>().Count == starts + 1, $"game {game}: the start never reached the house, or went twice");
@@ -74,10 +74,10 @@ public sealed class HouseWatchRoadTests : IDisposable
     {
         for (int press = 0; press < 3 && house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count == 0; press++)
         {
-            Assert.True(rig.RunUntil(() => table.Obj_watch_mode!.ActiveInHierarchy && button().ActiveInHierarchy, TimeSpan.FromSeconds(60)),
+            Assert.True(road.RunUntil(() => table.Obj_watch_mode!.ActiveInHierarchy && button().ActiveInHierarchy, TimeSpan.FromSeconds(60)),
                 $"the watch panel never offered the queue; the table stands at {table.RoundState}");
             rig.Host.ClickNode(button());
-            rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count > 0, TimeSpan.FromSeconds(5));
+            road.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count > 0, TimeSpan.FromSeconds(5));
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class HouseWatchRoadTests : IDisposable
 
         StartAndPlay(table, 1);
         StartAndPlay(table, 2);
-        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_RESULT_RESP>().Count > 1, TimeSpan.FromSeconds(30)), "the second result was never answered");
+        Assert.True(road.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_RESULT_RESP>().Count > 1, TimeSpan.FromSeconds(30)), "the second result was never answered");
 
         Assert.Equal(
             [typeof(RPOTOCOL_C2G_CREATE_ROOM_REQ), typeof(PROTOCOL_C2G_1VS1_START_NTF), typeof(PROTOCOL_C2LB_RESULT_RESP), typeof(PROTOCOL_C2G_1VS1_START_NTF)],
@@ -106,13 +106,13 @@ public sealed class HouseWatchRoadTests : IDisposable
     {
         BadugiHouseEntry.OpenGoldPage(rig, house, "badugiwt", "관전팬");
         rig.Host.ClickNode(Client.Lobby.Renewal_Head.instance!.GB_Middle.Children.First(node => node.ActiveSelf && node.GetBehaviour<Client.Rooms.Channel_Info>() is { IsDimmed: false }));
-        Assert.True(rig.RunUntil(() => BadugiHouseEntry.GoldRows().Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
+        Assert.True(road.RunUntil(() => BadugiHouseEntry.GoldRows().Any(), TimeSpan.FromSeconds(10)), "the gold channel's rooms never showed");
         var full = road.Games!.RoomsOf(eGameType.LowBadugi).Single(room => room.Plan.Kind == RoomKind.Full).RoomId;
         // A press that lands while the page still settles opens nothing; he presses the row again, as a person does.
         for (int press = 0; press < 3 && badugi_manager.Instance is null; press++)
         {
             rig.Host.ClickNode(BadugiHouseEntry.GoldRows().Single(row => row.My_Room_ID == full).Node);
-            rig.RunUntil(() => badugi_manager.Instance is not null, TimeSpan.FromSeconds(10));
+            road.RunUntil(() => badugi_manager.Instance is not null, TimeSpan.FromSeconds(10));
         }
 
         var table = Entered();
@@ -122,30 +122,30 @@ public sealed class HouseWatchRoadTests : IDisposable
 
         // He watches: the panel offers the queue, every chair being taken, and counts him among the watchers.
         Assert.Equal((-1, PLAY_OBSERVER.OBSERVER), (table.Me_Index, table.UserState));
-        Assert.True(rig.RunUntil(() => Text("l_w_Label") == "1명 관전 중", TimeSpan.FromSeconds(60)), $"the watcher count reads \"{Text("l_w_Label")}\"");
+        Assert.True(road.RunUntil(() => Text("l_w_Label") == "1명 관전 중", TimeSpan.FromSeconds(60)), $"the watcher count reads \"{Text("l_w_Label")}\"");
         PressQueue(table, () => Part("btn_join_res"));
-        Assert.True(rig.RunUntil(() => table.UserState_Change == OBSERVER_STATE.OBSERVER_TO_PLAY_RES, TimeSpan.FromSeconds(10)),
+        Assert.True(road.RunUntil(() => table.UserState_Change == OBSERVER_STATE.OBSERVER_TO_PLAY_RES, TimeSpan.FromSeconds(10)),
             $"he was not queued; the table stands at {table.RoundState}, his state {table.UserState_Change}, the house heard {house.Log.Records<PROTOCOL_C2LB_PLAY_JOIN_REQ>().Count} seat requests");
         Assert.Equal("참여 대기 중 (대기 1번)", Text("res_label"));
         int asked = house.Log.Records<PROTOCOL_C2LB_INQUIRY_RESERVE_REQ>().Count;
 
         // A regular gives up his chair after the game; meanwhile his place is asked after every 3 s.
-        Assert.True(rig.RunUntil(() => table.Me_Index >= 0 && table.ReadRoomInfo && table.m_GameJoinSuccess, TimeSpan.FromSeconds(150)), "he never took the freed chair");
+        Assert.True(road.RunUntil(() => table.Me_Index >= 0 && table.ReadRoomInfo && table.m_GameJoinSuccess, TimeSpan.FromSeconds(150)), "he never took the freed chair");
         Assert.True(house.Log.Records<PROTOCOL_C2LB_INQUIRY_RESERVE_REQ>().Count > asked, "his place was never asked after");
         Assert.Equal(PLAY_OBSERVER.PLAY, table.UserState);
         Assert.True(table.User[table.Me_Index].RoomMaster);
 
         // As master he starts the game, then reserves watching through the master's confirmation.
-        Assert.True(rig.RunUntil(() => Start(table).ActiveInHierarchy, TimeSpan.FromSeconds(60)), "no start button for the new master");
+        Assert.True(road.RunUntil(() => Start(table).ActiveInHierarchy, TimeSpan.FromSeconds(60)), "no start button for the new master");
         PressStart(table, 1);
-        Assert.True(rig.RunUntil(() => table.RoundState >= eRoundState.FirstBetting && Part("btn_reservation").ActiveInHierarchy, TimeSpan.FromSeconds(60)), "the watch reservation was never offered");
+        Assert.True(road.RunUntil(() => table.RoundState >= eRoundState.FirstBetting && Part("btn_reservation").ActiveInHierarchy, TimeSpan.FromSeconds(60)), "the watch reservation was never offered");
         rig.Host.ClickNode(Part("btn_reservation"));
-        Assert.True(rig.RunUntil(() => rig.World.FindActive(PopupNames.ButtonGroup(2)) is not null, TimeSpan.FromSeconds(10)), "the master's confirmation box did not open");
+        Assert.True(road.RunUntil(() => rig.World.FindActive(PopupNames.ButtonGroup(2)) is not null, TimeSpan.FromSeconds(10)), "the master's confirmation box did not open");
         rig.StepSeconds(1f);
         // Its second button, "확인", sends the reservation.
         rig.World.FindActive(PopupNames.ButtonGroup(2))!.GetChild(1).GetBehaviour<Platform.UI.Controls.Button>()!.Click();
-        Assert.True(rig.RunUntil(() => table.UserState_Change == OBSERVER_STATE.PLAY_TO_OBSERVER_RES, TimeSpan.FromSeconds(10)), "the reservation was not taken");
-        Assert.True(rig.RunUntil(() => table.Me_Index == -1 && table.UserState == PLAY_OBSERVER.OBSERVER, TimeSpan.FromSeconds(150)), "he never went back to watching");
+        Assert.True(road.RunUntil(() => table.UserState_Change == OBSERVER_STATE.PLAY_TO_OBSERVER_RES, TimeSpan.FromSeconds(10)), "the reservation was not taken");
+        Assert.True(road.RunUntil(() => table.Me_Index == -1 && table.UserState == PLAY_OBSERVER.OBSERVER, TimeSpan.FromSeconds(150)), "he never went back to watching");
 
         Assert.Equal(
             [typeof(PROTOCOL_C2G_JOIN_ROOM_REQ), typeof(PROTOCOL_C2LB_PLAY_JOIN_REQ), typeof(PROTOCOL_C2G_ROOM_INFO_REQ), typeof(PROTOCOL_C2G_1VS1_START_NTF), typeof(PROTOCOL_C2LB_PLAY2OBSERVER_REQ)],
@@ -161,13 +161,13 @@ public sealed class HouseWatchRoadTests : IDisposable
         var panel = BadugiHouseEntry.OpenOneToOnePanel(rig);
         rig.Host.ClickNode(way == "create" ? panel.Make_btn! : panel.Q_Join_btn!);
         var table = Entered();
-        Assert.True(rig.RunUntil(() => table.User.Count(seat => seat.turn_ID > 0) == 2, TimeSpan.FromSeconds(30)), "no regular sat down opposite");
+        Assert.True(road.RunUntil(() => table.User.Count(seat => seat.turn_ID > 0) == 2, TimeSpan.FromSeconds(30)), "no regular sat down opposite");
 
         StartAndPlay(table, 1);
 
         Assert.False(table.Obj_watch_mode!.ActiveSelf);
         Assert.Equal(2, table.User.Count(seat => seat.turn_ID > 0));
-        Assert.True(rig.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_RESULT_RESP>().Count > 0, TimeSpan.FromSeconds(30)), "the result was never answered");
+        Assert.True(road.RunUntil(() => house.Log.Records<PROTOCOL_C2LB_RESULT_RESP>().Count > 0, TimeSpan.FromSeconds(30)), "the result was never answered");
         Assert.Equal([typeof(PROTOCOL_C2G_1VS1_START_NTF), typeof(PROTOCOL_C2LB_RESULT_RESP)], GameRecords(typeof(PROTOCOL_C2G_1VS1_START_NTF), typeof(PROTOCOL_C2LB_RESULT_RESP)).Take(2));
     }
 }
