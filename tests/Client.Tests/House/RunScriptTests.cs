@@ -169,6 +169,8 @@ public sealed class RunScriptTests : IDisposable
     {
         Assert.True(SpinWait.SpinUntil(() => ProcessesOfThisRun().Count == 0, CleanUpLimit), "left running: " + string.Join(", ", ProcessesOfThisRun()));
         Assert.False(File.Exists(Path.Combine(data, "ready")));
+        // A process drops its command line before its files as it exits, so its sockets may outlive it by a moment.
+        SpinWait.SpinUntil(() => !TcpSockets().Any(s => listeners.Contains(s.Inode)), CleanUpLimit);
         Assert.DoesNotContain(TcpSockets(), s => listeners.Contains(s.Inode));
     }
 
