@@ -7,10 +7,8 @@ using Client.Net.Game;
 using Client.Tables;
 using Common.Protocol;
 using Common.Util;
-using Peers.House.Content;
 using Peers.Scenarios.Holba;
 using Platform.Core;
-using Platform.Storage;
 using S = Common.Util.eBadugiHoldemRoundState;
 
 namespace Benchmarks;
@@ -105,7 +103,7 @@ public class BenchmarkHolbaFrame : TableFrameBenchmark
         Tcp_Manager.userData = new CUserData { m_UserSeq = HolbaRoom.PlayerSeq };
         Tcp_Manager.m_ServerTime = ServerTime;
         Tcp_Manager.packetHandler = new Holba_PacketH();
-        LoadHouseRoomRow(world);
+        HouseRoomRows.Load<CRoomInfo_BadugiHoldemLoader, CRoomInfo_BadugiHoldemTemplate>(world, CTableManager.TABLETYPE.BH, "RoomInfo_BadugiHoldemTemplate.bin", RoomRow);
         // The table reads its room row by the channel the lobby chose.
         var lobby = LobbyTcpManager.Instance ?? world.CreateRoot("LobbyTcpManager").AddBehaviour<LobbyTcpManager>();
         lobby.Current_ID = RoomRow;
@@ -115,37 +113,6 @@ public class BenchmarkHolbaFrame : TableFrameBenchmark
         HolbaScene.Build(world);
         CCFS.Table?.AssignLoader(TemplateType.HoldemPokerCard, BenchmarkTexasFrame.HousePokerCards.Value);
         world.CreateRoot("ScriptedServer").AddBehaviour(new ScriptedServer { Scene = scene });
-    }
-
-    /// <summary>
-    /// The house's Holba room table, read as the client reads its cache, from a folder of its own so that a window run
-    /// leaves the player's own cache as it was.
-    /// </summary>
-    private static void LoadHouseRoomRow(World world)
-    {
-        var client = world.Client();
-        if (client.Data.TableLoaders.GetValueOrDefault(CTableManager.TABLETYPE.BH) is CRoomInfo_BadugiHoldemLoader loaded && loaded.GetData(RoomRow) is not null)
-        {
-            return;
-        }
-
-        const string file = "RoomInfo_BadugiHoldemTemplate.bin";
-        var folders = client.Folders;
-        string folder = Directory.CreateTempSubdirectory("holba-rows-").FullName;
-        try
-        {
-            client.Folders = new AppFolders(folder);
-            Directory.CreateDirectory(Client.Tables.TableCache.BinFolderPath);
-            File.WriteAllBytes(TableFile.PathOf(file), HouseContent.Load().Files[file]);
-            var loader = new CRoomInfo_BadugiHoldemLoader();
-            loader._Load(file, new Dictionary<Type, IReadOnlyList<int>>());
-            client.Data.TableLoaders = new Dictionary<CTableManager.TABLETYPE, ITableLoader>(client.Data.TableLoaders) { [CTableManager.TABLETYPE.BH] = loader };
-        }
-        finally
-        {
-            client.Folders = folders;
-            Directory.Delete(folder, recursive: true);
-        }
     }
 
     private static CCard Card(int rank, eCardSuits suit) => new() { m_eRank = (eCardRank)rank, m_eCardSuits = suit };

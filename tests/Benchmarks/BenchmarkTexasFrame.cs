@@ -29,6 +29,7 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
     private const int ServerTime = 50_000;
     private const long Ante = 1_000;
     private const int Seats = 9;
+    private const uint Channel = 1;
 
     private static readonly long[] Players = [TexasRoom.PlayerSeq, .. Enumerable.Range(1, Seats - 1).Select(i => 9_000_000_200L + i)];
 
@@ -84,7 +85,9 @@ public class BenchmarkTexasFrame : TableFrameBenchmark
         Tcp_Manager.userData = new CUserData { m_UserSeq = TexasRoom.PlayerSeq };
         Tcp_Manager.m_ServerTime = ServerTime;
         Tcp_Manager.packetHandler = new CTexasHoldem_PacketH();
-        world.Client().LobbySession.SelectTexasHoldemChannelID = 1;
+        // The table reads its blinds from the row of the channel the lobby chose.
+        HouseRoomRows.Load<CRoomInfo_TexasHoldemLoader, CRoomInfo_TexasHoldemTemplate>(world, CTableManager.TABLETYPE.TH, "RoomInfo_TexasHoldemTemplate.bin", Channel);
+        world.Client().LobbySession.SelectTexasHoldemChannelID = Channel;
         var kinds = world.Client().Games.Kinds;
         if (kinds.Find(Tcp_Manager.GAME_TYPE.TEXASHOLDEM) is null)
         {

@@ -17,6 +17,8 @@ public sealed class BenchmarkTexasFrameSmokeTests
         {
             var table = BenchmarkTexasFrame.Table(benchmark.Host.World)!;
             Assert.Equal(9, table.SitPlayerIndexList.Count);
+            // Without its channel's row the table would be drawn under the missing-channel box, its blinds blank.
+            Assert.NotNull(table.ChannelData);
             // Over a whole scripted hand and more the busiest frame returns after every start over.
             var held = 0;
             var myFaces = new HashSet<string>();
